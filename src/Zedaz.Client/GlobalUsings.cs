@@ -1,0 +1,4 @@
+global using Zedaz.Client.Connection;
+global using Zedaz.Client.Foundation;
+global using Zedaz.Client.Portal;
+global using Zedaz.Protocol;

@@ -1,0 +1,9 @@
+namespace Zedaz.Client.Connection;
+
+/// <summary>The asset-bundle entry chosen from the patch file.</summary>
+public sealed class BundleInfo
+{
+    public string name = "";
+    public string desc = "";
+    public string url = "";
+}

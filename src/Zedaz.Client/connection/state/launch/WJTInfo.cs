@@ -1,0 +1,17 @@
+namespace Zedaz.Client.Connection;
+
+/// <summary>The game-server endpoint chosen from the patch file.</summary>
+public sealed class WJTInfo
+{
+    public string serverName = "";
+    public string desc = "";
+
+    /// <summary>The URL base that keys every content-API request.</summary>
+    public string domain = Settings.Text("hosts.api");
+
+    public int port = 20001;
+    public string ip1 = Settings.Text("hosts.gateway");
+
+    /// <summary>A second gateway host, or empty.</summary>
+    public string ip2 = "";
+}

@@ -1,0 +1,28 @@
+namespace Zedaz.Client.Foundation;
+
+/// <summary>What the game was started with. The host sets <see cref="Current"/> once, before the first scene.</summary>
+public sealed record LaunchSettings
+{
+    static LaunchSettings() => ProcessState.OnReset(() => Current = new());
+
+    public static LaunchSettings Current { get; set; } = new();
+
+    public Edition Edition { get; init; } = Edition.Phone;
+
+    /// <summary>Plays a development build instead of a release build.</summary>
+    public bool Dev { get; init; }
+
+    /// <summary>The HTTP base of the server, from which the hosts in <see cref="Settings"/> are derived.</summary>
+    public Uri ServerUrl { get; init; } = new("http://127.0.0.1:8470");
+
+    /// <summary>The folder that holds preferences, local files and caches; empty for the user's default.</summary>
+    public string DataDir { get; init; } = "";
+
+    public eSTORE_TYPE Store => Edition switch
+    {
+        Edition.Apple => eSTORE_TYPE.APPLE_STORE,
+        Edition.Partner => eSTORE_TYPE.GOOGLE_RINTO,
+        Edition.Pc => eSTORE_TYPE.TAMBLO_STORE,
+        _ => eSTORE_TYPE.GOOGLE_PLAY,
+    };
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zedaz.Client.Foundation;
+
+/// <summary>The deployment's hosts, ids and keys, read from <c>settings.json</c> beside the program by dotted path.</summary>
+public static class Settings
+{
+    static readonly JsonNode Root = JsonNode.Parse(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")),
+        documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+
+    public static string Text(string path) => Expand(Find(path));
+
+    /// <summary>The value listed for <paramref name="variant"/> (a store or server type), or else the one under "default".</summary>
+    public static string Text(string path, Enum variant)
+    {
+        var variants = Find(path);
+        return Expand(variants[variant.ToString()] ?? Find($"{path}.default"));
+    }
+
+    public static int Number(string path) => int.Parse(Text(path), CultureInfo.InvariantCulture);
+
+    public static int Number(string path, Enum variant) => int.Parse(Text(path, variant), CultureInfo.InvariantCulture);
+
+    public static bool Flag(string path) => Find(path).GetValue<bool>();
+
+    public static T Member<T>(string path) where T : struct, Enum => Enum.Parse<T>(Text(path));
+
+    static JsonNode Find(string path) =>
+        path.Split('.').Aggregate(Root, (node, name) => node[name] ?? throw new KeyNotFoundException($"settings.json lacks {path}."));
+
+    static string Expand(JsonNode value)
+    {
+        var url = LaunchSettings.Current.ServerUrl;
+        var server = url.AbsoluteUri.TrimEnd('/');
+        return value.ToString()
+            .Replace("{server}", server)
+            .Replace("{socket}", "ws" + server["http".Length..])
+            .Replace("{host}", url.Host);
+    }
+}

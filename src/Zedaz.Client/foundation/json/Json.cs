@@ -1,0 +1,120 @@
+using System.Collections;
+using static System.Globalization.CultureInfo;
+
+namespace Zedaz.Client.Foundation;
+
+/// <summary>
+/// Reads and writes the JSON of the content API. A getter never fails on a missing key or object: it warns and gives a
+/// neutral value. A value that cannot be converted throws.
+/// </summary>
+public static partial class Json
+{
+    const int MaxDepth = 128;
+    const string NullObject = "null error!!";
+
+    /// <summary>The object that the text holds; null for anything else and for malformed text.</summary>
+    public static JsonDictionary? Deserialize(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            DozuroLog.LogWarn("Json Empty!!");
+            return null;
+        }
+        try
+        {
+            return new Parser(text).ParseValue() as JsonDictionary;
+        }
+        catch (FormatException error)
+        {
+            DozuroLog.LogWarn(error.Message);
+            return null;
+        }
+    }
+
+    public static string Serialize(object? value) => Serializer.Write(value);
+
+    public static bool GetBool(string key, JsonDictionary? json) =>
+        Convert.ToBoolean(Find(key, json, "NOT bool type error!!</color>"), InvariantCulture);
+
+    public static long GetLong(string key, JsonDictionary? json) =>
+        Convert.ToInt64(Find(key, json, "NOT long type error"), InvariantCulture);
+
+    public static int GetInt(string key, JsonDictionary? json) => Convert.ToInt32(Find(key, json, "int type error"), InvariantCulture);
+
+    public static double GetDouble(string key, JsonDictionary? json) =>
+        Convert.ToDouble(Find(key, json, "NOT long type error"), InvariantCulture);
+
+    public static string GetString(string key, JsonDictionary? json) => Find(key, json, "NOT string type error!!") as string ?? "";
+
+    public static bool GetYN(string key, JsonDictionary? json) => GetYNOrDefault(key, json, false);
+
+    public static JsonDictionary? GetDictionary(string key, JsonDictionary? json)
+    {
+        if (json is not null && Peek(key, json) is not IDictionary)
+            Warn(key, "NOT Dictionary type error!!");
+        return GetDictionaryOrDefault(key, json, null);
+    }
+
+    public static JsonList? GetList(string key, JsonDictionary? json)
+    {
+        if (json is not null && !IsList(Peek(key, json)))
+            Warn(key, "NOT List type error!!");
+        return GetListOrDefault(key, json, null);
+    }
+
+    public static bool GetBoolOrDefault(string key, JsonDictionary? json, bool fallback) =>
+        json?.HasKey(key) == true ? Convert.ToBoolean(json[key], InvariantCulture) : fallback;
+
+    public static long GetLongOrDefault(string key, JsonDictionary? json, long fallback) =>
+        Peek(key, json) is { } value ? Convert.ToInt64(value, InvariantCulture) : fallback;
+
+    public static string? GetStringOrDefault(string key, JsonDictionary? json, string? fallback) =>
+        Peek(key, json) is { } value ? value as string : fallback;
+
+    public static bool GetYNOrDefault(string key, JsonDictionary? json, bool fallback)
+    {
+        switch (Peek(key, json))
+        {
+            case "Y" or "y":
+                return true;
+            case "N" or "n":
+                return false;
+            case string other:
+                Warn(key, $"out of range : [{other}]");
+                return fallback;
+            default:
+                Warn(key, json is null ? NullObject : "NOT YN type error!!");
+                return fallback;
+        }
+    }
+
+    public static JsonDictionary? GetDictionaryOrDefault(string key, JsonDictionary? json, JsonDictionary? fallback)
+    {
+        if (json is null)
+            Warn(key, "null error");
+        return Peek(key, json) is IDictionary value ? value as JsonDictionary : fallback;
+    }
+
+    public static JsonList? GetListOrDefault(string key, JsonDictionary? json, JsonList? fallback)
+    {
+        if (json is null)
+            Warn(key, NullObject);
+        var value = Peek(key, json);
+        return IsList(value) ? value as JsonList : fallback;
+    }
+
+    // An ordered dictionary is a list of its pairs as well.
+    static bool IsList(object? value) => value is IList and not IDictionary;
+
+    static object? Peek(string key, JsonDictionary? json) => json is not null && json.TryGetValue(key, out var value) ? value : null;
+
+    static object? Find(string key, JsonDictionary? json, string whenMissing)
+    {
+        if (json is not null && json.TryGetValue(key, out var value))
+            return value;
+        Warn(key, json is null ? NullObject : whenMissing);
+        return null;
+    }
+
+    static void Warn(string key, string problem) => DozuroLog.LogWarn($"key = {key} / value is {problem}");
+}
