@@ -1,0 +1,2 @@
+global using Zedaz.Protocol;
+global using Wire = qzt.wjt.protocol;
