@@ -1,0 +1,66 @@
+namespace Zedaz.Engine;
+
+/// <summary>The art and sound at hand, by key. Of two sources with one key, the one mounted later holds. Main thread only.</summary>
+public static class Assets
+{
+    static readonly List<IAssetSource> Sources = [];
+    static readonly Dictionary<string, (IAssetSource Source, object Asset)> Loaded = [];
+
+    public static IEnumerable<string> Keys => Sources.SelectMany(source => source.Keys).Distinct();
+
+    public static void Mount(IAssetSource source)
+    {
+        Sources.Remove(source);
+        Sources.Add(source);
+        Drop(entry => entry.Source != source && source.Contains(entry.Key));
+    }
+
+    public static void Unmount(IAssetSource source)
+    {
+        Sources.Remove(source);
+        Drop(entry => entry.Source == source);
+    }
+
+    public static void UnmountAll()
+    {
+        Sources.Clear();
+        Loaded.Clear();
+    }
+
+    public static bool Contains(string key) => SourceOf(key) is not null;
+
+    /// <summary>The picture of that key. A missing one is reported and gives null.</summary>
+    public static Sprite? Sprite(string key) => Load("sprite", key, bytes => DecodeSprite(key, bytes));
+
+    /// <summary>Decodes an asset once and keeps it. A missing one is reported under its kind and gives null.</summary>
+    public static T? Load<T>(string kind, string key, Func<byte[], T?> decode) where T : class
+    {
+        if (Loaded.TryGetValue(key, out var entry) && entry.Asset is T known)
+            return known;
+        if (SourceOf(key) is { } source && decode(source.Read(key)) is { } asset)
+        {
+            Loaded[key] = (source, asset);
+            return asset;
+        }
+        Diagnostics.Missing(kind, key);
+        return null;
+    }
+
+    static IAssetSource? SourceOf(string key) => Sources.FindLast(source => source.Contains(key));
+
+    static Sprite? DecodeSprite(string key, byte[] bytes)
+    {
+        Sprite? sprite = bytes is [(byte)'<', ..] ? new VectorSprite(key, bytes) : Texture.Decode(bytes);
+        sprite?.Name = key;
+        return sprite;
+    }
+
+    static void Drop(Func<(string Key, IAssetSource Source), bool> isStale)
+    {
+        foreach (var (key, entry) in Loaded)
+        {
+            if (isStale((key, entry.Source)))
+                Loaded.Remove(key);
+        }
+    }
+}

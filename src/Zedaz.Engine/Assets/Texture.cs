@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>A picture made of pixels, which can be read and written. Pixel (0, 0) is at the top left.</summary>
+public sealed class Texture : Sprite
+{
+    const int LongestDecodedSide = 8192;
+
+    readonly SKBitmap bitmap;
+    SKImage? snapshot;
+
+    /// <summary>A clear picture.</summary>
+    public Texture(int width, int height)
+    {
+        bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+    }
+
+    public int Width => bitmap.Width;
+    public int Height => bitmap.Height;
+    public override Vector2 Size => new(Width, Height);
+
+    /// <summary>Reads a PNG, JPEG, GIF or WebP file; null for anything else, or for one too large to be meant for a screen.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var image = bytes.IsEmpty ? null : SKImage.FromEncodedData(bytes);
+        return image is { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide }
+            ? Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth))
+            : null;
+    }
+
+    /// <summary>A copy of any sprite at a size in pixels.</summary>
+    public static Texture From(Sprite sprite, int width, int height)
+    {
+        var texture = new Texture(width, height);
+        texture.Draw(sprite, Vector2.Zero, texture.Size);
+        return texture;
+    }
+
+    public Color GetPixel(int x, int y) => Color.FromSkia(bitmap.GetPixel(x, y));
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        bitmap.SetPixel(x, y, color.ToSkia());
+        DropSnapshot();
+    }
+
+    public void Fill(Color color) => Edit(canvas => canvas.Clear(color.ToSkia()));
+
+    /// <summary>Paints a sprite into the box whose top left corner is given.</summary>
+    public void Draw(Sprite sprite, Vector2 corner, Vector2 size) => Edit(canvas =>
+    {
+        if (sprite.Rasterize(Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y), isExact: true) is { } image)
+            canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    });
+
+    /// <summary>Rubs out a stroke with round ends.</summary>
+    public void Erase(Vector2 from, Vector2 to, float radius) => Edit(canvas =>
+    {
+        using var rubber = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true, StrokeWidth = radius * 2, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, rubber);
+    });
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    internal static Texture Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height);
+        texture.Edit(draw);
+        return texture;
+    }
+
+    internal override SKImage Rasterize(float density, bool isExact) => snapshot ??= SKImage.FromBitmap(bitmap);
+
+    void Edit(Action<SKCanvas> draw)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        draw(canvas);
+        DropSnapshot();
+    }
+
+    void DropSnapshot()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = bitmap.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>How a picture's colours are changed as it is drawn.</summary>
+/// <param name="Color">Multiplies the picture.</param>
+/// <param name="Flash">A colour that the picture is blended towards, by its alpha.</param>
+/// <param name="IsAdditive">The picture adds light to what is behind it.</param>
+public readonly record struct Shading(Color Color, bool IsGrey = false, Color Flash = default, bool IsAdditive = false)
+{
+    public static implicit operator Shading(Color color) => new(color);
+}
+
+/// <summary>What a <see cref="Graphic"/> draws with. It applies the tint, opacity and greying of the nodes above.</summary>
+public sealed class Painter
+{
+    const int MostFilters = 512;
+
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly Dictionary<(SKColor Multiply, SKColor Flash, bool IsGrey), SKColorFilter> filters = [];
+    readonly SKPaint paint = new();
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>The pixels that one unit of the node being drawn covers, in steps, so that an animation does not keep changing it.</summary>
+    public float PixelScale { get; internal set; } = 1;
+
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The product of the tints and opacities of the node and its ancestors.</summary>
+    internal Color Tint { get; set; } = Color.White;
+
+    internal bool IsGrey { get; set; }
+
+    /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
+    {
+        var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        if (sprite.Rasterize(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f) is { } image)
+            Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
+    }
+
+    /// <summary>Draws a sprite with its borders at their own size and its middle stretched.</summary>
+    public void DrawSliced(Sprite sprite, Vector2 size, Shading shading)
+    {
+        var border = sprite.Border;
+        var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, border.Horizontal), size.Y / Math.Max(1, border.Vertical)));
+        if (shrink <= 0 || sprite.Rasterize(PixelScale, isExact: true) is not { } image)
+            return;
+
+        var density = image.Width / sprite.Size.X;
+        var (left, top) = ((int)(border.Left * density), (int)(border.Top * density));
+        var right = Math.Max(left + 1, image.Width - (int)(border.Right * density));
+        var bottom = Math.Max(top + 1, image.Height - (int)(border.Bottom * density));
+        var pixels = size * density / shrink;
+        Canvas.Save();
+        Canvas.Scale(shrink / density);
+        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(shading));
+        Canvas.Restore();
+    }
+
+    public void FillBox(Vector2 corner, Vector2 size, Color color, float cornerRadius = 0)
+    {
+        var box = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        if (cornerRadius > 0)
+            Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, SolidPaint(color));
+        else
+            Canvas.DrawRect(box, SolidPaint(color, isSmooth: !IsUpright));
+    }
+
+    /// <summary>Draws a line just inside the edge of a box.</summary>
+    public void StrokeBox(Vector2 corner, Vector2 size, Color color, float width, float cornerRadius = 0)
+    {
+        var box = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, size.X, size.Y), -width / 2, -width / 2);
+        var radius = Math.Max(0, cornerRadius - width / 2);
+        Canvas.DrawRoundRect(box, radius, radius, SolidPaint(color, strokeWidth: width));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, SolidPaint(color, strokeWidth: width));
+
+    /// <summary>The shared paint, set up to draw an image or a shader. It holds until the next call.</summary>
+    internal SKPaint PaintFor(Shading shading)
+    {
+        var color = shading.Color * Tint;
+        paint.Reset();
+        paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        if (shading.IsAdditive)
+            paint.BlendMode = SKBlendMode.Plus;
+        if (FilterFor(color.WithAlpha(1), shading.Flash, shading.IsGrey || IsGrey) is { } filter)
+            paint.ColorFilter = filter;
+        return paint;
+    }
+
+    /// <summary>The shared paint, set up to fill with a colour or, given a width, to stroke with it. It holds until the next call.</summary>
+    internal SKPaint SolidPaint(Color color, float strokeWidth = 0, bool isSmooth = true)
+    {
+        if (IsGrey)
+        {
+            var light = Vector4.Dot(color.ToVector(), Luminance);
+            color = new Color(light, light, light, color.A);
+        }
+        paint.Reset();
+        paint.IsAntialias = isSmooth;
+        paint.Color = (color * Tint).ToSkia();
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+
+    static Vector4 Luminance => new(0.299f, 0.587f, 0.114f, 0);
+
+    bool IsUpright => Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
+
+    SKColorFilter? FilterFor(Color multiply, Color flash, bool isGrey)
+    {
+        var key = (Multiply: multiply.ToSkia(), Flash: flash.A > 0 ? flash.ToSkia() : SKColors.Empty, IsGrey: isGrey);
+        if (key == (SKColors.White, SKColors.Empty, false))
+            return null;
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+        if (filters.Count == MostFilters)
+        {
+            foreach (var stale in filters.Values)
+                stale.Dispose();
+            filters.Clear();
+        }
+        return filters[key] = CreateFilter(multiply, flash, isGrey);
+    }
+
+    static SKColorFilter CreateFilter(Color multiply, Color flash, bool isGrey)
+    {
+        var matrix = new float[20];
+        for (var channel = 0; channel < 3; channel++)
+        {
+            var source = isGrey ? Luminance : Vector4.Zero.WithElement(channel, 1);
+            (source * multiply.ToVector()[channel] * (1 - flash.A)).CopyTo(matrix, channel * 5);
+            matrix[channel * 5 + 4] = flash.ToVector()[channel] * flash.A;
+        }
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

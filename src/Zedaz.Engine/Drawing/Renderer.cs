@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>Draws the tree.</summary>
+public static class Renderer
+{
+    /// <summary>How far outside its rectangle a graphic may draw: an outline, a shadow, text that runs over.</summary>
+    const float Overhang = 200;
+
+    static readonly Painter Painter = new();
+    static readonly SortLayers Layers = new();
+    static readonly SKRoundRect RoundClip = new();
+
+    /// <summary>A picture of the screen as it is now.</summary>
+    public static Texture Capture() => Texture.Paint(Screen.PixelWidth, Screen.PixelHeight, Draw);
+
+    /// <summary>A picture of one node and what lies below it, on a clear ground.</summary>
+    public static Texture Capture(Node node, float pixelsPerUnit = 1)
+    {
+        Layout.Refresh(node);
+        var rect = node.Rect;
+        var toPixels = Matrix3x2.CreateTranslation(-rect.Left, -rect.Top) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * pixelsPerUnit));
+        return Texture.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            Painter.Canvas = canvas;
+            DrawNode(node, toPixels, new Inherited(Color.White, false, new Rect(Vector2.Zero, pixels), pixelsPerUnit));
+        });
+    }
+
+    /// <summary>Draws the screen on a canvas of the screen's pixel size.</summary>
+    internal static void Draw(SKCanvas canvas)
+    {
+        Layout.Refresh();
+        var viewport = Screen.Bounds.Transform(Screen.WorldToPixels);
+        Painter.Canvas = canvas;
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        foreach (var layer in Layers.Collect(Scenes.Stage))
+        {
+            var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
+            DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, new Inherited(tint, false, viewport, Screen.PixelsPerUnit));
+        }
+        canvas.Restore();
+    }
+
+    static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
+    {
+        inherited.Tint *= node.Tint.WithAlpha(node.Tint.A * node.Alpha);
+        inherited.IsGrey |= node.IsGreyed;
+        if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
+            return;
+
+        var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
+        if (mask is not null)
+        {
+            inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
+            if (inherited.Visible.Width <= 0 || inherited.Visible.Height <= 0)
+                return;
+            Painter.Canvas.Save();
+            Clip(node.Rect, toPixels, mask.CornerRadius);
+        }
+
+        DrawGraphics(node, toPixels, inherited);
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActive && child.SortOrder <= 0)
+                DrawNode(child, child.LocalToParent * toPixels, inherited);
+        }
+
+        if (mask is not null)
+            Painter.Canvas.Restore();
+    }
+
+    static void DrawGraphics(Node node, Matrix3x2 toPixels, in Inherited inherited)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
+                continue;
+            var rect = node.Rect;
+            if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
+                return;
+
+            MoveTo(rect, toPixels);
+            (Painter.Tint, Painter.IsGrey) = (inherited.Tint, inherited.IsGrey);
+            Painter.PixelScale = SteadyScale(toPixels, inherited.PixelsPerUnit);
+            try
+            {
+                graphic.Draw(Painter, rect.Size);
+            }
+            catch (Exception exception)
+            {
+                Diagnostics.Report(exception);
+            }
+        }
+    }
+
+    static void Clip(Rect rect, Matrix3x2 toPixels, float cornerRadius)
+    {
+        MoveTo(rect, toPixels);
+        var box = SKRect.Create(rect.Width, rect.Height);
+        if (cornerRadius <= 0)
+        {
+            Painter.Canvas.ClipRect(box);
+            return;
+        }
+        RoundClip.SetRect(box, cornerRadius, cornerRadius);
+        Painter.Canvas.ClipRoundRect(RoundClip, antialias: true);
+    }
+
+    /// <summary>Puts the canvas's origin on the rectangle's top left corner, with y down.</summary>
+    static void MoveTo(Rect rect, Matrix3x2 toPixels)
+    {
+        var m = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * toPixels;
+
+        // At rest, a picture that starts on a whole pixel is copied rather than resampled, and stays sharp.
+        if (m is { M12: 0, M21: 0 } && Math.Abs(m.M11 - Screen.PixelsPerUnit) < 0.0001f)
+            m.Translation = Vector2.Round(m.Translation + new Vector2(0.01f));
+        Painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>The screen's own scale for a node near its natural size; otherwise the next half octave up.</summary>
+    static float SteadyScale(Matrix3x2 toPixels, float pixelsPerUnit)
+    {
+        var zoom = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length()) / pixelsPerUnit;
+        if (zoom is > 0.69f and < 1.16f)
+            return pixelsPerUnit;
+        return pixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.3f, 2)) * 2) / 2);
+    }
+
+    /// <param name="Visible">The pixels that the masks above leave open.</param>
+    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit);
+}

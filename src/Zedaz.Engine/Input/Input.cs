@@ -1,0 +1,114 @@
+namespace Zedaz.Engine;
+
+/// <summary>The pointer and the keys. The host feeds it between frames; a key's change is seen throughout the next frame.</summary>
+public static partial class Input
+{
+    /// <summary>Things move under a resting pointer too, so what it hovers over is looked up again this often.</summary>
+    const int FramesBetweenHoverChecks = 6;
+
+    static readonly HashSet<Key> Held = [];
+    static readonly HashSet<Key> WentDown = [];
+    static readonly HashSet<Key> WentUp = [];
+    static readonly List<(Node Owner, Action Handler)> BackCatchers = [];
+    static PointerRouter pointer = new();
+
+    /// <summary>Raised as the pointer's button goes down, before any node hears of it.</summary>
+    public static event Action? PointerPressing;
+
+    /// <summary>Where the pointer is, in world space.</summary>
+    public static Vector2 PointerPosition => pointer.Position;
+
+    public static bool IsPointerDown => pointer.IsDown;
+    public static bool WasPointerPressed { get; private set; }
+    public static bool WasPointerReleased { get; private set; }
+
+    /// <summary>The frontmost node under the pointer that takes input.</summary>
+    public static Node? Hovered => pointer.Hovered;
+
+    /// <summary>The back key, which is Escape, came up and nothing caught it.</summary>
+    public static bool WasBackPressed => WasReleased(Key.Escape);
+
+    public static bool IsDown(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => WentDown.Contains(key);
+
+    public static bool WasReleased(Key key) => WentUp.Contains(key);
+
+    /// <summary>While the node is active the back key goes to the handler alone, and the game does not see it. The latest catcher wins.</summary>
+    public static void CatchBack(Node owner, Action handler)
+    {
+        BackCatchers.RemoveAll(catcher => catcher.Owner.IsDestroyed);
+        BackCatchers.Add((owner, handler));
+    }
+
+    /// <summary>Moves the pointer to a pixel of the window, counted from its top left.</summary>
+    public static void MovePointer(Vector2 pixel)
+    {
+        using var _ = MainThread.Enter();
+        pointer.Move(Screen.ToWorld(pixel));
+    }
+
+    /// <summary>The pointer has left the window.</summary>
+    public static void RemovePointer()
+    {
+        using var _ = MainThread.Enter();
+        pointer.Leave();
+    }
+
+    public static void PressPointer()
+    {
+        using var _ = MainThread.Enter();
+        WasPointerPressed = true;
+        Diagnostics.Guard(PointerPressing);
+        pointer.Press();
+    }
+
+    public static void ReleasePointer()
+    {
+        using var _ = MainThread.Enter();
+        WasPointerReleased = true;
+        pointer.Release();
+    }
+
+    public static void TurnWheel(Vector2 notches)
+    {
+        using var _ = MainThread.Enter();
+        pointer.Wheel(notches);
+    }
+
+    public static void PressKey(Key key)
+    {
+        if (Held.Add(key) && (key != Key.Escape || ActiveBackCatcher() is null))
+            WentDown.Add(key);
+    }
+
+    public static void ReleaseKey(Key key)
+    {
+        using var _ = MainThread.Enter();
+        if (!Held.Remove(key))
+            return;
+        if (key == Key.Escape && ActiveBackCatcher() is { } handler)
+            Diagnostics.Guard(handler);
+        else
+            WentUp.Add(key);
+    }
+
+    internal static void EndFrame()
+    {
+        WentDown.Clear();
+        WentUp.Clear();
+        WasPointerPressed = WasPointerReleased = false;
+        if (pointer.IsPresent && Time.Frame % FramesBetweenHoverChecks == 0)
+            pointer.RefreshHover();
+    }
+
+    internal static void Reset()
+    {
+        (pointer, PointerPressing) = (new(), null);
+        Held.Clear();
+        BackCatchers.Clear();
+        EndFrame();
+    }
+
+    static Action? ActiveBackCatcher() => BackCatchers.FindLast(catcher => catcher.Owner.IsActiveInScene).Handler;
+}

@@ -1,0 +1,82 @@
+namespace Zedaz.Engine;
+
+/// <summary>
+/// Makes its node's rectangle answer the pointer. A press, a drag, a drop and the wheel each go to the nearest node,
+/// from the one hit upwards, that listens for it: so a button in a list can be clicked and the list still dragged.
+/// </summary>
+public class PointerArea : Component
+{
+    public event Action<PointerEvent>? Entered;
+    public event Action<PointerEvent>? Exited;
+    public event Action<PointerEvent>? Pressed;
+
+    /// <summary>Follows every press, also when the pointer has left or a drag further up has taken over.</summary>
+    public event Action<PointerEvent>? Released;
+
+    /// <summary>The button came up over the node on which it went down.</summary>
+    public event Action<PointerEvent>? Tapped;
+
+    public event Action<PointerEvent>? DragStarted;
+    public event Action<PointerEvent>? Dragged;
+    public event Action<PointerEvent>? DragEnded;
+
+    /// <summary>A drag ended over this node.</summary>
+    public event Action<PointerEvent>? Dropped;
+
+    public event Action<PointerEvent>? Wheeled;
+
+    /// <summary>How far outside its rectangle the node can still be hit.</summary>
+    public float HitMargin { get; set; }
+
+    /// <summary>The directions in which a drag is this area's to take.</summary>
+    public Axes DragAxes { get; set; } = Axes.Both;
+
+    public bool IsHovered { get; private set; }
+    public bool IsPressed { get; private set; }
+
+    /// <summary>A press here would do something.</summary>
+    public virtual bool IsClickable => Wants(PointerSignal.Press);
+
+    internal bool Wants(PointerSignal signal) => IsRunning && signal switch
+    {
+        PointerSignal.Press => (Pressed ?? Released ?? Tapped) is not null,
+        PointerSignal.Drag => (DragStarted ?? Dragged ?? DragEnded) is not null,
+        _ => Listeners(signal) is not null,
+    };
+
+    internal void Raise(PointerSignal signal, PointerEvent pointer)
+    {
+        IsHovered = signal == PointerSignal.Enter || (IsHovered && signal != PointerSignal.Exit);
+        IsPressed = signal == PointerSignal.Press || (IsPressed && signal != PointerSignal.Release);
+        if (IsRunning)
+            Diagnostics.Guard(Listeners(signal), pointer);
+    }
+
+    Action<PointerEvent>? Listeners(PointerSignal signal) => signal switch
+    {
+        PointerSignal.Enter => Entered,
+        PointerSignal.Exit => Exited,
+        PointerSignal.Press => Pressed,
+        PointerSignal.Release => Released,
+        PointerSignal.Tap => Tapped,
+        PointerSignal.DragStart => DragStarted,
+        PointerSignal.Drag => Dragged,
+        PointerSignal.DragEnd => DragEnded,
+        PointerSignal.Drop => Dropped,
+        _ => Wheeled,
+    };
+}
+
+enum PointerSignal
+{
+    Enter,
+    Exit,
+    Press,
+    Release,
+    Tap,
+    DragStart,
+    Drag,
+    DragEnd,
+    Drop,
+    Wheel,
+}

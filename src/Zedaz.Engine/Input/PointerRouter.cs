@@ -1,0 +1,106 @@
+namespace Zedaz.Engine;
+
+/// <summary>Turns the pointer's raw moves and presses into hovers, taps, drags and drops on nodes.</summary>
+sealed class PointerRouter
+{
+    /// <summary>How far a press may wander and still be a tap.</summary>
+    const float DragThreshold = 10;
+
+    readonly List<Node> hovered = [];
+    Vector2 pressPosition;
+    Node? hitByPress;
+    Node? pressed;
+    Node? dragged;
+
+    public Vector2 Position { get; private set; }
+    public bool IsDown { get; private set; }
+    public bool IsPresent { get; private set; }
+    public Node? Hovered { get; private set; }
+
+    public void Move(Vector2 position)
+    {
+        var delta = position - Position;
+        (Position, IsPresent) = (position, true);
+        RefreshHover();
+        if (dragged is not null)
+            Send(dragged, PointerSignal.Drag, delta);
+        else if (IsDown && Vector2.Distance(position, pressPosition) > DragThreshold)
+            TryStartDrag();
+    }
+
+    public void Leave()
+    {
+        IsPresent = false;
+        RefreshHover();
+    }
+
+    public void Press()
+    {
+        RefreshHover();
+        (IsDown, pressPosition, hitByPress) = (true, Position, Hovered);
+        pressed = HitTest.Listener(Hovered, PointerSignal.Press);
+        Send(pressed, PointerSignal.Press);
+    }
+
+    public void Release()
+    {
+        RefreshHover();
+        var isTap = dragged is null && pressed == HitTest.Listener(Hovered, PointerSignal.Press);
+        Send(pressed, PointerSignal.Release);
+        if (isTap)
+            Send(pressed, PointerSignal.Tap);
+        if (dragged is not null)
+        {
+            Send(HitTest.Listener(Hovered, PointerSignal.Drop), PointerSignal.Drop);
+            Send(dragged, PointerSignal.DragEnd);
+        }
+        (IsDown, hitByPress, pressed, dragged) = (false, null, null, null);
+    }
+
+    public void Wheel(Vector2 notches)
+    {
+        RefreshHover();
+        Send(HitTest.Listener(Hovered, PointerSignal.Wheel), PointerSignal.Wheel, notches);
+    }
+
+    public void RefreshHover()
+    {
+        Hovered = IsPresent ? HitTest.At(Position) : null;
+        for (var i = hovered.Count - 1; i >= 0; i--)
+        {
+            var node = hovered[i];
+            if (Hovered?.IsWithin(node) == true)
+                continue;
+            hovered.RemoveAt(i);
+            Send(node, PointerSignal.Exit);
+        }
+        for (var node = Hovered; node is not null; node = node.Parent)
+        {
+            if (hovered.Contains(node))
+                continue;
+            hovered.Add(node);
+            Send(node, PointerSignal.Enter);
+        }
+    }
+
+    void TryStartDrag()
+    {
+        var travel = Position - pressPosition;
+        dragged = HitTest.Listener(hitByPress, PointerSignal.Drag, Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axes.Horizontal : Axes.Vertical);
+        if (dragged is null)
+            return;
+        if (pressed != dragged)
+        {
+            Send(pressed, PointerSignal.Release);
+            pressed = null;
+        }
+        Send(dragged, PointerSignal.DragStart);
+        Send(dragged, PointerSignal.Drag, travel);
+    }
+
+    void Send(Node? node, PointerSignal signal, Vector2 delta = default)
+    {
+        for (var i = 0; i < node?.ComponentList.Count; i++)
+            (node.ComponentList[i] as PointerArea)?.Raise(signal, new PointerEvent(Position, delta, pressPosition, dragged));
+    }
+}

@@ -1,0 +1,170 @@
+namespace Zedaz.Engine;
+
+/// <summary>
+/// Plays one of its clips at a time: by name, from a queue, or as a small state machine whose states are the clips.
+/// Disabling it stops the clip; one started while it is inactive waits until it runs.
+/// </summary>
+public sealed class Animator(params IEnumerable<Clip> clips) : Component
+{
+    readonly Dictionary<string, Clip> clips = clips.ToDictionary(clip => clip.Name);
+    readonly List<(string Trigger, string? From, string To)> transitions = [];
+    readonly Queue<string> queue = [];
+    int nextEvent;
+
+    /// <summary>Changes with every start and stop, so that a step can tell that an event has taken over.</summary>
+    int playback;
+
+    /// <summary>Raised with the name of a state as it gives way to another.</summary>
+    public event Action<string>? StateExited;
+
+    /// <summary>Raised with the name of a clip that has played to its end.</summary>
+    public event Action<string>? ClipEnded;
+
+    /// <summary>The clip that plays whenever the animator is enabled.</summary>
+    public string? DefaultClip { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The clip that is playing, or that played last.</summary>
+    public Clip? Current { get; private set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Seconds into the current clip.</summary>
+    public float Position { get; private set; }
+
+    public float Progress => Current is { Length: > 0 } clip ? Position / clip.Length : 1;
+    public IEnumerable<Clip> Clips => clips.Values;
+
+    /// <summary>An animator that plays one clip whenever it is enabled.</summary>
+    public static Animator Playing(Clip clip) => new(clip) { DefaultClip = clip.Name };
+
+    public Animator Add(Clip clip)
+    {
+        clips[clip.Name] = clip;
+        return this;
+    }
+
+    /// <summary>Lets a trigger lead to a state: from any state, or only from the one named.</summary>
+    public Animator On(string trigger, string to, string? from = null)
+    {
+        transitions.Add((trigger, from, to));
+        return this;
+    }
+
+    public bool Has(string name) => clips.ContainsKey(name);
+
+    /// <summary>The clip of that name. A missing one is reported and gives null.</summary>
+    public Clip? Find(string name)
+    {
+        if (clips.TryGetValue(name, out var clip))
+            return clip;
+        Diagnostics.Missing("clip", $"{name} on {Node.Path}");
+        return null;
+    }
+
+    /// <summary>How long the clip takes at the present speeds.</summary>
+    public float DurationOf(string name) => Find(name) is { } clip ? clip.Length / (clip.Speed * Speed) : 0;
+
+    public bool IsIn(string name) => Current?.Name == name;
+
+    public bool IsPlayingClip(string name) => IsPlaying && IsIn(name);
+
+    /// <summary>Starts a clip, or the default one, from that fraction of its length and forgets the queue. The first pose shows at once.</summary>
+    public void Play(string? name = null, float from = 0)
+    {
+        queue.Clear();
+        Enter(name ?? DefaultClip ?? clips.Keys.First(), from);
+    }
+
+    /// <summary>Plays the clip after those already playing or waiting.</summary>
+    public void PlayQueued(string name)
+    {
+        if (IsPlaying)
+            queue.Enqueue(name);
+        else
+            Play(name);
+    }
+
+    /// <summary>Follows the trigger's transition. A trigger with no transition at all plays the clip of its own name.</summary>
+    public void SetTrigger(string trigger)
+    {
+        var known = transitions.FindAll(transition => transition.Trigger == trigger);
+        if (known.Count == 0)
+            Play(trigger);
+        else if (known.Find(transition => transition.From is null || IsIn(transition.From)).To is { } state)
+            Play(state);
+    }
+
+    /// <summary>Stops where it is; the clip's remaining events never fire.</summary>
+    public void Stop()
+    {
+        queue.Clear();
+        IsPlaying = false;
+        playback++;
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (!IsPlaying && DefaultClip is not null)
+            Play();
+    }
+
+    protected internal override void OnDisable()
+    {
+        Stop();
+        Current = null;
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (!IsPlaying || Current is not { } clip)
+            return;
+        var mine = playback;
+        var target = Position + Time.Delta * clip.Speed * Speed;
+        while (true)
+        {
+            Position = Math.Clamp(target, 0, clip.Length);
+            clip.Sample(Position);
+            FireEvents(clip, mine);
+            if (playback != mine || target < clip.Length)
+                return;
+            if (!clip.Loops || queue.Count > 0 || clip.Length <= 0)
+                break;
+            Diagnostics.Guard(clip.Ended);
+            if (playback != mine)
+                return;
+            (target, nextEvent) = (target - clip.Length, 0);
+        }
+        Finish(clip);
+    }
+
+    void Enter(string name, float from = 0)
+    {
+        if (Find(name) is not { } clip)
+            return;
+        var left = Current;
+        (Current, IsPlaying, Position) = (clip, true, from * clip.Length);
+        nextEvent = clip.Events.FindLastIndex(clipEvent => clipEvent.Time < Position) + 1;
+        playback++;
+        clip.Sample(Position);
+        if (left is not null)
+            Diagnostics.Guard(StateExited, left.Name);
+    }
+
+    void FireEvents(Clip clip, int mine)
+    {
+        while (playback == mine && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= Position)
+            Diagnostics.Guard(clip.Events[nextEvent++].Action);
+    }
+
+    void Finish(Clip clip)
+    {
+        var mine = playback;
+        IsPlaying = false;
+        Diagnostics.Guard(clip.Ended);
+        Diagnostics.Guard(ClipEnded, clip.Name);
+        if (playback == mine && (queue.TryDequeue(out var queued) ? queued : clip.Next) is { } next)
+            Enter(next);
+    }
+}

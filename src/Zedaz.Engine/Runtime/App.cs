@@ -1,0 +1,96 @@
+namespace Zedaz.Engine;
+
+/// <summary>What the outside world gives the engine.</summary>
+/// <param name="Clock">The one source of game time, real time and the wall clock.</param>
+/// <param name="Seed">Makes <see cref="Rng"/> repeatable.</param>
+/// <param name="DataFolder">Holds the data and the cache in place of the system's usual folders.</param>
+public sealed record AppOptions(TimeProvider Clock, int? Seed = null, string? DataFolder = null, string Name = "Zedaz");
+
+/// <summary>The frame loop. It owns no window: a host calls <see cref="Step"/> and, if anyone is looking, the <see cref="Renderer"/>.</summary>
+public static class App
+{
+    /// <summary>Raised with true when the window is minimised and with false when it comes back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>Raised once as the app stops, while everything still exists.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Raised every frame before the components update.</summary>
+    public static event Action? Updating;
+
+    public static bool IsRunning { get; private set; }
+    public static bool IsPaused { get; private set; }
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>The game has asked its host to end the loop.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>The game has asked its host to start it afresh once the loop has ended.</summary>
+    public static bool RestartRequested { get; private set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Makes the calling thread the main thread and opens an empty scene. A running app is stopped first.</summary>
+    public static void Start(AppOptions options)
+    {
+        Stop();
+        MainThread.Open();
+        Time.Reset(options.Clock);
+        Rng.Reset(options.Seed);
+        Paths.Reset(options.Name, options.DataFolder);
+        Prefs.Load();
+        Scenes.Open();
+        (IsRunning, IsPaused, IsQuitting, QuitRequested, RestartRequested) = (true, false, false, false, false);
+    }
+
+    /// <summary>Runs one frame, as long as the time that the clock has moved since the last.</summary>
+    public static void Step()
+    {
+        using var _ = MainThread.Enter();
+        Time.Advance();
+        Scenes.Advance();
+        MainThread.Drain();
+        Diagnostics.Guard(Updating);
+        Lifecycle.Update();
+        Scheduler.Advance();
+        Tweens.Advance();
+        Lifecycle.LateUpdate();
+        Lifecycle.DestroyDoomed();
+        Layout.Refresh();
+        Input.EndFrame();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        using var _ = MainThread.Enter();
+        IsPaused = paused;
+        Lifecycle.Broadcast(component => component.OnAppPause(paused));
+        Diagnostics.Guard(PauseChanged, paused);
+    }
+
+    public static void Quit() => QuitRequested = true;
+
+    public static void Restart() => QuitRequested = RestartRequested = true;
+
+    /// <summary>Tells the game that it is ending, destroys every node and saves the preferences.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+        using var _ = MainThread.Enter();
+        IsQuitting = true;
+        Lifecycle.Broadcast(component => component.OnAppQuit());
+        Diagnostics.Guard(Quitting);
+        Scenes.Close();
+        Lifecycle.Reset();
+        Scheduler.Reset();
+        Tweens.CancelAll();
+        Input.Reset();
+        Screen.Reset();
+        Prefs.Save();
+        (PauseChanged, Quitting, Updating) = (null, null, null);
+        IsRunning = false;
+    }
+}

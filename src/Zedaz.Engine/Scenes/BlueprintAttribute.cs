@@ -1,0 +1,18 @@
+namespace Zedaz.Engine;
+
+/// <summary>
+/// Marks a static method that returns a layout. It is handed a new instance for each component parameter, to fill in;
+/// those that it does not place itself go on the root. A string parameter receives the key.
+/// </summary>
+public abstract class BlueprintAttribute(string key) : Attribute
+{
+    public string Key { get; } = key;
+}
+
+/// <summary>Registers a layout with <see cref="Templates"/>.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class TemplateAttribute(string key) : BlueprintAttribute(key);
+
+/// <summary>Registers a layout with <see cref="Scenes"/>.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class SceneAttribute(string key) : BlueprintAttribute(key);

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Zedaz.Engine;
+
+/// <summary>The layout methods that carry one kind of attribute, by key.</summary>
+sealed class Blueprints<TAttribute>(string kind) where TAttribute : BlueprintAttribute
+{
+    readonly Dictionary<string, MethodInfo> builders = [];
+
+    public IEnumerable<string> Keys => builders.Keys.Order(StringComparer.Ordinal);
+
+    public bool Contains(string key) => builders.ContainsKey(key);
+
+    public void Add(MethodInfo method)
+    {
+        foreach (var attribute in method.GetCustomAttributes<TAttribute>())
+        {
+            if (!builders.TryAdd(attribute.Key, method))
+                throw new InvalidOperationException($"The {kind} {attribute.Key} is declared twice.");
+        }
+    }
+
+    public Node? Build(string key)
+    {
+        if (!builders.TryGetValue(key, out var builder))
+        {
+            Diagnostics.Missing(kind, key);
+            return null;
+        }
+
+        var arguments = Array.ConvertAll(
+            builder.GetParameters(),
+            parameter => parameter.ParameterType == typeof(string) ? key : Activator.CreateInstance(parameter.ParameterType, nonPublic: true));
+        var root = (Node)builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+        root.Name = key[(key.LastIndexOf('/') + 1)..];
+        foreach (var component in arguments.OfType<Component>().Where(component => !component.IsAttached))
+            root.Add(component);
+        return root;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zedaz.Engine;
+
+// What a node imposes on everything below it.
+public sealed partial class Node
+{
+    /// <summary>Multiplies the opacity of this node and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of this node and all below it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Drains the colour from this node and all below it.</summary>
+    public bool IsGreyed { get; set; }
+
+    /// <summary>Above 0, lifts the subtree out of its siblings' order and any mask, over everything of a lower order.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>The rectangle swallows the pointer even though nothing here handles it, as a dimmer does.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>The pointer passes through this node and all below it.</summary>
+    public bool IgnoresInput { get; set; }
+
+    /// <summary>The opacity that the node is drawn with.</summary>
+    public float WorldAlpha => Alpha * Tint.A * (Parent?.WorldAlpha ?? 1);
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>A plain or rounded rectangle, with a rim and a gradient if wanted.</summary>
+public class Box : Graphic
+{
+    SKShader? shader;
+    Vector2 shaderSize;
+
+    public float CornerRadius { get; set; }
+    public float RimWidth { get; set; }
+    public Color RimColor { get; set; }
+
+    /// <summary>Evenly spaced colours from top to bottom, or from left to right; <see cref="Graphic.Color"/> multiplies them.</summary>
+    public IReadOnlyList<Color>? Gradient { get; set => (field, shader) = (value, null); }
+
+    public bool IsGradientHorizontal { get; set => (field, shader) = (value, null); }
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        var radius = Math.Min(CornerRadius, Math.Min(size.X, size.Y) / 2);
+        if (Gradient is { Count: > 0 } colors)
+        {
+            var paint = painter.PaintFor(Color);
+            paint.Shader = ShaderFor(colors, size);
+            paint.IsAntialias = radius > 0;
+            painter.Canvas.DrawRoundRect(SKRect.Create(size.X, size.Y), radius, radius, paint);
+        }
+        else
+        {
+            painter.FillBox(Vector2.Zero, size, Color, radius);
+        }
+        if (RimWidth > 0)
+            painter.StrokeBox(Vector2.Zero, size, RimColor, RimWidth, radius);
+    }
+
+    SKShader ShaderFor(IReadOnlyList<Color> colors, Vector2 size)
+    {
+        if (shader is null || shaderSize != size)
+        {
+            var end = IsGradientHorizontal ? new SKPoint(size.X, 0) : new SKPoint(0, size.Y);
+            shader?.Dispose();
+            shader = SKShader.CreateLinearGradient(SKPoint.Empty, end, colors.Select(c => c.ToSkia()).ToArray(), SKShaderTileMode.Clamp);
+            shaderSize = size;
+        }
+        return shader;
+    }
+}

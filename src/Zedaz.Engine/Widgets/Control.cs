@@ -1,0 +1,58 @@
+namespace Zedaz.Engine;
+
+/// <summary>A widget that the player operates. It shows hover, press and disabled states on its <see cref="Face"/>.</summary>
+public abstract class Control : PointerArea
+{
+    static readonly Color PressedTint = new(0.82f, 0.82f, 0.82f);
+    static readonly Color DisabledTint = new(0.85f, 0.85f, 0.85f, 0.8f);
+
+    protected Control()
+    {
+        Entered += _ => ShowState();
+        Exited += _ => ShowState();
+        Pressed += _ => ShowState();
+        Released += _ => ShowState();
+    }
+
+    /// <summary>A control that is not interactable still swallows the pointer.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    } = true;
+
+    /// <summary>The child whose scale and tint show the state, so that the control's own node is free for the game to animate.</summary>
+    public Node? Face { get; set; }
+
+    /// <summary>Whether the face turns grey while the control is not interactable.</summary>
+    public bool ShowsDisabled { get; set; } = true;
+
+    public override bool IsClickable => Interactable;
+
+    protected internal override void OnEnable() => ShowState();
+
+    void ShowState()
+    {
+        if (Face is null)
+            return;
+        var (scale, tint) = this switch
+        {
+            { Interactable: false } => (1, ShowsDisabled ? DisabledTint : Color.White),
+            { IsPressed: true, IsHovered: true } => (1 - Swell(Face), PressedTint),
+            { IsHovered: true } => (1 + Swell(Face), Color.White),
+            _ => (1f, Color.White),
+        };
+        (Face.Tint, Face.IsGreyed) = (tint, !Interactable && ShowsDisabled);
+        if (Face.Scale.X == scale && !Face.IsTweening())
+            return;
+        Face.CancelTweens();
+        Face.TweenScale(scale, 0.08f).Eased(Ease.OutQuad);
+    }
+
+    /// <summary>A small button swells by a twentieth, a large one by a few units only.</summary>
+    static float Swell(Node face) => Math.Min(0.05f, 8 / Math.Max(1, Math.Max(face.Width, face.Height)));
+}

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>How a picture meets a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>It takes the rectangle's shape; a picture with a border keeps its edges.</summary>
+    Stretch,
+
+    /// <summary>All of it shows, as large as fits.</summary>
+    Contain,
+
+    /// <summary>It covers the rectangle, and what sticks out is cut.</summary>
+    Cover,
+}
+
+/// <summary>From where a partly filled picture is uncovered.</summary>
+public enum FillDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>Shows a sprite.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+    public ImageFit Fit { get; set; }
+
+    /// <summary>How much of the picture shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+    public bool IsGrey { get; set; }
+
+    /// <summary>A colour that the picture is blended towards, by its alpha.</summary>
+    public Color Flash { get; set; }
+
+    /// <summary>The picture adds light to what is behind it.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>Shows the sprite of an asset key, or nothing.</summary>
+    public void Show(string? key) => Sprite = string.IsNullOrEmpty(key) ? null : Assets.Sprite(key);
+
+    /// <summary>Gives the node the sprite's natural size.</summary>
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        if (Sprite is null || FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
+            return;
+        var isCut = FillAmount < 1 || Fit == ImageFit.Cover;
+        if (isCut)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, size);
+        }
+        DrawWhole(painter, Sprite, size);
+        if (isCut)
+            painter.Canvas.Restore();
+    }
+
+    void DrawWhole(Painter painter, Sprite sprite, Vector2 size)
+    {
+        var shading = new Shading(Color, IsGrey, Flash, IsAdditive);
+        if (Fit == ImageFit.Stretch && sprite.Border != default)
+        {
+            painter.DrawSliced(sprite, size, shading);
+            return;
+        }
+
+        var zoom = size / sprite.Size;
+        var drawn = Fit switch
+        {
+            ImageFit.Contain => sprite.Size * Math.Min(zoom.X, zoom.Y),
+            ImageFit.Cover => sprite.Size * Math.Max(zoom.X, zoom.Y),
+            _ => size,
+        };
+        painter.DrawSprite(sprite, (size - drawn) / 2, drawn, shading);
+    }
+
+    void ClipToFill(SKCanvas canvas, Vector2 size)
+    {
+        if (FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        {
+            ClipToSector(canvas, size);
+            return;
+        }
+
+        var part = size * FillAmount;
+        canvas.ClipRect(FillDirection switch
+        {
+            FillDirection.RightToLeft => new SKRect(size.X - part.X, 0, size.X, size.Y),
+            FillDirection.BottomToTop => new SKRect(0, size.Y - part.Y, size.X, size.Y),
+            FillDirection.TopToBottom => new SKRect(0, 0, size.X, part.Y),
+            _ => new SKRect(0, 0, part.X, size.Y),
+        });
+    }
+
+    void ClipToSector(SKCanvas canvas, Vector2 size)
+    {
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(size.X / 2, size.Y / 2);
+        var sweep = 360 * FillAmount * (FillDirection == FillDirection.Clockwise ? 1 : -1);
+        sector.ArcTo(SKRect.Inflate(SKRect.Create(size.X, size.Y), size.X, size.Y), -90, sweep, forceMoveTo: false);
+        using var path = sector.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Zedaz.Engine;
+
+/// <summary>Throws copies of a sprite from within its node's rectangle. Each pair is a range from which a particle draws its value.</summary>
+public sealed class ParticleEmitter : Graphic
+{
+    readonly List<Particle> particles = [];
+    float elapsed;
+    float owed;
+
+    public Sprite? Sprite { get; set; }
+    public bool PlaysOnEnable { get; set; } = true;
+
+    /// <summary>How many leave at once when it starts to play.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>How many more leave each second, for <see cref="Duration"/>.</summary>
+    public float Rate { get; set; }
+
+    public float Duration { get; set; } = float.PositiveInfinity;
+    public (float Min, float Max) Life { get; set; } = (0.8f, 1.2f);
+    public (float Min, float Max) Speed { get; set; } = (100, 300);
+
+    /// <summary>Degrees anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; set; } = (0, 360);
+
+    public (float Min, float Max) Scale { get; set; } = (1, 1);
+
+    /// <summary>Degrees a second.</summary>
+    public (float Min, float Max) Spin { get; set; }
+
+    public Vector2 Gravity { get; set; }
+
+    /// <summary>Each particle takes one of these.</summary>
+    public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
+
+    public bool IsAdditive { get; set; }
+    public bool IsEmitting { get; private set; }
+    public bool IsPlaying => IsEmitting || particles.Count > 0;
+
+    public void Play()
+    {
+        (IsEmitting, elapsed, owed) = (true, 0, 0);
+        Emit(Burst);
+    }
+
+    /// <summary>Lets no more leave; those in the air live on unless cleared.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsEmitting = false;
+        if (clear)
+            particles.Clear();
+    }
+
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
+            particles.Add(new Particle
+            {
+                Position = new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * Node.Size,
+                Velocity = new Vector2(cos, sin) * Pick(Speed),
+                Life = Pick(Life),
+                Scale = Pick(Scale),
+                Spin = Pick(Spin),
+                Color = Rng.Pick(Colors),
+            });
+        }
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected internal override void OnDisable() => Stop(clear: true);
+
+    protected internal override void OnUpdate()
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += Time.Delta;
+            particle.Velocity += Gravity * Time.Delta;
+            particle.Position += particle.Velocity * Time.Delta;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+
+        elapsed += Time.Delta;
+        IsEmitting &= Rate > 0 && elapsed <= Duration;
+        if (!IsEmitting)
+            return;
+        owed += Rate * Time.Delta;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        if (Sprite is null)
+            return;
+
+        // All are drawn at the largest size and scaled down, so that they share one raster.
+        var full = Sprite.Size * Scale.Max;
+        foreach (var particle in particles)
+        {
+            var progress = particle.Age / particle.Life;
+            var opacity = Math.Min(1, Math.Min(progress * 10 + 0.3f, (1 - progress) * 3));
+            painter.Canvas.Save();
+            painter.Canvas.Translate(size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
+            painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
+            painter.Canvas.Scale(particle.Scale / Scale.Max);
+            painter.DrawSprite(Sprite, -full / 2, full, new Shading(Color * particle.Color * Color.White.WithAlpha(opacity), IsAdditive: IsAdditive));
+            painter.Canvas.Restore();
+        }
+    }
+
+    static float Pick((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+
+    struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Life;
+        public float Scale;
+        public float Spin;
+        public Color Color;
+    }
+}
