@@ -38,7 +38,7 @@ sealed class BoundedBinaryProtocol(MemoryStream stream) : TBinaryProtocol(new TS
     {
         var length = await ReadI32Async(cancellationToken);
         if (length < 0 || length > stream.Length - stream.Position)
-            throw new TTransportException(TTransportException.ExceptionType.EndOfFile, $"A length of {length} runs past the end of the data.");
+            throw new TTransportException(TTransportException.ExceptionType.EndOfFile, $"The length {length} runs past the end.");
         return length;
     }
 }

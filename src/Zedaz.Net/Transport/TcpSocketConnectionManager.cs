@@ -71,7 +71,8 @@ sealed class TcpSocketConnectionManager(WJTClient client) : ConnectionManager(cl
     int Diagnose(CancellationToken cancellation)
     {
         var options = Client.Options;
-        (string Url, int Digit)[] probes = [(options.WebProbeUrl, 100), (options.FirstGatewayProbeUrl, 10), (options.SecondGatewayProbeUrl, 1)];
+        (string Url, int Digit)[] probes =
+            [(options.WebProbeUrl, 100), (options.FirstGatewayProbeUrl, 10), (options.SecondGatewayProbeUrl, 1)];
         return DiagnosisBase + probes.Where(probe => !IsReachable(probe.Url, cancellation)).Sum(probe => probe.Digit);
     }
 

@@ -19,7 +19,8 @@ public static class Serializer
 
     /// <summary>Reads what a client receives; null for a pair outside the catalogue.</summary>
     /// <exception cref="Thrift.TException">The body is damaged.</exception>
-    public static TBase? Deserialize(Datagram datagram) => Read(datagram, ThriftFactory.AnswerThriftMessage(datagram.Category, datagram.Type));
+    public static TBase? Deserialize(Datagram datagram) =>
+        Read(datagram, ThriftFactory.AnswerThriftMessage(datagram.Category, datagram.Type));
 
     /// <summary>Reads what a server receives; null for a pair outside the catalogue.</summary>
     /// <exception cref="Thrift.TException">The body is damaged.</exception>
