@@ -1,0 +1,101 @@
+using System.Text.Json.Serialization;
+using Zedaz.LocalServer.Progress;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Accounts;
+
+/// <summary>A player's identity and balances. It is valid for one transaction: keep the <see cref="Gsn"/>, not the object.</summary>
+public sealed class Account
+{
+    public long Gsn { get; init; }
+
+    public DateTimeOffset Created { get; init; }
+
+    public AccountKind Kind { get; set; }
+
+    public string Nickname { get; set; } = "";
+
+    /// <summary>The profile picture's name among the served pictures.</summary>
+    public string Picture { get; set; } = "";
+
+    /// <summary>The key of the identity certification; empty until the player is certified.</summary>
+    public string Hci { get; set; } = "";
+
+    public long Money { get; set; }
+
+    /// <summary>The most that hand and safe box may hold together.</summary>
+    public long MoneyLimit { get; set; } = 100_000_000_000;
+
+    public long SafeMoney { get; set; }
+
+    public long SafeLimit { get; set; } = 1_000_000_000;
+
+    public long Marbles { get; set; }
+
+    public long Diamonds { get; set; }
+
+    public long Stars { get; set; }
+
+    public long Clovers { get; set; }
+
+    /// <summary>What the player's hogu robot has left to lose.</summary>
+    public long RobotMoney { get; set; }
+
+    public int Experience { get; set; }
+
+    /// <summary>Timed effects by code: a class, card designs, emoticon sets. Those that have run out stay until replaced.</summary>
+    public Dictionary<string, TimedEffect> Effects { get; init; } = [];
+
+    /// <summary>Things to tell the player once; see <see cref="Raise"/> and <see cref="Take"/>.</summary>
+    public SortedSet<string> Flags { get; init; } = [];
+
+    [JsonIgnore]
+    public long Usn => Gsn + 700_000_000;
+
+    [JsonIgnore]
+    public int Level => Levels.At(Experience);
+
+    [JsonIgnore]
+    public string PictureUrl => $"{World.HttpUrl}/pictures/{Picture}.png";
+
+    [JsonIgnore]
+    public IEnumerable<KeyValuePair<string, TimedEffect>> EffectsInForce => Effects.Where(effect => effect.Value.End > World.Now);
+
+    /// <summary>The highest membership class in force.</summary>
+    [JsonIgnore]
+    public eCLASS_TYPE Class => EffectsInForce.Select(effect => ClassCodes.ClassOf(effect.Key)).DefaultIfEmpty().Max();
+
+    internal World World { get; set; } = null!;
+
+    /// <summary>
+    /// A feature's own state for this account, new on first use and stored with it. The type's name is its key in the database,
+    /// and its settable public properties are what is stored.
+    /// </summary>
+    public T Record<T>() where T : class, new() => World.Store.Get<T>(Gsn);
+
+    public void Raise(string flag) => Flags.Add(flag);
+
+    /// <summary>Whether a one-shot flag was raised. Asking clears it.</summary>
+    public bool Take(string flag) => Flags.Remove(flag);
+
+    public long Balance(eMONEY_TYPE currency) => currency switch
+    {
+        eMONEY_TYPE.MONEY => Money,
+        eMONEY_TYPE.MARBLE => Marbles,
+        eMONEY_TYPE.CLOVER => Clovers,
+        _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "Accounts do not hold this currency."),
+    };
+
+    /// <summary>Adds to a balance, or with a negative amount takes from it. Overdrawing throws, which undoes the transaction.</summary>
+    public void Add(eMONEY_TYPE currency, long amount)
+    {
+        var balance = checked(Balance(currency) + amount);
+        ArgumentOutOfRangeException.ThrowIfNegative(balance);
+        switch (currency)
+        {
+            case eMONEY_TYPE.MONEY: Money = balance; break;
+            case eMONEY_TYPE.MARBLE: Marbles = balance; break;
+            case eMONEY_TYPE.CLOVER: Clovers = balance; break;
+        }
+    }
+}

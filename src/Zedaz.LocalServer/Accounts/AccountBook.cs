@@ -1,0 +1,55 @@
+using System.Security.Cryptography;
+
+namespace Zedaz.LocalServer.Accounts;
+
+/// <summary>Finds and opens accounts.</summary>
+public sealed class AccountBook(World world)
+{
+    public const long StartingMoney = 3_000_000;
+
+    const long FirstGsn = 10_000_001;
+    const long StartingMarbles = 30;
+    const long StartingDiamonds = 20;
+
+    public Account this[long gsn] => Find(gsn) ?? throw new KeyNotFoundException($"There is no account {gsn}.");
+
+    /// <summary>Every account, the bots' too, oldest first.</summary>
+    public IEnumerable<Account> All => world.Store.Owners<Account>().Select(gsn => this[gsn]);
+
+    public Account? Find(long gsn)
+    {
+        var account = world.Store.Find<Account>(gsn);
+        account?.World = world;
+        return account;
+    }
+
+    /// <summary>The accounts that have a feature's record, for rankings and the like.</summary>
+    public IEnumerable<Account> With<TRecord>() => world.Store.Owners<TRecord>().Select(Find).OfType<Account>();
+
+    public Account Open(AccountKind kind, string? nickname = null)
+    {
+        var account = new Account
+        {
+            World = world,
+            Gsn = Math.Max(FirstGsn, world.Store.Owners<Account>().Max + 1),
+            Created = world.Now,
+            Kind = kind,
+            Nickname = nickname ?? RandomProfile.Nickname(world.Random),
+            Picture = RandomProfile.Picture(world.Random),
+            Hci = kind == AccountKind.Guest ? "" : NewHci(),
+            Money = StartingMoney,
+            Marbles = StartingMarbles,
+            Diamonds = StartingDiamonds,
+        };
+        world.Store.Add(account.Gsn, account);
+        if (kind != AccountKind.Bot)
+        {
+            world.Raise(new AccountOpened(account));
+        }
+
+        return account;
+    }
+
+    /// <summary>A key such as an identity certification leaves behind.</summary>
+    public static string NewHci() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+}

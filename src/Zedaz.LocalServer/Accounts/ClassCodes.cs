@@ -1,0 +1,16 @@
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Accounts;
+
+/// <summary>The effect codes that make a player a member of a class.</summary>
+public static class ClassCodes
+{
+    public static readonly IReadOnlyDictionary<eCLASS_TYPE, string> ByClass = new Dictionary<eCLASS_TYPE, string>
+    {
+        [eCLASS_TYPE.SILVER] = Constants.EffCode_SilverClass,
+        [eCLASS_TYPE.GOLD] = Constants.EffCode_GoldClass,
+        [eCLASS_TYPE.ROYALE] = Constants.EffCode_RoyaleClass,
+    };
+
+    public static eCLASS_TYPE ClassOf(string effectCode) => ByClass.FirstOrDefault(entry => entry.Value == effectCode).Key;
+}

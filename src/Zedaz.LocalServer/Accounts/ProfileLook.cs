@@ -1,0 +1,25 @@
+namespace Zedaz.LocalServer.Accounts;
+
+/// <summary>The decorations that a player wears, by effect code.</summary>
+public sealed class ProfileLook
+{
+    public string Profile { get; set; } = "prof_default";
+
+    public string Frame { get; set; } = "frm_empty";
+
+    public string Trophy { get; set; } = "trophy_empty";
+
+    public string Action { get; set; } = "action_char_default";
+
+    /// <summary>The three parts of the frame that grows with play; "frm_default" can be worn only with all of them.</summary>
+    public List<FrameStep> FrameSteps { get; set; } = [];
+
+    /// <summary>A "frames" or "before_frames" block; null without steps.</summary>
+    public static JsonObject? Frames(IReadOnlyList<FrameStep> steps) => steps.Count == 0
+        ? null
+        : new JsonObject(steps.Select((step, index) => KeyValuePair.Create<string, JsonNode?>(
+            $"frame{index + 1}",
+            new JsonObject { ["frame_design"] = step.Design, ["popup_text"] = step.PopupText })));
+
+    public sealed record FrameStep(string Design, string PopupText);
+}

@@ -1,0 +1,14 @@
+namespace Zedaz.LocalServer.Accounts;
+
+/// <summary>Names and pictures for players who chose none, and for bots.</summary>
+public static class RandomProfile
+{
+    const int PortraitCount = 12;
+
+    static readonly string[] Moods = ["신나는", "느긋한", "용감한", "복많은", "날쌘", "든든한", "웃는", "빛나는", "수줍은", "통큰", "야무진", "꿈꾸는"];
+    static readonly string[] Things = ["두루미", "꾀꼬리", "기러기", "멧돼지", "사슴", "나비", "제비", "매화", "모란", "국화", "단풍", "보름달"];
+
+    public static string Nickname(Random random) => Moods[random.Next(Moods.Length)] + Things[random.Next(Things.Length)];
+
+    public static string Picture(Random random) => $"portraits/bot_{random.Next(PortraitCount) + 1:D2}";
+}

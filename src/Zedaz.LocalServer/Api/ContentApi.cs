@@ -1,0 +1,103 @@
+namespace Zedaz.LocalServer.Api;
+
+/// <summary>Finds a path's handler, runs it, and wraps what comes of it in the answer object.</summary>
+public sealed class ContentApi(World world)
+{
+    const int Success = 1;
+
+    static readonly Dictionary<string, Func<ApiCall, JsonNode?>> Handlers = Declared.With<ApiAttribute>()
+        .ToDictionary(declared => declared.Attribute.Path, declared => declared.Method.CreateDelegate<Func<ApiCall, JsonNode?>>());
+
+    static readonly ILookup<string, Action<ApiCall, JsonObject>> Sections = Declared.With<ApiSectionAttribute>()
+        .ToLookup(declared => declared.Attribute.Path, declared => declared.Method.CreateDelegate<Action<ApiCall, JsonObject>>());
+
+    readonly Dictionary<string, (int Left, int Result)> failures = [];
+    readonly List<string> unknownPaths = [];
+
+    /// <summary>The paths that were asked for and have no handler.</summary>
+    public IReadOnlyList<string> UnknownPaths => unknownPaths;
+
+    /// <summary>The path in a request's URL, which is the domain, the path, and "#" with a sequence number.</summary>
+    public static string PathOf(string url)
+    {
+        var address = url.Split('#')[0];
+        var scheme = address.IndexOf("://", StringComparison.Ordinal);
+        var slash = scheme < 0 ? 0 : address.IndexOf('/', scheme + "://".Length);
+        return slash < 0 ? "" : address[slash..].TrimStart('/');
+    }
+
+    /// <summary>Answers a player's call. Its changes are stored before it returns; a failed call leaves none.</summary>
+    public JsonObject Call(long gsn, string path, JsonObject? parameters = null)
+    {
+        world.Store.Commit();
+        try
+        {
+            var value = Handle(path, new ApiCall(world, world.Accounts[gsn], parameters ?? []));
+            world.Store.Commit();
+            return Answer(Success, path, value);
+        }
+        catch (ApiRefusal refusal)
+        {
+            world.Log($"{path} refused: {refusal.Message}");
+            return Fail(path, refusal);
+        }
+        catch (Exception fault)
+        {
+            world.Report(fault);
+            return Fail(path, new ApiRefusal("internal error"));
+        }
+    }
+
+    [Switch("fail-api", "answers the next calls of a content-API path with a failure")]
+    static void FailNext(World world, string path, int count = 1, int result = 0) =>
+        world.Get<ContentApi>().failures[path] = (count, result);
+
+    [Switch("api", "calls a content-API path as the account and shows the answer")]
+    static string CallAs(World world, Account account, string path, string parameters = "{}")
+    {
+        var parsed = Json.ParseObject(System.Text.Encoding.UTF8.GetBytes(parameters))
+            ?? throw new SwitchException("The parameters must be a JSON object.");
+        return world.Get<ContentApi>().Call(account.Gsn, path, parsed).ToText();
+    }
+
+    static JsonObject Answer(int result, string path, JsonNode? value) =>
+        new() { ["result"] = result, ["key"] = path, ["value"] = value ?? new JsonObject() };
+
+    JsonNode? Handle(string path, ApiCall call)
+    {
+        if (failures.TryGetValue(path, out var failure) && failure.Left > 0)
+        {
+            failures[path] = failure with { Left = failure.Left - 1 };
+            throw new ApiRefusal("switched to fail", failure.Result);
+        }
+
+        if (!Handlers.TryGetValue(path, out var handler))
+        {
+            NoteUnknown(path);
+            throw new ApiRefusal("unknown path");
+        }
+
+        var value = handler(call);
+        foreach (var section in Sections[path])
+        {
+            section(call, value!.AsObject());
+        }
+
+        return value;
+    }
+
+    void NoteUnknown(string path)
+    {
+        const int mostKept = 100;
+        if (unknownPaths.Count < mostKept && !unknownPaths.Contains(path))
+        {
+            unknownPaths.Add(path);
+        }
+    }
+
+    JsonObject Fail(string path, ApiRefusal refusal)
+    {
+        world.Store.Forget();
+        return Answer(refusal.Result, path, refusal.Value ?? new JsonObject { ["message"] = refusal.Message });
+    }
+}

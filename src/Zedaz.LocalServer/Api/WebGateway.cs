@@ -1,0 +1,52 @@
+using System.IO.Compression;
+using qzt.wjt.protocol.client_to_web_gateway;
+using qzt.wjt.protocol.error;
+using qzt.wjt.protocol.web_gateway_to_client;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Login;
+
+namespace Zedaz.LocalServer.Api;
+
+/// <summary>Carries content-API calls over the game socket.</summary>
+static class WebGateway
+{
+    [Handles(BeforeLogin = true)]
+    static AnsTambloBusinessContents Call(Line line, ReqTambloBusinessContents request)
+    {
+        var (result, body) = Serve(line, ContentApi.PathOf(request.Url ?? ""), request.Business_contents_message ?? []);
+        return new AnsTambloBusinessContents
+        {
+            Request_key = request.Request_key,
+            Result = result,
+
+            // The client finds its receiver by the URL, so it goes back exactly as it came.
+            Url = request.Url ?? "",
+            Compressed = request.Compress,
+            Business_contents_message = request.Compress ? Gzip(body.ToUtf8()) : body.ToUtf8(),
+        };
+    }
+
+    static (Error Result, JsonObject Body) Serve(Line line, string path, byte[] sent)
+    {
+        if ((line.Gsn ?? (path == Sanction.AcceptPath ? line.WarnedGsn : null)) is not { } gsn)
+        {
+            return Reject("status: 401");
+        }
+
+        var parameters = sent.Length == 0 ? [] : Json.ParseObject(sent);
+        return parameters is null ? Reject("status: 400") : (Outcome.Success, line.World.Get<ContentApi>().Call(gsn, path, parameters));
+    }
+
+    static (Error, JsonObject) Reject(string status) => (Outcome.Of(ErrorCode.kTambloWeb, status), new JsonObject { ["result"] = 0 });
+
+    static byte[] Gzip(byte[] bytes)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+        {
+            gzip.Write(bytes);
+        }
+
+        return packed.ToArray();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zedaz.LocalServer;
+
+/// <summary>JSON in the forms that the client writes and reads. Reading is lenient: what is missing or mistyped gives the default.</summary>
+public static class Json
+{
+    static readonly JsonWriterOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public static string YesNo(bool flag) => flag ? "Y" : "N";
+
+    /// <summary>A moment as yyyyMMddHHmmss, in the zone it was taken in.</summary>
+    public static string Stamp(DateTimeOffset moment) => moment.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+
+    public static JsonArray List<T>(IEnumerable<T> items, Func<T, JsonNode?> element) => [.. items.Select(element)];
+
+    /// <summary>A list in the form of an object with the keys "0", "1", "2" and so on.</summary>
+    public static JsonObject Numbered<T>(IEnumerable<T> items, Func<T, JsonNode?> element) =>
+        new(items.Select((item, index) => KeyValuePair.Create(index.ToString(CultureInfo.InvariantCulture), element(item))));
+
+    public static byte[] ToUtf8(this JsonNode node)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, Plain))
+        {
+            node.WriteTo(writer);
+        }
+
+        return bytes.ToArray();
+    }
+
+    public static string ToText(this JsonNode node) => Encoding.UTF8.GetString(node.ToUtf8());
+
+    /// <summary>The object in the bytes, or null when they hold anything else.</summary>
+    public static JsonObject? ParseObject(ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            // Texts are decoded only when read; writing the tree once finds the broken ones here instead of in a handler.
+            var parsed = JsonNode.Parse(utf8, documentOptions: Strict) as JsonObject;
+            return parsed is null ? null : JsonNode.Parse(parsed.ToUtf8())!.AsObject();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static string Text(this JsonObject json, string key, string fallback = "") =>
+        json[key] is JsonValue value ? value.ToString() : fallback;
+
+    /// <summary>A whole number, which clients send as a number or as a text.</summary>
+    public static long Long(this JsonObject json, string key, long fallback = 0) =>
+        long.TryParse(json.Text(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    public static int Int(this JsonObject json, string key, int fallback = 0) =>
+        int.TryParse(json.Text(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    /// <summary>A truth value, which clients send as such or as "Y".</summary>
+    public static bool Flag(this JsonObject json, string key) => json.Text(key).ToUpperInvariant() is "TRUE" or "Y" or "YES";
+}

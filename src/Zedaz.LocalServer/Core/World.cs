@@ -1,0 +1,147 @@
+using Zedaz.LocalServer.Storage;
+
+namespace Zedaz.LocalServer;
+
+/// <summary>
+/// All game state, behind one lock. Requests, routes, switches and timers are each run under the lock as one transaction,
+/// so feature code neither locks nor saves: it changes records, and they are stored when it returns or dropped when it throws.
+/// </summary>
+public sealed class World : IDisposable
+{
+    readonly Lock gate = new();
+    readonly Dictionary<Type, object> services = [];
+    readonly Queue<Action> followUps = new();
+    bool stopped;
+
+    internal World(ServerOptions options, RecordStore store)
+    {
+        Options = options;
+        Store = store;
+        Time = new WorldClock(this, options.Time);
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Accounts = new AccountBook(this);
+    }
+
+    public ServerOptions Options { get; }
+
+    /// <summary>The only source of time. Its timers fire under the lock, each as a transaction.</summary>
+    public WorldClock Time { get; }
+
+    public DateTimeOffset Now => Time.GetLocalNow();
+
+    public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
+
+    public Random Random { get; }
+
+    public AccountBook Accounts { get; }
+
+    public int GatewayPort { get; internal set; }
+
+    /// <summary>The base of this server's HTTP addresses, without a closing slash.</summary>
+    public string HttpUrl { get; internal set; } = "";
+
+    internal RecordStore Store { get; }
+
+    /// <summary>
+    /// This server's one <typeparamref name="T"/>, which lives in memory. It is made on first use, by a constructor that takes
+    /// the world or nothing, and disposed with the server.
+    /// </summary>
+    public T Get<T>() where T : class
+    {
+        if (!services.TryGetValue(typeof(T), out var service))
+        {
+            service = typeof(T).GetConstructor([typeof(World)])?.Invoke([this]) ?? Activator.CreateInstance<T>();
+            services.Add(typeof(T), service);
+        }
+
+        return (T)service;
+    }
+
+    /// <summary>A stored record that belongs to no account.</summary>
+    public T Shared<T>() where T : class, new() => Store.Get<T>(RecordStore.NoOwner);
+
+    /// <summary>Calls every <see cref="OnAttribute"/> method that takes this event, within the running transaction.</summary>
+    public void Raise<TEvent>(TEvent happening)
+    {
+        foreach (var listener in OnAttribute.Listeners<TEvent>.All)
+        {
+            listener(this, happening);
+        }
+    }
+
+    public void Log(string line) => Options.Log?.Invoke(line);
+
+    /// <summary>Runs work once the caller's whole call stack has unwound, still before the lock is let go.</summary>
+    internal void Afterwards(Action work) => followUps.Enqueue(work);
+
+    internal void Report(Exception fault)
+    {
+        Log($"fault: {fault}");
+        Options.Faulted?.Invoke(fault);
+    }
+
+    internal T Run<T>(Func<T> work)
+    {
+        var result = default(T)!;
+        Run(() => { result = work(); });
+        return result;
+    }
+
+    internal void Run(Action work)
+    {
+        if (gate.IsHeldByCurrentThread)
+        {
+            work();
+            return;
+        }
+
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(stopped, this);
+            try
+            {
+                work();
+                while (followUps.TryDequeue(out var followUp))
+                {
+                    followUp();
+                }
+
+                Store.Commit();
+            }
+            finally
+            {
+                Store.Forget();
+            }
+        }
+    }
+
+    /// <summary>For timers and sockets, which have no caller to tell: reports a fault, and does nothing after the stop.</summary>
+    internal void RunUnattended(Action work)
+    {
+        try
+        {
+            Run(work);
+        }
+        catch (ObjectDisposedException) when (stopped)
+        {
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            stopped = true;
+            foreach (var service in services.Values.OfType<IDisposable>().ToList())
+            {
+                service.Dispose();
+            }
+
+            Store.Dispose();
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Net;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Storage;
+
+namespace Zedaz.LocalServer;
+
+/// <summary>The local server as its owner sees it: the gateway, the HTTP host and the state behind them. Safe on any thread.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    readonly World world;
+    readonly TcpGateway gateway;
+    readonly WebHost web;
+    int disposed;
+
+    GameServer(World world, TcpGateway gateway, WebHost web)
+    {
+        this.world = world;
+        this.gateway = gateway;
+        this.web = web;
+    }
+
+    /// <summary>The gateway's TCP port.</summary>
+    public int Port => gateway.Port;
+
+    public int HttpPort => web.Port;
+
+    /// <summary>The base of every HTTP address, without a closing slash. The patch file under it names everything else.</summary>
+    public string HttpUrl => world.HttpUrl;
+
+    public string WebSocketUrl => $"ws://{new IPEndPoint(world.Options.Address, HttpPort)}";
+
+    /// <exception cref="ServerStartException">A port is taken, or the data folder cannot be used.</exception>
+    public static async Task<GameServer> StartAsync(ServerOptions options)
+    {
+        var world = new World(options, RecordStore.Open(options.DataDir));
+        TcpGateway? gateway = null;
+        try
+        {
+            gateway = new TcpGateway(world);
+            world.GatewayPort = gateway.Port;
+            var web = await WebHost.StartAsync(world).ConfigureAwait(false);
+            world.HttpUrl = $"http://{new IPEndPoint(options.Address, web.Port)}";
+            gateway.StartAccepting();
+            return new GameServer(world, gateway, web);
+        }
+        catch
+        {
+            gateway?.Dispose();
+            world.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Throws a switch, such as "money 5000" or "drop", and returns what it has to say. "help" lists them.</summary>
+    /// <exception cref="SwitchException">There is no such switch, or its arguments are wrong.</exception>
+    public string Switch(string commandLine) => Switch(SwitchBoard.Words(commandLine));
+
+    /// <inheritdoc cref="Switch(string)"/>
+    public string Switch(IEnumerable<string> words) => world.Run(() => SwitchBoard.Throw(world, new Queue<string>(words)));
+
+    /// <summary>Reads or changes the state in one transaction. Accounts and records must not be kept past the call.</summary>
+    public T Run<T>(Func<World, T> work) => world.Run(() => work(world));
+
+    /// <inheritdoc cref="Run{T}"/>
+    public void Run(Action<World> work) => world.Run(() => work(world));
+
+    /// <summary>The frames of the newest connection from a client's port, open or closed; null until one has been accepted.</summary>
+    public Traffic? TrafficFrom(int clientPort) => world.Run(() => world.Get<Lines>().TrafficFrom(clientPort));
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+        {
+            return;
+        }
+
+        gateway.Dispose();
+        world.Dispose();
+        await web.DisposeAsync().ConfigureAwait(false);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Threading.Channels;
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.user_gateway_to_client;
+using Thrift.Protocol;
+using Zedaz.Protocol;
+using Constants = qzt.wjt.protocol.Constants;
+
+namespace Zedaz.LocalServer.Gateway;
+
+/// <summary>One client's connection, as the game state sees it. Sending only queues, so it never waits and never fails.</summary>
+public sealed class Line
+{
+    const int LongestBacklog = 4096;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly ITransport transport;
+    readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(LongestBacklog);
+    readonly ITimer silence;
+    TimeSpan pause;
+    bool pinged;
+    long handled;
+    long sent;
+
+    internal Line(World world, ITransport transport)
+    {
+        World = world;
+        this.transport = transport;
+        silence = world.Time.After(Patience, OnSilence);
+    }
+
+    public World World { get; }
+
+    /// <summary>The player, once logged in.</summary>
+    public long? Gsn { get; internal set; }
+
+    /// <summary>The channel whose lobby the player is in; 0 for none.</summary>
+    public int LobbyId { get; set; }
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>The player's account, for handlers that run only after the login.</summary>
+    public Account Account => World.Accounts[Gsn ?? throw new InvalidOperationException("Nobody is logged in on this line.")];
+
+    /// <summary>The player whose token was good but who was turned away with a warning, and may accept it over this line.</summary>
+    internal long? WarnedGsn { get; set; }
+
+    /// <summary>The port that the client connected to.</summary>
+    internal int ServerPort => transport is TcpTransport ? World.GatewayPort : new Uri(World.HttpUrl).Port;
+
+    internal Traffic Traffic => new(handled, sent, IsClosed);
+
+    internal ChannelReader<byte[]> Outbox => outbox.Reader;
+
+    /// <summary>Sends any platform message; one that comes from a server behind the gateway goes in its envelope.</summary>
+    public void Send(TBase message) => World.Get<Interference>().Pass(this, message);
+
+    /// <summary>Tells the player why, and closes.</summary>
+    public void LogOut(RemoveUserReason reason)
+    {
+        Send(new NtfLogout { Reason = reason });
+        Close();
+    }
+
+    /// <summary>Ends the connection after what has been sent so far.</summary>
+    public void Close()
+    {
+        if (IsClosed)
+        {
+            return;
+        }
+
+        IsClosed = true;
+        outbox.Writer.Complete();
+        silence.Change(Patience, Timeout.InfiniteTimeSpan);
+        World.Get<Lines>().SignOut(this);
+    }
+
+    /// <summary>Lets the client be silent for this much longer than usual; zero ends the pause.</summary>
+    internal void Pause(TimeSpan span)
+    {
+        pause = span;
+        silence.Change(Patience + pause, Timeout.InfiniteTimeSpan);
+    }
+
+    internal void Receive(byte[] bytes)
+    {
+        handled++;
+        if (IsClosed)
+        {
+            return;
+        }
+
+        pinged = false;
+        Pause(pause);
+        Dispatcher.Handle(this, bytes);
+    }
+
+    internal void Transmit(TBase message)
+    {
+        var datagram = Serializer.Serialize(message);
+        if (ServerBehind((MessageCategory)datagram.Category) is { } server)
+        {
+            datagram = Serializer.Serialize(new ForwardMessage { Server_type = server, Enveloped_message = Datagram.Serialize(datagram) });
+        }
+
+        Transmit(datagram);
+    }
+
+    internal void Transmit(Datagram datagram)
+    {
+        if (outbox.Writer.TryWrite(transport.Pack(datagram, World.Options.ScrambleKey)))
+        {
+            sent++;
+        }
+        else if (!IsClosed)
+        {
+            // The peer has stopped reading. The sender may be a table in mid-move, which must not lose a seat under its hands.
+            World.Afterwards(Close);
+        }
+    }
+
+    /// <summary>Cuts the connection at once. Cutting wakes the pump, which must not find itself inside the caller's lock.</summary>
+    internal void Cut()
+    {
+        silence.Dispose();
+        outbox.Writer.TryComplete();
+        ThreadPool.QueueUserWorkItem(_ => transport.Dispose());
+    }
+
+    static int? ServerBehind(MessageCategory category) => category switch
+    {
+        MessageCategory.kLobbyToClient => Constants.kLobbyServer,
+        MessageCategory.kRoomToClient => Constants.kRoomServer,
+        MessageCategory.kWebGatewayToClient => Constants.kWebGatewayServer,
+        MessageCategory.kFriendsToClient => Constants.kFriendsServer,
+        _ => null,
+    };
+
+    // A client pings only while it hears nothing, so one that is being talked to has to be asked.
+    void OnSilence()
+    {
+        if (IsClosed)
+        {
+            Cut();
+        }
+        else if (pinged)
+        {
+            Close();
+        }
+        else
+        {
+            pinged = true;
+            Pause(TimeSpan.Zero);
+            Send(new Ping { Request_key = 0, Time_stamp = World.Now.ToUnixTimeMilliseconds() });
+        }
+    }
+}

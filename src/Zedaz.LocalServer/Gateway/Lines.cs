@@ -1,0 +1,80 @@
+using qzt.wjt.protocol.contents_to_contents;
+using qzt.wjt.protocol.user_gateway_to_client;
+using qzt.wjt.protocol.web_gateway_to_client;
+using Thrift.Protocol;
+
+namespace Zedaz.LocalServer.Gateway;
+
+/// <summary>Who is connected, and the ways to push something to them. What is pushed to a player without a line is lost.</summary>
+public sealed class Lines(World world) : IDisposable
+{
+    readonly List<Line> connected = [];
+    readonly Dictionary<long, Line> byPlayer = [];
+    readonly Dictionary<int, Line> newestByPort = [];
+
+    public IReadOnlyCollection<Line> LoggedIn => byPlayer.Values;
+
+    internal IReadOnlyList<Line> Connected => connected;
+
+    internal long? LastLogin { get; private set; }
+
+    public Line? Of(long gsn) => byPlayer.GetValueOrDefault(gsn);
+
+    public void Send(long gsn, TBase message) => Of(gsn)?.Send(message);
+
+    /// <summary>Pushes a content-API notification.</summary>
+    public void Notify(long gsn, JsonObject body) => Send(gsn, new NtfTambloBusinessContents { Business_contents_message = body.ToUtf8() });
+
+    /// <summary>Delivers a message from another player, or from one of the server's own services.</summary>
+    public void Forward(long gsn, ObjectType from, long serial, byte[] message) => Send(gsn, new ForwardToObject
+    {
+        Ssn = Service.Number,
+        Source = new ObjectId { Type = from, Serial = serial },
+        Destination = new ObjectId { Type = ObjectType.kUser, Serial = gsn },
+        Message = message,
+    });
+
+    /// <summary>Sends everyone an operator's notice: channel, command and text, joined by "$".</summary>
+    public void Announce(string notice)
+    {
+        foreach (var line in LoggedIn)
+        {
+            line.Send(new NtfNotice { Notice_message = notice });
+        }
+    }
+
+    public void Dispose() => connected.ForEach(line => line.Cut());
+
+    internal Traffic? TrafficFrom(int clientPort) => newestByPort.GetValueOrDefault(clientPort)?.Traffic;
+
+    internal Line Open(ITransport transport, int clientPort)
+    {
+        var line = new Line(world, transport);
+        connected.Add(line);
+        newestByPort[clientPort] = line;
+        return line;
+    }
+
+    internal void Release(Line line)
+    {
+        line.Cut();
+        connected.Remove(line);
+    }
+
+    internal void SignIn(Line line, long gsn)
+    {
+        line.Gsn = gsn;
+        byPlayer.Add(gsn, line);
+        LastLogin = gsn;
+    }
+
+    internal void SignOut(Line line)
+    {
+        if (line.Gsn is { } gsn)
+        {
+            line.Gsn = null;
+            byPlayer.Remove(gsn);
+            world.Raise(new SignedOut(gsn));
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zedaz.LocalServer.Portal;
+
+/// <summary>
+/// What proves to be an account's holder: login keys, which a device keeps, and access tokens, which a login with a key hands out.
+/// Both are the account's number, a dot and a random part, and only their hashes are stored.
+/// </summary>
+public sealed class Credentials
+{
+    const int MostKept = 8;
+
+    public List<string> LoginKeys { get; init; } = [];
+
+    public List<string> AccessTokens { get; init; } = [];
+
+    public static string IssueLoginKey(Account account) => Issue(account, account.Record<Credentials>().LoginKeys);
+
+    public static string IssueToken(Account account) => Issue(account, account.Record<Credentials>().AccessTokens);
+
+    public static Account? HolderOfLoginKey(World world, string key) => Holder(world, key, held => held.LoginKeys);
+
+    public static Account? HolderOfToken(World world, string token) => Holder(world, token, held => held.AccessTokens);
+
+    public static void RevokeToken(Account account, string token) => account.Record<Credentials>().AccessTokens.Remove(Hash(token));
+
+    [Switch("revoke-tokens", "makes every access token of the player invalid")]
+    static void RevokeTokens(Account account) => account.Record<Credentials>().AccessTokens.Clear();
+
+    static string Issue(Account account, List<string> hashes)
+    {
+        var secret = $"{account.Gsn}.{RandomNumberGenerator.GetHexString(48, lowercase: true)}";
+        hashes.Add(Hash(secret));
+        hashes.RemoveRange(0, Math.Max(0, hashes.Count - MostKept));
+        return secret;
+    }
+
+    static Account? Holder(World world, string secret, Func<Credentials, List<string>> hashes)
+    {
+        var account = long.TryParse(secret.Split('.')[0], CultureInfo.InvariantCulture, out var gsn) ? world.Accounts.Find(gsn) : null;
+        return account is not null && hashes(account.Record<Credentials>()).Contains(Hash(secret)) ? account : null;
+    }
+
+    static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+}

@@ -1,0 +1,8 @@
+namespace Zedaz.LocalServer.Portal;
+
+/// <summary>The "result_code" of a request that the portal turns down.</summary>
+public enum PortalError
+{
+    InvalidToken = 401,
+    InvalidNickname = 422,
+}

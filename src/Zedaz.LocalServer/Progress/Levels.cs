@@ -1,0 +1,42 @@
+using Zedaz.LocalServer.Rooms;
+
+namespace Zedaz.LocalServer.Progress;
+
+/// <summary>Experience, the levels it leads to, and what each level pays.</summary>
+public static class Levels
+{
+    public const int Highest = 99;
+
+    /// <summary>The one-shot flag of a player who has risen at a table.</summary>
+    public const string LevelUpFlag = "level-up";
+
+    const int ExperienceForWin = 30;
+    const int ExperienceForHand = 10;
+    const int MarblesPerLevel = 5;
+
+    /// <summary>Each level takes 100 points more than the one before.</summary>
+    public static int StartOf(int level) => 50 * level * (level - 1);
+
+    public static int At(int experience) => Enumerable.Range(1, Highest).LastOrDefault(level => StartOf(level) <= experience, 1);
+
+    public static string RewardText(int level) => $"구슬 {level * MarblesPerLevel}개";
+
+    [On]
+    static void Gain(World _, HandSettled settled)
+    {
+        var (account, result) = (settled.Account, settled.Seat.Result);
+        var before = account.Level;
+        account.Experience = Math.Min(account.Experience + (settled.Seat.Won ? ExperienceForWin : ExperienceForHand), StartOf(Highest));
+
+        var level = account.Level;
+        result.Level = level;
+        result.Exp = account.Experience;
+        result.Exp_percent = level == Highest ? 100 : (account.Experience - StartOf(level)) * 100 / (StartOf(level + 1) - StartOf(level));
+        result.Levelup = level > before;
+        if (result.Levelup)
+        {
+            account.Marbles += level * MarblesPerLevel;
+            account.Raise(LevelUpFlag);
+        }
+    }
+}

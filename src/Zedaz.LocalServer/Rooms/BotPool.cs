@@ -1,0 +1,61 @@
+using Zedaz.LocalServer.Channels;
+using Zedaz.LocalServer.Progress;
+using Zedaz.LocalServer.Tables;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Rooms;
+
+/// <summary>The house's players. Each channel has its own, with stored accounts like anyone's, so a regular meets them again.</summary>
+sealed class BotPool(World world)
+{
+    const int BotsPerChannel = 24;
+    const int SmallestBankrollInPoints = 400;
+
+    readonly HashSet<long> busy = [];
+
+    public static int CountFor(GameChannel channel) => channel.Label is eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU ? 0 : BotsPerChannel;
+
+    public long? Hire(TableOptions table, GameChannel channel)
+    {
+        var roster = world.Shared<BotRoster>().Places;
+        var idlePlaces = Enumerable.Range(0, BotsPerChannel)
+            .Select(place => $"{channel.Id}/{place}")
+            .Where(place => !busy.Contains(roster.GetValueOrDefault(place)))
+            .ToList();
+        if (idlePlaces.Count == 0)
+        {
+            return null;
+        }
+
+        var chosen = idlePlaces[world.Random.Next(idlePlaces.Count)];
+        var bot = roster.TryGetValue(chosen, out var gsn) ? world.Accounts[gsn] : Enlist();
+        roster[chosen] = bot.Gsn;
+
+        var least = Math.Max(table.MinMoney, table.Stake * SmallestBankrollInPoints);
+        if (bot.Money < least || bot.Money >= channel.MaxMoney)
+        {
+            bot.Money = Math.Min(world.Random.NextInt64(least * 2, least * 8) / 10 * 10, channel.MaxMoney - 1);
+        }
+
+        // The table remembers the bot, so its account must outlast a failure later in this transaction.
+        world.Store.Commit();
+        busy.Add(bot.Gsn);
+        return bot.Gsn;
+    }
+
+    public void Dismiss(long gsn) => busy.Remove(gsn);
+
+    Account Enlist()
+    {
+        var bot = world.Accounts.Open(AccountKind.Bot);
+        bot.Money = 0;
+        bot.Experience = Levels.StartOf(world.Random.Next(3, 46));
+        return bot;
+    }
+
+    sealed class BotRoster
+    {
+        /// <summary>The bots' account numbers by "channel/place".</summary>
+        public Dictionary<string, long> Places { get; init; } = [];
+    }
+}

@@ -1,0 +1,104 @@
+using Zedaz.LocalServer.Rooms;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.SelfCare;
+
+/// <summary>A player's daily limits on losses and on play time, how much of them is used, and the blocks that follow.</summary>
+public sealed class PlayLimits
+{
+    const double WarningShare = 0.8;
+    static readonly TimeSpan LossBlock = TimeSpan.FromHours(6);
+
+    // Whoever waits in a room for longer than this between two hands was not playing.
+    static readonly TimeSpan LongestHand = TimeSpan.FromMinutes(15);
+
+    public long LossLimit { get; set; } = 10_000_000_000;
+
+    public int HoursLimit { get; set; } = 24;
+
+    public DateOnly Day { get; set; }
+
+    /// <summary>Today's losses less today's winnings, in each game.</summary>
+    public Dictionary<eGAME_TYPE, long> Losses { get; init; } = [];
+
+    public TimeSpan Played { get; set; }
+
+    public DateTimeOffset LossBlockEnd { get; set; }
+
+    public DateTimeOffset TimeBlockEnd { get; set; }
+
+    /// <summary>The account's limits, with yesterday's figures gone.</summary>
+    public static PlayLimits Of(Account account)
+    {
+        var limits = account.Record<PlayLimits>();
+        if (limits.Day != account.World.Today)
+        {
+            limits.Day = account.World.Today;
+            limits.Losses.Clear();
+            limits.Played = TimeSpan.Zero;
+        }
+
+        return limits;
+    }
+
+    public long LossToday() => Math.Max(0, Losses.Values.Sum());
+
+    public bool IsLossBlocked(DateTimeOffset now) => now < LossBlockEnd;
+
+    public bool IsTimeBlocked(DateTimeOffset now) => now < TimeBlockEnd;
+
+    [On]
+    static void Count(World world, HandSettled settled)
+    {
+        if (settled.Seat.IsBot || settled.Hand.Table is not { Currency: eMONEY_TYPE.MONEY, Label: not eLABEL_TYPE.HOGU })
+        {
+            return;
+        }
+
+        var limits = Of(settled.Account);
+        var result = settled.Seat.Result;
+        limits.CountLoss(world.Now, settled.Hand.Table.Game, -settled.Seat.MoneyChange, result);
+        limits.CountTime(world.Now, settled.PlayTime < LongestHand ? settled.PlayTime : LongestHand, result);
+        result.Kickout |= result.Dmoney_limit_stop || result.PlayTime_limit_stop;
+    }
+
+    [Switch("loss-limit", "sets the daily loss limit")]
+    static void SetLossLimit(Account account, long amount) => Of(account).LossLimit = amount;
+
+    [Switch("loss-block", "blocks the player for a span, as if the loss limit had been passed; 0 lifts it")]
+    static void BlockForLoss(World world, Account account, TimeSpan span) => Of(account).LossBlockEnd = world.Now + span;
+
+    [Switch("play-time", "sets the time played today and the daily limit in hours")]
+    static void SetPlayTime(Account account, TimeSpan played, int limit = 24) => (Of(account).Played, Of(account).HoursLimit) = (played, limit);
+
+    [Switch("time-block", "blocks the player for a span, as if the play time were used up; 0 lifts it")]
+    static void BlockForTime(World world, Account account, TimeSpan span) => Of(account).TimeBlockEnd = world.Now + span;
+
+    void CountLoss(DateTimeOffset now, eGAME_TYPE game, long loss, thResultData result)
+    {
+        Losses[game] = Losses.GetValueOrDefault(game) + loss;
+        result.Dmoney = LossToday();
+        result.Dmoney_limit = LossLimit;
+        result.Dmoney_limit_stop = loss > 0 && LossToday() > LossLimit;
+        result.Dmoney_limit_warn = loss > 0 && !result.Dmoney_limit_stop && LossToday() >= LossLimit * WarningShare;
+        if (result.Dmoney_limit_stop)
+        {
+            LossBlockEnd = now + LossBlock;
+        }
+    }
+
+    void CountTime(DateTimeOffset now, TimeSpan span, thResultData result)
+    {
+        Played += span;
+
+        // The hours are the last two digits; the day before them lets the client tell a newer figure from an older one.
+        result.PlayTime = (Day.DayNumber * 100L) + (int)Played.TotalHours;
+        result.PlayTime_limit = HoursLimit;
+        result.PlayTime_limit_stop = Played.TotalHours >= HoursLimit;
+        result.PlayTime_limit_warn = !result.PlayTime_limit_stop && Played.TotalHours >= Math.Max(1, HoursLimit - 1);
+        if (result.PlayTime_limit_stop)
+        {
+            TimeBlockEnd = new DateTimeOffset(now.Date.AddDays(1), now.Offset);
+        }
+    }
+}

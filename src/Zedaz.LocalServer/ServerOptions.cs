@@ -1,0 +1,35 @@
+using System.Net;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer;
+
+/// <summary>Where a <see cref="GameServer"/> keeps its state, what it serves, and where it listens.</summary>
+/// <param name="DataDir">The folder of the database; made when missing.</param>
+/// <param name="ContentDir">The content packer's output.</param>
+public sealed record ServerOptions(string DataDir, string ContentDir)
+{
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes bots, names and draws repeat from run to run. Tokens never come from it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The address to listen on, which is also the one that clients are told.</summary>
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The gateway's TCP port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>The port for HTTP and the gateway's WebSocket; 0 takes a free one.</summary>
+    public int HttpPort { get; init; }
+
+    public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
+
+    /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>
+    public string AppSecret { get; init; } = "zedaz-local";
+
+    /// <summary>Takes the log's lines, on any thread.</summary>
+    public Action<string>? Log { get; init; }
+
+    /// <summary>Takes the exceptions that are the server's own fault. It logs them and carries on; a test should fail.</summary>
+    public Action<Exception>? Faulted { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Zedaz.LocalServer;
+
+/// <summary>The server could not start, for a reason that its message explains to whoever started it.</summary>
+public sealed class ServerStartException(string message, Exception cause) : Exception(message, cause);

@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Zedaz.LocalServer.Switches;
+
+/// <summary>Turns the words of a switch command into a method's arguments.</summary>
+static class SwitchArguments
+{
+    public static T Read<T>(string word) => (T)Read(typeof(T), word);
+
+    public static object? Take(ParameterInfo parameter, Queue<string> words)
+    {
+        if (parameter.ParameterType.GetElementType() is { } element)
+        {
+            var rest = Array.CreateInstance(element, words.Count);
+            for (var index = 0; words.TryDequeue(out var next); index++)
+            {
+                rest.SetValue(Read(element, next), index);
+            }
+
+            return rest;
+        }
+
+        if (words.TryDequeue(out var word))
+        {
+            return Read(parameter.ParameterType, word);
+        }
+
+        return parameter.IsOptional ? Type.Missing : throw new SwitchException($"The argument {Describe(parameter)} is missing.");
+    }
+
+    public static string Describe(ParameterInfo parameter)
+    {
+        var name = parameter.ParameterType == typeof(bool) ? "on|off" : parameter.Name!.ToUpperInvariant();
+        if (parameter.ParameterType.IsArray)
+        {
+            return $"{name}...";
+        }
+
+        return parameter.IsOptional ? $"[{name}]" : name;
+    }
+
+    static object Read(Type declared, string word)
+    {
+        var type = Nullable.GetUnderlyingType(declared) ?? declared;
+        try
+        {
+            return type switch
+            {
+                _ when type == typeof(string) => word,
+                _ when type == typeof(bool) => word switch { "on" => true, "off" => false, _ => bool.Parse(word) },
+                _ when type == typeof(TimeSpan) => ReadSpan(word),
+                { IsEnum: true } => Enum.Parse(type, word, ignoreCase: true),
+                _ => Convert.ChangeType(word.Replace("_", ""), type, CultureInfo.InvariantCulture),
+            };
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            var expected = type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"a {type.Name}";
+            throw new SwitchException($"\"{word}\" is not {expected}.");
+        }
+    }
+
+    static TimeSpan ReadSpan(string word)
+    {
+        var count = double.Parse(word.TrimEnd('s', 'm', 'h', 'd'), CultureInfo.InvariantCulture);
+        return word[^1] switch
+        {
+            'd' => TimeSpan.FromDays(count),
+            'h' => TimeSpan.FromHours(count),
+            'm' => TimeSpan.FromMinutes(count),
+            _ => TimeSpan.FromSeconds(count),
+        };
+    }
+}

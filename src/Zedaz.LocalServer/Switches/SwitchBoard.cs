@@ -1,0 +1,82 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Rooms;
+
+namespace Zedaz.LocalServer.Switches;
+
+/// <summary>Runs switch commands. Only the server's owner can reach it: no port leads here.</summary>
+static partial class SwitchBoard
+{
+    static readonly Dictionary<string, (SwitchAttribute Attribute, MethodInfo Method)> Switches =
+        Declared.With<SwitchAttribute>().ToDictionary(declared => declared.Attribute.Name);
+
+    /// <summary>Splits at blanks; either kind of quotes holds a word together.</summary>
+    public static IEnumerable<string> Words(string commandLine) => Word().Matches(commandLine).Select(match => match.Groups["word"].Value);
+
+    public static string Throw(World world, Queue<string> words)
+    {
+        var gsn = words.TryPeek(out var first) && first.StartsWith('@') ? SwitchArguments.Read<long>(words.Dequeue()[1..]) : (long?)null;
+        if (!words.TryDequeue(out var name) || !Switches.TryGetValue(name, out var found))
+        {
+            throw new SwitchException($"There is no switch \"{name}\"; \"help\" lists them.");
+        }
+
+        var arguments = found.Method.GetParameters().Select(parameter => Bind(parameter, world, gsn, words)).ToArray();
+        if (words.Count > 0)
+        {
+            throw new SwitchException($"Too many arguments. Usage: {Usage(name)}");
+        }
+
+        var said = found.Method.Call(arguments)?.ToString() ?? "";
+        foreach (var account in arguments.OfType<Account>())
+        {
+            world.Get<RoomDirectory>().Refresh(account.Gsn);
+        }
+
+        return said;
+    }
+
+    [Switch("help", "lists the switches, or those whose line holds a word")]
+    static string Help(string word = "")
+    {
+        var lines = Switches.Keys.Order(StringComparer.Ordinal).Select(name => $"{Usage(name),-44} {Switches[name].Attribute.Help}");
+        return string.Join('\n', lines.Where(line => line.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            + "\nA switch acts on the player who logged in last; begin the line with @GSN for another.";
+    }
+
+    [Switch("clock", "moves the server's calendar by a span and shows its time; timers are not hurried")]
+    static string MoveClock(World world, TimeSpan span = default)
+    {
+        world.Time.Offset += span;
+        return Json.Stamp(world.Now);
+    }
+
+    static object? Bind(ParameterInfo parameter, World world, long? gsn, Queue<string> words)
+    {
+        if (parameter.ParameterType == typeof(World))
+        {
+            return world;
+        }
+
+        return parameter.ParameterType == typeof(Account) ? AccountMeant(world, gsn) : SwitchArguments.Take(parameter, words);
+    }
+
+    static Account AccountMeant(World world, long? gsn)
+    {
+        var account = (gsn ?? world.Get<Lines>().LastLogin) is { } known
+            ? world.Accounts.Find(known)
+            : world.Accounts.All.LastOrDefault(each => each.Kind != AccountKind.Bot);
+        return account ?? throw new SwitchException("There is no such account yet.");
+    }
+
+    static string Usage(string name)
+    {
+        var typed = Switches[name].Method.GetParameters()
+            .Where(parameter => parameter.ParameterType != typeof(World) && parameter.ParameterType != typeof(Account));
+        return string.Join(' ', typed.Select(SwitchArguments.Describe).Prepend(name));
+    }
+
+    [GeneratedRegex("""'(?<word>[^']*)'|"(?<word>[^"]*)"|(?<word>\S+)""")]
+    private static partial Regex Word();
+}

@@ -1,0 +1,61 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Routing.Template;
+
+namespace Zedaz.LocalServer.Web;
+
+/// <summary>Hands each HTTP request to the route declared for it, the most specific template first.</summary>
+sealed class Router
+{
+    static readonly Route[] Routes =
+    [
+        .. Declared.With<RouteAttribute>()
+            .Select(declared => new Route(
+                declared.Attribute.Method,
+                new TemplateMatcher(TemplateParser.Parse(declared.Attribute.Template), []),
+                declared.Method.CreateDelegate<Func<WebCall, WebAnswer>>()))
+            .OrderBy(route => RoutePrecedence.ComputeInbound(route.Matcher.Template)),
+    ];
+
+    readonly List<Outage> outages = [];
+
+    public static WebAnswer Answer(World world, HttpRequest request, byte[] body)
+    {
+        if (world.Get<Router>().OutageFor(request) is { } outage)
+        {
+            outage.Left--;
+            return new WebAnswer(outage.Status);
+        }
+
+        var method = HttpMethods.IsHead(request.Method) ? HttpMethods.Get : request.Method;
+        foreach (var route in Routes.Where(route => route.Method == method))
+        {
+            var values = new RouteValueDictionary();
+            if (route.Matcher.TryMatch(request.Path, values))
+            {
+                return route.Handler(new WebCall(world, request, values, body));
+            }
+        }
+
+        world.Log($"{request.Method} {request.Path} has no route");
+        return WebAnswer.NotFound;
+    }
+
+    [Switch("fail-http", "fails the next HTTP requests whose path holds a text; a count of 0 ends that")]
+    public static void FailNext(World world, string pathPart, int count = 1, int status = StatusCodes.Status503ServiceUnavailable)
+    {
+        var outages = world.Get<Router>().outages;
+        outages.RemoveAll(outage => outage.PathPart == pathPart);
+        outages.Add(new Outage(pathPart, status) { Left = count });
+    }
+
+    Outage? OutageFor(HttpRequest request) =>
+        outages.Find(outage => outage.Left > 0 && request.Path.ToString().Contains(outage.PathPart, StringComparison.Ordinal));
+
+    sealed record Route(string Method, TemplateMatcher Matcher, Func<WebCall, WebAnswer> Handler);
+
+    sealed record Outage(string PathPart, int Status)
+    {
+        public int Left { get; set; }
+    }
+}

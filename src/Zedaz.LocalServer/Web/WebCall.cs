@@ -1,0 +1,36 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Zedaz.LocalServer.Web;
+
+/// <summary>One HTTP request, read to its end.</summary>
+public sealed class WebCall(World world, HttpRequest request, RouteValueDictionary route, byte[] body)
+{
+    public World World { get; } = world;
+
+    public HttpRequest Request { get; } = request;
+
+    public byte[] Body { get; } = body;
+
+    /// <summary>The members of a JSON body, then the query, then the route's values; a later one wins.</summary>
+    public JsonObject Parameters => field ??= ReadParameters();
+
+    /// <summary>The token of an "Authorization: Bearer" header, or the empty text.</summary>
+    public string BearerToken => Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
+
+    JsonObject ReadParameters()
+    {
+        var parameters = (Body.Length > 0 ? Json.ParseObject(Body) : null) ?? [];
+        foreach (var (key, value) in Request.Query)
+        {
+            parameters[key] = value.ToString();
+        }
+
+        foreach (var (key, value) in route)
+        {
+            parameters[key] = value?.ToString();
+        }
+
+        return parameters;
+    }
+}
