@@ -76,9 +76,11 @@ public static partial class Input
         pointer.Wheel(notches);
     }
 
+    /// <summary>A key went down, or repeats while it is held.</summary>
     public static void PressKey(Key key)
     {
-        if (Held.Add(key) && (key != Key.Escape || ActiveBackCatcher() is null))
+        var isRepeat = !Held.Add(key);
+        if (!TextInput.Takes(key) && !isRepeat && (key != Key.Escape || ActiveBackCatcher() is null))
             WentDown.Add(key);
     }
 

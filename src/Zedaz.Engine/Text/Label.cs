@@ -1,0 +1,203 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>Shows <see cref="RichText"/>. It is laid out and rasterised only when something about it changes.</summary>
+public class Label : Graphic, ILayoutElement
+{
+    static readonly TextLayout Scratch = new();
+
+    readonly TextLayout layout = new();
+    List<StyledCharacter>? characters;
+    Vector2? laidOutFor;
+    Vector2? naturalSize;
+    (float Width, float Height)? wrappedSize;
+    TextPicture? picture;
+
+    [AllowNull]
+    public string Text
+    {
+        get;
+        set => SetContent(ref field, value ?? "");
+    } = "";
+
+    /// <summary>Tags are shown as they stand: for what players typed.</summary>
+    public bool IsLiteral { get; set => SetContent(ref field, value); }
+
+    public float FontSize { get; set => SetFormat(ref field, value); } = 24;
+
+    public FontWeight Weight { get; set => SetFormat(ref field, value); }
+
+    /// <summary>Lines break at the label's width.</summary>
+    public bool Wrap { get; set => SetFormat(ref field, value); }
+
+    public TextOverflow Overflow { get; set => SetFormat(ref field, value); }
+
+    public float MinFontSize { get; set => SetFormat(ref field, value); } = 12;
+
+    /// <summary>The distance between lines, as a factor of the usual one.</summary>
+    public float LineSpacing { get; set => SetFormat(ref field, value); } = 1;
+
+    public Align Align { get; set; } = Align.Center;
+
+    public TextOutline? Outline { get; set; }
+
+    public TextShadow? Shadow { get; set; }
+
+    /// <summary>Evenly spaced colours from the top of each line's letters to their foot, in place of the label's colour.</summary>
+    public IReadOnlyList<Color>? Gradient { get; set; }
+
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText => RichText.ToPlain(Characters);
+
+    /// <summary>The width of the longest line when nothing wraps.</summary>
+    public float PreferredWidth => NaturalSize.X;
+
+    /// <summary>The height of the text at the label's present width.</summary>
+    public float PreferredHeight => PreferredHeightAt(IsAttached ? Node.Width : 0);
+
+    /// <summary>The text runs over the label's edges, even after shrinking or cutting.</summary>
+    public bool IsOverflowing => !LaidOut.Fits(Node.Width, Node.Height);
+
+    /// <summary>Where the text is, in the node's own space.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var corner = TextCorner;
+            return new Rect(Node.Rect.Left + corner.X, Node.Rect.Top - corner.Y - layout.Height, layout.Width, layout.Height);
+        }
+    }
+
+    internal TextLayout LaidOut
+    {
+        get
+        {
+            if (laidOutFor != Node.Size)
+                LayOut(Node.Size);
+            return layout;
+        }
+    }
+
+    /// <summary>The text's top left corner, measured right and down from the label's.</summary>
+    Vector2 TextCorner => (Node.Size - new Vector2(LaidOut.Width, layout.Height)) * new Vector2(Alignment, 1 - Align.ToFraction().Y);
+
+    float Alignment => Align.ToFraction().X;
+
+    List<StyledCharacter> Characters => characters ??= RichTextParser.Parse(Text, IsLiteral);
+
+    Vector2 NaturalSize => naturalSize ??= Measure(float.PositiveInfinity);
+
+    public float PreferredHeightAt(float width)
+    {
+        if (!Wrap || width <= 0 || width >= NaturalSize.X)
+            return NaturalSize.Y;
+
+        if (wrappedSize?.Width != width)
+            wrappedSize = (width, Measure(width).Y);
+        return wrappedSize.Value.Height;
+    }
+
+    /// <summary>The value of the link tag under a world point, if there is one.</summary>
+    public string? LinkAt(Vector2 world)
+    {
+        var point = ToText(world);
+        if (layout.Lines.Count == 0 || point.Y < 0 || point.Y > layout.Height)
+            return null;
+
+        var line = layout.LineAt(point.Y);
+        var x = point.X - layout.Indent(line, Alignment);
+        return layout.Glyphs[line.Start..line.End].Find(glyph => x >= glyph.X && x < glyph.X + glyph.Advance).Style.Link;
+    }
+
+    /// <summary>The gap between characters that is nearest to a world point.</summary>
+    internal int GapAt(Vector2 world)
+    {
+        var point = ToText(world);
+        if (layout.Lines.Count == 0)
+            return 0;
+
+        var line = layout.LineAt(point.Y);
+        return layout.GapAt(line, point.X - layout.Indent(line, Alignment));
+    }
+
+    /// <summary>The top of the gap before a character, measured right and down from the label's top left corner.</summary>
+    internal Vector2 PlaceOf(int gap, TextLine line) =>
+        TextCorner + new Vector2(layout.Indent(line, Alignment) + layout.OffsetOf(gap, line), line.Top);
+
+    /// <inheritdoc cref="PlaceOf(int, TextLine)"/>
+    internal Vector2 PlaceOf(int gap) => LaidOut.Lines.Count > 0
+        ? PlaceOf(Math.Min(gap, layout.Glyphs.Count), layout.LineOf(gap))
+        : TextCorner - new Vector2(0, FontSize * TextLayout.LineHeight * (1 - Align.ToFraction().Y));
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        if (LaidOut.Width <= 0)
+            return;
+
+        var look = new TextLook(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment);
+        if (picture is null || picture.Look != look || !picture.Suits(painter.PixelScale))
+        {
+            DropPicture();
+            picture = new TextPicture(layout, look, painter.PixelScale);
+        }
+
+        // Starting on a whole pixel keeps the letters sharp.
+        var corner = Vector2.Round(TextCorner * picture.Scale) / picture.Scale;
+        var place = SKRect.Create(picture.Bounds.Location + new SKPoint(corner.X, corner.Y), picture.Bounds.Size);
+        painter.Canvas.DrawImage(picture.Image, place, Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(Alpha)));
+    }
+
+    protected internal override void OnDestroy() => DropPicture();
+
+    Vector2 ToText(Vector2 world)
+    {
+        var local = Node.ToLocal(world);
+        return new Vector2(local.X - Node.Rect.Left, Node.Rect.Top - local.Y) - TextCorner;
+    }
+
+    Vector2 Measure(float wrapWidth)
+    {
+        Scratch.Set(Characters, new TextFormat(FontSize, Weight, LineSpacing, wrapWidth));
+        return new Vector2(MathF.Ceiling(Scratch.Width), MathF.Ceiling(Scratch.Height));
+    }
+
+    void LayOut(Vector2 box)
+    {
+        laidOutFor = box;
+        DropPicture();
+        layout.Set(Characters, new TextFormat(FontSize, Weight, LineSpacing, Wrap && box.X > 0 ? box.X : float.PositiveInfinity));
+        if (layout.Fits(box.X, box.Y))
+            return;
+
+        if (Overflow == TextOverflow.Shrink && MinFontSize < FontSize)
+            layout.Shrink(Characters, box.X, box.Y, MinFontSize / FontSize);
+        else if (Overflow == TextOverflow.Ellipsis)
+            layout.Truncate(box.X, box.Y);
+    }
+
+    void SetContent<T>(ref T property, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(property, value))
+            characters = null;
+        SetFormat(ref property, value);
+    }
+
+    void SetFormat<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+
+        property = value;
+        (laidOutFor, naturalSize, wrappedSize) = (null, null, null);
+        if (IsAttached)
+            Node.InvalidateLayout();
+    }
+
+    void DropPicture()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+}

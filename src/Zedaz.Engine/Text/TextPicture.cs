@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>How set text is coloured. <paramref name="Alignment"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
+readonly record struct TextLook(SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment);
+
+/// <summary>
+/// A text with its outline and shadow, rasterised once. Drawing it is one image, where the glyphs would take three passes a frame.
+/// </summary>
+sealed class TextPicture : IDisposable
+{
+    const float MaxPixels = 8192;
+
+    /// <summary>Where the ink of a Hangul syllable starts and ends, in font sizes above the baseline.</summary>
+    const float InkTop = 0.8f, InkBottom = -0.1f;
+
+    public TextPicture(TextLayout layout, TextLook look, float scale)
+    {
+        Look = look;
+        Scale = scale;
+
+        var reach = (look.Outline?.Width ?? 0) + (look.Shadow?.Offset.Length() ?? 0) + layout.Lines.Max(line => line.Size) * 0.12f;
+        scale = Math.Min(scale, MaxPixels / (Math.Max(layout.Width, layout.Height) + 2 * reach));
+        var margin = MathF.Ceiling(reach * scale);
+        var width = (int)MathF.Ceiling(layout.Width * scale + 2 * margin);
+        var height = (int)MathF.Ceiling(layout.Height * scale + 2 * margin);
+        Bounds = SKRect.Create(-margin / scale, -margin / scale, width / scale, height / scale);
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(scale);
+        Paint(surface.Canvas, layout);
+        Image = surface.Snapshot();
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>What the image covers, measured right and down from the text's top left corner.</summary>
+    public SKRect Bounds { get; }
+
+    public TextLook Look { get; }
+
+    /// <summary>The pixels per unit that it was made for.</summary>
+    public float Scale { get; }
+
+    /// <summary>A text that an animation shrinks for a moment keeps its picture.</summary>
+    public bool Suits(float scale) => scale == Scale || (Scale == Screen.PixelsPerUnit && scale < Scale && scale >= Scale / 2);
+
+    public void Dispose() => Image.Dispose();
+
+    void Paint(SKCanvas canvas, TextLayout layout)
+    {
+        var runs = layout.Lines.SelectMany(line => RunsOf(layout, line)).ToList();
+        var rim = Look.Outline?.Width ?? 0;
+        if (Look.Shadow is { } shadow)
+            PaintSilhouette(canvas, runs, shadow.Color.ToSkia(), rim, new SKPoint(shadow.Offset.X, -shadow.Offset.Y));
+        if (Look.Outline is { Width: > 0 } outline)
+            PaintSilhouette(canvas, runs, outline.Color.ToSkia(), rim, SKPoint.Empty);
+
+        foreach (var run in runs)
+        {
+            PaintFace(canvas, run);
+            run.Blob.Dispose();
+        }
+    }
+
+    /// <summary>Goes through a layer, so that a translucent colour does not darken where the letters' rims overlap.</summary>
+    static void PaintSilhouette(SKCanvas canvas, List<Run> runs, SKColor color, float rim, SKPoint offset)
+    {
+        using var opacity = new SKPaint { Color = color };
+        using var fill = new SKPaint { Color = color.WithAlpha(255), IsAntialias = true };
+        using var stroke = fill.Clone();
+        stroke.Style = SKPaintStyle.Stroke;
+        stroke.StrokeWidth = rim * 2;
+        stroke.StrokeJoin = SKStrokeJoin.Round;
+
+        canvas.SaveLayer(opacity);
+        foreach (var run in runs)
+        {
+            canvas.DrawText(run.Blob, offset.X, offset.Y, fill);
+            if (rim > 0)
+                canvas.DrawText(run.Blob, offset.X, offset.Y, stroke);
+        }
+
+        canvas.Restore();
+    }
+
+    void PaintFace(SKCanvas canvas, Run run)
+    {
+        using var shader = run.Style.Color is null ? GradientFor(run.Line) : null;
+        using var paint = new SKPaint { Color = run.Style.Color ?? Look.Color, Shader = shader, IsAntialias = true };
+        canvas.DrawText(run.Blob, 0, 0, paint);
+        if (run.Style.IsUnderlined)
+            canvas.DrawRect(run.Left, run.Line.Baseline + run.Line.Size * 0.14f, run.Width, Math.Max(1, run.Line.Size / 16), paint);
+    }
+
+    SKShader? GradientFor(TextLine line) => Look.Gradient is { Count: > 0 } stops
+        ? SKShader.CreateLinearGradient(
+            new SKPoint(0, line.Baseline - line.Size * InkTop),
+            new SKPoint(0, line.Baseline - line.Size * InkBottom),
+            [.. stops.Select(stop => stop.ToSkia())],
+            SKShaderTileMode.Clamp)
+        : null;
+
+    IEnumerable<Run> RunsOf(TextLayout layout, TextLine line)
+    {
+        var glyphs = layout.Glyphs[line.Start..line.End].FindAll(glyph => !glyph.IsNewLine);
+        var indent = layout.Indent(line, Look.Alignment);
+        for (var start = 0; start < glyphs.Count;)
+        {
+            var first = glyphs[start];
+            var alike = glyphs.Skip(start).TakeWhile(glyph => glyph.Glyph.Face == first.Glyph.Face && glyph.Style == first.Style).ToList();
+            start += alike.Count;
+
+            using var font = Fonts.Create(first.Glyph.Face, first.Size, first.Weight);
+            using var builder = new SKTextBlobBuilder();
+            ushort[] ids = [.. alike.Select(glyph => glyph.Glyph.Id)];
+            builder.AddHorizontalRun(ids, font, [.. alike.Select(glyph => indent + glyph.X)], line.Baseline);
+            yield return new Run(builder.Build()!, first.Style, line, indent + first.X, alike.Sum(glyph => glyph.Advance));
+        }
+    }
+
+    /// <summary>Neighbouring glyphs of one face and style.</summary>
+    readonly record struct Run(SKTextBlob Blob, TextStyle Style, TextLine Line, float Left, float Width);
+}

@@ -1,0 +1,56 @@
+# Shared by play, test and the commands in tools/. Source it; it does not change the working folder.
+
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! command -v dotnet >/dev/null; then
+  echo "The .NET 10 SDK is needed: 'dotnet' was not found." >&2
+  exit 1
+fi
+
+# need_packages NAME...: installs the Debian packages that are missing. Other systems bring their own.
+need_packages() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+
+  local name missing=() as_root=()
+  for name in "$@"; do
+    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$name" 2>/dev/null | sort -u)" = installed ] || missing+=("$name")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing missing packages: ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# build_if_changed PROJECT_FOLDER debug|release: builds only when a source is newer than the last build.
+build_if_changed() {
+  local project="$1" pivot="$2" log
+  local stamp="$root/artifacts/bin/${project##*/}/$pivot/.built"
+  if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src tools content Directory.*.props -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+    return 0
+  fi
+
+  local configuration=Debug
+  [ "$pivot" = debug ] || configuration=Release
+  echo "Building ${project##*/}..." >&2
+  mkdir -p "${stamp%/*}"
+  touch "$stamp.started"
+  if ! log="$(dotnet build "$root/$project" -c $configuration -v quiet -nodeReuse:false -p:RunAnalyzers=false -clp:NoSummary 2>&1)"; then
+    echo "$log" | sort -u >&2
+    exit 1
+  fi
+  mv "$stamp.started" "$stamp"
+}
+
+# run_project PROJECT_FOLDER debug|release ARGUMENT...: builds if need be, then becomes the program.
+run_project() {
+  local project="$1" pivot="$2"
+  shift 2
+  build_if_changed "$project" "$pivot"
+  exec dotnet "$root/artifacts/bin/${project##*/}/$pivot/${project##*/}.dll" "$@"
+}
+
+font_packages=(fonts-nanum)
+window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1)
