@@ -1,0 +1,74 @@
+namespace Zedaz.Client.UI;
+
+public static partial class Kit
+{
+    /// <summary>A framed sheet of paper around a column, with a title board across its top edge if it has a title.</summary>
+    public static Node Window(string? title, float width, params IEnumerable<Node?> content) => Framed("popup", title, width, content);
+
+    /// <summary>A <see cref="Window"/> of dark green, for light or gold text.</summary>
+    public static Node DarkWindow(string? title, float width, params IEnumerable<Node?> content) => Framed("popup_dark", title, width, content);
+
+    /// <summary>A lacquer board with a title on it. Its text node is named "Title".</summary>
+    public static Node TitleBoard(string title) =>
+        Row(Text(title, TextLook.Outlined, 30).OneLine().Named("Title")).Named("TitleBoard").Pad((60, 0)).Tall(64).AtLeast(300).On("title");
+
+    /// <summary>A column in a sunken panel, on paper.</summary>
+    public static Node Panel(params IEnumerable<Node?> content) => Surface("panel", content);
+
+    /// <summary>A column in a dark panel.</summary>
+    public static Node DarkPanel(params IEnumerable<Node?> content) => Surface("panel_dark", content);
+
+    /// <summary>A column on a raised card.</summary>
+    public static Node Card(params IEnumerable<Node?> content) => Surface("card", content);
+
+    /// <summary>A row on a dark pill.</summary>
+    public static Node Plate(params IEnumerable<Node?> content) => Row(content).Named("Plate").Gap(8).Pad((16, 0)).Tall(46).On("plate");
+
+    /// <summary>A dark pill with an icon, perhaps a caption, and an amount at its right.</summary>
+    public static Node MoneyPlate(out Label amount, string? caption = null, string icon = "money", float width = 300) =>
+        Plate(
+            Icon(icon, 34),
+            caption is null ? null : Text(caption, TextLook.LightNote).OneLine(),
+            Money().Justified(Align.Right).Growing().Tall(40).Bind(out amount)).Wide(width);
+
+    /// <summary>A caption at the left and its value at the right, across a column.</summary>
+    public static Node Entry(string caption, out Label value, TextLook? look = null) =>
+        Row(Text(caption, look).OneLine(), Text("", look).OneLine().Justified(Align.Right).Growing().Bind(out value)).Filling();
+
+    public static Node Ribbon(string text) =>
+        Row(Text(text, TextLook.Outlined, 24).OneLine()).Named("Ribbon").Pad((52, 0, 52, 6)).Tall(48).On("ribbon");
+
+    /// <summary>A speech bubble whose tail points down.</summary>
+    public static Node Bubble(params IEnumerable<Node?> content) =>
+        Column(content).Named("Bubble").Pad((22, 14, 22, 18)).On("bubble").With(Picture("kit/bubble_tail").Pin(Align.Bottom, 0, -3));
+
+    /// <summary>A red count or mark on its parent's top right corner.</summary>
+    public static Node Badge(string text = "N") =>
+        Row(Text(text, TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
+            .Named("Badge").Pad((8, 0)).Tall(28).AtLeast(30).On("badge").Pin(Align.TopRight, -8, -8);
+
+    public static Node Divider() => Picture("kit/divider").Filling();
+
+    /// <summary>A picture in a gold frame.</summary>
+    public static Node Portrait(float size, string key = "portraits/default") =>
+        new Node("Portrait").Sized(size).With(
+            Backdrop(key).Stretch(3).Masked(size / 10),
+            Picture("kit/portrait_frame").Scaled(size / 96).Sized(96));
+
+    /// <summary>A bar that fills from the left; set the slider's value.</summary>
+    public static Node Gauge(float width, float height = 20)
+    {
+        var fill = Picture("kit/track_fill").Stretch();
+        return new Node("Gauge").Sized(width, height).On("track").With(fill).With(new Slider { Fill = fill, Enabled = false });
+    }
+
+    /// <summary>What a list shows when it has nothing to show.</summary>
+    public static Node EmptyState(string text, TextLook? look = null) =>
+        Column(Picture("mascots/joejoe_sleepy").Sized(130), Text(text, look ?? TextLook.Note, 24)).Named("Empty").Dock(Align.Center);
+
+    static Node Surface(string skin, IEnumerable<Node?> content) => Column(content).Named(skin).Pad(Theme.Padding).On(skin);
+
+    static Node Framed(string skin, string? title, float width, IEnumerable<Node?> content) =>
+        Column(content).Named("Window").Wide(width).Gap(18).Pad((44, title is null ? 48 : 62, 44, 40)).On(skin).Blocking()
+            .With(title is null ? null : TitleBoard(title).Pin(Align.Top, 0, -8));
+}
