@@ -36,6 +36,15 @@ public static class Scenes
         return load;
     }
 
+    /// <summary>Adds another scene's nodes to the current one, at once.</summary>
+    public static void Add(string name)
+    {
+        if (Blueprints.Build(name) is not { } content)
+            return;
+        Root.AddChild(content);
+        Diagnostics.Guard(Loaded, name);
+    }
+
     /// <summary>The first such component on an active node.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class => Stage.GetInChildren<T>(includeInactive);
 

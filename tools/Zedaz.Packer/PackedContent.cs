@@ -1,0 +1,19 @@
+using Zedaz.Engine;
+
+namespace Zedaz.Packer;
+
+/// <summary>The packer's output.</summary>
+/// <param name="Catalog">Every bundle, shipped or downloaded.</param>
+public sealed record PackedContent(string Folder, Catalog Catalog)
+{
+    /// <summary>What ships with the app; hand it to <see cref="ContentSystem.MountBuiltIn"/>.</summary>
+    public string BuiltInFolder => Path.Combine(Folder, "builtin");
+
+    /// <summary>What the content host serves, the same for every platform: the version's catalog and the downloaded bundles.</summary>
+    public string RemoteFolder => Path.Combine(Folder, "remote");
+
+    /// <summary>The last segment of the content URL in the patch-information file.</summary>
+    public string Version => Catalog.Version;
+
+    public string PathOf(BundleEntry bundle) => Path.Combine(bundle.Remote ? RemoteFolder : BuiltInFolder, bundle.FileName);
+}
