@@ -44,6 +44,7 @@ internal sealed class PackRun
         var catalog = new Catalog(plan.Version, [.. bundles]);
         Publish(output.BuiltInFolder, Catalog.BuiltInFileName, catalog with { Bundles = [.. bundles.Where(bundle => !bundle.Remote)] });
         Publish(output.RemoteFolder, Catalog.RemoteFileName(plan.Version), catalog);
+        ServedPictures.Publish(sources, output.RemoteFolder);
         WriteIfChanged(LedgerPath, JsonSerializer.SerializeToUtf8Bytes(built));
         return output with { Catalog = catalog };
     }

@@ -9,7 +9,7 @@ public sealed record PackedContent(string Folder, Catalog Catalog)
     /// <summary>What ships with the app; hand it to <see cref="ContentSystem.MountBuiltIn"/>.</summary>
     public string BuiltInFolder => Path.Combine(Folder, "builtin");
 
-    /// <summary>What the content host serves, the same for every platform: the version's catalog and the downloaded bundles.</summary>
+    /// <summary>What the content host serves, the same for every platform: the catalog, the downloaded bundles and pictures.</summary>
     public string RemoteFolder => Path.Combine(Folder, "remote");
 
     /// <summary>The last segment of the content URL in the patch-information file.</summary>

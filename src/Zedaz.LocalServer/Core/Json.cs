@@ -8,13 +8,15 @@ namespace Zedaz.LocalServer;
 /// <summary>JSON in the forms that the client writes and reads. Reading is lenient: what is missing or mistyped gives the default.</summary>
 public static class Json
 {
+    public const string StampFormat = "yyyyMMddHHmmss";
+
     static readonly JsonWriterOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     public static string YesNo(bool flag) => flag ? "Y" : "N";
 
     /// <summary>A moment as yyyyMMddHHmmss, in the zone it was taken in.</summary>
-    public static string Stamp(DateTimeOffset moment) => moment.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+    public static string Stamp(DateTimeOffset moment) => moment.ToString(StampFormat, CultureInfo.InvariantCulture);
 
     public static JsonArray List<T>(IEnumerable<T> items, Func<T, JsonNode?> element) => [.. items.Select(element)];
 

@@ -3,6 +3,10 @@ namespace Zedaz.LocalServer.Portal;
 /// <summary>The portal's accounts: signing up, logging in and out, and turning a guest into a member.</summary>
 public static class MemberRoutes
 {
+    /// <summary>What a guest is promised for becoming a member.</summary>
+    public const string UpgradeRewardText = "100만 머니";
+
+    const long UpgradeReward = 1_000_000;
     const int ShortestNickname = 2;
     const int LongestNickname = 12;
 
@@ -54,6 +58,7 @@ public static class MemberRoutes
     [Route("POST", "/portal/members/me/upgrade")]
     static WebAnswer Upgrade(WebCall call) => call.AsMember(account =>
     {
+        account.Money += account.Kind == AccountKind.Guest ? UpgradeReward : 0;
         account.Kind = AccountKind.Member;
         account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
         return PortalAnswer.Success(NewSession(account));

@@ -6,8 +6,9 @@ namespace Zedaz.LocalServer.SelfCare;
 /// <summary>A player's daily limits on losses and on play time, how much of them is used, and the blocks that follow.</summary>
 public sealed class PlayLimits
 {
+    public static readonly TimeSpan LossBlock = TimeSpan.FromHours(6);
+
     const double WarningShare = 0.8;
-    static readonly TimeSpan LossBlock = TimeSpan.FromHours(6);
 
     // Whoever waits in a room for longer than this between two hands was not playing.
     static readonly TimeSpan LongestHand = TimeSpan.FromMinutes(15);

@@ -67,7 +67,7 @@ sealed class WebHost : IHttpApplication<HttpContext>, IAsyncDisposable
 
     async Task ServeAsync(HttpContext context)
     {
-        if (context.WebSockets.IsWebSocketRequest)
+        if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
             await LinePump.RunAsync(world, new WebSocketTransport(socket), context.Connection.RemotePort);

@@ -1,0 +1,42 @@
+using System.Net;
+using System.Text;
+
+namespace Zedaz.LocalServer.Pages;
+
+/// <summary>A web page of headings, paragraphs and lists in the game's colours. All text is escaped.</summary>
+public sealed class Page(string title)
+{
+    const string Style = """
+        body { max-width: 44em; margin: 2em auto; padding: 0 1.2em; background: #fff6dc; color: #4a2408; font: 18px/1.6 sans-serif }
+        h1 { color: #cf2a25; border-bottom: 3px solid #f9c93f }
+        h2 { color: #1f6b4e; margin-bottom: .2em }
+        """;
+
+    readonly StringBuilder body = new();
+
+    public Page Heading(string text) => Append(Element("h2", text));
+
+    public Page Paragraph(string text) => Append(Element("p", text));
+
+    public Page List(params string[] items) => Append($"<ul>{string.Concat(items.Select(item => Element("li", item)))}</ul>");
+
+    public WebAnswer ToAnswer() => WebAnswer.Text(
+        $"""
+        <!doctype html>
+        <html lang="ko">
+        <head><meta charset="utf-8">{Element("title", title)}<style>{Style}</style></head>
+        <body>
+        {Element("h1", title)}
+        {body}</body>
+        </html>
+        """,
+        "text/html");
+
+    static string Element(string tag, string text) => $"<{tag}>{WebUtility.HtmlEncode(text)}</{tag}>";
+
+    Page Append(string html)
+    {
+        body.Append(html).Append('\n');
+        return this;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zedaz.LocalServer.Startup;
+
+/// <summary>Signs the address of a web page for a player, so that the page can trust the account number in it.</summary>
+public static class PageSignature
+{
+    /// <param name="code">The page's hash name.</param>
+    public static string Of(Account account, string code)
+    {
+        var secret = account.World.Shared<PageSigningKey>();
+        secret.Bytes ??= RandomNumberGenerator.GetBytes(32);
+        return Convert.ToHexStringLower(HMACSHA256.HashData(secret.Bytes, Encoding.UTF8.GetBytes($"{account.Gsn}/{code}")));
+    }
+
+    [Api("content/api/user/hash")]
+    static JsonObject Sign(ApiCall call) =>
+        new() { ["gen_hash"] = new JsonObject { ["hash"] = Of(call.Account, call.Parameters.Text("code")) } };
+
+    sealed class PageSigningKey
+    {
+        public byte[]? Bytes { get; set; }
+    }
+}

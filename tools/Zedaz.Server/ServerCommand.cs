@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+using Zedaz.LocalServer;
+using Zedaz.Packer;
+
+namespace Zedaz.Server;
+
+/// <summary>The local server on its own, for several windows to share.</summary>
+static class ServerCommand
+{
+    static readonly Option<ushort> Port = new("--port") { Description = "The gateway's TCP port.", DefaultValueFactory = _ => 20001 };
+
+    static readonly Option<ushort> HttpPort = new("--http-port")
+    {
+        Description = "The port for HTTP and the gateway's WebSocket.",
+        DefaultValueFactory = _ => 20080,
+    };
+
+    static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "Where the accounts are kept.",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "zedaz-server"),
+    };
+
+    static readonly Option<IPAddress> Address = new("--address")
+    {
+        Description = "The address of this machine that clients connect to.",
+        DefaultValueFactory = _ => IPAddress.Loopback,
+        CustomParser = ParseAddress,
+    };
+
+    static readonly Option<int?> Seed = new("--seed") { Description = "Repeats the deals and the bots of an earlier run." };
+
+    static Task<int> Main(string[] arguments)
+    {
+        var command = new RootCommand("Runs the local server until it is interrupted.") { Port, HttpPort, DataDir, Address, Seed };
+        command.SetAction(RunAsync);
+        return command.Parse(arguments).InvokeAsync();
+    }
+
+    static async Task<int> RunAsync(ParseResult parsed, CancellationToken interrupted)
+    {
+        try
+        {
+            var options = new ServerOptions(parsed.GetRequiredValue(DataDir), ContentPacker.Pack().RemoteFolder)
+            {
+                Port = parsed.GetValue(Port),
+                HttpPort = parsed.GetValue(HttpPort),
+                Address = parsed.GetRequiredValue(Address),
+                Seed = parsed.GetValue(Seed),
+                Log = Console.Error.WriteLine,
+            };
+            await using var server = await GameServer.StartAsync(options);
+            Console.Error.WriteLine($"Gateway on port {server.Port}. Start a window with: ./play --server {server.HttpUrl}");
+            Console.WriteLine("ready");
+            await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is ServerStartException or FormatException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    // Clients are told this address, so one that stands for every interface will not do.
+    static IPAddress? ParseAddress(ArgumentResult argument)
+    {
+        if (IPAddress.TryParse(argument.Tokens[0].Value, out var address) && address.GetAddressBytes().Any(part => part != 0))
+        {
+            return address;
+        }
+
+        argument.AddError("--address needs one IP address of this machine.");
+        return null;
+    }
+}
