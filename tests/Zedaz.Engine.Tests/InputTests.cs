@@ -1,0 +1,106 @@
+namespace Zedaz.Engine.Tests;
+
+public class InputTests : EngineTest
+{
+    readonly List<string> clicks = [];
+
+    [Theory]
+    [InlineData(0, 0, "big")]
+    [InlineData(90, 90, "big")]
+    [InlineData(150, 0, "floor")]
+    [InlineData(-300, 0, "lifted")]
+    [InlineData(400, 0, null)]
+    [InlineData(0, 300, "floor")]
+    public void A_click_goes_to_the_frontmost_node_under_masks_scale_and_sort_order(float x, float y, string? expected)
+    {
+        Show(Button("floor").Stretch());
+        Show(new Node().Sized(100).Scaled(2).Masked().With(Button("big").Sized(500), Button("lifted").Sized(20).At(-150, 0).Sorted(1)));
+        Show(Button("over the lifted one").Sized(50).At(-300, 0));
+        Show(new Node().Sized(50).At(400, 0).Blocking());
+        Show(Button("ghost").Sized(50).At(0, 300)).IgnoresInput = true;
+
+        Click(x, y);
+
+        Assert.Equal(expected, clicks.SingleOrDefault());
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_without_a_click_and_comes_to_rest_within_its_ends()
+    {
+        var content = new Node().Dock(Align.TopLeft).StretchX().Tall(1000).With(Button("row").Stretch());
+        var view = Show(new Node().Sized(200).Masked().With(content)).Add(new ScrollView(content, Axes.Vertical));
+
+        Drag(fromY: -80, toY: 80);
+        Assert.Equal(new Vector2(0, 160), view.Position);
+        Run(4);
+        Assert.InRange(view.Position.Y, 200, 800);
+        Assert.Empty(clicks);
+
+        Input.TurnWheel(new(0, 50));
+        Drag(fromY: 80, toY: -80);
+        Assert.InRange(view.Position.Y, -100, -1);
+        Run(1);
+        Assert.Equal(Vector2.Zero, view.Position);
+
+        Click(0, 0);
+        Assert.Equal(["row"], clicks);
+    }
+
+    [Fact]
+    public void A_disabled_button_swallows_its_click_and_a_press_released_elsewhere_is_none()
+    {
+        Show(Button("floor").Stretch());
+        var button = Show(Button("button").Sized(100)).Get<Button>()!;
+
+        Drag(fromY: 0, toY: 200);
+        button.Interactable = false;
+        Click(0, 0);
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void Of_a_group_of_toggles_exactly_one_stays_on()
+    {
+        var group = new ToggleGroup();
+        var left = Show(new Node().Sized(50).At(-100, 0)).Add(new Toggle { Group = group, IsOn = true });
+        var right = Show(new Node().Sized(50).At(100, 0)).Add(new Toggle { Group = group });
+
+        Click(100, 0);
+        Click(100, 0);
+
+        Assert.Equal((false, true), (left.IsOn, right.IsOn));
+    }
+
+    [Fact]
+    public void An_overlay_that_catches_the_back_key_keeps_it_from_the_game_while_it_is_shown()
+    {
+        var overlay = Show(new Node());
+        Input.CatchBack(overlay, () => overlay.SetActive(false));
+
+        bool[] seenByGame = [PressBack(), PressBack()];
+
+        Assert.Equal([false, true], seenByGame);
+
+        static bool PressBack()
+        {
+            Input.PressKey(Key.Escape);
+            Input.ReleaseKey(Key.Escape);
+            return Input.WasBackPressed;
+        }
+    }
+
+    Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
+
+    void Drag(float fromY, float toY)
+    {
+        PointAt(0, fromY);
+        Input.PressPointer();
+        for (var i = 1; i <= 8; i++)
+        {
+            PointAt(0, float.Lerp(fromY, toY, i / 8f));
+            Step();
+        }
+        Input.ReleasePointer();
+    }
+}

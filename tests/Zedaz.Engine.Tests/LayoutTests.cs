@@ -1,0 +1,67 @@
+namespace Zedaz.Engine.Tests;
+
+public class LayoutTests : EngineTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1280, 1)]
+    [InlineData(3000, 1440, 1500, 2)]
+    [InlineData(4000, 720, 1680, 1)]
+    [InlineData(640, 720, 1280, 0.5f)]
+    public void Anchored_nodes_follow_the_window(int pixelWidth, int pixelHeight, float units, float pixelsPerUnit)
+    {
+        var corner = Show(new Node().Sized(100, 50).Dock(Align.TopRight, -10, -20));
+        var bar = Show(new Node().Dock(Align.Bottom).StretchX(30, 10).Tall(40));
+        Screen.Resize(pixelWidth, pixelHeight);
+
+        Assert.Equal(pixelsPerUnit, Screen.PixelsPerUnit);
+        Assert.Equal(new Rect(units / 2 - 110, 290, 100, 50), corner.WorldRect);
+        Assert.Equal(new Rect(30 - units / 2, -360, units - 40, 40), bar.WorldRect);
+    }
+
+    [Fact]
+    public void Moving_to_another_parent_can_keep_the_place_on_screen()
+    {
+        var card = new Node().Sized(40, 60).At(10, 20);
+        Show(new Node().At(-200, 50).Scaled(2).With(card));
+        var pile = Show(new Node().Sized(90, 10).Dock(Align.TopLeft).Scaled(0.5f).Turned(90));
+        var before = card.WorldRect;
+
+        card.SetParent(pile, keepScreenPlace: true);
+
+        Assert.True(Vector2.Distance(before.Min, card.WorldRect.Min) + Vector2.Distance(before.Max, card.WorldRect.Max) < 0.01f);
+    }
+
+    [Fact]
+    public void Rows_and_columns_share_their_room_and_close_up_when_a_child_is_hidden()
+    {
+        Node icon = new Node().Sized(40), rest = new Node().Tall(20).Growing(), footer = new Node().Sized(100, 30);
+        var row = Fitted(new RowLayout { Gap = 10 }).Filling().With(icon, rest);
+        var column = Show(Fitted(new ColumnLayout { Gap = 10, Padding = 20 }).Wide(340).With(row, footer));
+        Step();
+        Assert.Equal(new Vector2(340, 120), column.Size);
+        Assert.Equal(new Rect(-100, 10, 250, 20), rest.WorldRect);
+        Assert.Equal(new Rect(-50, -40, 100, 30), footer.WorldRect);
+
+        icon.SetActive(false);
+        Step();
+        Assert.Equal(100, column.Height);
+        Assert.Equal(new Rect(-150, 10, 300, 20), rest.WorldRect);
+    }
+
+    [Fact]
+    public void A_column_wraps_its_text_and_grows_with_it()
+    {
+        var label = new Label { Text = "가나다", Wrap = true };
+        var column = Show(Fitted(new ColumnLayout()).Wide(200).With(Fitted(label)));
+        Step();
+        var oneLine = column.Height;
+
+        label.Text = "가나다라 마바사아 자차카타 파하가나 다라마바";
+        Step();
+
+        Assert.Equal(200, label.Node.Width);
+        Assert.True(column.Height > 2 * oneLine && !label.IsOverflowing);
+    }
+
+    static Node Fitted(Component content) => new Node { Fit = Axes.Both }.With(content);
+}
