@@ -28,7 +28,7 @@ need_packages() {
 build_if_changed() {
   local project="$1" pivot="$2" log
   local stamp="$root/artifacts/bin/${project##*/}/$pivot/.built"
-  if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src tools content Directory.*.props -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+  if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src tools Directory.*.props -newer "$stamp" -print -quit 2>/dev/null)" ]; then
     return 0
   fi
 

@@ -28,6 +28,9 @@ public static class Scenes
 
     public static bool Exists(string name) => Blueprints.Contains(name);
 
+    /// <summary>A detached copy of a scene's layout, for tools that only look at it.</summary>
+    public static Node? Build(string name) => Blueprints.Build(name);
+
     /// <summary>Replaces the current scene some frames from now, after any load that was asked for earlier.</summary>
     public static SceneLoad Load(string name, bool holdActivation = false)
     {

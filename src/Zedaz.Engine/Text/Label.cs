@@ -136,7 +136,7 @@ public class Label : Graphic, ILayoutElement
         if (LaidOut.Width <= 0)
             return;
 
-        var look = new TextLook(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment);
+        var look = new TextPaint(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment);
         if (picture is null || picture.Look != look || !picture.Suits(painter.PixelScale))
         {
             DropPicture();

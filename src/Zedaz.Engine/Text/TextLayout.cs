@@ -31,6 +31,7 @@ sealed class TextLayout
     // The same for every face, so that a fallback glyph or another system's font does not move the lines.
     public const float Ascent = 0.93f;
     public const float LineHeight = 1.15f;
+    const float LinePitch = 1.28f;
 
     /// <summary>Absorbs the rounding between a measured size and the box that was made from it.</summary>
     public const float Tolerance = 0.5f;
@@ -193,7 +194,7 @@ sealed class TextLayout
         if (end == Glyphs.Count && x <= format.WrapWidth)
             width = x;
 
-        var top = Lines is [.., var above] ? above.Top + above.Size * LineHeight * format.LineSpacing : 0;
+        var top = Lines is [.., var above] ? above.Top + above.Size * LinePitch * format.LineSpacing : 0;
         Lines.Add(new TextLine(start, end, width, top, size > 0 ? size : format.FontSize * format.Scale));
         Width = Math.Max(Width, width);
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zedaz.Engine;
 
 /// <summary>How set text is coloured. <paramref name="Alignment"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
-readonly record struct TextLook(SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment);
+readonly record struct TextPaint(SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment);
 
 /// <summary>
 /// A text with its outline and shadow, rasterised once. Drawing it is one image, where the glyphs would take three passes a frame.
@@ -15,7 +15,7 @@ sealed class TextPicture : IDisposable
     /// <summary>Where the ink of a Hangul syllable starts and ends, in font sizes above the baseline.</summary>
     const float InkTop = 0.8f, InkBottom = -0.1f;
 
-    public TextPicture(TextLayout layout, TextLook look, float scale)
+    public TextPicture(TextLayout layout, TextPaint look, float scale)
     {
         Look = look;
         Scale = scale;
@@ -39,7 +39,7 @@ sealed class TextPicture : IDisposable
     /// <summary>What the image covers, measured right and down from the text's top left corner.</summary>
     public SKRect Bounds { get; }
 
-    public TextLook Look { get; }
+    public TextPaint Look { get; }
 
     /// <summary>The pixels per unit that it was made for.</summary>
     public float Scale { get; }

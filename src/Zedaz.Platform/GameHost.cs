@@ -1,0 +1,55 @@
+using Zedaz.Client.Foundation;
+using Zedaz.Engine;
+
+namespace Zedaz.Platform;
+
+/// <summary>Puts the game together for whoever runs its frames: the window, the driver or the gallery.</summary>
+public static class GameHost
+{
+    public const string AppName = "Zedaz";
+
+    const string FirstScene = "Splash";
+
+    /// <summary>Starts the game as a player does.</summary>
+    /// <param name="builtInContent">The folder of the bundles that ship with the app.</param>
+    public static void Launch(LaunchSettings launch, string builtInContent, TimeProvider clock, int? seed = null)
+    {
+        Prepare(launch, clock, seed);
+        ContentSystem.MountBuiltIn(builtInContent);
+        // LINK(startup): name the splash scene as FirstScene says, and load it without asking.
+        if (Scenes.Exists(FirstScene))
+            Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Starts the engine with the game's layouts and the platform's stand-ins, on an empty scene.</summary>
+    public static void Prepare(LaunchSettings launch, TimeProvider clock, int? seed = null)
+    {
+        LaunchSettings.Current = launch;
+        App.Start(new AppOptions(clock, seed, launch.DataDir is "" ? null : launch.DataDir, AppName));
+        RegisterLayouts();
+
+        using var _ = MainThread.Enter();
+        InstallStandIns();
+    }
+
+    public static void RegisterLayouts()
+    {
+        Templates.Register(typeof(LaunchSettings).Assembly);
+        Templates.Register(typeof(GameHost).Assembly);
+    }
+
+    /// <summary>Ends the game, saves, and forgets its process-wide state.</summary>
+    public static void Stop()
+    {
+        App.Stop();
+        ProcessState.Reset();
+    }
+
+    /// <summary>Gives the game the desktop form of everything that a phone would supply.</summary>
+    static void InstallStandIns()
+    {
+        // LINK(startup): Activity.Current, the partner SDK and the PC launcher; one line for each stand-in.
+        // LINK(portal): the portal SDK's stand-in and the page viewer.
+        // LINK(libs): the analytics SDKs' stand-ins and the device information.
+    }
+}
