@@ -14,7 +14,7 @@ internal static class ServedPictures
     /// <summary>Renders each picture that is older than its drawing to <c>pictures/KEY.png</c>.</summary>
     public static void Publish(IEnumerable<SourceFile> sources, string remoteFolder)
     {
-        foreach (var source in sources.Where(source => Sources.Any(start => source.RelativePath.StartsWith(start, StringComparison.Ordinal))))
+        foreach (var source in sources.Where(IsServed))
         {
             var target = new FileInfo(Path.Combine(remoteFolder, "pictures", source.Key + ".png"));
             if (target.Exists && target.LastWriteTimeUtc >= source.File.LastWriteTimeUtc)
@@ -27,4 +27,6 @@ internal static class ServedPictures
             Engine.AtomicFile.Write(target.FullName, png.ToArray());
         }
     }
+
+    static bool IsServed(SourceFile source) => Sources.Any(start => source.RelativePath.StartsWith(start, StringComparison.Ordinal));
 }

@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Zedaz.LocalServer;
 
-/// <summary>JSON in the forms that the client writes and reads. Reading is lenient: what is missing or mistyped gives the default.</summary>
+/// <summary>JSON in the forms that the client writes and reads. A missing or mistyped member reads as the default.</summary>
 public static class Json
 {
     public const string StampFormat = "yyyyMMddHHmmss";

@@ -20,7 +20,8 @@ static class ContentRoutes
     static WebAnswer ServeBundle(WebCall call) => WebAnswer.File(call.World.Options.ContentDir, call.Parameters.Text("file"));
 
     [Route("GET", "/pictures/{*path}")]
-    static WebAnswer ServePicture(WebCall call) => WebAnswer.File(call.World.Options.ContentDir, $"pictures/{call.Parameters.Text("path")}");
+    static WebAnswer ServePicture(WebCall call) =>
+        WebAnswer.File(call.World.Options.ContentDir, $"pictures/{call.Parameters.Text("path")}");
 
     [Switch("fail-downloads", "fails the next downloads of the catalog or a bundle")]
     static void FailNext(World world, int count) => Router.FailNext(world, "/AssetBundles/", count);

@@ -44,8 +44,9 @@ static class PresenceHandlers
     static void Watch(Line line, List<long>? gsns) => Watched(line).UnionWith(line.World.Store.Owners<Account>().Intersect(gsns ?? []));
 
     // Who is not logged in has no location.
-    static Dictionary<long, UserLocation> Locate(World world, IEnumerable<long> gsns) =>
-        gsns.Distinct().Where(gsn => world.Get<Lines>().Of(gsn) is not null).ToDictionary(gsn => gsn, world.Get<RoomDirectory>().LocationOf);
+    static Dictionary<long, UserLocation> Locate(World world, IEnumerable<long> gsns) => gsns.Distinct()
+        .Where(gsn => world.Get<Lines>().Of(gsn) is not null)
+        .ToDictionary(gsn => gsn, world.Get<RoomDirectory>().LocationOf);
 
     sealed class WatchList
     {

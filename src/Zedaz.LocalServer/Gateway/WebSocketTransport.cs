@@ -32,7 +32,8 @@ sealed class WebSocketTransport(WebSocket socket) : ITransport
 
     public byte[] Pack(Datagram datagram, int key) => Frame.ForWebSocket(datagram, key);
 
-    public Task WriteAsync(byte[] frame) => socket.SendAsync(frame, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
+    public Task WriteAsync(byte[] frame) =>
+        socket.SendAsync(frame, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
 
     public Task FinishAsync() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
 

@@ -45,7 +45,7 @@ sealed class SecondFactor(World world)
 
     [Switch("sms-code", "reads the code on the player's phone")]
     static string ReadPhone(World world, Account account) =>
-        world.Get<SecondFactor>().codes.GetValueOrDefault(account.Gsn)?.Digits ?? throw new SwitchException("No code has been sent.");
+        world.Get<SecondFactor>().CodeOf(account.Gsn)?.Digits ?? throw new SwitchException("No code has been sent.");
 
     LoginError CheckPassword(SecuritySettings settings, JsonObject command) => command.Text("type") switch
     {
@@ -55,7 +55,7 @@ sealed class SecondFactor(World world)
         _ => CountMiss(settings) ? LoginError.WrongPassword : LoginError.WrongPasswordLimit,
     };
 
-    LoginError CheckSms(long gsn, SecuritySettings settings, JsonObject command) => (command.Text("type"), codes.GetValueOrDefault(gsn)) switch
+    LoginError CheckSms(long gsn, SecuritySettings settings, JsonObject command) => (command.Text("type"), CodeOf(gsn)) switch
     {
         _ when settings.Misses >= MostMisses => LoginError.WrongSmsLimit,
         ("resend_security_sms", { Resends: >= MostResends }) => LoginError.SmsResendFailed,
@@ -65,6 +65,8 @@ sealed class SecondFactor(World world)
         ("security_sms", not null) => CountMiss(settings) ? LoginError.WrongSms : LoginError.WrongSmsLimit,
         _ => SendCode(gsn, resends: 0),
     };
+
+    SmsCode? CodeOf(long gsn) => codes.GetValueOrDefault(gsn);
 
     LoginError SendCode(long gsn, int resends)
     {

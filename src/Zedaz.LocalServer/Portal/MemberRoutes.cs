@@ -53,7 +53,8 @@ public static class MemberRoutes
 
     /// <summary>The token check: says whose the access token is.</summary>
     [Route("GET", "/portal/members/me")]
-    static WebAnswer WhoAmI(WebCall call) => call.AsMember(account => PortalAnswer.Success(new JsonObject { ["member"] = Member(account) }));
+    static WebAnswer WhoAmI(WebCall call) =>
+        call.AsMember(account => PortalAnswer.Success(new JsonObject { ["member"] = Member(account) }));
 
     [Route("POST", "/portal/members/me/upgrade")]
     static WebAnswer Upgrade(WebCall call) => call.AsMember(account =>

@@ -55,5 +55,6 @@ public sealed class PlayRecord
         }
     }
 
-    static Tally TallyOf(Dictionary<eGAME_TYPE, Tally> tallies, eGAME_TYPE game) => tallies[game] = tallies.GetValueOrDefault(game) ?? new();
+    static Tally TallyOf(Dictionary<eGAME_TYPE, Tally> tallies, eGAME_TYPE game) =>
+        tallies[game] = tallies.GetValueOrDefault(game) ?? new();
 }

@@ -11,7 +11,8 @@ public sealed class Rivalries
     [On]
     static void Count(World world, HandSettled settled)
     {
-        if (settled.Hand.Table.SeatCount != 2 || settled.Hand.Seats.FirstOrDefault(seat => seat.Gsn != settled.Seat.Gsn) is not { } opponent)
+        var opponent = settled.Hand.Seats.FirstOrDefault(seat => seat.Gsn != settled.Seat.Gsn);
+        if (settled.Hand.Table.SeatCount != 2 || opponent is null)
         {
             return;
         }

@@ -84,7 +84,8 @@ public sealed class Room : ITableHost
         bots.ForEach(world.Get<BotPool>().Dismiss);
     }
 
-    void ITableHost.Send(long gsn, byte[] contents) => world.Get<Lines>().Send(gsn, new ForwardFromRoomContents { Contents_message = contents });
+    void ITableHost.Send(long gsn, byte[] contents) =>
+        world.Get<Lines>().Send(gsn, new ForwardFromRoomContents { Contents_message = contents });
 
     PlayerProfile ITableHost.Profile(long gsn)
     {

@@ -42,7 +42,8 @@ static class RoomHandlers
     static AnsRandomJoinRoom JoinAny(Line line, ReqRandomJoinRoom request)
     {
         var toMake = request.Auto_create ? request.Room_option ?? [] : null;
-        var join = line.World.Get<Matchmaker>().JoinAny(line.Account, request.Category_id, request.Search_condition, toMake, request.User_info);
+        var join = line.World.Get<Matchmaker>()
+            .JoinAny(line.Account, request.Category_id, request.Search_condition, toMake, request.User_info);
         return new AnsRandomJoinRoom
         {
             Request_key = request.Request_key,
@@ -57,7 +58,8 @@ static class RoomHandlers
     static AnsRandomJoinRoomWithServerOption JoinAny(Line line, ReqRandomJoinRoomWithServerOption request)
     {
         var toMake = request.Auto_create ? request.Room_option ?? [] : null;
-        var join = line.World.Get<Matchmaker>().JoinAny(line.Account, request.Category_id, request.Search_condition, toMake, request.User_info);
+        var join = line.World.Get<Matchmaker>()
+            .JoinAny(line.Account, request.Category_id, request.Search_condition, toMake, request.User_info);
         return new AnsRandomJoinRoomWithServerOption
         {
             Request_key = request.Request_key,

@@ -70,7 +70,8 @@ public sealed class PlayLimits
     static void BlockForLoss(World world, Account account, TimeSpan span) => Of(account).LossBlockEnd = world.Now + span;
 
     [Switch("play-time", "sets the time played today and the daily limit in hours")]
-    static void SetPlayTime(Account account, TimeSpan played, int limit = 24) => (Of(account).Played, Of(account).HoursLimit) = (played, limit);
+    static void SetPlayTime(Account account, TimeSpan played, int limit = 24) =>
+        (Of(account).Played, Of(account).HoursLimit) = (played, limit);
 
     [Switch("time-block", "blocks the player for a span, as if the play time were used up; 0 lifts it")]
     static void BlockForTime(World world, Account account, TimeSpan span) => Of(account).TimeBlockEnd = world.Now + span;

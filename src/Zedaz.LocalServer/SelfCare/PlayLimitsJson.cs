@@ -5,7 +5,8 @@ namespace Zedaz.LocalServer.SelfCare;
 /// <summary>A player's limits and blocks as the lobby and the my-info screen read them.</summary>
 public static class PlayLimitsJson
 {
-    static readonly (eGAME_TYPE Game, string Name)[] Games = [(eGAME_TYPE.VELOMAR, "벨로마르"), (eGAME_TYPE.ZEDAZ, "맞고"), (eGAME_TYPE.DOZURO, "고스톱")];
+    static readonly (eGAME_TYPE Game, string Name)[] Games =
+        [(eGAME_TYPE.VELOMAR, "벨로마르"), (eGAME_TYPE.ZEDAZ, "맞고"), (eGAME_TYPE.DOZURO, "고스톱")];
 
     /// <summary>The "block_by_delta_money_pop_info" block.</summary>
     public static JsonObject PlayLimitsInfo(this Account account)

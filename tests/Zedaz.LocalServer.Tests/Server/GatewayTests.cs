@@ -1,0 +1,204 @@
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.client_to_friends;
+using qzt.wjt.protocol.client_to_lobby;
+using qzt.wjt.protocol.client_to_user_gateway;
+using qzt.wjt.protocol.contents_to_contents;
+using qzt.wjt.protocol.error;
+using qzt.wjt.protocol.friends_to_client;
+using qzt.wjt.protocol.lobby_to_client;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.Protocol;
+using ToClient = qzt.wjt.protocol.user_gateway_to_client;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed class GatewayTests : TestServer
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_session_runs_from_version_to_logout(bool overWebSocket)
+    {
+        var peer = await ConnectAsync(overWebSocket);
+        async Task<ErrorCode> VersionAsync(int contents) => (await peer.AskAsync<ToClient.AnsVersion>(
+            new ReqVersion { Ssn = 154, Wjt_protocol = 14, Contents_protocol = contents })).Result!.Error_code;
+
+        Assert.Equal(ErrorCode.kInvalidVersion, await VersionAsync(100));
+        Assert.Equal(ErrorCode.kSuccess, await VersionAsync(101));
+        Assert.Equal(0, await peer.LogInAsync(await NewTokenAsync()));
+        Assert.Equal((false, UserLocationType.kLobby), (peer.Welcome.Is_attached, peer.Welcome.User_location!.Type));
+        Assert.NotEmpty((await peer.AskAsync<AnsCategoryList>(new ReqCategoryList())).Categories!);
+
+        await peer.AskAsync<ToClient.AnsLogout>(new ReqLogout());
+        await peer.AskAsync<ToClient.ErrorForwardMessage>(new ReqCategoryList());
+    }
+
+    [Theory]
+    [InlineData(false, "00000000")]
+    [InlineData(false, "FFFFFFFF")]
+    [InlineData(false, "7FFFFFFF0001")]
+    [InlineData(false, "00000003000100")]
+    [InlineData(false, "000000057F7F000100")]
+    [InlineData(false, "0000000B000100010B00097FFFFFFF")]
+    [InlineData(true, "")]
+    [InlineData(true, "0001")]
+    [InlineData(true, "000100010F00090C7FFFFFFF")]
+    public async Task Broken_framing_costs_only_that_connection(bool overWebSocket, string hex)
+    {
+        var (bystander, vandal) = (await PlayerAsync(), await PlayerAsync(overWebSocket: overWebSocket));
+
+        await vandal.SendBytesAsync(Convert.FromHexString(hex));
+
+        Assert.Null(await vandal.ReceiveAsync());
+        await bystander.ExpectNothingAsync();
+        await PlayerAsync(vandal.Token);
+    }
+
+    [Fact]
+    public async Task Every_request_survives_being_empty_or_damaged()
+    {
+        UsePuppetTables();
+        var (random, token) = (new Random(5), await NewTokenAsync());
+        var requests = from category in new short[] { 1, 3, 5, 7, 9, 112 }
+                       from type in Enumerable.Range(1, 19)
+                       let request = ThriftFactory.RequestThriftMessage(category, (short)type)
+                       where request is not null
+                       select request;
+        foreach (var request in requests)
+        {
+            for (var round = 0; round < 8; round++)
+            {
+                FillAtRandom(request, random, share: round / 7.0);
+                using var peer = await ConnectAsync();
+                await peer.LogInAsync(token, kick: true);
+                await peer.SendAsync(request);
+
+                var (category, type) = ThriftFactory.PairOf(request);
+                await peer.SendAsync(new Datagram(category, type, Noise(random)));
+                await peer.SendBytesAsync([0, 0, 0, 0]);
+                while (await peer.ReceiveAsync() is not null)
+                {
+                }
+            }
+        }
+
+        await PlayerAsync(token);
+    }
+
+    [Fact]
+    public async Task Nothing_is_served_before_the_login()
+    {
+        var (listener, stranger) = (await PlayerAsync(), await ConnectAsync());
+
+        Assert.Equal(0, (await stranger.CallAsync("content/api/intro")).Int("result", -1));
+        await stranger.AskAsync<ToClient.ErrorForwardMessage>(new ReqUserLocations { Gsns = [listener.Gsn] });
+        await stranger.SendAsync(new ForwardToObject { Destination = User(listener.Gsn), Message = [1] });
+
+        Assert.Null(await stranger.ReceiveAsync());
+        await listener.ExpectNothingAsync();
+    }
+
+    [Fact]
+    public async Task A_relayed_message_names_its_true_sender()
+    {
+        var (sender, receiver) = (await PlayerAsync(), await PlayerAsync(overWebSocket: true));
+
+        await sender.SendAsync(new ForwardToObject { Source = User(42), Destination = User(receiver.Gsn), Message = [1, 2] });
+
+        var relayed = await receiver.ExpectAsync<ForwardToObject>();
+        Assert.Equal((ObjectType.kUser, sender.Gsn), (relayed.Source!.Type, relayed.Source.Serial));
+        Assert.Equal([1, 2], relayed.Message);
+    }
+
+    [Fact]
+    public async Task Friends_have_a_location_only_while_logged_in()
+    {
+        var (player, friend) = (await PlayerAsync(), await PlayerAsync());
+        async Task<long[]> OnlineAsync() => [.. (await player.AskAsync<AnsFriendLocations>(new ReqFriendLocations())).Locations!.Keys];
+
+        await player.AskAsync<AnsAddFriends>(new ReqAddFriends { Gsns = [friend.Gsn, 5] });
+        Assert.Equal([friend.Gsn], await OnlineAsync());
+
+        Server.Switch($"@{friend.Gsn} drop");
+        Assert.Empty(await OnlineAsync());
+    }
+
+    [Fact]
+    public async Task A_silent_line_is_pinged_and_then_closed_unless_it_has_paused()
+    {
+        var (silent, paused) = (await PlayerAsync(), await PlayerAsync());
+        await paused.SendAsync(new NtfPause { Pause_time_sec = 600 });
+        await paused.ExpectNothingAsync();
+
+        Time.Advance(TimeSpan.FromSeconds(31));
+        await silent.ExpectAsync<ToClient.Ping>();
+        Time.Advance(TimeSpan.FromSeconds(31));
+
+        Assert.Null(await silent.ReceiveAsync());
+        await paused.ExpectNothingAsync();
+    }
+
+    [Fact]
+    public async Task Delayed_messages_keep_their_order_and_withheld_ones_never_come()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("delay 5s");
+        Server.Switch("notice 111 first");
+        Server.Switch("delay 0");
+        Server.Switch("withhold NtfNotice");
+        Server.Switch("notice 111 lost");
+        Server.Switch("withhold");
+        Server.Switch("notice 333 second one");
+        Assert.Equal(2, Server.Run(world => world.Get<Lines>().Of(player.Gsn)!.Traffic.Sent));
+
+        Time.Advance(TimeSpan.FromSeconds(5));
+
+        Assert.Equal("S01$111$first", (await player.ExpectAsync<ToClient.NtfNotice>()).Notice_message);
+        Assert.Equal("S01$333$second one", (await player.ExpectAsync<ToClient.NtfNotice>()).Notice_message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_real_client_follows_a_redirect_and_counts_the_same_frames(bool overWebSocket)
+    {
+        var token = await NewTokenAsync();
+        using var client = new WJT.WJTClient(new WJT.WJTClientOptions { Time = Time });
+        void Await(Func<WJT.IWJTEvent, bool> wanted) =>
+            Assert.True(SpinWait.SpinUntil(() => client.PopEvent() is { } next && wanted(next), TimeSpan.FromSeconds(30)));
+        Server.Switch("redirect");
+
+        client.Connect(overWebSocket ? Server.WebSocketUrl : $"tcp://127.0.0.1:{Server.Port}");
+        Await(_ => true);
+        client.Send(new WJT.ReqLogin { SSN = 154, MemberInfo = $$"""ver2|{"tamblo_plus":"{{token}}"}""" });
+
+        bool IsQuietAfterLogin() => client.Traffic is { FramesQueued: 1, FramesHandled: 2 } own
+            && Server.TrafficFrom(own.LocalPort) == new Traffic(Handled: 1, Sent: 2, IsClosed: false);
+        Assert.True(SpinWait.SpinUntil(IsQuietAfterLogin, TimeSpan.FromSeconds(30)), client.Traffic.ToString());
+    }
+
+    static ObjectId User(long gsn) => new() { Type = ObjectType.kUser, Serial = gsn };
+
+    static byte[] Noise(Random random)
+    {
+        var bytes = new byte[random.Next(40)];
+        random.NextBytes(bytes);
+        return bytes;
+    }
+
+    static void FillAtRandom(object request, Random random, double share)
+    {
+        int[] numbers = [int.MinValue, -1, 0, 1, 11, 154, 411, int.MaxValue];
+        byte[][] texts = [Noise(random), [.. "ver2|{\"a\":\"\\ud800\"}"u8], [.. "zedaz_01{\"cid\":[]}"u8], [.. "{\"a\":1,\"a\":2}"u8]];
+        foreach (var field in request.GetType().GetProperties().Where(_ => random.NextDouble() < share))
+        {
+            var number = numbers[random.Next(numbers.Length)];
+            var text = texts[random.Next(texts.Length)];
+            object[] values = [number, (long)number, true, "://#|=|category_id=9", text, new List<long> { number }];
+            if (values.FirstOrDefault(field.PropertyType.IsInstanceOfType) is { } value)
+            {
+                field.SetValue(request, value);
+            }
+        }
+    }
+}

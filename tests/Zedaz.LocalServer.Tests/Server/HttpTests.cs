@@ -1,0 +1,117 @@
+using System.IO.Compression;
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed class HttpTests : TestServer
+{
+    public HttpTests()
+    {
+        var pictures = Directory.CreateDirectory(Path.Combine(Options.ContentDir, "pictures"));
+        File.WriteAllText(Path.Combine(Options.ContentDir, "catalog_v7.json"), "catalog");
+        File.WriteAllText(Path.Combine(Folder, "secret.txt"), "secret");
+        File.CreateSymbolicLink(Path.Combine(pictures.FullName, "link.txt"), Path.Combine(Folder, "secret.txt"));
+        Directory.CreateSymbolicLink(Path.Combine(pictures.FullName, "outside"), Folder);
+    }
+
+    [Fact]
+    public async Task The_patch_file_leads_to_the_gateway_and_the_catalog()
+    {
+        var patch = JsonNode.Parse(await Http.GetStringAsync("/config/zizu.txt?ts=1"))!;
+        var bundles = (string)patch["AssetBundlesInfoList"]![0]!["URL"]!;
+        var catalog = $"{bundles}/Android/catalog_{bundles.Split('/')[^1]}.json";
+        Assert.Equal(Server.Port, (int)patch["WJTGatewayInfoList"]![0]!["Port"]!);
+
+        Server.Switch("fail-downloads 1");
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Http.GetAsync(catalog)).StatusCode);
+        var download = await Http.GetAsync(catalog);
+        Assert.Equal("catalog", await download.Content.ReadAsStringAsync());
+
+        var again = new HttpRequestMessage(HttpMethod.Head, catalog) { Headers = { IfNoneMatch = { download.Headers.ETag! } } };
+        Assert.Equal(HttpStatusCode.NotModified, (await Http.SendAsync(again)).StatusCode);
+    }
+
+    [Fact]
+    public async Task The_review_host_does_not_send_a_client_on_again()
+    {
+        async Task<string?> ReviewAsync(string host)
+        {
+            var patch = JsonNode.Parse(await Http.GetStringAsync($"{host}/config/zizu.txt"))!;
+            return (string?)patch["AppVersionInfoList"]![0]!["List"]![0]!["Review"];
+        }
+
+        Server.Switch("patch Review Y");
+
+        Assert.Equal(("Y", "N"), (await ReviewAsync(""), await ReviewAsync("/review")));
+    }
+
+    [Theory]
+    [InlineData("/pictures/../../secret.txt")]
+    [InlineData("/pictures/%2e%2e/%2e%2e/secret.txt")]
+    [InlineData("/pictures/..%2f..%2fsecret.txt")]
+    [InlineData("/pictures/..%5c..%5csecret.txt")]
+    [InlineData("/pictures/link.txt")]
+    [InlineData("/pictures/outside/secret.txt")]
+    [InlineData("/pictures/?path=../../secret.txt")]
+    [InlineData("/AssetBundles/a/b/c/..%2fsecret.txt")]
+    [InlineData("/AssetBundles/a/b/c/d?file=../secret.txt")]
+    [InlineData("/AssetBundles/a/b/c/pictures")]
+    [InlineData("/secret.txt")]
+    public async Task No_file_outside_the_content_is_served(string target)
+    {
+        var asWritten = new Uri(Server.HttpUrl + target, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+
+        Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync(asWritten)).StatusCode);
+    }
+
+    // Kestrel folds dot segments away, but a route may take its path from elsewhere.
+    [Fact]
+    public void A_file_answer_does_not_climb_out_of_its_folder() =>
+        Assert.Same(Web.WebAnswer.NotFound, Web.WebAnswer.File(Options.ContentDir, "pictures/../../secret.txt"));
+
+    [Fact]
+    public async Task A_page_does_not_run_what_its_address_carries()
+    {
+        var page = await Http.GetStringAsync("/board/police/index.html?pl_code=<script>&reg_date=20260302120000&end_date=20260309120000");
+
+        Assert.DoesNotContain("<script>", page);
+        Assert.Contains("2026.03.09", page);
+    }
+
+    [Fact]
+    public async Task Events_are_uploaded_to_where_the_encrypted_configuration_says()
+    {
+        using var aes = Aes.Create();
+        var file = Convert.FromBase64String(await Http.GetStringAsync("/prod/config/101/config.json"));
+        aes.Key = Encoding.UTF8.GetBytes(Options.AppSecret.PadLeft(32, '0'));
+        var url = (string)JsonNode.Parse(aes.DecryptCbc(file[16..], file[..16]))!["vosk_event"]!["url"]!;
+
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+        {
+            gzip.Write("""{"events":[{"name":"login"}]}"""u8);
+        }
+
+        aes.Key = RandomNumberGenerator.GetBytes(16);
+        byte[] upload = [.. aes.IV, .. aes.Key, .. aes.EncryptCbc(packed.ToArray(), aes.IV)];
+
+        Assert.Equal(HttpStatusCode.BadRequest, (await Http.PostAsync(url, new ByteArrayContent(upload[..^1]))).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await Http.PostAsync(url, new ByteArrayContent(upload))).StatusCode);
+        Assert.Equal("""{"name":"login"}""", Server.Switch("events"));
+    }
+
+    [Fact]
+    public async Task A_port_in_use_is_named()
+    {
+        var other = Options with { DataDir = Path.Combine(Folder, "other") };
+
+        var gateway = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(other with { Port = Server.Port }));
+        var http = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(other with { HttpPort = Server.HttpPort }));
+
+        Assert.Contains($"gateway port {Server.Port}", gateway.Message);
+        Assert.Contains($"HTTP port {Server.HttpPort}", http.Message);
+    }
+}

@@ -1,0 +1,124 @@
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.user_gateway_to_client;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed class LoginTests : TestServer
+{
+    const int BadToken = 107;
+
+    [Fact]
+    public async Task Only_a_live_access_token_of_that_very_account_logs_in()
+    {
+        var (mine, other) = (await PortalAsync(HttpMethod.Post, "/portal/members"), await NewTokenAsync());
+        var token = mine.Text("access_token");
+        var peer = await ConnectAsync();
+
+        string[] forgeries =
+            ["", "x", token.Split('.')[0], token[..^1], $"{other.Split('.')[0]}.{token.Split('.')[1]}", mine.Text("login_key")];
+        foreach (var forged in forgeries)
+        {
+            Assert.Equal(BadToken, await peer.LogInAsync(forged));
+            Assert.Equal(300, (await PortalAsync(HttpMethod.Get, "/portal/members/me", token: forged)).Int("response_code"));
+        }
+
+        await PortalAsync(HttpMethod.Post, "/portal/logout", token: token);
+        Assert.Equal(BadToken, await peer.LogInAsync(token));
+        Assert.Equal(0, await peer.LogInAsync(other));
+    }
+
+    [Fact]
+    public async Task A_guest_comes_back_with_the_login_key_and_is_rewarded_once_for_joining()
+    {
+        var guest = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true,"nickname":"타짜1"}""");
+        await RestartAsync();
+
+        var again = await PortalAsync(HttpMethod.Post, "/portal/login", $$"""{"login_key":"{{guest["login_key"]}}"}""");
+        Assert.Equal(("타짜1", "Y"), ((string)again["member"]!["nickname"]!, (string)again["member"]!["anonymous_yn"]!));
+
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", token: again.Text("access_token"));
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", token: again.Text("access_token"));
+        Assert.Equal("N", (string)member["member"]!["anonymous_yn"]!);
+        Assert.Contains("money 4000000", Server.Switch("account"));
+
+        await Server.DisposeAsync();
+        var database = await File.ReadAllTextAsync(Path.Combine(Options.DataDir, "server.db"));
+        Assert.Contains("AccessTokens", database);
+        Assert.DoesNotContain(again.Text("access_token").Split('.')[1], database);
+    }
+
+    [Theory]
+    [InlineData("가")]
+    [InlineData("<b>타짜</b>")]
+    [InlineData("열세글자가되는아주긴닉네임")]
+    public async Task A_bad_nickname_opens_no_account(string nickname)
+    {
+        var answer = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"nickname":"{{nickname}}"}""");
+
+        Assert.Equal(300, answer.Int("response_code"));
+        Assert.Equal("", Server.Switch("accounts"));
+    }
+
+    [Fact]
+    public async Task A_second_login_must_ask_to_drop_the_first()
+    {
+        var (first, second) = (await PlayerAsync(), await ConnectAsync());
+
+        Assert.Equal(1, await second.LogInAsync(first.Token));
+        await first.ExpectNothingAsync();
+        Assert.Equal(0, await second.LogInAsync(first.Token, kick: true));
+
+        Assert.Equal(RemoveUserReason.kDuplicated, (await first.ExpectAsync<NtfLogout>()).Reason);
+        Assert.Null(await first.ReceiveAsync());
+        Assert.Equal(1, (await second.CallAsync("content/api/intro")).Int("result"));
+    }
+
+    [Fact]
+    public async Task The_personal_password_locks_after_five_misses_and_is_not_asked_twice_on_a_line()
+    {
+        var (first, second) = (await PlayerAsync(), await ConnectAsync());
+        Server.Switch("password 1234");
+        Task<int> TryAsync(string password) => second.LogInAsync(first.Token, command: "security_pw", password: password);
+
+        Assert.Equal(5, await second.LogInAsync(first.Token, kick: true));
+        foreach (var expected in new[] { 7, 7, 7, 7, 8 })
+        {
+            Assert.Equal(expected, await TryAsync("0000"));
+        }
+
+        Assert.Equal(8, await TryAsync("1234"));
+        Server.Switch("clock 30m");
+        Assert.Equal(1, await TryAsync("1234"));
+        Assert.Equal(0, await second.LogInAsync(first.Token, kick: true));
+    }
+
+    [Fact]
+    public async Task An_sms_code_runs_out_and_can_be_sent_again()
+    {
+        var (token, peer) = (await NewTokenAsync(), await ConnectAsync());
+        Server.Switch("sms 010-0000-1234");
+
+        Assert.Equal(6, await peer.LogInAsync(token));
+        Assert.Equal(11, await peer.LogInAsync(token, command: "security_sms", password: "nope"));
+        Server.Switch("clock 4m");
+        Assert.Equal(13, await peer.LogInAsync(token, command: "security_sms", password: Server.Switch("sms-code")));
+        Assert.Equal(10, await peer.LogInAsync(token, command: "resend_security_sms"));
+        Assert.Equal(0, await peer.LogInAsync(token, command: "security_sms", password: Server.Switch("sms-code")));
+    }
+
+    [Theory]
+    [InlineData("Y2", 4, 0)]
+    [InlineData("A3", 3, 3)]
+    public async Task Accepting_lifts_a_warning_but_not_a_ban(string code, int before, int after)
+    {
+        var (token, peer) = (await NewTokenAsync(), await ConnectAsync());
+        Server.Switch($"sanction {code}");
+
+        Assert.Equal(before, await peer.LogInAsync(token));
+        Assert.Equal(code, peer.Verdict.Text("police_code"));
+        Assert.Equal(0, (await peer.CallAsync("content/api/intro")).Int("result", -1));
+        await peer.CallAsync("content/api/user/accept_warning");
+
+        Assert.Equal(after, await peer.LogInAsync(token));
+    }
+}

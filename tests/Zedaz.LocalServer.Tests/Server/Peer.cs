@@ -1,0 +1,163 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using qzt.wjt.protocol.client_to_user_gateway;
+using qzt.wjt.protocol.client_to_web_gateway;
+using qzt.wjt.protocol.web_gateway_to_client;
+using Thrift.Protocol;
+using Zedaz.Protocol;
+using ToClient = qzt.wjt.protocol.user_gateway_to_client;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+/// <summary>A bare client that speaks wire structs, and can also send what no real client would.</summary>
+sealed class Peer : IDisposable
+{
+    const int Key = Obfuscation.DefaultKey;
+
+    readonly CancellationTokenSource giveUp = new(TimeSpan.FromSeconds(60));
+    TcpClient? tcp;
+    ClientWebSocket? webSocket;
+
+    public long Gsn { get; private set; }
+
+    public string Token { get; private set; } = "";
+
+    public JsonObject Verdict { get; private set; } = [];
+
+    public ToClient.NtfLoginComplete Welcome { get; private set; } = new();
+
+    public static async Task<Peer> ConnectAsync(GameServer server, bool overWebSocket)
+    {
+        var peer = new Peer();
+        if (overWebSocket)
+        {
+            peer.webSocket = new ClientWebSocket { Options = { Proxy = null } };
+            await peer.webSocket.ConnectAsync(new Uri(server.WebSocketUrl), peer.giveUp.Token);
+        }
+        else
+        {
+            peer.tcp = new TcpClient { NoDelay = true };
+            await peer.tcp.ConnectAsync(IPAddress.Loopback, server.Port);
+        }
+
+        return peer;
+    }
+
+    public async Task SendBytesAsync(byte[] bytes)
+    {
+        if (webSocket is not null)
+        {
+            await webSocket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, giveUp.Token);
+        }
+        else
+        {
+            await tcp!.GetStream().WriteAsync(bytes, giveUp.Token);
+        }
+    }
+
+    public Task SendAsync(Datagram datagram) =>
+        SendBytesAsync(tcp is null ? Frame.ForWebSocket(datagram, Key) : Frame.ForTcp(datagram, Key));
+
+    public Task SendAsync(TBase message)
+    {
+        var (category, type) = ThriftFactory.PairOf(message);
+        return SendAsync(Serializer.Serialize(MessageWrapper.WrappingForwardMessage(ref category, ref type, message) ?? message));
+    }
+
+    /// <summary>The next message, out of its envelope; null once the server has closed.</summary>
+    public async Task<TBase?> ReceiveAsync()
+    {
+        if (await ReadFrameAsync() is not { } bytes)
+        {
+            return null;
+        }
+
+        var datagram = Frame.Open(bytes, bytes.Length, Key)!;
+        var message = Serializer.Deserialize(datagram)!;
+        return MessageWrapper.UnwrappingForwardMessage(datagram.Category, datagram.Type, message) is { } inner
+            ? Serializer.Deserialize(inner)
+            : message;
+    }
+
+    public async Task<T> ExpectAsync<T>() => Assert.IsType<T>(await ReceiveAsync());
+
+    public async Task<T> AskAsync<T>(TBase request)
+    {
+        await SendAsync(request);
+        return await ExpectAsync<T>();
+    }
+
+    /// <summary>Returns once the server has handled everything sent before, and fails if it had anything to say meanwhile.</summary>
+    public Task ExpectNothingAsync() => AskAsync<ToClient.Pong>(new Ping());
+
+    /// <returns>The content result's error code.</returns>
+    public async Task<int> LogInAsync(string token, bool kick = false, string command = "", string password = "")
+    {
+        var body = new JsonObject
+        {
+            ["tamblo_plus"] = token,
+            ["asset_req_kick"] = kick ? "yes" : "no",
+            ["command"] = new JsonObject { ["type"] = command, ["password"] = password },
+        };
+        var answer = await AskAsync<ToClient.AnsLogin>(new ReqLogin { Ssn = 154, Member_info = [.. "ver2|"u8, .. body.ToUtf8()] });
+        (Gsn, Token, Verdict) = (answer.Gsn, token, JsonNode.Parse(answer.Contents_result!)!.AsObject());
+        if (Verdict.Int("error_code", -1) == 0)
+        {
+            Welcome = await ExpectAsync<ToClient.NtfLoginComplete>();
+        }
+
+        return Verdict.Int("error_code", -1);
+    }
+
+    public async Task<JsonObject> CallAsync(string path, string parameters = "{}", bool compress = false)
+    {
+        var url = $"https://api.example/{path}#17";
+        var sent = Encoding.UTF8.GetBytes(parameters);
+        var answer = await AskAsync<AnsTambloBusinessContents>(
+            new ReqTambloBusinessContents { Url = url, Business_contents_message = sent, Compress = compress });
+        Assert.Equal((url, compress), (answer.Url, answer.Compressed));
+        var body = new MemoryStream(answer.Business_contents_message!);
+        return JsonNode.Parse(compress ? new GZipStream(body, CompressionMode.Decompress) : body)!.AsObject();
+    }
+
+    public void Dispose()
+    {
+        tcp?.Dispose();
+        webSocket?.Dispose();
+        giveUp.Dispose();
+    }
+
+    async Task<byte[]?> ReadFrameAsync()
+    {
+        try
+        {
+            if (webSocket is not null)
+            {
+                var buffer = new byte[Frame.MaxLength];
+                var (length, isWhole) = (0, false);
+                while (!isWhole)
+                {
+                    var part = await webSocket.ReceiveAsync(buffer.AsMemory(length), giveUp.Token);
+                    (length, isWhole) = (length + part.Count, part.EndOfMessage);
+                }
+
+                return length == 0 ? null : buffer[..length];
+            }
+
+            var prefix = new byte[Frame.PrefixLength];
+            await tcp!.GetStream().ReadExactlyAsync(prefix, giveUp.Token);
+            var frame = new byte[BinaryPrimitives.ReadInt32BigEndian(prefix)];
+            await tcp.GetStream().ReadExactlyAsync(frame, giveUp.Token);
+            return frame;
+        }
+        catch (Exception error) when (error is IOException or WebSocketException)
+        {
+            return null;
+        }
+    }
+}

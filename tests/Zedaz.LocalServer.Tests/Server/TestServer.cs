@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+/// <summary>A server on free ports with folders and a clock of its own. A fault of the server's fails the test at its end.</summary>
+public abstract class TestServer : IAsyncLifetime
+{
+    readonly ConcurrentQueue<Exception> faults = new();
+    readonly List<Peer> peers = [];
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("zedaz-server-").FullName;
+
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
+
+    protected GameServer Server { get; private set; } = null!;
+
+    protected HttpClient Http { get; private set; } = null!;
+
+    protected ServerOptions Options => new(Path.Combine(Folder, "data"), Path.Combine(Folder, "content"))
+    {
+        Time = Time,
+        Seed = 1,
+        Faulted = faults.Enqueue,
+    };
+
+    public async Task InitializeAsync()
+    {
+        Server = await GameServer.StartAsync(Options);
+        Http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = new Uri(Server.HttpUrl) };
+    }
+
+    public async Task DisposeAsync()
+    {
+        await StopAsync();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(faults);
+    }
+
+    protected async Task RestartAsync()
+    {
+        await StopAsync();
+        await InitializeAsync();
+    }
+
+    /// <summary>The "value" of a portal request's answer, with the "response_code" copied into it.</summary>
+    protected async Task<JsonObject> PortalAsync(HttpMethod method, string path, string body = "", string token = "")
+    {
+        using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
+        request.Headers.Authorization = new("Bearer", token);
+        using var response = await Http.SendAsync(request);
+        var answer = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
+        answer["value"]!["response_code"] = (int)answer["response_code"]!;
+        return answer["value"]!.AsObject();
+    }
+
+    protected async Task<string> NewTokenAsync() => (await PortalAsync(HttpMethod.Post, "/portal/members")).Text("access_token");
+
+    private protected async Task<Peer> ConnectAsync(bool overWebSocket = false)
+    {
+        peers.Add(await Peer.ConnectAsync(Server, overWebSocket));
+        return peers[^1];
+    }
+
+    /// <summary>A logged-in player, new unless a token is given.</summary>
+    private protected async Task<Peer> PlayerAsync(string? token = null, bool overWebSocket = false)
+    {
+        var peer = await ConnectAsync(overWebSocket);
+        Assert.Equal(0, await peer.LogInAsync(token ?? await NewTokenAsync()));
+        return peer;
+    }
+
+    /// <summary>Puts a table that plays no game behind every new room, and lists them as they are made.</summary>
+    private protected List<PuppetTable> UsePuppetTables()
+    {
+        List<PuppetTable> tables = [];
+        ITable Make(TableOptions options, ITableHost host)
+        {
+            tables.Add(new PuppetTable(options, host));
+            return tables[^1];
+        }
+
+        Server.Run(world => world.Get<RoomDirectory>().MakeTable = Make);
+        return tables;
+    }
+
+    async Task StopAsync()
+    {
+        await Server.DisposeAsync();
+        peers.ForEach(peer => peer.Dispose());
+        peers.Clear();
+        Http.Dispose();
+    }
+}
