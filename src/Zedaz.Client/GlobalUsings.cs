@@ -1,7 +1,16 @@
 global using System.Numerics;
+global using Zedaz.Client.AssetDelivery;
 global using Zedaz.Client.Connection;
+global using Zedaz.Client.DevTools;
+global using Zedaz.Client.Events;
+global using Zedaz.Client.Families;
 global using Zedaz.Client.Foundation;
+global using Zedaz.Client.Minigames;
+global using Zedaz.Client.MyInfo;
 global using Zedaz.Client.Portal;
+global using Zedaz.Client.Startup;
+global using Zedaz.Client.Tournaments;
 global using Zedaz.Client.UI;
 global using Zedaz.Engine;
 global using Zedaz.Protocol;
+global using Console = Zedaz.Client.DevTools.Console;

@@ -22,7 +22,7 @@ sealed class Album(string folder)
         lock (faults)
         {
             if (faults.Add(line))
-                Console.Error.WriteLine(line);
+                System.Console.Error.WriteLine(line);
         }
     }
 

@@ -17,7 +17,7 @@ static class GalleryRun
         var exhibits = Exhibit.All().Where(exhibit => exhibit.Matches(filter)).ToList();
         if (exhibits.Count == 0)
         {
-            Console.Error.WriteLine($"No template, scene or sample matches \"{filter}\".");
+            System.Console.Error.WriteLine($"No template, scene or sample matches \"{filter}\".");
             return 2;
         }
 
@@ -33,7 +33,7 @@ static class GalleryRun
             Render(exhibit, album, scale);
         album.Close();
 
-        Console.WriteLine($"{album.Pictures} pictures in {folder}, {album.Faults} faults");
+        System.Console.WriteLine($"{album.Pictures} pictures in {folder}, {album.Faults} faults");
         return album.Faults == 0 ? 0 : 1;
     }
 

@@ -6,19 +6,7 @@ namespace Zedaz.Client.Foundation;
 public static partial class FileUtil
 {
     /// <returns>False when the write failed; the old file is then still in place.</returns>
-    public static bool TryWriteBytes(string path, byte[] bytes)
-    {
-        var draft = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
-        var written = Attempt(() =>
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.WriteAllBytes(draft, bytes);
-            File.Move(draft, path, overwrite: true);
-        });
-        if (!written)
-            DeleteFile(draft);
-        return written;
-    }
+    public static bool TryWriteBytes(string path, byte[] bytes) => Attempt(() => AtomicFile.Write(path, bytes));
 
     public static bool TryWriteText(string path, string text) => TryWriteBytes(path, Encoding.UTF8.GetBytes(text));
 

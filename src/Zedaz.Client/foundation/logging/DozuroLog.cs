@@ -28,7 +28,7 @@ public static class DozuroLog
 
     public static void WriteLogMessage(LogLevel level, string text)
     {
-        var line = string.Format(CultureInfo.InvariantCulture, "{0:[HH:mm:ss.fff]}[{1}] {2}", DateTime.Now, level, text);
+        var line = string.Format(CultureInfo.InvariantCulture, "{0:[HH:mm:ss.fff]}[{1}] {2}", Time.Now, level, text);
         WriteMessage?.Invoke(line);
         WriteLogLevelMessage?.Invoke(level, line);
     }

@@ -1,0 +1,4 @@
+namespace Zedaz.Client.Connection;
+
+/// <summary>The answer to a content call.</summary>
+public readonly record struct WJTBuisinessContentsResult(string url, string jsonString);

@@ -1,0 +1,99 @@
+namespace Zedaz.Client.Connection;
+
+// The moves that leave the scene in place.
+public sealed partial class MavuSceneManager
+{
+    readonly WJTHandle wjtHandle = new();
+
+    // LINK(portal): readonly QXHandle qxHandle = new();
+
+    static void MoveEnd(MavuMoveInfo info)
+    {
+        // The news popup is open by now; only the PC edition's missing promotion screen has something to say.
+        if (info.TargetMove == Move.FamilyGame)
+        {
+            // LINK(popups): GlobalPopup.MessageBox("추후 지원 예정인 기능입니다.", eZKW_POPUP_GOTO.NONE);
+        }
+    }
+
+    static void OpenBrowser(string url)
+    {
+        if (!ExternalLinks.TryParse(url, out _))
+        {
+            Debug.LogWarning("Refused to open a link that is no web address.");
+            return;
+        }
+        WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_WEBVIEW);
+        if (BuildEnv.isANDROID)
+            AndroidManager.Instance.CallJavaFunc(ActivityMethods.OpenBrowser, url);
+        else
+            ExternalLinks.Open(url);
+    }
+
+    void MoveOther(MavuMoveInfo info)
+    {
+        var move = info.TargetMove;
+        switch (move)
+        {
+            case Move.FreeCharge or Move.FreeChargeUnexpectedBonus:
+                NotBuiltYet.Feature("offerwall");
+                break;
+            case Move.SafeBoxIn or Move.SafeBoxOut:
+                // LINK(lobbypopups): when the lobby's ChannelMoneyPopupList exists, OpenChannelSafe(move, null)
+                break;
+            case Move.GoMarket:
+                NativeUtil.GoMarket(info.Params);
+                break;
+            case Move.WebView or Move.NewWebView:
+                NativeUtil.OpenWebView(info.Params);
+                break;
+            case Move.OpenBrowser:
+                OpenBrowser(info.Params[0]);
+                break;
+            case Move.AppLink:
+                if (BuildEnv.IsPhone)
+                    NativeUtil.AppLink(info.Params);
+                break;
+            case >= Move.CustomerCenter and <= Move.CustomerCenter_Faq_GovPercentage:
+                OpenCustomerCenter(move);
+                break;
+            case Move.Coupon:
+                wjtHandle.ReqWebURLWithHashCode(
+                    ZKW_Environment.couponQuizUrl, signed => MoveTo(Move.WebView, false, signed, "kEvent", "", "MODAL", "COUPON"));
+                break;
+            case Move.FamilyGuide or Move.FamilyWelcome:
+                MoveTo(Move.WebView, false, ZKW_Environment.GuideWebHost + "/gamerule/family.html", "kGuide", "", "MODALESS", "GAME_RULE");
+                break;
+            case Move.AppExit:
+                FunctionUtil.OnAppExit();
+                break;
+            default:
+                // LINK(popups): GlobalPopup.MessageBox($"잘못된 씬전환 요청:{move}", eZKW_POPUP_GOTO.INTRO);
+                break;
+        }
+    }
+
+    void OpenCustomerCenter(Move move)
+    {
+        switch (move, ZKW_Environment.GetStoreType())
+        {
+            case (Move.CustomerCenter_Faq_Pay, eSTORE_TYPE.TAMBLO_STORE):
+                OpenInBrowser(Settings.Text("links.faqPay"));
+                break;
+            case (Move.CustomerCenter_Faq_WinnerAnnouncement, eSTORE_TYPE.TAMBLO_STORE):
+                OpenInBrowser(Settings.Text("links.faqWinnerAnnouncement"));
+                break;
+            case (Move.CustomerCenter_Faq_GovPercentage, eSTORE_TYPE.TAMBLO_STORE):
+                OpenInBrowser(Settings.Text("links.faqGovPercentage"));
+                break;
+            case (Move.CustomerCenter_Faq_WinnerAnnouncement, eSTORE_TYPE.APPLE_STORE):
+                // LINK(portal): wjtHandle.ReqWebURLWithHashCode(TambloPlusSettings' base URL + "/mobile/help/hjx/faq/10?app_id=554&platform_cd=IOS&client_type=WEBVIEW#open", OpenInBrowser);
+                break;
+            default:
+                // LINK(portal): qxHandle.OpenCustomCenter(page, null) with the page of the move: UpdateGuide FAQ_UPDATE, Faq_Pay FAQ_PAY, Faq_WinnerAnnouncement FAQ_WINNERANNOUNCEMENT, Faq_GovPercentage FAQ_GOVPERCENTAGE (partner edition FAQ_GOVPERCENTAGE_RINTO), else DEFAULT
+                break;
+        }
+    }
+
+    void OpenInBrowser(string url) => MoveTo(Move.OpenBrowser, false, url);
+}

@@ -1,0 +1,128 @@
+namespace Zedaz.Client.Connection;
+
+/// <summary>Every change of screen, and every step out of the game to a page or an app, goes through <see cref="MoveTo"/>.</summary>
+public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
+{
+    const float LoadTimeoutSeconds = 10;
+
+    Routine? runningLoad;
+
+    public delegate void LoadSceneStartEvent();
+
+    public delegate void LoadSceneEndEvent(string sceneName, bool showQmrCommand);
+
+    public event LoadSceneStartEvent? onLoadSceneStarted;
+
+    public event LoadSceneEndEvent? onLoadSceneEnded;
+
+    public SceneGateway SceneGateway { get; } = new();
+
+    public MavuMoveInfo CurrentMoveInfo { get; private set; } = new(Move.IntroAutoLogin, IsForced: false, []);
+
+    public MavuMoveInfo? PrevMoveInfo { get; private set; }
+
+    /// <summary>Replaces every handler of the two load events.</summary>
+    public void EnrollEventCallback(LoadSceneStartEvent started, LoadSceneEndEvent ended) =>
+        (onLoadSceneStarted, onLoadSceneEnded) = (started, ended);
+
+    /// <summary>Goes there if the player may. The caller is not told of a refusal.</summary>
+    /// <param name="forced">Also when the player is there already.</param>
+    public void MoveTo(Move move, bool forced = false, params string[] parameters)
+    {
+        var info = Resolve(move, forced, parameters);
+        if (!info.IsValid || !IsMoveAvailable(info))
+            return;
+        if (parameters.Length < MoveTable.ParameterCount(move))
+            Debug.LogWarning($"Ignored {move}, which came without its parameters.");
+        else if (info.TargetScene != "")
+            MoveScene(info);
+        else if (move is Move.FamilyGame or Move.NewsPopup)
+            MoveEnd(info);
+        else
+            MoveOther(info);
+    }
+
+    /// <summary>Tells the player why not, where there is something to tell.</summary>
+    public bool IsMoveAvailable(MavuMoveInfo info)
+    {
+        var move = info.TargetMove;
+        if (move == Move.GoMarket && GetCurrentSceneType().IsIntro())
+            return true;
+        if (!WJTHandle.IsConnected && !move.IsIntro())
+            return false;
+        if (!string.IsNullOrEmpty(GameData.gameInfo.checkMenuInfo.GetValueOrDefault(move)))
+        {
+            // LINK(popups): GlobalPopup.MessageBox("해당 메뉴는 점검 중 입니다.\n잠시 후 이용해 주세요.", eZKW_POPUP_GOTO.NONE);
+            return false;
+        }
+        if (SceneGateway.ShowMessageBoxIfUnsupportedScene(move.ToString()))
+            return false;
+        if (info.TargetScene != "" && SceneGateway.ShowMessageBoxIfUnsupportedScene(info.TargetScene))
+            return false;
+        return info.IsForced || move != GetCurrentSceneType();
+    }
+
+    /// <summary>Naming a game chooses it, and the lobby shows its news in place, even if the move is then refused.</summary>
+    static MavuMoveInfo Resolve(Move move, bool forced, string[] parameters)
+    {
+        if (MoveTable.GameOf(move) is { } game)
+            GameData.categoryInfo.gameType = game;
+        // LINK(lobbypopups): for Move.NewsPopup, when ChannelPopupList.TryShowNewsPopup() is true, return the info with { TargetScene = "" }
+        return new MavuMoveInfo(move, forced, parameters);
+    }
+
+    void MoveScene(MavuMoveInfo target)
+    {
+        var destination = MoveTable.DestinationOf(target.TargetMove);
+        if (!Scenes.Exists(destination))
+        {
+            NotBuiltYet.Feature(destination);
+            return;
+        }
+
+        var before = (PrevMoveInfo, CurrentMoveInfo);
+        (PrevMoveInfo, CurrentMoveInfo) = (CurrentMoveInfo, target);
+        Prepare(target.TargetMove);
+        StopLoading();
+        runningLoad = StartRoutine(LoadScene(target, success =>
+        {
+            if (success)
+                Reporting.SetCustomKey("scene", target.TargetScene);
+            else
+                (PrevMoveInfo, CurrentMoveInfo) = before;
+        }));
+    }
+
+    void Prepare(Move move)
+    {
+        if (MoveTable.EventKeyOf(move) is { } eventKey)
+            GameData.todayEventInfo.toOpenTargetEventKey = eventKey;
+        if (move == Move.IntroAfterLogout)
+        {
+            // LINK(startup): in the partner edition, RintoManager.Instance.Logout silently
+            // LINK(portal): partner edition: qxHandle.ReqLogoutByRinto; otherwise qxHandle.ReqLogOut; the answers are ignored
+            WJTHandle.Disconnect();
+        }
+        // LINK(lobby): for Move.NewsPopup, GameData.lobbyData.Popup.SetAutoPopupOrder(IsNewsPopup, Top)
+    }
+
+    // The stopped load's time-out goes too: left running, it would throw the player out of the next scene.
+    void StopLoading()
+    {
+        runningLoad?.Stop();
+        // LINK(popups): Loading.HideLoading(this);
+    }
+
+    IEnumerable<Wait> LoadScene(MavuMoveInfo info, Action<bool> completed)
+    {
+        onLoadSceneStarted?.Invoke();
+        // LINK(popups): Loading.SceneLoading = true; if (info.IsShowLoading) Loading.ShowLoading(this, false, LoadTimeoutSeconds);
+
+        // LINK(foundation): addressable scenes
+        yield return Wait.For(Scenes.Load(info.TargetScene).Task);
+        completed(true);
+
+        // LINK(popups): Loading.SceneLoading = false; if (info.IsShowLoading) Loading.HideLoading(this); else the scene's PopupManager.UpdateLoading();
+        onLoadSceneEnded?.Invoke(info.TargetScene, info.IsShowQmrCommand555);
+    }
+}

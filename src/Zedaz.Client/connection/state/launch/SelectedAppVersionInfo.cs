@@ -1,0 +1,12 @@
+namespace Zedaz.Client.Connection;
+
+/// <summary>The patch file's entry for this store and version.</summary>
+public sealed class SelectedAppVersionInfo
+{
+    public string store = "";
+
+    /// <summary>The store page to update from.</summary>
+    public string url = "";
+
+    public AppVersionInfoDetail detail = new();
+}

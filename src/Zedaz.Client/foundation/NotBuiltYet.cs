@@ -1,0 +1,18 @@
+namespace Zedaz.Client.Foundation;
+
+/// <summary>Stands where a feature that the game does not have yet would open.</summary>
+public static class NotBuiltYet
+{
+    public const string Notice = "아직 준비 중인 기능입니다.";
+
+    /// <summary>Raised with the feature's name.</summary>
+    public static event Action<string>? Requested;
+
+    /// <summary>Tells the player so, and lets the caller carry on.</summary>
+    public static void Feature(string name)
+    {
+        Debug.LogInfo($"Not built yet: {name}");
+        // LINK(popups): SmallToastItemNotice.Push(Notice, CAUTION icon, 3 seconds), unless that text is already queued
+        Requested?.Invoke(name);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Zedaz.Client.Foundation;
+
+/// <summary>Copies the engine's log to a file for as long as it exists. Only test screens create it.</summary>
+public sealed class LogManager : SingletonMono<LogManager>
+{
+    readonly LogQueue m_logQueue = new();
+    readonly FileLogAppender m_logAppender = new();
+
+    public static string GetLogFilePath()
+    {
+        var name = ZKW_Environment.PackageName.Split('.') is [_, .., var last] ? last : "log";
+        var folder = Path.Combine(Paths.Data, "log");
+        FileUtil.Attempt(() => Directory.CreateDirectory(folder));
+        return Path.Combine(folder, name + ".txt");
+    }
+
+    public void PrintAllLog()
+    {
+        while (m_logQueue.Pop() is { } item)
+            m_logAppender.Write(item);
+    }
+
+    public void PrintAllLogAndFlush()
+    {
+        PrintAllLog();
+        m_logAppender.Flush();
+    }
+
+    /// <summary>Closes the file and starts a new one.</summary>
+    public void RecreateLogAppender()
+    {
+        m_logAppender.Dispose();
+        m_logAppender.Initailize(GetLogFilePath(), "");
+        m_logAppender.WriteHeader();
+    }
+
+    protected override void OnCreateInstance()
+    {
+        RecreateLogAppender();
+        if (m_logAppender.enabled)
+            Diagnostics.Logged += OnLogCallback;
+    }
+
+    protected override void OnUpdate() => PrintAllLogAndFlush();
+
+    protected override void OnAppPause(bool paused) => PrintAllLogAndFlush();
+
+    protected override void OnAppQuit() => PrintAllLogAndFlush();
+
+    protected override void OnDestroy()
+    {
+        Diagnostics.Logged -= OnLogCallback;
+        PrintAllLog();
+        m_logAppender.Dispose();
+    }
+
+    // Any thread may log, so this only queues.
+    void OnLogCallback(LogEntry entry) =>
+        m_logQueue.Push(entry.Message, entry.Exception?.StackTrace is { } trace ? trace + Environment.NewLine : "", entry.Kind);
+}

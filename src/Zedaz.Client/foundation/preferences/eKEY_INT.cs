@@ -1,0 +1,29 @@
+namespace Zedaz.Client.Foundation;
+
+/// <summary>The 32-bit numbers of the preferences. A member's name is its storage key.</summary>
+public enum eKEY_INT
+{
+    SELECTED_GAME,
+    PURCHASE_DIA_COUNT,
+    MARBLE_TREE_PUSH_ALARM_TIME,
+    GRAPHIC_EFFECT_OPTION,
+    EMOTICON_USE_TAB_INDEX,
+    EMOTICON_GUIDE_CHECK_APP_VERSION,
+    NEWSPOPUP_NEW,
+    RECAP_LAST_VIEWED_PAGE,
+    ROOM_ENTER_CID_VLM,
+    ROOM_ENTER_GS_VLM,
+    ROOM_ENTER_BEAR_VLM,
+    ROOM_ENTER_GM_VLM,
+    ROOM_ENTER_CID_MG,
+    ROOM_ENTER_GS_MG,
+    ROOM_ENTER_BEAR_MG,
+    ROOM_ENTER_GM_MG,
+    ROOM_ENTER_CID_GO,
+    ROOM_ENTER_GS_GO,
+    ROOM_ENTER_BEAR_GO,
+    ROOM_ENTER_GM_GO,
+    BGM_VOLUME,
+    EFFECT_VOLUME,
+    VOICE_VOLUME,
+}

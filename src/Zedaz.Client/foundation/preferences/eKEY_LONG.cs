@@ -1,0 +1,20 @@
+namespace Zedaz.Client.Foundation;
+
+/// <summary>The 64-bit numbers of the preferences. A member's name is its storage key.</summary>
+public enum eKEY_LONG
+{
+    CLASS_EXT_MONEY,
+    RANK_MONEY,
+    CHANCE_DAEBAK,
+    COMMENT_POPUP,
+    CHANCE_LUCKY,
+    CHANCE_DAEBAK_NO_FLOATING,
+    ROOM_ENTER_RMM_VLM,
+    ROOM_ENTER_RMM_MG,
+    ROOM_ENTER_RMM_GO,
+    REMAIN_CLASS_MONEY_RECEIVE,
+    REMAIN_CLASS_MONEY_GIFTBOX,
+    SELFCARE_INGAME_LAST_PLAYTIME_WARN,
+    CHANEL_SEASONRACE_WELCOME_LAST_OPEN,
+    CHANEL_SEASONRACE_PEAKTIME_LAST_OPEN,
+}
