@@ -10,6 +10,7 @@ global using Zedaz.Client.MyInfo;
 global using Zedaz.Client.Portal;
 global using Zedaz.Client.Startup;
 global using Zedaz.Client.Tournaments;
+global using Zedaz.Client.RoomUI;
 global using Zedaz.Client.UI;
 global using Zedaz.Engine;
 global using Zedaz.Protocol;

@@ -14,4 +14,8 @@ public sealed class AppVersionInfoDetail : IComparable<AppVersionInfoDetail>
 
     public int CompareTo(AppVersionInfoDetail? other) =>
         other is null ? 1 : (other.majorVersion, other.minorVersion).CompareTo((majorVersion, minorVersion));
+
+    public override string ToString() =>
+        $" -- majorVersion: {majorVersion} minorVersion: {minorVersion} review: {review} server: {server} needUpdate: {needUpdate}"
+        + $" assetBundle: {assetBundle} option: {option} popupImg: {popupImg}";
 }

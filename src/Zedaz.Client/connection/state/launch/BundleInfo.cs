@@ -6,4 +6,6 @@ public sealed class BundleInfo
     public string name = "";
     public string desc = "";
     public string url = "";
+
+    public override string ToString() => $" - name: {name} desc: {desc} url: {url}";
 }

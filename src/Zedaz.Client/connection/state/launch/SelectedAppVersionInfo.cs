@@ -9,4 +9,6 @@ public sealed class SelectedAppVersionInfo
     public string url = "";
 
     public AppVersionInfoDetail detail = new();
+
+    public override string ToString() => $"store: {store} url: {url} detail: {detail}";
 }

@@ -14,4 +14,6 @@ public sealed class WJTInfo
 
     /// <summary>A second gateway host, or empty.</summary>
     public string ip2 = "";
+
+    public override string ToString() => $" - serverName: {serverName} desc: {desc} domain: {domain} port: {port} ip1: {ip1} ip2: {ip2}";
 }

@@ -1,0 +1,102 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Zedaz.Engine.Tests;
+
+public class AudioTests : EngineTest
+{
+    const float Level = 0.5f;
+
+    // Sources of earlier tests were stopped, and need one read to fade out.
+    public AudioTests() => Listen(0.1f);
+
+    [Fact]
+    public void Playing_follows_the_clock_when_nothing_reads_the_mixer()
+    {
+        var (delayed, shots, looping) = (NewSource(Hum(1)), NewSource(), NewSource(Hum(0.1f)));
+        delayed.PlayDelayed(0.5f);
+        shots.Volume = 0;
+        shots.PlayOneShot(Hum(1));
+        shots.PlayOneShot(Hum(0.2f));
+        looping.Loop = true;
+        looping.Play();
+        (bool, bool, bool) Playing() => (delayed.IsPlaying, shots.IsPlaying, looping.IsPlaying);
+
+        Assert.Equal((true, true, true), Playing());
+        Run(0.98f);
+        Assert.Equal((true, true, true), Playing());
+        Run(0.04f);
+        Assert.Equal((true, false, true), Playing());
+        Run(0.5f);
+        Assert.Equal((false, false, true), Playing());
+        looping.Node.SetActive(false);
+        Assert.False(looping.IsPlaying);
+    }
+
+    [Fact]
+    public void A_one_shot_is_heard_at_the_sources_volume_times_its_scale_until_it_is_stopped()
+    {
+        var source = NewSource();
+        source.Volume = 0.8f;
+        source.PlayOneShot(Hum(1), 0.8f);
+        Assert.Equal(Level * 0.64f, Listen(0.1f)[^1], 0.001f);
+
+        source.Volume = 0.25f;
+        Assert.Equal(Level * 0.2f, Listen(0.1f)[^1], 0.001f);
+
+        source.Stop();
+        var fade = Listen(0.1f);
+        Assert.True(fade[0] > Level * 0.19f, "stopping must not click");
+        Assert.Equal(0, fade[^1], 0.001f);
+    }
+
+    [Fact]
+    public void A_delayed_loop_starts_late_and_then_has_no_gap()
+    {
+        var source = NewSource(Hum(0.01f));
+        source.Loop = true;
+        source.PlayDelayed(0.1f);
+
+        Assert.All(Listen(0.099f), sample => Assert.Equal(0, sample));
+        Listen(0.002f);
+        Assert.All(Listen(0.1f), sample => Assert.Equal(Level, sample, 0.001f));
+    }
+
+    [Fact]
+    public void Music_steps_back_under_a_voice_and_a_pile_of_effects_does_not_clip()
+    {
+        NewSource(channel: AudioChannel.Music).PlayOneShot(Hum(1));
+        NewSource(channel: AudioChannel.Voice).PlayOneShot(Hum(0.2f, level: 0));
+        Listen(0.01f);
+        Assert.InRange(Listen(0.1f)[^1], Level * 0.5f, Level * 0.7f);
+        Listen(0.1f);
+        Assert.Equal(Level, Listen(0.1f)[^1], 0.001f);
+
+        for (var i = 0; i < 5; i++)
+            NewSource().PlayOneShot(Hum(1));
+        Assert.InRange(Listen(0.1f).Max(), 0.9f, 1);
+    }
+
+    static AudioSource NewSource(AudioClip? clip = null, AudioChannel channel = AudioChannel.Effect) =>
+        Show(new Node()).Add(new AudioSource { Clip = clip, Channel = channel });
+
+    static float[] Listen(float seconds)
+    {
+        var output = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        Mixer.Read(output);
+        return output;
+    }
+
+    /// <summary>A clip of one constant value, so that every output sample shows the gain.</summary>
+    static AudioClip Hum(float seconds, float level = Level)
+    {
+        const int rate = 32000;
+        var wav = new byte[44 + (int)(seconds * rate) * sizeof(short)];
+        "RIFF"u8.CopyTo(wav);
+        "data"u8.CopyTo(wav.AsSpan(36));
+        (wav[22], wav[34]) = (1, 16);
+        BinaryPrimitives.WriteInt32LittleEndian(wav.AsSpan(24), rate);
+        MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).Fill((short)(level * short.MaxValue));
+        return new AudioClip("hum", wav);
+    }
+}
