@@ -9,6 +9,7 @@ global using Zedaz.Client.Minigames;
 global using Zedaz.Client.MyInfo;
 global using Zedaz.Client.Portal;
 global using Zedaz.Client.Startup;
+global using Zedaz.Client.Table;
 global using Zedaz.Client.Tournaments;
 global using Zedaz.Client.RoomUI;
 global using Zedaz.Client.UI;

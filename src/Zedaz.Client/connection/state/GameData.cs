@@ -28,7 +28,7 @@ public static partial class GameData
     public static MarbleWorldData marbleWorldData => Session.Get<MarbleWorldData>();
 
     // LINK(room): public static EmoticonContext emoticon => Session.Get<EmoticonContext>();
-    // LINK(lobby): public static CountryPublisherInfo countryInfo => Session.Get<CountryPublisherInfo>();
+    public static CountryPublisherInfo countryInfo => Session.Get<CountryPublisherInfo>();
     // LINK(lobby): public static LobbyData lobbyData => Kept.Get<LobbyData>();
 
     public static WJTInfo serverInfo { get => Session.Get<WJTInfo>(); set => Session.Set(value); }

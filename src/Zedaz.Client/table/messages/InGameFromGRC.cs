@@ -1,0 +1,148 @@
+namespace Zedaz.Client.Table;
+
+/// <summary>
+/// The table's receiving side. The server sends everything up to its next question at once; this plays it one message at a
+/// time, each for as long as its animations need, and asks for the table afresh when the two are out of step.
+/// </summary>
+public sealed partial class InGameFromGRC : Component
+{
+    readonly Dictionary<eSC_TYPE, List<fromGRCRecvStart>> receiverDict = [];
+    readonly Queue<SC_Request> inGameMsgQueue = [];
+    bool isLoopRunning;
+    bool enableMsgQueue = true;
+
+    /// <summary>Plays a message and returns the seconds to wait before the next.</summary>
+    public delegate float fromGRCRecvStart(SC_Request request);
+
+    /// <summary>The server is rebuilding the table, and most of what it sent before is stale.</summary>
+    public bool isSilentMode { get; private set; } = true;
+
+    /// <summary>The player chose, at the result, to go on in another room.</summary>
+    public bool ReEnter { get; set; }
+
+    /// <summary>Nothing is playing, and nothing waits that could be played.</summary>
+    public bool IsIdle => !isLoopRunning || IsHeld;
+
+    /// <summary>The queue is paused, by a popup or an animation that will resume it.</summary>
+    public bool IsPaused => !enableMsgQueue;
+
+    bool IsHeld { get; set; }
+
+    static InGameScene Scene => InGameScene.Current;
+
+    public void RegistReceiver(eSC_TYPE type, fromGRCRecvStart receiver)
+    {
+        if (!receiverDict.TryAdd(type, [receiver]))
+            receiverDict[type].Add(receiver);
+    }
+
+    /// <summary>Takes a message from the room: a few types are played on arrival, the rest in their turn.</summary>
+    public void Receive(SC_Request request)
+    {
+        if (MessageRules.IsPlayedOnArrival(request.Type))
+            MsgProcess(request);
+        else
+            MsgQueue(request);
+    }
+
+    public void MsgQueue(SC_Request request)
+    {
+        inGameMsgQueue.Enqueue(request);
+        if (isLoopRunning)
+            return;
+        isLoopRunning = true;
+        StartRoutine(MsgLoop());
+    }
+
+    /// <summary>Leaves the table once everything that is queued has been played.</summary>
+    public void MsgQueueEnd() => MsgQueue(new() { Type = eSC_TYPE.LocalEnd });
+
+    public float MsgProcess(SC_Request request) =>
+        isSilentMode && MessageRules.SilentModeFiltered(request) ? 0 : BroadcastRecvMessage(request);
+
+    public void EnableMsgQueue(bool enable, float delay = 0)
+    {
+        if (delay > 0)
+            After(delay, () => enableMsgQueue = enable);
+        else
+            enableMsgQueue = enable;
+    }
+
+    /// <summary>Clears the table and asks the server for it again, once however many faults follow.</summary>
+    public void RequestReSync(eRESYNC_REASON reason)
+    {
+        // LINK(table): if (AutoPlayLayer.Current.isReSync) return;
+        Scene.CleanUp();
+        // LINK(table): AutoPlayLayer.Current.StartReSync();
+        isSilentMode = true;
+        Scene.toGRC.SendReSync(reason);
+    }
+
+    public void SendAnsAck(SC_Request request)
+    {
+        if (Scene.IsPlayer)
+            Scene.toGRC.SendAnsAck(request);
+    }
+
+    protected override void OnStart() => RegistStaticReceivers();
+
+    void RegistStaticReceivers()
+    {
+        foreach (var (type, receiver) in ReceivesAttribute.FindIn(Node))
+            RegistReceiver(type, receiver);
+        // LINK(table): _inGameAlert
+    }
+
+    float BroadcastRecvMessage(SC_Request request) =>
+        receiverDict.GetValueOrDefault(request.Type, []).Aggregate(0f, (seconds, receiver) => Math.Max(seconds, receiver(request)));
+
+    IEnumerable<Wait> MsgLoop()
+    {
+        while (inGameMsgQueue.Count > 0)
+        {
+            // The first message can arrive before the layers have started.
+            IsHeld = !enableMsgQueue || receiverDict.Count == 0;
+            if (IsHeld)
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
+            foreach (var wait in Play(inGameMsgQueue.Dequeue()))
+                yield return wait;
+        }
+        isLoopRunning = false;
+    }
+
+    IEnumerable<Wait> Play(SC_Request request)
+    {
+        var isControl = MessageRules.IsControl(request.Type);
+        if (!isControl && isSilentMode && MessageRules.SilentModeFiltered(request))
+            return [];
+        if (NeedReSync(request) is not eRESYNC_REASON.NONE and var reason)
+            RequestReSync(reason);
+
+        var isStream = request.Type == eSC_TYPE.RaceStream;
+        var failure = isStream ? eRESYNC_REASON.MSG_PROCESS_RACESTREAM : eRESYNC_REASON.MSG_PROCESS;
+        var seconds = TryPlay(() => isControl ? BroadcastRecvMessage(request) : MsgProcess(request), failure);
+        // LINK(table): if (isStream) return RaceStreamProcess(request);
+        return seconds > 0 ? [Wait.Seconds(seconds.Value)] : [];
+    }
+
+    /// <summary>The step's seconds; when it throws, none, and the table is asked for afresh.</summary>
+    float? TryPlay(Func<float> step, eRESYNC_REASON failure)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception exception)
+        {
+            Diagnostics.Report(exception);
+            Diagnostics.Guard(RequestReSync, failure);
+            return null;
+        }
+    }
+
+    static eRESYNC_REASON NeedReSync(SC_Request request) =>
+        Scene.IsPlayer && false /* LINK(table): timer */ ? MessageRules.ReasonDuringMyTurn(request) : eRESYNC_REASON.NONE;
+}

@@ -1,0 +1,25 @@
+using System.Reflection;
+
+namespace Zedaz.Client.Table;
+
+/// <summary>
+/// Marks a method of a component of the table as a receiver of one type of message. It takes the <see cref="SC_Request"/>
+/// and returns the seconds that the table needs before the next one.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ReceivesAttribute(eSC_TYPE type) : Attribute
+{
+    public eSC_TYPE Type { get; } = type;
+
+    /// <summary>Receivers of one type run by this order, and within it from the scene itself up through the layers.</summary>
+    public int Order { get; set; }
+
+    internal static IEnumerable<(eSC_TYPE Type, InGameFromGRC.fromGRCRecvStart Receiver)> FindIn(Node table) =>
+        from component in table.GetAllInChildren<Component>()
+        where component is InGameLayerBase or InGameScene or InGameFromGRC
+        from method in component.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        let receives = method.GetCustomAttribute<ReceivesAttribute>()
+        where receives is not null
+        orderby receives.Order
+        select (receives.Type, method.CreateDelegate<InGameFromGRC.fromGRCRecvStart>(component));
+}
