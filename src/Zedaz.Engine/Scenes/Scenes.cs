@@ -4,6 +4,7 @@ namespace Zedaz.Engine;
 public static class Scenes
 {
     static readonly Queue<SceneLoad> Loads = [];
+    static readonly Dictionary<string, Func<Node>?> Substitutes = [];
 
     /// <summary>Raised with the scene's name once its components are created, before they start.</summary>
     public static event Action<string>? Loaded;
@@ -26,10 +27,13 @@ public static class Scenes
 
     internal static Blueprints<SceneAttribute> Blueprints { get; } = new("scene");
 
-    public static bool Exists(string name) => Blueprints.Contains(name);
+    public static bool Exists(string name) => Substitutes.TryGetValue(name, out var build) ? build is not null : Blueprints.Contains(name);
+
+    /// <summary>Until the app stops, builds the scene of that name in another way, or with null not at all. For tests.</summary>
+    public static void Substitute(string name, Func<Node>? build) => Substitutes[name] = build;
 
     /// <summary>A detached copy of a scene's layout, for tools that only look at it.</summary>
-    public static Node? Build(string name) => Blueprints.Build(name);
+    public static Node? Build(string name) => Substitutes.TryGetValue(name, out var build) ? build?.Invoke() : Blueprints.Build(name);
 
     /// <summary>Replaces the current scene some frames from now, after any load that was asked for earlier.</summary>
     public static SceneLoad Load(string name, bool holdActivation = false)
@@ -42,7 +46,7 @@ public static class Scenes
     /// <summary>Adds another scene's nodes to the current one, at once.</summary>
     public static void Add(string name)
     {
-        if (Blueprints.Build(name) is not { } content)
+        if (Build(name) is not { } content)
             return;
         Root.AddChild(content);
         Diagnostics.Guard(Loaded, name);
@@ -63,6 +67,7 @@ public static class Scenes
     internal static void Close()
     {
         Loads.Clear();
+        Substitutes.Clear();
         Root.DestroyNow();
         Persistent.DestroyNow();
         (Loaded, Unloaded) = (null, null);
@@ -79,7 +84,7 @@ public static class Scenes
 
     static void Replace(string name)
     {
-        if (Blueprints.Build(name) is not { } content)
+        if (Build(name) is not { } content)
             return;
 
         // The new root comes first, so that whatever the old scene makes as it dies has somewhere to go.

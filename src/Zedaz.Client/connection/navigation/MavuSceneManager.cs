@@ -71,6 +71,14 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
         return new MavuMoveInfo(move, forced, parameters);
     }
 
+    static async Task<bool> LoadAsync(MavuMoveInfo info)
+    {
+        if (IsAddressableScene(info.TargetMove))
+            return ZKWAddressable.Instance is { } loader && await loader.LoadSceneAsync(info.TargetScene, SceneMode.Single);
+        await Scenes.Load(info.TargetScene).Task;
+        return true;
+    }
+
     void MoveScene(MavuMoveInfo target)
     {
         var destination = MoveTable.DestinationOf(target.TargetMove);
@@ -118,9 +126,9 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
         onLoadSceneStarted?.Invoke();
         // LINK(popups): Loading.SceneLoading = true; if (info.IsShowLoading) Loading.ShowLoading(this, false, LoadTimeoutSeconds);
 
-        // LINK(foundation): addressable scenes
-        yield return Wait.For(Scenes.Load(info.TargetScene).Task);
-        completed(true);
+        var load = LoadAsync(info);
+        yield return Wait.For(load);
+        completed(load is { IsCompletedSuccessfully: true, Result: true });
 
         // LINK(popups): Loading.SceneLoading = false; if (info.IsShowLoading) Loading.HideLoading(this); else the scene's PopupManager.UpdateLoading();
         onLoadSceneEnded?.Invoke(info.TargetScene, info.IsShowQmrCommand555);

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+using Zedaz.Packer;
+using Zedaz.Platform;
+
+namespace Zedaz.Client.Tests;
+
+/// <summary>
+/// A fresh game on an empty scene and a virtual clock, with all its content and a scripted game server. The test's thread is
+/// the main thread, so tests are plain methods: in place of <c>await</c>, use <see cref="Await"/>. An error or exception that
+/// the test has not taken from <see cref="Failures"/> fails it.
+/// </summary>
+public abstract class ClientTest : IDisposable
+{
+    protected const float FrameSeconds = 0.02f;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly Lazy<PackedContent> Packed = new(() => ContentPacker.Pack());
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    protected ClientTest()
+    {
+        Diagnostics.Logged += Collect;
+        Restart();
+    }
+
+    protected static PackedContent Content => Packed.Value;
+
+    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 5, 14, 11, 30, 0, TimeSpan.Zero));
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("zedaz-client-").FullName;
+    protected List<string> Failures { get; } = [];
+    protected List<string> Warnings { get; } = [];
+
+    /// <summary>Stands where the game server's client would; see <see cref="Connect"/>.</summary>
+    protected FakeLine Line { get; private set; } = null!;
+
+    public virtual void Dispose()
+    {
+        GameHost.Stop();
+        Assets.UnmountAll();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        Diagnostics.Logged -= Collect;
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.Empty(Failures);
+    }
+
+    protected static Node Show(Node node) => Scenes.Root.AddChild(node);
+
+    /// <summary>Presses and releases the pointer over the node's middle, hitting whatever is on top there.</summary>
+    protected static void Click(Node node)
+    {
+        Layout.Refresh(Scenes.Stage);
+        Input.MovePointer(Screen.ToPixels(node.WorldRect.Center));
+        Input.PressPointer();
+        Input.ReleasePointer();
+    }
+
+    /// <summary>The texts of the active labels, without their tags.</summary>
+    protected static List<string> Texts() =>
+        [.. Scenes.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.IsLiteral ? label.Text : RichText.Strip(label.Text))];
+
+    /// <summary>Ends the game and starts it again on the same data folder.</summary>
+    protected void Restart(Edition edition = Edition.Phone, bool dev = false)
+    {
+        GameHost.Stop();
+        Assets.UnmountAll();
+        ContentSystem.MountAll(Content.Catalog, Content.PathOf);
+        GameHost.Prepare(new LaunchSettings { Edition = edition, Dev = dev, DataDir = DataFolder }, Clock, seed: 1);
+        Screen.Resize(1280, 720);
+        MainThread.Enter();
+
+        Line = new FakeLine();
+        WJT_CLIENT_HELPER.CreateClient = _ => Line;
+    }
+
+    /// <summary>Brings up the connection manager and connects it to <see cref="Line"/>.</summary>
+    protected void Connect()
+    {
+        WJTManager.Instance.Initialize();
+        WJTManager.WJTHelper.Connect("127.0.0.1", 1);
+        RunUntil(() => WJTHandle.IsConnected);
+    }
+
+    protected void Step(float seconds = FrameSeconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        App.Step();
+    }
+
+    protected void Run(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Runs frames until the condition holds. The clock stands still while work goes on in the background.</summary>
+    protected void RunUntil(Func<bool> condition, float withinSeconds = 30)
+    {
+        var deadline = Time.Real + withinSeconds;
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(Time.Real < deadline && waited.Elapsed < Patience, "The condition did not come to hold.");
+            if (Background.IsBusy)
+                Thread.Sleep(1);
+            Step(Background.IsIdle ? FrameSeconds : 0);
+        }
+    }
+
+    protected void Await(Task task)
+    {
+        RunUntil(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    protected T Await<T>(Task<T> task)
+    {
+        RunUntil(() => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
+
+    protected void PressBack()
+    {
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        Step();
+    }
+
+    protected string TakeFailure()
+    {
+        var failure = Assert.Single(Failures);
+        Failures.Clear();
+        return failure;
+    }
+
+    void Collect(LogEntry entry)
+    {
+        lock (Failures)
+        {
+            if (entry.Kind == LogKind.Warning)
+                Warnings.Add(entry.Message);
+            else if (entry.Kind > LogKind.Warning)
+                Failures.Add(entry.Exception?.ToString() ?? entry.Message);
+        }
+    }
+}

@@ -1,0 +1,2 @@
+// The game's managers are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
