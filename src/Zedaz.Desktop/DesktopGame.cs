@@ -1,0 +1,56 @@
+using Zedaz.Client.Foundation;
+using Zedaz.LocalServer;
+using Zedaz.Packer;
+using Zedaz.Platform;
+
+namespace Zedaz.Desktop;
+
+/// <summary>One run of the game: the window, the content, the local server unless another is named, and the client.</summary>
+static class DesktopGame
+{
+    /// <summary>The client keeps pictures under their addresses, so the server takes the same port every time that it can.</summary>
+    const int UsualHttpPort = 8471;
+
+    public static void Run(LaunchSettings launch, Uri? serverUrl)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(GameHost.AppName);
+        AppWindow.Current = window;
+        Diagnostics.Logged += Print;
+
+        var content = ContentPacker.Pack();
+        var server = serverUrl is null ? StartServer(launch, content).GetAwaiter().GetResult() : null;
+        try
+        {
+            GameHost.Launch(launch with { ServerUrl = serverUrl ?? new Uri(server!.HttpUrl) }, content.BuiltInFolder, TimeProvider.System);
+            if (Assets.Sprite("brand/icon") is { } icon)
+                window.SetIcon(icon);
+            FrameLoop.Run(window, signals);
+        }
+        finally
+        {
+            GameHost.Stop();
+            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    static async Task<GameServer> StartServer(LaunchSettings launch, PackedContent content)
+    {
+        var data = launch.DataDir is "" ? Paths.UsualDataFolder(GameHost.AppName) : launch.DataDir;
+        var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder) { Faulted = Diagnostics.Report };
+        try
+        {
+            return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort });
+        }
+        catch (ServerStartException)
+        {
+            return await GameServer.StartAsync(options);
+        }
+    }
+
+    static void Print(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Info || LaunchSettings.Current.Dev)
+            Console.Error.WriteLine(entry.Exception?.ToString() ?? entry.Message);
+    }
+}

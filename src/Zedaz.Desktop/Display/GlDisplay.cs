@@ -1,0 +1,45 @@
+namespace Zedaz.Desktop;
+
+/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, GlTarget target) : IDisplay
+{
+    /// <summary>Call before the window is created.</summary>
+    public static void RequestBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlTarget.StencilBits);
+    }
+
+    /// <returns>Null when this machine has no OpenGL that the engine can use.</returns>
+    public static GlDisplay? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        if (GlTarget.TryCreate(name => SDL_GL_GetProcAddress(name)) is not { } target)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlDisplay(window, context, target);
+    }
+
+    public void Present()
+    {
+        target.Draw();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

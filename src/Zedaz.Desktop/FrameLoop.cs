@@ -1,0 +1,35 @@
+namespace Zedaz.Desktop;
+
+/// <summary>Runs the started game in the window until it quits or the process is told to end.</summary>
+static class FrameLoop
+{
+    const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    public static void Run(GameWindow window, QuitSignals signals)
+    {
+        using var audio = new AudioDevice();
+        var events = new EventPump(window);
+        Screen.Turned += window.Turn;
+        window.Measure();
+
+        for (var due = SDL_GetTicksNS(); !App.QuitRequested && !signals.Received; due = WaitForNextFrame(due))
+        {
+            events.Pump();
+            App.Step();
+            if (!App.IsPaused)
+                window.Present();
+        }
+    }
+
+    /// <summary>Caps the frame rate where waiting for the monitor does not. A late frame is not made up for.</summary>
+    static ulong WaitForNextFrame(ulong lastDue)
+    {
+        var now = SDL_GetTicksNS();
+        var due = lastDue + NanosecondsPerSecond / (ulong)Math.Max(1, App.TargetFrameRate);
+        if (due <= now)
+            return now;
+
+        SDL_DelayNS(due - now);
+        return due;
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Zedaz.Engine;
+
+/// <summary>Draws the screen into the back buffer of the current OpenGL context.</summary>
+public sealed class GlTarget : IDisposable
+{
+    /// <summary>What the context's stencil buffer must have.</summary>
+    public const int StencilBits = 8;
+
+    const long TextureBudget = 512L << 20;
+
+    readonly GRGlInterface functions;
+    readonly GRContext gpu;
+    GRBackendRenderTarget? buffer;
+    SKSurface? surface;
+
+    GlTarget(GRGlInterface functions, GRContext gpu)
+    {
+        this.functions = functions;
+        this.gpu = gpu;
+        gpu.SetResourceCacheLimit(TextureBudget);
+    }
+
+    /// <returns>Null when the context cannot be drawn with.</returns>
+    public static GlTarget? TryCreate(Func<string, IntPtr> findFunction)
+    {
+        // GLX returns a stub for any name it is asked, and Skia would call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            return new GlTarget(functions, gpu);
+
+        functions?.Dispose();
+        return null;
+    }
+
+    public void Draw()
+    {
+        if (buffer is null || buffer.Width != Screen.PixelWidth || buffer.Height != Screen.PixelHeight)
+        {
+            ReleaseSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            buffer = new GRBackendRenderTarget(Screen.PixelWidth, Screen.PixelHeight, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(gpu, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (surface is not null)
+            Renderer.Draw(surface.Canvas);
+        gpu.Flush();
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        buffer?.Dispose();
+    }
+}

@@ -1,0 +1,91 @@
+using WJT;
+
+namespace Zedaz.Journeys;
+
+/// <summary>What every other journey takes for granted of the driver.</summary>
+public sealed class DriverJourneys
+{
+    const int OverTheGame = 32000;
+
+    [Journey]
+    public void Only_what_a_player_could_reach_is_clicked(Game game)
+    {
+        var clicks = new List<string>();
+        Node Choice(string text) => Kit.Button(text, () => clicks.Add(text));
+        ShowOverTheGame(
+            Choice("가려진 단추").At(-400, 0),
+            Kit.Box(Color.Black).Sized(300).At(-400, 0).Blocking().Bind(out Node cover),
+            Choice("잠긴 단추").Set<Button>(button => button.Interactable = false),
+            Kit.ScrollList(300, 200, out _, Enumerable.Range(1, 9).Select(row => Choice($"{row}번째 줄"))).At(400, 0));
+
+        Assert.Throws<DriveException>(() => game.Click("가려진 단추", seconds: 0.2f));
+        Assert.Equal((true, false), (game.Sees("잠긴"), game.CanClick("잠긴")));
+        Assert.False(game.Sees("9번째 줄"));
+
+        cover.Destroy();
+        game.Click("가려진 단추");
+        game.Scroll(new Vector2(1040, 360), notches: 30);
+        game.Click("9번째 줄");
+        Assert.Equal(["가려진 단추", "9번째 줄"], clicks);
+    }
+
+    [Journey]
+    public void An_exception_or_a_missing_asset_fails_unless_expected(Game game)
+    {
+        MainThread.Post(() => throw new InvalidOperationException("by accident"));
+        Assert.Contains("by accident", Assert.Throws<DriveException>(game.Step).Message);
+
+        Assets.Sprite("no/such_picture");
+        Assert.Contains("no/such_picture", Assert.Throws<DriveException>(game.Step).Message);
+
+        game.Expect("on purpose");
+        MainThread.Post(() => throw new InvalidOperationException("on purpose"));
+        game.Step();
+    }
+
+    [Journey]
+    public void The_clock_waits_for_sockets_and_background_work(Game game)
+    {
+        var started = Time.Real;
+        game.Await(Background.Run(() => Thread.Sleep(400)));
+        Assert.InRange(Time.Real - started, 0, 0.1);
+
+        using var client = new WJTClient(new WJTClientOptions { Time = Time.Clock });
+        client.Connect($"tcp://127.0.0.1:{game.Server.Port}");
+        game.Step();
+        Assert.Equal(WJTEventType.Connected, client.PopEvent()?.EventType);
+
+        client.Send(new ReqVersion());
+        game.Step();
+        Assert.IsType<AnsVersion>(client.PopEvent()?.Message);
+
+        // Ten minutes of heartbeats, none of which may be late.
+        game.Advance(600);
+        Assert.Null(client.PopEvent());
+        game.Switch("drop-all");
+        game.Step();
+        Assert.Equal(WJTEventType.Disconnected, client.PopEvent()?.EventType);
+    }
+
+    [Journey]
+    public void A_script_types_dumps_and_restarts_on_the_same_files(Game game)
+    {
+        ShowOverTheGame(Kit.Field().Named("Nickname").Set<TextField>(field => field.Submitted += text => Prefs.SetString("typed", text)));
+        var output = new StringWriter();
+
+        new Script(game, output).Run(new StringReader("""
+            # A comment.
+            click #Nickname
+            type "타짜 김"
+            key Enter
+            dump
+            restart
+            gone #Nickname 0
+            """));
+
+        Assert.Contains("""{"name":"Nickname","text":null,"rect":[440,332,400,56],"clickable":true}""", output.ToString());
+        Assert.Equal("타짜 김", Prefs.GetString("typed"));
+    }
+
+    static void ShowOverTheGame(params Node[] nodes) => Kit.Layer(nodes).Blocking().Sorted(OverTheGame).KeepAcrossScenes();
+}

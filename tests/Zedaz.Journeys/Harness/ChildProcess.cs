@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zedaz.Journeys;
+
+/// <summary>A program that a test started. It is ended with the test, and what it printed is kept for the failure message.</summary>
+sealed class ChildProcess : IDisposable
+{
+    readonly Process process;
+    readonly StringBuilder output = new();
+
+    public ChildProcess(string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToString();
+        }
+    }
+
+    /// <summary>Waits until the program has printed something that matches, and returns the match.</summary>
+    public async Task<string> Prints(string pattern, TimeSpan patience)
+    {
+        for (var waited = Stopwatch.StartNew(); !Regex.IsMatch(Output, pattern); await Task.Delay(20))
+            Assert.True(waited.Elapsed < patience && !process.HasExited, $"Expected {pattern} but got:\n{Output}");
+        return Regex.Match(Output, pattern).Value;
+    }
+
+    /// <summary>Asks the program to end, as the system does at shutdown.</summary>
+    public void Terminate()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        signal.WaitForExit();
+    }
+
+    /// <returns>The exit code, or -1 when the program did not end in time.</returns>
+    public async Task<int> Exit(TimeSpan patience)
+    {
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(patience);
+            return process.ExitCode;
+        }
+        catch (TimeoutException)
+        {
+            Keep($"Still running after {patience}.");
+            return -1;
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.Dispose();
+    }
+
+    void Keep(object sender, DataReceivedEventArgs line) => Keep(line.Data);
+
+    void Keep(string? line)
+    {
+        lock (output)
+            output.Append(line is null ? "" : line + "\n");
+    }
+}

@@ -1,0 +1,39 @@
+using Zedaz.Desktop;
+using Zedaz.Packer;
+using Zedaz.Platform;
+
+namespace Zedaz.Journeys;
+
+/// <summary>A popup in the real window that prints what reaches it: a field at the window's middle, and a button 100 below.</summary>
+static class WindowProbe
+{
+    public const string Argument = "window";
+
+    public static int Run()
+    {
+        var data = Directory.CreateTempSubdirectory("zedaz-window-");
+        using var signals = new QuitSignals();
+        using var window = new GameWindow("Probe");
+        AppWindow.Current = window;
+        ContentPacker.PackAndMountAll();
+        GameHost.Prepare(new LaunchSettings { DataDir = data.FullName }, TimeProvider.System);
+        Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Popup(out var field));
+        field.After(0.1f, () => System.Console.WriteLine($"ready, GL {window.UsesGl}"));
+        field.EditingBegan += () => System.Console.WriteLine("editing");
+
+        FrameLoop.Run(window, signals);
+        GameHost.Stop();
+        data.Delete(recursive: true);
+        return 0;
+    }
+
+    static Node Popup(out TextField field)
+    {
+        var input = Kit.Field("별명").Bind(out TextField typed);
+        field = typed;
+        return Kit.Layer(
+            Kit.Window("창 시험", 700, Kit.Space(300)),
+            input,
+            Kit.Button("확인", () => System.Console.WriteLine($"clicked with {typed.Text}")).At(0, -100));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Zedaz.Journeys;
+
+public sealed class WindowTests
+{
+    static readonly string GameProgram = Path.Combine(AppContext.BaseDirectory, "Zedaz.Desktop.dll");
+    static readonly TimeSpan Patience = VirtualDisplay.Patience;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Real_clicks_and_keys_reach_the_game_with_or_without_GL(bool hasGl)
+    {
+        await using var display = await VirtualDisplay.Start(hasGl ? [] : ["-extension", "GLX"]);
+        using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.Argument);
+        Assert.Equal($"GL {hasGl}", await probe.Prints(@"GL \w+", Patience));
+
+        await display.Do("search --name Probe windowfocus --sync");
+        await display.Do("mousemove 640 360 click 1");
+        await probe.Prints("editing", Patience);
+        await display.Do("key g o x BackSpace ctrl+a ctrl+c End ctrl+v");
+        await display.Do("mousemove 640 460 click 1");
+
+        Assert.Equal("clicked with gogo", await probe.Prints("clicked.*", Patience));
+        probe.Terminate();
+        Assert.Equal(0, await probe.Exit(Patience));
+    }
+
+    [Fact]
+    public async Task The_game_opens_its_window_starts_its_server_and_ends_cleanly()
+    {
+        var data = Directory.CreateTempSubdirectory("zedaz-window-");
+        await using var display = await VirtualDisplay.Start();
+        using var game = display.Run("dotnet", GameProgram, "--data-dir", data.FullName);
+
+        await display.Do("search --sync --onlyvisible --name Zedaz");
+        await display.Do("mousemove 640 360 click 1");
+        game.Terminate();
+
+        Assert.True(await game.Exit(Patience) == 0, game.Output);
+        Assert.DoesNotContain("Exception", game.Output);
+        Assert.NotEmpty(data.GetDirectories("server"));
+        data.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--dev", "no display")]
+    [InlineData("--edition tablet", "tablet")]
+    [InlineData("--server nowhere", "nowhere")]
+    [InlineData("--fast", "--fast")]
+    public async Task A_start_that_cannot_work_says_why_in_one_line(string options, string reason)
+    {
+        using var game = new ChildProcess("dotnet", [GameProgram, .. options.Split(' ')], ("DISPLAY", ""), ("SDL_VIDEO_DRIVER", "x11,offscreen"));
+
+        Assert.True(await game.Exit(Patience) > 0);
+        Assert.Contains(reason, Assert.Single(game.Output.Trim().Split('\n')));
+    }
+}

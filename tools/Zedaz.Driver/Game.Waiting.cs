@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Zedaz.Driver;
+
+// Letting time pass. All durations are seconds on the virtual clock.
+public sealed partial class Game
+{
+    /// <summary>How long a wait lasts unless told otherwise.</summary>
+    public const float Patience = 30;
+
+    const float FrameSeconds = 1 / 30f;
+
+    static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan PauseBeforeIdleFrame = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>Runs one frame.</summary>
+    public void Step() => Step(FrameSeconds);
+
+    public void Advance(float seconds)
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f); frames > 0; frames--)
+            Step();
+    }
+
+    /// <param name="what">Names the condition when it does not come true; its source text by default.</param>
+    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Time.Real + seconds; !condition(); Step())
+        {
+            if (HasQuit)
+                throw new DriveException($"The game {(App.RestartRequested ? "asked to be restarted" : "quit")} while waiting for {what}");
+            if (Time.Real >= deadline)
+                throw new DriveException($"Waited {seconds} s in vain for {what}");
+        }
+    }
+
+    /// <summary>Waits until a text, or a node given as #Name, is on screen, and returns its node.</summary>
+    public Node WaitFor(string target, float seconds = Patience)
+    {
+        WaitUntil(() => Sees(target), seconds, $"\"{target}\"");
+        return Sight.Find(target)[0];
+    }
+
+    public void WaitUntilGone(string target, float seconds = Patience) => WaitUntil(() => !Sees(target), seconds, $"\"{target}\" to go");
+
+    public void WaitForScene(string name, float seconds = Patience) => WaitUntil(() => Scene == name, seconds, $"the scene {name}");
+
+    /// <summary>Runs frames until one of the game's tasks is done. A script must not block on one, nor await it.</summary>
+    public void Await(Task task, float seconds = Patience)
+    {
+        WaitUntil(() => task.IsCompleted, seconds, "a task");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Task, float)"/>
+    public T Await<T>(Task<T> task, float seconds = Patience)
+    {
+        Await((Task)task, seconds);
+        return task.Result;
+    }
+
+    void Step(float seconds)
+    {
+        Settle();
+        clock.Advance(TimeSpan.FromSeconds(seconds));
+        Settle();
+        RunFrame();
+        ThrowOnFaults();
+    }
+
+    static void RunFrame()
+    {
+        if (App.IsRunning && !App.QuitRequested)
+            App.Step();
+    }
+
+    /// <summary>Holds the clock until nothing is in flight, so that a busy machine never makes a time-out fire.</summary>
+    void Settle()
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!IsQuiet() && !SpinWait.SpinUntil(IsQuiet, PauseBeforeIdleFrame))
+        {
+            if (Stopwatch.GetElapsedTime(started) > LongestSettling)
+                throw new DriveException($"The game never came to rest. Background work: {Background.IsBusy}. {wire}");
+
+            // Background work may itself be waiting for the main thread, which it gets in a frame that takes no time.
+            if (Background.IsBusy)
+                RunFrame();
+        }
+    }
+
+    bool IsQuiet() => !Background.IsBusy && wire.IsQuiet();
+}

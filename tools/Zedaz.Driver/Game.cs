@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using Zedaz.LocalServer;
+using Zedaz.Packer;
+using Zedaz.Platform;
+
+namespace Zedaz.Driver;
+
+/// <summary>
+/// The real client, without a window, against the real local server on one virtual clock. Frames run only inside the calls
+/// made here, on the calling thread, so between calls the client stands still and can be inspected. One to a process.
+/// </summary>
+public sealed partial class Game : IDisposable
+{
+    const int LogLinesKept = 25;
+
+    readonly GameOptions options;
+    readonly PackedContent content = ContentPacker.Pack();
+    readonly VirtualClock clock;
+    readonly Wire wire;
+    readonly ConcurrentQueue<string> faults = [];
+    readonly ConcurrentQueue<string> log = [];
+    readonly List<string> expectedFaults = [];
+
+    public Game(GameOptions options)
+    {
+        this.options = options;
+        DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("zedaz-drive-").FullName;
+        clock = VirtualClock.Resume(DataDir);
+        var serverOptions = new ServerOptions(Path.Combine(DataDir, "server"), content.RemoteFolder)
+        {
+            Time = clock,
+            Seed = options.Seed,
+            Log = line => Note($"server: {line}"),
+            Faulted = fault => faults.Enqueue($"The server threw {fault}"),
+        };
+        Server = Task.Run(() => GameServer.StartAsync(serverOptions)).GetAwaiter().GetResult();
+        wire = new Wire(Server);
+        Diagnostics.Logged += OnLogged;
+        Diagnostics.AssetMissing += OnAssetMissing;
+        Launch();
+    }
+
+    public GameServer Server { get; }
+
+    public string DataDir { get; }
+
+    public HeadlessWindow Window => (HeadlessWindow)AppWindow.Current;
+
+    public string Scene => Scenes.CurrentName;
+
+    /// <summary>The game has asked to quit or to be restarted, and runs no more frames.</summary>
+    public bool HasQuit => App.QuitRequested;
+
+    /// <summary>Throws a server switch, such as "money 5000" or "drop", and returns its answer.</summary>
+    public string Switch(string commandLine) => Server.Switch(commandLine);
+
+    /// <summary>From now on a logged exception or a missing asset whose text holds this is no failure.</summary>
+    public void Expect(string fault) => expectedFaults.Add(fault);
+
+    /// <summary>Ends the client and starts it again on the same files. The server runs on.</summary>
+    public void Restart()
+    {
+        GameHost.Stop();
+        Settle();
+        Launch();
+    }
+
+    /// <summary>Runs the script, then ends the game. On a failure it prints what was on screen and saves a picture of it.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Play(GameOptions options, Action<Game> script, string screenshotOnFailure)
+    {
+        using var game = new Game(options);
+        try
+        {
+            script(game);
+            game.ThrowOnFaults();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            game.Report(failure, screenshotOnFailure);
+            return 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        GameHost.Stop();
+        SynchronizationContext.SetSynchronizationContext(null);
+        Diagnostics.Logged -= OnLogged;
+        Diagnostics.AssetMissing -= OnAssetMissing;
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        if (options.DataDir is null)
+            Directory.Delete(DataDir, recursive: true);
+        else
+            clock.Save(DataDir);
+    }
+
+    void Launch()
+    {
+        var launch = new LaunchSettings { Edition = options.Edition, Dev = options.Dev, DataDir = DataDir, ServerUrl = new(Server.HttpUrl) };
+        AppWindow.Current = new HeadlessWindow();
+        GameHost.Launch(launch, content.BuiltInFolder, clock, options.Seed);
+
+        // The scope is left open: whatever a script calls between frames is on the main thread too.
+        MainThread.Enter();
+    }
+
+    void OnLogged(LogEntry entry)
+    {
+        Note(entry.Message);
+        if (entry.Exception is { } exception)
+            faults.Enqueue($"The game threw {exception}");
+    }
+
+    void OnAssetMissing(string kind, string key) => faults.Enqueue($"Missing {kind}: {key}");
+
+    void Note(string line)
+    {
+        log.Enqueue(line.Length > 240 ? line[..240] + "…" : line);
+        if (log.Count > LogLinesKept)
+            log.TryDequeue(out _);
+    }
+
+    void ThrowOnFaults()
+    {
+        while (faults.TryDequeue(out var fault))
+        {
+            if (!expectedFaults.Exists(fault.Contains))
+                throw new DriveException(fault);
+        }
+    }
+
+    void Report(Exception failure, string screenshot)
+    {
+        var lines = log.ToArray();
+        System.Console.Error.WriteLine(failure);
+        System.Console.Error.WriteLine($"--- On screen after {Time.Real:0.0} s\n{Sight.Describe()}");
+        System.Console.Error.WriteLine($"--- Last log lines\n{string.Join('\n', lines)}");
+        AtomicFile.Write(screenshot, Renderer.Capture().EncodePng());
+        System.Console.Error.WriteLine($"--- Screenshot: {Path.GetFullPath(screenshot)}");
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Zedaz.LocalServer.Switches;
+
+namespace Zedaz.Driver;
+
+/// <summary>Plays commands, one a line.</summary>
+sealed partial class Script(Game game, TextWriter output)
+{
+    public const string Commands = """
+        wait TARGET [SECONDS]   until it is on screen; a TARGET is "text", #Name or #Outer/Inner
+        gone TARGET [SECONDS]   until it no longer is
+        click TARGET [SECONDS]  as soon as it is enabled and uncovered
+        click X Y               pixels from the top left
+        drag X Y X Y
+        scroll X Y NOTCHES      positive goes down
+        type "text"
+        key Escape              or Enter, Control+A, ...
+        advance SECONDS
+        size W H
+        shot FILE.png
+        dump                    one line of JSON: the scene and its visible nodes
+        look                    the texts and controls on screen, in short
+        server SWITCH ...       "server help" lists them
+        expect "text"           an exception or missing asset with this in it is no failure
+        restart                 the client; the server runs on
+        """;
+
+    public void Run(TextReader input)
+    {
+        for (var number = 1; input.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                Run([.. Word().Matches(line).Select(match => match.Groups["word"].Value)]);
+            }
+            catch (Exception failure) when (failure is DriveException or SwitchException or FormatException)
+            {
+                throw new DriveException($"Line {number}, {line.Trim()}: {failure.Message}");
+            }
+        }
+    }
+
+    void Run(string[] words)
+    {
+        // LINK(lobby): add ["lobby"] => game.GoToLobby (in Game.Lobby.cs: click from launch to a lobby with no popup open), and to Commands.
+        Action? command = words switch
+        {
+            [] or [['#', ..], ..] => null,
+            ["wait", var target, .. { Length: < 2 } rest] => () => game.WaitFor(target, Patience(rest)),
+            ["gone", var target, .. { Length: < 2 } rest] => () => game.WaitUntilGone(target, Patience(rest)),
+            ["click", var x, var y] when float.TryParse(x, CultureInfo.InvariantCulture, out _) => () => game.ClickAt(Number(x), Number(y)),
+            ["click", var target, .. { Length: < 2 } rest] => () => game.Click(target, Patience(rest)),
+            ["drag", var x, var y, var toX, var toY] => () => game.Drag(Point(x, y), Point(toX, toY)),
+            ["scroll", var x, var y, var notches] => () => game.Scroll(Point(x, y), Number(notches)),
+            ["type", var text] => () => game.Type(text),
+            ["key", var keys] => () => game.Press([.. keys.Split('+').Select(KeyNamed)]),
+            ["advance", var seconds] => () => game.Advance(Number(seconds)),
+            ["size", var width, var height] => () => game.Resize((int)Number(width), (int)Number(height)),
+            ["shot", var file] => () => game.Shot(file),
+            ["dump"] => () => output.WriteLine(Sight.Dump()),
+            ["look"] => () => output.WriteLine(Sight.Describe()),
+            ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
+            ["expect", var fault] => () => game.Expect(fault),
+            ["restart"] => game.Restart,
+            _ => throw new DriveException("There is no such command; --help lists them."),
+        };
+        command?.Invoke();
+    }
+
+    void Say(string answer)
+    {
+        if (answer != "")
+            output.WriteLine(answer);
+    }
+
+    static float Patience(string[] optional) => optional is [var seconds] ? Number(seconds) : Game.Patience;
+
+    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+
+    static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new DriveException($"There is no key {name}.");
+
+    [GeneratedRegex("""
+        "(?<word>[^"]*)"|(?<word>\S+)
+        """)]
+    private static partial Regex Word();
+}
