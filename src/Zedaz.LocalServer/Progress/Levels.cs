@@ -19,6 +19,13 @@ public static class Levels
 
     public static int At(int experience) => Enumerable.Range(1, Highest).LastOrDefault(level => StartOf(level) <= experience, 1);
 
+    /// <summary>Progress through the level, 0 to 100.</summary>
+    public static int PercentAt(int experience)
+    {
+        var level = At(experience);
+        return level == Highest ? 100 : (experience - StartOf(level)) * 100 / (StartOf(level + 1) - StartOf(level));
+    }
+
     public static string RewardText(int level) => $"구슬 {level * MarblesPerLevel}개";
 
     [On]
@@ -31,7 +38,7 @@ public static class Levels
         var level = account.Level;
         result.Level = level;
         result.Exp = account.Experience;
-        result.Exp_percent = level == Highest ? 100 : (account.Experience - StartOf(level)) * 100 / (StartOf(level + 1) - StartOf(level));
+        result.Exp_percent = PercentAt(account.Experience);
         result.Levelup = level > before;
         if (result.Levelup)
         {

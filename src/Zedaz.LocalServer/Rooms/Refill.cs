@@ -2,10 +2,9 @@ using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Rooms;
 
-/// <summary>The offer to buy a heavy loss back with diamonds, cheaper for the members of a class.</summary>
+/// <summary>The offer to buy a ruinous loss back with diamonds, cheaper for the members of a class.</summary>
 static class Refill
 {
-    const int HeavyLossInPoints = 30;
     const long MoneyPerDiamond = 100_000;
     const int DiscountPerClass = 10;
 
@@ -25,8 +24,10 @@ static class Refill
     static void Offer(World _, HandSettled settled)
     {
         var (table, result) = (settled.Hand.Table, settled.Seat.Result);
-        var isHeavyLoss = settled.IsLoss && result.Resultmoney >= table.Stake * HeavyLossInPoints;
-        if (!isHeavyLoss || settled.Seat.IsBot || table.Label is not (eLABEL_TYPE.NORMAL or eLABEL_TYPE.PRO or eLABEL_TYPE.MASTER))
+
+        // The offer takes the place of the button to play on, so it is only for a player who could not play on anyway.
+        var isRuined = settled.IsLoss && result.Minmoney;
+        if (!isRuined || settled.Seat.IsBot || table.Label is not (eLABEL_TYPE.NORMAL or eLABEL_TYPE.PRO or eLABEL_TYPE.MASTER))
         {
             return;
         }

@@ -93,6 +93,8 @@ public sealed class Room : ITableHost
         var shown = new ProfileShown(account, new PlayerProfile(gsn, account.Nickname, account.Level, account.Balance(Options.Currency))
         {
             PictureUrl = account.PictureUrl,
+            LevelPercent = Levels.PercentAt(account.Experience),
+            Hci = account.Hci,
             Voice = users.GetValueOrDefault(gsn)?.Voice ?? "",
             Marbles = (int)Math.Min(account.Marbles, int.MaxValue),
             BalanceLimit = account.MoneyLimit - account.SafeMoney,

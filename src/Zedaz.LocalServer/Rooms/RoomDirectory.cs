@@ -12,8 +12,8 @@ public sealed class RoomDirectory(World world) : IDisposable
 
     internal long NextId { get; private set; } = 1;
 
-    // LINK(rules): (options, host) => new Table(options, host, world.Get<TableSwitches>())
-    internal Func<TableOptions, ITableHost, ITable> MakeTable { get; set; } = (_, _) => throw new NotSupportedException();
+    internal Func<TableOptions, ITableHost, ITable> MakeTable { get; set; } =
+        (options, host) => new Table(options, host, world.Get<TableSwitches>());
 
     public Room? Find(long roomId) => rooms.Find(room => room.Id == roomId);
 

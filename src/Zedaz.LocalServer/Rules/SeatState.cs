@@ -6,6 +6,9 @@ public sealed record SeatState(long Balance)
     /// <summary>The house's share of this player's win, in hundredths of a percent.</summary>
     public int FeeRate { get; init; }
 
+    /// <summary>The most that the player may hold. Play takes no notice of it; the player is only warned.</summary>
+    public long BalanceLimit { get; init; } = long.MaxValue;
+
     public int TurnsPlayed { get; init; }
 
     public int Goes { get; init; }
@@ -20,4 +23,6 @@ public sealed record SeatState(long Balance)
 
     /// <summary>The multiplier built up in a kung-jjak mission.</summary>
     public int Chain { get; init; } = 1;
+
+    public bool IsOverLimit => Balance > BalanceLimit;
 }

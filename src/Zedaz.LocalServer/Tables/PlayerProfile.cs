@@ -10,6 +10,12 @@ public sealed record PlayerProfile(long Gsn, string Nickname, int Level, long Ba
 
     public string Voice { get; init; } = "";
 
+    /// <summary>Progress through the level, 0 to 100.</summary>
+    public int LevelPercent { get; init; }
+
+    /// <summary>The identity-verification value; empty for a player who is not verified.</summary>
+    public string Hci { get; init; } = "";
+
     public int Marbles { get; init; }
 
     /// <summary>The most the player may hold; winnings beyond it are flagged in the result.</summary>

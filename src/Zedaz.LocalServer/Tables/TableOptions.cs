@@ -35,4 +35,16 @@ public sealed record TableOptions(long RoomId, eGAME_TYPE Game, eLABEL_TYPE Labe
     public bool HiresBots => Label is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU);
 
     public int SeatCount => Game == eGAME_TYPE.DOZURO ? 3 : 2;
+
+    /// <summary>How many hands two players owe each other before a winner may leave with the winnings.</summary>
+    public int HandsToStay => (SeatCount, EatAndRun) switch
+    {
+        (2, eBLOCKEATANDRUN.FIVE) => 5,
+        (2, eBLOCKEATANDRUN.TEN) => 10,
+        (2, eBLOCKEATANDRUN.TWENTY) => 20,
+        _ => 0,
+    };
+
+    /// <summary>Whether the room has terms that a newcomer may not have asked for, and is therefore asked to accept.</summary>
+    public bool AsksPlayOn => HandsToStay > 0 || (Speed == eGAMESPEED.FAST && ChannelSpeed != eCHANNEL_GAMESPEED.FAST);
 }

@@ -1,0 +1,197 @@
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Tables;
+
+/// <summary>Tells users about the room and the people in it.</summary>
+sealed class Bulletin(Table table)
+{
+    const string Country = "KOR";
+    const string Publisher = "GMS";
+
+    TableOptions Options => table.Options;
+
+    Seats Seats => table.Seats;
+
+    Postman Post => table.Post;
+
+    public long BalanceOf(Member member) =>
+        member.Unsettled + (member.Kind == MemberKind.Robot ? PurseOf(member) : table.Host.Profile(member.Gsn).Balance);
+
+    /// <summary>Everything that a cleared table needs before its cards, ending with what lets the client play messages again.</summary>
+    public void ShowRoom(Member user, bool returning)
+    {
+        Post.To(user, new() { Type = eSC_TYPE.NotifyRoomInfo, Notifyroominfo = new() { Roomdata = WholeRoom(), Isattached = returning } });
+        foreach (var member in OwnLast(user))
+            Post.To(user, Messages.UserInfo(WithPicture(member)));
+        ShowHistory(user, returning ? eSC_TYPE.History2 : eSC_TYPE.History);
+        Post.To(user, Messages.ExitAllow(!table.Phase.HoldsSeats));
+        Post.To(user, new() { Type = eSC_TYPE.ToClientInfo, Toclinetinfo = new() { HCI = table.Host.Profile(user.Gsn).Hci } });
+        Post.To(user, new() { Type = eSC_TYPE.SilentMode, Silentmode = new() { Issilentmode = false } });
+
+        // This takes down the notice that covers the table during a resync.
+        if (returning)
+            Post.To(user, Messages.AutoPlay(false));
+        foreach (var leaver in Seats.Users.Where(other => other != user && other.ExitReserved))
+            Post.To(user, Messages.ReservedExit(leaver));
+    }
+
+    public void ShowArrivalOf(Member newcomer)
+    {
+        ShowSeats();
+        var arrival = new SC_UserInfo
+        {
+            Userdata = WithPicture(newcomer),
+            Newuser = true,
+            Waitplayon = newcomer.AwaitsPlayOn,
+            Maxuser = Seats.IsFull,
+        };
+        Post.ToAll(new() { Type = eSC_TYPE.UserInfo, Userinfo = arrival });
+        Post.ToAll(Messages.Notice(eNOTIFY_GENERAL_TYPE.USER_ENTER, newcomer));
+        ShowBalances();
+        ShowHistory();
+    }
+
+    public void ShowDepartureOf(Member leaver)
+    {
+        Post.ToAll(Messages.Notice(eNOTIFY_GENERAL_TYPE.USER_EXIT, leaver));
+        ShowSeats();
+    }
+
+    public void ShowChangeOf(Member member)
+    {
+        Post.ToAll(Messages.UserInfo(Describe(member)));
+        ShowBalances();
+    }
+
+    public void ShowBalances()
+    {
+        foreach (var watcher in Seats.Watchers.ToList())
+        {
+            foreach (var member in OwnLast(watcher))
+                Post.To(watcher, Messages.UserInfo(Figures(member)));
+        }
+    }
+
+    public void ShowHistory()
+    {
+        foreach (var watcher in Seats.Watchers.ToList())
+            ShowHistory(watcher, eSC_TYPE.History);
+    }
+
+    /// <summary>The step, the order of play and what is in force for the hand.</summary>
+    public thRoomData Terms()
+    {
+        var match = table.Match;
+        var players = match is { IsBroken: false, HandsDealt: > 0 } ? match.Players.Select(player => player.Gsn) : null;
+        var room = new thRoomData
+        {
+            Stepinfo = table.Phase.Step,
+            PlayerGsnList = [.. players ?? Enumerable.Repeat(Member.Nobody, Options.SeatCount)],
+            Nagarimulti = match?.NagariMulti ?? 1,
+            Doubleupmulti = match?.DoubleUpMulti ?? 1,
+            Superdeal = match?.SuperDeal ?? eSUPERDEAL_CARD.LOG_NORMAL,
+            SuperDealChannel = OffersSuperDeal(match),
+            Gukjinlocked = false,
+        };
+        if (Options.HandsToStay > 0)
+            room.Blockeatandruncount = match?.HandsToStay ?? Options.HandsToStay;
+        return room;
+    }
+
+    public bool OffersSuperDeal(Match? match) =>
+        match is { IsDuel: true } ? Options.OffersSuperDeal || match.Rig?.Sequel == Sequel.SuperDeal : Options.OffersSuperDeal && match is null;
+
+    /// <summary>The robots of a hogu table, numbered from 0, share their owner's robot money.</summary>
+    long PurseOf(Member robot)
+    {
+        if (Options.Label != eLABEL_TYPE.HOGU || Seats.Boss is not { } owner)
+            return 0;
+        return (table.Host.Profile(owner.Gsn).RobotMoney + robot.Gsn) / (Options.SeatCount - 1);
+    }
+
+    thRoomData WholeRoom()
+    {
+        var room = Terms();
+        room.UserGsnList = Seats.Gsns;
+        room.Roomboss = Seats.Boss?.Gsn ?? Member.Nobody;
+        room.Roomid = Options.RoomId;
+        room.Gametype = Options.Game;
+        room.Labeltype = Options.Label;
+        room.Moneytype = Options.Currency;
+        room.Moneyperpoint = Options.Stake;
+        room.Matchmoneytype = Options.MatchedBy;
+        room.Roomminmoney = Options.MinMoney;
+        room.Getmoneylimit = Options.LimitsWinnings;
+        room.Marblereward = Options.RewardsMarbles;
+        room.Gamespeed = Options.Speed == eGAMESPEED.FAST ? eGAMESPEED.FAST : eGAMESPEED.NORMAL;
+        room.ChannelGameSpeed = Options.ChannelSpeed;
+        room.Blockeatandrun = Options.HandsToStay > 0 ? Options.EatAndRun : eBLOCKEATANDRUN.NONE;
+        room.Gamemode = Options.Mode == eGAMEMODE.DAEBAK ? eGAMEMODE.DAEBAK : eGAMEMODE.NORMAL;
+        return room;
+    }
+
+    void ShowSeats() => Post.ToAll(Messages.RoomInfo(new() { UserGsnList = Seats.Gsns, Roomboss = Seats.Boss?.Gsn ?? Member.Nobody }));
+
+    /// <summary>The client takes the last balance that it is sent, whoever's it is, for its own player's.</summary>
+    IEnumerable<Member> OwnLast(Member viewer) => Seats.Members.OrderBy(member => member == viewer);
+
+    /// <summary>A record with a picture makes the client greet its owner, so only arrivals carry one.</summary>
+    thUserData WithPicture(Member member)
+    {
+        var user = Describe(member);
+        user.Url = table.Host.Profile(member.Gsn).PictureUrl;
+        return user;
+    }
+
+    thUserData Describe(Member member)
+    {
+        var profile = table.Host.Profile(member.Gsn);
+        var user = Figures(member);
+        user.Nicknamefull = profile.Nickname;
+        user.Voicetype = member.Voice ?? profile.Voice;
+        user.Effect_list = [.. profile.Effects];
+        user.Ccode = Country;
+        user.Pcode = Publisher;
+        user.WinningChallenge = profile.WinningChallenge;
+        return user;
+    }
+
+    thUserData Figures(Member member)
+    {
+        var profile = table.Host.Profile(member.Gsn);
+        var user = new thUserData
+        {
+            Gsn = member.Gsn,
+            Level = profile.Level,
+            Money = profile.Balance + member.Unsettled,
+            Room_money = member.RoomMoney,
+            Marble_count = profile.Marbles,
+        };
+        if (Options.Label == eLABEL_TYPE.HOGU)
+            user.Hogurobot_money = profile.RobotMoney - member.Unsettled;
+        return user;
+    }
+
+    void ShowHistory(Member user, eSC_TYPE type)
+    {
+        if (Options.SeatCount != 2 || !Seats.IsFull || Seats.Boss is not { } boss)
+            return;
+        var other = Seats.Members.First(member => member != boss);
+        var record = table.Host.History(boss.Gsn, other.Gsn);
+        var match = table.Match is { IsBroken: false, IsDuel: true } duel ? duel : null;
+        var history = new SC_History
+        {
+            BossGsn = boss.Gsn,
+            OtherGsn = other.Gsn,
+            BossWin = record.Wins,
+            BossLose = record.Losses,
+            Date = record.LastPlayed is { } played ? long.Parse($"{played:yyyyMMddHHmmss}") : 0,
+            Key = record.Wins + record.Losses,
+            BossWinRoom = match?.WinsOf(boss) ?? 0,
+            BossLoseRoom = match?.WinsOf(other) ?? 0,
+            BossContWinRoom = match?.StreakOf(boss) ?? 0,
+            BossContLoseRoom = match?.StreakOf(other) ?? 0,
+        };
+        Post.To(user, new() { Type = type, History = history });
+    }
+}
