@@ -12,7 +12,8 @@ public static class NotBuiltYet
     public static void Feature(string name)
     {
         Debug.LogInfo($"Not built yet: {name}");
-        // LINK(popups): SmallToastItemNotice.Push(Notice, CAUTION icon, 3 seconds), unless that text is already queued
+        if (!Loading.IsNoticeQueued(Notice))
+            SmallToastItemNotice.Push(Notice, SmallToastItemNotice.TOAST_ICON_TYPE.CAUTION, delay: 3);
         Requested?.Invoke(name);
     }
 }

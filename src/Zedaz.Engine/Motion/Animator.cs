@@ -14,6 +14,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     /// <summary>Changes with every start and stop, so that a step can tell that an event has taken over.</summary>
     int playback;
 
+    /// <summary>Raised with the name of a state as it begins.</summary>
+    public event Action<string>? StateEntered;
+
     /// <summary>Raised with the name of a state as it gives way to another.</summary>
     public event Action<string>? StateExited;
 
@@ -150,6 +153,7 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         clip.Sample(Position);
         if (left is not null)
             Diagnostics.Guard(StateExited, left.Name);
+        Diagnostics.Guard(StateEntered, name);
     }
 
     void FireEvents(Clip clip, int mine)

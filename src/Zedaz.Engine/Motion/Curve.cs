@@ -15,6 +15,8 @@ public sealed class Curve(params Keyframe[] keys)
 
     public float Length => keys[^1].Time;
 
+    public float LastValue => keys[^1].Value;
+
     public float Evaluate(float time)
     {
         if (time < keys[0].Time)

@@ -46,6 +46,8 @@ public static class Tweens
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Start(graphic.Node, () => graphic.Color.ToVector(), to.ToVector(), seconds, value => graphic.Color = Color.FromVector(value));
 
+    public static void Reserve(int count) => Running.EnsureCapacity(count);
+
     public static bool IsTweening(this Node node) => Running.Exists(tween => tween.Owner == node && tween.IsRunning);
 
     public static void CancelTweens(this Node node, bool callComplete = false) => Cancel(Running.FindAll(tween => tween.Owner == node), callComplete);

@@ -48,6 +48,15 @@ public class Label : Graphic, ILayoutElement
     /// <summary>Evenly spaced colours from the top of each line's letters to their foot, in place of the label's colour.</summary>
     public IReadOnlyList<Color>? Gradient { get; set; }
 
+    /// <summary>Only this many characters are drawn; the rest keep their room.</summary>
+    public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>How far right and up each character is drawn from its place. Set a new list to move them.</summary>
+    public IReadOnlyList<Vector2>? CharacterShifts { get; set; }
+
+    /// <summary>How many characters the text has, without its tags.</summary>
+    public int CharacterCount => Characters.Count;
+
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => RichText.ToPlain(Characters);
 
@@ -136,7 +145,7 @@ public class Label : Graphic, ILayoutElement
         if (LaidOut.Width <= 0)
             return;
 
-        var look = new TextPaint(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment);
+        var look = new TextPaint(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters, CharacterShifts);
         if (picture is null || picture.Look != look || !picture.Suits(painter.PixelScale))
         {
             DropPicture();

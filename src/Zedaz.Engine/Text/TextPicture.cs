@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Zedaz.Engine;
 
 /// <summary>How set text is coloured. <paramref name="Alignment"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
-readonly record struct TextPaint(SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment);
+readonly record struct TextPaint(
+    SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment,
+    int VisibleCount, IReadOnlyList<Vector2>? Shifts);
 
 /// <summary>
 /// A text with its outline and shadow, rasterised once. Drawing it is one image, where the glyphs would take three passes a frame.
@@ -21,6 +23,7 @@ sealed class TextPicture : IDisposable
         Scale = scale;
 
         var reach = (look.Outline?.Width ?? 0) + (look.Shadow?.Offset.Length() ?? 0) + layout.Lines.Max(line => line.Size) * 0.12f;
+        reach += look.Shifts?.Max(shift => (float?)shift.Length()) ?? 0;
         scale = Math.Min(scale, MaxPixels / (Math.Max(layout.Width, layout.Height) + 2 * reach));
         var margin = MathF.Ceiling(reach * scale);
         var width = (int)MathF.Ceiling(layout.Width * scale + 2 * margin);
@@ -105,20 +108,27 @@ sealed class TextPicture : IDisposable
 
     IEnumerable<Run> RunsOf(TextLayout layout, TextLine line)
     {
-        var glyphs = layout.Glyphs[line.Start..line.End].FindAll(glyph => !glyph.IsNewLine);
+        var glyphs = layout.Glyphs[line.Start..Math.Clamp(Look.VisibleCount, line.Start, line.End)].FindAll(glyph => !glyph.IsNewLine);
         var indent = layout.Indent(line, Look.Alignment);
         for (var start = 0; start < glyphs.Count;)
         {
             var first = glyphs[start];
             var alike = glyphs.Skip(start).TakeWhile(glyph => glyph.Glyph.Face == first.Glyph.Face && glyph.Style == first.Style).ToList();
+            var firstIndex = line.Start + start;
             start += alike.Count;
 
             using var font = Fonts.Create(first.Glyph.Face, first.Size, first.Weight);
             using var builder = new SKTextBlobBuilder();
             ushort[] ids = [.. alike.Select(glyph => glyph.Glyph.Id)];
-            builder.AddHorizontalRun(ids, font, [.. alike.Select(glyph => indent + glyph.X)], line.Baseline);
+            builder.AddPositionedRun(ids, font, [.. alike.Select((glyph, i) => Shifted(firstIndex + i, indent + glyph.X, line.Baseline))]);
             yield return new Run(builder.Build()!, first.Style, line, indent + first.X, alike.Sum(glyph => glyph.Advance));
         }
+    }
+
+    SKPoint Shifted(int index, float x, float y)
+    {
+        var shift = Look.Shifts?.ElementAtOrDefault(index) ?? default;
+        return new SKPoint(x + shift.X, y - shift.Y);
     }
 
     /// <summary>Neighbouring glyphs of one face and style.</summary>

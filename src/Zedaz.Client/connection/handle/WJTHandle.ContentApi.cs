@@ -36,23 +36,20 @@ public sealed partial class WJTHandle
     static string SignedUrl(string webURL, JsonDictionary? answer)
     {
         var value = Json.GetLong(Global.KEY_RESULT, answer) == 1 ? Json.GetDictionary(Global.KEY_VALUE, answer) : null;
-        Require(value is not null, "HC001", "해쉬 응답 value is null");
+        GlobalPopup.AssertToChannel(value is not null, "HC001", "해쉬 응답 value is null");
         var generated = Json.GetDictionary("gen_hash", value);
-        Require(generated is not null, "HC002", "해쉬 응답 gen_hash is null");
+        GlobalPopup.AssertToChannel(generated is not null, "HC002", "해쉬 응답 gen_hash is null");
         var hash = Json.GetString("hash", generated);
-        Require(hash != "", "HC003", "해쉬 응답 hash string is \"\"");
+        GlobalPopup.AssertToChannel(hash != "", "HC003", "해쉬 응답 hash string is \"\"");
         if (!webURL.Contains(CpaMark))
             return FunctionUtil.SetEventUrl(webURL, hash);
 
         var cpa = Json.GetDictionary("cpa", value);
-        Require(cpa is not null, "HC004", "CPA JsonDicionary is null");
+        GlobalPopup.AssertToChannel(cpa is not null, "HC004", "CPA JsonDicionary is null");
         var url = Json.GetString("url", cpa);
-        Require(url != "", "HC005", "cpa URL string is \"\"");
+        GlobalPopup.AssertToChannel(url != "", "HC005", "cpa URL string is \"\"");
         return url;
     }
-
-    // LINK(popups): call GlobalPopup.AssertToChannel in place of Require, and delete Require
-    static void Require(bool success, string code, string message) => Debug.Assert(success, $"{code} {message}");
 
     static void OnMoneyMigrated(string url, string jsonString)
     {

@@ -25,17 +25,17 @@ public sealed partial class WJTManager
         switch (command)
         {
             case "000":
-                // LINK(popups): Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C000, "", true);
+                Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C000, "", true);
                 QMRCommand555.Remove(channel);
                 break;
             case "111":
-                // LINK(popups): Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C111, text, true);
+                Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C111, text, true);
                 break;
             case "333":
-                // LINK(popups): Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C333, text, true);
+                Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C333, text, true);
                 break;
             case "555":
-                // LINK(popups): Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C555, text, true);
+                Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C555, text, true);
                 QMRCommand555.Add(channel);
                 NoticeState555Text = text;
                 break;
@@ -45,9 +45,7 @@ public sealed partial class WJTManager
     void ShowKeptNotice()
     {
         if (QMRCommand555.Count > 0)
-        {
-            // LINK(popups): Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C555, NoticeState555Text, false);
-        }
+            Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C555, NoticeState555Text, false);
     }
 
     void OnLogout(IAnswer answer)
@@ -55,19 +53,19 @@ public sealed partial class WJTManager
         switch (((NtfLogout)answer).Reason)
         {
             case RemoveUserReason.ReconnectTimeOut:
-                // LINK(popups): WJTPopup.OpenWJTPopup(DISCONNECT_TIMEOUT, TO_INTRO_AUTO_LOGIN);
+                WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.DISCONNECT_TIMEOUT, WJTPopup.eWJT_POPUP_PROC.TO_INTRO_AUTO_LOGIN);
                 break;
             case RemoveUserReason.Duplicated:
-                // LINK(popups): WJTPopup.OpenWJTPopup(DUPLICATION_DISCONNECT, TO_INTRO);
+                WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.DUPLICATION_DISCONNECT, WJTPopup.eWJT_POPUP_PROC.TO_INTRO);
                 break;
             case RemoveUserReason.UserDefined_1:
-                // LINK(popups): WJTPopup.OpenWJTLogoutPopupForUnefined(POLICE_NOTICE);
+                WJTPopup.OpenWJTLogoutPopupForUnefined(eZKW_WJT_POPUP.POLICE_NOTICE);
                 break;
             case RemoveUserReason.UserDefined_2:
-                // LINK(popups): WJTPopup.OpenWJTLogoutPopupForUnefined(DISCONNECT_DROPOUT);
+                WJTPopup.OpenWJTLogoutPopupForUnefined(eZKW_WJT_POPUP.DISCONNECT_DROPOUT);
                 break;
             default:
-                // LINK(popups): WJTPopup.OpenWJTPopup(DISCONNECT, TO_INTRO);
+                WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.DISCONNECT, WJTPopup.eWJT_POPUP_PROC.TO_INTRO);
                 break;
         }
         ResetWJT();

@@ -41,7 +41,7 @@ public sealed partial class WJTManager : SingletonMono<WJTManager>
         ReleaseReceivers();
         CloseHelper();
         currentPauseType = WJTHandle.eWJT_PAUSE_TYPE.NONE;
-        // LINK(popups): Loading.Reset();
+        Loading.Reset();
         Initialize();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class WJTManager : SingletonMono<WJTManager>
     {
         if (IsPumping)
             wjtHelper?.Update();
-        // LINK(popups): Loading.CheckTimeOut(Time.Delta);
+        Loading.CheckTimeOut(Time.Delta);
     }
 
     static void CloseHelper()
@@ -70,7 +70,10 @@ public sealed partial class WJTManager : SingletonMono<WJTManager>
         }
         else if (eType == WJTEventType.Disconnected)
         {
-            // LINK(popups): PC edition: WJTPopup.OpenWJTPopup(DISCONNECT, EXIT); else (DISCONNECT_NETWORK, TO_INTRO_AUTO_LOGIN)
+            if (ZKW_Environment.isTambloStorePC)
+                WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.DISCONNECT, WJTPopup.eWJT_POPUP_PROC.EXIT);
+            else
+                WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.DISCONNECT_NETWORK, WJTPopup.eWJT_POPUP_PROC.TO_INTRO_AUTO_LOGIN);
             ResetWJT();
         }
     }
@@ -87,8 +90,6 @@ public sealed partial class WJTManager : SingletonMono<WJTManager>
         if (showQmrCommand)
             ShowKeptNotice();
         if (sceneName != SceneNames.Intro && !WJTHandle.IsConnected)
-        {
-            // LINK(popups): WJTPopup.OpenWJTPopup(DISCONNECT, TO_INTRO);
-        }
+            WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.DISCONNECT, WJTPopup.eWJT_POPUP_PROC.TO_INTRO);
     }
 }

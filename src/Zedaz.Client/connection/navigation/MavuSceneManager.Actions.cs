@@ -11,9 +11,7 @@ public sealed partial class MavuSceneManager
     {
         // The news popup is open by now; only the PC edition's missing promotion screen has something to say.
         if (info.TargetMove == Move.FamilyGame)
-        {
-            // LINK(popups): GlobalPopup.MessageBox("추후 지원 예정인 기능입니다.", eZKW_POPUP_GOTO.NONE);
-        }
+            GlobalPopup.MessageBox("추후 지원 예정인 기능입니다.", eZKW_POPUP_GOTO.NONE);
     }
 
     static void OpenBrowser(string url)
@@ -68,7 +66,7 @@ public sealed partial class MavuSceneManager
                 FunctionUtil.OnAppExit();
                 break;
             default:
-                // LINK(popups): GlobalPopup.MessageBox($"잘못된 씬전환 요청:{move}", eZKW_POPUP_GOTO.INTRO);
+                GlobalPopup.MessageBox($"잘못된 씬전환 요청:{move}", eZKW_POPUP_GOTO.INTRO);
                 break;
         }
     }

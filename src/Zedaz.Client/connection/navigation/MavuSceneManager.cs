@@ -52,7 +52,7 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
             return false;
         if (!string.IsNullOrEmpty(GameData.gameInfo.checkMenuInfo.GetValueOrDefault(move)))
         {
-            // LINK(popups): GlobalPopup.MessageBox("해당 메뉴는 점검 중 입니다.\n잠시 후 이용해 주세요.", eZKW_POPUP_GOTO.NONE);
+            GlobalPopup.MessageBox("해당 메뉴는 점검 중 입니다.\n잠시 후 이용해 주세요.", eZKW_POPUP_GOTO.NONE);
             return false;
         }
         if (SceneGateway.ShowMessageBoxIfUnsupportedScene(move.ToString()))
@@ -118,19 +118,24 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
     void StopLoading()
     {
         runningLoad?.Stop();
-        // LINK(popups): Loading.HideLoading(this);
+        Loading.HideLoading(this);
     }
 
     IEnumerable<Wait> LoadScene(MavuMoveInfo info, Action<bool> completed)
     {
         onLoadSceneStarted?.Invoke();
-        // LINK(popups): Loading.SceneLoading = true; if (info.IsShowLoading) Loading.ShowLoading(this, false, LoadTimeoutSeconds);
+        Loading.SceneLoading = true;
+        if (info.IsShowLoading)
+            Loading.ShowLoading(this, onlyTimer: false, LoadTimeoutSeconds);
 
         var load = LoadAsync(info);
         yield return Wait.For(load);
         completed(load is { IsCompletedSuccessfully: true, Result: true });
 
-        // LINK(popups): Loading.SceneLoading = false; if (info.IsShowLoading) Loading.HideLoading(this); else the scene's PopupManager.UpdateLoading();
+        Loading.SceneLoading = false;
+        if (info.IsShowLoading)
+            Loading.HideLoading(this);
+        PopupManager.Instance?.UpdateLoading();
         onLoadSceneEnded?.Invoke(info.TargetScene, info.IsShowQmrCommand555);
     }
 }

@@ -25,9 +25,7 @@ public sealed class SceneGateway
         if (!m_unsupportedScens.TryGetValue(strSceneName, out var value) || value == showMessage)
             return false;
         if (value != hideMessage)
-        {
-            // LINK(popups): GlobalPopup.MessageBox(value, eZKW_POPUP_GOTO.NONE);
-        }
+            GlobalPopup.MessageBox(value, eZKW_POPUP_GOTO.NONE);
         return true;
     }
 

@@ -18,9 +18,7 @@ public class ReceiverSlot
         held = new WeakDelegate(receiver, holder);
         holder.delegateHolder(held, isAdd: true);
         if (wait != AnswerWait.None)
-        {
-            // LINK(popups): Loading.ShowLoading(held, wait == AnswerWait.Timer, TimeoutSeconds); "LO01" is for a caller that is a WeakDelegate
-        }
+            Loading.ShowLoading(held, wait == AnswerWait.Timer, TimeoutSeconds);
     }
 
     /// <summary>Ends the wait and gives the receiver, if it still lives.</summary>
@@ -28,7 +26,7 @@ public class ReceiverSlot
     {
         if (held is not { } record)
             return null;
-        // LINK(popups): Loading.HideLoading(record);
+        Loading.HideLoading(record);
         if (remove || record.receiver is null)
         {
             record.holder.delegateHolder(record, isAdd: false);

@@ -8,12 +8,12 @@ public sealed partial class AndroidManager : SingletonMono<AndroidManager>
 
     public static void ShowLoading()
     {
-        // LINK(popups): Loading.ShowLoading(Instance), with no time-out
+        Loading.ShowLoading(Instance, onlyTimer: false, timeout: 0);
     }
 
     public static void HideLoading()
     {
-        // LINK(popups): Loading.HideLoading(Instance);
+        Loading.HideLoading(Instance);
     }
 
     /// <summary>Notes whether the back key may close the page, and gives the option that tells the activity so.</summary>

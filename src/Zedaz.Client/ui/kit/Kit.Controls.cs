@@ -77,9 +77,9 @@ public static partial class Kit
     }
 
     /// <summary>A box to type in.</summary>
-    public static Node Field(string placeholder = "", float width = 400, int limit = 0)
+    public static Node Field(string placeholder = "", float width = 400, int limit = 0, bool isSecret = false)
     {
-        var field = new TextField { Placeholder = placeholder, Limit = limit };
+        var field = new TextField { Placeholder = placeholder, Limit = limit, IsSecret = isSecret };
         TextLook.Body.ApplyTo(field.TextLabel, 24);
         TextLook.Note.ApplyTo(field.PlaceholderLabel, 24);
         return new Node("Field").Sized(width, 56).On("field").With(field);

@@ -10,6 +10,9 @@ public static class Theme
     public const float ButtonHeight = 68;
     public const float SmallButtonHeight = 50;
 
+    /// <summary>The sort order of a scene's popups; the loading overlay and the toasts lie above them.</summary>
+    public const int PopupOrder = 500, LoadingOrder = 600;
+
     /// <summary>No text is set smaller than this.</summary>
     public const float Tiny = 18;
     public const float Small = 21;

@@ -118,8 +118,7 @@ public static partial class Definition
 
         public void SetRemainClassMoneyData(JsonDictionary? json)
         {
-            // LINK(popups): GlobalPopup.AssertToIntro(json is not null, "", "The remaining class money is missing."); in place of the next line
-            ArgumentNullException.ThrowIfNull(json);
+            GlobalPopup.AssertToIntro(json is not null, "", "The remaining class money is missing.");
             SetRemainClassMoneyData(json.GetLongOrDefault("receive_money"), json.GetLongOrDefault("gift_money"));
         }
 

@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zedaz.Client.UI;
+
+/// <summary>
+/// The popups that any code can show, and the path on which every failed check ends. An error shows only its code:
+/// the message that goes with it is for whoever reads the call.
+/// </summary>
+public static class GlobalPopup
+{
+    static GlobalPopupList? _globalPopupList;
+
+    public static PopupManager? currentPopupManager { get; private set; }
+
+    /// <summary>Made on first use in each scene.</summary>
+    public static GlobalPopupList globalPopupList =>
+        _globalPopupList.IsAlive() ? _globalPopupList : _globalPopupList = Templates.Instantiate<GlobalPopupList>(GlobalPopupList.Key);
+
+    public static bool IsReady() => currentPopupManager.IsAlive();
+
+    public static void SetPopupManager(PopupManager? manager) => currentPopupManager = manager;
+
+    /// <summary>Unless the condition holds: drops the connection, shows the code on a popup that leads to the intro, and throws.</summary>
+    public static void AssertToIntro([DoesNotReturnIf(false)] bool condition, string? code, string? message = null)
+    {
+        if (!condition)
+            throw Fail(eZKW_POPUP_GOTO.INTRO, code, message, "AssertIntro");
+    }
+
+    /// <summary>Unless the condition holds: shows the code on a popup that leads to the lobby, and throws.</summary>
+    public static void AssertToChannel([DoesNotReturnIf(false)] bool condition, string? code, string? message = null)
+    {
+        if (!condition)
+            throw Fail(eZKW_POPUP_GOTO.CHANNEL, code, message, "AssertChannel");
+    }
+
+    public static void Temporary_Error(eZKW_POPUP_GOTO target, string? code, string? message = null) =>
+        OpenGlobalPopup(eZKW_GLOBAL_POPUP.TEMPORARY_ERROR, target, code, message);
+
+    public static void Asset_Error(eZKW_POPUP_GOTO target, string? code, string? message = null) =>
+        OpenGlobalPopup(eZKW_GLOBAL_POPUP.ASSET_ERROR, target, code, message);
+
+    public static void GameInfo_Error(eZKW_POPUP_GOTO target, string? code, string? message = null) =>
+        OpenGlobalPopup(eZKW_GLOBAL_POPUP.GAMEINFO_ERROR, target, code, message);
+
+    public static void Custom_Error(string? code, string? message, Popup.OnPopupButtonClick? receiver) =>
+        OpenFor(receiver, eZKW_GLOBAL_POPUP.TEMPORARY_ERROR, CreateMessage(code, message));
+
+    public static void MessageBox(string message, eZKW_POPUP_GOTO target = eZKW_POPUP_GOTO.NONE) =>
+        Open<Popup>(eZKW_GLOBAL_POPUP.MESSAGE_BOX, target, message);
+
+    public static void MessageBox(string message, Popup.OnPopupButtonClick? receiver) => OpenFor(receiver, eZKW_GLOBAL_POPUP.MESSAGE_BOX, message);
+
+    public static void MessageBoxTitle(string title, string message, Popup.OnPopupButtonClick? receiver = null) =>
+        OpenFor(receiver, eZKW_GLOBAL_POPUP.MESSAGE_BOX_TITLE, title, message);
+
+    public static void CenterNotify(CenterNotifyIconType icon, string message, float seconds = 2, eZKW_POPUP_GOTO target = eZKW_POPUP_GOTO.NONE) =>
+        Open<CenterNotify>(eZKW_GLOBAL_POPUP.CENTER_NOTIFY, target, message)?.Show(icon, seconds);
+
+    public static Popup? ConfirmBox(string message, Popup.OnPopupButtonClick? receiver) =>
+        globalPopupList.OpenConfirmBox(currentPopupManager, receiver, message);
+
+    public static void OpenFriendCertPopup(Popup.OnPopupButtonClick? onClose = null) => globalPopupList.OpenFriendCertPopup(currentPopupManager, onClose);
+
+    public static void OpenGlobalPopup(eZKW_GLOBAL_POPUP kind, eZKW_POPUP_GOTO target, string? code, string? message = null) =>
+        Open<Popup>(kind, target, CreateMessage(code, message));
+
+    public static string CreateMessage(string? code, string? message = null) => code == "" ? "" : $"Code : {code}";
+
+    static T? Open<T>(eZKW_GLOBAL_POPUP kind, eZKW_POPUP_GOTO target, params string[] texts) where T : Popup =>
+        globalPopupList.OpenGlobalPopup<T>(currentPopupManager, kind, target, texts);
+
+    static void OpenFor(Popup.OnPopupButtonClick? receiver, eZKW_GLOBAL_POPUP kind, params string[] texts) =>
+        Open<Popup>(kind, eZKW_POPUP_GOTO.NONE, texts)?.SetPopup(receiver, texts);
+
+    static AssertPopupExeption Fail(eZKW_POPUP_GOTO target, string? code, string? message, string reason)
+    {
+        Loading.Reset();
+        Temporary_Error(target, code, message);
+        Reporting.Log(code ?? "");
+        return new AssertPopupExeption(reason) { Data = { ["code"] = code } };
+    }
+}
