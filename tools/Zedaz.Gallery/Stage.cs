@@ -22,6 +22,15 @@ sealed class Stage(Exhibit exhibit, FakeTimeProvider clock, Album album, float s
     /// <inheritdoc cref="Open(string)"/>
     public T Open<T>(string? key = null) where T : Component => Templates.Instantiate<T>(key ?? Key);
 
+    /// <summary>Opens a popup, by default the sample's own, through the scene's popup manager, which is made if there is none.</summary>
+    public T OpenPopup<T>(string? key = null) where T : Component =>
+        Popups().OpenPopupTemplate(new PopupTemplate(key ?? Key))?.Get<T>()
+        ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in popup {key ?? Key}.");
+
+    /// <summary>The scene's popup manager. An empty scene gets one, over the lobby's background.</summary>
+    public PopupManager Popups() =>
+        PopupManager.Instance ?? Show(Kit.Layer(Kit.Backdrop("backgrounds/lobby_spring"), Kit.PopupLayer())).GetInChildren<PopupManager>()!;
+
     /// <summary>Puts any layout in the scene.</summary>
     public Node Show(Node node) => Scenes.Root.AddChild(node);
 
