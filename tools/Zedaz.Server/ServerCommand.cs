@@ -34,9 +34,11 @@ static class ServerCommand
 
     static readonly Option<int?> Seed = new("--seed") { Description = "Repeats the deals and the bots of an earlier run." };
 
+    static readonly Option<bool> NoBots = new("--no-bots") { Description = "Keeps empty seats free, so that players wait for each other." };
+
     static Task<int> Main(string[] arguments)
     {
-        var command = new RootCommand("Runs the local server until it is interrupted.") { Port, HttpPort, DataDir, Address, Seed };
+        var command = new RootCommand("Runs the local server until it is interrupted.") { Port, HttpPort, DataDir, Address, Seed, NoBots };
         command.SetAction(RunAsync);
         return command.Parse(arguments).InvokeAsync();
     }
@@ -54,6 +56,7 @@ static class ServerCommand
                 Log = Console.Error.WriteLine,
             };
             await using var server = await GameServer.StartAsync(options);
+            server.Switch(parsed.GetValue(NoBots) ? "bots off" : "bots on");
             Console.Error.WriteLine($"Gateway on port {server.Port}. Start a window with: ./play --server {server.HttpUrl}");
             Console.WriteLine("ready");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

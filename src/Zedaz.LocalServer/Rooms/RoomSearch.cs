@@ -1,11 +1,13 @@
 using System.Globalization;
-using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Rooms;
 
 /// <summary>A client's search condition: name=value pairs joined by "|". What it leaves out, or sets to 0, matches every room.</summary>
 sealed class RoomSearch(Dictionary<string, long> terms)
 {
+    // A search asks for a room without a block as one of a single hand, since 0 means any.
+    const int NoBlock = 1;
+
     public int? ChannelId => terms.TryGetValue("category_id", out var id) ? (int)id : null;
 
     public static RoomSearch Parse(string? condition)
@@ -26,16 +28,8 @@ sealed class RoomSearch(Dictionary<string, long> terms)
         && room.Table.HasRoom
         && Allows("game_speed", (int)room.Options.Speed)
         && Allows("game_mode", (int)room.Options.Mode)
-        && Allows("block_eat_and_run", HandsToStay(room.Options.EatAndRun))
+        && Allows("block_eat_and_run", Math.Max(NoBlock, room.Options.HandsToStay))
         && room.Options.MinMoney >= terms.GetValueOrDefault("min_money");
-
-    static int HandsToStay(eBLOCKEATANDRUN block) => block switch
-    {
-        eBLOCKEATANDRUN.FIVE => 5,
-        eBLOCKEATANDRUN.TEN => 10,
-        eBLOCKEATANDRUN.TWENTY => 20,
-        _ => 1,
-    };
 
     bool Allows(string name, long value) => terms.GetValueOrDefault(name) is var wanted && (wanted == 0 || wanted == value);
 }

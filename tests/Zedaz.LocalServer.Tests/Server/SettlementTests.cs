@@ -91,14 +91,16 @@ public sealed class SettlementTests : TestServer
     }
 
     [Fact]
-    public void A_heavy_loss_can_be_bought_back_by_who_has_the_diamonds()
+    public void A_ruinous_loss_can_be_bought_back_by_who_has_the_diamonds()
     {
         var (winner, loser) = TwoAccounts();
         Server.Switch($"@{loser} class gold");
         Server.Switch($"@{loser} diamonds 9");
 
         Assert.False(Settle(PuppetTable.Hand(Table, winner, loser, 7_000)).Seats[1].Result.Money_refill);
-        var offer = Settle(PuppetTable.Hand(Table, winner, loser, 1_000_000)).Seats[1].Result;
+        var ruin = PuppetTable.Hand(Table, winner, loser, 1_000_000);
+        ruin.Seats[1].Result.Minmoney = true;
+        var offer = Settle(ruin).Seats[1].Result;
 
         Assert.True(offer is { Money_refill: true, Money_refill_price: 8, Money_refill_discount: 20 });
         Assert.True(Server.Run(world => Refill.TryTake(world.Accounts[loser], offer)));
