@@ -13,10 +13,10 @@ sealed class Blueprints<TAttribute>(string kind) where TAttribute : BlueprintAtt
 
     public void Add(MethodInfo method)
     {
-        foreach (var attribute in method.GetCustomAttributes<TAttribute>())
+        foreach (var key in method.GetCustomAttributes<TAttribute>().SelectMany(attribute => attribute.Keys))
         {
-            if (!builders.TryAdd(attribute.Key, method))
-                throw new InvalidOperationException($"The {kind} {attribute.Key} is declared twice.");
+            if (!builders.TryAdd(key, method))
+                throw new InvalidOperationException($"The {kind} {key} is declared twice.");
         }
     }
 
