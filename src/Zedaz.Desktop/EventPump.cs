@@ -93,7 +93,8 @@ sealed unsafe class EventPump(GameWindow window)
     void PlaceCandidates(Rect caret)
     {
         var corner = Screen.ToPixels(new Vector2(caret.Left, caret.Top)) / window.Density;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = 1, h = (int)(caret.Height * Screen.PixelsPerUnit / window.Density) };
+        var height = caret.Height * Screen.PixelsPerUnit / window.Density;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = 1, h = (int)height };
         SDL_SetTextInputArea(window.Handle, &area, 0);
     }
 }

@@ -19,7 +19,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     public GameWindow(string title)
     {
         StartVideo();
-        var size = FitDesktop(new Vector2(Screen.MinLongSide, Screen.ShortSide) * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())));
+        var desktopScale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var size = FitDesktop(new Vector2(Screen.MinLongSide, Screen.ShortSide) * desktopScale);
         GlDisplay.RequestBuffers();
         Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, CommonFlags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlDisplay.TryCreate(Handle) is { } accelerated)

@@ -8,12 +8,13 @@ sealed class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     volatile bool received;
 
-    public QuitSignals() =>
-        registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Receive)];
+    public QuitSignals() => registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM)];
 
     public bool Received => received;
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, Receive);
 
     void Receive(PosixSignalContext signal)
     {

@@ -98,9 +98,9 @@ public sealed partial class Game : IDisposable
 
     void Launch()
     {
-        var launch = new LaunchSettings { Edition = options.Edition, Dev = options.Dev, DataDir = DataDir, ServerUrl = new(Server.HttpUrl) };
+        var launch = new LaunchSettings { Edition = options.Edition, Dev = options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        GameHost.Launch(launch, content.BuiltInFolder, clock, options.Seed);
+        GameHost.Launch(launch with { ServerUrl = new Uri(Server.HttpUrl) }, content.BuiltInFolder, clock, options.Seed);
 
         // The scope is left open: whatever a script calls between frames is on the main thread too.
         MainThread.Enter();

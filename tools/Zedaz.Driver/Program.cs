@@ -10,7 +10,7 @@ static class Program
         var edition = new Option<Edition>("--edition") { HelpName = "phone|apple|partner|pc" };
         var dev = new Option<bool>("--dev") { Description = "Behave as the non-release build does." };
         var seed = new Option<int>("--seed") { Description = "Fixes the deals and all other chance.", DefaultValueFactory = _ => 1 };
-        var dataDir = new Option<string>("--data-dir") { Description = "Keep the files here; a fresh folder by default.", HelpName = "DIR" };
+        var dataDir = new Option<string>("--data-dir") { Description = "Keep the files here, not in a fresh folder.", HelpName = "DIR" };
 
         var about = $"Plays the real game without a window. Commands come from standard input:\n\n{Script.Commands}";
         var command = new RootCommand(about) { edition, dev, seed, dataDir };

@@ -43,7 +43,7 @@ sealed partial class Script(Game game, TextWriter output)
 
     void Run(string[] words)
     {
-        // LINK(lobby): add ["lobby"] => game.GoToLobby (in Game.Lobby.cs: click from launch to a lobby with no popup open), and to Commands.
+        // LINK(lobby): add ["lobby"] => game.GoToLobby (clicks from launch to a lobby with no popup open), here and to Commands.
         Action? command = words switch
         {
             [] or [['#', ..], ..] => null,

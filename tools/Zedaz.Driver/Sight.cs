@@ -56,13 +56,11 @@ public static partial class Sight
     }
 
     /// <summary>One line of JSON: the scene, and the visible nodes that have a text, take clicks or have been given a name.</summary>
-    public static string Dump() => JsonSerializer.Serialize(
-        new
-        {
-            scene = Scenes.CurrentName,
-            nodes = Shown().Select(node => new { name = node.Name, text = TextOf(node), rect = InPixels(node), clickable = IsClickable(node) }),
-        },
-        Readable);
+    public static string Dump()
+    {
+        var nodes = Shown().Select(n => new { name = n.Name, text = TextOf(n), rect = InPixels(n), clickable = IsClickable(n) });
+        return JsonSerializer.Serialize(new { scene = Scenes.CurrentName, nodes }, Readable);
+    }
 
     /// <summary>The scene, the texts and the controls, for a person to read.</summary>
     public static string Describe() => string.Join(
@@ -75,7 +73,8 @@ public static partial class Sight
     {
         Layout.Refresh();
         return Scenes.Stage.Subtree(includeInactive: false).Skip(1)
-            .Where(node => (node.Name != nameof(Node) || TextOf(node) is not null || node.Get<PointerArea>() is not null) && IsVisible(node));
+            .Where(node => node.Name != nameof(Node) || TextOf(node) is not null || node.Get<PointerArea>() is not null)
+            .Where(IsVisible);
     }
 
     static string Caption(Node control) =>

@@ -15,7 +15,8 @@ sealed class Wire(GameServer server)
         return lines.All(IsQuiet) && HasServerSeenClosings(lines) && lines.SequenceEqual(ClientLines());
     }
 
-    public override string ToString() => string.Join(' ', ClientLines().Select(line => $"{line} against {server.TrafficFrom(line.LocalPort)}"));
+    public override string ToString() =>
+        string.Join(' ', ClientLines().Select(line => $"{line} against {server.TrafficFrom(line.LocalPort)}"));
 
     static WJTTraffic[] ClientLines() => [.. WJTClient.Active.Select(client => client.Traffic)];
 

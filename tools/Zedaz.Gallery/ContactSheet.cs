@@ -19,7 +19,8 @@ sealed class ContactSheet
     {
         var caption = new Label { Text = name, FontSize = 18, Weight = FontWeight.Bold, Align = Align.Left };
         var reduced = picture.Size * Math.Min(Frame.X / picture.Width, Frame.Y / picture.Height);
-        cells.Add((Renderer.Capture(new Node().Sized(Frame.X, CaptionHeight).With(caption)), Texture.From(picture, (int)reduced.X, (int)reduced.Y)));
+        var strip = new Node().Sized(Frame.X, CaptionHeight).With(caption);
+        cells.Add((Renderer.Capture(strip), Texture.From(picture, (int)reduced.X, (int)reduced.Y)));
     }
 
     public Texture Finish()

@@ -16,7 +16,7 @@ static class Inspection
         foreach (var label in root.GetAllInChildren<Label>())
             _ = label.PreferredWidth;
 
-        var shown = root.GetAllInChildren<Component>(includeInactive: false).Where(each => each.Enabled && each.Node.WorldAlpha > 0).ToList();
+        var shown = root.GetAllInChildren<Component>(includeInactive: false).Where(each => each.Enabled && each.Node.WorldAlpha > 0);
         var unbound = root.GetAllInChildren<Component>().SelectMany(UnboundFields);
         var overflowing = shown.OfType<Label>().Where(Overflows).Select(DescribeOverflow);
         var offScreen = shown.OfType<Control>().Where(control => IsOffScreen(control.Node, root.WorldRect));
@@ -26,7 +26,8 @@ static class Inspection
     static bool Overflows(Label label) => label.IsOverflowing && label.Node.GetInParents<TextField>() is null && !IsTicker(label);
 
     /// <summary>One line right behind a mask is a ticker, which is meant to be longer than its window.</summary>
-    static bool IsTicker(Label label) => label is { Wrap: false, Overflow: TextOverflow.Visible } && label.Node.Parent?.Get<Mask>() is not null;
+    static bool IsTicker(Label label) =>
+        label is { Wrap: false, Overflow: TextOverflow.Visible } && label.Node.Parent?.Get<Mask>() is not null;
 
     static string DescribeOverflow(Label label) =>
         $"Text overflows: {label.Node.Path} needs {label.TextRect.Width:0}x{label.TextRect.Height:0} "

@@ -5,7 +5,8 @@ namespace Zedaz.Engine;
 /// <summary>Draws into the host's memory: four bytes a pixel, blue first, with premultiplied alpha.</summary>
 public sealed class PixelTarget(IntPtr pixels, int width, int height, int rowBytes) : IDisposable
 {
-    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes);
+    readonly SKSurface surface =
+        SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes);
 
     public void DrawScreen() => Renderer.Draw(surface.Canvas);
 

@@ -7,7 +7,7 @@ sealed class VirtualDisplay(ChildProcess server, string name) : IAsyncDisposable
 
     public static async Task<VirtualDisplay> Start(params string[] options)
     {
-        var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. options]);
+        var server = new ChildProcess("Xvfb", [.. "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset".Split(' '), .. options]);
         return new VirtualDisplay(server, ":" + await server.Prints(@"(?m)^\d+$", Patience));
     }
 

@@ -34,6 +34,13 @@ static class WindowProbe
         return Kit.Layer(
             Kit.Window("창 시험", 700, Kit.Space(300)),
             input,
-            Kit.Button("확인", () => System.Console.WriteLine($"clicked with {typed.Text}")).At(0, -100));
+            Kit.Button("확인", () => ReportAndTurn(typed)).At(0, -100));
+    }
+
+    static void ReportAndTurn(TextField field)
+    {
+        System.Console.WriteLine($"clicked with {field.Text}");
+        Screen.Orientation = Orientation.Portrait;
+        Screen.Resized += () => System.Console.WriteLine(Screen.PixelHeight > Screen.PixelWidth ? "window stands upright" : "window lies");
     }
 }

@@ -21,6 +21,7 @@ public sealed class WindowTests
         await display.Do("mousemove 640 460 click 1");
 
         Assert.Equal("clicked with gogo", await probe.Prints("clicked.*", Patience));
+        await probe.Prints("window stands upright", Patience);
         probe.Terminate();
         Assert.Equal(0, await probe.Exit(Patience));
     }
@@ -49,7 +50,8 @@ public sealed class WindowTests
     [InlineData("--fast", "--fast")]
     public async Task A_start_that_cannot_work_says_why_in_one_line(string options, string reason)
     {
-        using var game = new ChildProcess("dotnet", [GameProgram, .. options.Split(' ')], ("DISPLAY", ""), ("SDL_VIDEO_DRIVER", "x11,offscreen"));
+        string[] arguments = [GameProgram, .. options.Split(' ')];
+        using var game = new ChildProcess("dotnet", arguments, ("DISPLAY", ""), ("SDL_VIDEO_DRIVER", "x11,offscreen"));
 
         Assert.True(await game.Exit(Patience) > 0);
         Assert.Contains(reason, Assert.Single(game.Output.Trim().Split('\n')));

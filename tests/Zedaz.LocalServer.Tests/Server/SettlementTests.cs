@@ -16,7 +16,7 @@ public sealed class SettlementTests : TestServer
     static readonly TableOptions Table = new(1, eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL, Stake: 1_000);
 
     /// <summary>The test assembly's entry point, for the process that gets killed: settles hands and prints each one's number.</summary>
-    public static async Task Main(string[] arguments)
+    static async Task Main(string[] arguments)
     {
         await using var server = await GameServer.StartAsync(new ServerOptions(arguments[0], arguments[0]));
         var (winner, loser) = server.Run(world => world.Accounts.All.ToList() is [var a, var b] ? (a.Gsn, b.Gsn) : default);
