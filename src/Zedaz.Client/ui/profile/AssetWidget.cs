@@ -11,6 +11,9 @@ public abstract class AssetWidget : Component
     /// <summary>Whether a request waits while the widget is inactive, and starts over if being switched off cuts it short.</summary>
     private protected virtual bool DefersRequests => true;
 
+    /// <summary>For the developers' scenes, which can be opened without the intro having set up the asset loader.</summary>
+    internal static Task PrepareLoader() => ZKWAddressable.Instance is null ? ZKWAddressable.InitializeAsync() : Task.CompletedTask;
+
     protected override void OnEnable()
     {
         if (DefersRequests && unfinished is { } request)

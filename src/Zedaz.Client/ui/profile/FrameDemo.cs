@@ -12,7 +12,7 @@ public sealed class FrameDemo : Component
 
     async Task ShowSamples()
     {
-        await ZKWAddressable.InitializeAsync().WaitAsync(Lifetime);
+        await AssetWidget.PrepareLoader().WaitAsync(Lifetime);
         string[] metals = ["bronze", "silver", "gold"], gems = ["normal", "ruby", "dia", "classsilver", "classgold", "classroyal"];
         for (var i = 0; i < 12; i++)
             AddSample().Show("", new Definition.FrameInfo([new(1, $"{i % 4}"), new(2, metals[i / 4]), new(3, gems[i % gems.Length])]));

@@ -12,7 +12,7 @@ public sealed class ProfileUITester : Component
     Dropdown m_displayMode = null!;
     ProfileAnimationType m_profileAnimationTypeTobe = ProfileAnimationType.Normal;
 
-    protected override void OnCreate() => ZKWAddressable.InitializeAsync().Forget();
+    protected override void OnCreate() => AssetWidget.PrepareLoader().Forget();
 
     [Scene("ProfileUITest")]
     static Node Build(ProfileUITester tester) => Kit.Layer(

@@ -19,7 +19,7 @@ public sealed class TrophyTestScene : Component
 
     async Task ShowSamples()
     {
-        await ZKWAddressable.InitializeAsync().WaitAsync(Lifetime);
+        await AssetWidget.PrepareLoader().WaitAsync(Lifetime);
         foreach (var code in Templates.Keys.Where(key => key.StartsWith("trophy_")).OrderBy(key => key == "trophy_empty"))
         {
             var slot = TrophyUI.Build(out var trophy, TrophyUI.UI_TYPE.INVENTORY).Scaled(SampleSize / ProfileUI.NaturalSize);
