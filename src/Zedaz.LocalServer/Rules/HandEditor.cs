@@ -52,7 +52,8 @@ sealed class HandEditor(HandState state)
     public ImmutableArray<Payment> Collect(int seat, int points)
     {
         var due = points * State.Rules.Stake;
-        ImmutableArray<Payment> payments = [.. State.Opponents(seat).Select(from => new Payment(from, Math.Min(due, State.Seats[from].Balance)))];
+        ImmutableArray<Payment> payments =
+            [.. State.Opponents(seat).Select(from => new Payment(from, Math.Min(due, State.Seats[from].Balance)))];
         Pay(seat, payments, fee: 0);
         return payments;
     }

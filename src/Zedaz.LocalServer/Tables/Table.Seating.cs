@@ -27,7 +27,7 @@ public sealed partial class Table
             Depart(Seats.Bot!);
         var user = new Member(gsn, MemberKind.User) { AwaitsPlayOn = Options.AsksPlayOn };
         evictions[user] = new Alarm(Host.Time);
-        EvictAfter(AbsenceLimit, user);
+        ScheduleEviction(user);
         Admit(user);
         return AddUserError.Ok;
     }
@@ -37,7 +37,7 @@ public sealed partial class Table
         if (Seats.User(gsn) is not { } user)
             return;
         user.Presence = Presence.Dropped;
-        EvictAfter(AbsenceLimit, user);
+        ScheduleEviction(user);
         phase.OnSeatsChanged();
         phase.ReviewClocks();
     }
@@ -50,7 +50,7 @@ public sealed partial class Table
         user.AutoPlayed = false;
         if (user.ExitReserved)
             ReserveExit(user, false);
-        EvictAfter(AbsenceLimit, user);
+        ScheduleEviction(user);
         phase.AwaitAgain(user);
         phase.OnSeatsChanged();
         phase.ReviewClocks();
@@ -86,7 +86,7 @@ public sealed partial class Table
     internal void ExpectToLeave(Member user)
     {
         user.IsLeaving = true;
-        EvictAfter(LeaveLimit, user);
+        ScheduleEviction(user);
     }
 
     void AnswerPlayOn(Member user, ePLAY_ON state)
@@ -99,15 +99,15 @@ public sealed partial class Table
         {
             user.AwaitsPlayOn = false;
             CancelEviction(user);
-            Post.ToOthers(user, new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = new() { Gsn = user.Gsn }, Completeplayon = true } });
+            Bulletin.ShowPlayOnOf(user);
             phase.OnSeatsChanged();
         }
     }
 
-    void EvictAfter(TimeSpan limit, Member user) => evictions[user].Set(limit, () =>
+    void ScheduleEviction(Member user) => evictions[user].Set(user.IsLeaving ? LeaveLimit : AbsenceLimit, () =>
     {
         if (phase.HoldsSeats)
-            EvictAfter(limit, user);
+            ScheduleEviction(user);
         else
             Evict(user);
     });

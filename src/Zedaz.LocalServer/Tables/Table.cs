@@ -105,7 +105,8 @@ public sealed partial class Table : ITable
             case { Type: eCS_TYPE.GRCLevel or eCS_TYPE.ReSync or eCS_TYPE.ReqNewWorld }:
                 StartNewWorld(user);
                 break;
-            case { Type: eCS_TYPE.NewWorld, Newworld: { } world } when user.Presence == Presence.Clearing && world.Serial == user.WorldSerial:
+            case { Type: eCS_TYPE.NewWorld, Newworld: { } world }
+                when user.Presence == Presence.Clearing && world.Serial == user.WorldSerial:
                 ShowTable(user);
                 break;
             case { Type: eCS_TYPE.AnsAck or eCS_TYPE.AnsSync }:
@@ -131,7 +132,7 @@ public sealed partial class Table : ITable
                 Post.ToAll(Messages.UserInfo(new() { Gsn = user.Gsn, Voicetype = voice }));
                 break;
             case { Type: eCS_TYPE.ReqCKey }:
-                Post.To(user, new() { Type = eSC_TYPE.ReqCKey, Reqckey = new() { Success = false, Msg = "This table takes no commands." } });
+                Post.To(user, new() { Type = eSC_TYPE.ReqCKey, Reqckey = new() { Success = false, Msg = "Unknown command." } });
                 break;
             default:
                 phase.Receive(user, answer);
@@ -145,6 +146,7 @@ public sealed partial class Table : ITable
         user.Presence = Presence.Clearing;
         Post.Deliver(user, new() { Type = eSC_TYPE.NewWorld, Newworld = new() { Serial = user.WorldSerial } });
         phase.AwaitAgain(user);
+        phase.OnSeatsChanged();
     }
 
     void ShowTable(Member user)

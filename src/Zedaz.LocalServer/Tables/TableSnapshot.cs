@@ -62,6 +62,6 @@ public sealed record TableSnapshot(
         public int Shakes { get; init; }
     }
 
-    /// <param name="Hint">For the viewer's own question, what the table would do for them. Following it makes a named rig come true.</param>
+    /// <param name="Hint">What the table would answer for the viewer. Following it makes a named rig come true.</param>
     public sealed record OpenQuestion(QuestionKind Kind, long Gsn, Move? Hint);
 }

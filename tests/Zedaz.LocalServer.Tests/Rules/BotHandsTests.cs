@@ -8,9 +8,9 @@ namespace Zedaz.LocalServer.Tests.Rules;
 
 public class BotHandsTests
 {
-    const int Hands = 3000;
+    const int Hands = 4000;
 
-    /// <summary>The client shows nothing for the first four. Three ppeoks running are too rare to wait for, and have their own test.</summary>
+    /// <summary>The client shows nothing for the first four, and three ppeoks running are too rare to wait for.</summary>
     static readonly eRACESTREAM_EFFECT[] NotExpected = [STOP, NEWKUNG, NEWJJAK, MAX, CONT_BBUCK3];
 
     [Theory]
@@ -29,10 +29,11 @@ public class BotHandsTests
                 LimitsWinnings = hand % 3 == 0,
                 SuperDeal = hand % 7 == 0 ? eSUPERDEAL_CARD.BONUS_PLUS3 : default,
             };
-            ImmutableArray<SeatState> seats = [.. Enumerable.Range(0, rules.SeatCount).Select(_ => new SeatState(random.Next(20_000)) { FeeRate = 500 })];
+            ImmutableArray<SeatState> seats =
+                [.. Enumerable.Range(0, rules.SeatCount).Select(_ => new SeatState(random.Next(20_000)) { FeeRate = 500 })];
 
-            // Bots are too careful to bring every ending about, so some hands are played blindly.
-            foreach (var step in Play(rules, seats, random, hand % 4 == 0 ? state => Blunder(state, random) : Strategy.Choose))
+            // Bots are too careful to bring every ending about, so every other hand is played blindly.
+            foreach (var step in Play(rules, seats, random, hand % 2 == 0 ? state => Blunder(state, random) : Strategy.Choose))
             {
                 AssertAccountedFor(step.State, seats.Sum(seat => seat.Balance));
                 seen.UnionWith(Happenings(step));
@@ -55,7 +56,8 @@ public class BotHandsTests
         for (var hand = 0; hand < 1000; hand++)
         {
             var bot = hand % 2;
-            var end = Play(empty.Rules, empty.Seats, random, state => state.Question!.Seat == bot ? Strategy.Choose(state) : FirstMatch(state)).Last();
+            Move Choose(HandState state) => state.Question!.Seat == bot ? Strategy.Choose(state) : FirstMatch(state);
+            var end = Play(empty.Rules, empty.Seats, random, Choose).Last();
             if (end.State.Outcome is { IsDraw: false } outcome)
                 wins[outcome.Winner == bot ? 0 : 1]++;
         }
@@ -77,10 +79,10 @@ public class BotHandsTests
 
     static Move Blunder(HandState state, Random random) => state.Question!.Kind == QuestionKind.Card
         ? new Move.Play(state.Turn, state.Hand(state.Turn)[random.Next(state.Hand(state.Turn).Length)].Index)
-        : new Move.Answer(state.Question.Seat, random.Next(8) > 0);
+        : new Move.Answer(state.Question.Seat, state.Question.Kind == QuestionKind.GoOrStop || random.Next(2) == 0);
 
     static Move FirstMatch(HandState state) => state.Question!.Kind == QuestionKind.Card
-        ? new Move.Play(state.Turn, state.Hand(state.Turn).MaxBy(card => card.IsBonus || state.Floor.Any(other => other.Month == card.Month)).Index)
+        ? new Move.Play(state.Turn, state.Hand(state.Turn).MaxBy(card => card.IsBonus || !state.OnFloor(card.Month).IsEmpty).Index)
         : Autopilot.Choose(state);
 
     static void AssertAccountedFor(HandState state, long money)

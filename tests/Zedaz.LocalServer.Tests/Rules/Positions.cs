@@ -12,7 +12,10 @@ static class Positions
     public static HandState Empty(eGAME_TYPE game = eGAME_TYPE.ZEDAZ)
     {
         var rules = new HandRules(game, Stake);
-        return new HandState(rules, [.. Enumerable.Repeat(new SeatState(Purse), rules.SeatCount)]) { Question = new(QuestionKind.Card, 0, []) };
+        return new HandState(rules, [.. Enumerable.Repeat(new SeatState(Purse), rules.SeatCount)])
+        {
+            Question = new(QuestionKind.Card, 0, []),
+        };
     }
 
     public static byte[] Parse(string faces) => [.. faces.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(byte.Parse)];
@@ -21,7 +24,8 @@ static class Positions
 
     public static HandState Holding(this HandState state, int seat, string faces) => state.Put(faces, (_, _) => Pile.Hand(seat));
 
-    public static HandState Having(this HandState state, int seat, string faces) => state.Put(faces, (_, card) => Pile.Captured(seat, card.Kind));
+    public static HandState Having(this HandState state, int seat, string faces) =>
+        state.Put(faces, (_, card) => Pile.Captured(seat, card.Kind));
 
     public static HandState WithFloor(this HandState state, string faces) => state.Put(faces, (now, card) => now.SlotFor(card.Month));
 
@@ -37,7 +41,8 @@ static class Positions
         foreach (var word in moves.Split(' '))
         {
             var seat = state.Question!.Seat;
-            var step = Referee.Apply(state, word is "y" or "n" ? new Move.Answer(seat, word == "y") : PlayOf(state, seat, byte.Parse(word)));
+            Move move = word is "y" or "n" ? new Move.Answer(seat, word == "y") : PlayOf(state, seat, byte.Parse(word));
+            var step = Referee.Apply(state, move);
             events.AddRange(step.Events);
             state = step.State;
         }

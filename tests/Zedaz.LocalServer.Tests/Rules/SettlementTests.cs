@@ -28,7 +28,8 @@ public class SettlementTests
     [InlineData(NineJunk + " 19", 1)]
     [InlineData(NineJunk + " 41 47", 4)]
     [InlineData("48 49 52 53 54 55 56", 6)]
-    public void Captured_cards_make_points(string captured, int points) => Assert.Equal(points, Score.Of(Empty().Having(0, captured), 0).Total);
+    public void Captured_cards_make_points(string captured, int points) =>
+        Assert.Equal(points, Score.Of(Empty().Having(0, captured), 0).Total);
 
     [Theory]
     [InlineData(NineJunk + " 19 " + GodoriAndRed, "", 9, Penalties.None)]
@@ -73,7 +74,7 @@ public class SettlementTests
     [InlineData(eGAME_RESULT.CHONGTONG, eSUPERDEAL_CARD.NEXT_6TIMES, 10 * 4 * 6)]
     [InlineData(eGAME_RESULT.BBUCK3, eSUPERDEAL_CARD.CHANGE_SUN, 7 * 4)]
     [InlineData(eGAME_RESULT.NAGARI, eSUPERDEAL_CARD.NEXT_2TIMES, 0)]
-    public void Earlier_hands_multiply_every_ending_but_a_mission_only_a_played_one(eGAME_RESULT ending, eSUPERDEAL_CARD deal, int pointsPaid)
+    public void Earlier_hands_multiply_any_ending_and_a_mission_a_played_one(eGAME_RESULT ending, eSUPERDEAL_CARD deal, int pointsPaid)
     {
         var state = Empty().Having(0, GodoriAndRed + " 24");
         state = state with { Rules = state.Rules with { NagariMulti = 4, SuperDeal = deal }, Mission = new(MissionType.NoDoubt, 2) };

@@ -34,7 +34,8 @@ public class TurnTests
         var step = Table(game, hand, floor, draw).Having(1, "38 39 41").Play(moves);
 
         Assert.Equal((taken, left), (Names(step.State.Captured(0)), Names(step.State.Floor)));
-        var plays = step.Events.OfType<HandEvent.PlayMade>().Select(made => made.Play).Except([NORMAL_HIT, GOOD_START, BAD_START, TEAR_NOSOUND]);
+        var plays = step.Events.OfType<HandEvent.PlayMade>().Select(made => made.Play)
+            .Except([NORMAL_HIT, GOOD_START, BAD_START, TEAR_NOSOUND]);
         Assert.Equal(play, plays.Cast<eRACESTREAM_EFFECT?>().LastOrDefault());
     }
 
@@ -44,7 +45,7 @@ public class TurnTests
     [InlineData("0 1 2 20", "3", "0", 1, "20 50 50")]
     [InlineData("0 1 2 20", "3", "0 44 50", 1, "20 50")]
     [InlineData("0 1 2 3 20", "4", "0 y 44 1", 2, "20 50 50")]
-    public void Shakes_and_bombs_double_the_win_and_bombs_leave_placeholders(string hand, string floor, string moves, int shakes, string left)
+    public void Shakes_and_bombs_are_counted_and_bombs_leave_placeholders(string hand, string floor, string moves, int shakes, string left)
     {
         var state = Table(ZEDAZ, hand, floor, "8 12 16").Play(moves).State;
 
@@ -109,7 +110,7 @@ public class TurnTests
     [InlineData("0 1 2 3", "4 5 6 7", "", null)]
     [InlineData("", "", "0 1 2 3", null)]
     [InlineData("", "", "48 49", QuestionKind.Card)]
-    public void A_deal_looks_for_four_of_a_month_and_clears_the_floor_of_bonuses(string lead, string next, string floor, QuestionKind? asked)
+    public void A_deal_looks_for_four_of_a_month_and_for_floor_bonuses(string lead, string next, string floor, QuestionKind? asked)
     {
         var empty = Empty();
         var deck = new DeckLayout([Parse(lead), Parse(next)], Parse(floor), []).Stack(empty.Rules, new Random(3));

@@ -14,7 +14,8 @@ sealed class FakeRoom : ITableHost, IDisposable
     readonly List<ScriptedClient> clients = [];
     long nextBot = 9000;
 
-    public FakeRoom(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, eLABEL_TYPE label = eLABEL_TYPE.NORMAL, Func<TableOptions, TableOptions>? terms = null)
+    public FakeRoom(
+        eGAME_TYPE game = eGAME_TYPE.ZEDAZ, eLABEL_TYPE label = eLABEL_TYPE.NORMAL, Func<TableOptions, TableOptions>? terms = null)
     {
         var options = new TableOptions(1, game, label, Stake) { MinMoney = 10 * Stake };
         Switches.Seed(1);

@@ -14,8 +14,9 @@ sealed class Screen
 
     public void Clear() => cards.Clear();
 
-    public IEnumerable<(eDECK_ID, Card)> Cards(int seat, int seatCount) =>
-        cards.OrderBy(card => card.Key).Select(card => (Pile.SeenFrom(card.Value.Pile, seat, seatCount), new Card(card.Key, card.Value.Face)));
+    public IEnumerable<(eDECK_ID, Card)> Cards(int seat, int seatCount) => cards
+        .OrderBy(card => card.Key)
+        .Select(card => (Pile.SeenFrom(card.Value.Pile, seat, seatCount), new Card(card.Key, card.Value.Face)));
 
     /// <summary>False for a stream that would make the client ask for a resync.</summary>
     public bool Play(byte[] stream, int? seat)

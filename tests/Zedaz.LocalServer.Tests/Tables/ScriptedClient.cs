@@ -161,7 +161,8 @@ sealed class ScriptedClient(FakeRoom room, long gsn)
         { Reqstart: { } start } => start.Gsn == Gsn,
         { Reqselectcard: { } turn } => turn.Gsn == Gsn,
         { Superdeal: { Command: eSUPERDEAL_COMMAND.READY } offer } => offer.Gsn == Gsn,
-        { Sungame.Command: eSUNGAME_COMMAND.READY or eSUNGAME_COMMAND.RESELECT } or { Doubleupchance.State: eDOUBLEUP_CHANCE_STATE.READY } => true,
+        { Sungame.Command: eSUNGAME_COMMAND.READY or eSUNGAME_COMMAND.RESELECT } => true,
+        { Doubleupchance.State: eDOUBLEUP_CHANCE_STATE.READY } => true,
         _ => message.Type is eSC_TYPE.ReqGeneral or eSC_TYPE.ReqResult or eSC_TYPE.PlayOn,
     };
 
@@ -169,13 +170,15 @@ sealed class ScriptedClient(FakeRoom room, long gsn)
     {
         eSC_TYPE.ReqStart => new() { Type = eCS_TYPE.StartGame, Startgame = new() { Type = request.Reqstart!.Type } },
         eSC_TYPE.SunGame => new() { Type = eCS_TYPE.SunGame, Sungame = new() { Timeouted = true } },
-        eSC_TYPE.ReqSelectCard => new() { Type = eCS_TYPE.AnsSelectCard, Ansselectcard = new() { Card_idx = (short)Hint<Move.Play>().CardIndex } },
+        eSC_TYPE.ReqSelectCard =>
+            new() { Type = eCS_TYPE.AnsSelectCard, Ansselectcard = new() { Card_idx = (short)Hint<Move.Play>().CardIndex } },
         eSC_TYPE.ReqGeneral => new()
         {
             Type = eCS_TYPE.AnsGeneral,
             Ansgeneral = new() { Type = request.Reqgeneral!.Type, Bool_1 = Whim is null ? Hint<Move.Answer>().Yes : Toss() },
         },
-        eSC_TYPE.ReqResult => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true, SuperDeal = Toss(), Toong = Toss() } },
+        eSC_TYPE.ReqResult =>
+            new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true, SuperDeal = Toss(), Toong = Toss() } },
         eSC_TYPE.SuperDeal => new() { Type = eCS_TYPE.SuperDeal, Superdeal = new() { Index = 2, Reject = Toss() && Toss() } },
         eSC_TYPE.DoubleUpChance => new() { Type = eCS_TYPE.DoubleUpChance, Doubleupchance = new() { Isup = Whim is null || Toss() } },
         _ => new() { Type = eCS_TYPE.PlayOn, Playon = new() { State = ePLAY_ON.SELECT_ENTER } },

@@ -37,14 +37,29 @@ public class TableTests
 
         second.Send(new() { Type = eCS_TYPE.AnsSelectCard, Serial = serial, Ansselectcard = new() { Gsn = first.Gsn, Card_idx = card } });
         first.Send(new() { Type = eCS_TYPE.AnsSelectCard, Serial = serial - 1, Ansselectcard = new() { Card_idx = card } });
-        first.Send(new() { Type = eCS_TYPE.AnsGeneral, Serial = serial, Ansgeneral = new() { Type = eREQANS_TYPE.CHONGTONG, Bool_1 = true } });
-        foreach (var type in Enum.GetValues<eCS_TYPE>().Except([eCS_TYPE.GRCLevel, eCS_TYPE.ReSync, eCS_TYPE.ReqNewWorld, eCS_TYPE.ReqCKey]))
+        first.Send(new() { Type = eCS_TYPE.AnsGeneral, Serial = serial, Ansgeneral = new() { Type = eREQANS_TYPE.CHONGTONG } });
+        eCS_TYPE[] needNoBody = [eCS_TYPE.GRCLevel, eCS_TYPE.ReSync, eCS_TYPE.ReqNewWorld, eCS_TYPE.ReqCKey];
+        foreach (var type in Enum.GetValues<eCS_TYPE>().Except(needNoBody))
             first.Send(new() { Type = type, Serial = serial });
         room.Table.Receive(first.Gsn, [8, 0, 1, 0xFF]);
         room.RunFor(0);
 
         Assert.Equal(messages, first.Received.Count);
         first.AssertInStep();
+    }
+
+    [Fact]
+    public void A_game_does_not_start_while_a_player_is_being_shown_the_table_again()
+    {
+        using var room = new FakeRoom();
+        var (boss, other) = (room.Join(), room.Join());
+        room.RunUntil(() => boss.Open?.Type == eSC_TYPE.ReqStart);
+
+        other.Resync();
+        boss.Decide();
+        room.RunUntil(() => room.Settled.Count == 1);
+
+        Assert.Equal(2, room.Settled[0].Seats.Count);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public static class Pile
     public static bool IsHand(eDECK_ID pile) => pile is eDECK_ID.SUNHAND or eDECK_ID.NEXTHAND or eDECK_ID.OTHERHAND;
 
     /// <summary>Whether the faces in a pile are kept from a seat, or from an onlooker when there is no seat.</summary>
-    public static bool IsHiddenFrom(eDECK_ID pile, int? seat) => pile == Draw || (IsHand(pile) && (seat is null || pile != Hand(seat.Value)));
+    public static bool IsHiddenFrom(eDECK_ID pile, int? seat) =>
+        pile == Draw || (IsHand(pile) && (seat is null || pile != Hand(seat.Value)));
 
     /// <summary>The pile's name for a viewer who counts the seats from their own.</summary>
     public static eDECK_ID SeenFrom(eDECK_ID pile, int seat, int seatCount)

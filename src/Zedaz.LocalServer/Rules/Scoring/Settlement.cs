@@ -58,7 +58,9 @@ public static class Settlement
     static ImmutableArray<Payment> Charge(HandState state, Payment[] losers, Int128 perLoser)
     {
         var onePaysForAll = losers.Any(loser => loser.Penalties.HasFlag(Penalties.Dok));
-        return [.. losers.Select(loser => loser with { Amount = (long)Int128.Min(perLoser * Shares(loser), state.Seats[loser.Seat].Balance) })];
+        return [.. losers.Select(loser => loser with { Amount = Payable(loser) })];
+
+        long Payable(Payment loser) => (long)Int128.Min(perLoser * Shares(loser), state.Seats[loser.Seat].Balance);
 
         int Shares(Payment loser)
         {

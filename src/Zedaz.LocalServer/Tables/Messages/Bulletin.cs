@@ -51,6 +51,12 @@ sealed class Bulletin(Table table)
         ShowHistory();
     }
 
+    public void ShowPlayOnOf(Member user)
+    {
+        var decided = new SC_UserInfo { Userdata = new() { Gsn = user.Gsn }, Completeplayon = true };
+        Post.ToOthers(user, new() { Type = eSC_TYPE.UserInfo, Userinfo = decided });
+    }
+
     public void ShowDepartureOf(Member leaver)
     {
         Post.ToAll(Messages.Notice(eNOTIFY_GENERAL_TYPE.USER_EXIT, leaver));
@@ -99,7 +105,7 @@ sealed class Bulletin(Table table)
     }
 
     public bool OffersSuperDeal(Match? match) =>
-        match is { IsDuel: true } ? Options.OffersSuperDeal || match.Rig?.Sequel == Sequel.SuperDeal : Options.OffersSuperDeal && match is null;
+        match is null or { IsDuel: true } && (Options.OffersSuperDeal || match?.Rig?.Sequel == Sequel.SuperDeal);
 
     /// <summary>The robots of a hogu table, numbered from 0, share their owner's robot money.</summary>
     long PurseOf(Member robot)

@@ -12,7 +12,8 @@ static class Messages
 
     public static SC_Request ExitAllow(bool free) => new() { Type = eSC_TYPE.ExitAllow, Exitallow = new() { Free = free } };
 
-    public static SC_Request RoomInfo(thRoomData room) => new() { Type = eSC_TYPE.NotifyRoomInfo, Notifyroominfo = new() { Roomdata = room } };
+    public static SC_Request RoomInfo(thRoomData room) =>
+        new() { Type = eSC_TYPE.NotifyRoomInfo, Notifyroominfo = new() { Roomdata = room } };
 
     public static SC_Request Step(eSTEP step) => RoomInfo(new() { Stepinfo = step });
 
@@ -26,8 +27,12 @@ static class Messages
     public static SC_Request AutoPlay(bool on) =>
         new() { Type = eSC_TYPE.SetAutoPlay, Setautoplay = new() { Isauto = on, Canunlock = true } };
 
-    public static SC_Request Notice(eNOTIFY_GENERAL_TYPE kind, Member about, int serial = 0, long money = 0) =>
-        new() { Type = eSC_TYPE.NotifyGeneral, Serial = serial, Notifygeneral = new() { Notify_enum = kind, Gsn = about.Gsn, Money = money } };
+    public static SC_Request Notice(eNOTIFY_GENERAL_TYPE kind, Member about, int serial = 0, long money = 0) => new()
+    {
+        Type = eSC_TYPE.NotifyGeneral,
+        Serial = serial,
+        Notifygeneral = new() { Notify_enum = kind, Gsn = about.Gsn, Money = money },
+    };
 
     public static SC_Request ReservedExit(Member user) =>
         new() { Type = eSC_TYPE.SetReserveExit, Setreserveexit = new() { Gsn = user.Gsn, Reserved = user.ExitReserved } };

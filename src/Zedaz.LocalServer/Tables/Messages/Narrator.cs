@@ -140,12 +140,9 @@ sealed class Narrator
 
     SC_Request Shake(HandEvent.Shaken shaken)
     {
-        var (first, second, third, fourth) = QuestionMessages.FourFaces(shaken.Cards);
-        return new()
-        {
-            Type = eSC_TYPE.NotifyShaked,
-            Notifyshaked = new() { Gsn = GsnAt(shaken.Seat), Hwatu_id_1 = first, Hwatu_id_2 = second, Hwatu_id_3 = third, Hwatu_id_4 = fourth },
-        };
+        var shown = new SC_NotifyShaked { Gsn = GsnAt(shaken.Seat) };
+        (shown.Hwatu_id_1, shown.Hwatu_id_2, shown.Hwatu_id_3, shown.Hwatu_id_4) = QuestionMessages.FourFaces(shaken.Cards);
+        return new() { Type = eSC_TYPE.NotifyShaked, Notifyshaked = shown };
     }
 
     SC_Request Figures(int seat)

@@ -5,7 +5,7 @@ using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tables;
 
-/// <summary>A hand's open question, as it is put to the one who decides and shown to those who wait. Players acknowledge each of these.</summary>
+/// <summary>A hand's open question, as it is put to the one who decides and shown to those who wait.</summary>
 static class QuestionMessages
 {
     static readonly Dictionary<QuestionKind, (eREQANS_TYPE Asked, eNOTIFY_GENERAL_TYPE? Awaited)> Kinds = new()
@@ -26,14 +26,15 @@ static class QuestionMessages
     {
         var question = hand.Question!;
         var asked = match.Players[question.Seat];
+        var seat = match.SeatOf(viewer);
         if (question.Kind == QuestionKind.Card)
-            return new() { Type = eSC_TYPE.ReqSelectCard, Serial = serial, Reqselectcard = CardRequest(hand.SeenBy(match.SeatOf(viewer)), asked) };
+            return new() { Type = eSC_TYPE.ReqSelectCard, Serial = serial, Reqselectcard = CardRequest(hand.SeenBy(seat), asked) };
         if (viewer == asked)
             return new() { Type = eSC_TYPE.ReqGeneral, Serial = serial, Reqgeneral = Decision(hand, question, asked) };
         if (Kinds[question.Kind].Awaited is not { } notice)
             return Messages.Sync(serial);
 
-        var atStake = question.Kind == QuestionKind.GoOrStop && match.SeatOf(viewer) is { } seat ? IfStopped(hand).PaymentOf(seat).Amount : 0;
+        var atStake = question.Kind == QuestionKind.GoOrStop && seat is { } payer ? IfStopped(hand).PaymentOf(payer).Amount : 0;
         return Messages.Notice(notice, asked, serial, atStake);
     }
 

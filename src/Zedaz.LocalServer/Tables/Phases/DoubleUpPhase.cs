@@ -17,7 +17,8 @@ sealed class DoubleUpPhase(Table table, Match match) : Phase(table)
 
     public override eSTEP Step => eSTEP.DoubleUp;
 
-    public static Phase OrNextHand(Table table, Match match) => IsDue(table, match) ? new DoubleUpPhase(table, match) : new HandPhase(table, match);
+    public static Phase OrNextHand(Table table, Match match) =>
+        IsDue(table, match) ? new DoubleUpPhase(table, match) : new HandPhase(table, match);
 
     public override void Begin()
     {
@@ -75,7 +76,8 @@ sealed class DoubleUpPhase(Table table, Match match) : Phase(table)
 
     SC_Request Offer() => Message(new() { State = eDOUBLEUP_CHANCE_STATE.READY, Multi = multi, Timer = Messages.SecondsToDecide });
 
-    SC_Request Update(Member player) => Message(new() { State = eDOUBLEUP_CHANCE_STATE.UPDATE, Chooser = player.Gsn, Isup = choices[player] });
+    SC_Request Update(Member player) =>
+        Message(new() { State = eDOUBLEUP_CHANCE_STATE.UPDATE, Chooser = player.Gsn, Isup = choices[player] });
 
     /// <summary>The client answers with the serial of the latest of these, so they all carry the offer's.</summary>
     SC_Request Message(SC_DoubleUpChance chance) => new() { Type = eSC_TYPE.DoubleUpChance, Serial = serial, Doubleupchance = chance };

@@ -118,7 +118,8 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
             return;
 
         record.Minmoney = record.All_in || played.End.Seats[match.SeatOf(player)!.Value].Balance < Table.Options.MinMoney;
-        record.Kickout = record.Minmoney || (match.Type == eSTART_TYPE.HOGU && records.Values.All(other => !other.Robotplay || other.All_in));
+        var robotsAreRuined = match.Type == eSTART_TYPE.HOGU && records.Values.Where(other => other.Robotplay).All(robot => robot.All_in);
+        record.Kickout = record.Minmoney || robotsAreRuined;
     }
 
     void Settle()

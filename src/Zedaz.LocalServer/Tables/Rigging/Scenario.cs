@@ -53,5 +53,6 @@ public sealed record Scenario(string Name, int Turns, Func<Step, bool> Goal) : R
         return true;
     }
 
-    bool IsTooLate(HandState state, Question question) => question is { Kind: QuestionKind.Card, Seat: 0 } && state.Seats[0].TurnsPlayed >= Turns;
+    bool IsTooLate(HandState state, Question question) =>
+        question is { Kind: QuestionKind.Card, Seat: 0 } && state.Seats[0].TurnsPlayed >= Turns;
 }

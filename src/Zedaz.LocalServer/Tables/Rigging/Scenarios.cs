@@ -21,7 +21,7 @@ public static class Scenarios
         new("go-stop", 4, Asked(QuestionKind.GoOrStop)),
         new("rival-go-stop", 5, step => step.State.Question is { Kind: QuestionKind.GoOrStop, Seat: not 0 }),
         new("misdeal", 0, step => step.Events.Any(happened => happened is HandEvent.Misdealt)),
-        new("bonus", 1, step => step.State.Question is { Kind: QuestionKind.Card, Seat: 0 } && step.State.Hand(0).Any(card => card.IsBonus)),
+        new("bonus", 1, step => Asked(QuestionKind.Card)(step) && step.State.Hand(0).Any(card => card.IsBonus)),
         new("bomb", 1, Made(BOMB3)),
         new("ppeok", 1, Made(CONT_BBUCK1)),
         new("take-ppeok", 2, step => Made(BBUCK_EAT)(step) && step.State.Seats.Any(seat => seat.Ppeoks > 0)),

@@ -15,11 +15,11 @@ static class TableCommands
     [Switch("bots", "lets bots take empty seats, or holds them off")]
     static void Bots(World world, bool come) => world.Get<TableSwitches>().HoldsBotsOff = !come;
 
-    [Switch("rig", "rigs the next deals so that this happens to a player who follows the hints or lets time run out; alone, lists the names")]
+    [Switch("rig", "rigs the next deals to bring this about for a player who follows the hints of \"table\"; alone, lists the names")]
     static string Rig(World world, params string[] names)
     {
         var known = string.Join(' ', Scenarios.All.Select(scenario => scenario.Name));
-        var rigs = names.Select(name => Scenarios.Named(name) ?? throw new SwitchException($"There is no rig \"{name}\". There are: {known}"));
+        var rigs = names.Select(name => Scenarios.Named(name) ?? throw new SwitchException($"\"{name}\" is none of: {known}"));
         rigs.ToList().ForEach(world.Get<TableSwitches>().Add);
         return names.Length == 0 ? known : "";
     }

@@ -46,7 +46,8 @@ public sealed class TableSwitches
     public void DamageNextStream(long gsn, StreamDamage damage) => damages[gsn] = damage;
 
     /// <summary>The table that a user sits at, as they may see it.</summary>
-    public TableSnapshot? SnapshotFor(long gsn) => Tables.Select(table => table.SnapshotFor(gsn)).FirstOrDefault(found => found is not null);
+    public TableSnapshot? SnapshotFor(long gsn) =>
+        Tables.Select(table => table.SnapshotFor(gsn)).FirstOrDefault(found => found is not null);
 
     internal Random NewWhim() => new(whims.Next());
 
