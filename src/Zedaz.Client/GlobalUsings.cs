@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Zedaz.Client.AssetDelivery;
+global using Zedaz.Client.AdsAnalytics;
 global using Zedaz.Client.Connection;
 global using Zedaz.Client.DevTools;
 global using Zedaz.Client.Events;
@@ -7,6 +8,7 @@ global using Zedaz.Client.Families;
 global using Zedaz.Client.Foundation;
 global using Zedaz.Client.Minigames;
 global using Zedaz.Client.MyInfo;
+global using Zedaz.Client.PlatformLibs;
 global using Zedaz.Client.Portal;
 global using Zedaz.Client.Startup;
 global using Zedaz.Client.Table;

@@ -27,6 +27,9 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>
     public string AppSecret { get; init; } = "zedaz-local";
 
+    /// <summary>The API secret that measurement-protocol posts must carry.</summary>
+    public string MeasurementSecret { get; init; } = "LocalMeasurementKey001";
+
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

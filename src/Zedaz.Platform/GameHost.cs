@@ -1,5 +1,11 @@
+using Zedaz.Client.AdsAnalytics;
 using Zedaz.Client.Foundation;
+using Zedaz.Client.PlatformLibs;
 using Zedaz.Engine;
+using Zedaz.Platform.Attribution;
+using Zedaz.Platform.CrashReporting;
+using Zedaz.Platform.Device;
+using Zedaz.Platform.MobileAnalytics;
 
 namespace Zedaz.Platform;
 
@@ -50,6 +56,9 @@ public static class GameHost
     {
         // LINK(startup): Activity.Current, the partner SDK and the PC launcher; one line for each stand-in.
         // LINK(portal): the portal SDK's stand-in and the page viewer.
-        // LINK(libs): the analytics SDKs' stand-ins and the device information.
+        VoskPlatform.Instance = LocalPhone.CreatePlatform();
+        TrackingSdks.Attribution = new LocalAttributionSdk();
+        TrackingSdks.MobileAnalytics = new LocalAnalyticsSdk();
+        Reporting.Sdk = new LocalCrashReporter();
     }
 }

@@ -33,10 +33,10 @@ public static class Web
 {
     static readonly CookieContainer Cookies = new();
 
-    internal static HttpClient Client { get; } = new(new SocketsHttpHandler { CookieContainer = Cookies, UseProxy = false })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    // Following a redirect would turn a POST into a GET, and report a body as delivered that nobody received.
+    static readonly HttpClient PostingClient = CreateClient(followRedirects: false);
+
+    internal static HttpClient Client { get; } = CreateClient(followRedirects: true);
 
     public static Task<WebAnswer> GetAsync(string url, TimeSpan timeout, CancellationToken cancellation = default) =>
         SendAsync(() => new HttpRequestMessage(HttpMethod.Get, url), timeout, cancellation);
@@ -56,6 +56,12 @@ public static class Web
             cookie.Expired = true;
     }
 
+    static HttpClient CreateClient(bool followRedirects) =>
+        new(new SocketsHttpHandler { CookieContainer = Cookies, UseProxy = false, AllowAutoRedirect = followRedirects })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
     static async Task<WebAnswer> ExchangeAsync(Func<HttpRequestMessage> makeRequest, TimeSpan timeout, CancellationToken cancellation)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
@@ -65,7 +71,7 @@ public static class Web
         try
         {
             using var request = makeRequest();
-            using var response = await Client.SendAsync(request, deadline.Token);
+            using var response = await (request.Method == HttpMethod.Post ? PostingClient : Client).SendAsync(request, deadline.Token);
             var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                 .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
             return new WebAnswer((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline.Token), headers);

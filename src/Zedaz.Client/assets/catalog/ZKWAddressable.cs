@@ -108,7 +108,7 @@ public sealed partial class ZKWAddressable : Component
         var parameters = new Dictionary<string, string> { ["which"] = which, ["what"] = what, ["location"] = "internal", ["how"] = "a" };
         if (beforeLogin)
             (parameters["level"], parameters["c_money"]) = (NoValue, NoValue);
-        // LINK(libs): AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.ADDRESSABLE, parameters);
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.ADDRESSABLE, parameters);
     }
 
     static void TrackStartUp(string which)

@@ -78,7 +78,8 @@ public sealed partial class WJTManager
         var key = answer.URL ?? "";
         if (answer.Result.Code != ErrorCode.Success && apiStatus_400.IsMatch(answer.Result.ErrorString ?? ""))
         {
-            // LINK(libs): AppTrackingSDKManager.Instance.SendAppTrackingEvent(HACK, { ["which"] = "api_status_400", ["what"] = key });
+            var parameters = new Dictionary<string, string> { ["which"] = "api_status_400", ["what"] = key };
+            AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.HACK, parameters);
         }
         if (!receiverBusinessContents.Remove(key, out var slot))
             return;

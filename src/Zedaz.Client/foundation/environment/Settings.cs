@@ -11,6 +11,8 @@ public static class Settings
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")),
         documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
 
+    public static bool Has(string section) => Root[section] is not null;
+
     public static string Text(string path) => Expand(Find(path));
 
     /// <summary>The value listed for <paramref name="variant"/> (a store or server type), or else the one under "default".</summary>

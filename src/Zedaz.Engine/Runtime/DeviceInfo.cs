@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Zedaz.Engine;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}
+
+/// <summary>What the engine knows of the machine it runs on.</summary>
+public static class DeviceInfo
+{
+    /// <summary>The <see cref="Identifier"/> of a machine that cannot keep one.</summary>
+    public const string UnsupportedIdentifier = "n/a";
+
+    /// <summary>A server on this machine is in reach without any network, so this reads as connected until the host says otherwise.</summary>
+    public static NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static string EngineVersion => typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The user's culture as "language-REGION". The runtime often knows none, and then the game's own stands in.</summary>
+    public static string Locale => CultureInfo.CurrentCulture.Name is { Length: > 0 } name ? name : "ko-KR";
+
+    /// <summary>Drawn at random once per installation, so it says nothing about the hardware or its owner.</summary>
+    public static string Identifier
+    {
+        get
+        {
+            var path = Path.Combine(Paths.Data, "device-id");
+            try
+            {
+                if (!File.Exists(path))
+                    AtomicFile.Write(path, Guid.NewGuid().ToString("N"));
+                return File.ReadAllText(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return UnsupportedIdentifier;
+            }
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zedaz.LocalServer.Analytics;
+
+/// <summary>Takes the PC edition's measurement-protocol posts, and keeps the latest for whoever wants to see what was sent.</summary>
+public sealed class MeasurementSink
+{
+    const int MostKept = 500;
+
+    readonly Queue<JsonObject> posts = new();
+
+    public IReadOnlyCollection<JsonObject> Posts => posts;
+
+    [Route("POST", "/mp/collect")]
+    static WebAnswer Collect(WebCall call)
+    {
+        var post = Json.ParseObject(call.Body);
+        if (post is null || FaultsOf(call, post).Any())
+        {
+            return new WebAnswer(StatusCodes.Status400BadRequest);
+        }
+
+        var posts = call.World.Get<MeasurementSink>().posts;
+        posts.Enqueue(post);
+        if (posts.Count > MostKept)
+        {
+            posts.Dequeue();
+        }
+
+        return new WebAnswer(StatusCodes.Status204NoContent);
+    }
+
+    [Route("POST", "/debug/mp/collect")]
+    static WebAnswer Validate(WebCall call)
+    {
+        var messages = FaultsOf(call, Json.ParseObject(call.Body)).Select(fault => new JsonObject { ["description"] = fault });
+        return WebAnswer.Of(new JsonObject { ["validationMessages"] = new JsonArray([.. messages]) });
+    }
+
+    [Switch("measurements", "shows the PC edition's analytics posts, one a line")]
+    static string Show(World world) => string.Join('\n', world.Get<MeasurementSink>().posts.Select(post => post.ToText()));
+
+    static IEnumerable<string> FaultsOf(WebCall call, JsonObject? post)
+    {
+        if (call.Request.Query["api_secret"] != call.World.Options.MeasurementSecret)
+        {
+            yield return "The API secret is not this stream's.";
+        }
+
+        if (post?["client_id"] is not JsonValue)
+        {
+            yield return "A client id is required.";
+        }
+
+        if (post?["events"] is not JsonArray { Count: > 0 })
+        {
+            yield return "At least one event is required.";
+        }
+    }
+}
