@@ -31,6 +31,9 @@ static class GlobalPopupSamples
         WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.SECU_RESEND, WJTPopup.eWJT_POPUP_PROC.NULL);
     }
 
+    [Sample(nameof(TestPopup))]
+    static void TestScene(Stage stage) => stage.LoadScene();
+
     [Sample("Loading")]
     static void OverlayAndToasts(Stage stage)
     {

@@ -4,7 +4,7 @@ public abstract partial class ItemPopup
 {
     protected Node ItemFrame(Node? icon) => Frame(
         Kit.Column(
-            Kit.Text(size: 30).Bind(out messageLabel),
-            Kit.Row(icon, Kit.Text(size: 28).Bind(out nameLabel)).Sized(0).On("card_gold").Bind(out nameLabelBox))
+            Kit.Row(icon, Kit.Text(size: 30).Bind(out messageLabel)),
+            Kit.Group(Kit.Text(size: 28).Bind(out nameLabel)).On("card_gold").Bind(out nameLabelBox))
         .Gap(30).Stretch((0, 60, 0, 130)));
 }
