@@ -89,6 +89,7 @@ public static class App
         Tweens.CancelAll();
         Input.Reset();
         Screen.Reset();
+        DeviceInfo.Reset();
         Prefs.Save();
         (PauseChanged, Quitting, Updating) = (null, null, null);
         IsRunning = false;

@@ -16,7 +16,9 @@ public static class DeviceInfo
     /// <summary>The <see cref="Identifier"/> of a machine that cannot keep one.</summary>
     public const string UnsupportedIdentifier = "n/a";
 
-    /// <summary>A server on this machine is in reach without any network, so this reads as connected until the host says otherwise.</summary>
+    /// <summary>
+    /// A server on this machine is in reach without any network, so this reads as connected until the host says otherwise.
+    /// </summary>
     public static NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
@@ -46,4 +48,6 @@ public static class DeviceInfo
             }
         }
     }
+
+    internal static void Reset() => Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
 }

@@ -3,7 +3,10 @@ using Zedaz.Engine;
 
 namespace Zedaz.Platform.Attribution;
 
-/// <summary>Stands in for the attribution SDK: every installation is organic, and events go to a local record, keys and tokens left out.</summary>
+/// <summary>
+/// Stands in for the attribution SDK: every installation is organic, and events go to a local record, keys and tokens left
+/// out.
+/// </summary>
 public sealed class LocalAttributionSdk : IAttributionSdk
 {
     readonly SdkRecord record = new("attribution");

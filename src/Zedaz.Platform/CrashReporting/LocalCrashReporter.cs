@@ -2,7 +2,10 @@ using Zedaz.Client.Foundation;
 
 namespace Zedaz.Platform.CrashReporting;
 
-/// <summary>Stands in for the crash reporter: each exception goes to a local record, with the keys and the log lines that led up to it.</summary>
+/// <summary>
+/// Stands in for the crash reporter: each exception goes to a local record, with the keys and the log lines that led up to
+/// it.
+/// </summary>
 public sealed class LocalCrashReporter : ICrashReporter
 {
     const int LinesKept = 64;

@@ -3,7 +3,9 @@ using Zedaz.Engine;
 
 namespace Zedaz.Platform.MobileAnalytics;
 
-/// <summary>Stands in for the mobile analytics SDK: events go to a local record, each with its user and the number of its session.</summary>
+/// <summary>
+/// Stands in for the mobile analytics SDK: events go to a local record, each with its user and the number of its session.
+/// </summary>
 public sealed class LocalAnalyticsSdk : IMobileAnalyticsSdk
 {
     readonly SdkRecord record = new("analytics");

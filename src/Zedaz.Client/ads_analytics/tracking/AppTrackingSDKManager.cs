@@ -31,7 +31,8 @@ public partial class AppTrackingSDKManager : Singleton<AppTrackingSDKManager>
     public static void Log(LOG_LEVEL level, string message)
     {
         if (level >= LogLevel && level != LOG_LEVEL.OFF)
-            Diagnostics.Log(level switch { LOG_LEVEL.DEBUG => LogKind.Info, LOG_LEVEL.WARN => LogKind.Warning, _ => LogKind.Error }, message);
+            Diagnostics.Log(
+                level switch { LOG_LEVEL.DEBUG => LogKind.Info, LOG_LEVEL.WARN => LogKind.Warning, _ => LogKind.Error }, message);
     }
 
     /// <summary>Builds the adapters anew and forgets the player's counters. Both need telling again after the login.</summary>
@@ -49,9 +50,11 @@ public partial class AppTrackingSDKManager : Singleton<AppTrackingSDKManager>
         ReadAppTrackingDeviceData();
     }
 
-    public void ReadAppTrackingDeviceData() => appTrackingEventInfo?.Deserialize(EventDeviceDataManager.Instance.ReadData(Const.eventInfoName));
+    public void ReadAppTrackingDeviceData() =>
+        appTrackingEventInfo?.Deserialize(EventDeviceDataManager.Instance.ReadData(Const.eventInfoName));
 
-    public void ReadAppTrackingLocalData() => appTrackingEventInfo?.Deserialize(EventLocalDataManager.Instance.ReadData(Const.eventInfoName));
+    public void ReadAppTrackingLocalData() =>
+        appTrackingEventInfo?.Deserialize(EventLocalDataManager.Instance.ReadData(Const.eventInfoName));
 
     public void SetUserID(string userID)
     {

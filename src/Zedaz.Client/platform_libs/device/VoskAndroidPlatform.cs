@@ -11,7 +11,8 @@ public sealed class VoskAndroidPlatform(IAndroidSystem system) : VoskMobilePlatf
         AskTelephony(("getSimCountryIso", phone => phone.SimCountryIso), ("getNetworkCountryIso", phone => phone.NetworkCountryIso));
 
     public override string GetNetCarrier() =>
-        AskTelephony(("getSimOperatorName", phone => phone.SimOperatorName), ("getNetworkOperatorName", phone => phone.NetworkOperatorName));
+        AskTelephony(
+            ("getSimOperatorName", phone => phone.SimOperatorName), ("getNetworkOperatorName", phone => phone.NetworkOperatorName));
 
     public override string GetOsVersion() => Ask(() => system.Release) ?? "";
 

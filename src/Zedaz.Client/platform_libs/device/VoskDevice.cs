@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zedaz.Client.PlatformLibs;
 
-/// <summary>The device as the in-house libraries describe it. Each value is read once: a new SIM or locale shows at the next start.</summary>
+/// <summary>
+/// The device as the in-house libraries describe it. Each value is read once: a new SIM or locale shows at the next start.
+/// </summary>
 public static class VoskDevice
 {
     static readonly Dictionary<string, string> Kept = [];

@@ -54,7 +54,8 @@ public static partial class VoskEvent
     /// <summary>Adds the speed in KiB a second, where there is one to tell.</summary>
     public static void LogDownloadEvent(string name, string fileName, long fileSize, TimeSpan elapsed, params Parameter[] parameters)
     {
-        List<Parameter> all = [.. parameters, new EcsFields.FileName(fileName), new EcsFields.FileSize(fileSize), new EcsFields.Duration(elapsed)];
+        List<Parameter> all =
+            [.. parameters, new EcsFields.FileName(fileName), new EcsFields.FileSize(fileSize), new EcsFields.Duration(elapsed)];
         var milliseconds = (long)elapsed.TotalMilliseconds;
         if (fileSize > 0 && milliseconds >= 1)
             all.Add(new Parameter("speed", fileSize / 1024f / (milliseconds / 1000f)));

@@ -59,7 +59,8 @@ public sealed class VoskEventImpl : IVoskEventCollector, IVoskEventEnable, IVosk
 
     public void LogEvent(string name, string parameterName, long value) => Log(collector => collector.LogEvent(name, parameterName, value));
 
-    public void LogEvent(string name, string parameterName, double value) => Log(collector => collector.LogEvent(name, parameterName, value));
+    public void LogEvent(string name, string parameterName, double value) =>
+        Log(collector => collector.LogEvent(name, parameterName, value));
 
     public void LogEvent(string name, string parameterName, string? value)
     {

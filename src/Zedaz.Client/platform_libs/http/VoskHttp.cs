@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Zedaz.Client.PlatformLibs;
 
-/// <summary>Prepares requests, one builder a verb. Form entries that fill a "{name}" in the URL are taken out of the caller's map.</summary>
+/// <summary>
+/// Prepares requests, one builder a verb. Form entries that fill a "{name}" in the URL are taken out of the caller's map.
+/// </summary>
 public static class VoskHttp
 {
     internal const string FormType = "application/x-www-form-urlencoded";

@@ -22,7 +22,8 @@ public static partial class VoskHttpUtil
         return query.Split('&')
             .Select(part => part.Split('='))
             .Where(pieces => pieces.Length == 2)
-            .ToDictionary(pair => Uri.UnescapeDataString(pair[0]), pair => Uri.UnescapeDataString(pair[1]), StringComparer.OrdinalIgnoreCase);
+            .ToDictionary(
+                pair => Uri.UnescapeDataString(pair[0]), pair => Uri.UnescapeDataString(pair[1]), StringComparer.OrdinalIgnoreCase);
     }
 
     /// <summary>The time in UTC, or null when the text is no date.</summary>

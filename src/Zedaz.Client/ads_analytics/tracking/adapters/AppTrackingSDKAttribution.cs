@@ -48,5 +48,6 @@ public sealed class AppTrackingSDKAttribution : AppTrackingSDKTemplete
 
     static string MakeAttributionEventCountString(int count) => count >= 1 ? $"({count.ToString(CultureInfo.InvariantCulture)})" : "";
 
-    static void SafeSendAttributionEvent(string name, Dictionary<string, string>? parameters = null) => Sdk?.SendEvent(name, parameters ?? []);
+    static void SafeSendAttributionEvent(string name, Dictionary<string, string>? parameters = null) =>
+        Sdk?.SendEvent(name, parameters ?? []);
 }

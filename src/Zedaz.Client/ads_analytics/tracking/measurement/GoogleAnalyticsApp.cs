@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Zedaz.Client.AdsAnalytics;
 
-/// <summary>The measurement-protocol client: one request an event, never batched or retried. Its URL holds a secret and is never logged.</summary>
+/// <summary>
+/// The measurement-protocol client: one request an event, never batched or retried. Its URL holds a secret and is never
+/// logged.
+/// </summary>
 public sealed partial class GoogleAnalyticsApp : Component
 {
     const int TimeoutSeconds = 30;

@@ -1,6 +1,9 @@
 namespace Zedaz.Client.PlatformLibs;
 
-/// <summary>Numbered text callbacks. The lock is held while they run, so only a callback's own thread may use the registry meanwhile.</summary>
+/// <summary>
+/// Numbered text callbacks. The lock is held while they run, so only a callback's own thread may use the registry
+/// meanwhile.
+/// </summary>
 public static class VoskCallbackManager
 {
     const uint InitialCallbackId = 1;

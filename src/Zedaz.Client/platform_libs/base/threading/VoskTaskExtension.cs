@@ -21,7 +21,8 @@ public static class VoskTaskExtension
         return await task;
     }
 
-    public static Task ContinueWithOnSyncContext(this Task task, Action<Task> continuation, CancellationToken cancellationToken = default) =>
+    public static Task ContinueWithOnSyncContext(
+        this Task task, Action<Task> continuation, CancellationToken cancellationToken = default) =>
         task.ContinueWith(continuation, cancellationToken, TaskContinuationOptions.None, Here());
 
     public static Task<TResult> ContinueWithOnSyncContext<TResult>(
@@ -39,7 +40,8 @@ public static class VoskTaskExtension
     public static Wait WaitAsFrameRoutine(this Task task) => Wait.For(task);
 
     /// <summary>The task's real failure; null unless it has failed.</summary>
-    public static Exception? InnerException(this Task task) => task.Exception is { } failure ? VoskExceptionExtension.InnerException(failure) : null;
+    public static Exception? InnerException(this Task task) =>
+        task.Exception is { } failure ? VoskExceptionExtension.InnerException(failure) : null;
 
     /// <summary>Warns if the task has failed.</summary>
     public static void PrintNotingTaskError(this Task task, string message)

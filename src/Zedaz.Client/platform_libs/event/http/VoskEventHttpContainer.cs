@@ -1,6 +1,8 @@
 namespace Zedaz.Client.PlatformLibs;
 
-/// <summary>Drives the HTTP collector from the frame loop: the periodic flush, pause, resume and quit. Disabled, it does none of it.</summary>
+/// <summary>
+/// Drives the HTTP collector from the frame loop: the periodic flush, pause, resume and quit. Disabled, it does none of it.
+/// </summary>
 sealed class VoskEventHttpContainer : Component
 {
     static readonly TimeSpan BackgroundSessionRefreshPeriod = TimeSpan.FromMinutes(5);

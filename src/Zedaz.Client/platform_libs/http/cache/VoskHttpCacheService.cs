@@ -16,7 +16,8 @@ sealed class VoskHttpCacheService(VoskHttpCacheManager cacheManager)
         || cacheInfo.IsExpired();
 
     /// <summary>The Unix time until which the answer needs no revalidation; null when it needs one every time.</summary>
-    public static long? GetExpired(IReadOnlyDictionary<string, string> headers, VoskHttpCacheControl cacheControl, VoskHttpCacheInfo cacheInfo)
+    public static long? GetExpired(
+        IReadOnlyDictionary<string, string> headers, VoskHttpCacheControl cacheControl, VoskHttpCacheInfo cacheInfo)
     {
         if (cacheControl.NoCache || cacheControl.MustRevalidate)
             return null;
@@ -174,5 +175,7 @@ sealed class VoskHttpCacheService(VoskHttpCacheManager cacheManager)
     }
 
     async Task<byte[]?> GetValidCacheData(VoskHttpCacheInfo cacheInfo) =>
-        cacheManager.CheckValidCacheData(cacheInfo) == VoskHttpCacheValidType.Valid ? await cacheManager.GetCacheDataAsync(cacheInfo) : null;
+        cacheManager.CheckValidCacheData(cacheInfo) == VoskHttpCacheValidType.Valid
+            ? await cacheManager.GetCacheDataAsync(cacheInfo)
+            : null;
 }

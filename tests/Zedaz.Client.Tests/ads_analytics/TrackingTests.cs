@@ -1,0 +1,142 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer;
+using static Zedaz.Client.AdsAnalytics.eAPP_TRACKING_EVENT_NAME;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class TrackingTests : ClientTest
+{
+    static AppTrackingSDKManager Tracking => AppTrackingSDKManager.Instance;
+
+    IEnumerable<string> Attributed => Recorded("attribution").Select(data => $"{data["name"]} {data["parameters"]!["SCENE"]}".Trim());
+
+    [Fact]
+    public void Only_milestones_are_reported_and_the_count_survives_a_restart()
+    {
+        LogIn(1);
+        Send(PLAY, times: 12);
+        Restart();
+        LogIn(1);
+        Send(PLAY, times: 120);
+        Send(INVITE, times: 5);
+
+        Assert.Equal(
+            ["PLAY(1) INGAME", "PLAY(10) INGAME", "PLAY(30) INGAME", "PLAY(100) INGAME", "INVITE(1) FRIEND", "INVITE(3) FRIEND"],
+            Attributed);
+    }
+
+    [Fact]
+    public void The_first_lobby_is_reported_once_a_player_and_the_download_once_a_device()
+    {
+        Send(LOBBY);
+        foreach (var gsn in new[] { 1, 1, 2 })
+        {
+            Restart();
+            LogIn(gsn);
+            Send(ASSET_DOWNLOAD);
+            Send(LOBBY, times: 2);
+        }
+
+        Assert.Equal(["ASSET_DOWNLOAD asset_download", "LOBBY LOBBY", "LOBBY LOBBY"], Attributed);
+    }
+
+    [Fact]
+    public void Room_entries_name_their_channel_and_a_purchase_needs_its_price()
+    {
+        LogIn(1);
+        (GameData.categoryInfo.gameType, GameData.categoryInfo.channelID) = (eGAME_TYPE.ZEDAZ, 31);
+
+        foreach (var name in new[] { ROOM_ENTER, TNMT_ROOM_ENTER, FAMILY_JOIN, FAIL_PURCHASE, NONE })
+            Send(name);
+        Tracking.SendAppTrackingEvent(PURCHASE, Array.Empty<string>());
+        Tracking.SendAppTrackingEvent(PURCHASE, ["5500"]);
+
+        Assert.Equal(["RoomEnter#ZEDAZ_31", "RoomEnter#TNMT_31", "FAMILY_JOIN", "FAIL_PURCHASE fail_purchase"], Attributed);
+        Assert.Equal(
+            """{"userId":"1","currency":"KRW","revenue":"5500"}""", Assert.Single(Recorded("attribution", "purchase")).ToJsonString());
+        Assert.Equal("fail_purchase", (string?)Assert.Single(Recorded("analytics"))["name"]);
+    }
+
+    [Fact]
+    public void Analytics_events_carry_nine_parameters_from_the_login_on()
+    {
+        Tracking.InitAppTrackingSDKManager();
+        Send(POP_IMP);
+        Tracking.SetUserID("7");
+        (GameData.userInfo.level, GameData.assetInfo.currMoney) = (12, 5000);
+        Clock.Advance(TimeSpan.FromMilliseconds(250));
+
+        Tracking.SendAppTrackingEvent(LOBBY_FB, new Dictionary<string, string> { ["which"] = "tnmt", ["c_money"] = "1" });
+
+        var sent = Assert.Single(Recorded("analytics"));
+        Assert.Equal("lobby 7 live", $"{sent["name"]} {sent["userId"]} {sent["userProperties"]!["env"]}");
+        Assert.Equal(
+            "which=tnmt what=null location=null how=null time=1747222200.25 level=12 c_money=1 cur_dia=null cur_safebox=null",
+            string.Join(' ', sent["parameters"]!.AsObject().Select(member => $"{member.Key}={member.Value}")));
+    }
+
+    [Fact]
+    public void Starting_the_analytics_turns_the_crash_reporter_on()
+    {
+        Reporting.LogException(new IOException("too early"));
+        Tracking.InitAppTrackingSDKManager();
+        Reporting.Log("loading");
+        Reporting.LogException(new IOException("cut"));
+
+        var report = Assert.Single(Recorded("crashes", "exception"));
+        Assert.Equal("System.IO.IOException: cut, loading, live", $"{report["exception"]}, {report["log"]![0]}, {report["keys"]!["env"]}");
+    }
+
+    [Fact]
+    public void The_pc_edition_posts_its_events_to_the_server_in_place_of_the_sdks()
+    {
+        var server = Await(Background.Run(() => GameServer.StartAsync(new(Path.Combine(DataFolder, "server"), Content.RemoteFolder))));
+        try
+        {
+            Restart(Edition.Pc);
+            LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new Uri(server.HttpUrl) };
+            Tracking.InitAppTrackingSDKManager();
+            Send(FAIL_PURCHASE);
+            RunUntil(() => Background.IsIdle);
+            Tracking.SetUserID("7");
+            GameData.userInfo.level = 12;
+            Tracking.SendAppTrackingEvent(LOBBY_FB, new Dictionary<string, string> { ["level"] = "99" });
+            RunUntil(() => Background.IsIdle);
+
+            var posts = server.Switch("measurements").Split('\n');
+            var client = $"{{\"client_id\":\"{DeviceInfo.Identifier}\",";
+            Assert.StartsWith(client + """
+                "user_properties":{},"events":[{"name":"fail_purchase","params":{"which":"null",
+                """, posts[0]);
+            Assert.StartsWith(client + """
+                "user_id":"7","user_properties":{"env":{"value":"live"}},"events":[{"name":"lobby",
+                """, posts[1]);
+            Assert.Contains("\"level\":\"12\"", posts[1]);
+            Assert.False(Directory.Exists(Path.Combine(DataFolder, "sdk-records")));
+        }
+        finally
+        {
+            Await(Background.Run(() => server.DisposeAsync().AsTask()));
+        }
+    }
+
+    static void LogIn(long gsn)
+    {
+        Tracking.InitAppTrackingSDKManager();
+        GameData.userInfo.gsn = gsn;
+        Tracking.ReadAppTrackingLocalData();
+        Tracking.SetUserID($"{gsn}");
+    }
+
+    static void Send(eAPP_TRACKING_EVENT_NAME name, int times = 1)
+    {
+        while (times-- > 0)
+            Tracking.SendAppTrackingEvent(name);
+    }
+
+    IEnumerable<JsonNode> Recorded(string sdk, string kind = "event") =>
+        from line in File.ReadLines(Path.Combine(DataFolder, "sdk-records", $"{sdk}.jsonl"))
+        let entry = JsonNode.Parse(line)!
+        where (string?)entry["kind"] == kind
+        select entry["data"]!;
+}
