@@ -58,15 +58,11 @@ public static class Diagnostics
     }
 
     /// <summary>Lets the task run on unwatched; its failure is reported.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task.ConfigureAwait(false);
-        }
-        catch (Exception exception)
-        {
-            Report(exception);
-        }
-    }
+    /// <remarks>Not <c>async void</c>: that would make a test runner wait for tasks that only further frames can finish.</remarks>
+    public static void Forget(this Task task) =>
+        task.ContinueWith(
+            static failed => Report(failed.Exception!.InnerExceptions[0]),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
 }

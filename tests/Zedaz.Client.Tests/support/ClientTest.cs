@@ -70,6 +70,7 @@ public abstract class ClientTest : IDisposable
         GameHost.Prepare(new LaunchSettings { Edition = edition, Dev = dev, DataDir = DataFolder }, Clock, seed: 1);
         Screen.Resize(1280, 720);
         MainThread.Enter();
+        SynchronizationContext.SetSynchronizationContext(new TestBodyContext(SynchronizationContext.Current!));
 
         Line = new FakeLine();
         WJT_CLIENT_HELPER.CreateClient = _ => Line;
