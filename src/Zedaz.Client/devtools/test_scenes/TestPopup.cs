@@ -18,7 +18,8 @@ public sealed class TestPopup : PopupList
     [Scene(nameof(TestPopup))]
     static Node Build(TestPopup test) => Kit.Layer(
         Kit.Backdrop("backgrounds/loading"),
-        Kit.Column(test.Trials().Select(trial => Kit.SmallButton(trial.Label, trial.Run, ButtonTone.Blue).Sized(150, 50))).Gap(0).Dock(Align.TopLeft),
+        Kit.Column(test.Trials().Select(trial => Kit.SmallButton(trial.Label, trial.Run, ButtonTone.Blue).Sized(150, 50)))
+            .Gap(0).Dock(Align.TopLeft),
         Kit.PopupLayer());
 
     (string Label, Action Run)[] Trials() =>

@@ -82,7 +82,8 @@ public sealed partial class Loading
 
     public static void OpenTestBigToast() => ShowBigToast(TestText, bigToastDelay);
 
-    public static void OpenTestSmallToast() => SmallToastItemNotice.Push(TestText, SmallToastItemNotice.TOAST_ICON_TYPE.CHECK, bigToastDelay);
+    public static void OpenTestSmallToast() =>
+        SmallToastItemNotice.Push(TestText, SmallToastItemNotice.TOAST_ICON_TYPE.CHECK, bigToastDelay);
 
     static void OBB_OnClickBigClose() => CloseBigToast();
 

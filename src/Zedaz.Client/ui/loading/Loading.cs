@@ -147,5 +147,6 @@ public sealed partial class Loading : Component
     }
 
     static void OBB_GoRefundGuide() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
-        MavuSceneManager.Instance.MoveTo(Move.WebView, false, $"{ZKW_Environment.GuideUrl}?go=refund", "kGuide", "", "MODALESS", "SHOP_INFO"));
+        MavuSceneManager.Instance.MoveTo(
+            Move.WebView, false, $"{ZKW_Environment.GuideUrl}?go=refund", "kGuide", "", "MODALESS", "SHOP_INFO"));
 }

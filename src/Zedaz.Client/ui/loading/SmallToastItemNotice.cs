@@ -7,7 +7,8 @@ public sealed class SmallToastItemNotice(string text, SmallToastItemNotice.TOAST
 
     public string Text => text;
 
-    public static void Push(string text, TOAST_ICON_TYPE type = TOAST_ICON_TYPE.CHECK, float delay = Loading.Const.SMALLTOAST_DEFAULT_DELAY) =>
+    public static void Push(
+        string text, TOAST_ICON_TYPE type = TOAST_ICON_TYPE.CHECK, float delay = Loading.Const.SMALLTOAST_DEFAULT_DELAY) =>
         new SmallToastItemNotice(text, type) { delay = delay }.Push();
 
     public override void OnToastOpen(ToastNotify smallToastNotify) => smallToastNotify.StartSmallToast(text, icon);

@@ -46,7 +46,8 @@ public sealed class AnimationCurveMovement : Component
 
     public Task StartAnimation(Action? finishAction = null) => Slide(StartPosition, EndPosition, StartDelayTime / 1000f, finishAction);
 
-    public Task EndAnimation(Action? finishAction = null) => Slide(rectTransform?.AnchoredPosition ?? default, StartPosition, 0, finishAction);
+    public Task EndAnimation(Action? finishAction = null) =>
+        Slide(rectTransform?.AnchoredPosition ?? default, StartPosition, 0, finishAction);
 
     /// <summary>A cancellation leaves the element where it stands and is no error.</summary>
     public async Task MoveAsync(Vector2 from, Vector2 to, Curve curve, float duration, CancellationToken cancellationToken)

@@ -95,7 +95,8 @@ public abstract class Popup : Component
             SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
             ClosePopup();
         }
-        var button = buttons.OfType(POPUP_BUTTON_TYPE.CLOSE) ?? buttons.OfType(POPUP_BUTTON_TYPE.CANCEL) ?? buttons.OfType(POPUP_BUTTON_TYPE.OK);
+        var button = buttons.OfType(POPUP_BUTTON_TYPE.CLOSE)
+            ?? buttons.OfType(POPUP_BUTTON_TYPE.CANCEL) ?? buttons.OfType(POPUP_BUTTON_TYPE.OK);
         if (button is not null)
             OBB_OnClickButton(button.Node);
     }

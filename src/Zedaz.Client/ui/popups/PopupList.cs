@@ -54,9 +54,11 @@ public class PopupList : Component
 
     public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.IntroAutoLogin, forced: false);
 
-    public static bool OnClickToIntroExternLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.IntroExternLogin, forced: true);
+    public static bool OnClickToIntroExternLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
+        LogOutTo(Move.IntroExternLogin, forced: true);
 
-    public static bool OnClickToChannel(POPUP_BUTTON_TYPE buttonType, Popup popup) => MoveTo(WJTHandle.IsConnected ? Move.Channel : Move.Intro);
+    public static bool OnClickToChannel(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
+        MoveTo(WJTHandle.IsConnected ? Move.Channel : Move.Intro);
 
     public static bool OnClickToMyBagItem(POPUP_BUTTON_TYPE buttonType, Popup popup) => MoveTo(Move.MyBagItem);
 

@@ -48,7 +48,8 @@ public sealed class PopupManager : GameBehaviour
         return Show(new(popup, popupType, key, isBundleTemplate: true));
     }
 
-    public Node? CheckExist(string? key) => entries.Find(entry => entry.originPopupTemplate == key && !entry.popupObj.IsDestroyed)?.popupObj;
+    public Node? CheckExist(string? key) =>
+        entries.Find(entry => entry.originPopupTemplate == key && !entry.popupObj.IsDestroyed)?.popupObj;
 
     public Node? CheckExist(PopupTemplate? template) => CheckExist(template?.popupTemplate);
 

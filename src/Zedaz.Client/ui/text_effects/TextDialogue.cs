@@ -49,7 +49,8 @@ public sealed class TextDialogue(Label dialogueText) : Component
                 audioSource.Pitch = Rng.Range(0.9f, 1.1f);
                 audioSource.Play();
             }
-            yield return Wait.Seconds(text.ElementAtOrDefault(shown) is '!' or ',' or '.' or '?' ? typingSpeed * PunctuationPause : typingSpeed);
+            yield return Wait.Seconds(
+                text.ElementAtOrDefault(shown) is '!' or ',' or '.' or '?' ? typingSpeed * PunctuationPause : typingSpeed);
         }
     }
 }

@@ -24,5 +24,6 @@ public sealed class TextShakeEffect(Label? textComponent = null) : Component
             textComponent.CharacterShifts = [.. Enumerable.Range(0, textComponent.CharacterCount).Select(ShiftOf)];
     }
 
-    Vector2 ShiftOf(int index) => new(shakeAmountX * (float)Math.Sin(randomOffsets[index % randomOffsets.Length] + Time.Game * shakeSpeedX), 0);
+    Vector2 ShiftOf(int index) =>
+        new(shakeAmountX * (float)Math.Sin(randomOffsets[index % randomOffsets.Length] + Time.Game * shakeSpeedX), 0);
 }

@@ -8,7 +8,8 @@ public sealed class TextWaveEffect(Label textComponent) : Component
     public float waveAmplitude = 2;
     public float waveSpeed = 2;
 
-    protected override void OnUpdate() => textComponent.CharacterShifts = [.. Enumerable.Range(0, textComponent.CharacterCount).Select(ShiftOf)];
+    protected override void OnUpdate() =>
+        textComponent.CharacterShifts = [.. Enumerable.Range(0, textComponent.CharacterCount).Select(ShiftOf)];
 
     Vector2 ShiftOf(int index) => new(0, waveAmplitude * (float)Math.Sin(wavesPerLetter * index + Time.Game * waveSpeed));
 }

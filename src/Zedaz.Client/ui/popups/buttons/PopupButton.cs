@@ -57,7 +57,8 @@ public class PopupButton : Component
 
     public float width => bg?.Node.Width ?? 0;
 
-    protected void FitAround(float contentWidth) => Node.Wide(Math.Max(contentWidth + 2 * PopupButtonConst.spaceX, PopupButtonConst.minSizeX));
+    protected void FitAround(float contentWidth) =>
+        Node.Wide(Math.Max(contentWidth + 2 * PopupButtonConst.spaceX, PopupButtonConst.minSizeX));
 
     void RefreshLook()
     {

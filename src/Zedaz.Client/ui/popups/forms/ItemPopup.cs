@@ -17,7 +17,8 @@ public abstract partial class ItemPopup : BasePopup
         SetMessageText(nameLabel, form.itemText);
 
         var message = FitToText(messageLabel);
-        var box = Vector2.Max(FitToText(nameLabel) + new Vector2(cPurchaseBoxWidth, cPurchaseBoxHeight), new(cPurchaseBoxMinWidth, cPurchaseBoxMinHeight));
+        var box = Vector2.Max(
+            FitToText(nameLabel) + new Vector2(cPurchaseBoxWidth, cPurchaseBoxHeight), new(cPurchaseBoxMinWidth, cPurchaseBoxMinHeight));
         nameLabelBox.Size = box;
         Resize(Math.Max(Math.Max(box.X, message.X) + 2 * cBorderWidth, cPurchaseMaxWidth), message.Y + box.Y + cPurchaseHeight);
     }

@@ -49,18 +49,21 @@ public static class GlobalPopup
     public static void MessageBox(string message, eZKW_POPUP_GOTO target = eZKW_POPUP_GOTO.NONE) =>
         Open<Popup>(eZKW_GLOBAL_POPUP.MESSAGE_BOX, target, message);
 
-    public static void MessageBox(string message, Popup.OnPopupButtonClick? receiver) => OpenFor(receiver, eZKW_GLOBAL_POPUP.MESSAGE_BOX, message);
+    public static void MessageBox(string message, Popup.OnPopupButtonClick? receiver) =>
+        OpenFor(receiver, eZKW_GLOBAL_POPUP.MESSAGE_BOX, message);
 
     public static void MessageBoxTitle(string title, string message, Popup.OnPopupButtonClick? receiver = null) =>
         OpenFor(receiver, eZKW_GLOBAL_POPUP.MESSAGE_BOX_TITLE, title, message);
 
-    public static void CenterNotify(CenterNotifyIconType icon, string message, float seconds = 2, eZKW_POPUP_GOTO target = eZKW_POPUP_GOTO.NONE) =>
+    public static void CenterNotify(
+        CenterNotifyIconType icon, string message, float seconds = 2, eZKW_POPUP_GOTO target = eZKW_POPUP_GOTO.NONE) =>
         Open<CenterNotify>(eZKW_GLOBAL_POPUP.CENTER_NOTIFY, target, message)?.Show(icon, seconds);
 
     public static Popup? ConfirmBox(string message, Popup.OnPopupButtonClick? receiver) =>
         globalPopupList.OpenConfirmBox(currentPopupManager, receiver, message);
 
-    public static void OpenFriendCertPopup(Popup.OnPopupButtonClick? onClose = null) => globalPopupList.OpenFriendCertPopup(currentPopupManager, onClose);
+    public static void OpenFriendCertPopup(Popup.OnPopupButtonClick? onClose = null) =>
+        globalPopupList.OpenFriendCertPopup(currentPopupManager, onClose);
 
     public static void OpenGlobalPopup(eZKW_GLOBAL_POPUP kind, eZKW_POPUP_GOTO target, string? code, string? message = null) =>
         Open<Popup>(kind, target, CreateMessage(code, message));

@@ -14,7 +14,8 @@ public sealed partial class GlobalPopupList : PopupList
     public readonly PopupTemplate popFriendFightPersonCert = new("GlobalPopup/FriendFightPersonCert", ePOPUP_TYPE.GLOBAL_NORMAL);
     public readonly StaticPopupTemplate popConfirmBox = new("GlobalPopup/ConfirmBox", ePOPUP_TYPE.LOCAL_NORMAL);
 
-    public T? OpenGlobalPopup<T>(PopupManager? manager, eZKW_GLOBAL_POPUP kind, eZKW_POPUP_GOTO target, params string[] texts) where T : Popup
+    public T? OpenGlobalPopup<T>(PopupManager? manager, eZKW_GLOBAL_POPUP kind, eZKW_POPUP_GOTO target, params string[] texts)
+        where T : Popup
     {
         if (target == eZKW_POPUP_GOTO.INTRO)
             WJTHandle.Disconnect();
