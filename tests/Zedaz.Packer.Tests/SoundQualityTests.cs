@@ -27,7 +27,7 @@ public class SoundQualityTests
     [Fact]
     public void A_one_shot_is_heard_at_once_and_ends_without_a_click() =>
         Assert.Empty(NamesOf(Sounds.Where(sound => !sound.Recipe.Loops
-            && (Peak(sound.Samples[..Math.Min(sound.Samples.Length, Signal.Samples(0.12))]) < 0.005 || Peak(sound.Samples[^8..]) > 0.002))));
+            && (Peak([.. sound.Samples.Take(Signal.Samples(0.12))]) < 0.005 || Peak(sound.Samples[^8..]) > 0.002))));
 
     [Fact]
     public void A_loop_never_falls_silent_and_its_ends_meet() =>

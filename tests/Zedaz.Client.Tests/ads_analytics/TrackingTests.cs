@@ -76,6 +76,26 @@ public sealed class TrackingTests : ClientTest
     }
 
     [Fact]
+    public void Asset_delivery_tracks_each_load_but_not_the_reuse_of_a_template()
+    {
+        LogIn(7);
+        var assets = ZKWAddressable.OnCreateInstance();
+
+        assets.Instantiate("kit/card");
+        assets.Instantiate("kit/card");
+        assets.LoadAsset<Sprite>("none", errorNoti: false);
+        assets.LoadAsset<Sprite>(new AssetReference(null), errorNoti: false);
+
+        Assert.Equal(
+            [
+                "kit/card_succeeded_instantiate kit/card_N",
+                "none_failed_loadasset_verifydownloadcompletion_invalidkeyexception none_N",
+                "unkown_failed_loadasset_exception unkown_N",
+            ],
+            Recorded("analytics").Select(sent => $"{sent["parameters"]!["which"]} {sent["parameters"]!["what"]}"));
+    }
+
+    [Fact]
     public void Starting_the_analytics_turns_the_crash_reporter_on()
     {
         Reporting.LogException(new IOException("too early"));

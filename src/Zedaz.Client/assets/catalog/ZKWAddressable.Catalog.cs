@@ -4,7 +4,7 @@ public sealed partial class ZKWAddressable
 {
     const string CatalogTrackingKey = "loadcontentcatalog";
 
-    /// <summary>Starts the content system once, then loads the catalog that the current settings name in place of any earlier one.</summary>
+    /// <summary>Starts the content system once, then loads the catalog that the settings name in place of any earlier one.</summary>
     /// <exception cref="GameException"/>
     public static async Task InitializeAsync()
     {

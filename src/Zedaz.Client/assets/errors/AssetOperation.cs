@@ -1,6 +1,6 @@
 namespace Zedaz.Client.AssetDelivery;
 
-/// <summary>How an operation of <see cref="ZKWAddressable"/> is named: its header begins its error codes, its location is tracked.</summary>
+/// <summary>How an operation of <see cref="ZKWAddressable"/> is named: the header begins error codes, its location is tracked.</summary>
 sealed record AssetOperation(string Header, string Location)
 {
     public static readonly AssetOperation Initialize = new("UAIA", "InitializeAsync");
