@@ -44,8 +44,9 @@ public sealed class SingletonTests : ClientTest
     }
 
     [Fact]
-    public void What_a_test_starts_resumes_in_a_frame()
+    public void What_a_test_starts_resumes_in_a_frame_or_is_left_behind()
     {
+        Wait.Seconds(1000).AsTask().Forget();
         Assert.True(Await(ResumesOnMainThread()));
 
         static async Task<bool> ResumesOnMainThread()

@@ -59,7 +59,10 @@ public abstract class ClientTest : IDisposable
 
     /// <summary>The texts of the active labels, without their tags.</summary>
     protected static List<string> Texts() =>
-        [.. Scenes.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.IsLiteral ? label.Text : RichText.Strip(label.Text))];
+    [
+        .. Scenes.FindAll<Label>().Where(label => label.IsRunning)
+            .Select(label => label.IsLiteral ? label.Text : RichText.Strip(label.Text)),
+    ];
 
     /// <summary>Ends the game and starts it again on the same data folder.</summary>
     protected void Restart(Edition edition = Edition.Phone, bool dev = false)
@@ -70,7 +73,6 @@ public abstract class ClientTest : IDisposable
         GameHost.Prepare(new LaunchSettings { Edition = edition, Dev = dev, DataDir = DataFolder }, Clock, seed: 1);
         Screen.Resize(1280, 720);
         MainThread.Enter();
-        SynchronizationContext.SetSynchronizationContext(new TestBodyContext(SynchronizationContext.Current!));
 
         Line = new FakeLine();
         WJT_CLIENT_HELPER.CreateClient = _ => Line;

@@ -7,7 +7,6 @@ public sealed class FakeActivity : IActivity
 
     public List<string> Log { get; } = [];
     public string PackageName => "example.zedaz.test";
-    public string DeviceModel => "Test";
     public int SdkVersion { get; set; } = 34;
     public string? Line1Number { get; set; }
 

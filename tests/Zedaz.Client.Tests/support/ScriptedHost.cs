@@ -50,7 +50,7 @@ public sealed class ScriptedHost : IDisposable
                 continue;
             string[] head =
                 [$"HTTP/1.1 {reply.Status} Scripted", "Connection: close", $"Content-Length: {reply.Body.Length}", .. reply.Headers];
-            client.GetStream().Write(Encoding.ASCII.GetBytes($"{string.Join("\r\n", head)}\r\n\r\n{reply.Body}"));
+            client.GetStream().Write(Encoding.Latin1.GetBytes($"{string.Join("\r\n", head)}\r\n\r\n{reply.Body}"));
         }
     }
 

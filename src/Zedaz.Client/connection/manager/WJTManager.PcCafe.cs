@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.NetworkInformation;
 using System.Net.Sockets;
 
 namespace Zedaz.Client.Connection;
@@ -13,7 +14,7 @@ public sealed partial class WJTManager
 
     async Task CheckPcCafe(Action<bool, string> callback)
     {
-        var address = await Background.Run(FindLocalAddress);
+        var address = FindLocalAddress();
         var checker = Settings.Text("hosts.pcCafeChecker", ZKW_Environment.GetServerType());
         var answer = await Web.GetAsync($"{checker}api/isNuvelPcbang?ip={address}&ppcLevel=PAID", PcCafeTimeout, Lifetime);
         if (answer.Result != WebResult.Success)
@@ -29,15 +30,10 @@ public sealed partial class WJTManager
             callback(false, "nuvelpcbang api's res is null");
     }
 
-    static string FindLocalAddress()
-    {
-        try
-        {
-            return Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).LastOrDefault()?.ToString() ?? "";
-        }
-        catch (SocketException)
-        {
-            return "";
-        }
-    }
+    // Asks the interfaces, since resolving the machine's own name can stall for as long as its name server does.
+    static string FindLocalAddress() =>
+        NetworkInterface.GetAllNetworkInterfaces()
+            .SelectMany(adapter => adapter.GetIPProperties().UnicastAddresses, (_, unicast) => unicast.Address)
+            .LastOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address))
+            ?.ToString() ?? "";
 }

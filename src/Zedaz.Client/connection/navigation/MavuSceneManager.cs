@@ -90,7 +90,7 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
 
         var before = (PrevMoveInfo, CurrentMoveInfo);
         (PrevMoveInfo, CurrentMoveInfo) = (CurrentMoveInfo, target);
-        Prepare(target.TargetMove);
+        Prepare(from: before.CurrentMoveInfo.TargetMove, target.TargetMove);
         StopLoading();
         runningLoad = StartRoutine(LoadScene(target, success =>
         {
@@ -101,8 +101,10 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
         }));
     }
 
-    void Prepare(Move move)
+    void Prepare(Move from, Move move)
     {
+        if (from is Move.TournamentJudgment or Move.Velomar && move is not (Move.Loading_InGame_Tournament or Move.TournamentJudgment))
+            GameData.tournamentInfo.context.Clear();
         if (MoveTable.EventKeyOf(move) is { } eventKey)
             GameData.todayEventInfo.toOpenTargetEventKey = eventKey;
         if (move == Move.IntroAfterLogout)

@@ -11,8 +11,6 @@ public interface IActivity
 
     string PackageName { get; }
 
-    string DeviceModel { get; }
-
     /// <summary>The Android API level, or 0 when it is not known.</summary>
     int SdkVersion { get; }
 

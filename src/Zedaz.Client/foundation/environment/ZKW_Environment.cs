@@ -43,8 +43,7 @@ public sealed partial class ZKW_Environment
     public static int VersionCode => VersionInfo.App.aosVersionCode;
 
     /// <summary>False on the one device that misbehaves under a limited frame rate.</summary>
-    public static bool IsSafeFrameSetting =>
-        !string.Equals(Activity.Current?.DeviceModel, "LGE LG-F490L", StringComparison.OrdinalIgnoreCase);
+    public static bool IsSafeFrameSetting => !DeviceInfo.Model.Equals("LGE LG-F490L", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Goes back to the shipped settings, undoing a switch to the review or ORBITA server.</summary>
     public static void ResetInstance() => m_instance = null;

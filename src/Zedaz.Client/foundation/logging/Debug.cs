@@ -3,12 +3,6 @@ namespace Zedaz.Client.Foundation;
 /// <summary>The log facade that the game writes through.</summary>
 public static partial class Debug
 {
-    static Debug()
-    {
-        DozuroLog.LogLevel = ZKW_Environment.GetLogLevel();
-        DozuroLog.WriteLogLevelMessage += (level, line) => Diagnostics.Log(KindOf(level), line);
-    }
-
     public static void Log(object? message) => Log(LogLevel.Debug, message);
 
     public static void Log(LogLevel level, object? message) => DozuroLog.Log(level, message?.ToString() ?? "");
@@ -26,11 +20,4 @@ public static partial class Debug
         if (!condition)
             throw new InvalidOperationException(message);
     }
-
-    static LogKind KindOf(LogLevel level) => level switch
-    {
-        LogLevel.Warn => LogKind.Warning,
-        LogLevel.Assert => LogKind.Error,
-        _ => LogKind.Info,
-    };
 }

@@ -7,9 +7,9 @@ public static class DozuroLog
 {
     public static event Action<string>? WriteMessage;
 
-    public static event Action<LogLevel, string>? WriteLogLevelMessage;
+    public static event Action<LogLevel, string>? WriteLogLevelMessage = (level, line) => Diagnostics.Log(KindOf(level), line);
 
-    public static LogLevel LogLevel { get; set; } = LogLevel.Warn;
+    public static LogLevel LogLevel { get; set; } = ZKW_Environment.GetLogLevel();
 
     /// <summary>When on, only messages that contain one of the enabled <see cref="Tags"/> pass.</summary>
     public static bool UseTag { get; internal set; }
@@ -32,4 +32,11 @@ public static class DozuroLog
         WriteMessage?.Invoke(line);
         WriteLogLevelMessage?.Invoke(level, line);
     }
+
+    static LogKind KindOf(LogLevel level) => level switch
+    {
+        LogLevel.Warn => LogKind.Warning,
+        LogLevel.Assert => LogKind.Error,
+        _ => LogKind.Info,
+    };
 }

@@ -34,10 +34,10 @@ public sealed class FileLogAppender : IDisposable
         <HEADER>
           Package: {ZKW_Environment.PackageName}
           Launch date: {Time.Now:u}
-          Ver. {VersionInfo.App.versionString} / Zedaz.Engine {typeof(App).Assembly.GetName().Version}
+          Ver. {VersionInfo.App.versionString} / Zedaz.Engine {DeviceInfo.EngineVersion}
           Git Rev. {ZKW_Environment.GetGitRev()} / Build Date {ZKW_Environment.GetBuildDate()}
-          Device: {Activity.Current?.DeviceModel} / {RuntimeInformation.OSArchitecture} / Skia
-          OS: {RuntimeInformation.OSDescription}
+          Device: {DeviceInfo.Model} / {RuntimeInformation.OSArchitecture} / Skia
+          OS: {DeviceInfo.OperatingSystem}
           Path: {filePath}
 
         """);

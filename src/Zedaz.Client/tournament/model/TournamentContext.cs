@@ -12,6 +12,12 @@ public sealed partial class TournamentContext
 
     public List<TournamentUserData> userList { get; } = [];
 
+    public void Clear()
+    {
+        (state, roundInedx, timerEffectRound) = (TnmtState.Wait, 1, 0);
+        userList.Clear();
+    }
+
     public void UpdateTimerEffectRound() => timerEffectRound = roundInedx;
 
     public TournamentUserData GetMyUserData()

@@ -1,0 +1,34 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class EnvironmentTests : ClientTest
+{
+    [Theory]
+    [InlineData(Edition.Phone, "G", "ANDROID", "Zedaz")]
+    [InlineData(Edition.Apple, "I", "IPHONE", "Zedaz")]
+    [InlineData(Edition.Partner, "GK", "ANDROID", "ZedazForRinto")]
+    [InlineData(Edition.Pc, "P", "WINPC", "Zedaz")]
+    public void Each_edition_has_its_codes_and_every_setting(Edition edition, string store, string device, string project)
+    {
+        Restart(edition);
+
+        Assert.Equal((store, device, project), (ZKW_Environment.GetStoreString(), NativeUtil.GetDevice(), ZKW_Environment.ProjectName));
+        Assert.Equal(edition == Edition.Pc, ZKW_Environment.isTambloStorePC);
+        Assert.All(
+            typeof(ZKW_Environment).GetProperties().Concat(typeof(Global).GetProperties()),
+            setting => Assert.NotEqual("", setting.GetValue(ZKW_Environment.Instance)));
+    }
+
+    [Fact]
+    public void Hosts_follow_the_launch_settings_and_the_server_switch_until_the_reset()
+    {
+        LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new Uri("https://game.example/") };
+        ZKW_Environment.SetOrbitaServerType();
+
+        Assert.Equal("https://game.example/orbita/config/zizu.txt", ZKW_Environment.GetPatchURL("zizu"));
+        Assert.Equal("wss://game.example/chat/", ZKW_Environment.GetChattingWebSocketHost());
+        Assert.Equal("game.example", new WJTInfo().ip1);
+
+        ZKW_Environment.ResetInstance();
+        Assert.Equal("https://game.example/config/zizu.txt", ZKW_Environment.GetPatchURL("zizu"));
+    }
+}

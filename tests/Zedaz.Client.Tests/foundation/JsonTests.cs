@@ -1,0 +1,61 @@
+using CsCheck;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class JsonTests : ClientTest
+{
+    [Theory]
+    [InlineData("""{"a":1,"b":1.5,"c":"x","d":true,"e":null,"f":[1,{}]}""", """{"a":1,"b":1.5,"c":"x","d":true,"e":null,"f":[1,{}]}""")]
+    [InlineData("""{"a":1e3,"b":1.0e3,"c":99999999999999999999}""", """{"a":0,"b":1000,"c":0}""")]
+    [InlineData("""{,"a":1,,"b":[,1,,2,] "a":3,} rest""", """{"a":3,"b":[1,2]}""")]
+    [InlineData("""{"a":[oops,"b":1}""", """{"a":null,"b":1}""")]
+    [InlineData("""{"가":"a/\t"}""", """{"\uac00":"a/\t"}""")]
+    public void Reads_leniently_and_writes_plainly(string text, string written) =>
+        Assert.Equal(written, Json.Serialize(Json.Deserialize(text)));
+
+    [Theory]
+    [InlineData(@"line\\nnext", "line\nnext")]
+    [InlineData(@"c:\\dir", @"c:\dir")]
+    [InlineData(@"a\\\\nb", "a\\\nb")]
+    [InlineData(@"end\\", @"end\")]
+    [InlineData(@"\u0041\a\""", "Aa\"")]
+    public void A_doubly_escaped_line_break_is_a_line_break(string escaped, string text) =>
+        Assert.Equal(text, Json.Deserialize($$"""{"t":"{{escaped}}"}""")!.GetString("t"));
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("""{"a":1""", true)]
+    [InlineData("""{"a":1 """, false)]
+    [InlineData("""{"a":[:]}""", true)]
+    [InlineData("""{"a":"\u00zz"}""", true)]
+    [InlineData("""{"a" 1}""", false)]
+    [InlineData("[1]", false)]
+    public void Malformed_text_reads_as_nothing(string text, bool warns)
+    {
+        Assert.Null(Json.Deserialize(text));
+        Assert.Equal(warns, Warnings.Count > 0);
+    }
+
+    [Fact]
+    public void Hostile_text_neither_overflows_the_stack_nor_throws()
+    {
+        Assert.Null(Json.Deserialize("{\"a\":" + new string('[', 1_000_000)));
+        Gen.String[Gen.Char["{}[]:,\"\\un1.- t"], 0, 30].Sample(text => { Json.Deserialize("{" + text); }, threads: 1, iter: 2000);
+    }
+
+    [Fact]
+    public void Getters_convert_what_is_there_and_stay_neutral_about_what_is_not()
+    {
+        var json = Json.Deserialize("""{"n":" 12 ","half":2.5,"big":5000000000,"none":null,"yn":"y","odd":"X","o":{"p":{}}}""")!;
+
+        Assert.Equal((12, 2, 0), (json.GetInt("n"), json.GetLong("half"), json.GetLong("absent")));
+        Assert.Equal((7, false), (json.GetLongOrDefault("none", 7), json.GetBoolOrDefault("none", true)));
+        Assert.Equal(("", null), (json.GetString("big"), json.GetStringOrDefault("big", "x")));
+        Assert.Equal((true, false), (json.GetYN("yn"), json.GetYN("odd")));
+        Assert.NotNull(json.GetDictionary("o", "p"));
+        Assert.Null(json.GetDictionary("o", "q", "r"));
+        Assert.Null(json.GetList("o"));
+        Assert.Throws<OverflowException>(() => json.GetInt("big"));
+        Assert.Throws<FormatException>(() => json.GetLong("odd"));
+    }
+}
