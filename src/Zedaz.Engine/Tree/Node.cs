@@ -127,9 +127,9 @@ public sealed partial class Node(string name = "Node")
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The first such component on this node or below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = true) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = true) where T : class? => GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
-    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = true) where T : class =>
+    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = true) where T : class? =>
         Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());
 
     /// <summary>This node and all below it, in drawing order.</summary>

@@ -16,7 +16,7 @@ public static class NodeBuilding
     public static Node With(this Node node, Component component) => node.Do(n => n.Add(component));
 
     /// <summary>Hands out the node itself, or the first component of the field's type on it or below it.</summary>
-    public static Node Bind<T>(this Node node, out T field) where T : class
+    public static Node Bind<T>(this Node node, out T field) where T : class?
     {
         field = node as T ?? node.GetInChildren<T>() ?? throw new InvalidOperationException($"{node.Path} has no {typeof(T).Name}.");
         return node;

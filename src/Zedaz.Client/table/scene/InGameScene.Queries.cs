@@ -56,8 +56,8 @@ public sealed partial class InGameScene
         && GameData.roomEnterInfo.blockEatAndRun == eBLOCKEATANDRUN.ALL
         && GetBlockEatAndRun is not (eBLOCKEATANDRUN.ALL or eBLOCKEATANDRUN.NONE);
 
-    // LINK(room): public bool IsSUN => UserInfoLayer.Current.myUserInfo?.sunType == eSUN_TYPE.SUN;
-    // LINK(room): public bool IsTraining => UserInfoLayer.Current.mTrainigMode;
+    public bool IsSUN => UserInfoLayer.Current.myUserInfo?.sunType == eSUN_TYPE.SUN;
+    public bool IsTraining => UserInfoLayer.Current.mTrainigMode;
 
     (string Unit, string Name) Currency => GetMoneyType switch
     {

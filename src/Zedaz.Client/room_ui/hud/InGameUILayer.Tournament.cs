@@ -1,0 +1,66 @@
+namespace Zedaz.Client.RoomUI;
+
+// In a tournament the exit gives way to a give-up button, and the round or the wait for players is on show.
+public sealed partial class InGameUILayer
+{
+    static TournamentContext Tournament => GameData.tournamentInfo.context;
+    static bool IsPractice => UserInfoLayer.Current.robotPlay;
+
+    public void UpdateTournamentUI()
+    {
+        UpdateTournamentRankUI();
+        UpdateGiveUpButton();
+    }
+
+    public void UpdateTournamentWaitUser()
+    {
+        var isWaiting = Scene.IsTournament && IsPractice && Tournament.state == TnmtState.Wait;
+        _tournamentRemainPlayerForStart.Node.SetActive(isWaiting);
+        if (isWaiting)
+            _tournamentRemainPlayerForStart.ForceUpdate(Tournament.maxUserCount - Tournament.userList.Count);
+    }
+
+    public void UpdateTournamentRankUI()
+    {
+        var isRunning = Scene.IsTournament && !IsPractice && Tournament.state is not (TnmtState.None or TnmtState.Wait);
+        _tournamentRoomInfo.Node.SetActive(isRunning);
+        if (isRunning)
+            _tournamentRoomInfo.ForceUpdate(Tournament);
+    }
+
+    public void UpdateGiveUpButton()
+    {
+        ShowWayOut();
+        if (IsPractice)
+            _tournamentGiveUpButton.SetButtonNameForTraining();
+        else
+            _tournamentGiveUpButton.SetButtonNameForRound();
+    }
+
+    public void UpdateRoomStep()
+    {
+        if (_tournamentGiveUpButton.Node.IsActiveInScene)
+            _tournamentGiveUpButton.UpdateButtonState();
+    }
+
+    public void CloseGiveUpAskPopup() => _tournamentGiveUpButton.CleanUp();
+
+    void ShowWayOut()
+    {
+        exitButton.Node.SetActive(!Scene.IsTournament);
+        _tournamentGiveUpButton.Node.SetActive(Scene.IsTournament);
+    }
+
+    void LeaveTournament()
+    {
+        if (!_tournamentGiveUpButton.Node.IsActive)
+            return;
+        var isWaiting = Tournament.state is TnmtState.None or TnmtState.Wait;
+        if (Tournament.state == TnmtState.Round)
+            _tournamentGiveUpButton.OnGiveUp();
+        else if (isWaiting && IsPractice)
+            Scene.toGRC.SendReqNewWorld();
+        else if (isWaiting && !Scene.InReqLeaveRoom)
+            Scene.TryUserExit();
+    }
+}
