@@ -158,7 +158,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     void AskToStart(SC_Request request, eSTART_TYPE type)
     {
         AutoPlayLayer.Current.UnLockAutoPlay();
-        // LINK(table): BackgroundLayer.Instance?.ShowMainDeckBG(show: false, animated: false);
+        BackgroundLayer.Instance?.ShowMainDeckBG(show: false, animated: false);
         if (Scene.IsTournament)
         {
             startButton.HideButton();

@@ -24,7 +24,7 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
     public long playerGsn { get; private set; } = UserInfoLayer.Const.NULL_GSN;
 
     /// <summary>It lies over the cards, so the dealer's layer holds it.</summary>
-    public GroupNoti groupNoti => field ??= GroupNoti.Build(Scene.Table[seat]).Get<GroupNoti>()!; // LINK(table): DealerCtrlLayer.Current.GetGroupNoi(seat);
+    public GroupNoti groupNoti => DealerCtrlLayer.Current.GetGroupNoi(seat);
 
     public bool IsMySeat => seat == eDISPLAY_TYPE.MY;
     public int Score => currentScore.score;
@@ -197,7 +197,7 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
     {
         // LINK(seats): if (!Scene.IsTournament) UserNotiLayer.Current.UserExit(getNickName, seat);
         // LINK(seats): ProfileLayer.Current.OtherProfileReset(seat);
-        // LINK(table): InGameHistory.Instance.Clean();
+        InGameHistory.Instance.Clean();
     }
 
     void ShowRobot()

@@ -38,7 +38,7 @@ public sealed partial class UserInfoLayer : InGameLayer<UserInfoLayer>
     public override void CleanUp()
     {
         UserList(panel => panel.InitUserGameInfo());
-        // LINK(table): BackgroundLayer.Instance?.HideTurn();
+        BackgroundLayer.Instance?.HideTurn();
     }
 
     public UserInfo? GetUserInfo(eDISPLAY_TYPE seat) => userInfoList.ElementAtOrDefault((int)seat);
@@ -141,7 +141,8 @@ public sealed partial class UserInfoLayer : InGameLayer<UserInfoLayer>
     /// <summary>At two seats the first card has to be played by hand.</summary>
     public void OnClickAutoPlay()
     {
-        // LINK(table): if (!IsGameTypeDozuro() && DealerCtrlLayer.Current.dicDeck[eDECK_ID.SUNHAND].deckList.Count >= FullHand) return;
+        if (!IsGameTypeDozuro() && DealerCtrlLayer.Current.dicDeck[eDECK_ID.SUNHAND].deckList.Count >= FullHand)
+            return;
         AutoPlayLayer.Current.EnableUserAutoPlay(isTimeout: false);
     }
 

@@ -44,6 +44,7 @@ public sealed record TableGeometry
         Buttons = new(335, -102, 300, 68),
         Logo = new(-634, 92, 160, 100),
         DoubleStage = new(-636, -24, 164, 82),
+        SemiAuto = new(268, 72),
     };
 
     public static TableGeometry Portrait { get; } = new()
@@ -80,15 +81,16 @@ public sealed record TableGeometry
         Mission = new(55, 411, 300, 150),
         Stake = new(-355, 578, 300, 52),
         Buttons = new(55, 568, 300, 68),
-        Logo = new(10, -291, 200, 100),
+        Logo = new(-26, -291, 170, 100),
         DoubleStage = new(-22, 220, 164, 82),
+        SemiAuto = new(196, -238),
     };
 
     public static TableGeometry ThreeSeats { get; } = new()
     {
         Seats =
         [
-            Landscape.Seats[0] with { Hand = new(-325, -355, 650, 140), Timer = new(288, -42) },
+            Landscape.Seats[0] with { Hand = new(-328, -355, 595, 140), Timer = new(288, -42) },
             new(eDISPLAY_TYPE.NEXT)
             {
                 Panel = new(335, 195, 300, 160),
@@ -120,6 +122,7 @@ public sealed record TableGeometry
         Buttons = new(-635, -352, 300, 68),
         Logo = new(-110, 232, 220, 100),
         DoubleStage = new(-340, -74, 108, 54),
+        SemiAuto = new(299, -282),
     };
 
     public bool IsPortrait { get; private init; }
@@ -144,6 +147,9 @@ public sealed record TableGeometry
 
     /// <summary>The banner that says how much a drawn hand has raised this one.</summary>
     public required Rect DoubleStage { get; init; }
+
+    /// <summary>The middle of the button that lets the server pick my card.</summary>
+    public required Vector2 SemiAuto { get; init; }
 
     public bool HasThreeSeats => Seats.Count == 3;
     public Vector2 DrawPile => Floor.Center;

@@ -37,7 +37,7 @@ public sealed class InGameLayerManager : Component
 
     public void ClosePopup(InGameLayerBase layer) => Count(layer, -1);
 
-    public bool CanNotClick(eINGAME_LAYER layer) => false /* LINK(table): popup open */ || (layer < lastBlackBG && lastBlackBG != None);
+    public bool CanNotClick(eINGAME_LAYER layer) => PopupManager.isPopupOrLoadingOpen || (layer < lastBlackBG && lastBlackBG != None);
 
     /// <summary>Hands the key to the topmost layer with a background, and tells whether that used it.</summary>
     public bool OnClickBackKey()

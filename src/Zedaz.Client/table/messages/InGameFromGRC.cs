@@ -20,13 +20,11 @@ public sealed partial class InGameFromGRC : Component
     /// <summary>The player chose, at the result, to go on in another room.</summary>
     public bool ReEnter { get; set; }
 
-    /// <summary>Nothing is playing, and nothing waits that could be played.</summary>
-    public bool IsIdle => !isLoopRunning || IsHeld;
+    /// <summary>Every message that has arrived has been played to its end.</summary>
+    public bool IsIdle => !isLoopRunning;
 
     /// <summary>The queue is paused, by a popup or an animation that will resume it.</summary>
     public bool IsPaused => !enableMsgQueue;
-
-    bool IsHeld { get; set; }
 
     static InGameScene Scene => InGameScene.Current;
 
@@ -71,9 +69,10 @@ public sealed partial class InGameFromGRC : Component
     /// <summary>Clears the table and asks the server for it again, once however many faults follow.</summary>
     public void RequestReSync(eRESYNC_REASON reason)
     {
-        // LINK(table): if (AutoPlayLayer.Current.isReSync) return;
+        if (AutoPlayLayer.Current.isReSync)
+            return;
         Scene.CleanUp();
-        // LINK(table): AutoPlayLayer.Current.StartReSync();
+        AutoPlayLayer.Current.StartReSync();
         isSilentMode = true;
         Scene.toGRC.SendReSync(reason);
     }
@@ -101,8 +100,7 @@ public sealed partial class InGameFromGRC : Component
         while (inGameMsgQueue.Count > 0)
         {
             // The first message can arrive before the layers have started.
-            IsHeld = !enableMsgQueue || receiverDict.Count == 0;
-            if (IsHeld)
+            if (!enableMsgQueue || receiverDict.Count == 0)
             {
                 yield return Wait.NextFrame;
                 continue;
@@ -124,7 +122,8 @@ public sealed partial class InGameFromGRC : Component
         var isStream = request.Type == eSC_TYPE.RaceStream;
         var failure = isStream ? eRESYNC_REASON.MSG_PROCESS_RACESTREAM : eRESYNC_REASON.MSG_PROCESS;
         var seconds = TryPlay(() => isControl ? BroadcastRecvMessage(request) : MsgProcess(request), failure);
-        // LINK(table): if (isStream) return RaceStreamProcess(request);
+        if (isStream)
+            return RaceStreamProcess(request);
         return seconds > 0 ? [Wait.Seconds(seconds.Value)] : [];
     }
 
@@ -135,6 +134,12 @@ public sealed partial class InGameFromGRC : Component
         {
             return step();
         }
+        catch (OutOfStepException exception)
+        {
+            Debug.LogWarning(exception.Message);
+            Diagnostics.Guard(RequestReSync, exception.Reason);
+            return null;
+        }
         catch (Exception exception)
         {
             Diagnostics.Report(exception);
@@ -144,5 +149,5 @@ public sealed partial class InGameFromGRC : Component
     }
 
     static eRESYNC_REASON NeedReSync(SC_Request request) =>
-        Scene.IsPlayer && false /* LINK(table): timer */ ? MessageRules.ReasonDuringMyTurn(request) : eRESYNC_REASON.NONE;
+        Scene.IsPlayer && InGameEffectLayer.Current.isActiveMyTimer ? MessageRules.ReasonDuringMyTurn(request) : eRESYNC_REASON.NONE;
 }

@@ -6,7 +6,7 @@ namespace Zedaz.Client.Table;
 /// Marks a method of a component of the table as a receiver of one type of message. It takes the <see cref="SC_Request"/>
 /// and returns the seconds that the table needs before the next one.
 /// </summary>
-[AttributeUsage(AttributeTargets.Method)]
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class ReceivesAttribute(eSC_TYPE type) : Attribute
 {
     public eSC_TYPE Type { get; } = type;
@@ -18,8 +18,7 @@ public sealed class ReceivesAttribute(eSC_TYPE type) : Attribute
         from component in table.GetAllInChildren<Component>()
         where component is InGameLayerBase or InGameScene or InGameFromGRC
         from method in component.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-        let receives = method.GetCustomAttribute<ReceivesAttribute>()
-        where receives is not null
+        from receives in method.GetCustomAttributes<ReceivesAttribute>()
         orderby receives.Order
         select (receives.Type, method.CreateDelegate<InGameFromGRC.fromGRCRecvStart>(component));
 }

@@ -23,7 +23,9 @@ public sealed partial class InGameScene
     {
         if (graceExit)
             return;
-        if (exitAllow)
+        if (IsTournament)
+            NotBuiltYet.Feature("tournament");
+        else if (exitAllow)
             RequestLeave(refused: ReserveExit);
         else
             ReserveExit();
@@ -34,7 +36,7 @@ public sealed partial class InGameScene
     {
         if (graceExit)
             return;
-        // LINK(table): InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.INVITE, true);
+        InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.INVITE, true);
         if (exitAllow)
             RequestLeave(refused: null);
     }
@@ -42,13 +44,45 @@ public sealed partial class InGameScene
     /// <summary>Leaves once every message that has already arrived has been played.</summary>
     public void ExitRoom(bool recordHistory)
     {
-        // LINK(table): if (recordHistory) InGameHistory.Instance.WriteHistory();
+        if (recordHistory)
+            InGameHistory.Instance.WriteHistory();
         fromGRC.MsgQueueEnd();
     }
 
-    static void ReserveExit()
+    /// <summary>Moves on to wherever the exit leads.</summary>
+    internal void Leave()
     {
-        // LINK(table): InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.USER, true);
+        SoundManager.Instance.AllStop();
+        // LINK(table): RecentPlayerManager.Instance.WriteCache(false);
+        var label = IsVerifiedLabelType ? getLabelType : GameData.categoryInfo.channelType;
+        if (label != eLABEL_TYPE.TNMT)
+            MavuSceneManager.Instance.MoveTo(NextStop());
+        else if (RecvLeaveRoom)
+            ExplainSecondLogin();
+        else
+            MavuSceneManager.Instance.MoveTo(Move.Loading_Tournament);
+    }
+
+    static void ExplainSecondLogin() => GlobalPopup.MessageBoxTitle(
+        "중복접속 알림",
+        "동일한 사용자의 아이디로 로그인하여\n참여 중인 맞고대회 대기방에 나가졌습니다.\n(대회 참가비는 환불되었습니다.)",
+        (_, _) =>
+        {
+            FunctionUtil.OnLogout(Move.IntroAutoLogin, forced: true, qxLogout: false);
+            return true;
+        });
+
+    static void ReserveExit() => InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.USER, true);
+
+    Move NextStop()
+    {
+        var hud = InGameUILayer.Current;
+        if (hud.GetExitReserved() != eINGAME_EXIT_STATE.INVITED || !hud.IsVerifiedExitReserved())
+            return fromGRC.ReEnter ? Move.Loading_InGame_ReEnter : Move.Loading_Channel;
+        if (GameData.userInfo.IsPersonCert)
+            return Move.Loading_InGameInvite;
+        GameData.userInfo.needPersonCert = true;
+        return Move.Loading_Channel;
     }
 
     void RequestLeave(Action? refused)

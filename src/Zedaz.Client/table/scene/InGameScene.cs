@@ -21,12 +21,38 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
     public TableGeometry Table { get; }
     public WJTHandle wjtHandle => field ??= new(this);
 
+    /// <summary>Every message so far has been played and no card is moving: the table waits for the server or for me.</summary>
+    public bool IsAtRest => fromGRC.IsIdle && !DealerCtrlLayer.Current.HasMovingCards;
+
+    bool KeepsHistory => GameData.categoryInfo.gameType != eGAME_TYPE.DOZURO && !IsHoguRobot;
+
+    /// <summary>The cards on screen, pile by pile.</summary>
+    public TablePosition Piles() => TablePosition.Read(DealerCtrlLayer.Current);
+
     /// <summary>Resets every layer for a new hand, or for the same hand sent afresh.</summary>
     public void CleanUp()
     {
         eINGAME_LAYER[] last = Table.HasThreeSeats ? [eINGAME_LAYER.PRACTICE] : [eINGAME_LAYER.DOUBLEUP, eINGAME_LAYER.SUPERDEAL];
         foreach (var layer in CleanUpOrder.Concat(last))
             layerManager.GetLayerItem(layer)?.layer.CleanUp();
+        TableSound.StopMusic();
+        TableSound.Effect(ZedazAudioClips.SfxGameClear);
+    }
+
+    public override void OnClickBackKey()
+    {
+        if (!layerManager.OnClickBackKey() && !layerManager.CanNotClick(eINGAME_LAYER.BACKGROUND))
+            InGameUILayer.Current.OnExitClicked();
+    }
+
+    /// <summary>A player who puts the game away leaves the table, or else has the hand played out.</summary>
+    public override void OnPause()
+    {
+        if (!exitAllow)
+            AutoPlayLayer.Current.EnableUserAutoPlay(true);
+        else if (!IsTournament || GameData.tournamentInfo.context.state is TnmtState.None or TnmtState.Wait)
+            TryUserExit();
+        SoundManager.Instance.AllStop();
     }
 
     protected override void OnCreate()
@@ -39,7 +65,14 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
         CardSpeed.SpeedMultiplier = 1;
         CardSpeed.Init();
         InGameAnimationHandler.Initialize();
+        // LINK(table): VoiceManager.Instance.Initialize();
         toGRC.SendGRCLevel();
+    }
+
+    protected override void OnStart()
+    {
+        if (KeepsHistory)
+            InGameHistory.Instance.Clean();
     }
 
     [Scene("InGame")]
@@ -88,6 +121,15 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
     float RecvCleanUp(SC_Request request)
     {
         CleanUp();
+        return 0;
+    }
+
+    [Receives(eSC_TYPE.History)]
+    [Receives(eSC_TYPE.History2)]
+    float RecvHistory(SC_Request request)
+    {
+        if (KeepsHistory)
+            InGameHistory.Instance.UpdateHistory(request.History!, showOnly: request.Type == eSC_TYPE.History2);
         return 0;
     }
 

@@ -57,7 +57,7 @@ public partial class InGameUserData
             ReadProfile(profile, value, isKnown);
         if (profile.NicknameFull == "")
             profile.NicknameFull = StandInName;
-        // LINK(table): dress the seat
+        DressSeat(profile);
         UserProfileInfoActionDequeue();
     }
 
@@ -71,6 +71,15 @@ public partial class InGameUserData
                 GameData.userProfileInfo.Parse(described);
         }
         profile.ParseFamilyInfo(value.GetDictionaryOrDefault("family_profile_info"));
+    }
+
+    /// <summary>The seat reacts and speaks as the profile's character.</summary>
+    void DressSeat(Definition.UserProfileInfo profile)
+    {
+        if (UserInfoLayer.Instance?.GetUserInfo(Gsn) is not { } panel)
+            return;
+        // LINK(table): InGameCharacterEffectLayer.Current.SetUserEffectCode(panel.displayType, profile.ActionEffect);
+        // LINK(table): VoiceManager.Instance.SetVoiceForUserEffCode(panel.displayType, profile.ActionEffect);
     }
 
     void UserProfileInfoActionDequeue()

@@ -15,7 +15,7 @@ public sealed class ShortKey(Key key, Action pressed) : Component
 
     protected override void OnUpdate()
     {
-        if (ZKW_Environment.isTambloStorePC && Input.WasPressed(key) && !false /* LINK(table): popup open */)
+        if (ZKW_Environment.isTambloStorePC && Input.WasPressed(key) && !PopupManager.isPopupOrLoadingOpen)
             pressed();
     }
 }

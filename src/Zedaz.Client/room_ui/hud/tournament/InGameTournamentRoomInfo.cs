@@ -92,7 +92,8 @@ public sealed class InGameTournamentRoomInfo : Component
         {
             yield return Wait.Seconds(1);
             SetTimer(SecondsLeft);
-            // LINK(table): if (SecondsLeft is > 55 and < 61) InGameTournamentEffectLayer.Instance?.TryShowRoundTimerEffect();
+            if (SecondsLeft is > 55 and < 61)
+                InGameTournamentEffectLayer.Instance?.TryShowRoundTimerEffect();
         }
     }
 }

@@ -1,0 +1,36 @@
+using static Zedaz.Client.Table.eCARD_STATE;
+
+namespace Zedaz.Client.Table;
+
+/// <summary>What playing each card would do, judged from how many of its month are in my hand, captured, and on the floor.</summary>
+sealed class HandHints(eGAME_TYPE game, byte[] inHand, byte[] captured, byte[] onFloor)
+{
+    public int OnFloor(tHWATU_ID face) => onFloor.ElementAtOrDefault(face.MonthIndex);
+
+    /// <summary>A hint for each card; when none has anything to offer, all say so.</summary>
+    public IReadOnlyList<eCARD_STATE> Of(IReadOnlyList<tHWATU_ID> hand)
+    {
+        List<eCARD_STATE> hints = [.. hand.Select(Of)];
+        return hints.TrueForAll(hint => hint == NONE) ? hints.ConvertAll(_ => NO_MATCH) : hints;
+    }
+
+    eCARD_STATE Of(tHWATU_ID face)
+    {
+        if (!face.HasMonth && face.id < tHWATU_ID.SUPERDEAL_PIG_1X)
+            return face.isBonus ? CAN_EAT : NONE;
+
+        // The super deal's boar stands in for July's.
+        var month = (face.HasMonth ? face : new(tHWATU_ID.PIG)).MonthIndex;
+        return (inHand.ElementAtOrDefault(month), onFloor.ElementAtOrDefault(month), captured.ElementAtOrDefault(month)) switch
+        {
+            (3, 1, _) => BOMB3,
+            (2, 2, _) => game == eGAME_TYPE.ZEDAZ ? CAN_EAT_FIX : BOMB2,
+            (_, 3, _) => CAN_EAT_FIX_BBUCK,
+            (_, > 0, 0) => CAN_EAT,
+            (_, > 0, _) => CAN_EAT_FIX,
+            (2, _, 2) => MINE,
+            (3 or 4, _, _) => SHAKE,
+            _ => NONE,
+        };
+    }
+}

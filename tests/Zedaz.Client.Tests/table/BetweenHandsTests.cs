@@ -1,0 +1,78 @@
+using static Zedaz.Protocol.eSUPERDEAL_CARD;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class BetweenHandsTests : TableTest
+{
+    [Fact]
+    public void The_draw_takes_one_pick_for_each_question_and_holds_the_queue_for_its_result()
+    {
+        SitDown();
+        Draw(new() { Command = eSUNGAME_COMMAND.READY }, serial: 3);
+        Step();
+        ClickOn("SunCard1");
+        ClickOn("SunCard2");
+        Draw(new() { Command = eSUNGAME_COMMAND.RESELECT }, serial: 4);
+        ClickOn("SunCard2");
+        Assert.Equal([(3, 1), (4, 2)], Sent.Where(sent => sent.Sungame is not null).Select(sent => (sent.Serial, sent.Sungame!.Select)));
+
+        Draw(new() { Command = eSUNGAME_COMMAND.RESULT, WinGsn = Me, CardList = [0, 4, 8, 12, 16] });
+        Receive(new() { Type = eSC_TYPE.CleanUp });
+        Run(1.8f);
+        Assert.All(Scenes.FindAll<SunGameCard>(), card => Assert.Equal(SunGameCard.SUN_GAME_CARD_STATE.Front, card.cardState));
+        Assert.NotNull(Scenes.Find<SunGame>());
+        Run(0.2f);
+        Assert.Null(Scenes.Find<SunGame>());
+    }
+
+    [Theory]
+    [InlineData(PIG_PLUS2, 0)]
+    [InlineData(PIG_PLUS2, 9)]
+    [InlineData(REJECT, 0)]
+    public void A_super_deal_answers_once_and_always_lets_the_queue_go_on(eSUPERDEAL_CARD outcome, int index)
+    {
+        SitDown();
+        Deal(new() { Command = eSUPERDEAL_COMMAND.READY, Gsn = Me, Timer = 10, CardList = [PIG_PLUS2, NEXT_2TIMES, BONUS_PLUS1] });
+        var popup = Scenes.Find<SuperDeal>()!;
+        Assert.Equal([NEXT_2TIMES, PIG_PLUS2, BONUS_PLUS1], popup.Cards);
+        ClickOn("SuperDealCard1");
+        Run(4);
+        ClickOn("SuperDealCard0");
+        Run(10);
+        Assert.Equal([eCS_TYPE.AnsAck, eCS_TYPE.SuperDeal], Sent.Select(sent => sent.Type));
+
+        Deal(new() { Command = eSUPERDEAL_COMMAND.SUPERDEAL_END, Select = outcome, Index = index });
+        Receive(new() { Type = eSC_TYPE.CleanUp });
+        Assert.True(outcome == REJECT || popup.Cards[Math.Min(index, 2)] == outcome);
+        Assert.True(popup.IsRunning);
+        Settle();
+        Assert.False(popup.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(25, 15, "10")]
+    [InlineData(25, 24, "1")]
+    [InlineData(15, 24, null)]
+    [InlineData(15, 25, "10")]
+    [InlineData(0, 3, null)]
+    public void A_change_of_rank_shows_when_it_is_a_rise_or_a_deep_fall(int from, int to, string? places)
+    {
+        SitDown(eGAME_TYPE.VELOMAR);
+        var (layer, me) = (InGameTournamentEffectLayer.Current, GameData.tournamentInfo.context.GetMyUserData());
+        me.ranking = from;
+        foreach (var rank in new[] { 99, to })
+        {
+            layer.SnapshotRankForRankChangeEffect();
+            me.ranking = rank;
+            layer.TryShowRankChangeEffect();
+        }
+        Run(0.5f);
+        Assert.Equal(places, Scenes.Find<InGameTournamentEffectRankChange>()?.Node.GetAllInChildren<Label>().Last().Text);
+        Run(3);
+        Assert.Null(Scenes.Find<InGameTournamentEffectRankChange>());
+    }
+
+    static void Draw(SC_SunGame step, int serial = 0) => Receive(new() { Type = eSC_TYPE.SunGame, Serial = serial, Sungame = step });
+
+    static void Deal(SC_SuperDeal step) => Receive(new() { Type = eSC_TYPE.SuperDeal, Superdeal = step });
+}
