@@ -1,11 +1,13 @@
 using Zedaz.Client.AdsAnalytics;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.PlatformLibs;
+using Zedaz.Client.Portal;
 using Zedaz.Engine;
 using Zedaz.Platform.Attribution;
 using Zedaz.Platform.CrashReporting;
 using Zedaz.Platform.Device;
 using Zedaz.Platform.MobileAnalytics;
+using Zedaz.Platform.Portal;
 
 namespace Zedaz.Platform;
 
@@ -55,7 +57,7 @@ public static class GameHost
     static void InstallStandIns()
     {
         // LINK(startup): Activity.Current, the partner SDK and the PC launcher; one line for each stand-in.
-        // LINK(portal): the portal SDK's stand-in and the page viewer.
+        NativePortal.DownloadCache = new LocalDownloadCache();
         VoskPlatform.Instance = LocalPhone.CreatePlatform();
         TrackingSdks.Attribution = new LocalAttributionSdk();
         TrackingSdks.MobileAnalytics = new LocalAnalyticsSdk();

@@ -6,11 +6,9 @@ namespace Zedaz.Client.Connection;
 /// A feature's door to the game server. Its receivers are called until it is released, with its owner or by
 /// <see cref="Dispose"/>; later answers are dropped and calls still awaited end as cancelled.
 /// </summary>
-public sealed partial class WJTHandle : WeakDelegateHolder, IDisposable
+public sealed partial class WJTHandle : ReceiverOwner
 {
-    readonly List<WeakDelegate> delegateList = [];
     readonly HashSet<TaskCompletionSource<WJTBuisinessContentsResult>> tcsCache = [];
-    bool isReleased;
 
     /// <summary>A handle for a plain object. It lasts until it is disposed of, whether or not anything refers to it.</summary>
     public WJTHandle() { }
@@ -66,21 +64,9 @@ public sealed partial class WJTHandle : WeakDelegateHolder, IDisposable
     public void RegistForwardFromObject(WJTManager.delegateForwardFromObject receiver) =>
         Manager.receiverForwardFromObject.HoldWeakDelegate(receiver, this);
 
-    public void delegateHolder(WeakDelegate target, bool isAdd)
+    public override void Dispose()
     {
-        if (!isAdd)
-            delegateList.Remove(target);
-        else if (isReleased)
-            target.Drop();
-        else
-            delegateList.Add(target);
-    }
-
-    public void Dispose()
-    {
-        isReleased = true;
-        delegateList.ForEach(record => record.Drop());
-        delegateList.Clear();
+        base.Dispose();
 
         var awaited = tcsCache.ToList();
         tcsCache.Clear();

@@ -48,7 +48,7 @@ public sealed partial class WJTManager
         WJTSceneBase.Instance?.OnPause();
         if (IsPaused)
             return;
-        // LINK(portal): CachedWWW.Flush();
+        CachedWWW.Flush();
         WJTHandle.Pause(eWJT_PAUSE_TYPE.ALIVE_HOMEKEY);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Zedaz.Client.Foundation;
 
@@ -12,6 +13,8 @@ public static class Settings
         documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
 
     public static bool Has(string section) => Root[section] is not null;
+
+    static readonly JsonSerializerOptions SectionOptions = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
     public static string Text(string path) => Expand(Find(path));
 
@@ -29,6 +32,9 @@ public static class Settings
     public static bool Flag(string path) => Find(path).GetValue<bool>();
 
     public static T Member<T>(string path) where T : struct, Enum => Enum.Parse<T>(Text(path));
+
+    /// <summary>A top-level section read into the public fields of an object; null when the file has none.</summary>
+    public static T? Section<T>(string name) where T : class => Root[name].Deserialize<T>(SectionOptions);
 
     static JsonNode Find(string path) =>
         path.Split('.').Aggregate(Root, (node, name) => node[name] ?? throw new KeyNotFoundException($"settings.json lacks {path}."));

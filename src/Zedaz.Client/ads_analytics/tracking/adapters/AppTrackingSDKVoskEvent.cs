@@ -17,7 +17,8 @@ public sealed class AppTrackingSDKVoskEvent : AppTrackingSDKTemplete
 
     public override void SetUserID(string userID)
     {
-        // LINK(portal): if (BuildEnv.useVoskEvent) VoskEventWrapper.SetUserId(userID);
+        if (BuildEnv.useVoskEvent)
+            VoskEventWrapper.SetUserId(userID);
     }
 
     public override void SendAppTrackSDKEvent(eAPP_TRACKING_EVENT_NAME trackingEvent, IReadOnlyDictionary<string, string>? paramDic)
@@ -25,6 +26,6 @@ public sealed class AppTrackingSDKVoskEvent : AppTrackingSDKTemplete
         if (!BuildEnv.useVoskEvent || !voskeventInitialized)
             return;
         var parameters = StandardParameters.From(paramDic).Select(entry => new VoskEvent.Parameter(entry.Key, entry.Value));
-        // LINK(portal): VoskEventWrapper.LogEvent(AnalyticsName(trackingEvent), [.. parameters]);
+        VoskEventWrapper.LogEvent(AnalyticsName(trackingEvent), [.. parameters]);
     }
 }

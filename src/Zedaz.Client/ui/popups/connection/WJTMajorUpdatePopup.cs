@@ -12,6 +12,8 @@ public sealed partial class WJTMajorUpdatePopup : SimpleBasePopup
     string storeURL = "";
     string popupImgURL = "";
 
+    QXHandle qxHandle => field ??= new(this);
+
     public override void SetPopup(OnPopupButtonClick? onClickReceiver, params string[] pParams) =>
         (storeURL, popupImgURL) = (pParams.ElementAtOrDefault(0) ?? "", pParams.ElementAtOrDefault(1) ?? "");
 
@@ -42,13 +44,7 @@ public sealed partial class WJTMajorUpdatePopup : SimpleBasePopup
         FunctionUtil.OnAppExit();
     }
 
-    void OBB_OnClickCustomCenter()
-    {
-        // LINK(portal): qxHandle.OpenCustomCenter(CustomCenterTarget.DEFAULT, null); with a field QXHandle qxHandle = new()
-    }
+    void OBB_OnClickCustomCenter() => qxHandle.OpenCustomCenter(QXHandle.CustomCenterTarget.DEFAULT, null);
 
-    void OBB_OnClickUpdateGuide()
-    {
-        // LINK(portal): qxHandle.OpenCustomCenter(CustomCenterTarget.FAQ_UPDATE, null);
-    }
+    void OBB_OnClickUpdateGuide() => qxHandle.OpenCustomCenter(QXHandle.CustomCenterTarget.FAQ_UPDATE, null);
 }

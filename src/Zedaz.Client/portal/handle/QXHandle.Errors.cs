@@ -1,0 +1,58 @@
+using static Zedaz.Client.Portal.pConst.TPlus;
+
+namespace Zedaz.Client.Portal;
+
+// How a portal error is shown.
+public sealed partial class QXHandle
+{
+    static readonly Dictionary<long, string> ErrorMessages = new()
+    {
+        [0] = "The request timed out",
+        [100] = "앱 인증에 실패했습니다.",
+        [110] = "사용자 인증에 실패했습니다.",
+        [111] = "성인 인증을 해야함",
+        [112] = "비밀번호입력 필요 (앱 최초 자동로그인시)",
+        [113] = "성인인증 실패",
+        [114] = "회원 전환 요구",
+        [115] = "주민등록번호 사용횟수 초과",
+        [120] = "Access Token 인증 실패",
+        [121] = "fingerprint 검증 실패",
+        [130] = "외부 서버와의 연결 타임아웃",
+        [131] = "외부 서버와의 인증 실패",
+        [132] = "외부 서버와의 요청 실패",
+        [200] = "잘못된 요청입니다.",
+        [201] = "이메일 중복",
+        [202] = "닉네임 중복",
+        [203] = "SNS 연동이 안되어 있음",
+        [204] = "SNS 친구 매핑 진행중",
+        [205] = "이미 친구임",
+        [250] = "파트너 인증 실패",
+        [251] = "파트너 권한 없음",
+        [261] = "중복된 구매 영수증(Receipt)",
+        [300] = "실행에 실패했습니다.",
+        [400] = "잘못된 경로입니다.",
+        [500] = "점검중입니다.",
+    };
+
+    /// <summary>Outside the intro this fails an assertion, and so does not return.</summary>
+    /// <param name="gotoInstro">Whether closing the popup leads to the intro rather than the lobby.</param>
+    public static void ShowErrorMessage(string json, bool gotoInstro, bool isIntro)
+    {
+        var answer = Json.Deserialize(json);
+        GlobalPopup.AssertToIntro(answer is not null, "QXnull01", "");
+
+        var (responseCode, resultCode) = CodesOf(answer);
+        var code = $"QX{responseCode}.{resultCode}";
+        var message = ErrorMessages.GetValueOrDefault(responseCode, "알 수 없는 에러 코드 입니다.");
+        if (isIntro)
+            WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.CONNECTION_ERROR, WJTPopup.eWJT_POPUP_PROC.TO_INTRO).SetPopup(Popup.DontUpdate, code);
+        else if (gotoInstro)
+            GlobalPopup.AssertToIntro(false, code, message);
+        else
+            GlobalPopup.AssertToChannel(false, code, message);
+    }
+
+    static (long Response, long Result) CodesOf(JsonDictionary answer) => (
+        answer.GetLongOrDefault(QX_RES_RESPONSE_CODE),
+        answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value ? value.GetLongOrDefault(QX_RES_RESULT_CODE) : -1);
+}
