@@ -10,6 +10,7 @@ global using Zedaz.Client.Minigames;
 global using Zedaz.Client.MyInfo;
 global using Zedaz.Client.PlatformLibs;
 global using Zedaz.Client.Portal;
+global using Zedaz.Client.Social;
 global using Zedaz.Client.Startup;
 global using Zedaz.Client.Table;
 global using Zedaz.Client.Tournaments;

@@ -27,7 +27,7 @@ public static partial class GameData
     public static TodayEventData todayEventInfo => Session.Get<TodayEventData>();
     public static MarbleWorldData marbleWorldData => Session.Get<MarbleWorldData>();
 
-    // LINK(room): public static EmoticonContext emoticon => Session.Get<EmoticonContext>();
+    public static EmoticonContext emoticon => Session.Get<EmoticonContext>();
     public static CountryPublisherInfo countryInfo => Session.Get<CountryPublisherInfo>();
     // LINK(lobby): public static LobbyData lobbyData => Kept.Get<LobbyData>();
 

@@ -75,7 +75,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
         }
         else if (emoticonEnabled)
         {
-            // LINK(room): EmoticonUI.Current.Toggle();
+            EmoticonUI.Current.Toggle();
             SoundManager.Instance.PlaySfx(ZedazAudioClips.SfxBtnClick);
         }
     }

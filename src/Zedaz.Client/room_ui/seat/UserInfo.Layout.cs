@@ -19,6 +19,7 @@ public sealed partial class UserInfo
     UserGrade _userGrade = null!;
     Node sunMark = null!, roomBossMarkObj = null!, allinObj = null!, familyMarkObj = null!, blockEatAndRunWarnNoti = null!;
     Node zedazRobotInfo = null!, velomarRobotInfo = null!, dozuroRobotInfo = null!, hoguRobotInfo = null!;
+    FamilyMarkItem familyMark = null!;
     Image exitReserved = null!;
     ChallengeCounter _challengeCounter = null!;
     FamilyPointAlert _familyPointAlert = null!;
@@ -35,7 +36,7 @@ public sealed partial class UserInfo
             Robot("robot_02").Bind(out panel.velomarRobotInfo),
             Robot(panel.displayType == eDISPLAY_TYPE.OTHER ? "robot_04" : "robot_03").Bind(out panel.dozuroRobotInfo),
             NameLine("").Named("NickName").Bind(out panel.nickName),
-            Kit.Group().Sized(34).Dock(Align.TopRight, -10, -8).Hidden().Bind(out panel.familyMarkObj),
+            FamilyMarkItem.Build(32).Dock(Align.TopRight, -10, -9).Hidden().Bind(out panel.familyMark).Bind(out panel.familyMarkObj),
             Kit.Money("", 25).Named("Money").Justified(Align.Left).Sized(186, 34).Dock(Align.TopLeft, TextLeft, -41).Bind(out panel.money),
             ChallengeCounter.Build().Dock(Align.TopLeft, TextLeft - 2, -76).Hidden().Bind(out panel._challengeCounter),
             CountIcon.Build().Dock(Align.TopLeft, 9, -105).Bind(out panel.countIcon),

@@ -61,7 +61,7 @@ public sealed partial class UserInfo
         if (Scene.GameType is not (eGAME_TYPE.ZEDAZ or eGAME_TYPE.VELOMAR))
             return;
         familyMarkObj.SetActive(!profile.FamilyMarkInfo.IsNull);
-        // LINK(room): familyMark.SetMarkInfo(profile.FamilyMarkInfo);
+        familyMark.SetMarkInfo(profile.FamilyMarkInfo);
     }
 
     void ShowName(string name) => UIUtil.LimitTextWidth(nickName, name, NameWidth);

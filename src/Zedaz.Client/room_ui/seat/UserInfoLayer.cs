@@ -131,9 +131,7 @@ public sealed partial class UserInfoLayer : InGameLayer<UserInfoLayer>
     {
         var people = userInfoList.Select(panel => Scene.userManager.Get(panel.playerGsn)).OfType<InGameUserData>();
         foreach (var user in people.Where(user => !IsRobotGSN(user.Gsn) && user.IsKOR == Scene.userManager.My.IsKOR))
-        {
-            // LINK(room): RecentPlayerManager.Instance.AddPlayer(user.Gsn, user.Nickname, user.ImageUrl, user.Level, Scene.GameType);
-        }
+            RecentPlayerManager.Instance.AddPlayer(user.Gsn, user.Nickname, user.ImageUrl, user.Level, Scene.GameType);
     }
 
     public void ShowHistory(fightHistory record) => myUserInfo?.ShowHistory(record.WinCount, record.LoseCount);
