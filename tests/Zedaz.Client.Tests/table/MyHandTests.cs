@@ -16,8 +16,8 @@ public sealed class MyHandTests : TableTest
     [InlineData(eGAME_TYPE.ZEDAZ, 2, 0, 2, MINE)]
     [InlineData(eGAME_TYPE.ZEDAZ, 3, 0, 0, SHAKE)]
     [InlineData(eGAME_TYPE.ZEDAZ, 1, 0, 0, NO_MATCH)]
-    public void A_hint_follows_from_where_the_month_is(eGAME_TYPE game, byte inHand, byte onFloor, byte captured, eCARD_STATE hint) =>
-        Assert.Equal(hint, new HandHints(game, [inHand], [captured], [onFloor]).Of([0, tHWATU_ID.SBOMB])[0]);
+    public void A_hint_follows_from_where_the_month_is(eGAME_TYPE game, int inHand, int onFloor, int captured, eCARD_STATE hint) =>
+        Assert.Equal(hint, new HandHints(game, [(byte)inHand], [(byte)captured], [(byte)onFloor]).Of([0, tHWATU_ID.SBOMB])[0]);
 
     [Fact]
     public void A_click_answers_once_with_the_index_of_the_card_that_lies_there()

@@ -38,6 +38,7 @@ public abstract class TableTest : ClientTest
     protected void LoadTable(eGAME_TYPE game, bool portrait = false)
     {
         Connect();
+        AnswerProfileCalls();
         (GameData.userInfo.gsn, GameData.categoryInfo.gameType) = (Me, game);
         Screen.Orientation = portrait ? Orientation.Portrait : Orientation.Landscape;
         ZKWAddressable.OnCreateInstance();
@@ -66,4 +67,18 @@ public abstract class TableTest : ClientTest
     protected void Settle() => RunUntil(() => Scene.IsAtRest);
 
     protected void ClickOn(string name) => Click(Scenes.Root.FindDeep(name)!);
+
+    /// <summary>The seats fetch their users' profiles, and a call left unanswered would time out.</summary>
+    void AnswerProfileCalls()
+    {
+        var answered = 0;
+        App.Updating += () =>
+        {
+            foreach (var call in Line.Calls.Where(call => call.URL!.Contains("user/profile")).Skip(answered))
+            {
+                Line.Answer(call, """{"value":{}}""");
+                answered++;
+            }
+        };
+    }
 }

@@ -46,8 +46,7 @@ public sealed class TableUserTests : TableTest
         Scene.ExitRoom(recordHistory: true);
 
         Assert.True(left);
-        Assert.Contains(Failures.Concat(Warnings), line => line.Contains("history.db"));
-        Failures.RemoveAll(line => line.Contains("history.db"));
+        Assert.Contains(Warnings, line => line.Contains("history.db"));
     }
 
     [Fact]

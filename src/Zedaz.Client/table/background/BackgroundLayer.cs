@@ -130,8 +130,7 @@ public sealed partial class BackgroundLayer : InGameLayer<BackgroundLayer>
         doubleStage.Node.SetActive(multiplier > 1);
         if (multiplier <= 1)
             return 0;
-        var figures = UIData.Instance.GetDoubleMultiSprite(multiplier);
-        (imgSmallNum.Sprite, imgBigNum.Sprite) = (figures[0], figures[1]);
+        imgSmallNum.Sprite = imgBigNum.Sprite = UIData.Instance.GetDoubleMultiSprite(multiplier)[1];
         InGameAnimationHandler.PlayQueued(doubleStage, DoubleStageClip);
         TableSound.Voice(eDISPLAY_TYPE.MY, VoiceType.StartMultiple);
         return BannerShareWaited * (InGameAnimationHandler.GetAnimationState(doubleStage, DoubleStageClip)?.Length ?? 0);

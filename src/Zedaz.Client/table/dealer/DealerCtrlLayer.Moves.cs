@@ -20,6 +20,7 @@ public sealed partial class DealerCtrlLayer
             deck.Clear();
         List<Card> cards = [.. cardList.Take(playCardCount).Reverse()];
         cards.ForEach(card => card.Node.SetActive(true));
+        BackgroundLayer.Current.ShowMainDeckBG(show: true, hasAnim);
         if (!hasAnim)
         {
             cards.ForEach(deckMain.Add);

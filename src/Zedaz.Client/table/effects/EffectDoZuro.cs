@@ -10,7 +10,7 @@ public sealed class EffectDoZuro : Component
     Node daeBakMultiObj = null!;
     Label daeBakMultiText = null!;
 
-    // LINK(table): static InGameCharacterEffectLayer Characters => InGameCharacterEffectLayer.Current;
+    static InGameCharacterEffectLayer Characters => InGameCharacterEffectLayer.Current;
 
     public static Node Build()
     {
@@ -24,7 +24,8 @@ public sealed class EffectDoZuro : Component
     public static float ShowStop(eDISPLAY_TYPE seat)
     {
         TableVibration.Pulse(seat);
-        return 2; // LINK(table): the stop banner
+        return Characters.ShowEffectUI(eCHARACTER_TRIGGER.STOP, seat)?.GetActiveEffectEndTime()
+            ?? InGameEffectUtil.GetMaxActionTime(Characters.multiplySpeed);
     }
 
     public float ShowGo(int goCount, bool isMe, eDISPLAY_TYPE seat)
@@ -37,6 +38,12 @@ public sealed class EffectDoZuro : Component
         TableVibration.Pulse(seat, times: Math.Min(goCount, MostPulses));
         if (goCount == MusicGoCount)
             TableSound.Music(isMe ? ZedazAudioClips.Bgm3GoWin : ZedazAudioClips.Bgm3GoLose);
-        return 1; // LINK(table): the go banner
+        InGameEffectUtil.ShowDaeBakMode(daeBakMultiObj, daeBakMultiText, goCount);
+
+        if (Characters.ShowEffectUI(eCHARACTER_TRIGGER.GO, seat) is not { } effect)
+            return InGameEffectUtil.GetMaxActionTimeGo(Characters.multiplySpeed);
+        effect.SetGoEffect(goCount);
+        effect.Play();
+        return effect.GetActiveEffectEndTime();
     }
 }

@@ -75,7 +75,7 @@ public sealed class SunGameLayer : InGameLayer<SunGameLayer>
         Timers.StartTimer(eTIMER_TYPE.OTHER_TURN);
         Scene.toGRC.SendAnsAck(request);
         sfxSunStart = TableSound.Effect(ZedazAudioClips.SfxSunStart);
-        // LINK(table): EmoticonUI.Instance?.ShowAutoEmotion();
+        EmoticonUI.Instance?.ShowAutoEmotion();
     }
 
     void ShowPick(SC_SunGame draw)

@@ -20,8 +20,8 @@ public sealed record TableGeometry
                 Brights = new(-632, -208, 160, 100),
                 Animals = new(-466, -208, 245, 100),
                 Ribbons = new(-215, -208, 245, 100),
-                Junk = new(36, -208, 289, 100),
-                Notices = new(-632, -106, 957, 28),
+                Junk = new(36, -208, 289, 126),
+                Notices = new(-632, -106, 660, 28),
                 Mascot = new(150, -130, 180, 180),
                 Timer = new(268, -26),
             },
@@ -32,8 +32,8 @@ public sealed record TableGeometry
                 Brights = new(-632, 254, 130, 100),
                 Animals = new(-496, 254, 186, 100),
                 Ribbons = new(-304, 254, 186, 100),
-                Junk = new(-112, 254, 232, 100),
-                Notices = new(-632, 224, 752, 28),
+                Junk = new(-112, 228, 232, 126),
+                Notices = new(-632, 224, 514, 28),
                 Mascot = new(150, 60, 180, 180),
                 Timer = new(268, 180),
             },
@@ -44,7 +44,7 @@ public sealed record TableGeometry
         Buttons = new(335, -102, 300, 68),
         Logo = new(-634, 92, 160, 100),
         DoubleStage = new(-636, -24, 164, 82),
-        SemiAuto = new(268, 72),
+        SemiAuto = new(268, 94),
     };
 
     public static TableGeometry Portrait { get; } = new()
@@ -90,7 +90,16 @@ public sealed record TableGeometry
     {
         Seats =
         [
-            Landscape.Seats[0] with { Hand = new(-328, -355, 595, 140), Timer = new(288, -42) },
+            Landscape.Seats[0] with
+            {
+                Hand = new(-328, -355, 595, 140),
+                Brights = new(-470, -208, 140, 82),
+                Animals = new(-324, -208, 190, 82),
+                Ribbons = new(-128, -208, 190, 82),
+                Junk = new(68, -208, 257, 82),
+                Notices = new(-324, -124, 649, 28),
+                Timer = new(292, -48),
+            },
             new(eDISPLAY_TYPE.NEXT)
             {
                 Panel = new(335, 195, 300, 160),
@@ -99,7 +108,7 @@ public sealed record TableGeometry
                 Animals = new(460, 112, 175, 78),
                 Ribbons = new(340, 30, 295, 78),
                 Junk = new(340, -48, 295, 74),
-                Notices = new(340, -78, 295, 28),
+                Notices = new(340, -108, 295, 58),
                 Mascot = new(170, 70, 180, 180),
                 Timer = new(288, 186),
             },
@@ -111,7 +120,7 @@ public sealed record TableGeometry
                 Animals = new(-515, 112, 175, 78),
                 Ribbons = new(-635, 30, 295, 78),
                 Junk = new(-635, -48, 295, 74),
-                Notices = new(-635, -78, 295, 28),
+                Notices = new(-635, -108, 295, 58),
                 Mascot = new(-350, 70, 180, 180),
                 Timer = new(-288, 186),
             },
@@ -121,7 +130,7 @@ public sealed record TableGeometry
         Stake = new(-635, -274, 300, 52),
         Buttons = new(-635, -352, 300, 68),
         Logo = new(-110, 232, 220, 100),
-        DoubleStage = new(-340, -74, 108, 54),
+        DoubleStage = new(-636, -208, 164, 82),
         SemiAuto = new(299, -282),
     };
 
@@ -154,12 +163,12 @@ public sealed record TableGeometry
     public bool HasThreeSeats => Seats.Count == 3;
     public Vector2 DrawPile => Floor.Center;
 
-    /// <summary>The middles of the floor's slots. They fill in this order, so the first eight make a ring of their own.</summary>
+    /// <summary>The middles of the floor's slots. They fill in this order, so that a deal lies evenly around the pile.</summary>
     public IEnumerable<Vector2> FloorSlots =>
         new Vector2[]
         {
             new(-0.5f, 1), new(0.5f, -1), new(0.5f, 1), new(-0.5f, -1), new(-1, 0), new(1, 0),
-            new(-1.5f, 1), new(1.5f, -1), new(1.5f, 1), new(-1.5f, -1), new(-2, 0), new(2, 0),
+            new(-2, 0), new(2, 0), new(-1.5f, 1), new(1.5f, -1), new(1.5f, 1), new(-1.5f, -1),
         }.Select(cell => DrawPile + cell * new Vector2(SlotColumn, SlotRow));
 
     public SeatGeometry this[eDISPLAY_TYPE seat] => Seats[(int)seat];

@@ -16,11 +16,9 @@ sealed class HandHints(eGAME_TYPE game, byte[] inHand, byte[] captured, byte[] o
 
     eCARD_STATE Of(tHWATU_ID face)
     {
-        if (!face.HasMonth && face.id < tHWATU_ID.SUPERDEAL_PIG_1X)
+        if (!face.HasMonth)
             return face.isBonus ? CAN_EAT : NONE;
-
-        // The super deal's boar stands in for July's.
-        var month = (face.HasMonth ? face : new(tHWATU_ID.PIG)).MonthIndex;
+        var month = face.MonthIndex;
         return (inHand.ElementAtOrDefault(month), onFloor.ElementAtOrDefault(month), captured.ElementAtOrDefault(month)) switch
         {
             (3, 1, _) => BOMB3,

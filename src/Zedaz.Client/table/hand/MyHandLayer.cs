@@ -45,7 +45,7 @@ public sealed class MyHandLayer : InGameLayer<MyHandLayer>
         var states = hints.Of([.. Hand.deckList.Select(card => card.id)]);
         foreach (var (i, slot) in cardEvents.Index())
             slot.Icon.SetHandIcon(states.ElementAtOrDefault(i));
-        foreach (var card in Hand.deckList.Where(card => card.id.HasMonth && false /* LINK(table): missions */))
+        foreach (var card in Hand.deckList.Where(card => card.id.HasMonth && MissionLayer.Current.IsMissionCard(card.id)))
             card.SetIcon(hints.OnFloor(card.id) > 0 ? eCARD_STATE.MISSION : eCARD_STATE.MISSION_GRAY);
     }
 

@@ -13,9 +13,10 @@ sealed partial class RaceStreamPlayer
             CONT_BBUCK3 => BBUCK3,
             _ => oriEffectType,
         };
-        // LINK(table): InGameCharacterEffectLayer.Current.ShowEffectUI(effectType, seat);
+        InGameCharacterEffectLayer.Current.ShowEffectUI(effectType, seat);
         var seconds = InGameEffectLayer.Current.PlayCardEffect(effectType, seat, oriEffectType);
-        // LINK(table): if (effectType is JJAK or BBUCK or BBUCK3) MissionLayer.Current.UpdateKungjjak(seat, effectType == JJAK);
+        if (effectType is JJAK or BBUCK or BBUCK3)
+            MissionLayer.Current.UpdateKungjjak(seat, effectType == JJAK);
         if (effectType is GOOD_START or BAD_START)
             TableSound.Voice(seat, effectType == GOOD_START ? VoiceType.GoodStart : VoiceType.BadStart);
         InGameVibrateByEffect(effectType, seat);

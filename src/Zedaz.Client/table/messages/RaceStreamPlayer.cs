@@ -37,7 +37,7 @@ sealed partial class RaceStreamPlayer(InGameFromGRC dispatcher, SC_RaceStream st
         {
             < EFFECT => MoveCard(lead, operands[0]),
             EFFECT => PlayEffect(Seat(operands[0]), (eRACESTREAM_EFFECT)operands[1]),
-            EVENT => 0, // LINK(table): the set
+            EVENT => Instantly(() => InGameCharacterEffectLayer.Current.ShowEffectUI((eRACESTREAM_EVENT)operands[1], Seat(operands[0]))),
             BBUCK => Instantly(() => CountPpeok(Seat(operands[0]), operands[1])),
             NOTIFY => Instantly(() => Notify(Seat(operands[0]), (eRACESTREAM_NOTIFY)operands[1])),
             START_OF_EAT => StartCapture(),

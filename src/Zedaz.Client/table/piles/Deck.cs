@@ -146,7 +146,7 @@ public sealed partial class Deck(eDECK_ID deckID) : Component
         return OpenSeconds;
     }
 
-    static bool IsMissionCard(Card card) => false; // LINK(table): missions
+    static bool IsMissionCard(Card card) => MissionLayer.Instance?.IsMissionCard(card.id) == true;
 
     static void Open(Card card, tHWATU_ID face)
     {

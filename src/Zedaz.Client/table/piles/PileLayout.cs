@@ -28,8 +28,8 @@ static class PileLayout
 
     // A slot fans out to the right, so it starts left of its middle.
     static Deck FloorSlot(eDECK_ID id, Vector2 middle) => Put(
-        new(id) { cardScale = FloorScale, maxCardSpaceX = 21, maxCardSpaceY = -2, deckWidth = 63 },
-        middle + new Vector2(-24, 2));
+        new(id) { cardScale = FloorScale, maxCardSpaceX = 21, maxCardSpaceY = -2, deckWidth = 56 },
+        middle + new Vector2(-16, 2));
 
     static IEnumerable<Deck> SeatPiles(TableGeometry table, SeatGeometry seat)
     {
@@ -66,8 +66,8 @@ static class PileLayout
         {
             deckLayout = inRows ? eDECK_LAYOUT.PEE : eDECK_LAYOUT.HORIZONTAL,
             cardScale = scale,
-            maxCardSpaceX = inRows ? 26 : 32,
-            maxCardSpaceY = inRows ? 28 : 0,
+            maxCardSpaceX = 32,
+            maxCardSpaceY = inRows ? 38 : 0,
             deckWidth = inner.Width - card.X,
             deckHeight = inner.Height - card.Y,
             peeCount = id.isPee ? JunkCounter.Build() : null,

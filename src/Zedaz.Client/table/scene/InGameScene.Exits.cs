@@ -49,11 +49,19 @@ public sealed partial class InGameScene
         fromGRC.MsgQueueEnd();
     }
 
+    /// <summary>Acts as if the server had put me out before saying what kind of room this is.</summary>
+    public void TestFunc_ForceLeaveRoom()
+    {
+        (lastRoomData.Labeltype, lastRoomData.__isset.labeltype) = (default, false);
+        RecvLeaveRoom = true;
+        ExitRoom(recordHistory: true);
+    }
+
     /// <summary>Moves on to wherever the exit leads.</summary>
     internal void Leave()
     {
         SoundManager.Instance.AllStop();
-        // LINK(table): RecentPlayerManager.Instance.WriteCache(false);
+        RecentPlayerManager.Instance.WriteCache(false);
         var label = IsVerifiedLabelType ? getLabelType : GameData.categoryInfo.channelType;
         if (label != eLABEL_TYPE.TNMT)
             MavuSceneManager.Instance.MoveTo(NextStop());

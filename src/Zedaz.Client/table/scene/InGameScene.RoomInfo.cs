@@ -90,7 +90,7 @@ public sealed partial class InGameScene
         if (update.__isset.roomboss)
         {
             seats.SetBoss(update.Roomboss);
-            // LINK(table): GameData.emoticon.SetPriorityUser(update.Roomboss);
+            GameData.emoticon.SetPriorityUser(update.Roomboss);
         }
         if ((update.UserGsnList ?? update.PlayerGsnList) is not null)
             seats.CheckUserInfo();

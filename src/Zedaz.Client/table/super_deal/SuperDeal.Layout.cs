@@ -18,7 +18,7 @@ public sealed partial class SuperDeal
             Kit.Group(Kit.Rays(300), Kit.Confetti(40)).Hidden().Bind(out deal.choiceEffect),
             Kit.Group(deal.superdealCardList.Select(card => card.Node)),
             Kit.Text("", TextLook.Outlined).OneLine().At(0, -92).Bind(out deal.superDealTextNotice),
-            Kit.SmallButton("거절", () => SuperDealLayer.Current.SuperDealReject(), ButtonTone.Grey)
+            Kit.SmallButton("거절", () => SuperDealLayer.Current.SuperDealReject(), ButtonTone.Red)
                 .Named("Reject").Wide(170).At(0, -146).Bind(out deal.superDealRejectBtn),
             Kit.Column(Kit.Picture("mascots/dori_sad").Sized(170), Kit.Text("슈퍼딜을 거절했습니다.", TextLook.Outlined, 32).OneLine())
                 .Hidden().Bind(out deal.rejectNotice));

@@ -62,8 +62,12 @@ public sealed class InGameHistory : Singleton<InGameHistory>
     /// <summary>A write that fails is logged, and tried again on leaving the next table.</summary>
     public void WriteHistory()
     {
-        if (m_historyNeedWrite && m_history is { Data.Count: > 0 })
-            m_historyNeedWrite = !FileUtil.TryWriteBytes(historyDBPath, ThriftCodec.Encode(m_history));
+        if (!m_historyNeedWrite || m_history is not { Data.Count: > 0 })
+            return;
+        if (FileUtil.TryWriteBytes(historyDBPath, ThriftCodec.Encode(m_history)))
+            m_historyNeedWrite = false;
+        else
+            Debug.LogWarning($"The play history could not be written to {historyDBPath}.");
     }
 
     HistoryData ReadHistory()
@@ -80,7 +84,7 @@ public sealed class InGameHistory : Singleton<InGameHistory>
     {
         try
         {
-            return File.Exists(historyDBPath) && FileUtil.ReadBytes(historyDBPath) is { } bytes ? ThriftCodec.Decode(bytes, new HistoryData()) : null;
+            return FileUtil.ReadBytes(historyDBPath) is { } bytes ? ThriftCodec.Decode(bytes, new HistoryData()) : null;
         }
         catch (Thrift.TException exception)
         {

@@ -78,7 +78,7 @@ public partial class InGameUserData
     {
         if (UserInfoLayer.Instance?.GetUserInfo(Gsn) is not { } panel)
             return;
-        // LINK(table): InGameCharacterEffectLayer.Current.SetUserEffectCode(panel.displayType, profile.ActionEffect);
+        InGameCharacterEffectLayer.Current.SetUserEffectCode(panel.displayType, profile.ActionEffect);
         // LINK(table): VoiceManager.Instance.SetVoiceForUserEffCode(panel.displayType, profile.ActionEffect);
     }
 

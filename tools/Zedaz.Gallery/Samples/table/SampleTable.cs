@@ -19,7 +19,6 @@ sealed class SampleTable
         scene ??= stage.Key;
         game = scene == "Dozuro" ? eGAME_TYPE.DOZURO : game;
         (GameData.userInfo.gsn, GameData.categoryInfo.gameType, GameData.categoryInfo.channelType) = (Me, game, label);
-        GameData.userProfileInfo.NicknameFull = Names[0];
         ZKWAddressable.OnCreateInstance();
         if (scene == "InGameV")
             stage.Portrait();
@@ -32,6 +31,7 @@ sealed class SampleTable
         foreach (var (seat, gsn) in users.Index())
         {
             var user = new thUserData { Gsn = gsn, Nicknamefull = Names[seat], Level = 12 + 17 * seat, Money = 123_450_000 * (seat + 1), Url = "" };
+            Scene.userManager.Parsing(user).ReceiveProfile(ProfileAnswer(Names[seat]), isKnown: false);
             Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = user } });
         }
         Receive(new() { Type = eSC_TYPE.SilentMode, Silentmode = new() { Issilentmode = false } });
@@ -85,6 +85,9 @@ sealed class SampleTable
         Type = eSC_TYPE.ReqSelectCard,
         Reqselectcard = new() { Gsn = gsn, Hand_deck = Months(pile => pile == SUNHAND), Sub_deck = Months(pile => pile.isSub), Group_deck = new byte[12] },
     });
+
+    static string ProfileAnswer(string nickname) =>
+        $$"""{ "value": { "user_profile_info": { "member": { "nickname": "{{nickname}}", "image_url": "" } } } }""";
 
     static byte[] Months(Func<eDECK_ID, bool> counts)
     {

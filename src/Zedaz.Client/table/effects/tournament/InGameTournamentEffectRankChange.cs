@@ -8,7 +8,7 @@ public sealed class InGameTournamentEffectRankChange : Component
     static readonly Look[] Looks =
     [
         new("TournamentEffectRankDown", "blue", "순위 하락", Rise: -1, Scale: 0.75f),
-        new("TournamentEffectRankUpHigh", "gold", "순위 급상승!", Rise: 1, Scale: 1.1f),
+        new("TournamentEffectRankUpHigh", "purple", "순위 급상승!", Rise: 1, Scale: 1.1f),
         new("TournamentEffectRankUpMid", "red", "순위 상승!", Rise: 1, Scale: 0.9f),
         new("TournamentEffectRankUpLow", "green", "순위 상승", Rise: 1, Scale: 0.75f),
     ];
