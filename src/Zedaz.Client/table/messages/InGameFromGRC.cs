@@ -8,6 +8,7 @@ public sealed partial class InGameFromGRC : Component
 {
     readonly Dictionary<eSC_TYPE, List<fromGRCRecvStart>> receiverDict = [];
     readonly Queue<SC_Request> inGameMsgQueue = [];
+    InGameAlert? _inGameAlert;
     bool isLoopRunning;
     bool enableMsgQueue = true;
 
@@ -85,11 +86,14 @@ public sealed partial class InGameFromGRC : Component
 
     protected override void OnStart() => RegistStaticReceivers();
 
+    protected override void OnDestroy() => _inGameAlert?.Dispose();
+
     void RegistStaticReceivers()
     {
         foreach (var (type, receiver) in ReceivesAttribute.FindIn(Node))
             RegistReceiver(type, receiver);
-        // LINK(table): _inGameAlert
+        _inGameAlert = InGameAlert.ForTable();
+        RegistReceiver(eSC_TYPE.InGameAlert, _inGameAlert.RecvMessage);
     }
 
     float BroadcastRecvMessage(SC_Request request) =>

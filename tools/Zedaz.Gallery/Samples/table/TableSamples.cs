@@ -15,8 +15,9 @@ static class TableSamples
         table.Deal();
         stage.Shot("dealing", after: 1.2f);
         stage.Advance(2);
+        table.Receive(new() { Type = eSC_TYPE.MissionInfo, Missioninfo = new() { Type = MissionType.Three, Multi = 4, Id1 = 0, Id2 = 9, Id3 = 28 } });
         table.Turn();
-        stage.Shot("dealt");
+        stage.Shot("dealt", after: 4);
 
         InGameEffectLayer.Current.StopAllTimer();
         table.Crowd();
