@@ -92,7 +92,7 @@ public sealed class DispatcherTests : TableTest
     [InlineData(eGAME_TYPE.DOZURO, 0, SUNHAND, NEXTGROUP_PEE)]
     [InlineData(eGAME_TYPE.DOZURO, 1, OTHERHAND, SUNGROUP_PEE)]
     [InlineData(eGAME_TYPE.DOZURO, 2, NEXTHAND, OTHERGROUP_PEE)]
-    public void Piles_named_by_order_of_play_lie_at_their_own_seats(eGAME_TYPE game, int myPlace, eDECK_ID leadersHand, eDECK_ID secondsJunk)
+    public void The_servers_piles_lie_at_their_own_seats(eGAME_TYPE game, int myPlace, eDECK_ID leadersHand, eDECK_ID secondsJunk)
     {
         SitDown(game, myPlace);
         Position([.. Pile(SUNHAND, 0, 0), .. Pile(NEXTGROUP_PEE, 1, 2)]);

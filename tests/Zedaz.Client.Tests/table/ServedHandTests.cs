@@ -8,7 +8,7 @@ namespace Zedaz.Client.Tests;
 public sealed class ServedHandTests : TableTest, ITableHost
 {
     readonly TableSwitches switches = new();
-    readonly Dictionary<int, SC_Request> questions = [];
+    readonly Dictionary<(eSC_TYPE Type, int Serial), SC_Request> questions = [];
     ITable table = null!;
     int forwarded;
     int acknowledged;
@@ -93,7 +93,7 @@ public sealed class ServedHandTests : TableTest, ITableHost
             return next >= 0 && !Dealer.HasMovingCards;
         });
         acknowledged = next + 1;
-        return Sent[next].Ansack!.Type == eSC_TYPE.ReqResult ? new() { Type = eSC_TYPE.ReqResult } : questions[Sent[next].Serial];
+        return questions[(Sent[next].Ansack!.Type, Sent[next].Serial)];
     }
 
     void Answer(SC_Request question)
@@ -157,8 +157,7 @@ public sealed class ServedHandTests : TableTest, ITableHost
     void ITableHost.Send(long gsn, byte[] contents)
     {
         ZedazSerializer.Deserialize(contents, out var request);
-        if (request.Type is eSC_TYPE.ReqStart or eSC_TYPE.ReqSelectCard or eSC_TYPE.ReqGeneral or eSC_TYPE.NotifyGeneral || request.Sungame?.Command == eSUNGAME_COMMAND.READY)
-            questions[request.Serial] = request;
+        questions[(request.Type, request.Serial)] = request;
         Line.Push(new WJT.ForwardFromRoomContents { ContentsMessage = contents });
     }
 

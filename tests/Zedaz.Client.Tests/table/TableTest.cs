@@ -13,7 +13,8 @@ public abstract class TableTest : ClientTest
     /// <summary>What the table has sent since it was shown.</summary>
     protected List<CS_Answer> Sent { get; } = [];
 
-    protected IEnumerable<eRESYNC_REASON> Resyncs => Sent.Select(answer => answer.Resync).OfType<CS_ReSync>().Select(resync => resync.Reason);
+    protected IEnumerable<eRESYNC_REASON> Resyncs =>
+        Sent.Select(answer => answer.Resync).OfType<CS_ReSync>().Select(resync => resync.Reason);
 
     protected static byte[] Pile(eDECK_ID pile, params byte[] indexesAndFaces) => [(byte)SELECT_DECK, (byte)pile, .. indexesAndFaces];
 

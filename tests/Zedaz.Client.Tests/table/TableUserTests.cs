@@ -55,7 +55,8 @@ public sealed class TableUserTests : TableTest
         SitDown();
         foreach (var (gsn, money) in new[] { (Me, 500), (Rival, 9) })
         {
-            List<thEffect> effects = [new() { Code = "class_robot", Eff_value = money }, new() { Code = "card_gold" }, new() { Code = "action_x" }];
+            List<thEffect> effects =
+                [new() { Code = "class_robot", Eff_value = money }, new() { Code = "card_gold" }, new() { Code = "action_x" }];
             Scene.userManager.Parsing(new() { Gsn = gsn, Effect_list = effects });
         }
 

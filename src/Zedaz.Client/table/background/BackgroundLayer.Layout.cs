@@ -10,8 +10,10 @@ public sealed partial class BackgroundLayer
     static Node Build(BackgroundLayer layer, TableGeometry table) =>
         Kit.Layer(
             // The blanket overhangs the screen, so that a bomb's shake shows no edge.
-            Kit.Picture().Named("Blanket").Set<Image>(image => image.Fit = ImageFit.Cover).Stretch(-TableShake.Reach).Bind(out layer.blanket),
-            Kit.Picture().Named("Center").Set<Image>(image => image.Fit = ImageFit.Stretch).In(table.Floor.Inflate(4)).Bind(out layer.centerBg),
+            Kit.Picture().Named("Blanket").Set<Image>(image => image.Fit = ImageFit.Cover)
+                .Stretch(-TableShake.Reach).Bind(out layer.blanket),
+            Kit.Picture().Named("Center").Set<Image>(image => image.Fit = ImageFit.Stretch)
+                .In(table.Floor.Inflate(4)).Bind(out layer.centerBg),
             Kit.Picture("table/deck_base").Sized(150).At(table.DrawPile).Faded(0).Bind(out layer.mainDeckBG),
             Kit.Group(table.Seats.Select(layer.Seat)),
             MyTurnHighlight.Build(table[eDISPLAY_TYPE.MY].Hand).Hidden().Bind(out layer.myTurnHighlight),

@@ -21,7 +21,8 @@ public sealed partial class Card
     }
 
     public void ScaleTo(float scale, CardTweenValue timing = default) =>
-        Change(Node, () => new(Node.Scale.X), new(scale), value => Node.Scale = new(value.X), timing)?.OnComplete(() => Fire(ref ScaleComp));
+        Change(Node, () => new(Node.Scale.X), new(scale), value => Node.Scale = new(value.X), timing)
+            ?.OnComplete(() => Fire(ref ScaleComp));
 
     public void MoveTo(Vector2 position, CardTweenValue timing = default) =>
         Change(Node, () => new(Node.LocalPosition, 0, 0), new(position, 0, 0), value => Node.LocalPosition = value.AsVector2(), timing)

@@ -113,7 +113,8 @@ public sealed partial class Card : Component, IComparable<Card>
         mark = state switch
         {
             eCARD_STATE.GUKJIN_FIX => UIData.Instance.GetGukjinIcon().At(GukjinPlace),
-            eCARD_STATE.MISSION or eCARD_STATE.MISSION_GRAY => UIData.Instance.GetMissionIcon(state).Pivoted(Align.BottomLeft).At(MissionCorner),
+            eCARD_STATE.MISSION or eCARD_STATE.MISSION_GRAY =>
+                UIData.Instance.GetMissionIcon(state).Pivoted(Align.BottomLeft).At(MissionCorner),
             _ => null,
         };
         mark?.Scaled(MarkScale).Turned(0).SetParent(container);

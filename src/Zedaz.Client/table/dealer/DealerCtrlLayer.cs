@@ -45,7 +45,8 @@ public sealed partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
             deck.SetSubMission();
     }
 
-    public void UpdateCardType(InGameUserData.EffectData effect) => cardEffectCode = CardSkinListAsset.Instance.GetCardSkin(effect.Name).EffectCode;
+    public void UpdateCardType(InGameUserData.EffectData effect) =>
+        cardEffectCode = CardSkinListAsset.Instance.GetCardSkin(effect.Name).EffectCode;
 
     public override void CleanUp()
     {
@@ -126,7 +127,8 @@ public sealed partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
         startPoint.WorldPosition = (first ?? UserInfoLayer.Current.GetUserInfo(eDISPLAY_TYPE.MY))!.profileTransform.WorldRect.Center;
         if (first is null)
             return;
-        if (!Scene.IsTournament && Scene.userManager.Get(first.userGsn)?.GetUserEffect(InGameUserData.EFFECT_CODE.CARD, out var design) == true)
+        var dealer = Scene.userManager.Get(first.userGsn);
+        if (!Scene.IsTournament && dealer?.GetUserEffect(InGameUserData.EFFECT_CODE.CARD, out var design) == true)
             UpdateCardType(design);
         else
             cardEffectCode = CardSkinListAsset.Instance.DefaultCardSkin.EffectCode;

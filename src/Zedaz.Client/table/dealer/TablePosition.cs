@@ -17,7 +17,7 @@ public sealed record TablePosition
     public static TablePosition Read(DealerCtrlLayer dealer) => new(
         dealer.dicDeck.Values
             .SelectMany(deck => deck.Node.GetAllInChildren<Card>(includeInactive: false), (deck, card) => (deck.deckID, card))
-            .ToLookup(entry => entry.deckID, entry => entry.card is { isBack: true, id.isSBOMB: false } ? tHWATU_ID.BACK : entry.card.id.id));
+            .ToLookup(entry => entry.deckID, entry => ShownFace(entry.card)));
 
     public bool Equals(TablePosition? other) => other is not null && ToString() == other.ToString();
 
@@ -25,4 +25,6 @@ public sealed record TablePosition
 
     public override string ToString() =>
         string.Join("; ", piles.Select(pile => pile.Key).Order().Select(pile => $"{pile}: {string.Join(' ', this[pile])}"));
+
+    static byte ShownFace(Card card) => card is { isBack: true, id.isSBOMB: false } ? tHWATU_ID.BACK : card.id.id;
 }

@@ -76,7 +76,8 @@ public sealed partial class InGameEffectLayer
     {
         var (ring, blast) = (Kit.Picture("calls/shockwave"), Kit.Picture("calls/explosion"));
         var (ball, word) = (Kit.Picture("calls/bomb_ball"), Kit.Picture("calls/bomb").Sized(320, 160).At(0, 40));
-        var smoke = Kit.Particles("calls/smoke", new() { Burst = 12, Life = (0.4f, 0.7f), Speed = (140, 300), Scale = (0.5f, 1), Spin = (-90, 90) });
+        var smoke = Kit.Particles(
+            "calls/smoke", new() { Burst = 12, Life = (0.4f, 0.7f), Speed = (140, 300), Scale = (0.5f, 1), Spin = (-90, 90) });
         return Effect([smoke, ring, blast, ball, word], Fall("EffectBomb", DoubleFuse, 1.3f), Fall("EffectBombP", TripleFuse, 1.8f));
 
         Clip Fall(string name, float fuse, float size) =>
@@ -88,7 +89,8 @@ public sealed partial class InGameEffectLayer
     static Node Sweep()
     {
         var word = Kit.Picture("calls/sweep");
-        var dust = Kit.Particles("kit/sparkle", new() { Rate = 70, Duration = 0.4f, Life = (0.3f, 0.55f), Speed = (300, 700), Direction = (-15, 15) });
+        var dust = Kit.Particles(
+            "kit/sparkle", new() { Rate = 70, Duration = 0.4f, Life = (0.3f, 0.55f), Speed = (300, 700), Direction = (-15, 15) });
         return Effect([dust.Sized(480, 200), word], new Clip("EffectEatAll")
             .MoveX(word, (0, -420), (0.16f, 0, Ease.OutCubic), (0.8f, 16), (1, 420, Ease.InCubic))
             .Fade(word, (0, 0), (0.1f, 1), (0.85f, 1), (1, 0)));

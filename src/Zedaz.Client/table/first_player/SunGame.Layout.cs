@@ -35,6 +35,7 @@ public sealed partial class SunGame
     static Node Verdict(string outcome, string text, TextLook look)
     {
         var verdict = Kit.Text(text, look, 32).OneLine().At(0, MessageY).Hidden();
-        return verdict.With(new Animator(new[] { "Horizontal", "Vertical" }.Select(way => new Clip(outcome + way).PopIn(verdict, at: MarkDelay))));
+        var clips = new[] { "Horizontal", "Vertical" }.Select(way => new Clip(outcome + way).PopIn(verdict, at: MarkDelay));
+        return verdict.With(new Animator(clips));
     }
 }

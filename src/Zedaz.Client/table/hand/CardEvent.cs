@@ -35,6 +35,7 @@ public sealed class CardEvent : PointerArea
                 OnRestore();
             field = enable;
             keyCap.SetActive(enable);
+            Hover(IsHovered);
         }
     }
 
@@ -63,7 +64,7 @@ public sealed class CardEvent : PointerArea
 
     void OnPointerEnter()
     {
-        if (Layer.isDrag)
+        if (Layer.isDrag && Input.IsPointerDown)
             Press();
         else
             Hover(true);

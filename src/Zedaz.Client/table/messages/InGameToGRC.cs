@@ -16,12 +16,17 @@ public sealed class InGameToGRC
     public void SendStart(eSTART_TYPE type, int serial) =>
         SendMsg(new() { Type = eCS_TYPE.StartGame, Startgame = new() { Type = type } }, serial);
 
-    public void SendCardIndex(tCARD_INDEX index, bool timeouted, int serial) =>
-        SendMsg(new() { Type = eCS_TYPE.AnsSelectCard, Ansselectcard = new() { Gsn = MyGsn, Card_idx = index.index, Timeouted = timeouted } }, serial);
+    public void SendCardIndex(tCARD_INDEX index, bool timeouted, int serial)
+    {
+        var pick = new CS_AnsSelectCard { Gsn = MyGsn, Card_idx = index.index, Timeouted = timeouted };
+        SendMsg(new() { Type = eCS_TYPE.AnsSelectCard, Ansselectcard = pick }, serial);
+    }
 
-    public void SendAnsSync(SC_Request request) => SendMsg(new() { Type = eCS_TYPE.AnsSync, Anssync = new() { Gsn = MyGsn } }, request.Serial);
+    public void SendAnsSync(SC_Request request) =>
+        SendMsg(new() { Type = eCS_TYPE.AnsSync, Anssync = new() { Gsn = MyGsn } }, request.Serial);
 
-    public void SendGeneralResult(eREQANS_TYPE type, bool choice, int serial) => SendGeneral(new() { Type = type, Bool_1 = choice }, serial);
+    public void SendGeneralResult(eREQANS_TYPE type, bool choice, int serial) =>
+        SendGeneral(new() { Type = type, Bool_1 = choice }, serial);
 
     /// <param name="serverFlag">The flag that the question carried, which the server wants back.</param>
     public void SendChoiceCardResult(bool firstChosen, bool serverFlag, int serial) =>
@@ -47,7 +52,8 @@ public sealed class InGameToGRC
     public void SendEmoticon(int id, EmoticonCallBy callBy) =>
         SendMsg(new() { Type = eCS_TYPE.ShowEmoticon, Showemoticon = new() { Id = id, CallBy = callBy } });
 
-    public void SendReserveExit(bool reserved) => SendMsg(new() { Type = eCS_TYPE.SetReserveExit, Setreserveexit = new() { Isexit = reserved } });
+    public void SendReserveExit(bool reserved) =>
+        SendMsg(new() { Type = eCS_TYPE.SetReserveExit, Setreserveexit = new() { Isexit = reserved } });
 
     public void SendReSync(eRESYNC_REASON reason) => SendMsg(new() { Type = eCS_TYPE.ReSync, Resync = new() { Reason = reason } });
 
@@ -88,7 +94,8 @@ public sealed class InGameToGRC
 
     public void SendMacroChatting(CS_MacroChatting message) => SendMsg(new() { Type = eCS_TYPE.MacroChatting, Macrochatting = message });
 
-    public void SendGRCLevel() => SendMsg(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() { StoreType = ZKW_Environment.GetStoreString() } });
+    public void SendGRCLevel() =>
+        SendMsg(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() { StoreType = ZKW_Environment.GetStoreString() } });
 
     public void SendDoubleUpChance(bool doubleUp, int serial) =>
         SendMsg(new() { Type = eCS_TYPE.DoubleUpChance, Doubleupchance = new() { Gsn = MyGsn, Isup = doubleUp } }, serial);

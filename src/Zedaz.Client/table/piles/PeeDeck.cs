@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Table;
 
-/// <summary>The rows of a junk pile. Cards change rows so that each full row is worth exactly ten, and the total reads at a glance.</summary>
+/// <summary>The rows of a junk pile. Cards change rows so that each full row is worth exactly ten.</summary>
 public sealed class PeeDeck(float width, float height, float maxSpaceX, float maxSpaceY)
 {
     const int RowLimit = 5;
@@ -14,7 +14,8 @@ public sealed class PeeDeck(float width, float height, float maxSpaceX, float ma
 
     int lastRowIndex => Math.Max(0, Array.FindLastIndex(listRow, row => row.peeCount > 0));
 
-    float spaceY => lastRowIndex > 0 && height > 0 ? MathF.CopySign(Math.Min(Math.Abs(maxSpaceY), height / lastRowIndex), maxSpaceY) : maxSpaceY;
+    float spaceY =>
+        lastRowIndex > 0 && height > 0 ? MathF.CopySign(Math.Min(Math.Abs(maxSpaceY), height / lastRowIndex), maxSpaceY) : maxSpaceY;
 
     /// <summary>Adds the card, and tells whether those already here have to move.</summary>
     public bool Add(Card card)
@@ -86,7 +87,7 @@ public sealed class PeeDeck(float width, float height, float maxSpaceX, float ma
             UpDownOverPee(gap + 1, gap);
     }
 
-    /// <summary>Moves the last card of a later row into an earlier one if that, or an exchange for its change, makes it exactly full.</summary>
+    /// <summary>Moves the last card of a later row into an earlier one if that fills it exactly, if need be against change.</summary>
     void UpDownOverPee(int upper, int lower)
     {
         if (upper >= RowLimit || listRow[upper].lastCard is not { } card)

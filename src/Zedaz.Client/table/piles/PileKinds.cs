@@ -20,7 +20,8 @@ public static class PileKinds
         public bool isPee => pile is SUNGROUP_PEE or NEXTGROUP_PEE or OTHERGROUP_PEE;
 
         /// <summary>The seat whose pile it is on the screen.</summary>
-        public eDISPLAY_TYPE Owner => pile is >= SUNHAND and < DECK_END ? (eDISPLAY_TYPE)((pile - SUNHAND) / PilesPerSeat) : eDISPLAY_TYPE.NONE;
+        public eDISPLAY_TYPE Owner =>
+            pile is >= SUNHAND and < DECK_END ? (eDISPLAY_TYPE)((pile - SUNHAND) / PilesPerSeat) : eDISPLAY_TYPE.NONE;
     }
 
     public static eDECK_ID HandOf(eDISPLAY_TYPE seat) => SUNHAND + (int)seat * PilesPerSeat;

@@ -144,5 +144,6 @@ public sealed partial class InGameScene
         lastRoomData.Blockeatandruncount = update.Blockeatandruncount;
     }
 
-    void CreateZedazAudioPlayer() => ZedazAudioClipsInstance ??= Templates.Instantiate<ZedazAudioClips>(ZedazAudioClips.TemplateOf(GameType));
+    void CreateZedazAudioPlayer() =>
+        ZedazAudioClipsInstance ??= Templates.Instantiate<ZedazAudioClips>(ZedazAudioClips.TemplateOf(GameType));
 }

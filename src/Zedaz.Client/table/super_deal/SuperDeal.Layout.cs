@@ -22,7 +22,8 @@ public sealed partial class SuperDeal
                 .Named("Reject").Wide(170).At(0, -146).Bind(out deal.superDealRejectBtn),
             Kit.Column(Kit.Picture("mascots/dori_sad").Sized(170), Kit.Text("슈퍼딜을 거절했습니다.", TextLook.Outlined, 32).OneLine())
                 .Hidden().Bind(out deal.rejectNotice));
-        deal.superDealAnimator = new([deal.Shuffle(board), deal.Offer(), deal.Rejection(), .. Enumerable.Range(0, MostCards).Select(deal.Opening)]);
+        var openings = Enumerable.Range(0, MostCards).Select(deal.Opening);
+        deal.superDealAnimator = new([deal.Shuffle(board), deal.Offer(), deal.Rejection(), .. openings]);
         return board.With(deal.superDealAnimator);
     }
 

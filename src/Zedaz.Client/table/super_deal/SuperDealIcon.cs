@@ -13,7 +13,8 @@ public sealed class SuperDealIcon : Component
         var icon = new SuperDealIcon();
         var card = Kit.Picture().Sized(66, 99).Bind(out icon.iconImage);
         icon.superDealIconAnimation = new(new Clip(table.ClipName(Entrance)).Stamp(card, seconds: 0.3f));
-        return Kit.Group(Kit.Rays(160).Faded(0.5f), card).Named(Entrance).At(table.Logo.Center).With(icon.superDealIconAnimation).With(icon);
+        return Kit.Group(Kit.Rays(160).Faded(0.5f), card).Named(Entrance).At(table.Logo.Center)
+            .With(icon.superDealIconAnimation).With(icon);
     }
 
     public void ShowSuperDealIcon(eSUPERDEAL_CARD card, bool attached)

@@ -26,11 +26,13 @@ sealed class SampleTable
         stage.Advance(0.1f);
 
         List<long> users = game == eGAME_TYPE.DOZURO ? [Me, Rival, Third] : [Me, Rival];
-        var room = new thRoomData { Gametype = game, Labeltype = label, Moneyperpoint = 5000, Doubleupmulti = 1, UserGsnList = users, PlayerGsnList = users };
+        var room = new thRoomData { Gametype = game, Labeltype = label, Moneyperpoint = 5000, Doubleupmulti = 1 };
+        room.UserGsnList = room.PlayerGsnList = users;
         Receive(new() { Type = eSC_TYPE.NotifyRoomInfo, Notifyroominfo = new() { Roomdata = room, Isattached = true } });
         foreach (var (seat, gsn) in users.Index())
         {
-            var user = new thUserData { Gsn = gsn, Nicknamefull = Names[seat], Level = 12 + 17 * seat, Money = 123_450_000 * (seat + 1), Url = "" };
+            var user = new thUserData { Gsn = gsn, Nicknamefull = Names[seat], Url = "" };
+            (user.Level, user.Money) = (12 + 17 * seat, 123_450_000 * (seat + 1));
             Scene.userManager.Parsing(user).ReceiveProfile(ProfileAnswer(Names[seat]), isKnown: false);
             Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = user } });
         }
@@ -83,7 +85,7 @@ sealed class SampleTable
     public void Turn(long gsn = Me) => Receive(new()
     {
         Type = eSC_TYPE.ReqSelectCard,
-        Reqselectcard = new() { Gsn = gsn, Hand_deck = Months(pile => pile == SUNHAND), Sub_deck = Months(pile => pile.isSub), Group_deck = new byte[12] },
+        Reqselectcard = new() { Gsn = gsn, Hand_deck = Months(pile => pile == SUNHAND), Sub_deck = Months(pile => pile.isSub) },
     });
 
     static string ProfileAnswer(string nickname) =>

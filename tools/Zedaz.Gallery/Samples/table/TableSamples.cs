@@ -15,7 +15,8 @@ static class TableSamples
         table.Deal();
         stage.Shot("dealing", after: 1.2f);
         stage.Advance(2);
-        table.Receive(new() { Type = eSC_TYPE.MissionInfo, Missioninfo = new() { Type = MissionType.Three, Multi = 4, Id1 = 0, Id2 = 9, Id3 = 28 } });
+        var mission = new SC_MissionInfo { Type = MissionType.Three, Multi = 4, Id1 = 0, Id2 = 9, Id3 = 28 };
+        table.Receive(new() { Type = eSC_TYPE.MissionInfo, Missioninfo = mission });
         table.Turn();
         stage.Shot("dealt", after: 4);
 
