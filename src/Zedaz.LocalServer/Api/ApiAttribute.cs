@@ -9,4 +9,7 @@ namespace Zedaz.LocalServer.Api;
 public sealed class ApiAttribute(string path) : Attribute
 {
     public string Path { get; } = path;
+
+    /// <summary>The "key" of a successful answer, where the client checks it. Otherwise it is the path.</summary>
+    public string Key { get; set; } = path;
 }

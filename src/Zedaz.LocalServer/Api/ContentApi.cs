@@ -8,6 +8,9 @@ public sealed class ContentApi(World world)
     static readonly Dictionary<string, Func<ApiCall, JsonNode?>> Handlers = Declared.With<ApiAttribute>()
         .ToDictionary(declared => declared.Attribute.Path, declared => declared.Method.CreateDelegate<Func<ApiCall, JsonNode?>>());
 
+    static readonly Dictionary<string, string> Keys = Declared.With<ApiAttribute>()
+        .ToDictionary(declared => declared.Attribute.Path, declared => declared.Attribute.Key);
+
     static readonly ILookup<string, Action<ApiCall, JsonObject>> Sections = Declared.With<ApiSectionAttribute>()
         .ToLookup(declared => declared.Attribute.Path, declared => declared.Method.CreateDelegate<Action<ApiCall, JsonObject>>());
 
@@ -34,7 +37,7 @@ public sealed class ContentApi(World world)
         {
             var value = Handle(path, new ApiCall(world, world.Accounts[gsn], parameters ?? []));
             world.Store.Commit();
-            return Answer(Success, path, value);
+            return Answer(Success, Keys[path], value);
         }
         catch (ApiRefusal refusal)
         {
@@ -60,8 +63,8 @@ public sealed class ContentApi(World world)
         return world.Get<ContentApi>().Call(account.Gsn, path, parsed).ToText();
     }
 
-    static JsonObject Answer(int result, string path, JsonNode? value) =>
-        new() { ["result"] = result, ["key"] = path, ["value"] = value ?? new JsonObject() };
+    static JsonObject Answer(int result, string key, JsonNode? value) =>
+        new() { ["result"] = result, ["key"] = key, ["value"] = value ?? new JsonObject() };
 
     JsonNode? Handle(string path, ApiCall call)
     {

@@ -13,9 +13,19 @@ static class CharacterReactions
         GO => GoBanner(mascot),
         HAPPY => Wrapped(Hopping($"{mascot}_happy", prop: null)),
         UNHAPPY => Wrapped(Sobbing(mascot)),
-        STOP => Wrapped(Hopping($"{mascot}_wink", "stop")),
-        _ => Wrapped(Hopping($"{mascot}_cheer", trigger.ToString().ToLowerInvariant())),
+        STOP => Wrapped(Calling(Hopping($"{mascot}_wink", "stop"), "stop")),
+        _ => Wrapped(Calling(Hopping($"{mascot}_cheer", trigger.ToString().ToLowerInvariant()), LetteringOf(trigger))),
     };
+
+    static string LetteringOf(eCHARACTER_TRIGGER set) =>
+        set == CHUNGDAN ? "cheongdan" : set.ToString().ToLowerInvariant().Replace("kwang", "gwang");
+
+    /// <summary>Stamps the name of the call across the mascot's feet.</summary>
+    static Node Calling(Node reaction, string lettering)
+    {
+        var call = Kit.Picture($"calls/{lettering}").Sized(340, 170).At(0, -135);
+        return reaction.With(call).Set<Animator>(animator => animator.Clips.First().Stamp(call, at: 0.1f));
+    }
 
     static Node Wrapped(Node reaction) => Kit.Group(Kit.Group(reaction)).Named("Reaction");
 

@@ -16,6 +16,7 @@ public sealed partial class InGameUILayer
     [TableLayout]
     static Node Build(InGameUILayer hud, TableGeometry table) =>
         Kit.Layer(
+            table.HasThreeSeats ? null : EmptyMissionPlace().In(table.Mission),
             hud.Buttons().In(table.Buttons),
             Kit.Group(hud.PointValue().Dock(Align.Left), hud.Modes().Dock(Align.Right)).Named("Stake").In(table.Stake),
             InGameBtnStart.Build(hud).At(table.Floor.Center).Bind(out hud.startButton),
@@ -23,6 +24,10 @@ public sealed partial class InGameUILayer
             InGameTournamentRoomInfo.Build().At(table.Logo.Center).Hidden().Bind(out hud._tournamentRoomInfo),
             Kit.Plate(Kit.Icon("lock", 30), Kit.Text("먹튀방지 판수가 다시 시작됩니다", TextLook.Light, 22).OneLine())
                 .At(table.Floor.Center).Sorted(1).Playing(node => new Clip("pop").PopIn(node)).Hidden().Bind(out hud.blockEatAndRunResetUI));
+
+    /// <summary>A tray like those of the captures, which a mission covers.</summary>
+    static Node EmptyMissionPlace() =>
+        Kit.Box(Color.Black.WithAlpha(0.2f), Theme.Radius).With(Kit.Text("미션", TextLook.Light, 24).Faded(0.25f));
 
     Node Buttons()
     {
@@ -40,7 +45,7 @@ public sealed partial class InGameUILayer
         new Node("PointValue").Sized(186, 44).On("plate").Bind(out moneyBG).With(
             Kit.Icon("money", 30).Pin(Align.Left, 23).Bind(out roomMoneyTweener.icon),
             Kit.Money("", 22).Dock(Align.Left, 41).Bind(out moneyPerPoint),
-            Kit.Group(Kit.Sparkles(10), Kit.Icon("double", 30).Pin(Align.TopRight, -8, -2).Pulsing(1.15f))
+            Kit.Group(Kit.Icon("double", 30).Pin(Align.TopRight, -8, -2).Pulsing(1.15f))
                 .Sized(InGameRoomMoneyTweener.EffectWidth, 44).Dock(Align.Right).Hidden().Bind(out effectDoubleUp));
 
     Node Modes() =>

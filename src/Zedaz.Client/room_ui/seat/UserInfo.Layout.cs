@@ -12,7 +12,7 @@ public sealed partial class UserInfo
     public DoubleUpSelectNoti doubleNoti = null!;
     public MarbleCounter? marbleCounter;
 
-    Node photoBG = null!;
+    Node photoBG = null!, vacancy = null!;
     PlayerPortrait portrait = null!;
     Label nickName = null!, money = null!;
     UserLevel userLevel = null!;
@@ -35,6 +35,7 @@ public sealed partial class UserInfo
             Robot("robot_01").Bind(out panel.zedazRobotInfo),
             Robot("robot_02").Bind(out panel.velomarRobotInfo),
             Robot(panel.displayType == eDISPLAY_TYPE.OTHER ? "robot_04" : "robot_03").Bind(out panel.dozuroRobotInfo),
+            NameLine("기다리는 중...").Faded(0.45f).Hidden(panel.IsMySeat).Bind(out panel.vacancy),
             NameLine("").Named("NickName").Bind(out panel.nickName),
             FamilyMarkItem.Build(32).Dock(Align.TopRight, -10, -9).Hidden().Bind(out panel.familyMark).Bind(out panel.familyMarkObj),
             Kit.Money("", 25).Named("Money").Justified(Align.Left).Sized(186, 34).Dock(Align.TopLeft, TextLeft, -41).Bind(out panel.money),
@@ -86,7 +87,7 @@ public sealed partial class UserInfo
         Kit.Layer(
             Popping(Kit.Picture("icons/exit_reserved").Sized(40).Pin(Align.TopRight, -26, -28)).Bind(out exitReserved),
             Kit.Row(Kit.Text("지금 나가면 먹튀!", TextLook.Outlined, Theme.Tiny).OneLine()).Pad((10, 0)).Tall(28).On("badge")
-                .Dock(Align.TopRight, -8, -74).Hidden().Bind(out blockEatAndRunWarnNoti),
+                .Dock(Align.TopLeft, TextLeft - 6, -12).Hidden().Bind(out blockEatAndRunWarnNoti),
             FamilyPointAlert.Build().Dock(Align.TopRight, -8, -4).Hidden().Bind(out _familyPointAlert),
             InGameMoneyRefillEffect.Build().Dock(Align.TopLeft, TextLeft - 6, -38).Hidden().Bind(out _inGameMoneyRefillEffect),
             DoubleUpSelectNoti.Build().Dock(Align.TopLeft, 9, -8).Bind(out doubleNoti));

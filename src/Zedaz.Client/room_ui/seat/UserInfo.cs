@@ -89,6 +89,7 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
         if (currentState == eUSER_INFO_STATE.USER)
             SeeUserOut();
         currentState = state;
+        vacancy.SetActive(state == eUSER_INFO_STATE.EMPTY && !Scene.IsHoguRobot);
         if (state == eUSER_INFO_STATE.ROBOT)
             ShowRobot();
         else if (state == eUSER_INFO_STATE.EMPTY)

@@ -110,6 +110,7 @@ public sealed partial class EmoticonUI : InGameLayer<EmoticonUI>
         if (IsCovered || Context.GetEmoticonData(id) is not { } emoticon)
             return;
         emoticonSpine.Show(emoticon.SpineAssetName, emoticon.SoundAssetName, seat);
+        EchoForDebugging(emoticon);
         AppTrackingSDKManager.Track(
             eAPP_TRACKING_EVENT_NAME.EMOTICON, Standing(), $"emt_{emoticon.Name}", $"{GameData.categoryInfo.channelID}", $"{(int)callBy}");
     }

@@ -12,7 +12,7 @@ public sealed class InGameMoneyRefillEffect : Component
     {
         var effect = new InGameMoneyRefillEffect();
         var amount = Kit.Money("", 28).Colored(Color.Hex(0x72D9FF)).Stretch().Bind(out effect._txtMoney);
-        return Kit.Group(Kit.Glow(220), Kit.CoinBurst(16), amount, Kit.Sparkles(14)).Named("Refill").Sized(196, 40).With(effect)
+        return Kit.Group(Kit.Glow(220), Kit.CoinBurst(16), amount).Named("Refill").Sized(196, 40).With(effect)
             .Playing(_ => new Clip("refill").Stamp(amount, seconds: 0.3f).At(PLAY_TIME, effect.EffectEnd));
     }
 

@@ -9,7 +9,7 @@ public sealed class CurrentScore : Component
     const float PopTime = 0.4f, PopStagger = 0.05f;
 
     readonly List<AniTextItem> textList = [];
-    Node jumObj = null!, totalScoreEffect = null!;
+    Node jumObj = null!, placeholder = null!, totalScoreEffect = null!;
     Box imgBg = null!;
     Label textMulti = null!, textTotal = null!;
     int mTotalScore;
@@ -61,8 +61,8 @@ public sealed class CurrentScore : Component
         widget.textList.AddRange(Enumerable.Range(0, Digits).Select(_ => AniTextItem.Build()));
         var ground = new Box { Color = Color.Black.WithAlpha(0.45f), CornerRadius = 10, RimWidth = 1.5f, RimColor = Theme.Gold.WithAlpha(0.5f) };
         return new Node("Score").Sized(116, 57).With(widget).With(
-            Kit.Layer().With(ground).Faded(0.5f).Bind(out widget.imgBg),
-            Kit.Sparkles(12).Hidden().Bind(out widget.totalScoreEffect),
+            Kit.Layer(Kit.Text("점수", TextLook.LightNote).Faded(0.5f).Bind(out widget.placeholder)).With(ground).Faded(0.5f).Bind(out widget.imgBg),
+            Kit.Glow(150).Pulsing(1.2f).Hidden().Bind(out widget.totalScoreEffect),
             Kit.Group(widget.textList.Select((item, place) => item.Node.At(42 * (place - Digits + 1), 0))).Scaled(0.64f).At(12, 0),
             Kit.Text("점", TextLook.Outlined, 22).At(41, -8).Hidden().Bind(out widget.jumObj),
             Kit.Money("", 26).Colored(Color.Hex(0xFF8A4A)).Dock(Align.TopRight, -2, 21).Hidden().Bind(out widget.textMulti),
@@ -72,6 +72,7 @@ public sealed class CurrentScore : Component
     void ShowFigures(string figures)
     {
         jumObj.SetActive(figures != "");
+        placeholder.SetActive(figures == "");
         imgBg.Node.Alpha = figures == "" ? 0.5f : 1;
         for (var place = 0; place < textList.Count; place++)
         {

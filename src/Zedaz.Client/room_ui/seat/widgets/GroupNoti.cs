@@ -26,7 +26,8 @@ public sealed class GroupNoti : Component
     public static Node Build(SeatGeometry seat)
     {
         var strip = new GroupNoti();
-        return Kit.Row(
+        Node[] marks =
+        [
             Penalty("BakCap", "gwangbak").Bind(out strip.bakCap),
             Penalty("BakTen", "meongbak").Bind(out strip.bakTen),
             Penalty("BakPee", "pibak").Bind(out strip.bakPee),
@@ -34,8 +35,11 @@ public sealed class GroupNoti : Component
             Warning("WarnHong", "홍단", 0xB3261E).Bind(out strip.warnHong),
             Warning("WarnChung", "청단", 0x1F55B0).Bind(out strip.warnChung),
             Warning("WarnCho", "초단", 0x2E7D32).Bind(out strip.warnCho),
-            Kit.Picture("cards/mark_mission").Named("MissionSuccess").Sized(MarkHeight + 6).Hidden().Bind(out strip.missionSuccess))
-            .Named($"Notices{seat.Seat}").Gap(3).Packed(Align.Left).In(seat.Notices).With(strip);
+            Kit.Picture("cards/mark_mission").Named("MissionSuccess").Sized(MarkHeight + 6).Hidden().Bind(out strip.missionSuccess),
+        ];
+        var hasTwoRows = seat.Notices.Height >= 2 * MarkHeight;
+        return (hasTwoRows ? Kit.Grid(4, 71, MarkHeight, marks) : Kit.Row(marks))
+            .Named($"Notices{seat.Seat}").Gap(3).Packed(hasTwoRows ? Align.TopLeft : Align.Left).In(seat.Notices).With(strip);
     }
 
     public void SetBakCapTextDim(bool init) => SetDim(bakCap, init);

@@ -17,7 +17,7 @@ public sealed class MarbleCounter : Component
         var notice = Kit.Bubble(Kit.Text("한 판 더 치면 구슬!", size: 20).OneLine()).Pin(Align.Top, 0, 36).Faded(0);
         var showing = new Clip("MarbleNoti").PopIn(notice).Fade(notice, (0, 1), (2.5f, 1), (2.8f, 0));
         return Kit.Row(Enumerable.Range(0, FullSet).Select(_ => counter.Socket())).Named("Marbles").Gap(6).With(counter).With(
-            Kit.Layer(Kit.Glow(120), Kit.Sparkles(14)).Hidden().Bind(out counter.mableObj),
+            Kit.Layer(Kit.Glow(120), Kit.Sparkles(4)).Hidden().Bind(out counter.mableObj),
             notice.With(counter.marbleNotiAnim = new Animator(showing)));
     }
 

@@ -1,0 +1,55 @@
+using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Progress;
+
+namespace Zedaz.LocalServer.Accounts;
+
+/// <summary>What one player may see of another.</summary>
+static class ProfileApi
+{
+    const int Found = 1, NoSuchAccount = 2;
+
+    /// <summary>The looks that dress a seat.</summary>
+    [Api("content/napi/user/profile")]
+    static JsonObject Looks(ApiCall call)
+    {
+        var account = call.World.Accounts.Find(call.Parameters.Long("gsn")) ?? throw new ApiRefusal("no such account");
+        return new() { ["user_profile_info"] = account.ProfileInfo() };
+    }
+
+    [Api("content/api/user/profile", Key = "RES_PROFILE")]
+    static JsonObject Profile(ApiCall call) => call.World.Accounts.Find(call.Parameters.Long("target_gsn")) is { } account
+        ? new() { ["profile_info"] = Figures(account), ["user_profile_info"] = account.ProfileInfo() }
+        : new() { ["profile_info"] = new JsonObject { ["result"] = NoSuchAccount } };
+
+    /// <summary>The portal's half of a profile. It keeps no friendships, and shows nobody's real name.</summary>
+    [Route("GET", "/portal/members/profile/{gsn:long}/selectAll")]
+    static WebAnswer Member(WebCall call) => call.AsMember(_ => call.World.Accounts.Find(call.Parameters.Long("gsn")) is { } account
+        ? PortalAnswer.Success(new JsonObject
+        {
+            ["member_id"] = account.Gsn,
+            ["nickname"] = account.Nickname,
+            ["profile_img_url"] = account.PictureUrl,
+            ["friend_yn"] = Json.YesNo(false),
+        })
+        : PortalAnswer.Failure(PortalError.MemberHasLeft, "탈퇴한 회원입니다."));
+
+    static JsonObject Figures(Account account)
+    {
+        var record = PlayRecord.Of(account);
+        return new()
+        {
+            ["result"] = Found,
+            ["lev"] = account.Level,
+            ["cur_money"] = account.Money,
+            ["safe_money"] = account.SafeMoney,
+            ["marble"] = account.Marbles,
+            ["play_info"] = new JsonObject
+            {
+                ["total_win"] = record.Total.Values.Sum(tally => tally.Wins),
+                ["total_lose"] = record.Total.Values.Sum(tally => tally.Losses),
+                ["today_win"] = record.Today.Values.Sum(tally => tally.Wins),
+                ["today_lose"] = record.Today.Values.Sum(tally => tally.Losses),
+            },
+        };
+    }
+}

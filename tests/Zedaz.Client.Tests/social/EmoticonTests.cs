@@ -1,0 +1,101 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class EmoticonTests : TableTest
+{
+    const string Settings = """
+        {"emoticon_auto_flag": true, "emoticon_info": [
+          {"id": 1, "category": "greet", "respond_category": "sad"},
+          {"id": 1, "category": "sad", "respond_category": "greet"},
+          {"id": 2, "category": "Greet", "respond_category": "sad"}, 5,
+          {"id": 10, "category": "sad", "respond_category": "provoke"}]}
+        """;
+
+    static IEnumerable<string> Playing => Scenes.FindAll<EmoticonItem>().Select(item => $"{item.Node.Parent!.Name}/{item.Node.Name}");
+
+    IEnumerable<(int, EmoticonCallBy)> SentEmoticons =>
+        Sent.Select(answer => answer.Showemoticon).OfType<CS_ShowEmoticon>().Select(emoticon => (emoticon.Id, emoticon.CallBy));
+
+    [Fact]
+    public void Bad_and_repeated_entries_of_the_reply_table_are_passed_over()
+    {
+        GameData.emoticon.Parse(Json.Deserialize(Settings)!);
+
+        Assert.Equal([10, null, null], ((int[])[1, 2, 10]).Select(id => GameData.emoticon.GetResponseEmoticon(id)?.Id));
+    }
+
+    [Fact]
+    public void A_picked_emoticon_is_sent_and_played_and_its_tab_remembered()
+    {
+        Sit();
+        ClickOn("Emoticon");
+        Run(0.5f);
+        Click(Scenes.FindAll<EmoticonGroup>().Last().Node);
+        Click(Scenes.Find<EmoticonItemGroup>()!.Node.FindDeep("Slot3")!);
+        Run(0.5f);
+
+        Assert.Equal([(20, EmoticonCallBy.Select)], SentEmoticons);
+        Assert.Equal(["EmoticonMY/emt_go_spine"], Playing);
+        Assert.Equal((2, false), (GameData.emoticon.EmoticonTabIndex, InGameUILayer.Current.emoticonEnabled));
+        Run(3);
+        Assert.Empty(Playing);
+        Assert.True(InGameUILayer.Current.emoticonEnabled);
+    }
+
+    [Fact]
+    public void A_reply_is_offered_for_a_moment()
+    {
+        Sit();
+        RivalSends(1);
+        ClickOn("Reply");
+        Assert.Equal([(10, EmoticonCallBy.Respond)], SentEmoticons);
+
+        RivalSends(1);
+        Assert.Contains("답장하기", Texts());
+        Run(3);
+        Assert.DoesNotContain("답장하기", Texts());
+    }
+
+    [Fact]
+    public void The_boss_greets_and_the_guide_shows_once()
+    {
+        Sit();
+        GameData.emoticon.SetPriorityUser(Me);
+        EmoticonUI.Current.ShowAutoEmotion();
+        Assert.True(EmoticonUI.Current.IsOpenUI());
+        Run(4);
+
+        EmoticonUI.Current.ShowAutoEmotion();
+
+        Assert.False(EmoticonUI.Current.IsOpenUI());
+        Assert.Equal([(1, EmoticonCallBy.Auto), (1, EmoticonCallBy.Auto)], SentEmoticons);
+    }
+
+    [Fact]
+    public void A_request_that_cannot_be_prepared_is_dropped_and_every_emoticon_plays()
+    {
+        Sit();
+        var player = Scenes.Find<EmoticonSpine>()!;
+        var started = 0;
+        player.Show("", "", eDISPLAY_TYPE.MY, () => started++);
+        player.Show("emt_go_spine", "emt_sound_cheer.wav", eDISPLAY_TYPE.OTHER, () => started++);
+        foreach (var emoticon in GameData.emoticon.GetEmoticonList())
+            player.Show(emoticon.SpineAssetName, emoticon.SoundAssetName, eDISPLAY_TYPE.NEXT, () => started++);
+
+        Run(10);
+
+        Assert.Equal(24, started);
+    }
+
+    void Sit()
+    {
+        SitDown();
+        GameData.emoticon.Parse(Json.Deserialize(Settings)!);
+        RunUntil(() => InGameUILayer.Current.emoticonEnabled);
+    }
+
+    void RivalSends(int id)
+    {
+        Receive(new() { Type = eSC_TYPE.ShowEmoticon, Showemoticon = new() { Gsn = Rival, Id = id } });
+        Run(0.5f);
+    }
+}
