@@ -6,6 +6,7 @@ global using Zedaz.Client.DevTools;
 global using Zedaz.Client.Events;
 global using Zedaz.Client.Families;
 global using Zedaz.Client.Foundation;
+global using Zedaz.Client.Lobby;
 global using Zedaz.Client.Minigames;
 global using Zedaz.Client.MyInfo;
 global using Zedaz.Client.PlatformLibs;

@@ -21,6 +21,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         StartVideo();
         var desktopScale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var size = FitDesktop(new Vector2(Screen.MinLongSide, Screen.ShortSide) * desktopScale);
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetPrimaryDisplay());
+        DeviceInfo.RefreshRate = mode is null ? 0 : mode->refresh_rate;
         GlDisplay.RequestBuffers();
         Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, CommonFlags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlDisplay.TryCreate(Handle) is { } accelerated)

@@ -21,6 +21,9 @@ public static class DeviceInfo
     /// </summary>
     public static NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 
+    /// <summary>Of the display, in hertz, once the host has opened a window on it.</summary>
+    public static float RefreshRate { get; set; } = 60;
+
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;

@@ -69,10 +69,10 @@ public static class MoveTable
     {
         _ when move.IsIntro() => SceneNames.Intro,
         _ when move.IsLoading() => SceneNames.Loading,
-        _ when move.IsStore() => "Store",
+        _ when move.IsStore() => SceneNames.Store,
         _ when move.IsMyInfo() => "MyInfo",
         _ when move.IsMyBag() => "MyBag",
-        _ when move.IsFamily() => "Family",
+        _ when move.IsFamily() => SceneNames.Family,
         >= Move.Friend and <= Move.FriendInvite => "Friend",
         >= Move.TodayEvent and <= Move.TodayEvent_LevelUp => "TodayEvent",
 

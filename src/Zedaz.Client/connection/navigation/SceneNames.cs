@@ -10,6 +10,10 @@ public static class SceneNames
     public const string InGame = "InGame";
     public const string InGameV = "InGameV";
     public const string Dozuro = "Dozuro";
+    public const string Store = "Store";
+    public const string Family = "Family";
+    public const string MarbleWorld = "MarbleWorld";
+    public const string DailyEvent = "DailyEvent";
     public const string Tournament = "Tournament";
     public const string BettingZedaz = "BettingZedaz";
 }

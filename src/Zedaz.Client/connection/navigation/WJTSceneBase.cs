@@ -16,10 +16,7 @@ public abstract class WJTSceneBase : GameBehaviour
     public virtual void OnResume() { }
 
     /// <summary>The player's assets have changed.</summary>
-    public virtual void AssetUpdate()
-    {
-        // LINK(lobby): if the out-game top bar exists, call its setSimpleAssetInfo()
-    }
+    public virtual void AssetUpdate() => OutGameTop.Instance?.setSimpleAssetInfo();
 
     protected override void OnCreate()
     {

@@ -32,7 +32,7 @@ public static partial class Util
     /// <summary>Shows the level's badge, and outlines the number on it to match.</summary>
     public static void setLevelSprite(int level, Image image, Label? outlined = null)
     {
-        // LINK(lobby): image.Sprite = OutGameUIData.GetLevelSprite(level), which can use LevelBand
+        image.Sprite = OutGameUIData.GetLevelSprite(level);
         outlined?.Outline = new TextOutline(LevelBands[LevelBand(level)].Outline, outlined.Outline?.Width ?? DefaultOutlineWidth);
     }
 

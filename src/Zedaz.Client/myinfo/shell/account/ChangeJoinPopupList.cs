@@ -1,0 +1,80 @@
+namespace Zedaz.Client.MyInfo;
+
+/// <summary>Offers a guest a portal account, and announces the conversion. After a fresh one the client logs in again.</summary>
+public sealed partial class ChangeJoinPopupList : PopupList
+{
+    public readonly PopupTemplate changeJoinPopup = new(OfferKey);
+    public readonly PopupTemplate changeJoinOKPopup = new(DoneKey);
+    public readonly PopupTemplate regularErrorPopup = new(RefusalKey);
+
+    Popup? openPopup;
+    bool isAuto;
+
+    public static ChangeJoinPopupList? Instance { get => field.IsAlive() ? field : null; private set; }
+
+    static bool IsInLobby => MavuSceneManager.Instance.GetCurrentSceneType() == Move.Channel;
+
+    QXHandle qxHandle => field ??= new(this);
+
+    /// <param name="isAuto">The lobby's entry popups opened the offer, and wait for it to close.</param>
+    public void OnChangeJoinPopup(bool isAuto)
+    {
+        this.isAuto = isAuto;
+        OpenPopup(changeJoinPopup)?.SetPopup(OnChangeJoinClose, GameData.gameInfo.changeJoinReward);
+    }
+
+    /// <summary>Says that a regular payment stands in the way.</summary>
+    public void OnRegularChangeJoinPopup() => OpenPopup(regularErrorPopup)?.SetPopup(OnChangeJoinClose);
+
+    public bool OnChangeJoinClose(POPUP_BUTTON_TYPE button, Popup popup)
+    {
+        if (button is not (POPUP_BUTTON_TYPE.CLOSE or POPUP_BUTTON_TYPE.CANCEL))
+        {
+            OnQXJoin(popup);
+            return false;
+        }
+        if (IsInLobby && isAuto)
+            return true; // LINK(race): hand the chain on
+        return true;
+    }
+
+    public void OnQXJoin(Popup? popup)
+    {
+        openPopup = popup;
+        qxHandle.OpenMergeToTambloID(QXCallBackOpenMergetoTambloID);
+    }
+
+    public void OnChangeJoinOKPopup()
+    {
+        openPopup?.ClosePopup();
+        OpenPopup(changeJoinOKPopup)?.SetPopup(OnChangeJoinOKClose, GameData.gameInfo.changeJoinReward);
+    }
+
+    public bool OnChangeJoinOKClose(POPUP_BUTTON_TYPE button, Popup popup)
+    {
+        if (IsInLobby && GameData.userInfo.isChangedJoin)
+        {
+            GameData.userInfo.isChangedJoin = false;
+            return true; // LINK(race): hand the chain on
+        }
+        MavuSceneManager.Instance.MoveTo(Move.IntroAutoLogin);
+        return true;
+    }
+
+    /// <summary>Announces the conversion for a caller with a follow-up of its own.</summary>
+    public void ShowChangeJoinOKPopup(Action? callback) => OpenPopup(changeJoinOKPopup)?.SetPopup(
+        (_, _) =>
+        {
+            callback?.Invoke();
+            return true;
+        },
+        GameData.gameInfo.changeJoinReward);
+
+    protected override void OnCreate() => Instance ??= this;
+
+    void QXCallBackOpenMergetoTambloID(string answer, bool success)
+    {
+        if (success)
+            OnChangeJoinOKPopup();
+    }
+}
