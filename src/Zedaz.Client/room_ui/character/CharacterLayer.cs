@@ -7,7 +7,8 @@ public sealed class CharacterLayer : InGameLayer<CharacterLayer>
 {
     InGameCharacter? mCharacter;
 
-    public InGameCharacter? character => mCharacter ??= PrefabPath() is { } path ? Templates.Instantiate<InGameCharacter>(path, Node) : null;
+    public InGameCharacter? character =>
+        mCharacter ??= PrefabPath() is { } path ? Templates.Instantiate<InGameCharacter>(path, Node) : null;
 
     static Vector2 sunPosition => Scene.Table.Logo.Center;
     static Vector2 resultPosition => Scene.Table[eDISPLAY_TYPE.MY].Mascot.Center;

@@ -36,9 +36,11 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
 
     public void Initialized(float speed) => multiplySpeed = speed;
 
-    public InGameCharacterEffectUI? GetUserEffectPosition(eDISPLAY_TYPE seat) => userEffectPosition.Find(place => place.DisplayType == seat);
+    public InGameCharacterEffectUI? GetUserEffectPosition(eDISPLAY_TYPE seat) =>
+        userEffectPosition.Find(place => place.DisplayType == seat);
 
-    public InGameCharacterEffectUI? GetCommonEffectUI(InGameEffectUIType type) => commonEffectPosition.Find(place => place.PositionType == type);
+    public InGameCharacterEffectUI? GetCommonEffectUI(InGameEffectUIType type) =>
+        commonEffectPosition.Find(place => place.PositionType == type);
 
     public void SetUserEffectCode(eDISPLAY_TYPE seat, string effectCode)
     {
@@ -91,7 +93,8 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
     static Node Build(InGameCharacterEffectLayer layer, TableGeometry table)
     {
         var speedLines = Kit.Group(Kit.Rays(1100), Kit.Confetti()).At(table.Floor.Center).Hidden().Bind(out layer.goLineEffect);
-        layer.userEffectPosition.AddRange(table.Seats.Select(seat => Place(new(seat.Seat, InGameEffectUIType.None, 0.72f), seat.Mascot.Center)));
+        layer.userEffectPosition.AddRange(
+            table.Seats.Select(seat => Place(new(seat.Seat, InGameEffectUIType.None, 0.72f), seat.Mascot.Center)));
         layer.commonEffectPosition.AddRange(
             Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Center, 1.15f), table.Floor.Center).SetGoLineEffect(layer.goLineEffect),
             Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Result, 0.8f), table.IsPortrait ? new(230, -500) : new(-530, -200)));
@@ -115,7 +118,8 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
 
     Node? GetEffectPrefab(string effectCode, eCHARACTER_TRIGGER trigger)
     {
-        var info = FindSet(effectCode)?.GetInGameEffectInfo(trigger) is { IsUsed: true } own ? own : defaultInGameEffect.GetInGameEffectInfo(trigger);
+        var info = FindSet(effectCode)?.GetInGameEffectInfo(
+            trigger) is { IsUsed: true } own ? own : defaultInGameEffect.GetInGameEffectInfo(trigger);
         var effect = info?.Prefab?.Invoke().Named(InGameEffectUtil.InGameEffectName(effectCode, trigger));
         if (effect is not null && trigger != GO)
             InGameEffectUtil.ChangeAllAnimationSpeeds(InGameEffectUtil.FindAnimator(effect), multiplySpeed);

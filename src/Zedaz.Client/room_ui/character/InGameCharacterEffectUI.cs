@@ -89,7 +89,8 @@ public sealed class InGameCharacterEffectUI(eDISPLAY_TYPE displayType, InGameEff
 
     public void SetActiveGoLine(bool isShown) => rootGoLineEffect?.SetActive(isShown);
 
-    Node? GetPrefab(eCHARACTER_TRIGGER type) => cachePrefabList.Find(effect => effect.Name == InGameEffectUtil.InGameEffectName(EffectCode, type));
+    Node? GetPrefab(eCHARACTER_TRIGGER type) =>
+        cachePrefabList.Find(effect => effect.Name == InGameEffectUtil.InGameEffectName(EffectCode, type));
 
     void Hide()
     {

@@ -10,11 +10,13 @@ public sealed class InGameEffectScriptableObject : IDataAsset
     /// <summary>Also the set's key in the catalog.</summary>
     public string EffectCode { get; private set; } = "";
 
-    public static InGameEffectScriptableObject ActedBy(string effectCode, string mascot) => new InGameEffectScriptableObject().Cast(effectCode, mascot);
+    public static InGameEffectScriptableObject ActedBy(string effectCode, string mascot) =>
+        new InGameEffectScriptableObject().Cast(effectCode, mascot);
 
     public bool IsContainEffect(eCHARACTER_TRIGGER type) => GetInGameEffectInfo(type) is not null;
 
-    public InGameCharacterEffectInfo? GetInGameEffectInfo(eCHARACTER_TRIGGER type) => Array.Find(effectsArray, info => info.ChararcterType == type);
+    public InGameCharacterEffectInfo? GetInGameEffectInfo(eCHARACTER_TRIGGER type) =>
+        Array.Find(effectsArray, info => info.ChararcterType == type);
 
     void IDataAsset.Read(string key, byte[] bytes)
     {
@@ -29,5 +31,6 @@ public sealed class InGameEffectScriptableObject : IDataAsset
         return this;
     }
 
-    static InGameCharacterEffectInfo Acted(string mascot, eCHARACTER_TRIGGER type) => new(type, () => CharacterReactions.Build(mascot, type), IsUsed: true);
+    static InGameCharacterEffectInfo Acted(string mascot, eCHARACTER_TRIGGER type) =>
+        new(type, () => CharacterReactions.Build(mascot, type), IsUsed: true);
 }

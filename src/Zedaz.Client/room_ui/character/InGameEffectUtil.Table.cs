@@ -9,7 +9,8 @@ public static partial class InGameEffectUtil
 
     /// <summary>A reaction keeps its animator on the first child of its first child.</summary>
     public static Animator? FindAnimator(Node root) =>
-        root.Children is [{ Children: [var stage, ..] }, ..] && stage.Get<Animator>() is { } animator && animator.Clips.Any() ? animator : null;
+        root.Children is [{ Children: [var stage, ..] }, ..] && stage.Get<Animator>() is { } animator && animator.Clips.Any(
+            ) ? animator : null;
 
     public static InGameEffectGo? GetInGameEffectGo(Node? effect) => effect?.GetInChildren<InGameEffectGo>();
 

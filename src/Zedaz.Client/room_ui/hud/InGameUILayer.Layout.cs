@@ -23,7 +23,8 @@ public sealed partial class InGameUILayer
             InGameTournamentRemainPlayerForStart.Build().At(table.Logo.Center).Hidden().Bind(out hud._tournamentRemainPlayerForStart),
             InGameTournamentRoomInfo.Build().At(table.Logo.Center).Hidden().Bind(out hud._tournamentRoomInfo),
             Kit.Plate(Kit.Icon("lock", 30), Kit.Text("먹튀방지 판수가 다시 시작됩니다", TextLook.Light, 22).OneLine())
-                .At(table.Floor.Center).Sorted(1).Playing(node => new Clip("pop").PopIn(node)).Hidden().Bind(out hud.blockEatAndRunResetUI));
+                .At(table.Floor.Center).Sorted(1).Playing(node => new Clip("pop").PopIn(node)).Hidden()
+                .Bind(out hud.blockEatAndRunResetUI));
 
     /// <summary>A tray like those of the captures, which a mission covers.</summary>
     static Node EmptyMissionPlace() =>
@@ -33,7 +34,8 @@ public sealed partial class InGameUILayer
     {
         var options = Kit.IconButton("settings", OnClickInfoButton).Named("Options");
         roomIconAnim = options.Add(new Animator(new Clip("RoomInfoIconEffect")
-            .Scale(options, (0, 1), (0.15f, 1.35f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce)).Turn(options, (0, 0), (0.6f, -360, Ease.OutQuad))));
+            .Scale(options, (0, 1), (0.15f, 1.35f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
+            .Turn(options, (0, 0), (0.6f, -360, Ease.OutQuad))));
         return Kit.Group(
             Kit.IconButton("emoticon", OnClickEmoticonButton).Named("Emoticon").Dock(Align.Left).Bind(out emoticonButton),
             options.Pin(Align.Left, 102),

@@ -148,7 +148,8 @@ public sealed partial class MissionPopup : Component
                 RestoreKungjjak(update);
                 break;
             default:
-                GlobalPopup.AssertToChannel(missionInfo.Type is MissionType.NoDoubt or MissionType.KungJjak, "MIS003", "정의되지 않은 미션 업데이트 정보");
+                GlobalPopup.AssertToChannel(
+                    missionInfo.Type is MissionType.NoDoubt or MissionType.KungJjak, "MIS003", "정의되지 않은 미션 업데이트 정보");
                 break;
         }
         return 0;

@@ -52,7 +52,8 @@ public sealed partial class UserInfo
         Kit.Text(text, TextLook.Light, 22).Literal().Justified(Align.Left).Sized(NameWidth, 32).Dock(Align.TopLeft, TextLeft, -10);
 
     static Node Robot(string picture) =>
-        Kit.Layer(Kit.Portrait(PhotoSize + 4, $"portraits/{picture}").Dock(Align.TopLeft, 13, -12), NameLine("연습로봇")).Named("Robot").Hidden();
+        Kit.Layer(Kit.Portrait(PhotoSize + 4, $"portraits/{picture}").Dock(Align.TopLeft, 13, -12), NameLine("연습로봇")).Named("Robot")
+            .Hidden();
 
     static Node Popping(Node mark) => mark.Playing(node => new Clip("pop").PopIn(node)).Hidden();
 

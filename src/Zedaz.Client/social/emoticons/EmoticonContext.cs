@@ -5,7 +5,8 @@ public sealed class EmoticonContext
 {
     static bool _isCheckMissingData;
 
-    readonly Dictionary<int, EmoticonData> _emoticonDataTable = EmoticonDataTable.GetEmoticonDataList().ToDictionary(emoticon => emoticon.Id);
+    readonly Dictionary<int, EmoticonData> _emoticonDataTable = EmoticonDataTable.GetEmoticonDataList()
+        .ToDictionary(emoticon => emoticon.Id);
     readonly OrderedDictionary<int, EmoticonResponseData> _responseTable = [];
     bool _autoUsingGreet;
     long? _priorityUser;
@@ -21,7 +22,8 @@ public sealed class EmoticonContext
         if (value.HasKey("emoticon_auto_flag"))
         {
             _autoUsingGreet = value.GetBoolOrDefault("emoticon_auto_flag");
-            foreach (var entry in (value.GetListOrDefault("emoticon_info") ?? []).Select(EmoticonResponseData.Parse).OfType<EmoticonResponseData>())
+            foreach (var entry in (value.GetListOrDefault("emoticon_info") ?? []).Select(EmoticonResponseData.Parse)
+                .OfType<EmoticonResponseData>())
                 _responseTable.TryAdd(entry.Id, entry);
         }
         CheckMissingData();

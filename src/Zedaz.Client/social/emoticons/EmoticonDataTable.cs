@@ -19,7 +19,8 @@ public static class EmoticonDataTable
         [.. Tabs.Split(',').Select((name, index) => new EmoticonTabData(name, index + 1))];
 
     public static IReadOnlyList<EmoticonSoundData> GetEmoticonSoundList() =>
-        [.. _emoticonList.Select(emoticon => emoticon.SoundType).Distinct().Select((name, index) => new EmoticonSoundData(name, index + 1))];
+        [.. _emoticonList.Select(emoticon => emoticon.SoundType).Distinct()
+            .Select((name, index) => new EmoticonSoundData(name, index + 1))];
 
     static string SoundOf(string name) => name switch
     {
@@ -46,7 +47,8 @@ public static class EmoticonDataTable
         var figure = PictureOf(key);
         var clip = new Clip("play")
             .Scale(figure, (0, 0), (0.3f, 1, Ease.OutBack), (2, 1), (2.2f, 0, Ease.InQuad))
-            .Turn(figure, (0.3f, 0), (0.55f, 7, Ease.InOutSine), (0.95f, -7, Ease.InOutSine), (1.35f, 5, Ease.InOutSine), (1.7f, 0, Ease.InOutSine))
+            .Turn(figure, (0.3f, 0), (0.55f, 7, Ease.InOutSine), (0.95f, -7, Ease.InOutSine), (1.35f, 5, Ease.InOutSine), (
+                1.7f, 0, Ease.InOutSine))
             .MoveY(figure, (0.3f, 0), (0.55f, 14, Ease.OutQuad), (0.8f, 0, Ease.InQuad), (1.05f, 10, Ease.OutQuad), (1.3f, 0, Ease.InQuad));
         return Kit.Group(figure).With(new Animator(clip));
     }
@@ -56,5 +58,6 @@ public static class EmoticonDataTable
     static Node BuildTab(string key) =>
         Kit.Group(
             Kit.Layer(Kit.Picture($"emoticons/{key}").Sized(48)).On("tab_on"),
-            Kit.Layer(Kit.Picture($"emoticons/{key}").Sized(40).Faded(0.6f)).On("tab_off").Hidden()).Sized(EmoticonGroup.Width, EmoticonGroup.Height);
+            Kit.Layer(Kit.Picture($"emoticons/{key}").Sized(40).Faded(0.6f)).On("tab_off").Hidden())
+                .Sized(EmoticonGroup.Width, EmoticonGroup.Height);
 }

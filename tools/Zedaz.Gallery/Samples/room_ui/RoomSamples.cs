@@ -17,7 +17,8 @@ static class RoomSamples
         Progress(table, new() { Card1 = MissionCardState.SUN_Card, Card3 = MissionCardState.SUNNEXT_Card });
         stage.Shot();
 
-        table.RoomInfo(new() { Gamemode = eGAMEMODE.DAEBAK, Blockeatandrun = eBLOCKEATANDRUN.FIVE, Blockeatandruncount = 3, Doubleupmulti = 2 });
+        table.RoomInfo(
+            new() { Gamemode = eGAMEMODE.DAEBAK, Blockeatandrun = eBLOCKEATANDRUN.FIVE, Blockeatandruncount = 3, Doubleupmulti = 2 });
         InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.USER, true);
         EmoticonUI.Current.ShowGuide();
         stage.Shot("picker");
@@ -46,7 +47,8 @@ static class RoomSamples
         stage.Shot(after: 4);
         table.RoomInfo(new() { PlayerGsnList = [.. others.Select((_, robot) => (long)robot), SampleTable.Me] });
         table.Receive(new() { Type = eSC_TYPE.ReqStart, Reqstart = new() { Gsn = SampleTable.Me, Type = eSTART_TYPE.REAL } });
-        table.Receive(new() { Type = eSC_TYPE.InGameMoneyRefill, InGameMoneyRefill = new() { Gsn = SampleTable.Me, RefillMoney = 5_000_000 } });
+        table.Receive(
+            new() { Type = eSC_TYPE.InGameMoneyRefill, InGameMoneyRefill = new() { Gsn = SampleTable.Me, RefillMoney = 5_000_000 } });
         CharacterLayer.Current.ShowCharacter(eRACESTREAM_EVENT.HONGDAN, eDISPLAY_TYPE.MY);
         stage.Shot("robots");
     }
@@ -123,5 +125,6 @@ static class RoomSamples
         table.Receive(new() { Type = eSC_TYPE.MissionInfo, Missioninfo = mission });
     }
 
-    static void Progress(SampleTable table, SC_MissionUpdate update) => table.Receive(new() { Type = eSC_TYPE.MissionUpdate, Missionupdate = update });
+    static void Progress(SampleTable table, SC_MissionUpdate update) =>
+        table.Receive(new() { Type = eSC_TYPE.MissionUpdate, Missionupdate = update });
 }

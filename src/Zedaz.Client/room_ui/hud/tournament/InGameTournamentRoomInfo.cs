@@ -83,7 +83,8 @@ public sealed class InGameTournamentRoomInfo : Component
 
     static string Run(string text, string color) => $"<color=\"{color}\">{text}</color>";
 
-    void ShowRank(string rank, string color, string alive) => _rank.Text = Run(rank, color) + Run("/", COLOR_FORWARD_SLASH) + Run(alive, COLOR_GREEN);
+    void ShowRank(string rank, string color, string alive) =>
+        _rank.Text = Run(rank, color) + Run("/", COLOR_FORWARD_SLASH) + Run(alive, COLOR_GREEN);
 
     IEnumerable<Wait> CountDown()
     {

@@ -80,7 +80,8 @@ public sealed class DoubleUpLayer : InGameLayer<DoubleUpLayer>
 
     void ShowAnswer(long chooser, bool agrees)
     {
-        UserInfoLayer.Current.GetUserInfo(chooser)?.doubleNoti.SetState(agrees ? DoubleUpSelectNoti.STATE.YES : DoubleUpSelectNoti.STATE.NO);
+        UserInfoLayer.Current.GetUserInfo(chooser)?.doubleNoti.SetState(
+            agrees ? DoubleUpSelectNoti.STATE.YES : DoubleUpSelectNoti.STATE.NO);
         if (Scene.IsMyGsn(chooser))
             CloseDoubleUpChoice();
     }

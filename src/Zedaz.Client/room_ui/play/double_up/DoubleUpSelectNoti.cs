@@ -38,7 +38,8 @@ public sealed class DoubleUpSelectNoti : Component
         if (state == STATE.CHOICE)
             timer.StartTimer(limitTime, SHOW_TIME, OnChoiceTimeOut);
         else if (state != STATE.NONE)
-            SoundManager.Instance.PlaySfx(state == STATE.YES ? ZedazAudioClips.SfxDoubleupAcceptIcon : ZedazAudioClips.SfxDoubleupRejectIcon);
+            SoundManager.Instance.PlaySfx(
+                state == STATE.YES ? ZedazAudioClips.SfxDoubleupAcceptIcon : ZedazAudioClips.SfxDoubleupRejectIcon);
     }
 
     public void OnChoiceTimeOut() => OnTimeOut?.Invoke(this);

@@ -11,7 +11,8 @@ public sealed class DoubleUpTimer : Component
     public static Node Build()
     {
         var ring = new DoubleUpTimer();
-        return Kit.Picture("room/ring").Set<Image>(image => image.FillDirection = FillDirection.Anticlockwise).Bind(out ring.timer).With(ring);
+        return Kit.Picture("room/ring").Set<Image>(image => image.FillDirection = FillDirection.Anticlockwise).Bind(out ring.timer)
+            .With(ring);
     }
 
     public void StartTimer(float limit, float show, Action? timeOut)

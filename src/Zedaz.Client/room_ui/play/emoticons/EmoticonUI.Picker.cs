@@ -45,7 +45,8 @@ public sealed partial class EmoticonUI
         if (State != StateUI.Complete)
             return;
         emotionRootPrefab.SetActive(true);
-        CurrentGroup = emoticonGroups.ElementAtOrDefault(Context.EmoticonTabIndex) is { Node.IsActive: true } last ? last : emoticonGroups[0];
+        CurrentGroup =
+            emoticonGroups.ElementAtOrDefault(Context.EmoticonTabIndex) is { Node.IsActive: true } last ? last : emoticonGroups[0];
         recommendUseStatus.SetActive(true);
         recommend.CloseRecommendEmoticon();
         InitAutoClose();

@@ -28,7 +28,8 @@ public sealed class InGameMoneyRefillUI : Component
             .With(Kit.Badge().Bind(out offer._toolTip).Bind(out offer._txtDiscountPercent));
         return Kit.Row(
             banner.Sized(320, Theme.ButtonHeight).Hidden().Bind(out offer._banner),
-            button.Named("RefillButton").Sized(Theme.ButtonWidth, Theme.ButtonHeight).Hidden().Bind(out offer._btn)).Named("RefillOffer").With(offer);
+            button.Named("RefillButton").Sized(Theme.ButtonWidth, Theme.ButtonHeight).Hidden().Bind(out offer._btn)).Named("RefillOffer")
+                .With(offer);
     }
 
     public bool IsEnabled() => _enabled;

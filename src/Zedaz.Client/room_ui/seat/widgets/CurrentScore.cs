@@ -59,9 +59,11 @@ public sealed class CurrentScore : Component
     {
         var widget = new CurrentScore();
         widget.textList.AddRange(Enumerable.Range(0, Digits).Select(_ => AniTextItem.Build()));
-        var ground = new Box { Color = Color.Black.WithAlpha(0.45f), CornerRadius = 10, RimWidth = 1.5f, RimColor = Theme.Gold.WithAlpha(0.5f) };
+        var ground =
+            new Box { Color = Color.Black.WithAlpha(0.45f), CornerRadius = 10, RimWidth = 1.5f, RimColor = Theme.Gold.WithAlpha(0.5f) };
         return new Node("Score").Sized(116, 57).With(widget).With(
-            Kit.Layer(Kit.Text("점수", TextLook.LightNote).Faded(0.5f).Bind(out widget.placeholder)).With(ground).Faded(0.5f).Bind(out widget.imgBg),
+            Kit.Layer(Kit.Text("점수", TextLook.LightNote).Faded(0.5f).Bind(out widget.placeholder)).With(ground).Faded(0.5f)
+                .Bind(out widget.imgBg),
             Kit.Glow(150).Pulsing(1.2f).Hidden().Bind(out widget.totalScoreEffect),
             Kit.Group(widget.textList.Select((item, place) => item.Node.At(42 * (place - Digits + 1), 0))).Scaled(0.64f).At(12, 0),
             Kit.Text("점", TextLook.Outlined, 22).At(41, -8).Hidden().Bind(out widget.jumObj),

@@ -9,7 +9,8 @@ public sealed class EmoticonGuide : Component
     {
         var guide = new EmoticonGuide();
         var ribbon = Kit.Ribbon("이모티콘으로 인사해 보세요!").Named("EmoticonGuide").Hidden();
-        guide.animator = ribbon.Add(new Animator(new Clip("Open").PopIn(ribbon).Fade(ribbon, (0, 1), (2.7f, 1), (3, 0)).OnEnd(guide.AnimationEventClose)));
+        guide.animator = ribbon.Add(
+            new Animator(new Clip("Open").PopIn(ribbon).Fade(ribbon, (0, 1), (2.7f, 1), (3, 0)).OnEnd(guide.AnimationEventClose)));
         return ribbon.With(guide);
     }
 

@@ -18,7 +18,8 @@ public sealed class EmoticonItemGroup : Component
     public static EmoticonItemGroup Build()
     {
         var grid = new EmoticonItemGroup();
-        var slots = Enumerable.Range(0, EmoticonUIGroupInfo.Capacity).Select(slot => Kit.Clickable(() => grid.OnClickEmoticon(slot)).Named($"Slot{slot}"));
+        var slots = Enumerable.Range(0, EmoticonUIGroupInfo.Capacity)
+            .Select(slot => Kit.Clickable(() => grid.OnClickEmoticon(slot)).Named($"Slot{slot}"));
         var root = Kit.Grid(Columns, Cell, Cell, slots).Gap(4).Hidden();
         grid.emoticonItems.AddRange(root.GetAllInChildren<Button>());
         return root.Add(grid);

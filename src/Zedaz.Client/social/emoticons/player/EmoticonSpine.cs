@@ -15,11 +15,13 @@ public sealed class EmoticonSpine : Component
     public static Node Build(TableGeometry table)
     {
         var player = new EmoticonSpine();
-        player.plyerRootPrefab.AddRange(table.Seats.Select(seat => new Node($"Emoticon{seat.Seat}").In(seat.Mascot).Add(new EmoticonSpineDisplay(seat.Seat))));
+        player.plyerRootPrefab.AddRange(
+            table.Seats.Select(seat => new Node($"Emoticon{seat.Seat}").In(seat.Mascot).Add(new EmoticonSpineDisplay(seat.Seat))));
         return Kit.Layer(player.plyerRootPrefab.Select(display => display.Node)).Named("Figures").With(player);
     }
 
-    public void Show(string spineAssetName, string soundAssetName, eDISPLAY_TYPE type, Action? startAction = null, Action? completeAction = null)
+    public void Show(
+        string spineAssetName, string soundAssetName, eDISPLAY_TYPE type, Action? startAction = null, Action? completeAction = null)
     {
         queue.Enqueue(new(spineAssetName, soundAssetName, type, startAction, completeAction));
         if (!isPreparing)
