@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Zedaz.Client.AssetDelivery;
 global using Zedaz.Client.AdsAnalytics;
+global using Zedaz.Client.Betting;
 global using Zedaz.Client.Connection;
 global using Zedaz.Client.DevTools;
 global using Zedaz.Client.Events;
@@ -12,6 +13,7 @@ global using Zedaz.Client.MyInfo;
 global using Zedaz.Client.PlatformLibs;
 global using Zedaz.Client.Portal;
 global using Zedaz.Client.Social;
+global using Zedaz.Client.Shop;
 global using Zedaz.Client.Startup;
 global using Zedaz.Client.Table;
 global using Zedaz.Client.Tournaments;

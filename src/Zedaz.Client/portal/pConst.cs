@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zedaz.Client.Portal;
 
 /// <summary>Constants of the platforms that the game talks to.</summary>
-public static class pConst
+public static partial class pConst
 {
     /// <summary>The keys, paths and parameters of the portal's REST interface.</summary>
     public static class TPlus

@@ -10,6 +10,9 @@ public sealed partial class WJTManager
 
     string NoticeState555Text = "";
 
+    /// <summary>Whether a lasting notice has closed the rooms of that slot.</summary>
+    public bool IsUnderMaintenance(int slot) => QMRCommand555.Contains($"S{slot:D2}");
+
     public void TestLogout_UserDefined_1() => OnLogout(new NtfLogout { Reason = RemoveUserReason.UserDefined_1 });
 
     public void TestLogout_UserDefined_2() => OnLogout(new NtfLogout { Reason = RemoveUserReason.UserDefined_2 });

@@ -113,7 +113,8 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
             // LINK(portal): partner edition: qxHandle.ReqLogoutByRinto; otherwise qxHandle.ReqLogOut; the answers are ignored
             WJTHandle.Disconnect();
         }
-        // LINK(lobby): for Move.NewsPopup, GameData.lobbyData.Popup.SetAutoPopupOrder(IsNewsPopup, Top)
+        if (move == Move.NewsPopup)
+            GameData.lobbyData.PopupData.SetAutoPopupOrder(ePOPUP_STEP.IsNewsPopup, LobbyData.Popup.AutoPopupOrder.Top);
     }
 
     // The stopped load's time-out goes too: left running, it would throw the player out of the next scene.

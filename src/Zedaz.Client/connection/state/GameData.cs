@@ -29,7 +29,10 @@ public static partial class GameData
 
     public static EmoticonContext emoticon => Session.Get<EmoticonContext>();
     public static CountryPublisherInfo countryInfo => Session.Get<CountryPublisherInfo>();
-    // LINK(lobby): public static LobbyData lobbyData => Kept.Get<LobbyData>();
+    public static MyBagData myBagData => Session.Get<MyBagData>();
+    public static FamilyNoticeData familyNoticeData => Session.Get<FamilyNoticeData>();
+    public static GoCheerBattleData goCheerBattleData => Session.Get<GoCheerBattleData>();
+    public static LobbyData lobbyData => Kept.Get<LobbyData>();
 
     public static WJTInfo serverInfo { get => Session.Get<WJTInfo>(); set => Session.Set(value); }
     public static SelectedAppVersionInfo appVersionInfo { get => Session.Get<SelectedAppVersionInfo>(); set => Session.Set(value); }

@@ -5,4 +5,6 @@ public sealed partial class TodayEventData
 {
     /// <summary>The event whose tab the hub opens first; empty for none.</summary>
     public string toOpenTargetEventKey = "";
+
+    public TodayEventViewDateChecker viewDateChecker { get; } = new();
 }

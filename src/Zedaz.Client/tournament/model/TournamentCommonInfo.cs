@@ -5,6 +5,7 @@ public sealed partial class TournamentCommonInfo
 {
     /// <summary>How many players are in tournament rooms now.</summary>
     public int tournamentPlayUserCount;
+    public long minEntryFee, maxEntryFee;
 
     public TournamentChannelWaitingUserCountInfo waitingUserCountInfo { get; } = new();
 }

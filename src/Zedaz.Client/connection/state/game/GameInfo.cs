@@ -13,7 +13,7 @@ public static partial class Definition
         public bool isTheFirstInstallRank;
         public string changeJoinReward = "";
         public string shopGuideBtn = "";
-        public Dictionary<eGAME_TYPE, List<CategoryInfo>> categoryInfo = [];
+        public Dictionary<eGAME_TYPE, List<ChannelInfo>?> categoryInfo = [];
         public string relayReward = "";
         public bool isGameReLogin;
         public bool isChangeJoin;
@@ -47,6 +47,14 @@ public static partial class Definition
                 unlimitLotteryActiveTime = Time.Now.AddSeconds(Math.Max(0, field));
             }
         } = -1;
+
+        /// <summary>The game's channels; null when the server listed none. An entry without a list fails with the code.</summary>
+        public List<ChannelInfo>? ChannelsOf(eGAME_TYPE game, string errorCode)
+        {
+            var isListed = categoryInfo.TryGetValue(game, out var channels);
+            GlobalPopup.AssertToIntro(!isListed || channels is not null, errorCode, $"{game} GameType ChannelInfo List Null");
+            return channels;
+        }
 
         public void ParsingAssetInfo(JsonDictionary assetInfo) =>
             maxSafeBoxLimit = assetInfo.GetLongOrDefault("max_safe_box_limit", maxSafeBoxLimit);

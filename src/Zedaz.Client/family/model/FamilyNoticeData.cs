@@ -1,0 +1,14 @@
+namespace Zedaz.Client.Families;
+
+/// <summary>Which of the family's activities have news for the player.</summary>
+public sealed class FamilyNoticeData
+{
+    public bool IsMissionNoticeTarget { get; private set; }
+    public bool IsPuzzleNoticeTarget { get; private set; }
+
+    public void ParseNoticeData(JsonDictionary value)
+    {
+        IsMissionNoticeTarget = value.GetDictionaryOrDefault("family_mission_progress")?.GetLongOrDefault("result_code") is 1 or 2;
+        IsPuzzleNoticeTarget = value.GetDictionaryOrDefault("family_puzzle_status")?.GetLongOrDefault("status") == 1;
+    }
+}

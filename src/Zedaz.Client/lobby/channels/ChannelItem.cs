@@ -1,0 +1,76 @@
+namespace Zedaz.Client.Lobby;
+
+/// <summary>One channel of the row. A tap on it is the quick join.</summary>
+public sealed partial class ChannelItem : Component
+{
+    const int PlainEffect = 0, BurningEffect = 1;
+
+    Node face = null!;
+    Image bg = null!, emblem = null!;
+    Label labelBBing = null!, labelCount = null!, labelChannelName = null!, labelBadge = null!;
+    Node countPill = null!, masterBadge = null!, spEnter = null!, spExpBorder = null!;
+    Node spLockIcon = null!, objLock = null!, objLockLimitMoney = null!, objEffectBurning = null!;
+
+    public ChannelInfo channelInfo { get; private set; } = new();
+
+    public void SetChannelBG(ChannelInfo channel)
+    {
+        channelInfo = channel;
+        Node.Name = channel.channelId == 0 ? $"Channel{channel.channelType}" : $"Channel{channel.channelId}";
+        labelBBing.Text = channel.channelName;
+        labelCount.Text = $"{channel.userCount}명";
+        countPill.SetActive(channel.channelType is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU or eLABEL_TYPE.BETTING_ZEDAZ));
+        SetStyle(ChannelUIData.GetChannelItemStyle(LobbyGame.Selected, channel.channelType, channel.moneyPerPoint));
+        SetLock();
+        if (channel.effectType is PlainEffect or BurningEffect)
+            objEffectBurning.SetActive(channel.effectType == BurningEffect);
+    }
+
+    /// <summary>The cell checks nothing itself: whoever it hands the channel to tells the player what stands in the way.</summary>
+    public void OnClick()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        var friendChannels = GameData.lobbyData.GameChannelData.dicFriendChannelInfo.GetValueOrDefault((int)channelInfo.gameInfoSrl);
+        switch (channelInfo.channelType)
+        {
+            case eLABEL_TYPE.TNMT:
+                MenuActions.OpenTournament();
+                break;
+            case eLABEL_TYPE.BETTING_ZEDAZ:
+                MenuActions.OpenBetting();
+                break;
+            case eLABEL_TYPE.FRIEND when friendChannels is not null && !GameData.userInfo.IsPersonCert:
+                GlobalPopup.OpenFriendCertPopup();
+                break;
+            case eLABEL_TYPE.FRIEND when friendChannels is { Count: not 1 }:
+                GlobalPopup.AssertToChannel(friendChannels.Count == ChannelFriendFight.StakeCount, "CI001", "친구채널 개수가 3 또는 1개가 아님");
+                // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualFriendFight(); its template is ChannelFriendFight.Key
+                break;
+            default:
+                RoomEnterManager.Instance.StartRoomEnter(channelInfo, Move.None);
+                break;
+        }
+    }
+
+    void SetStyle(ChannelUIData.ChannelItemStyle style)
+    {
+        bg.Show(style.Ground);
+        emblem.Show(style.Emblem);
+        labelChannelName.Text = style.Caption;
+        labelBadge.Text = style.Badge ?? "";
+        masterBadge.SetActive(style.Badge is not null);
+    }
+
+    void SetLock()
+    {
+        var isActive = channelInfo.isChannelActive;
+        face.Tint = isActive ? Color.White : Dimmed;
+        objLock.SetActive(!isActive);
+        spLockIcon.SetActive(isActive && channelInfo.IsBlockedBySelfCare);
+        spEnter.SetActive(isActive && !channelInfo.IsBlockedBySelfCare);
+        spExpBorder.SetActive(channelInfo.channelType == eLABEL_TYPE.MASTER);
+        objLockLimitMoney.SetActive(channelInfo.NeedsOtherMoneyInHand);
+        labelChannelName.Color = labelCount.Color = isActive ? Color.White : ChannelUIData.disableTextColor;
+        labelBBing.Color = isActive ? Theme.Gold : ChannelUIData.disableChannelNameTextColor;
+    }
+}

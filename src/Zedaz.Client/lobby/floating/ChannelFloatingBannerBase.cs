@@ -1,0 +1,111 @@
+namespace Zedaz.Client.Lobby;
+
+/// <summary>Where a floating item comes from: the server's banners, or the lobby's own reminders.</summary>
+public enum CHANNEL_FLOATINGLIST_TYPE { Order, AutoPopup }
+
+/// <summary>The row of floating items. Records wait in two queues until one of its eight places is free.</summary>
+public abstract class ChannelFloatingBannerBase : Component, IUpdateNotify<eCHANNEL_LOAD_STATUS>
+{
+    public const int maxFloatingCount = 8;
+
+    const string BANNER_INSTANCE_NAME = "NonContentsItem";
+
+    readonly Queue<ChannelEventInfo> orderFloatingInfoList = [], autoPopupFloatingInfoList = [];
+    readonly List<ChannelFloatingRecordItem> itemList = [];
+    readonly List<ChannelFloatingUiBehaviour> contentsItemList = [];
+
+    Node itemRoot = null!;
+
+    /// <summary>The row of the running lobby, whichever edition's it is.</summary>
+    public static ChannelFloatingBannerBase? Instance { get => field.IsAlive() ? field : null; private set; }
+
+    public IReadOnlyList<ChannelFloatingRecordItem> Items => itemList;
+
+    protected int ShownCount => itemList.Count + contentsItemList.Count(item => item.Node.IsActive);
+
+    public void AddFloatingInfo(ChannelEventInfo? info, CHANNEL_FLOATINGLIST_TYPE kind)
+    {
+        const eCHANNEL_FLOATING_TYPE tree = eCHANNEL_FLOATING_TYPE.kMarbleTree;
+        if (info is null || (info.localType == tree && itemList.Exists(item => item.info?.localType == tree)))
+            return;
+        (kind == CHANNEL_FLOATINGLIST_TYPE.Order ? orderFloatingInfoList : autoPopupFloatingInfoList).Enqueue(info);
+    }
+
+    public void OnUpdateNotify(eCHANNEL_LOAD_STATUS update)
+    {
+        if (update == eCHANNEL_LOAD_STATUS.kParsing)
+        {
+            RefreshContentsItems();
+            SetFloatingBanner(orderFloatingInfoList);
+        }
+        else if (update == eCHANNEL_LOAD_STATUS.kUiFinish)
+        {
+            SetFloatingBanner(autoPopupFloatingInfoList);
+        }
+    }
+
+    public void UpdateAll()
+    {
+        RefreshContentsItems();
+        SetFloatingBanner(orderFloatingInfoList);
+        SetFloatingBanner(autoPopupFloatingInfoList);
+    }
+
+    /// <summary>Lets each fixed item decide whether it shows.</summary>
+    public void RefreshContentsItems()
+    {
+        contentsItemList.ForEach(item => item.RefreshContentsItem());
+        UpdateLayout();
+    }
+
+    public void ResetFloatingInfo()
+    {
+        orderFloatingInfoList.Clear();
+        autoPopupFloatingInfoList.Clear();
+        foreach (var item in contentsItemList.Concat(itemList).ToList())
+            RemoveItem(item);
+        UpdateLayout();
+    }
+
+    protected abstract ChannelFloatingRecordItem CreateItem();
+
+    /// <summary>Called whenever the number of items on show may have changed.</summary>
+    protected virtual void UpdateLayout() { }
+
+    protected virtual void OnItemToDie(ChannelFloatingUiBehaviour item)
+    {
+        RemoveItem(item);
+        UpdateAll();
+    }
+
+    /// <summary>Puts the fixed items into the container that takes the created ones too.</summary>
+    protected Node Fill(Node container)
+    {
+        contentsItemList.Add(ChannelFloatingStoreSpecial.Build());
+        contentsItemList.ForEach(item => item.SetTimeOutCallback(OnItemToDie));
+        return itemRoot = container.With(contentsItemList.Select(item => item.Node.Hidden()));
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    void SetFloatingBanner(Queue<ChannelEventInfo> queue)
+    {
+        while (ShownCount < maxFloatingCount && queue.TryDequeue(out var info))
+        {
+            var item = CreateItem();
+            itemList.Add(item);
+            itemRoot.AddChild(item.Node.Named(BANNER_INSTANCE_NAME));
+            item.AddFloatingInfo(info, OnItemToDie);
+        }
+        UpdateLayout();
+    }
+
+    void RemoveItem(ChannelFloatingUiBehaviour item)
+    {
+        item.Node.SetActive(false);
+        if (item is ChannelFloatingRecordItem created && itemList.Remove(created))
+            item.Node.Destroy();
+        else
+            item.ResetFadeOutEffect();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Zedaz.Client.Lobby;
+
+/// <summary>The phone lobby's floating item, which grows into its place.</summary>
+public sealed class ChannelFloatingItem : ChannelFloatingRecordItem
+{
+    public static ChannelFloatingItem Build()
+    {
+        var item = new ChannelFloatingItem();
+        item.BuildFace().Scaled(0).Playing(node => new Clip("appear").PopIn(node, seconds: 0.35f));
+        return item;
+    }
+
+    protected override void OnClick()
+    {
+        if (info is { trackingCode: not "" })
+            LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.POP_TCH, info.trackingCode, LobbyTracking.Floating);
+        base.OnClick();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zedaz.Client.Lobby;
+
+public sealed partial class ChannelScene
+{
+    [Scene(SceneNames.Channel)]
+    static Node BuildPhone(ChannelScene s, Spawner cellPools, ChannelSeasonUI season)
+    {
+        var scene = Kit.Layer(
+            season.BuildBackground(),
+            ChannelAdBalloon.Build().Dock(Align.TopLeft, 470, -ChannelUIManager.Height + 6).Scaled(0.8f),
+            ChannelTab.Build().Dock(Align.Bottom, 0, ChannelBottomUiGropup.Height + 6).StretchX(14, 14).Bind(out ChannelTab tabs),
+            ChannelFloatingBanner.Build().Dock(Align.TopRight, -18, -ChannelUIManager.Height - 8).Bind(out ChannelFloatingBanner floating),
+            season.BuildBottomMenu(),
+            ChannelUIManager.Build().Bind(out ChannelUIManager topBar),
+            Kit.Row(
+                Kit.SmallButton("QA", s.OnClickDebugHide, ButtonTone.Dark).Wide(64).Hidden().Bind(out s.qaDebugHideButton),
+                Kit.Text("", TextLook.Outlined, Theme.Tiny).Hidden().Bind(out s.qaMember)).Dock(Align.BottomLeft, 8, 8),
+            s.BuildPopups());
+        s.channelTab = tabs;
+        s.channelNotify.targets.AddRange([topBar, tabs, season.currentBottomMenu, floating]);
+        return scene;
+    }
+
+    /// <summary>The popups' layer with the lists that open them, the same in both editions.</summary>
+    Node BuildPopups() =>
+        // LINK(lobbypopups): add the controller and the lists here, as .With(autoPopupController).With(new ChannelPopupList())...
+        Kit.PopupLayer().With(new ChangeJoinPopupList());
+}

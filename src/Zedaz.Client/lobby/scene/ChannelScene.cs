@@ -1,0 +1,225 @@
+using WJT;
+using Constants = Zedaz.Protocol.Constants;
+
+namespace Zedaz.Client.Lobby;
+
+/// <summary>How far a visit to the lobby has come: the data and user counts are in, or the entry popups are over too.</summary>
+public enum eCHANNEL_LOAD_STATUS { kNone, kParsing, kUiFinish }
+
+/// <summary>Tells the lobby's widgets how far the visit has come.</summary>
+public sealed class ChannelNotify : UpdateNotify<eCHANNEL_LOAD_STATUS>;
+
+/// <summary>The lobby. Each visit asks for its data afresh, fills the widgets and then runs the entry popups.</summary>
+public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEventHandler
+{
+    const int CategoriesPerGame = 100;
+
+    readonly ChannelNotify channelNotify = new();
+    readonly ChannelDataParser dataParser = new();
+
+    ChannelTab? channelTab;
+    Label? qaMember;
+    Node? qaDebugHideButton;
+
+    public eCHANNEL_LOAD_STATUS LoadStatus { get; private set; }
+
+    static LobbyData Lobby => GameData.lobbyData;
+
+    WJTHandle wjtHandle => field ??= new(this);
+    QXHandle qxHandle => field ??= new(this);
+    IChannelEventHandler channelEventHandler => field ??= new GenericChannelEventHandler(this);
+
+    /// <summary>Opens the popup of a step outside the chain.</summary>
+    public static void OpenStepByHand(ePOPUP_STEP step)
+    {
+        // LINK(lobbypopups): ChannelPopupList.Instance?.OnOpenAutoPopup(step, isAuto: false);
+    }
+
+    /// <summary>Every entry popup calls this as it closes.</summary>
+    public void ShowNextAutoChannelPopup()
+    {
+        // LINK(lobbypopups): autoPopupController.OnNextAutoChannelPopup(); in place of the line below, and add GetPopupStep()
+        OnAutoPopupStepEnd();
+    }
+
+    public void OnAutoPopupStepEnd()
+    {
+        Lobby.SpecialOfferData.channelInfoString = "";
+        UpdateRankMoney();
+        Lobby.ChanceData.isChanceFloatingClick = true;
+        Announce(eCHANNEL_LOAD_STATUS.kUiFinish);
+
+        var limits = GameData.dMoneyInfo;
+        UnlockAfter(limits.remainTime, () => limits.isShowPop = false);
+        UnlockAfter(limits.playTimeRemainTime, () => limits.showPlayTimePop = false);
+    }
+
+    public void RequestFreeRefill(string refillType) =>
+        wjtHandle.ReqWebAPI("content/api/user/use_refill", new() { ["free_refill_coupon_type"] = refillType }, ResponseFreeRefill);
+
+    /// <summary>Queues a reminder of the lobby's own for the floating row; it shows when the entry popups are over.</summary>
+    /// <param name="param">For a daebak chance its start and end, for a lucky chance its seconds.</param>
+    public void AddFloatingItem(eCHANNEL_FLOATING_TYPE type, params string[] param) =>
+        ChannelFloatingBannerBase.Instance?.AddFloatingInfo(LocalFloatingItems.Make(type, param), CHANNEL_FLOATINGLIST_TYPE.AutoPopup);
+
+    public void OnEventClick(ChannelEventInfo? info, string callbackUrl, bool isAgain) =>
+        channelEventHandler.OnEventClick(info, callbackUrl, isAgain);
+
+    public void OnEventClick(ChannelEventInfo? info, Move callbackScene, bool isAgain) => OnEventClick(info, $"{callbackScene}", isAgain);
+
+    public override void OnClickBackKey()
+    {
+        // LINK(lobbypopups): if (!TutorialPopup.IsShowTutorial) ChannelManualPopupList.Instance?.OpenChannelManualAppExit();
+    }
+
+    public override void AssetUpdate()
+    {
+        base.AssetUpdate();
+        ChannelUIManager.Instance?.OnAssetReload();
+    }
+
+    public void UpdateFrame()
+    {
+        ChannelUIManager.Instance?.SetFrame();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GameData.goCheerBattleData.ClearChannelData();
+        LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.LOBBY);
+        NotBuiltYet.Requested += ResumeMusic;
+    }
+
+    protected override void OnStart()
+    {
+        Greet();
+        BGMPlayer.Instance?.PlayChannelBGM();
+        Lobby.EventPromotionData.currentEpilogueBanner = null;
+        Lobby.SpecialOfferData.channelInfoString = "";
+        dataParser.Reset();
+        // LINK(lobbypopups): autoPopupController.Reset();
+        ReqLobbyApi().Forget();
+    }
+
+    protected override void OnDestroy()
+    {
+        NotBuiltYet.Requested -= ResumeMusic;
+        base.OnDestroy();
+    }
+
+    // The ways out of the lobby stop its music before they know whether they lead anywhere.
+    static void ResumeMusic(string feature) => BGMPlayer.Instance?.PlayChannelBGM();
+
+    static void Greet()
+    {
+        if (!ZKW_Environment.isTambloStorePC || !Lobby.PCData.PCChannelSoundPlay)
+            return;
+        Lobby.PCData.PCChannelSoundPlay = false;
+        if (LobbyGame.Of(Lobby.GameChannelData.selectedGame) is { } game)
+            SFXPlayer.PlayChannelSound(game.Greeting);
+    }
+
+    // On Android the exit popup prefers to promote an app that the player does not have yet.
+    static void SetEpilogueBanner()
+    {
+        var banners = Lobby.EventPromotionData.epilogueBannerInfoList;
+        var missing = banners.FindAll(banner => BuildEnv.isANDROID && banner.packageName != "" && !NativeUtil.IsAppInstalled(banner.packageName));
+        if (banners.Count > 0)
+            Lobby.EventPromotionData.currentEpilogueBanner = Rng.Pick(missing.Count > 0 ? missing : banners);
+    }
+
+    static bool IsTournamentCategory(int id) =>
+        new[] { Constants.Tnmt_Velomar_CID_Start, Constants.Tnmt_Zedaz_CID_Start, Constants.Tnmt_Dozuro_CID_Start }
+            .Any(start => id >= start && id < start + CategoriesPerGame);
+
+    async Task ReqLobbyApi()
+    {
+        var lobby = wjtHandle.ReqWebAPI("content/api/lobby", new() { ["chv"] = $"{GameData.gameInfo.categoryVer}" });
+        var channels = wjtHandle.ReqWebAPI("content/api/channel/info");
+        await Task.WhenAll(lobby, channels);
+
+        var channelInfo = (await channels).jsonString;
+        Lobby.SpecialOfferData.channelInfoString = channelInfo;
+        Lobby.EventPromotionData.seasonRaceInfo.Parse(channelInfo);
+        ResponseChannelList((await lobby).jsonString);
+    }
+
+    void ResponseChannelList(string answerText)
+    {
+        dataParser.ParseChannelAPI(answerText);
+        SetEpilogueBanner();
+        wjtHandle.ReqCategoryList(ResponseCategoryList);
+        LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.LOBBY_FB);
+        ShowQaLabel();
+    }
+
+    void ResponseCategoryList(AnsCategoryList answer)
+    {
+        var users = answer.Categories.ToLookup(category => (int)category.CategoryID, category => category.CurrentUserCount);
+        foreach (var channel in LobbyGame.All.SelectMany(game => GameData.gameInfo.ChannelsOf(game.Type, "RC000") ?? []))
+            channel.userCount = users[channel.channelId].FirstOrDefault();
+        GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key)).Sum(counts => counts.Sum());
+        Announce(eCHANNEL_LOAD_STATUS.kParsing);
+        // LINK(lobbypopups): autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
+        ShowNextAutoChannelPopup();
+    }
+
+    void Announce(eCHANNEL_LOAD_STATUS status)
+    {
+        LoadStatus = status;
+        channelNotify.NotifyToList(status);
+    }
+
+    void UpdateRankMoney()
+    {
+        var game = GameData.gameInfo;
+        var total = GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney;
+        if (total == UserDefault.GetLong(eKEY_LONG.RANK_MONEY) && !game.isTheFirstInstallRank)
+            return;
+        if (game.isTheFirstInstallRank)
+            UserDefault.SetBool(eKEY_BOOL.IS_FIRST_INSTALL, false);
+        game.isTheFirstInstallRank = false;
+        UserDefault.SetLong(eKEY_LONG.RANK_MONEY, total);
+        UserDefault.Save();
+        if (total < 0)
+            return;
+        var score = pConst.TPlus.QX_REQ_RANK_UPDATE_PARAM(total, GameData.userInfo.level);
+        qxHandle.ReqRequestNoLoading(pConst.TPlus.QX_REQ_RANK_UPDATE, score, QXHandle.eQX_REQUEST_METHOD.POST, true, null);
+    }
+
+    void UnlockAfter(long seconds, Action liftBlock)
+    {
+        if (seconds <= 0)
+            return;
+        After(seconds, () =>
+        {
+            liftBlock();
+            channelTab?.RefreshList();
+        });
+    }
+
+    void ResponseFreeRefill(string url, string answerText)
+    {
+        var value = LobbyJson.ValueOf(answerText);
+        GlobalPopup.AssertToIntro(value is not null, "");
+        var received = Json.GetLong("recv_money", value.GetDictionary("use_free_refill_coupon"));
+        GameData.userInfo.freeRefillCount = (value.GetDictionaryOrDefault("free_refill_info") ?? value).GetInt("cnt");
+        GameData.assetInfo.currMoney += received;
+        AssetUpdate();
+        // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOk(DivMoney.GetDivMoneyString(received));
+    }
+
+    void OnClickDebugHide()
+    {
+        Lobby.isDebugUiShown = !Lobby.isDebugUiShown;
+        ShowQaLabel();
+    }
+
+    void ShowQaLabel()
+    {
+        qaDebugHideButton?.SetActive(!BuildEnv.IsRelease);
+        qaMember?.Node.SetActive(Lobby.isDebugUiShown);
+        qaMember?.Text = GameData.userInfo.UserMemberType;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zedaz.LocalServer.Lobby;
+
+/// <summary>The few times a day that a player who is broke gets money for nothing.</summary>
+public sealed class FreeRefills
+{
+    public const int PerDay = 3;
+    public const long Amount = 300_000;
+    public const long BrokeBelow = 100_000;
+
+    public DateOnly Day { get; set; }
+    public int Used { get; set; }
+
+    static FreeRefills Of(Account account)
+    {
+        var refills = account.Record<FreeRefills>();
+        if (refills.Day != account.World.Today)
+        {
+            (refills.Day, refills.Used) = (account.World.Today, 0);
+        }
+
+        return refills;
+    }
+
+    static JsonObject Describe(Account account) => new() { ["cnt"] = PerDay - Of(account).Used, ["money"] = Amount };
+
+    [ApiSection(LobbyApi.Path)]
+    static void AddToLobby(ApiCall call, JsonObject value) => value["free_refill_info"] = Describe(call.Account);
+
+    [Api("content/api/user/use_refill")]
+    static JsonObject Use(ApiCall call)
+    {
+        var account = call.Account;
+        if (account.Money + account.SafeMoney >= BrokeBelow || Of(account).Used >= PerDay)
+        {
+            throw new ApiRefusal("no refill is due");
+        }
+
+        Of(account).Used++;
+        account.Money += Amount;
+        return new() { ["free_refill_info"] = Describe(account), ["use_free_refill_coupon"] = new JsonObject { ["recv_money"] = Amount } };
+    }
+
+    [Switch("refills", "sets how many free refills are left today")]
+    static void SetLeft(Account account, int count) => Of(account).Used = PerDay - count;
+}
