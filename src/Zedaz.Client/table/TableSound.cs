@@ -7,7 +7,7 @@ public static class TableSound
 
     /// <summary>Says the call in the voice of that seat, and tells whether its pack has such a call.</summary>
     public static bool Voice(eDISPLAY_TYPE seat, VoiceType call) =>
-        false; // LINK(table): voices
+        SoundManager.Instance.PlayVoice(VoiceManager.Instance.GetAudioClip(seat, call)) is not null;
 
     /// <summary>Loops the music in place of whatever was playing.</summary>
     public static void Music(AudioClip? clip)

@@ -11,7 +11,7 @@ public sealed class InGameAlert(params Func<SC_InGameAlert, float>[] receivers) 
     bool IsDisposed => _disposeCancellation.IsCancellationRequested;
 
     /// <summary>The queue of a table, which feeds its banner and then its history.</summary>
-    public static InGameAlert ForTable() => new(); // LINK(seats): new(InGameAlertLayer.Current.RecvInGameAlert, InGameAlertHistroyLayer.Current.RecvInGameAlert);
+    public static InGameAlert ForTable() => new(InGameAlertLayer.Current.RecvInGameAlert, InGameAlertHistroyLayer.Current.RecvInGameAlert);
 
     public void SetEnable(bool enable) => _enable = enable;
 

@@ -34,7 +34,8 @@ static class ReactionCues
     {
         var (trigger, sound, voice) = Of(set);
         SoundManager.Instance.PlaySfx(sound);
-        // LINK(seats): if (voice is { } call) SoundManager.Instance.PlayVoice(VoiceManager.Instance.GetAudioClip(seat, call));
+        if (voice is { } call)
+            SoundManager.Instance.PlayVoice(VoiceManager.Instance.GetAudioClip(seat, call));
         return trigger;
     }
 

@@ -82,7 +82,8 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickInfoButton()
     {
-        // LINK(seats): if (!IsCovered) OptionLayer.Current.OpenOption();
+        if (!IsCovered)
+            OptionLayer.Current.OpenOption();
     }
 
     public void PlayRoomIcon() => roomIconAnim.Play("RoomInfoIconEffect");
@@ -142,7 +143,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
             After(PracticeOfferDelay, OBB_CheckShow);
     }
 
-    static bool ShowInviteTable(bool isShown) => false; // LINK(seats): InviteLayer.Instance?.ShowTable(isShown) ?? false;
+    static bool ShowInviteTable(bool isShown) => InviteLayer.Instance?.ShowTable(isShown) ?? false;
 
     [Receives(eSC_TYPE.ReqStart)]
     float RecvReqStart(SC_Request request)
@@ -151,7 +152,8 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
         UserInfoLayer.Current.isGameFirstTurn = false;
         if (Scene.IsMyGsn(start.Gsn))
             AskToStart(request, start.Type);
-        // LINK(seats): else if (!Scene.IsTournament && start.Type == eSTART_TYPE.REAL) NotiPopupLayer.Current.ShowUserWait();
+        else if (!Scene.IsTournament && start.Type == eSTART_TYPE.REAL)
+            NotiPopupLayer.Current.ShowUserWait();
         return 0;
     }
 

@@ -89,7 +89,7 @@ public sealed partial class MissionPopup : Component
         var amount = isMine || update.LoseMoneyList is not { } losses
             ? update.Money
             : losses.LastOrDefault(loss => Seats.GetDisplayType(loss.Gsn) == eDISPLAY_TYPE.MY)?.Money ?? 0;
-        return Math.Sign(amount); // LINK(seats): return NotiPopupLayer.Current.ShowRaceNotiy(eRACESTREAM_NOTIFY.MISSION_SUCCESS, amount, isMine, isMine && update.Overflow);
+        return NotiPopupLayer.Current.ShowRaceNotiy(eRACESTREAM_NOTIFY.MISSION_SUCCESS, amount, isMine, isMine && update.Overflow);
     }
 
     void Announce()

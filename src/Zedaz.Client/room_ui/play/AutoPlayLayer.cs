@@ -41,7 +41,7 @@ public sealed class AutoPlayLayer : InGameLayer<AutoPlayLayer>
 
     public void EnableAutoPlay(bool userCanUnlock, bool fromGRC)
     {
-        // LINK(seats): InGameAlertHistroyLayer.Instance?.CloseHistoryUI();
+        InGameAlertHistroyLayer.Instance?.CloseHistoryUI();
         if (isReSync && userCanUnlock)
             return;
         this.userCanUnlock = userCanUnlock;

@@ -27,6 +27,9 @@ public sealed partial class UserInfo
     Label? getMoney;
     Button? btnAutoPlay;
 
+    /// <summary>The player's picture, which a quick-chat bubble borrows.</summary>
+    public Node photoContainer => portrait.Node;
+
     public static UserInfo Build(SeatGeometry seat, Action autoPlay)
     {
         var panel = new UserInfo(seat.Seat);

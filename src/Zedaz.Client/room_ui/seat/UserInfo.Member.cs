@@ -6,7 +6,8 @@ public sealed partial class UserInfo
     public void OnGRCUserInfo(SC_UserInfo message, InGameUserData user)
     {
         var record = message.Userdata!;
-        // LINK(seats): if (IsMySeat) InviteLayer.Instance?.OnEnterUser(record.Gsn);
+        if (IsMySeat)
+            InviteLayer.Instance?.OnEnterUser(record.Gsn);
         if (record.__isset.nicknamefull)
             ShowName(user.NicknameFull);
         if (record.__isset.money)
@@ -96,20 +97,23 @@ public sealed partial class UserInfo
     void Welcome(SC_UserInfo message, thUserData record)
     {
         photoBG.SetActive(true);
-        // LINK(seats): if (!isHelloView && !Scene.isAttached) ProfileLayer.Current.ViewHelloPopup(userGsn);
+        if (!isHelloView && !Scene.isAttached)
+            ProfileLayer.Current.ViewHelloPopup(userGsn);
         isHelloView = isHelloView || true;
         if (message.Newuser)
             AnnounceArrival(message, record);
-        // LINK(seats): if (message.Completeplayon) UserNotiLayer.Current.UserWaitComplete(seat);
+        if (message.Completeplayon)
+            UserNotiLayer.Current.UserWaitComplete(seat);
     }
 
     void AnnounceArrival(SC_UserInfo message, thUserData record)
     {
-        // LINK(seats): if (!Scene.IsTournament) UserNotiLayer.Current.UserEnter(getNickName, seat, message.Waitplayon);
+        if (!Scene.IsTournament)
+            UserNotiLayer.Current.UserEnter(getNickName, seat, message.Waitplayon);
         if (message.Maxuser)
         {
             InGameUILayer.Current.HideStartButton();
-            // LINK(seats): InviteLayer.Instance?.ShowTable(false);
+            InviteLayer.Instance?.ShowTable(false);
         }
         if (record.__isset.url)
             PlayProfileGreeting(isBroadCast: true);

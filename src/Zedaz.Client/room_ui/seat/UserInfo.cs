@@ -191,13 +191,15 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
 
     public void OnProfileClick()
     {
-        // LINK(seats): if (!UserInfoLayer.IsNullGSN(userGsn)) ProfileLayer.Current.SetProfileActive(userGsn);
+        if (!UserInfoLayer.IsNullGSN(userGsn))
+            ProfileLayer.Current.SetProfileActive(userGsn);
     }
 
     void SeeUserOut()
     {
-        // LINK(seats): if (!Scene.IsTournament) UserNotiLayer.Current.UserExit(getNickName, seat);
-        // LINK(seats): ProfileLayer.Current.OtherProfileReset(seat);
+        if (!Scene.IsTournament)
+            UserNotiLayer.Current.UserExit(getNickName, seat);
+        ProfileLayer.Current.OtherProfileReset(seat);
         InGameHistory.Instance.Clean();
     }
 
@@ -251,6 +253,6 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
 
     void SetVoice(eMG_VOICE_TYPE voice)
     {
-        // LINK(seats): VoiceManager.Instance.SetVoiceForUser(seat, voice);
+        VoiceManager.Instance.SetVoiceForUser(seat, voice);
     }
 }

@@ -45,6 +45,10 @@ public sealed partial class ProfileManager
 
         public bool IsMine => gsn == $"{GameData.userInfo.gsn}";
 
+        /// <summary>Stands in for a player whose profile cannot be had.</summary>
+        public static UserProfileInfo Placeholder(long gsn) =>
+            new() { gsn = $"{gsn}", gender = GenderType.NONE, friendType = FriendType.NONE, default_nickname = true };
+
         public static UserProfileInfo ParseQXResponse(JsonDictionary value)
         {
             var (id, district) = (value.GetLongOrDefault("member_id"), value.GetText("district_name"));

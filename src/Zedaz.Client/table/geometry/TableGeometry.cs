@@ -41,6 +41,7 @@ public sealed record TableGeometry
         Floor = new(-470, -78, 670, 300),
         Mission = new(335, 36, 300, 150),
         Stake = new(335, -24, 300, 52),
+        AlertBell = new(-610, 72),
         Buttons = new(335, -102, 300, 68),
         Logo = new(-634, 92, 160, 100),
         DoubleStage = new(-636, -24, 164, 82),
@@ -80,6 +81,7 @@ public sealed record TableGeometry
         Floor = new(-335, -140, 670, 300),
         Mission = new(55, 411, 300, 150),
         Stake = new(-355, 578, 300, 52),
+        AlertBell = new(0, 604),
         Buttons = new(55, 568, 300, 68),
         Logo = new(-26, -291, 170, 100),
         DoubleStage = new(-22, 220, 164, 82),
@@ -128,6 +130,7 @@ public sealed record TableGeometry
         Floor = new(-335, -90, 670, 294),
         Mission = new(-150, 206, 300, 150),
         Stake = new(-635, -274, 300, 52),
+        AlertBell = new(300, 176),
         Buttons = new(-635, -352, 300, 68),
         Logo = new(-110, 232, 220, 100),
         DoubleStage = new(-636, -208, 164, 82),
@@ -159,6 +162,9 @@ public sealed record TableGeometry
 
     /// <summary>The middle of the button that lets the server pick my card.</summary>
     public required Vector2 SemiAuto { get; init; }
+
+    /// <summary>The middle of the button that opens the history of alerts.</summary>
+    public required Vector2 AlertBell { get; init; }
 
     public bool HasThreeSeats => Seats.Count == 3;
     public Vector2 DrawPile => Floor.Center;

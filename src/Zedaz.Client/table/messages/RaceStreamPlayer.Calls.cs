@@ -46,10 +46,11 @@ sealed partial class RaceStreamPlayer
         if (seat == eDISPLAY_TYPE.MY)
         {
             var money = notice <= eRACESTREAM_NOTIFY.THIRD_BBUCK ? stream.Bbuckmoney : 0;
-            // LINK(table): NotiPopupLayer.Current.ShowRaceNotiy(notice, money, true, stream.Isoveflow);
+            NotiPopupLayer.Current.ShowRaceNotiy(notice, money, true, stream.Isoveflow);
             return;
         }
-        // LINK(table): foreach (var loss in (stream.LoseMoneyList ?? []).Where(loss => Seats.GetDisplayType(loss.Gsn) == eDISPLAY_TYPE.MY)) NotiPopupLayer.Current.ShowRaceNotiy(notice, loss.Money, false, false);
+        foreach (var loss in (stream.LoseMoneyList ?? []).Where(loss => Seats.GetDisplayType(loss.Gsn) == eDISPLAY_TYPE.MY))
+            NotiPopupLayer.Current.ShowRaceNotiy(notice, loss.Money, false, false);
     }
 
     float Stop(eDISPLAY_TYPE seat)

@@ -45,7 +45,8 @@ sealed partial class RaceStreamPlayer
     {
         dispatcher.ReMapDeck();
         InGameUILayer.Current.currentType = type;
-        // LINK(table): if (InGameScene.Current.Table.HasThreeSeats) PracticeLayer.Instance?.CheckPractice();
+        if (InGameScene.Current.Table.HasThreeSeats)
+            PracticeLayer.Instance?.CheckPractice();
         isShuffle = true;
         return Dealer.ShuffleStart(hasAnim, totalCardCount, playCardCount);
     }

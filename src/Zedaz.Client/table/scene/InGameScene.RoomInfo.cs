@@ -68,7 +68,7 @@ public sealed partial class InGameScene
         if (update.__isset.labeltype)
         {
             Reporting.SetCustomKey("last_label_type", $"{getLabelType}".ToLowerInvariant());
-            // LINK(table): InGameAlertHistroyLayer.Instance?.TryShowHistoryUI();
+            InGameAlertHistroyLayer.Instance?.TryShowHistoryUI();
         }
         if (update.Gamemode == eGAMEMODE.DAEBAK)
             InGameUILayer.Current.SetDaeBakMode(true);
@@ -100,7 +100,8 @@ public sealed partial class InGameScene
 
     void ShowStep(thRoomData update)
     {
-        // LINK(table): if (update.Stepinfo is eSTEP.SelectSUN or eSTEP.Shuffle) ResultLayer.Current.CloseMarcroRoot();
+        if (update.Stepinfo is eSTEP.SelectSUN or eSTEP.Shuffle)
+            ResultLayer.Current.CloseMarcroRoot();
         if (update.__isset.stepinfo)
             InGameUILayer.Current.UpdateRoomStep();
 
@@ -124,9 +125,10 @@ public sealed partial class InGameScene
         }
         if (!update.__isset.moneyperpoint)
             return;
-        // LINK(table): OptionLayer.Current.SetRoomInfo(GetRoomInfoTitle(), GetMoneyLimit);
+        OptionLayer.Current.SetRoomInfo(GetRoomInfoTitle(), GetMoneyLimit);
         InGameUILayer.Current.SetMoneyPerPoint(moneyPerPoint * GetDoubleUpMulti, false);
-        // LINK(table): if (announce) RoomInfoLayer.Current.ShowRoomInfoNoti(GetRoomInfoTitle(), GetMoneyLimit);
+        if (announce)
+            RoomInfoLayer.Current.ShowRoomInfoNoti(GetRoomInfoTitle(), GetMoneyLimit);
     }
 
     void ShowEatAndRunRule(thRoomData update)

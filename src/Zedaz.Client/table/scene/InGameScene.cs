@@ -65,7 +65,7 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
         CardSpeed.SpeedMultiplier = 1;
         CardSpeed.Init();
         InGameAnimationHandler.Initialize();
-        // LINK(table): VoiceManager.Instance.Initialize();
+        VoiceManager.Instance.Initialize();
         toGRC.SendGRCLevel();
     }
 

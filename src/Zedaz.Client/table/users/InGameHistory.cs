@@ -26,12 +26,12 @@ public sealed class InGameHistory : Singleton<InGameHistory>
             return;
         if (GameData.categoryInfo.channelType == eLABEL_TYPE.TNMT)
         {
-            // LINK(table): ProfileLayer.Instance?.SetMyTornamentHistory(0, 0, 0);
-            // LINK(table): ProfileLayer.Instance?.SetOtherTornamentHistory(0, 0, 0);
+            ProfileLayer.Instance?.SetMyTornamentHistory(0, 0, 0);
+            ProfileLayer.Instance?.SetOtherTornamentHistory(0, 0, 0);
             return;
         }
         m_roomHistory = new();
-        // LINK(table): ProfileLayer.Instance?.SetHistory(0, 0, 0, 0);
+        ProfileLayer.Instance?.SetHistory(0, 0, 0, 0);
     }
 
     public string GetHistoryString(long opponent)
@@ -48,7 +48,7 @@ public sealed class InGameHistory : Singleton<InGameHistory>
         var (roomWins, roomLosses) = FromMySide(told.BossWinRoom, told.BossLoseRoom);
         var (winStreak, lossStreak) = FromMySide(told.BossContWinRoom, told.BossContLoseRoom);
         m_roomHistory = new() { WinCount = roomWins, LoseCount = roomLosses };
-        // LINK(table): ProfileLayer.Instance?.SetHistory(roomWins, roomLosses, winStreak, lossStreak);
+        ProfileLayer.Instance?.SetHistory(roomWins, roomLosses, winStreak, lossStreak);
         if (showOnly)
             return;
 

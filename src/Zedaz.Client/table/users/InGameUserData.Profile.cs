@@ -79,7 +79,7 @@ public partial class InGameUserData
         if (UserInfoLayer.Instance?.GetUserInfo(Gsn) is not { } panel)
             return;
         InGameCharacterEffectLayer.Current.SetUserEffectCode(panel.displayType, profile.ActionEffect);
-        // LINK(table): VoiceManager.Instance.SetVoiceForUserEffCode(panel.displayType, profile.ActionEffect);
+        VoiceManager.Instance.SetVoiceForUserEffCode(panel.displayType, profile.ActionEffect);
     }
 
     void UserProfileInfoActionDequeue()

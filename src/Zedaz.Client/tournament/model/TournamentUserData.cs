@@ -9,6 +9,9 @@ public sealed partial class TournamentUserData(long gsn) : InGameUserData(gsn)
     /// <summary>The player has been knocked out.</summary>
     public bool isFail;
 
+    /// <summary>The key of the grade badge.</summary>
+    public string gradeImg = "";
+
     public override void ParsingUserData(thUserData record)
     {
         base.ParsingUserData(record);

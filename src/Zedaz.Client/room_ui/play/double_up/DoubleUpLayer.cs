@@ -92,7 +92,7 @@ public sealed class DoubleUpLayer : InGameLayer<DoubleUpLayer>
         if (chance.Isup && !doubleUpYes.isOpen)
         {
             Open<DoubleUpYes>(doubleUpYes).SetMoney(chance.Multi);
-            // LINK(seats): OptionLayer.Current.SetRoomInfo(Scene.GetRoomInfoTitle(doubleUp: true, chance.Multi), Scene.GetMoneyLimit);
+            OptionLayer.Current.SetRoomInfo(Scene.GetRoomInfoTitle(doubleUp: true, chance.Multi), Scene.GetMoneyLimit);
             SoundManager.Instance.PlaySfx(ZedazAudioClips.SfxDoubleupAccept);
         }
         else if (!chance.Isup && !doubleUpNo.isOpen)

@@ -1,0 +1,28 @@
+namespace Zedaz.Client.RoomUI;
+
+/// <summary>Plays the server's announcements as banners over the table.</summary>
+public sealed class InGameAlertLayer : InGameLayer<InGameAlertLayer>
+{
+    readonly InGameAlertList _list = new();
+
+    /// <summary>Tournaments are not to be disturbed.</summary>
+    public static bool IsSupported => !Scene.IsTournament;
+
+    public bool IsEmpty => _list.IsEmpty;
+
+    public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.INGAME_ALERT;
+
+    public float RecvInGameAlert(SC_InGameAlert alert)
+    {
+        if (IsSupported)
+            _list.AddAlert(alert.Key ?? "");
+        return 0;
+    }
+
+    [TableLayout]
+    static Node Build(InGameAlertLayer layer, TableGeometry table)
+    {
+        layer._list.PlayedAll += () => InGameAlertHistroyLayer.Current.TryShowHistoryUI();
+        return Kit.Layer(Kit.Column().Named("Alerts").Gap(6).Dock(Align.Top, table.Floor.Center.X, -10).With(layer._list));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zedaz.Client.RoomUI;
+
+/// <summary>Owns the room's option popup, which the same button opens and closes.</summary>
+public sealed class OptionLayer : InGameLayer<OptionLayer>
+{
+    readonly InGamePopupPrefab optionPopup = new(() => OptionPopup.Build(Scene.Table));
+
+    string roomInfoString = "";
+    bool getLimit;
+
+    public bool IsOpen => optionPopup.isOpen;
+
+    public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.OPTION;
+
+    /// <param name="isLimited">I can win no more than I hold.</param>
+    public void SetRoomInfo(string infoString, bool isLimited) => (roomInfoString, getLimit) = (infoString, isLimited);
+
+    public void OpenOption()
+    {
+        if (IsOpen)
+        {
+            SaveOption();
+            return;
+        }
+        Open<OptionPopup>(optionPopup).SetRoomInfo(roomInfoString, getLimit);
+        OverlayKit.PlayClick();
+        InGameAlertHistroyLayer.Current.CloseHistoryUI();
+    }
+
+    public void SaveOption() => optionPopup.Get<OptionPopup>()?.OnClickClose();
+
+    /// <summary>Closes the popup without storing anything.</summary>
+    public void CloseOption()
+    {
+        if (!IsOpen)
+            return;
+        ClosePrefab(optionPopup);
+        OverlayKit.PlayClick();
+    }
+
+    [TableLayout]
+    static Node Build(OptionLayer layer, TableGeometry table) => Kit.Layer();
+}

@@ -1,0 +1,110 @@
+namespace Zedaz.Client.RoomUI;
+
+/// <summary>The room's rules, and my sound, speed and vibration settings, which take effect when it closes.</summary>
+public sealed class OptionPopup : Component
+{
+    /// <summary>Every voice, and then none.</summary>
+    static readonly eMG_VOICE_TYPE?[] voiceList = [.. Enum.GetValues<eMG_VOICE_TYPE>(), null];
+
+    readonly Dictionary<eKEY_BOOL, OptionButtonBG> switches = [];
+
+    Label roomInfo = null!, getLimit = null!, voiceString = null!;
+    eMG_VOICE_TYPE? currentVoice;
+
+    static InGameScene Scene => InGameScene.Current;
+    static eMG_VOICE_TYPE? SavedVoice => UserDefault.GetBool(eKEY_BOOL.VOICE) ? VoiceHelper.LoadUserDefault() : null;
+
+    public static Node Build(TableGeometry table)
+    {
+        var popup = new OptionPopup();
+        var voice = Kit.Row(
+            Kit.IconButton("arrow_left", popup.OnClickVoiceLeft, 50).Named("VoiceLeft"),
+            Kit.Text().OneLine().Wide(96).Bind(out popup.voiceString),
+            Kit.IconButton("arrow_right", popup.OnClickVoiceRight, 50).Named("VoiceRight"));
+        return Kit.Window(
+            "게임 설정",
+            560,
+            Kit.Panel(
+                Kit.Text("", TextLook.Heading, 26).OneLine().Wide(430).Bind(out popup.roomInfo),
+                Kit.Text("", TextLook.Note).OneLine().Bind(out popup.getLimit)).Gap(4).Pad(14).Filling(),
+            Kit.Column(
+                Setting("music", "배경음악", popup.Switch(eKEY_BOOL.BGM, "끄기", "켜기", table)),
+                Setting("sound", "효과음", popup.Switch(eKEY_BOOL.EFFECT, "끄기", "켜기", table)),
+                Setting("voice", "음성", voice),
+                Setting("fast", "패 속도", popup.Switch(eKEY_BOOL.SPEED, "보통", "빠름", table)),
+                Setting("vibrate", "진동", popup.Switch(eKEY_BOOL.VIBRATION, "끄기", "켜기", table))).Gap(8).Filling(),
+            Kit.CloseButton(popup.OnClickClose)).Named("OptionPopup").At(table.Floor.Center.X, 30).Popping().With(popup);
+    }
+
+    public void SetRoomInfo(string rules, bool isLimited)
+    {
+        var currency = Scene.getCurrencyName;
+        var winnings = isLimited ? $"자신의 소지{currency}까지 획득 가능"
+            : Scene.IsHoguRobot ? $"획득{currency} 제한 없음"
+            : Scene.useMarble ? $"상대의 소지{currency}을 모두 획득 가능"
+            : $"상대의 소지{currency}를 모두 획득 가능";
+        roomInfo.Text = rules;
+        getLimit.Text = $"\"{winnings}\"";
+        foreach (var (key, slider) in switches)
+            slider.active = UserDefault.GetBool(key);
+        ShowVoice(SavedVoice);
+    }
+
+    public void OnClickVoiceLeft() => StepVoice(-1);
+
+    public void OnClickVoiceRight() => StepVoice(1);
+
+    /// <summary>Stores what has changed, tells the server of it, and closes.</summary>
+    public void OnClickClose()
+    {
+        var (music, effects, speed, voice) = (Store(eKEY_BOOL.BGM), Store(eKEY_BOOL.EFFECT), Store(eKEY_BOOL.SPEED), StoreVoice());
+        Store(eKEY_BOOL.VIBRATION);
+        if (speed != InGameToGRC.Unchanged)
+            CardSpeed.isFast = speed == InGameToGRC.On;
+        SoundManager.Instance.OnSettingChanged();
+        if (voice != "" || new[] { music, effects, speed }.Any(change => change != InGameToGRC.Unchanged))
+            Scene.toGRC.SendSetRoom(speed, music, effects, voice);
+        OptionLayer.Current.CloseOption();
+    }
+
+    static Node Setting(string icon, string caption, Node control) =>
+        Kit.Row(Kit.Icon(icon, 42), Kit.Text(caption).OneLine(), Kit.Spring(), control).Tall(54).Filling();
+
+    Node Switch(eKEY_BOOL key, string offCaption, string onCaption, TableGeometry table) =>
+        OptionButtonBG.Build(offCaption, onCaption, table).Named($"{key}").Set<OptionButtonBG>(slider => switches[key] = slider);
+
+    void StepVoice(int step)
+    {
+        ShowVoice(voiceList[(Array.IndexOf(voiceList, currentVoice) + step + voiceList.Length) % voiceList.Length]);
+        OverlayKit.PlayClick();
+    }
+
+    void ShowVoice(eMG_VOICE_TYPE? voice)
+    {
+        currentVoice = voice;
+        voiceString.Text = voice is { } type ? VoiceHelper.ToName(type) : "꺼짐";
+    }
+
+    /// <returns>What the server is to hear about this setting.</returns>
+    int Store(eKEY_BOOL key)
+    {
+        var isOn = switches[key].active;
+        if (isOn == UserDefault.GetBool(key))
+            return InGameToGRC.Unchanged;
+        UserDefault.SetBool(key, isOn);
+        return isOn ? InGameToGRC.On : InGameToGRC.Off;
+    }
+
+    /// <returns>The new voice's name; empty if it is as it was.</returns>
+    string StoreVoice()
+    {
+        if (currentVoice == SavedVoice)
+            return "";
+        UserDefault.SetBool(eKEY_BOOL.VOICE, currentVoice is not null);
+        if (currentVoice is not { } voice)
+            return "off";
+        VoiceHelper.SaveUserDefault(voice);
+        VoiceManager.Instance.SetVoiceForUser(eDISPLAY_TYPE.MY, voice);
+        return VoiceHelper.ToString(voice);
+    }
+}

@@ -1,0 +1,135 @@
+using static Zedaz.Client.RoomUI.FriendRequest.eFRIEND_REQUEST_MESSAGE;
+
+namespace Zedaz.Client.RoomUI;
+
+/// <summary>The profile card of one seat. It loads its player once, and keeps the entry for as long as they sit there.</summary>
+public sealed partial class ProfilePopup : Component
+{
+    const string NoRegion = "지역정보 미입력";
+    const int AlreadyFriendsResponse = 300;
+    const float FailureSeconds = 2;
+
+    ProfileManager.UserProfileInfo? userProfileInfo;
+    long _targetGsn;
+
+    /// <summary>I have made this player a friend in this room.</summary>
+    bool _isFriendRequest;
+
+    static InGameScene Scene => InGameScene.Current;
+
+    QXHandle qxHandle => field ??= new(this);
+
+    public void Show(long gsn)
+    {
+        _targetGsn = gsn;
+        if (userProfileInfo is not null)
+            OnProfileInfo(userProfileInfo);
+        else if (Scene.userManager.Get(gsn)?.IsKOR == Scene.userManager.My.IsKOR)
+            ProfileManager.Instance.getProfile($"{gsn}", (profile, _, _) => OnProfileLoaded(gsn, profile));
+        else
+            OnProfileInfo(ProfileManager.UserProfileInfo.Placeholder(gsn));
+    }
+
+    public void OnProfileClose() => Node.SetActive(false);
+
+    public void ResetProfileInfo()
+    {
+        (userProfileInfo, _targetGsn, _isFriendRequest) = (null, 0, false);
+        OnProfileClose();
+    }
+
+    public void SetHistoryInfo(int win, int lose, int contWin) =>
+        recordText.Text = $"현재 <color=#fdc827>{win}승</color> <color=#eb6100>{lose}패</color>"
+            + (win != 0 && lose != 0 ? $"<color=#fdc827>({contWin}연승)</color>" : "");
+
+    public void SetTournamentHistory(int entries, int prizes, int titles)
+    {
+        _tournamentTotalEntryCountText.Text = Count(entries);
+        _tournamentTotalPrizeCountText.Text = Count(prizes);
+        _tournamentTotalTitleCountText.Text = Count(titles);
+
+        static string Count(int count) => count == 0 ? "-" : $"{count}";
+    }
+
+    public void OnFriendRequest()
+    {
+        var gsn = _targetGsn;
+        qxHandle.ReqRequest(
+            pConst.TPlus.QX_REQ_MAKE_FRIEND_ONE_WAY(gsn), "", QXHandle.eQX_REQUEST_METHOD.POST, true,
+            (json, _) => OnFriendRequestResult(gsn, json));
+        OverlayKit.PlayClick();
+    }
+
+    // The seat may have changed hands while the profile was on its way.
+    void OnProfileLoaded(long gsn, ProfileManager.UserProfileInfo? profile)
+    {
+        if (this.IsAlive() && gsn == _targetGsn)
+            OnProfileInfo(profile ?? ProfileManager.UserProfileInfo.Placeholder(gsn));
+    }
+
+    void OnProfileInfo(ProfileManager.UserProfileInfo profile)
+    {
+        userProfileInfo ??= profile;
+        var user = Scene.userManager.Get(_targetGsn);
+        Node.SetActive(true);
+        nickname.Text = user?.NicknameFull ?? profile.nickname;
+        genderImage.Node.SetActive(profile.gender != ProfileManager.GenderType.NONE);
+        genderImage.Sprite = UIData.Instance.GetGenderTypeIcon(profile.gender == ProfileManager.GenderType.MALE);
+        _contentTournamentGroup.SetActive(Scene.IsTournament);
+        _contentNormalGroup.SetActive(!Scene.IsTournament);
+        localText.Text = profile.region == "" ? NoRegion : profile.region;
+        commentText.Text = profile.introduceText == "" ? "..." : Util.SpecialCharToChar(profile.introduceText);
+        friendRequestContainer?.SetMessage(FriendMessage(profile));
+        ShowFamily(user);
+    }
+
+    FriendRequest.eFRIEND_REQUEST_MESSAGE FriendMessage(ProfileManager.UserProfileInfo profile) =>
+        profile.isFriend ? ALREADY
+        : !UserInfoLayer.Current.CanReqFriend() ? ONLY_VIEW
+        : FriendManager.Instance.GetFriendCount() >= FriendManager.FRIEND_MAX_LIMIT ? OVER
+        : _isFriendRequest ? REQUESTOK
+        : REQUEST;
+
+    void ShowFamily(InGameUserData? user)
+    {
+        var mark = user?.FamilyMarkInfo;
+        familyMark.Node.SetActive(mark is { IsNull: false });
+        if (mark is { IsNull: false })
+            familyMark.SetMarkInfo(mark);
+        familyName.Text = user?.FamilyName is { Length: > 0 } name ? name : "패밀리 미가입";
+    }
+
+    void OnFriendRequestResult(long gsn, string json)
+    {
+        var answer = Json.Deserialize(json);
+        var code = answer?.GetLongOrDefault("response_code", -1);
+        if (code == AlreadyFriendsResponse && answer!.GetDictionary("value")?.GetString("result_code") == "205")
+        {
+            Befriend(gsn);
+            friendRequestContainer?.SetMessage(ALREADY);
+        }
+        else if (code == 0 && answer!.GetBool("value") && Befriend(gsn))
+        {
+            Scene.toGRC.SendReqFriend(gsn);
+            _isFriendRequest = true;
+            friendRequestContainer?.SetMessage(REQUESTOK);
+        }
+        else
+        {
+            OnProfileClose();
+            failedMsgContainer.SetActive(true);
+            CancelDelayedCalls();
+            After(FailureSeconds, () => failedMsgContainer.SetActive(false));
+        }
+    }
+
+    /// <returns>Whether that player is still here to be befriended.</returns>
+    bool Befriend(long gsn)
+    {
+        if (gsn != _targetGsn || Scene.userManager.Get(gsn) is not { } user)
+            return false;
+        userProfileInfo?.isFriend = true;
+        FriendManager.Instance.AddFriend(gsn, user.NicknameFull, user.ImageUrl);
+        return true;
+    }
+}

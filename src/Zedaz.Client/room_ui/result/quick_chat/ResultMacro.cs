@@ -1,0 +1,61 @@
+namespace Zedaz.Client.RoomUI;
+
+/// <summary>The four quick-chat buttons at the foot of the screen, from a result until the next hand begins.</summary>
+public sealed class ResultMacro : Component
+{
+    const float PanelHeight = 72;
+
+    readonly Label[] nameTexts = new Label[4];
+
+    Node containerObj = null!;
+    (string Outcome, QuickChatMood[] Moods) offer = ("win", QuickChatMood.AfterWin);
+
+    public static Node Build(TableGeometry table)
+    {
+        var panel = new ResultMacro();
+        var buttons = Enumerable.Range(0, panel.nameTexts.Length).Select(place =>
+            Kit.SmallButton("", () => panel.OnMacroClick(place), ButtonTone.Green).Named($"Macro{place}").Wide(128).Bind(out panel.nameTexts[place]));
+        var row = Kit.Row([Kit.Icon("chat", 42), .. buttons]).Gap(10).Pad((22, 0)).Tall(PanelHeight).On("toast").Blocking();
+        row.Dock(Align.Bottom, 0, table.IsPortrait ? 0 : -PanelHeight).Hidden().Bind(out panel.containerObj);
+        return Kit.Layer(row).Named("QuickChatPanel").With(panel);
+    }
+
+    public void SetMacroChatting(SC_ReqResult result)
+    {
+        offer = result.ResultType == eGAME_RESULT.NAGARI ? ("draw", QuickChatMood.AfterDraw)
+            : InGameScene.Current.IsMyGsn(result.WinnerGsn) ? ("win", QuickChatMood.AfterWin)
+            : ("lose", QuickChatMood.AfterLoss);
+        foreach (var (label, mood) in nameTexts.Zip(offer.Moods))
+            label.Text = mood.Label;
+    }
+
+    public void Open()
+    {
+        MavuTween.cancel(containerObj);
+        containerObj.SetActive(true);
+        if (InGameScene.Current.IsLandScape)
+            MavuTween.moveAnchoredY(containerObj, 0, 0.4f).SetEase(MavuTween.EaseType.easeOutExpo);
+    }
+
+    public void Close(bool atOnce)
+    {
+        MavuTween.cancel(containerObj);
+        if (atOnce || !InGameScene.Current.IsLandScape)
+            OnCloseMacroComplete();
+        else
+            MavuTween.moveAnchoredY(containerObj, -PanelHeight, 0.2f).SetEase(MavuTween.EaseType.easeInExpo).SetOnComplete(OnCloseMacroComplete);
+    }
+
+    public void OnMacroClick(int place)
+    {
+        var mood = offer.Moods[place];
+        var line = Rng.Pick(mood.Lines);
+        InGameScene.Current.toGRC.SendMacroChatting(new() { Msg = line, MacroIndex = (int)mood.Type });
+        ResultLayer.Current.ShowMeMacroChatting(line);
+        OverlayKit.PlayClick();
+        AppTrackingSDKManager.Track(
+            eAPP_TRACKING_EVENT_NAME.EMOTICON, offer.Outcome, $"emt_macro_{mood.TrackingName}", $"{GameData.categoryInfo.channelID}", how: "m");
+    }
+
+    void OnCloseMacroComplete() => containerObj.SetActive(false);
+}
