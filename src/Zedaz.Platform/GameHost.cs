@@ -1,8 +1,10 @@
 using Zedaz.Client.AdsAnalytics;
+using Zedaz.Client.Connection;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.PlatformLibs;
 using Zedaz.Client.Portal;
 using Zedaz.Engine;
+using Zedaz.Platform.Ads;
 using Zedaz.Platform.Attribution;
 using Zedaz.Platform.CrashReporting;
 using Zedaz.Platform.Device;
@@ -16,17 +18,13 @@ public static class GameHost
 {
     public const string AppName = "Zedaz";
 
-    const string FirstScene = "Splash";
-
     /// <summary>Starts the game as a player does.</summary>
     /// <param name="builtInContent">The folder of the bundles that ship with the app.</param>
     public static void Launch(LaunchSettings launch, string builtInContent, TimeProvider clock, int? seed = null)
     {
         Prepare(launch, clock, seed);
         ContentSystem.MountBuiltIn(builtInContent);
-        // LINK(startup): name the splash scene as FirstScene says, and load it without asking.
-        if (Scenes.Exists(FirstScene))
-            Scenes.Load(FirstScene);
+        Scenes.Load(SceneNames.Splash);
     }
 
     /// <summary>Starts the engine with the game's layouts and the platform's stand-ins, on an empty scene.</summary>
@@ -61,6 +59,7 @@ public static class GameHost
         VoskPlatform.Instance = LocalPhone.CreatePlatform();
         TrackingSdks.Attribution = new LocalAttributionSdk();
         TrackingSdks.MobileAnalytics = new LocalAnalyticsSdk();
+        VanticManager.core = new LocalAdSdk();
         Reporting.Sdk = new LocalCrashReporter();
     }
 }

@@ -97,9 +97,7 @@ public sealed partial class TambloPlusObj : SingletonMono<TambloPlusObj>
     static void onPushClicked() => MainThread.Post(() =>
     {
         if (Controller.GetPushClickInfo() is { Length: > 0 } info)
-        {
-            // LINK(startup): AndroidManager.Instance.OnQXAlarm(info);
-        }
+            AndroidManager.Instance.OnQXAlarm(info);
     });
 
     static void onNewbie(string msg) => MainThread.Post(() =>

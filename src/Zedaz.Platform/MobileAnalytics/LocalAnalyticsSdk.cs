@@ -32,6 +32,8 @@ public sealed class LocalAnalyticsSdk : IMobileAnalyticsSdk
 
     public void SetSessionTimeout(TimeSpan timeout) => sessionTimeout = timeout;
 
+    public void StartConversionMeasurement(string emailAddress) => record.Write("conversion", new { hasAddress = emailAddress != "" });
+
     public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => Record(name, parameters);
 
     internal void Record<TValue>(string name, IReadOnlyDictionary<string, TValue> parameters)

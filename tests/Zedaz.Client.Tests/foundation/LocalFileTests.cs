@@ -69,13 +69,13 @@ public sealed class LocalFileTests : ClientTest
         Assert.Equal("친구", File.ReadAllText(path));
 
         Restart(Edition.Partner);
-        RintoManager.Instance.idpUserId = "me";
+        RintoManager.Instance.IdpUserId = "me";
         FileUtil.WriteEncryptedStringToFile(path, "친구");
         Assert.DoesNotContain("친구", File.ReadAllText(path));
         Assert.Equal("친구", FileUtil.ReadDecryptedStringFromFile(path));
         Assert.Equal("초대", EncryptUtil.DecryptUrl(EncryptUtil.Base64ToURL(EncryptUtil.EncryptString("초대", "42")), "42"));
 
-        RintoManager.Instance.idpUserId = "another";
+        RintoManager.Instance.IdpUserId = "another";
         Assert.Equal("", FileUtil.ReadDecryptedStringFromFile(path));
     }
 

@@ -58,8 +58,8 @@ public sealed partial class WJTManager
         parameters.Add("app_ver", VersionInfo.App.versionString);
         if (ZKW_Environment.isRinto)
         {
-            parameters.Add("rinto_user_id", RintoManager.Instance.idpUserId);
-            parameters.Add("rinto_service_id", RintoManager.Instance.serviceUserId);
+            parameters.Add("rinto_user_id", RintoManager.Instance.IdpUserId);
+            parameters.Add("rinto_service_id", RintoManager.Instance.ServiceUserId);
         }
     }
 

@@ -109,7 +109,8 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
             GameData.todayEventInfo.toOpenTargetEventKey = eventKey;
         if (move == Move.IntroAfterLogout)
         {
-            // LINK(startup): in the partner edition, RintoManager.Instance.Logout silently
+            if (ZKW_Environment.isRinto)
+                RintoManager.Instance.Logout(silence: true);
             // LINK(portal): partner edition: qxHandle.ReqLogoutByRinto; otherwise qxHandle.ReqLogOut; the answers are ignored
             WJTHandle.Disconnect();
         }

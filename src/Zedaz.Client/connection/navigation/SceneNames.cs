@@ -3,6 +3,7 @@ namespace Zedaz.Client.Connection;
 /// <summary>The names of the scenes that are told apart by name.</summary>
 public static class SceneNames
 {
+    public const string Splash = "Splash";
     public const string Intro = "Intro";
     public const string Loading = "Loading";
     public const string Channel = "Channel";

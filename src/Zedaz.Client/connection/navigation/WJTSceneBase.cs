@@ -20,7 +20,7 @@ public abstract class WJTSceneBase : GameBehaviour
 
     protected override void OnCreate()
     {
-        // LINK(startup): in the PC edition, WindowManager.Instance.OnSceneChanged(MavuSceneManager.Instance.GetCurrentSceneName());
+        WindowManager.Existing?.OnSceneChanged(MavuSceneManager.Instance.GetCurrentSceneName());
         _instance = this;
         WJTHandle.SetPopEvent(true);
     }

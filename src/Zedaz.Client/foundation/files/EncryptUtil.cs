@@ -57,7 +57,7 @@ public static class EncryptUtil
     public static string GetAESKey()
     {
         var text = ZKW_Environment.isRinto
-            ? KeyPiece("partnerPrefix") + RintoManager.Existing?.idpUserId + KeyPiece("partnerFiller")
+            ? KeyPiece("partnerPrefix") + RintoManager.Existing?.IdpUserId + KeyPiece("partnerFiller")
             : KeyPiece("storePrefix") + ZKW_Environment.GetStoreString() + KeyPiece("storeFiller");
         return text[..KeyLength];
     }

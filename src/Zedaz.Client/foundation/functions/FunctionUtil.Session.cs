@@ -41,7 +41,7 @@ public static partial class FunctionUtil
             ("store", ZKW_Environment.GetStoreString().ToLowerInvariant()),
             ("usn", user.usn == -1 ? "" : user.usn),
             ("v", VersionInfo.App.versionString),
-            ("rinto_user_id", ZKW_Environment.isRinto ? RintoManager.Instance.idpUserId : null),
+            ("rinto_user_id", ZKW_Environment.isRinto ? RintoManager.Instance.IdpUserId : null),
             ("hci", user.hci),
         ];
         var query = parameters.Where(pair => pair.Value is not null).Select(pair => $"{pair.Name}={Uri.EscapeDataString($"{pair.Value}")}");

@@ -131,9 +131,15 @@ public sealed class ChanceInfo(Component owner)
                 ChangeJoinPopupList.Instance?.OnQXJoin(owner as Popup);
                 break;
             case ChanceContents.Certification when !ZKW_Environment.isRinto:
-                // LINK(startup): CiUpdator.RunAsEvent("CERTEVENT", qxHandle), and on NoError GlobalPopup.MessageBox("본인인증이 완료되었습니다.\n완료 보상은 선물함에서 확인하세요.", eZKW_POPUP_GOTO.CHANNEL)
+                CiUpdator.RunAsEvent("CERTEVENT", new QXHandle(), OnCertified);
                 break;
         }
+    }
+
+    static void OnCertified(string result, CiUpdator.ErrorCode errorCode)
+    {
+        if (errorCode == CiUpdator.ErrorCode.NoError)
+            GlobalPopup.MessageBox("본인인증이 완료되었습니다.\n완료 보상은 선물함에서 확인하세요.", eZKW_POPUP_GOTO.CHANNEL);
     }
 
     void Follow(ChanceContents content)

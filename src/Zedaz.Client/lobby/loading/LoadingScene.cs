@@ -56,8 +56,10 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
 
     static void ReturnTo(Move lobby)
     {
-        // LINK(startup): if (GameData.userInfo.needPreChannelInfo) IntroDataParser.ReqIntroApi with lobby as the landing scene, else the line below
-        Navigator.MoveTo(lobby);
+        if (GameData.userInfo.needPreChannelInfo)
+            IntroDataParser.Instance.ReqIntroApi(null, lobby);
+        else
+            Navigator.MoveTo(lobby);
     }
 
     static void GotoInGameScene()

@@ -16,6 +16,7 @@ public sealed partial class TournamentContext
     {
         (state, roundInedx, timerEffectRound) = (TnmtState.Wait, 1, 0);
         userList.Clear();
+        ForgetResume();
     }
 
     public void UpdateTimerEffectRound() => timerEffectRound = roundInedx;

@@ -11,7 +11,7 @@ public sealed class ToastNotice : Component
 
     public void StartBigToast(string text)
     {
-        // LINK(startup): WindowManager.NotifyTask() on the PC edition
+        WindowManager.NotifyTask();
         BigToast.SetActive(true);
         BigToastLabel.Text = FunctionUtil.ToRichText(text);
         // A slide-out that is still under way would hide the new notice as it ends.
@@ -29,6 +29,6 @@ public sealed class ToastNotice : Component
 
     protected override void OnCreate()
     {
-        // LINK(startup): OutGameScaleController.SetScaleForToast(Node, MavuSceneManager.Instance.GetCurrentSceneName());
+        OutGameScaleController.SetScaleForToast(Node, MavuSceneManager.Instance.GetCurrentSceneName());
     }
 }

@@ -57,7 +57,7 @@ public sealed class ToastNotify : Component
 
     void Open(Node form)
     {
-        // LINK(startup): WindowManager.NotifyTask() on the PC edition
+        WindowManager.NotifyTask();
         foreach (var each in (Node[])[SmallToastObj, ToastFriendObj, _toastChallengeObj])
             each.SetActive(each == form);
         SmallToast.SetActive(true);

@@ -110,7 +110,7 @@ public sealed class PopupManager : GameBehaviour
         Instance = this;
         GlobalPopup.SetPopupManager(this);
         WJTPopup.SetPopupManager(this);
-        // LINK(startup): OutGameScaleController.SetScaleForPopupManager(PopupsRoot, MavuSceneManager.Instance.GetCurrentSceneName());
+        OutGameScaleController.SetScaleForPopupManager(PopupsRoot, MavuSceneManager.Instance.GetCurrentSceneName());
     }
 
     protected override void OnStart() => StartRoutine(SweepDestroyedPopups());

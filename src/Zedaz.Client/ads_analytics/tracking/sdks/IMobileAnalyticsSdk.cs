@@ -20,5 +20,8 @@ public interface IMobileAnalyticsSdk
 
     void SetSessionTimeout(TimeSpan timeout);
 
+    /// <summary>On iOS, attributes the install by the player's e-mail address, which stays on the device.</summary>
+    void StartConversionMeasurement(string emailAddress);
+
     void LogEvent(string name, IReadOnlyDictionary<string, string> parameters);
 }

@@ -65,7 +65,8 @@ public sealed partial class GlobalPopupList : PopupList
 
     bool OnCloseFriendFightPersonCert(POPUP_BUTTON_TYPE buttonType, Popup popup)
     {
-        // LINK(startup): if (buttonType == POPUP_BUTTON_TYPE.OK) CiUpdator.RunAndMoveChannelIfSuccessful(portalHandle); with a field QXHandle portalHandle = new()
+        if (buttonType == POPUP_BUTTON_TYPE.OK)
+            CiUpdator.RunAndMoveChannelIfSuccessful(new QXHandle(this));
         return true;
     }
 }

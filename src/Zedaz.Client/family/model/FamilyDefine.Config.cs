@@ -1,0 +1,77 @@
+namespace Zedaz.Client.Families;
+
+/// <summary>The rules, tags and marks of families, which the server sends with the start-up data.</summary>
+public static partial class FamilyDefine
+{
+    static readonly string[] GradeKeys =
+        ["join_min_grade", "join_type_min_grade", "mark_min_grade", "notice_min_grade", "tag_min_grade", "kick_min_grade"];
+
+    static readonly string[] NumberKeys =
+    [
+        "rejoin_time", "deny_rejoin_time", "expel_rejoin_time", "family_join_limit", "standby_time", "family_member_limit",
+        "min_level", "min_money", "user_join_limit", "min_reward_score",
+    ];
+
+    /// <summary>What the server has sent so far, by key. A key that an answer lacks keeps its value.</summary>
+    static readonly Dictionary<string, int> Rules = [];
+
+    static FamilyDefine() => ProcessState.OnReset(Rules.Clear);
+
+    public static int FamilyReJoinTimeSec => Rules.GetValueOrDefault("rejoin_time", int.MaxValue);
+    public static int FamilyJoinApproveDurationTimeSec => Rules.GetValueOrDefault("standby_time", int.MaxValue);
+    public static int FamilyDenyReJoinTimeSec => Rules.GetValueOrDefault("deny_rejoin_time", int.MaxValue);
+    public static int FamilyExpelReJoinTimeSec => Rules.GetValueOrDefault("expel_rejoin_time", int.MaxValue);
+    public static int FamilyCreateMinLevel => Rules.GetValueOrDefault("min_level", 10);
+    public static int FamilyCreateMinMoney => Rules.GetValueOrDefault("min_money", 10_000_000);
+    public static int FamilyMaxNumberCount => Rules.GetValueOrDefault("family_member_limit", 30);
+    public static int FamilyRankingRewardConditionScore => Rules.GetValueOrDefault("min_reward_score");
+    public static int FamilyUserJoinMaxCount => Rules.GetValueOrDefault("user_join_limit", 10);
+    public static int FamilyJoinWaitMaxCount => Rules.GetValueOrDefault("family_join_limit", 50);
+    public static FamilyMemberType JoinMinMemberType => Grade("join_min_grade");
+    public static FamilyMemberType SettingMinJoinTypeChange => Grade("join_type_min_grade");
+    public static FamilyMemberType SettingMinMarkChange => Grade("mark_min_grade");
+    public static FamilyMemberType SettingMinNoticeChange => Grade("notice_min_grade");
+    public static FamilyMemberType SettingMinTagChange => Grade("tag_min_grade");
+    public static FamilyMemberType ManageMinMemberKick => Grade("kick_min_grade");
+    public static long HelpRewardActivityScore { get; private set; }
+    public static long HelpRewardClover { get; private set; }
+    public static Dictionary<int, string> FamilyTagDic { get; } = [];
+    public static List<FamilyMarkDefineInfo> FamilyMarkDefineList { get; private set; } = [];
+
+    public static bool ExistMemberType(int value) => Enum.IsDefined((FamilyMemberType)value);
+
+    /// <returns>Whether the rules, the tags and the marks could all be read.</returns>
+    public static bool ParsingConfig(JsonDictionary root)
+    {
+        if (root.GetDictionaryOrDefault("family_conf") is not { } rules || !ReadRules(rules))
+            return false;
+        if (root.GetListOrDefault("family_tags") is not { } tags || !ReadTags(tags))
+            return false;
+        if (root.GetListOrDefault("family_marks") is not { } marks)
+            return false;
+        FamilyMarkDefineList = [.. marks.Objects.Select(FamilyMarkDefineInfo.Parsing)];
+        return true;
+    }
+
+    static FamilyMemberType Grade(string key) => (FamilyMemberType)Rules.GetValueOrDefault(key);
+
+    static bool ReadRules(JsonDictionary rules)
+    {
+        foreach (var key in NumberKeys.Concat(GradeKeys).Where(rules.HasKey))
+        {
+            var value = (int)rules.GetLong(key);
+            if (GradeKeys.Contains(key) && !ExistMemberType(value))
+                return false;
+            Rules[key] = value;
+        }
+
+        (HelpRewardActivityScore, HelpRewardClover) = (rules.GetLongOrDefault("help_score"), rules.GetLongOrDefault("help_clover"));
+        return true;
+    }
+
+    static bool ReadTags(JsonList tags)
+    {
+        FamilyTagDic.Clear();
+        return tags.Objects.All(tag => FamilyTagDic.TryAdd(tag.GetInt("no"), tag.GetText("name")));
+    }
+}

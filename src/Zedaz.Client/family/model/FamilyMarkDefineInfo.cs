@@ -1,0 +1,17 @@
+namespace Zedaz.Client.Families;
+
+public enum FamilyMarkType { None = -1, Symbol, Background }
+
+/// <summary>A symbol or a background from which a family's mark can be made.</summary>
+public sealed record FamilyMarkDefineInfo(FamilyMarkType MarkType, int MarkSrl, string AddressableName)
+{
+    /// <summary>A mark that names another picture than its own ends the start-up.</summary>
+    public static FamilyMarkDefineInfo Parsing(JsonDictionary json)
+    {
+        var mark = new FamilyMarkDefineInfo((FamilyMarkType)json.GetInt("type"), json.GetInt("mark_srl"), json.GetText("preview_url"));
+        var expected = $"family_mark_{(mark.MarkType == FamilyMarkType.Symbol ? "symbol" : "bg")}_{mark.MarkSrl:D3}";
+        GlobalPopup.AssertToIntro(
+            mark.AddressableName == expected, "FAMILY000", $"패밀리 마크 정보 유효하지 않음 {expected} != {mark.AddressableName}");
+        return mark;
+    }
+}
