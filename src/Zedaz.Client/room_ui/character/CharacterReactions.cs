@@ -45,8 +45,7 @@ static class CharacterReactions
     {
         var figure = Figure($"{mascot}_shock").Bind(out Image face);
         var clip = new Clip("react", Seconds).PopIn(figure).Frames(face, 0.5f, $"mascots/{mascot}_shock", $"mascots/{mascot}_cry")
-            .Turn(figure, (0.5f, 0), (0.7f, 5, Ease.InOutSine), (1, -5, Ease.InOutSine), (1.3f, 5, Ease.InOutSine), (
-                1.5f, 0, Ease.InOutSine));
+            .Turn(figure, (0.5f, 0), (0.7f, 5, Ease.InOutSine), (1, -5, Ease.InOutSine), (1.3f, 5, Ease.InOutSine), (1.5f, 0));
         return Kit.Group(Kit.Glow(380, Theme.Sky), figure).With(Animator.Playing(clip));
     }
 

@@ -118,8 +118,8 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
 
     Node? GetEffectPrefab(string effectCode, eCHARACTER_TRIGGER trigger)
     {
-        var info = FindSet(effectCode)?.GetInGameEffectInfo(
-            trigger) is { IsUsed: true } own ? own : defaultInGameEffect.GetInGameEffectInfo(trigger);
+        var own = FindSet(effectCode)?.GetInGameEffectInfo(trigger);
+        var info = own is { IsUsed: true } ? own : defaultInGameEffect.GetInGameEffectInfo(trigger);
         var effect = info?.Prefab?.Invoke().Named(InGameEffectUtil.InGameEffectName(effectCode, trigger));
         if (effect is not null && trigger != GO)
             InGameEffectUtil.ChangeAllAnimationSpeeds(InGameEffectUtil.FindAnimator(effect), multiplySpeed);

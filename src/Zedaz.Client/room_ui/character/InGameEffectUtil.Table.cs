@@ -9,8 +9,7 @@ public static partial class InGameEffectUtil
 
     /// <summary>A reaction keeps its animator on the first child of its first child.</summary>
     public static Animator? FindAnimator(Node root) =>
-        root.Children is [{ Children: [var stage, ..] }, ..] && stage.Get<Animator>() is { } animator && animator.Clips.Any(
-            ) ? animator : null;
+        root.Children is [{ Children: [var stage, ..] }, ..] ? stage.Get<Animator>() : null;
 
     public static InGameEffectGo? GetInGameEffectGo(Node? effect) => effect?.GetInChildren<InGameEffectGo>();
 
@@ -19,7 +18,7 @@ public static partial class InGameEffectUtil
     public static float GetStopActionTime(float speed) => 1 / speed;
 
     public static float GetNormalEffectOnesTime(Node root, float speed) =>
-        Math.Min(FindAnimator(root)?.Clips.First().Length ?? 0, MaxActionTime) / speed;
+        Math.Min(FindAnimator(root)?.Clips.FirstOrDefault()?.Length ?? 0, MaxActionTime) / speed;
 
     /// <summary>In a daebak room every go doubles the win, which the badge says.</summary>
     public static void ShowDaeBakMode(Node? badge, Label label, int goCount)

@@ -28,8 +28,9 @@ public sealed partial class MissionResult
             Kit.Text(rule, TextLook.Light, Theme.Small).OneLine().Dock(Align.TopRight, -14, -10),
             Kit.Row(content(panel)).Gap(7).Stretch((8, 46, 8, 10)),
             Kit.Box(Theme.Night.WithAlpha(0.9f), 13).Stretch((2, 44, 2, 2)).Hidden().Bind(out panel.clearDimObj),
-            Kit.Group(Kit.Picture("calls/mission_success").Sized(236, 118).At(-24, 0), Kit.Picture("room/arrow").At(116, 0)
-                .Bind(out panel.successArrowImage))
+            Kit.Group(
+                Kit.Picture("calls/mission_success").Sized(236, 118).At(-24, 0),
+                Kit.Picture("room/arrow").At(116, 0).Bind(out panel.successArrowImage))
                 .Named("MissionWon").At(0, -22).Stamped(ClearClip).Bind(out panel.successImage),
             Kit.Picture("calls/mission_fail").Named("MissionLost").Sized(236, 118).At(0, -22).Stamped(FailClip).Bind(out panel.failImage))
             .Add(panel);

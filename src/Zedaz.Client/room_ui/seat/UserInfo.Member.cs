@@ -99,7 +99,7 @@ public sealed partial class UserInfo
         photoBG.SetActive(true);
         if (!isHelloView && !Scene.isAttached)
             ProfileLayer.Current.ViewHelloPopup(userGsn);
-        isHelloView = isHelloView || true;
+        isHelloView = true;
         if (message.Newuser)
             AnnounceArrival(message, record);
         if (message.Completeplayon)

@@ -22,8 +22,8 @@ public sealed class EmoticonContext
         if (value.HasKey("emoticon_auto_flag"))
         {
             _autoUsingGreet = value.GetBoolOrDefault("emoticon_auto_flag");
-            foreach (var entry in (value.GetListOrDefault("emoticon_info") ?? []).Select(EmoticonResponseData.Parse)
-                .OfType<EmoticonResponseData>())
+            var elements = value.GetListOrDefault("emoticon_info") ?? [];
+            foreach (var entry in elements.Select(EmoticonResponseData.Parse).OfType<EmoticonResponseData>())
                 _responseTable.TryAdd(entry.Id, entry);
         }
         CheckMissingData();

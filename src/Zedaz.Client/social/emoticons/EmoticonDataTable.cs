@@ -47,8 +47,7 @@ public static class EmoticonDataTable
         var figure = PictureOf(key);
         var clip = new Clip("play")
             .Scale(figure, (0, 0), (0.3f, 1, Ease.OutBack), (2, 1), (2.2f, 0, Ease.InQuad))
-            .Turn(figure, (0.3f, 0), (0.55f, 7, Ease.InOutSine), (0.95f, -7, Ease.InOutSine), (1.35f, 5, Ease.InOutSine), (
-                1.7f, 0, Ease.InOutSine))
+            .Turn(figure, (0.3f, 0), (0.55f, 7, Ease.InOutSine), (0.95f, -7, Ease.InOutSine), (1.35f, 5, Ease.InOutSine), (1.7f, 0))
             .MoveY(figure, (0.3f, 0), (0.55f, 14, Ease.OutQuad), (0.8f, 0, Ease.InQuad), (1.05f, 10, Ease.OutQuad), (1.3f, 0, Ease.InQuad));
         return Kit.Group(figure).With(new Animator(clip));
     }

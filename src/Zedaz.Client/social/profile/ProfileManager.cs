@@ -88,8 +88,8 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
     }
 
     void ReqQXProfileInfo(string gsn) => qxHandle.ReqRequest(
-        $"/members/profile/{gsn}/selectAll", "", QXHandle.eQX_REQUEST_METHOD.GET, true, (json, success) =>
-            OnRecvQXProfileInfo(gsn, json, success));
+        $"/members/profile/{gsn}/selectAll", "", QXHandle.eQX_REQUEST_METHOD.GET, true,
+        (json, success) => OnRecvQXProfileInfo(gsn, json, success));
 
     void OnRecvQXProfileInfo(string gsn, string json, bool success)
     {

@@ -14,8 +14,8 @@ public sealed class EmoticonRecommend : Component
     public static Node Build(Action reply)
     {
         var offer = new EmoticonRecommend();
-        var bubble = Kit.Clickable(reply, Kit.Row(Kit.Icon("emoticon", 36), Kit.Text("답장하기", size: 24).OneLine()).Gap(6)
-            .Pad((18, 12, 20, 16)).On("bubble"));
+        var caption = Kit.Row(Kit.Icon("emoticon", 36), Kit.Text("답장하기", size: 24).OneLine());
+        var bubble = Kit.Clickable(reply, caption.Gap(6).Pad((18, 12, 20, 16)).On("bubble"));
         offer.recommendUIAnimator = bubble.Add(new Animator(
             new Clip("Open").PopIn(bubble).OnEnd(offer.AnimationEventOpenFinish),
             new Clip("Close").Scale(bubble, (0, 1), (0.15f, 0, Ease.InQuad)).OnEnd(offer.AnimationEventClose)));

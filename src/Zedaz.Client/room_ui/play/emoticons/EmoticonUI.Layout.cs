@@ -16,8 +16,8 @@ public sealed partial class EmoticonUI
     static Node Build(EmoticonUI layer, TableGeometry table) =>
         Kit.Layer(
             EmoticonSpine.Build(table).Bind(out layer.emoticonSpine),
-            EmoticonRecommend.Build(layer.OnClickRecommend).At(
-                table.Buttons.Left + 84, table.Buttons.Center.Y + (table.IsPortrait ? -66 : 66))
+            EmoticonRecommend.Build(layer.OnClickRecommend)
+                .At(table.Buttons.Left + 84, table.Buttons.Center.Y + (table.IsPortrait ? -66 : 66))
                 .Bind(out layer.recommend),
             layer.Picker().At(PickerPlace(table)).Hidden().Bind(out layer.emotionRootPrefab));
 
@@ -33,8 +33,8 @@ public sealed partial class EmoticonUI
         emoticonGroups.AddRange(grids.Select(grid => EmoticonGroup.Build(grid, OnClickSelectTab)));
         var header = Kit.Row(
             [.. emoticonGroups.Select(tab => tab.Node), Kit.Spring(), EmoticonRecommendUseStatus.Build().Bind(out recommendUseStatus)]);
-        return Kit.Column([header.Gap(4).Filling(), .. grids.Select(grid => grid.Node), EmoticonGuide.Build().Pin(Align.Top, 0, 12)
-            .Bind(out guidePrefab)])
+        var guide = EmoticonGuide.Build().Pin(Align.Top, 0, 12).Bind(out guidePrefab);
+        return Kit.Column([header.Gap(4).Filling(), .. grids.Select(grid => grid.Node), guide])
             .Named("EmoticonPicker").Wide(PickerWidth).Gap(6).Pad(16).Blocking()
             .With(new Box { Color = Theme.Night.WithAlpha(0.97f), CornerRadius = 18, RimWidth = 2.5f, RimColor = Theme.Gold })
             .Playing(picker => new Clip("open").PopIn(picker, seconds: 0.2f));
