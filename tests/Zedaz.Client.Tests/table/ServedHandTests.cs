@@ -9,7 +9,7 @@ public sealed class ServedHandTests : TableTest, ITableHost
 {
     readonly TableSwitches switches = new();
     readonly Dictionary<(eSC_TYPE Type, int Serial), SC_Request> questions = [];
-    ITable table = null!;
+    ITable? table;
     int forwarded;
     int acknowledged;
     long lastBot = 9000;
@@ -62,13 +62,42 @@ public sealed class ServedHandTests : TableTest, ITableHost
         Assert.Single(Resyncs);
     }
 
+    [Theory]
+    [InlineData("toong", "Toong")]
+    [InlineData("super-deal", "SuperDeal")]
+    [InlineData("nagari", "ResultConfirm")]
+    public void The_next_hand_follows_on_the_same_table(string rig, string resultButton)
+    {
+        switches.Seed(1);
+        switches.Add(Scenarios.Named(rig)!);
+        switches.FixSuperDeal(eSUPERDEAL_CARD.BONUS_PLUS3);
+        PlayHand(eGAME_TYPE.ZEDAZ);
+        ClickUntilSent(resultButton, eCS_TYPE.AnsResult, withinSeconds: 9);
+        PlayToResult();
+
+        Assert.Equal(2, switches.SnapshotFor(Me)!.HandsDealt);
+        Assert.Empty(Resyncs);
+    }
+
+    public override void Dispose()
+    {
+        table?.Dispose();
+        base.Dispose();
+    }
+
     void PlayHand(eGAME_TYPE game, bool portrait = false, Action? beforeSecondCard = null)
     {
+        table?.Dispose();
         Sent.Clear();
         (forwarded, acknowledged) = (0, 0);
-        using var served = table = new LocalServer.Tables.Table(new(1, game, eLABEL_TYPE.NORMAL, Stake: 100), this, switches);
+        table = new LocalServer.Tables.Table(new(1, game, eLABEL_TYPE.NORMAL, Stake: 100) { OffersSuperDeal = true }, this, switches);
         table.Seat(Me);
         LoadTable(game, portrait);
+        PlayToResult(beforeSecondCard);
+    }
+
+    void PlayToResult(Action? beforeSecondCard = null)
+    {
         var cardsPlayed = 0;
         while (NextQuestion() is { Type: not eSC_TYPE.ReqResult } question)
         {
@@ -87,7 +116,7 @@ public sealed class ServedHandTests : TableTest, ITableHost
             for (; forwarded < Line.Sent.Count; forwarded++)
             {
                 if (Line.Sent[forwarded] is WJT.ForwardToRoomContents message)
-                    table.Receive(Me, message.ContentsMessage!);
+                    table!.Receive(Me, message.ContentsMessage!);
             }
             next = Sent.FindIndex(acknowledged, sent => sent.Type == eCS_TYPE.AnsAck);
             return next >= 0 && !Dealer.HasMovingCards;
@@ -104,8 +133,10 @@ public sealed class ServedHandTests : TableTest, ITableHost
             RunUntil(PickAnotherDrawCard);
         else if (question.Reqselectcard?.Gsn == Me)
             PlayHintedCard();
-        else if (question.Reqgeneral is { Gsn: Me } general)
-            Decide(general, question.Serial);
+        else if (question.Reqgeneral?.Gsn == Me)
+            Decide();
+        else if (question.Superdeal?.Gsn == Me)
+            ClickUntilSent("SuperDealCard2", eCS_TYPE.SuperDeal);
     }
 
     bool PickAnotherDrawCard()
@@ -142,16 +173,28 @@ public sealed class ServedHandTests : TableTest, ITableHost
         }
     }
 
-    void Decide(SC_ReqGeneral question, int serial)
+    void Decide()
     {
         var open = switches.SnapshotFor(Me)!.Question!;
-        var yes = ((Reply.Answer)open.Hint!).Yes;
-        InGameEffectLayer.Current.StopAllTimer();
-        Scene.layerManager.GetLayerItem(eINGAME_LAYER.NOTIPOPUP)?.layer.CleanUp();
-        if (open.Kind == QuestionKind.Choice)
-            Scene.toGRC.SendChoiceCardResult(yes, question.Bool_1, serial);
-        else
-            Scene.toGRC.SendGeneralResult(question.Type, yes, serial);
+        var (yes, no) = open.Kind switch
+        {
+            QuestionKind.Choice => ("Card1", "Card2"),
+            QuestionKind.GoOrStop => ("Go", "Stop"),
+            _ => ("Yes", "No"),
+        };
+        ClickUntilSent(((Reply.Answer)open.Hint!).Yes ? yes : no, eCS_TYPE.AnsGeneral);
+    }
+
+    /// <summary>Popups take a moment to open. Three seconds is too short for any time-out to answer instead.</summary>
+    void ClickUntilSent(string name, eCS_TYPE answer, float withinSeconds = 3)
+    {
+        var before = Sent.Count;
+        RunUntil(withinSeconds: withinSeconds, condition: () =>
+        {
+            if (Scenes.FindAll<Button>().LastOrDefault(button => button.Node.Name == name) is { } found)
+                Click(found.Node);
+            return Sent.Skip(before).Any(sent => sent.Type == answer);
+        });
     }
 
     void ITableHost.Send(long gsn, byte[] contents)
