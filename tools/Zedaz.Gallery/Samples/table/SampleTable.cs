@@ -88,7 +88,7 @@ sealed class SampleTable
         Reqselectcard = new() { Gsn = gsn, Hand_deck = Months(pile => pile == SUNHAND), Sub_deck = Months(pile => pile.isSub) },
     });
 
-    static string ProfileAnswer(string nickname) =>
+    public static string ProfileAnswer(string nickname) =>
         $$"""{ "value": { "user_profile_info": { "member": { "nickname": "{{nickname}}", "image_url": "" } } } }""";
 
     static byte[] Months(Func<eDECK_ID, bool> counts)

@@ -15,7 +15,7 @@ public sealed class InGameMoneyRefillUI : Component
     {
         var offer = new InGameMoneyRefillUI();
         var banner = Kit.Plate(
-            Kit.Icon("coins_3", 48),
+            Kit.Icon("coins_3", 40),
             Kit.Column(
                 Kit.Text("", TextLook.Light, 22).OneLine().Bind(out offer._txtMoney),
                 Kit.Text("바로 충전돼요!", TextLook.LightNote, Theme.Tiny).OneLine()).Gap(0).Growing());
@@ -27,8 +27,8 @@ public sealed class InGameMoneyRefillUI : Component
         var button = Kit.Clickable(null, Kit.Picture("kit/button_blue").Stretch(), caption.Gap(6).Stretch((8, 0, 8, 7)))
             .With(Kit.Badge().Bind(out offer._toolTip).Bind(out offer._txtDiscountPercent));
         return Kit.Row(
-            banner.Sized(320, Theme.ButtonHeight).Hidden().Bind(out offer._banner),
-            button.Named("RefillButton").Sized(Theme.ButtonWidth, Theme.ButtonHeight).Hidden().Bind(out offer._btn)).Named("RefillOffer")
+            banner.Sized(232, Theme.ButtonHeight).Hidden().Bind(out offer._banner),
+            button.Named("RefillButton").Sized(184, Theme.ButtonHeight).Hidden().Bind(out offer._btn)).Named("RefillOffer")
                 .With(offer);
     }
 
