@@ -24,8 +24,7 @@ public sealed partial class SeasonRaceInfo
     public bool isResultRewardTarget;
     public string noticeImageUrl = "";
 
-    // LINK(race): Current => GameData.lobbyData.EventPromotionData.seasonRaceInfo
-    public static SeasonRaceInfo Current { get; } = new();
+    public static SeasonRaceInfo Current => GameData.lobbyData.EventPromotionData.seasonRaceInfo;
 
     public STATUS_INFO statusInfo { get; } = new();
     public PEAKTIME_INFO peakTimeInfo { get; } = new();

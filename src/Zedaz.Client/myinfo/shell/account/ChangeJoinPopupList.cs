@@ -34,7 +34,7 @@ public sealed partial class ChangeJoinPopupList : PopupList
             return false;
         }
         if (IsInLobby && isAuto)
-            return true; // LINK(race): hand the chain on
+            ChannelScene.Instance?.ShowNextAutoChannelPopup();
         return true;
     }
 
@@ -55,7 +55,11 @@ public sealed partial class ChangeJoinPopupList : PopupList
         if (IsInLobby && GameData.userInfo.isChangedJoin)
         {
             GameData.userInfo.isChangedJoin = false;
-            return true; // LINK(race): hand the chain on
+            if (ChannelScene.Instance is { } lobby)
+            {
+                lobby.ShowNextAutoChannelPopup();
+                return true;
+            }
         }
         MavuSceneManager.Instance.MoveTo(Move.IntroAutoLogin);
         return true;

@@ -22,7 +22,7 @@ public class CommandLinkExec : Singleton<CommandLinkExec>
 
     protected virtual void RequestOpenMergeToTambloId(Action<string>? callback)
     {
-        if (ChangeJoinPopupList.Instance is null) // LINK(race): the lobby scene
+        if (ChannelScene.Instance is null)
         {
             callback?.Invoke(OutsideLobby);
             return;
@@ -42,5 +42,13 @@ public class CommandLinkExec : Singleton<CommandLinkExec>
         }
     }
 
-    protected virtual void RequestUpdateCi(Action<string>? callback) => callback?.Invoke(""); // LINK(race): CiUpdator.Run
+    protected virtual void RequestUpdateCi(Action<string>? callback) => CiUpdator.Run(qxHandle, (_, error) =>
+    {
+        if (error == CiUpdator.ErrorCode.NoError)
+            MavuSceneManager.Instance.MoveTo(Move.Channel, forced: true);
+        else if (error == CiUpdator.ErrorCode.KickOut)
+            FunctionUtil.OnLogout(Move.Intro, forced: true, qxLogout: false);
+        else
+            callback?.Invoke("");
+    });
 }
