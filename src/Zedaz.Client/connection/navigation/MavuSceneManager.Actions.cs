@@ -37,7 +37,7 @@ public sealed partial class MavuSceneManager
                 NotBuiltYet.Feature("offerwall");
                 break;
             case Move.SafeBoxIn or Move.SafeBoxOut:
-                // LINK(lobbypopups): when the lobby's ChannelMoneyPopupList exists, OpenChannelSafe(move, null)
+                ChannelMoneyPopupList.Instance?.OpenChannelSafe(move);
                 break;
             case Move.GoMarket:
                 NativeUtil.GoMarket(info.Params);

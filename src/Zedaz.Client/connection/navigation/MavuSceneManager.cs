@@ -67,8 +67,8 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
     {
         if (MoveTable.GameOf(move) is { } game)
             GameData.categoryInfo.gameType = game;
-        // LINK(lobbypopups): for Move.NewsPopup, when ChannelPopupList.TryShowNewsPopup() is true, return the info with { TargetScene = "" }
-        return new MavuMoveInfo(move, forced, parameters);
+        var info = new MavuMoveInfo(move, forced, parameters);
+        return move == Move.NewsPopup && ChannelPopupList.TryShowNewsPopup() ? info with { TargetScene = "" } : info;
     }
 
     static async Task<bool> LoadAsync(MavuMoveInfo info)

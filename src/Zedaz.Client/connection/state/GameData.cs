@@ -32,6 +32,7 @@ public static partial class GameData
     public static CountryPublisherInfo countryInfo => Session.Get<CountryPublisherInfo>();
     public static MyBagData myBagData => Session.Get<MyBagData>();
     public static FamilyNoticeData familyNoticeData => Session.Get<FamilyNoticeData>();
+    public static StoreData storeData => Session.Get<StoreData>();
     public static GoCheerBattleData goCheerBattleData => Session.Get<GoCheerBattleData>();
     public static LobbyData lobbyData => Kept.Get<LobbyData>();
 

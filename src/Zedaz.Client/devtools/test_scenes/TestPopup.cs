@@ -4,6 +4,7 @@ namespace Zedaz.Client.DevTools;
 public sealed class TestPopup : PopupList
 {
     const long SampleRoom = 1;
+    const long SampleMoney = 1_000_000;
 
     readonly PopupTemplate centerAlert = new(CenterNotify.Key, ePOPUP_TYPE.LOCAL_NOTIFY);
 
@@ -29,7 +30,10 @@ public sealed class TestPopup : PopupList
         ("친구 초대", () => SmallToastItemFriend.Push("맞고", SampleRoom, "", "동네타짜", "친구대전", null)),
         ("챌린지 종료", () => SmallToastItemChallenge.PushFinish()),
         ("가운데 알림", ShowCenterAlert),
-        // LINK(lobbypopups): rows "금고 출금" (SafeNotify.ShowNotify of a sample withdrawal), "복권" (lottoPopup), "방 만들기" and "방 입장" (roomEnterPopup)
+        ("금고 출금", () => OpenPopup<SafeNotify>(new(SafeNotify.Key))?.ShowNotify(SampleMoney, SAFENOTIFY_TYPE.WITHDRAW, null)),
+        ("복권", () => LotteryPopupList.Instance.OpenPopup(UnlimitLotteryType.UnlimitLotteryPopup, "100만냥", "30만냥")),
+        ("방 만들기", () => OpenPopup(new(RoomEnterPopup.Key))),
+        ("방 입장", () => OpenPopup(new(RoomEnterPopup.Key))),
         ("메시지", () => GlobalPopup.MessageBox("테스트 메시지입니다.", (_, _) => true)),
         ("제목 메시지", () => GlobalPopup.MessageBoxTitle("테스트", "제목이 있는 메시지입니다.", (_, _) => true)),
         ("대회 신청 실패", () => GlobalPopup.MessageBoxTitle(

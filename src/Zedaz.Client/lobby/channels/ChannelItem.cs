@@ -44,7 +44,7 @@ public sealed partial class ChannelItem : Component
                 break;
             case eLABEL_TYPE.FRIEND when friendChannels is { Count: not 1 }:
                 GlobalPopup.AssertToChannel(friendChannels.Count == ChannelFriendFight.StakeCount, "CI001", "친구채널 개수가 3 또는 1개가 아님");
-                // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualFriendFight(); its template is ChannelFriendFight.Key
+                ChannelManualPopupList.Instance?.OpenChannelManualFriendFight();
                 break;
             default:
                 RoomEnterManager.Instance.StartRoomEnter(channelInfo, Move.None);

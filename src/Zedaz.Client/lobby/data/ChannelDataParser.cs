@@ -154,7 +154,8 @@ public sealed partial class ChannelDataParser
         GameData.familyNoticeData.ParseNoticeData(value);
         if (value.GetListOrDefault("level_up_event_info") is { } levels)
             GameData.LevelUpEvent.Parsing(levels);
-        // LINK(lobbypopups): if (value.GetListOrDefault("cheer_reconnect_info") is { } results) GameData.goCheerBattleData.ParseLastCheerResultData(results);
+        if (value.GetListOrDefault("cheer_reconnect_info") is { } results)
+            GameData.goCheerBattleData.ParseLastCheerResultData(results);
     }
 
     static eLOBBY_EVENT_MENU_NOTI EventMarkOf(JsonDictionary notice)

@@ -52,10 +52,10 @@ public sealed class GenericChannelEventHandler(Component owner) : IChannelEventH
                 RedirectLink(info, callbackUrl);
                 break;
             case kBlockDmoney:
-                // LINK(lobbypopups): SelfcareBlockPopupList.Instance?.OpenDMoneyBlockPopup(null);
+                SelfcareBlockPopupList.Instance?.OpenDMoneyBlockPopup(null);
                 break;
             case kBlockUserPlayTime:
-                // LINK(lobbypopups): SelfcareBlockPopupList.Instance?.OpenUserPlayTimeBlockPopup(null);
+                SelfcareBlockPopupList.Instance?.OpenUserPlayTimeBlockPopup(null);
                 break;
             case kRegularPayment:
                 ChannelScene.OpenStepByHand(ePOPUP_STEP.IsRegularExtension);
@@ -98,7 +98,7 @@ public sealed class GenericChannelEventHandler(Component owner) : IChannelEventH
                 links.OpenInstallEvent(info.ssn, info.packageName, info.link, fromChance: false);
                 break;
             case { detailImgUrl: not "" } when !isAgain:
-                // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualEventDetail(info, callbackUrl);
+                ChannelManualPopupList.Instance?.OpenChannelManualEventDetail(info, callbackUrl);
                 break;
             case { linkType: eLINK_TYPE.I }:
                 LobbyLinks.MoveToNamed(info.link);

@@ -12,12 +12,13 @@ public static class LobbyTracking
         AppTrackingSDKManager.Instance.SendAppTrackingEvent(name, Fields(which, location, what));
 
     /// <summary>Something for sale was shown; what the player could pay with goes along.</summary>
-    public static void SendGoods(string which, string location = Lobby, string? what = null)
+    public static void SendGoods(
+        string which, string location = Lobby, string? what = null, eAPP_TRACKING_EVENT_NAME name = eAPP_TRACKING_EVENT_NAME.GOODS_IMP)
     {
         var fields = Fields(which, location, what);
         fields["cur_dia"] = $"{GameData.assetInfo.diaCnt}";
         fields["cur_safebox"] = $"{GameData.assetInfo.safeBoxMoney}";
-        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.GOODS_IMP, fields);
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(name, fields);
     }
 
     /// <param name="action">"IMP" or "CLICK".</param>

@@ -23,11 +23,12 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
     /// <summary>False when the player may not go in; a popup has then told them why.</summary>
     public static bool CheckRoomEnter(ChannelInfo channelInfo)
     {
-        // LINK(lobbypopups): if (channelInfo is { channelType: not eLABEL_TYPE.HOGU, moneyType: eMONEY_TYPE.MONEY } && SelfcareBlockPopupList.Instance?.TryOpenBlockPopup(null) opened one) return false;
+        if (channelInfo is { channelType: not eLABEL_TYPE.HOGU, moneyType: eMONEY_TYPE.MONEY } && SelfcareBlockPopupList.StopsEntry())
+            return false;
         var check = EntryCheck.Of(channelInfo);
         if (check.ToMove > 0)
             GameData.lobbyData.SafeBoxData.DefaultMoney = check.ToMove;
-        // LINK(lobbypopups): by check.Obstacle, with DivMoney.GetDivMoneyString(check.Bound): MoneyInSafe OpenChannelMoneyLackSafe, TooLittleMoney LackStore, TooMuchInHand OverSafe, TooPoor AllMoneyLackStore, TooRich AllMoneyOver; NoClass HoguCantEnter (BUY moves to StoreClass), RobotAllIn HoguAllin
+        Explain(check);
         return check.Obstacle == EntryObstacle.None;
     }
 
@@ -84,6 +85,25 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
         });
     }
 
+    static void Explain(EntryCheck check)
+    {
+        if (ChannelMoneyPopupList.Instance is not { } money || ChannelManualPopupList.Instance is not { } notices)
+            return;
+        Action<string[]>? open = check.Obstacle switch
+        {
+            EntryObstacle.MoneyInSafe => money.OpenChannelMoneyLackSafe,
+            EntryObstacle.TooLittleMoney => money.OpenChannelMoneyLackStore,
+            EntryObstacle.TooMuchInHand => money.OpenChannelMoneyOverSafe,
+            EntryObstacle.TooPoor => money.OpenChannelAllMoneyLackStore,
+            EntryObstacle.TooRich => money.OpenChannelAllMoneyOver,
+            EntryObstacle.NoClass =>
+                _ => notices.OpenChannelManualHoguCantEnter(ChannelManualPopupList.MoveOn(POPUP_BUTTON_TYPE.BUY, Move.StoreClass)),
+            EntryObstacle.RobotAllIn => _ => notices.OpenChannelManualHoguAllin(),
+            _ => null,
+        };
+        open?.Invoke([DivMoney.GetDivMoneyString(check.Bound)]);
+    }
+
     static Move QuickJoinOf(eLABEL_TYPE grade)
     {
         GlobalPopup.AssertToIntro(grade != eLABEL_TYPE.TNMT, "REM002", "TOURNAMENT is NOT RoomEnter. use TnmtEnter");
@@ -104,7 +124,7 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
                 MavuSceneManager.Instance.MoveTo(Move.Loading_GoCheerBattle);
                 break;
             case eCHEER_ENTRY_RESULT.IS_UNDER:
-                // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenGoCheerBattleCloverShortagePopup();
+                ChannelManualPopupList.Instance?.OpenGoCheerBattleCloverShortagePopup();
                 break;
             case eCHEER_ENTRY_RESULT.IS_MAXIMUN:
                 var limit = DivMoney.GetNumberSeparator(GameData.assetInfo.cloverPointLimit);

@@ -14,13 +14,15 @@ public sealed class RoomEnterPopup : Popup
 
     public static void OpenRoomEnterPopup()
     {
-        // LINK(lobbypopups): GlobalPopup.AssertToIntro(ChannelPopupList.Instance is not null, "CEP012", "채널리스트 Instance is null"); return if SelfcareBlockPopupList.Instance.TryOpenBlockPopup opens one
+        GlobalPopup.AssertToIntro(ChannelPopupList.Instance is not null, "CEP012", "채널리스트 Instance is null");
+        if (SelfcareBlockPopupList.StopsEntry())
+            return;
         if (!GameData.lobbyData.GameChannelData.isNormalChannelCanJoin)
         {
             GlobalPopup.MessageBox("입장 가능한 채널이 없습니다.");
             return;
         }
-        // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualRoomMakeJoin(); its template is RoomEnterPopup.Key
+        ChannelManualPopupList.Instance?.OpenChannelManualRoomMakeJoin();
     }
 
     protected override void OnStart()

@@ -15,6 +15,11 @@ public sealed partial class ChannelScene
             Kit.Row(
                 Kit.SmallButton("QA", s.OnClickDebugHide, ButtonTone.Dark).Wide(64).Hidden().Bind(out s.qaDebugHideButton),
                 Kit.Text("", TextLook.Outlined, Theme.Tiny).Hidden().Bind(out s.qaMember)).Dock(Align.BottomLeft, 8, 8),
+            TutorialPopup.Build(
+                topBar.Node.FindDeep("Profile")!,
+                topBar.Node.FindDeep("settings")!,
+                () => season.currentBottomMenu.GetFriendMenuPosition(),
+                () => season.currentBottomMenu.GetMiniGameMenuPosition()),
             s.BuildPopups());
         s.channelTab = tabs;
         s.channelNotify.targets.AddRange([topBar, tabs, season.currentBottomMenu, floating]);
@@ -23,6 +28,7 @@ public sealed partial class ChannelScene
 
     /// <summary>The popups' layer with the lists that open them, the same in both editions.</summary>
     Node BuildPopups() =>
-        // LINK(lobbypopups): add the controller and the lists here, as .With(autoPopupController).With(new ChannelPopupList())...
-        Kit.PopupLayer().With(new ChangeJoinPopupList());
+        Kit.PopupLayer().With(autoPopupController).With(new ChannelPopupList()).With(new ChannelManualPopupList())
+            .With(new ChannelMoneyPopupList()).With(new SelfcareBlockPopupList()).With(new ChannelRecommendUserPopupList())
+            .With(new ChangeJoinPopupList());
 }

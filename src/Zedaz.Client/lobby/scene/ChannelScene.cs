@@ -15,6 +15,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
     const int CategoriesPerGame = 100;
 
     readonly ChannelNotify channelNotify = new();
+    readonly AutoPopupController autoPopupController = new();
     readonly ChannelDataParser dataParser = new();
 
     ChannelTab? channelTab;
@@ -30,17 +31,12 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
     IChannelEventHandler channelEventHandler => field ??= new GenericChannelEventHandler(this);
 
     /// <summary>Opens the popup of a step outside the chain.</summary>
-    public static void OpenStepByHand(ePOPUP_STEP step)
-    {
-        // LINK(lobbypopups): ChannelPopupList.Instance?.OnOpenAutoPopup(step, isAuto: false);
-    }
+    public static void OpenStepByHand(ePOPUP_STEP step) => ChannelPopupList.Instance?.OnOpenAutoPopup(step, isAuto: false);
 
     /// <summary>Every entry popup calls this as it closes.</summary>
-    public void ShowNextAutoChannelPopup()
-    {
-        // LINK(lobbypopups): autoPopupController.OnNextAutoChannelPopup(); in place of the line below, and add GetPopupStep()
-        OnAutoPopupStepEnd();
-    }
+    public void ShowNextAutoChannelPopup() => autoPopupController.OnNextAutoChannelPopup();
+
+    public ePOPUP_STEP GetPopupStep() => autoPopupController.GetPopupStep();
 
     public void OnAutoPopupStepEnd()
     {
@@ -69,7 +65,8 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
     public override void OnClickBackKey()
     {
-        // LINK(lobbypopups): if (!TutorialPopup.IsShowTutorial) ChannelManualPopupList.Instance?.OpenChannelManualAppExit();
+        if (!TutorialPopup.IsShowTutorial)
+            ChannelManualPopupList.Instance?.OpenChannelManualAppExit();
     }
 
     public override void AssetUpdate()
@@ -98,7 +95,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         Lobby.EventPromotionData.currentEpilogueBanner = null;
         Lobby.SpecialOfferData.channelInfoString = "";
         dataParser.Reset();
-        // LINK(lobbypopups): autoPopupController.Reset();
+        autoPopupController.Reset();
         ReqLobbyApi().Forget();
     }
 
@@ -161,7 +158,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
             channel.userCount = users[channel.channelId].FirstOrDefault();
         GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key)).Sum(counts => counts.Sum());
         Announce(eCHANNEL_LOAD_STATUS.kParsing);
-        // LINK(lobbypopups): autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
+        autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
         ShowNextAutoChannelPopup();
     }
 
@@ -207,7 +204,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         GameData.userInfo.freeRefillCount = (value.GetDictionaryOrDefault("free_refill_info") ?? value).GetInt("cnt");
         GameData.assetInfo.currMoney += received;
         AssetUpdate();
-        // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOk(DivMoney.GetDivMoneyString(received));
+        ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOk(DivMoney.GetDivMoneyString(received));
     }
 
     void OnClickDebugHide()

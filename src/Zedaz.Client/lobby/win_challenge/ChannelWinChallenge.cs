@@ -82,7 +82,7 @@ public sealed partial class ChannelWinChallenge : Component
     {
         if (LobbyJson.ValueOf(answerText) is not { } value)
         {
-            // LINK(lobbypopups): ChannelManualPopupList.Instance?.OpenChannelManualWinChallengeRewardError();
+            ChannelManualPopupList.Instance?.OpenChannelManualWinChallengeRewardError();
             return;
         }
         Challenge.ParseRewardInfo(value.GetDictionary("challenge_reward_info"));

@@ -26,6 +26,8 @@ public abstract class Popup : Component
     /// <summary>The close animation has begun.</summary>
     public bool IsClosing { get; private set; }
 
+    protected virtual SFX_OUTGAME? OpenSound => SFX_OUTGAME.OPEN_POPUP;
+
     /// <summary>Pass this as the receiver to fill in the texts and keep the receiver that the opener set.</summary>
     public static bool DontUpdate(POPUP_BUTTON_TYPE buttonType, Popup popup) => true;
 
@@ -84,7 +86,8 @@ public abstract class Popup : Component
     {
         Animate(AnimConst.POPUP_OPEN_START_SCALE, 1, AnimConst.POPUP_OPEN_DURATION, AnimConst.POPUP_OPEN_EASE_TYPE)
             .SetOnComplete(PopupAnimationStartComplete);
-        SFXPlayer.PlaySound(SFX_OUTGAME.OPEN_POPUP);
+        if (OpenSound is { } sound)
+            SFXPlayer.PlaySound(sound);
     }
 
     /// <summary>The back key of a popup with typed buttons: presses the most reluctant one among them.</summary>

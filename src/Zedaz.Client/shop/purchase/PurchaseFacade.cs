@@ -1,0 +1,12 @@
+namespace Zedaz.Client.Shop;
+
+/// <summary>Where every purchase starts, whatever it is paid with.</summary>
+public static class PurchaseFacade
+{
+    /// <summary>There is no shop yet, so the player is told so and the purchase ends as cancelled.</summary>
+    public static void ReqPurchase(CallBackPurchaseResult receiver, StoreGoodsInfo goods, eBUY_PAGE buyPage)
+    {
+        NotBuiltYet.Feature("shop");
+        receiver.OnPurchaseResult(false, ePURCHASE_RESULT.CANCEL_USER, new() { infoBuyPage = buyPage, infoDispName = goods.goodsName });
+    }
+}
