@@ -33,6 +33,8 @@ public abstract class Control : PointerArea
 
     public override bool IsClickable => Interactable;
 
+    protected virtual bool LooksPressed => IsPressed && IsHovered;
+
     protected internal override void OnEnable() => ShowState();
 
     void ShowState()
@@ -42,7 +44,7 @@ public abstract class Control : PointerArea
         var (scale, tint) = this switch
         {
             { Interactable: false } => (1, ShowsDisabled ? DisabledTint : Color.White),
-            { IsPressed: true, IsHovered: true } => (1 - Swell(Face), PressedTint),
+            { LooksPressed: true } => (1 - Swell(Face), PressedTint),
             { IsHovered: true } => (1 + Swell(Face), Color.White),
             _ => (1f, Color.White),
         };

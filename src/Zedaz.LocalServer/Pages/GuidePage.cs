@@ -4,6 +4,7 @@ namespace Zedaz.LocalServer.Pages;
 static class GuidePage
 {
     [Route("GET", "/gamerule/guide.html")]
+    [Route("GET", "/gamerule/dozuro.html")]
     static WebAnswer Serve(WebCall _) => new Page("게임 방법")
         .Paragraph("손에 든 패를 한 장 내고 더미에서 한 장을 뒤집어, 바닥에 있는 같은 달의 패를 가져옵니다.")
         .List(

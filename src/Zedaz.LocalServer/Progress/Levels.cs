@@ -33,7 +33,8 @@ public static class Levels
     {
         var (account, result) = (settled.Account, settled.Seat.Result);
         var before = account.Level;
-        account.Experience = Math.Min(account.Experience + (settled.Seat.Won ? ExperienceForWin : ExperienceForHand), StartOf(Highest));
+        var gain = (settled.Seat.Won ? ExperienceForWin : ExperienceForHand) * (settled.Hand.Table.Label == Protocol.eLABEL_TYPE.MASTER ? 2 : 1);
+        account.Experience = Math.Min(account.Experience + gain, StartOf(Highest));
 
         var level = account.Level;
         result.Level = level;

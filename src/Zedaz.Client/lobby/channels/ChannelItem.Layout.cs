@@ -5,8 +5,6 @@ public sealed partial class ChannelItem
     /// <summary>The room that a cell takes in the row, its margins included.</summary>
     public const float channelWidth = 234;
 
-    static readonly Color Dimmed = new(0.5f, 0.5f, 0.56f);
-
     public static Node Build()
     {
         var c = new ChannelItem();

@@ -16,7 +16,7 @@ public sealed partial class ChannelItem : Component
     public void SetChannelBG(ChannelInfo channel)
     {
         channelInfo = channel;
-        Node.Name = channel.channelId == 0 ? $"Channel{channel.channelType}" : $"Channel{channel.channelId}";
+        Node.Name = channel.NodeName;
         labelBBing.Text = channel.channelName;
         labelCount.Text = $"{channel.userCount}명";
         countPill.SetActive(channel.channelType is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU or eLABEL_TYPE.BETTING_ZEDAZ));
@@ -64,7 +64,7 @@ public sealed partial class ChannelItem : Component
     void SetLock()
     {
         var isActive = channelInfo.isChannelActive;
-        face.Tint = isActive ? Color.White : Dimmed;
+        face.Tint = isActive ? Color.White : ChannelUIData.Dimmed;
         objLock.SetActive(!isActive);
         spLockIcon.SetActive(isActive && channelInfo.IsBlockedBySelfCare);
         spEnter.SetActive(isActive && !channelInfo.IsBlockedBySelfCare);

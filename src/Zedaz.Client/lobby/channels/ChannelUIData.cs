@@ -6,6 +6,8 @@ public static class ChannelUIData
     public const string notice_main_event = "icons/label_event";
     public const string notice_main_new = "icons/label_new";
 
+    /// <summary>The tint of a channel that does not suit the player.</summary>
+    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.56f);
     public static readonly Color disableTextColor = Color.Hex(0xB8B8B8);
     public static readonly Color disableChannelNameTextColor = Color.Hex(0xD4D4D4);
 

@@ -34,6 +34,9 @@ public sealed class ChannelInfo
     /// <summary>The graded channels are those in which rooms can be chosen and made.</summary>
     public bool IsGraded => channelType is eLABEL_TYPE.NORMAL or eLABEL_TYPE.PRO or eLABEL_TYPE.MASTER;
 
+    /// <summary>Names the cell or row that shows the channel. The other modes have no id.</summary>
+    public string NodeName => channelId == 0 ? $"Channel{channelType}" : $"Channel{channelId}";
+
     public bool IsBlockedBySelfCare =>
         moneyType == eMONEY_TYPE.MONEY
         && channelType is not (eLABEL_TYPE.HOGU or eLABEL_TYPE.BETTING_ZEDAZ)

@@ -81,7 +81,7 @@ public abstract class ChannelFloatingBannerBase : Component, IUpdateNotify<eCHAN
     /// <summary>Puts the fixed items into the container that takes the created ones too.</summary>
     protected Node Fill(Node container)
     {
-        contentsItemList.Add(ChannelFloatingStoreSpecial.Build());
+        contentsItemList.AddRange(ChannelFloatingSeasonRace.Build(), ChannelFloatingStoreSpecial.Build());
         contentsItemList.ForEach(item => item.SetTimeOutCallback(OnItemToDie));
         return itemRoot = container.With(contentsItemList.Select(item => item.Node.Hidden()));
     }

@@ -26,6 +26,15 @@ public sealed partial class ChannelScene
         return scene;
     }
 
+    [Scene(SceneNames.PCChannel)]
+    static Node BuildPc(ChannelScene s)
+    {
+        var face = PCChannelUIController.Build().Bind(out PCChannelUIController panels).Bind(out PCChannelFloatingController floating);
+        s.uiController = panels;
+        s.channelNotify.targets.AddRange([panels, floating]);
+        return Kit.Layer(face, s.BuildPopups());
+    }
+
     /// <summary>The popups' layer with the lists that open them, the same in both editions.</summary>
     Node BuildPopups() =>
         Kit.PopupLayer().With(autoPopupController).With(new ChannelPopupList()).With(new ChannelManualPopupList())

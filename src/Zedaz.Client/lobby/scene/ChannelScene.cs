@@ -18,6 +18,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
     readonly AutoPopupController autoPopupController = new();
     readonly ChannelDataParser dataParser = new();
 
+    PCChannelUIController? uiController;
     ChannelTab? channelTab;
     Label? qaMember;
     Node? qaDebugHideButton;
@@ -73,11 +74,13 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
     {
         base.AssetUpdate();
         ChannelUIManager.Instance?.OnAssetReload();
+        uiController?.OnAssetReload();
     }
 
     public void UpdateFrame()
     {
         ChannelUIManager.Instance?.SetFrame();
+        uiController?.UpdateFrame();
     }
 
     protected override void OnCreate()
@@ -90,6 +93,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
     protected override void OnStart()
     {
+        uiController?.Init();
         Greet();
         BGMPlayer.Instance?.PlayChannelBGM();
         Lobby.EventPromotionData.currentEpilogueBanner = null;
@@ -162,7 +166,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         ShowNextAutoChannelPopup();
     }
 
-    void Announce(eCHANNEL_LOAD_STATUS status)
+    internal void Announce(eCHANNEL_LOAD_STATUS status)
     {
         LoadStatus = status;
         channelNotify.NotifyToList(status);
@@ -193,6 +197,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         {
             liftBlock();
             channelTab?.RefreshList();
+            uiController?.UpdateAllUI();
         });
     }
 

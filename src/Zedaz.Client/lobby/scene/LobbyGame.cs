@@ -25,5 +25,8 @@ public sealed record LobbyGame(eGAME_TYPE Type, string Art, Move Table, SFX_CHAN
     /// <summary>The game's colour, darkened for a ground under light text.</summary>
     public Color Shade => Color.Lerp(Color, Color.Black, 0.68f);
 
+    /// <summary>The game's colour, paled for text on a dark ground.</summary>
+    public Color Tint => Color.Lerp(Color, Color.White, 0.85f);
+
     public static LobbyGame? Of(eGAME_TYPE type) => All.FirstOrDefault(game => game.Type == type);
 }

@@ -20,7 +20,7 @@ public sealed class PCButtonExtension : PointerArea
     /// <summary>Without it, an outline keeps its colour.</summary>
     public TextColor? TextOutlineColor { get; set; }
 
-    public Button Button => field ??= Node.GetOrAdd<Button>();
+    public Button Button => Node.GetOrAdd<Button>();
     public override bool IsClickable => Interactable;
 
     public bool Interactable

@@ -113,7 +113,8 @@ public static partial class Kit
         return Clickable(onClick, skin.Stretch(), caption.Gap(6).Stretch((12, 0, 12, 7)));
     }
 
-    static Node Operable(string name, Control control, Node?[] face)
+    /// <summary>Gives a control of any kind its node and its face.</summary>
+    public static Node Operable(string name, Control control, Node?[] face)
     {
         var size = face.FirstOrDefault(part => part is not null) is { IgnoresLayout: false } first ? SizeOf(first) : default;
         control.Face = Layer(face).Named("Face");
