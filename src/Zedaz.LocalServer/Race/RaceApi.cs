@@ -3,7 +3,7 @@ namespace Zedaz.LocalServer.Race;
 /// <summary>What the lobby is told of the race, and the ranking and the reward that it asks for.</summary>
 static class RaceApi
 {
-    [ApiSection("content/api/channel/info")]
+    [ApiSection(Lobby.LobbyApi.ChannelInfoPath)]
     static void AddSeason(ApiCall call, JsonObject value)
     {
         var (season, now) = (RaceSeason.At(call.World.Now), call.World.Now);
@@ -29,7 +29,7 @@ static class RaceApi
     }
 
     /// <summary>The gift comes with the visit that shows the welcome, not in the middle of a hand's result.</summary>
-    [ApiSection("content/api/lobby")]
+    [ApiSection(Lobby.LobbyApi.Path)]
     static void PayWelcomeGift(ApiCall call, JsonObject value)
     {
         var season = RaceSeason.At(call.World.Now);

@@ -188,7 +188,9 @@ public sealed partial class AutoPopupController : Component
         ePOPUP_STEP.IsNewsPopup => AtOnce(IsNewsPopup),
         ePOPUP_STEP.IsTutorial => InAFrame(IsTutorial),
         ePOPUP_STEP.IsBeginnerLevelEvent => AtOnce(IsBeginnerLevelEvent),
-        // LINK(race): ePOPUP_STEP.IsSeasonRacePeakTimePopup => InAFrame(IsSeasonRacePeakTimePopup), likewise IsSeasonRaceRewardPopup and IsSeasonRaceMainPopup
+        ePOPUP_STEP.IsSeasonRacePeakTimePopup => InAFrame(IsSeasonRacePeakTimePopup),
+        ePOPUP_STEP.IsSeasonRaceRewardPopup => InAFrame(IsSeasonRaceRewardPopup),
+        ePOPUP_STEP.IsSeasonRaceMainPopup => InAFrame(IsSeasonRaceMainPopup),
         ePOPUP_STEP.IsFrameUpdate => InAFrame(IsFrameUpdate),
         ePOPUP_STEP.OnPopupStepEnd => InAFrame(OnPopupStepEnd),
         _ => [],

@@ -75,14 +75,14 @@ public sealed partial class SeasonRaceMainPopup
                     Kit.EmptyState("레이스 안내를 불러오고 있어요."),
                     Kit.Picture().Stretch().Bind(out Image picture))
                 .Sized(900, 360).On("card").At(0, 40).With(new SeasonRaceNoticeImageController(picture)),
-            Kit.Text("", TextLook.Outlined, 19).Sized(930, 48).At(0, -168).Bind(out m_NoticeCenterMessage),
+            Kit.Text("", TextLook.Outlined, 19).Sized(640, 52).At(0, -169).Bind(out m_NoticeCenterMessage),
             Kit.Button("확인", OBB_OnClickNoticeConfirmButton).At(0, -232));
 
     Node Guide() =>
         Kit.Layer(
             Kit.Box(Theme.Dim, 16).Stretch((18, 70, 18, 18)),
             Kit.Bubble(Kit.Text("순위별 보상과 포인트 규칙은\n여기에서 볼 수 있어요!", size: 22)).At(SideX + 20, -120).Bobbing(),
-            Kit.Bubble(Kit.Text("내 순위는 금색 칸으로 표시돼요.\n로비의 레이스 버튼으로 언제든 다시 볼 수 있어요!", size: 22)).At(ListX + 20, 90),
+            Kit.Bubble(Kit.Text("내 순위는 금색 칸으로 표시돼요.\n로비의 레이스 버튼으로 언제든 다시 볼 수 있어요!", size: 22)).At(ListX + 20, 76),
             Kit.TouchArea(OBB_onClickGuideCloseButton),
             Kit.Button("알겠어요", OBB_onClickGuideCloseButton).At(ListX + 20, -214)).Named("Guide");
 }

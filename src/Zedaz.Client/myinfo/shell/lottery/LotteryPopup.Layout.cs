@@ -24,7 +24,6 @@ public sealed partial class LotteryPopup
             PrizeField(card),
             Kit.Picture("lottery/foil").Named("Foil").Sized(FieldWidth, FieldHeight).At(0, FieldY).With(card.scratch),
             ScratchHint().At(0, FieldY).Bind(out card.scratchAnimation),
-            Kit.Text("은박을 긁어 당첨금을 확인하세요!", TextLook.Outlined, 22).At(0, -200),
             Kit.Group(Kit.CoinBurst(), Kit.Confetti(), Kit.Sparkles(10)).Sized(640, 360).Hidden().Bind(out card.normalEffect),
             Kit.PopupClose().Hidden().Bind(out card.btnClose)).Sized(720, 480);
     }
@@ -38,6 +37,7 @@ public sealed partial class LotteryPopup
 
     static Node ScratchHint() =>
         Kit.Group(
+            Kit.Text("은박을 긁어 당첨금을 확인하세요!", TextLook.Outlined, 22).At(0, -128),
             Kit.Icon("hand", 96).At(0, -24).Playing(hand => new Clip("rub").Looping()
                 .MoveX(hand, (0, -130), (0.7f, 130, Ease.InOutSine), (1.4f, -130, Ease.InOutSine))
                 .MoveY(hand, (0, 0), (0.35f, 26), (0.7f, 0), (1.05f, -18), (1.4f, 0))));

@@ -1,0 +1,91 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class ShellTests : ConnectedTest
+{
+    [Theory]
+    [InlineData(Move.MarbleWorld, Move.MarbleTree, Move.MarbleWorld)]
+    [InlineData(Move.MarbleWorld, Move.Store, Move.Channel)]
+    [InlineData(Move.Tournament, Move.Store, Move.Tournament)]
+    [InlineData(Move.Tournament, Move.Setting, Move.Channel)]
+    [InlineData(Move.FamilyMart, Move.StoreItem, Move.Family)]
+    [InlineData(Move.None, Move.MyBag, Move.Channel)]
+    public void The_back_button_returns_to_where_the_player_came_from(Move previous, Move current, Move target) =>
+        Assert.Equal(target, OutGameTop.BackTarget(previous, current));
+
+    [Fact]
+    public void The_top_bar_follows_the_assets_and_leads_back()
+    {
+        Go(Move.Setting);
+        (GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt) = (123_456_789, 1_234_567);
+        var bar = Show(OutGameTopUI.Build());
+        Run(0.1f);
+        Assert.Subset(Texts().ToHashSet(), new HashSet<string> { "설정", "1억2345만", "1,234,567" });
+        Assert.False(bar.FindDeep("Cash")!.IsActiveInScene || bar.FindDeep("Star")!.IsActiveInScene || Texts().Contains("!"));
+
+        (GameData.assetInfo.extMoney, GameData.assetInfo.curStar, GameData.assetInfo.ownStarLimit) = (1, 10, 10);
+        WJTSceneBase.Instance!.AssetUpdate();
+        Click(bar.FindDeep("MoreAssets")!);
+        Run(0.1f);
+        Assert.Subset(Texts().ToHashSet(), new HashSet<string> { "!", "MAX" });
+        Click(bar.FindDeep("Star")!);
+        Run(0.5f);
+        Assert.False(IsShown(NotBuiltYet.Notice));
+
+        Click(bar.FindDeep("Exit")!);
+        Run(1);
+        Assert.Equal(Move.Channel, Navigator.GetCurrentSceneType());
+        Assert.Null(OutGameTop.Instance);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("0", false)]
+    [InlineData("00", true)]
+    public void A_badge_hides_when_it_has_nothing_to_count(string? text, bool isShown)
+    {
+        Show(TabPostTxt.Build().Bind(out TabPostTxt badge));
+        badge.setPost9();
+        badge.setPost(text);
+        Assert.Equal(isShown, badge.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 10)]
+    [InlineData(2400, 1080, 50)]
+    [InlineData(3200, 1280, 60)]
+    public void Side_padding_grows_with_the_screen(int width, int height, float padding)
+    {
+        var row = Show(Kit.Row().Pad(10).With(new HLayoutGroupVariablePadding { leftMaxAdditivePadding = 50 }));
+        Step();
+        Screen.Resize(width, height);
+        Step();
+        Assert.Equal(new Insets(padding, 10, 10, 10), row.Get<LayoutGroup>()!.Padding);
+    }
+
+    [Fact]
+    public void The_keyboard_answers_its_first_caller_and_a_cancelled_one_answers_nothing()
+    {
+        var (keyboard, answers) = (Show(new Node()).Add<ZKWTouchScreenKeyboard>(), new List<string>());
+        keyboard.Run("안녕", answers.Add);
+        keyboard.Run("ignored", _ => Assert.Fail());
+        Scenes.Find<TouchScreenKeyboard>()!.Close(TouchScreenKeyboard.Status.Done);
+        Run(0.1f);
+        keyboard.Run("typed so far", answers.Add);
+        Run(0.1f);
+        PressBack();
+        Run(0.1f);
+        Assert.Equal(["안녕", ""], answers);
+    }
+
+    [Theory]
+    [InlineData("https://update_ci", "CL0001")]
+    [InlineData("not a link", "CL0001")]
+    [InlineData("cmd://format_disk", "CL0002")]
+    [InlineData("cmd://open_merge_to_tamblo_id/anything?x=1", "CL0003")]
+    public void A_command_link_that_cannot_run_reports_why(string url, string code)
+    {
+        var codes = new List<string>();
+        CommandLinkExec.Instance.RequestCommandLink(url, codes.Add);
+        Assert.Equal([code], codes);
+    }
+}

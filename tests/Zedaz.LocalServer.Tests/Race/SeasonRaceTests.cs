@@ -1,0 +1,108 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Race;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+using Zedaz.LocalServer.Tests.Server;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Tests.Race;
+
+/// <summary>The test server's clock starts on a Monday at noon.</summary>
+public sealed class SeasonRaceTests : TestServer
+{
+    const int PointsOfAWin = 17;
+
+    [Fact]
+    public async Task Graded_hands_enter_a_player_and_peak_time_multiplies_their_points()
+    {
+        using var player = await PlayerAsync();
+        Win(player, hands: 3, eLABEL_TYPE.FRIEND);
+        Win(player, hands: 2);
+        Assert.Equal(-1, await RankAsync(player));
+
+        var entered = Win(player, hands: 1)!;
+        Assert.Equal((-1, await RankAsync(player), 1), (entered.Prev_rank, entered.Rank, entered.Group));
+        Assert.Equal(3 * PointsOfAWin, await PointsAsync(player));
+
+        Server.Switch("race-peak");
+        Win(player, hands: 10);
+        Assert.Equal(23 * PointsOfAWin, await PointsAsync(player));
+        Assert.Equal(1, await RankAsync(player));
+        Assert.Null(Win(player, hands: 1));
+    }
+
+    [Fact]
+    public async Task Rivals_overtake_an_idle_player_until_the_finish_and_no_longer()
+    {
+        using var player = await PlayerAsync();
+        Server.Switch("race-points 400");
+        Assert.Equal(1, await RankAsync(player));
+
+        Server.Switch("race-status calculating");
+        var final = await RankAsync(player);
+        Assert.True(final > 1);
+        Assert.Null(Win(player, hands: 30));
+        Server.Switch("clock 20h");
+        Assert.Equal(final, await RankAsync(player));
+    }
+
+    [Fact]
+    public async Task The_gift_and_the_reward_are_paid_once_and_the_next_season_starts_afresh()
+    {
+        using var player = await PlayerAsync();
+        Server.Switch("race-points 9000 2");
+        await CallAsync(player, "lobby");
+        await CallAsync(player, "lobby");
+        Assert.Null((await CallAsync(player, "race/reward"))["race_reward_info"]);
+        Assert.Equal(AccountBook.StartingMoney + 100_000, MoneyOf(player));
+
+        Server.Switch("race-status rewarding");
+        Assert.Equal(3, (await CallAsync(player, "race/reward"))["race_reward_info"]!.AsArray().Count);
+        Assert.Null((await CallAsync(player, "race/reward"))["race_reward_info"]);
+        Assert.Equal(AccountBook.StartingMoney + 100_000 + 10_000_000, MoneyOf(player));
+
+        Server.Switch("race-status racing");
+        Assert.Equal(-1, await RankAsync(player));
+        Assert.Equal(9000, Server.Run(SeasonRace.LastWinners)["user_list"]![1]!.AsObject().Int("rank_point"));
+    }
+
+    [Fact]
+    public async Task Nobody_enters_after_the_last_entry_and_an_unclaimed_reward_lapses()
+    {
+        using var early = await PlayerAsync();
+        Server.Switch("race-points 50");
+        using var late = await PlayerAsync();
+        Server.Switch("clock 129h");
+        Win(late, hands: 5);
+        Assert.Equal(-1, await RankAsync(late));
+
+        Server.Switch("race-status off");
+        Assert.Null((await CallAsync(early, "race/reward"))["race_reward_info"]);
+    }
+
+    static async Task<JsonObject> CallAsync(Peer player, string path) => (await player.CallAsync($"content/api/{path}"))["value"]!.AsObject();
+
+    static async Task<int> RankAsync(Peer player) => (await CallAsync(player, "channel/info"))["race_my_rank_info"]!.AsObject().Int("rank");
+
+    static async Task<int> PointsAsync(Peer player) =>
+        (await CallAsync(player, "race/ranking"))["race_ranking_info"]!.AsArray()
+            .Select(row => row!["ranking"]!.AsObject()).Single(row => row.Long("gsn") == player.Gsn).Int("rank_point");
+
+    long MoneyOf(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
+
+    /// <returns>The last notice that the hands brought the player.</returns>
+    SC_SeasonRaceNoti? Win(Peer player, int hands, eLABEL_TYPE label = eLABEL_TYPE.NORMAL) => Server.Run(world =>
+    {
+        var table = new TableOptions(1, eGAME_TYPE.ZEDAZ, label, Stake: 100);
+        var notices = new List<SC_Request>();
+        for (var played = 0; played < hands; played++)
+        {
+            var hand = PuppetTable.Hand(table, player.Gsn, world.Accounts.Open(AccountKind.Bot).Gsn, amount: 700);
+            Settlement.Store(world, hand, _ => TimeSpan.Zero);
+            notices.AddRange(hand.Seats[0].Notices);
+        }
+
+        return notices.LastOrDefault(notice => notice.Type == eSC_TYPE.SeasonRaceNoti)?.SeasonRaceNoti;
+    });
+}
