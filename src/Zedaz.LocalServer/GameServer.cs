@@ -29,6 +29,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public string WebSocketUrl => $"ws://{new IPEndPoint(world.Options.Address, HttpPort)}";
 
+    /// <summary>The "delay" switch has messages in its hands that have yet to leave.</summary>
+    public bool HoldsMessagesBack => world.Run(() => world.Get<Interference>().HoldsMessagesBack);
+
     /// <exception cref="ServerStartException">A port is taken, or the data folder cannot be used.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {

@@ -21,6 +21,9 @@ sealed partial class Script(Game game, TextWriter output)
         shot FILE.png
         dump                    one line of JSON: the scene and its visible nodes
         look                    the texts and controls on screen, in short
+        hand                    plays by the server's hints until the result is open
+        turns N                 plays so many cards
+        leave                   back to the lobby, after the hand if need be
         server SWITCH ...       "server help" lists them
         expect "text"           an exception or missing asset with this in it is no failure
         restart                 the client; the server runs on
@@ -60,6 +63,9 @@ sealed partial class Script(Game game, TextWriter output)
             ["shot", var file] => () => game.Shot(file),
             ["dump"] => () => output.WriteLine(Sight.Dump()),
             ["look"] => () => output.WriteLine(Sight.Describe()),
+            ["hand"] => game.PlayHand,
+            ["turns", var count] => () => game.PlayTurns((int)Number(count)),
+            ["leave"] => game.LeaveTable,
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
             ["expect", var fault] => () => game.Expect(fault),
             ["restart"] => game.Restart,

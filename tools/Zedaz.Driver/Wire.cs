@@ -15,6 +15,9 @@ sealed class Wire(GameServer server)
         return lines.All(IsQuiet) && HasServerSeenClosings(lines) && lines.SequenceEqual(ClientLines());
     }
 
+    /// <summary>On a quiet wire: the game has been handed everything that the server has said.</summary>
+    public bool IsDrained() => ClientLines() is [{ EventsWaiting: 0 }] && !server.HoldsMessagesBack;
+
     public override string ToString() =>
         string.Join(' ', ClientLines().Select(line => $"{line} against {server.TrafficFrom(line.LocalPort)}"));
 

@@ -18,6 +18,8 @@ sealed class Interference(World world)
 
     public int ContentsProtocol { get; private set; } = Service.ContentsProtocol;
 
+    public bool HoldsMessagesBack => delayed.Count > 0;
+
     public void Pass(Line line, TBase message)
     {
         if (withheld.Count > 0 && (withheld.Contains(Everything) || withheld.Contains(NameOf(message))))

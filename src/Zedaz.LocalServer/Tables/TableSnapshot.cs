@@ -26,7 +26,8 @@ public sealed record TableSnapshot(
         }
 
         var fromViewer = hand.Opponents(seat).Prepend(seat).Select(each => PlayerAt(table, hand, match.Players[each], each));
-        return new(step, handsDealt, [.. fromViewer], PilesOf(hand, seat), QuestionOf(hand, match, seat), hand.Outcome);
+        var piles = PilesOf(hand, seat, table.Phase.HasOpenedCardsFor(viewer));
+        return new(step, handsDealt, [.. fromViewer], piles, QuestionOf(hand, match, seat), hand.Outcome);
     }
 
     static Player PlayerAt(Table table, HandState hand, Member member, int seat) => new(member.Gsn, table.Bulletin.BalanceOf(member))
@@ -38,12 +39,15 @@ public sealed record TableSnapshot(
         Shakes = hand.Seats[seat].Shakes,
     };
 
-    static Dictionary<eDECK_ID, IReadOnlyList<Card>> PilesOf(HandState hand, int seat) => Enumerable.Range(0, Pile.Count)
+    static Dictionary<eDECK_ID, IReadOnlyList<Card>> PilesOf(HandState hand, int seat, bool opened) => Enumerable.Range(0, Pile.Count)
         .Select(pile => (eDECK_ID)pile)
         .Where(pile => !hand[pile].IsEmpty)
         .ToDictionary(
             pile => Pile.SeenFrom(pile, seat, hand.Seats.Length),
-            IReadOnlyList<Card> (pile) => [.. hand[pile].Select(card => StreamBuilder.AsShown(card, pile, hand.Rules, seat))]);
+            IReadOnlyList<Card> (pile) => [.. hand[pile].Select((card, depth) =>
+                opened && (Pile.IsHand(pile) || (pile == Pile.Draw && depth == 0))
+                    ? card
+                    : StreamBuilder.AsShown(card, pile, hand.Rules, seat))]);
 
     static OpenQuestion? QuestionOf(HandState hand, Match match, int seat) => hand.Question is { } question
         ? new(question.Kind, match.Players[question.Seat].Gsn, question.Seat == seat ? HandPhase.MoveFor(match, hand) : null)

@@ -32,6 +32,9 @@ abstract class Phase(Table table) : IDisposable
     /// <summary>Brings a user whose table was cleared up to date, open question included.</summary>
     public abstract void ShowTo(Member user);
 
+    /// <summary>Whether a stop has turned the hands and the top of the draw pile face up on this user's screen.</summary>
+    public virtual bool HasOpenedCardsFor(Member user) => false;
+
     /// <summary>Someone has come or gone, or has become ready or ceased to be.</summary>
     public virtual void OnSeatsChanged()
     {

@@ -16,6 +16,9 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
     /// <summary>Notices that skip the client's queue, and so must wait until it has reached the result.</summary>
     readonly Dictionary<long, List<SC_Request>> dueNotices = [];
 
+    /// <summary>A table that is laid out afresh has its hidden cards face down again.</summary>
+    readonly HashSet<Member> sawStop = played.Events.OfType<HandEvent.Stopped>().Any() ? [.. table.Seats.Watchers] : [];
+
     readonly Member winner = match.Players[played.Outcome.Winner];
     int serial;
     bool superDealTaken;
@@ -72,8 +75,11 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
             Table.ExpectToLeave(user);
     }
 
+    public override bool HasOpenedCardsFor(Member user) => sawStop.Contains(user);
+
     public override void ShowTo(Member user)
     {
+        sawStop.Remove(user);
         if (!IsAsked(user))
             return;
         if (match.IsBroken)
