@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace WJT;
 
 /// <summary>The library's own log, whose level the server sets.</summary>
-abstract class Logger(TimeProvider time)
+public abstract class Logger(TimeProvider time)
 {
     public virtual LogLevel LogLevel { get; set; }
 

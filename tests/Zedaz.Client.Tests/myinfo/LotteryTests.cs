@@ -29,13 +29,13 @@ public sealed class LotteryTests : ConnectedTest
     [Fact]
     public void Outside_the_bag_the_caller_books_the_prize()
     {
-        var card = (LotteryCommon)LotteryPopupList.Instance.OpenPopup(UnlimitLotteryType.UnlimitLotteryPopup, "100만냥", "3만 5000냥")!;
+        var card = (LotteryCommon)LotteryPopupList.Instance.OpenPopup(UnlimitLotteryType.UnlimitLotteryPopup, "100만냥", "35만냥")!;
         Run(0.5f);
         Click(card.Node.FindDeep("Foil")!);
         Run(0.5f);
         Assert.Equal(0, GameData.assetInfo.currMoney);
         card.SetAssetInfo();
-        Assert.Equal(35_000, GameData.assetInfo.currMoney);
+        Assert.Equal(350_000, GameData.assetInfo.currMoney);
     }
 
     [Fact]

@@ -69,7 +69,10 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
     {
         LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.POP_TCH, "s_race", LobbyTracking.Floating, $"{Race.seasonSrl}");
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        // LINK(race): Race.myCurrentRank < 1 ? ChannelPopupList.Instance?.OpenSeasonRacePromoPopup() : OpenSeasonRaceMainPopup(isAutoPopup: false)
+        if (Race.myCurrentRank < 1)
+            ChannelPopupList.Instance?.OpenSeasonRacePromoPopup();
+        else
+            ChannelPopupList.Instance?.OpenSeasonRaceMainPopup(isAutoPopup: false);
     }
 
     eUI_Status DetermineUiStatus() => Race.statusInfo.raceCurrentStatus switch

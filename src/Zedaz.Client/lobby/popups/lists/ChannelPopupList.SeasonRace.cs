@@ -15,7 +15,7 @@ public sealed partial class ChannelPopupList
         if (OpenOfSeason<Popup>(Race.GetSeasonRacePeakTimePopupBundleKey()) is { } popup)
             popup.SetPopup(null, $"{Race.peakTimeInfo.currentPointRate}");
         else
-            ChannelScene.Instance?.ShowNextAutoChannelPopup();
+            OpenChannelAutoPopupGameNext();
     }
 
     public void OpenSeasonRaceRewardPopup() => _seasonRaceRewardPopupContextBuilder.Build((error, context) =>
@@ -24,7 +24,7 @@ public sealed partial class ChannelPopupList
         if (!error && context.rewardList.Count > 0 && OpenOfSeason<Popup>(Race.GetSeasonRaceRewardPopupBundleKey()) is { } popup)
             popup.SetPopup(null, [$"{Race.myCurrentRank}", .. texts]);
         else
-            ChannelScene.Instance?.ShowNextAutoChannelPopup();
+            OpenChannelAutoPopupGameNext();
     });
 
     public void OpenSeasonRaceMainPopup(bool isAutoPopup, params string[] param) => _seasonRaceMainPopupContextBuilder.Build((error, context) =>
@@ -32,7 +32,7 @@ public sealed partial class ChannelPopupList
         if (OpenOfSeason<SeasonRaceMainPopup>(Race.GetSeasonRaceMainPopupBundleKey()) is { } popup)
             ShowRace(popup, error ? null : context, isAutoPopup, param.Contains(SeasonRaceMainPopup.PARAM_WELCOMEPOPUP));
         else if (isAutoPopup)
-            ChannelScene.Instance?.ShowNextAutoChannelPopup();
+            OpenChannelAutoPopupGameNext();
     });
 
     static void ShowRace(SeasonRaceMainPopup popup, SeasonRaceMainPopupContext? ranking, bool isAutoPopup, bool isWelcome)
