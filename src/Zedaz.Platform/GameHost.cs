@@ -2,7 +2,6 @@ using Zedaz.Client.AdsAnalytics;
 using Zedaz.Client.Connection;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.PlatformLibs;
-using Zedaz.Client.Portal;
 using Zedaz.Engine;
 using Zedaz.Platform.Ads;
 using Zedaz.Platform.Attribution;
@@ -55,7 +54,7 @@ public static class GameHost
     static void InstallStandIns()
     {
         // LINK(startup): Activity.Current, the partner SDK and the PC launcher; one line for each stand-in.
-        NativePortal.DownloadCache = new LocalDownloadCache();
+        LocalPortalSdk.Install();
         VoskPlatform.Instance = LocalPhone.CreatePlatform();
         TrackingSdks.Attribution = new LocalAttributionSdk();
         TrackingSdks.MobileAnalytics = new LocalAnalyticsSdk();

@@ -25,6 +25,7 @@ sealed partial class Script(Game game, TextWriter output)
         turns N                 plays so many cards
         leave                   back to the lobby, after the hand if need be
         server SWITCH ...       "server help" lists them
+        portal SWITCH ...       "portal help" lists them
         expect "text"           an exception or missing asset with this in it is no failure
         restart                 the client; the server runs on
         """;
@@ -67,6 +68,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["turns", var count] => () => game.PlayTurns((int)Number(count)),
             ["leave"] => game.LeaveTable,
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
+            ["portal", .. var rest] => () => Say(PortalSwitches.Throw(rest)),
             ["expect", var fault] => () => game.Expect(fault),
             ["restart"] => game.Restart,
             _ => throw new DriveException("There is no such command; --help lists them."),

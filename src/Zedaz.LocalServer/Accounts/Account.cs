@@ -56,7 +56,7 @@ public sealed class Account
     public int Level => Levels.At(Experience);
 
     [JsonIgnore]
-    public string PictureUrl => $"{World.HttpUrl}/pictures/{Picture}.png";
+    public string PictureUrl => World.PictureUrl(Picture);
 
     [JsonIgnore]
     public IEnumerable<KeyValuePair<string, TimedEffect>> EffectsInForce => Effects.Where(effect => effect.Value.End > World.Now);

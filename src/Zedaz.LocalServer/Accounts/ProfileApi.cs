@@ -1,4 +1,3 @@
-using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Progress;
 
 namespace Zedaz.LocalServer.Accounts;
@@ -20,18 +19,6 @@ static class ProfileApi
     static JsonObject Profile(ApiCall call) => call.World.Accounts.Find(call.Parameters.Long("target_gsn")) is { } account
         ? new() { ["profile_info"] = Figures(account), ["user_profile_info"] = account.ProfileInfo() }
         : new() { ["profile_info"] = new JsonObject { ["result"] = NoSuchAccount } };
-
-    /// <summary>The portal's half of a profile. It keeps no friendships, and shows nobody's real name.</summary>
-    [Route("GET", "/portal/members/profile/{gsn:long}/selectAll")]
-    static WebAnswer Member(WebCall call) => call.AsMember(_ => call.World.Accounts.Find(call.Parameters.Long("gsn")) is { } account
-        ? PortalAnswer.Success(new JsonObject
-        {
-            ["member_id"] = account.Gsn,
-            ["nickname"] = account.Nickname,
-            ["profile_img_url"] = account.PictureUrl,
-            ["friend_yn"] = Json.YesNo(false),
-        })
-        : PortalAnswer.Failure(PortalError.MemberHasLeft, "탈퇴한 회원입니다."));
 
     static JsonObject Figures(Account account)
     {

@@ -8,7 +8,14 @@ public static class RandomProfile
     static readonly string[] Moods = ["신나는", "느긋한", "용감한", "복많은", "날쌘", "든든한", "웃는", "빛나는", "수줍은", "통큰", "야무진", "꿈꾸는"];
     static readonly string[] Things = ["두루미", "꾀꼬리", "기러기", "멧돼지", "사슴", "나비", "제비", "매화", "모란", "국화", "단풍", "보름달"];
 
+    /// <summary>The pictures that a player can choose from.</summary>
+    public static IReadOnlyList<string> Pictures { get; } =
+    [
+        .. Enumerable.Range(1, PortraitCount).Select(number => $"portraits/bot_{number:D2}"),
+        "portraits/dori", "portraits/joejoe", "portraits/bigwang",
+    ];
+
     public static string Nickname(Random random) => Moods[random.Next(Moods.Length)] + Things[random.Next(Things.Length)];
 
-    public static string Picture(Random random) => $"portraits/bot_{random.Next(PortraitCount) + 1:D2}";
+    public static string Picture(Random random) => Pictures[random.Next(PortraitCount)];
 }

@@ -69,6 +69,8 @@ public sealed class World : IDisposable
         }
     }
 
+    public string PictureUrl(string name) => $"{HttpUrl}/pictures/{name}.png";
+
     public void Log(string line) => Options.Log?.Invoke(line);
 
     /// <summary>Runs work once the caller's whole call stack has unwound, still before the lock is let go.</summary>

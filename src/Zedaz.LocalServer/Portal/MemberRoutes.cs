@@ -19,7 +19,8 @@ public static class MemberRoutes
         ["anonymous_yn"] = Json.YesNo(account.Kind == AccountKind.Guest),
         ["adult_auth_yn"] = Json.YesNo(account.Hci != ""),
         ["email"] = "",
-        ["reg_path"] = account.Kind == AccountKind.Guest ? "guest" : "tamblo",
+        ["reg_path"] = account.Kind == AccountKind.Guest ? "guest" : Membership.Of(account).PartnerId == "" ? "tamblo" : "rinto",
+        ["recent_login_dt"] = Membership.Of(account).LastLogin?.ToUnixTimeMilliseconds() ?? 0,
         ["crt_dt"] = account.Created.ToUnixTimeMilliseconds(),
         ["country_cd"] = "KR",
         ["publisher"] = "GMS",
@@ -29,18 +30,26 @@ public static class MemberRoutes
     public static bool IsNickname(string text) =>
         text.Length is >= ShortestNickname and <= LongestNickname && text.All(letter => char.IsLetterOrDigit(letter) || letter == '_');
 
-    /// <summary>Takes "guest" and an optional "nickname"; answers like a login, with the "login_key" for the device to keep.</summary>
+    internal static WebAnswer RefuseNickname() =>
+        PortalAnswer.Failure(PortalError.InvalidNickname, $"닉네임은 {ShortestNickname}~{LongestNickname}자의 글자와 숫자로 입력해 주세요.");
+
+    /// <summary>
+    /// Takes "guest" and an optional "nickname", or a "partner_id" and a "partner_nickname" that is used if it is fit to be.
+    /// Answers like a login, with the "login_key" for the device to keep.
+    /// </summary>
     [Route("POST", "/portal/members")]
     static WebAnswer SignUp(WebCall call)
     {
-        var nickname = call.Parameters.Text("nickname");
+        var offered = call.Parameters.Text("partner_nickname");
+        var nickname = IsNickname(offered) ? offered : call.Parameters.Text("nickname");
         if (nickname != "" && !IsNickname(nickname))
         {
-            return PortalAnswer.Failure(PortalError.InvalidNickname, $"닉네임은 {ShortestNickname}~{LongestNickname}자의 글자와 숫자로 입력해 주세요.");
+            return RefuseNickname();
         }
 
         var kind = call.Parameters.Flag("guest") ? AccountKind.Guest : AccountKind.Member;
         var account = call.World.Accounts.Open(kind, nickname == "" ? null : nickname);
+        (Membership.Of(account).PartnerId, Membership.Of(account).ChoseNickname) = (call.Parameters.Text("partner_id"), nickname != "");
         var session = NewSession(account);
         session["login_key"] = Credentials.IssueLoginKey(account);
         return PortalAnswer.Success(session);
@@ -50,6 +59,16 @@ public static class MemberRoutes
     static WebAnswer LogIn(WebCall call) => Credentials.HolderOfLoginKey(call.World, call.Parameters.Text("login_key")) is { } account
         ? PortalAnswer.Success(NewSession(account))
         : PortalAnswer.Failure(PortalError.InvalidToken, "계정을 찾을 수 없습니다.");
+
+    /// <summary>The PC edition's login, with the access token that its launcher obtained.</summary>
+    [Route("POST", "/portal/login/token")]
+    static WebAnswer LogInByToken(WebCall call)
+    {
+        var token = call.Parameters.Text("access_token");
+        return Credentials.HolderOfToken(call.World, token) is { } account
+            ? PortalAnswer.Success(Session(account, token))
+            : PortalAnswer.Failure(PortalError.InvalidToken, "로그인 정보가 만료되었습니다.");
+    }
 
     /// <summary>The token check: says whose the access token is.</summary>
     [Route("GET", "/portal/members/me")]
@@ -65,6 +84,47 @@ public static class MemberRoutes
         return PortalAnswer.Success(NewSession(account));
     });
 
+    [Route("POST", "/portal/members/me/certify")]
+    static WebAnswer Certify(WebCall call) => call.AsMember(account =>
+    {
+        account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
+        return PortalAnswer.Success(new JsonObject { ["member"] = Member(account) });
+    });
+
+    /// <summary>A partner user keeps the login key, with which the withdrawal can be taken back; for others it is final.</summary>
+    [Route("POST", "/portal/members/me/withdraw")]
+    static WebAnswer Withdraw(WebCall call) => call.AsMember(account =>
+    {
+        if (call.Parameters.Flag("guest_only") && account.Kind != AccountKind.Guest)
+        {
+            return PortalAnswer.BadRequest;
+        }
+
+        var credentials = account.Record<Credentials>();
+        credentials.AccessTokens.Clear();
+        if (Membership.Of(account).PartnerId == "")
+        {
+            credentials.LoginKeys.Clear();
+        }
+
+        Membership.Of(account).HasWithdrawn = true;
+        return PortalAnswer.Success(true);
+    });
+
+    [Route("POST", "/portal/members/me/revoke_withdrawal")]
+    static WebAnswer RevokeWithdrawal(WebCall call) => call.AsMember(account =>
+    {
+        Membership.Of(account).HasWithdrawn = false;
+        return PortalAnswer.Success(true);
+    });
+
+    [Route("GET", "/portal/gcm/{appId}/getAllow")]
+    static WebAnswer GetPushConsent(WebCall call) => call.AsMember(account => PortalAnswer.Success(Membership.Of(account).AllowsPush));
+
+    [Route("POST", "/portal/gcm/{appId}/setAllow")]
+    static WebAnswer SetPushConsent(WebCall call) =>
+        call.AsMember(account => PortalAnswer.Success(Membership.Of(account).AllowsPush = call.Parameters.Flag("allow")));
+
     [Route("POST", "/portal/logout")]
     static WebAnswer LogOut(WebCall call) => call.AsMember(account =>
     {
@@ -72,6 +132,23 @@ public static class MemberRoutes
         return PortalAnswer.Success(new JsonObject());
     });
 
-    static JsonObject NewSession(Account account) =>
-        new() { ["access_token"] = Credentials.IssueToken(account), ["member"] = Member(account) };
+    static JsonObject NewSession(Account account) => Session(account, Credentials.IssueToken(account));
+
+    static JsonObject Session(Account account, string accessToken)
+    {
+        var (membership, contacts) = (Membership.Of(account), account.Record<PortalContacts>());
+        var session = new JsonObject
+        {
+            ["access_token"] = accessToken,
+            ["member"] = Member(account),
+            ["contact_require_phone_auth"] = !contacts.IsRegistered,
+            ["contact_require_import"] = false,
+            ["contact_friend_mapping"] = contacts.UsesMapping,
+            ["changed_register"] = account.Take("changed-register"),
+            ["require_adult_auth"] = account.Take("require-adult-auth"),
+            ["extern_unregister"] = membership.HasWithdrawn,
+        };
+        membership.LastLogin = account.World.Now;
+        return session;
+    }
 }

@@ -4,6 +4,8 @@ namespace Zedaz.LocalServer.Portal;
 public enum PortalError
 {
     MemberHasLeft = 110,
+    BadRequest = 200,
+    AlreadyFriends = 205,
     InvalidToken = 401,
     InvalidNickname = 422,
 }

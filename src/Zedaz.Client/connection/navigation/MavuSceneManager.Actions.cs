@@ -4,8 +4,7 @@ namespace Zedaz.Client.Connection;
 public sealed partial class MavuSceneManager
 {
     readonly WJTHandle wjtHandle = new();
-
-    // LINK(portal): readonly QXHandle qxHandle = new();
+    readonly QXHandle qxHandle = new();
 
     static void MoveEnd(MavuMoveInfo info)
     {
@@ -85,13 +84,24 @@ public sealed partial class MavuSceneManager
                 OpenInBrowser(Settings.Text("links.faqGovPercentage"));
                 break;
             case (Move.CustomerCenter_Faq_WinnerAnnouncement, eSTORE_TYPE.APPLE_STORE):
-                // LINK(portal): wjtHandle.ReqWebURLWithHashCode(TambloPlusSettings' base URL + "/mobile/help/hjx/faq/10?app_id=554&platform_cd=IOS&client_type=WEBVIEW#open", OpenInBrowser);
+                const string page = "/mobile/help/hjx/faq/10?app_id=554&platform_cd=IOS&client_type=WEBVIEW#open";
+                wjtHandle.ReqWebURLWithHashCode(TambloPlusSettings.GetBaseUrl() + page, OpenInBrowser);
                 break;
             default:
-                // LINK(portal): qxHandle.OpenCustomCenter(page, null) with the page of the move: UpdateGuide FAQ_UPDATE, Faq_Pay FAQ_PAY, Faq_WinnerAnnouncement FAQ_WINNERANNOUNCEMENT, Faq_GovPercentage FAQ_GOVPERCENTAGE (partner edition FAQ_GOVPERCENTAGE_RINTO), else DEFAULT
+                qxHandle.OpenCustomCenter(CustomerCenterPageOf(move), null);
                 break;
         }
     }
+
+    static QXHandle.CustomCenterTarget CustomerCenterPageOf(Move move) => move switch
+    {
+        Move.CustomerCenter_UpdateGuide => QXHandle.CustomCenterTarget.FAQ_UPDATE,
+        Move.CustomerCenter_Faq_Pay => QXHandle.CustomCenterTarget.FAQ_PAY,
+        Move.CustomerCenter_Faq_WinnerAnnouncement => QXHandle.CustomCenterTarget.FAQ_WINNERANNOUNCEMENT,
+        Move.CustomerCenter_Faq_GovPercentage when ZKW_Environment.isRinto => QXHandle.CustomCenterTarget.FAQ_GOVPERCENTAGE_RINTO,
+        Move.CustomerCenter_Faq_GovPercentage => QXHandle.CustomCenterTarget.FAQ_GOVPERCENTAGE,
+        _ => QXHandle.CustomCenterTarget.DEFAULT,
+    };
 
     void OpenInBrowser(string url) => MoveTo(Move.OpenBrowser, false, url);
 }

@@ -111,7 +111,10 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
         {
             if (ZKW_Environment.isRinto)
                 RintoManager.Instance.Logout(silence: true);
-            // LINK(portal): partner edition: qxHandle.ReqLogoutByRinto; otherwise qxHandle.ReqLogOut; the answers are ignored
+            if (ZKW_Environment.isRinto)
+                qxHandle.ReqLogoutByRinto(null);
+            else
+                qxHandle.ReqLogOut(null);
             WJTHandle.Disconnect();
         }
         if (move == Move.NewsPopup)

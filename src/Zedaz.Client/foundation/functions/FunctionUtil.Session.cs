@@ -9,9 +9,7 @@ public static partial class FunctionUtil
     public static void OnLogout(Move toMove, bool forced, bool qxLogout, params string[] param)
     {
         if (qxLogout)
-        {
-            // LINK(portal): new QXHandle().ReqLogOut, with a receiver that ignores the answer
-        }
+            new QXHandle().ReqLogOut(null);
         WJTHandle.Disconnect();
         if (toMove != Move.None)
             MavuSceneManager.Instance.MoveTo(toMove, forced, param);

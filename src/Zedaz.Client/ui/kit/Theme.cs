@@ -13,6 +13,9 @@ public static class Theme
     /// <summary>The sort order of a scene's popups; the loading overlay and the toasts lie above them.</summary>
     public const int PopupOrder = 500, LoadingOrder = 600;
 
+    /// <summary>The sort order of the platform's own screens, which cover all of the game.</summary>
+    public const int PlatformOrder = 700;
+
     /// <summary>No text is set smaller than this.</summary>
     public const float Tiny = 18;
     public const float Small = 21;

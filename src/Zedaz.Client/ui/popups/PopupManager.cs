@@ -89,7 +89,8 @@ public sealed class PopupManager : GameBehaviour
 
     public void OnClickBackKey()
     {
-        // LINK(portal): if (QXHandle.NotifyKeyUpEvent(Key.Escape)) return;
+        if (QXHandle.NotifyKeyUpEvent(Key.Escape))
+            return;
         if (GameData.gameInfo.isWebViewOpen)
         {
             if (BuildEnv.isANDROID && GameData.gameInfo.webViewType == Definition.GameInfo.WebViewType.NORMAL)

@@ -3,8 +3,9 @@ namespace Zedaz.Client.AdsAnalytics;
 /// <summary>Reports the impressions and touches of banners and offers to the portal, unless the server has switched that off.</summary>
 public sealed class AppTrackingSDKTambloPlus : AppTrackingSDKTemplete
 {
-    // LINK(portal): keep a QXHandle in a field qxHandle, made anew here.
-    public override void InitAppTrackSDK() => sdkType = eAPP_TRACKING_SDK_TYPE.TAMBLOPLUS;
+    QXHandle? qxHandle;
+
+    public override void InitAppTrackSDK() => (sdkType, qxHandle) = (eAPP_TRACKING_SDK_TYPE.TAMBLOPLUS, new QXHandle());
 
     /// <summary>The portal knows its own user.</summary>
     public override void SetUserID(string userID) { }
@@ -17,7 +18,7 @@ public sealed class AppTrackingSDKTambloPlus : AppTrackingSDKTemplete
         try
         {
             AppTrackingSDKManager.Log($"Portal tracking {category} {action}");
-            // LINK(portal): qxHandle?.LogTrackingEvent(category, action);
+            qxHandle?.LogTrackingEvent(category, action);
         }
         catch (Exception exception)
         {

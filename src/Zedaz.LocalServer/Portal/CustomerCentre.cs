@@ -1,0 +1,89 @@
+using Zedaz.LocalServer.Pages;
+
+namespace Zedaz.LocalServer.Portal;
+
+/// <summary>The terms and the help articles, for the SDK's screens and for a browser, and the inquiries that players send.</summary>
+static class CustomerCentre
+{
+    const int LongestInquiry = 2000;
+
+    static readonly Topic[] Terms =
+    [
+        new("service", "이용약관",
+            new("1", "제1조 (목적)", "이 약관은 제다즈를 이용하는 데 필요한 사항을 정합니다."),
+            new("2", "제2조 (게임 머니)", "게임 머니와 아이템은 게임 안에서만 쓰이며, 현금이나 물건으로 바꿀 수 없습니다."),
+            new("3", "제3조 (탈퇴)", "회원은 언제든 탈퇴할 수 있으며, 탈퇴한 계정의 머니와 전적은 다시 쓸 수 없습니다.")),
+        new("privacy", "개인정보",
+            new("1", "보관하는 정보", "닉네임, 프로필, 게임 기록과 문의 내용을 접속한 게임 서버에 보관합니다."),
+            new("2", "받지 않는 정보", "이름, 생년월일, 결제 수단은 묻지 않으며 전화번호는 보관하지 않습니다.")),
+        new("conduct", "운영정책",
+            new("1", "공정한 게임", "일부러 져 주거나 여러 계정으로 머니를 옮기면 이용이 제한될 수 있습니다."),
+            new("2", "건강한 게임", "하루 손실 한도와 이용 시간을 정해 두고 즐겨 주세요.")),
+    ];
+
+    static readonly Topic Game = new("faq/2", "게임 이용",
+        new("1", "게스트 계정은 무엇이 다른가요?", "본인 인증이 필요한 기능을 쓸 수 없습니다. 회원으로 전환하면 머니와 전적이 그대로 이어집니다."),
+        new("2", "게임 중에 연결이 끊겼어요.", "다시 접속하면 하던 판으로 돌아갑니다. 그동안의 차례는 자동으로 진행됩니다."),
+        new("723", "업데이트가 되지 않아요.", "게임을 완전히 끝낸 뒤 스토어에서 최신 버전을 받아 주세요. 저장 공간도 확인해 주세요."),
+        new("1436", "확률 정보는 어디서 보나요?", "패는 판마다 서버에서 무작위로 섞이며, 모든 자리에 같은 확률로 나뉩니다."),
+        new("1437", "린토 버전은 확률이 다른가요?", "어느 버전으로 접속해도 같은 서버에서 같은 방식으로 패를 섞습니다."));
+
+    static readonly Topic Payment = new("faq/7", "결제",
+        new("1", "실제로 돈이 나가나요?", "아니요. 이 게임의 결제 창은 체험용이며 어떤 금액도 청구하지 않습니다."),
+        new("2", "결제 중에 연결이 끊겼어요.", "마치지 못한 주문은 서버에 남아 있다가 다음 로그인 때 게임에 다시 전달됩니다."));
+
+    static readonly Topic Events = new("faq/10", "이벤트",
+        [new("1", "당첨 결과는 어디서 보나요?", "당첨자는 게임 안의 이벤트 화면에서 발표합니다. 경품은 게임 안에서만 쓰입니다.")]);
+
+    static readonly Topic[] Help = [Game, Payment, Events];
+
+    [Route("GET", "/portal/terms")]
+    static WebAnswer ListTerms(WebCall call) => PortalAnswer.Success(Json.List(Terms, topic => topic.ToJson()));
+
+    [Route("GET", "/portal/help")]
+    static WebAnswer ListHelp(WebCall call) => PortalAnswer.Success(Json.List(Help, topic => topic.ToJson()));
+
+    [Route("GET", "/mobile/help/hjx/faq/{topic}")]
+    static WebAnswer PhonePage(WebCall call) =>
+        Array.Find(Help, topic => topic.Key == $"faq/{call.Parameters.Text("topic")}")?.ToPage() ?? WebAnswer.NotFound;
+
+    [Route("GET", "/faq/searchFaq.do")]
+    static WebAnswer PcPage(WebCall call) => (call.Parameters.Int("categoryId") switch { 1 => Payment, 2 => Events, _ => Game }).ToPage();
+
+    [Route("POST", "/portal/inquiries")]
+    static WebAnswer Inquire(WebCall call)
+    {
+        var text = call.Parameters.Text("text").Trim();
+        if (text.Length is 0 or > LongestInquiry)
+            return PortalAnswer.Failure(PortalError.BadRequest, "문의 내용을 입력해 주세요.");
+
+        // Someone who cannot log in must be able to ask why.
+        var sender = Credentials.HolderOfToken(call.World, call.BearerToken)?.Gsn;
+        var inquiries = call.World.Shared<CustomerInquiries>().All;
+        inquiries.Add(new(sender, call.Parameters.Text("category"), text));
+        return PortalAnswer.Success(new JsonObject { ["number"] = inquiries.Count });
+    }
+
+    [Switch("inquiries", "lists what players have sent to the customer centre")]
+    static string ListInquiries(World world) => string.Join('\n', world.Shared<CustomerInquiries>().All);
+
+    sealed record Article(string Key, string Title, string Text)
+    {
+        public JsonObject ToJson() => new() { ["key"] = Key, ["title"] = Title, ["text"] = Text };
+    }
+
+    sealed record Topic(string Key, string Title, params Article[] Articles)
+    {
+        public JsonObject ToJson() => new() { ["key"] = Key, ["title"] = Title, ["articles"] = Json.List(Articles, article => article.ToJson()) };
+
+        public WebAnswer ToPage() =>
+            Articles.Aggregate(new Page(Title), (page, article) => page.Heading(article.Title).Paragraph(article.Text)).ToAnswer();
+    }
+
+    sealed record Inquiry(long? Sender, string Category, string Text);
+
+    sealed class CustomerInquiries
+    {
+        public List<Inquiry> All { get; init; } = [];
+    }
+}

@@ -1,0 +1,31 @@
+namespace Zedaz.LocalServer.Portal;
+
+/// <summary>What the portal knows of an account beyond what the game does.</summary>
+public sealed class Membership
+{
+    /// <summary>The partner platform's user, for an account that logs in through it.</summary>
+    public string PartnerId { get; set; } = "";
+
+    public DateTimeOffset? LastLogin { get; set; }
+
+    public bool HasWithdrawn { get; set; }
+
+    public bool ChoseNickname { get; set; }
+
+    public bool ChosePicture { get; set; }
+
+    /// <summary>"M", "F" or empty.</summary>
+    public string Gender { get; set; } = "";
+
+    public int District { get; set; }
+
+    public int County { get; set; }
+
+    public bool AllowsPush { get; set; } = true;
+
+    public static Membership Of(Account account) => account.Record<Membership>();
+
+    /// <summary>The account with that number, unless there is none or it has left the portal.</summary>
+    public static Account? Find(World world, long memberId) =>
+        world.Accounts.Find(memberId) is { } account && !Of(account).HasWithdrawn ? account : null;
+}

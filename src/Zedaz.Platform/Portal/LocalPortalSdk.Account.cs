@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+using Zedaz.Client.Portal;
+using static Zedaz.Platform.Portal.DashboardScreen;
+
+namespace Zedaz.Platform.Portal;
+
+// Withdrawal, certification, a guest's merge and the dashboard.
+public sealed partial class LocalPortalSdk
+{
+    const string Me = "/members/me";
+
+    public void unregister(QXProxyCallback callback) => Serve(callback, AskToWithdraw);
+
+    public void globalUnregister(QXProxyCallback callback) => Serve(callback, AskToWithdraw);
+
+    public void unregisterAnonymousUser(QXProxyCallback callback) => Serve(callback, () => Withdraw(new() { ["guest_only"] = true }));
+
+    public void unregisterMemberByRinto(QXProxyCallback callback) => Serve(callback, () => Withdraw([]));
+
+    public void revokeMemberByRinto(QXProxyCallback callback) => Serve(callback, () => service.Post($"{Me}/revoke_withdrawal"));
+
+    public void certifyValidAccount(string? eventCode, QXProxyCallback callback) => Serve(callback, async () =>
+    {
+        var me = await service.Get(Me);
+        return me.Succeeded && me.Text("member", "adult_auth_yn") != "Y" ? await Certify() : me;
+    });
+
+    public void openPersonCert(QXProxyCallback callback, string? eventCode) => Serve(callback, Certify);
+
+    public void openMergeToTambloID(QXProxyCallback callback) => Serve(callback, Merge);
+
+    public void openDashboard(QXProxyCallback callback) => Serve(callback, ShowDashboard);
+
+    async Task<PortalReply> AskToWithdraw() =>
+        await Prompt.Ask("회원 탈퇴", "alert", "탈퇴하면 머니와 전적이 모두 사라지며\n되돌릴 수 없습니다. 정말 탈퇴할까요?", "탈퇴하기", isDangerous: true)
+            ? await Withdraw([])
+            : PortalReply.Cancelled;
+
+    async Task<PortalReply> Withdraw(JsonObject conditions)
+    {
+        var reply = await service.Post($"{Me}/withdraw", conditions);
+        if (!reply.Succeeded)
+            return reply;
+
+        // A partner user may still take the withdrawal back, so that key is kept.
+        State.Change(state => state.Accounts.RemoveAll(account => account.MemberId == memberId && account.PartnerId is null));
+        EndSession();
+        return reply;
+    }
+
+    async Task<PortalReply> Certify() => await Prompt.Ask(
+        "본인 인증", "id_card", "만 19세 이상만 이용할 수 있는 기능입니다.\n만 19세 이상의 본인이 맞습니까?", "인증하기", "체험용 인증이므로 개인정보는 받지 않습니다.")
+        ? await service.Post($"{Me}/certify")
+        : PortalReply.Cancelled;
+
+    async Task<PortalReply> Merge()
+    {
+        if (!await Prompt.Ask("회원 전환", "my_info", "게스트 계정을 탐블로 회원으로 전환할까요?", "전환하기", "머니와 전적은 그대로 이어집니다."))
+            return PortalReply.Cancelled;
+        var reply = await service.Post($"{Me}/upgrade");
+        if (reply.Succeeded)
+            service.AccessToken = reply.Text("access_token");
+        return reply;
+    }
+
+    async Task<PortalReply> ShowDashboard()
+    {
+        while (true)
+        {
+            var me = await service.Get(Me);
+            if (!me.Succeeded)
+                return me;
+
+            using var screen = new DashboardScreen(me);
+            var entry = await screen.NextChoice();
+            var outcome = await Follow(entry);
+            if (entry == Entry.None || (entry is Entry.LogOut or Entry.Withdraw or Entry.Merge && outcome.Succeeded))
+                return PortalReply.Ok(new JsonObject { ["logout"] = entry != Entry.None, ["login"] = entry == Entry.Merge });
+            if (outcome.Code is not (Constants.ResponseCode.SUCCESS or Constants.ResponseCode.CANCEL))
+                await Prompt.Tell("알림", "warning", outcome.Reason);
+        }
+    }
+
+    async Task<PortalReply> Follow(Entry entry) => entry switch
+    {
+        Entry.Certify => await Certify(),
+        Entry.Merge => await Merge(),
+        Entry.Notifications => await ShowNotificationSettings(),
+        Entry.Terms => await ShowTerms(null),
+        Entry.Help => await ShowHelp(""),
+        Entry.Withdraw => await AskToWithdraw(),
+        Entry.LogOut when await Prompt.Ask("로그아웃", "exit", "로그아웃할까요?", "로그아웃", "이 기기에서는 언제든 다시 이어서 할 수 있습니다.") =>
+            await LogOut(),
+        _ => PortalReply.Cancelled,
+    };
+}

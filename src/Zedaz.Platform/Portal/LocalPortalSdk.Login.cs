@@ -1,0 +1,145 @@
+using System.Text.Json.Nodes;
+using Zedaz.Client.Portal;
+using Zedaz.Engine;
+using static Zedaz.Client.Portal.Constants;
+using static Zedaz.Platform.Portal.PortalState;
+
+namespace Zedaz.Platform.Portal;
+
+// Logging in and out. Every provider leads to the one login screen.
+public sealed partial class LocalPortalSdk
+{
+    const int NoCredentials = 401;
+
+    QXProxyCallback? newbieListener;
+    long? memberId;
+
+    public void setOnNewbieListener(QXProxyCallback listener) => newbieListener = listener;
+
+    public void login(QXProxyCallback callback) => Serve(callback, LogIn);
+
+    public void loginSns(string provider, QXProxyCallback callback) => Serve(callback, LogIn);
+
+    public void globalLogin(string provider, QXProxyCallback callback) => Serve(callback, LogIn);
+
+    public void autoLogin(QXProxyCallback callback) => Serve(callback, LogInRemembered);
+
+    public void globalAutoLogin(QXProxyCallback callback) => Serve(callback, LogInRemembered);
+
+    public void loginByAccessToken(string accessToken, QXProxyCallback callback) =>
+        Serve(callback, async () => BeginSession(await service.Post("/login/token", new() { ["access_token"] = accessToken }), "token"));
+
+    /// <summary>A partner user gets an account at the first login, and this device keeps its key.</summary>
+    public void loginByRinto(QXProxyCallback callback, string accessToken, string userSrl, string nickname, string imageUrl, string inviterId) =>
+        Serve(callback, async () =>
+        {
+            if (string.IsNullOrEmpty(accessToken) || string.IsNullOrEmpty(userSrl))
+                return PortalReply.Failure(ResponseCode.LOGIC_FAIL, NoCredentials);
+            var reply = State.Accounts.Find(account => account.PartnerId == userSrl) is { } known ? await LogInAs(known) : null;
+            return reply is null or { Code: ResponseCode.LOGIC_FAIL }
+                ? await SignUp(new() { ["partner_id"] = userSrl, ["partner_nickname"] = nickname }, userSrl)
+                : reply;
+        });
+
+    public void logout(QXProxyCallback callback) => Serve(callback, LogOut);
+
+    public void globalLogout(QXProxyCallback callback) => Serve(callback, LogOut);
+
+    public void logoutByRinto(QXProxyCallback callback) => Serve(callback, LogOut);
+
+    public void resetDevice()
+    {
+        EndSession();
+        State.Change(state =>
+        {
+            state.Accounts.Clear();
+            state.Alarms.Clear();
+        });
+    }
+
+    // A server that cannot be reached is no reason to offer a new account in place of the remembered one.
+    async Task<PortalReply> LogIn() =>
+        await LogInRemembered() is { Code: not ResponseCode.LOGIC_FAIL } reply ? reply : await AskToLogIn();
+
+    async Task<PortalReply> LogInRemembered() => State.Accounts.Find(account => account.MemberId == State.RememberedMember) is { } known
+        ? await LogInAs(known)
+        : PortalReply.Failure(ResponseCode.LOGIC_FAIL, NoCredentials);
+
+    async Task<PortalReply> AskToLogIn()
+    {
+        using var screen = new LoginScreen(State.Accounts.Where(account => account.PartnerId is null));
+        while (true)
+        {
+            if (await screen.NextChoice() is not { } choice)
+            {
+                if (await Prompt.Ask("게임 종료", "power", "로그인하지 않으면 게임을 할 수 없습니다.\n종료할까요?", "종료"))
+                    return PortalReply.Cancelled;
+                continue;
+            }
+
+            var reply = choice.Account is { } known
+                ? await LogInAs(known)
+                : await SignUp(new() { ["guest"] = choice.AsGuest, ["nickname"] = screen.Nickname }, partnerId: null);
+            if (reply.Succeeded)
+                return reply;
+            screen.ShowError(reply.Reason);
+        }
+    }
+
+    async Task<PortalReply> LogInAs(KnownAccount known)
+    {
+        var reply = await service.Post("/login", new() { ["login_key"] = known.LoginKey });
+        if (reply.Succeeded)
+            Remember(reply, known.LoginKey, known.PartnerId);
+        return BeginSession(reply, "key");
+    }
+
+    async Task<PortalReply> SignUp(JsonObject details, string? partnerId)
+    {
+        var reply = await service.Post("/members", details);
+        if (reply is not { Succeeded: true, Value: JsonObject session })
+            return reply;
+
+        Remember(reply, reply.Text("login_key"), partnerId);
+        session.Remove("login_key");
+        newbieListener?.success(PortalReply.Ok(new JsonObject { ["member_id"] = MemberIn(reply) }).ToString());
+        return BeginSession(reply, "sign_up");
+    }
+
+    void Remember(PortalReply session, string loginKey, string? partnerId) => State.Change(state =>
+    {
+        var isGuest = session.Text("member", "anonymous_yn") == "Y";
+        var known = new KnownAccount(MemberIn(session), session.Text("member", "nickname"), isGuest, loginKey, partnerId);
+        state.Accounts.RemoveAll(account => account.LoginKey == loginKey);
+        state.Accounts.Insert(0, known);
+        if (partnerId is null)
+            state.RememberedMember = known.MemberId;
+    });
+
+    PortalReply BeginSession(PortalReply reply, string how)
+    {
+        if (!reply.Succeeded)
+            return reply;
+        (service.AccessToken, memberId) = (reply.Text("access_token"), MemberIn(reply));
+        LogNativeEvent("vosk_session_start", new() { ["method"] = how });
+        ReplayUnfinishedPurchases().Forget();
+        return reply;
+    }
+
+    /// <summary>The device forgets the session at once, whether or not the portal can be told.</summary>
+    async Task<PortalReply> LogOut()
+    {
+        var telling = service.AccessToken is null ? Task.CompletedTask : service.Post("/logout");
+        EndSession();
+        await telling;
+        return PortalReply.Done;
+    }
+
+    void EndSession()
+    {
+        (service.AccessToken, memberId) = (null, null);
+        State.Change(state => state.RememberedMember = null);
+    }
+
+    static long MemberIn(PortalReply session) => long.Parse(session.Text("member", "member_id"));
+}

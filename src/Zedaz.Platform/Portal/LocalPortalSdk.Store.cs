@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+using Zedaz.Client.Portal;
+using static Zedaz.Client.Portal.Constants;
+using static Zedaz.Platform.Portal.PurchaseScreen;
+
+namespace Zedaz.Platform.Portal;
+
+// The store. Orders are kept by the server until the game finishes them, so an unfinished one outlasts a restart.
+public sealed partial class LocalPortalSdk
+{
+    QXProxyCallback? retryListener;
+
+    public void setOnRetryPurchaseListener(QXProxyCallback listener) => retryListener = listener;
+
+    public void purchase(string storeInAppId, QXProxyCallback callback) => purchase(storeInAppId, "", callback);
+
+    public void purchase(string storeInAppId, bool isFirstPay, QXProxyCallback callback) => purchase(storeInAppId, "", callback);
+
+    public void purchase(string storeInAppId, string userPayload, QXProxyCallback callback) =>
+        Serve(callback, () => Sell(storeInAppId, userPayload));
+
+    public void retryUnfinishedPurchase(QXProxyCallback callback) => Serve(callback, UnfinishedPurchases);
+
+    public void finishPurchase(string id, QXProxyCallback callback) =>
+        Serve(callback, () => service.Post("/pay/finish", new() { ["id"] = id }));
+
+    public void getCountry(QXProxyCallback callback) => Serve(callback, () => PortalReply.Ok(State.StoreCountry));
+
+    public void getCurrency(string dummyProductId, QXProxyCallback callback) => Serve(callback, () => PortalReply.Ok(State.StoreCurrency));
+
+    public void MoveStore(string country, string currency) =>
+        State.Change(state => (state.StoreCountry, state.StoreCurrency) = (country, currency));
+
+    async Task<PortalReply> Sell(string productId, string payload)
+    {
+        using var screen = new PurchaseScreen(productId);
+        var outcome = await screen.NextChoice();
+        if (outcome is Outcome.Cancel or Outcome.Decline)
+            return PortalReply.Failure(outcome == Outcome.Cancel ? ResponseCode.CANCEL : ResponseCode.MARKET_FAIL);
+
+        var order = await service.Post("/pay/orders", new() { ["product_id"] = productId, ["developer_payload"] = payload });
+        return outcome == Outcome.LoseAnswer && order.Succeeded ? PortalReply.Failure(ResponseCode.TIMEOUT) : order;
+    }
+
+    Task<PortalReply> UnfinishedPurchases() => service.Get("/pay/unfinished");
+
+    async Task ReplayUnfinishedPurchases()
+    {
+        var buyer = memberId;
+        if (await UnfinishedPurchases() is { Succeeded: true, Value: JsonArray { Count: > 0 } } unfinished && memberId == buyer)
+            retryListener?.success(unfinished.ToString());
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Zedaz.Client.Portal;
+using static Zedaz.Client.Portal.Constants;
+
+namespace Zedaz.Platform.Portal;
+
+/// <summary>An answer in the portal's format.</summary>
+sealed record PortalReply(ResponseCode Code, JsonNode? Value)
+{
+    public static PortalReply Done => Ok(true);
+
+    public static PortalReply Cancelled => Failure(ResponseCode.CANCEL);
+
+    public bool Succeeded => Code == ResponseCode.SUCCESS;
+
+    /// <summary>Why it failed, in words for the player.</summary>
+    public string Reason => Text("result_msg") is { Length: > 0 } reason ? reason : "서버에 연결할 수 없습니다. 잠시 후 다시 시도해 주세요.";
+
+    /// <summary>The portal's own answer, some of which carry members beside the value.</summary>
+    JsonObject? Whole { get; init; }
+
+    public static PortalReply Ok(JsonNode? value) => new(ResponseCode.SUCCESS, value);
+
+    public static PortalReply Failure(ResponseCode code, int resultCode = 0) =>
+        new(code, new JsonObject { ["result_code"] = resultCode, ["error_message"] = code.ToString() });
+
+    public static PortalReply Parse(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) is JsonObject answer && answer["response_code"] is JsonValue code && code.TryGetValue(out int number)
+                ? new((ResponseCode)number, answer["value"]) { Whole = answer }
+                : Failure(ResponseCode.UNKNOWN);
+        }
+        catch (JsonException)
+        {
+            return Failure(ResponseCode.UNKNOWN);
+        }
+    }
+
+    /// <summary>A member of the value, by its path; empty when there is none.</summary>
+    public string Text(params string[] path) => path.Aggregate(Value, (node, name) => (node as JsonObject)?[name])?.ToString() ?? "";
+
+    public override string ToString() => JSON.ToJson(Whole ?? (object)new JsonMap { ["response_code"] = (int)Code, ["value"] = Value });
+}

@@ -1,0 +1,35 @@
+using Zedaz.Client.UI;
+using Zedaz.Engine;
+
+namespace Zedaz.Platform.Portal;
+
+/// <summary>A window of the portal SDK over everything the game shows. It outlives scenes and stays until it is disposed of.</summary>
+/// <typeparam name="TChoice">What the player can choose; Escape and the close button choose its default.</typeparam>
+abstract class PortalScreen<TChoice> : IDisposable
+{
+    const float Margin = 12;
+
+    Node? layer;
+    TaskCompletionSource<TChoice?>? awaited;
+
+    /// <summary>Choices made while nobody waits for one are ignored, so a request is never sent twice.</summary>
+    public Task<TChoice?> NextChoice() => (awaited = new()).Task;
+
+    public void Dispose()
+    {
+        layer?.SetActive(false);
+        layer?.Destroy();
+    }
+
+    protected void Choose(TChoice? choice) => awaited?.TrySetResult(choice);
+
+    protected void Dismiss() => Choose(default);
+
+    protected void Open(string name, string title, float width, params IEnumerable<Node?> content)
+    {
+        var window = Kit.Window(title, width, [.. content, Kit.CloseButton(Dismiss)]).Playing(node => new Clip("open").PopIn(node));
+        var fitted = Kit.Group(window).Scaled(Math.Min(1, (Screen.Size.X - 2 * Margin) / width));
+        layer = Kit.Layer(Kit.Dimmer(), fitted).Named(name).Sorted(Theme.PlatformOrder).KeepAcrossScenes();
+        Input.CatchBack(layer, Dismiss);
+    }
+}

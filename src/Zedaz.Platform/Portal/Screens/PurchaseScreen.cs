@@ -1,0 +1,34 @@
+using Zedaz.Client.UI;
+using Zedaz.Engine;
+
+namespace Zedaz.Platform.Portal;
+
+/// <summary>The store's payment sheet. It takes no money, and lets the player try each way in which a purchase can end.</summary>
+sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
+{
+    public PurchaseScreen(string productId) => Open(
+        "PortalPurchase", "체험 결제", 680,
+        Kit.Row(Kit.Icon("credit_card", 72), Kit.Text("실제 돈은 결제되지 않습니다.", TextLook.Heading).OneLine()),
+        Kit.Panel(Line("상품", productId), Line("청구 금액", "0원")).Filling(),
+        Kit.Row(
+            Kit.Button("취소", Dismiss, ButtonTone.Grey).Named("PortalNo"),
+            Kit.Button("결제하기", () => Choose(Outcome.Pay)).Named("PortalPay")),
+        Kit.Divider(),
+        Kit.Row(
+            Kit.Text("오류 체험", TextLook.Note).OneLine(),
+            Kit.SmallButton("승인 거절", () => Choose(Outcome.Decline), ButtonTone.Dark).Named("PortalDecline"),
+            Kit.SmallButton("결제 후 연결 끊김", () => Choose(Outcome.LoseAnswer), ButtonTone.Dark).Wide(220).Named("PortalLoseAnswer")));
+
+    public enum Outcome
+    {
+        Cancel,
+        Pay,
+        Decline,
+
+        /// <summary>The order is made, but the game hears only of a time-out.</summary>
+        LoseAnswer,
+    }
+
+    static Node Line(string caption, string value) =>
+        Kit.Row(Kit.Text(caption, TextLook.Note, 24).OneLine(), Kit.Text(value).Literal().Justified(Align.Right).Growing()).Filling();
+}

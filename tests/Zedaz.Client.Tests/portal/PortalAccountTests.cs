@@ -1,0 +1,101 @@
+using static Zedaz.Client.Portal.Constants;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class PortalAccountTests : PortalTest
+{
+    [Fact]
+    public void One_click_makes_a_certified_member_whom_later_starts_remember()
+    {
+        var session = SignUp();
+        var member = session.Map("member")!;
+        Assert.Equal(("Y", "N", "0"), (member.Text("adult_auth_yn"), member.Text("anonymous_yn"), member.Text("recent_login_dt")));
+        Assert.DoesNotContain("login_key", session.Keys);
+
+        Relaunch();
+        var again = Call(Handle.ReqLogin).Value.Map("member")!;
+        Assert.Equal((member["member_id"], member["crt_dt"]), (again["member_id"], again["crt_dt"]));
+        Assert.NotEqual("0", again.Text("recent_login_dt"));
+    }
+
+    [Fact]
+    public void A_bad_nickname_is_explained_and_escape_asks_before_it_cancels()
+    {
+        var login = Begin(Handle.ReqLogin);
+        RunUntil(() => Find("PortalNickname") is not null);
+        Find("PortalNickname")!.Get<TextField>()!.Text = "<b>";
+        Press("PortalSignUp");
+        RunUntil(() => Texts().Exists(text => text.Contains("글자와 숫자")));
+
+        PressBack();
+        Press("PortalYes");
+        Assert.Equal("500", Await(login).Code);
+    }
+
+    [Fact]
+    public void A_server_failure_does_not_offer_a_new_account_in_place_of_the_remembered_one()
+    {
+        SignUp();
+        Server.Switch("fail-http /portal/login");
+        Assert.Equal("200", Call(Handle.ReqLogin).Code);
+        Assert.True(Call(Handle.ReqLogin).Success);
+    }
+
+    [Fact]
+    public void An_account_can_be_taken_up_after_a_logout_but_not_after_a_withdrawal()
+    {
+        var guest = Call(Handle.ReqLogin, "PortalGuest").MemberId;
+        Assert.Equal(true, Call(Handle.OpenDashboard, "PortalLogOut", "PortalYes").Value["logout"]);
+        Assert.Equal(guest, Call(Handle.ReqLogin, "PortalContinue").MemberId);
+
+        var merged = Call(Handle.OpenMergeToTambloID, "PortalYes");
+        Assert.Equal((guest, "N"), (merged.MemberId, merged.Value.Map("member")!.Text("anonymous_yn")));
+        Assert.False(Call(Handle.ReqUnregisterAnonymousUser).Success);
+
+        Assert.True(Call(Handle.ReqUnregister, "PortalYes").Success);
+        Begin(Handle.ReqLogin);
+        RunUntil(() => Find("PortalSignUp") is not null);
+        Assert.Null(Find("PortalContinue"));
+    }
+
+    [Fact]
+    public void The_pc_token_logs_in_and_a_forged_one_does_not()
+    {
+        var session = SignUp();
+        Relaunch();
+        Assert.False(Call(receiver => Handle.ReqLoginByAccessToken("10000001.forged", receiver)).Success);
+        var login = Call(receiver => Handle.ReqLoginByAccessToken(session.Text("access_token"), receiver));
+        Assert.Equal(session.Map("member")!.Text("member_id"), login.MemberId);
+    }
+
+    [Fact]
+    public void A_partner_user_keeps_one_account_and_can_take_a_withdrawal_back()
+    {
+        var first = LogInAs("p1").MemberId;
+        Assert.NotEqual(first, LogInAs("p2").MemberId);
+        Assert.Equal(first, LogInAs("p1").MemberId);
+
+        Call(Handle.ReqUnregisterMemberByRinto);
+        Assert.Equal(true, LogInAs("p1").Value["extern_unregister"]);
+        Assert.Equal(true, Call(Handle.ReqRevokeMemberByRinto).Json["value"]);
+        Assert.Equal(false, LogInAs("p1").Value["extern_unregister"]);
+
+        Answer LogInAs(string user) => Call(receiver => Handle.ReqLoginByRinto("token", user, "이름 불가!", "", receiver));
+    }
+
+    [Fact]
+    public void Refused_permissions_and_maintenance_fail_the_start()
+    {
+        Sdk.Deny(Android.Permission.READ_CONTACTS);
+        Assert.Equal("900", Call(AskForContacts, "PortalNo", "PortalYes").Code);
+        Assert.True(Call(AskForContacts, "PortalYes").Success);
+        Assert.True(Call(AskForContacts).Success);
+
+        Assert.True(Call(Handle.CheckMaintenanceBanner).Success);
+        Server.Switch("portal-maintenance 정기 점검");
+        Assert.False(Call(Handle.CheckMaintenanceBanner, "PortalYes").Success);
+
+        void AskForContacts(TambloPlusObj.QXReceiver receiver) =>
+            Handle.RequestPermissionsWithGuideIfDenied([Android.Permission.READ_CONTACTS], [], receiver);
+    }
+}
