@@ -47,6 +47,7 @@ public sealed class PlayRecord
             var points = result.Score * Math.Max(1, result.Multi);
             result.Highscore_today = today.AddWin(result.Resultmoney, points, record.Streak);
             result.Highscore = total.AddWin(result.Resultmoney, points, record.Streak);
+            TableAlerts.Announce(settled.Hand, settled.Seat);
         }
         else
         {

@@ -22,7 +22,8 @@ public sealed class InGameAlertHistoryUI : Component
             history._historyList.BuildView(AlertTemplates.RowWidth, 186, InGameAlertHistoryCell.Build, cellMargin: 4),
             Kit.Text("아직 알림이 없습니다.", TextLook.LightNote).OneLine().Dock(Align.Center, 0, -16).Bind(out history.emptyNote),
             Kit.CloseButton(history.OnClose).Sized(50).Pin(Align.TopRight, -26, -26));
-        panel.Named("AlertHistory").Pivoted(bell.X < 0 ? Align.Left : Align.Right).At(bell.X - MathF.CopySign(28, bell.X), bell.Y).Blocking().Hidden();
+        panel.Named("AlertHistory").Pivoted(table.IsPortrait ? Align.Top : Align.Left).Blocking().Hidden()
+            .At(bell + (table.IsPortrait ? new Vector2(0, -28) : new Vector2(28, 0)));
         history._animator = new Animator(
             new Clip(Opened).Show(panel).PopIn(panel, seconds: 0.2f),
             new Clip(Closed).Show(panel, until: 0.12f).Scale(panel, (0, 1), (0.12f, 0, Ease.InQuad)));

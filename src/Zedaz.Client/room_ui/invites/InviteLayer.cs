@@ -3,14 +3,37 @@ namespace Zedaz.Client.RoomUI;
 /// <summary>Hosts the list from which I call friends to a friend table, and the notices at the top of the screen.</summary>
 public sealed partial class InviteLayer : InGameLayer<InviteLayer>
 {
+    readonly InGamePopupPrefab invitePopup = new(() => InviteList.Build(Scene.Table));
+
+    /// <summary>Null until the popup has been opened in this room.</summary>
+    InviteList? List => invitePopup.Get<InviteList>();
+
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.INVITE;
 
     public override bool NeedDarkBG() => true;
 
     /// <summary>Opens or closes the list, and tells whether this table has one.</summary>
-    public bool ShowTable(bool show) => false;
+    public bool ShowTable(bool show)
+    {
+        if (!Scene.useInvite)
+            return false;
+        if (show)
+            OpenPrefab(invitePopup);
+        else
+            ClosePrefab(invitePopup);
+        return true;
+    }
 
-    public void OnEnterUser(long gsn) { }
+    public void OnClickInviteCellButton(int index)
+    {
+        if (invitePopup.isOpen)
+            List!.PreRequestInvite(index);
+    }
+
+    public void RecvFriendFightCommand(FriendFightMessageType type, long sender, int key, long roomId) =>
+        List?.RecvFriendFightCommand(type, sender, key, roomId);
+
+    public void OnEnterUser(long gsn) => List?.OnEnterUser(gsn);
 
     [TableLayout(HasBackground = true)]
     static Node Build(InviteLayer layer, TableGeometry table)

@@ -29,7 +29,7 @@ public sealed class PracticeLayer : InGameLayer<PracticeLayer>
     [TableLayout]
     static Node? Build(PracticeLayer layer, TableGeometry table) => !table.HasThreeSeats ? null : Kit.Layer(
         Kit.Plate(Kit.Icon("robot", 26), OverlayKit.Line("연습게임", 20)).Tall(36).Named("PracticeMark")
-            .At(table.Floor.Left + 76, table.Floor.Top - 6).Hidden().Bind(out layer.otherObj),
+            .At(table.Stake.Left + 68, table.Stake.Top + 88).Hidden().Bind(out layer.otherObj),
         OverlayKit.Strip(Kit.Icon("eye", 40), OverlayKit.Line("연습게임 관전 중입니다. 곧 함께 시작해요.", 24)).Named("WatchingMark")
             .At(table[eDISPLAY_TYPE.MY].Hand.Center).Hidden().Bind(out layer.myObj));
 }

@@ -37,6 +37,6 @@ public sealed class RoomInfoLayer : InGameLayer<RoomInfoLayer>
             OverlayKit.Line("", 22).Bind(out layer.limitText));
         var box = OverlayKit.Strip(Kit.Column(OverlayKit.Line("", 30).Bind(out layer.ruleText), limit.Gap(6)).Gap(4));
         box.Playing(node => new Clip("notice").PopIn(node).Fade(node, (0, 1), (2.4f, 1), (2.7f, 0)).OnEnd(layer.HidePopup));
-        return Kit.Layer(box.Named("RoomRules").At(table.Floor.Center.X, table.Floor.Top + 62).Hidden().Bind(out layer.roomInfoBox));
+        return Kit.Layer(box.Named("RoomRules").At(table.Floor.Center.X, table.Floor.Bottom - 74).Hidden().Bind(out layer.roomInfoBox));
     }
 }

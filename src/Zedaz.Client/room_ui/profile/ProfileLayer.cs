@@ -101,6 +101,6 @@ public sealed class ProfileLayer : InGameLayer<ProfileLayer>
             OverlayKit.Line("", 22).Set<Label>(label => label.IsLiteral = true).Bind(out layer.friendRegNickName),
             table.HasThreeSeats ? null : OverlayKit.Line("당신을 게임친구로 등록하였습니다.", 22));
         return root.With(OverlayKit.Strip(Kit.Icon("friends", 52), news.Gap(2)).Named("FriendNews")
-            .At(table.Floor.Center.X, table.Floor.Top).Popping().Hidden().Bind(out layer.friendRegContainer));
+            .At(table.Floor.Center.X, table.Floor.Bottom - 70).Popping().Hidden().Bind(out layer.friendRegContainer));
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class ResultLayer
 
     static void ReportToLobby(thResultData mine, bool hasWon)
     {
-        // LINK(seats): InterstitialManager.Instance.SetEvent(InterstitialManager.EventType.Winner, hasWon);
-        // LINK(seats): InterstitialManager.Instance.SetEvent(InterstitialManager.EventType.AllIn, !hasWon && mine.All_in);
+        InterstitialManager.Instance.SetEvent(InterstitialManager.EventType.Winner, hasWon);
+        InterstitialManager.Instance.SetEvent(InterstitialManager.EventType.AllIn, !hasWon && mine.All_in);
         if (!hasWon)
             GameData.gameInfoFromInGame.isAllIn = mine.All_in;
         if (mine.__isset.load_fail_db_selfcare_info)

@@ -110,7 +110,7 @@ public sealed partial class ResultLayer : InGameLayer<ResultLayer>
         return Kit.Layer(
             ResultPopup.Build(table).Hidden().Bind(out layer.resultPopup),
             ResultMacro.Build(table).Bind(out layer.resultMacro),
-            LevelUpNoti.Build().Dock(Align.Top, table.IsPortrait ? 0 : -420).Bind(out layer.levelUpNoti),
+            LevelUpNoti.Build().Dock(Align.Top, table.IsPortrait ? 0 : -450).Bind(out layer.levelUpNoti),
             Kit.Layer(layer.macroChatContainer.Select(bubble => bubble.Node)).Named("QuickChatBubbles"));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class ResultPopup
     {
         if (CanNotClick)
             return;
-        // LINK(seats): InterstitialManager.Instance.SetEvent(InterstitialManager.EventType.LeaveRoomFromResultPopup, true);
+        InterstitialManager.Instance.SetEvent(InterstitialManager.EventType.LeaveRoomFromResultPopup, true);
         OverlayKit.PlayClick();
         Answer(moreGame: false);
         Scene.TryUserExit();
@@ -100,7 +100,7 @@ public sealed partial class ResultPopup
             Scene.SetGraceExit();
         if (Hud.GetAutoReserved())
         {
-            // LINK(seats): FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
+            FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
             Hud.SetExitReserved(eINGAME_EXIT_TYPE.INVITE, false);
             kickOut = true;
         }

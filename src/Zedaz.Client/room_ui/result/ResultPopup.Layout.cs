@@ -45,10 +45,10 @@ public sealed partial class ResultPopup
             popup.ButtonRow()).Gap(6).Stretch((30, 58, 30, 28));
         var window = new Node("Window").Sized(WindowWidth, table.HasThreeSeats ? 540 : 466).On("popup_dark").Blocking().With(
             body,
-            popup.Headline().Pin(Align.Top, 0, 8),
+            popup.Headline().Pin(Align.Top, 0, 14),
             ResultFloating.Build().Bind(out popup.floating),
             ResultEffect.Build().Bind(out popup.effect),
-            IngamePiggyBankNoti.Build().Pin(Align.TopRight, -64, -170).Bind(out popup.piggybankNoti));
+            IngamePiggyBankNoti.Build().Pin(Align.TopRight, -70, -88).Bind(out popup.piggybankNoti));
         var stage = Kit.Group(popup.Radiance(window.Height / 2), window, popup.Warnings(table), popup.Ranking(table));
         var open = new Clip(table.ClipName(OpenClip))
             .Scale(window, (0, 0.6f), (0.3f, 1, Ease.OutBack))
@@ -80,14 +80,14 @@ public sealed partial class ResultPopup
         var streak = Kit.Row(Kit.Money("", 30).Bind(out starContCount), Line("연승!", 24)).Gap(2).Pad((46, 0, 46, 6)).Tall(48).On("ribbon");
         return Kit.Group(
             Victory().Named("Win").Bind(out starWin),
-            Victory().Named("WinStreak").With(streak.At(0, -52).Popping(0.25f)).Bind(out starContWin),
+            Victory().Named("WinStreak").With(streak.At(0, -46).Popping(0.25f)).Bind(out starContWin),
             Kit.Group(Title("calls/lose")).Named("Lose").Hidden().Bind(out starLose));
     }
 
     Node ScoreArea() => new Node("Score").Sized(600, 60).With(
         Kit.Box(Color.Black.WithAlpha(0.25f), 26).Stretch((20, 4)).Hidden().Bind(out resultState),
         Line("", 40, 540).Named("ScoreLine").Bind(out textScore),
-        Kit.Group(Title("calls/nagari").At(0, 100), Line("승자 없이 끝난 판입니다", 30)).Named("Nagari").Hidden().Bind(out nagari),
+        Kit.Group(Title("calls/nagari").At(0, 104), Line("승자 없이 끝난 판입니다", 30)).Named("Nagari").Hidden().Bind(out nagari),
         Ending("총통! 같은 달 네 장").Bind(out chongtong),
         Ending("삼뻑! 한 판에 뻑 세 번").Bind(out bbuck3),
         Ending("상대의 기권으로 승리").Bind(out giveUpWinner),

@@ -34,6 +34,7 @@ public sealed partial class ResultPopup
         ShowLevel();
         if (Scene.IsTournament)
             resultMoney.SetFrontIcon(Assets.Sprite("icons/tournament_coin"));
+        resultMoney.Node.IsGreyed = !HasWon && !IsDraw;
         resultMoney.Show(Scene.GetMoneyString(HasWon ? myResult.Resultmoney : -myResult.Resultmoney, true, !Scene.IsTournament));
     }
 

@@ -19,10 +19,10 @@ public sealed class ResultFloating : Component
         var feat = Kit.Row(Kit.Picture().Sized(30, 44).Bind(out badges.daebackNumImg), Kit.Money("", 30).Bind(out badges.daebackTxt));
         var chance = Kit.Group(OverlayKit.Art("calls/burst_purple", 180), feat.Gap(0).At(0, 10), OverlayKit.Line("대박찬스", 20).At(0, -24));
         return Kit.Layer(
-            Badge(OverlayKit.Art("calls/daebak", 200), Align.TopLeft, 90, 0, 0.3f).Bind(out badges.bigGameObj),
+            Badge(OverlayKit.Art("calls/daebak", 200), Align.TopLeft, 90, -8, 0.3f).Bind(out badges.bigGameObj),
             Badge(Record("trophy", "최고 점수"), Align.TopRight, -90, 0, 0.45f).Bind(out badges.highScoreObj),
             Badge(Record("medal_gold", "오늘의 신기록"), Align.TopRight, -90, 0, 0.45f).Bind(out badges.todayNewRecordObj),
-            Badge(chance, Align.TopLeft, 66, -84, 0.6f).Bind(out badges.daebakChanceObj)).Named("Badges").With(badges);
+            Badge(chance, Align.TopLeft, 70, -92, 0.6f).Bind(out badges.daebakChanceObj)).Named("Badges").With(badges);
     }
 
     public void SetDaebakChance(eCHANCE_TYPE type, int goCount)

@@ -1,0 +1,58 @@
+namespace Zedaz.Client.Social;
+
+public enum FriendFightMessageType
+{
+    Invite = 100,
+    InviteCancel = 200,
+    Reject = 300,
+    MinMoney = 400,
+    MaxMoney = 450,
+    AutoBusy = 500,
+    AutoNoway = 550,
+    Reflash = 600,
+}
+
+/// <summary>An invitation to a friend's table, or the answer to one.</summary>
+/// <param name="key">Chosen by the inviter, and echoed in every answer.</param>
+public sealed record FriendFightMessage(FriendFightMessageType command, long sender, int key, long roomID = 0)
+{
+    public string nickName { get; init; } = "";
+    public long minMoney { get; init; }
+    public long maxMoney { get; init; }
+    public bool useMarble { get; init; }
+    public eGAME_TYPE gameType { get; init; }
+    public string profileURL { get; init; } = "";
+    public string channelName { get; init; } = "";
+    public long targetGSN { get; init; }
+
+    /// <summary>Null for anything that names no sender.</summary>
+    public static FriendFightMessage? Parse(JsonDictionary? json) => json?.GetLongOrDefault("sender") is not ({ } sender and not 0)
+        ? null
+        : new((FriendFightMessageType)json.GetLongOrDefault("command"), sender, (int)json.GetLongOrDefault("key"), json.GetLongOrDefault("room_id"))
+        {
+            nickName = json.GetText("nickname"),
+            minMoney = json.GetLongOrDefault("minMoney"),
+            maxMoney = json.GetLongOrDefault("maxMoney"),
+            useMarble = json.GetBoolOrDefault("useMarble"),
+            gameType = (eGAME_TYPE)json.GetLongOrDefault("gameType"),
+            profileURL = json.GetText("url"),
+            channelName = json.GetText("mpp"),
+            targetGSN = json.GetLongOrDefault("targetGSN"),
+        };
+
+    public JsonDictionary MakeJson()
+    {
+        var json = new JsonDictionary { ["command"] = (int)command, ["sender"] = $"{sender}", ["key"] = key, ["room_id"] = roomID };
+        return command != FriendFightMessageType.Invite ? json : new(json)
+        {
+            ["nickname"] = nickName,
+            ["minMoney"] = minMoney,
+            ["maxMoney"] = maxMoney,
+            ["useMarble"] = useMarble,
+            ["gameType"] = (int)gameType,
+            ["url"] = profileURL,
+            ["mpp"] = channelName,
+            ["targetGSN"] = $"{targetGSN}",
+        };
+    }
+}
