@@ -27,6 +27,9 @@ sealed partial class Script(Game game, TextWriter output)
         server SWITCH ...       "server help" lists them
         portal SWITCH ...       "portal help" lists them
         expect "text"           an exception or missing asset with this in it is no failure
+        lobby                   from the launch to the lobby, with its popups declined
+        reload                  the lobby, after a switch; its popups are left open
+        table GAME [GRADE]      on to a table: velomar, zedaz or dozuro; free, normal, pro, master or hogu
         restart                 the client; the server runs on
         """;
 
@@ -45,9 +48,11 @@ sealed partial class Script(Game game, TextWriter output)
         }
     }
 
+    static T Member<T>(string word) where T : struct, Enum =>
+        Enum.TryParse<T>(word, ignoreCase: true, out var member) ? member : throw new FormatException($"{word} is no {typeof(T).Name}.");
+
     void Run(string[] words)
     {
-        // LINK(lobby): add ["lobby"] => game.GoToLobby (clicks from launch to a lobby with no popup open), here and to Commands.
         Action? command = words switch
         {
             [] or [['#', ..], ..] => null,
@@ -70,6 +75,10 @@ sealed partial class Script(Game game, TextWriter output)
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
             ["portal", .. var rest] => () => Say(PortalSwitches.Throw(rest)),
             ["expect", var fault] => () => game.Expect(fault),
+            ["lobby"] => game.GoToLobby,
+            ["reload"] => game.ReloadLobby,
+            ["table", var type, .. { Length: < 2 } grade] => () =>
+                game.GoToTable(Member<eGAME_TYPE>(type), Member<eLABEL_TYPE>(grade.FirstOrDefault("free"))),
             ["restart"] => game.Restart,
             _ => throw new DriveException("There is no such command; --help lists them."),
         };

@@ -122,7 +122,7 @@ public sealed partial class ChannelDataParser
                 promotion.promotionBannerInfo.Check(banner);
             if (banner is not { bannerType: "F", imgUrl: not "" })
                 continue;
-            banner.Type = json.GetYNOrDefault("timer_display_yn", false) ? eCOMM_UI_FLOATINGTYPE.TIMER : eCOMM_UI_FLOATINGTYPE.DEFAULT;
+            banner.Type = json.GetText("timer_display_yn") is "Y" or "y" ? eCOMM_UI_FLOATINGTYPE.TIMER : eCOMM_UI_FLOATINGTYPE.DEFAULT;
             ChannelFloatingBannerBase.Instance?.AddFloatingInfo(banner, CHANNEL_FLOATINGLIST_TYPE.Order);
         }
     }

@@ -21,6 +21,16 @@ public sealed record JoinRefusal(string Text, eZKW_POPUP_GOTO? Target = null)
         var code => Because((int)code),
     };
 
+    /// <summary>What a friend whose invitation could not be taken up is told; null when the fault lay with their room.</summary>
+    public static FriendFightMessageType? AnswerToInviter(RoomEnterError error) => (AddUserError)error.GRCErrorCode switch
+    {
+        _ when error.ErrorCode != GRC || error.GRCErrorCode >= (int)CreateRoomError.RoomOption => null,
+        AddUserError.Full or AddUserError.EffCodeInValid or AddUserError.AppVersion => null,
+        AddUserError.MinMoney => FriendFightMessageType.MinMoney,
+        AddUserError.MaxMoney => FriendFightMessageType.MaxMoney,
+        _ => FriendFightMessageType.AutoBusy,
+    };
+
     static JoinRefusal ByGame(int code, bool isInvite) => (AddUserError)code switch
     {
         AddUserError.Full => new(isInvite ? "이미 다른 사람과 게임중입니다." : "방에 입장 할 수 없습니다(자리)."),

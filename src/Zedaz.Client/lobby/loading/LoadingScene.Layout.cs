@@ -15,7 +15,7 @@ public sealed partial class LoadingScene
         return move switch
         {
             Move.Loading_InGame_Alone or Move.Loading_InGameInvite =>
-                LoadingUI.Build(game.Backdrop, game.Type == eGAME_TYPE.DOZURO ? "friend_dozuro" : "friend", Heading("친구대전"), "bigwang"),
+                LoadingUI.Build(game.Backdrop, game.Type == eGAME_TYPE.DOZURO ? "friend_dozuro" : "friend", Heading("친구대전"), mascot: null),
             Move.Loading_InGame_Hogu => LoadingUI.Build(PlainBackdrop, "robot", Heading("호구로봇"), mascot),
             _ when IsTournament(move) => LoadingUI.Build(PlainBackdrop, "tournament", Heading("전국맞고대회"), mascot),
             _ => LoadingUI.Build(

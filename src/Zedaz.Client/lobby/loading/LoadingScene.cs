@@ -32,7 +32,8 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
         SoundManager.Instance.SetVoiceVolume(UserDefault.GetInt(eKEY_INT.VOICE_VOLUME) / 100f);
         tipTextResourcesHandle = ZKWAddressable.Instance?.LoadAsset<LoadingSceneTipTextResources>(TIP_TEXT_ADDRESSABLE_KEY, errorNoti: false) ?? default;
         CurrentSceneType = ResolveMove();
-        // LINK(lobby): an invitation: validate, SetCategoryInfoForInvite
+        if (CurrentSceneType == Move.Loading_InGameInvite && FriendFightManager.Instance.IsValidInvite())
+            FriendFightManager.Instance.SetCategoryInfoForInvite();
         Dress(CurrentSceneType);
         GlobalPopup.AssertToIntro(WJTHandle.IsConnected, "LD001", "WJT Is NOT Connected");
         Proceed();
@@ -79,10 +80,10 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
         var category = move == Move.Loading_InGame_Hogu ? TIP_TEXT_CATEGORY.HOGU_ROBOT_ONLY
             : IsTournament(move) ? TIP_TEXT_CATEGORY.TOURNAMENT_ONLY
             : TIP_TEXT_CATEGORY.COMMON;
+        NativeUtil.SetLandScpae(IsTournament(move) || move == Move.Channel || !Navigator.IsPortraitableScene());
         var picture = PictureFor(move);
         picture.SetTip(tipTextResourcesHandle.Result?.GetRandomTipText(category) ?? "");
         pictureRoot.AddChild(picture.Node);
-        NativeUtil.SetLandScpae(IsTournament(move) || move == Move.Channel || !Navigator.IsPortraitableScene());
     }
 
     void Proceed()
@@ -101,6 +102,9 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
             case Move.Loading_GoCheerBattle:
                 RoomEnterManager.Instance.SendGocheerBattleRoomEnter(ResponseJoinRoom);
                 break;
+            case Move.Loading_InGameInvite when !FriendFightManager.Instance.IsValidInvite():
+                FriendFightManager.Instance.RemoveRecivedMessage();
+                goto default;
             case var move when move.IsLoadingTable():
                 RoomEnterManager.Instance.SendRoomEnter(move, ResponseJoinRoom);
                 break;
@@ -124,7 +128,8 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
             Navigator.MoveTo(Move.TournamentJudgment);
             return;
         }
-        // LINK(lobby): answer the inviter
+        if (CurrentSceneType == Move.Loading_InGameInvite && JoinRefusal.AnswerToInviter(error) is { } answer)
+            FriendFightManager.Instance.RespondToInvite(answer);
         var refusal = JoinRefusal.Of(error, CurrentSceneType);
         GlobalPopup.CenterNotify(CenterNotifyIconType.Caution, refusal.Text, RefusalSeconds, refusal.Target ?? GetPopupGoto());
     }

@@ -32,7 +32,7 @@ public sealed partial class PCChannelExtraUIController
     Node BuildStoreMark()
     {
         (STORE_BUTTON_MARK_TYPE Kind, Node Node)[] parts =
-            [(STORE_BUTTON_MARK_TYPE.LOTTERY, Kit.Icon("lottery", 40)), (STORE_BUTTON_MARK_TYPE.SPECIALOFFER, Kit.Icon("label_sale", 60))];
+            [(STORE_BUTTON_MARK_TYPE.LOTTERY, Kit.Icon("lottery", 32)), (STORE_BUTTON_MARK_TYPE.SPECIALOFFER, Kit.Icon("label_sale", 54))];
         var mark = Kit.Row(parts.Select(part => part.Node)).Gap(2).Dock(Align.Right, -6, 4);
         storeButtonSpecialOfferMarkObj = new Animator();
         foreach (var type in Enum.GetValues<STORE_BUTTON_MARK_TYPE>().Skip(1))

@@ -52,5 +52,5 @@ public sealed partial class ChannelBottomUiGropup
         WideButton(
             "MiniGame", "구슬월드", "blue", () => LobbyLinks.ClickTo(Move.MarbleWorld),
             Dori("normal", NormalWorldClip, 4, out miniGameDoriNormal),
-            Dori("cheer", NewWorldClip, 16, out miniGameDoriNew).With(Kit.Sparkles()).Hidden());
+            Dori("cheer", NewWorldClip, 16, out miniGameDoriNew).With(Kit.Sparkles().Scaled(0.6f)).Hidden());
 }

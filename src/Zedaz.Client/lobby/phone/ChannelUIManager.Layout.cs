@@ -13,8 +13,8 @@ public sealed partial class ChannelUIManager
         var bar = Kit.Row(
             ui.BuildProfile(),
             Kit.Spring(),
-            Counter("Money", "money", 246, OBB_OnShowExtMoney, out ui.money).With(TabPostTxtRich.Build().Bind(out ui.extMoney)),
-            Counter("Marble", "marble", 150, OBB_OnShowExtMarble, out ui.marble).With(TabPostTxtRich.Build().Bind(out ui.extMarble)),
+            Counter("Money", "money", 246, OBB_OnShowExtMoney, out ui.money).With(TabPostTxtRich.Build().Pin(Align.TopLeft, 44, -4).Bind(out ui.extMoney)),
+            Counter("Marble", "marble", 150, OBB_OnShowExtMarble, out ui.marble).With(TabPostTxtRich.Build().Pin(Align.TopLeft, 44, -2).Bind(out ui.extMarble)),
             Counter("DiaButton", "dia", SmallCounter, OnClickDia, out ui.dia),
             ui.BuildDropBox(),
             Kit.Spring(),
@@ -62,5 +62,6 @@ public sealed partial class ChannelUIManager
             Kit.MenuButton("piggy_bank", "저금통", OnClickPiggyBankBtn),
             Kit.MenuButton("free_charge", "무료충전", () => LobbyLinks.ClickTo(Move.FreeCharge)).Bind(out freeChargeBtn),
             Kit.MenuButton("family_game", "패밀리게임", () => LobbyLinks.ClickTo(Move.FamilyGame)).Bind(out familyGameBtn),
-            ChannelWinChallenge.Build(out winChallenge)).Gap(6);
+            ChannelWinChallenge.Build(out winChallenge))
+        .Gap(4).Pad((12, 4, 12, 2)).With(new Box { Color = Theme.Night.WithAlpha(0.55f), CornerRadius = 20 });
 }

@@ -11,12 +11,12 @@ public sealed partial class RoomEnterManager
         if (moveScene != Move.Loading_InGameInvite)
         {
             SmallToastItemFriend.RemoveFriendToast();
-            // LINK(lobby): FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
+            FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
         }
         Slot = moveScene == Move.Loading_InGame_Tournament ? GRCSlot.TNMT : GRCSlot.NORMAL;
         if (Slot == GRCSlot.TNMT)
         {
-            // LINK(lobby): SendTournamentEnter(callback);
+            SendTournamentEnter(callback);
             return;
         }
         if (IsStoppedByMaintenance())
@@ -90,7 +90,8 @@ public sealed partial class RoomEnterManager
                 wjtHandle.ReqCreateAndJoinRoom(Category.channelID, user, room, receiver);
                 return null;
             case Move.Loading_InGameInvite:
-                // LINK(lobby): wjtHandle.ReqJoinRoom(FriendFightManager.Instance.GetRoomId(), user, receiver); FriendFightManager.Instance.RemoveRecivedMessage();
+                wjtHandle.ReqJoinRoom(FriendFightManager.Instance.GetRoomId(), user, receiver);
+                FriendFightManager.Instance.RemoveRecivedMessage();
                 return null;
             default:
                 return RoomEnterErrorCode.MOVE;

@@ -35,6 +35,7 @@ public sealed partial class ChannelWinChallenge : Component
         shown = (status, LobbyGame.Selected);
 
         animator.Node.SetActive(LobbyGame.Selected == eGAME_TYPE.VELOMAR);
+        Node.IgnoresLayout = !animator.Node.IsActive;
         winChallengeCountObj.SetActive(status is PARTICIPATING or REWARD_POSSIBLE && Challenge.nowPosition >= 1);
         winChallengeCount.Text = $"{Challenge.nowPosition}";
         if (animator.Node.IsActive && ClipOfState.TryGetValue(status, out var clip))

@@ -1,0 +1,58 @@
+using WJT;
+
+namespace Zedaz.Client.Lobby;
+
+// The way into a tournament, whose own lobby has checked the money and which maintenance does not close.
+public sealed partial class RoomEnterManager
+{
+    static TournamentContext Tournament => GameData.tournamentInfo.context;
+
+    public static void SetJoinTnmt(TournamentChannelInfo channel)
+    {
+        SetJoinRoom(channel.CHANNEL_INFO);
+        Category.channelGameSpeed = eCHANNEL_GAMESPEED.NORMAL;
+        Tournament.ParsingChannelInfo(channel);
+    }
+
+    public void StartTnmtEnter(TournamentChannelInfo tnmtChannelInfo)
+    {
+        GlobalPopup.AssertToIntro(WJTHandle.IsConnected, "REM003", NotConnected);
+        SetJoinTnmt(tnmtChannelInfo);
+        GlobalPopup.AssertToIntro(Category.channelType == eLABEL_TYPE.TNMT, "REM004", $"{Category.channelType} is NOT Tnmt");
+        MavuSceneManager.Instance.MoveTo(Move.Loading_InGame_Tournament);
+    }
+
+    static RoomEnterError RecvJoinTnmt(AnsJoinTnmt answer)
+    {
+        if (TournamentContext.IsManagedErrorCodeFromAnsJoinTnmt(answer))
+        {
+            Tournament.MakeForceTournamentGotoJudgmentScene();
+            return new(RoomEnterErrorCode.SUCCESS);
+        }
+        if (answer.Result.Code != ErrorCode.InvalidState)
+        {
+            Tournament.ParsingJoinTnmt(answer);
+            if (TournamentContext.IsSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(answer))
+                return new(RoomEnterErrorCode.TNMT, GRCErrorCode: answer.ContentsErrorCode);
+            if (Tournament.WJTState != TnmtUserState.ExitTnmt)
+                return OutcomeOf(answer.Result.Code, answer.ContentsErrorCode);
+        }
+        Tournament.Clear();
+        return new(RoomEnterErrorCode.TNMT, answer.Result.Code);
+    }
+
+    void SendTournamentEnter(Action<RoomEnterError> callback)
+    {
+        (Category.gameType, Category.channelType, Category.channelID) = (eGAME_TYPE.VELOMAR, eLABEL_TYPE.TNMT, Tournament.TournamentId);
+        ChooseAnyRoom();
+        if (Tournament.TournamentId == 0)
+        {
+            callback(new(RoomEnterErrorCode.TNMT));
+            return;
+        }
+        wjtHandle.ReqJoinTnmt(
+            Tournament.TournamentId, Tournament.TournamentSerial, GameData.userInfo.hci, ZKW_Environment.GetStoreString(),
+            JoinTexts.SetGRCUserInfo(), JoinTexts.SetGRCRoomOption(Move.Loading_InGame_Tournament), Tournament.maxUserCount,
+            answer => callback(RecvJoinTnmt(answer)));
+    }
+}

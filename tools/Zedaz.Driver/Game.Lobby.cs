@@ -1,0 +1,73 @@
+namespace Zedaz.Driver;
+
+// From the launch to a quiet lobby, and from there to a table.
+public sealed partial class Game
+{
+    const float PopupReadingSeconds = 0.5f;
+
+    static bool IsLobbyQuiet =>
+        ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish
+        && !PopupManager.isPopupOrLoadingOpen && !Loading.SceneLoading && !TutorialPopup.IsShowTutorial;
+
+    /// <summary>Plays the start-up through if it is still running, and declines every popup that the lobby opens.</summary>
+    public void GoToLobby()
+    {
+        PassIntro();
+        for (var waited = 0f; !IsLobbyQuiet; waited += PopupReadingSeconds)
+        {
+            if (waited > 2 * Patience)
+                throw new DriveException("The lobby's popups did not come to an end.");
+            Advance(PopupReadingSeconds);
+            if (ChannelScene.Instance is not null && !TryClick("#TutorialStart") && PopupManager.hasPopup && !TryClick("#Close"))
+                Press(Key.Escape);
+        }
+    }
+
+    /// <summary>Comes to the lobby afresh, so that it shows what switches have changed. Its popups are left open.</summary>
+    public void ReloadLobby()
+    {
+        var before = ChannelScene.Instance;
+        LobbyLinks.ReloadLobby();
+        WaitUntil(() => ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } lobby && lobby != before && !Loading.SceneLoading);
+    }
+
+    public void ChooseGame(eGAME_TYPE type)
+    {
+        if (LobbyGame.Selected == type)
+            return;
+        if (ZKW_Environment.isTambloStorePC)
+            Click("#AnotherGame");
+        Click($"#Tab{type}");
+    }
+
+    /// <summary>Scrolls to the chosen game's lowest channel of that grade that the player can join, or else its first, and clicks it.</summary>
+    public void ClickChannel(eLABEL_TYPE grade)
+    {
+        if (ZKW_Environment.isTambloStorePC)
+            Click(Scenes.Find<PCChannelListController>()!.Node.GetInChildren<ZKWTab>()!.itemList[(int)PcTabOf(grade)].Node);
+        var channels = GameData.gameInfo.categoryInfo[LobbyGame.Selected]!.FindAll(channel => channel.channelType == grade);
+        var cell = Scenes.Root.FindDeep((channels.Find(channel => channel.isCanJoin) ?? channels[0]).NodeName)!;
+        cell.GetInParents<ScrollView>()!.CenterOn(cell);
+        Step();
+        Click(cell);
+    }
+
+    /// <summary>From the launch or the lobby to the table scene of a channel of that grade.</summary>
+    public void GoToTable(eGAME_TYPE type = eGAME_TYPE.VELOMAR, eLABEL_TYPE grade = eLABEL_TYPE.FREE)
+    {
+        GoToLobby();
+        ChooseGame(type);
+        ClickChannel(grade);
+        WaitForTable();
+    }
+
+    public void WaitForTable() => WaitUntil(() => InGameScene.Instance is not null && !Loading.SceneLoading, what: "the table");
+
+    static LobbyData.PCOnly.ePC_CHANNEL_LIST_TAB PcTabOf(eLABEL_TYPE grade) => grade switch
+    {
+        eLABEL_TYPE.FRIEND => LobbyData.PCOnly.ePC_CHANNEL_LIST_TAB.Friend,
+        eLABEL_TYPE.HOGU => LobbyData.PCOnly.ePC_CHANNEL_LIST_TAB.Hogu,
+        eLABEL_TYPE.FREE => LobbyData.PCOnly.ePC_CHANNEL_LIST_TAB.Free,
+        _ => LobbyData.PCOnly.ePC_CHANNEL_LIST_TAB.Normal,
+    };
+}
