@@ -71,6 +71,7 @@ public sealed class PortalFriends
         ["ranking"] = place,
         ["member_id"] = member.Gsn,
         ["member_extern_srl"] = Membership.Of(member).PartnerId,
+        ["email"] = Membership.Of(member).PartnerId,
         ["nickname"] = member.Nickname,
         ["profile_img_url"] = member.PictureUrl,
         ["score"] = member.Record<PortalFriends>().Score,

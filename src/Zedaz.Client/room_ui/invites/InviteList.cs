@@ -107,7 +107,7 @@ public sealed partial class InviteList : ZKWTableView<InviteCell>
         FriendManager.Instance.StartUpdateFriendInfo(OnFriend, showLoading: false, needUpdateState: true);
     }
 
-    void OnFriend(IReadOnlyDictionary<long, friendInfo> friends, FriendManager.FRIEND_ERROR error)
+    internal void OnFriend(IReadOnlyDictionary<long, friendInfo> friends, FriendManager.FRIEND_ERROR error)
     {
         if (!this.IsAlive())
             return;

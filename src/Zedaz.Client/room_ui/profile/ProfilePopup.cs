@@ -6,7 +6,7 @@ namespace Zedaz.Client.RoomUI;
 public sealed partial class ProfilePopup : Component
 {
     const string NoRegion = "지역정보 미입력";
-    const int AlreadyFriendsResponse = 300;
+    const int Refused = 300, AlreadyFriends = 205;
     const float FailureSeconds = 2;
 
     ProfileManager.UserProfileInfo? userProfileInfo;
@@ -103,7 +103,7 @@ public sealed partial class ProfilePopup : Component
     {
         var answer = Json.Deserialize(json);
         var code = answer?.GetLongOrDefault("response_code", -1);
-        if (code == AlreadyFriendsResponse && answer!.GetDictionary("value")?.GetString("result_code") == "205")
+        if (code == Refused && answer!.GetDictionaryOrDefault("value")?.GetLongOrDefault("result_code") == AlreadyFriends)
         {
             Befriend(gsn);
             friendRequestContainer?.SetMessage(ALREADY);

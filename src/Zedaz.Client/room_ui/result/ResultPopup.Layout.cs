@@ -48,7 +48,7 @@ public sealed partial class ResultPopup
             popup.Headline().Pin(Align.Top, 0, 14),
             ResultFloating.Build().Bind(out popup.floating),
             ResultEffect.Build().Bind(out popup.effect),
-            IngamePiggyBankNoti.Build().Pin(Align.TopRight, -70, -88).Bind(out popup.piggybankNoti));
+            IngamePiggyBankNoti.Build().Pin(Align.TopRight, -72, -82).Scaled(0.85f).Bind(out popup.piggybankNoti));
         var stage = Kit.Group(popup.Radiance(window.Height / 2), window, popup.Warnings(table), popup.Ranking(table));
         var open = new Clip(table.ClipName(OpenClip))
             .Scale(window, (0, 0.6f), (0.3f, 1, Ease.OutBack))
@@ -64,7 +64,7 @@ public sealed partial class ResultPopup
 
     static Node Title(string picture) => Art(picture, 320).Stamping();
 
-    static Node Victory() => Kit.Group(Title("calls/win"), Kit.Confetti(50), Kit.CoinBurst(14)).Hidden();
+    static Node Victory() => Kit.Group(Title("calls/win").With(Kit.Sparkles(6)), Kit.Confetti(50), Kit.CoinBurst(14)).Hidden();
 
     static Node Ending(string text) => Line(text, 32).Colored(Theme.Gold).Popping().Hidden();
 
@@ -80,7 +80,7 @@ public sealed partial class ResultPopup
         var streak = Kit.Row(Kit.Money("", 30).Bind(out starContCount), Line("연승!", 24)).Gap(2).Pad((46, 0, 46, 6)).Tall(48).On("ribbon");
         return Kit.Group(
             Victory().Named("Win").Bind(out starWin),
-            Victory().Named("WinStreak").With(streak.At(0, -46).Popping(0.25f)).Bind(out starContWin),
+            Victory().Named("WinStreak").With(streak.At(0, -56).Popping(0.25f)).Bind(out starContWin),
             Kit.Group(Title("calls/lose")).Named("Lose").Hidden().Bind(out starLose));
     }
 

@@ -14,7 +14,7 @@ static class ResultSamples
         (mine.Exceed_get_limit, mine.SuperDeal_enable) = (true, true);
         (mine.Chance_type, mine.Piggy_bank_noti_type) = (eCHANCE_TYPE.CHANCETYPE_DAEBAK_GO4, ePIGGY_BANK_NOTI_TYPE.SAVE);
         Finish(table, mine, Loser(SampleTable.Rival), SampleTable.Me);
-        stage.Shot(after: 2.4f);
+        stage.Shot(after: 1.3f);
     }
 
     [Sample("InGame")]

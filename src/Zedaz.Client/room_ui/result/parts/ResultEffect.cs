@@ -35,7 +35,6 @@ public sealed class ResultEffect : Component
         OverlayKit.Art($"calls/{name}", 220).Pin(corner, x, -6).Turned(degrees).Stamping(0.35f).Hidden();
 
     static Node Fountains(int count) => Kit.Layer(
-        Kit.Sparkles(8),
         Kit.CoinBurst(count).At(-330, 0),
         Kit.CoinBurst(count).At(330, 0),
         Kit.Confetti(count).At(-330, 160),

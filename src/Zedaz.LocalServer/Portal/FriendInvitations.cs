@@ -1,0 +1,41 @@
+namespace Zedaz.LocalServer.Portal;
+
+/// <summary>What a table asks before it calls a friend, and the pushes with which it calls one who is away.</summary>
+public sealed class FriendInvitations
+{
+    public bool RefusesBattles { get; set; }
+
+    /// <summary>The latest push from each friend, by their number. There is no phone here to deliver them to.</summary>
+    public Dictionary<long, string> Pushes { get; init; } = [];
+
+    [Route("GET", "/portal/apps/friend/{memberId}/status")]
+    static WebAnswer Status(WebCall call) => call.AboutMember((me, other) =>
+        PortalAnswer.Success(new JsonObject { ["friend"] = Follows(me, other), ["blind"] = false }));
+
+    [Route("POST", "/portal/fcm/{appId}/friend")]
+    static WebAnswer Push(WebCall call) => call.AsMember(me =>
+    {
+        if (Membership.Find(call.World, call.Parameters.Long("member_ids")) is not { } friend || !Follows(me, friend))
+        {
+            return PortalAnswer.BadRequest;
+        }
+
+        friend.Record<FriendInvitations>().Pushes[me.Gsn] = call.Parameters.Text("message");
+        return PortalAnswer.Success(true);
+    });
+
+    [Api("content/api/user/option")]
+    static JsonObject Alarms(ApiCall call)
+    {
+        var account = call.World.Accounts.Find(call.Parameters.Long("target_gsn")) ?? throw new ApiRefusal("no such account");
+        return new() { ["user_option"] = new JsonObject { ["option_info"] = account.Record<FriendInvitations>().RefusesBattles ? "1" : "0" } };
+    }
+
+    [Switch("befriend", "adds that account to the player's friends")]
+    static void Befriend(World _, Account account, long gsn) => account.Record<PortalFriends>().Members.Add(gsn);
+
+    [Switch("refuse-battles", "turns off the player's alarm for invitations to a friend battle")]
+    static void Refuse(World _, Account account) => account.Record<FriendInvitations>().RefusesBattles = true;
+
+    static bool Follows(Account me, Account other) => me.Record<PortalFriends>().Members.Contains(other.Gsn);
+}
