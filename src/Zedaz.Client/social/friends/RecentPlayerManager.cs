@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Social;
 
-/// <summary>The last opponents of the account that is logged in, oldest first, kept in a cache file.</summary>
+/// <summary>The last opponents of the account that is logged in who are not friends, oldest first, kept in a cache file.</summary>
 public sealed class RecentPlayerManager : Singleton<RecentPlayerManager>
 {
     const int PLAYER_LIST_UPPER_LIMIT = 20;
@@ -42,7 +42,7 @@ public sealed class RecentPlayerManager : Singleton<RecentPlayerManager>
 
     public void AddPlayer(long gsn, string nickName, string profileURL, int level, eGAME_TYPE gameType)
     {
-        if (gsn == MyGsn)
+        if (gsn == MyGsn || FriendManager.Instance.IsFriend(gsn))
             return;
         Players.RemoveAll(player => player.Gsn == gsn);
         if (Players.Count >= PLAYER_LIST_UPPER_LIMIT)

@@ -23,7 +23,7 @@ public sealed partial class ProfileManager
         public bool default_image { get; private init; }
         public string nickname { get; private init; } = "";
         public bool default_nickname { get; private init; }
-        public string username { get; private init; } = "";
+        public string username { get; set; } = "";
         public GenderType gender { get; private init; }
         public bool default_gender => gender == GenderType.NONE;
         public string region { get; private init; } = "";

@@ -15,6 +15,7 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
     readonly WJTHandle wjtHandle = new();
     OnProfileInfo? onCallback;
     string queryGsn = "";
+    string? queryExternId;
 
     public delegate void OnProfileInfo(UserProfileInfo? userInfo, bool portalAccountNotFound, bool gameAccountNotFound);
 
@@ -26,7 +27,7 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
     /// <summary>Replaces any query that is under way, whose callback is then never called.</summary>
     public void getProfile(string gsn, OnProfileInfo callback, string? externId = null, bool forced = false)
     {
-        (queryGsn, onCallback) = (gsn, callback);
+        (queryGsn, queryExternId, onCallback) = (gsn, externId, callback);
         if (profileMap.GetValueOrDefault(gsn)?.timestamp <= Now)
             removeProfile(gsn);
         if (forced || !profileMap.TryGetValue(gsn, out var cached))
@@ -118,6 +119,8 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
         else
         {
             profile.ParseAPIResponse(profileInfo, value.GetDictionaryOrDefault("user_profile_info"));
+            if (profile.gsn == queryGsn && !profile.IsMine && !string.IsNullOrEmpty(queryExternId))
+                profile.username = ExternFriendManager.ReplaceRealName(queryExternId, profile.username);
             addProfile(profile.gsn, profile);
         }
         if (profile.gsn == queryGsn)
