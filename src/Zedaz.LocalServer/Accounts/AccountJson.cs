@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Savings;
+using Zedaz.Protocol;
 using Zedaz.LocalServer.Progress;
 
 namespace Zedaz.LocalServer.Accounts;
@@ -31,6 +33,9 @@ public static class AccountJson
         assets["safe_money"] = account.SafeMoney;
         assets["safe_money_limit"] = account.SafeLimit;
         assets["safebox_end_date"] = NoEnd;
+        assets["safebox_remain_date"] = account.Class == eCLASS_TYPE.NONE ? "" : $"{DaysOfClassLeft(account)}일";
+        assets["extmoney"] = account.Record<ExcessMoney>().Amount;
+        assets["extmoneyenddate"] = Json.Stamp(account.Record<ExcessMoney>().End);
         assets["max_safe_box_limit"] = LargestSafeBox;
         assets["own_marble_limit"] = MarbleLimit;
         assets["star_cnt_limit"] = StarLimit;
@@ -71,4 +76,7 @@ public static class AccountJson
             ["frames"] = ProfileLook.Frames(look.FrameSteps),
         };
     }
+
+    static int DaysOfClassLeft(Account account) =>
+        (int)Math.Ceiling((account.Effects[ClassCodes.ByClass[account.Class]].End - account.World.Now).TotalDays);
 }

@@ -38,6 +38,8 @@ static class NoticePages
     }
 
     [Route("GET", "/notice/loss-limit")]
+    [Route("GET", "/notice/view/3848")]
+    [Route("GET", "/m/notice/view/3848")]
     static WebAnswer LossLimit(WebCall _) => new Page("일일 손실 한도 안내")
         .Paragraph("하루 동안 잃은 머니가 손실 한도를 넘으면 게임방 입장이 잠시 제한됩니다.")
         .List(

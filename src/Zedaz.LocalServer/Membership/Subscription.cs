@@ -1,0 +1,73 @@
+using System.Globalization;
+using Zedaz.LocalServer.Lobby;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Membership;
+
+/// <summary>A class that is paid for by the month. Nothing sells one yet, so a switch sets its state.</summary>
+public sealed class Subscription
+{
+    const int DaysPerPayment = 30, DaysToRejoin = 7;
+    const long MoneyPerPayment = 5_000_000, MarblesPerPayment = 100;
+    const string PaidFlag = "subscription-paid";
+
+    public enum Standing { None, Paid, Grace, Hold, Lapsed }
+
+    public Standing State { get; set; }
+    public DateTimeOffset Since { get; set; }
+    public int Payments { get; set; }
+
+    /// <summary>Class money that was paid out as the class ended, and has yet to be reported.</summary>
+    public long Leftover { get; set; }
+
+    [ApiSection(LobbyApi.Path)]
+    static void AddToLobby(ApiCall call, JsonObject value)
+    {
+        var subscription = call.Account.Record<Subscription>();
+        var (state, since) = (subscription.State, subscription.Since.ToOffset(call.World.Now.Offset));
+        var isRunning = state is Standing.Paid or Standing.Grace or Standing.Hold;
+        var mayRejoin = state == Standing.Lapsed && call.World.Now < since.AddDays(DaysToRejoin);
+        value["user_auto_payment_info"] = new JsonObject
+        {
+            ["class_name"] = Constants.EffCode_GoldClass,
+            ["auto_payment_yn"] = Json.YesNo(isRunning),
+            ["auto_payment_pay_day"] = since.Day,
+            ["auto_payment_last_pay_date"] = isRunning ? Format(since, "yyyy.MM.dd") : "",
+            ["auto_payment_next_pay_date"] = isRunning ? Format(since.AddDays(DaysPerPayment), "yyyy.MM.dd") : "",
+            ["auto_payment_popup_yn"] = Json.YesNo(call.Account.Take(PaidFlag)),
+            ["auto_payment_give_money"] = MoneyPerPayment,
+            ["give_marble"] = MarblesPerPayment,
+            ["running_auto_payment"] = subscription.Payments,
+            ["running_auto_payment_end_day"] = mayRejoin ? (since.AddDays(DaysToRejoin) - call.World.Now).Days : 0,
+            ["running_auto_payment_enddate"] = mayRejoin ? Format(since.AddDays(DaysToRejoin), "yyyy-MM-dd HH:mm") : "",
+            ["autopay_status"] = state is Standing.Grace or Standing.Hold ? $"{state}".ToUpperInvariant() : "",
+            ["receive_money"] = subscription.Leftover,
+        };
+        subscription.Leftover = 0;
+    }
+
+    [Switch("subscription", "sets the monthly gold class to None, Paid, Grace, Hold or Lapsed")]
+    static void Set(World world, Account account, Standing state)
+    {
+        var subscription = account.Record<Subscription>();
+        (subscription.State, subscription.Since) = (state, world.Now);
+        account.Effects.Remove(Constants.EffCode_GoldClass);
+        if (state is Standing.Paid or Standing.Grace)
+            account.Effects[Constants.EffCode_GoldClass] = new TimedEffect(world.Now, world.Now.AddDays(DaysPerPayment));
+        if (state != Standing.Paid)
+            return;
+        subscription.Payments++;
+        account.Money += MoneyPerPayment;
+        account.Marbles += MarblesPerPayment;
+        account.Raise(PaidFlag);
+    }
+
+    [Switch("class-leftover", "pays out the money left over from an ended class")]
+    static void PayLeftover(Account account, long amount)
+    {
+        account.Money += amount;
+        account.Record<Subscription>().Leftover += amount;
+    }
+
+    static string Format(DateTimeOffset moment, string pattern) => moment.ToString(pattern, CultureInfo.InvariantCulture);
+}

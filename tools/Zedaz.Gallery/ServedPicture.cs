@@ -1,0 +1,19 @@
+using Zedaz.Packer;
+
+namespace Zedaz.Gallery;
+
+/// <summary>Lets a sample, which has no server, show a picture that the server would send.</summary>
+static class ServedPicture
+{
+    static readonly Lazy<string> Folder = new(() => Path.Combine(ContentPacker.Pack().RemoteFolder, "pictures", "served"));
+
+    /// <summary>An address that the client finds in its picture cache.</summary>
+    public static string Url(string name)
+    {
+        var url = $"https://pictures.invalid/{name}.png";
+        var loader = DownLoadCachedImage.Create().SetURL(url);
+        FileUtil.TryWriteBytes(loader.GetCachedImagePath(), File.ReadAllBytes(Path.Combine(Folder.Value, $"{name}.png")));
+        loader.Node.Destroy();
+        return url;
+    }
+}
