@@ -94,6 +94,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void BringToFront() => SDL_RaiseWindow(Handle);
 
+    public void OpenInBrowser(Uri url) => SDL_OpenURL(url.AbsoluteUri);
+
     public void SetCursor(Sprite? picture, Vector2 hotSpot = default) => cursor.Choose(picture, hotSpot);
 
     public void ShowMessage(string title, string text) =>

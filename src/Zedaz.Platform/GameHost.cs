@@ -2,12 +2,16 @@ using Zedaz.Client.AdsAnalytics;
 using Zedaz.Client.Connection;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.PlatformLibs;
+using Zedaz.Client.Portal;
+using Zedaz.Client.Startup;
 using Zedaz.Engine;
 using Zedaz.Platform.Ads;
 using Zedaz.Platform.Attribution;
 using Zedaz.Platform.CrashReporting;
 using Zedaz.Platform.Device;
+using Zedaz.Platform.Launcher;
 using Zedaz.Platform.MobileAnalytics;
+using Zedaz.Platform.Partner;
 using Zedaz.Platform.Portal;
 
 namespace Zedaz.Platform;
@@ -53,8 +57,13 @@ public static class GameHost
     /// <summary>Gives the game the desktop form of everything that a phone would supply.</summary>
     static void InstallStandIns()
     {
-        // LINK(startup): Activity.Current, the partner SDK and the PC launcher; one line for each stand-in.
         LocalPortalSdk.Install();
+        Activity.Current = new LocalActivity();
+        if (ZKW_Environment.isRinto)
+            RintoManager.Sdk = new LocalPartnerSdk();
+        if (ZKW_Environment.isTambloStorePC)
+            StandAloneWinManager.Launcher = new LocalPcLauncher();
+        NativePortal.DownloadCache = new LocalDownloadCache();
         VoskPlatform.Instance = LocalPhone.CreatePlatform();
         TrackingSdks.Attribution = new LocalAttributionSdk();
         TrackingSdks.MobileAnalytics = new LocalAnalyticsSdk();

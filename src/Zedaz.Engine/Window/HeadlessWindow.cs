@@ -33,6 +33,10 @@ public sealed class HeadlessWindow : IWindow
 
     public List<(string Title, string Text)> Messages { get; } = [];
 
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void OpenInBrowser(Uri url) => OpenedUrls.Add(url);
+
     public void Resize(int width, int height) => Screen.Resize(width, height);
 
     public void Constrain(int minWidth, int minHeight, float aspectRatio) => Limits = (minWidth, minHeight, aspectRatio);

@@ -20,6 +20,9 @@ public sealed class Page(string title)
 
     public Page List(params string[] items) => Append($"<ul>{string.Concat(items.Select(item => Element("li", item)))}</ul>");
 
+    public Page Link(string text, string address) =>
+        Append($"<div><a href=\"{WebUtility.HtmlEncode(address)}\">{WebUtility.HtmlEncode(text)}</a></div>");
+
     public WebAnswer ToAnswer() => WebAnswer.Text(
         $"""
         <!doctype html>

@@ -1,13 +1,10 @@
-using System.Security.Cryptography;
-using System.Text.Json;
-using Zedaz.Client.Foundation;
-using Zedaz.Engine;
-
 namespace Zedaz.Platform.Portal;
 
-/// <summary>What the stand-in remembers on this device. The file holds login keys, so it is encrypted.</summary>
+/// <summary>What the stand-in remembers on this device.</summary>
 sealed class PortalState
 {
+    const string FileName = "portal-sdk";
+
     /// <summary>Those that have logged in here, the latest first. They have no password, so this is the only way back to them.</summary>
     public List<KnownAccount> Accounts { get; init; } = [];
 
@@ -32,28 +29,12 @@ sealed class PortalState
     public string StoreCountry { get; set; } = "KR";
     public string StoreCurrency { get; set; } = "KRW";
 
-    static string FilePath => Path.Combine(Paths.Data, "portal-sdk.dat");
-
-    public static PortalState Load()
-    {
-        if (FileUtil.ReadBytes(FilePath) is not { } stored)
-            return new();
-        try
-        {
-            return JsonSerializer.Deserialize<PortalState>(EncryptUtil.DecryptByte(stored, DeviceInfo.Identifier)) ?? new();
-        }
-        catch (Exception unreadable) when (unreadable is CryptographicException or JsonException)
-        {
-            Diagnostics.Log(LogKind.Warning, "The portal SDK's state could not be read and has been set aside.");
-            FileUtil.TryWriteBytes($"{FilePath}.unreadable", stored);
-            return new();
-        }
-    }
+    public static PortalState Load() => DeviceFile.Load<PortalState>(FileName);
 
     public void Change(Action<PortalState> change)
     {
         change(this);
-        FileUtil.TryWriteBytes(FilePath, EncryptUtil.EncryptByte(JsonSerializer.SerializeToUtf8Bytes(this), DeviceInfo.Identifier));
+        DeviceFile.Save(FileName, this);
     }
 
     /// <param name="PartnerId">The partner platform's user, for an account that logs in through it.</param>

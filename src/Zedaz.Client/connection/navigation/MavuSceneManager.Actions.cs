@@ -20,11 +20,17 @@ public sealed partial class MavuSceneManager
             Debug.LogWarning("Refused to open a link that is no web address.");
             return;
         }
-        WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_WEBVIEW);
+
+        // Only the activity reports the player's return; elsewhere nothing would end the pause.
         if (BuildEnv.isANDROID)
+        {
+            WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_WEBVIEW);
             AndroidManager.Instance.CallJavaFunc(ActivityMethods.OpenBrowser, url);
+        }
         else
+        {
             ExternalLinks.Open(url);
+        }
     }
 
     void MoveOther(MavuMoveInfo info)

@@ -71,9 +71,18 @@ public static class NativeUtil
     /// <param name="param">The address, the layout's name and the move to make when the page closes.</param>
     public static void OpenWebView(string[] param)
     {
+        if (ZKW_Environment.isTambloStorePC)
+        {
+            StandAloneWinManager.Instance.OpenWebView(param);
+            return;
+        }
+
         GameData.gameInfo.isWebViewOpen = true;
         var back = AndroidManager.SetBackkey(param[0]);
-        AndroidManager.ShowLoading();
+        if (BuildEnv.isIOS)
+            iOSManager.ShowLoading();
+        else
+            AndroidManager.ShowLoading();
         HandOverScreen(ActivityMethods.OpenWebView, param[0], param[1], param[2], back, ZKW_Environment.ProjectName);
     }
 
@@ -104,6 +113,9 @@ public static class NativeUtil
 
     static void HandOverScreen(string method, params string[] arguments)
     {
+        // The bridge that hears of the screen's return must be there to end the pause.
+        if (BuildEnv.isIOS)
+            iOSManager.SafeCreate();
         WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_WEBVIEW);
         Bridge.CallJavaFunc(method, arguments);
     }

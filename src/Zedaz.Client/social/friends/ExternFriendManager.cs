@@ -3,6 +3,12 @@ namespace Zedaz.Client.Social;
 /// <summary>My friends on the partner's messenger, who in that edition are the only ones that count.</summary>
 public static class ExternFriendManager
 {
+    public static void Initialize()
+    {
+        if (ZKW_Environment.isRinto)
+            RintoManager.Instance.LoadFriendPlayers().Forget();
+    }
+
     public static bool IsExist(string externId) => !ZKW_Environment.isRinto || Find(externId) is not null;
 
     /// <summary>The friend's name on the messenger, or else the name given.</summary>

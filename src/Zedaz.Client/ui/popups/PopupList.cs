@@ -50,12 +50,12 @@ public class PopupList : Component
     public void SetPopupToTournament(Popup? popup, params string[] texts) => popup?.SetPopup(OnClickToTournament, texts);
 
     // The follow-ups leave their popup open: it goes with the scene.
-    public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro, forced: true);
+    public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro);
 
-    public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.IntroAutoLogin, forced: false);
+    public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.IntroAutoLogin);
 
     public static bool OnClickToIntroExternLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
-        LogOutTo(Move.IntroExternLogin, forced: true);
+        LogOutTo(Move.IntroExternLogin);
 
     public static bool OnClickToChannel(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
         MoveTo(WJTHandle.IsConnected ? Move.Channel : Move.Intro);
@@ -70,9 +70,10 @@ public class PopupList : Component
         return false;
     }
 
-    static bool LogOutTo(Move move, bool forced)
+    // Forced, because the intro itself can be where the popup opened.
+    static bool LogOutTo(Move move)
     {
-        FunctionUtil.OnLogout(move, forced, false);
+        FunctionUtil.OnLogout(move, forced: true, qxLogout: false);
         return false;
     }
 

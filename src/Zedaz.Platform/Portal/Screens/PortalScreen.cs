@@ -7,8 +7,6 @@ namespace Zedaz.Platform.Portal;
 /// <typeparam name="TChoice">What the player can choose; Escape and the close button choose its default.</typeparam>
 abstract class PortalScreen<TChoice> : IDisposable
 {
-    const float Margin = 12;
-
     Node? layer;
     TaskCompletionSource<TChoice?>? awaited;
 
@@ -27,9 +25,6 @@ abstract class PortalScreen<TChoice> : IDisposable
 
     protected void Open(string name, string title, float width, params IEnumerable<Node?> content)
     {
-        var window = Kit.Window(title, width, [.. content, Kit.CloseButton(Dismiss)]).Playing(node => new Clip("open").PopIn(node));
-        var fitted = Kit.Group(window).Scaled(Math.Min(1, (Screen.Size.X - 2 * Margin) / width));
-        layer = Kit.Layer(Kit.Dimmer(), fitted).Named(name).Sorted(Theme.PlatformOrder).KeepAcrossScenes();
-        Input.CatchBack(layer, Dismiss);
+        layer = Overlay.Show(Kit.Window(title, width, [.. content, Kit.CloseButton(Dismiss)]), Dismiss, name);
     }
 }

@@ -34,6 +34,15 @@ public sealed partial class StandAloneWinManager
         }
     }
 
+    /// <param name="param">Those of <see cref="Move.WebView"/>: address, layout, the move on closing, page type and URL type.</param>
+    public void OpenWebView(string[] param) => OpenWebView(
+        param[0],
+        EnumUtil.ParseEnum(param.ElementAtOrDefault(3) ?? "", WEBPAGE_TYPE.MODAL),
+        EnumUtil.ParseEnum(param.ElementAtOrDefault(4) ?? "", WEBURL_TYPE.DEFAULT),
+        EnumUtil.ParseEnum(param[2], Move.None),
+        Global.WEB_TITLE,
+        callback: null);
+
     static void OpenLinkOf(Uri action)
     {
         if (action.Query.Contains("?url=") && action.Query.Split("?url=", StringSplitOptions.RemoveEmptyEntries) is [var link, ..])

@@ -52,6 +52,7 @@ public sealed partial class IntroDataParser : SingletonMonoDestroy<IntroDataPars
 
     void Land(Move TargetLandingScene, bool moveSceneForced, Action? callback)
     {
+        FriendManager.ClearFriendState();
         if (ProcessUCP() || FollowLaunchNotification())
             return;
 

@@ -11,6 +11,8 @@ public sealed partial class IntroScene
     {
         SoundManager.Instance.OnSettingChanged();
         GameData.gameInfo.isTheFirstInstallRank = UserDefault.GetBool(eKEY_BOOL.IS_FIRST_INSTALL);
+        ExternFriendManager.Initialize();
+        FriendFightManager.Instance.Initialize();
         SetExternalSDKUserId();
         StartRoutine(AsyncInitializeVantic());
         if (BuildEnv.isIOS && BuildEnv.useAnalyticsSdk)
@@ -58,10 +60,12 @@ public sealed partial class IntroScene
 
         WJTUserContentsManager.Instance.Initialize();
         WJTDiyContentsManager.Instance.Initialize();
+        FriendManager.Instance.StartUpdateFriendInfo(null, false, false);
         InGameHistory.Instance.Initialize();
         RecentPlayerManager.Instance.ReadCache(false);
         EventBannerTracker.Instance.Initialize();
         FileCacheManager.Instance.Initialize();
+        NotificationManager.Instance.Initialize();
 
         if (!isOnlyOnceScreenReserving)
         {

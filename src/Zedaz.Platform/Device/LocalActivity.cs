@@ -1,0 +1,79 @@
+using Zedaz.Client.Foundation;
+using Zedaz.Client.Startup;
+using Zedaz.Engine;
+using Zedaz.Platform.Pages;
+
+namespace Zedaz.Platform.Device;
+
+/// <summary>Stands in for the Android activity and the iOS host: a phone with a browser, and no other apps, motor or SIM card.</summary>
+public sealed class LocalActivity : IActivity
+{
+    readonly SdkRecord record = new("activity");
+    PageViewer? viewer;
+    string alarm = "";
+
+    public event Action<string, string>? MessageSent;
+
+    public string PackageName => ZKW_Environment.PackageName;
+    public int SdkVersion => BuildEnv.isANDROID ? 33 : 0;
+    public string? Line1Number => null;
+
+    /// <summary>Delivers an alarm of the form type|extra, as a tap on its notification does. The game reads it once.</summary>
+    public void RaiseAlarm(string text)
+    {
+        alarm = text;
+        NextFrame.Run(() => MessageSent?.Invoke(nameof(AndroidManager.OnAlarmNotice), ""));
+    }
+
+    public object? Call(string method, params string[] arguments)
+    {
+        switch (method, arguments)
+        {
+            case (ActivityMethods.OpenWebView, [var url, _, var closeTarget, var backKeyOption, ..]):
+                viewer?.Close();
+                viewer = PageViewer.Open(url, PageViewer.LargestSize, closesOnBack: backKeyOption == "", _ => OnPageClosed(closeTarget));
+                return null;
+            case (ActivityMethods.CloseWebView, _):
+                viewer?.Close();
+                return null;
+            case (ActivityMethods.OpenBrowser or ActivityMethods.OpenStore, [var url]):
+                VisitOutside(url);
+                return null;
+            case (ActivityMethods.AppLink, [var link, var storePage, ..]):
+                VisitOutside(ExternalLinks.TryParse(link, out _) ? link : storePage);
+                return null;
+            case (ActivityMethods.CheckPackageInstalled, [var package]):
+                return package == PackageName;
+            case (ActivityMethods.AlarmStart, _):
+                (var pending, alarm) = (alarm, "");
+                return pending;
+            default:
+                record.Write("unanswered", new { method });
+                return null;
+        }
+    }
+
+    public void OpenUrl(Uri url) => AppWindow.Current.OpenInBrowser(url);
+
+    public void SetClipboardText(string text) => AppWindow.Current.Clipboard = text;
+
+    /// <summary>A desktop has no share sheet: what was to be shared is put on the clipboard.</summary>
+    public void Share(ShareRequest request) => SetClipboardText(request.Text ?? request.FilePath ?? "");
+
+    public void Vibrate(VibrationEffect effect) { }
+
+    public void Vibrate(long[] pattern, int repeat) { }
+
+    // The game stays in view beside the browser, so it is told at once that it has the screen back.
+    void VisitOutside(string url)
+    {
+        ExternalLinks.Open(url);
+        NextFrame.Run(() => OnPageClosed(""));
+    }
+
+    void OnPageClosed(string result)
+    {
+        if (!viewer.IsAlive())
+            MessageSent?.Invoke(BuildEnv.isIOS ? nameof(iOSManager.OnWebViewClose) : nameof(AndroidManager.OnResult), result);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Zedaz.Client.Foundation;
+using Zedaz.Client.UI;
+using Zedaz.Engine;
+
+namespace Zedaz.Platform.Pages;
+
+/// <summary>Shows the server's pages inside the window; other sites go to the system's browser. However it ends, it says so once.</summary>
+public sealed partial class PageViewer : Component
+{
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    Node overlay = null!;
+    Action<string>? onClosed;
+    string address = "";
+
+    /// <summary>The size of a viewer that has the whole screen.</summary>
+    public static Vector2 LargestSize => Vector2.Min(Screen.Size - new Vector2(64, 88), new(1040, 1100));
+
+    /// <param name="onClosed">Gets the address on which the viewer ended, a frame later.</param>
+    public static PageViewer Open(string url, Vector2 size, bool closesOnBack, Action<string> onClosed)
+    {
+        var viewer = new PageViewer { onClosed = onClosed };
+        viewer.overlay = Overlay.Show(viewer.Build(Vector2.Min(size, LargestSize)), closesOnBack ? viewer.Close : () => { });
+        if (!viewer.Follow(url))
+            viewer.Close();
+        return viewer;
+    }
+
+    public void Close()
+    {
+        if (onClosed is not { } report)
+            return;
+        onClosed = null;
+        overlay.Destroy();
+        NextFrame.Run(() => report(address));
+    }
+
+    static bool IsOfTheServer(Uri url) => url.Authority == LaunchSettings.Current.ServerUrl.Authority;
+
+    /// <returns>Whether the page opens here.</returns>
+    bool Follow(string link)
+    {
+        if (!ExternalLinks.TryParse(link, out var url))
+        {
+            // An address that is no web page is a page's word to the game.
+            address = link;
+            Close();
+            return false;
+        }
+
+        if (!IsOfTheServer(url))
+        {
+            ExternalLinks.Open(link);
+            return false;
+        }
+
+        address = link;
+        Load(url).Forget();
+        return true;
+    }
+
+    async Task Load(Uri url)
+    {
+        ShowWaiting();
+        var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, Lifetime);
+        if (IsDestroyed)
+            return;
+        if (answer.Result == WebResult.Success)
+            ShowPage([.. PageText.Read(answer.Text)], link => Follow(Uri.TryCreate(url, link, out var target) ? target.OriginalString : ""));
+        else
+            ShowFailure(() => Load(url).Forget());
+    }
+}

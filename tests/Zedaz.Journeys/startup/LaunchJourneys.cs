@@ -1,0 +1,145 @@
+using Zedaz.Platform.Ads;
+
+namespace Zedaz.Journeys;
+
+/// <summary>From the launch to the lobby in each edition, and what the patch file and the download can put in the way.</summary>
+public sealed class LaunchJourneys
+{
+    static INTRO_STATE State => IntroScene.Current.currentState.GetState();
+
+    [Journey]
+    public void The_phone_edition_comes_back_as_the_same_player(Game game) => LaunchTwice(game, SceneNames.Channel);
+
+    [Journey(Edition = Edition.Apple)]
+    public void The_Apple_edition_asks_before_downloading_and_comes_back_as_the_same_player(Game game)
+    {
+        game.WaitFor("MB");
+        game.Advance(5);
+        Assert.Equal(INTRO_STATE.ADDRESSABLE, State);
+        LaunchTwice(game, SceneNames.Channel);
+    }
+
+    [Journey(Edition = Edition.Partner)]
+    public void The_partner_edition_comes_back_as_the_same_player(Game game) => LaunchTwice(game, SceneNames.Channel);
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_PC_edition_comes_back_as_the_same_player(Game game) => LaunchTwice(game, SceneNames.PCChannel);
+
+    [Journey]
+    public void A_minor_update_can_be_declined_and_a_major_one_blocks(Game game)
+    {
+        game.Switch("patch MinorVersion 99");
+        game.Click("나중에");
+        game.PassIntro();
+
+        game.Switch("patch NeedUpdate Y");
+        game.Restart();
+        game.WaitFor("업데이트를 마친 후");
+        game.Advance(1);
+        Assert.False(game.CanClick("#Reconnect"));
+        game.Click("업데이트");
+        Assert.True(game.HasQuit);
+        Assert.Contains("referrer=ma_update", Assert.Single(game.Window.OpenedUrls).AbsoluteUri);
+    }
+
+    [Journey]
+    public void A_review_entry_switches_the_server(Game game)
+    {
+        game.Switch("patch Review Y");
+        game.PassIntro();
+        Assert.Equal(ServerInfo.ServerType.REVIEW, ZKW_Environment.GetServerType());
+    }
+
+    [Journey]
+    public void Each_fault_of_the_patch_file_shows_its_code_and_the_network_is_still_watched_after_reconnecting(Game game)
+    {
+        (string Fault, string Cure, string Code)[] cases =
+        [
+            ("fail-http zizu.txt 3", "fail-http zizu.txt 0", "CON02"),
+            ("patch-text nonsense", "patch-text", "CON03"),
+            ("patch-text {}", "patch-text", "CON04"),
+            ("patch AssetBundle Lost", "patch AssetBundle Current", "CON05"),
+            ("patch Server Lost", "patch Server Local", "CON06"),
+        ];
+        DeviceInfo.Reachability = NetworkReachability.NotReachable;
+        Dismiss(game, "CON01");
+        DeviceInfo.Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+
+        foreach (var (fault, cure, code) in cases)
+        {
+            game.Switch(fault);
+            game.Click("#Reconnect");
+            Dismiss(game, code);
+            game.Switch(cure);
+        }
+
+        // The patch file arrives, on a later try, after the run has failed: that must not move the intro on.
+        game.Switch("fail-http zizu.txt 1");
+        game.Click("#Reconnect");
+        DeviceInfo.Reachability = NetworkReachability.NotReachable;
+        Dismiss(game, "CON01");
+        game.Advance(5);
+        Assert.Equal(INTRO_STATE.ERROR, State);
+
+        game.Press(Key.Escape);
+        Assert.True(game.HasQuit);
+    }
+
+    [Journey]
+    public void A_download_asks_after_five_failures_finishes_once_the_host_is_back_and_is_not_repeated(Game game)
+    {
+        game.Switch("fail-downloads 1000");
+        game.WaitUntil(() => PopupManager.Instance?.CheckExist("Popup/AddressableDownloadRetryPopup") is not null);
+        game.Switch("fail-downloads 0");
+        game.Click("#Ok");
+        game.WaitFor("#Progress/Gauge");
+        game.PassIntro();
+
+        game.Restart();
+        game.StartUpUntil(() => game.Scene == SceneNames.Channel || game.Sees("#Progress/Gauge"));
+        Assert.Equal(SceneNames.Channel, game.Scene);
+    }
+
+    [Journey]
+    public void A_start_that_was_ended_in_mid_download_recovers(Game game)
+    {
+        game.WaitUntil(() => IntroScene.Instance is not null && State == INTRO_STATE.ADDRESSABLE);
+        game.WaitFor("#Progress/Gauge");
+        game.Restart();
+        game.PassIntro();
+    }
+
+    [Journey]
+    public void An_ad_SDK_that_cannot_start_sends_the_player_back(Game game)
+    {
+        game.Expect("AssertIntro");
+        ((LocalAdSdk)VanticManager.core!).FailsToStart = true;
+        game.StartUpUntil(() => game.Sees("IN014"));
+    }
+
+    static void Dismiss(Game game, string code)
+    {
+        game.WaitFor(code);
+        game.Click("#Ok");
+        game.WaitUntilGone(code);
+    }
+
+    static void LaunchTwice(Game game, string lobby)
+    {
+        var log = new List<string>();
+        Diagnostics.Logged += entry => log.Add(entry.Message);
+        game.PassIntro();
+        Assert.Equal(lobby, game.Scene);
+        var (gsn, token) = (GameData.userInfo.gsn, GameData.userInfo.accessToken);
+        Assert.True(gsn > 0 && GameData.userInfo.usn > 0);
+
+        game.Restart();
+        game.WaitForScene(lobby);
+        Assert.Equal(gsn, GameData.userInfo.gsn);
+
+        string[] secrets = [token, GameData.userInfo.accessToken, GameData.argsInfo.TsTokenForPC];
+        var records = Directory.EnumerateFiles(Path.Combine(Paths.Data, "sdk-records")).Select(File.ReadAllText);
+        var written = string.Concat([.. log, .. records, game.Switch("events"), game.Switch("measurements")]);
+        Assert.DoesNotContain(secrets, secret => secret != "" && written.Contains(secret));
+    }
+}
