@@ -3,6 +3,9 @@ namespace Zedaz.Desktop;
 /// <summary>Runs the started game in the window until it quits or the process is told to end.</summary>
 static class FrameLoop
 {
+    /// <summary>Logged once the first scene has been drawn; the bench times the start by it.</summary>
+    public const string FirstFrameNote = "The first scene is on screen.";
+
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
     public static void Run(GameWindow window, QuitSignals signals)
@@ -12,12 +15,15 @@ static class FrameLoop
         Screen.Turned += window.Turn;
         window.Measure();
 
+        var hasShownScene = false;
         for (var due = SDL_GetTicksNS(); !App.QuitRequested && !signals.Received; due = WaitForNextFrame(due))
         {
             events.Pump();
             App.Step();
             if (!App.IsPaused)
                 window.Present();
+            if (!hasShownScene && (hasShownScene = Scenes.CurrentName != ""))
+                Diagnostics.Log(LogKind.Info, FirstFrameNote);
         }
     }
 

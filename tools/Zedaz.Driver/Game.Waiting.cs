@@ -9,10 +9,13 @@ public sealed partial class Game
     /// <summary>How long a wait lasts unless told otherwise.</summary>
     public const float Patience = 30;
 
-    const float FrameSeconds = 1 / 30f;
-
     static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(60);
     static readonly TimeSpan PauseBeforeIdleFrame = TimeSpan.FromMilliseconds(250);
+
+    public float FrameSeconds { get; set; } = 1 / 30f;
+
+    /// <summary>What a frame does. The bench puts a stopwatch and a window around it.</summary>
+    public Action Frame { get; set; } = App.Step;
 
     /// <summary>Runs one frame.</summary>
     public void Step() => Step(FrameSeconds);
@@ -69,10 +72,10 @@ public sealed partial class Game
         ThrowOnFaults();
     }
 
-    static void RunFrame()
+    void RunFrame()
     {
         if (App.IsRunning && !App.QuitRequested)
-            App.Step();
+            Frame();
     }
 
     /// <summary>Holds the clock until nothing is in flight, so that a busy machine never makes a time-out fire.</summary>

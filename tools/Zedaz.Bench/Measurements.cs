@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Zedaz.Bench;
+
+/// <summary>Plays the game on the virtual clock, drawing its frames into the real window, and times what each one costs.</summary>
+sealed class Measurements(Game game, GameWindow window)
+{
+    const int FramesPerFigure = 600;
+    const int WarmHand = 20;
+    const int HandsPerSitting = 10;
+
+    /// <summary>While the heap is watched, a few frames are still drawn, so that the picture caches fill as in play.</summary>
+    const int FramesPerPicture = 120;
+
+    public JsonObject Take(int hands)
+    {
+        game.GoToLobby();
+        var floor = MeasureFloor();
+        var lobby = Draw(ScrollChannels);
+
+        game.GoToTable(eGAME_TYPE.DOZURO);
+        game.PlayTurns(0);
+        var table = Draw(game.PlayHand);
+        game.PlayOn();
+        game.PlayTurns(2);
+        var idle = Draw(() => game.Advance(2));
+        game.LeaveTable();
+
+        var heapGrowth = MeasureHeapGrowth(hands);
+        return new JsonObject
+        {
+            ["renderer"] = window.UsesGl ? "gl" : "raster",
+            ["floor_ms"] = floor.Median,
+            ["table_p50_ms"] = table.Whole.Median,
+            ["table_p99_ms"] = table.Whole.Percentile(99),
+            ["lobby_p50_ms"] = lobby.Whole.Median,
+            ["update_p50_ms"] = table.Update.Median,
+            ["idle_bytes_per_frame"] = idle.Bytes.Mean,
+            ["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            ["heap_growth_percent"] = heapGrowth,
+        };
+    }
+
+    static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    Samples MeasureFloor()
+    {
+        Node[] shown = [.. Scenes.Stage.Children];
+        var floor = Scenes.Stage.AddChild(new Node().Stretch().With(new Floor()));
+        Array.ForEach(shown, node => node.Alpha = 0);
+
+        var samples = new Samples();
+        while (samples.Count < FramesPerFigure)
+        {
+            var started = Stopwatch.GetTimestamp();
+            window.Present();
+            samples.Add(MillisecondsSince(started));
+        }
+
+        floor.DestroyNow();
+        Array.ForEach(shown, node => node.Alpha = 1);
+        return samples;
+    }
+
+    void ScrollChannels()
+    {
+        var list = Scenes.FindAll<ScrollView>().MaxBy(view => view.Range.X)!;
+        for (var frame = 0; frame < FramesPerFigure; frame++)
+        {
+            list.JumpTo(list.Range * (1 - MathF.Cos(frame * MathF.Tau / FramesPerFigure)) / 2);
+            game.Step();
+        }
+    }
+
+    /// <summary>Runs the play at the window's frame rate, drawing and measuring every frame.</summary>
+    (Samples Whole, Samples Update, Samples Bytes) Draw(Action play)
+    {
+        Samples whole = new(), update = new(), bytes = new();
+        var usualFrameSeconds = game.FrameSeconds;
+        (game.Frame, game.FrameSeconds) = (MeasuredFrame, 1f / App.TargetFrameRate);
+        play();
+        (game.Frame, game.FrameSeconds) = (App.Step, usualFrameSeconds);
+        return (whole, update, bytes);
+
+        void MeasuredFrame()
+        {
+            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            App.Step();
+            var stepped = MillisecondsSince(started);
+            window.Present();
+            var (drawn, garbage) = (MillisecondsSince(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            update.Add(stepped);
+            whole.Add(drawn);
+            bytes.Add(garbage);
+        }
+    }
+
+    double? MeasureHeapGrowth(int hands)
+    {
+        game.Frame = () =>
+        {
+            App.Step();
+            if (Time.Frame % FramesPerPicture == 0)
+                window.Present();
+        };
+
+        long? warmHeap = null;
+        for (var played = 0; played < hands; played += HandsPerSitting)
+        {
+            if (played == WarmHand)
+                warmHeap = GC.GetTotalMemory(forceFullCollection: true);
+            PlaySitting();
+        }
+        return warmHeap is { } before ? Math.Round(100.0 * (GC.GetTotalMemory(forceFullCollection: true) - before) / before, 1) : null;
+    }
+
+    void PlaySitting()
+    {
+        game.Switch("money 100000000");
+        game.GoToTable(eGAME_TYPE.ZEDAZ);
+        for (var hand = 0; hand < HandsPerSitting; hand++)
+        {
+            if (hand > 0)
+                game.PlayOn();
+            game.PlayHand();
+        }
+        game.LeaveTable();
+        game.GoToLobby();
+    }
+}
