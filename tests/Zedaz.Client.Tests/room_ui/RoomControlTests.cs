@@ -43,6 +43,20 @@ public sealed class RoomControlTests : TableTest
         Assert.Equal([true, false], Reservations);
     }
 
+    [Theory]
+    [InlineData(eBLOCKEATANDRUN.FIVE, true)]
+    [InlineData(eBLOCKEATANDRUN.NONE, false)]
+    public void A_reservation_warns_of_running_off_only_where_that_is_forbidden(eBLOCKEATANDRUN rule, bool warns)
+    {
+        SitDown();
+        RoomInfo(new() { Blockeatandrun = rule });
+        Step();
+
+        Hud.SetExitReserved(eINGAME_EXIT_TYPE.USER, true);
+
+        Assert.Equal(warns, Texts().Contains("지금 나가면 먹튀!"));
+    }
+
     [Fact]
     public void Auto_play_holds_a_reservation_until_it_is_switched_off()
     {

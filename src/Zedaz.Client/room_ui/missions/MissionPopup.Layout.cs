@@ -20,7 +20,7 @@ public sealed partial class MissionPopup
     {
         var (popup, table) = (new MissionPopup(), Scene.Table);
         var rays = Kit.Rays(420);
-        var board = Kit.Layer(Kit.Picture("calls/mission").Sized(128, 64).Pin(Align.TopLeft, 50, -21).Bind(out popup.normalTitleContainer))
+        var board = Kit.Layer(Kit.Picture("calls/mission").Sized(128, 64).Pin(Align.TopLeft, 52, -24).Bind(out popup.normalTitleContainer))
             .With(new Box { Color = Theme.Night, CornerRadius = Theme.Radius, RimWidth = 1.5f, RimColor = Color.Hex(0xC9A04C) })
             .Hidden().Bind(out popup.missionBack)
             .With(popup.panels.Select(panel => Opening(panel.Value.Node, panel.Key)))

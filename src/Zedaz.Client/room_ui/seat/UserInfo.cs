@@ -64,12 +64,15 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
             exitReserved.Show(value == eINGAME_EXIT_STATE.INVITED ? "icons/exit_invited" : "icons/exit_reserved");
             exitReserved.Node.SetActive(false);
             exitReserved.Node.SetActive(isLeaving);
-            blockEatAndRunWarnNoti.SetActive(isLeaving && Scene.GetBlockEatAndRunCount > 1);
+            blockEatAndRunWarnNoti.SetActive(isLeaving && OwesMoreHands);
         }
     }
 
     static InGameScene Scene => InGameScene.Current;
     static UserInfoLayer Layer => UserInfoLayer.Current;
+
+    /// <summary>A room without the rule is never sent a count, and keeps a meaningless one.</summary>
+    static bool OwesMoreHands => Scene.GetBlockEatAndRun != eBLOCKEATANDRUN.NONE && Scene.GetBlockEatAndRunCount > 1;
 
     InGameUserData? User => Scene.userManager.Get(userGsn);
 
