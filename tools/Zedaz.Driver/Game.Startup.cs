@@ -15,5 +15,5 @@ public sealed partial class Game
 
     bool AnswerStartUpQuestion() =>
         StartUpQuestions.Any(TryClick)
-        || (PopupManager.Instance?.CheckExist("Popup/AddressableContentsDownloadPopup") is not null && TryClick("#Ok"));
+        || (PopupManager.Instance?.CheckExist("Popup/AddressableContentsDownloadPopup") is not null && TryClick("#Button1"));
 }

@@ -73,7 +73,7 @@ public sealed class LocalActivity : IActivity
 
     void OnPageClosed(string result)
     {
-        if (!viewer.IsAlive())
+        if (viewer is not { IsOpen: true })
             MessageSent?.Invoke(BuildEnv.isIOS ? nameof(iOSManager.OnWebViewClose) : nameof(AndroidManager.OnResult), result);
     }
 }

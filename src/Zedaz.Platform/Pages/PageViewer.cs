@@ -17,6 +17,8 @@ public sealed partial class PageViewer : Component
     /// <summary>The size of a viewer that has the whole screen.</summary>
     public static Vector2 LargestSize => Vector2.Min(Screen.Size - new Vector2(64, 88), new(1040, 1100));
 
+    public bool IsOpen => onClosed is not null;
+
     /// <param name="onClosed">Gets the address on which the viewer ended, a frame later.</param>
     public static PageViewer Open(string url, Vector2 size, bool closesOnBack, Action<string> onClosed)
     {
@@ -64,7 +66,7 @@ public sealed partial class PageViewer : Component
     {
         ShowWaiting();
         var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, Lifetime);
-        if (IsDestroyed)
+        if (!IsOpen)
             return;
         if (answer.Result == WebResult.Success)
             ShowPage([.. PageText.Read(answer.Text)], link => Follow(Uri.TryCreate(url, link, out var target) ? target.OriginalString : ""));

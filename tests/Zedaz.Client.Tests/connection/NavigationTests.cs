@@ -115,7 +115,7 @@ public sealed class NavigationTests : ConnectedTest
 
         Go(Move.OpenBrowser, "https://example.com/");
         Assert.Equal([opened], activity.Log);
-        Assert.Equal(600, Line.PausedFor);
+        Assert.Equal(edition == Edition.Phone ? 600 : null, Line.PausedFor);
     }
 
     [Theory]

@@ -91,7 +91,7 @@ public sealed class LaunchJourneys
         game.Switch("fail-downloads 1000");
         game.WaitUntil(() => PopupManager.Instance?.CheckExist("Popup/AddressableDownloadRetryPopup") is not null);
         game.Switch("fail-downloads 0");
-        game.Click("#Ok");
+        game.Click("다시 시도");
         game.WaitFor("#Progress/Gauge");
         game.PassIntro();
 
@@ -138,7 +138,7 @@ public sealed class LaunchJourneys
         Assert.Equal(gsn, GameData.userInfo.gsn);
 
         string[] secrets = [token, GameData.userInfo.accessToken, GameData.argsInfo.TsTokenForPC];
-        var records = Directory.EnumerateFiles(Path.Combine(Paths.Data, "sdk-records")).Select(File.ReadAllText);
+        var records = Directory.EnumerateFiles(Paths.Data, "*.jsonl", SearchOption.AllDirectories).Select(File.ReadAllText);
         var written = string.Concat([.. log, .. records, game.Switch("events"), game.Switch("measurements")]);
         Assert.DoesNotContain(secrets, secret => secret != "" && written.Contains(secret));
     }

@@ -65,7 +65,7 @@ public sealed class LoginJourneys
     {
         game.Switch("refuse-login 1");
         game.StartUpUntil(() => game.Sees("접속하기"));
-        game.Click("#Cancel");
+        game.Click("취소");
 
         game.Switch("refuse-login 1 16");
         game.Click("#Reconnect");
@@ -119,6 +119,22 @@ public sealed class LoginJourneys
         game.WaitForScene(SceneNames.Channel);
     }
 
+    [Journey(Seed = 3)]
+    public void A_game_ended_in_mid_hand_restarts_at_that_table_and_loads_the_start_up_data_on_leaving(Game game)
+    {
+        game.GoToLobby();
+        game.GoToTable(eGAME_TYPE.ZEDAZ);
+        game.PlayTurns(2);
+        game.Restart();
+        game.WaitForTable();
+        Assert.True(GameData.userInfo.needPreChannelInfo);
+
+        game.PlayHand();
+        game.LeaveTable();
+        game.WaitForScene(SceneNames.Channel);
+        Assert.False(GameData.userInfo.needPreChannelInfo);
+    }
+
     [Journey]
     public void Start_up_data_that_never_comes_ends_in_LO01(Game game)
     {
@@ -127,7 +143,7 @@ public sealed class LoginJourneys
         game.StartUpUntil(() => game.Sees("LO01"));
 
         game.Switch("withhold");
-        game.Click("#Ok");
+        game.Click("확인");
         game.Click("#Reconnect");
         game.WaitForScene(SceneNames.Channel);
     }
@@ -174,7 +190,7 @@ public sealed class LoginJourneys
     {
         game.WaitFor(text);
         game.Advance(0.5f);
-        game.Click("#Ok");
+        game.Click("확인");
         game.WaitUntilGone(text);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PartnerJourneys
     {
         Sdk.FailNext(nameof(Sdk.Start), PartnerResult.NetworkFailure);
         game.WaitFor("네트워크가 불안정");
-        game.Click("#Ok");
+        game.Click("확인");
 
         game.Click("#Login");
         game.WaitFor("#PartnerLogin");
@@ -22,7 +22,9 @@ public sealed class PartnerJourneys
 
         Sdk.FailNext(nameof(Sdk.LoadInvitationSenders), null);
         game.Click("#Login");
-        game.Click("#PartnerLogin");
+        game.PassIntro();
+
+        RestartUnverified(game);
         game.WaitFor("#PartnerAdult");
         game.Advance(10);
         game.Click("#PartnerAdult");
@@ -32,11 +34,11 @@ public sealed class PartnerJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_minor_is_turned_away(Game game)
     {
-        game.Click("#Login");
-        game.Click("#PartnerLogin");
+        game.PassIntro();
+        RestartUnverified(game);
         game.Click("#PartnerMinor");
         game.WaitFor("만 19세 이상 이용 가능한 게임입니다.");
-        game.Click("#Ok");
+        game.Click("확인");
         Assert.True(game.HasQuit);
     }
 
@@ -53,7 +55,7 @@ public sealed class PartnerJourneys
         game.Click("#PartnerAdult");
         game.WaitForScene(SceneNames.Intro);
         game.StartUpUntil(() => game.Sees("탈퇴를 신청한 계정"));
-        game.Click("#Ok");
+        game.Click("탈퇴 취소");
         game.PassIntro();
         Assert.Equal(gsn, GameData.userInfo.gsn);
     }
@@ -94,5 +96,11 @@ public sealed class PartnerJourneys
         game.Advance(10);
         game.Click("#PartnerSave");
         Assert.Equal((true, false), (game.Await(setting), Rinto.IsAllowedMessage));
+    }
+
+    static void RestartUnverified(Game game)
+    {
+        game.Switch("flag require-adult-auth");
+        game.Restart();
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class IntroDataParser
         var isWarning = code >= PoliceCode.Y1;
         if (isWarning)
         {
-            wjtHandle.ReqWebAPI("content/api/user/accept_warning", null, (_, _) => { }, showLoading: false);
+            // Without a receiver: no answer is pumped while the page is up, so one that was waited for would time out.
+            wjtHandle.ReqWebAPI("content/api/user/accept_warning", null, receiver: null, showLoading: false);
             WJTHandle.SetPopEvent(false);
         }
 

@@ -22,7 +22,7 @@ public sealed partial class IntroScene
             Kit.Text("", TextLook.Outlined, Theme.Small).OneLine().At(0, ButtonsY - 52).Hidden().Bind(out scene._bundleDownloadText),
             Kit.Gauge(360).At(0, ButtonsY - 80).Hidden().Bind(out scene._bundleDownloadSlider),
             Kit.Group(scene.membershipUiList.Select(set => set.Build())).At(0, ButtonsY),
-            Kit.SmallButton("고객센터", scene.OnClickCustomCenter, ButtonTone.Blue, "support").Wide(180)
+            Kit.SmallButton("고객센터", scene.OnClickCustomCenter, ButtonTone.Dark, "support").Wide(180)
                 .Dock(Align.BottomRight, -24, 20).Hidden().Bind(out scene.custormerCenterButton),
             Kit.SmallButton("콘텐츠 캐시 비우기", () => ZKWAddressable.ClearCacheAll(), ButtonTone.Dark).Wide(240)
                 .Dock(Align.TopLeft, 24, -20).Hidden().Bind(out scene.addressableTestTool),

@@ -39,7 +39,10 @@ public sealed partial class WJTPopupList : PopupList
         var key = KeyOf(popupType);
         GlobalPopup.AssertToIntro(key is not null, $"K_1{(int)popupType}", "잘못된 WJT 팝업 생성 요청");
         popupManager = manager;
-        var popup = OpenPopup(new PopupTemplate(key, ePOPUP_TYPE.GLOBAL_NOTIFY));
+
+        // The inputs stay open while a message box says what was wrong, so they must not lie above it.
+        var layer = popupType is SECU_INPUT_PASS or SECU_INPUT_SMS ? ePOPUP_TYPE.GLOBAL_NORMAL : ePOPUP_TYPE.GLOBAL_NOTIFY;
+        var popup = OpenPopup(new PopupTemplate(key, layer));
         GlobalPopup.AssertToIntro(popup is not null, $"K_2{(int)popupType}", "WJT 팝업 생성 실패");
         AttachFollowUp(popup, proc);
         return popup;
