@@ -5,7 +5,8 @@ public sealed partial class Game
 {
     const float PopupReadingSeconds = 0.5f;
 
-    static bool IsLobbyQuiet =>
+    /// <summary>The lobby is up and nothing lies over it.</summary>
+    public static bool IsLobbyQuiet =>
         ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish
         && !PopupManager.isPopupOrLoadingOpen && !Loading.SceneLoading && !TutorialPopup.IsShowTutorial;
 

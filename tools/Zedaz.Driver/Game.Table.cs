@@ -81,13 +81,16 @@ public sealed partial class Game
     }
 
     /// <summary>Compares every pile, score and balance on screen with the server's. The table must be at rest.</summary>
-    /// <exception cref="MismatchException">They differ.</exception>
+    /// <exception cref="DriveException">They differ.</exception>
     public void CheckTable()
     {
         TableChecks++;
-        var expected = ServerTable ?? throw new MismatchException("The server has the player at no table.");
+        var expected = ServerTable ?? throw new DriveException("The server has the player at no table.", DriveFailure.Mismatch);
         if (TableAudit.Differences(expected).ToList() is { Count: > 0 } differences)
-            throw new MismatchException($"{expected.Step}, {expected.Question}:\n{string.Join('\n', differences)}");
+        {
+            differences.Insert(0, $"The screen differs from the server's table at {expected.Step}. {expected.Question}");
+            throw new DriveException(string.Join('\n', differences), DriveFailure.Mismatch);
+        }
     }
 
     /// <summary>Checks the table once each time that it comes to rest with nothing on its way to it.</summary>

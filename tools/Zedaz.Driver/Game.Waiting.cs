@@ -69,6 +69,7 @@ public sealed partial class Game
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Settle();
         RunFrame();
+        Stepped?.Invoke();
         ThrowOnFaults();
     }
 

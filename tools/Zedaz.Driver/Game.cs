@@ -13,17 +13,16 @@ public sealed partial class Game : IDisposable
 {
     const int LogLinesKept = 25;
 
-    readonly GameOptions options;
     readonly PackedContent content = ContentPacker.Pack();
     readonly VirtualClock clock;
     readonly Wire wire;
-    readonly ConcurrentQueue<string> faults = [];
+    readonly ConcurrentQueue<DriveException> faults = [];
     readonly ConcurrentQueue<string> log = [];
     readonly List<string> expectedFaults = [];
 
     public Game(GameOptions options)
     {
-        this.options = options;
+        Options = options;
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("zedaz-drive-").FullName;
         clock = VirtualClock.Resume(DataDir);
         var serverOptions = new ServerOptions(Path.Combine(DataDir, "server"), content.RemoteFolder)
@@ -31,7 +30,7 @@ public sealed partial class Game : IDisposable
             Time = clock,
             Seed = options.Seed,
             Log = line => Note($"server: {line}"),
-            Faulted = fault => faults.Enqueue($"The server threw {fault}"),
+            Faulted = fault => Fault($"The server threw {fault}"),
         };
         Server = Task.Run(() => GameServer.StartAsync(serverOptions)).GetAwaiter().GetResult();
         wire = new Wire(Server);
@@ -40,7 +39,15 @@ public sealed partial class Game : IDisposable
         Launch();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public GameOptions Options { get; }
+
     public GameServer Server { get; }
+
+    /// <summary>The virtual clock, which runs on across restarts.</summary>
+    public DateTimeOffset Now => clock.GetUtcNow();
 
     public string DataDir { get; }
 
@@ -83,6 +90,28 @@ public sealed partial class Game : IDisposable
         }
     }
 
+    /// <summary>Fails the next frame with a mismatch. For a watcher on any thread, who cannot throw where it stands.</summary>
+    public void Blame(string mismatch) => faults.Enqueue(new DriveException(mismatch, DriveFailure.Mismatch));
+
+    /// <summary>Adds a line to the log that a failure is reported with.</summary>
+    public void Note(string line)
+    {
+        log.Enqueue(line.Length > 240 ? line[..240] + "…" : line);
+        if (log.Count > LogLinesKept)
+            log.TryDequeue(out _);
+    }
+
+    /// <summary>Prints a failure with what is on screen and the last of the log, and saves a picture.</summary>
+    public void Report(Exception failure, string screenshot)
+    {
+        var lines = log.ToArray();
+        System.Console.Error.WriteLine(failure);
+        System.Console.Error.WriteLine($"--- On screen after {Time.Real:0.0} s\n{Sight.Describe()}");
+        System.Console.Error.WriteLine($"--- Last log lines\n{string.Join('\n', lines)}");
+        AtomicFile.Write(screenshot, Renderer.Capture().EncodePng());
+        System.Console.Error.WriteLine($"--- Screenshot: {Path.GetFullPath(screenshot)}");
+    }
+
     public void Dispose()
     {
         GameHost.Stop();
@@ -90,7 +119,7 @@ public sealed partial class Game : IDisposable
         Diagnostics.Logged -= OnLogged;
         Diagnostics.AssetMissing -= OnAssetMissing;
         Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        if (options.DataDir is null)
+        if (Options.DataDir is null)
             Directory.Delete(DataDir, recursive: true);
         else
             clock.Save(DataDir);
@@ -98,9 +127,9 @@ public sealed partial class Game : IDisposable
 
     void Launch()
     {
-        var launch = new LaunchSettings { Edition = options.Edition, Dev = options.Dev, DataDir = DataDir };
+        var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        GameHost.Launch(launch with { ServerUrl = new Uri(Server.HttpUrl) }, content.BuiltInFolder, clock, options.Seed);
+        GameHost.Launch(launch with { ServerUrl = new Uri(Server.HttpUrl) }, content.BuiltInFolder, clock, Options.Seed);
 
         // The scope is left open: whatever a script calls between frames is on the main thread too.
         MainThread.Enter();
@@ -110,34 +139,19 @@ public sealed partial class Game : IDisposable
     {
         Note(entry.Message);
         if (entry.Exception is { } exception)
-            faults.Enqueue($"The game threw {exception}");
+            Fault($"The game threw {exception}");
     }
 
-    void OnAssetMissing(string kind, string key) => faults.Enqueue($"Missing {kind}: {key}");
+    void OnAssetMissing(string kind, string key) => Fault($"Missing {kind}: {key}");
 
-    void Note(string line)
-    {
-        log.Enqueue(line.Length > 240 ? line[..240] + "…" : line);
-        if (log.Count > LogLinesKept)
-            log.TryDequeue(out _);
-    }
+    void Fault(string what) => faults.Enqueue(new DriveException(what, DriveFailure.Exception));
 
     void ThrowOnFaults()
     {
         while (faults.TryDequeue(out var fault))
         {
-            if (!expectedFaults.Exists(fault.Contains))
-                throw new DriveException(fault);
+            if (!expectedFaults.Exists(fault.Message.Contains))
+                throw fault;
         }
-    }
-
-    void Report(Exception failure, string screenshot)
-    {
-        var lines = log.ToArray();
-        System.Console.Error.WriteLine(failure);
-        System.Console.Error.WriteLine($"--- On screen after {Time.Real:0.0} s\n{Sight.Describe()}");
-        System.Console.Error.WriteLine($"--- Last log lines\n{string.Join('\n', lines)}");
-        AtomicFile.Write(screenshot, Renderer.Capture().EncodePng());
-        System.Console.Error.WriteLine($"--- Screenshot: {Path.GetFullPath(screenshot)}");
     }
 }

@@ -55,6 +55,9 @@ public static partial class Sight
         return points.Cast<Vector2?>().FirstOrDefault(point => Reaches(point!.Value, node));
     }
 
+    /// <summary>Every control that a click would reach.</summary>
+    public static List<Node> Clickables() => [.. Shown().Where(IsClickable)];
+
     /// <summary>One line of JSON: the scene, and the visible nodes that have a text, take clicks or have been given a name.</summary>
     public static string Dump()
     {
@@ -67,7 +70,7 @@ public static partial class Sight
         '\n',
         $"scene: {Scenes.CurrentName}",
         $"texts: {string.Join(" | ", Shown().Select(TextOf).OfType<string>())}",
-        $"clickable: {string.Join(" | ", Shown().Where(IsClickable).Select(Caption))}");
+        $"clickable: {string.Join(" | ", Clickables().Select(Caption))}");
 
     static IEnumerable<Node> Shown()
     {

@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Tables;
+using QuestionKind = Zedaz.LocalServer.Rules.QuestionKind;
 
 namespace Zedaz.Driver;
 
@@ -8,22 +9,30 @@ static class TableAudit
     static DealerCtrlLayer Dealer => DealerCtrlLayer.Current;
 
     /// <summary>One line for each thing that is not as the server has it.</summary>
-    public static IEnumerable<string> Differences(TableSnapshot expected) =>
-        [.. InPiles(expected), .. InPlaces(), .. expected.Players.SelectMany(AtSeat)];
+    public static IEnumerable<string> Differences(TableSnapshot expected)
+    {
+        var heldUp = HeldUpCard(expected);
+        return [.. InPiles(expected, heldUp), .. InPlaces(heldUp), .. expected.Players.SelectMany(AtSeat)];
+    }
 
-    static IEnumerable<string> InPiles(TableSnapshot expected)
+    /// <summary>The card that the player has picked is held over the hand for as long as they are asked whether to shake.</summary>
+    static Card? HeldUpCard(TableSnapshot expected) => expected.Question is { Kind: QuestionKind.Shake, Hint: not null }
+        ? Dealer.deckMyHand.deckList.FirstOrDefault(card => card.Node.Parent != Dealer.deckMyHand.Node && Sight.IsVisible(card.Node))
+        : null;
+
+    static IEnumerable<string> InPiles(TableSnapshot expected, Card? heldUp)
     {
         var shown = InGameScene.Current.Piles();
         return Dealer.dicDeck.Keys.Union(expected.Piles.Keys).SelectMany(pile => Compare(
             $"{pile}",
-            string.Join(' ', shown[pile]),
+            string.Join(' ', heldUp?.deck == pile ? shown[pile].Append(heldUp.id.id).Order() : shown[pile]),
             string.Join(' ', expected.Piles.GetValueOrDefault(pile, []).Select(card => card.Face).Order())));
     }
 
-    static IEnumerable<string> InPlaces() =>
+    static IEnumerable<string> InPlaces(Card? heldUp) =>
         from deck in Dealer.dicDeck.Values
         from entry in deck.deckList.Index()
-        where Vector2.Distance(deck.GetDelta(entry.Index), entry.Item.Node.LocalPosition) >= 1
+        where entry.Item != heldUp && Vector2.Distance(deck.GetDelta(entry.Index), entry.Item.Node.LocalPosition) >= 1
         select $"{deck.deckID}: card {entry.Index} lies at {entry.Item.Node.LocalPosition}, not at {deck.GetDelta(entry.Index)}";
 
     static IEnumerable<string> AtSeat(TableSnapshot.Player player)

@@ -22,6 +22,9 @@ public sealed class World : IDisposable
         Accounts = new AccountBook(this);
     }
 
+    /// <summary>Lets the server's owner hear every event, under the lock and after the features have.</summary>
+    public event Action<object>? Raised;
+
     public ServerOptions Options { get; }
 
     /// <summary>The only source of time. Its timers fire under the lock, each as a transaction.</summary>
@@ -67,6 +70,8 @@ public sealed class World : IDisposable
         {
             listener(this, happening);
         }
+
+        Raised?.Invoke(happening!);
     }
 
     public string PictureUrl(string name) => $"{HttpUrl}/pictures/{name}.png";

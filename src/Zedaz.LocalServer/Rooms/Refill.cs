@@ -17,6 +17,7 @@ static class Refill
 
         account.Diamonds -= offer.Money_refill_price;
         account.Add(eMONEY_TYPE.MONEY, offer.Resultmoney);
+        account.World.Raise(new Refilled(account.Gsn, offer.Resultmoney));
         return true;
     }
 

@@ -87,7 +87,8 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
     static Node Build(TableGeometry table)
     {
         var scene = new InGameScene(table);
-        return Kit.Layer(TableLayoutAttribute.BuildLayers(table)).With(scene).With(scene.layerManager).With(scene.fromGRC);
+        return Kit.Layer([.. TableLayoutAttribute.BuildLayers(table), Kit.PopupLayer()])
+            .With(scene).With(scene.layerManager).With(scene.fromGRC);
     }
 
     static void ResetReportToLobby()

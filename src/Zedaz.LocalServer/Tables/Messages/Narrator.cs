@@ -30,6 +30,10 @@ sealed class Narrator
             if (!narrator.TryStream(happened))
                 narrator.Announce(happened);
         }
+
+        // A turn that halts for a question may already have captured or shaken, and the question is decided by those figures.
+        if (step.State.Question is not null && step.Events.LastOrDefault() is not HandEvent.ScoresChanged)
+            narrator.Announce(new HandEvent.ScoresChanged());
         narrator.EndStream();
         return narrator.messages;
     }

@@ -1,0 +1,16 @@
+namespace Zedaz.Driver;
+
+// Getting past whatever is in the way, without knowing what it is.
+public sealed partial class Game
+{
+    /// <summary>The buttons that put a screen away, the most noncommittal first.</summary>
+    static readonly string[] WaysOut = ["#TutorialStart", "#Close", "#Cancel", "#Ok"];
+
+    /// <summary>Takes one step towards a quiet lobby or table: logs in, declines a popup, or else presses Escape.</summary>
+    public void TryBackOut()
+    {
+        var isUnderWay = Loading.SceneLoading || Scene is "" or SceneNames.Splash or SceneNames.Intro or SceneNames.Loading;
+        if (!AnswerStartUpQuestion() && !WaysOut.Any(TryClick) && (PopupManager.hasPopup || !isUnderWay))
+            Press(Key.Escape);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zedaz.Soak;
+
+/// <summary>Hand after hand of one game with random answers, changing rooms now and then, and with faults if they are wanted.</summary>
+public sealed class Marathon : Trial
+{
+    const int HandsBetweenReports = 100;
+
+    static readonly TimeSpan LongestWithoutHand = TimeSpan.FromMinutes(15);
+
+    readonly eGAME_TYPE type;
+    readonly int hands;
+    readonly Ledger ledger;
+    readonly RandomPlayer player;
+    readonly Saboteur? saboteur;
+    readonly StallWatch stallWatch;
+    TimeSpan lastHand;
+
+    public Marathon(Game game, eGAME_TYPE type, int hands, bool withFaults) : base(game)
+    {
+        (this.type, this.hands) = (type, hands);
+        ledger = new Ledger(game, Chance);
+        player = new RandomPlayer(game, Chance);
+        saboteur = withFaults ? new Saboteur(game, Chance) : null;
+        stallWatch = new StallWatch(game, allowsAutoPlay: withFaults);
+    }
+
+    protected override bool IsOver => Tally.Hands >= hands;
+
+    protected override void Proceed()
+    {
+        Game.Step();
+        Game.CheckTableAtRest();
+        KeepBooks();
+        stallWatch.Look();
+        if (saboteur?.TryStrike() == true)
+            Tally.Faults++;
+        else
+            player.Act(type);
+    }
+
+    protected override void Recover()
+    {
+        lastHand = Elapsed;
+        stallWatch.Reset();
+        base.Recover();
+    }
+
+    void KeepBooks()
+    {
+        ledger.Review();
+        Tally.MoneyAstray = ledger.Astray;
+        if (ledger.Hands == Tally.Hands)
+        {
+            if (Elapsed - lastHand > LongestWithoutHand)
+                throw new DriveException($"No hand has ended for {LongestWithoutHand.TotalMinutes} minutes.");
+            return;
+        }
+
+        (Tally.Hands, lastHand) = (ledger.Hands, Elapsed);
+        if (Tally.Hands % HandsBetweenReports == 0)
+            System.Console.Error.WriteLine($"{Tally.Hands} hands");
+    }
+}

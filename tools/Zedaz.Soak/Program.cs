@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Zedaz.Soak;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var type = new Option<eGAME_TYPE>("--game") { HelpName = "zedaz|velomar|dozuro", DefaultValueFactory = _ => eGAME_TYPE.VELOMAR };
+        var hands = new Option<int>("--hands") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { Description = "Fixes the deals and all other chance.", DefaultValueFactory = _ => 1 };
+        var faults = new Option<bool>("--faults") { Description = "Drop the line, spoil streams, delay, minimise, resize and restart." };
+        var monkey = new Option<float?>("--monkey") { Description = "Instead, click at random from the lobby.", HelpName = "MINUTES" };
+        var edition = new Option<Edition>("--edition") { HelpName = "phone|apple|partner|pc" };
+
+        const string About = "Plays by clicks on the virtual clock, and compares the screen with the server. The last line is JSON.";
+        var command = new RootCommand(About) { type, hands, seed, faults, monkey, edition };
+        command.SetAction(line =>
+        {
+            using var game = new Game(new GameOptions(line.GetValue(edition), line.GetValue(seed)));
+            Trial trial = line.GetValue(monkey) is { } minutes
+                ? new Monkey(game, TimeSpan.FromMinutes(minutes))
+                : new Marathon(game, line.GetValue(type), line.GetValue(hands), line.GetValue(faults));
+            var tally = trial.Run();
+            System.Console.WriteLine(tally.ToJson());
+            return tally.HasPassed ? 0 : 1;
+        });
+        return command.Parse(args).Invoke();
+    }
+}

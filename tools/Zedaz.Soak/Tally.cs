@@ -1,0 +1,38 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zedaz.Soak;
+
+/// <summary>What a trial came to.</summary>
+public sealed class Tally
+{
+    static readonly JsonSerializerOptions SnakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public int Seed { get; init; }
+
+    /// <summary>Hands settled, including those that the server played out in the player's absence.</summary>
+    public int Hands { get; set; }
+
+    public int Faults { get; set; }
+    public int Resyncs { get; set; }
+    public int Mismatches { get; set; }
+    public int Stalls { get; set; }
+    public int Exceptions { get; set; }
+
+    /// <summary>Money that appeared or vanished without a hand, a fee or a gift to account for it.</summary>
+    public long MoneyAstray { get; set; }
+
+    /// <summary>How often the table on screen was compared with the server's.</summary>
+    public int Checks { get; set; }
+
+    public int VirtualMinutes { get; set; }
+
+    [JsonIgnore]
+    public int Failures => Mismatches + Stalls + Exceptions;
+
+    /// <summary>Only a fault excuses a resync.</summary>
+    [JsonIgnore]
+    public bool HasPassed => Failures == 0 && MoneyAstray == 0 && Resyncs <= Faults;
+
+    public string ToJson() => JsonSerializer.Serialize(this, SnakeCase);
+}

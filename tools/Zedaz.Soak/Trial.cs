@@ -1,0 +1,82 @@
+namespace Zedaz.Soak;
+
+/// <summary>A long run of the game. After a failure it reports, restarts the client and goes on, so that one run finds several.</summary>
+public abstract class Trial
+{
+    const int MostFailures = 5;
+
+    readonly DateTimeOffset started;
+    InGameScene? watchedTable;
+
+    protected Trial(Game game)
+    {
+        Game = game;
+        Chance = game.Chance = new Random(game.Options.Seed);
+        Tally = new Tally { Seed = game.Options.Seed };
+        started = game.Now;
+        game.Stepped += WatchForResyncs;
+    }
+
+    protected Game Game { get; }
+
+    protected Random Chance { get; }
+
+    protected Tally Tally { get; }
+
+    protected TimeSpan Elapsed => Game.Now - started;
+
+    protected abstract bool IsOver { get; }
+
+    public Tally Run()
+    {
+        while (!IsOver && Tally.Failures < MostFailures)
+        {
+            try
+            {
+                Proceed();
+            }
+            catch (DriveException failure)
+            {
+                Record(failure);
+                Recover();
+            }
+        }
+
+        (Tally.Checks, Tally.VirtualMinutes) = (Game.TableChecks, (int)Elapsed.TotalMinutes);
+        return Tally;
+    }
+
+    /// <summary>Does the next thing, which takes a frame or more.</summary>
+    protected abstract void Proceed();
+
+    protected virtual void Recover() => Game.Restart();
+
+    void Record(DriveException failure)
+    {
+        _ = failure.Kind switch
+        {
+            DriveFailure.Mismatch => Tally.Mismatches++,
+            DriveFailure.Exception => Tally.Exceptions++,
+            _ => Tally.Stalls++,
+        };
+        System.Console.Error.WriteLine($"=== {failure.Kind} with seed {Tally.Seed}, after {Tally.Hands} hands and {Elapsed:c}");
+        Game.Report(failure, Path.Combine(Path.GetTempPath(), $"zedaz-soak-{Environment.ProcessId}-{Tally.Failures}.png"));
+    }
+
+    void WatchForResyncs()
+    {
+        if (InGameScene.Instance is not { } table || table == watchedTable)
+            return;
+
+        watchedTable = table;
+        table.toGRC.Sent += message =>
+        {
+            if (message.Resync is not { } resync)
+                return;
+
+            Game.Note($"resync: {resync.Reason}");
+            if (++Tally.Resyncs > Tally.Faults)
+                Game.Blame($"The table asked for a resync, {resync.Reason}, with no fault to cause it.");
+        };
+    }
+}
