@@ -9,6 +9,8 @@ public sealed partial class InterstitialManager
 
     public IReadOnlyDictionary<EventType, bool> Events => events;
 
+    public void ResetEvents() => events.Clear();
+
     public void SetEvent(EventType eventType, bool value)
     {
         if (IsTargetUser)

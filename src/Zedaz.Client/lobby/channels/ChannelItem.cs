@@ -8,7 +8,7 @@ public sealed partial class ChannelItem : Component
     Node face = null!;
     Image bg = null!, emblem = null!;
     Label labelBBing = null!, labelCount = null!, labelChannelName = null!, labelBadge = null!;
-    Node countPill = null!, masterBadge = null!, spEnter = null!, spExpBorder = null!;
+    Node countPill = null!, masterBadge = null!, spEnter = null!, spExpBorder = null!, sponsorPictures = null!;
     Node spLockIcon = null!, objLock = null!, objLockLimitMoney = null!, objEffectBurning = null!;
 
     public ChannelInfo channelInfo { get; private set; } = new();
@@ -22,6 +22,7 @@ public sealed partial class ChannelItem : Component
         countPill.SetActive(channel.channelType is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU or eLABEL_TYPE.BETTING_ZEDAZ));
         SetStyle(ChannelUIData.GetChannelItemStyle(LobbyGame.Selected, channel.channelType, channel.moneyPerPoint));
         SetLock();
+        sponsorPictures.SetActive(channel.channelType == eLABEL_TYPE.TNMT && SponsorShipController.Instance.IsInSponsorShip);
         if (channel.effectType is PlainEffect or BurningEffect)
             objEffectBurning.SetActive(channel.effectType == BurningEffect);
     }

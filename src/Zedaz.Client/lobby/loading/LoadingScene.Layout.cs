@@ -17,7 +17,7 @@ public sealed partial class LoadingScene
             Move.Loading_InGame_Alone or Move.Loading_InGameInvite =>
                 LoadingUI.Build(game.Backdrop, game.Type == eGAME_TYPE.DOZURO ? "friend_dozuro" : "friend", Heading("친구대전"), mascot: null),
             Move.Loading_InGame_Hogu => LoadingUI.Build(PlainBackdrop, "robot", Heading("호구로봇"), mascot),
-            _ when IsTournament(move) => LoadingUI.Build(PlainBackdrop, "tournament", Heading("전국맞고대회"), mascot),
+            _ when IsTournament(move) => LoadingUI.Build(PlainBackdrop, "tournament", TournamentHeading(), mascot),
             _ => LoadingUI.Build(
                 game.Backdrop,
                 Category.moneyPerPoint >= pConst.Channel.GRAND_MASTER_CHANNEL_MPP ? "grand_master" : "normal",
@@ -25,6 +25,11 @@ public sealed partial class LoadingScene
                 mascot),
         };
     }
+
+    static Node TournamentHeading() => Kit.Row(
+        SponsorShipChannelPicture.Build(SponsorShipController.SponsorShipDisplayType.ChannelTournamentTitle, 260, 90)
+            .Hidden(!SponsorShipController.Instance.IsInSponsorShip),
+        Heading("전국맞고대회"));
 
     static Node Heading(string text) => Kit.Money(text, 68).Tall(116);
 }

@@ -43,6 +43,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
     {
         Lobby.SpecialOfferData.channelInfoString = "";
         UpdateRankMoney();
+        InterstitialManager.Existing?.ResetEvents();
         Lobby.ChanceData.isChanceFloatingClick = true;
         Announce(eCHANNEL_LOAD_STATUS.kUiFinish);
 

@@ -62,6 +62,22 @@ static class LobbySamples
         stage.OpenPopup<ChannelFriendFight>();
     }
 
+    [Sample(ChannelFriendList.Key)]
+    static void FriendList(Stage stage)
+    {
+        ZKWAddressable.OnCreateInstance();
+        var popup = stage.OpenPopup<ChannelFriendList>();
+        popup.Enabled = false;
+        popup.UpdateListTable([]);
+        stage.Shot("empty");
+        string[] names = ["꽃놀이패", "쓰리고장인", "달맞이", "흔들고피박", "광팔이"];
+        popup.UpdateListTable([.. names.Select((name, index) =>
+            new FriendManager.SortableFriendInfo(new(index, name, "", index == 1 ? "오늘도 한 판" : ""), (FriendManager.FRIEND_STATE)(index % 3))
+            {
+                giftState = (FriendManager.FRIEND_GIFT_STATE)Math.Max(0, index - 1),
+            })]);
+    }
+
     [Sample(SceneNames.Loading)]
     static void Pictures(Stage stage)
     {

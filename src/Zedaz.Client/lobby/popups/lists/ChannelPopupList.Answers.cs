@@ -103,7 +103,6 @@ public sealed partial class ChannelPopupList
             case (IsReviewImprove, CANCEL):
                 Show(reviewNegativePopup, OnCloseNegativeReview);
                 break;
-            // LINK(lobby): case (IsFriendList, _): popup.Node.Get<ChannelFriendList>()?.CloseChannelFriendPopup(); break;
             case (IsBeginnerLevelEvent, _):
                 LeaveFor(Move.TodayEvent_LevelUp);
                 break;

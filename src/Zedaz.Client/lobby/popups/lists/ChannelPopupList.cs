@@ -134,7 +134,7 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
         IsReviewLike => Ask(reviewLike),
         IsFreeRefillNew => Launch(User.freeRefillCount < 1 ? freeRefillCountZeroNew : autoRefillPopup),
         IsReviewImprove => Ask(reviewImprovePopup),
-        IsFriendList => friendList.hasTemplate && Ask(friendList), // LINK(lobby): drop the hasTemplate test once the friend list is there
+        IsFriendList => Ask(friendList),
         IsNewsPopup => TryShowNewsPopup(),
         IsTutorial => TutorialPopup.ShowTutorial(),
         IsBeginnerLevelEvent => OpenBeginnerLevelEvent(param.FirstOrDefault()),

@@ -1,0 +1,69 @@
+namespace Zedaz.LocalServer.Friends;
+
+/// <summary>The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift.</summary>
+public sealed class FriendGifts
+{
+    const int MostSent = 10, MostReceived = 5, Clovers = 10;
+
+    enum Outcome { NotAFriend = -3, FriendIsFull = -2, NoneLeft = -1, Failed = 0, Sent = 1 }
+
+    public DateOnly Day { get; set; }
+    public List<long> SentTo { get; set; } = [];
+    public int Received { get; set; }
+
+    static FriendGifts Of(Account account)
+    {
+        var gifts = account.Record<FriendGifts>();
+        if (gifts.Day != account.World.Today)
+        {
+            (gifts.Day, gifts.SentTo, gifts.Received) = (account.World.Today, [], 0);
+        }
+
+        return gifts;
+    }
+
+    static Outcome Judge(Account giver, long gsn) => Of(giver) switch
+    {
+        _ when !giver.Record<Portal.PortalFriends>().Members.Contains(gsn) || giver.World.Accounts.Find(gsn) is null => Outcome.NotAFriend,
+        var gifts when gifts.SentTo.Contains(gsn) => Outcome.Failed,
+        _ when Of(giver.World.Accounts[gsn]).Received >= MostReceived => Outcome.FriendIsFull,
+        { SentTo.Count: >= MostSent } => Outcome.NoneLeft,
+        _ => Outcome.Sent,
+    };
+
+    [Api("content/api/friends/gift/list")]
+    static JsonObject List(ApiCall call)
+    {
+        var available = call.Parameters.Text("friends").Split(',')
+            .Where(text => long.TryParse(text, out var gsn) && Judge(call.Account, gsn) is Outcome.Sent or Outcome.NoneLeft);
+        return Answer(call, "friends_gift_list_info", new()
+        {
+            ["total_give_cnt"] = MostSent,
+            ["clover"] = Clovers,
+            ["available_friends"] = Json.List(available, gsn => gsn),
+        });
+    }
+
+    [Api("content/api/friends/gift/send")]
+    static JsonObject Send(ApiCall call)
+    {
+        var gsn = call.Parameters.Long("friend_gsn");
+        var outcome = Judge(call.Account, gsn);
+        if (outcome == Outcome.Sent)
+        {
+            var friend = call.World.Accounts[gsn];
+            Of(call.Account).SentTo.Add(gsn);
+            Of(friend).Received++;
+            call.Account.Clovers += Clovers;
+            friend.Clovers += Clovers;
+        }
+
+        return Answer(call, "friends_gift_send_info", new() { ["result"] = (int)outcome });
+    }
+
+    static JsonObject Answer(ApiCall call, string key, JsonObject block)
+    {
+        block["remain_give_cnt"] = MostSent - Of(call.Account).SentTo.Count;
+        return new() { ["server_time"] = Json.Stamp(call.World.Now), [key] = block };
+    }
+}

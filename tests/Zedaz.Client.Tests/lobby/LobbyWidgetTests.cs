@@ -1,0 +1,86 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class LobbyWidgetTests : LobbyTest
+{
+    [Fact]
+    public void The_floating_row_holds_eight_and_refills_as_countdowns_end()
+    {
+        var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
+        foreach (var number in Enumerable.Range(1, 9))
+            row.AddFloatingInfo(new() { title = $"{number}", Type = eCOMM_UI_FLOATINGTYPE.TIMER, remainTime = 3 * number }, CHANNEL_FLOATINGLIST_TYPE.Order);
+        string Shown() => string.Concat(row.Items.Select(item => item.info!.title));
+
+        row.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+        Run(1);
+        Assert.Equal("1234567", Shown());
+        Assert.All(row.Items, item => Assert.Equal(Vector2.One, item.Node.Scale));
+
+        Run(3);
+        Assert.Equal("2345678", Shown());
+    }
+
+    [Fact]
+    public void The_race_widget_follows_the_peak_and_leaves_when_the_race_ends()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var race = SeasonRaceInfo.Current;
+        (race.seasonTitle, race.myCurrentRank, race.peakTimeInfo.racePeakTimePointRate) = ("race_spring", 12, 3);
+        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) = (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_RACING, new(15));
+        (race.peakTimeInfo.racePeakTimeStartTime, race.peakTimeInfo.racePeakTimeEndTime) = (new(4), new(8));
+        Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+
+        foreach (var isPeak in new[] { false, true, false })
+        {
+            Run(3.4f);
+            Assert.Equal((true, isPeak), (IsShown("초 남음"), IsShown("x3배")));
+        }
+        Run(8);
+        Assert.False(IsShown("12"));
+    }
+
+    [Fact]
+    public void The_win_streak_counts_down_once_however_often_it_is_redrawn()
+    {
+        (GameData.winChallengeInfo.userWinChallengeStatus, GameData.winChallengeInfo.remainGroupEndDate) = (eUser_WinChallenge_Status.PARTICIPATING, 9);
+        Show(ChannelWinChallenge.Build(out var widget));
+        foreach (var game in new[] { eGAME_TYPE.VELOMAR, eGAME_TYPE.ZEDAZ, eGAME_TYPE.VELOMAR })
+        {
+            LobbyGame.Selected = game;
+            widget.SubscribeUpdateUI();
+            Run(1.5f);
+            Assert.Equal(game == eGAME_TYPE.VELOMAR, IsShown("00:0"));
+        }
+        Assert.True(IsShown("00:05"));
+
+        Run(12);
+        Assert.Single(Line.Calls, call => call.URL!.Contains("challenge/status"));
+    }
+
+    [Theory]
+    [InlineData("https://example.test/event", true)]
+    [InlineData("file:///etc/passwd", false)]
+    public void Only_a_web_address_leaves_the_game(string link, bool opens)
+    {
+        var activity = FakeActivity.Install();
+        var banner = new ChannelEventInfo { linkType = eLINK_TYPE.OW, link = link, start = "0", end = $"{Period.Now}" };
+
+        new GenericChannelEventHandler(WJTSceneBase.Instance!).OnEventClick(banner, "Channel", isAgain: false);
+        Line.Answer("content/api/user/hash", """{"result": 1, "value": {"gen_hash": {"hash": "h"}}}""");
+        Run(1);
+
+        Assert.Equal(opens, activity.Log.Exists(entry => entry.Contains(link)));
+    }
+
+    [Fact]
+    public void A_banner_past_its_end_only_says_so()
+    {
+        var banner = new ChannelEventInfo { link = "Setting", start = "0", end = $"{Period.Now}" };
+        Run(1.1f);
+
+        new GenericChannelEventHandler(WJTSceneBase.Instance!).OnEventClick(banner, "Channel", isAgain: false);
+        Run(1);
+
+        Assert.True(IsShown("(3-1)"));
+        Assert.Equal(Move.Channel, Navigator.GetCurrentSceneType());
+    }
+}

@@ -1,0 +1,122 @@
+using WJT;
+using static Zedaz.Protocol.eLABEL_TYPE;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class RoomEntryTests : LobbyTest
+{
+    [Theory]
+    [InlineData(99_999_999, "10 50 0 0 20 30 1", 1)]
+    [InlineData(100_000_000, "1 10 50 0 0 20 30", 2)]
+    [InlineData(0, "50 0 0 10 20 30 1", 0)]
+    public void The_row_opens_at_the_friend_channel_before_the_first_active_one(long total, string ids, int focus)
+    {
+        List(Channel(1, FREE, 1), Channel(10, NORMAL, 10, 100), Channel(20, PRO, 1000), Channel(30, MASTER, 1000), Channel(50, FRIEND, 1), Channel(51, FRIEND, 9));
+        Own(0, total);
+
+        var row = ChannelRow.Arrange(LobbyGame.Selected);
+
+        Assert.Equal((ids, focus), (string.Join(' ', row.Select(channel => channel.channelId)), ChannelRow.FocusOf(row)));
+    }
+
+    [Fact]
+    public void A_game_without_channels_has_none_to_join()
+    {
+        Lobby.GameChannelData.isNormalChannelCanJoin = true;
+        Assert.Empty(ChannelRow.Arrange(eGAME_TYPE.DOZURO));
+        Assert.False(Lobby.GameChannelData.isNormalChannelCanJoin);
+    }
+
+    [Theory]
+    [InlineData(NORMAL, 10_000, 0, EntryObstacle.None, 0)]
+    [InlineData(NORMAL, 3_000, 7_000, EntryObstacle.MoneyInSafe, 7_000)]
+    [InlineData(NORMAL, 3_000, 6_999, EntryObstacle.TooPoor, 0)]
+    [InlineData(NORMAL, 50_000, 0, EntryObstacle.TooMuchInHand, 1)]
+    [InlineData(NORMAL, 20_000, 80_000, EntryObstacle.TooRich, 0)]
+    [InlineData(FRIEND, 900_000, 0, EntryObstacle.None, 0)]
+    [InlineData(FRIEND, 3_000, 6_999, EntryObstacle.TooLittleMoney, 0)]
+    [InlineData(HOGU, 20_000, 0, EntryObstacle.NoClass, 0)]
+    public void Money_decides_who_may_enter(eLABEL_TYPE grade, long inHand, long inSafe, EntryObstacle obstacle, long toMove)
+    {
+        var channel = Channel(10, grade, 10_000, 50_000);
+        Own(inHand, inSafe);
+        channel.UpdateAvailability();
+
+        var check = EntryCheck.Of(channel);
+
+        Assert.Equal((obstacle, toMove), (check.Obstacle, check.ToMove));
+    }
+
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, Move.Loading_InGame_RoomJoin, false,
+        "ver2|type=mg_choice|category_id=31|users=1|money=9000000000|slot=1|game_speed=2|block_eat_and_run=10|min_money=4000000000",
+        """zedaz_01{"cid":31,"rmm":4000000000,"rmmidx":2,"gs":2,"bear":3}""")]
+    [InlineData(eGAME_TYPE.DOZURO, Move.Loading_InGame_RoomJoin, false,
+        "ver2|type=gs_choice|category_id=31|users=2|money=9000000000|slot=1|game_speed=2|game_mode=2|min_money=4000000000",
+        """zedaz_01{"cid":31,"rmm":4000000000,"gs":2,"gm":2}""")]
+    [InlineData(eGAME_TYPE.DOZURO, Move.Loading_InGame, true,
+        "ver2|type=gs_random|category_id=31|users=2|money=9000000000|slot=1", """zedaz_01{"cid":31}""")]
+    public void The_request_spells_out_the_choice(eGAME_TYPE game, Move move, bool autoCreate, string search, string room)
+    {
+        LobbyGame.Selected = game;
+        var channel = Channel(31, MASTER, 2_000_000_000);
+        List(channel);
+        Own(9_000_000_000);
+        RoomEnterManager.SetJoinRoom(channel);
+        var choice = GameData.roomEnterInfo;
+        (choice.roomMinMoney, choice.gameSpeed, choice.blockEatAndRun, choice.gameMode) = (4_000_000_000, eGAMESPEED.FAST, eBLOCKEATANDRUN.TEN, eGAMEMODE.DAEBAK);
+
+        RoomEnterManager.Instance.SendRoomEnter(move, _ => { });
+
+        var request = Assert.IsType<ReqRandomJoinRoomWithServerOption>(Line.Sent[^1]);
+        Assert.Equal((search, room, autoCreate), (request.SearchCondition, (string)request.RoomOption!, request.AutoCreate));
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.Success, TnmtUserState.Round, 0, RoomEnterErrorCode.SUCCESS, 30_001)]
+    [InlineData(ErrorCode.Success, TnmtUserState.Round, 14, RoomEnterErrorCode.TNMT, 30_001)]
+    [InlineData(ErrorCode.InvalidState, TnmtUserState.ExitTnmt, 0, RoomEnterErrorCode.SUCCESS, 30_001)]
+    [InlineData(ErrorCode.InvalidState, TnmtUserState.Round, 0, RoomEnterErrorCode.TNMT, 0)]
+    [InlineData(ErrorCode.NotExist, TnmtUserState.ExitTnmt, 0, RoomEnterErrorCode.TNMT, 0)]
+    public void A_tournament_is_forgotten_only_when_the_join_leads_nowhere(
+        ErrorCode result, TnmtUserState state, int contentsError, RoomEnterErrorCode outcome, int tournamentAfter)
+    {
+        RoomEnterError? error = null;
+        RoomEnterManager.SetJoinTnmt(new(Channel(30_001, TNMT, 0), 30_001, 64));
+        RoomEnterManager.Instance.SendRoomEnter(Move.Loading_InGame_Tournament, answered => error = answered);
+
+        Line.Push(new AnsJoinTnmt { Result = new(result, ""), State = state, CategoryID = 30_001, ContentsErrorCode = contentsError });
+        Run(1);
+
+        Assert.Equal((outcome, tournamentAfter), (error?.ErrorCode, GameData.tournamentInfo.context.TournamentId));
+    }
+
+    [Fact]
+    public void The_options_fall_back_to_the_highest_joinable_channel_and_what_it_allows()
+    {
+        var fast = Channel(20, PRO, 1_000);
+        fast.channelGameSpeed = eCHANNEL_GAMESPEED.FAST;
+        List(Channel(10, NORMAL, 10), fast, Channel(30, MASTER, 9_000));
+        Own(2_500);
+        ChannelRow.Arrange(LobbyGame.Selected);
+        var choice = GameData.roomEnterInfo;
+        (choice.channelId, choice.roomMinMoney) = (30, 5_000);
+        choice.SaveToUserDefault(LobbyGame.Selected);
+
+        var options = new RoomEnterOptionController();
+        Show(options.Build());
+        options.Initialize();
+
+        Assert.Equal((20, 1_000, eGAMESPEED.FAST), (choice.channelId, choice.roomMinMoney, choice.gameSpeed));
+    }
+
+    [Theory]
+    [InlineData(5_000_000, 2)]
+    [InlineData(4_999_999, 1)]
+    [InlineData(0, 0)]
+    public void The_friend_fight_recommends_the_highest_stake_the_money_is_good_for(long money, int place)
+    {
+        List<ChannelInfo> stakes = [new() { moneyPerPoint = 10_000 }, new() { moneyPerPoint = 50_000 }, new() { moneyPerPoint = 100_000 }];
+        Assert.Equal(place, ChannelFriendFight.Recommend(stakes, eGAME_TYPE.DOZURO, money));
+    }
+}

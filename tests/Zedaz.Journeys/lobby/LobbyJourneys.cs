@@ -1,0 +1,41 @@
+namespace Zedaz.Journeys;
+
+public sealed class LobbyJourneys
+{
+    [Journey]
+    public void A_timed_banner_leads_to_its_screen_until_it_runs_out(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("banner 15s I SafeBoxIn");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var row = ChannelFloatingBannerBase.Instance!;
+
+        game.Click(row.Items.Single(item => item.info!.link == "SafeBoxIn").Node);
+        game.WaitUntil(() => Scenes.Find<SafeBoxPopup>() is not null);
+
+        game.WaitUntil(() => row.Items.All(item => item.info!.link != "SafeBoxIn"), 20);
+    }
+
+    [Journey]
+    public void A_friend_gets_one_gift_a_day(Game game)
+    {
+        game.GoToTable();
+        var friend = game.Server.Run(world => world.Accounts.All.First(account => account.Gsn != GameData.userInfo.gsn).Gsn);
+        game.PlayHand();
+        game.LeaveTable();
+        game.GoToLobby();
+        game.Switch($"befriend {friend}");
+        FriendManager.Instance.ReserveUpdateFriendInfo();
+
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.Click("#ChannelFriendGift");
+        game.WaitFor("9/10");
+        game.Click("#Close");
+        game.GoToLobby();
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("보냈어요");
+
+        Assert.Equal(10, game.Server.Run(world => world.Accounts[friend].Clovers));
+    }
+}

@@ -1,0 +1,122 @@
+using static Zedaz.Protocol.eLABEL_TYPE;
+
+namespace Zedaz.Journeys;
+
+public sealed class RoomEntryJourneys
+{
+    [Journey]
+    public void A_player_comes_back_to_the_same_game_with_the_new_balance(Game game)
+    {
+        game.GoToLobby();
+        Assert.Equal(("300만", "Lv.01"), (game.TextOf("#Money/Amount"), game.TextOf("#Level")));
+
+        game.Switch("rig win");
+        game.ChooseGame(eGAME_TYPE.ZEDAZ);
+        game.ClickChannel(NORMAL);
+        game.WaitFor("TIP");
+        game.WaitForTable();
+        game.PlayHand();
+        game.LeaveTable();
+        game.GoToLobby();
+
+        var money = game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
+        Assert.True(money > 3_000_000);
+        Assert.Equal(DivMoney.GetDivMoneyString(money, moneyType: MONEY_TYPE.NONE), game.TextOf("#Money/Amount"));
+        Assert.True(game.Sees("#Channel310"));
+    }
+
+    [Journey]
+    public void A_room_that_cannot_be_found_can_be_made(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("bots off");
+        game.Click("#RoomEnter");
+        Choose("#Speed", "전체");
+        game.Click("방 만들기");
+        game.WaitFor("게임속도 전체 옵션으로 선택입장 가능합니다");
+        game.Click("확인");
+        Choose("#Speed", "빠름");
+        Choose("#EatAndRun", "10판");
+        game.Click("선택입장");
+        game.WaitFor("입장할 수 있는 방이 존재하지 않습니다.");
+
+        game.GoToLobby();
+        game.Click("#RoomEnter");
+        game.WaitFor("10판");
+        game.Click("방 만들기");
+        game.WaitForTable();
+        Assert.Equal((eGAMESPEED.FAST, eBLOCKEATANDRUN.TEN), (GameData.roomEnterInfo.gameSpeed, GameData.roomEnterInfo.blockEatAndRun));
+
+        void Choose(string option, string value)
+        {
+            game.Click(option);
+            game.Click(value);
+        }
+    }
+
+    [Journey]
+    public void Each_refusal_has_its_own_notice(Game game)
+    {
+        (string Code, string Notice)[] refusals =
+        [
+            ("3", "(자리)"), ("5", "(부족)"), ("6", "(초과)"), ("10", "일일손실머니"), ("11", "일일이용시간"), ("12", "(슬롯)"),
+            ("13", "호구로봇이 올인"), ("1", "BlackList"), ("1002", "RoomType"), ("kInvalidState", "InvalidState"),
+        ];
+        foreach (var (code, notice) in refusals)
+        {
+            game.GoToLobby();
+            game.Switch($"refuse-join {code}");
+            game.ClickChannel(NORMAL);
+            game.WaitFor(notice);
+        }
+
+        game.GoToLobby();
+        game.Switch("maintenance on");
+        game.Advance(1);
+        game.ClickChannel(NORMAL);
+        game.WaitFor("점검으로 인해 게임방 입장이 제한됩니다.");
+    }
+
+    [Journey]
+    public void A_friend_room_opens_at_the_chosen_stake(Game game)
+    {
+        game.GoToLobby();
+        game.ClickChannel(FRIEND);
+        game.Click("50만냥 이상");
+        game.WaitForTable();
+        Assert.Equal((FRIEND, 10_000), (GameData.categoryInfo.channelType, GameData.categoryInfo.moneyPerPoint));
+    }
+
+    [Journey]
+    public void The_channels_unlock_when_a_loss_block_has_been_sat_out(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("loss-block 20s");
+        game.ReloadLobby();
+        game.GoToLobby();
+        Assert.True(game.Sees("이용 제한"));
+
+        game.WaitUntilGone("이용 제한");
+        game.GoToTable(grade: NORMAL);
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_PC_lobby_changes_its_game_explains_its_buttons_and_enters_directly(Game game)
+    {
+        game.GoToLobby();
+        game.ChooseGame(eGAME_TYPE.DOZURO);
+        Assert.Equal("backgrounds/pc_dozuro", Scenes.Find<PCChannelBackgroundController>()!.Node.GetInChildren<Image>()!.Sprite!.Name);
+        Assert.False(game.Sees("맞고대회"));
+
+        game.Click("자유채널");
+        Assert.False(game.CanClick("#DirectEnter"));
+        game.Click("일반채널");
+        game.Click("#piggy_bank");
+        Assert.False(game.Sees("#ToolTip"));
+        game.WaitFor("저금통에 모인 머니를 봅니다.", 1);
+
+        game.Click("#DirectEnter");
+        game.WaitForTable();
+        Assert.Equal(412, GameData.categoryInfo.channelID);
+    }
+}
