@@ -43,7 +43,7 @@ static class AlertTemplates
     sealed record Look(string Icon, string Text)
     {
         public Node Banner(InGameAlertCell cell) =>
-            Kit.Row(Kit.Icon(Icon, 40), Kit.Text(Text, size: 24).OneLine()).Pad((22, 8)).On("card_gold").Playing(banner =>
+            Kit.Row(Kit.Icon(Icon, 34), Kit.Text(Text, size: 20).OneLine()).Gap(6).Sized(304, 52).On("card_gold").Playing(banner =>
                 new Clip("alert").PopIn(banner).Fade(banner, (0, 1), (2.7f, 1), (3, 0)).OnEnd(cell.OnFinish));
 
         public Node Row() =>

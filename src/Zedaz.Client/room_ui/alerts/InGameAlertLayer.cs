@@ -23,6 +23,9 @@ public sealed class InGameAlertLayer : InGameLayer<InGameAlertLayer>
     static Node Build(InGameAlertLayer layer, TableGeometry table)
     {
         layer._list.PlayedAll += () => InGameAlertHistroyLayer.Current.TryShowHistoryUI();
-        return Kit.Layer(Kit.Column().Named("Alerts").Gap(6).Dock(Align.Top, table.Floor.Center.X, -10).With(layer._list));
+
+        // Alerts tend to come with a result, whose headline and level banner they must leave clear.
+        var banners = Kit.Column().Named("Alerts").Gap(6).With(layer._list);
+        return Kit.Layer(table.IsPortrait ? banners.Dock(Align.Top, 0, -92) : banners.Dock(Align.TopRight, -8, -8));
     }
 }

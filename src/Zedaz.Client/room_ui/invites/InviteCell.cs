@@ -23,8 +23,8 @@ public sealed class InviteCell : ZKWTableViewItem
             Kit.Row(Kit.Box(Theme.Jade, 7).Sized(14).Bind(out cell.presenceLamp), Kit.Text("", TextLook.Note, 20).OneLine().Bind(out cell.presence))
                 .Gap(5),
             new Node("Action").Sized(140, 60).With(
-                Kit.SmallButton("초대하기", cell.OnClickInviteCellButton).Bind(out cell.inviteButton),
-                Kit.SmallButton("알림 보내기", cell.OnClickInviteCellButton, ButtonTone.Blue).Bind(out cell.pushButton),
+                Kit.SmallButton("초대하기", cell.OnClickInviteCellButton).Named("Invite").Bind(out cell.inviteButton),
+                Kit.SmallButton("알림 보내기", cell.OnClickInviteCellButton, ButtonTone.Blue).Named("Push").Bind(out cell.pushButton),
                 Kit.Text("", TextLook.Heading, 23).OneLine().Bind(out cell.stateText)))
             .Named("Friend").Pad((14, 0, 14, 2)).Sized(Width, 82).On("card").With(cell);
     }

@@ -18,9 +18,6 @@ public sealed partial class ResultLayer : InGameLayer<ResultLayer>
 
     public override bool NeedDarkBG() => true;
 
-    /// <summary>The table is dimmed from underneath the mascots, who cheer beside the result.</summary>
-    public override Node? GetLayerBG() => InGameCharacterEffectLayer.Instance?.layerBG ?? layerBG;
-
     public override void CleanUp()
     {
         macroChatContainer.ForEach(bubble => bubble.OBB_ResetMacroText());

@@ -47,9 +47,13 @@ public sealed partial class ResultPopup
             body,
             popup.Headline().Pin(Align.Top, 0, 14),
             ResultFloating.Build().Bind(out popup.floating),
-            ResultEffect.Build().Bind(out popup.effect),
             IngamePiggyBankNoti.Build().Pin(Align.TopRight, -72, -82).Scaled(0.85f).Bind(out popup.piggybankNoti));
-        var stage = Kit.Group(popup.Radiance(window.Height / 2), window, popup.Warnings(table), popup.Ranking(table));
+        var stage = Kit.Group(
+            popup.Radiance(window.Height / 2),
+            ResultEffect.Build(window).Bind(out popup.effect),
+            window,
+            popup.Warnings(table),
+            popup.Ranking(table));
         var open = new Clip(table.ClipName(OpenClip))
             .Scale(window, (0, 0.6f), (0.3f, 1, Ease.OutBack))
             .Fade(window, (0, 0), (0.15f, 1))
@@ -64,7 +68,7 @@ public sealed partial class ResultPopup
 
     static Node Title(string picture) => Art(picture, 320).Stamping();
 
-    static Node Victory() => Kit.Group(Title("calls/win").With(Kit.Sparkles(6)), Kit.Confetti(50), Kit.CoinBurst(14)).Hidden();
+    static Node Victory() => Kit.Group(Title("calls/win").With(Kit.Sparkles(6)), Kit.Confetti(50), Kit.CoinBurst(8)).Hidden();
 
     static Node Ending(string text) => Line(text, 32).Colored(Theme.Gold).Popping().Hidden();
 

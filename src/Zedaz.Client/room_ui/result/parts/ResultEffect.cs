@@ -5,12 +5,14 @@ public sealed class ResultEffect : Component
 {
     Node goBakObj = null!, dokBakObj = null!, winEffectMiddle = null!, winEffectHigh = null!;
 
-    public static Node Build()
+    /// <summary>Puts the stamps on the window, and returns the showers, which go behind it to leave its figures legible.</summary>
+    public static Node Build(Node window)
     {
         var effect = new ResultEffect();
-        return Kit.Layer(
+        window.With(
             Stamp("gobak", Align.TopRight, -90, -12).Bind(out effect.goBakObj),
-            Stamp("dokbak", Align.TopLeft, 90, 12).Bind(out effect.dokBakObj),
+            Stamp("dokbak", Align.TopLeft, 90, 12).Bind(out effect.dokBakObj));
+        return Kit.Group(
             Fountains(24).Bind(out effect.winEffectMiddle),
             Fountains(50).With(Shower()).Bind(out effect.winEffectHigh)).Named("Effects").With(effect);
     }
@@ -34,7 +36,7 @@ public sealed class ResultEffect : Component
     static Node Stamp(string name, Align corner, float x, float degrees) =>
         OverlayKit.Art($"calls/{name}", 220).Pin(corner, x, -6).Turned(degrees).Stamping(0.35f).Hidden();
 
-    static Node Fountains(int count) => Kit.Layer(
+    static Node Fountains(int count) => Kit.Group(
         Kit.CoinBurst(count).At(-330, 0),
         Kit.CoinBurst(count).At(330, 0),
         Kit.Confetti(count).At(-330, 160),
