@@ -25,7 +25,7 @@ static class TableAudit
         var shown = InGameScene.Current.Piles();
         return Dealer.dicDeck.Keys.Union(expected.Piles.Keys).SelectMany(pile => Compare(
             $"{pile}",
-            string.Join(' ', heldUp?.deck == pile ? shown[pile].Append(heldUp.id.id).Order() : shown[pile]),
+            string.Join(' ', shown[pile].Concat(heldUp?.deck == pile ? [heldUp.id.id] : []).Order()),
             string.Join(' ', expected.Piles.GetValueOrDefault(pile, []).Select(card => card.Face).Order())));
     }
 
