@@ -24,6 +24,21 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>Backs out of the lobby's popups until one shows that text.</summary>
+    public void DeclinePopupsUntil(string target) => WaitUntil(
+        () =>
+        {
+            if (!PopupManager.hasPopup)
+                return false;
+            Advance(PopupReadingSeconds);
+            if (Sees(target))
+                return true;
+            if (PopupManager.hasPopup)
+                Press(Key.Escape);
+            return false;
+        },
+        what: $"a popup with \"{target}\"");
+
     /// <summary>Comes to the lobby afresh, so that it shows what switches have changed. Its popups are left open.</summary>
     public void ReloadLobby()
     {

@@ -3,7 +3,7 @@ using Zedaz.LocalServer.Race;
 
 namespace Zedaz.LocalServer.Lobby;
 
-/// <summary>The lobby's notice board. A client loads only secure addresses as news pictures, so the entries name its built-in banners.</summary>
+/// <summary>The lobby's notice board. A client loads news pictures only over HTTPS, so the entries name its own banners.</summary>
 public sealed class News
 {
     static readonly Goods StarterPack = new(401, "첫걸음 꾸러미", 1_100, 5_000_000);
@@ -49,7 +49,8 @@ public sealed class News
         yield return sale;
     }
 
-    static JsonObject Entry(int number, string banner, string title, string summary, Kind kind = Kind.Link, (string Type, string Url)? link = null) =>
+    static JsonObject Entry(
+        int number, string banner, string title, string summary, Kind kind = Kind.Link, (string Type, string Url)? link = null) =>
         new()
         {
             ["news_seq"] = number,

@@ -33,7 +33,8 @@ public sealed class Chances
         });
 
     [ApiSection(IntroApi.Path)]
-    static void AddChargeOffers(ApiCall call, JsonObject value) => value["money_popup_info"] = new JsonArray(Describe(call.World, Kind.Charge));
+    static void AddChargeOffers(ApiCall call, JsonObject value) =>
+        value["money_popup_info"] = new JsonArray(Describe(call.World, Kind.Charge));
 
     [Switch("chance", "opens the chance LuckyOne, LuckyTwo or Daebak; a daebak chance that does not float shows only once")]
     static void OpenChance(World world, Account account, Kind kind, int minutes = 60, bool floats = true) =>

@@ -33,8 +33,11 @@ public sealed class PersonalOffers
                 ["remain_time"] = seconds,
                 ["goods_description"] = $"{UsualMoney}",
                 ["visual_img_url"] = Goods.PictureUrl(call.World, Proposed.Picture),
-                ["components"] = Json.List(Extras, extra =>
-                    new JsonObject { ["goods_name"] = extra.Name, ["proposed_offer_img_url"] = Goods.PictureUrl(call.World, extra.Picture) }),
+                ["components"] = Json.List(Extras, extra => new JsonObject
+                {
+                    ["goods_name"] = extra.Name,
+                    ["proposed_offer_img_url"] = Goods.PictureUrl(call.World, extra.Picture),
+                }),
             }),
         };
     }

@@ -12,9 +12,11 @@ public sealed class BeginnerEvent
 
     public bool IsOn { get; set; }
 
+    IEnumerable<(int Index, int Item)> Steps => IsOn ? RewardedLevels.Index() : [];
+
     [ApiSection(LobbyApi.Path)]
     static void AddToLobby(ApiCall call, JsonObject value) =>
-        value["level_up_event_info"] = Json.List(call.Account.Record<BeginnerEvent>().IsOn ? RewardedLevels.Index() : [], step => new JsonObject
+        value["level_up_event_info"] = Json.List(call.Account.Record<BeginnerEvent>().Steps, step => new JsonObject
         {
             ["step"] = step.Index + 1,
             ["level"] = step.Item,

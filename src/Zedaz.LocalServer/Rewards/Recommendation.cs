@@ -14,7 +14,8 @@ public sealed class Recommendation
 
     [ApiSection(IntroApi.Path)]
     static void AddToIntro(ApiCall call, JsonObject value) =>
-        value["recommend_user_info"] = new JsonObject { ["recommend_popup_yn"] = Json.YesNo(call.Account.Record<Recommendation>().IsAsked) };
+        value["recommend_user_info"] =
+            new JsonObject { ["recommend_popup_yn"] = Json.YesNo(call.Account.Record<Recommendation>().IsAsked) };
 
     [Api("content/api/event/set_recommend")]
     static JsonObject Register(ApiCall call)

@@ -63,7 +63,11 @@ public sealed class WinChallenge
         var mayJoin = StatusOf(call.Account) == Status.MayJoin;
         if (mayJoin)
             Start(call.Account);
-        return new() { ["challenge_join"] = new JsonObject { ["result"] = mayJoin ? 1 : 0 }, ["challenger_user_info"] = Describe(call.Account) };
+        return new()
+        {
+            ["challenge_join"] = new JsonObject { ["result"] = mayJoin ? 1 : 0 },
+            ["challenger_user_info"] = Describe(call.Account),
+        };
     }
 
     [Api("content/api/challenge/reward_info")]
@@ -144,7 +148,8 @@ public sealed class WinChallenge
     }
 
     int PlayersAtTop(World world) =>
-        world.Accounts.With<WinChallenge>().Select(each => each.Record<WinChallenge>()).Count(run => run.GroupEnd == GroupEnd && run.Streak == TopStreak);
+        world.Accounts.With<WinChallenge>().Select(each => each.Record<WinChallenge>())
+            .Count(run => run.GroupEnd == GroupEnd && run.Streak == TopStreak);
 
     long ShareOfPot(World world) => Streak == TopStreak ? Pot / Math.Max(1, PlayersAtTop(world)) : 0;
 

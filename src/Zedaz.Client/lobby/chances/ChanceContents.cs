@@ -53,4 +53,16 @@ public sealed class ChanceContents
         trackingCode = json.GetText("tracking_code"),
         ssn = (int)json.GetLongOrDefault("ssn"),
     };
+
+    public StoreGoodsInfo ToStoreGoods() => new()
+    {
+        goodsID = goodsID,
+        storeGoodsID = storeGoodsID,
+        goodsName = goodsName.Replace('#', ' '),
+        detailImageUrl = detailImg,
+        price = price,
+        priceType = priceType,
+        rewardMoney = reward,
+        rewardMarble = rewardMarble,
+    };
 }

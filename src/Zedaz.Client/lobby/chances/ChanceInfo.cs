@@ -71,8 +71,9 @@ public sealed class ChanceInfo(Component owner)
                 rewardMoney = DivMoney.GetDivMoneyString(video.reward);
                 NotBuiltYet.Feature("rewarded video");
                 break;
-            case { linkType: eLINK_TYPE.X }:
-                NotBuiltYet.Feature("shop");
+            case { linkType: eLINK_TYPE.X } product when owner is CallBackPurchaseResult receiver:
+                var page = product.contentType == eCHANCE_CONTENT_TYPE.kVideo ? eBUY_PAGE.CHANNEL_DIA_CHANCE : buyPage;
+                PurchaseFacade.ReqPurchase(receiver, product.ToStoreGoods(), page);
                 break;
             case { url: not "" } link:
                 Follow(link);

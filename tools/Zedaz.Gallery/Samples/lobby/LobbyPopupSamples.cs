@@ -51,7 +51,8 @@ static class LobbyPopupSamples
 
     [Sample(EventDetailPopup.Key)]
     static void EventDetail(Stage stage) =>
-        stage.OpenPopup<EventDetailPopup>().Load(new() { detailImgUrl = ServedPicture.Url("race_notice"), imgWidth = 840, imgHeight = 520 }, "");
+        stage.OpenPopup<EventDetailPopup>()
+            .Load(new() { detailImgUrl = ServedPicture.Url("race_notice"), imgWidth = 840, imgHeight = 520 }, "");
 
     [Sample(BeginnerLevelEventPopup.Key)]
     static void Beginner(Stage stage) => stage.OpenPopup<BeginnerLevelEventPopup>().SetPopupContents(BeginnerLevelEventStep.Reward, null);
@@ -147,6 +148,7 @@ static class LobbyPopupSamples
     [Sample(NewsPopupBanner.TemplateFolder + "SeasonRaceRank")]
     static void RaceRanking(Stage stage)
     {
+        ZKWAddressable.OnCreateInstance();
         var leaders = Enumerable.Range(1, 3).Select(group => $$"""
             {"group_srl": {{group}}, "lev": {{group * 14}}, "rank_point": {{group * 400_000}}, "play_cnt": 312,
              "profile": {"member": {"nickname": "동네타짜{{group}}", "image_url": ""},
@@ -160,6 +162,7 @@ static class LobbyPopupSamples
 
     static ChannelPopupList Lists(Stage stage)
     {
+        ZKWAddressable.OnCreateInstance();
         FillAccount();
         FillNotices();
         return stage.Popups().Node.With(new SelfcareBlockPopupList()).With(new ChannelMoneyPopupList()).Add<ChannelPopupList>();

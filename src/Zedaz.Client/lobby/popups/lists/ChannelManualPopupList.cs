@@ -35,8 +35,8 @@ public sealed partial class ChannelManualPopupList : LobbyPopupList<ChannelManua
     /// <summary>Asks whether to quit. Nothing from the server is taken in meanwhile.</summary>
     public void OpenChannelManualAppExit(params string[] texts)
     {
-        // Friend battles are to answer a pending invitation as busy here, once the game has them.
         SmallToastItemFriend.RemoveFriendToast();
+        FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
         if (ExitBanner is { } banner)
             LobbyTracking.SendBanner(eAPP_TRACKING_EVENT_NAME.APPEXIT_POPUP_IMP, banner.trackingCode, "IMP");
         WJTHandle.SetPopEvent(false);

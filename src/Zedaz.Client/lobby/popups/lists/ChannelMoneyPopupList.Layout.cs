@@ -13,14 +13,13 @@ public sealed partial class ChannelMoneyPopupList
     const string AtLeast = "<color=#C50000>{0}</color> 이상 있어야\n입장할 수 있는 채널입니다.";
     const string LessThan = "<color=#C50000>{0}</color> 미만이어야\n입장할 수 있는 채널입니다.";
 
-    // CANCEL would lead to the safe box as well, so these two are declined with OK.
     [Template(LackSafeKey)]
     static Node LackSafe() => NoticePopup.Build(
-        "소지머니 부족", "icons/safe", $"소지머니가 {AtLeast}", "금고에서 머니를 꺼내 보세요.", Kit.OkButton("닫기"), Kit.LinkButton("금고 출금"));
+        "소지머니 부족", "icons/safe", $"소지머니가 {AtLeast}", "금고에서 머니를 꺼내 보세요.", Decline(), Kit.LinkButton("금고 출금"));
 
     [Template(OverSafeKey)]
     static Node OverSafe() => NoticePopup.Build(
-        "소지머니 초과", "icons/safe", $"소지머니가 {LessThan}", "금고에 머니를 맡겨 보세요.", Kit.OkButton("닫기"), Kit.LinkButton("금고 입금"));
+        "소지머니 초과", "icons/safe", $"소지머니가 {LessThan}", "금고에 머니를 맡겨 보세요.", Decline(), Kit.LinkButton("금고 입금"));
 
     [Template(LackStoreKey)]
     static Node LackStore() => NoticePopup.Build(
@@ -41,4 +40,7 @@ public sealed partial class ChannelMoneyPopupList
     static Node NonClass() => NoticePopup.Build(
         "클래스 머니", "icons/crown", "클래스 회원만 받을 수 있는 머니입니다.", "클래스에 가입하고 혜택을 받아 보세요.",
         Kit.CancelButton("닫기"), Kit.OkButton("클래스 보기"));
+
+    // A CANCEL button would lead to the safe box too.
+    static Node Decline() => Kit.Button("닫기", tone: ButtonTone.Grey).Named("Decline").Wide(200).Answers(POPUP_BUTTON_TYPE.CLOSE);
 }

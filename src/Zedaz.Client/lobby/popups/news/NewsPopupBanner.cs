@@ -45,7 +45,8 @@ public sealed class NewsPopupBanner : Component
             return;
         isBannerClick = true;
         wjtHandle.ReqWebAPI(
-            "content/api/banner/news_popup_click", new() { ["news_seq"] = Banner.NewsSeq }, (_, _) => isBannerClick = false, showLoading: false);
+            "content/api/banner/news_popup_click", new() { ["news_seq"] = Banner.NewsSeq },
+                (_, _) => isBannerClick = false, showLoading: false);
     }
 
     public void AppTrackingBannerView()

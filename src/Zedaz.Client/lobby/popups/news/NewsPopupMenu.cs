@@ -13,7 +13,8 @@ sealed class NewsPopupMenu
         var off = Face(news, "panel_dark", TextLook.Light, TextLook.LightNote);
         var on = Face(news, "card_gold", TextLook.Heading, TextLook.Body);
         offNewMenu = Kit.Badge().Pin(Align.TopRight, -24, -22).Hidden(!news.IsNew);
-        animator = new(new Clip(OnClip).Show(on).Hide(off).Scale(on, (0, 0.94f), (0.15f, 1, Ease.OutQuad)), new Clip(OffClip).Show(off).Hide(on));
+        animator = new(new Clip(OnClip).Show(on).Hide(off).Scale(on, (0, 0.94f), (0.15f, 1, Ease.OutQuad)),
+            new Clip(OffClip).Show(off).Hide(on));
         return Kit.Clickable(clicked, off, on, offNewMenu).Tall(88).Filling().With(animator);
     }
 

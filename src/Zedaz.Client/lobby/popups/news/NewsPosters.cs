@@ -50,7 +50,8 @@ static class NewsPosters
     static Node Caption(string text) => Kit.Text(text, TextLook.Outlined, 28);
 
     static Node Invitation(string text) =>
-        Kit.Row(Kit.Text(text, TextLook.Outlined, 28).OneLine()).Pad((0, 0, 0, 6)).Sized(280, Theme.ButtonHeight).On("button_gold").Pulsing(1.05f);
+        Kit.Row(Kit.Text(text, TextLook.Outlined, 28).OneLine())
+            .Pad((0, 0, 0, 6)).Sized(280, Theme.ButtonHeight).On("button_gold").Pulsing(1.05f);
 
     static Node Mascot(string pose, float period) => Kit.Picture($"mascots/{pose}").Sized(180).Bobbing(period: period);
 
@@ -59,6 +60,7 @@ static class NewsPosters
     static Node Hand(params int[] cards) => Kit.Group(cards.Select((card, index) =>
     {
         var fromMiddle = index - cards.Length / 2;
-        return Kit.Picture($"cards/face_{card:D2}").Sized(124, 190).At(fromMiddle * 104, 14 - 9 * fromMiddle * fromMiddle).Turned(fromMiddle * -9);
+        return Kit.Picture($"cards/face_{card:D2}").Sized(124, 190)
+            .At(fromMiddle * 104, 14 - 9 * fromMiddle * fromMiddle).Turned(fromMiddle * -9);
     })).Sized(560, 230);
 }

@@ -53,7 +53,7 @@ public abstract class ChanceSetPopup : SimpleBasePopup, CallBackPurchaseResult
         var face = Kit.Column(
             Kit.Text("", size: 26).OneLine().Sized(300, 34).Bind(out Label goodsName),
             WebPicture.Build(300, pictureHeight, out var picture),
-            Kit.Money("", 34).Sized(300, 44).Bind(out Label reward),
+            Kit.Text("", TextLook.Heading, 34).OneLine().Sized(300, 44).Bind(out Label reward),
             Kit.Row(Kit.Text("", TextLook.Outlined).OneLine().Bind(out Label price)).Pad((0, 0, 0, 6)).Sized(260, 60).On("button_red"));
         var card = Kit.Clickable(() => OnClickChanceButton(index), face.Gap(4).Pad((22, 18)).On("card_gold")).Named(name).Hidden();
         chanceContainer.Add(new(card, picture, goodsName, reward, price));

@@ -70,7 +70,8 @@ public sealed class ProposedOfferContext
         RewardMoney = offer.GetLongOrDefault("reward_money");
         RemainTime = new(offer.GetLongOrDefault("remain_time"));
         PackageGoodsInfoList =
-            [.. offer.ObjectsOf("components").Select(goods => new PackageGoodsInfo(goods.GetText("goods_name"), goods.GetText("proposed_offer_img_url")))];
+            [.. offer.ObjectsOf("components")
+                .Select(goods => new PackageGoodsInfo(goods.GetText("goods_name"), goods.GetText("proposed_offer_img_url")))];
     }
 
     public sealed record PackageGoodsInfo(string GoodsName, string ProposedOfferImgUrl);

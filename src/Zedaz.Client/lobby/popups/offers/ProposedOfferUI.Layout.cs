@@ -30,7 +30,8 @@ public sealed partial class ProposedOfferUI
             Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_GENERAL)),
             Kit.Text("오직 지금, 특별 제안!", TextLook.Money, Theme.Huge).OneLine().Bind(out view.defaultTitle),
             Kit.Text("", TextLook.Outlined, Theme.Huge).OneLine().Bind(out view.titleText),
-            Kit.Plate(Kit.Icon("clock", 30), Kit.Text("", TextLook.Light, 23).OneLine().Bind(out view.remainTimeText)).Bind(out view.remainTimeObj),
+            Kit.Plate(Kit.Icon("clock", 30), Kit.Text("", TextLook.Light, 23).OneLine().Bind(out view.remainTimeText))
+                .Bind(out view.remainTimeObj),
             Kit.Plate(Kit.Icon("fire", 30), Kit.Text("", TextLook.Light, 23).OneLine().Bind(out view.limitRemainTimeText))
                 .Pulsing(1.04f).Bind(out view.limitRemainTimeObj),
             view.Goods().With(Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_ITEM))),

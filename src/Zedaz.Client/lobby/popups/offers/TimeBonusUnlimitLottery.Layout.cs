@@ -19,8 +19,9 @@ public sealed partial class TimeBonusUnlimitLottery
         Kit.Group(
             Step(Kit.Icon("lottery", 120).Faded(0.6f), "").Bind(out widget.step1Object).Bind(out widget.step1TimerLabel),
             Step(Kit.Icon("lottery", 120).Bobbing(), "").Bind(out widget.step2Object).Bind(out widget.step2TimerLabel),
-            Step(Kit.Group(Kit.Rays(190), Kit.Icon("lottery", 120).Pulsing()).Sized(120), "복권 도착!").Bind(out widget.step3Object)).Sized(240, 180),
-        Kit.Money().Bind(out widget.maxRewardMoneyLabel),
+            Step(Kit.Group(Kit.Rays(190), Kit.Icon("lottery", 120).Pulsing()).Sized(120), "복권 도착!")
+                .Bind(out widget.step3Object)).Sized(240, 180),
+        Kit.Text().Bind(out widget.maxRewardMoneyLabel),
         Kit.Button("받기", widget.OnClickUnlimitLottery).Hidden().Bind(out widget.receiveBtnOn),
         Kit.Button("받기", widget.OnClickUnlimitLottery, ButtonTone.Grey).Bind(out widget.receiveBtnOff)).Wide(300);
 

@@ -14,7 +14,7 @@ public sealed class GoCheerBattleBettingResult : Component
         Kit.Box(Color.White, 22).Sized(44).Bind(out m_playerMark).With(Kit.Icon("cheer", 32)),
         Kit.Text().OneLine().Justified(Align.Left).Growing().Bind(out m_bettingTitle),
         Kit.Text().OneLine().Wide(90).Bind(out outcome),
-        Kit.Money().Justified(Align.Right).Sized(150, 40).Bind(out reward)).Pad((20, 0)).Tall(66).Filling().On("card").With(this);
+        Kit.Text().OneLine().Justified(Align.Right).Sized(150, 40).Bind(out reward)).Pad((20, 0)).Tall(66).Filling().On("card").With(this);
 
     /// <summary>Without a bet the row is hidden.</summary>
     public void SetData(CheerResultData? bet)
@@ -26,7 +26,8 @@ public sealed class GoCheerBattleBettingResult : Component
         m_bettingTitle.Text = bet.CheerTitle;
         (outcome.Text, outcome.Color, reward.Text) = bet.CheerResult switch
         {
-            eCHEER_RESULT_TYPE.SUCCESS => ("성공", Theme.Jade, bet.RewardClover == 0 ? "" : $"+{DivMoney.GetNumberSeparator(bet.RewardClover)}"),
+            eCHEER_RESULT_TYPE.SUCCESS =>
+                ("성공", Theme.Jade, bet.RewardClover == 0 ? "" : $"+{DivMoney.GetNumberSeparator(bet.RewardClover)}"),
             eCHEER_RESULT_TYPE.FAIL => ("실패", Theme.Lacquer, "-"),
             eCHEER_RESULT_TYPE.CANCELED => ("취소", Theme.FadedInk, "반환"),
             _ => ("", Theme.Ink, ""),

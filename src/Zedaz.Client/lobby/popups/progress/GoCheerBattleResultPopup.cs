@@ -30,8 +30,9 @@ public sealed class GoCheerBattleResultPopup : SimpleBasePopup
         "응원 결과",
         760,
         Kit.Column(popup.m_resultList.Select(row => row.Build())).Gap(8).Tall(288).Packed(Align.Top).Filling(),
-        Kit.Row(Kit.Icon("clover"), Kit.Text("", TextLook.Outlined, 32).OneLine().Bind(out popup.m_totalReward))
-            .With(Kit.Sparkles(12).Bind(out popup.m_rewardeffect)),
+        Kit.Row(
+            Kit.Group(Kit.Rays(110).Bind(out popup.m_rewardeffect), Kit.Icon("clover")).Sized(56),
+            Kit.Text("", TextLook.Outlined, 32).OneLine().Bind(out popup.m_totalReward)),
         Kit.Button("다음", popup.OnClickNextButton, ButtonTone.Blue).Bind(out popup.m_nextButton),
         Kit.OkButton().Bind(out popup.m_lastButton));
 

@@ -26,7 +26,8 @@ public sealed class LevelUp : SimpleBasePopup
     }
 
     static void OnClickLevelupAllLevel() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
-        MavuSceneManager.Instance.MoveTo(Move.WebView, false, $"{ZKW_Environment.GuideUrl}?go=level", "kGuide", "", "MODALESS", "GAME_RULE"));
+        MavuSceneManager.Instance.MoveTo(
+            Move.WebView, false, $"{ZKW_Environment.GuideUrl}?go=level", "kGuide", "", "MODALESS", "GAME_RULE"));
 
     [Template(Key)]
     static Node Build(LevelUp popup) => Kit.PopupWindow(

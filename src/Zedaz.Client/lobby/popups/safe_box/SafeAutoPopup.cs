@@ -48,7 +48,7 @@ public sealed class SafeAutoPopup : SimpleBasePopup
                 Kit.Text("자동 입금", TextLook.Note).Bind(out popup.inObject),
                 Kit.Text("자동 출금", TextLook.Note).Bind(out popup.outObject),
                 Kit.Icon("arrow_right", 56),
-                Kit.Money().Sized(160, 36).Bind(out popup.autoMoney)).Gap(4).Wide(160),
+                Kit.Text("", TextLook.Heading, 28).OneLine().Sized(160, 36).Bind(out popup.autoMoney)).Gap(4).Wide(160),
             Balances("변경 후", out popup.afterMoney, out popup.afterSafeMoney)).Gap(6),
         Kit.Buttons(Kit.OkButton()));
 

@@ -48,7 +48,7 @@ public sealed partial class SafeBoxPopup
             Kit.Row(
                 Kit.Text("맡길 금액", TextLook.LightNote).OneLine().Bind(out depositTabText),
                 Kit.Text("찾을 금액", TextLook.LightNote).OneLine().Hidden().Bind(out withdrawTabText),
-                Kit.Money("", 36).Named("Amount").Justified(Align.Right).Growing().Tall(56).Bind(out depositAsset))
+                Kit.Money("", 36).Named("TypedAmount").Justified(Align.Right).Growing().Tall(56).Bind(out depositAsset))
                 .Pad((20, 0)).Tall(72).Filling().On("panel_dark"),
             Keypad(),
             TransferButton()).Gap(10).Wide(512);
@@ -71,7 +71,8 @@ public sealed partial class SafeBoxPopup
         depositButton = new PopupButton();
         var ground = Kit.Picture("kit/button_gold").Stretch().Set<Image>(image => depositButton.bg = image);
         var caption = Kit.Text("", TextLook.Outlined, 28).OneLine().At(0, 3).Set<Label>(label => depositButton.label = label);
-        var button = Kit.Clickable(OnClickSafeBoxDepositBtn, ground, caption).Named("Transfer").Tall(Theme.ButtonHeight).With(depositButton);
+        var button = Kit.Clickable(OnClickSafeBoxDepositBtn, ground, caption)
+            .Named("Transfer").Tall(Theme.ButtonHeight).With(depositButton);
         depositButton.buttonType = POPUP_BUTTON_TYPE.OK;
         return button.Filling();
     }

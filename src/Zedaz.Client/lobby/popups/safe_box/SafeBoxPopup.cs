@@ -29,7 +29,8 @@ public sealed partial class SafeBoxPopup : SimpleBasePopup
     long Source => IsDeposit ? Owned.currMoney : Owned.safeBoxMoney;
 
     /// <summary>The most that can be moved. The receiving side may be over its limit already.</summary>
-    long Most => Math.Max(0, Math.Min(Source, IsDeposit ? Owned.limitSafeBoxMoney - Owned.safeBoxMoney : Owned.limitMoney - Owned.currMoney));
+    long Most =>
+        Math.Max(0, Math.Min(Source, IsDeposit ? Owned.limitSafeBoxMoney - Owned.safeBoxMoney : Owned.limitMoney - Owned.currMoney));
 
     public override void OnClickBackKey() => OnClickSafeBoxCloseBtn();
 
@@ -134,7 +135,8 @@ public sealed partial class SafeBoxPopup : SimpleBasePopup
         (Owned.currMoney, Owned.limitMoney) = (transfer.GetLong("cur_money"), transfer.GetLong("own_money_limit"));
         (Owned.safeBoxMoney, Owned.limitSafeBoxMoney) = (transfer.GetLong("safe_money"), transfer.GetLong("safe_money_limit"));
         isAssetChanged = true;
-        ChannelMoneyPopupList.Instance?.OpenChannelSafeNoti(Amount, key == DepositAnswer ? SAFENOTIFY_TYPE.DEPOSIT : SAFENOTIFY_TYPE.WITHDRAW);
+        ChannelMoneyPopupList.Instance?.OpenChannelSafeNoti(
+            Amount, key == DepositAnswer ? SAFENOTIFY_TYPE.DEPOSIT : SAFENOTIFY_TYPE.WITHDRAW);
         ShowBalances();
     }
 

@@ -37,7 +37,8 @@ public sealed class AutoRefillPopup : SimpleBasePopup
         "icons/coins_3",
         "",
         Kit.Buttons(popup.RefillButton()).Bind(out popup.normalButtonGroup),
-        Kit.Buttons(popup.RefillButton(), Kit.Button("영상 보고 더 받기", popup.OnClickAdChance, ButtonTone.Red, "video").Named("AdChance").Wide(320))
+        Kit.Buttons(popup.RefillButton(),
+            Kit.Button("영상 보고 더 받기", popup.OnClickAdChance, ButtonTone.Red, "video").Named("AdChance").Wide(320))
             .Hidden().Bind(out popup.adChanceButtonGroup));
 
     [Template(UsedUpKey)]
@@ -48,7 +49,8 @@ public sealed class AutoRefillPopup : SimpleBasePopup
         "무료 리필",
         820,
         [
-            Kit.Panel(Kit.Row(Kit.Group(Kit.Rays(190), Kit.Picture(picture).Sized(130)).Sized(150), Kit.Text(message).Wide(510).Bind(out centerMsgLabel)))
+            Kit.Panel(Kit.Row(Kit.Group(Kit.Rays(190), Kit.Picture(picture).Sized(130)).Sized(150),
+                Kit.Text(message).Wide(510).Bind(out centerMsgLabel)))
                 .Filling(),
             .. buttons,
             Kit.Divider(),

@@ -14,7 +14,8 @@ public sealed class EventDetailPopup : SimpleBasePopup
     public void Load(ChannelEventInfo eventInfo, string returnTo)
     {
         (info, callbackUrl) = (eventInfo, returnTo);
-        Node.Sized(info.imgWidth == 0 ? DefaultWidth : info.imgWidth + 2 * Rim, info.imgHeight == 0 ? DefaultHeight : info.imgHeight + 2 * Rim);
+        Node.Sized(info.imgWidth == 0 ? DefaultWidth : info.imgWidth + 2 * Rim,
+            info.imgHeight == 0 ? DefaultHeight : info.imgHeight + 2 * Rim);
         imageObj.Show(info.detailImgUrl);
     }
 

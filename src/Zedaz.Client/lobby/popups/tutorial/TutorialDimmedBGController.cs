@@ -5,7 +5,7 @@ sealed class TutorialDimmedBGController
 {
     const float Radius = 18;
 
-    readonly TutorialMark[] holes = [new(Hole(0, 0), new(-5, 0)), new(Hole(84, 76), new(5, 0)), new(Hole(112, 100)), new(Hole(112, 100))];
+    readonly TutorialMark[] holes = [new(Hole(0, 0), new(-5, 0)), new(Hole(84, 76), new(5, 0)), new(Hole(112, 100)), new(Hole(240, 108))];
     Node? profile;
 
     public Node Build(Node profileWidget)
@@ -23,5 +23,6 @@ sealed class TutorialDimmedBGController
     }
 
     static Node Hole(float width, float height) =>
-        Kit.Box(Color.Clear, Radius).Named("Hole").Sized(width, height).Set<Box>(rim => (rim.RimWidth, rim.RimColor) = (3, Theme.Gold)).Hidden();
+        Kit.Box(Theme.Gold.WithAlpha(0.06f), Radius).Named("Hole").Sized(width, height)
+            .Set<Box>(rim => (rim.RimWidth, rim.RimColor) = (3, Theme.Gold)).Hidden();
 }

@@ -8,7 +8,7 @@ sealed class TutorialNotiController
         new(Bubble("내 정보", "레벨과 전적을 확인하고\n프로필을 꾸며 보세요.", Align.Top, tailX: 0), new(-7, -60)),
         new(Bubble("설정", "소리와 게임 옵션은\n여기에서 바꿔요.", Align.TopRight, tailX: -34), new(5, -50)),
         new(Bubble("친구", "친구와 선물을 주고받고\n함께 한 판 즐겨요.", Align.BottomLeft, tailX: 300), new(-300, 60)),
-        new(Bubble("미니게임", "모은 구슬로\n미니게임을 즐겨요.", Align.BottomLeft, tailX: 40), new(-40, 60)),
+        new(Bubble("미니게임", "모은 구슬로\n미니게임을 즐겨요.", Align.Bottom, tailX: 40), new(-40, 60)),
     ];
 
     public Node Build() => Kit.Layer(bubbles.Select(bubble => bubble.Node));

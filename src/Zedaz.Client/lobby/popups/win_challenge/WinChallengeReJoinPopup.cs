@@ -30,8 +30,8 @@ public sealed class WinChallengeReJoinPopup : SimpleBasePopup
             Kit.Text("연승할수록 커지는 보상!", TextLook.Money, 36),
             Kit.Text("제한 시간 안에 벨로마르에서 연승을 쌓아 보세요.\n최고 연승을 달성하면 특별 상금을 나눠 드려요.", TextLook.Light, 24),
             Kit.Bubble(Kit.Text("아쉽게 끝났다면 한 번 더!", size: 22)).Bobbing(4).Bind(out popup.rejoinTooltip),
-            Kit.Button("다시 도전", popup.OnClickJoin, ButtonTone.Red).Bind(out popup.rejoinBtn),
-            Kit.Button("도전하기", popup.OnClickJoin).Bind(out popup.joinBtn)));
+            Kit.Button("다시 도전", popup.OnClickJoin, ButtonTone.Red).Named("Join").Bind(out popup.rejoinBtn),
+            Kit.Button("도전하기", popup.OnClickJoin).Named("Join").Bind(out popup.joinBtn)));
 
     void OnClickJoin()
     {

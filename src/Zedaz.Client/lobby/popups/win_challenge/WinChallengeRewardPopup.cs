@@ -57,12 +57,13 @@ public sealed class WinChallengeRewardPopup : SimpleBasePopup
                 normalTitle,
                 specialTitle,
                 Kit.Row(prize, pot).Gap(24),
-                Kit.Button("보상 받기", popup.OnClickReward)),
+                Kit.Button("보상 받기", popup.OnClickReward).Named("Claim")),
             confetti).With(popup.mainAnimator);
     }
 
     static Node Prize(string heading, Node picture, out Label amount) =>
-        Kit.Column(Kit.Text(heading, size: 24), picture, Kit.Money("", 32).Sized(250, 44).Bind(out amount)).Gap(4).Pad(20).On("card_gold");
+        Kit.Column(Kit.Text(heading, size: 24), picture, Kit.Text("", TextLook.Heading).Sized(250, 44).Bind(out amount))
+            .Gap(4).Pad(20).On("card_gold");
 
     void OnClickReward()
     {

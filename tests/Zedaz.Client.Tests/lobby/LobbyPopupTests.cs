@@ -1,0 +1,71 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class LobbyPopupTests : ConnectedTest
+{
+    [Theory]
+    [InlineData("A", "<color=#E74201>A</color>")]
+    [InlineData("A<br>a|B|C", "<color=#E74201>A\na</color>\n<color=#803112>B</color>")]
+    [InlineData("|B", "<color=#803112>B</color>")]
+    public void A_level_reward_shows_its_first_two_parts(string reward, string shown) => Assert.Equal(shown, LevelUp.FormatReward(reward));
+
+    [Theory]
+    [InlineData("""{"result": 0}""", "SG002")]
+    [InlineData("""{"result": 1, "key": "RES_OTHER", "value": {}}""", "SG003")]
+    [InlineData("""{"result": 1, "key": "RES_SAFEBOX_DEPOSIT"}""", "SG004")]
+    [InlineData("""{"result": 1, "key": "RES_SAFEBOX_DEPOSIT", "value": {"safebox_withdraw": {"result_code": 1}}}""", "SG006")]
+    public void A_bad_safe_box_answer_shows_its_code_and_changes_nothing(string answer, string code)
+    {
+        (GameData.assetInfo.currMoney, GameData.assetInfo.limitSafeBoxMoney) = (35_000, 1_000_000);
+        var safe = Open<SafeBoxPopup>(SafeBoxPopup.Key).Node;
+        Click(safe.FindDeep("4")!);
+        Assert.True(IsShown("3만 5000냥"));
+
+        Click(safe.FindDeep("Transfer")!);
+        Line.Answer("content/api/user/safebox_deposit", answer);
+        Run(0.5f);
+        TakeFailure();
+        Assert.True(IsShown($"Code : {code}"));
+        Assert.Equal(35_000, GameData.assetInfo.currMoney);
+    }
+
+    [Theory]
+    [InlineData(3726, true, "남은 시간 : 1시 2분 5초")]
+    [InlineData(120, true, "1분 59초")]
+    [InlineData(30, true, "0분 29초")]
+    [InlineData(29, false, "0분 28초")]
+    public void A_proposed_offer_is_worth_showing_from_half_a_minute_and_counts_down(int seconds, bool isWorthShowing, string shown)
+    {
+        Assert.Equal(isWorthShowing, GameData.storeData.ProposedOfferContext.MakeContext(new() { ["remain_time"] = (long)seconds }));
+        Step();
+        Open<Popup>(ProposedOfferPopup.Key);
+        Assert.True(IsShown(shown), string.Join('|', Texts()));
+    }
+
+    [Theory]
+    [InlineData("resources://Welcome", 1)]
+    [InlineData("resources://../Lobby/SafeBox", 0)]
+    [InlineData("resources://Unknown", 0)]
+    [InlineData("http://127.0.0.1/news.png", 0)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void A_news_banner_is_a_registered_one_or_a_secure_picture(string url, int children)
+    {
+        var banner = new NewsPopupBanner();
+        Scenes.Root.AddChild(banner.Build());
+        banner.Banner = new() { ImgUrl = url };
+        Assert.Equal(children, banner.Node.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(45, "45초")]
+    [InlineData(599, "9분 59초")]
+    [InlineData(9000, "2시간 30분")]
+    public void The_time_bonus_counts_in_its_two_largest_units(int seconds, string text) =>
+        Assert.Equal(text, TimeBonusUnlimitLottery.GetRemainTimeString(seconds));
+
+    T Open<T>(string key) where T : Popup
+    {
+        var popup = PopupManager.Instance!.OpenPopupTemplate(new(key))!.Get<T>()!;
+        Run(0.5f);
+        return popup;
+    }
+}

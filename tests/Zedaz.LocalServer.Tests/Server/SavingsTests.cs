@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Api;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed class SavingsTests : TestServer
+{
+    const long Start = AccountBook.StartingMoney;
+
+    long gsn;
+
+    [Theory]
+    [InlineData("deposit", -1)]
+    [InlineData("deposit", 0)]
+    [InlineData("deposit", 501)]
+    [InlineData("deposit", long.MinValue)]
+    [InlineData("withdraw", 1_001)]
+    [InlineData("withdraw", long.MaxValue)]
+    public void A_transfer_that_cannot_be_made_moves_nothing(string side, long amount)
+    {
+        Open(account => (account.SafeMoney, account.SafeLimit) = (1_000, 1_500));
+
+        var outcome = Call($"user/safebox_{side}", new() { [$"{side}_money"] = amount })[$"safebox_{side}"]!.AsObject();
+
+        Assert.Equal((0, Start, 1_000), (outcome.Int("result_code"), outcome.Long("cur_money"), outcome.Long("safe_money")));
+    }
+
+    [Fact]
+    public void Money_over_the_limit_comes_back_as_room_is_made_until_its_week_is_up()
+    {
+        Open(account => account.MoneyLimit = Start - 1_000);
+        Assert.Equal((Start - 1_000, 1_000), VisitLobby());
+
+        Server.Run(world => world.Accounts[gsn].Money -= 400);
+        Assert.Equal((Start - 1_000, 600), VisitLobby());
+
+        Server.Run(world => world.Accounts[gsn].Money -= 400);
+        Time.Advance(TimeSpan.FromDays(8));
+        Assert.Equal((Start - 1_400, 0), VisitLobby());
+    }
+
+    void Open(Action<Account> arrange) => gsn = Server.Run(world =>
+    {
+        var account = world.Accounts.Open(AccountKind.Guest);
+        arrange(account);
+        return account.Gsn;
+    });
+
+    JsonObject Call(string path, JsonObject? parameters = null) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
+
+    (long InHand, long Excess) VisitLobby()
+    {
+        var assets = Call("lobby")["asset_info"]!.AsObject();
+        return (assets.Long("cur_money"), assets.Long("extmoney"));
+    }
+}
