@@ -36,7 +36,8 @@ public sealed partial class TambloPlusObj
 
     public void SetAllPolicyWithPush() => Controller.SetAllPolicyWithPush();
 
-    public bool IsNotificationStatusAllow() => Controller.GetNotificationStatus() == Constants.Android.NotificationStatus.NOTIFICATION_ENABLED;
+    public bool IsNotificationStatusAllow() =>
+        Controller.GetNotificationStatus() == Constants.Android.NotificationStatus.NOTIFICATION_ENABLED;
 
     /// <summary>The PC edition gives the computer's name, whatever the key.</summary>
     public string? GetInforFromDevice(string itemKey) => BuildEnv.IsPhone

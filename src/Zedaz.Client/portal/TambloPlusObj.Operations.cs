@@ -14,11 +14,13 @@ public sealed partial class TambloPlusObj
     static readonly QXReceiver Ignore = (_, _) => { };
 
     public void ReqRequest(
-        string path, string jsonParam, eQX_REQUEST_METHOD method, bool reqAccessToken, string extraInfo, QXReceiver? receiver, Holder holder) =>
+        string path, string jsonParam, eQX_REQUEST_METHOD method, bool reqAccessToken, string extraInfo, QXReceiver? receiver,
+        Holder holder) =>
         Controller.Request(path, jsonParam, method.ToString(), reqAccessToken, extraInfo, WithOverlay(receiver, holder));
 
     public void ReqRequestNoLoading(
-        string path, string jsonParam, eQX_REQUEST_METHOD method, bool reqAccessToken, string extraInfo, QXReceiver? receiver, Holder holder) =>
+        string path, string jsonParam, eQX_REQUEST_METHOD method, bool reqAccessToken, string extraInfo, QXReceiver? receiver,
+        Holder holder) =>
         Controller.Request(path, jsonParam, method.ToString(), reqAccessToken, extraInfo, Quietly(receiver ?? Ignore, holder));
 
     public void GetCountryandCurrency(QXReceiver? receiver, Holder holder)
@@ -35,8 +37,10 @@ public sealed partial class TambloPlusObj
         Controller.LoginByAccessToken(accessToken, ForNewSession(receiver, holder));
 
     public void ReqLoginByRinto(
-        string providerAccessToken, string providerUserSrl, string providerNickname, string invitationSenderPlayerId, QXReceiver? receiver, Holder holder) =>
-        Controller.LoginByRinto(providerAccessToken, providerUserSrl, providerNickname, "", invitationSenderPlayerId, Quietly(receiver, holder));
+        string providerAccessToken, string providerUserSrl, string providerNickname, string invitationSenderPlayerId,
+        QXReceiver? receiver, Holder holder) =>
+        Controller.LoginByRinto(
+            providerAccessToken, providerUserSrl, providerNickname, "", invitationSenderPlayerId, Quietly(receiver, holder));
 
     public void ReqLogoutByRinto(QXReceiver? receiver, Holder holder) => Controller.LogoutByRinto(Quietly(receiver, holder));
 
@@ -101,7 +105,8 @@ public sealed partial class TambloPlusObj
 
     static ZKWQXEvenHandler? Quietly(QXReceiver? receiver, Holder holder) => ZKWQXEvenHandler.MakeHandler(receiver, holder, timeout: false);
 
-    static ZKWQXEvenHandler? WithOverlay(QXReceiver? receiver, Holder holder) => ZKWQXEvenHandler.MakeHandler(receiver, holder, timeout: true);
+    static ZKWQXEvenHandler? WithOverlay(QXReceiver? receiver, Holder holder) =>
+        ZKWQXEvenHandler.MakeHandler(receiver, holder, timeout: true);
 
     // Whoever logs in next must not be granted the last player's purchases.
     ZKWQXEvenHandler? ForNewSession(QXReceiver? receiver, Holder holder)

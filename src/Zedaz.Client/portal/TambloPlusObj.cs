@@ -4,7 +4,7 @@ using static Zedaz.Client.Portal.Constants.iOS;
 
 namespace Zedaz.Client.Portal;
 
-/// <summary>The app's one object in front of the portal SDK: it configures the SDK and listens to it. Features use a <see cref="QXHandle"/>.</summary>
+/// <summary>The app's one object in front of the portal SDK: it configures the SDK and listens to it.</summary>
 public sealed partial class TambloPlusObj : SingletonMono<TambloPlusObj>
 {
     static PropertyBuilder? builder;
@@ -65,7 +65,8 @@ public sealed partial class TambloPlusObj : SingletonMono<TambloPlusObj>
         var forMarket = ZKW_Environment.GetStoreType() switch
         {
             eSTORE_TYPE.STELMOR_STORE => properties.AndroidMarket(Market.STELMOR).DisableFacebookLoginForAndroid(true),
-            eSTORE_TYPE.T_STORE => properties.AndroidMarket(Market.TSTORE16).AndroidTstoreApplicationId(ZKW_Environment.InfoTstoreApplicationID),
+            eSTORE_TYPE.T_STORE =>
+                properties.AndroidMarket(Market.TSTORE16).AndroidTstoreApplicationId(ZKW_Environment.InfoTstoreApplicationID),
             _ => properties.AndroidMarket(Market.GOOGLEPLAY),
         };
         forMarket

@@ -109,7 +109,8 @@ public static partial class pConst
 
         public static string QX_REQ_VERIFY_AUTH_CODE_PARAM(string code, string device) => Parameters(("code", code), ("device_cd", device));
 
-        public static string QX_REQ_PHONE_REGISTER_PARAM(string phoneNumber) => Parameters(("phone_number", phoneNumber), ("device_cd", "ANDROID"));
+        public static string QX_REQ_PHONE_REGISTER_PARAM(string phoneNumber) =>
+            Parameters(("phone_number", phoneNumber), ("device_cd", "ANDROID"));
 
         /// <param name="param">Member ids joined with '|'.</param>
         public static string QX_REQ_MEMBERS_INFO_PARAM(string param) => Parameters(("memberIds", param));
@@ -118,6 +119,7 @@ public static partial class pConst
 
         // The portal takes every value as a string, numbers too.
         static string Parameters(params (string Key, object Value)[] entries) =>
-            JSON.ToJson(new JsonMap(entries.Select(entry => (entry.Key, (object?)Convert.ToString(entry.Value, CultureInfo.InvariantCulture)))));
+            JSON.ToJson(
+                new JsonMap(entries.Select(entry => (entry.Key, (object?)Convert.ToString(entry.Value, CultureInfo.InvariantCulture)))));
     }
 }

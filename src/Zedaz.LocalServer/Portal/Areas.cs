@@ -40,7 +40,8 @@ static class Areas
 
     /// <summary>A district without counties goes with the county 0.</summary>
     public static bool IsPair(int district, int county) =>
-        Districts.Any(area => area.Serial == district) && CountiesOf(district).Select(area => area.Serial).DefaultIfEmpty(0).Contains(county);
+        Districts.Any(area => area.Serial == district)
+            && CountiesOf(district).Select(area => area.Serial).DefaultIfEmpty(0).Contains(county);
 
     public sealed record Area(int Serial, string Name);
 }

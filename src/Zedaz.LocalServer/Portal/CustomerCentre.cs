@@ -74,7 +74,8 @@ static class CustomerCentre
 
     sealed record Topic(string Key, string Title, params Article[] Articles)
     {
-        public JsonObject ToJson() => new() { ["key"] = Key, ["title"] = Title, ["articles"] = Json.List(Articles, article => article.ToJson()) };
+        public JsonObject ToJson() =>
+            new() { ["key"] = Key, ["title"] = Title, ["articles"] = Json.List(Articles, article => article.ToJson()) };
 
         public WebAnswer ToPage() =>
             Articles.Aggregate(new Page(Title), (page, article) => page.Heading(article.Title).Paragraph(article.Text)).ToAnswer();

@@ -46,7 +46,8 @@ public sealed class PortalContacts
 
     [Route("GET", Root + "invitations/candidatesAll")]
     static WebAnswer Candidates(WebCall call) =>
-        call.AsMember(_ => PortalAnswer.Success(new JsonObject { ["total"] = 0, ["list"] = new JsonArray(), ["morelist"] = new JsonArray() }));
+        call.AsMember(
+            _ => PortalAnswer.Success(new JsonObject { ["total"] = 0, ["list"] = new JsonArray(), ["morelist"] = new JsonArray() }));
 
     sealed class SentCodes : Dictionary<long, string>;
 }

@@ -54,7 +54,8 @@ public sealed class PortalFriends
 
     [Route("GET", "/portal/referrer/code")]
     static WebAnswer Referrer(WebCall call) => call.AsMember(account =>
-        PortalAnswer.Success("referrer=" + Uri.EscapeDataString($"member_id={account.Gsn}&event_code={call.Parameters.Text("event_code")}")));
+        PortalAnswer.Success(
+            "referrer=" + Uri.EscapeDataString($"member_id={account.Gsn}&event_code={call.Parameters.Text("event_code")}")));
 
     static IEnumerable<Account> FriendsOf(Account account) =>
         account.Record<PortalFriends>().Members.Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();

@@ -30,7 +30,8 @@ public sealed partial class LocalPortalSdk
         Serve(callback, async () => BeginSession(await service.Post("/login/token", new() { ["access_token"] = accessToken }), "token"));
 
     /// <summary>A partner user gets an account at the first login, and this device keeps its key.</summary>
-    public void loginByRinto(QXProxyCallback callback, string accessToken, string userSrl, string nickname, string imageUrl, string inviterId) =>
+    public void loginByRinto(
+        QXProxyCallback callback, string accessToken, string userSrl, string nickname, string imageUrl, string inviterId) =>
         Serve(callback, async () =>
         {
             if (string.IsNullOrEmpty(accessToken) || string.IsNullOrEmpty(userSrl))

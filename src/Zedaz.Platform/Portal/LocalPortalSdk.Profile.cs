@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.Portal;
+using Zedaz.Engine;
 using static Zedaz.Client.Portal.Constants;
 
 namespace Zedaz.Platform.Portal;
@@ -8,8 +9,8 @@ namespace Zedaz.Platform.Portal;
 // The profile, contacts and invitations.
 public sealed partial class LocalPortalSdk
 {
-    // LINK(portal): open the profile dialogs
-    public void openProfile(string profileType, QXProxyCallback callback) => Serve(callback, () => PortalReply.Cancelled);
+    public void openProfile(string profileType, QXProxyCallback callback) =>
+        Serve(callback, () => EditProfile(Enum.Parse<ProfileType>(profileType)));
 
     public void getProfile(string profileType, QXProxyCallback callback) =>
         Serve(callback, () => service.Get($"/members/profile/{(profileType == nameof(ProfileType.area) ? "geo" : profileType)}/select"));
@@ -29,6 +30,26 @@ public sealed partial class LocalPortalSdk
             Activity.Current?.SetClipboardText($"{text}\n{link}");
         return invitation;
     });
+
+    /// <summary>The SDK's in-engine dialogs serve as its profile screens.</summary>
+    static async Task<PortalReply> EditProfile(ProfileType type)
+    {
+        Action<QXEventHandler> open = type switch
+        {
+            ProfileType.nickname => QXProfileHelper.OpenProfileNickName,
+            ProfileType.gender => QXProfileHelper.OpenProfileGender,
+            ProfileType.area => QXProfileHelper.OpenProfileArea,
+            _ => QXProfileHelper.OpenProfileImage,
+        };
+        var backKey = new Node("PortalProfileEdit").KeepAcrossScenes();
+        Input.CatchBack(backKey, () => QXProfileHelper.OnKeyUp(QXProfileHelper.EscapeKeyCode));
+
+        var answer = new TaskCompletionSource<string>();
+        open(new QXEventHandler(answer.SetResult, answer.SetResult));
+        var reply = PortalReply.Parse(await answer.Task);
+        backKey.Destroy();
+        return reply;
+    }
 
     /// <summary>The address book of a desktop is empty.</summary>
     PortalReply ReadContacts() => hasPermission(QXPlugController.PermissionPrefix + Android.Permission.READ_CONTACTS)

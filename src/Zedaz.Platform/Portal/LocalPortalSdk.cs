@@ -32,7 +32,8 @@ public sealed partial class LocalPortalSdk : QXFacade
 
     public void setOnEventLoggerListener(QXProxyCallback listener) => eventLogger = listener;
 
-    public void request(string path, string? jsonParam, string method, bool requireAccessToken, string? extraInfo, QXProxyCallback callback) =>
+    public void request(
+        string path, string? jsonParam, string method, bool requireAccessToken, string? extraInfo, QXProxyCallback callback) =>
         Serve(callback, async () => ReceiveTextMessage(await service.Send(HttpMethod.Parse(method), path, jsonParam, requireAccessToken)));
 
     public void setApplicationLanguage(string languageCode) => State.Change(state => state.Language = languageCode);

@@ -29,7 +29,8 @@ sealed record PortalReply(ResponseCode Code, JsonNode? Value)
     {
         try
         {
-            return JsonNode.Parse(json) is JsonObject answer && answer["response_code"] is JsonValue code && code.TryGetValue(out int number)
+            return JsonNode.Parse(json) is JsonObject answer && answer["response_code"] is JsonValue code
+                && code.TryGetValue(out int number)
                 ? new((ResponseCode)number, answer["value"]) { Whole = answer }
                 : Failure(ResponseCode.UNKNOWN);
         }

@@ -37,6 +37,7 @@ public abstract class PortalTest : ClientTest
         RunUntil(() => Background.IsIdle);
         Restart();
         LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new Uri($"{Server.HttpUrl}") };
+        WJTManager.Instance.Initialize();
         Handle = new QXHandle();
         TambloPlusObj.Instance.Initialize();
     }
@@ -68,7 +69,8 @@ public abstract class PortalTest : ClientTest
     }
 
     protected static Node? Find(string nameOrText) =>
-        Scenes.Stage.Subtree(includeInactive: false).LastOrDefault(node => node.Name == nameOrText || node.Get<Label>()?.Text == nameOrText);
+        Scenes.Stage.Subtree(includeInactive: false).LastOrDefault(
+            node => node.Name == nameOrText || node.Get<Label>()?.Text == nameOrText);
 
     protected sealed record Answer(bool Success, JsonMap Json)
     {

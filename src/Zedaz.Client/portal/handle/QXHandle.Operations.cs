@@ -13,7 +13,8 @@ public sealed partial class QXHandle
     public void ReqLogOut(QXReceiver? receiver) => Facade.ReqLogOut(receiver, this);
 
     public void ReqLoginByRinto(
-        string providerAccessToken, string providerUserSrl, string providerNickname, string invitationSenderPlayerId, QXReceiver? receiver) =>
+        string providerAccessToken, string providerUserSrl, string providerNickname, string invitationSenderPlayerId,
+        QXReceiver? receiver) =>
         Facade.ReqLoginByRinto(providerAccessToken, providerUserSrl, providerNickname, invitationSenderPlayerId, receiver, this);
 
     public void ReqLogoutByRinto(QXReceiver? receiver) => Facade.ReqLogoutByRinto(receiver, this);
@@ -81,7 +82,8 @@ public sealed partial class QXHandle
     public void ReqGlobalAutoLogin(QXReceiver? receiver) => Account.AutoLogin(ZKWQXEvenHandler.MakeHandler(receiver, this, timeout: false));
 
     /// <summary>The SDK never answers this.</summary>
-    public void ReqGlobalGuestLogin(QXReceiver? receiver) => Account.Guest.Login(ZKWQXEvenHandler.MakeHandler(receiver, this, timeout: false));
+    public void ReqGlobalGuestLogin(QXReceiver? receiver) =>
+        Account.Guest.Login(ZKWQXEvenHandler.MakeHandler(receiver, this, timeout: false));
 
     /// <inheritdoc cref="ReqGlobalGuestLogin"/>
     public void ReqGlobalLinkGuestToProvoider(string provider, QXReceiver? receiver) =>

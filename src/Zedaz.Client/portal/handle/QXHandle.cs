@@ -38,7 +38,7 @@ public sealed partial class QXHandle : ReceiverOwner
     {
         if (Json.Deserialize(json) is not { } answer || CodesOf(answer) is not (QX_RES_RESPONSE_CODE_LOGIC_FAIL, MemberHasLeft))
             return false;
-        // LINK(portal): FriendManager.Instance.RemoveFriend(gsn);
+        FriendManager.Instance.RemoveFriend(gsn);
         return true;
     }
 
@@ -48,7 +48,8 @@ public sealed partial class QXHandle : ReceiverOwner
     public void ReqRequest(string pPath, string pJsonParam, eQX_REQUEST_METHOD pMethod, bool pReqAccessToken, QXReceiver? pReceiver) =>
         Facade.ReqRequest(pPath, pJsonParam, pMethod, pReqAccessToken, "", pReceiver, this);
 
-    public void ReqRequestNoLoading(string pPath, string pJsonParam, eQX_REQUEST_METHOD pMethod, bool pReqAccessToken, QXReceiver? pReceiver) =>
+    public void ReqRequestNoLoading(
+        string pPath, string pJsonParam, eQX_REQUEST_METHOD pMethod, bool pReqAccessToken, QXReceiver? pReceiver) =>
         Facade.ReqRequestNoLoading(pPath, pJsonParam, pMethod, pReqAccessToken, "", pReceiver, this);
 
     public void ReqInstallReferrer(QXReceiver? pReceiver, eQX_INSTALL_REFERRER_EVENT_CODE eventCode)
@@ -59,7 +60,8 @@ public sealed partial class QXHandle : ReceiverOwner
         ReqRequest("/referrer/code", parameters, eQX_REQUEST_METHOD.GET, true, pReceiver);
     }
 
-    public void OpenCustomCenter(CustomCenterTarget start, QXReceiver? pReceiver) => Facade.OpenCustomerCenter(PageOf(start), UIHandler(pReceiver));
+    public void OpenCustomCenter(CustomCenterTarget start, QXReceiver? pReceiver) =>
+        Facade.OpenCustomerCenter(PageOf(start), UIHandler(pReceiver));
 
     public bool ReqPurchase(string storeInAppId, QXCallBack<eQX_PURCHASE_CALLBACK_TYPE>? callBack) =>
         Facade.Purchase(storeInAppId, ZKWQXCallBack<eQX_PURCHASE_CALLBACK_TYPE>.MakeHandler(callBack, this));

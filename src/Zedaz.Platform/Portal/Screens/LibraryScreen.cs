@@ -26,7 +26,8 @@ sealed class LibraryScreen : PortalScreen<string>
         {
             if ($"{start}/".StartsWith($"{topic["key"]}/", StringComparison.Ordinal))
                 first = pages.Count;
-            var articles = topic["articles"]!.AsArray().OfType<JsonObject>().OrderBy(article => $"{topic["key"]}/{article["key"]}" != start);
+            var articles = topic["articles"]!.AsArray().OfType<JsonObject>().OrderBy(
+                article => $"{topic["key"]}/{article["key"]}" != start);
             AddPage($"{topic["title"]}", Kit.ScrollList(PageWidth, PageHeight, out _, articles.Select(Article)));
         }
 

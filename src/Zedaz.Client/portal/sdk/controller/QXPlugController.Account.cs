@@ -12,7 +12,8 @@ public sealed partial class QXPlugController
     public void LoginSns(string provider, QXEventHandler? callback) =>
         Native.loginSns(provider, Begin($"LoginSns - provider:{provider}", LoginEvent, callback, Field("provider", provider)));
 
-    public void LoginById(string id, string password, QXEventHandler? callback) => Unsupported($"LoginById - id:{id}", LoginEvent, callback);
+    public void LoginById(string id, string password, QXEventHandler? callback) =>
+        Unsupported($"LoginById - id:{id}", LoginEvent, callback);
 
     public void LoginByAccessToken(string accessToken, QXEventHandler? callback) =>
         Native.loginByAccessToken(accessToken, Begin("LoginByAccessToken", LoginEvent, callback));

@@ -7,10 +7,12 @@ public sealed partial class QXPlugController
 {
     public const string PermissionPrefix = "android.permission.";
 
-    public void RequestPermissionsWithGuideIfDenied(Permission[] requiredPermissions, Permission[] optionalPermissions, QXEventHandler? callback)
+    public void RequestPermissionsWithGuideIfDenied(
+        Permission[] requiredPermissions, Permission[] optionalPermissions, QXEventHandler? callback)
     {
         var (required, optional) = (Joined(requiredPermissions), Joined(optionalPermissions));
-        var answer = BeginRequest("RequestPermissionsWithGuideIfDenied", "vosk_request_permissions_with_guide_if_denied", required, optional, callback);
+        var answer = BeginRequest(
+            "RequestPermissionsWithGuideIfDenied", "vosk_request_permissions_with_guide_if_denied", required, optional, callback);
         Native.requestPermissionsWithGuideIfDenied(answer, required, optional);
     }
 
@@ -35,7 +37,8 @@ public sealed partial class QXPlugController
         Native.openNotificationSetting(Begin("OpenNotificationSetting", "vosk_open_notification_setting", callback));
 
     public string? GetInfoFromDevice(string itemKey) => Ask(
-        $"GetInfoFromDevice - itemKey:{itemKey}", "vosk_get_info_from_device", () => Native.getInfoFromDevice(itemKey), Text("itemKey", itemKey));
+        $"GetInfoFromDevice - itemKey:{itemKey}", "vosk_get_info_from_device", () =>
+            Native.getInfoFromDevice(itemKey), Text("itemKey", itemKey));
 
     public bool CheckSMSEnable() => AskWhether("CheckSMSEnable", "vosk_check_sms_enable", Native.checkSMSEnable);
 
@@ -56,7 +59,8 @@ public sealed partial class QXPlugController
 
     static string Joined(Permission[] permissions) => string.Join(':', permissions.Select(permission => PermissionPrefix + permission));
 
-    static QXEventHandlerProxy BeginRequest(string operation, string eventName, string required, string optional, QXEventHandler? callback) =>
+    static QXEventHandlerProxy BeginRequest(
+        string operation, string eventName, string required, string optional, QXEventHandler? callback) =>
         Begin(
             $"{operation} - requiredPermissions:{required}, optionalPermissions:{optional}", eventName, callback,
             Text("requiredPermissions", required), Text("optionalPermissions", optional));

@@ -20,7 +20,8 @@ public sealed partial class QXPlugController
             {
                 public static void Login(string provider, QXEventHandler? callback) => Native.globalLogin(
                     provider,
-                    Begin($"Global.Account.Sns.Login - provider:{provider}", "vosk_global_sns_login", callback, Text("provider", provider)));
+                    Begin(
+                        $"Global.Account.Sns.Login - provider:{provider}", "vosk_global_sns_login", callback, Text("provider", provider)));
             }
 
             public static class Guest

@@ -7,7 +7,8 @@ public sealed partial class QXPlugController
         Native.checkPublisherPolicy(Begin("CheckPublisherPolicy", "vosk_check_publisher_policy", callback));
 
     public void SetPublisherPolicy(bool agree) =>
-        Act($"SetPublisherPolicy - agree:{agree}", "vosk_set_publisher_policy", () => Native.setPublisherPolicy(agree), Text("agree", agree));
+        Act($"SetPublisherPolicy - agree:{agree}", "vosk_set_publisher_policy", () => Native.setPublisherPolicy(agree),
+            Text("agree", agree));
 
     public void SetAgreeAllPolicy(bool agree) =>
         Act($"SetAgreeAllPolicy - agree:{agree}", "vosk_set_agree_all_policy", () => Native.setAgreeAllPolicy(agree), Text("agree", agree));
@@ -21,7 +22,8 @@ public sealed partial class QXPlugController
 
     public void SetAdvertisePolicy(bool adTermsAgree, bool adNightAgree) => Act(
         $"SetAdvertisePolicy - adTermsAgree:{adTermsAgree}, adNightAgree:{adNightAgree}", "vosk_set_advertise_policy",
-        () => Native.setAdvertisePolicy(adTermsAgree, adNightAgree), Text("adTermsAgree", adTermsAgree), Text("adNightAgree", adNightAgree));
+        () =>
+            Native.setAdvertisePolicy(adTermsAgree, adNightAgree), Text("adTermsAgree", adTermsAgree), Text("adNightAgree", adNightAgree));
 
     public bool IsAdvertiseTerm() => AskWhether("IsAdvertiseTerm", "vosk_is_advertise_term", Native.isAdvertiseTerm);
 

@@ -17,7 +17,8 @@ public sealed partial class QXPlugController
         Begin($"GetProfile - profileType:{profileType}", "vosk_get_profile", callback, Text("profileType", profileType)));
 
     public void SetProfile(ProfileType profileType, string value, QXEventHandler? callback) =>
-        Unsupported($"SetProfile - profileType:{profileType}, value:{value}", "vosk_set_profile", callback, Text("profileType", profileType));
+        Unsupported(
+            $"SetProfile - profileType:{profileType}, value:{value}", "vosk_set_profile", callback, Text("profileType", profileType));
 
     public void GetProfileAll(QXEventHandler? callback) => Native.getProfileAll(Begin("GetProfileAll", "vosk_get_profile_all", callback));
 
@@ -40,7 +41,8 @@ public sealed partial class QXPlugController
     public void CheckDeviceContacts(QXEventHandler? callback) =>
         Native.checkDeviceContacts(Begin("CheckDeviceContacts", "vosk_check_device_contacts", callback));
 
-    public void ExportContacts(QXEventHandler? callback) => Native.exportContacts(Begin("ExportContacts", "vosk_export_contacts", callback));
+    public void ExportContacts(QXEventHandler? callback) =>
+        Native.exportContacts(Begin("ExportContacts", "vosk_export_contacts", callback));
 
     public void ShareInvitation(bool isReview, QXEventHandler? callback) => Native.shareInvitation(
         isReview, Begin($"ShareInvitation - isReview:{isReview}", "vosk_share_invitation", callback, Field("isReview", isReview)));

@@ -40,14 +40,16 @@ public sealed partial class QXPlugController
         Native.getSubscribedToTopicPush(Begin("GetSubscribedToTopicPush", "vosk_get_subscribed_to_topic_push", callback));
 
     public void SubscribeToTopicPush(string topic) => Act(
-        $"SubscribeToTopicPush - topic:{topic}", "vosk_subscribe_to_topic_push", () => Native.subscribeToTopicPush(topic), Text("topic", topic));
+        $"SubscribeToTopicPush - topic:{topic}", "vosk_subscribe_to_topic_push", () =>
+            Native.subscribeToTopicPush(topic), Text("topic", topic));
 
     public void UnsubscribeFromTopicPush(string topic) => Act(
         $"UnsubscribeFromTopicPush - topic:{topic}", "vosk_unsubscribe_from_topic_push",
         () => Native.unsubscribeFromTopicPush(topic), Text("topic", topic));
 
     public void SetBadgeCount(int count, long intervalTime) => Act(
-        $"SetBadgeCount - count:{count}, intervalTime:{intervalTime}", "vosk_set_badge_count", () => Native.setBadgeCount(count, intervalTime));
+        $"SetBadgeCount - count:{count}, intervalTime:{intervalTime}", "vosk_set_badge_count", () =>
+            Native.setBadgeCount(count, intervalTime));
 
     public int GetBadgeCount() => Ask("GetBadgeCount", "vosk_get_badge_count", Native.getBadgeCount);
 

@@ -67,7 +67,8 @@ public sealed partial class QXPlugController
         Native.getCurrency(dummyProductId, currency);
 
         var started = Time.Clock.GetTimestamp();
-        yield return Wait.Until(() => (country.Answer, currency.Answer) is ({ Succeeded: false }, _) or (_, { Succeeded: false }) or ({ }, { })
+        yield return Wait.Until(() =>
+            (country.Answer, currency.Answer) is ({ Succeeded: false }, _) or (_, { Succeeded: false }) or ({ }, { })
             || Time.Clock.GetElapsedTime(started) > timeout);
         Trace($"GetCountryAndCurrency: countryResult: {country}, currencyResult: {currency}, "
             + $"elapsedMilliseconds: {(long)Time.Clock.GetElapsedTime(started).TotalMilliseconds}");

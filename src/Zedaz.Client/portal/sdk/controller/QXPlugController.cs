@@ -110,7 +110,8 @@ public sealed partial class QXPlugController : Component
         }));
     }
 
-    static void LogNotification(string eventName, string msg) => VoskEventWrapper.LogEvent(eventName, Text("msg", msg), QXVersion.PackageField);
+    static void LogNotification(string eventName, string msg) =>
+        VoskEventWrapper.LogEvent(eventName, Text("msg", msg), QXVersion.PackageField);
 
     static void LogNativeRecord(string msg)
     {

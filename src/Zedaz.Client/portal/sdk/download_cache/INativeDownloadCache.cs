@@ -13,7 +13,8 @@ public interface INativeDownloadCache
 
     /// <param name="onComplete">Called later, on the main thread, with <paramref name="key"/>; never for a cancelled download.</param>
     /// <returns>Null when the download could not be started.</returns>
-    INativeDownload? queryData(Action<string> onComplete, string key, string url, IReadOnlyDictionary<string, string> headers, bool ignoreCache);
+    INativeDownload? queryData(
+        Action<string> onComplete, string key, string url, IReadOnlyDictionary<string, string> headers, bool ignoreCache);
 }
 
 /// <summary>One download of the <see cref="INativeDownloadCache"/>.</summary>

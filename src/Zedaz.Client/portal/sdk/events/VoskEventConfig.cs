@@ -41,11 +41,7 @@ public static class VoskEventConfig
             await VoskHttpCache.InitializeAsync();
             var url = GetEventConfigUri(TambloPlusSettings.TargetServer, TambloPlusSettings.TambloAppId);
             var file = await VoskHttpCache.GetAsync(url, VoskHttpCache.Policy.Http).WithTimeout(FetchTimeout);
-            var json = Decrypt(Convert.FromBase64String(file.GetTextData()), TambloPlusSettings.TambloAppSecret);
-            var config = json.FromJson<VoskEventConfigResponse>();
-            if (config?.Log is not null)
-                Data.QXEventConfig = json;
-            return config;
+            return Accept(file.GetTextData());
         }
         catch (VoskNetworkException failure)
         {
@@ -81,6 +77,16 @@ public static class VoskEventConfig
         {
             throw new VoskException("Invalid app config, please check your app config", cause);
         }
+    }
+
+    /// <summary>Reads a downloaded file. Only one that proves usable replaces the stored copy.</summary>
+    internal static VoskEventConfigResponse? Accept(string file)
+    {
+        var json = Decrypt(Convert.FromBase64String(file), TambloPlusSettings.TambloAppSecret);
+        var config = json.FromJson<VoskEventConfigResponse>();
+        if (config?.Log is not null)
+            Data.QXEventConfig = json;
+        return config;
     }
 
     static async Task StartCollectors(LogConfig? log)

@@ -9,7 +9,8 @@ public static partial class QXProfileHelper
     const string Paths = "/members/profile/";
 
     public static void UpdateNickname(string nickname, QXEventHandler handler) => Save(
-        nameof(UpdateNickname), "nickname/update", new() { ["nickname"] = nickname }, ProfileType.nickname, new() { ["nickname"] = nickname }, handler);
+        nameof(UpdateNickname), "nickname/update", new() { ["nickname"] = nickname }, ProfileType.nickname,
+        new() { ["nickname"] = nickname }, handler);
 
     /// <summary>The image has no path of its own to be read from, so asking for it fails.</summary>
     public static void GetProfile(ProfileType type, QXEventHandler handler)

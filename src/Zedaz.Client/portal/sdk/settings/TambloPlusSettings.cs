@@ -74,7 +74,8 @@ public sealed partial class TambloPlusSettings
         return settings;
     }
 
-    static string Origin(string role, Constants.TargetServer server) => Enum.IsDefined(server) ? Settings.Text($"portalHosts.{role}", server) : "";
+    static string Origin(string role, Constants.TargetServer server) =>
+        Enum.IsDefined(server) ? Settings.Text($"portalHosts.{role}", server) : "";
 
     static void updateProperty<T>(ref T setting, T value)
     {

@@ -1,0 +1,66 @@
+using static Zedaz.Client.Portal.Constants;
+using static Zedaz.Client.Portal.QXHandle;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class PortalStoreTests : PortalTest
+{
+    [Theory]
+    [InlineData("PortalPay", "0")]
+    [InlineData("PortalDecline", "400")]
+    [InlineData("PortalNo", "500")]
+    public void A_purchase_ends_as_the_player_chooses_and_lifts_its_overlay(string button, string code)
+    {
+        SignUp();
+        var purchase = Begin(Buy);
+        Assert.True(Loading.IsLoading());
+        Press(button);
+        var result = Await(purchase);
+        Assert.Equal((code, code == "0"), (result.Code, result.Success));
+        Assert.False(Loading.IsLoading());
+        Assert.Equal(code == "0" ? 1 : 0, Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value").Count);
+    }
+
+    [Fact]
+    public void An_unfinished_purchase_comes_back_after_a_restart_until_it_is_finished()
+    {
+        SignUp();
+        Assert.Equal("100", Call(Buy, "PortalLoseAnswer").Code);
+        Relaunch();
+        Call(Handle.ReqLogin);
+        RunUntil(HasIncomplete);
+
+        var purchase = PopIncomplete()!.GetDictionary("value")!;
+        Assert.Equal("gold", purchase.GetString("product_id"));
+        Handle.FinishPurchase(purchase.GetString("order_id"), purchase.GetString("pay_id"));
+        RunUntil(() => Background.IsIdle);
+        Assert.Empty(Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value"));
+    }
+
+    [Fact]
+    public void Incomplete_purchases_keep_their_order_and_first_document_until_a_logout()
+    {
+        AddIncomplete("""{"response_code":300,"value":[{"pay_id":"x"}]}""");
+        AddIncomplete("""{"response_code":0,"value":[{"pay_id":"b","n":1},null,{},{"pay_id":"a"},{"pay_id":"b","n":2}]}""");
+        Assert.Equal(1, PopIncomplete()!.GetDictionary("value")!.GetLong("n"));
+        Assert.True(HasIncomplete());
+        Handle.ReqLogOut(null);
+        Assert.Null(PopIncomplete());
+    }
+
+    [Fact]
+    public void The_store_country_falls_back_to_korea_when_the_store_fails_or_is_late()
+    {
+        Sdk.MoveStore("US", "USD");
+        Assert.Equal("USUSD", Ask());
+        Sdk.Faults.Fail("getCountry", ResponseCode.MARKET_FAIL);
+        Assert.Equal("KRKRW", Ask());
+        Sdk.Faults.Hang("getCurrency");
+        Assert.Equal("KRKRW", Ask());
+
+        string Ask() => string.Concat(Call(Handle.GetCountryAndCurrency).Json.Values);
+    }
+
+    void Buy(TambloPlusObj.QXReceiver receiver) =>
+        Handle.ReqPurchase("gold", (json, kind) => receiver(json, kind == eQX_PURCHASE_CALLBACK_TYPE.onPurchase));
+}

@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using Zedaz.Platform.Portal;
+
+namespace Zedaz.Gallery;
+
+/// <summary>The screens of the portal SDK's stand-in.</summary>
+static class PortalSamples
+{
+    [Sample("Portal/Login")]
+    static void Login(Stage stage)
+    {
+        Shoot(stage, "first", () => new LoginScreen([]));
+        Shoot(stage, "returning", () =>
+        {
+            var screen = new LoginScreen(
+                [new(1, "용감한꾀꼬리", false, "", null), new(2, "꿈꾸는보름달", true, "", null), new(3, "타짜", false, "", null)]);
+            screen.ShowError("닉네임은 2~12자의 글자와 숫자로 입력해 주세요.");
+            return screen;
+        });
+    }
+
+    [Sample("Portal/Purchase")]
+    static void Purchase(Stage stage) => Shoot(stage, "", () => new PurchaseScreen("zizu.google.class.gold"));
+
+    [Sample("Portal/Dashboard")]
+    static void Dashboard(Stage stage)
+    {
+        var member = new JsonObject { ["nickname"] = "용감한꾀꼬리", ["member_id"] = 10000001, ["anonymous_yn"] = "Y" };
+        Shoot(stage, "", () => new DashboardScreen(PortalReply.Ok(new JsonObject { ["member"] = member })));
+        Shoot(stage, "notifications", () => new NotificationScreen(new PortalState()));
+    }
+
+    [Sample("Portal/Help")]
+    static void Help(Stage stage)
+    {
+        var topics = JsonNode.Parse("""
+            [{ "key": "faq/2", "title": "게임 이용", "articles": [
+                { "key": "1", "title": "게스트 계정은 무엇이 다른가요?", "text": "본인 인증이 필요한 기능을 쓸 수 없습니다. 회원으로 전환하면 머니와 전적이 그대로 이어집니다." },
+                { "key": "723", "title": "업데이트가 되지 않아요.", "text": "게임을 완전히 끝낸 뒤 스토어에서 최신 버전을 받아 주세요." }] },
+             { "key": "faq/7", "title": "결제", "articles": [] }]
+            """)!.AsArray();
+        Shoot(stage, "", () => new LibraryScreen("고객센터", topics, "faq/2/723", withInquiries: true));
+        Shoot(stage, "inquiry", () => new LibraryScreen("고객센터", topics, "inquiry/game", withInquiries: true));
+    }
+
+    [Sample("Portal/Prompt")]
+    static void PromptUnderANotification(Stage stage)
+    {
+        stage.Show(Kit.Backdrop("backgrounds/intro"));
+        Prompt.Ask("회원 전환", "my_info", "게스트 계정을 탐블로 회원으로 전환할까요?", "전환하기", "머니와 전적은 그대로 이어집니다.").Forget();
+        NotificationBanner.Show("bell", "구슬나무", "구슬이 다 자랐어요. 지금 수확하세요!", onClick: null);
+    }
+
+    static void Shoot(Stage stage, string variant, Func<IDisposable> open)
+    {
+        stage.Show(Kit.Backdrop("backgrounds/intro"));
+        using var screen = open();
+        stage.Shot(variant);
+    }
+}
