@@ -28,7 +28,8 @@ public sealed class FriendInvitations
     static JsonObject Alarms(ApiCall call)
     {
         var account = call.World.Accounts.Find(call.Parameters.Long("target_gsn")) ?? throw new ApiRefusal("no such account");
-        return new() { ["user_option"] = new JsonObject { ["option_info"] = account.Record<FriendInvitations>().RefusesBattles ? "1" : "0" } };
+        var refuses = account.Record<FriendInvitations>().RefusesBattles;
+        return new() { ["user_option"] = new JsonObject { ["option_info"] = refuses ? "1" : "0" } };
     }
 
     [Switch("befriend", "adds that account to the player's friends")]

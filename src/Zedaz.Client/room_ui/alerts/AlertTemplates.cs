@@ -14,7 +14,9 @@ static class AlertTemplates
     {
         try
         {
-            return Templates.Exists(key) && ZKWAddressable.Instance is { } catalog ? await catalog.InstantiateAsync(key, true, cancellation) : null;
+            return Templates.Exists(key) && ZKWAddressable.Instance is { } catalog
+                ? await catalog.InstantiateAsync(key, true, cancellation)
+                : null;
         }
         catch (GameException)
         {
@@ -47,6 +49,7 @@ static class AlertTemplates
                 new Clip("alert").PopIn(banner).Fade(banner, (0, 1), (2.7f, 1), (3, 0)).OnEnd(cell.OnFinish));
 
         public Node Row() =>
-            Kit.Row(Kit.Icon(Icon, 32), Kit.Text(Text, size: 20).OneLine()).Pad((12, 0)).Packed(Align.Left).Sized(RowWidth, RowHeight).On("card");
+            Kit.Row(Kit.Icon(Icon, 32), Kit.Text(Text, size: 20).OneLine())
+                .Pad((12, 0)).Packed(Align.Left).Sized(RowWidth, RowHeight).On("card");
     }
 }

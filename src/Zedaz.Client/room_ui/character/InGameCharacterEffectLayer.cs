@@ -97,7 +97,7 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
             table.Seats.Select(seat => Place(new(seat.Seat, InGameEffectUIType.None, 0.72f), seat.Mascot.Center)));
         layer.commonEffectPosition.AddRange(
             Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Center, 1.15f), table.Floor.Center).SetGoLineEffect(layer.goLineEffect),
-            Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Result, 0.8f), table.IsPortrait ? new(230, -500) : new(-530, -200)));
+            Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Result, 0.8f), table.IsPortrait ? new(230, -420) : new(-530, -200)));
         // The result's reaction plays beside the result popup, whose layer lies above this one.
         layer.GetCommonEffectUI(InGameEffectUIType.Result)!.Node.Sorted(1);
         return Kit.Layer(speedLines).With(layer.userEffectPosition.Concat(layer.commonEffectPosition).Select(place => place.Node));

@@ -20,7 +20,9 @@ public sealed class InviteCell : ZKWTableViewItem
             Kit.Column(
                 Kit.Text("", size: 24).Literal().Justified(Align.Left).Filling().Bind(out cell.nickName),
                 Kit.Text("", TextLook.Note, Theme.Tiny).Literal().Justified(Align.Left).Filling().Bind(out cell.realName)).Gap(0).Growing(),
-            Kit.Row(Kit.Box(Theme.Jade, 7).Sized(14).Bind(out cell.presenceLamp), Kit.Text("", TextLook.Note, 20).OneLine().Bind(out cell.presence))
+            Kit.Row(
+                Kit.Box(Theme.Jade, 7).Sized(14).Bind(out cell.presenceLamp),
+                Kit.Text("", TextLook.Note, 20).OneLine().Bind(out cell.presence))
                 .Gap(5),
             new Node("Action").Sized(140, 60).With(
                 Kit.SmallButton("초대하기", cell.OnClickInviteCellButton).Named("Invite").Bind(out cell.inviteButton),

@@ -32,7 +32,8 @@ public sealed partial class InviteList
 
     public void RecvFriendFightCommand(FriendFightMessageType type, long sender, int key, long roomId)
     {
-        if (roomId != Scene.GetRoomID || friendLocalList.Find(row => row.gsn == sender) is not { state: TIMER_INVITE } invited || invited.key != key)
+        if (roomId != Scene.GetRoomID
+            || friendLocalList.Find(row => row.gsn == sender) is not { state: TIMER_INVITE } invited || invited.key != key)
             return;
         invited.TakeAnswer(type, OnlineState(sender));
         if (type == FriendFightMessageType.Reflash)
@@ -92,7 +93,8 @@ public sealed partial class InviteList
         RintoPopupList.Instance.OpenRintoPopup<BasicPopup>(eRINTO_POPUP_LIST.INGAME_SEND_FRIENDFIGHT)?.SetPopup((button, _) =>
         {
             if (button == POPUP_BUTTON_TYPE.OK)
-                ExternFriendManager.SendFightRoomMessage(row.friend.email, FriendFightManager.FriendFightTemplateIDForRinto, message, OnSent);
+                ExternFriendManager.SendFightRoomMessage(
+                    row.friend.email, FriendFightManager.FriendFightTemplateIDForRinto, message, OnSent);
             else
                 Change(row, PUSH);
             return true;

@@ -89,7 +89,8 @@ public sealed partial class InviteList : ZKWTableView<InviteCell>
         _ => eINGAME_INVITE_ONLINE.OFF,
     };
 
-    static void UpdateCompleteState() => friendLocalList.ForEach(row => row.SetSeated(UserInfoLayer.Current.GetUserInfo(row.gsn) is not null));
+    static void UpdateCompleteState() =>
+        friendLocalList.ForEach(row => row.SetSeated(UserInfoLayer.Current.GetUserInfo(row.gsn) is not null));
 
     void ShowOnly(Node? shown)
     {

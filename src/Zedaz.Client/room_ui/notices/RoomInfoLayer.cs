@@ -14,7 +14,8 @@ public sealed class RoomInfoLayer : InGameLayer<RoomInfoLayer>
     public void ShowRoomInfoNoti(string infoString, bool getLimit)
     {
         roomInfoBox.SetActive(true);
-        (ruleText.Color, limitText.Color) = Scene.GameType == eGAME_TYPE.ZEDAZ ? (colorZedazRule, colorZedazLimit) : (colorRule, colorLimit);
+        (ruleText.Color, limitText.Color) =
+            Scene.GameType == eGAME_TYPE.ZEDAZ ? (colorZedazRule, colorZedazLimit) : (colorRule, colorLimit);
         ruleText.Text = infoString;
         limitIcon.SetActive(getLimit);
         noLimitIcon.SetActive(!getLimit);

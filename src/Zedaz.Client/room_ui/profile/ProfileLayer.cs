@@ -94,7 +94,8 @@ public sealed class ProfileLayer : InGameLayer<ProfileLayer>
     {
         var root = Kit.Layer();
         foreach (var place in table.Seats.Skip(1))
-            root.With(HelloPopup.Build().Beside(place, Align.Bottom, -8).Set<HelloPopup>(hello => layer.helloContainers[place.Seat] = hello));
+            root.With(HelloPopup.Build().Beside(place, Align.Bottom, -8)
+                .Set<HelloPopup>(hello => layer.helloContainers[place.Seat] = hello));
         foreach (var place in table.Seats)
             root.With(ProfilePopup.Build(place).Set<ProfilePopup>(layer.profileContainer.Add));
         var news = Kit.Column(

@@ -16,7 +16,8 @@ public sealed partial class ProfilePopup
         var isMine = seat.Seat == eDISPLAY_TYPE.MY;
         var level = isMine ? Align.Bottom : Align.Top;
         var sheet = Kit.Column(
-            Kit.Row(Kit.Picture().Sized(32).Bind(out card.genderImage), Typed(out card.nickname, TextLook.Money)).Gap(6).Pad((0, 0, 24, 0)).Filling(),
+            Kit.Row(Kit.Picture().Sized(32).Bind(out card.genderImage), Typed(out card.nickname, TextLook.Money))
+                .Gap(6).Pad((0, 0, 24, 0)).Filling(),
             Kit.Row(FamilyMarkItem.Build(32).Bind(out card.familyMark), Typed(out card.familyName, TextLook.LightNote)).Gap(6).Filling(),
             Kit.Row(Typed(out card.commentText, TextLook.Body, 22)).Pad((14, 6)).On("card").Filling(),
             card.Record(),
@@ -27,7 +28,8 @@ public sealed partial class ProfilePopup
         card.SetHistoryInfo(0, 0, 0);
         card.SetTournamentHistory(0, 0, 0);
         return Kit.Layer(
-            sheet.Named("ProfileCard").Wide(390).Gap(8).Pad(32).On("popup_dark").Blocking().Beside(seat, level).Popping().Hidden().With(card),
+            sheet.Named("ProfileCard").Wide(390).Gap(8).Pad(32).On("popup_dark").Blocking()
+                .Beside(seat, level).Popping().Hidden().With(card),
             failure.Beside(seat, level).Popping().Hidden().Bind(out card.failedMsgContainer));
     }
 

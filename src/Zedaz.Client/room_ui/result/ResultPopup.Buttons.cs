@@ -89,7 +89,8 @@ public sealed partial class ResultPopup
             ShowRefillOffer();
         else
             ShowWaysOn();
-        InGameEffectLayer.Current.StartTimer(eTIMER_TYPE.RESULT, isLeaving || myResult.Money_refill ? OnExit : OnConfirm, limit: ResultSeconds);
+        InGameEffectLayer.Current.StartTimer(
+            eTIMER_TYPE.RESULT, isLeaving || myResult.Money_refill ? OnExit : OnConfirm, limit: ResultSeconds);
     }
 
     /// <summary>Tells whether this result ends my stay, and sets the exit in motion where that is up to me.</summary>

@@ -111,7 +111,8 @@ public sealed partial class ResultPopup
 
     static Node BreakdownText() => Kit.Text("", TextLook.Light, 25).Wide(600);
 
-    Node Breakdown(params Node[] texts) => Kit.Column(texts).Named("Breakdown").Gap(0).Stretch().On("panel_dark").Hidden().Bind(out detailView);
+    Node Breakdown(params Node[] texts) =>
+        Kit.Column(texts).Named("Breakdown").Gap(0).Stretch().On("panel_dark").Hidden().Bind(out detailView);
 
     Node OtherSeats()
     {
@@ -124,7 +125,8 @@ public sealed partial class ResultPopup
     Node PenaltyRow() => new Node("Penalties").Sized(610, 50).With(
         ResultBakMarks.Build(84).Dock(Align.Left).Hidden().Bind(out bakMarks),
         Kit.SmallButton("점수 내역", ToggleDetailResult, ButtonTone.Dark).Named("DetailOpen").Dock(Align.Right).Bind(out detailBtnOpen),
-        Kit.SmallButton("내역 닫기", ToggleDetailResult, ButtonTone.Dark).Named("DetailClose").Dock(Align.Right).Hidden().Bind(out detailBtnClose));
+        Kit.SmallButton("내역 닫기", ToggleDetailResult, ButtonTone.Dark).Named("DetailClose")
+            .Dock(Align.Right).Hidden().Bind(out detailBtnClose));
 
     Node PlayerRow(TableGeometry table)
     {

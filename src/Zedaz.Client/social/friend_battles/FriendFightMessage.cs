@@ -28,7 +28,11 @@ public sealed record FriendFightMessage(FriendFightMessageType command, long sen
     /// <summary>Null for anything that names no sender.</summary>
     public static FriendFightMessage? Parse(JsonDictionary? json) => json?.GetLongOrDefault("sender") is not ({ } sender and not 0)
         ? null
-        : new((FriendFightMessageType)json.GetLongOrDefault("command"), sender, (int)json.GetLongOrDefault("key"), json.GetLongOrDefault("room_id"))
+        : new(
+            (FriendFightMessageType)json.GetLongOrDefault("command"),
+            sender,
+            (int)json.GetLongOrDefault("key"),
+            json.GetLongOrDefault("room_id"))
         {
             nickName = json.GetText("nickname"),
             minMoney = json.GetLongOrDefault("minMoney"),

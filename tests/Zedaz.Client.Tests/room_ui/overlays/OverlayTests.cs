@@ -13,7 +13,9 @@ public sealed class OverlayTests : TableTest
 
         ChangeOptions("VoiceLeft", "SPEED");
         var report = Sent[^1].Setroom!;
-        Assert.Equal(("off", true, false, false), (report.VoiceType, report.__isset.isFastSpeed, report.IsFastSpeed, report.__isset.isBGMOn));
+        Assert.Equal(
+            ("off", true, false, false),
+            (report.VoiceType, report.__isset.isFastSpeed, report.IsFastSpeed, report.__isset.isBGMOn));
         Assert.False(UserDefault.GetBool(eKEY_BOOL.SPEED) || UserDefault.GetBool(eKEY_BOOL.VOICE));
 
         ChangeOptions("VoiceLeft");

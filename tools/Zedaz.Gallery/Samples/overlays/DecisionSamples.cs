@@ -27,7 +27,8 @@ static class DecisionSamples
     {
         var table = Dealt(stage);
         table.RoomInfo(new() { Gamemode = eGAMEMODE.DAEBAK });
-        table.Receive(new() { Type = eSC_TYPE.ReqGeneral, Reqgeneral = new() { Type = eREQANS_TYPE.DOZURO, Int16_1 = 3, Money = 12_340_000 } });
+        table.Receive(
+            new() { Type = eSC_TYPE.ReqGeneral, Reqgeneral = new() { Type = eREQANS_TYPE.DOZURO, Int16_1 = 3, Money = 12_340_000 } });
         stage.Shot(after: 6);
     }
 

@@ -16,7 +16,8 @@ public sealed class IngamePiggyBankNoti : Component
         var complete = Pig("Complete", "가득 찼어요!", out notice.piggyBankCompleteObj);
         notice.piggyBankCompleteObj.With(Kit.Sparkles(8));
         notice.piggyBankAnimator = new Animator(saving, complete);
-        return Kit.Group(notice.piggyBankSavingObj, notice.piggyBankCompleteObj).Named("PiggyBank").With(notice.piggyBankAnimator).With(notice);
+        return Kit.Group(notice.piggyBankSavingObj, notice.piggyBankCompleteObj)
+            .Named("PiggyBank").With(notice.piggyBankAnimator).With(notice);
     }
 
     public void OpenPiggyBankNoti(ePIGGY_BANK_NOTI_TYPE type)

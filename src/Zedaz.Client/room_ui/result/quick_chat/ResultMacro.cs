@@ -14,7 +14,8 @@ public sealed class ResultMacro : Component
     {
         var panel = new ResultMacro();
         var buttons = Enumerable.Range(0, panel.nameTexts.Length).Select(place =>
-            Kit.SmallButton("", () => panel.OnMacroClick(place), ButtonTone.Green).Named($"Macro{place}").Wide(128).Bind(out panel.nameTexts[place]));
+            Kit.SmallButton("", () => panel.OnMacroClick(place), ButtonTone.Green)
+                .Named($"Macro{place}").Wide(128).Bind(out panel.nameTexts[place]));
         var row = Kit.Row([Kit.Icon("chat", 42), .. buttons]).Gap(10).Pad((22, 0)).Tall(PanelHeight).On("toast").Blocking();
         row.Dock(Align.Bottom, 0, table.IsPortrait ? 0 : -PanelHeight).Hidden().Bind(out panel.containerObj);
         return Kit.Layer(row).Named("QuickChatPanel").With(panel);
@@ -43,7 +44,9 @@ public sealed class ResultMacro : Component
         if (atOnce || !InGameScene.Current.IsLandScape)
             OnCloseMacroComplete();
         else
-            MavuTween.moveAnchoredY(containerObj, -PanelHeight, 0.2f).SetEase(MavuTween.EaseType.easeInExpo).SetOnComplete(OnCloseMacroComplete);
+            MavuTween.moveAnchoredY(containerObj, -PanelHeight, 0.2f)
+                .SetEase(MavuTween.EaseType.easeInExpo)
+                .SetOnComplete(OnCloseMacroComplete);
     }
 
     public void OnMacroClick(int place)
@@ -54,7 +57,8 @@ public sealed class ResultMacro : Component
         ResultLayer.Current.ShowMeMacroChatting(line);
         OverlayKit.PlayClick();
         AppTrackingSDKManager.Track(
-            eAPP_TRACKING_EVENT_NAME.EMOTICON, offer.Outcome, $"emt_macro_{mood.TrackingName}", $"{GameData.categoryInfo.channelID}", how: "m");
+            eAPP_TRACKING_EVENT_NAME.EMOTICON, offer.Outcome, $"emt_macro_{mood.TrackingName}",
+                $"{GameData.categoryInfo.channelID}", how: "m");
     }
 
     void OnCloseMacroComplete() => containerObj.SetActive(false);
