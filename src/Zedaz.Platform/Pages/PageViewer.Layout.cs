@@ -19,7 +19,8 @@ public sealed partial class PageViewer
         _ => Plain(text.Text, TextLook.Body, 24),
     };
 
-    static Node Plain(string text, TextLook look, float size) => Kit.Text(RichText.Escape(text), look, size).Justified(Align.Left).Filling();
+    static Node Plain(string text, TextLook look, float size) =>
+        Kit.Text(RichText.Escape(text), look, size).Justified(Align.Left).Filling();
 
     Node Build(Vector2 size) =>
         new Node("PageViewer").Sized(size.X, size.Y).At(0, -10).On("popup").Blocking().With(this).With(

@@ -69,8 +69,10 @@ public sealed partial class PageViewer : Component
         if (!IsOpen)
             return;
         if (answer.Result == WebResult.Success)
-            ShowPage([.. PageText.Read(answer.Text)], link => Follow(Uri.TryCreate(url, link, out var target) ? target.OriginalString : ""));
+            ShowPage([.. PageText.Read(answer.Text)], FollowLink);
         else
             ShowFailure(() => Load(url).Forget());
+
+        void FollowLink(string link) => Follow(Uri.TryCreate(url, link, out var target) ? target.AbsoluteUri : "");
     }
 }

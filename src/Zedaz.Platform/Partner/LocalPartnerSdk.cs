@@ -5,7 +5,7 @@ using static Zedaz.Client.Startup.PartnerResult;
 
 namespace Zedaz.Platform.Partner;
 
-/// <summary>Stands in for the partner platform's SDK: accounts that last on this device, a few friends, and messages that go to a record.</summary>
+/// <summary>Stands in for the partner platform's SDK: lasting accounts, a few friends, and messages that go to a record.</summary>
 public sealed partial class LocalPartnerSdk : IPartnerSdk
 {
     static readonly TimeSpan TokenLife = TimeSpan.FromHours(12);
@@ -59,15 +59,17 @@ public sealed partial class LocalPartnerSdk : IPartnerSdk
     public void LoadInvitationSenders(int eventId, Action<PartnerResult, IReadOnlyList<PartnerPlayer>> callback) =>
         Answer(nameof(LoadInvitationSenders), result => callback(result, Inviter is null ? [] : [Inviter]), () => WhileSignedIn);
 
-    public void LoadFriendPlayers(Action<PartnerResult, IReadOnlyList<PartnerPlayer>> callback) =>
-        Answer(nameof(LoadFriendPlayers), result => callback(result, [.. Friends.Select(friend => friend.ToPlayer())]), () => WhileSignedIn);
+    public void LoadFriendPlayers(Action<PartnerResult, IReadOnlyList<PartnerPlayer>> callback) => Answer(
+        nameof(LoadFriendPlayers), result => callback(result, [.. Friends.Select(friend => friend.ToPlayer())]), () => WhileSignedIn);
 
-    public void ShowAllowMessageSettingView(Action<PartnerResult> callback) => Ask(nameof(ShowAllowMessageSettingView), callback, MessageSettingScreen);
+    public void ShowAllowMessageSettingView(Action<PartnerResult> callback) =>
+        Ask(nameof(ShowAllowMessageSettingView), callback, MessageSettingScreen);
 
     public void SendGameMessage(MessengerProfile? friend, PartnerMessage message, Action<PartnerResult> callback) =>
         Answer(nameof(SendGameMessage), callback, () => Deliver(friend, message));
 
-    public void SendInviteMessage(bool allowSeveral, PartnerMessage message, Action<PartnerResult, IReadOnlyList<MessengerProfile>> callback)
+    public void SendInviteMessage(
+        bool allowSeveral, PartnerMessage message, Action<PartnerResult, IReadOnlyList<MessengerProfile>> callback)
     {
         List<MessengerProfile> invited = [];
         Ask(nameof(SendInviteMessage), result => callback(result, invited), finish => PickerScreen(allowSeveral, finish, picked =>

@@ -41,8 +41,13 @@ public sealed class PageJourneys
         game.Window.IsMaximized = true;
         Assert.True(UserDefault.GetBool(eKEY_BOOL.IS_MAXIMIZED));
 
-        OpenPage(ZKW_Environment.GuideUrl);
-        game.WaitFor("#PageViewer");
+        OpenPage(ZKW_Environment.fortuneUrl);
+        game.Click("게임으로 돌아가기");
+        game.WaitUntilGone("#PageViewer");
+
+        OpenPage(Settings.Text("links.faqPay"));
+        game.Click("패가 나올 확률");
+        game.WaitFor("무작위로 섞으므로");
         AppWindow.RequestClose();
         game.WaitUntilGone("#PageViewer");
         Assert.False(game.HasQuit);

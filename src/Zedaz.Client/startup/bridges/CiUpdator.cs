@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Startup;
 
-/// <summary>Has the player certify their identity: by the partner's age check in the partner edition, elsewhere through the portal.</summary>
+/// <summary>Has the player certify their identity: by the partner's age check in its edition, elsewhere through the portal.</summary>
 public static class CiUpdator
 {
     const string logoutConfrimBoxMessage = "본인 확인 아이디 보유 개수를 초과하여\n해당 기능을 이용할 수 없습니다.\n\n다른 계정으로 로그인하시겠습니까?";
@@ -43,7 +43,7 @@ public static class CiUpdator
 
     public static void RunAndMoveChannelIfSuccessful(QXHandle qxHandle) => Run(qxHandle, MoveChannelIfSuccessful);
 
-    /// <summary>Offers another account to a person who holds too many certified ones. Only the partner edition does, or calls back.</summary>
+    /// <summary>Offers another account to a person who holds too many certified ones; in the partner edition only.</summary>
     public static void ShowLogoutConfirmBox_PersonnalCertLimit(QXHandle qxHandle, Callback? callback)
     {
         if (!ZKW_Environment.isRinto)

@@ -72,7 +72,7 @@ public sealed partial class RintoManager : SingletonMono<RintoManager>
             (PlayerId, IdpUserId, ServiceUserId, nickName) = (player.playerId, profile.idpUserId, profile.serviceUserId, profile.nickname);
     }
 
-    /// <summary>Awaits an operation of the SDK. One that stays silent yields the fallback; its late answer keeps its other effects.</summary>
+    /// <summary>An operation of the SDK that stays silent yields the fallback; its late answer keeps its other effects.</summary>
     Task<T> Guarded<T>(T fallback, Action<Action<T>> operation)
     {
         var completion = new TaskCompletionSource<T>();
@@ -82,8 +82,13 @@ public sealed partial class RintoManager : SingletonMono<RintoManager>
 
         IEnumerable<Wait> Guard()
         {
-            for (var waited = 0f; waited < TaskTimeOutSecend && !completion.Task.IsCompleted; waited += Sdk.IsShowingScreen ? 0 : Time.Delta)
+            var waited = 0f;
+            while (waited < TaskTimeOutSecend && !completion.Task.IsCompleted)
+            {
                 yield return Wait.NextFrame;
+                waited += Sdk.IsShowingScreen ? 0 : Time.Delta;
+            }
+
             completion.TrySetResult(fallback);
         }
     }

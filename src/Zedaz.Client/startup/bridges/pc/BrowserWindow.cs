@@ -4,7 +4,10 @@ namespace Zedaz.Client.Startup;
 public enum WEBPAGE_TYPE { NORMAL, MODALESS, MODAL }
 
 /// <summary>What a page is about, which decides the size of its window.</summary>
-public enum WEBURL_TYPE { DEFAULT, JACKPOT_RANKING, GAME_RULE, CLASS, TAMBLO_CASH, COUPON, FORTUNE, SHOP_INFO, REGULARCLASS_TERMS, DELTAMONEY_INFO }
+public enum WEBURL_TYPE
+{
+    DEFAULT, JACKPOT_RANKING, GAME_RULE, CLASS, TAMBLO_CASH, COUPON, FORTUNE, SHOP_INFO, REGULARCLASS_TERMS, DELTAMONEY_INFO,
+}
 
 /// <summary>A window of the embedded browser.</summary>
 /// <param name="clientArea">The size is that of the page alone, without the window's border.</param>

@@ -62,6 +62,17 @@ public sealed partial class StandAloneWinManager : SingletonMono<StandAloneWinMa
             GameData.argsInfo.QmrCode = DefaultQmrCode;
     }
 
+    protected override void OnCreate()
+    {
+        if (ZKW_Environment.isTambloStorePC && !BuildEnv.IsRelease)
+            Diagnostics.Logged += OutputDebugString;
+    }
+
+    protected override void OnDestroy() => Diagnostics.Logged -= OutputDebugString;
+
+    /// <summary>A launched game has no terminal, so its log goes to the system's debug output.</summary>
+    static void OutputDebugString(LogEntry entry) => System.Diagnostics.Trace.WriteLine($"{ZKW_Environment.ProjectName} {entry.Message}");
+
     static void ReadLauncherKeys(Dictionary<string, string> query)
     {
         foreach (var (key, isRequired, store) in LauncherKeys)

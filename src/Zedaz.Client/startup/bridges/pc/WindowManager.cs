@@ -22,7 +22,8 @@ public sealed class WindowManager : SingletonMono<WindowManager>
     static IWindow Window => AppWindow.Current;
 
     static bool IsLiveService =>
-        ZKW_Environment.GetServerType() == ServerInfo.ServerType.LIVE || ZKW_Environment.GetTargetQX() == Portal.Constants.TargetServer.REAL;
+        ZKW_Environment.GetServerType() == ServerInfo.ServerType.LIVE
+        || ZKW_Environment.GetTargetQX() == Portal.Constants.TargetServer.REAL;
 
     /// <summary>Ends once the launcher's arguments have been read.</summary>
     public static Task InitManager() => ZKW_Environment.isTambloStorePC ? Instance.Init() : Task.CompletedTask;

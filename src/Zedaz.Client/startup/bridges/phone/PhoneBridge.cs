@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Startup;
 
-/// <summary>What the bridges to the two phone hosts share: their messages by name, the end of a web view and the routing of alarms.</summary>
+/// <summary>What the bridges to the two phone hosts share: messages by name, the end of a web view, the routing of alarms.</summary>
 public abstract class PhoneBridge<T> : SingletonMono<T> where T : PhoneBridge<T>, new()
 {
     readonly List<IPlatfromAlarmReceiver> receiverList = [];

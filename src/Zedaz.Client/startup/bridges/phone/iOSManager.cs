@@ -17,13 +17,15 @@ public sealed class iOSManager : PhoneBridge<iOSManager>
         if (Json.Deserialize(json) is not { } answer || games.FamilyGameInstalledCountiOS <= 0)
             return;
 
-        if (Uri.TryCreate(answer.GetText("scheme"), UriKind.Absolute, out var link) && games.FamilyGameInstallInfoDic.ContainsKey(link.Scheme))
+        if (Uri.TryCreate(answer.GetText("scheme"), UriKind.Absolute, out var link)
+            && games.FamilyGameInstallInfoDic.ContainsKey(link.Scheme))
             games.FamilyGameInstallInfoDic[link.Scheme] = answer.GetYN("CanOpenURL");
         games.FamilyGameInstalledCountiOS--;
     }
 
     /// <returns>Always false: on iOS a notification takes the player nowhere.</returns>
-    public bool OnQXAlarm(string json) => Json.Deserialize(json) is { } click && OnAlarm($"{TextOf(click, "type")}|{TextOf(click, "extra_info")}");
+    public bool OnQXAlarm(string json) =>
+        Json.Deserialize(json) is { } click && OnAlarm($"{TextOf(click, "type")}|{TextOf(click, "extra_info")}");
 
     /// <inheritdoc cref="OnQXAlarm" path="/returns"/>
     public bool OnAlarm(string text) => false;

@@ -23,5 +23,6 @@ public sealed class IntroState
     public INTRO_STATE GetState() => state;
 
     /// <summary>From the game-server step on, the connection itself reports a lost network.</summary>
-    public bool NeedNetworkCheck() => state is INTRO_STATE.PATCH or INTRO_STATE.ADDRESSABLE or INTRO_STATE.DEV_UI or INTRO_STATE.TAMBLO_PLUS;
+    public bool NeedNetworkCheck() =>
+        state is INTRO_STATE.PATCH or INTRO_STATE.ADDRESSABLE or INTRO_STATE.DEV_UI or INTRO_STATE.TAMBLO_PLUS;
 }

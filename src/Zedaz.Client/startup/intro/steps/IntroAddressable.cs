@@ -153,7 +153,8 @@ public sealed class IntroAddressable : Component
         Task AskBeforeDownloading()
         {
             var isAgreed = false;
-            Loader.GetPopupList().OpenContentsDownloadPopup(FunctionUtil.ConvertBundleSizeToString(totalSize, LeastMegabytes), () => isAgreed = true);
+            var megabytes = FunctionUtil.ConvertBundleSizeToString(totalSize, LeastMegabytes);
+            Loader.GetPopupList().OpenContentsDownloadPopup(megabytes, () => isAgreed = true);
             return Wait.Until(() => isAgreed).AsTask(abandoned);
         }
 

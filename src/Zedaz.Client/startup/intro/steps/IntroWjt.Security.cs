@@ -26,7 +26,8 @@ public sealed partial class IntroWjt
         return popup;
     }
 
-    static void EndAfterTooManyTries(string service) => OpenWJTPopup(SECU_OVER_LIMIT, eWJT_POPUP_PROC.EXIT).SetPopup(Popup.DontUpdate, service);
+    static void EndAfterTooManyTries(string service) =>
+        OpenWJTPopup(SECU_OVER_LIMIT, eWJT_POPUP_PROC.EXIT).SetPopup(Popup.DontUpdate, service);
 
     static void TryResend() => SendLogin(reqKick: false, new JsonDictionary { ["type"] = "resend_security_sms" });
 

@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Startup;
 
-/// <summary>What comes before every partner login: the permissions and the consent to the publisher's policy. A refusal quits the app.</summary>
+/// <summary>Before every partner login: the permissions and the consent to the publisher's policy. A refusal quits the app.</summary>
 public static class PublisherPolicyChecker
 {
     public static void Run(QXHandle qxHandle, Action onSuccess)

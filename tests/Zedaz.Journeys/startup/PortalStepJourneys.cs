@@ -1,0 +1,57 @@
+using Zedaz.Platform.Portal;
+using static Zedaz.Client.Portal.Constants;
+
+namespace Zedaz.Journeys;
+
+/// <summary>What the intro and the certification make of the portal's answers.</summary>
+public sealed class PortalStepJourneys
+{
+    static LocalPortalSdk Portal => LocalPortalSdk.Current;
+
+    [Journey]
+    public void A_refused_login_is_repeated_three_times_before_its_error_shows(Game game)
+    {
+        Portal.Faults.Fail("login", ResponseCode.HTTP_STATUS_FAIL, times: 3);
+        game.PassIntro();
+
+        game.Restart();
+        Portal.Faults.Fail("login", ResponseCode.HTTP_STATUS_FAIL, times: 4);
+        game.WaitFor("QX200");
+
+        game.Restart();
+        Portal.Faults.Fail("login", ResponseCode.CANCEL);
+        game.WaitUntil(() => game.HasQuit);
+    }
+
+    [Journey]
+    public void A_player_abroad_is_invited_to_the_global_edition_and_may_stay(Game game)
+    {
+        Portal.MoveStore("US", "USD");
+        game.StartUpUntil(() => game.Sees("글로벌 버전 안내"));
+        game.Click("설치하러 가기");
+        Assert.EndsWith("/store/global", Assert.Single(game.Window.OpenedUrls).AbsolutePath);
+
+        game.Click("#Reconnect");
+        game.Click("#Close");
+        game.WaitForScene(SceneNames.Channel);
+    }
+
+    [Journey(Edition = Edition.Partner)]
+    public void In_the_partner_edition_the_age_check_is_the_certification(Game game)
+    {
+        game.GoToLobby();
+        var results = new List<CiUpdator.ErrorCode>();
+        using var handle = new QXHandle();
+        foreach (var answer in new[] { "#PartnerMinor", "#PartnerAdult" })
+        {
+            CiUpdator.RunForced(handle, (_, result) => results.Add(result));
+            game.Click(answer);
+            game.Advance(0.5f);
+        }
+
+        CiUpdator.ShowLogoutConfirmBox_PersonnalCertLimit(handle, (_, result) => results.Add(result));
+        game.Click("확인");
+        game.WaitFor("#Login");
+        Assert.Equal([CiUpdator.ErrorCode.ClientError, CiUpdator.ErrorCode.NoError, CiUpdator.ErrorCode.KickOut], results);
+    }
+}
