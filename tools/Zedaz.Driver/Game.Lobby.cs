@@ -56,7 +56,9 @@ public sealed partial class Game
         Click($"#Tab{type}");
     }
 
-    /// <summary>Scrolls to the chosen game's lowest channel of that grade that the player can join, or else its first, and clicks it.</summary>
+    /// <summary>
+    /// Scrolls to the chosen game's lowest channel of that grade that the player can join, or else its first, and clicks it.
+    /// </summary>
     public void ClickChannel(eLABEL_TYPE grade)
     {
         if (ZKW_Environment.isTambloStorePC)

@@ -45,7 +45,8 @@ public sealed class Banners
             ["tracking_code"] = "goodbye",
         });
 
-    [Switch("banner", "floats a banner for a span; its link is of type I, OW, OI, OG, O, OA or CMD, and a path stands for a page of this server")]
+    [Switch("banner",
+        "floats a banner for a span; its link is of type I, OW, OI, OG, O, OA or CMD, and a path stands for a page of this server")]
     static void PutUp(World world, TimeSpan span, string linkType = "O", string link = GuidePath) =>
         world.Shared<Banners>().Timed.Add(new(world.Now, world.Now + span, linkType, link));
 

@@ -28,6 +28,7 @@ public sealed class LobbyMarks
         };
     }
 
-    [Switch("menu-mark", "sets a count behind the menu: Gifts Messages Notices NewItem MarbleTree NewEvent EventReward FamilyMission FamilyPuzzle")]
+    [Switch("menu-mark",
+        "sets a count behind the menu: Gifts Messages Notices NewItem MarbleTree NewEvent EventReward FamilyMission FamilyPuzzle")]
     static void Set(Account account, Mark mark, int count = 1) => account.Record<LobbyMarks>().Counts[mark] = Math.Max(0, count);
 }

@@ -7,7 +7,8 @@ public sealed class LobbyDataTests : LobbyTest
     {
         Parse("""
             "channel_info": {"server_channel_version": 4, "1": [
-                {"channel_srl": 9, "money_per_point": 20000, "label_type": 3, "money_type": 1, "room_make_min_money": {"0": 1000, "2": 3000}}]}
+                {"channel_srl": 9, "money_per_point": 20000, "label_type": 3, "money_type": 1,
+                    "room_make_min_money": {"0": 1000, "2": 3000}}]}
             """);
         Parse(""" "channel_info": {"server_channel_version": 4} """);
 
@@ -51,7 +52,8 @@ public sealed class LobbyDataTests : LobbyTest
             "period_eff_info": [{"eff_code": "goldclass"}, {"eff_code": "silverclass", "remain_day": 3}, {"eff_code": "diaplus"},
                 {"eff_code": "class_robot", "eff_value": 500, "end_date": "20200101000000"}, {"eff_code": "paybook_c1", "eff_value": 70}]
             """);
-        Assert.Equal((eCLASS_TYPE.SILVER, 0, 70), (GameData.userInfo.classType, GameData.assetInfo.hoguRobotMoney, GameData.assetInfo.classPaybookMoney));
+        Assert.Equal((eCLASS_TYPE.SILVER, 0, 70),
+            (GameData.userInfo.classType, GameData.assetInfo.hoguRobotMoney, GameData.assetInfo.classPaybookMoney));
         Assert.Equal([ePLUS_PERIOD_TYPE.DIA], GameData.userInfo.plusPeriodInfo.Keys);
 
         Parse("");
@@ -95,7 +97,8 @@ public sealed class LobbyDataTests : LobbyTest
     {
         Parse("""
             "my_bag_alarm_count": 1, "asset_info": {"safe_money": 5},
-            "chance_info": [{"type": 1, "contents": [{"link_type": "ZZ"}, {"link_type": "I", "url": "Nowhere"}, {"link_type": "I", "url": "Setting"}]},
+            "chance_info": [{"type": 1, "contents": [{"link_type": "ZZ"}, {"link_type": "I", "url": "Nowhere"},
+                {"link_type": "I", "url": "Setting"}]},
                 {"type": 1, "contents": []}]
             """);
         var chance = new ChanceInfo(WJTSceneBase.Instance!);

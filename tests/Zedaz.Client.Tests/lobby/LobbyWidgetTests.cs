@@ -7,7 +7,8 @@ public sealed class LobbyWidgetTests : LobbyTest
     {
         var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
         foreach (var number in Enumerable.Range(1, 9))
-            row.AddFloatingInfo(new() { title = $"{number}", Type = eCOMM_UI_FLOATINGTYPE.TIMER, remainTime = 3 * number }, CHANNEL_FLOATINGLIST_TYPE.Order);
+            row.AddFloatingInfo(
+                new() { title = $"{number}", Type = eCOMM_UI_FLOATINGTYPE.TIMER, remainTime = 3 * number }, CHANNEL_FLOATINGLIST_TYPE.Order);
         string Shown() => string.Concat(row.Items.Select(item => item.info!.title));
 
         row.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
@@ -25,7 +26,8 @@ public sealed class LobbyWidgetTests : LobbyTest
         ZKWAddressable.OnCreateInstance();
         var race = SeasonRaceInfo.Current;
         (race.seasonTitle, race.myCurrentRank, race.peakTimeInfo.racePeakTimePointRate) = ("race_spring", 12, 3);
-        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) = (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_RACING, new(15));
+        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) =
+            (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_RACING, new(15));
         (race.peakTimeInfo.racePeakTimeStartTime, race.peakTimeInfo.racePeakTimeEndTime) = (new(4), new(8));
         Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
 
@@ -41,7 +43,8 @@ public sealed class LobbyWidgetTests : LobbyTest
     [Fact]
     public void The_win_streak_counts_down_once_however_often_it_is_redrawn()
     {
-        (GameData.winChallengeInfo.userWinChallengeStatus, GameData.winChallengeInfo.remainGroupEndDate) = (eUser_WinChallenge_Status.PARTICIPATING, 9);
+        (GameData.winChallengeInfo.userWinChallengeStatus, GameData.winChallengeInfo.remainGroupEndDate) =
+            (eUser_WinChallenge_Status.PARTICIPATING, 9);
         Show(ChannelWinChallenge.Build(out var widget));
         foreach (var game in new[] { eGAME_TYPE.VELOMAR, eGAME_TYPE.ZEDAZ, eGAME_TYPE.VELOMAR })
         {

@@ -11,7 +11,8 @@ public sealed class RoomEntryTests : LobbyTest
     [InlineData(0, "50 0 0 10 20 30 1", 0)]
     public void The_row_opens_at_the_friend_channel_before_the_first_active_one(long total, string ids, int focus)
     {
-        List(Channel(1, FREE, 1), Channel(10, NORMAL, 10, 100), Channel(20, PRO, 1000), Channel(30, MASTER, 1000), Channel(50, FRIEND, 1), Channel(51, FRIEND, 9));
+        List(Channel(1, FREE, 1), Channel(10, NORMAL, 10, 100), Channel(20, PRO, 1000),
+            Channel(30, MASTER, 1000), Channel(50, FRIEND, 1), Channel(51, FRIEND, 9));
         Own(0, total);
 
         var row = ChannelRow.Arrange(LobbyGame.Selected);
@@ -64,7 +65,8 @@ public sealed class RoomEntryTests : LobbyTest
         Own(9_000_000_000);
         RoomEnterManager.SetJoinRoom(channel);
         var choice = GameData.roomEnterInfo;
-        (choice.roomMinMoney, choice.gameSpeed, choice.blockEatAndRun, choice.gameMode) = (4_000_000_000, eGAMESPEED.FAST, eBLOCKEATANDRUN.TEN, eGAMEMODE.DAEBAK);
+        (choice.roomMinMoney, choice.gameSpeed, choice.blockEatAndRun, choice.gameMode) =
+            (4_000_000_000, eGAMESPEED.FAST, eBLOCKEATANDRUN.TEN, eGAMEMODE.DAEBAK);
 
         RoomEnterManager.Instance.SendRoomEnter(move, _ => { });
 

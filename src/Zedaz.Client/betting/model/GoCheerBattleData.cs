@@ -26,7 +26,8 @@ public sealed partial class GoCheerBattleData
         var clovers = GameData.assetInfo.cloverPoint;
         ClearChannelData();
         GoCheerBattleChannelDataList.AddRange(channels.Objects.Select(ParseChannel).OrderBy(channel => channel.channelSrl));
-        TargetGoCheerBattleChannelData = GoCheerBattleChannelDataList.Find(channel => channel.minClover <= clovers && clovers <= channel.maxClover);
+        TargetGoCheerBattleChannelData =
+            GoCheerBattleChannelDataList.Find(channel => channel.minClover <= clovers && clovers <= channel.maxClover);
     }
 
     public eCHEER_ENTRY_RESULT CheckTargetChannelData(out GoCheerBattleChannelData? target)

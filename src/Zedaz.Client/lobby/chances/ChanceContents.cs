@@ -32,27 +32,28 @@ public sealed class ChanceContents
     public bool isMarket => priceType == "M";
 
     /// <summary>Null for an entry with a kind of link that this client does not know.</summary>
-    public static ChanceContents? Parse(JsonDictionary json) => LobbyLinks.ParseType(json.GetText("link_type")) is not { } link ? null : new()
-    {
-        contentID = (int)json.GetLongOrDefault("contents_id"),
-        img = json.GetText("img"),
-        url = json.GetText("url"),
-        goodsName = json.GetText("goods_name"),
-        price = (int)json.GetLongOrDefault("goods_price"),
-        reward = json.GetLongOrDefault("reward_money"),
-        rewardMarble = json.GetLongOrDefault("reward_marble"),
-        detailImg = json.GetText("detail_img_url"),
-        storeGoodsID = json.GetText("store_goods_id"),
-        goodsID = (int)json.GetLongOrDefault("goods_id"),
-        reservedInt = (int)json.GetLongOrDefault("reservedint"),
-        contentNo = (int)json.GetLongOrDefault("no"),
-        contentType = (eCHANCE_CONTENT_TYPE)json.GetLongOrDefault("type"),
-        linkType = link,
-        packageName = json.GetText("game_package_name"),
-        priceType = json.GetText("price_type"),
-        trackingCode = json.GetText("tracking_code"),
-        ssn = (int)json.GetLongOrDefault("ssn"),
-    };
+    public static ChanceContents? Parse(JsonDictionary json) =>
+        LobbyLinks.ParseType(json.GetText("link_type")) is not { } link ? null : new()
+        {
+            contentID = (int)json.GetLongOrDefault("contents_id"),
+            img = json.GetText("img"),
+            url = json.GetText("url"),
+            goodsName = json.GetText("goods_name"),
+            price = (int)json.GetLongOrDefault("goods_price"),
+            reward = json.GetLongOrDefault("reward_money"),
+            rewardMarble = json.GetLongOrDefault("reward_marble"),
+            detailImg = json.GetText("detail_img_url"),
+            storeGoodsID = json.GetText("store_goods_id"),
+            goodsID = (int)json.GetLongOrDefault("goods_id"),
+            reservedInt = (int)json.GetLongOrDefault("reservedint"),
+            contentNo = (int)json.GetLongOrDefault("no"),
+            contentType = (eCHANCE_CONTENT_TYPE)json.GetLongOrDefault("type"),
+            linkType = link,
+            packageName = json.GetText("game_package_name"),
+            priceType = json.GetText("price_type"),
+            trackingCode = json.GetText("tracking_code"),
+            ssn = (int)json.GetLongOrDefault("ssn"),
+        };
 
     public StoreGoodsInfo ToStoreGoods() => new()
     {

@@ -52,7 +52,8 @@ public sealed class ChanceInfo(Component owner)
     public void SetBtnMsgOrder()
     {
         var general = Enumerable.Range((int)FirstGeneralTip(), pConst.Channel.MONEY_CHARGE_BTN_MAX).Cast<eCHARGE_BTN_IDX>();
-        _btnMsgIndex = [.. GameData.lobbyData.ChanceData.chargeBtnOrder.Keys.Order().Concat(general).Take(pConst.Channel.MONEY_CHARGE_BTN_MAX)];
+        _btnMsgIndex = [.. GameData.lobbyData.ChanceData.chargeBtnOrder.Keys.Order()
+            .Concat(general).Take(pConst.Channel.MONEY_CHARGE_BTN_MAX)];
     }
 
     /// <summary>The three slots; <see cref="ChargeTip.Of"/> gives each one's button.</summary>
@@ -157,7 +158,8 @@ public sealed class ChanceInfo(Component owner)
                 OpenApp(content);
                 break;
             default:
-                Links.OpenPage(content.linkType, content.url, nameof(Move.Channel), content.linkType == eLINK_TYPE.OW ? LobbyLinks.ReloadLobby : null);
+                Links.OpenPage(
+                    content.linkType, content.url, nameof(Move.Channel), content.linkType == eLINK_TYPE.OW ? LobbyLinks.ReloadLobby : null);
                 break;
         }
     }

@@ -34,10 +34,12 @@ public sealed partial class ChannelItem
         Kit.Layer(
             Kit.Picture("kit/button_gold").Sized(190, 56).Dock(Align.Bottom, 0, 16).Bind(out spEnter).With(
                 Kit.Text("입장", TextLook.Outlined, 28).OneLine().At(0, 3),
-                Kit.Icon("safe", 44).Dock(Align.Left, 10, 3).With(Kit.Icon("lock", 26).Pin(Align.BottomRight, -6, 8)).Hidden().Bind(out objLockLimitMoney)),
+                Kit.Icon("safe", 44).Dock(Align.Left, 10, 3).With(Kit.Icon("lock", 26).Pin(Align.BottomRight, -6, 8)).Hidden()
+                    .Bind(out objLockLimitMoney)),
             Kit.Layer(
                 SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelTournamentTitle, 170, 58).At(0, 96),
-                SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelToolTip, 136, 58).At(-42, -24)).Hidden().Bind(out sponsorPictures),
+                SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelToolTip, 136, 58).At(-42, -24)).Hidden()
+                    .Bind(out sponsorPictures),
             Notice("hourglass", "이용 제한").Bind(out spLockIcon),
             Kit.Layer(Kit.Icon("lock", 84).At(0, 36), Notice("money", "입장 조건 확인").Hidden(false)).Hidden().Bind(out objLock));
 

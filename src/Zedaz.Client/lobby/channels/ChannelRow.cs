@@ -32,7 +32,8 @@ public static class ChannelRow
 
     /// <summary>The place of the first channel that is of use to the player.</summary>
     public static int FocusOf(List<ChannelInfo> row) =>
-        Math.Max(0, row.FindIndex(channel => channel is { channelType: eLABEL_TYPE.FRIEND } or { isChannelActive: true, channelType: not eLABEL_TYPE.FREE }));
+        Math.Max(0, row.FindIndex(
+            channel => channel is { channelType: eLABEL_TYPE.FRIEND } or { isChannelActive: true, channelType: not eLABEL_TYPE.FREE }));
 
     static IEnumerable<ChannelInfo> OtherModes()
     {
@@ -42,6 +43,12 @@ public static class ChannelRow
             yield return new() { channelName = "전국맞고대회", channelType = eLABEL_TYPE.TNMT, isChannelActive = true, userCount = players };
         }
         if (!MenuMarks.IsHidden(Move.GoCheerBattle))
-            yield return new() { channelName = "다함께!응원전", channelType = eLABEL_TYPE.BETTING_ZEDAZ, isChannelActive = true, moneyType = eMONEY_TYPE.CLOVER };
+            yield return new()
+            {
+                channelName = "다함께!응원전",
+                channelType = eLABEL_TYPE.BETTING_ZEDAZ,
+                isChannelActive = true,
+                moneyType = eMONEY_TYPE.CLOVER
+            };
     }
 }

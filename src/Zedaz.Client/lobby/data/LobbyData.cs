@@ -128,7 +128,8 @@ public sealed class LobbyData
             public void Check(ChannelEventInfo? info)
             {
                 if (!hasNewBanner && info is { newCheck: > 0 })
-                    hasNewBanner = EventBannerTracker.Instance.GetStatus(info.eventKey, info.start, info.end) == eEVENT_BANNER_STATUS.OPENED_AND_NEW;
+                    hasNewBanner = EventBannerTracker.Instance.GetStatus(
+                        info.eventKey, info.start, info.end) == eEVENT_BANNER_STATUS.OPENED_AND_NEW;
             }
 
             public void Reset() => hasNewBanner = false;

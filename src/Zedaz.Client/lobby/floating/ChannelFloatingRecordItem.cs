@@ -36,7 +36,8 @@ public abstract class ChannelFloatingRecordItem : ChannelFloatingUiBehaviour
     protected Node BuildFace() => AsButton(
         OnClick,
         Picture().Bind(out image).With(Kit.Spinner(40).Hidden().Bind(out loadingObj)),
-        LobbyLook.Pill(Kit.Text("", TextLook.Light, Theme.Tiny).OneLine().Bind(out textLabel)).Pad((5, 0)).Dock(Align.Bottom).Bind(out timerPill));
+        LobbyLook.Pill(Kit.Text("", TextLook.Light, Theme.Tiny).OneLine().Bind(out textLabel)).Pad((5, 0)).Dock(Align.Bottom)
+            .Bind(out timerPill));
 
     void ShowPicture(ChannelEventInfo record)
     {

@@ -23,13 +23,14 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
         return widget;
     }
 
-    public static string GenerateTimerText(ZKWRemainTime time) => TimeSpan.FromSeconds(Math.Round(time.engineTime.GetSecondsFromNow())) switch
-    {
-        { Ticks: < 0 } => "",
-        { Days: > 0 } left => $"{left.Days}일 남음",
-        { TotalSeconds: > 60 } left => $@"{left:hh\:mm} 남음",
-        var left => $"{(int)left.TotalSeconds}초 남음",
-    };
+    public static string GenerateTimerText(ZKWRemainTime time) =>
+        TimeSpan.FromSeconds(Math.Round(time.engineTime.GetSecondsFromNow())) switch
+        {
+            { Ticks: < 0 } => "",
+            { Days: > 0 } left => $"{left.Days}일 남음",
+            { TotalSeconds: > 60 } left => $@"{left:hh\:mm} 남음",
+            var left => $"{(int)left.TotalSeconds}초 남음",
+        };
 
     public bool NeedChannelFloating() => IsShown(DetermineUiStatus());
 
@@ -78,7 +79,8 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
     eUI_Status DetermineUiStatus() => Race.statusInfo.raceCurrentStatus switch
     {
         SEASON_OFF => eUI_Status.SeasonOff,
-        _ when Race.statusInfo.GetCurrentStatusRemainSeconds() < 0 => uiStatus == eUI_Status.Unknown ? eUI_Status.Unknown : eUI_Status.Expired,
+        _ when Race.statusInfo.GetCurrentStatusRemainSeconds() < 0 =>
+            uiStatus == eUI_Status.Unknown ? eUI_Status.Unknown : eUI_Status.Expired,
         SEASON_ON_RACING => RacingStatus(Race.peakTimeInfo),
         _ when Race.myCurrentRank == SeasonRaceInfo.NoRank => eUI_Status.Unknown,
         SEASON_ON_RANKING_CALCULATING => eUI_Status.Calculating,

@@ -47,7 +47,9 @@ public sealed class ChannelFloatingSeasonRaceCore : Component
     {
         var clip = new Clip(state, 1).Looping();
         foreach (var (owner, part) in parts)
-            clip = owner == state ? clip.Show(part).Scale(part, (0, 1), (0.5f, 1.15f, Ease.InOutSine), (1, 1, Ease.InOutSine)) : clip.Hide(part);
+            clip = owner == state
+                ? clip.Show(part).Scale(part, (0, 1), (0.5f, 1.15f, Ease.InOutSine), (1, 1, Ease.InOutSine))
+                : clip.Hide(part);
         return clip;
     }
 

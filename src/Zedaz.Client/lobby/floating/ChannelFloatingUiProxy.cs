@@ -51,7 +51,8 @@ public abstract class ChannelFloatingUiProxy : ChannelFloatingUiBehaviour
         yield return Wait.NextFrame;
         var making = address.StartsWith(BundlePrefix, StringComparison.Ordinal)
             ? ZKWAddressable.Instance?.InstantiateAsync(address[BundlePrefix.Length..], cancellationToken: WhileEnabled)
-            : Task.FromResult(Templates.Exists(address[ResourcePrefix.Length..]) ? Templates.Build(address[ResourcePrefix.Length..]) : null);
+            : Task.FromResult(
+                Templates.Exists(address[ResourcePrefix.Length..]) ? Templates.Build(address[ResourcePrefix.Length..]) : null);
         yield return Wait.Until(() => making?.IsCompleted != false);
 
         loadingObj.SetActive(false);

@@ -25,7 +25,8 @@ public static class LocalFloatingItems
 
         ChannelEventInfo Lasting(long seconds) => new() { localType = type, Type = eCOMM_UI_FLOATINGTYPE.TIMER, remainTime = seconds };
 
-        ChannelEventInfo Between(string start, string end) => new() { localType = type, Type = eCOMM_UI_FLOATINGTYPE.TIMER, start = start, end = end };
+        ChannelEventInfo Between(string start, string end) =>
+            new() { localType = type, Type = eCOMM_UI_FLOATINGTYPE.TIMER, start = start, end = end };
     }
 
     public static string? PictureOf(eCHANNEL_FLOATING_TYPE type) => type switch

@@ -9,9 +9,11 @@ public sealed class ChannelFriendFightButton : Component
 
     public Node Build(Popup popup, string icon)
     {
-        var card = Kit.Column(Kit.Icon(icon, 130), Kit.Money("", 36).Bind(out pointMoney), Kit.Text("", TextLook.Note, 19).OneLine().Bind(out minimum));
+        var card = Kit.Column(
+            Kit.Icon(icon, 130), Kit.Money("", 36).Bind(out pointMoney), Kit.Text("", TextLook.Note, 19).OneLine().Bind(out minimum));
         var ribbon = Kit.Ribbon("추천").Pin(Align.Top, 0, -4).Hidden().Bind(out objRecommend);
-        return Kit.Clickable(() => OBB_OnEnter(popup), card.Gap(6).On("card_gold").Stretch().Bind(out face), ribbon).Sized(240, 268).With(this);
+        return Kit.Clickable(() => OBB_OnEnter(popup), card.Gap(6).On("card_gold").Stretch().Bind(out face), ribbon)
+            .Sized(240, 268).With(this);
     }
 
     public void Show(ChannelInfo channel, bool isRecommended)

@@ -22,7 +22,8 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
             Kit.Row(Kit.Icon("check", 30), Kit.Text("보냈어요", size: 22).OneLine()).Gap(4).Bind(out c.rootGiftSend),
             Kit.Text("내일 보내요", TextLook.Note).OneLine().Bind(out c.rootGiftDisable));
         return Kit.Row(
-            Kit.Group(ProfileUI.Build(out c.picture).Scaled(60 / ProfileUI.NaturalSize), Kit.Icon("star", 28).Pin(Align.TopLeft, 4, -4).Bind(out c.favorite)).Sized(60),
+            Kit.Group(ProfileUI.Build(out c.picture).Scaled(60 / ProfileUI.NaturalSize),
+                Kit.Icon("star", 28).Pin(Align.TopLeft, 4, -4).Bind(out c.favorite)).Sized(60),
             Kit.Box(Color.Grey, 7).Sized(14).Bind(out c.presence),
             Kit.Text().Literal().Justified(Align.Left).Sized(220, 40).Bind(out c.labelNickName),
             Kit.Text("", TextLook.Note).Literal().Justified(Align.Left).Growing().Tall(40).Bind(out c.labelRealName),

@@ -12,7 +12,8 @@ public sealed partial class ChannelFriendList
             Kit.Row(
                 Kit.Plate(Kit.Icon("clover", 34), Kit.Text(giftInfoEmpty, TextLook.Light, 23).OneLine().Bind(out p.giftInfoText)),
                 Kit.Spring(),
-                Kit.SmallButton("다른 친구", p.OnClickChannelFriendListRefresh, ButtonTone.Blue, "refresh").Wide(170).Bind(out p.refreshButton)).Filling(),
+                Kit.SmallButton("다른 친구", p.OnClickChannelFriendListRefresh, ButtonTone.Blue, "refresh").Wide(170)
+                    .Bind(out p.refreshButton)).Filling(),
             Kit.Panel(
                 table,
                 Kit.EmptyState("아직 친구가 없어요.\n친구를 초대하고 매일 클로버를 주고받아 보세요.").Hidden().Bind(out p.objNoFriend),

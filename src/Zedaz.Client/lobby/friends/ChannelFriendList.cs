@@ -22,14 +22,16 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
 
     /// <summary>Favourites first, then those who can still get a gift, then by name.</summary>
     public static List<SortableFriendInfo> Sort(IEnumerable<SortableFriendInfo> rows) =>
-        [.. rows.OrderByDescending(row => IsFavorite(row.info.gsn)).ThenBy(row => row.giftState).ThenBy(row => row.info.nickName.ToUpperInvariant())];
+        [.. rows.OrderByDescending(row => IsFavorite(row.info.gsn)).ThenBy(row => row.giftState)
+            .ThenBy(row => row.info.nickName.ToUpperInvariant())];
 
     public void OnRecvFriendDictionary(IReadOnlyDictionary<long, friendInfo> friends, FRIEND_ERROR error)
     {
         if (IsDestroyed || error >= FRIEND_ERROR.WjtDisconnect)
             return;
         objErrorFriend.SetActive(error is not (FRIEND_ERROR.None or FRIEND_ERROR.TambloNoAgreement));
-        friendInfoList = friends.Values.ToDictionary(friend => friend.gsn, friend => new SortableFriendInfo(friend, Friends.GetFriendState(friend.gsn)));
+        friendInfoList = friends.Values.ToDictionary(
+            friend => friend.gsn, friend => new SortableFriendInfo(friend, Friends.GetFriendState(friend.gsn)));
         if (error == FRIEND_ERROR.None && friends.Count > 0)
             RequestFriendGSNList(pageIndex);
         else
@@ -84,7 +86,9 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
     }
 
     void UpdateGiftInfoCount() =>
-        giftInfoText.Text = SortInfoList.Count == 0 ? giftInfoEmpty : string.Format(giftInfoString, Friends.remainGiveCount, Friends.sendGiftTotalCount);
+        giftInfoText.Text = SortInfoList.Count == 0
+            ? giftInfoEmpty
+            : string.Format(giftInfoString, Friends.remainGiveCount, Friends.sendGiftTotalCount);
 
     void OnClickChannelFriendListRefresh()
     {

@@ -31,7 +31,9 @@ public sealed class EventBannerTracker : Singleton<EventBannerTracker>
             return eEVENT_BANNER_STATUS.NaV;
         if (!Period.IsRunning(start, end))
             return eEVENT_BANNER_STATUS.CLOSED;
-        return SeenPeriod(eventKey).Start == Period.Parse(start, end)?.Start ? eEVENT_BANNER_STATUS.OPENED : eEVENT_BANNER_STATUS.OPENED_AND_NEW;
+        return SeenPeriod(eventKey).Start == Period.Parse(start, end)?.Start
+            ? eEVENT_BANNER_STATUS.OPENED
+            : eEVENT_BANNER_STATUS.OPENED_AND_NEW;
     }
 
     public void MarkAsOld(string eventKey, string start, string end)

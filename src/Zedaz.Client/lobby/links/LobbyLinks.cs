@@ -26,7 +26,8 @@ public sealed class LobbyLinks(Component owner)
     public static void MoveToNamed(string name) => MavuSceneManager.Instance.MoveTo(EnumUtil.ParseEnum(name, Move.None));
 
     public static void RunCommand(string link) =>
-        CommandLinkExec.Instance.RequestCommandLink(link, code => GlobalPopup.AssertToChannel(string.IsNullOrEmpty(code), code, $"링크 정보 오류\n{link}"));
+        CommandLinkExec.Instance.RequestCommandLink(
+            link, code => GlobalPopup.AssertToChannel(string.IsNullOrEmpty(code), code, $"링크 정보 오류\n{link}"));
 
     public static void OpenApp(string packageName, string link) => MavuSceneManager.Instance.MoveTo(Move.AppLink, false, packageName, link);
 

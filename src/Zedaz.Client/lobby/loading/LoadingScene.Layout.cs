@@ -5,7 +5,8 @@ public sealed partial class LoadingScene
     const string PlainBackdrop = "backgrounds/loading";
 
     [Scene(SceneNames.Loading)]
-    static Node Build(LoadingScene scene) => Kit.Layer(Kit.Box(Theme.Night).Stretch(), Kit.Layer().Bind(out scene.pictureRoot), Kit.PopupLayer());
+    static Node Build(LoadingScene scene) =>
+        Kit.Layer(Kit.Box(Theme.Night).Stretch(), Kit.Layer().Bind(out scene.pictureRoot), Kit.PopupLayer());
 
     /// <summary>The picture for the kind of table; the ordinary ones have a richer one for high stakes.</summary>
     internal static LoadingUI PictureFor(Move move)

@@ -16,7 +16,8 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
     static LoadingScene() => ProcessState.OnReset(() => lastLoadingScene = default);
 
     /// <summary>Whether the last join is one that can be repeated.</summary>
-    public static bool CanReEnter => lastLoadingScene is Move.Loading_InGame or Move.Loading_InGame_RoomMake or Move.Loading_InGame_RoomJoin;
+    public static bool CanReEnter =>
+        lastLoadingScene is Move.Loading_InGame or Move.Loading_InGame_RoomMake or Move.Loading_InGame_RoomJoin;
 
     /// <summary>The move that the scene carries out: for a repeat, the one that is repeated.</summary>
     public Move CurrentSceneType { get; private set; }
@@ -30,7 +31,8 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
     {
         BGMPlayer.Instance?.Stop();
         SoundManager.Instance.SetVoiceVolume(UserDefault.GetInt(eKEY_INT.VOICE_VOLUME) / 100f);
-        tipTextResourcesHandle = ZKWAddressable.Instance?.LoadAsset<LoadingSceneTipTextResources>(TIP_TEXT_ADDRESSABLE_KEY, errorNoti: false) ?? default;
+        tipTextResourcesHandle =
+            ZKWAddressable.Instance?.LoadAsset<LoadingSceneTipTextResources>(TIP_TEXT_ADDRESSABLE_KEY, errorNoti: false) ?? default;
         CurrentSceneType = ResolveMove();
         if (CurrentSceneType == Move.Loading_InGameInvite && FriendFightManager.Instance.IsValidInvite())
             FriendFightManager.Instance.SetCategoryInfoForInvite();
@@ -71,7 +73,8 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
     }
 
     static eZKW_POPUP_GOTO GetPopupGoto() =>
-        Navigator.GetPrevSceneType() == Move.Tournament || Category.channelID is >= Constants.Tnmt_Velomar_CID_Start and <= Constants.Tnmt_Dozuro_CID_End
+        Navigator.GetPrevSceneType() == Move.Tournament
+            || Category.channelID is >= Constants.Tnmt_Velomar_CID_Start and <= Constants.Tnmt_Dozuro_CID_End
             ? eZKW_POPUP_GOTO.TOURNAMENT
             : eZKW_POPUP_GOTO.CHANNEL;
 
@@ -138,13 +141,15 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
     {
         // The room's messages wait until the table is there to take them.
         WJTHandle.SetPopEvent(false);
-        if (CurrentSceneType == Move.Loading_InGame_Tournament && GameData.tournamentInfo.context.state is TnmtState.RoundWait or TnmtState.TnmtEnd)
+        if (CurrentSceneType == Move.Loading_InGame_Tournament
+            && GameData.tournamentInfo.context.state is TnmtState.RoundWait or TnmtState.TnmtEnd)
         {
             Navigator.MoveTo(Move.TournamentJudgment);
             return;
         }
         UserDefault.SetInt(eKEY_INT.SELECTED_GAME, (int)Category.gameType);
-        LobbyTracking.Send(Category.channelType == eLABEL_TYPE.TNMT ? eAPP_TRACKING_EVENT_NAME.TNMT_ROOM_ENTER : eAPP_TRACKING_EVENT_NAME.ROOM_ENTER);
+        LobbyTracking.Send(
+            Category.channelType == eLABEL_TYPE.TNMT ? eAPP_TRACKING_EVENT_NAME.TNMT_ROOM_ENTER : eAPP_TRACKING_EVENT_NAME.ROOM_ENTER);
         GotoInGameScene();
     }
 }

@@ -11,7 +11,9 @@ public sealed class LoadingSceneTipTextResources : IDataAsset
     Dictionary<TIP_TEXT_CATEGORY, string[]> tipTextInfoList = [];
 
     /// <summary>Empty when the category has no tips.</summary>
-    public string GetRandomTipText(TIP_TEXT_CATEGORY category) => tipTextInfoList.GetValueOrDefault(category) is [_, ..] tips ? Rng.Pick(tips) : "";
+    public string GetRandomTipText(TIP_TEXT_CATEGORY category) =>
+        tipTextInfoList.GetValueOrDefault(category) is [_, ..] tips ? Rng.Pick(tips) : "";
 
-    void IDataAsset.Read(string key, byte[] bytes) => tipTextInfoList = JsonSerializer.Deserialize<Dictionary<TIP_TEXT_CATEGORY, string[]>>(bytes) ?? [];
+    void IDataAsset.Read(string key, byte[] bytes) =>
+        tipTextInfoList = JsonSerializer.Deserialize<Dictionary<TIP_TEXT_CATEGORY, string[]>>(bytes) ?? [];
 }

@@ -23,7 +23,8 @@ public sealed partial class PCChannelExtraUIController
             special.With(animatorStoreSpecial = new Animator(sway)),
             ChannelWinChallenge.Build(out winChallenge));
         var store = PCButtonState.Toned("상점", () => LobbyLinks.ClickTo(Move.Store), ButtonTone.Gold, "상점으로 갑니다.", "store");
-        return Kit.DarkPanel(shortcuts.Gap(4), store.Named("Store").Tall(56).Filling().With(BuildStoreMark())).Gap(4).Pad((14, 8)).With(this);
+        return Kit.DarkPanel(shortcuts.Gap(4), store.Named("Store").Tall(56).Filling().With(BuildStoreMark())).Gap(4)
+            .Pad((14, 8)).With(this);
     }
 
     static Node Shortcut(string icon, string caption, string tip, Move move) =>

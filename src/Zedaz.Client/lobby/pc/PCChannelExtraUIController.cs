@@ -48,7 +48,8 @@ public sealed partial class PCChannelExtraUIController : Component
     {
         var game = $"{LobbyGame.Selected}".ToLowerInvariant();
         var address = $"{ZKW_Environment.GuideWebHost}/gamerule/dozuro.html?store_type=pc-{game}&game={game}";
-        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () => MavuSceneManager.Instance.MoveTo(Move.WebView, false, address, "", "", "MODALESS", "GAME_RULE"));
+        SFXPlayer.PlaySound(
+            SFX_OUTGAME.BUTTON, () => MavuSceneManager.Instance.MoveTo(Move.WebView, false, address, "", "", "MODALESS", "GAME_RULE"));
     }
 
     static void OnClickSetting()

@@ -22,7 +22,8 @@ public sealed class PCChannelFloatingController : ChannelFloatingBannerBase
 
     static Node Socket()
     {
-        var hollow = new Box { Color = Color.Black.WithAlpha(0.28f), CornerRadius = 36, RimWidth = 2, RimColor = LobbyLook.Rim.WithAlpha(0.22f) };
+        var rim = LobbyLook.Rim.WithAlpha(0.22f);
+        var hollow = new Box { Color = Color.Black.WithAlpha(0.28f), CornerRadius = 36, RimWidth = 2, RimColor = rim };
         return Kit.Group(new Node("Socket").Sized(72).At(0, 6).With(hollow).With(Kit.Picture("kit/cloud").Sized(50).Faded(0.2f)))
             .Sized(ChannelFloatingUiBehaviour.Width, ChannelFloatingUiBehaviour.Height);
     }

@@ -10,7 +10,8 @@ public sealed class PCChannelMenuItem : Component
 
     public Node Build(string icon, string caption, string tip, Action onClickMenu) =>
         PCButtonState.Menu(icon, caption, tip, onClickMenu).Bind(out button).With(this).With(
-            Kit.Layer(Kit.Glow(96).At(0, 10).Faded(0.4f).Pulsing(1.2f), Kit.Sparkles(6).Scaled(0.55f).At(0, 12)).Hidden().Bind(out effectLabel),
+            Kit.Layer(Kit.Glow(96).At(0, 10).Faded(0.4f).Pulsing(1.2f), Kit.Sparkles(6).Scaled(0.55f).At(0, 12)).Hidden()
+                .Bind(out effectLabel),
             LobbyLook.MenuLabel("new").At(24, -12).Bind(out newLabel),
             LobbyLook.MenuLabel("event").At(24, -36).Bind(out eventLabel),
             TabPostTxtRich.Build().At(-18, -16).Bind(out tabPost));

@@ -19,10 +19,12 @@ public sealed partial class PCChannelProfileController
         .Gap(7).Pad(14).With(this);
 
     static Node Counter(string name, string icon, string caption, string tip, Action onClick, out Label amount) =>
-        Kit.Clickable(onClick, Kit.MoneyPlate(out amount, caption, icon).Stretch()).Named(name).Tall(46).Filling().With(new ZKWToolTipHelper(tip));
+        Kit.Clickable(onClick, Kit.MoneyPlate(out amount, caption, icon).Stretch()).Named(name).Tall(46).Filling()
+            .With(new ZKWToolTipHelper(tip));
 
     static Node Warning(string tip, ePOPUP_STEP step) =>
-        PCButtonState.Build(() => ShowWarning(step), tip, Kit.Icon("alert", 34)).Named($"{step}").Pin(Align.TopLeft, 8, -6).Pulsing().Hidden();
+        PCButtonState.Build(() => ShowWarning(step), tip, Kit.Icon("alert", 34)).Named($"{step}").Pin(Align.TopLeft, 8, -6)
+            .Pulsing().Hidden();
 
     static Node Themed(string caption, string tip, Action onClick) =>
         PCButtonState.Toned(caption, onClick, ButtonTone.Red, tip, fontSize: 20).Tall(48).With(new PCChannelGameTypeButtonChanger());
@@ -32,7 +34,8 @@ public sealed partial class PCChannelProfileController
             () => LobbyLinks.ClickTo(Move.MyInfo),
             LobbyLook.Lacquer(Color.Black, Color.Black, 14, rim: 1.5f).Bind(out Box plate),
             PlayerPortrait.Build(88).Dock(Align.Left, 16).Bind(out portrait).With(LobbyLook.RedDot().Bind(out NewItemRedDot_Obj)),
-            Kit.Text("", TextLook.Outlined, 24).Literal().Justified(Align.Left).Dock(Align.TopLeft, 122, -14).Sized(172, 36).Named("Nickname").Bind(out nickName),
+            Kit.Text("", TextLook.Outlined, 24).Literal().Justified(Align.Left).Dock(Align.TopLeft, 122, -14).Sized(172, 36)
+                .Named("Nickname").Bind(out nickName),
             Kit.Text("", TextLook.Outlined, 22).OneLine().Dock(Align.TopLeft, 122, -54).Named("Level").Bind(out levelText),
             ExperienceGauge.Build(166, out expGaugeBar).Dock(Align.BottomLeft, 122, 18))
         .Named("Profile").Tall(120).With(new ZKWToolTipHelper("내 정보를 봅니다.")).With(new PCChannelProfileDesignController(nickName, plate));

@@ -24,7 +24,8 @@ public sealed class PCChannelUIController : Component, IGameTypeChange, IUpdateN
             left.Gap(8).Wide(LeftWidth).Filling(),
             middle.Gap(8).Growing().Filling(),
             ui.channelMenuController.Build().Wide(RightWidth).Filling());
-        var bar = Kit.Row(PCChannelGameTab.Build(), new AnotherGame(ui.OnSelectGame).Build(), Kit.Spring(), PCChannelExtraUIController.BuildTopButtons());
+        var bar = Kit.Row(
+            PCChannelGameTab.Build(), new AnotherGame(ui.OnSelectGame).Build(), Kit.Spring(), PCChannelExtraUIController.BuildTopButtons());
         return Kit.Layer(
             PCChannelBackgroundController.Build(BarHeight),
             panels.Stretch((Margin, BarHeight + 10, Margin, 10)),

@@ -10,11 +10,14 @@ public sealed partial class ChannelBottomUiGropup
         var buttons = Kit.Row(
             m.BuildStoreButton(),
             Kit.Spring(),
-            Entry("bag", "내가방", Move.MyBag).With(LobbyLook.MenuLabel("new").Bind(out m.bottomPostSprite), TabPostTxtRich.Build().Bind(out m.myBagNotice)),
-            Entry("friends", "친구", Move.FriendRank).Bind(out m.bottomFriendRect).With(LobbyLook.MenuLabel("new").Bind(out m.bottomFriendSprite)),
+            Entry("bag", "내가방", Move.MyBag)
+                .With(LobbyLook.MenuLabel("new").Bind(out m.bottomPostSprite), TabPostTxtRich.Build().Bind(out m.myBagNotice)),
+            Entry("friends", "친구", Move.FriendRank).Bind(out m.bottomFriendRect)
+                .With(LobbyLook.MenuLabel("new").Bind(out m.bottomFriendSprite)),
             Kit.MenuButton("news", "소식", MenuActions.OpenNews).With(TabPostTxtRich.Build().Bind(out m.newsNotice)),
             Kit.MenuButton("event", "이벤트", MenuActions.OpenEvents).Bind(out m.eventMenuObj)
-                .With(TabPostTxtRich.Build().Bind(out m.eventNewNotice), Kit.Badge("!").Pulsing(1.2f).Hidden().Bind(out m.eventExclamationNotice)),
+                .With(TabPostTxtRich.Build().Bind(out m.eventNewNotice),
+                    Kit.Badge("!").Pulsing(1.2f).Hidden().Bind(out m.eventExclamationNotice)),
             Kit.MenuButton("family", "패밀리", OnButtonFamaliy).With(TabPostTxtRich.Build().Bind(out m.familyNotice)),
             Entry("marble_tree", "구슬나무", Move.MarbleTree),
             Kit.Spring(),

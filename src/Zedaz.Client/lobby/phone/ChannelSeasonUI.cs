@@ -31,7 +31,8 @@ public sealed class ChannelSeasonUI : Component
             Spin = (-90, 90),
             Colors = [skin.Drift],
         };
-        return Kit.Layer(Kit.Backdrop($"backgrounds/lobby_{skin.Art}"), Kit.Particles("lobby/petal", drift).Dock(Align.Top).StretchX().Tall(200));
+        return Kit.Layer(
+            Kit.Backdrop($"backgrounds/lobby_{skin.Art}"), Kit.Particles("lobby/petal", drift).Dock(Align.Top).StretchX().Tall(200));
     }
 
     public Node BuildBottomMenu() => ChannelBottomUiGropup.Build(skin.Menu).Bind(out bottomMenu);

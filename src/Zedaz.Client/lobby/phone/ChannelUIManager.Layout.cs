@@ -13,8 +13,10 @@ public sealed partial class ChannelUIManager
         var bar = Kit.Row(
             ui.BuildProfile(),
             Kit.Spring(),
-            Counter("Money", "money", 246, OBB_OnShowExtMoney, out ui.money).With(TabPostTxtRich.Build().Pin(Align.TopLeft, 44, -4).Bind(out ui.extMoney)),
-            Counter("Marble", "marble", 150, OBB_OnShowExtMarble, out ui.marble).With(TabPostTxtRich.Build().Pin(Align.TopLeft, 44, -2).Bind(out ui.extMarble)),
+            Counter("Money", "money", 246, OBB_OnShowExtMoney, out ui.money)
+                .With(TabPostTxtRich.Build().Pin(Align.TopLeft, 44, -4).Bind(out ui.extMoney)),
+            Counter("Marble", "marble", 150, OBB_OnShowExtMarble, out ui.marble)
+                .With(TabPostTxtRich.Build().Pin(Align.TopLeft, 44, -2).Bind(out ui.extMarble)),
             Counter("DiaButton", "dia", SmallCounter, OnClickDia, out ui.dia),
             ui.BuildDropBox(),
             Kit.Spring(),
@@ -36,14 +38,16 @@ public sealed partial class ChannelUIManager
         .Named(name).Sized(width, 46);
 
     static Node Tool(string icon, string caption, Action onClick) =>
-        Kit.Clickable(onClick, Kit.Icon(icon, 48).Dock(Align.Top), Kit.Text(caption, TextLook.Light, Theme.Tiny).OneLine().Dock(Align.Bottom))
+        Kit.Clickable(onClick, Kit.Icon(icon, 48).Dock(Align.Top),
+            Kit.Text(caption, TextLook.Light, Theme.Tiny).OneLine().Dock(Align.Bottom))
             .Named(icon).Sized(58, 72);
 
     Node BuildProfile() =>
         Kit.Clickable(
             () => LobbyLinks.ClickTo(Move.MyInfo),
             PlayerPortrait.Build(64).Dock(Align.Left, 4).Bind(out portrait).With(LobbyLook.RedDot().Bind(out NewItemRedDot_Obj)),
-            Kit.Text("", TextLook.Outlined, 24).Literal().Justified(Align.Left).Dock(Align.TopLeft, 86, -4).Sized(196, 34).Named("Nickname").Bind(out NickName),
+            Kit.Text("", TextLook.Outlined, 24).Literal().Justified(Align.Left).Dock(Align.TopLeft, 86, -4).Sized(196, 34)
+                .Named("Nickname").Bind(out NickName),
             Kit.Text("", TextLook.Outlined, 20).OneLine().Dock(Align.BottomLeft, 86, 6).Named("Level").Bind(out Level),
             ExperienceGauge.Build(120, out LevelBar).Dock(Align.BottomLeft, 150, 11))
         .Named("Profile").Sized(286, 76);
@@ -63,5 +67,6 @@ public sealed partial class ChannelUIManager
             Kit.MenuButton("free_charge", "무료충전", () => LobbyLinks.ClickTo(Move.FreeCharge)).Bind(out freeChargeBtn),
             Kit.MenuButton("family_game", "패밀리게임", () => LobbyLinks.ClickTo(Move.FamilyGame)).Bind(out familyGameBtn),
             ChannelWinChallenge.Build(out winChallenge))
-        .Gap(4).Pad((12, 4, 12, 2)).With(new Box { Color = Theme.Night.WithAlpha(0.55f), CornerRadius = 20 });
+        .Gap(4).Pad((12, 4, 12, 2))
+            .With(new Box { Color = Color.Hex(0x2E100C, 0.88f), CornerRadius = 20, RimWidth = 2, RimColor = LobbyLook.Rim });
 }

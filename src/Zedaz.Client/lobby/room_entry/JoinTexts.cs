@@ -42,7 +42,8 @@ public static class JoinTexts
     {
         (Move.Loading_InGame, eGAME_TYPE.DOZURO) => Search("gs_random", opponents: 2),
         (Move.Loading_InGame, _) => Search("mg_random", opponents: 1),
-        (Move.Loading_InGame_RoomJoin, eGAME_TYPE.DOZURO) => Search("gs_choice", opponents: 2) + Options($"game_mode={(int)Choice.gameMode}"),
+        (Move.Loading_InGame_RoomJoin, eGAME_TYPE.DOZURO) =>
+            Search("gs_choice", opponents: 2) + Options($"game_mode={(int)Choice.gameMode}"),
         (Move.Loading_InGame_RoomJoin, eGAME_TYPE.VELOMAR or eGAME_TYPE.ZEDAZ) =>
             Search("mg_choice", opponents: 1) + Options($"block_eat_and_run={BlockedHands()}"),
         _ => "",
@@ -58,7 +59,8 @@ public static class JoinTexts
     {
         var users = GameData.goCheerBattleData.TargetGoCheerBattleChannelData?.maxUserCount ?? BettingRoomSize;
         var type = $"{Category.gameType}".ToLowerInvariant();
-        return $"ver2|type={type}|category_id={Category.channelID}|users={users}|clover={GameData.assetInfo.cloverPoint}|slot={(int)GRCSlot.NORMAL}";
+        return $"ver2|type={type}|category_id={Category.channelID}|users={users}"
+            + $"|clover={GameData.assetInfo.cloverPoint}|slot={(int)GRCSlot.NORMAL}";
     }
 
     static string WithIdentity(JsonDictionary user)
@@ -94,7 +96,8 @@ public static class JoinTexts
     }
 
     static string Search(string type, int opponents) =>
-        $"ver2|type={type}|category_id={Category.channelID}|users={opponents}|money={GameData.assetInfo.currMoney}|slot={(int)RoomEnterManager.Slot}";
+        $"ver2|type={type}|category_id={Category.channelID}|users={opponents}"
+        + $"|money={GameData.assetInfo.currMoney}|slot={(int)RoomEnterManager.Slot}";
 
     static string Options(string ofGame) => $"|game_speed={(int)Choice.gameSpeed}|{ofGame}|min_money={Choice.roomMinMoney}";
 

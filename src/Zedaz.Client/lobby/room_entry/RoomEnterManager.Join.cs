@@ -46,7 +46,8 @@ public sealed partial class RoomEnterManager
         return true;
     }
 
-    static void RecvRoomEnter(AnsRoomEntry answer, Action<RoomEnterError> callback) => callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));
+    static void RecvRoomEnter(AnsRoomEntry answer, Action<RoomEnterError> callback) =>
+        callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));
 
     static RoomEnterError OutcomeOf(ErrorCode result, int contentsError) => result switch
     {

@@ -4,7 +4,8 @@ namespace Zedaz.Client.Lobby;
 public sealed class RoomEnterOptionController
 {
     readonly RoomEnterOption<ChannelInfo> optionMPP;
-    readonly RoomEnterOption<long> optionMinMoney = new("REO006", money => DivMoney.GetDivMoneyString(money), money => Choice.roomMinMoney = money);
+    readonly RoomEnterOption<long> optionMinMoney =
+        new("REO006", money => DivMoney.GetDivMoneyString(money), money => Choice.roomMinMoney = money);
     readonly RoomEnterOption<eGAMESPEED> optionGameSpeed = new("REO007", TextOf, speed => Choice.gameSpeed = speed);
     readonly RoomEnterOption<eBLOCKEATANDRUN> optionBlockEatandRun = new("REO008", TextOf, block => Choice.blockEatAndRun = block);
     readonly RoomEnterOption<eGAMEMODE> optionGameMode = new("REO009", TextOf, mode => Choice.gameMode = mode);

@@ -9,7 +9,7 @@ public sealed partial class ChannelScene
             season.BuildBackground(),
             ChannelAdBalloon.Build().Dock(Align.TopLeft, 456, -ChannelUIManager.Height + 4).Scaled(0.75f),
             ChannelTab.Build().Dock(Align.Bottom, 0, ChannelBottomUiGropup.Height + 6).StretchX(14, 14).Bind(out ChannelTab tabs),
-            ChannelFloatingBanner.Build().Dock(Align.TopRight, -18, -ChannelUIManager.Height - 8).Bind(out ChannelFloatingBanner floating),
+            ChannelFloatingBanner.Build().Dock(Align.TopRight, -18, -ChannelUIManager.Height - 3).Bind(out ChannelFloatingBanner floating),
             season.BuildBottomMenu(),
             ChannelUIManager.Build().Bind(out ChannelUIManager topBar),
             Kit.Row(

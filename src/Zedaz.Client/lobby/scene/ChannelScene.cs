@@ -126,7 +126,8 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
     static void SetEpilogueBanner()
     {
         var banners = Lobby.EventPromotionData.epilogueBannerInfoList;
-        var missing = banners.FindAll(banner => BuildEnv.isANDROID && banner.packageName != "" && !NativeUtil.IsAppInstalled(banner.packageName));
+        var missing = banners.FindAll(
+            banner => BuildEnv.isANDROID && banner.packageName != "" && !NativeUtil.IsAppInstalled(banner.packageName));
         if (banners.Count > 0)
             Lobby.EventPromotionData.currentEpilogueBanner = Rng.Pick(missing.Count > 0 ? missing : banners);
     }
@@ -161,7 +162,8 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         var users = answer.Categories.ToLookup(category => (int)category.CategoryID, category => category.CurrentUserCount);
         foreach (var channel in LobbyGame.All.SelectMany(game => GameData.gameInfo.ChannelsOf(game.Type, "RC000") ?? []))
             channel.userCount = users[channel.channelId].FirstOrDefault();
-        GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key)).Sum(counts => counts.Sum());
+        GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key))
+            .Sum(counts => counts.Sum());
         Announce(eCHANNEL_LOAD_STATUS.kParsing);
         autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
         ShowNextAutoChannelPopup();

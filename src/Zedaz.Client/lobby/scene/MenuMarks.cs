@@ -11,7 +11,8 @@ public sealed record ChannelMenuInfo(string menuName, eMENU_LABEL_TYPE labelType
     /// <summary>Null for a label outside its period.</summary>
     public static ChannelMenuInfo? ParseMenuInfo(JsonDictionary json) =>
         Period.IsRunning(json.GetText("start_date"), json.GetText("end_date"))
-            ? new(json.GetText("menu_name"), Enum.GetValues<eMENU_LABEL_TYPE>().FirstOrDefault(type => $"{type}" == json.GetText("label_type")))
+            ? new(json.GetText("menu_name"),
+                Enum.GetValues<eMENU_LABEL_TYPE>().FirstOrDefault(type => $"{type}" == json.GetText("label_type")))
             : null;
 }
 
@@ -33,7 +34,8 @@ public static class MenuMarks
     }
 
     /// <summary>How much news is unread; known only once today's news has been fetched.</summary>
-    public static int? News => UserDefault.CheckToday(eKEY_DATE.CHANNEL_NEWS_POPUP) == 0 ? UserDefault.GetInt(eKEY_INT.NEWSPOPUP_NEW) : null;
+    public static int? News =>
+        UserDefault.CheckToday(eKEY_DATE.CHANNEL_NEWS_POPUP) == 0 ? UserDefault.GetInt(eKEY_INT.NEWSPOPUP_NEW) : null;
 
     public static bool HasFamilyNews =>
         (GameData.familyNoticeData.IsMissionNoticeTarget && !Gateway.IsHiddenUI("FamilyMission"))

@@ -14,13 +14,15 @@ public sealed partial class ChannelWinChallenge
         {
             [NOT_JOIN] = Caption("연승 도전", TextLook.Outlined),
             [JOIN_POSSIBLE] = Caption("참여하기", TextLook.Money),
-            [PARTICIPATING] = LobbyLook.Pill(Kit.Money("00:00", Theme.Tiny).Bind(out widget.winChallengeRemainTime)).Dock(Align.Bottom, 0, 2),
+            [PARTICIPATING] = LobbyLook.Pill(Kit.Money("00:00", Theme.Tiny).Bind(out widget.winChallengeRemainTime))
+                .Dock(Align.Bottom, 0, 2),
             [REWARD_POSSIBLE] = Caption("보상받기", TextLook.Money),
         };
         var clips = captions.Keys.Select(state =>
         {
             var swell = state is JOIN_POSSIBLE or REWARD_POSSIBLE ? 1.12f : state == PARTICIPATING ? 1.04f : 1;
-            var clip = new Clip(ClipOfState[state]).Scale(flame, (0, 1), (0.4f, swell, Ease.InOutSine), (0.8f, 1, Ease.InOutSine)).Looping();
+            var clip = new Clip(ClipOfState[state])
+                .Scale(flame, (0, 1), (0.4f, swell, Ease.InOutSine), (0.8f, 1, Ease.InOutSine)).Looping();
             foreach (var (owner, part) in captions.Append(new(REWARD_POSSIBLE, rays)))
                 clip = owner == state ? clip.Show(part) : clip.Hide(part);
             return clip;

@@ -77,7 +77,8 @@ public sealed partial class FriendManager
         {
             FRIEND_GIFT_RESULT.FriendHasLeft or FRIEND_GIFT_RESULT.BlockedByFriend or FRIEND_GIFT_RESULT.NotAFriend =>
                 ("선물 보내기 실패", "친구 정보에 변동이 있어서\n선물을 보낼 수 없어요."),
-            FRIEND_GIFT_RESULT.FriendGiftReceiveLimitExceeded => ("", $"친구가 오늘{FRIEND_GIFT_RECEIVE_LIMIT_COUNT}회 선물을 모두 받았어요!\n내일 다시 보내 주세요."),
+            FRIEND_GIFT_RESULT.FriendGiftReceiveLimitExceeded =>
+                ("", $"친구가 오늘{FRIEND_GIFT_RECEIVE_LIMIT_COUNT}회 선물을 모두 받았어요!\n내일 다시 보내 주세요."),
             FRIEND_GIFT_RESULT.SelfGiftSendLimitExceeded => ("", $"하루에 {sendGiftTotalCount}명까지\n선물을 보낼 수 있습니다."),
             _ => ("일시적인 오류", "일시적인 오류가 발생했습니다.\n같은 오류가 지속될 경우 [고객센터]로 문의해 주세요."),
         };

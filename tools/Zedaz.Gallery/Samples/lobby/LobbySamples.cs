@@ -68,6 +68,7 @@ static class LobbySamples
         ZKWAddressable.OnCreateInstance();
         var popup = stage.OpenPopup<ChannelFriendList>();
         popup.Enabled = false;
+        popup.PopupAnimation(Vector2.One);
         popup.UpdateListTable([]);
         stage.Shot("empty");
         string[] names = ["꽃놀이패", "쓰리고장인", "달맞이", "흔들고피박", "광팔이"];
@@ -76,6 +77,7 @@ static class LobbySamples
             {
                 giftState = (FriendManager.FRIEND_GIFT_STATE)Math.Max(0, index - 1),
             })]);
+        stage.Shot();
     }
 
     [Sample(SceneNames.Loading)]

@@ -19,7 +19,8 @@ public sealed partial class PCChannelItem
             Kit.Picture("channels/normal").Sized(90, 75).Bind(out c.icon),
             name.Gap(0).Wide(160).Packed(Align.Left),
             Kit.Money("", 32).Growing().Tall(48).Bind(out c.moneyPerPointText),
-            Kit.Row(Kit.Icon("person", 26), Kit.Text("", TextLook.Light, 22).OneLine().Bind(out c.userCountText)).Gap(4).Wide(110).Bind(out c.userCount),
+            Kit.Row(Kit.Icon("person", 26), Kit.Text("", TextLook.Light, 22).OneLine().Bind(out c.userCountText)).Gap(4).Wide(110)
+                .Bind(out c.userCount),
             enter.Sized(132, 54));
         var face = Kit.Layer(
             LobbyLook.Lacquer(Color.Grey, Color.Grey, 14).Bind(out c.bg),

@@ -38,7 +38,8 @@ public sealed partial class PCChannelItem : Component
         icon.Show(ChannelUIData.GetChannelItemStyle(LobbyGame.Selected, type, channel.moneyPerPoint).Emblem);
         SetLook(grade.Color, channel.pcChannelItemState);
 
-        var isBlocked = type is not (eLABEL_TYPE.HOGU or eLABEL_TYPE.TNMT) && (GameData.dMoneyInfo.isShowPop || GameData.dMoneyInfo.showPlayTimePop);
+        var isBlocked = type is not (eLABEL_TYPE.HOGU or eLABEL_TYPE.TNMT)
+            && (GameData.dMoneyInfo.isShowPop || GameData.dMoneyInfo.showPlayTimePop);
         exceedBlockObj.SetActive(isBlocked);
         enterBtnBgImage.SetActive(!isBlocked);
         lockMoneyLimitObj.SetActive(channel.NeedsOtherMoneyInHand);

@@ -29,7 +29,8 @@ public abstract class PCChannelListBase(string caption, eLABEL_TYPE grade)
             channel.UpdateAvailability();
             channel.pcChannelItemState = channel.isChannelActive ? ePC_CHANNEL_ITEM_UI_STATE.NORMAL : ePC_CHANNEL_ITEM_UI_STATE.DISABLE;
         }
-        GameData.lobbyData.GameChannelData.isNormalChannelCanJoin = channels.Exists(channel => channel is { IsGraded: true, isCanJoin: true });
+        GameData.lobbyData.GameChannelData.isNormalChannelCanJoin =
+            channels.Exists(channel => channel is { IsGraded: true, isCanJoin: true });
         buttons.SetEntryButtons(false, false);
     }
 

@@ -10,7 +10,8 @@ public sealed class AnotherGame(Action<eGAME_TYPE> selected) : Component
     public Node Build()
     {
         var games = LobbyGame.All.Select(game =>
-            PCButtonState.Build(() => OnClickAnotherGame(game.Type), null, Kit.Picture(PCButtonState.SkinOf(game.Tone)).Stretch(), Kit.Picture(game.Title).Stretch((16, 6, 16, 12)))
+            PCButtonState.Build(() => OnClickAnotherGame(game.Type), null,
+                Kit.Picture(PCButtonState.SkinOf(game.Tone)).Stretch(), Kit.Picture(game.Title).Stretch((16, 6, 16, 12)))
                 .Named($"Tab{game.Type}").Sized(250, 76).Set<Button>(button => buttons[game.Type] = button));
         var outside = Kit.TouchArea(CloseAnotherGameList).Sized(4000);
         var list = Kit.Group(outside, Kit.Column(games).Gap(6).Pad(14).On("card_gold").Blocking().Dock(Align.Top));

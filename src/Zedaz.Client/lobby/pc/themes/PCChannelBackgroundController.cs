@@ -13,7 +13,8 @@ public sealed class PCChannelBackgroundController : GameTypeChangeReceiverMono
         return Kit.Layer(
             Kit.Backdrop(LobbyGame.All[0].Backdrop).Bind(out wall.mainBgImage),
             Kit.Sparkles().Bind(out wall.bgEffect),
-            LobbyLook.Lacquer(Color.Black, Color.Black, rim: 2).Dock(Align.Top, 0, 4).StretchX(-4, -4).Tall(barHeight + 4).Bind(out wall.topBgImage))
+            LobbyLook.Lacquer(Color.Black, Color.Black, rim: 2).Dock(Align.Top, 0, 4).StretchX(-4, -4).Tall(barHeight + 4)
+                .Bind(out wall.topBgImage))
             .With(wall);
     }
 

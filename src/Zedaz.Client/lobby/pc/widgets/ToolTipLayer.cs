@@ -14,7 +14,8 @@ public sealed class ToolTipLayer : Component
     public static Node Build()
     {
         var layer = new ToolTipLayer();
-        var bubble = Kit.Row(Kit.Text("", size: 20).OneLine().Bind(out layer.toolTipText)).Named("ToolTip").Pad((16, 10, 16, 12)).On("card_gold");
+        var bubble = Kit.Row(Kit.Text("", size: 20).OneLine().Bind(out layer.toolTipText)).Named("ToolTip").Pad((16, 10, 16, 12))
+            .On("card_gold");
         return Kit.Layer(bubble.Hidden().Bind(out layer.toolTip)).Sorted(2).With(layer);
     }
 
