@@ -37,13 +37,19 @@ sealed class RaceBook
         return formed;
     }
 
-    static long Enlist(World world, int grade)
+    static IEnumerable<long> Enlist(World world, int grade)
     {
-        var rival = world.Accounts.Open(AccountKind.Bot);
-        rival.Experience = Levels.StartOf(world.Random.Next(3, 16) * grade);
-        return rival.Gsn;
+        var takenNames = world.Accounts.All.Select(account => account.Nickname).ToHashSet();
+        for (var number = 1; number <= RivalsPerGroup; number++)
+        {
+            var rival = world.Accounts.Open(AccountKind.Bot);
+            rival.Experience = Levels.StartOf(world.Random.Next(3, 16) * grade);
+
+            // Drawn names repeat, and a namesake in the ranking would look like the player's own row.
+            rival.Nickname += takenNames.Add(rival.Nickname) ? "" : $"{number}";
+            yield return rival.Gsn;
+        }
     }
 
-    List<long> RivalsOf(World world, int grade) =>
-        Rivals.GetValueOrDefault(grade) ?? (Rivals[grade] = [.. Enumerable.Range(0, RivalsPerGroup).Select(_ => Enlist(world, grade))]);
+    List<long> RivalsOf(World world, int grade) => Rivals.GetValueOrDefault(grade) ?? (Rivals[grade] = [.. Enlist(world, grade)]);
 }

@@ -34,7 +34,12 @@ static class RaceSamples
     [Sample("race_summer/reward_popup")]
     static void ThreeRewards(Stage stage)
     {
-        stage.OpenPopup<SeasonRaceRewardPopup>().SetPopup(null, "1", "", "1,500만냥", "", "다이아 30개", "", "구슬 100개");
+        stage.OpenPopup<SeasonRaceRewardPopup>().SetPopup(
+            null,
+            "1",
+            ServedPicture.Url("race_money"), "1,500만냥",
+            ServedPicture.Url("race_diamonds"), "다이아 30개",
+            ServedPicture.Url("race_marbles"), "구슬 100개");
         stage.Shot(after: 2.5f);
     }
 
@@ -82,6 +87,7 @@ static class RaceSamples
     static SeasonRaceMainPopup OpenMain(Stage stage, int myRank, bool welcome = false, long secondsLeft = 300_000)
     {
         Race(secondsLeft);
+        SeasonRaceInfo.Current.noticeImageUrl = ServedPicture.Url("race_notice");
         GameData.userInfo.gsn = myRank;
         var popup = stage.OpenPopup<SeasonRaceMainPopup>();
         popup.SetRaceRankingList([.. Enumerable.Range(1, 25).Select(Row)]);

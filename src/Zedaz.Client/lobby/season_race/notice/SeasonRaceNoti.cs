@@ -26,7 +26,8 @@ public sealed class SeasonRaceNoti : Component
     static Node Build(SeasonRaceNoti notice, string key)
     {
         var strip = Kit.Row(
-                Kit.Layer(Kit.Sparkles(14), Kit.Icon("crown", 52).Pin(Align.TopLeft, 12, -8).Turned(20)).Bind(out notice.highGroupLook),
+                Kit.Layer(Kit.Box(Theme.Lacquer, 12).Stretch(5), Kit.Icon("crown", 52).Pin(Align.TopLeft, 12, -8).Turned(20))
+                    .Bind(out notice.highGroupLook),
                 Kit.Picture(SeasonLook.OfTemplate(key).Token).Sized(40),
                 Kit.Text("시즌 레이스", TextLook.Light, 24),
                 Kit.Picture("season_race/rank_up").Sized(44).Bobbing(5, 0.6f).Bind(out notice.arrow),

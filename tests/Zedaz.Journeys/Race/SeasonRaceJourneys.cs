@@ -1,0 +1,94 @@
+namespace Zedaz.Journeys;
+
+public sealed class SeasonRaceJourneys
+{
+    [Journey]
+    public void Three_hands_enter_the_race_and_the_next_hand_shows_the_climb(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#SeasonRace");
+        game.WaitFor("토요일 오후8시까지만");
+        Dismiss(game);
+
+        game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
+        for (var hand = 0; hand < 3; hand++)
+        {
+            game.PlayHand();
+            game.PlayOn();
+        }
+        game.Switch("race-points 9000");
+        game.PlayUntil(() => game.Sees("계단 상승!"));
+
+        game.LeaveTable();
+        game.DeclinePopupsUntil("참가축하선물 : 10만냥");
+        Assert.Equal(1, SeasonRaceInfo.Current.myCurrentRank);
+        Assert.Equal(MoneyOnServer(game), GameData.assetInfo.currMoney);
+    }
+
+    [Journey]
+    public void A_season_goes_from_the_welcome_to_a_reward_paid_once(Game game) => RunSeason(game);
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_season_runs_in_the_pc_edition_too(Game game) => RunSeason(game);
+
+    static void RunSeason(Game game)
+    {
+        game.GoToLobby();
+        Revisit(game, after: "race-points 9000");
+        game.DeclinePopupsUntil("참가축하선물");
+        Press(game, "순위 보기");
+        Press(game, "알겠어요");
+        game.WaitFor("#FirstPlace");
+        Press(game, "보상 안내");
+        Dismiss(game);
+        AssertQuietVisit(game);
+
+        Revisit(game, after: "race-peak");
+        game.DeclinePopupsUntil("지금 플레이하면");
+        Dismiss(game);
+        AssertQuietVisit(game);
+
+        var before = MoneyOnServer(game);
+        Revisit(game, after: "race-status rewarding");
+        game.DeclinePopupsUntil("시즌레이스 1등을 축하합니다!!");
+        Press(game, "확인");
+        game.WaitUntil(() => GameData.assetInfo.currMoney == before + 5_000_000);
+        AssertQuietVisit(game);
+        Assert.Equal(before + 5_000_000, MoneyOnServer(game));
+
+        game.Click("#SeasonRace");
+        game.WaitFor("레이스종료");
+        game.WaitFor("9000");
+    }
+
+    static long MoneyOnServer(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
+
+    static void Revisit(Game game, string after)
+    {
+        game.Switch(after);
+        game.ReloadLobby();
+    }
+
+    /// <summary>The race's buttons ignore a click while a clip plays.</summary>
+    static void Press(Game game, string button)
+    {
+        game.Advance(2);
+        game.Click(button);
+    }
+
+    static void Dismiss(Game game)
+    {
+        game.Advance(2);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Scenes.Find<SeasonRacePopup>() is null);
+    }
+
+    static void AssertQuietVisit(Game game)
+    {
+        game.GoToLobby();
+        game.ReloadLobby();
+        game.Advance(5);
+        Assert.Null(Scenes.Find<SeasonRacePopup>());
+        game.GoToLobby();
+    }
+}
