@@ -10,6 +10,9 @@ public sealed class FreeRefills
     public DateOnly Day { get; set; }
     public int Used { get; set; }
 
+    /// <summary>How many larger refills the player is offered for watching a video.</summary>
+    public int ByVideo { get; set; }
+
     static FreeRefills Of(Account account)
     {
         var refills = account.Record<FreeRefills>();
@@ -24,7 +27,11 @@ public sealed class FreeRefills
     static JsonObject Describe(Account account) => new() { ["cnt"] = PerDay - Of(account).Used, ["money"] = Amount };
 
     [ApiSection(LobbyApi.Path)]
-    static void AddToLobby(ApiCall call, JsonObject value) => value["free_refill_info"] = Describe(call.Account);
+    static void AddToLobby(ApiCall call, JsonObject value)
+    {
+        value["free_refill_info"] = Describe(call.Account);
+        value["ad_free_info"] = new JsonObject { ["ad_free"] = Of(call.Account).ByVideo };
+    }
 
     [Api("content/api/user/use_refill")]
     static JsonObject Use(ApiCall call)
@@ -39,6 +46,9 @@ public sealed class FreeRefills
         account.Money += Amount;
         return new() { ["free_refill_info"] = Describe(account), ["use_free_refill_coupon"] = new JsonObject { ["recv_money"] = Amount } };
     }
+
+    [Switch("video-refills", "sets how many refills for a video are offered")]
+    static void SetByVideo(Account account, int count = 1) => Of(account).ByVideo = count;
 
     [Switch("refills", "sets how many free refills are left today")]
     static void SetLeft(Account account, int count) => Of(account).Used = PerDay - count;

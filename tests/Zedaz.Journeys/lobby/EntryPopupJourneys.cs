@@ -60,6 +60,7 @@ public class EntryPopupJourneys
         new("chance Daebak 60 off", "대박 금괴", "#Close #Cancel Escape #Ok"),
         new(RunShort, "빠른 머니 충전", "#LeftChance #Close", "#01", Escape),
         new("money 0", "3회 남음", "#Close", "#02", Escape),
+        new("video-refills", "영상 보고", "#AdChance #Ok #Close"),
         new("refills 0", "모두 받았습니다", "#Ok", Escape));
 
     [Journey]
