@@ -19,7 +19,7 @@ public sealed class SettlementTests : TestServer
     static async Task Main(string[] arguments)
     {
         await using var server = await GameServer.StartAsync(new ServerOptions(arguments[0], arguments[0]));
-        var (winner, loser) = server.Run(world => world.Accounts.All.ToList() is [var a, var b] ? (a.Gsn, b.Gsn) : default);
+        var (winner, loser) = (long.Parse(arguments[1], CultureInfo.InvariantCulture), long.Parse(arguments[2], CultureInfo.InvariantCulture));
         for (var hand = server.Run(world => WinsOf(world.Accounts[winner])) + 1; hand < Start; hand++)
         {
             server.Run(world => Settlement.Store(world, PuppetTable.Hand(Table, winner, loser, 1), _ => TimeSpan.Zero));
@@ -34,7 +34,7 @@ public sealed class SettlementTests : TestServer
         foreach (var handsBeforeKill in new[] { 1, 40, 300 })
         {
             await Server.DisposeAsync();
-            var announced = await SettleUntilKilledAsync(handsBeforeKill);
+            var announced = await SettleUntilKilledAsync(handsBeforeKill, winner, loser);
             await RestartAsync();
 
             Server.Run(world =>
@@ -120,9 +120,9 @@ public sealed class SettlementTests : TestServer
     }
 
     /// <returns>The number of the last hand that the process reported as settled.</returns>
-    async Task<int> SettleUntilKilledAsync(int hands)
+    async Task<int> SettleUntilKilledAsync(int hands, long winner, long loser)
     {
-        string[] arguments = [typeof(SettlementTests).Assembly.Location, Options.DataDir];
+        string[] arguments = [typeof(SettlementTests).Assembly.Location, Options.DataDir, $"{winner}", $"{loser}"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         var (read, last) = (0, "");
