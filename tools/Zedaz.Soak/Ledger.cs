@@ -14,7 +14,7 @@ sealed class Ledger
 {
     const long LeastFunds = 20_000;
     const long MostFunds = 2_000_000_000;
-    const int FramesBetweenReviews = 15;
+    const int FramesBetweenReviews = 45;
 
     static readonly long[] Allowances = [60_000, 3_000_000, 30_000_000, 300_000_000];
 

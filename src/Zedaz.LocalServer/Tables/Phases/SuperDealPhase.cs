@@ -22,6 +22,7 @@ sealed class SuperDealPhase(Table table, Match match, Member chooser) : Phase(ta
         row = [.. all.OrderBy(card => card != rigged).Take(CardsOnOffer)];
         serial = Post.NextSerial();
 
+        Post.ToAll(Messages.CleanUp());
         Post.ToAll(Messages.Step(Step));
         foreach (var watcher in Seats.Watchers.ToList())
             ShowTo(watcher);
