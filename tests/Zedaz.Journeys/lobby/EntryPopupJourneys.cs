@@ -50,6 +50,13 @@ public class EntryPopupJourneys
         new("level 20, grow-frame", "은빛", "#Ok"));
 
     [Journey]
+    public void Blocks_and_the_invitation_to_a_guest_hand_on_by_every_way_out(Game game) => Walk(
+        game,
+        new("loss-block 1h", "일일 손실 한도 초과", "#Button0 #PageViewer/Close #Button1", Escape),
+        new("loss-block 0, time-block 1h", "이용 시간 초과", "#Button1", "#Close"),
+        new(BecomeSettledGuest, "정식 회원으로 전환", "#Cancel", Escape));
+
+    [Journey]
     public void Offers_hand_on_by_every_way_out(Game game) => Walk(
         game,
         new("proposed-offer", "+ 1500만냥", "#Buy #Close", Escape),
@@ -155,6 +162,12 @@ public class EntryPopupJourneys
         game.WaitFor("30만냥을 받았습니다.");
     }
 
+    static void BecomeSettledGuest(Game game)
+    {
+        Array.ForEach(["time-block 0", "level 5", "money 10000000"], line => game.Switch(line));
+        GameData.gameInfo.isChangeJoin = GameData.userInfo.isAnonymous = true;
+    }
+
     static void RunShort(Game game)
     {
         game.Switch("chance Daebak 0");
@@ -195,7 +208,7 @@ public class EntryPopupJourneys
         Enum[] guards =
         [
             eKEY_DATE.REGULAR_EXTENSION, eKEY_DATE.CLASS_EXTENSION, eKEY_DATE.CHANNEL_GOOGLE_SUBSCRIPTION_GRACE,
-            eKEY_LONG.CLASS_EXT_MONEY, eKEY_LONG.CHANCE_LUCKY, eKEY_LONG.CHANCE_DAEBAK,
+            eKEY_LONG.CLASS_EXT_MONEY, eKEY_LONG.CHANCE_LUCKY, eKEY_LONG.CHANCE_DAEBAK, eKEY_DATE.CHANGE_JOIN,
         ];
         Array.ForEach(guards, UserDefault.DeleteKey);
         UserDefault.SetString(eKEY_STRING.WIN_CHALLENGE_REJOIN_POPUP_OPEN, keepRejoinAway ? "299901010000" : "");
