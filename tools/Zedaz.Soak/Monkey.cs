@@ -8,6 +8,7 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
 
     const float SecondsBetweenTries = 0.4f;
 
+    static readonly string[] WaysOutOfARoom = ["#ResultExit", "#InviteExit"];
     static readonly string[] Scribbles = ["1", "9999999999999999999", "타짜", "<b>{0}", " "];
 
     TimeSpan nextWayBack;
@@ -87,7 +88,7 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
                 throw new DriveException("There is no way from this screen back to the lobby.");
             if (!Game.IsAtTable || PopupManager.hasPopup)
                 Game.TryBackOut();
-            else if (!Game.TryClick("#ResultExit") && !Game.AnswerTable())
+            else if (!WaysOutOfARoom.Any(Game.TryClick) && !Game.AnswerTable())
                 Game.Press(Key.Escape);
         }
     }

@@ -18,14 +18,16 @@ public sealed record TableSnapshot(
     {
         var step = table.Phase.Step;
         var handsDealt = table.Match?.HandsDealt ?? 0;
-        if (table is not { Phase.Hand: { } hand, Match: { } match } || match.SeatOf(viewer) is not { } seat)
+        if (table.Phase.HandShownTo(viewer) is not { } hand || table.Match is not { } match || match.SeatOf(viewer) is not { } seat)
         {
             var seated = table.Seats.Members.OrderBy(member => member != viewer);
             var players = seated.Select(member => new Player(member.Gsn, table.Bulletin.BalanceOf(member)));
             return new(step, handsDealt, [.. players], new Dictionary<eDECK_ID, IReadOnlyList<Card>>(), null, null);
         }
 
-        var fromViewer = hand.Opponents(seat).Prepend(seat).Select(each => PlayerAt(table, hand, match.Players[each], each));
+        var fromViewer = hand.Opponents(seat).Prepend(seat)
+            .Where(each => match.Players[each].Kind == MemberKind.Robot || table.Seats.Members.Contains(match.Players[each]))
+            .Select(each => PlayerAt(table, hand, match.Players[each], each));
         var piles = PilesOf(hand, seat, table.Phase.HasOpenedCardsFor(viewer));
         return new(step, handsDealt, [.. fromViewer], piles, QuestionOf(hand, match, seat), hand.Outcome);
     }

@@ -24,6 +24,19 @@ public sealed class SoakJourneys
     public void Random_clicks_always_leave_a_way_back(Game game) => AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
 
     [Journey]
+    public void The_exit_question_lets_an_answer_in_that_is_on_its_way(Game game)
+    {
+        game.GoToLobby();
+        game.Press(Key.Escape);
+        using var asker = new WJTHandle();
+        asker.ReqWebAPI("content/api/user/hash", null, (_, _) => { });
+
+        game.Advance(20);
+        game.Click("취소");
+        game.WaitUntil(() => Game.IsLobbyQuiet);
+    }
+
+    [Journey]
     public void A_misplaced_card_fails_the_comparison(Game game)
     {
         game.GoToTable();

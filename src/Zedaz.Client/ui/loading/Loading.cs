@@ -72,6 +72,9 @@ public sealed partial class Loading : Component
             UpdateLoading();
     }
 
+    /// <summary>Something is waited for, with the overlay or only with a time-out.</summary>
+    public static bool HasRequests => timeoutTable.Count > 0;
+
     public static void Reset()
     {
         timeoutTable.Clear();

@@ -20,7 +20,7 @@ sealed class HandPhase(Table table, Match match) : Phase(table)
 
     public override bool HoldsSeats => !match.IsPractice;
 
-    public override HandState? Hand => hand;
+    public override HandState? HandShownTo(Member user) => hand;
 
     /// <summary>What the table plays for whoever is asked.</summary>
     public static Move MoveFor(Match match, HandState hand) =>

@@ -13,9 +13,6 @@ abstract class Phase(Table table) : IDisposable
     /// <summary>Whether the players must stay.</summary>
     public virtual bool HoldsSeats => true;
 
-    /// <summary>The cards on the table, if there are any.</summary>
-    public virtual HandState? Hand => null;
-
     protected Table Table { get; } = table;
 
     protected Postman Post => Table.Post;
@@ -31,6 +28,9 @@ abstract class Phase(Table table) : IDisposable
 
     /// <summary>Brings a user whose table was cleared up to date, open question included.</summary>
     public abstract void ShowTo(Member user);
+
+    /// <summary>The cards on this user's table, if there are any.</summary>
+    public virtual HandState? HandShownTo(Member user) => null;
 
     /// <summary>Whether a stop has turned the hands and the top of the draw pile face up on this user's screen.</summary>
     public virtual bool HasOpenedCardsFor(Member user) => false;

@@ -19,6 +19,7 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
     /// <summary>A table that is laid out afresh has its hidden cards face down again.</summary>
     readonly HashSet<Member> sawStop = played.Events.OfType<HandEvent.Stopped>().Any() ? [.. table.Seats.Watchers] : [];
 
+    readonly HashSet<Member> shownNoCards = [];
     readonly Member winner = match.Players[played.Outcome.Winner];
     int serial;
     bool superDealTaken;
@@ -26,8 +27,6 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
     public override eSTEP Step => eSTEP.Result;
 
     public override bool HoldsSeats => false;
-
-    public override HandState Hand => played.End;
 
     public override void Begin()
     {
@@ -75,21 +74,24 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
             Table.ExpectToLeave(user);
     }
 
+    public override HandState? HandShownTo(Member user) => shownNoCards.Contains(user) ? null : played.End;
+
     public override bool HasOpenedCardsFor(Member user) => sawStop.Contains(user);
 
     public override void ShowTo(Member user)
     {
         sawStop.Remove(user);
-        if (!IsAsked(user))
-            return;
         if (match.IsBroken)
         {
-            // The client cannot show the result of a line-up that it was not told of.
+            // The client cannot show the cards or the result of a line-up that it was not told of.
+            shownNoCards.Add(user);
             Receive(user, new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } });
             return;
         }
-        foreach (var message in Narrator.Describe(match, played.End, user).Append(Result()))
-            Post.To(user, message);
+
+        Narrator.Describe(match, played.End, user).ForEach(message => Post.To(user, message));
+        if (IsAsked(user))
+            Post.To(user, Result());
     }
 
     public override void OnLeaving(Member member)

@@ -32,18 +32,18 @@ public sealed partial class ChannelManualPopupList : LobbyPopupList<ChannelManua
     public void OpenChannelManualEventDetail(ChannelEventInfo info, string callbackUrl) =>
         OpenPopup<EventDetailPopup>(channelManualEventDetail)?.Load(info, callbackUrl);
 
-    /// <summary>Asks whether to quit. Nothing from the server is taken in meanwhile.</summary>
+    /// <summary>Asks whether to quit. The server is not listened to meanwhile, unless it owes an answer.</summary>
     public void OpenChannelManualAppExit(params string[] texts)
     {
         SmallToastItemFriend.RemoveFriendToast();
         FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
         if (ExitBanner is { } banner)
             LobbyTracking.SendBanner(eAPP_TRACKING_EVENT_NAME.APPEXIT_POPUP_IMP, banner.trackingCode, "IMP");
-        WJTHandle.SetPopEvent(false);
         if (ZKW_Environment.isTambloStorePC || ExitBanner is null)
             Show(channelManualAppExitPC, OnCloseAppExit, texts);
         else
             Show(channelManualAppExit, OnCloseAppExit, ExitBanner.imgUrl);
+        StartRoutine(HoldEventsWhileAsking());
     }
 
     public void OpenChannelManualFriendSendMarbleOver(Popup.OnPopupButtonClick? receiver, params string[] texts) =>
@@ -87,6 +87,18 @@ public sealed partial class ChannelManualPopupList : LobbyPopupList<ChannelManua
         return true;
     }
 
+    // A request whose answer was held back would lock the question behind the loading overlay, and then time out.
+    IEnumerable<Wait> HoldEventsWhileAsking()
+    {
+        var popups = PopupManager.Instance;
+        while ((popups?.CheckExist(channelManualAppExit) ?? popups?.CheckExist(channelManualAppExitPC)) is not null)
+        {
+            WJTHandle.SetPopEvent(Loading.HasRequests);
+            yield return Wait.NextFrame;
+        }
+        WJTHandle.SetPopEvent(true);
+    }
+
     static bool OnCloseAppExit(POPUP_BUTTON_TYPE buttonType, Popup popup)
     {
         if (buttonType == POPUP_BUTTON_TYPE.OK)
@@ -94,7 +106,6 @@ public sealed partial class ChannelManualPopupList : LobbyPopupList<ChannelManua
             FunctionUtil.OnAppExit();
             return true;
         }
-        WJTHandle.SetPopEvent(true);
         if (buttonType == POPUP_BUTTON_TYPE.IMAGE)
             ChannelScene.Instance?.OnEventClick(ExitBanner, nameof(Move.Channel), isAgain: false);
         return true;
