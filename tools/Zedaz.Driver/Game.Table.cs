@@ -37,6 +37,9 @@ public sealed partial class Game
         seconds,
         what);
 
+    /// <summary>Plays until a text, or a node given as #Name, is on screen.</summary>
+    public void PlayUntilSeen(string target) => PlayUntil(() => Sees(target), what: $"\"{target}\"");
+
     /// <summary>Plays until the result is open.</summary>
     public void PlayHand() => PlayUntil(() => ShowsResult, what: "the result");
 
@@ -124,6 +127,7 @@ public sealed partial class Game
     Node HintedAmong(IReadOnlyList<Node> answers) => ServerTable?.Question?.Hint switch
     {
         Reply.Play play => answers.FirstOrDefault(slot => slot.Get<CardEvent>()?.eventCard?.index.index == play.CardIndex) ?? answers[0],
+        Reply.Answer answer when answers[0].GetInParents<NotiPopup_Eat>() is { isSwap: true } => answers[answer.Yes ? ^1 : 0],
         Reply.Answer { Yes: false } => answers[^1],
         _ => answers[0],
     };

@@ -23,6 +23,8 @@ sealed partial class Script(Game game, TextWriter output)
         look                    the texts and controls on screen, in short
         hand                    plays by the server's hints until the result is open
         turns N                 plays so many cards
+        until TARGET            plays until it is on screen
+        film NAME N SECONDS     plays on, and saves NAME-01.png and so on, N pictures that far apart
         leave                   back to the lobby, after the hand if need be
         server SWITCH ...       "server help" lists them
         portal SWITCH ...       "portal help" lists them
@@ -30,6 +32,7 @@ sealed partial class Script(Game game, TextWriter output)
         lobby                   from the launch to the lobby, with its popups declined
         reload                  the lobby, after a switch; its popups are left open
         table GAME [GRADE]      on to a table: velomar, zedaz or dozuro; free, normal, pro, master or hogu
+        prefer KEY on|off       a stored option; with SCREEN off, two-seat tables stand upright
         restart                 the client; the server runs on
         """;
 
@@ -71,6 +74,8 @@ sealed partial class Script(Game game, TextWriter output)
             ["look"] => () => output.WriteLine(Sight.Describe()),
             ["hand"] => game.PlayHand,
             ["turns", var count] => () => game.PlayTurns((int)Number(count)),
+            ["until", var target] => () => game.PlayUntilSeen(target),
+            ["film", var name, var count, var seconds] => () => Film(name, (int)Number(count), Number(seconds)),
             ["leave"] => game.LeaveTable,
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
             ["portal", .. var rest] => () => Say(PortalSwitches.Throw(rest)),
@@ -79,10 +84,21 @@ sealed partial class Script(Game game, TextWriter output)
             ["reload"] => game.ReloadLobby,
             ["table", var type, .. { Length: < 2 } grade] => () =>
                 game.GoToTable(Member<eGAME_TYPE>(type), Member<eLABEL_TYPE>(grade.FirstOrDefault("free"))),
+            ["prefer", var key, ("on" or "off") and var state] => () => UserDefault.SetBool(Member<eKEY_BOOL>(key), state == "on"),
             ["restart"] => game.Restart,
             _ => throw new DriveException("There is no such command; --help lists them."),
         };
         command?.Invoke();
+    }
+
+    void Film(string name, int count, float seconds)
+    {
+        for (var number = 1; number <= count; number++)
+        {
+            game.Shot($"{name}-{number:00}.png");
+            game.AnswerTable();
+            game.Advance(seconds);
+        }
     }
 
     void Say(string answer)

@@ -22,7 +22,7 @@ public sealed class OverlayJourneys
         var mine = ResultLayer.Current.myResult!;
         Assert.EndsWith($"={mine.Score * mine.Multi}점", game.TextOf("#ScoreLine"));
         Assert.Equal(moneyBefore + mine.Resultmoney, InGameScene.Current.userManager.My.Money);
-        game.WaitFor("연승 행진 중입니다!");
+        game.WaitFor("연승 기록이 나왔습니다!");
         game.Click("#DetailOpen");
         game.WaitFor("#Breakdown");
         game.Click("#Macro0");

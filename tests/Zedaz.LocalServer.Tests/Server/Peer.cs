@@ -19,7 +19,6 @@ sealed class Peer : IDisposable
 {
     const int Key = Obfuscation.DefaultKey;
 
-    readonly CancellationTokenSource giveUp = new(TimeSpan.FromSeconds(60));
     TcpClient? tcp;
     ClientWebSocket? webSocket;
 
@@ -31,13 +30,15 @@ sealed class Peer : IDisposable
 
     public ToClient.NtfLoginComplete Welcome { get; private set; } = new();
 
+    static CancellationToken GiveUp => new CancellationTokenSource(TimeSpan.FromSeconds(60)).Token;
+
     public static async Task<Peer> ConnectAsync(GameServer server, bool overWebSocket)
     {
         var peer = new Peer();
         if (overWebSocket)
         {
             peer.webSocket = new ClientWebSocket { Options = { Proxy = null } };
-            await peer.webSocket.ConnectAsync(new Uri(server.WebSocketUrl), peer.giveUp.Token);
+            await peer.webSocket.ConnectAsync(new Uri(server.WebSocketUrl), GiveUp);
         }
         else
         {
@@ -52,11 +53,11 @@ sealed class Peer : IDisposable
     {
         if (webSocket is not null)
         {
-            await webSocket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, giveUp.Token);
+            await webSocket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, GiveUp);
         }
         else
         {
-            await tcp!.GetStream().WriteAsync(bytes, giveUp.Token);
+            await tcp!.GetStream().WriteAsync(bytes, GiveUp);
         }
     }
 
@@ -129,7 +130,6 @@ sealed class Peer : IDisposable
     {
         tcp?.Dispose();
         webSocket?.Dispose();
-        giveUp.Dispose();
     }
 
     async Task<byte[]?> ReadFrameAsync()
@@ -142,7 +142,7 @@ sealed class Peer : IDisposable
                 var (length, isWhole) = (0, false);
                 while (!isWhole)
                 {
-                    var part = await webSocket.ReceiveAsync(buffer.AsMemory(length), giveUp.Token);
+                    var part = await webSocket.ReceiveAsync(buffer.AsMemory(length), GiveUp);
                     (length, isWhole) = (length + part.Count, part.EndOfMessage);
                 }
 
@@ -150,9 +150,9 @@ sealed class Peer : IDisposable
             }
 
             var prefix = new byte[Frame.PrefixLength];
-            await tcp!.GetStream().ReadExactlyAsync(prefix, giveUp.Token);
+            await tcp!.GetStream().ReadExactlyAsync(prefix, GiveUp);
             var frame = new byte[BinaryPrimitives.ReadInt32BigEndian(prefix)];
-            await tcp.GetStream().ReadExactlyAsync(frame, giveUp.Token);
+            await tcp.GetStream().ReadExactlyAsync(frame, GiveUp);
             return frame;
         }
         catch (Exception error) when (error is IOException or WebSocketException)

@@ -39,7 +39,7 @@ public sealed class ServedTableTests : TestServer
         Assert.Equal((eGAME_RESULT.CHONGTONG, peer.Gsn), (result.ResultType, result.WinnerGsn));
         Assert.Equal(before + result.SunResult!.Resultmoney, Server.Run(world => world.Accounts[peer.Gsn].Money));
         var table = Server.Run(world => world.Get<TableSwitches>().SnapshotFor(peer.Gsn))!;
-        Assert.All(table.Piles[eDECK_ID.NEXTHAND], card => Assert.Equal(Faces.Back, card.Face));
+        Assert.All(table.Piles[eDECK_ID.MAIN].Skip(1), card => Assert.Equal(Faces.Back, card.Face));
         Assert.Contains("SUNHAND: ", Server.Switch("table"));
     }
 

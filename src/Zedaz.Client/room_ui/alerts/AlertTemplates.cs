@@ -6,8 +6,8 @@ static class AlertTemplates
     public const float RowWidth = 340, RowHeight = 50;
 
     static readonly Look BigGame = new("daebak", "대박 판이 터졌습니다!");
-    static readonly Look WinStreak = new("fire", "연승 행진 중입니다!");
-    static readonly Look HighScore = new("trophy", "최고 점수를 새로 썼습니다!");
+    static readonly Look WinStreak = new("fire", "연승 기록이 나왔습니다!");
+    static readonly Look HighScore = new("trophy", "새 최고 점수가 나왔습니다!");
 
     /// <summary>An instance of the template, or null: an alert that this client does not know is not worth a fuss.</summary>
     public static async Task<Node?> Load(string key, CancellationToken cancellation)

@@ -13,7 +13,7 @@ static class CharacterReactions
         GO => GoBanner(mascot),
         HAPPY => Wrapped(Hopping($"{mascot}_happy", prop: null)),
         UNHAPPY => Wrapped(Sobbing(mascot)),
-        STOP => Wrapped(Calling(Hopping($"{mascot}_wink", "stop"), "stop")),
+        STOP => Wrapped(Calling(Hopping($"{mascot}_wink", prop: null), "stop")),
         _ => Wrapped(Calling(Hopping($"{mascot}_cheer", trigger.ToString().ToLowerInvariant()), LetteringOf(trigger))),
     };
 

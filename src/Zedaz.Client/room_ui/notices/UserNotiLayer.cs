@@ -48,7 +48,7 @@ public sealed class UserNotiLayer : InGameLayer<UserNotiLayer>
         foreach (var place in table.Seats.Skip(1))
         {
             var (enterExit, playOn) = layer.seats[place.Seat] = (UserNoti.Build(), UserNoti.Build());
-            root.With(enterExit.Node.Beside(place, Align.Top), playOn.Node.Beside(place, Align.Top, -50));
+            root.With(enterExit.Node.Beside(place, Align.Top), playOn.Node.Beside(place, Align.Top, -104));
         }
         return root;
     }

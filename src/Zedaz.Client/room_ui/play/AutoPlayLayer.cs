@@ -10,6 +10,9 @@ public sealed class AutoPlayLayer : InGameLayer<AutoPlayLayer>
     public bool isAutoPlay => autoPlayNoti.isOpen;
     public bool isReSync => isAutoPlay && !userCanUnlock;
 
+    /// <summary>The player still follows the hand, to know when to take over.</summary>
+    public override float Darkness => 0.4f;
+
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.AUTOPLAY;
 
     public override bool NeedDarkBG() => true;

@@ -7,13 +7,18 @@ public sealed class HelloPopup : Component
 
     Node friendContainer = null!, friendRequestContainer = null!;
 
-    public static Node Build()
+    public static Node Build(TableGeometry table, SeatGeometry seat)
     {
         var hello = new HelloPopup();
-        return Kit.Row(
+        var bubble = Kit.Row(
                 Greeting("heart", "내 게임친구예요!").Bind(out hello.friendContainer),
                 Greeting("friends", "사진을 눌러 친구 등록!").Bind(out hello.friendRequestContainer))
             .Named("Hello").Pad((16, 10, 18, 14)).On("bubble").Popping().Hidden().With(hello);
+
+        // Clear of the first-player draw and of the emoticon picker, both of which open while it shows.
+        return table.IsPortrait
+            ? bubble.Pivoted(Align.TopLeft).At(seat.Panel.Left, seat.Panel.Bottom - 4)
+            : bubble.Beside(seat, Align.Top, -48);
 
         static Node Greeting(string icon, string text) => Kit.Row(Kit.Icon(icon, 30), Kit.Text(text, size: 20).OneLine()).Gap(6);
     }

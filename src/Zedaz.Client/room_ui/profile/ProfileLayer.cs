@@ -94,7 +94,7 @@ public sealed class ProfileLayer : InGameLayer<ProfileLayer>
     {
         var root = Kit.Layer();
         foreach (var place in table.Seats.Skip(1))
-            root.With(HelloPopup.Build().Beside(place, Align.Bottom, -8)
+            root.With(HelloPopup.Build(table, place)
                 .Set<HelloPopup>(hello => layer.helloContainers[place.Seat] = hello));
         foreach (var place in table.Seats)
             root.With(ProfilePopup.Build(place).Set<ProfilePopup>(layer.profileContainer.Add));

@@ -22,8 +22,9 @@ public sealed partial class BackgroundLayer
             layer.DoubleStageBanner(table))
         .ShakenByBombs(table);
 
-    static Node Tray(Rect place, int kind) =>
-        Kit.Picture("table/tray").In(place).With(Kit.Text(TrayCaptions[kind], TextLook.Light, 24).OneLine().Faded(0.22f));
+    /// <summary>The caption lies where the first card will, which then covers all of it.</summary>
+    static Node Tray(Rect place, int kind) => Kit.Picture("table/tray").In(place).With(
+        Kit.Text(TrayCaptions[kind], TextLook.Light, 20).OneLine().Faded(0.3f).Pin(Align.BottomLeft, 27, Math.Min(place.Height / 2, 50)));
 
     static Node Plaque(out Image figure) =>
         Kit.Picture("calls/double_stage").With(Kit.Picture().Sized(240, 140).At(85, 0).Bind(out figure));

@@ -130,10 +130,10 @@ public sealed record TableGeometry
         Floor = new(-335, -90, 670, 294),
         Mission = new(-150, 206, 300, 150),
         Stake = new(-635, -274, 300, 52),
-        AlertBell = new(-296, -52),
+        AlertBell = new(-610, -176),
         Buttons = new(-635, -352, 300, 68),
         Logo = new(-110, 232, 220, 100),
-        DoubleStage = new(-636, -208, 164, 82),
+        DoubleStage = new(-586, -204, 114, 57),
         SemiAuto = new(299, -282),
     };
 

@@ -29,7 +29,7 @@ public sealed class MyTurnHighlight : Component
         var size = Node.Size - new Vector2(2 * LineInset);
         flash.SizeDelta = size with { Y = Math.Max(0, size.Y - Growth) };
         flash.TweenSizeDelta(size, sizeAnimationTime).Eased(Ease.OutCubic);
-        flash.Faded(0.9f).TweenAlpha(0, alphaAnimationTime).Eased(Ease.OutQuad);
+        flash.Faded(0.45f).TweenAlpha(0, alphaAnimationTime).Eased(Ease.OutQuad);
     }
 
     protected override void OnDisable() => flash.CancelTweens();

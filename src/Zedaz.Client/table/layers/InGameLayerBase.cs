@@ -20,6 +20,9 @@ public abstract class InGameLayerBase : GameBehaviour
     /// <summary>Whether an open popup of this layer dims what lies below.</summary>
     public virtual bool NeedDarkBG() => false;
 
+    /// <summary>How much of the dark background shows, from 0 to 1.</summary>
+    public virtual float Darkness => 1;
+
     public virtual void OnClickBG() { }
 
     public virtual Node? GetLayerBG() => layerBG;

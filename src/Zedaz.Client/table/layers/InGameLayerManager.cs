@@ -89,6 +89,7 @@ public sealed class InGameLayerManager : Component
             return None;
         }
         SetBgParent(background, topmost.layer.GetLayerBG());
+        background.Alpha = topmost.layer.Darkness;
         return topmost.layer.GetLayerType();
     }
 

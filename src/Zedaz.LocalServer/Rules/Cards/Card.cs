@@ -17,4 +17,7 @@ public readonly record struct Card(byte Index, byte Face)
 
     /// <summary>The card as those see it who may not look at it. Everyone knows a placeholder.</summary>
     public Card FaceDown => IsPlaceholder ? this : this with { Face = Faces.Back };
+
+    // The generated text would print FaceDown, and that card's in turn, without end.
+    public override string ToString() => $"{Index}:{Face}";
 }

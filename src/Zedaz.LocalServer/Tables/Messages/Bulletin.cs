@@ -24,6 +24,7 @@ sealed class Bulletin(Table table)
         foreach (var member in OwnLast(user))
             Post.To(user, Messages.UserInfo(WithPicture(member)));
         ShowHistory(user, returning ? eSC_TYPE.History2 : eSC_TYPE.History);
+        Post.To(user, Messages.UserInfo(Figures(user)));
         Post.To(user, Messages.ExitAllow(!table.Phase.HoldsSeats));
         Post.To(user, new() { Type = eSC_TYPE.ToClientInfo, Toclinetinfo = new() { HCI = table.Host.Profile(user.Gsn).Hci } });
         Post.To(user, new() { Type = eSC_TYPE.SilentMode, Silentmode = new() { Issilentmode = false } });
@@ -47,8 +48,8 @@ sealed class Bulletin(Table table)
         };
         Post.ToAll(new() { Type = eSC_TYPE.UserInfo, Userinfo = arrival });
         Post.ToAll(Messages.Notice(eNOTIFY_GENERAL_TYPE.USER_ENTER, newcomer));
-        ShowBalances();
         ShowHistory();
+        ShowBalances();
     }
 
     public void ShowPlayOnOf(Member user)
@@ -78,6 +79,10 @@ sealed class Bulletin(Table table)
         }
     }
 
+    /// <summary>
+    /// The client shows the record and the room's winnings on one label, and ignores the winnings only in a friend room. So the
+    /// balances must follow, or the label would change its meaning in the middle of a hand.
+    /// </summary>
     public void ShowHistory()
     {
         foreach (var watcher in Seats.Watchers.ToList())

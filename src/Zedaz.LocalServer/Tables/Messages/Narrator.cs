@@ -7,6 +7,9 @@ namespace Zedaz.LocalServer.Tables;
 /// <summary>Puts a hand into messages for one viewer.</summary>
 sealed class Narrator
 {
+    /// <summary>The client does not wait for these notices, which lie over the floor.</summary>
+    const double SecondsForMission = 1.6, SecondsForPpeokMoney = 0.9;
+
     readonly List<SC_Request> messages = [];
     readonly Match match;
     readonly HandState hand;
@@ -35,6 +38,8 @@ sealed class Narrator
         if (step.State.Question is not null && step.Events.LastOrDefault() is not HandEvent.ScoresChanged)
             narrator.Announce(new HandEvent.ScoresChanged());
         narrator.EndStream();
+        if (step.Events.Any(happened => happened is HandEvent.PpeokMade { Payments.IsEmpty: false }))
+            narrator.messages.Add(Messages.Pause(SecondsForPpeokMoney));
         return narrator.messages;
     }
 
@@ -134,7 +139,7 @@ sealed class Narrator
             HandEvent.Misdealt => [Messages.Notice(eNOTIFY_GENERAL_TYPE.NOTI_CHONGTONG_ALL, match.Players[0])],
             HandEvent.Shaken shaken => [Shake(shaken)],
             HandEvent.GukjinLocked => [Messages.RoomInfo(new() { Gukjinlocked = true })],
-            HandEvent.MissionSet set => [MissionMessages.Announce(set.Mission, justShow: false)],
+            HandEvent.MissionSet set => [MissionMessages.Announce(set.Mission, justShow: false), Messages.Pause(SecondsForMission)],
             HandEvent.MissionMoved moved => [MissionMessages.Progress(moved, hand, match)],
             HandEvent.WentGo go => [new() { Type = eSC_TYPE.NotifyGo, Notifygo = new() { Gsn = GsnAt(go.Seat), Count = go.Count } }],
             HandEvent.ScoresChanged => Enumerable.Range(0, hand.Seats.Length).Select(Figures),

@@ -40,8 +40,8 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
         // The result pauses the client's queue, so all that it should be seen with goes first.
         serial = Post.NextSerial();
         Post.ToAll(Messages.Pause(SecondsBeforeResult));
-        Table.Bulletin.ShowBalances();
         Table.Bulletin.ShowHistory();
+        Table.Bulletin.ShowBalances();
         Post.ToAll(Messages.Step(Step));
         Post.ToAll(Messages.ExitAllow(true));
         foreach (var player in match.Players.Where(player => player.Kind != MemberKind.Robot))

@@ -24,6 +24,9 @@ sealed class SuperDealPhase(Table table, Match match, Member chooser) : Phase(ta
 
         Post.ToAll(Messages.CleanUp());
         Post.ToAll(Messages.Step(Step));
+
+        // A super deal follows a won hand, which has used up the multiplier of any drawn one before it.
+        Post.ToAll(Messages.RoomInfo(new() { Nagarimulti = match.NagariMulti }));
         foreach (var watcher in Seats.Watchers.ToList())
             ShowTo(watcher);
         Ask(chooser, serial, match.Players, () => Reveal(Table.Whim.Next(CardsOnOffer)), pace: 2);

@@ -67,9 +67,7 @@ static class TableCommands
         foreach (var player in table.Players)
             text.AppendLine(player.ToString());
         foreach (var (pile, cards) in table.Piles.OrderBy(entry => entry.Key))
-            text.AppendLine($"{pile}: {(pile == Pile.Draw ? $"{cards.Count} cards" : string.Join(' ', cards.Select(Describe)))}");
+            text.AppendLine($"{pile}: {(pile == Pile.Draw ? $"{cards.Count} cards" : string.Join(' ', cards))}");
         return text.Append(table.Question).ToString();
     }
-
-    static string Describe(Card card) => $"{card.Index}:{card.Face}";
 }

@@ -5,8 +5,10 @@ public sealed class NotiPopup_Eat : NotiPopup_Question
 {
     Image hwatu1 = null!, hwatu2 = null!;
     Node missionIcon1 = null!, missionIcon2 = null!;
-    bool isSwap;
     bool serverBoolean;
+
+    /// <summary>The server's first card is shown second.</summary>
+    public bool isSwap { get; private set; }
 
     protected override bool DefaultAnswer => !isSwap;
 

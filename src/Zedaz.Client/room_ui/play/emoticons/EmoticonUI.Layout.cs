@@ -19,13 +19,19 @@ public sealed partial class EmoticonUI
             EmoticonRecommend.Build(layer.OnClickRecommend)
                 .At(table.Buttons.Left + 84, table.Buttons.Center.Y + (table.IsPortrait ? -66 : 66))
                 .Bind(out layer.recommend),
-            layer.Picker().At(PickerPlace(table)).Hidden().Bind(out layer.emotionRootPrefab));
+            PickerPlace(table, layer.Picker().Hidden().Bind(out layer.emotionRootPrefab)));
 
-    /// <summary>Near its button, and clear of my hand.</summary>
-    static Vector2 PickerPlace(TableGeometry table) =>
-        table.IsPortrait ? new(table.Buttons.Right - PickerWidth / 2, table.Buttons.Bottom - 200)
-        : table.HasThreeSeats ? new(table.Buttons.Left + PickerWidth / 2, table.Stake.Top + 172)
-        : new(table.Buttons.Left - PickerWidth / 2 - 8, table.Buttons.Bottom + 160);
+    /// <summary>Near its button, and clear of my hand and of the floor, where the first-player draw opens together with the guide.</summary>
+    static Node PickerPlace(TableGeometry table, Node picker)
+    {
+        var (corner, point, scale) = table switch
+        {
+            { IsPortrait: true } => (Align.TopRight, new Vector2(table.Buttons.Right, table.Buttons.Bottom - 46), 0.8f),
+            { HasThreeSeats: true } => (Align.BottomLeft, new Vector2(table.Stake.Left, table.Stake.Top + 78), 0.72f),
+            _ => (Align.BottomRight, new Vector2(table.Buttons.Right, table.Buttons.Top + 6), 0.8f),
+        };
+        return Kit.Group(picker.Pivoted(corner).At(0, 0)).At(point).Scaled(scale);
+    }
 
     Node Picker()
     {
@@ -33,7 +39,7 @@ public sealed partial class EmoticonUI
         emoticonGroups.AddRange(grids.Select(grid => EmoticonGroup.Build(grid, OnClickSelectTab)));
         var header = Kit.Row(
             [.. emoticonGroups.Select(tab => tab.Node), Kit.Spring(), EmoticonRecommendUseStatus.Build().Bind(out recommendUseStatus)]);
-        var guide = EmoticonGuide.Build().Pin(Align.Top, 0, 12).Bind(out guidePrefab);
+        var guide = EmoticonGuide.Build().Pin(Align.Top, 56, 12).Bind(out guidePrefab);
         return Kit.Column([header.Gap(4).Filling(), .. grids.Select(grid => grid.Node), guide])
             .Named("EmoticonPicker").Wide(PickerWidth).Gap(6).Pad(16).Blocking()
             .With(new Box { Color = Theme.Night.WithAlpha(0.97f), CornerRadius = 18, RimWidth = 2.5f, RimColor = Theme.Gold })
