@@ -44,7 +44,8 @@ public sealed partial class Game
     {
         var before = ChannelScene.Instance;
         LobbyLinks.ReloadLobby();
-        WaitUntil(() => ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } lobby && lobby != before && !Loading.SceneLoading);
+        WaitUntil(() =>
+            ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } lobby && lobby != before && !Loading.SceneLoading);
     }
 
     public void ChooseGame(eGAME_TYPE type)

@@ -3,7 +3,9 @@ namespace Zedaz.Driver;
 /// <summary>What the table on screen asks of its player.</summary>
 static class TableQuestions
 {
-    /// <summary>The buttons of each question, the agreeing one first. Of two questions on screen the earlier row covers the other.</summary>
+    /// <summary>
+    /// The buttons of each question, the agreeing one first. Of two questions on screen the earlier row covers the other.
+    /// </summary>
     static readonly string[][] Questions =
     [
         ["StopAutoPlay"],

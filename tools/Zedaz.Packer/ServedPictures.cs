@@ -9,7 +9,8 @@ internal static class ServedPictures
     const float Scale = 2;
 
     /// <summary>Beginnings of paths under content/.</summary>
-    static readonly string[] Sources = ["art/portraits/", "art/served/", "art/brand/wordmark", "art/icons/floating_event", "art/icons/family_game"];
+    static readonly string[] Sources =
+        ["art/portraits/", "art/served/", "art/brand/wordmark", "art/icons/floating_event", "art/icons/family_game"];
 
     /// <summary>Renders each picture that is older than its drawing to <c>pictures/KEY.png</c>.</summary>
     public static void Publish(IEnumerable<SourceFile> sources, string remoteFolder)

@@ -52,13 +52,20 @@ public sealed class Texture : Sprite
     public void Draw(Sprite sprite, Vector2 corner, Vector2 size) => Edit(canvas =>
     {
         if (sprite.Rasterize(Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y), isExact: true) is { } image)
-            canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
 
     /// <summary>Rubs out a stroke with round ends.</summary>
     public void Erase(Vector2 from, Vector2 to, float radius) => Edit(canvas =>
     {
-        using var rubber = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true, StrokeWidth = radius * 2, StrokeCap = SKStrokeCap.Round };
+        using var rubber = new SKPaint
+        {
+            BlendMode = SKBlendMode.Clear,
+            IsAntialias = true,
+            StrokeWidth = radius * 2,
+            StrokeCap = SKStrokeCap.Round,
+        };
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, rubber);
     });
 

@@ -52,7 +52,9 @@ sealed class VectorSprite : Sprite
     }
 
     static float[] Numbers(string? list) =>
-        Array.ConvertAll(list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], n => float.Parse(n, CultureInfo.InvariantCulture));
+        Array.ConvertAll(
+            list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
+            n => float.Parse(n, CultureInfo.InvariantCulture));
 
     SKImage Render(float density)
     {
@@ -63,7 +65,8 @@ sealed class VectorSprite : Sprite
         }
 
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (svg.Picture is { } picture)
         {
             surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);

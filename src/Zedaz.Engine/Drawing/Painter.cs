@@ -25,7 +25,9 @@ public sealed class Painter
     {
     }
 
-    /// <summary>The pixels that one unit of the node being drawn covers, in steps, so that an animation does not keep changing it.</summary>
+    /// <summary>
+    /// The pixels that one unit of the node being drawn covers, in steps, so that an animation does not keep changing it.
+    /// </summary>
     public float PixelScale { get; internal set; } = 1;
 
     internal SKCanvas Canvas { get; set; } = null!;
@@ -58,7 +60,8 @@ public sealed class Painter
         var pixels = size * density / shrink;
         Canvas.Save();
         Canvas.Scale(shrink / density);
-        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(shading));
+        Canvas.DrawImageNinePatch(
+            image, new SKRectI(left, top, right, bottom), SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(shading));
         Canvas.Restore();
     }
 
@@ -95,7 +98,9 @@ public sealed class Painter
         return paint;
     }
 
-    /// <summary>The shared paint, set up to fill with a colour or, given a width, to stroke with it. It holds until the next call.</summary>
+    /// <summary>
+    /// The shared paint, set up to fill with a colour or, given a width, to stroke with it. It holds until the next call.
+    /// </summary>
     internal SKPaint SolidPaint(Color color, float strokeWidth = 0, bool isSmooth = true)
     {
         if (IsGrey)

@@ -125,7 +125,8 @@ public static class Renderer
     /// <summary>The screen's own scale for a node near its natural size; otherwise the next half octave up.</summary>
     static float SteadyScale(Matrix3x2 toPixels, float pixelsPerUnit)
     {
-        var zoom = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length()) / pixelsPerUnit;
+        var (alongX, alongY) = (new Vector2(toPixels.M11, toPixels.M12), new Vector2(toPixels.M21, toPixels.M22));
+        var zoom = Math.Max(alongX.Length(), alongY.Length()) / pixelsPerUnit;
         if (zoom is > 0.69f and < 1.16f)
             return pixelsPerUnit;
         return pixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.3f, 2)) * 2) / 2);

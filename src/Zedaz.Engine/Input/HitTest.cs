@@ -30,7 +30,8 @@ public static class HitTest
         {
             foreach (var component in node.ComponentList)
             {
-                if (component is PointerArea area && area.Wants(signal) && (signal != PointerSignal.Drag || (area.DragAxes & direction) != 0))
+                if (component is PointerArea area && area.Wants(signal)
+                    && (signal != PointerSignal.Drag || (area.DragAxes & direction) != 0))
                     return node;
             }
             if (node.BlocksInput && signal == PointerSignal.Press)

@@ -34,7 +34,9 @@ public static partial class Input
 
     public static bool WasReleased(Key key) => WentUp.Contains(key);
 
-    /// <summary>While the node is active the back key goes to the handler alone, and the game does not see it. The latest catcher wins.</summary>
+    /// <summary>
+    /// While the node is active the back key goes to the handler alone, and the game does not see it. The latest catcher wins.
+    /// </summary>
     public static void CatchBack(Node owner, Action handler)
     {
         BackCatchers.RemoveAll(catcher => catcher.Owner.IsDestroyed);

@@ -86,7 +86,8 @@ sealed class PointerRouter
     void TryStartDrag()
     {
         var travel = Position - pressPosition;
-        dragged = HitTest.Listener(hitByPress, PointerSignal.Drag, Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axes.Horizontal : Axes.Vertical);
+        dragged = HitTest.Listener(
+            hitByPress, PointerSignal.Drag, Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axes.Horizontal : Axes.Vertical);
         if (dragged is null)
             return;
         if (pressed != dragged)

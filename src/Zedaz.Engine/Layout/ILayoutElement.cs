@@ -1,6 +1,8 @@
 namespace Zedaz.Engine;
 
-/// <summary>A component that knows how much room its content wants. It calls <see cref="Node.InvalidateLayout"/> when that changes.</summary>
+/// <summary>
+/// A component that knows how much room its content wants. It calls <see cref="Node.InvalidateLayout"/> when that changes.
+/// </summary>
 public interface ILayoutElement
 {
     float PreferredWidth { get; }

@@ -15,7 +15,9 @@ public static class Layout
         IsArranging = true;
         try
         {
-            Arrange(root, isPlacedByParent: !root.IgnoresLayout && root.Parent?.Get<LayoutGroup>() is { Enabled: true } && root.Fit == Axes.None);
+            Arrange(
+                root,
+                isPlacedByParent: !root.IgnoresLayout && root.Parent?.Get<LayoutGroup>() is { Enabled: true } && root.Fit == Axes.None);
         }
         finally
         {
@@ -24,10 +26,14 @@ public static class Layout
     }
 
     internal static float WantedWidth(Node node) =>
-        Fits(node, Axes.Horizontal) && node.Get<ILayoutElement>() is { } content ? Math.Max(content.PreferredWidth, node.MinSize.X) : node.Width;
+        Fits(node, Axes.Horizontal) && node.Get<ILayoutElement>() is { } content
+            ? Math.Max(content.PreferredWidth, node.MinSize.X)
+            : node.Width;
 
     internal static float WantedHeight(Node node, float width) =>
-        Fits(node, Axes.Vertical) && node.Get<ILayoutElement>() is { } content ? Math.Max(content.PreferredHeightAt(width), node.MinSize.Y) : node.Height;
+        Fits(node, Axes.Vertical) && node.Get<ILayoutElement>() is { } content
+            ? Math.Max(content.PreferredHeightAt(width), node.MinSize.Y)
+            : node.Height;
 
     internal static bool Fits(Node node, Axes axis) => (node.Fit & axis) != 0;
 

@@ -46,7 +46,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
     {
         child.AnchorMin = child.AnchorMax = Vector2.UnitY;
         child.SizeDelta = size;
-        child.AnchoredPosition = new(Padding.Left + corner.X + size.X * child.Pivot.X, -Padding.Top - corner.Y - size.Y * (1 - child.Pivot.Y));
+        child.AnchoredPosition = new(
+            Padding.Left + corner.X + size.X * child.Pivot.X,
+            -Padding.Top - corner.Y - size.Y * (1 - child.Pivot.Y));
     }
 
     private protected void Change<T>(ref T property, T value)

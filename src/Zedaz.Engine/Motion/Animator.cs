@@ -73,7 +73,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     public bool IsPlayingClip(string name) => IsPlaying && IsIn(name);
 
-    /// <summary>Starts a clip, or the default one, from that fraction of its length and forgets the queue. The first pose shows at once.</summary>
+    /// <summary>
+    /// Starts a clip, or the default one, from that fraction of its length and forgets the queue. The first pose shows at once.
+    /// </summary>
     public void Play(string? name = null, float from = 0)
     {
         queue.Clear();

@@ -1,6 +1,8 @@
 namespace Zedaz.Engine;
 
-/// <summary>A named keyframe animation of particular nodes, with events. It lasts until its last key or event, or as long as it is told.</summary>
+/// <summary>
+/// A named keyframe animation of particular nodes, with events. It lasts until its last key or event, or as long as it is told.
+/// </summary>
 public sealed class Clip(string name, float length = 0)
 {
     readonly List<(Curve Curve, Action<float> Write)> tracks = [];
@@ -88,7 +90,9 @@ public sealed class Clip(string name, float length = 0)
     public Clip Frames(Image image, float secondsEach, params string[] spriteKeys)
     {
         var sprites = Array.ConvertAll(spriteKeys, Assets.Sprite);
-        return Track(index => image.Sprite = sprites[Math.Min((int)index, sprites.Length - 1)], (0, 0), (secondsEach * sprites.Length, sprites.Length));
+        return Track(
+            index => image.Sprite = sprites[Math.Min((int)index, sprites.Length - 1)],
+            (0, 0), (secondsEach * sprites.Length, sprites.Length));
     }
 
     /// <summary>Poses the nodes as they are at that time. No event fires.</summary>

@@ -39,9 +39,11 @@ public static class Tweens
     public static Tween TweenRotation(this Node node, Vector3 to, float seconds) =>
         Start(node, () => new(node.Rotation, 0), new(to, 0), seconds, value => node.Rotation = value.AsVector3());
 
-    public static Tween TweenAngle(this Node node, float to, float seconds) => Number(node, () => node.Angle, to, seconds, value => node.Angle = value);
+    public static Tween TweenAngle(this Node node, float to, float seconds) =>
+        Number(node, () => node.Angle, to, seconds, value => node.Angle = value);
 
-    public static Tween TweenAlpha(this Node node, float to, float seconds) => Number(node, () => node.Alpha, to, seconds, value => node.Alpha = value);
+    public static Tween TweenAlpha(this Node node, float to, float seconds) =>
+        Number(node, () => node.Alpha, to, seconds, value => node.Alpha = value);
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Start(graphic.Node, () => graphic.Color.ToVector(), to.ToVector(), seconds, value => graphic.Color = Color.FromVector(value));
@@ -50,7 +52,8 @@ public static class Tweens
 
     public static bool IsTweening(this Node node) => Running.Exists(tween => tween.Owner == node && tween.IsRunning);
 
-    public static void CancelTweens(this Node node, bool callComplete = false) => Cancel(Running.FindAll(tween => tween.Owner == node), callComplete);
+    public static void CancelTweens(this Node node, bool callComplete = false) =>
+        Cancel(Running.FindAll(tween => tween.Owner == node), callComplete);
 
     public static void CancelAll(bool callComplete = false) => Cancel([.. Running], callComplete);
 

@@ -6,7 +6,9 @@ namespace Zedaz.Engine;
 /// <param name="DataFolder">Holds the data and the cache in place of the system's usual folders.</param>
 public sealed record AppOptions(TimeProvider Clock, int? Seed = null, string? DataFolder = null, string Name = "Zedaz");
 
-/// <summary>The frame loop. It owns no window: a host calls <see cref="Step"/> and, if anyone is looking, the <see cref="Renderer"/>.</summary>
+/// <summary>
+/// The frame loop. It owns no window: a host calls <see cref="Step"/> and, if anyone is looking, the <see cref="Renderer"/>.
+/// </summary>
 public static class App
 {
     /// <summary>Raised with true when the window is minimised and with false when it comes back.</summary>

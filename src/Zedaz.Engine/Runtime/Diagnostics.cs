@@ -16,7 +16,9 @@ public static class Diagnostics
     /// <summary>Raised on the thread that logged.</summary>
     public static event Action<LogEntry>? Logged;
 
-    /// <summary>Raised with the kind ("sprite", "template", "sound", "clip", "glyph", "scene") and the key of what was asked for in vain.</summary>
+    /// <summary>
+    /// Raised with the kind ("sprite", "template", "sound", "clip", "glyph", "scene") and the key of what was asked for in vain.
+    /// </summary>
     public static event Action<string, string>? AssetMissing;
 
     public static void Log(LogKind kind, string message) => Logged?.Invoke(new LogEntry(kind, message));

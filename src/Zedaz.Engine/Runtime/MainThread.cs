@@ -15,7 +15,9 @@ public static class MainThread
     /// <summary>Runs the action in the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
 
-    /// <summary>Makes the calling thread the main thread until the scope ends, for a host that calls into the game between frames.</summary>
+    /// <summary>
+    /// Makes the calling thread the main thread until the scope ends, for a host that calls into the game between frames.
+    /// </summary>
     public static Scope Enter()
     {
         var scope = new Scope(SynchronizationContext.Current);

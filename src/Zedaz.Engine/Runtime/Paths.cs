@@ -11,7 +11,9 @@ public static class Paths
 
     /// <summary>Where this system keeps an app's data.</summary>
     public static string UsualDataFolder(string appName) =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), appName);
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            appName);
 
     internal static void Reset(string appName, string? dataFolder)
     {

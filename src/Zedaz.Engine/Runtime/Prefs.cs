@@ -6,6 +6,7 @@ namespace Zedaz.Engine;
 /// <summary>Small named values that outlive the process. An entry of another type reads as absent.</summary>
 public static class Prefs
 {
+    static readonly JsonDocumentOptions NoDuplicates = new() { AllowDuplicateProperties = false };
     static readonly Lock Gate = new();
     static JsonObject entries = [];
     static bool hasChanges;
@@ -58,7 +59,7 @@ public static class Prefs
         try
         {
             if (File.Exists(FilePath))
-                entries = JsonNode.Parse(File.ReadAllBytes(FilePath), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject ?? [];
+                entries = JsonNode.Parse(File.ReadAllBytes(FilePath), documentOptions: NoDuplicates) as JsonObject ?? [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

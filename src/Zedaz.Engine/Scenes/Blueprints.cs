@@ -30,7 +30,9 @@ sealed class Blueprints<TAttribute>(string kind) where TAttribute : BlueprintAtt
 
         var arguments = Array.ConvertAll(
             builder.GetParameters(),
-            parameter => parameter.ParameterType == typeof(string) ? key : Activator.CreateInstance(parameter.ParameterType, nonPublic: true));
+            parameter => parameter.ParameterType == typeof(string)
+                ? key
+                : Activator.CreateInstance(parameter.ParameterType, nonPublic: true));
         var root = (Node)builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
         root.Name = key[(key.LastIndexOf('/') + 1)..];
         foreach (var component in arguments.OfType<Component>().Where(component => !component.IsAttached))

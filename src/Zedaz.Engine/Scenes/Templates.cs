@@ -29,9 +29,11 @@ public static class Templates
     public static Node? Build(string key) => Blueprints.Build(key);
 
     /// <summary>A copy placed under the parent, or else in the current scene.</summary>
-    public static Node? Instantiate(string key, Node? parent = null) => Build(key) is { } node ? (parent ?? Scenes.Root).AddChild(node) : null;
+    public static Node? Instantiate(string key, Node? parent = null) =>
+        Build(key) is { } node ? (parent ?? Scenes.Root).AddChild(node) : null;
 
     /// <summary>The component of a new copy, for a key that is known to exist.</summary>
     public static T Instantiate<T>(string key, Node? parent = null) where T : Component =>
-        Instantiate(key, parent)?.GetInChildren<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in template {key}.");
+        Instantiate(key, parent)?.GetInChildren<T>()
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in template {key}.");
 }

@@ -76,12 +76,15 @@ static class Lifecycle
     {
         if (!NeedsFramesByType.TryGetValue(type, out var needsFrames))
         {
-            needsFrames = Overrides(nameof(Component.OnStart)) || Overrides(nameof(Component.OnUpdate)) || Overrides(nameof(Component.OnLateUpdate));
+            needsFrames = Overrides(nameof(Component.OnStart))
+                || Overrides(nameof(Component.OnUpdate))
+                || Overrides(nameof(Component.OnLateUpdate));
             NeedsFramesByType[type] = needsFrames;
         }
         return needsFrames;
 
         bool Overrides(string method) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [])!.DeclaringType != typeof(Component);
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [])!
+                .DeclaringType != typeof(Component);
     }
 }

@@ -15,7 +15,8 @@ public readonly struct Wait
 
     public static Wait NextFrame => new(frames: 1);
 
-    internal bool IsOver => Time.Frame >= frame && Time.Game >= gameTime && (realTime == 0 || Time.Real >= realTime) && (condition?.Invoke() ?? true);
+    internal bool IsOver =>
+        Time.Frame >= frame && Time.Game >= gameTime && (realTime == 0 || Time.Real >= realTime) && (condition?.Invoke() ?? true);
 
     public static Wait Frames(int count) => new(frames: count);
 

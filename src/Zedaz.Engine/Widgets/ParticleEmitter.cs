@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zedaz.Engine;
 
-/// <summary>Throws copies of a sprite from within its node's rectangle. Each pair is a range from which a particle draws its value.</summary>
+/// <summary>
+/// Throws copies of a sprite from within its node's rectangle. Each pair is a range from which a particle draws its value.
+/// </summary>
 public sealed class ParticleEmitter : Graphic
 {
     readonly List<Particle> particles = [];
@@ -112,7 +114,8 @@ public sealed class ParticleEmitter : Graphic
             painter.Canvas.Translate(size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
             painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
             painter.Canvas.Scale(particle.Scale / Scale.Max);
-            painter.DrawSprite(Sprite, -full / 2, full, new Shading(Color * particle.Color * Color.White.WithAlpha(opacity), IsAdditive: IsAdditive));
+            var tint = Color * particle.Color * Color.White.WithAlpha(opacity);
+            painter.DrawSprite(Sprite, -full / 2, full, new Shading(tint, IsAdditive: IsAdditive));
             painter.Canvas.Restore();
         }
     }

@@ -1,6 +1,8 @@
 namespace Zedaz.Engine;
 
-/// <summary>A thin thumb along the far edge of its node that shows where a scroll view is. With nothing to scroll it draws nothing.</summary>
+/// <summary>
+/// A thin thumb along the far edge of its node that shows where a scroll view is. With nothing to scroll it draws nothing.
+/// </summary>
 public sealed class ScrollBar(ScrollView view) : Graphic
 {
     const float Thickness = 5;

@@ -33,7 +33,8 @@ public static class Levels
     {
         var (account, result) = (settled.Account, settled.Seat.Result);
         var before = account.Level;
-        var gain = (settled.Seat.Won ? ExperienceForWin : ExperienceForHand) * (settled.Hand.Table.Label == Protocol.eLABEL_TYPE.MASTER ? 2 : 1);
+        var factor = settled.Hand.Table.Label == Protocol.eLABEL_TYPE.MASTER ? 2 : 1;
+        var gain = (settled.Seat.Won ? ExperienceForWin : ExperienceForHand) * factor;
         account.Experience = Math.Min(account.Experience + gain, StartOf(Highest));
 
         var level = account.Level;

@@ -63,7 +63,11 @@ static class RaceApi
     static JsonObject Reward(ApiCall call)
     {
         var season = RaceSeason.At(call.World.Now);
-        var value = new JsonObject { ["race_status_info"] = StatusInfo(season, call.World.Now), ["race_my_rank_info"] = RankInfo(call, season) };
+        var value = new JsonObject
+        {
+            ["race_status_info"] = StatusInfo(season, call.World.Now),
+            ["race_my_rank_info"] = RankInfo(call, season),
+        };
         if (PrizeDue(call, season) is { } prize)
         {
             RaceEntry.Of(call.Account, season).HasReward = true;
@@ -106,7 +110,8 @@ static class RaceApi
         return info;
     }
 
-    static JsonObject Term(DateTimeOffset start, DateTimeOffset end) => new() { ["start_date"] = Json.Stamp(start), ["end_date"] = Json.Stamp(end) };
+    static JsonObject Term(DateTimeOffset start, DateTimeOffset end) =>
+        new() { ["start_date"] = Json.Stamp(start), ["end_date"] = Json.Stamp(end) };
 
     static long SecondsUntil(DateTimeOffset moment, DateTimeOffset now) => (long)Math.Ceiling((moment - now).TotalSeconds);
 }

@@ -31,13 +31,14 @@ public sealed partial class LocalPortalSdk
     public void Deny(Android.Permission permission) =>
         State.Change(state => state.DeniedPermissions.Add(QXPlugController.PermissionPrefix + permission));
 
-    public void requestPermissionsWithGuideIfDenied(QXProxyCallback callback, string required, string optional) => Serve(callback, async () =>
-    {
-        var reply = await AskForPermissions(required, optional);
-        if (!reply.Succeeded)
-            await Prompt.Tell("권한 안내", "lock", "필수 권한이 없으면 게임을 할 수 없습니다.\n다시 실행한 뒤 권한을 허용해 주세요.");
-        return reply;
-    });
+    public void requestPermissionsWithGuideIfDenied(QXProxyCallback callback, string required, string optional) =>
+        Serve(callback, async () =>
+        {
+            var reply = await AskForPermissions(required, optional);
+            if (!reply.Succeeded)
+                await Prompt.Tell("권한 안내", "lock", "필수 권한이 없으면 게임을 할 수 없습니다.\n다시 실행한 뒤 권한을 허용해 주세요.");
+            return reply;
+        });
 
     public void requestPermissionsIfDenied(QXProxyCallback callback, string required, string optional) =>
         Serve(callback, () => AskForPermissions(required, optional));

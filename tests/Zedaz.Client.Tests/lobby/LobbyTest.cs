@@ -22,7 +22,8 @@ public abstract class LobbyTest : ConnectedTest
 
     protected static void List(params List<ChannelInfo> channels) => GameData.gameInfo.categoryInfo[LobbyGame.Selected] = channels;
 
-    protected static void Own(long inHand, long inSafe = 0) => (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney) = (inHand, inSafe);
+    protected static void Own(long inHand, long inSafe = 0) =>
+        (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney) = (inHand, inSafe);
 
     /// <summary>Parses the least answer that the lobby takes, with these members added, replaced or, when null, taken out.</summary>
     protected static void Parse(string members)

@@ -8,7 +8,8 @@ public sealed class LobbyWidgetTests : LobbyTest
         var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
         foreach (var number in Enumerable.Range(1, 9))
             row.AddFloatingInfo(
-                new() { title = $"{number}", Type = eCOMM_UI_FLOATINGTYPE.TIMER, remainTime = 3 * number }, CHANNEL_FLOATINGLIST_TYPE.Order);
+                new() { title = $"{number}", Type = eCOMM_UI_FLOATINGTYPE.TIMER, remainTime = 3 * number },
+                CHANNEL_FLOATINGLIST_TYPE.Order);
         string Shown() => string.Concat(row.Items.Select(item => item.info!.title));
 
         row.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);

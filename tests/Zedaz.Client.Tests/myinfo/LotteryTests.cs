@@ -11,7 +11,8 @@ public sealed class LotteryTests : ConnectedTest
     {
         Scenes.Substitute("MyBag", () => Kit.Layer(Kit.PopupLayer()));
         Go(Move.MyBag);
-        var card = (LotteryPopup)LotteryPopupList.Instance.OpenLotteryPopup(Lottery.LOTTERY_TYPE.GOLD, "1억<br>냥", prize, false, NewBalances)!;
+        var card = (LotteryPopup)LotteryPopupList.Instance.OpenLotteryPopup(
+            Lottery.LOTTERY_TYPE.GOLD, "1억<br>냥", prize, false, NewBalances)!;
         Run(0.5f);
         PressBack();
         Run(0.5f);

@@ -18,7 +18,9 @@ public class ListTests : ClientTest
         Run(1);
 
         Assert.Equal(8, ranking.scrollView.Children.Count);
-        Assert.Equal(Enumerable.Range(9990, 8), ranking.cells.OrderByDescending(cell => cell.Node.WorldPosition.Y).Select(cell => cell.itemIndex));
+        Assert.Equal(
+            Enumerable.Range(9990, 8),
+            ranking.cells.OrderByDescending(cell => cell.Node.WorldPosition.Y).Select(cell => cell.itemIndex));
         Assert.All(ranking.cells, cell => Assert.Equal(
             Ranking.LookOf(cell.itemIndex),
             cell.Node.Subtree(includeInactive: false).Select(node => node.Name).Where(Templates.Exists)));
@@ -128,12 +130,17 @@ public class ListTests : ClientTest
     sealed class Ranking : ZKWTableView<PlayerRow>
     {
         public static string[] LookOf(int row) =>
-            [row % 2 == 0 ? "prof_dori" : "prof_joejoe", row % 3 == 0 ? "frm_empty" : "frm_festival", row % 5 == 0 ? "trophy_dory_gold" : "trophy_ssari_dia"];
+    [
+        row % 2 == 0 ? "prof_dori" : "prof_joejoe",
+        row % 3 == 0 ? "frm_empty" : "frm_festival",
+        row % 5 == 0 ? "trophy_dory_gold" : "trophy_ssari_dia",
+    ];
 
         public override void UpdateCell(int index, PlayerRow cell)
         {
             var look = LookOf(index);
-            cell.Node.GetInChildren<PlayerPortrait>()!.Show(new() { ProfileEffect = look[0], FrameEffect = look[1], TrophyEffect = look[2] });
+            cell.Node.GetInChildren<PlayerPortrait>()!
+                .Show(new() { ProfileEffect = look[0], FrameEffect = look[1], TrophyEffect = look[2] });
         }
     }
 }

@@ -18,7 +18,9 @@ public class WidgetTests : ClientTest
         node.SetActive(true);
         Run(1);
 
-        Assert.Equal(["frame_basic_gold_2", "frame_basic_gem_classroyal_gold"], node.Children.Where(piece => piece.IsActive).Select(piece => piece.Name));
+        Assert.Equal(
+            ["frame_basic_gold_2", "frame_basic_gem_classroyal_gold"],
+            node.Children.Where(piece => piece.IsActive).Select(piece => piece.Name));
     }
 
     [Fact]

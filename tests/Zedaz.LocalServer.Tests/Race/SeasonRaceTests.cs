@@ -81,7 +81,8 @@ public sealed class SeasonRaceTests : TestServer
         Assert.Null((await CallAsync(early, "race/reward"))["race_reward_info"]);
     }
 
-    static async Task<JsonObject> CallAsync(Peer player, string path) => (await player.CallAsync($"content/api/{path}"))["value"]!.AsObject();
+    static async Task<JsonObject> CallAsync(Peer player, string path) =>
+        (await player.CallAsync($"content/api/{path}"))["value"]!.AsObject();
 
     static async Task<int> RankAsync(Peer player) => (await CallAsync(player, "channel/info"))["race_my_rank_info"]!.AsObject().Int("rank");
 

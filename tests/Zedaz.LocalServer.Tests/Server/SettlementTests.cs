@@ -19,7 +19,8 @@ public sealed class SettlementTests : TestServer
     static async Task Main(string[] arguments)
     {
         await using var server = await GameServer.StartAsync(new ServerOptions(arguments[0], arguments[0]));
-        var (winner, loser) = (long.Parse(arguments[1], CultureInfo.InvariantCulture), long.Parse(arguments[2], CultureInfo.InvariantCulture));
+        var winner = long.Parse(arguments[1], CultureInfo.InvariantCulture);
+        var loser = long.Parse(arguments[2], CultureInfo.InvariantCulture);
         for (var hand = server.Run(world => WinsOf(world.Accounts[winner])) + 1; hand < Start; hand++)
         {
             server.Run(world => Settlement.Store(world, PuppetTable.Hand(Table, winner, loser, 1), _ => TimeSpan.Zero));

@@ -20,7 +20,8 @@ public sealed class LoadingUI : Component
             title,
             Kit.Row(Kit.Spinner(34), Kit.Text("게임방에 입장하고 있습니다", TextLook.Outlined, 24).OneLine()),
             tip.Filling().Pad((18, 6)).On("panel_dark"));
-        Kit.Layer(Kit.Backdrop(backdrop), Kit.Sparkles(), column.Gap(18).Wide(Screen.Orientation == Orientation.Portrait ? 684 : 960)).With(ui);
+        Kit.Layer(Kit.Backdrop(backdrop), Kit.Sparkles(), column.Gap(18).Wide(Screen.Orientation == Orientation.Portrait ? 684 : 960))
+            .With(ui);
         return ui;
     }
 

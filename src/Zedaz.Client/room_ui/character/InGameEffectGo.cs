@@ -21,7 +21,8 @@ public sealed class InGameEffectGo(InGameEffectGoInfo normalGo, InGameEffectGoIn
         return this;
     }
 
-    public float GetActiveEffectEndTime(float multiplySpeed) => Current?.EndTime(multiplySpeed) ?? InGameEffectUtil.GetMaxActionTimeGo(multiplySpeed);
+    public float GetActiveEffectEndTime(float multiplySpeed) =>
+        Current?.EndTime(multiplySpeed) ?? InGameEffectUtil.GetMaxActionTimeGo(multiplySpeed);
 
     public void Clear()
     {

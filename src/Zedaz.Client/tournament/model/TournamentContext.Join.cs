@@ -15,7 +15,8 @@ public sealed partial class TournamentContext
     public static bool IsSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(AnsJoinTnmt answer) =>
         answer.Result.Code == ErrorCode.Success && answer.ContentsErrorCode == (int)AddUserError.ZeroCoin;
 
-    public void ParsingChannelInfo(TournamentChannelInfo channel) => (TournamentId, maxUserCount) = (channel.TournamentId, channel.MaxUserCount);
+    public void ParsingChannelInfo(TournamentChannelInfo channel) =>
+        (TournamentId, maxUserCount) = (channel.TournamentId, channel.MaxUserCount);
 
     public void MakeForceTournamentGotoJudgmentScene() => state = state == TnmtState.TnmtEnd ? state : TnmtState.RoundWait;
 

@@ -1,6 +1,8 @@
 namespace Zedaz.Client.UI;
 
-/// <summary>A flip-book for the image on its node, turned by frame number or by normalised time. Each frame shows at its own size.</summary>
+/// <summary>
+/// A flip-book for the image on its node, turned by frame number or by normalised time. Each frame shows at its own size.
+/// </summary>
 public sealed class OX9ImageSequence : Component
 {
     public List<Sprite> sequenceList { get; init; } = [];

@@ -82,7 +82,8 @@ public sealed class OX9Scratch : PointerArea
         _ => right * right + down * down <= length * length,
     };
 
-    static bool IsInked(Texture brush, int x, int y) => x >= 0 && y >= 0 && x < brush.Width && y < brush.Height && brush.GetPixel(x, y).A > 0;
+    static bool IsInked(Texture brush, int x, int y) =>
+        x >= 0 && y >= 0 && x < brush.Width && y < brush.Height && brush.GetPixel(x, y).A > 0;
 
     Texture CreateTempTexture()
     {

@@ -1,6 +1,8 @@
 namespace Zedaz.Client.UI;
 
-/// <summary>Colours the label on its node through stops from its top (0) to its bottom (1). It needs two stops, and spares an outline.</summary>
+/// <summary>
+/// Colours the label on its node through stops from its top (0) to its bottom (1). It needs two stops, and spares an outline.
+/// </summary>
 public sealed class OX9TextGradient : Component
 {
     /// <summary>Stands for "at the end" when adding and for "all" when removing.</summary>

@@ -15,7 +15,8 @@ public sealed class PCButtonExtension : PointerArea
     }
 
     public Vector2 OffsetMovement { get; init; } = new(0, -2);
-    public TextColor TextColor { get; set; } = new() { HighlightedColor = Theme.Gold, PressedColor = Theme.FadedCream, DisabledColor = Color.Grey };
+    public TextColor TextColor { get; set; } =
+        new() { HighlightedColor = Theme.Gold, PressedColor = Theme.FadedCream, DisabledColor = Color.Grey };
 
     /// <summary>Without it, an outline keeps its colour.</summary>
     public TextColor? TextOutlineColor { get; set; }

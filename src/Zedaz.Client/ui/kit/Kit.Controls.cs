@@ -73,7 +73,8 @@ public static partial class Kit
         dropdown.CaptionChanged += choice => caption.Text = choice;
         dropdown.Changed += onChange;
         dropdown.Options = options;
-        return Operable("Dropdown", dropdown, [Picture("kit/field").Stretch(), text, Icon("dropdown", 28).Dock(Align.Right, -12)]).Sized(width, 52);
+        return Operable("Dropdown", dropdown, [Picture("kit/field").Stretch(), text, Icon("dropdown", 28).Dock(Align.Right, -12)])
+            .Sized(width, 52);
     }
 
     /// <summary>A box to type in.</summary>
@@ -139,7 +140,8 @@ public static partial class Kit
     {
         const float rowHeight = 48;
         var rows = options.Select((option, index) =>
-            Clickable(() => choose(index), Text(option, size: 24).OneLine().Justified(Align.Left).Stretch((10, 0))).Tall(rowHeight).Filling());
+            Clickable(() => choose(index), Text(option, size: 24).OneLine().Justified(Align.Left).Stretch((10, 0)))
+                .Tall(rowHeight).Filling());
         var list = ScrollList(0, Math.Min(options.Count, 6.5f) * rowHeight, out var content, rows);
         content.Gap(0);
         return Column(list.Filling()).Pad(6).On("card");

@@ -2,13 +2,15 @@ namespace Zedaz.Client.UI;
 
 public static partial class Kit
 {
-    static readonly Color[] FestiveColors = [Theme.Gold, Color.Hex(0xFF5A4E), Color.Hex(0x4FC3F7), Color.Hex(0x7ADB6A), Color.Hex(0xFF9AD0)];
+    static readonly Color[] FestiveColors =
+        [Theme.Gold, Color.Hex(0xFF5A4E), Color.Hex(0x4FC3F7), Color.Hex(0x7ADB6A), Color.Hex(0xFF9AD0)];
 
     /// <summary>Plays the clip whenever the node is shown.</summary>
     public static Node Playing(this Node node, Func<Node, Clip> clip) => node.With(Animator.Playing(clip(node)));
 
     /// <summary>Turns clockwise for ever, once in that many seconds.</summary>
-    public static Node Spinning(this Node node, float period) => node.Playing(n => new Clip("spin").Turn(n, (0, 0), (period, -360)).Looping());
+    public static Node Spinning(this Node node, float period) =>
+        node.Playing(n => new Clip("spin").Turn(n, (0, 0), (period, -360)).Looping());
 
     /// <summary>Floats gently up and down.</summary>
     public static Node Bobbing(this Node node, float height = 8, float period = 1.6f) =>
@@ -29,7 +31,8 @@ public static partial class Kit
     public static Node Spinner(float size = 64) => Picture("kit/spinner").Sized(size).Spinning(1.1f);
 
     /// <summary>A soft light behind something precious. It takes no room in a layout.</summary>
-    public static Node Glow(float size, Color? color = null) => Picture("kit/glow").Sized(size).Colored(color ?? Theme.Gold).Dock(Align.Center);
+    public static Node Glow(float size, Color? color = null) =>
+        Picture("kit/glow").Sized(size).Colored(color ?? Theme.Gold).Dock(Align.Center);
 
     /// <summary>Slowly turning rays behind a prize. They take no room in a layout.</summary>
     public static Node Rays(float size, Color? color = null) =>

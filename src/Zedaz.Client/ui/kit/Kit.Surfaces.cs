@@ -6,7 +6,8 @@ public static partial class Kit
     public static Node Window(string? title, float width, params IEnumerable<Node?> content) => Framed("popup", title, width, content);
 
     /// <summary>A <see cref="Window"/> of dark green, for light or gold text.</summary>
-    public static Node DarkWindow(string? title, float width, params IEnumerable<Node?> content) => Framed("popup_dark", title, width, content);
+    public static Node DarkWindow(string? title, float width, params IEnumerable<Node?> content) =>
+        Framed("popup_dark", title, width, content);
 
     /// <summary>A lacquer board with a title on it. Its text node is named "Title".</summary>
     public static Node TitleBoard(string title) =>

@@ -1,6 +1,8 @@
 namespace Zedaz.Client.UI;
 
-/// <summary>The themed pieces from which every layout is written. Each returns a detached node, to be refined by <see cref="NodeBuilding"/>.</summary>
+/// <summary>
+/// The themed pieces from which every layout is written. Each returns a detached node, to be refined by <see cref="NodeBuilding"/>.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>An empty node of no size, around whose middle the children lie.</summary>
@@ -45,7 +47,9 @@ public static partial class Kit
     /// <summary>Sets where the text lies in its box.</summary>
     public static Node Justified(this Node node, Align place) => node.Set<Label>(label => label.Align = place);
 
-    /// <summary>A sprite at its natural size. Resized, it keeps its proportions, or its borders if it has any. Without a key it starts empty.</summary>
+    /// <summary>
+    /// A sprite at its natural size. Resized, it keeps its proportions, or its borders if it has any. Without a key it starts empty.
+    /// </summary>
     public static Node Picture(string? key = null)
     {
         var image = new Image();
@@ -59,7 +63,8 @@ public static partial class Kit
     /// <summary>A picture that covers its parent, cut where the shapes differ.</summary>
     public static Node Backdrop(string key) => Picture(key).Set<Image>(image => image.Fit = ImageFit.Cover).Stretch();
 
-    public static Node Box(Color color, float cornerRadius = 0) => new Node("Box").With(new Box { Color = color, CornerRadius = cornerRadius });
+    public static Node Box(Color color, float cornerRadius = 0) =>
+        new Node("Box").With(new Box { Color = color, CornerRadius = cornerRadius });
 
     /// <summary>Darkens its parent and swallows the pointer.</summary>
     public static Node Dimmer() => Box(Theme.Dim).Named("Dimmer").Stretch().Blocking();

@@ -36,7 +36,9 @@ public abstract class AssetWidget : Component
         unfinished = null;
     }
 
-    /// <summary>Instantiates an asset under the parent; null if it cannot be loaded. A load that is cancelled leaves nothing behind.</summary>
+    /// <summary>
+    /// Instantiates an asset under the parent; null if it cannot be loaded. A load that is cancelled leaves nothing behind.
+    /// </summary>
     private protected static async Task<Node?> Instantiate(string key, Node parent, CancellationToken cancellation, bool hidden = false)
     {
         if (ZKWAddressable.Instance is not { } loader)

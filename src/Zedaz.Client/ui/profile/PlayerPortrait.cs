@@ -15,7 +15,8 @@ public sealed class PlayerPortrait : Component
     public static Node Build(float size)
     {
         var portrait = new PlayerPortrait();
-        var layers = Kit.Group(ProfileUI.Build(out portrait.profile), FrameBuilder.Build(out portrait.frame), TrophyUI.Build(out portrait.trophy));
+        var layers = Kit.Group(
+            ProfileUI.Build(out portrait.profile), FrameBuilder.Build(out portrait.frame), TrophyUI.Build(out portrait.trophy));
         return new Node("Portrait").Sized(size).With(portrait).With(layers.Scaled(size / ProfileUI.NaturalSize));
     }
 

@@ -32,7 +32,8 @@ public sealed class ProfileAnimation : Component, IProfileAnimation
         var poses = $"mascots/{key["prof_".Length..]}_";
         var mascot = Kit.Picture(poses + "normal").Sized(190).At(0, -22).Bind(out Image pose);
         profile.m_animator = new Animator(
-            new Clip(normal).Frames(pose, 2, poses + "normal").Turn(mascot, (0, -3), (1, 3, Ease.InOutSine), (2, -3, Ease.InOutSine)).Looping(),
+            new Clip(normal).Frames(pose, 2, poses + "normal")
+                .Turn(mascot, (0, -3), (1, 3, Ease.InOutSine), (2, -3, Ease.InOutSine)).Looping(),
             new Clip(nameof(ProfileAnimationType.Hi)).Frames(pose, 1.2f, poses + "wink")
                 .MoveY(mascot, (0, 0), (0.2f, 12, Ease.OutQuad), (0.4f, 0, Ease.InQuad)).Then(normal),
             new Clip(nameof(ProfileAnimationType.Fever)).Frames(pose, 0.4f, poses + "cheer")

@@ -30,7 +30,8 @@ public sealed class ProfileUI : AssetWidget
     }
 
     public static bool IsValidImageUrl(string? imageUrl) =>
-        imageUrl is not null && (imageUrl.StartsWith("https://", StringComparison.Ordinal) || imageUrl.StartsWith("http://", StringComparison.Ordinal));
+        imageUrl is not null
+        && (imageUrl.StartsWith("https://", StringComparison.Ordinal) || imageUrl.StartsWith("http://", StringComparison.Ordinal));
 
     public void Show(string? eff_code, string? imageUrl)
     {
@@ -83,7 +84,8 @@ public sealed class ProfileUI : AssetWidget
     async Task LoadProfile(string? effectCode, CancellationToken cancellation)
     {
         DeleteProfile();
-        if (string.IsNullOrEmpty(effectCode) || effectCode == NoEffect || await Instantiate(effectCode, container, cancellation) is not { } made)
+        if (string.IsNullOrEmpty(effectCode) || effectCode == NoEffect
+            || await Instantiate(effectCode, container, cancellation) is not { } made)
             return;
         (profileObject, profileAnimation, profileEffCode) = (made, made.Get<IProfileAnimation>(), effectCode);
     }

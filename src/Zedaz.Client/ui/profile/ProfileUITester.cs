@@ -1,6 +1,8 @@
 namespace Zedaz.Client.UI;
 
-/// <summary>A developers' scene for trying a profile at each size in which the game shows it. A click on it plays the next animation.</summary>
+/// <summary>
+/// A developers' scene for trying a profile at each size in which the game shows it. A click on it plays the next animation.
+/// </summary>
 public sealed class ProfileUITester : Component
 {
     static readonly (string DisplayMode, float Size)[] DisplayModes =
@@ -34,7 +36,9 @@ public sealed class ProfileUITester : Component
     {
         if (!m_ui.isShowing())
             return;
-        m_profileAnimationTypeTobe = m_profileAnimationTypeTobe == ProfileAnimationType.Fever ? ProfileAnimationType.Normal : m_profileAnimationTypeTobe + 1;
+        m_profileAnimationTypeTobe = m_profileAnimationTypeTobe == ProfileAnimationType.Fever
+            ? ProfileAnimationType.Normal
+            : m_profileAnimationTypeTobe + 1;
         m_ui.PlayAnimation(m_profileAnimationTypeTobe);
     }
 }

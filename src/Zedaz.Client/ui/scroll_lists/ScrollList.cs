@@ -63,7 +63,8 @@ public sealed class ScrollList : RecyclingList
         return col * ((int)MathF.Ceiling(viewportSize / rowSize) + 1);
     }
 
-    private protected override void UpdateContentSize() => contentSize = totalCount == 0 ? 0 : listSize + contentPadding.X + contentPadding.Y;
+    private protected override void UpdateContentSize() =>
+        contentSize = totalCount == 0 ? 0 : listSize + contentPadding.X + contentPadding.Y;
 
     private protected override void Place(Node view, int index)
     {

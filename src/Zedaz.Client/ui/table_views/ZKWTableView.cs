@@ -1,6 +1,8 @@
 namespace Zedaz.Client.UI;
 
-/// <summary>A vertical list of any length that keeps only a ring of cells alive: item k is always shown by cell k modulo the pool's size.</summary>
+/// <summary>
+/// A vertical list of any length that keeps only a ring of cells alive: item k is always shown by cell k modulo the pool's size.
+/// </summary>
 public abstract class ZKWTableView<TCell> : GameBehaviour where TCell : ZKWTableViewItem
 {
     Func<Node> cellTemplate = null!;
@@ -49,7 +51,9 @@ public abstract class ZKWTableView<TCell> : GameBehaviour where TCell : ZKWTable
     {
     }
 
-    /// <summary>Called on every scroll step while the window reaches the end of the rows; a list that loads more must not ask twice.</summary>
+    /// <summary>
+    /// Called on every scroll step while the window reaches the end of the rows; a list that loads more must not ask twice.
+    /// </summary>
     public virtual void OnPaging()
     {
     }

@@ -16,7 +16,8 @@ public sealed class ZKWTableViewExampleItem : ZKWTableViewItem
         return Kit.Card(Kit.Text().Bind(out item.index)).Sized(width, height).With(item);
     }
 
-    internal static Node Screen(string title, Node view) => Kit.Layer(Kit.Backdrop("backgrounds/loading"), Kit.Window(title, view.Width + 88, view));
+    internal static Node Screen(string title, Node view) =>
+        Kit.Layer(Kit.Backdrop("backgrounds/loading"), Kit.Window(title, view.Width + 88, view));
 }
 
 public sealed class ZKWTableViewExample : ZKWTableView<ZKWTableViewExampleItem>

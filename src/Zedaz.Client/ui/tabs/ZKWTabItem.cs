@@ -37,7 +37,12 @@ public class ZKWTabItem : Component
 
     internal static ZKWTabItem Build(ZKWTab bar, string caption)
     {
-        var item = new ZKWTabItem { tab = bar, activeTab = Kit.TabFace(caption, isOn: true).Hidden(), deactiveTab = Kit.TabFace(caption, isOn: false) };
+        var item = new ZKWTabItem
+        {
+            tab = bar,
+            activeTab = Kit.TabFace(caption, isOn: true).Hidden(),
+            deactiveTab = Kit.TabFace(caption, isOn: false),
+        };
         return Kit.Clickable(item.OBB_OnClickTabItem, item.deactiveTab, item.activeTab).Named("Tab").Sized(180, 56).Add(item);
     }
 }

@@ -20,7 +20,9 @@ public sealed class SeasonRaceInfoTests : ConnectedTest
     public void Each_answer_replaces_the_season_but_the_notice_picture_is_kept()
     {
         Race.Parse(Answer);
-        Assert.Equal(("race_spring/main_popup", -1, "first"), (Race.GetSeasonRaceMainPopupBundleKey(), Race.myCurrentRank, Race.noticeImageUrl));
+        Assert.Equal(
+            ("race_spring/main_popup", -1, "first"),
+            (Race.GetSeasonRaceMainPopupBundleKey(), Race.myCurrentRank, Race.noticeImageUrl));
         Assert.Equal(new(20250512000000, 0), Race.termInfo.raceDateSet);
         Assert.True(Race.statusInfo.IsRacing());
 
@@ -28,7 +30,9 @@ public sealed class SeasonRaceInfoTests : ConnectedTest
         Assert.Empty(Race.termInfo.peakTimeDateSetList);
 
         Race.Parse("""{"value": {}}""");
-        Assert.Equal(("", 0, "first", false), (Race.seasonTitle, Race.myCurrentRank, Race.noticeImageUrl, Race.peakTimeInfo.HasRacePeakTime));
+        Assert.Equal(
+            ("", 0, "first", false),
+            (Race.seasonTitle, Race.myCurrentRank, Race.noticeImageUrl, Race.peakTimeInfo.HasRacePeakTime));
     }
 
     [Theory]
@@ -49,7 +53,8 @@ public sealed class SeasonRaceInfoTests : ConnectedTest
     [InlineData("20250517003000", "토요일 오전0시")]
     [InlineData("20250517123000", "토요일 오후12시")]
     [InlineData("0", "")]
-    public void Dates_read_as_weekday_and_hour(string date, string text) => Assert.Equal(text, SeasonRaceUtil.GetDateFormatTextFromTime(date));
+    public void Dates_read_as_weekday_and_hour(string date, string text) =>
+        Assert.Equal(text, SeasonRaceUtil.GetDateFormatTextFromTime(date));
 
     [Fact]
     public void The_time_left_goes_from_days_to_minutes_to_the_end()

@@ -107,7 +107,8 @@ public sealed class PopupManagerTests : PopupTest
         popup.SetForm(new TablePopupForm { tableLine_2nd = "머니 {0}", tableLine_3rd = "구슬" });
         popup.SetPopup(null, "5냥");
 
-        var rows = popup.tableObjList.Where(row => row.IsActive).Select(row => (row.GetInChildren<Label>()!.Text, row.Find("RowLine")!.IsActive));
+        var rows = popup.tableObjList.Where(row => row.IsActive)
+            .Select(row => (row.GetInChildren<Label>()!.Text, row.Find("RowLine")!.IsActive));
         Assert.Equal([("머니 5냥", true), ("구슬", false)], rows);
     }
 }

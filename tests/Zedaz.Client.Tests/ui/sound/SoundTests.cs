@@ -4,7 +4,8 @@ public sealed class SoundTests : PopupTest
 {
     static SoundManager Sound => SoundManager.Instance;
 
-    static List<AudioSource> Tracks => [.. Sound.Node.GetAllInChildren<AudioSource>().Where(source => source is { Loop: true, IsPlaying: true })];
+    static List<AudioSource> Tracks =>
+        [.. Sound.Node.GetAllInChildren<AudioSource>().Where(source => source is { Loop: true, IsPlaying: true })];
 
     [Fact]
     public void A_track_follows_the_volume_and_switch_and_is_not_restarted()

@@ -40,7 +40,8 @@ static class LobbyPopupSamples
     }
 
     [Sample(Folder + "MoneyLackSafe"), Sample(Folder + "MoneyLackStore"), Sample(Folder + "MoneyOverSafe"), Sample(Folder + "MoneyOver")]
-    [Sample(Folder + "AllMoneyLackStore"), Sample(Folder + "AllMoneyOver"), Sample(Folder + "FreeRefillOk"), Sample(Folder + "FreeRefillOkAd")]
+    [Sample(Folder + "AllMoneyLackStore"), Sample(Folder + "AllMoneyOver")]
+    [Sample(Folder + "FreeRefillOk"), Sample(Folder + "FreeRefillOkAd")]
     static void WithAmount(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "1억 5,000만냥");
 
     [Sample(Folder + "RecommendUserFail")]

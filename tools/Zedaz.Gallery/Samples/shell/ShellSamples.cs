@@ -71,7 +71,8 @@ static class ShellSamples
 
     static Node LevelShield(int band)
     {
-        var shield = Kit.Picture().Sized(56).Bind(out Image image).With(Kit.Text($"{band * 10 + 5}", TextLook.Outlined, 22).Bind(out Label number));
+        var shield = Kit.Picture().Sized(56).Bind(out Image image)
+            .With(Kit.Text($"{band * 10 + 5}", TextLook.Outlined, 22).Bind(out Label number));
         Util.setLevelSprite(band * 10 + 5, image, number);
         return shield;
     }

@@ -27,13 +27,14 @@ public sealed partial class ChannelPopupList
             OpenChannelAutoPopupGameNext();
     });
 
-    public void OpenSeasonRaceMainPopup(bool isAutoPopup, params string[] param) => _seasonRaceMainPopupContextBuilder.Build((error, context) =>
-    {
-        if (OpenOfSeason<SeasonRaceMainPopup>(Race.GetSeasonRaceMainPopupBundleKey()) is { } popup)
-            ShowRace(popup, error ? null : context, isAutoPopup, param.Contains(SeasonRaceMainPopup.PARAM_WELCOMEPOPUP));
-        else if (isAutoPopup)
-            OpenChannelAutoPopupGameNext();
-    });
+    public void OpenSeasonRaceMainPopup(bool isAutoPopup, params string[] param) =>
+        _seasonRaceMainPopupContextBuilder.Build((error, context) =>
+        {
+            if (OpenOfSeason<SeasonRaceMainPopup>(Race.GetSeasonRaceMainPopupBundleKey()) is { } popup)
+                ShowRace(popup, error ? null : context, isAutoPopup, param.Contains(SeasonRaceMainPopup.PARAM_WELCOMEPOPUP));
+            else if (isAutoPopup)
+                OpenChannelAutoPopupGameNext();
+        });
 
     static void ShowRace(SeasonRaceMainPopup popup, SeasonRaceMainPopupContext? ranking, bool isAutoPopup, bool isWelcome)
     {

@@ -63,7 +63,8 @@ public sealed class SeasonRaceRewardPopup : SeasonRacePopup
             Kit.Button("확인", popup.OBB_OnClickPopupConfirmButton).At(0, -206),
             Kit.Confetti(80)).At(0, -24);
         return popup.Animated(
-            window, [.. Enum.GetValues<eREWARD_TYPE>().Select(type => popup.Dealing(type, window)), Closing(ANIMATION_STATE_CLOSE, window)]);
+            window,
+            [.. Enum.GetValues<eREWARD_TYPE>().Select(type => popup.Dealing(type, window)), Closing(ANIMATION_STATE_CLOSE, window)]);
     }
 
     Clip Dealing(eREWARD_TYPE rewardType, Node window)
