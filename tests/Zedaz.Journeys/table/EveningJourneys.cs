@@ -121,7 +121,7 @@ public sealed class EveningJourneys
     [Journey]
     public void At_three_seats_every_card_goes_to_its_own_place_whoever_leads(Game game)
     {
-        const int MostHands = 12;
+        const int MostHands = 25;
         var sitting = new Sitting(game, eGAME_TYPE.DOZURO);
         HashSet<eDISPLAY_TYPE> leads = [];
         sitting.Deal("lose");

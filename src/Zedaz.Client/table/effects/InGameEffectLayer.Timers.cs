@@ -25,9 +25,7 @@ public sealed partial class InGameEffectLayer
         if (limit == UsualLimit && Scene.IsTournament && type is MY_TURN or NEXT_TURN or OTHER_TURN or MY_POPUP or MY_SUN)
             limit = TournamentLimit;
 
-        // At three seats a popup covers the corner of the floor in which my timer usually stands.
-        var place = Scene.Table[seat];
-        timer.Node.At(type == MY_POPUP && Scene.Table.HasThreeSeats ? place.Timer with { Y = place.Junk.Center.Y } : place.Timer);
+        timer.Node.At(PlaceOf(type, Scene.Table[seat]));
         timer.StartTimer(timeOut, timeUpdate, limit, showTime: IsResult(type) ? 0 : limit / 2);
     }
 
@@ -41,6 +39,14 @@ public sealed partial class InGameEffectLayer
     public void StopTimer(int seat) => userTimer.ElementAtOrDefault(seat)?.StopTimer();
 
     public void StopAllTimer() => userTimer.ForEach(timer => timer.StopTimer());
+
+    /// <summary>At three seats a popup or the draw covers the corner of the floor in which my timer usually stands.</summary>
+    static Vector2 PlaceOf(eTIMER_TYPE type, SeatGeometry seat) => type switch
+    {
+        MY_POPUP when Scene.Table.HasThreeSeats => seat.Timer with { Y = seat.Junk.Center.Y },
+        MY_SUN when Scene.Table.HasThreeSeats => seat.Hand.Center,
+        _ => seat.Timer,
+    };
 
     static bool IsResult(eTIMER_TYPE type) => type is RESULT or TOURNAMENT_RESULT;
 

@@ -19,6 +19,7 @@ sealed class Sitting(Game game, eGAME_TYPE type = eGAME_TYPE.VELOMAR, eLABEL_TYP
     /// <summary>Asks for the next hand, from the lobby or an open result, with a named rig or a stacked deck.</summary>
     public void Deal(string rig)
     {
+        // A failure's report then tells which of a journey's hands it was.
         System.Console.Error.WriteLine($"Dealing {rig}");
         if (!game.IsAtTable)
             game.GoToLobby();
