@@ -87,38 +87,14 @@ static class AnswerMessageConverter
     static IMessage? ProcessRoomMessage(TBase body) => body switch
     {
         Room.ForwardFromRoomContents m => new ForwardFromRoomContents { ContentsMessage = m.Contents_message },
-        Gateway.AnsCreateAndJoinRoom m => new AnsCreateAndJoinRoom
-        {
-            Key = m.Request_key,
-            Result = ErrorConverter.Convert(m.Result),
-            CategoryID = m.Category_id,
-            RoomID = m.Room_id,
-            ContentsErrorCode = m.Contents_error_code,
-        },
-        Gateway.AnsJoinRoom m => new AnsJoinRoom
-        {
-            Key = m.Request_key,
-            Result = ErrorConverter.Convert(m.Result),
-            CategoryID = m.Category_id,
-            RoomID = m.Room_id,
-            ContentsErrorCode = m.Contents_error_code,
-        },
-        Gateway.AnsRandomJoinRoom m => new AnsRandomJoinRoom
-        {
-            Key = m.Request_key,
-            Result = ErrorConverter.Convert(m.Result),
-            CategoryID = m.Category_id,
-            RoomID = m.Room_id,
-            ContentsErrorCode = m.Contents_error_code,
-        },
-        Gateway.AnsRandomJoinRoomWithServerOption m => new AnsRandomJoinRoomWithServerOption
-        {
-            Key = m.Request_key,
-            Result = ErrorConverter.Convert(m.Result),
-            CategoryID = m.Category_id,
-            RoomID = m.Room_id,
-            ContentsErrorCode = m.Contents_error_code,
-        },
+        Gateway.AnsCreateAndJoinRoom m =>
+            RoomEntry<AnsCreateAndJoinRoom>(m.Request_key, m.Result, m.Category_id, m.Room_id, m.Contents_error_code),
+        Gateway.AnsJoinRoom m =>
+            RoomEntry<AnsJoinRoom>(m.Request_key, m.Result, m.Category_id, m.Room_id, m.Contents_error_code),
+        Gateway.AnsRandomJoinRoom m =>
+            RoomEntry<AnsRandomJoinRoom>(m.Request_key, m.Result, m.Category_id, m.Room_id, m.Contents_error_code),
+        Gateway.AnsRandomJoinRoomWithServerOption m =>
+            RoomEntry<AnsRandomJoinRoomWithServerOption>(m.Request_key, m.Result, m.Category_id, m.Room_id, m.Contents_error_code),
         Gateway.AnsLeaveRoom m => new AnsLeaveRoom { Key = m.Request_key, Result = ErrorConverter.Convert(m.Result) },
         Gateway.NtfLeaveRoom m => new NtfLeaveRoom { Reason = EnumConverter.GetEnum<RemoveUserReason>(m.Reason) },
         Gateway.AnsRoomList m => new AnsRoomList
@@ -129,6 +105,18 @@ static class AnswerMessageConverter
         },
         _ => null,
     };
+
+    static TAnswer RoomEntry<TAnswer>(
+        RequestKey key, Wire.error.Error? result, CategoryID category, RoomID room, ContentsErrorCode contentsError)
+        where TAnswer : AnsRoomEntry, new() =>
+        new()
+        {
+            Key = key,
+            Result = ErrorConverter.Convert(result),
+            CategoryID = category,
+            RoomID = room,
+            ContentsErrorCode = contentsError,
+        };
 
     static IMessage? ProcessTournamentMessage(TBase body) => body switch
     {

@@ -15,11 +15,8 @@ public sealed partial class MavuSceneManager
 
     static void OpenBrowser(string url)
     {
-        if (!ExternalLinks.TryParse(url, out _))
-        {
-            Debug.LogWarning("Refused to open a link that is no web address.");
+        if (!ExternalLinks.MayOpen(url, out _))
             return;
-        }
 
         // Only the activity reports the player's return; elsewhere nothing would end the pause.
         if (BuildEnv.isANDROID)

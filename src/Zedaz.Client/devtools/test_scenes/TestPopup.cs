@@ -8,7 +8,7 @@ public sealed class TestPopup : PopupList
 
     readonly PopupTemplate centerAlert = new(CenterNotify.Key, ePOPUP_TYPE.LOCAL_NOTIFY);
 
-    static string Stamp => Time.Now.ToString("yyyyMMddHHmmss");
+    static string Stamp => Time.Now.ToString(FunctionUtil.MomentPattern);
 
     protected override void OnStart()
     {

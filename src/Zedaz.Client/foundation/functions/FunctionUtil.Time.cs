@@ -16,14 +16,12 @@ public static partial class FunctionUtil
 
     public static DateTime ParseMoment(string text) => DateTime.ParseExact(text, MomentPattern, CultureInfo.InvariantCulture);
 
-    public static bool TryParseMoment(string text, out DateTime moment) =>
+    public static bool TryParseMoment(string? text, out DateTime moment) =>
         DateTime.TryParseExact(text, MomentPattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
 
     /// <summary>A moment as "2024.01.31. 23:59"; any other text stays as it is.</summary>
     public static string AsExtMoneyOverPopupDatetime(string? text) =>
-        DateTime.TryParseExact(text, MomentPattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
-            ? moment.ToString("yyyy.MM.dd. HH:mm", CultureInfo.InvariantCulture)
-            : text ?? "";
+        TryParseMoment(text, out var moment) ? moment.ToString("yyyy.MM.dd. HH:mm", CultureInfo.InvariantCulture) : text ?? "";
 
     /// <summary>Shortens a text such as "0일 5시간 20분" to its leading unit that is not zero.</summary>
     public static string GetSimpleRemainDate(string text)

@@ -33,6 +33,12 @@ public sealed class JsonDictionary : OrderedDictionary<object, object?>
     /// <summary>The text under the key, or else <paramref name="fallback"/>, silently.</summary>
     public string GetText(string key, string fallback = "") => GetStringOrDefault(key, fallback) ?? fallback;
 
+    /// <summary>The objects of the list under the key; none if there is no list.</summary>
+    public IEnumerable<JsonDictionary> ObjectsOf(string key) => GetListOrDefault(key)?.Objects ?? [];
+
+    /// <summary>The keys "0", "1", "2" and so on, up to the first that is missing.</summary>
+    public IEnumerable<string> NumberedKeys() => Enumerable.Range(0, Count).Select(index => $"{index}").TakeWhile(HasKey);
+
     /// <summary>Walks a path of nested objects.</summary>
     public JsonDictionary? GetDictionary(params string[]? keys)
     {

@@ -19,7 +19,7 @@ sealed class EventRecordFile(string fileName, string listKey)
         var file = FileUtil.ReadDecryptedStringFromFile(FilePath) is { Length: > 0 } text ? Json.Deserialize(text) : null;
         if (owner is not null && file?.GetValueOrDefault(OwnerKey)?.ToString() != owner)
             file = null;
-        records = new JsonList(file?.GetListOrDefault(listKey)?.Objects.Where(IsValid) ?? []);
+        records = new JsonList(file?.ObjectsOf(listKey).Where(IsValid) ?? []);
     }
 
     public string Read(string eventName) =>

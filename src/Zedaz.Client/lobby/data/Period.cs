@@ -15,9 +15,7 @@ public readonly record struct Period(long Start, long End)
 
     /// <summary>The seconds from now to a moment; 0 for a text that is none.</summary>
     public static long SecondsUntil(string moment) =>
-        DateTime.TryParseExact(moment, FunctionUtil.MomentPattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? (long)(time - Time.Now).TotalSeconds
-            : 0;
+        FunctionUtil.TryParseMoment(moment, out var time) ? (long)(time - Time.Now).TotalSeconds : 0;
 
     public static bool IsRunning(string start, string end) => Parse(start, end) is { } period && period.Start <= Now && Now <= period.End;
 }

@@ -40,11 +40,8 @@ public sealed class LobbyLinks(Component owner)
     public void OpenPage(eLINK_TYPE type, string link, string returnTo, Action? opened = null) =>
         wjtHandle.ReqWebURLWithHashCode(link, signed =>
         {
-            if (!ExternalLinks.TryParse(signed, out _))
-            {
-                Debug.LogWarning("Refused to open a link that is no web address.");
+            if (!ExternalLinks.MayOpen(signed, out _))
                 return;
-            }
             if (type == eLINK_TYPE.OW)
                 MavuSceneManager.Instance.MoveTo(Move.OpenBrowser, false, signed);
             else

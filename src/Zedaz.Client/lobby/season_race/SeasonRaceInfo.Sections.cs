@@ -99,7 +99,7 @@ public sealed partial class SeasonRaceInfo
             raceDateSet = Required("race_term", "SRL006", "시즌 레이스 기간 정보 중, 레이스 진행 기간 정보 없음");
             groupDateSet = Required("group_term", "SRL007", "시즌 레이스 기간 정보 중,그룹 생성 가능 기간 정보 없음");
             rewardDateSet = Required("reward_term", "SRL008", "시즌 레이스 기간 정보 중, 결과 보상 기간 정보 없음");
-            peakTimeDateSetList.AddRange(season.GetListOrDefault("peak_time_term")?.Objects.Select(Read) ?? []);
+            peakTimeDateSetList.AddRange(season.ObjectsOf("peak_time_term").Select(Read));
 
             TERM_DATE_SET Required(string key, string code, string message)
             {

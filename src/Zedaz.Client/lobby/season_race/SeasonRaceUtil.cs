@@ -17,7 +17,7 @@ public static class SeasonRaceUtil
     /// <summary>Weekday and hour, as in "화요일 오후1시". Empty for an absent date.</summary>
     public static string GetDateFormatTextFromTime(string time)
     {
-        if (!DateTime.TryParseExact(time, DATETIME_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+        if (!FunctionUtil.TryParseMoment(time, out var moment))
             return "";
         var hour = moment.Hour > 12 ? moment.Hour - 12 : moment.Hour;
         return $"{Weekdays[(int)moment.DayOfWeek]} {(moment.Hour < 12 ? AM_TEXT : PM_TEXT)}{hour}시";

@@ -59,7 +59,7 @@ public static partial class Definition
         {
             isShowPop = json.GetBool("is_show_pop");
             todayBlockByDeltaMoney = json.GetString("today_block_by_delta_money");
-            foreach (var game in json.GetListOrDefault("game_delta_money_list")?.Objects ?? [])
+            foreach (var game in json.ObjectsOf("game_delta_money_list"))
                 SetLossOfGame(game.GetText("game_delta_name"), game.GetLongOrDefault("game_delta_money"));
             todayDeltaMoney = json.GetLong("today_delta_money");
             todayDeltaName = json.GetString("today_delta_name");

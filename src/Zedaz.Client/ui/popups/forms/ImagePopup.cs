@@ -38,7 +38,7 @@ public sealed partial class ImagePopup : BasePopup
         if (string.IsNullOrEmpty(path))
             return false;
         var url = formatString(path);
-        if (url.StartsWith("https://", StringComparison.Ordinal) || url.StartsWith("http://", StringComparison.Ordinal))
+        if (ProfileUI.IsValidImageUrl(url))
             DownLoadCachedImage.Create().SetURL(url).SetTo(imageObj).SetCompleteAction(OnImageLoaded).Load();
         return true;
     }
