@@ -6,8 +6,11 @@ using Zedaz.Engine;
 namespace Zedaz.Platform;
 
 /// <summary>The lasting state of a stand-in, as a file in the data folder. It can hold login keys, so it is encrypted.</summary>
+/// <remarks>In every edition, unlike the game's own files.</remarks>
 static class DeviceFile
 {
+    static string Key => EncryptUtil.GetCustomKey(DeviceInfo.Identifier);
+
     /// <summary>A missing file starts afresh; so does a damaged one, of which a copy is kept.</summary>
     public static T Load<T>(string name) where T : new()
     {
@@ -15,7 +18,7 @@ static class DeviceFile
             return new();
         try
         {
-            return JsonSerializer.Deserialize<T>(EncryptUtil.DecryptByte(stored, DeviceInfo.Identifier)) ?? new();
+            return JsonSerializer.Deserialize<T>(EncryptUtil.AES256_DecryptByte(stored, Key)) ?? new();
         }
         catch (Exception unreadable) when (unreadable is CryptographicException or JsonException)
         {
@@ -26,7 +29,7 @@ static class DeviceFile
     }
 
     public static void Save<T>(string name, T state) =>
-        FileUtil.TryWriteBytes(PathOf(name), EncryptUtil.EncryptByte(JsonSerializer.SerializeToUtf8Bytes(state), DeviceInfo.Identifier));
+        FileUtil.TryWriteBytes(PathOf(name), EncryptUtil.AES256_EncryptByte(JsonSerializer.SerializeToUtf8Bytes(state), Key));
 
     static string PathOf(string name) => Path.Combine(Paths.Data, $"{name}.dat");
 }

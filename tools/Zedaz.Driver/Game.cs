@@ -42,6 +42,9 @@ public sealed partial class Game : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised, on any thread, with each line of the client's and the server's log.</summary>
+    public event Action<string>? Noted;
+
     public GameOptions Options { get; }
 
     public GameServer Server { get; }
@@ -96,6 +99,7 @@ public sealed partial class Game : IDisposable
     /// <summary>Adds a line to the log that a failure is reported with.</summary>
     public void Note(string line)
     {
+        Noted?.Invoke(line);
         log.Enqueue(line.Length > 240 ? line[..240] + "…" : line);
         if (log.Count > LogLinesKept)
             log.TryDequeue(out _);

@@ -8,9 +8,6 @@ public static class IntroApi
     /// <summary>The one-shot flag that makes the client report a failed money migration.</summary>
     public const string MigrationFailedFlag = "migration-failed";
 
-    /// <summary>The one-shot flag that asks the player to name who recommended the game.</summary>
-    public const string RecommendFlag = "recommend";
-
     [Api(Path)]
     static JsonObject Intro(ApiCall call) => new()
     {
@@ -20,7 +17,6 @@ public static class IntroApi
             ["is_able"] = call.Account.Kind == AccountKind.Guest,
             ["reward_message"] = Portal.MemberRoutes.UpgradeRewardText,
         },
-        ["recommend_user_info"] = new JsonObject { ["recommend_popup_yn"] = Json.YesNo(call.Account.Take(RecommendFlag)) },
         ["hci"] = call.Account.Hci,
         ["tamblo_cash_url"] = new JsonObject { ["pay_url"] = $"{call.World.HttpUrl}/cash/charge" },
         ["contact_gift_info"] = false,

@@ -47,6 +47,24 @@ public sealed class PortalSdkTests : ClientTest
         Assert.True(Assert.Single(native.Calls, call => call.Method == "getPushClickInfo").IsOnMainThread);
     }
 
+    [Fact]
+    public void A_new_member_announced_on_the_sdks_thread_is_tracked_from_the_frame_loop()
+    {
+        var native = RecordingFacade.Install();
+        TambloPlusObj.Instance.Initialize();
+        AppTrackingSDKManager.Instance.InitAppTrackingSDKManager();
+        var record = Path.Combine(DataFolder, "sdk-records", "attribution.jsonl");
+        int Registrations() => File.ReadLines(record).Count(line => line.Contains("CREATE_GSN"));
+
+        var sdkThread = new Thread(() => ((QXProxyCallback)native.Last("setOnNewbieListener")!).success("{}"));
+        sdkThread.Start();
+        sdkThread.Join();
+        Assert.Equal(0, Registrations());
+
+        Step();
+        Assert.Equal(1, Registrations());
+    }
+
     [Theory]
     [InlineData("""{"response_code":300,"value":{"result_code":110}}""", "Code : QX300.110")]
     [InlineData("""{"response_code":500,"value":true}""", "Code : QX500.-1")]

@@ -34,7 +34,7 @@ public sealed class PortalServiceTests : PortalTest
 
         var files = Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories).Where(path => !path.Contains("server"));
         var written = string.Join('\n', [.. lines, .. files.Select(File.ReadAllText), Server.Switch("events")]);
-        Assert.All([accessToken, purchaseToken, "secret-code", TambloPlusSettings.TambloAppSecret],
+        Assert.All([accessToken, purchaseToken, "secret-code", "LoginKey", TambloPlusSettings.TambloAppSecret],
             secret => Assert.DoesNotContain(secret, written));
     }
 

@@ -95,18 +95,36 @@ public sealed class LaunchJourneys
         game.WaitFor("#Progress/Gauge");
         game.PassIntro();
 
+        // Any bundle that the second start asked for would fail.
+        game.Switch("fail-http .bundle 1000");
         game.Restart();
         game.StartUpUntil(() => game.Scene == SceneNames.Channel || game.Sees("#Progress/Gauge"));
         Assert.Equal(SceneNames.Channel, game.Scene);
     }
 
     [Journey]
-    public void A_start_that_was_ended_in_mid_download_recovers(Game game)
+    public void A_start_that_gave_up_or_was_killed_in_mid_download_recovers(Game game)
     {
-        game.WaitUntil(() => IntroScene.Instance is not null && State == INTRO_STATE.ADDRESSABLE);
-        game.WaitFor("#Progress/Gauge");
+        game.Switch("fail-http voices_ 1000");
+        game.Click("다시 시도");
+        game.WaitUntilGone("다시 시도");
+        game.Click("다시 시도");
+        game.WaitUntil(() => PopupManager.Instance?.CheckExist("Popup/AddressableDownloadFailedPopup") is not null);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.HasQuit);
+
+        // What a kill leaves: some bundles whole, one missing, and one half written under its draft name.
+        var bundle = Directory.GetFiles(ContentSystem.CacheFolder, "table_*").Single();
+        var whole = File.ReadAllBytes(bundle);
+        File.Delete(bundle);
+        File.WriteAllBytes($"{bundle}.part", whole[..(whole.Length / 2)]);
+
+        game.Switch("fail-http voices_ 0");
         game.Restart();
         game.PassIntro();
+        Assert.True(whole.AsSpan().SequenceEqual(File.ReadAllBytes(bundle)));
+        Assert.True(Assets.Contains("voice_male"));
+        Assert.Empty(Directory.GetFiles(ContentSystem.CacheFolder, "*.part"));
     }
 
     [Journey]
@@ -126,8 +144,7 @@ public sealed class LaunchJourneys
 
     static void LaunchTwice(Game game, string lobby)
     {
-        var log = new List<string>();
-        Diagnostics.Logged += entry => log.Add(entry.Message);
+        var traces = new Traces(game);
         game.PassIntro();
         Assert.Equal(lobby, game.Scene);
         var (gsn, token) = (GameData.userInfo.gsn, GameData.userInfo.accessToken);
@@ -137,9 +154,6 @@ public sealed class LaunchJourneys
         game.WaitForScene(lobby);
         Assert.Equal(gsn, GameData.userInfo.gsn);
 
-        string[] secrets = [token, GameData.userInfo.accessToken, GameData.argsInfo.TsTokenForPC];
-        var records = Directory.EnumerateFiles(Paths.Data, "*.jsonl", SearchOption.AllDirectories).Select(File.ReadAllText);
-        var written = string.Concat([.. log, .. records, game.Switch("events"), game.Switch("measurements")]);
-        Assert.DoesNotContain(secrets, secret => secret != "" && written.Contains(secret));
+        traces.AssertFreeOf(token, GameData.userInfo.accessToken, GameData.argsInfo.TsTokenForPC);
     }
 }

@@ -1,3 +1,5 @@
+using WJT;
+
 namespace Zedaz.Journeys;
 
 /// <summary>What the game server can ask or refuse at the login, and the ways back to it.</summary>
@@ -10,13 +12,14 @@ public sealed class LoginJourneys
         game.StartUpUntil(() => game.Sees("Code : KC"));
         game.Click("#Ok");
 
-        // A second login of the same run would be answered with the duplicate question, or refused.
+        // The refusal ends the run before the lobby can send anything of its own.
+        long framesSent = 0;
+        game.Stepped += () => framesSent = Math.Max(framesSent, WJTClient.Active.Sum(client => client.Traffic.FramesQueued));
         game.Switch("patch-port");
         game.Switch("refuse-login 2");
         game.Click("#Reconnect");
         game.WaitFor("WJT2");
-        game.Advance(3);
-        Assert.False(WJTHandle.IsConnected);
+        Assert.True(framesSent == 2, $"{framesSent} frames in place of one version request and one login");
 
         game.Click("#Ok");
         game.Click("#Reconnect");
@@ -36,16 +39,21 @@ public sealed class LoginJourneys
         game.WaitFor("KL001");
     }
 
-    [Journey]
-    public void A_wrong_and_then_the_right_password_let_the_player_in(Game game)
+    /// <summary>In a development build, which logs the most.</summary>
+    [Journey(Dev = true)]
+    public void A_wrong_and_then_the_right_password_let_the_player_in_and_leave_no_trace(Game game)
     {
-        RestartWith(game, "password 4321");
+        const string wrong = "q~7Z", right = "x~4K";
+        var traces = new Traces(game);
+        RestartWith(game, $"password {right}");
         Enter(game, "123");
-        Acknowledge(game, "4글자로 입력해주세요.");
-        Enter(game, "1234");
-        Acknowledge(game, "일치하지 않습니다");
-        Enter(game, "4321");
+        game.Acknowledge("4글자로 입력해주세요.");
+        Enter(game, wrong);
+        game.Acknowledge("일치하지 않습니다");
+        Enter(game, right);
         game.WaitForScene(SceneNames.Channel);
+
+        traces.AssertFreeOf(wrong, right, GameData.userInfo.accessToken);
     }
 
     [Journey]
@@ -53,9 +61,9 @@ public sealed class LoginJourneys
     {
         RestartWith(game, "sms 01012345678");
         game.Click("#Resend");
-        Acknowledge(game, "다시 발송했습니다");
+        game.Acknowledge("다시 발송했습니다");
         Enter(game, "0000" == game.Switch("sms-code") ? "1111" : "0000");
-        Acknowledge(game, "일치하지 않습니다");
+        game.Acknowledge("일치하지 않습니다");
         Enter(game, game.Switch("sms-code"));
         game.WaitForScene(SceneNames.Channel);
     }
@@ -106,36 +114,6 @@ public sealed class LoginJourneys
     }
 
     [Journey]
-    public void A_dropped_line_and_a_second_login_lead_through_the_intro_back_to_the_lobby(Game game)
-    {
-        game.PassIntro();
-        game.Switch("drop");
-        Acknowledge(game, "연결이 끊어졌습니다");
-        game.WaitForScene(SceneNames.Channel);
-
-        game.Switch("logout 6");
-        Acknowledge(game, "다른 기기에서 같은 계정으로");
-        game.Click("#Reconnect");
-        game.WaitForScene(SceneNames.Channel);
-    }
-
-    [Journey(Seed = 3)]
-    public void A_game_ended_in_mid_hand_restarts_at_that_table_and_loads_the_start_up_data_on_leaving(Game game)
-    {
-        game.GoToLobby();
-        game.GoToTable(eGAME_TYPE.ZEDAZ);
-        game.PlayTurns(2);
-        game.Restart();
-        game.WaitForTable();
-        Assert.True(GameData.userInfo.needPreChannelInfo);
-
-        game.PlayHand();
-        game.LeaveTable();
-        game.WaitForScene(SceneNames.Channel);
-        Assert.False(GameData.userInfo.needPreChannelInfo);
-    }
-
-    [Journey]
     public void Start_up_data_that_never_comes_ends_in_LO01(Game game)
     {
         game.Expect("AssertIntro");
@@ -146,29 +124,6 @@ public sealed class LoginJourneys
         game.Click("확인");
         game.Click("#Reconnect");
         game.WaitForScene(SceneNames.Channel);
-    }
-
-    [Journey]
-    public void A_lasting_notice_follows_the_player_across_scenes_until_it_is_cleared(Game game)
-    {
-        const string notice = "점검예고";
-        game.PassIntro();
-        game.Switch($"notice 555 {notice}");
-        game.WaitFor(notice);
-        game.WaitUntilGone(notice);
-        ReloadLobby(game);
-        game.WaitFor(notice);
-
-        game.Switch("notice 000");
-        game.WaitUntilGone(notice);
-        ReloadLobby(game);
-        Assert.False(game.Sees(notice));
-    }
-
-    static void ReloadLobby(Game game)
-    {
-        MavuSceneManager.Instance.MoveTo(Move.Channel, forced: true);
-        game.Advance(1);
     }
 
     static void RestartWith(Game game, string serverSwitch)
@@ -184,13 +139,5 @@ public sealed class LoginJourneys
         game.Press(Key.Control, Key.A);
         game.Type(text);
         game.Click("#Ok");
-    }
-
-    static void Acknowledge(Game game, string text)
-    {
-        game.WaitFor(text);
-        game.Advance(0.5f);
-        game.Click("확인");
-        game.WaitUntilGone(text);
     }
 }

@@ -36,6 +36,55 @@ public sealed class PortalStepJourneys
         game.WaitForScene(SceneNames.Channel);
     }
 
+    [Journey]
+    public void The_portal_certifies_a_player_or_sends_them_out(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("certified false");
+        var results = new List<CiUpdator.ErrorCode>();
+        using var handle = new QXHandle();
+        foreach (var answer in new[] { "#PortalNo", "#PortalYes" })
+        {
+            CiUpdator.Run(handle, (_, result) => results.Add(result));
+            game.Click(answer);
+            game.Advance(0.5f);
+        }
+
+        GameData.userInfo.hci = "";
+        game.WaitUntil(() => GameData.userInfo.hci != "", what: "the certificate to come by the money migration");
+
+        var script = new Script(game, TextWriter.Null);
+        foreach (var logsInAgain in new[] { "true", "false" })
+        {
+            script.Run(new StringReader(
+                $$$"""portal answer certifyValidAccount success "{'value':{'logout':true,'login':{{{logsInAgain}}}}}" """));
+            CiUpdator.RunAsEvent("CERTEVENT", handle, (_, result) => results.Add(result));
+            game.WaitForScene(SceneNames.Intro);
+            if (logsInAgain == "false")
+                game.Click("#Reconnect");
+            game.GoToLobby();
+        }
+
+        Assert.Equal("ClientError NoError KickOut KickOut", string.Join(' ', results));
+    }
+
+    [Journey]
+    public void A_script_can_put_permissions_and_failures_in_the_way(Game game) => new Script(game, TextWriter.Null).Run(new StringReader("""
+        portal deny READ_CONTACTS
+        click #PortalYes
+        lobby
+        restart
+        portal fail login 300 110
+        portal mend
+        lobby
+        portal push "새 소식" "선물이 도착했습니다"
+        wait "선물이 도착했습니다"
+        restart
+        portal fail login 300 110 4
+        expect Assert
+        wait QX300.110
+        """));
+
     [Journey(Edition = Edition.Partner)]
     public void In_the_partner_edition_the_age_check_is_the_certification(Game game)
     {

@@ -23,14 +23,13 @@ public sealed class ContentApiTests : TestServer
     public async Task A_one_shot_flag_shows_once_and_is_not_spent_by_a_failed_call()
     {
         var player = await PlayerAsync();
-        async Task<JsonNode?> PopupAsync() =>
-            (await player.CallAsync("content/api/intro"))["value"]!["recommend_user_info"]?["recommend_popup_yn"];
-        Server.Switch("flag recommend");
+        async Task<bool?> IsMigratedAsync() => (bool?)(await player.CallAsync("content/api/intro"))["value"]!["move_close_info"];
+        Server.Switch("flag migration-failed");
         Server.Switch("fail-api content/api/intro");
 
-        Assert.Null(await PopupAsync());
-        Assert.Equal("Y", (string?)await PopupAsync());
-        Assert.Equal("N", (string?)await PopupAsync());
+        Assert.Null(await IsMigratedAsync());
+        Assert.False(await IsMigratedAsync());
+        Assert.True(await IsMigratedAsync());
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Zedaz.LocalServer.Tests.Tables;
 
 public class TableSoakTests
 {
-    const int Hands = 300;
+    const int Hands = 2000;
 
     /// <summary>The client checks every message on its way, and its cards against the table's before every move.</summary>
     [Theory]

@@ -3,7 +3,8 @@ namespace Zedaz.Client.RoomUI;
 /// <summary>An animated figure that the character layer moves about the table.</summary>
 public abstract class InGameCharacter : Component
 {
-    protected Animator m_animator = null!;
+    /// <summary>Made by <see cref="Initialize"/>.</summary>
+    protected Animator? m_animator;
 
     public abstract void Initialize();
 

@@ -30,7 +30,7 @@ public sealed class MascotCharacter : InGameCharacter
         var pose = PoseOf(pTrigger);
         face.Show($"mascots/{mascot}/face_{pose.Face}");
         prop.Show(pose.Prop is null ? null : $"mascots/props/{pose.Prop}");
-        m_animator.Play($"{pTrigger}");
+        m_animator!.Play($"{pTrigger}");
     }
 
     public override float GetAnimationDelay(eCHARACTER_TRIGGER pTrigger) => Seconds;

@@ -56,6 +56,8 @@ public sealed partial class IntroScene : WJTScene<IntroScene>, IntroConnectState
     /// <summary>The common end of a failed run: the reconnect screen under a popup with the code.</summary>
     public void SetErrorState(string code, string message)
     {
+        // The PC edition quits before its popup can be read, which leaves this line as the only word of why.
+        Diagnostics.Log(LogKind.Warning, $"Start-up failed with {code}: {message}");
         PopupManager.Instance?.CloseAllPopup();
         WJTHandle.Disconnect();
         SetState(INTRO_STATE.ERROR);

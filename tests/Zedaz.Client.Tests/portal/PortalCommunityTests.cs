@@ -1,0 +1,64 @@
+using static Zedaz.Client.Portal.pConst.TPlus;
+using static Zedaz.Client.Portal.QXHandle;
+
+namespace Zedaz.Client.Tests;
+
+/// <summary>The portal's paths about other members, the push consent and the customer centre.</summary>
+public sealed class PortalCommunityTests : PortalTest
+{
+    [Fact]
+    public void Followed_members_are_ranked_by_the_score_they_reported_and_can_be_looked_up_together()
+    {
+        var rival = JoinWithScore(900);
+        Call(Handle.ReqLogOut);
+        var me = JoinWithScore(500);
+        Assert.Equal([me], Ranking(start: 0));
+
+        Assert.True(Post(QX_REQ_MAKE_FRIEND_ONE_WAY(long.Parse(rival)), "{}").Success);
+        Assert.Equal([rival, me], Ranking(start: 0));
+        Assert.Equal([me], Ranking(start: 1));
+        Assert.Equal([me, rival], IdsIn(Post(QX_REQ_MEMBERS_INFO, QX_REQ_MEMBERS_INFO_PARAM($"{me}|nobody|1|{rival}")).Json["value"]));
+    }
+
+    [Fact]
+    public void The_push_consent_is_kept_and_the_referrer_names_the_member()
+    {
+        var me = SignUp().Map("member")!.Text("member_id");
+        foreach (var allow in new[] { QX_REQ_PARAM_FALSE, QX_REQ_PARAM_TRUE })
+        {
+            Post(QX_REQ_PUSH_SET, QX_REQ_PUSH_SET_PARAM(allow));
+            var consent = Call(done => Handle.ReqRequest(QX_REQ_PUSH_GET, "{}", eQX_REQUEST_METHOD.GET, true, done));
+            Assert.Equal(bool.Parse(allow), consent.Json["value"]);
+        }
+
+        Assert.StartsWith($"referrer=member_id%3D{me}%26", Call(done => Handle.ReqInstallReferrer(done, default)).Json.Text("value"));
+    }
+
+    [Fact]
+    public void An_inquiry_reaches_the_server_without_a_login_and_an_empty_one_does_not()
+    {
+        Handle.OpenCustomCenter(CustomCenterTarget.DEFAULT, null);
+        Press("문의하기");
+        Press("PortalSend");
+        RunUntil(() => Texts().Contains("문의 내용을 입력해 주세요."));
+
+        Find("PortalInquiry")!.GetInChildren<TextField>()!.Text = "로그인이 안 돼요";
+        Press("PortalSend");
+        RunUntil(() => Texts().Any(text => text.Contains("접수 번호 1")));
+        Assert.Contains("로그인이 안 돼요", Server.Switch("inquiries"));
+    }
+
+    static IEnumerable<string?> IdsIn(object? members) =>
+        ((System.Collections.IEnumerable)members!).Cast<JsonMap>().Select(member => member.Text("member_id"));
+
+    string JoinWithScore(long score)
+    {
+        var id = SignUp().Map("member")!.Text("member_id")!;
+        Assert.True(Post(QX_REQ_RANK_UPDATE, QX_REQ_RANK_UPDATE_PARAM(score, level: 3)).Success);
+        return id;
+    }
+
+    IEnumerable<string?> Ranking(int start) => IdsIn(Post(QX_REQ_RANK_LIST, QX_REQ_RANK_LIST_PARAM(start, size: 10)).Value["list"]);
+
+    Answer Post(string path, string parameters) => Call(done => Handle.ReqRequest(path, parameters, eQX_REQUEST_METHOD.POST, true, done));
+}
