@@ -48,6 +48,12 @@ public sealed class Texture : Sprite
 
     public void Fill(Color color) => Edit(canvas => canvas.Clear(color.ToSkia()));
 
+    public byte[] EncodePng()
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     /// <summary>Paints a sprite into the box whose top left corner is given.</summary>
     public void Draw(Sprite sprite, Vector2 corner, Vector2 size) => Edit(canvas =>
     {
@@ -55,23 +61,6 @@ public sealed class Texture : Sprite
             canvas.DrawImage(
                 image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
-
-    /// <summary>Rubs out a stroke with round ends.</summary>
-    public void Erase(Vector2 from, Vector2 to, float radius) => Edit(canvas =>
-    {
-        using var rubber = new SKPaint
-        {
-            BlendMode = SKBlendMode.Clear,
-            IsAntialias = true,
-            StrokeWidth = radius * 2,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, rubber);
-    });
-
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
-
-    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     internal static Texture Paint(int width, int height, Action<SKCanvas> draw)
     {
@@ -93,11 +82,5 @@ public sealed class Texture : Sprite
     {
         snapshot?.Dispose();
         snapshot = null;
-    }
-
-    byte[] Encode(SKEncodedImageFormat format, int quality)
-    {
-        using var data = bitmap.Encode(format, quality);
-        return data.ToArray();
     }
 }

@@ -82,9 +82,6 @@ public sealed class Painter
         Canvas.DrawRoundRect(box, radius, radius, SolidPaint(color, strokeWidth: width));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, SolidPaint(color, strokeWidth: width));
-
     /// <summary>The shared paint, set up to draw an image or a shader. It holds until the next call.</summary>
     internal SKPaint PaintFor(Shading shading)
     {

@@ -65,10 +65,6 @@ public sealed class Clip(string name, float length = 0)
 
     public Clip Scale(Node node, params Keyframe[] keys) => Track(scale => node.Scale = new(scale), keys);
 
-    public Clip ScaleX(Node node, params Keyframe[] keys) => Track(x => node.Scale = node.Scale with { X = x }, keys);
-
-    public Clip ScaleY(Node node, params Keyframe[] keys) => Track(y => node.Scale = node.Scale with { Y = y }, keys);
-
     public Clip Turn(Node node, params Keyframe[] keys) => Track(degrees => node.Angle = degrees, keys);
 
     /// <summary>Turns the node about its upright axis, as a card is flipped.</summary>

@@ -22,12 +22,6 @@ public static class Tweens
     public static Tween TweenLocalPosition(this Node node, Vector2 to, float seconds) =>
         Point(node, () => node.LocalPosition, to, seconds, value => node.LocalPosition = value);
 
-    public static Tween TweenWorldPosition(this Node node, Vector2 to, float seconds) =>
-        Point(node, () => node.WorldPosition, to, seconds, value => node.WorldPosition = value);
-
-    public static Tween TweenOffset(this Node node, Vector2 to, float seconds) =>
-        Point(node, () => node.Offset, to, seconds, value => node.Offset = value);
-
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         Point(node, () => node.Scale, to, seconds, value => node.Scale = value);
 

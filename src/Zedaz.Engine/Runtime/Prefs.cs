@@ -21,13 +21,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Change(() => entries[key] = value);
-
-    public static void SetFloat(string key, float value) => Change(() => entries[key] = value);
 
     public static void SetString(string key, string value) => Change(() => entries[key] = value);
 

@@ -15,8 +15,6 @@ public sealed class EventSink
 
     readonly Queue<JsonObject> batches = new();
 
-    public IReadOnlyCollection<JsonObject> Batches => batches;
-
     [Route("POST", Path)]
     static WebAnswer Receive(WebCall call)
     {

@@ -9,8 +9,6 @@ public sealed class MeasurementSink
 
     readonly Queue<JsonObject> posts = new();
 
-    public IReadOnlyCollection<JsonObject> Posts => posts;
-
     [Route("POST", "/mp/collect")]
     static WebAnswer Collect(WebCall call)
     {

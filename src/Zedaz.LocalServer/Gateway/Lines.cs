@@ -1,6 +1,5 @@
 using qzt.wjt.protocol.contents_to_contents;
 using qzt.wjt.protocol.user_gateway_to_client;
-using qzt.wjt.protocol.web_gateway_to_client;
 using Thrift.Protocol;
 
 namespace Zedaz.LocalServer.Gateway;
@@ -21,9 +20,6 @@ public sealed class Lines(World world) : IDisposable
     public Line? Of(long gsn) => byPlayer.GetValueOrDefault(gsn);
 
     public void Send(long gsn, TBase message) => Of(gsn)?.Send(message);
-
-    /// <summary>Pushes a content-API notification.</summary>
-    public void Notify(long gsn, JsonObject body) => Send(gsn, new NtfTambloBusinessContents { Business_contents_message = body.ToUtf8() });
 
     /// <summary>Delivers a message from another player, or from one of the server's own services.</summary>
     public void Forward(long gsn, ObjectType from, long serial, byte[] message) => Send(gsn, new ForwardToObject

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zedaz.Client.Foundation;
-using Zedaz.Client.UI;
 using Zedaz.Engine;
 
 namespace Zedaz.Platform.Pages;
