@@ -62,10 +62,16 @@ public sealed partial class Game
     /// </summary>
     public void ClickChannel(eLABEL_TYPE grade)
     {
-        if (ZKW_Environment.isTambloStorePC)
-            Click(Scenes.Find<PCChannelListController>()!.Node.GetInChildren<ZKWTab>()!.itemList[(int)PcTabOf(grade)].Node);
         var channels = GameData.gameInfo.categoryInfo[LobbyGame.Selected]!.FindAll(channel => channel.channelType == grade);
-        var cell = Scenes.Root.FindDeep((channels.Find(channel => channel.isCanJoin) ?? channels[0]).NodeName)!;
+        ClickChannel(channels.Find(channel => channel.isCanJoin) ?? channels[0]);
+    }
+
+    /// <summary>Scrolls to a channel of the chosen game and clicks it.</summary>
+    public void ClickChannel(ChannelInfo channel)
+    {
+        if (ZKW_Environment.isTambloStorePC)
+            Click(Scenes.Find<PCChannelListController>()!.Node.GetInChildren<ZKWTab>()!.itemList[(int)PcTabOf(channel.channelType)].Node);
+        var cell = Scenes.Root.FindDeep(channel.NodeName)!;
         cell.GetInParents<ScrollView>()!.CenterOn(cell);
         Step();
         Click(cell);

@@ -9,7 +9,8 @@ public sealed partial class Game
     /// <summary>Longer than the slowest hand, in which every turn runs out.</summary>
     const float LongestHand = 600;
 
-    bool hasCheckedThisRest;
+    /// <summary>How much the client had heard when the table was last compared in this rest; null if it has not been.</summary>
+    long? checkedAt;
 
     /// <summary>Set it to choose among the legal answers at random. Without it the server's hints are followed, as rigs need.</summary>
     public Random? Chance { get; set; }
@@ -96,16 +97,16 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Checks the table once each time that it comes to rest with nothing on its way to it.</summary>
+    /// <summary>Checks the table when it comes to rest with nothing on its way to it, and again after each message that leaves it so.</summary>
     public void CheckTableAtRest()
     {
         if (!IsAtTable || !InGameScene.Current.IsAtRest || InGameScene.Current.fromGRC.isSilentMode)
         {
-            hasCheckedThisRest = false;
+            checkedAt = null;
         }
-        else if (!hasCheckedThisRest && HasHeardEverything() && ServerTable is not null)
+        else if (checkedAt != Wire.FramesHeard && HasHeardEverything() && ServerTable is not null)
         {
-            hasCheckedThisRest = true;
+            checkedAt = Wire.FramesHeard;
             CheckTable();
         }
     }

@@ -31,7 +31,7 @@ static class TableQuestions
         return Questions
             .Where(names => SunGameLayer.Current.canClick || names[0] != "SunCard0")
             .Select(names => names.SelectMany(name => controls[name]).Where(IsEnabled).ToList())
-            .Append([.. MyHandLayer.Current.Slots.Where(slot => slot.hasEvent).Select(slot => slot.Node)])
+            .Append([.. MyHandLayer.Current.Slots.Where(slot => slot.hasEvent).Select(slot => slot.Node), .. controls["SemiAuto"]])
             .FirstOrDefault(answers => answers.Count > 0, []);
     }
 

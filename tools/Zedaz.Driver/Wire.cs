@@ -8,6 +8,8 @@ sealed class Wire(GameServer server)
 {
     readonly HashSet<int> knownPorts = [];
 
+    public static long FramesHeard => WJTClient.Active.Sum(client => client.Traffic.FramesHandled);
+
     public bool IsQuiet()
     {
         // The counters are read one end after the other, so they count only if the client's stood still meanwhile.

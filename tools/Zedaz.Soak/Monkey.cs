@@ -11,9 +11,12 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
     static readonly string[] WaysOutOfARoom = ["#ResultExit", "#InviteExit"];
     static readonly string[] Scribbles = ["1", "9999999999999999999", "타짜", "<b>{0}", " "];
 
+    /// <summary>The time spent finding the way back does not count.</summary>
+    TimeSpan fiddled;
+
     TimeSpan nextWayBack;
 
-    protected override bool IsOver => Elapsed >= duration;
+    protected override bool IsOver => fiddled >= duration;
 
     protected override void Proceed()
     {
@@ -28,8 +31,10 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
         }
         else
         {
+            var before = Elapsed;
             Game.Note($"monkey: {Fiddle()}");
             Game.Advance((float)Chance.Seconds(0, Chance.Among(0.1, 0.5, 1.2)).TotalSeconds);
+            fiddled += Elapsed - before;
             Game.CheckTableAtRest();
         }
     }
@@ -72,9 +77,9 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
 
     string Click(Node control)
     {
-        Game.Note($"monkey: about to click {control.Path}");
+        Game.Note($"monkey: aim at {control.Path}");
         Game.Click(control);
-        return "clicked";
+        return "click";
     }
 
     Vector2 AnyPoint() => Screen.ToPixels(Screen.Bounds.Min + Screen.Bounds.Size * new Vector2(Chance.NextSingle(), Chance.NextSingle()));

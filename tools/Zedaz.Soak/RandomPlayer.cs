@@ -6,6 +6,10 @@ sealed class RandomPlayer(Game game, Random chance)
     const double LongestThought = 0.6;
     const int HandsInARoom = 25;
 
+    /// <summary>An exit reserved in mid-hand is the only way to the result's offer of another room.</summary>
+    const int GlancesBetweenExits = 3000;
+
+    static readonly eLABEL_TYPE[] Grades = [eLABEL_TYPE.FREE, eLABEL_TYPE.NORMAL, eLABEL_TYPE.PRO, eLABEL_TYPE.MASTER];
     static readonly string[] WaysOn = ["#ResultConfirm", "#SuperDeal", "#Toong", "#RefillButton"];
     static readonly string[] WaysOut = ["#MoveRoom", "#ResultExit"];
 
@@ -24,6 +28,8 @@ sealed class RandomPlayer(Game game, Random chance)
             game.TryBackOut();
         else if (game.ShowsResult)
             AnswerResult();
+        else if (chance.Next(GlancesBetweenExits) == 0)
+            game.TryClick("#Exit");
         else
             game.AnswerTable();
         nextAction = game.Now + chance.Seconds(0, LongestThought);
@@ -33,11 +39,10 @@ sealed class RandomPlayer(Game game, Random chance)
     {
         UserDefault.SetBool(eKEY_BOOL.SCREEN, chance.Next(3) > 0);
         game.ChooseGame(type);
-        var grades = GameData.gameInfo.categoryInfo[type]!
-            .Where(channel => channel.isCanJoin && channel.isChannelActive).Select(channel => channel.channelType)
-            .Intersect([eLABEL_TYPE.FREE, eLABEL_TYPE.NORMAL, eLABEL_TYPE.PRO, eLABEL_TYPE.MASTER]).ToArray();
-        if (grades.Length > 0)
-            game.ClickChannel(chance.Among(grades));
+        var open = GameData.gameInfo.categoryInfo[type]!
+            .FindAll(channel => channel is { isCanJoin: true, isChannelActive: true } && Grades.Contains(channel.channelType));
+        if (open.Count > 0)
+            game.ClickChannel(chance.Among(open));
         else
             game.ReloadLobby();
     }
