@@ -14,11 +14,3 @@ public abstract class BlueprintAttribute(string key) : Attribute
             ? choices.Split(',').SelectMany(choice => Expand(before + choice + after))
             : [pattern];
 }
-
-/// <summary>Registers a layout with <see cref="Templates"/>.</summary>
-[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class TemplateAttribute(string key) : BlueprintAttribute(key);
-
-/// <summary>Registers a layout with <see cref="Scenes"/>.</summary>
-[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-public sealed class SceneAttribute(string key) : BlueprintAttribute(key);

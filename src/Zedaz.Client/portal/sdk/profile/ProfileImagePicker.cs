@@ -77,33 +77,3 @@ public abstract class ProfileImagePicker : QXDialog
         ReportAndClose(myProfileImageUrl = emoticonUrls[cell]);
     }
 }
-
-/// <summary>The picture grid under a title.</summary>
-public sealed class ProfileImageDialog : ProfileImagePicker
-{
-    string titleText = "";
-
-    protected override Sprite? Background => field ??= Load("qx_profile_bg");
-
-    public void init(IReadOnlyList<string> urls, string title, QXEventHandler handler)
-    {
-        titleText = title;
-        Offer(urls, handler);
-    }
-
-    protected override void OnGUI()
-    {
-        DrawTitle(titleText, referenceWidth: 600);
-        DrawPictures(spaceAbove: 15);
-    }
-}
-
-/// <summary>The picture grid alone.</summary>
-public sealed class ProfileImageNoTitleDialog : ProfileImagePicker
-{
-    protected override Sprite? Background => field ??= Load("qx_profile_bg_no_title");
-
-    public void init(IReadOnlyList<string> urls, QXEventHandler handler) => Offer(urls, handler);
-
-    protected override void OnGUI() => DrawPictures(spaceAbove: 30);
-}
