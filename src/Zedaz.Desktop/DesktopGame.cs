@@ -14,14 +14,18 @@ static class DesktopGame
     public static void Run(LaunchSettings launch, Uri? serverUrl)
     {
         using var signals = new QuitSignals();
+        var layouts = Task.Run(GameHost.RegisterLayouts);
+        var packing = Task.Run(() => ContentPacker.Pack());
         using var window = new GameWindow(GameHost.AppName);
+        using var rasterWorker = new RasterWorker();
         AppWindow.Current = window;
         Diagnostics.Logged += Print;
 
-        var content = ContentPacker.Pack();
+        var content = packing.GetAwaiter().GetResult();
         var server = serverUrl is null ? StartServer(launch, content).GetAwaiter().GetResult() : null;
         try
         {
+            layouts.GetAwaiter().GetResult();
             GameHost.Launch(launch with { ServerUrl = serverUrl ?? new Uri(server!.HttpUrl) }, content.BuiltInFolder, TimeProvider.System);
             if (Assets.Sprite("brand/icon") is { } icon)
                 window.SetIcon(icon);

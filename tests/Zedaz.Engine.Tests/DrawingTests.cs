@@ -32,6 +32,18 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void With_a_worker_a_picture_shows_at_once_and_then_sharpens()
+    {
+        using var worker = new RasterWorker();
+        var sprite = Assets.Sprite("frame")!;
+        var natural = sprite.RasterForFrame(1, isExact: true)!;
+
+        Assert.Equal(30, natural.Width);
+        Assert.Contains(sprite.RasterForFrame(4, isExact: true)!.Width, (int[])[30, 120]);
+        Assert.True(SpinWait.SpinUntil(() => sprite.RasterForFrame(4, isExact: true)!.Width == 120, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void A_scene_at_rest_allocates_nothing()
     {
         var content = new Node { Fit = Axes.Vertical }.Dock(Align.TopLeft).StretchX().With(new ColumnLayout()).With(

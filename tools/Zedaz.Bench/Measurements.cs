@@ -7,6 +7,7 @@ namespace Zedaz.Bench;
 sealed class Measurements(Game game, GameWindow window)
 {
     const int FramesPerFigure = 600;
+    const float TurnSettlingSeconds = 2;
     const int WarmHand = 20;
     const int HandsPerSitting = 10;
 
@@ -20,11 +21,12 @@ sealed class Measurements(Game game, GameWindow window)
         var lobby = Draw(ScrollChannels);
 
         game.GoToTable(eGAME_TYPE.DOZURO);
-        game.PlayTurns(0);
+        Draw(() => game.PlayTurns(0));
         var table = Draw(game.PlayHand);
         game.PlayOn();
         game.PlayTurns(2);
-        var idle = Draw(() => game.Advance(2));
+        Draw(() => game.Advance(TurnSettlingSeconds));
+        var idle = Draw(() => game.Advance(1));
         game.LeaveTable();
 
         var heapGrowth = MeasureHeapGrowth(hands);

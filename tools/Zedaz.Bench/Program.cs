@@ -16,6 +16,7 @@ static class Program
     {
         var firstFrame = ColdStart.MedianMilliseconds();
         using var window = new GameWindow("Zedaz bench");
+        using var rasterWorker = new RasterWorker();
         SDL.SDL3.SDL_GL_SetSwapInterval(0);
         return Game.Play(
             new GameOptions(),

@@ -32,6 +32,15 @@ public static class Assets
     /// <summary>The picture of that key. A missing one is reported and gives null.</summary>
     public static Sprite? Sprite(string key) => Load("sprite", key, bytes => DecodeSprite(key, bytes));
 
+    /// <summary>Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it.</summary>
+    public static void PrepareSprites(string folder)
+    {
+        if (!RasterWorker.IsRunning)
+            return;
+        foreach (var key in Keys.Where(key => key.StartsWith($"{folder}/", StringComparison.Ordinal)))
+            Sprite(key);
+    }
+
     /// <summary>Decodes an asset once and keeps it. A missing one is reported under its kind and gives null.</summary>
     public static T? Load<T>(string kind, string key, Func<byte[], T?> decode) where T : class
     {

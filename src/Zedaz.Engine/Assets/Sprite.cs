@@ -21,5 +21,8 @@ public abstract class Sprite
     /// <summary>The picture at about that many pixels to a unit of its natural size; null if it cannot be drawn.</summary>
     internal abstract SKImage? Rasterize(float density, bool isExact);
 
+    /// <summary>Like <see cref="Rasterize"/>, but it may give another density rather than keep the frame waiting.</summary>
+    internal virtual SKImage? RasterForFrame(float density, bool isExact) => Rasterize(density, isExact);
+
     public override string ToString() => Name;
 }

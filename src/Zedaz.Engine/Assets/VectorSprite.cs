@@ -5,19 +5,19 @@ using Svg.Skia;
 
 namespace Zedaz.Engine;
 
-/// <summary>SVG art. Only its root element is read until it is first drawn; then it is rasterised once for each size in use.</summary>
+/// <summary>SVG art. Only its root element is read until it is needed; then it is rasterised once for each size in use.</summary>
 sealed class VectorSprite : Sprite
 {
     const int MostSizes = 8;
     const float LongestSide = 4096;
 
-    readonly byte[] source;
-    readonly List<(float Density, SKImage Image)> rasters = [];
-    SKSvg? svg;
+    readonly Lazy<SKPicture?> picture;
+    readonly List<Raster> rasters = [];
 
     public VectorSprite(string key, byte[] source)
     {
-        (Name, this.source) = (key, source);
+        Name = key;
+        picture = new(() => new SKSvg().Load(new MemoryStream(source)));
         using var reader = XmlReader.Create(new MemoryStream(source));
         reader.MoveToContent();
         Size = Numbers(reader.GetAttribute("viewBox")) is [_, _, var width, var height]
@@ -25,11 +25,34 @@ sealed class VectorSprite : Sprite
             : throw new InvalidDataException($"{key} has no viewBox.");
         if (Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom])
             Border = new(left, top, right, bottom);
+        if (RasterWorker.IsRunning)
+            Order(Math.Min(1, Screen.PixelsPerUnit), isExact: true);
     }
 
     public override Vector2 Size { get; }
 
-    internal override SKImage? Rasterize(float density, bool isExact)
+    internal override SKImage? Rasterize(float density, bool isExact) => Order(density, isExact)?.Image.Value;
+
+    /// <summary>Another size stands in while the worker makes the right one, so that no frame waits for it.</summary>
+    internal override SKImage? RasterForFrame(float density, bool isExact)
+    {
+        var wanted = Order(density, isExact);
+        if (wanted is not { Image.IsValueCreated: false } || !RasterWorker.IsRunning)
+            return wanted?.Image.Value;
+
+        Raster? nearest = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Image.IsValueCreated && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
+                nearest = raster;
+        }
+        return (nearest ?? wanted).Image.Value;
+    }
+
+    static float[] Numbers(string? list) =>
+        [.. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+
+    Raster? Order(float density, bool isExact)
     {
         if (!(density > 0))
             return null;
@@ -40,38 +63,42 @@ sealed class VectorSprite : Sprite
         foreach (var raster in rasters)
         {
             if (raster.Density == density)
-                return raster.Image;
+                return raster;
         }
-        if (rasters.Count == MostSizes)
-        {
-            rasters[0].Image.Dispose();
-            rasters.RemoveAt(0);
-        }
-        rasters.Add((density, Render(density)));
-        return rasters[^1].Image;
+        return Add(density);
     }
 
-    static float[] Numbers(string? list) =>
-        Array.ConvertAll(
-            list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
-            n => float.Parse(n, CultureInfo.InvariantCulture));
+    Raster Add(float density)
+    {
+        if (rasters.Count == MostSizes)
+        {
+            if (rasters[0].Image.IsValueCreated)
+                rasters[0].Image.Value.Dispose();
+            rasters.RemoveAt(0);
+        }
+        var raster = new Raster(density, new(() => Render(density)));
+        rasters.Add(raster);
+        RasterWorker.Prepare(raster.Image);
+        return raster;
+    }
 
     SKImage Render(float density)
     {
-        if (svg is null)
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density));
+        var format = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        if (picture.Value is { } drawing)
         {
-            svg = new SKSvg();
-            svg.Load(new MemoryStream(source));
+            surface.Canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
+            surface.Canvas.DrawPicture(drawing);
         }
 
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density));
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        if (svg.Picture is { } picture)
-        {
-            surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-        }
-        return surface.Snapshot();
+        // A backdrop known to be opaque is copied to the screen rather than blended with it.
+        using var result = surface.PeekPixels();
+        return result.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(format.WithAlphaType(SKAlphaType.Opaque), result.GetPixels(), result.RowBytes)
+            : surface.Snapshot();
     }
+
+    sealed record Raster(float Density, Lazy<SKImage> Image);
 }

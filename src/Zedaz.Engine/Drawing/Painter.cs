@@ -41,7 +41,7 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        if (sprite.Rasterize(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f) is { } image)
+        if (sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f) is { } image)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
     }
 
@@ -50,7 +50,7 @@ public sealed class Painter
     {
         var border = sprite.Border;
         var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, border.Horizontal), size.Y / Math.Max(1, border.Vertical)));
-        if (shrink <= 0 || sprite.Rasterize(PixelScale, isExact: true) is not { } image)
+        if (shrink <= 0 || sprite.RasterForFrame(PixelScale, isExact: true) is not { } image)
             return;
 
         var density = image.Width / sprite.Size.X;

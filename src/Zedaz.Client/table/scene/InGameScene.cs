@@ -67,6 +67,8 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
         InGameAnimationHandler.Initialize();
         VoiceManager.Instance.Initialize();
         toGRC.SendGRCLevel();
+        Assets.PrepareSprites("calls");
+        Assets.PrepareSprites("cards");
     }
 
     protected override void OnStart()
