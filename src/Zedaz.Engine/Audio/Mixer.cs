@@ -32,8 +32,8 @@ public static class Mixer
             var speaking = Playbacks.Exists(static playback => playback is { Channel: AudioChannel.Voice, IsAudible: true });
             for (var i = Playbacks.Count - 1; i >= 0; i--)
             {
-                var channelLevel = Muted ? 0 : speaking && Playbacks[i].Channel == AudioChannel.Music ? MusicUnderVoice : 1;
-                if (!Playbacks[i].MixInto(output, channelLevel))
+                var channelLevel = speaking && Playbacks[i].Channel == AudioChannel.Music ? MusicUnderVoice : 1;
+                if (!Playbacks[i].MixInto(output, Muted ? 0 : channelLevel))
                     Playbacks.RemoveAt(i);
             }
         }

@@ -76,5 +76,7 @@ internal sealed class Playback
     }
 
     float At(ReadOnlySpan<short> samples, int index) =>
-        (uint)index < (uint)samples.Length ? samples[index] : loops ? samples[(index + samples.Length) % samples.Length] : 0;
+        (uint)index < (uint)samples.Length ? samples[index]
+        : loops ? samples[(index + samples.Length) % samples.Length]
+        : 0;
 }

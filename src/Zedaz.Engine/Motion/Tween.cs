@@ -24,8 +24,14 @@ public sealed class Tween
     Action? started;
     Action? completed;
 
-    internal Tween(Node owner, Func<Vector4> read, Vector4 to, float seconds, Action<Vector4> write) =>
-        (Owner, this.read, this.to, this.seconds, this.write) = (owner, read, to, seconds, write);
+    internal Tween(Node owner, Func<Vector4> read, Vector4 to, float seconds, Action<Vector4> write)
+    {
+        Owner = owner;
+        this.read = read;
+        this.to = to;
+        this.seconds = seconds;
+        this.write = write;
+    }
 
     public Node Owner { get; }
     public bool IsRunning => !isOver && !Owner.IsDestroyed;

@@ -42,7 +42,11 @@ public static class App
         Paths.Reset(options.Name, options.DataFolder);
         Prefs.Load();
         Scenes.Open();
-        (IsRunning, IsPaused, IsQuitting, QuitRequested, RestartRequested) = (true, false, false, false, false);
+        IsRunning = true;
+        IsPaused = false;
+        IsQuitting = false;
+        QuitRequested = false;
+        RestartRequested = false;
     }
 
     /// <summary>Runs one frame, as long as the time that the clock has moved since the last.</summary>

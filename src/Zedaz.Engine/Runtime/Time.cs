@@ -35,7 +35,11 @@ public static class Time
     {
         Clock = clock;
         started = lastFrame = clock.GetTimestamp();
-        (Scale, Frame, Delta, RealDelta, Game) = (1, 0, 0, 0, 0);
+        Scale = 1;
+        Frame = 0;
+        Delta = 0;
+        RealDelta = 0;
+        Game = 0;
     }
 
     internal static void Advance()

@@ -18,7 +18,12 @@ public enum WebResult
 /// <summary>The outcome of a web request. Without an answer the status is 0 and <c>Error</c> says why.</summary>
 public sealed record WebAnswer(int Status, byte[] Body, IReadOnlyDictionary<string, string> Headers, Exception? Error = null)
 {
-    public WebResult Result => Status == 0 ? WebResult.ConnectionError : Status >= 400 ? WebResult.ProtocolError : WebResult.Success;
+    public WebResult Result => Status switch
+    {
+        0 => WebResult.ConnectionError,
+        >= 400 => WebResult.ProtocolError,
+        _ => WebResult.Success,
+    };
 
     public bool TimedOut => Error is TimeoutException;
 

@@ -7,8 +7,13 @@ public sealed class Routine
     readonly int epoch;
     bool isStopped;
 
-    Routine(Component owner, IEnumerable<Wait> steps, bool isDelayedCall) =>
-        (Owner, this.steps, epoch, IsDelayedCall) = (owner, steps.GetEnumerator(), owner.RoutineEpoch, isDelayedCall);
+    Routine(Component owner, IEnumerable<Wait> steps, bool isDelayedCall)
+    {
+        Owner = owner;
+        this.steps = steps.GetEnumerator();
+        epoch = owner.RoutineEpoch;
+        IsDelayedCall = isDelayedCall;
+    }
 
     public bool IsRunning => !isStopped && !Owner.IsDestroyed && (IsDelayedCall || Owner.RoutineEpoch == epoch);
 

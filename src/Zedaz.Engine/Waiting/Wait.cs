@@ -10,8 +10,13 @@ public readonly struct Wait
     readonly double realTime;
     readonly Func<bool>? condition;
 
-    Wait(int frames = 1, double gameTime = 0, double realTime = 0, Func<bool>? condition = null) =>
-        (frame, this.gameTime, this.realTime, this.condition) = (Time.Frame + frames, gameTime, realTime, condition);
+    Wait(int frames = 1, double gameTime = 0, double realTime = 0, Func<bool>? condition = null)
+    {
+        frame = Time.Frame + frames;
+        this.gameTime = gameTime;
+        this.realTime = realTime;
+        this.condition = condition;
+    }
 
     public static Wait NextFrame => new(frames: 1);
 

@@ -40,7 +40,8 @@ public class Slider : Control
 
     public void SetSilently(float value)
     {
-        current = float.IsNaN(value) ? Min : Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
+        var wanted = WholeNumbers ? MathF.Round(value) : value;
+        current = float.IsNaN(value) ? Min : Math.Clamp(wanted, Min, Math.Max(Min, Max));
         Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
         Fill?.SetActive(Fraction > 0);
         Knob?.AnchorMin = Knob.AnchorMax = new(Fraction, 0.5f);

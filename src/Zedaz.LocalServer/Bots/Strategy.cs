@@ -78,6 +78,8 @@ public sealed class Strategy
         var turnsLeft = table.Hand(seat).Length;
         var hasPlay = table.Hand(seat).Any(card => card.IsBonus || (!card.IsPlaceholder && !table.OnFloor(card.Month).IsEmpty));
         var threat = table.Opponents(seat).Max(appraiser.PointsWithinReach);
-        return turnsLeft >= (hasPlay ? 2 : 3) && threat < table.Rules.StoppingScore - (table.Seats.Length == 2 ? 2 : 0);
+        var turnsNeeded = hasPlay ? 2 : 3;
+        var margin = table.Seats.Length == 2 ? 2 : 0;
+        return turnsLeft >= turnsNeeded && threat < table.Rules.StoppingScore - margin;
     }
 }

@@ -19,7 +19,7 @@ public static class MemberRoutes
         ["anonymous_yn"] = Json.YesNo(account.Kind == AccountKind.Guest),
         ["adult_auth_yn"] = Json.YesNo(account.Hci != ""),
         ["email"] = "",
-        ["reg_path"] = account.Kind == AccountKind.Guest ? "guest" : Membership.Of(account).PartnerId == "" ? "tamblo" : "rinto",
+        ["reg_path"] = RegistrationPath(account),
         ["recent_login_dt"] = Membership.Of(account).LastLogin?.ToUnixTimeMilliseconds() ?? 0,
         ["crt_dt"] = account.Created.ToUnixTimeMilliseconds(),
         ["country_cd"] = "KR",
@@ -29,6 +29,11 @@ public static class MemberRoutes
     /// <summary>Nicknames are shown to other players, so they hold nothing that could pass for markup.</summary>
     public static bool IsNickname(string text) =>
         text.Length is >= ShortestNickname and <= LongestNickname && text.All(letter => char.IsLetterOrDigit(letter) || letter == '_');
+
+    static string RegistrationPath(Account account) =>
+        account.Kind == AccountKind.Guest ? "guest"
+        : Membership.Of(account).PartnerId == "" ? "tamblo"
+        : "rinto";
 
     internal static WebAnswer RefuseNickname() =>
         PortalAnswer.Failure(PortalError.InvalidNickname, $"닉네임은 {ShortestNickname}~{LongestNickname}자의 글자와 숫자로 입력해 주세요.");

@@ -143,7 +143,10 @@ public sealed class WinChallenge
         var (run, group, now) = (account.Record<WinChallenge>(), account.World.Shared<WinChallengeGroup>(), account.World.Now);
         if (group.End - now < LeastTimeToJoin)
             group.End = now + GroupTime;
-        (run.GroupEnd, run.Streak, run.IsOver, run.IsPaid) = (group.End, 0, false, false);
+        run.GroupEnd = group.End;
+        run.Streak = 0;
+        run.IsOver = false;
+        run.IsPaid = false;
         return run;
     }
 

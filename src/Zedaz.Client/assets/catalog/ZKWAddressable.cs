@@ -27,7 +27,11 @@ public sealed partial class ZKWAddressable : Component
 
     static ZKWAddressable() => ProcessState.OnReset(() =>
     {
-        (m_instance, _assetBundleManager, popupList, _buildInfo, _isInitialized) = (null, null, null, null, false);
+        m_instance = null;
+        _assetBundleManager = null;
+        popupList = null;
+        _buildInfo = null;
+        _isInitialized = false;
         (RemoteLoadPath, CatalogName, LogLevel) = ("", "", eLogLevel.LIVE);
     });
 

@@ -20,7 +20,12 @@ public sealed partial class ChannelWinChallenge
         };
         var clips = captions.Keys.Select(state =>
         {
-            var swell = state is JOIN_POSSIBLE or REWARD_POSSIBLE ? 1.12f : state == PARTICIPATING ? 1.04f : 1;
+            var swell = state switch
+            {
+                JOIN_POSSIBLE or REWARD_POSSIBLE => 1.12f,
+                PARTICIPATING => 1.04f,
+                _ => 1,
+            };
             var clip = new Clip(ClipOfState[state])
                 .Scale(flame, (0, 1), (0.4f, swell, Ease.InOutSine), (0.8f, 1, Ease.InOutSine)).Looping();
             foreach (var (owner, part) in captions.Append(new(REWARD_POSSIBLE, rays)))

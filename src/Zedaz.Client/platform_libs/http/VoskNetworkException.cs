@@ -4,8 +4,13 @@ namespace Zedaz.Client.PlatformLibs;
 public class VoskNetworkException : VoskException
 {
     public VoskNetworkException(EngineWebRequest request)
-        : base($"{request.Uri.AbsolutePath}, {request.Answer.Status}, {request.Answer.Result}, {request.Answer.Error?.Message}") =>
-        (Request, Result, ResponseCode, Error) = (request, request.Answer.Result, request.Answer.Status, request.Answer.Error?.Message);
+        : base($"{request.Uri.AbsolutePath}, {request.Answer.Status}, {request.Answer.Result}, {request.Answer.Error?.Message}")
+    {
+        Request = request;
+        Result = request.Answer.Result;
+        ResponseCode = request.Answer.Status;
+        Error = request.Answer.Error?.Message;
+    }
 
     public VoskNetworkException(Exception exception) : base(exception) { }
 

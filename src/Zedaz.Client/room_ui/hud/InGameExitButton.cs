@@ -12,7 +12,9 @@ public sealed class InGameExitButton : Component
     bool canClickExit = true;
 
     eINGAME_EXIT_STATE WantedState =>
-        switch_Invite ? eINGAME_EXIT_STATE.INVITED : switch_Auto || switch_User ? eINGAME_EXIT_STATE.RESERVED : eINGAME_EXIT_STATE.NONE;
+        switch_Invite ? eINGAME_EXIT_STATE.INVITED
+        : switch_Auto || switch_User ? eINGAME_EXIT_STATE.RESERVED
+        : eINGAME_EXIT_STATE.NONE;
 
     public static Node Build()
     {

@@ -72,7 +72,10 @@ public sealed partial class MissionPopup : Component
             panel.Reset();
         kungjjakComponent.Reset();
         missionCard.Clear();
-        (missionInfo, missionUpdate, resultComponent, updateRequest) = (new(), Untouched(), null, null);
+        missionInfo = new();
+        missionUpdate = Untouched();
+        resultComponent = null;
+        updateRequest = null;
         isKungjjakAppear = isMoving = false;
     }
 

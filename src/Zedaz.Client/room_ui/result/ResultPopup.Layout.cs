@@ -61,7 +61,8 @@ public sealed partial class ResultPopup
             .At(0.2f, popup.OnStarBG)
             .OnEnd(popup.ResultOpenComplete);
         popup.openAnim = new Animator(open);
-        return Kit.Layer(stage.At(0, table.IsPortrait ? 90 : table.HasThreeSeats ? -16 : -24)).Named("ResultPopup").With(popup.openAnim).With(popup);
+        var landscapeRise = table.HasThreeSeats ? -16 : -24;
+        return Kit.Layer(stage.At(0, table.IsPortrait ? 90 : landscapeRise)).Named("ResultPopup").With(popup.openAnim).With(popup);
     }
 
     static float LevelBarWidth(TableGeometry table) => table.HasThreeSeats ? 236 : 327;

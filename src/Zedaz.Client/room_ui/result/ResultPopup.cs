@@ -36,7 +36,10 @@ public sealed partial class ResultPopup : Component
 
     public void Open(thResultData mine, thResultData winner, eGAME_RESULT kind)
     {
-        (myResult, winnerResult, resultType, openComplete) = (mine, winner, kind, false);
+        myResult = mine;
+        winnerResult = winner;
+        resultType = kind;
+        openComplete = false;
         Scene.fromGRC.EnableMsgQueue(false);
         ShowFee();
         resultMoney.Clear(true);

@@ -40,7 +40,11 @@ public readonly record struct tHWATU_ID(byte id) : IComparable<tHWATU_ID>
     public int MonthIndex => id / 4;
 
     /// <summary>How many junk it counts in a junk pile.</summary>
-    public int JunkValue => Has(HwatuValue.dHT_TRIFLE_PEE) ? 3 : Has(HwatuValue.dHT_DOUBLE_PEE) ? 2 : Has(HwatuValue.dHT_PEE) ? 1 : 0;
+    public int JunkValue =>
+        Has(HwatuValue.dHT_TRIFLE_PEE) ? 3
+        : Has(HwatuValue.dHT_DOUBLE_PEE) ? 2
+        : Has(HwatuValue.dHT_PEE) ? 1
+        : 0;
 
     public static implicit operator tHWATU_ID(byte id) => new(id);
 

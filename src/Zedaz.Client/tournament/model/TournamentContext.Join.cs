@@ -22,7 +22,10 @@ public sealed partial class TournamentContext
 
     public void ParsingJoinTnmt(AnsJoinTnmt answer)
     {
-        (TournamentId, TournamentSerial, RoomId, WJTState) = (answer.CategoryID, answer.TnmtSrl, answer.RoomID, answer.State);
+        TournamentId = answer.CategoryID;
+        TournamentSerial = answer.TnmtSrl;
+        RoomId = answer.RoomID;
+        WJTState = answer.State;
         state = WJTState switch
         {
             TnmtUserState.Round => TnmtState.Round,

@@ -91,7 +91,8 @@ public sealed partial class SafeBoxPopup : SimpleBasePopup
     void Enter(long number, int newUnit)
     {
         (typed, unit) = number > Most / newUnit ? (Most, UNIT_IL) : (number, newUnit);
-        depositAsset.Text = Amount > 0 ? DivMoney.GetDivMoneyString(Amount, div: 4) : unit == UNIT_MAN ? "0만냥" : "0냥";
+        var nothing = unit == UNIT_MAN ? "0만냥" : "0냥";
+        depositAsset.Text = Amount > 0 ? DivMoney.GetDivMoneyString(Amount, div: 4) : nothing;
         depositButton.buttonEnabled = Amount > 0;
     }
 

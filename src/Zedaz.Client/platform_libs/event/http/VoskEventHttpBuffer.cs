@@ -26,7 +26,10 @@ sealed class VoskEventHttpBuffer
 
     public VoskEventHttpBuffer(string provider, int appId, int eventMaxCount, VoskEventUser user, VoskEventHttpSession session)
     {
-        (this.provider, this.eventMaxCount, this.user, this.session) = (provider, eventMaxCount, user, session);
+        this.provider = provider;
+        this.eventMaxCount = eventMaxCount;
+        this.user = user;
+        this.session = session;
         app = new VoskEventApp { Id = appId };
         user.OnIdentityChangedEvent += NewEventSegment;
         NewEventSegment();

@@ -35,7 +35,11 @@ public sealed class CachedWWW : DownloadedData
     public override void Dispose()
     {
         base.Dispose();
-        (request, isDone, url, error, base64) = (null, true, null, null, null);
+        request = null;
+        isDone = true;
+        url = null;
+        error = null;
+        base64 = null;
     }
 
     internal void SetDone(INativeDownload finished)

@@ -19,7 +19,13 @@ public sealed class GuiStyle
     public bool RichText { get; set; }
     public bool WordWrap { get; set; }
 
-    internal void ApplyTo(Label label) =>
-        (label.FontSize, label.Weight, label.Color, label.Align, label.IsLiteral, label.Wrap) =
-        (FontSize, Weight, TextColor, Alignment, !RichText, WordWrap);
+    internal void ApplyTo(Label label)
+    {
+        label.FontSize = FontSize;
+        label.Weight = Weight;
+        label.Color = TextColor;
+        label.Align = Alignment;
+        label.IsLiteral = !RichText;
+        label.Wrap = WordWrap;
+    }
 }

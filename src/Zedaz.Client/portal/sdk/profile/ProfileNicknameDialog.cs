@@ -26,8 +26,13 @@ public sealed class ProfileNicknameDialog : QXDialog
 
     protected override Sprite? Background => nicknameBackground;
 
-    public void init(string current, string title, string button, QXEventHandler handler) =>
-        (nickname, titleText, buttonText, callback) = (current, title, button, handler);
+    public void init(string current, string title, string button, QXEventHandler handler)
+    {
+        nickname = current;
+        titleText = title;
+        buttonText = button;
+        callback = handler;
+    }
 
     /// <summary>Shows the message in place of the field, until the close button brings the field back.</summary>
     public void ShowError(string message) => (errorMessage, isError) = (message, true);

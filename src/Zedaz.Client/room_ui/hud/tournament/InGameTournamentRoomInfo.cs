@@ -40,7 +40,8 @@ public sealed class InGameTournamentRoomInfo : Component
         _prevRank = rank;
 
         var advancing = context.GetCurrentRoundData()?.nextRoundUserCount ?? 0;
-        ShowRank($"{rank}", advancing == 0 ? COLOR_GREEN : advancing < rank ? COLOR_RED : COLOR_BLUE, $"{context.AliveCount}");
+        var standing = advancing < rank ? COLOR_RED : COLOR_BLUE;
+        ShowRank($"{rank}", advancing == 0 ? COLOR_GREEN : standing, $"{context.AliveCount}");
         (_round.Text, _maxRound.Text) = ($"{context.roundInedx}", $"{context.maxRound}R");
         _remainTime.Reset((long)context.RemainTimeSec);
         StartTimer();

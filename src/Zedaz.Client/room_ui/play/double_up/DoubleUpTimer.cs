@@ -17,7 +17,10 @@ public sealed class DoubleUpTimer : Component
 
     public void StartTimer(float limit, float show, Action? timeOut)
     {
-        (currentTime, showTime, OnTimeOut, startTimer) = (limit, show, timeOut, true);
+        currentTime = limit;
+        showTime = show;
+        OnTimeOut = timeOut;
+        startTimer = true;
         SetTimer();
     }
 
