@@ -31,6 +31,17 @@ public sealed class ProfileCacheTests : ClientTest
     }
 
     [Fact]
+    public void The_portals_half_alone_is_never_served()
+    {
+        Connect();
+        Profiles.ReqWJTProfileInfo(ProfileManager.UserProfileInfo.ParseQXResponse(new JsonDictionary { ["member_id"] = 5L }));
+        Step();
+
+        Assert.Single(Line.Calls);
+        Assert.False(Profiles.removeProfile("5"));
+    }
+
+    [Fact]
     public void The_eleventh_profile_pushes_out_the_first()
     {
         Connect();

@@ -7,7 +7,7 @@ static class AlertTemplates
 
     static readonly Look BigGame = new("daebak", "대박 판이 터졌습니다!");
     static readonly Look WinStreak = new("fire", "연승 기록이 나왔습니다!");
-    static readonly Look HighScore = new("trophy", "새 최고 점수가 나왔습니다!");
+    static readonly Look HighScore = new("trophy", "최고 점수가 새로 나왔습니다!");
 
     /// <summary>An instance of the template, or null: an alert that this client does not know is not worth a fuss.</summary>
     public static async Task<Node?> Load(string key, CancellationToken cancellation)
