@@ -61,6 +61,9 @@ public sealed partial class Game : IDisposable
     /// <summary>The game has asked to quit or to be restarted, and runs no more frames.</summary>
     public bool HasQuit => App.QuitRequested;
 
+    /// <summary>The money in hand that the server has on the player's account.</summary>
+    public long AccountMoney => Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
+
     /// <summary>Throws a server switch, such as "money 5000" or "drop", and returns its answer.</summary>
     public string Switch(string commandLine) => Server.Switch(commandLine);
 

@@ -7,8 +7,6 @@ public abstract class ConnectedTest : ClientTest
 
     protected static MavuSceneManager Navigator => MavuSceneManager.Instance;
 
-    protected static bool IsShown(string text) => Texts().Exists(shown => shown.Contains(text));
-
     protected void EnterLobby()
     {
         foreach (var name in new[] { "Intro", "Channel", "PCChannel", "Loading", "InGame", "InGameV", "Setting", "MarbleTree" })

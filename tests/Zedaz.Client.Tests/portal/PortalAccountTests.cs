@@ -25,7 +25,7 @@ public sealed class PortalAccountTests : PortalTest
         RunUntil(() => Find("PortalNickname") is not null);
         Find("PortalNickname")!.Get<TextField>()!.Text = "<b>";
         Press("PortalSignUp");
-        RunUntil(() => Texts().Exists(text => text.Contains("글자와 숫자")));
+        RunUntil(() => IsShown("글자와 숫자"));
 
         PressBack();
         Press("PortalYes");

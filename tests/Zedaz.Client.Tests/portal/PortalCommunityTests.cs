@@ -44,7 +44,7 @@ public sealed class PortalCommunityTests : PortalTest
 
         Find("PortalInquiry")!.GetInChildren<TextField>()!.Text = "로그인이 안 돼요";
         Press("PortalSend");
-        RunUntil(() => Texts().Any(text => text.Contains("접수 번호 1")));
+        RunUntil(() => IsShown("접수 번호 1"));
         Assert.Contains("로그인이 안 돼요", Server.Switch("inquiries"));
     }
 

@@ -43,7 +43,7 @@ public sealed class PortalProfileTests : PortalTest
         RunUntil(() => Find("TextField") is not null);
         Find("TextField")!.Get<TextField>()!.Text = "가";
         Press("완료");
-        RunUntil(() => Texts().Exists(text => text.Contains("글자와 숫자")));
+        RunUntil(() => IsShown("글자와 숫자"));
         Assert.Contains("failed to update nickname", TakeFailure());
 
         Press("qx_close_btn");

@@ -64,6 +64,8 @@ public abstract class ClientTest : IDisposable
             .Select(label => label.IsLiteral ? label.Text : RichText.Strip(label.Text)),
     ];
 
+    protected static bool IsShown(string text) => Texts().Exists(shown => shown.Contains(text));
+
     /// <summary>Ends the game and starts it again on the same data folder.</summary>
     protected void Restart(Edition edition = Edition.Phone, bool dev = false)
     {

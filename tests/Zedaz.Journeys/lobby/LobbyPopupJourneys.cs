@@ -81,7 +81,7 @@ public class LobbyPopupJourneys
         game.WaitFor("3시간 59분");
         game.Click("받기");
         game.WaitFor("아직 복권이 준비되지 않았어요.");
-        Assert.Equal(money, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money));
+        Assert.Equal(money, game.AccountMoney);
     }
 
     [Journey]

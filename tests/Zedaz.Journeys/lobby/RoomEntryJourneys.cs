@@ -19,7 +19,7 @@ public sealed class RoomEntryJourneys
         game.LeaveTable();
         game.GoToLobby();
 
-        var money = game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
+        var money = game.AccountMoney;
         Assert.True(money > 3_000_000);
         Assert.Equal(DivMoney.GetDivMoneyString(money, moneyType: MONEY_TYPE.NONE), game.TextOf("#Money/Amount"));
         Assert.True(game.Sees("#Channel310"));

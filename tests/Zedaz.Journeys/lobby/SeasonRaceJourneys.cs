@@ -22,7 +22,7 @@ public sealed class SeasonRaceJourneys
         game.LeaveTable();
         game.DeclinePopupsUntil("참가축하선물 : 10만냥");
         Assert.Equal(1, SeasonRaceInfo.Current.myCurrentRank);
-        Assert.Equal(MoneyOnServer(game), GameData.assetInfo.currMoney);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
     }
 
     [Journey]
@@ -48,20 +48,18 @@ public sealed class SeasonRaceJourneys
         Dismiss(game);
         AssertQuietVisit(game);
 
-        var before = MoneyOnServer(game);
+        var before = game.AccountMoney;
         Revisit(game, after: "race-status rewarding");
         game.DeclinePopupsUntil("시즌레이스 1등을 축하합니다!!");
         Press(game, "확인");
         game.WaitUntil(() => GameData.assetInfo.currMoney == before + 5_000_000);
         AssertQuietVisit(game);
-        Assert.Equal(before + 5_000_000, MoneyOnServer(game));
+        Assert.Equal(before + 5_000_000, game.AccountMoney);
 
         game.Click("#SeasonRace");
         game.WaitFor("레이스종료");
         game.WaitFor("9000");
     }
-
-    static long MoneyOnServer(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
 
     static void Revisit(Game game, string after)
     {

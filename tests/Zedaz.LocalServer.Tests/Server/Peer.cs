@@ -5,8 +5,10 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using qzt.wjt.protocol.client_to_room;
 using qzt.wjt.protocol.client_to_user_gateway;
 using qzt.wjt.protocol.client_to_web_gateway;
+using qzt.wjt.protocol.room_to_client;
 using qzt.wjt.protocol.web_gateway_to_client;
 using Thrift.Protocol;
 using Zedaz.Protocol;
@@ -68,6 +70,24 @@ sealed class Peer : IDisposable
     {
         var (category, type) = ThriftFactory.PairOf(message);
         return SendAsync(Serializer.Serialize(MessageWrapper.WrappingForwardMessage(ref category, ref type, message) ?? message));
+    }
+
+    public Task TellTableAsync(CS_Answer answer) => SendAsync(new ForwardToRoomContents { Contents_message = ThriftCodec.Encode(answer) });
+
+    /// <summary>What the table has said up to the answer to a ping. Other messages are passed over.</summary>
+    public async Task<List<SC_Request>> HearTableAsync()
+    {
+        List<SC_Request> messages = [];
+        await SendAsync(new Ping());
+        while (await ReceiveAsync() is { } received and not ToClient.Pong)
+        {
+            if (received is ForwardFromRoomContents forwarded)
+            {
+                messages.Add(ThriftCodec.Decode(forwarded.Contents_message!, SC_Request.Blank()));
+            }
+        }
+
+        return messages;
     }
 
     /// <summary>The next message, out of its envelope; null once the server has closed.</summary>

@@ -1,4 +1,3 @@
-using qzt.wjt.protocol.client_to_room;
 using qzt.wjt.protocol.client_to_user_gateway;
 using qzt.wjt.protocol.room_to_client;
 using Zedaz.LocalServer.Accounts;
@@ -21,13 +20,13 @@ public sealed class WholeHandTests : TestServer
         var player = await PlayerAsync();
         Server.Switch("robot-money 5_000_000");
         await player.JoinAnyAsync(channel);
-        await SendAsync(player, new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
+        await player.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
         await WatchUntilAsync(player, eSC_TYPE.ReqSelectCard);
 
         Server.Switch("drop");
         player = await PlayerAsync(player.Token);
         Assert.True(player.Welcome.Is_attached);
-        await SendAsync(player, new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
+        await player.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
         var seen = await WatchUntilAsync(player, eSC_TYPE.ReqResult);
 
         var shown = seen.Select(message => message.Userinfo?.Userdata).Last(user => user?.Gsn == player.Gsn && user.__isset.money)!.Money;
@@ -43,9 +42,6 @@ public sealed class WholeHandTests : TestServer
         await RestartAsync();
         Assert.Equal(shown, Server.Run(world => world.Accounts[player.Gsn].Money));
     }
-
-    static Task SendAsync(Peer player, CS_Answer answer) =>
-        player.SendAsync(new ForwardToRoomContents { Contents_message = ThriftCodec.Encode(answer) });
 
     static CS_Answer? ReplyTo(SC_Request request) => request.Type switch
     {
@@ -64,7 +60,7 @@ public sealed class WholeHandTests : TestServer
             seen.Add(ThriftCodec.Decode(Assert.IsType<ForwardFromRoomContents>(message).Contents_message!, SC_Request.Blank()));
             if (ReplyTo(seen[^1]) is { } reply)
             {
-                await SendAsync(player, reply);
+                await player.TellTableAsync(reply);
             }
         }
 

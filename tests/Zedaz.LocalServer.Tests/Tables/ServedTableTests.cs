@@ -1,6 +1,3 @@
-using qzt.wjt.protocol.client_to_room;
-using qzt.wjt.protocol.client_to_user_gateway;
-using qzt.wjt.protocol.room_to_client;
 using Zedaz.LocalServer.Rules;
 using Zedaz.LocalServer.Switches;
 using Zedaz.LocalServer.Tables;
@@ -21,18 +18,18 @@ public sealed class ServedTableTests : TestServer
         Assert.Throws<SwitchException>(() => Server.Switch("deck hand=0,1 floor=1"));
         Server.Switch("deck hand=4,5,6,7");
         await peer.JoinAnyAsync(channel);
-        await SendAsync(peer, new() { Type = eCS_TYPE.GRCLevel });
+        await peer.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel });
 
         SC_ReqResult? result = null;
         for (var second = 0; result is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
         {
             Assert.InRange(second, 0, 30);
-            foreach (var message in await DrainAsync(peer))
+            foreach (var message in await peer.HearTableAsync())
             {
                 result ??= message.Reqresult;
-                await SendAsync(peer, new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
+                await peer.TellTableAsync(new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
                 if (AnswerTo(message) is { } answer)
-                    await SendAsync(peer, answer);
+                    await peer.TellTableAsync(answer);
             }
         }
 
@@ -54,20 +51,4 @@ public sealed class ServedTableTests : TestServer
             new() { Type = eCS_TYPE.AnsGeneral, Serial = message.Serial, Ansgeneral = new() { Type = asked.Type, Bool_1 = true } },
         _ => null,
     };
-
-    static Task SendAsync(Peer peer, CS_Answer answer) =>
-        peer.SendAsync(new ForwardToRoomContents { Contents_message = ThriftCodec.Encode(answer) });
-
-    /// <summary>The table's messages up to the answer to a ping.</summary>
-    static async Task<List<SC_Request>> DrainAsync(Peer peer)
-    {
-        List<SC_Request> messages = [];
-        await peer.SendAsync(new Ping());
-        while (await peer.ReceiveAsync() is { } received and not qzt.wjt.protocol.user_gateway_to_client.Pong)
-        {
-            if (received is ForwardFromRoomContents forwarded)
-                messages.Add(ThriftCodec.Decode(forwarded.Contents_message!, SC_Request.Blank()));
-        }
-        return messages;
-    }
 }

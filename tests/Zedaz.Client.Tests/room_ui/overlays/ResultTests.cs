@@ -99,7 +99,7 @@ public sealed class ResultTests : TableTest
         {
             Scene.CleanUp();
             Finish(new() { PlayTime_limit_warn = true, PlayTime = playTime, PlayTime_limit = 5 }, Me);
-            return Texts().Any(text => text.Contains($"{playTime % 100}시간을 넘었습니다"));
+            return IsShown($"{playTime % 100}시간을 넘었습니다");
         });
 
         Assert.Equal([true, false, true], warned.ToList());

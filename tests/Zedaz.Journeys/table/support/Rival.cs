@@ -1,12 +1,8 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
-using qzt.wjt.protocol.client_to_room;
-using qzt.wjt.protocol.room_to_client;
 using Zedaz.LocalServer.Tables;
 using Zedaz.LocalServer.Tests.Server;
 using Reply = Zedaz.LocalServer.Rules.Move;
-using ToClient = qzt.wjt.protocol.user_gateway_to_client;
-using ToGateway = qzt.wjt.protocol.client_to_user_gateway;
 
 namespace Zedaz.Journeys;
 
@@ -41,7 +37,7 @@ sealed class Rival : IDisposable
         Send(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
     }
 
-    public void Send(CS_Answer answer) => Task.Run(() => SendAsync(answer)).GetAwaiter().GetResult();
+    public void Send(CS_Answer answer) => Task.Run(() => peer.TellTableAsync(answer)).GetAwaiter().GetResult();
 
     public void Dispose()
     {
@@ -58,26 +54,21 @@ sealed class Rival : IDisposable
         return (string)JsonNode.Parse(await response.Content.ReadAsStringAsync())!["value"]!["access_token"]!;
     }
 
-    Task SendAsync(CS_Answer answer) => peer.SendAsync(new ForwardToRoomContents { Contents_message = ThriftCodec.Encode(answer) });
-
     /// <summary>Takes and answers messages until none is in flight either way, so that the clock may move.</summary>
     async Task<bool> CatchUp()
     {
-        var before = Heard.Count;
-        await peer.SendAsync(new ToGateway.Ping());
-        while (await peer.ReceiveAsync() is { } message and not ToClient.Pong)
+        var news = await peer.HearTableAsync();
+        Heard.AddRange(news);
+        foreach (var request in news)
         {
-            if (message is not ForwardFromRoomContents contents)
-                continue;
-            Heard.Add(ThriftCodec.Decode(contents.Contents_message!, SC_Request.Blank()));
-            if (ReplyTo(Heard[^1]) is { } reply)
+            if (ReplyTo(request) is { } reply)
             {
-                reply.Serial = Heard[^1].Serial;
-                await SendAsync(reply);
+                reply.Serial = request.Serial;
+                await peer.TellTableAsync(reply);
             }
         }
 
-        return Heard.Count == before || await CatchUp();
+        return news.Count == 0 || await CatchUp();
     }
 
     CS_Answer? ReplyTo(SC_Request request) => request switch

@@ -9,7 +9,7 @@ sealed class Sitting(Game game, eGAME_TYPE type = eGAME_TYPE.VELOMAR, eLABEL_TYP
 
     public static InGameScene Table => InGameScene.Current;
 
-    public long AccountMoney => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
+    public long AccountMoney => game.AccountMoney;
 
     /// <summary>The value of a point as the table shows it, which in these channels is under or a multiple of ten thousand.</summary>
     public long Stake => long.Parse(game.TextOf("#PointValue").Trim('점', '냥').Replace("만", "0000"));
