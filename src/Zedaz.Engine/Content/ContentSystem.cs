@@ -39,19 +39,19 @@ public static class ContentSystem
         foreach (var bundle in catalog.Bundles)
             MountedBundles.Mount(bundle, pathOf(bundle));
 
-        ClearResourceLocators();
+        ClearLocators();
         AddBuiltInLocator();
     }
 
     /// <summary>Makes the built-in catalog the only one; the result is its locator.</summary>
     public static ContentHandle<ResourceLocator> InitializeAsync() => new(ContentOperation.Deferred("Initialize", () =>
     {
-        ClearResourceLocators();
+        ClearLocators();
         return AddBuiltInLocator();
     }));
 
     /// <summary>Forgets every catalog. What is mounted stays, so the screen on show keeps its art.</summary>
-    public static void ClearResourceLocators() => Locators.Clear();
+    public static void ClearLocators() => Locators.Clear();
 
     /// <summary>Fetches a catalog, whose remote bundles lie beside it, and mounts those of them that the cache holds intact.</summary>
     public static ContentHandle<ResourceLocator> LoadContentCatalogAsync(string url) => new(ContentOperation.Start(url, async _ =>
@@ -69,7 +69,7 @@ public static class ContentSystem
     }));
 
     /// <summary>The locations of a key or label; none for one that is unknown.</summary>
-    public static ContentHandle<IReadOnlyList<ResourceLocation>> LoadResourceLocationsAsync(string key) =>
+    public static ContentHandle<IReadOnlyList<ResourceLocation>> LocateAsync(string key) =>
         new(ContentOperation.Done(key, Locate(key)));
 
     /// <summary>The bytes that the key or label still needs from the host.</summary>

@@ -48,7 +48,7 @@ public sealed partial class ZKWAddressable
         try
         {
             Reporting.Log(operation.Location);
-            ContentSystem.ClearResourceLocators();
+            ContentSystem.ClearLocators();
             Instance?._verifiedKeys.Clear();
             var path = CatalogExtensions.GetFullPath(RemoteLoadPath, CatalogName);
             return (await ContentSystem.LoadContentCatalogAsync(path).FinishedAsync()).TakeResult();

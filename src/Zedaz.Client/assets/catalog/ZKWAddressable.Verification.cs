@@ -45,7 +45,7 @@ public sealed partial class ZKWAddressable
             : null;
 
     static Objection? FindMissingLocation(string bundleKey) =>
-        ContentSystem.LoadResourceLocationsAsync(bundleKey).Finished().TakeResult() is []
+        ContentSystem.LocateAsync(bundleKey).Finished().TakeResult() is []
             ? new Objection(bundleKey, "result_count_0")
             : null;
 

@@ -50,7 +50,7 @@ public sealed class ProfileAreaDialog : QXDialog
 
     protected override void OnStart() => LoadList("");
 
-    protected override void OnGUI()
+    protected override void DrawContent()
     {
         Horizontal(() =>
         {

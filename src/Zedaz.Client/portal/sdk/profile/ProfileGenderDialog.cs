@@ -17,7 +17,7 @@ public sealed class ProfileGenderDialog : QXDialog
 
     public void init(string gender, QXEventHandler handler) => (myGender, callback) = (gender, handler);
 
-    protected override void OnGUI()
+    protected override void DrawContent()
     {
         Right(() => ImageButton(closeButton, userCancel));
         Space(30);

@@ -13,7 +13,7 @@ public sealed class ProfileImageDialog : ProfileImagePicker
         Offer(urls, handler);
     }
 
-    protected override void OnGUI()
+    protected override void DrawContent()
     {
         DrawTitle(titleText, referenceWidth: 600);
         DrawPictures(spaceAbove: 15);

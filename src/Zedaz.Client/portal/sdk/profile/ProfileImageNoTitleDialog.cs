@@ -7,5 +7,5 @@ public sealed class ProfileImageNoTitleDialog : ProfileImagePicker
 
     public void init(IReadOnlyList<string> urls, QXEventHandler handler) => Offer(urls, handler);
 
-    protected override void OnGUI() => DrawPictures(spaceAbove: 30);
+    protected override void DrawContent() => DrawPictures(spaceAbove: 30);
 }

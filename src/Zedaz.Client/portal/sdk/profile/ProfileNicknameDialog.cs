@@ -41,7 +41,7 @@ public sealed class ProfileNicknameDialog : QXDialog
 
     protected override void OnStart() => QXUtils.Log($"start GameObj:{Node.Name}");
 
-    protected override void OnGUI()
+    protected override void DrawContent()
     {
         var fontSize = DrawTitle(titleText, referenceWidth: 320);
         Right(() => ImageButton(closeButton, isError ? () => isError = false : userCancel));

@@ -36,7 +36,7 @@ public abstract class QXDialog : Component
     }
 
     /// <summary>Draws what lies within the background.</summary>
-    protected abstract void OnGUI();
+    protected abstract void DrawContent();
 
     protected void ReportAndClose(string choice)
     {
@@ -74,6 +74,6 @@ public abstract class QXDialog : Component
 
         var height = (int)(Background?.Size.Y ?? 0);
         var frame = new Rect(Screen.PixelWidth / 2 - Width / 2, Screen.PixelHeight / 2 - height / 2, Width, height);
-        canvas!.Draw(() => Area(frame, Background, OnGUI));
+        canvas!.Draw(() => Area(frame, Background, DrawContent));
     }
 }
