@@ -3,7 +3,7 @@ namespace Zedaz.Client.Foundation;
 /// <summary>Stands where a feature that the game does not have yet would open.</summary>
 public static class NotBuiltYet
 {
-    public const string Notice = "아직 준비 중인 기능입니다.";
+    public const string Notice = "아직 준비 중이에요. 조금만 기다려 주세요!";
 
     /// <summary>Raised with the feature's name.</summary>
     public static event Action<string>? Requested;
@@ -13,7 +13,7 @@ public static class NotBuiltYet
     {
         Debug.LogInfo($"Not built yet: {name}");
         if (!Loading.IsNoticeQueued(Notice))
-            SmallToastItemNotice.Push(Notice, SmallToastItemNotice.TOAST_ICON_TYPE.CAUTION, delay: 3);
+            SmallToastItemNotice.Push(Notice, SmallToastItemNotice.TOAST_ICON_TYPE.MASCOT, delay: 3);
         Requested?.Invoke(name);
     }
 }

@@ -12,7 +12,7 @@ public sealed class LocalPcLauncher : IPcLauncher
 {
     const string FileName = "launcher";
 
-    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
     static FileStream? claim;
 
     readonly SdkRecord record = new("launcher");

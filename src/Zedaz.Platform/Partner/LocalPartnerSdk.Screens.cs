@@ -24,7 +24,7 @@ public sealed partial class LocalPartnerSdk
         Kit.Picture("brand/rating").Sized(103, 120),
         Kit.Text("청소년 이용불가 게임입니다.\n나이를 확인해 주세요.", TextLook.Light),
         Kit.Row(
-            Kit.Button("만 19세 미만", () => finish(UnderAge), ButtonTone.Grey).Wide(250).Named("PartnerMinor"),
+            Kit.Button("만 19세 미만", () => finish(UnderAge), ButtonTone.Tan).Wide(250).Named("PartnerMinor"),
             Kit.Button("만 19세 이상", () => finish(Success)).Wide(250).Named("PartnerAdult")).Gap(24));
 
     static Node PickerScreen(bool allowSeveral, Action<PartnerResult> finish, Action<IEnumerable<MessengerProfile>> invite)

@@ -60,6 +60,25 @@ public sealed class LobbyWidgetTests : LobbyTest
         Assert.Single(Line.Calls, call => call.URL!.Contains("challenge/status"));
     }
 
+    [Fact]
+    public void The_friend_list_has_a_row_only_for_each_friend_that_it_knows()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var popup = PopupManager.Instance!.OpenPopupTemplate(new(ChannelFriendList.Key))!.Get<ChannelFriendList>()!;
+        popup.Enabled = false;
+        foreach (var gsn in new long[] { 1, 2, 3 })
+            FriendManager.Instance.AddFriend(gsn, $"friend {gsn}", "");
+
+        popup.OnRecvFriendDictionary(
+            new Dictionary<long, friendInfo> { [1] = new(1, "alpha", ""), [3] = new(3, "omega", "") },
+            FriendManager.FRIEND_ERROR.None);
+        Line.Answer("friends/gift/list", """{"result": 1, "value": {"friends_gift_list_info": {"available_friends": [3]}}}""");
+        Run(1);
+
+        Assert.Equal(["omega", "alpha"], popup.SortInfoList.Select(row => row.info.nickName));
+        Assert.Equal(2, popup.Node.GetAllInChildren<ChannelFriendItem>().Count(row => row.Node.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData("https://example.test/event", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -3,19 +3,25 @@ namespace Zedaz.Journeys;
 public class EntryPopupJourneys
 {
     const string Escape = "Escape";
+    const float ReadingSeconds = 0.6f;
 
-    /// <summary>A step of the chain: how it is brought about, a text on its popup, and the ways out, as clicks between spaces.</summary>
+    /// <summary>A step of the chain: how it is brought about, a text on its popup, and ways out, as clicks between spaces.</summary>
+    /// <remarks>A button with which no way begins is pressed too, and whatever it leaves open is then declined.</remarks>
     sealed record Step(Action<Game> Arrange, string Text, params string[] Ways)
     {
         public Step(string switches, string text, params string[] ways)
             : this(game => Array.ForEach(switches.Split(", "), line => game.Switch(line)), text, ways) { }
     }
 
+    static Step FriendList => new(_ => UserDefault.DeleteKey(eKEY_DATE.FRIEND_LIST), "아직 친구가 없어요", "#Close", Escape);
+
     [Journey]
     public void A_new_account_is_greeted_once(Game game)
     {
         game.PassIntro();
-        game.DeclinePopupsUntil("새소식");
+        game.WaitFor("친구에게 선물하기");
+        game.Click("#Close");
+        game.WaitFor("새소식");
         game.Click("#Close");
         game.WaitFor("#TutorialStart");
         game.Press(Key.Escape);
@@ -34,26 +40,26 @@ public class EntryPopupJourneys
         new(_ => GameData.gameInfoFromInGame.loadFailDbSelfCareInfo = true, "이용 한도 정보", "#Ok", Escape),
         new(_ => (GameData.gameInfoFromInGame.isLevelUp, GameData.lobbyData.PopupData.showLevelupPopup) = (true, false),
             "레벨업!", "#Ok", Escape),
-        new(_ => GameData.userInfo.needPersonCert = true, "본인", Escape),
+        new(LoseCertification, "본인", "#Button1 #PortalNo", Escape, "#Button1 #PortalYes"),
         new("marbles 100000", "구슬이 가득", "#Ok", "#Cancel", Escape),
         new("marbles 30, class-leftover 70000", "7만냥", "#Ok", Escape),
         new("subscription Paid", "정기결제 완료", "#Button0", "#Button1", Escape),
         new("subscription Grace", "며칠 동안만", "#Link", "#Cancel", Escape),
-        new("subscription Hold", "중지", "#Cancel"),
+        new("subscription Hold", "중지", "#Cancel", Escape),
         new("subscription Lapsed", "정기결제 연장", "#Buy", "#Cancel", Escape),
         new("subscription None, class SILVER 3", "실버클래스 만료까지 3일", "#Buy", Escape),
-        new("class GOLD, money 0", "200만냥", "#Ok", Escape),
-        new("class NONE, money 3000000, safe-auto 1000000", "자동 입금 완료", "#Ok", Escape),
-        new("safe-auto -1000000", "자동 출금 완료", "#Close"),
+        new("clock 1d, class GOLD, money 0", "200만냥", "#Ok", Escape),
+        new("class NONE, money 3000000, safe-auto 100000", "자동 입금 완료", "#Ok", Escape),
+        new("safe-auto -100000", "자동 출금 완료", "#Close", Escape),
         new("money-limit 5000000, money 9000000", "보유 한도 초과", "#Buy", Escape),
         new("money-limit 900000000, level 5, grow-frame", "2단계 장식", "#Ok"),
-        new("level 20, grow-frame", "은빛", "#Ok"));
+        new("level 20, grow-frame", "은빛", "Escape #Ok"));
 
     [Journey]
     public void Blocks_and_the_invitation_to_a_guest_hand_on_by_every_way_out(Game game) => Walk(
         game,
         new("loss-block 1h", "일일 손실 한도 초과", "#Button0 #PageViewer/Close #Button1", Escape),
-        new("loss-block 0, time-block 1h", "이용 시간 초과", "#Button1", "#Close"),
+        new("loss-block 0, time-block 1h", "이용 시간 초과", "#Button1", Escape),
         new(BecomeSettledGuest, "정식 회원으로 전환", "#Cancel", Escape));
 
     [Journey]
@@ -66,30 +72,82 @@ public class EntryPopupJourneys
         new("chance LuckyOne 0, chance LuckyTwo 0, chance Daebak", "대박 금괴", "#RightChance #Close", Escape),
         new("chance Daebak 60 off", "대박 금괴", "#Close #Cancel Escape #Ok"),
         new(RunShort, "빠른 머니 충전", "#LeftChance #Close", "#01", Escape),
-        new("money 0", "3회 남음", "#Close", "#02", Escape),
-        new("video-refills", "영상 보고", "#AdChance #Ok #Close"),
-        new("refills 0", "모두 받았습니다", "#Ok", Escape));
+        new("money 0, refills 3", "3회 남음", "#Close", "#02", Escape),
+        new("money 0, video-refills", "영상 보고", "#AdChance #Ok #Close", Escape),
+        new("money 0, refills 0", "모두 받았습니다", "#Ok", Escape));
 
     [Journey]
     public void Event_steps_hand_on_by_every_way_out(Game game) => Walk(
         game,
         new("betting-results 2", "최종 서포트 보상 +190", "다음 #Ok", "Escape Escape"),
-        new(_ => UserDefault.SetBool(eKEY_BOOL.IS_REVIEW_LEVEL_UP, true), "즐거우신가요", "#Ok #Cancel", "#Cancel Escape", "#Close", Escape),
+        new(_ => UserDefault.SetBool(eKEY_BOOL.IS_REVIEW_LEVEL_UP, true),
+            "즐거우신가요", "#Ok #Cancel", "#Ok #Ok", "#Cancel Escape", "#Cancel #Ok #Close", "#Close", Escape),
+        FriendList,
         new(_ => GameData.lobbyData.EventPromotionData.plusMinRewardInfo = ["가", "나"], "최소 보상", "#Button1", "#Button0 Escape"),
-        new(_ => GameData.lobbyData.EventPromotionData.paybookMinRewardEffectName = "머니통장", "통장 보상", "#Ok"),
+        new(_ => GameData.lobbyData.EventPromotionData.paybookMinRewardEffectName = "머니통장", "통장 보상", "#Ok", Escape),
         new(ReachBeginnerLevel, "미션 성공!!", "#Ok", Escape),
         new("win-streak 3", "3연승 달성!!", "#Claim", Escape),
         new("win-streak 0, level 2", "다시 도전", "#Close", Escape, "#Join"));
 
+    [Journey(Edition = Edition.Pc)]
+    public void The_PC_edition_has_the_chain_too_but_no_tutorial(Game game)
+    {
+        game.PassIntro();
+        game.DeclinePopupsUntil("새소식");
+        game.Click("#Close");
+        WaitForQuiet(game);
+        Walk(
+            game,
+            FriendList,
+            new("loss-block 1h", "일일 손실 한도 초과", "#Button1", Escape),
+            new("loss-block 0, subscription Lapsed", "정기결제 연장", Escape),
+            new("subscription None, proposed-offer", "+ 1500만냥", Escape),
+            new("special-offer", "황금 보물", Escape),
+            new("chance Daebak", "대박 금괴", Escape),
+            new("chance Daebak 0, money 0, refills 3", "3회 남음", Escape),
+            new("money 3000000, win-streak 3", "3연승 달성!!", "#Claim", Escape));
+    }
+
     [Journey]
-    public void A_recommender_can_be_corrected_and_is_asked_for_once(Game game)
+    public void A_step_that_cannot_open_anything_hands_on(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("marbles 100000");
+        foreach (var step in (ePOPUP_STEP[])[ePOPUP_STEP.IsLuckyChanceNew, ePOPUP_STEP.IsDiaPlusExtension, ePOPUP_STEP.IsBeginnerLevelEvent])
+        {
+            game.ReloadLobby();
+            game.WaitFor("구슬이 가득").GetInParents<Popup>()!.ClosePopup();
+            game.Advance(1);
+            Assert.Equal(eCHANNEL_LOAD_STATUS.kParsing, ChannelScene.Instance!.LoadStatus);
+            ChannelPopupList.Instance!.OnOpenAutoPopup(step, isAuto: true);
+            WaitForQuiet(game);
+        }
+
+        Scenes.Substitute(MoveTable.DestinationOf(Move.TodayEvent), () => Kit.Layer());
+        game.Switch("marbles 0");
+        game.Switch("menu-maintenance TodayEvent");
+        game.ReloadLobby();
+        game.WaitFor("해당 메뉴는 점검 중 입니다.");
+        game.Click("확인");
+        WaitForQuiet(game);
+    }
+
+    [Journey]
+    public void A_recommender_can_be_declined_or_corrected_and_is_asked_for_once(Game game)
     {
         game.GoToLobby();
         var friend = game.Server.Run(world => world.Accounts.Open(LocalServer.Accounts.AccountKind.Guest).Gsn);
         game.Switch("ask-recommender");
         game.Restart();
         game.PassIntro();
+        game.WaitFor("추천인 없음");
+        game.Press(Key.Escape);
+        game.Click("추천인 없음");
+        WaitForQuiet(game);
 
+        game.Switch("ask-recommender");
+        game.Restart();
+        game.PassIntro();
         game.Click("등록");
         game.WaitFor("존재하지 않는 추천인");
         game.Click("확인");
@@ -129,8 +187,8 @@ public class EntryPopupJourneys
     public void The_product_that_is_running_out_is_the_one_offered(Game game)
     {
         game.GoToLobby();
-        var requests = new List<string>();
-        NotBuiltYet.Requested += requests.Add;
+        var offered = new List<string>();
+        NotBuiltYet.Requested += offered.Add;
         game.Switch("effect moneyplus 20");
         game.Switch("effect supermoneyplus 2");
         game.ReloadLobby();
@@ -138,8 +196,13 @@ public class EntryPopupJourneys
         game.ReloadLobby();
         WaitForQuiet(game);
 
-        Assert.Equal(["shop"], requests);
-        Assert.Equal(0, UserDefault.GetDate(eKEY_DATE.CHANNEL_MONEYPLUS_RECOMMEND));
+        Assert.Equal(["shop: 슈퍼 머니 플러스"], offered);
+
+        game.Switch("effect diaplus 1");
+        game.Switch("effect luckyplus 1");
+        game.ReloadLobby();
+        WaitForQuiet(game);
+        Assert.Equal(["shop: 다이아 플러스", "shop: 럭키 플러스"], offered.Skip(1));
     }
 
     [Journey]
@@ -160,12 +223,21 @@ public class EntryPopupJourneys
         game.Click("#Close");
         game.Click("리필 받기");
         game.WaitFor("30만냥을 받았습니다.");
+        game.Click("확인");
+        game.GoToLobby();
+        Assert.Equal(("30만", 2), (game.TextOf("#Money/Amount"), GameData.userInfo.freeRefillCount));
     }
 
     static void BecomeSettledGuest(Game game)
     {
         Array.ForEach(["time-block 0", "level 5", "money 10000000"], line => game.Switch(line));
         GameData.gameInfo.isChangeJoin = GameData.userInfo.isAnonymous = true;
+    }
+
+    static void LoseCertification(Game game)
+    {
+        game.Switch("certified off");
+        GameData.userInfo.needPersonCert = true;
     }
 
     static void RunShort(Game game)
@@ -185,22 +257,64 @@ public class EntryPopupJourneys
     static void Walk(Game game, params Step[] steps)
     {
         game.GoToLobby();
-        foreach (var (step, way) in steps.SelectMany(step => step.Ways.Select(way => (step, way))))
+        foreach (var step in steps)
         {
-            ForgetGuards(keepRejoinAway: !step.Text.Contains("도전"));
-            step.Arrange(game);
-            game.ReloadLobby();
-            game.WaitFor(step.Text);
-            foreach (var click in way.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            HashSet<int> pressed = [];
+            var buttonCount = 0;
+            foreach (var way in step.Ways)
             {
-                game.Advance(0.6f);
-                if (click == Escape)
-                    game.Press(Key.Escape);
-                else
-                    game.Click(click);
+                var buttons = Open(game, step);
+                var clicks = way.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                buttonCount = buttons.Count;
+                if (clicks.FirstOrDefault(click => click != Escape) is { } first)
+                    pressed.Add(buttons.FindIndex(button => Sight.Find(first).Exists(target => target.IsWithin(button))));
+                Follow(game, clicks);
+                WaitForQuiet(game, $"the chain to end after \"{way}\" on \"{step.Text}\"");
             }
-            WaitForQuiet(game, $"the chain to end after \"{way}\" on \"{step.Text}\"");
+            foreach (var place in Enumerable.Range(0, buttonCount).Except(pressed))
+            {
+                var button = Open(game, step)[place];
+                game.Click(button);
+                DeclineTheRest(game, $"the chain to end after {button.Name}, button {place} of \"{step.Text}\"");
+            }
         }
+    }
+
+    /// <returns>The buttons of the step's popup.</returns>
+    static List<Node> Open(Game game, Step step)
+    {
+        ForgetGuards(keepRejoinAway: !step.Text.Contains("도전"));
+        step.Arrange(game);
+        game.ReloadLobby();
+        var popup = game.WaitFor(step.Text).GetInParents<Popup>()!.Node;
+        game.Advance(ReadingSeconds);
+        return Sight.Clickables().FindAll(node => node.IsWithin(popup) && node.Get<Button>() is not null);
+    }
+
+    static void Follow(Game game, string[] clicks)
+    {
+        foreach (var click in clicks)
+        {
+            if (click == Escape)
+                game.Press(Key.Escape);
+            else
+                game.Click(click);
+            game.Advance(ReadingSeconds);
+        }
+    }
+
+    static void DeclineTheRest(Game game, string what)
+    {
+        for (var turn = 0; turn < 6 && !(Game.IsLobbyQuiet && !game.Sees("#Close")); turn++)
+        {
+            game.Advance(ReadingSeconds);
+            // The daebak chance asks before it goes, and only OK lets it.
+            if (game.Sees("정말 닫을까요?"))
+                game.Click("#Ok");
+            else if (PopupManager.hasPopup || game.Sees("#Close"))
+                game.TryBackOut();
+        }
+        WaitForQuiet(game, what);
     }
 
     static void ForgetGuards(bool keepRejoinAway)
@@ -209,6 +323,8 @@ public class EntryPopupJourneys
         [
             eKEY_DATE.REGULAR_EXTENSION, eKEY_DATE.CLASS_EXTENSION, eKEY_DATE.CHANNEL_GOOGLE_SUBSCRIPTION_GRACE,
             eKEY_LONG.CLASS_EXT_MONEY, eKEY_LONG.CHANCE_LUCKY, eKEY_LONG.CHANCE_DAEBAK, eKEY_DATE.CHANGE_JOIN,
+            eKEY_DATE.CHANNEL_GOOGLE_SUBSCRIPTION_HOLD, eKEY_DATE.CHANNEL_PAYBOOK_MINREWARD,
+            eKEY_STRING.SELFCARE_DMONEY_BLOCK_END_DATE, eKEY_STRING.SELFCARE_USER_PLAY_TIME_BLOCK_END_DATE,
         ];
         Array.ForEach(guards, UserDefault.DeleteKey);
         UserDefault.SetString(eKEY_STRING.WIN_CHALLENGE_REJOIN_POPUP_OPEN, keepRejoinAway ? "299901010000" : "");

@@ -18,6 +18,24 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
+    public void What_the_start_up_announces_reaches_the_lobby(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("menu-label 친구 NEW");
+        game.Switch("compensation 머니플러스");
+        game.Restart();
+        game.PassIntro();
+        game.WaitFor("머니플러스 이용 기간에");
+        game.GoToLobby();
+        Assert.True(game.Sees("#friends/label_new"));
+
+        game.Click("#Store");
+        game.WaitFor(NotBuiltYet.Notice);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Scenes.Find<ImagePopup>() is not null);
+    }
+
+    [Journey]
     public void A_friend_gets_one_gift_a_day(Game game)
     {
         game.GoToTable();

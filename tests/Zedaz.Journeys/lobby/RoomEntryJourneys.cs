@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
 using static Zedaz.Protocol.eLABEL_TYPE;
 
 namespace Zedaz.Journeys;
@@ -16,13 +18,73 @@ public sealed class RoomEntryJourneys
         game.WaitFor("TIP");
         game.WaitForTable();
         game.PlayHand();
-        game.LeaveTable();
+        game.Click("#ResultExit");
+        game.WaitFor("로비로 돌아가고 있습니다");
         game.GoToLobby();
 
         var money = game.AccountMoney;
         Assert.True(money > 3_000_000);
         Assert.Equal(DivMoney.GetDivMoneyString(money, moneyType: MONEY_TYPE.NONE), game.TextOf("#Money/Amount"));
         Assert.True(game.Sees("#Channel310"));
+    }
+
+    [Journey]
+    public void The_shortage_popup_leads_through_the_safe_box_to_a_table_and_on_to_another_room(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("money 30000");
+        game.Switch("safe-money 2000000");
+        game.ReloadLobby();
+        game.GoToLobby();
+
+        game.Click("#arrow_right");
+        game.Click("#Channel12");
+        game.WaitFor("소지머니가 100만냥 이상 있어야");
+        game.Click("금고 출금");
+        game.WaitUntil(() => game.TextOf("#TypedAmount") == "97만냥");
+        game.Click("출금하기");
+        game.WaitFor("97만냥이 출금되었습니다.");
+        game.Click("#Close");
+        game.WaitUntil(() => game.Sees("100만") && Game.IsLobbyQuiet);
+        game.Switch("rig win");
+        game.Click("#arrow_right");
+        game.Click("#Channel12");
+        game.WaitForTable();
+
+        game.PlayUntil(() => !InGameScene.Current.IsTraining && game.IsMyTurn);
+        var firstRoom = RoomOf(game).Id;
+        game.Click("나가기");
+        game.PlayHand();
+        game.Click("#MoveRoom");
+        game.WaitForScene(SceneNames.Loading);
+        game.WaitForTable();
+        Assert.NotEqual(firstRoom, RoomOf(game).Id);
+        Assert.Equal(12, RoomOf(game).Channel.Id);
+    }
+
+    [Journey]
+    public void An_accepted_invitation_leads_to_the_friends_room_or_says_why_not(Game game)
+    {
+        game.GoToLobby();
+        game.Invite(roomId: 77);
+        game.Click("수락");
+        game.WaitFor("입장할 수 있는 방이 존재하지 않습니다.");
+
+        game.GoToLobby();
+        var channel = LocalServer.Channels.ChannelList.Find(350)!;
+        var options = new TableOptions(77, channel.Game, channel.Label, channel.Stake) { ChannelId = channel.Id };
+        game.Server.Run(world => world.Get<RoomDirectory>().Open(channel, options));
+        game.Switch("refuse-join 3");
+        game.Invite(roomId: 77);
+        game.Click("수락");
+        game.WaitFor("이미 다른 사람과 게임중입니다.");
+
+        game.GoToLobby();
+        game.Invite(roomId: 77);
+        game.Click("수락");
+        game.WaitFor("친구대전");
+        game.WaitForTable();
+        Assert.Equal((77, eGAME_TYPE.ZEDAZ), (RoomOf(game).Id, GameData.categoryInfo.gameType));
     }
 
     [Journey]
@@ -45,7 +107,7 @@ public sealed class RoomEntryJourneys
         game.WaitFor("10판");
         game.Click("방 만들기");
         game.WaitForTable();
-        Assert.Equal((eGAMESPEED.FAST, eBLOCKEATANDRUN.TEN), (GameData.roomEnterInfo.gameSpeed, GameData.roomEnterInfo.blockEatAndRun));
+        Assert.Equal((eGAMESPEED.FAST, eBLOCKEATANDRUN.TEN), (RoomOf(game).Options.Speed, RoomOf(game).Options.EatAndRun));
 
         void Choose(string option, string value)
         {
@@ -84,7 +146,7 @@ public sealed class RoomEntryJourneys
         game.ClickChannel(FRIEND);
         game.Click("50만냥 이상");
         game.WaitForTable();
-        Assert.Equal((FRIEND, 10_000), (GameData.categoryInfo.channelType, GameData.categoryInfo.moneyPerPoint));
+        Assert.Equal((FRIEND, 10_000), (RoomOf(game).Channel.Label, RoomOf(game).Channel.Stake));
     }
 
     [Journey]
@@ -117,6 +179,8 @@ public sealed class RoomEntryJourneys
 
         game.Click("#DirectEnter");
         game.WaitForTable();
-        Assert.Equal(412, GameData.categoryInfo.channelID);
+        Assert.Equal(412, RoomOf(game).Channel.Id);
     }
+
+    static Room RoomOf(Game game) => game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!);
 }

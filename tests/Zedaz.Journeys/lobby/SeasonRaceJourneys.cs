@@ -26,12 +26,12 @@ public sealed class SeasonRaceJourneys
     }
 
     [Journey]
-    public void A_season_goes_from_the_welcome_to_a_reward_paid_once(Game game) => RunSeason(game);
+    public void A_season_goes_from_the_welcome_to_a_reward_paid_once(Game game) => RunSeason(game, byEscape: false);
 
     [Journey(Edition = Edition.Pc)]
-    public void A_season_runs_in_the_pc_edition_too(Game game) => RunSeason(game);
+    public void A_season_runs_in_the_pc_edition_too(Game game) => RunSeason(game, byEscape: true);
 
-    static void RunSeason(Game game)
+    static void RunSeason(Game game, bool byEscape)
     {
         game.GoToLobby();
         Revisit(game, after: "race-points 9000");
@@ -40,18 +40,18 @@ public sealed class SeasonRaceJourneys
         Press(game, "알겠어요");
         game.WaitFor("#FirstPlace");
         Press(game, "보상 안내");
-        Dismiss(game);
+        Leave("확인", "#Close");
         AssertQuietVisit(game);
 
         Revisit(game, after: "race-peak");
         game.DeclinePopupsUntil("지금 플레이하면");
-        Dismiss(game);
+        Leave("확인");
         AssertQuietVisit(game);
 
         var before = game.AccountMoney;
         Revisit(game, after: "race-status rewarding");
         game.DeclinePopupsUntil("시즌레이스 1등을 축하합니다!!");
-        Press(game, "확인");
+        Leave("확인");
         game.WaitUntil(() => GameData.assetInfo.currMoney == before + 5_000_000);
         AssertQuietVisit(game);
         Assert.Equal(before + 5_000_000, game.AccountMoney);
@@ -59,6 +59,14 @@ public sealed class SeasonRaceJourneys
         game.Click("#SeasonRace");
         game.WaitFor("레이스종료");
         game.WaitFor("9000");
+
+        void Leave(params string[] buttons)
+        {
+            if (byEscape)
+                Dismiss(game);
+            else
+                Array.ForEach(buttons, button => Press(game, button));
+        }
     }
 
     static void Revisit(Game game, string after)

@@ -1,6 +1,3 @@
-using System.Text;
-using qzt.wjt.protocol.contents_to_contents;
-using Zedaz.LocalServer.Gateway;
 using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Progress;
 
@@ -61,27 +58,11 @@ public sealed class OverlayJourneys
         game.GoToLobby();
         var money = GameData.assetInfo.currMoney;
 
-        Invite(minMoney: money + 1);
+        game.Invite(roomId: 77, minMoney: money + 1);
         Assert.False(FriendFightManager.Instance.IsValidInvite());
 
-        Invite(minMoney: money);
+        game.Invite(roomId: 77, minMoney: money);
         game.WaitFor("옆집타짜");
         Assert.Equal(77, FriendFightManager.Instance.GetRoomId());
-
-        void Invite(long minMoney)
-        {
-            var (friend, me) = (12_345L, GameData.userInfo.gsn);
-            var invitation = new FriendFightMessage(FriendFightMessageType.Invite, friend, key: 9, roomID: 77)
-            {
-                nickName = "옆집타짜",
-                gameType = eGAME_TYPE.ZEDAZ,
-                minMoney = minMoney,
-                maxMoney = long.MaxValue,
-                targetGSN = me,
-            };
-            var message = Encoding.UTF8.GetBytes($$"""{"msg_type":10,"msg_body":{{invitation.MakeJson()}}}""");
-            game.Server.Run(world => world.Get<Lines>().Forward(me, ObjectType.kUser, friend, message));
-            game.Advance(1);
-        }
     }
 }

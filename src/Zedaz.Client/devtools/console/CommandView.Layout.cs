@@ -5,7 +5,7 @@ public sealed partial class CommandView
     /// <summary>Makes this page's node.</summary>
     public Node Build(float width, float height) => Kit.ScrollList(width, height, out _content).With(this);
 
-    static Node BackItem(string name, Action onClick) => NameItemView($"◀ {name}", onClick, ButtonTone.Grey);
+    static Node BackItem(string name, Action onClick) => NameItemView($"◀ {name}", onClick, ButtonTone.Tan);
 
     static Node FolderItem(string name, Action onClick) => NameItemView($"{name} ▶", onClick, ButtonTone.Blue);
 

@@ -28,18 +28,20 @@ public sealed partial class ChannelItem
             LobbyLook.Pill(Kit.Row(Kit.Icon("person", 20), Kit.Text("", TextLook.Light, 20).OneLine().Bind(out labelCount)).Gap(3))
                 .Dock(Align.BottomRight, -16, 130).Bind(out countPill),
             LobbyLook.Pill(Kit.Money("경험치 2배", 20)).Dock(Align.BottomLeft, 16, 130).Bind(out spExpBorder),
-            Kit.Money("", 38).Sized(216, 48).At(0, -82).Bind(out labelBBing));
+            Kit.Money("", 38).Sized(198, 48).At(0, -82).Bind(out labelBBing));
 
     Node BuildMarks() =>
         Kit.Layer(
             Kit.Picture("kit/button_gold").Sized(190, 56).Dock(Align.Bottom, 0, 16).Bind(out spEnter).With(
-                Kit.Text("입장", TextLook.Outlined, 28).OneLine().At(0, 3),
-                Kit.Icon("safe", 44).Dock(Align.Left, 10, 3).With(Kit.Icon("lock", 26).Pin(Align.BottomRight, -6, 8)).Hidden()
+                Kit.Text("", TextLook.Outlined, 27).OneLine().At(0, 3).Bind(out labelEnter),
+                Kit.Icon("safe", 44).Dock(Align.Left, -14, 3).With(Kit.Icon("lock", 26).Pin(Align.BottomRight, -6, 8)).Hidden()
                     .Bind(out objLockLimitMoney)),
             Kit.Layer(
                 SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelTournamentTitle, 170, 58).At(0, 96),
                 SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelToolTip, 136, 58).At(-42, -24)).Hidden()
                     .Bind(out sponsorPictures),
+            Kit.Bubble(Kit.Text("여기서 한 판!", TextLook.Heading, 24).OneLine()).Pad((18, 6, 18, 10)).At(0, 100).Bobbing(4).Hidden()
+                .Bind(out suggestion),
             Notice("hourglass", "이용 제한").Bind(out spLockIcon),
             Kit.Layer(Kit.Icon("lock", 84).At(0, 36), Notice("money", "입장 조건 확인").Hidden(false)).Hidden().Bind(out objLock));
 

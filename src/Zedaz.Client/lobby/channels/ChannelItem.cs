@@ -7,13 +7,14 @@ public sealed partial class ChannelItem : Component
 
     Node face = null!;
     Image bg = null!, emblem = null!;
-    Label labelBBing = null!, labelCount = null!, labelChannelName = null!, labelBadge = null!;
+    Label labelBBing = null!, labelCount = null!, labelChannelName = null!, labelBadge = null!, labelEnter = null!;
     Node countPill = null!, masterBadge = null!, spEnter = null!, spExpBorder = null!, sponsorPictures = null!;
-    Node spLockIcon = null!, objLock = null!, objLockLimitMoney = null!, objEffectBurning = null!;
+    Node spLockIcon = null!, objLock = null!, objLockLimitMoney = null!, objEffectBurning = null!, suggestion = null!;
 
     public ChannelInfo channelInfo { get; private set; } = new();
 
-    public void SetChannelBG(ChannelInfo channel)
+    /// <param name="isSuggested">The cell is pointed out as the place to play.</param>
+    public void SetChannelBG(ChannelInfo channel, bool isSuggested)
     {
         channelInfo = channel;
         Node.Name = channel.NodeName;
@@ -22,6 +23,7 @@ public sealed partial class ChannelItem : Component
         countPill.SetActive(channel.channelType is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU or eLABEL_TYPE.BETTING_ZEDAZ));
         SetStyle(ChannelUIData.GetChannelItemStyle(LobbyGame.Selected, channel.channelType, channel.moneyPerPoint));
         SetLock();
+        suggestion.SetActive(isSuggested && spEnter.IsActive);
         sponsorPictures.SetActive(channel.channelType == eLABEL_TYPE.TNMT && SponsorShipController.Instance.IsInSponsorShip);
         if (channel.effectType is PlainEffect or BurningEffect)
             objEffectBurning.SetActive(channel.effectType == BurningEffect);
@@ -58,6 +60,8 @@ public sealed partial class ChannelItem : Component
         bg.Show(style.Ground);
         emblem.Show(style.Emblem);
         labelChannelName.Text = style.Caption;
+        labelEnter.Text = style.Detour ?? "바로 입장";
+        spEnter.Get<Image>()!.Show(style.Detour is null ? "kit/button_gold" : "kit/button_dark");
         labelBadge.Text = style.Badge ?? "";
         masterBadge.SetActive(style.Badge is not null);
     }

@@ -28,11 +28,12 @@ public sealed class ChannelList : Component
         if (LobbyGame.All.ElementAtOrDefault(gameIndex) is not { } game)
             return;
         var row = ChannelRow.Arrange(game.Type);
+        var suggested = row.Find(channel => channel is { IsGraded: true, isChannelActive: true, isCanJoin: true });
         foreach (var channel in row)
         {
             var item = grid.AddChild(Spawner.Get(SPAWNER_POOL_TYPE.CHANNEL)!).Get<ChannelItem>()!;
             itemList.Add(item);
-            item.SetChannelBG(channel);
+            item.SetChannelBG(channel, channel == suggested);
         }
         Layout.Refresh(Node);
         ResetPosition(ChannelRow.FocusOf(row));

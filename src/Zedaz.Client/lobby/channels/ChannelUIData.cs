@@ -11,25 +11,31 @@ public static class ChannelUIData
     public static readonly Color disableTextColor = Color.Hex(0xB8B8B8);
     public static readonly Color disableChannelNameTextColor = Color.Hex(0xD4D4D4);
 
+    static readonly ChannelItemStyle Friends = new("friend", "친구대전") { Detour = "친구와 치기" };
+
     /// <param name="Art">Names the cell's ground and emblem among the channel pictures.</param>
     /// <param name="Caption">The grade, in words.</param>
     /// <param name="Badge">What sets the highest stakes apart from the other master channels.</param>
     public sealed record ChannelItemStyle(string Art, string Caption, string? Badge = null)
     {
         public string Emblem { get; init; } = $"channels/{Art}";
+
+        /// <summary>What the button says of a cell that leads elsewhere than straight to a table.</summary>
+        public string? Detour { get; init; }
+
         public string Ground => $"channels/cell_{Art}";
     }
 
     public static ChannelItemStyle GetChannelItemStyle(eGAME_TYPE game, eLABEL_TYPE grade, long moneyPerPoint) => grade switch
     {
         eLABEL_TYPE.FREE => new("free", "자유"),
-        eLABEL_TYPE.FRIEND when game == eGAME_TYPE.DOZURO => new("friend", "친구대전") { Emblem = "channels/friend_dozuro" },
-        eLABEL_TYPE.FRIEND => new("friend", "친구대전"),
+        eLABEL_TYPE.FRIEND when game == eGAME_TYPE.DOZURO => Friends with { Emblem = "channels/friend_dozuro" },
+        eLABEL_TYPE.FRIEND => Friends,
         eLABEL_TYPE.PRO => new("pro", "프로"),
         eLABEL_TYPE.MASTER => MasterStyle(game, moneyPerPoint),
         eLABEL_TYPE.HOGU => new("robot", "호구로봇"),
-        eLABEL_TYPE.TNMT => new("tournament", "대회"),
-        eLABEL_TYPE.BETTING_ZEDAZ => new("betting", "응원"),
+        eLABEL_TYPE.TNMT => new("tournament", "대회") { Detour = "대회 보기" },
+        eLABEL_TYPE.BETTING_ZEDAZ => new("betting", "응원") { Detour = "응원하기" },
         _ => new("normal", "일반"),
     };
 

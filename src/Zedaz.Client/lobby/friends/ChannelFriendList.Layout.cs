@@ -10,7 +10,10 @@ public sealed partial class ChannelFriendList
         return Kit.PopupWindow(
             "친구에게 선물하기", 840,
             Kit.Row(
-                Kit.Plate(Kit.Icon("clover", 34), Kit.Text(giftInfoEmpty, TextLook.Light, 23).OneLine().Bind(out p.giftInfoText)),
+                Kit.Plate(
+                    Kit.Icon("clover", 34),
+                    Kit.Text("오늘 보낼 수 있는 선물", TextLook.Light, 23).OneLine(),
+                    Kit.Money(giftInfoEmpty, 23).Bind(out p.giftInfoText)),
                 Kit.Spring(),
                 Kit.SmallButton("다른 친구", p.OnClickChannelFriendListRefresh, ButtonTone.Blue, "refresh").Wide(170)
                     .Bind(out p.refreshButton)).Filling(),

@@ -7,7 +7,7 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
 {
     public const string Key = "Popup/Lobby/FriendList";
 
-    const string giftInfoString = "오늘 보낼 수 있는 선물 {0}/{1}", giftInfoEmpty = "-";
+    const string giftInfoString = "{0}/{1}", giftInfoEmpty = "-";
 
     ChannelFriendListTableView friendListTableView = null!;
     Node objNoFriend = null!, objErrorFriend = null!, giftResultUI = null!;
@@ -42,6 +42,7 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
     {
         SortInfoList = rows;
         objNoFriend.SetActive(rows.Count == 0 && !objErrorFriend.IsActive);
+        refreshButton.Node.SetActive(rows.Count > 0);
         UpdateGiftInfoCount();
         friendListTableView.Show(rows.Count);
     }

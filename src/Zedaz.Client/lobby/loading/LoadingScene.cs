@@ -86,6 +86,8 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
         NativeUtil.SetLandScpae(IsTournament(move) || move == Move.Channel || !Navigator.IsPortraitableScene());
         var picture = PictureFor(move);
         picture.SetTip(tipTextResourcesHandle.Result?.GetRandomTipText(category) ?? "");
+        if (move is Move.Loading_Channel or Move.Loading_Tournament or Move.Channel)
+            picture.ShowWayBack();
         pictureRoot.AddChild(picture.Node);
     }
 

@@ -3,7 +3,7 @@ namespace Zedaz.Client.Lobby;
 /// <summary>One picture of the loading scene. It is laid out for the way that the screen is turned.</summary>
 public sealed class LoadingUI : Component
 {
-    Label tipText = null!;
+    Label tipText = null!, progressText = null!;
 
     public static LoadingUI Build(string backdrop, string emblem, Node title, string? mascot)
     {
@@ -18,7 +18,7 @@ public sealed class LoadingUI : Component
         var column = Kit.Column(
             stage,
             title,
-            Kit.Row(Kit.Spinner(34), Kit.Text("게임방에 입장하고 있습니다", TextLook.Outlined, 24).OneLine()),
+            Kit.Row(Kit.Spinner(34), Kit.Text("게임방에 입장하고 있습니다", TextLook.Outlined, 24).OneLine().Bind(out ui.progressText)),
             tip.Filling().Pad((18, 6)).On("panel_dark"));
         Kit.Layer(Kit.Backdrop(backdrop), Kit.Sparkles(), column.Gap(18).Wide(Screen.Orientation == Orientation.Portrait ? 684 : 960))
             .With(ui);
@@ -26,4 +26,6 @@ public sealed class LoadingUI : Component
     }
 
     public void SetTip(string text) => tipText.Text = text;
+
+    public void ShowWayBack() => progressText.Text = "로비로 돌아가고 있습니다";
 }

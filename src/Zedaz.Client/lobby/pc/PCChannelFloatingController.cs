@@ -8,7 +8,7 @@ public sealed class PCChannelFloatingController : ChannelFloatingBannerBase
     public static Node Build()
     {
         var row = new PCChannelFloatingController { emptyItems = [.. Enumerable.Range(0, maxFloatingCount).Select(_ => Socket())] };
-        var places = Kit.Row([row.Fill(Kit.Row().Gap(0)), .. row.emptyItems]).Gap(0).Pad((0, 6, 0, 0));
+        var places = Kit.Row([row.Fill(Kit.Row().Gap(0)), .. row.emptyItems]).Gap(0);
         return places.Named("Floating").On("panel_dark").With(row);
     }
 

@@ -23,8 +23,8 @@ public sealed partial class ChannelBottomUiGropup
             Kit.Spring(),
             m.BuildMiniGameButton().Bind(out m.miniGameRect));
         return new Node("BottomMenu").Dock(Align.Bottom).StretchX().Tall(Height).With(m).With(
-            LobbyLook.Lacquer(color, Color.Lerp(color, Color.Black, 0.6f), cornerRadius: 26).Stretch((-4, 8, -4, -30)),
-            buttons.Gap(22).Stretch((22, 0, 22, 4)));
+            LobbyLook.Lacquer(color, Color.Lerp(color, Color.Black, 0.6f), cornerRadius: 26).Stretch((-4, -2, -4, -30)),
+            buttons.Gap(22).Stretch((22, 3, 22, 3)));
     }
 
     static Node Entry(string icon, string caption, Move move) => Kit.MenuButton(icon, caption, () => LobbyLinks.ClickTo(move));

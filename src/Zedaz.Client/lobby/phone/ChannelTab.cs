@@ -17,11 +17,16 @@ public sealed class ChannelTab : Component, IUpdateNotify<eCHANNEL_LOAD_STATUS>
     {
         var bar = new ChannelTab();
         bar.tabList.AddRange(LobbyGame.All.Select((game, index) => ChannelTabButton.Build(game, () => bar.OnTabClick(index))));
+        var list = ChannelList.Build().Stretch((9, 8)).Bind(out bar.channelList);
+        var arrows = new ScrollRectButton(list.Get<ScrollView>()!);
         return new Node("Channels").Tall(PanelHeight + ChannelTabButton.Height).With(bar).With(
             Kit.Row(bar.tabList.Select(tab => tab.Node)).Gap(4).Dock(Align.TopLeft, 22, -3),
-            Kit.Button("방 선택", MenuActions.OpenRoomOptions, icon: "enter").Named("RoomEnter").Sized(196, 56).Dock(Align.TopRight, -10, -2),
-            Kit.Picture("backgrounds/tab_velomar").Dock(Align.Bottom).StretchX().Tall(PanelHeight).Bind(out bar.spBg)
-                .With(ChannelList.Build().Stretch((9, 8)).Bind(out bar.channelList)));
+            Kit.Row(
+                Kit.IconButton("arrow_left", arrows.OnLeftClick, 52),
+                Kit.IconButton("arrow_right", arrows.OnRightClick, 52),
+                Kit.Button("방 선택", MenuActions.OpenRoomOptions, ButtonTone.Green, "enter").Named("RoomEnter").Sized(196, 56))
+                .Gap(8).Dock(Align.TopRight, -10, -4).With(arrows),
+            Kit.Picture("backgrounds/tab_velomar").Dock(Align.Bottom).StretchX().Tall(PanelHeight).Bind(out bar.spBg).With(list));
     }
 
     /// <summary>Opens on the game that the player entered last.</summary>

@@ -28,8 +28,8 @@ public sealed class ChannelTabButton : Component
     {
         var tab = new ChannelTabButton();
         var off = Kit.Layer(
-            LobbyLook.Lacquer(Color.Hex(0x5A4632), Color.Hex(0x2C2014), 18, rim: 2).Stretch((0, 10, 0, -20)),
-            Kit.Picture(game.Title).Sized(158, 46).At(0, -5).Faded(0.8f));
+            LobbyLook.Lacquer(Color.Hex(0x8A6A44), Color.Hex(0x4A341C), 18, rim: 2).Stretch((0, 10, 0, -20)),
+            Kit.Picture(game.Title).Sized(172, 50).At(0, -5));
         var on = Kit.Layer(
             LobbyLook.Lacquer(Color.Lerp(game.Color, Color.White, 0.15f), game.Shade, 18).Stretch((0, 0, 0, -20)),
             Kit.Picture(game.Title).Sized(200, 58).At(0, -2));

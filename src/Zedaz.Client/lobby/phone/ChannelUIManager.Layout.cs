@@ -24,7 +24,7 @@ public sealed partial class ChannelUIManager
             Tool("bankbook", "통장", MenuActions.OpenBankbook),
             Tool("settings", "설정", () => LobbyLinks.ClickTo(Move.Setting)));
         return new Node("TopBar").Dock(Align.Top).StretchX().Tall(Height).With(ui).With(
-            ui.BuildShortcuts().Dock(Align.TopLeft, 18, -Height - 8),
+            ui.BuildShortcuts().Dock(Align.TopLeft, 16, -Height - 7),
             LobbyLook.Lacquer(Color.Hex(0x4A1512), Color.Hex(0x250A08), cornerRadius: 26).Stretch((-4, -30, -4, 0)),
             bar.Gap(8).Stretch((22, 0, 18, 4)));
     }
@@ -67,6 +67,6 @@ public sealed partial class ChannelUIManager
             Kit.MenuButton("free_charge", "무료충전", () => LobbyLinks.ClickTo(Move.FreeCharge)).Bind(out freeChargeBtn),
             Kit.MenuButton("family_game", "패밀리게임", () => LobbyLinks.ClickTo(Move.FamilyGame)).Bind(out familyGameBtn),
             ChannelWinChallenge.Build(out winChallenge))
-        .Gap(4).Pad((12, 4, 12, 2))
-            .With(new Box { Color = Color.Hex(0x2E100C, 0.88f), CornerRadius = 20, RimWidth = 2, RimColor = LobbyLook.Rim });
+        .Gap(16).Pad((12, 5, 16, 3))
+            .With(new Box { Color = Color.Hex(0x3A1410), CornerRadius = 20, RimWidth = 2, RimColor = LobbyLook.Rim });
 }

@@ -7,7 +7,7 @@ public sealed partial class ChannelScene
     {
         var scene = Kit.Layer(
             season.BuildBackground(),
-            ChannelAdBalloon.Build().Dock(Align.TopLeft, 456, -ChannelUIManager.Height + 4).Scaled(0.75f),
+            ChannelAdBalloon.Build().Dock(Align.TopLeft, 488, -ChannelUIManager.Height - 4).Scaled(0.68f),
             ChannelTab.Build().Dock(Align.Bottom, 0, ChannelBottomUiGropup.Height + 6).StretchX(14, 14).Bind(out ChannelTab tabs),
             ChannelFloatingBanner.Build().Dock(Align.TopRight, -18, -ChannelUIManager.Height - 3).Bind(out ChannelFloatingBanner floating),
             season.BuildBottomMenu(),

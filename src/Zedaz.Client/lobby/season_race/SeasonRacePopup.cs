@@ -34,7 +34,7 @@ public abstract class SeasonRacePopup : Popup
         };
         var scenery = Kit.Layer(
             Kit.Backdrop(look.Scenery),
-            Kit.Box(Theme.Night.WithAlpha(0.62f)).Stretch(),
+            Kit.Box(Theme.Night.WithAlpha(0.72f)).Stretch(),
             Kit.Particles(look.Token, drift).Stretch());
         return new Node("Window").Sized(width, height).On("popup_dark").Blocking().With(scenery.Stretch(18).Masked(16)).With(content);
     }

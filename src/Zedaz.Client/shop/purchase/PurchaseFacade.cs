@@ -6,7 +6,7 @@ public static class PurchaseFacade
     /// <summary>There is no shop yet, so the player is told so and the purchase ends as cancelled.</summary>
     public static void ReqPurchase(CallBackPurchaseResult receiver, StoreGoodsInfo goods, eBUY_PAGE buyPage)
     {
-        NotBuiltYet.Feature("shop");
+        NotBuiltYet.Feature($"shop: {goods.goodsName}");
         receiver.OnPurchaseResult(false, ePURCHASE_RESULT.CANCEL_USER, new() { infoBuyPage = buyPage, infoDispName = goods.goodsName });
     }
 }

@@ -18,7 +18,7 @@ public static partial class Kit
         DarkWindow(title, width, content).With(PopupClose());
 
     /// <summary>The row of buttons at the foot of a popup; the one that backs out goes first.</summary>
-    public static Node Buttons(params IEnumerable<Node?> buttons) => Row(buttons).Named("Buttons").Gap(28);
+    public static Node Buttons(params IEnumerable<Node?> buttons) => Row(buttons).Named("Buttons").Gap(28).Pad((0, 6, 0, 0));
 
     public static Node OkButton(string text = "확인") => TypedButton(POPUP_BUTTON_TYPE.OK, text).Named("Ok");
 

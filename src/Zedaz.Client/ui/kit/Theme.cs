@@ -24,7 +24,7 @@ public static class Theme
     public const float Huge = 48;
 
     public static readonly Color Ink = Color.Hex(0x40230F);
-    public static readonly Color FadedInk = Color.Hex(0x7D6040);
+    public static readonly Color FadedInk = Color.Hex(0x6C4F30);
     public static readonly Color Outline = Color.Hex(0x3A1A06);
     public static readonly Color Cream = Color.Hex(0xFFF6DC);
     public static readonly Color FadedCream = Color.Hex(0xD5C8A6);

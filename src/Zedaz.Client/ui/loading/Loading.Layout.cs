@@ -45,8 +45,8 @@ public sealed partial class Loading
 
     static Node NoticeForm(ToastNotify toast) =>
         ToastRow(
-            Kit.Icon("success").Bind(out toast.SmallToastSprite),
-            Kit.Text("", TextLook.Light, 24).Growing().Tall(68).Bind(out toast.SmallToastLabel),
+            Kit.Icon("success", 60).Bind(out toast.SmallToastSprite),
+            Kit.Text("", TextLook.Light).Growing().Tall(68).Bind(out toast.SmallToastLabel),
             ToastClose(OBB_OnClickSmallClose))
         .Sized(ToastWidth - 40, 84).On("toast");
 
@@ -55,7 +55,7 @@ public sealed partial class Loading
         ToastRow(
             Kit.Portrait(72).Bind(out toast.profileDownloader),
             Kit.Text(size: 23).OneLine().Justified(Align.Left).Growing().Tall(76).Bind(out toast.ToastFriendLabel),
-            Kit.SmallButton("거절", OBB_OnClickSmallCancel, ButtonTone.Grey).Wide(104),
+            Kit.SmallButton("거절", OBB_OnClickSmallCancel, ButtonTone.Tan).Wide(104),
             Kit.SmallButton("수락", OBB_OnClickSmallOK).Wide(104))
         .Sized(ToastWidth, 100).On("card_gold");
 

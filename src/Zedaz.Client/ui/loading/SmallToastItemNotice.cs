@@ -3,7 +3,7 @@ namespace Zedaz.Client.UI;
 /// <summary>A line of text with an icon.</summary>
 public sealed class SmallToastItemNotice(string text, SmallToastItemNotice.TOAST_ICON_TYPE icon) : SmallToastItemBase
 {
-    public enum TOAST_ICON_TYPE { CHECK, CAUTION, DIA }
+    public enum TOAST_ICON_TYPE { CHECK, CAUTION, DIA, MASCOT }
 
     public string Text => text;
 

@@ -13,6 +13,7 @@ public sealed class ToastNoticeUIData : Singleton<ToastNoticeUIData>
         SmallToastItemNotice.TOAST_ICON_TYPE.CHECK => wjt_notice_icon_2,
         SmallToastItemNotice.TOAST_ICON_TYPE.CAUTION => wjt_notice_icon_3,
         SmallToastItemNotice.TOAST_ICON_TYPE.DIA => wjt_notice_icon_dia,
+        SmallToastItemNotice.TOAST_ICON_TYPE.MASCOT => Assets.Sprite("mascots/dori_wink"),
         _ => null,
     };
 }

@@ -24,7 +24,7 @@ public sealed class ProfileUITester : Component
             Kit.Field("효과 코드").Named("EffectCode").Bind(out tester.m_effectCode),
             Kit.Field("사진 주소").Bind(out tester.m_profileUrl),
             Kit.Dropdown([.. DisplayModes.Select(mode => mode.DisplayMode)], width: 400).Bind(out tester.m_displayMode),
-            Kit.Row(Kit.Button("삭제", () => tester.m_ui.ResetProfileUI(), ButtonTone.Grey), Kit.Button("적용", tester.Apply).Named("Apply"))));
+            Kit.Row(Kit.Button("삭제", () => tester.m_ui.ResetProfileUI(), ButtonTone.Tan), Kit.Button("적용", tester.Apply).Named("Apply"))));
 
     void Apply()
     {

@@ -24,8 +24,8 @@ sealed class DashboardScreen : PortalScreen<DashboardScreen.Entry>
                 Item("알림 설정", "bell", Entry.Notifications),
                 Item("약관 및 정책", "document", Entry.Terms),
                 Item("고객센터", "support", Entry.Help),
-                Item("로그아웃", "exit", Entry.LogOut, ButtonTone.Grey),
-                Item("회원 탈퇴", "trash", Entry.Withdraw, ButtonTone.Grey)));
+                Item("로그아웃", "exit", Entry.LogOut, ButtonTone.Tan),
+                Item("회원 탈퇴", "trash", Entry.Withdraw, ButtonTone.Tan)));
         picture.Node.Add<ImageDownload>().Load(me.Text("member", "profile_img_url"));
     }
 

@@ -23,7 +23,7 @@ sealed class LoginScreen : PortalScreen<LoginScreen.Choice>
             known.Count == 0 ? Welcome() : KnownAccounts(known),
             Kit.Field("닉네임 (비워 두면 자동으로 정해집니다)", RowWidth, LongestNickname).Named("PortalNickname").Bind(out nickname),
             Kit.Button(signUp, () => Choose(new()), icon: "play").Wide(RowWidth).Named("PortalSignUp"),
-            Kit.SmallButton("게스트로 시작", () => Choose(new(AsGuest: true)), ButtonTone.Grey).Wide(RowWidth).Named("PortalGuest"),
+            Kit.SmallButton("게스트로 시작", () => Choose(new(AsGuest: true)), ButtonTone.Tan).Wide(RowWidth).Named("PortalGuest"),
             Kit.Text("가입 절차 없이 새 계정과 게임 머니가 준비됩니다.", TextLook.Note).Bind(out hint));
         nickname.Submitted += _ => Choose(new());
     }

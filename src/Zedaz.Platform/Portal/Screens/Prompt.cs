@@ -12,7 +12,7 @@ sealed class Prompt : PortalScreen<bool>
         Kit.Text(RichText.Escape(text)),
         note is null ? null : Kit.Panel(Kit.Text(RichText.Escape(note), TextLook.Note)).Filling(),
         Kit.Row(
-            canRefuse ? Kit.Button("취소", Dismiss, ButtonTone.Grey).Named("PortalNo") : null,
+            canRefuse ? Kit.Button("취소", Dismiss, ButtonTone.Tan).Named("PortalNo") : null,
             Kit.Button(yes, () => Choose(true), tone).Named("PortalYes")));
 
     public static async Task<bool> Ask(string title, string icon, string text, string yes, string? note = null, bool isDangerous = false)

@@ -11,7 +11,7 @@ sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
         Kit.Row(Kit.Icon("credit_card", 72), Kit.Text("실제 돈은 결제되지 않습니다.", TextLook.Heading).OneLine()),
         Kit.Panel(Line("상품", productId), Line("청구 금액", "0원")).Filling(),
         Kit.Row(
-            Kit.Button("취소", Dismiss, ButtonTone.Grey).Named("PortalNo"),
+            Kit.Button("취소", Dismiss, ButtonTone.Tan).Named("PortalNo"),
             Kit.Button("결제하기", () => Choose(Outcome.Pay)).Named("PortalPay")),
         Kit.Divider(),
         Kit.Row(

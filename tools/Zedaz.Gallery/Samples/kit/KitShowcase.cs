@@ -17,7 +17,7 @@ static class KitShowcase
             Kit.Row(
                 Kit.Button("확인"),
                 Kit.Button("가리킴", tone: ButtonTone.Green).Bind(out Button hovered),
-                Kit.Button("취소", tone: ButtonTone.Grey),
+                Kit.Button("취소", tone: ButtonTone.Tan),
                 Kit.Button("잠김").Set<Button>(button => button.Interactable = false)),
             Kit.CloseButton()));
 

@@ -53,7 +53,7 @@ static class LobbyPopupSamples
     [Sample(EventDetailPopup.Key)]
     static void EventDetail(Stage stage) =>
         stage.OpenPopup<EventDetailPopup>()
-            .Load(new() { detailImgUrl = ServedPicture.Url("race_notice"), imgWidth = 840, imgHeight = 520 }, "");
+            .Load(new() { detailImgUrl = ServedPicture.Url("race_notice"), imgWidth = 900, imgHeight = 360 }, "");
 
     [Sample(BeginnerLevelEventPopup.Key)]
     static void Beginner(Stage stage) => stage.OpenPopup<BeginnerLevelEventPopup>().SetPopupContents(BeginnerLevelEventStep.Reward, null);

@@ -27,6 +27,17 @@ static class LobbySamples
         stage.Shot("wide");
     }
 
+    [Sample(SceneNames.Channel)]
+    static void InSummer(Stage stage) => InSeason(stage, SeasonAsset.SeasonType.Summer);
+
+    [Sample(SceneNames.Channel)]
+    static void InWinter(Stage stage)
+    {
+        InSeason(stage, SeasonAsset.SeasonType.Winter);
+        TutorialPopup.ShowTutorial();
+        stage.Shot("tutorial");
+    }
+
     [Sample(SceneNames.PCChannel, Edition = Edition.Pc)]
     static void Pc(Stage stage)
     {
@@ -122,6 +133,16 @@ static class LobbySamples
             face.SetTimerText("2일 남음");
             state(face);
         }
+    }
+
+    static void InSeason(Stage stage, SeasonAsset.SeasonType season)
+    {
+        SeasonAsset.Instance.ChangeSeason(season);
+        Enter(stage);
+        SampleLobby.Announce();
+        stage.Shot();
+        stage.Resize(1680, 720);
+        stage.Shot("wide");
     }
 
     static Node Enter(Stage stage, long money = 3_000_000, long safeMoney = 0)

@@ -13,7 +13,7 @@ public sealed partial class PCChannelItem
         var enter = Kit.Group(
             Kit.Picture("kit/button_gold").Stretch().Bind(out c.enterBtnBgImage).With(
                 Kit.Text("입장", TextLook.Outlined, 24).OneLine().At(0, 3),
-                Kit.Icon("lock", 34).Pin(Align.Left, 16, 3).Hidden().Bind(out c.lockMoneyLimitObj)),
+                Kit.Icon("lock", 28).Pin(Align.Left, 24, 3).Hidden().Bind(out c.lockMoneyLimitObj)),
             Kit.Plate(Kit.Text("이용 제한", TextLook.Light, 20).OneLine()).Hidden().Bind(out c.exceedBlockObj));
         var row = Kit.Row(
             Kit.Picture("channels/normal").Sized(90, 75).Bind(out c.icon),

@@ -14,7 +14,7 @@ public sealed class PCChannelScrollHelper : Component
     {
         var helper = new PCChannelScrollHelper();
         var view = Kit.ScrollList(0, 0, out helper.contentTransform).Bind(out helper.scrollRect);
-        helper.contentTransform.Gap(itemSpacing).Pad((2, 0, 12, 0));
+        helper.contentTransform.Gap(itemSpacing).Pad((6, 0, 14, 0));
         return view.With(helper);
     }
 

@@ -23,7 +23,7 @@ public sealed class PCButtonState : Button
     }
 
     public static Node Menu(string icon, string caption, string tip, Action onClick) =>
-        Build(onClick, tip, Kit.Icon(icon, 56).Dock(Align.Top, 0, -2),
-            Kit.Text(caption, TextLook.Outlined, 20).OneLine().Dock(Align.Bottom, 0, 2))
+        Build(onClick, tip, Kit.Icon(icon, 54).Dock(Align.Top, 0, -6),
+            Kit.Text(caption, TextLook.Outlined, 19).OneLine().Dock(Align.Bottom, 0, 4))
             .Named(icon).Sized(96, 88);
 }

@@ -42,5 +42,5 @@ public sealed partial class ChannelMoneyPopupList
         Kit.CancelButton("닫기"), Kit.OkButton("클래스 보기"));
 
     // A CANCEL button would lead to the safe box too.
-    static Node Decline() => Kit.Button("닫기", tone: ButtonTone.Grey).Named("Decline").Wide(200).Answers(POPUP_BUTTON_TYPE.CLOSE);
+    static Node Decline() => Kit.Button("닫기", tone: ButtonTone.Tan).Named("Decline").Wide(192).Answers(POPUP_BUTTON_TYPE.CLOSE);
 }

@@ -59,7 +59,7 @@ public sealed partial class SafeBoxPopup
         122,
         66,
         Digits("1"), Digits("2"), Digits("3"), KeypadKey("지움", OnClickSafeBoxBackBtn, ButtonTone.Red),
-        Digits("4"), Digits("5"), Digits("6"), KeypadKey("초기화", InitProcess, ButtonTone.Grey),
+        Digits("4"), Digits("5"), Digits("6"), KeypadKey("초기화", InitProcess, ButtonTone.Tan),
         Digits("7"), Digits("8"), Digits("9"), KeypadKey("단위", OnClickSafeBoxUnitBtn, ButtonTone.Blue),
         Digits("0"), Digits("00"), Digits("000"), KeypadKey("최대", OnClickSafeBoxMaxBtn, ButtonTone.Green)).Gap(8);
 

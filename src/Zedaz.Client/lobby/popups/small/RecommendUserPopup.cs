@@ -60,7 +60,7 @@ public sealed class RecommendUserPopup : Popup
             Kit.Text("게임을 소개해 준 분이 있나요?\n코드를 입력하면 두 분 모두에게\n<color=#C50000>선물</color>을 드려요!")),
         Kit.Field("추천인 코드", 460, limit: 18).Named("RecommendCode").Bind(out popup.recommendUserCode)
             .Set<TextField>(code => code.Filter = Rune.IsDigit),
-        Kit.Buttons(Kit.Button("추천인 없음", popup.OnClickRecommendUserNo, ButtonTone.Grey), Kit.Button("등록", popup.OnClickRecommendUserOk)));
+        Kit.Buttons(Kit.Button("추천인 없음", popup.OnClickRecommendUserNo, ButtonTone.Tan), Kit.Button("등록", popup.OnClickRecommendUserOk)));
 
     void RequestSetRecommend(long code)
     {

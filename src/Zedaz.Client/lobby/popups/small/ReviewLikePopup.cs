@@ -31,7 +31,7 @@ public sealed class ReviewLikePopup : Popup
         640,
         Kit.Icon("music", 120),
         Kit.Text("새 트로트 배경 음악, 마음에 드시나요?"),
-        Kit.Buttons(Kit.Button("별로예요", popup.OnDislike, ButtonTone.Grey), Kit.Button("좋아요", popup.OnLike, icon: "thumb_up")),
+        Kit.Buttons(Kit.Button("별로예요", popup.OnDislike, ButtonTone.Tan), Kit.Button("좋아요", popup.OnLike, icon: "thumb_up")),
         Kit.CloseButton(popup.OnClose));
 
     void Vote(string choice)

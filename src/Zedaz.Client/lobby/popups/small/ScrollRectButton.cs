@@ -11,7 +11,8 @@ public sealed class ScrollRectButton(params ScrollView[] scrollRects) : Componen
 
     void Shift(float share)
     {
+        SFXPlayer.PlaySound(SFX_OUTGAME.TAB);
         foreach (var view in scrollRects)
-            view.Progress += new Vector2(share, 0);
+            view.JumpTo(view.Position + new Vector2(share * view.Range.X, 0));
     }
 }

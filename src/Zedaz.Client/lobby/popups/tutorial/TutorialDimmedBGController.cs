@@ -5,7 +5,7 @@ sealed class TutorialDimmedBGController
 {
     const float Radius = 18;
 
-    readonly TutorialMark[] holes = [new(Hole(0, 0), new(-5, 0)), new(Hole(84, 76), new(5, 0)), new(Hole(112, 100)), new(Hole(240, 108))];
+    readonly TutorialMark[] holes = [new(Hole(0, 0), new(-5, 0)), new(Hole(78, 82), new(5, 0)), new(Hole(108, 94)), new(Hole(244, 94))];
     Node? profile;
 
     public Node Build(Node profileWidget)

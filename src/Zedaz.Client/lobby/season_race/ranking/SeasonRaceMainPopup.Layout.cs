@@ -74,9 +74,9 @@ public sealed partial class SeasonRaceMainPopup
             Kit.Group(
                     Kit.EmptyState("레이스 안내를 불러오고 있어요."),
                     Kit.Picture().Stretch().Bind(out Image picture))
-                .Sized(900, 360).On("card").At(0, 40).With(new SeasonRaceNoticeImageController(picture)),
-            Kit.Text("", TextLook.Outlined, 19).Sized(640, 52).At(0, -169).Bind(out m_NoticeCenterMessage),
-            Kit.Button("확인", OBB_OnClickNoticeConfirmButton).At(0, -232));
+                .Sized(900, 360).On("card").At(0, 52).With(new SeasonRaceNoticeImageController(picture)),
+            Kit.Text("", TextLook.Outlined, 19).Sized(640, 52).At(0, -161).Bind(out m_NoticeCenterMessage),
+            Kit.Button("확인", OBB_OnClickNoticeConfirmButton).At(0, -230));
 
     Node Guide() =>
         Kit.Layer(

@@ -38,7 +38,7 @@ public sealed class TouchScreenKeyboard : Component
             Kit.Dimmer(),
             Kit.Row(
                     Kit.Field().Growing().Bind(out keyboard.input),
-                    Kit.SmallButton("취소", () => keyboard.Close(Status.Canceled), ButtonTone.Grey),
+                    Kit.SmallButton("취소", () => keyboard.Close(Status.Canceled), ButtonTone.Tan),
                     Kit.SmallButton("완료", () => keyboard.Close(Status.Done)))
                 .Pad(Theme.Padding).On("panel_dark").Dock(Align.Bottom, 0, 16).StretchX(24, 24)).Sorted(Theme.LoadingOrder - 1);
 }
