@@ -23,7 +23,7 @@ public sealed record TableGeometry
                 Junk = new(36, -208, 289, 126),
                 Notices = new(-632, -106, 660, 28),
                 Mascot = new(150, -130, 180, 180),
-                Timer = new(268, -26),
+                Timer = new(268, -56),
             },
             new(eDISPLAY_TYPE.NEXT)
             {
