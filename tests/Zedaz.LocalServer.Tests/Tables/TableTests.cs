@@ -63,11 +63,12 @@ public class TableTests
     }
 
     [Fact]
-    public void A_taken_position_in_the_draw_is_picked_again()
+    public void The_draw_ends_the_wait_notice_and_a_taken_position_is_picked_again()
     {
         using var room = new FakeRoom();
         var (first, second) = (room.Join(), room.Join());
         room.RunUntil(() => second.Open?.Type == eSC_TYPE.SunGame);
+        Assert.Equal(eNOTIFY_GENERAL_TYPE.ERASE, second.Last(eSC_TYPE.NotifyGeneral).Notifygeneral!.Notify_enum);
 
         first.Answer(new() { Type = eCS_TYPE.SunGame, Sungame = new() { Select = 3 } });
         second.Answer(new() { Type = eCS_TYPE.SunGame, Sungame = new() { Select = 3 } });

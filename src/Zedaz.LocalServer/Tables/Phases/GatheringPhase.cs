@@ -108,6 +108,10 @@ sealed class GatheringPhase(Table table) : Phase(table)
 
     void Start(eSTART_TYPE type)
     {
+        // The others were shown a notice to wait for the boss, which would lie over the draw.
+        if (offer is (eSTART_TYPE.REAL, var boss))
+            Post.ToOthers(boss, Messages.Notice(eNOTIFY_GENERAL_TYPE.ERASE, boss));
+
         var match = Table.Match = new Match(Table.Options, type, Seats.LineUp());
         Post.ToAll(Messages.ExitAllow(match.IsPractice));
         Table.Enter(type == eSTART_TYPE.REAL ? new LeadDrawPhase(Table, match) : new HandPhase(Table, match));
