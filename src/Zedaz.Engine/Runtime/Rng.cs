@@ -15,7 +15,5 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static void Shuffle<T>(Span<T> items) => random.Shuffle(items);
-
     internal static void Reset(int? seed) => random = seed is { } value ? new Random(value) : new Random();
 }

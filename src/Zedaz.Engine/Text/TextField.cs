@@ -88,13 +88,6 @@ public partial class TextField : Control
     /// <summary>Where the caret is in the world, for the input method's list of candidates.</summary>
     public Rect CaretRect => cursor.CaretRect.Transform(TextLabel.Node.LocalToWorld);
 
-    /// <summary>Sets the text without raising <see cref="Changed"/>.</summary>
-    public void SetSilently(string? text)
-    {
-        Replace(text);
-        reportedText = Text;
-    }
-
     public void Focus()
     {
         if (IsFocused || !IsRunning || !Interactable)

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Switches;
 
