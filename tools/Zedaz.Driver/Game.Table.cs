@@ -97,7 +97,9 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Checks the table when it comes to rest with nothing on its way to it, and again after each message that leaves it so.</summary>
+    /// <summary>
+    /// Checks the table when it comes to rest with nothing on its way to it, and again after each message that leaves it so.
+    /// </summary>
     public void CheckTableAtRest()
     {
         if (!IsAtTable || !InGameScene.Current.IsAtRest || InGameScene.Current.fromGRC.isSilentMode)

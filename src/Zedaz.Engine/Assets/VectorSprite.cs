@@ -43,14 +43,18 @@ sealed class VectorSprite : Sprite
         Raster? nearest = null;
         foreach (var raster in rasters)
         {
-            if (raster.Image.IsValueCreated && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
+            if (raster.Image.IsValueCreated
+                && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
                 nearest = raster;
         }
         return (nearest ?? wanted).Image.Value;
     }
 
     static float[] Numbers(string? list) =>
-        [.. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+    [
+        .. (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture)),
+    ];
 
     Raster? Order(float density, bool isExact)
     {

@@ -113,7 +113,8 @@ public class EntryPopupJourneys
     {
         game.GoToLobby();
         game.Switch("marbles 100000");
-        foreach (var step in (ePOPUP_STEP[])[ePOPUP_STEP.IsLuckyChanceNew, ePOPUP_STEP.IsDiaPlusExtension, ePOPUP_STEP.IsBeginnerLevelEvent])
+        ePOPUP_STEP[] steps = [ePOPUP_STEP.IsLuckyChanceNew, ePOPUP_STEP.IsDiaPlusExtension, ePOPUP_STEP.IsBeginnerLevelEvent];
+        foreach (var step in steps)
         {
             game.ReloadLobby();
             game.WaitFor("구슬이 가득").GetInParents<Popup>()!.ClosePopup();

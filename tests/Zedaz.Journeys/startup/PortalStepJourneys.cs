@@ -69,21 +69,22 @@ public sealed class PortalStepJourneys
     }
 
     [Journey]
-    public void A_script_can_put_permissions_and_failures_in_the_way(Game game) => new Script(game, TextWriter.Null).Run(new StringReader("""
-        portal deny READ_CONTACTS
-        click #PortalYes
-        lobby
-        restart
-        portal fail login 300 110
-        portal mend
-        lobby
-        portal push "새 소식" "선물이 도착했습니다"
-        wait "선물이 도착했습니다"
-        restart
-        portal fail login 300 110 4
-        expect Assert
-        wait QX300.110
-        """));
+    public void A_script_can_put_permissions_and_failures_in_the_way(Game game) =>
+        new Script(game, TextWriter.Null).Run(new StringReader("""
+            portal deny READ_CONTACTS
+            click #PortalYes
+            lobby
+            restart
+            portal fail login 300 110
+            portal mend
+            lobby
+            portal push "새 소식" "선물이 도착했습니다"
+            wait "선물이 도착했습니다"
+            restart
+            portal fail login 300 110 4
+            expect Assert
+            wait QX300.110
+            """));
 
     [Journey(Edition = Edition.Partner)]
     public void In_the_partner_edition_the_age_check_is_the_certification(Game game)

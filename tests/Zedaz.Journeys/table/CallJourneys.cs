@@ -9,7 +9,8 @@ public sealed class CallJourneys
 
     static IEnumerable<byte> Captured => MyCaptures.SelectMany(Sitting.Pile);
 
-    static IEnumerable<IReadOnlyList<byte>> FloorPiles => DealerCtrlLayer.Current.dicDeck.Keys.Where(pile => pile.isSub).Select(Sitting.Pile);
+    static IEnumerable<IReadOnlyList<byte>> FloorPiles =>
+        DealerCtrlLayer.Current.dicDeck.Keys.Where(pile => pile.isSub).Select(Sitting.Pile);
 
     [Journey]
     public void Each_question_shows_its_cards_and_its_answer_takes_effect(Game game)
@@ -106,7 +107,8 @@ public sealed class CallJourneys
     {
         const string Face = "cards/face_";
         game.Advance(0.4f);
-        return [.. Spectator.PicturesIn(game.WaitFor(popup)).Where(key => key.StartsWith(Face)).Select(key => byte.Parse(key[Face.Length..]))];
+        var faces = Spectator.PicturesIn(game.WaitFor(popup)).Where(key => key.StartsWith(Face));
+        return [.. faces.Select(key => byte.Parse(key[Face.Length..]))];
     }
 
     static void AssertOneMonth(List<byte> faces, int count)

@@ -150,10 +150,12 @@ public sealed class EveningJourneys
         foreach (var (prefix, seat) in owners)
         {
             var place = Sitting.Table.Table[seat];
-            foreach (var (pile, tray) in new[] { ("CAP", place.Brights), ("TEN", place.Animals), ("TEE", place.Ribbons), ("PEE", place.Junk) })
+            var trays = new[] { ("CAP", place.Brights), ("TEN", place.Animals), ("TEE", place.Ribbons), ("PEE", place.Junk) };
+            foreach (var (pile, tray) in trays)
             {
                 var cards = DealerCtrlLayer.Current.dicDeck[Enum.Parse<eDECK_ID>($"{prefix}_{pile}")].deckList;
-                Assert.All(cards, card => Assert.True(tray.Contains(card.Node.WorldPosition), $"A card of {prefix}_{pile} is off its tray."));
+                Assert.All(
+                    cards, card => Assert.True(tray.Contains(card.Node.WorldPosition), $"A card of {prefix}_{pile} is off its tray."));
             }
         }
     }

@@ -14,7 +14,8 @@ sealed partial record ResultSheet(int Points, int Multi, int Total, string Break
         game.Click("#DetailOpen");
         var breakdown = game.TextOf("#Breakdown");
         game.Click("#DetailClose");
-        return new(Figure(line, 1), Figure(line, 2), Figure(line, 3), breakdown, amount, fee.Success ? decimal.Parse(fee.Groups[1].Value) : 0);
+        var feeShown = fee.Success ? decimal.Parse(fee.Groups[1].Value) : 0;
+        return new(Figure(line, 1), Figure(line, 2), Figure(line, 3), breakdown, amount, feeShown);
     }
 
     /// <summary>The big figures, without spaces.</summary>

@@ -21,7 +21,9 @@ public sealed partial class EmoticonUI
                 .Bind(out layer.recommend),
             PickerPlace(table, layer.Picker().Hidden().Bind(out layer.emotionRootPrefab)));
 
-    /// <summary>Near its button, and clear of my hand and of the floor, where the first-player draw opens together with the guide.</summary>
+    /// <summary>
+    /// Near its button, and clear of my hand and of the floor, where the first-player draw opens together with the guide.
+    /// </summary>
     static Node PickerPlace(TableGeometry table, Node picker)
     {
         var (corner, point, scale) = table switch
