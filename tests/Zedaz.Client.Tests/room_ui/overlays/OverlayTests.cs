@@ -57,7 +57,7 @@ public sealed class OverlayTests : TableTest
         Run(0.5f);
         var history = Scenes.Find<InGameAlertHistroyList>()!;
         Assert.Equal(10, history.numOfCells);
-        Assert.StartsWith("새 최고 점수", history.FindItem(0)!.Node.Children.Single(row => row.IsActive).GetInChildren<Label>()!.Text);
+        Assert.StartsWith("최고 점수", history.FindItem(0)!.Node.Children.Single(row => row.IsActive).GetInChildren<Label>()!.Text);
 
         Run(5);
         Assert.False(history.IsRunning);
