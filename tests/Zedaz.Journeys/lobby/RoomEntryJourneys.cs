@@ -80,11 +80,22 @@ public sealed class RoomEntryJourneys
         game.WaitFor("이미 다른 사람과 게임중입니다.");
 
         game.GoToLobby();
+        game.Switch("refuse-join 5");
+        Assert.Equal(FriendFightMessageType.MinMoney, game.AcceptAndAwaitRefusal(roomId: 77));
+
+        game.GoToLobby();
+        game.Switch("maintenance on");
+        Assert.Equal(FriendFightMessageType.AutoBusy, game.AcceptAndAwaitRefusal(roomId: 77));
+        game.Click("확인");
+        game.Switch("maintenance off");
+
+        game.GoToLobby();
         game.Invite(roomId: 77);
         game.Click("수락");
         game.WaitFor("친구대전");
         game.WaitForTable();
         Assert.Equal((77, eGAME_TYPE.ZEDAZ), (RoomOf(game).Id, GameData.categoryInfo.gameType));
+        Assert.False(FriendFightManager.Instance.IsValidInvite());
     }
 
     [Journey]

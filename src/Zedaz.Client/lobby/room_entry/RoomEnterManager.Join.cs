@@ -42,6 +42,7 @@ public sealed partial class RoomEnterManager
     {
         if (!WJTManager.Instance.IsUnderMaintenance((int)GRCSlot.NORMAL))
             return false;
+        FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
         GlobalPopup.MessageBox("점검으로 인해 게임방 입장이 제한됩니다.", eZKW_POPUP_GOTO.CHANNEL);
         return true;
     }
@@ -91,8 +92,12 @@ public sealed partial class RoomEnterManager
                 wjtHandle.ReqCreateAndJoinRoom(Category.channelID, user, room, receiver);
                 return null;
             case Move.Loading_InGameInvite:
-                wjtHandle.ReqJoinRoom(FriendFightManager.Instance.GetRoomId(), user, receiver);
-                FriendFightManager.Instance.RemoveRecivedMessage();
+                // The invitation is held until the answer is in, since a refusal is passed on to the inviter.
+                wjtHandle.ReqJoinRoom(FriendFightManager.Instance.GetRoomId(), user, answer =>
+                {
+                    receiver(answer);
+                    FriendFightManager.Instance.RemoveRecivedMessage();
+                });
                 return null;
             default:
                 return RoomEnterErrorCode.MOVE;

@@ -38,7 +38,7 @@ public sealed partial class InviteList : ZKWTableView<InviteCell>
             views,
             new Node("Hint").Tall(24).With(hint),
             Kit.Buttons(
-                Kit.Button("나가기", OnClickExitButton, ButtonTone.Grey).Named("InviteExit"),
+                Kit.Button("나가기", OnClickExitButton, ButtonTone.Tan).Named("InviteExit"),
                 Kit.Button("새로고침", list.OBB_OnClickInviteUpdateButton, ButtonTone.Green, "refresh").Bind(out list.refreshButton)))
             .Named("InvitePopup").At(table is { IsPortrait: false, HasThreeSeats: false } ? -30 : 0, -10).Popping();
     }

@@ -9,7 +9,7 @@ public sealed class TopNotiPopup_PlayOnSelect : TopNotiPopup_Base
         return notice.Frame(
             OverlayKit.Line($"<color=#ffd84a>{rules}</color> 방입니다.\n이 방에서 게임을 할까요?", 30),
             Kit.Buttons(
-                Kit.Button("나가기", notice.PlayOnSelect_Exit, ButtonTone.Grey).Named("PlayOnExit"),
+                Kit.Button("나가기", notice.PlayOnSelect_Exit, ButtonTone.Tan).Named("PlayOnExit"),
                 Kit.Button("입장하기", notice.PlayOnSelect_Enter).Named("PlayOnEnter")));
     }
 

@@ -143,7 +143,7 @@ public sealed partial class ResultPopup
     }
 
     Node ButtonRow() => Kit.Row(
-        WayOn("ResultExit", "나가기", OnExit, ButtonTone.Grey).Bind(out exitBtn),
+        WayOn("ResultExit", "나가기", OnExit, ButtonTone.Tan).Bind(out exitBtn),
         WayOn("MoveRoom", "방 이동", OnReEnter, ButtonTone.Blue).Bind(out moveRoomBtn),
         WayOn("GoFriend", "친구 방으로", OnGoFriend, ButtonTone.Green).Bind(out goFriendBtn),
         WayOn("SuperDeal", "슈퍼딜", OnSuperDeal, ButtonTone.Red, "bolt").Bind(out superDealActiveBtn),
@@ -152,7 +152,7 @@ public sealed partial class ResultPopup
         WayOn("Toong", "퉁!", OnToong, ButtonTone.Green, "cards").Bind(out toongBtn),
         WayOn("ResultConfirm", "한 판 더", OnConfirm, ButtonTone.Gold).Bind(out confirmBtn),
         InGameMoneyRefillUI.Build().Hidden().Bind(out inGameMoneyRefillUI),
-        WayOn("TournamentExit", "나가기", OnExitInTournament, ButtonTone.Grey).Bind(out _tournamentExitBtn),
+        WayOn("TournamentExit", "나가기", OnExitInTournament, ButtonTone.Tan).Bind(out _tournamentExitBtn),
         WayOn("TournamentConfirm", "확인", OnConfirmInTournament, ButtonTone.Gold).Bind(out _tournamentConfirmBtn),
         WayOn("TournamentNext", "", OnConfirmInTournament, ButtonTone.Dark).Wide(320)
             .Set<Label>(label => _tournamentConfirmTimerBtnTime = label).Bind(out _tournamentConfirmTimerBtn)).Named("Buttons").Tall(76);

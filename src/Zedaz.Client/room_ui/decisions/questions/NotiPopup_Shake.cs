@@ -14,7 +14,7 @@ public sealed class NotiPopup_Shake : NotiPopup_Question
             "패를 흔들까요?",
             popup.hwatu.Build(100),
             Kit.Buttons(
-                Kit.Button("그냥 내기", popup.OnSelecShakeNo, ButtonTone.Grey).Named("No"),
+                Kit.Button("그냥 내기", popup.OnSelecShakeNo, ButtonTone.Tan).Named("No"),
                 Kit.Button("흔들기", popup.OnSelectShakeYes).Named("Yes")));
     }
 

@@ -13,7 +13,7 @@ public sealed class DoubleUpChoice : DoubleUpYes
             Kit.Text("모두 찬성하면 다음 판부터 판돈이 올라갑니다.", TextLook.Light, 24),
             offer.Amounts(),
             Kit.Row(
-                Kit.Button("그대로", () => offer.OnClickChoice(false), ButtonTone.Grey).Named("DoubleUpNo"),
+                Kit.Button("그대로", () => offer.OnClickChoice(false), ButtonTone.Tan).Named("DoubleUpNo"),
                 Kit.Button("두 배로!", () => offer.OnClickChoice(true), icon: "double").Named("DoubleUpYes")).Bind(out offer.answers))
             .With(offer);
     }
