@@ -26,16 +26,28 @@ need_packages() {
 
 # build_if_changed PROJECT_FOLDER debug|release: builds only when a source is newer than the last build.
 build_if_changed() {
-  local project="$1" pivot="$2" log
+  local project="$1" pivot="$2"
   local stamp="$root/artifacts/bin/${project##*/}/$pivot/.built"
-  if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src tools Directory.*.props -newer "$stamp" -print -quit 2>/dev/null)" ]; then
-    return 0
-  fi
+  is_current "$stamp" && return 0
 
-  local configuration=Debug
+  # Commands started together take turns, since they share projects and output.
+  mkdir -p "${stamp%/*}"
+  {
+    ! command -v flock >/dev/null || flock 9
+    # The compiler server outlives the build, and must not inherit the lock.
+    is_current "$stamp" || build "$project" "$pivot" "$stamp" 9>&-
+  } 9>"$root/artifacts/build.lock"
+}
+
+is_current() {
+  [ -f "$1" ] && [ -z "$(cd "$root" && find src tools Directory.*.props -newer "$1" -print -quit 2>/dev/null)" ]
+}
+
+# build PROJECT_FOLDER debug|release STAMP: the stamp gets the time at which the build began.
+build() {
+  local project="$1" pivot="$2" stamp="$3" configuration=Debug log
   [ "$pivot" = debug ] || configuration=Release
   echo "Building ${project##*/}..." >&2
-  mkdir -p "${stamp%/*}"
   touch "$stamp.started"
   if ! log="$(dotnet build "$root/$project" -c $configuration -v quiet -nodeReuse:false -p:RunAnalyzers=false -clp:NoSummary 2>&1)"; then
     echo "$log" | sort -u >&2

@@ -8,6 +8,9 @@ static class FrameLoop
 
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
+    /// <summary>A minimised game is not drawn, but it must still answer the server.</summary>
+    const int MinimisedFrameRate = 10;
+
     public static void Run(GameWindow window, QuitSignals signals)
     {
         using var audio = new AudioDevice();
@@ -31,7 +34,8 @@ static class FrameLoop
     static ulong WaitForNextFrame(ulong lastDue)
     {
         var now = SDL_GetTicksNS();
-        var due = lastDue + NanosecondsPerSecond / (ulong)Math.Max(1, App.TargetFrameRate);
+        var frameRate = App.IsPaused ? MinimisedFrameRate : Math.Max(1, App.TargetFrameRate);
+        var due = lastDue + NanosecondsPerSecond / (ulong)frameRate;
         if (due <= now)
             return now;
 

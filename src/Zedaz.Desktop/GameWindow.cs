@@ -18,7 +18,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(string title)
     {
-        StartVideo();
+        StartVideo(title);
         var desktopScale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var size = FitDesktop(new Vector2(Screen.MinLongSide, Screen.ShortSide) * desktopScale);
         var mode = SDL_GetCurrentDisplayMode(SDL_GetPrimaryDisplay());
@@ -146,8 +146,11 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    static void StartVideo(string appName)
     {
+        // Left unnamed, the game would be "dotnet" to the task bar and the volume control.
+        SDL_SetHint(SDL_HINT_APP_NAME, appName);
+        SDL_SetHint(SDL_HINT_APP_ID, appName);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zedaz.Client.Foundation;
 using Zedaz.Desktop;
 using Zedaz.LocalServer;
@@ -11,22 +10,12 @@ int Play(LaunchSettings launch, Uri? serverUrl)
     try
     {
         DesktopGame.Run(launch, serverUrl);
+        return 0;
     }
     catch (Exception failure) when (failure is StartException or ServerStartException or IOException or UnauthorizedAccessException)
     {
         return Fail(failure.Message, exitCode: 1);
     }
-
-    if (App.RestartRequested)
-        Relaunch();
-    return 0;
-}
-
-void Relaunch()
-{
-    var program = Environment.ProcessPath!;
-    var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
-    Process.Start(program, isHosted ? Environment.GetCommandLineArgs() : args).Dispose();
 }
 
 static int Fail(string reason, int exitCode)

@@ -32,7 +32,7 @@ public sealed partial class Game
         for (var deadline = Time.Real + seconds; !condition(); Step())
         {
             if (HasQuit)
-                throw new DriveException($"The game {(App.RestartRequested ? "asked to be restarted" : "quit")} while waiting for {what}");
+                throw new DriveException($"The game quit while waiting for {what}");
             if (Time.Real >= deadline)
                 throw new DriveException($"Waited {seconds} s in vain for {what}");
         }

@@ -58,7 +58,7 @@ public sealed partial class Game : IDisposable
 
     public string Scene => Scenes.CurrentName;
 
-    /// <summary>The game has asked to quit or to be restarted, and runs no more frames.</summary>
+    /// <summary>The game has asked to quit, and runs no more frames.</summary>
     public bool HasQuit => App.QuitRequested;
 
     /// <summary>The money in hand that the server has on the player's account.</summary>

@@ -27,9 +27,6 @@ public static class App
     /// <summary>The game has asked its host to end the loop.</summary>
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>The game has asked its host to start it afresh once the loop has ended.</summary>
-    public static bool RestartRequested { get; private set; }
-
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Makes the calling thread the main thread and opens an empty scene. A running app is stopped first.</summary>
@@ -46,7 +43,6 @@ public static class App
         IsPaused = false;
         IsQuitting = false;
         QuitRequested = false;
-        RestartRequested = false;
     }
 
     /// <summary>Runs one frame, as long as the time that the clock has moved since the last.</summary>
@@ -77,8 +73,6 @@ public static class App
     }
 
     public static void Quit() => QuitRequested = true;
-
-    public static void Restart() => QuitRequested = RestartRequested = true;
 
     /// <summary>Tells the game that it is ending, destroys every node and saves the preferences.</summary>
     public static void Stop()

@@ -102,7 +102,10 @@ sealed class SocketConditionManager(WJTClient client)
     public void SetSleepTime(double aliveTime)
     {
         lock (gate)
+        {
             sleepTime = time.GetTimestamp() + (long)(Math.Clamp(aliveTime, 0, LongestPauseSeconds) * time.TimestampFrequency);
+            heartbeat?.Change(BeatPeriod, BeatPeriod);
+        }
     }
 
     /// <summary>Ends the pause window and counts the silence from now. The state stays what it is.</summary>
@@ -145,8 +148,24 @@ sealed class SocketConditionManager(WJTClient client)
                 CloseDeadLine();
             else if (IsPingDue())
                 Ping();
+
+            heartbeat?.Change(TimeWithNothingToDo(), BeatPeriod);
         }
     }
+
+    // Beats that could find nothing due are skipped: a hundred a second are most of what an idle game would cost.
+    TimeSpan TimeWithNothingToDo()
+    {
+        var untilPing = Max(TimeLeft(lastDataReceivedTime, pingPeriod), TimeLeft(lastPingSentTime ?? lastDataReceivedTime, pingPeriod));
+        var untilEnd = sleepTime is null ? TimeLeft(lastDataReceivedTime, keepAliveTimeOut) : TimeLeft(sleepTime, 0);
+        TimeSpan[] deadlines = [untilPing, untilEnd, TimeLeft(drainStartTime, keepAliveTimeOut)];
+        return Max(deadlines.Min(), BeatPeriod);
+
+        static TimeSpan Max(TimeSpan first, TimeSpan second) => first > second ? first : second;
+    }
+
+    TimeSpan TimeLeft(long? since, long milliseconds) =>
+        since is { } start ? TimeSpan.FromMilliseconds(milliseconds) - time.GetElapsedTime(start) : TimeSpan.MaxValue;
 
     // A peer that talks but no longer reads would otherwise hold a graceful close open for ever.
     bool IsLineDead() =>
