@@ -14,11 +14,17 @@ public sealed class LocalPcLauncher : IPcLauncher
 
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
     static FileStream? claim;
+    static Action<LogEntry>? crashFilter;
 
     readonly SdkRecord record = new("launcher");
     readonly WebLogin login = DeviceFile.Load<WebLogin>(FileName);
 
-    static LocalPcLauncher() => ProcessState.OnReset(() => claim?.Dispose());
+    static LocalPcLauncher() => ProcessState.OnReset(() =>
+    {
+        claim?.Dispose();
+        Diagnostics.Logged -= crashFilter;
+        crashFilter = null;
+    });
 
     /// <summary>For tests: the arguments to start with, in place of those that the launcher would make.</summary>
     public IReadOnlyList<string>? Arguments { get; set; }
@@ -52,7 +58,22 @@ public sealed class LocalPcLauncher : IPcLauncher
         }
     }
 
-    public void InstallCrashReporter(string appId) => Reporting.Sdk?.SetCustomKey("app_id", appId);
+    /// <summary>From now on every exception that the game reports goes to the crash reporter, under the game's id.</summary>
+    public void InstallCrashReporter(string appId)
+    {
+        if (Reporting.Sdk is not { } reporter)
+            return;
+
+        reporter.SetCustomKey("app_id", appId);
+        reporter.SetEnable(true);
+        Diagnostics.Logged -= crashFilter;
+        crashFilter = entry =>
+        {
+            if (entry.Exception is { } exception)
+                reporter.LogException(exception);
+        };
+        Diagnostics.Logged += crashFilter;
+    }
 
     public bool InitWebBrowser() => HasBrowser;
 

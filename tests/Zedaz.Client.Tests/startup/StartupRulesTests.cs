@@ -1,3 +1,4 @@
+using Zedaz.Platform.Launcher;
 using static Zedaz.Client.Startup.IntroPatchData.ErrorCode;
 
 namespace Zedaz.Client.Tests;
@@ -55,6 +56,21 @@ public sealed class StartupRulesTests : ClientTest
         var window = BrowserWindow.For(WEBURL_TYPE.DEFAULT, "", "");
         Screen.Resize(1280, 720);
         Assert.Equal((width, height), (window.width, window.height));
+    }
+
+    [Fact]
+    public void The_PC_edition_sends_its_crashes_to_the_crash_reporter_under_the_games_id()
+    {
+        Restart(Edition.Pc);
+        ((LocalPcLauncher)StandAloneWinManager.Launcher).Arguments = ["tamblo:games?pstk=a&ups1=b&ups2=c&usn=1&env=live&qmrcode=1700"];
+        Await(WindowManager.InitManager());
+        Assert.Equal("1700", GameData.argsInfo.QmrCode);
+
+        Diagnostics.Report(new InvalidOperationException("the table fell over"));
+        Failures.Clear();
+        var crash = Assert.Single(File.ReadAllLines(Path.Combine(DataFolder, "sdk-records", "crashes.jsonl")));
+        Assert.Contains("the table fell over", crash);
+        Assert.Contains("\"app_id\":\"11003\"", crash);
     }
 
     static string PatchFile(int majorAhead, int minorAhead, string needUpdate, string review, string server) => $$"""
