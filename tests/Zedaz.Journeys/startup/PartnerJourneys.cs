@@ -69,6 +69,11 @@ public sealed class PartnerJourneys
         game.Click("#PartnerAdult");
         game.WaitFor("일시적인 오류");
         Assert.Equal(SceneNames.Channel, game.Scene);
+
+        // The partner has let the player go already, so the way on is its login.
+        game.Click("확인");
+        game.WaitFor("#Login");
+        Assert.False(WJTHandle.IsConnected);
     }
 
     [Journey(Edition = Edition.Partner)]

@@ -33,7 +33,10 @@ public sealed class WindowManager : SingletonMono<WindowManager>
     public static int GetDefaultWindowHeight() => defaultHeight;
 
     /// <summary>Brings the PC edition to the front, for something that the player should see.</summary>
-    public static void NotifyTask() => Existing?.hookedWindow?.BringToFront();
+    public static void NotifyTask() => Existing?.GetWindowHWND()?.BringToFront();
+
+    /// <summary>The game's window, once the manager has taken it over.</summary>
+    public IWindow? GetWindowHWND() => hookedWindow;
 
     /// <summary>Turns the size of a window's inside into that of the window.</summary>
     public void AddClientSize(ref int width, ref int height) =>
