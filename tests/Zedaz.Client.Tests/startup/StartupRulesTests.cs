@@ -59,12 +59,14 @@ public sealed class StartupRulesTests : ClientTest
     }
 
     [Fact]
-    public void The_PC_edition_sends_its_crashes_to_the_crash_reporter_under_the_games_id()
+    public void The_PC_window_comes_back_maximised_and_sends_its_crashes_to_the_reporter_under_the_games_id()
     {
         Restart(Edition.Pc);
+        AppWindow.Current.IsMaximized = false;
+        UserDefault.SetBool(eKEY_BOOL.IS_MAXIMIZED, true);
         ((LocalPcLauncher)StandAloneWinManager.Launcher).Arguments = ["tamblo:games?pstk=a&ups1=b&ups2=c&usn=1&env=live&qmrcode=1700"];
         Await(WindowManager.InitManager());
-        Assert.Equal("1700", GameData.argsInfo.QmrCode);
+        Assert.Equal(("1700", true), (GameData.argsInfo.QmrCode, AppWindow.Current.IsMaximized));
 
         Diagnostics.Report(new InvalidOperationException("the table fell over"));
         Failures.Clear();

@@ -106,6 +106,8 @@ public sealed class WindowManager : SingletonMono<WindowManager>
         hookedWindow = Window;
         SetWindowTitle(Global.WEB_TITLE);
         hookedWindow.Constrain(minWidth, minHeight, ratio);
+        if (UserDefault.GetBool(eKEY_BOOL.IS_MAXIMIZED))
+            ShowWindow(maximized: true);
         hookedWindow.CloseHandler = ProcessWMCLOSE;
         hookedWindow.MaximizedChanged += RememberMaximized;
     }
