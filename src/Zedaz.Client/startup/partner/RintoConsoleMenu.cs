@@ -17,7 +17,8 @@ public sealed class RintoConsoleMenu : ConsoleMenuBase
         AddCommand("LoadSenderPlayerID", () => rinto.LoadSenderPlayerID().Forget());
         AddCommand("LoadFriendPlayers", () => rinto.LoadFriendPlayers().Forget());
         AddCommand("ShowAllowMessageSettingView", () => rinto.ShowAllowMessageSettingView().Forget());
-        AddCommand("CheckExternFriendInfo", () => NotBuiltYet.Feature("friends"));
+        AddCommand("CheckExternFriendInfo", () => Debug.Log(
+            $"{rinto.CachedFriends.Count} partner friends: {string.Join(", ", rinto.CachedFriends.Select(friend => friend.nickname))}"));
         AddCommand("CheckAccessToken", rinto.CheckAccessToken);
         AddCommand("RefreshUserProfile", () => rinto.RefreshLocalIdpProfile().Forget());
     }
