@@ -19,11 +19,13 @@ public sealed class AutoPlayNoti : Component
             Kit.Button("직접 치기", notice.OnClickAutoPlayButton).Named("StopAutoPlay").Wide(190).Bind(out notice.exitAutoPlayButton));
         var checking = Kit.Row(Kit.Spinner(56), Kit.Text("게임 정보를 확인하고 있습니다.", TextLook.Light, 28).OneLine());
         var hand = table[eDISPLAY_TYPE.MY].Hand.Center;
+        // At three seats the hand is short, and the one-card button stands at its end.
+        var width = table.HasThreeSeats ? 590 : 680;
         return Kit.Layer(
             Kit.Group(
                 playing.Gap(16).Stretch((24, 0)).Bind(out notice.ingAutoPlay),
                 checking.Gap(16).Stretch().Bind(out notice.ingCheckGameInfo))
-                .Sized(680, 124).On("panel_dark").At(table.IsPortrait ? 0 : hand.X, hand.Y)).Named("AutoPlayNoti").With(notice);
+                .Sized(width, 124).On("panel_dark").At(table.IsPortrait ? 0 : hand.X, hand.Y)).Named("AutoPlayNoti").With(notice);
     }
 
     public void SetLocked(bool isLocked)

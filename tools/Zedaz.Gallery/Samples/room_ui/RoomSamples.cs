@@ -53,7 +53,7 @@ static class RoomSamples
         stage.Shot("robots");
     }
 
-    [Sample("InGame")]
+    [Sample("InGame"), Sample("InGameV"), Sample("Dozuro")]
     static void Missions(Stage stage)
     {
         var table = new SampleTable(stage);
