@@ -50,6 +50,7 @@ static class TableSamples
     }
 
     [Sample("InGame")]
+    [Sample("InGameV")]
     static void SuperDeal(Stage stage)
     {
         var table = new SampleTable(stage);
