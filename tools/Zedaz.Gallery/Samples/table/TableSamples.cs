@@ -64,6 +64,9 @@ static class TableSamples
         table.RoomInfo(new() { Superdeal = NEXT_5TIMES, Nagarimulti = 2 });
         stage.Shot("in-force", after: 1.9f);
 
+        Deal(new() { Command = eSUPERDEAL_COMMAND.READY, Gsn = Rival, Timer = 10, CardList = cards });
+        stage.Shot("watching", after: 10);
+
         void Deal(SC_SuperDeal step) => table.Receive(new() { Type = eSC_TYPE.SuperDeal, Superdeal = step });
     }
 
