@@ -50,6 +50,25 @@ public sealed class BetweenHandsTests : TableTest
     }
 
     [Theory]
+    [InlineData(Me, false)]
+    [InlineData(Rival, true)]
+    public void A_rejection_is_announced_by_sound_only_to_those_who_did_not_reject(long chooser, bool announced)
+    {
+        SitDown();
+        Deal(new() { Command = eSUPERDEAL_COMMAND.READY, Gsn = chooser, Timer = 10, CardList = [NEXT_2TIMES, BONUS_PLUS1] });
+        Run(4);
+        List<AudioClip?> heard = [];
+        void Hear(AudioClip clip, AudioChannel channel) => heard.Add(clip);
+        Mixer.Started += Hear;
+        Deal(new() { Command = eSUPERDEAL_COMMAND.SUPERDEAL_END, Select = REJECT });
+        Run(2);
+        Mixer.Started -= Hear;
+
+        Assert.Equal(announced, heard.Contains(ZedazAudioClips.SfxSuperDealRejectNotification));
+        Assert.False(Scene.fromGRC.IsPaused);
+    }
+
+    [Theory]
     [InlineData(25, 15, "10")]
     [InlineData(25, 24, "1")]
     [InlineData(15, 24, null)]

@@ -75,6 +75,8 @@ public sealed class CallJourneys
             sitting.PlayTo(call);
             game.PlayUntil(() => Sitting.Table.IsAtRest && leaves(), 60, $"the cards of {rig}");
             Assert.NotEmpty(sitting.Spectator.Voices);
+            if (rig == "bomb")
+                PlayAPlaceholder(game);
             sitting.Finish();
         }
 
@@ -101,6 +103,21 @@ public sealed class CallJourneys
         sitting.Deal("mission-no-doubt");
         sitting.PlayToSee("이번 판은 무조건");
         Assert.Contains("미션", sitting.Finish()!.Breakdown);
+    }
+
+    /// <summary>Plays one of the cards that a bomb leaves in the hand, which only turns a card up.</summary>
+    static void PlayAPlaceholder(Game game)
+    {
+        var held = Placeholders();
+        game.PlayUntil(() => game.IsMyTurn);
+        var placeholder = MyHandLayer.Current.Slots.First(slot => slot.hasEvent && slot.eventCard?.id.isSBOMB == true);
+        var cards = Sitting.Pile(SUNHAND).Count;
+        game.Click(placeholder.Node);
+        game.PlayUntil(() => Sitting.Table.IsAtRest && Placeholders() == held - 1, 30, "the placeholder to be played");
+        Assert.Equal(cards - 1, Sitting.Pile(SUNHAND).Count);
+        game.CheckTable();
+
+        static int Placeholders() => Sitting.Pile(SUNHAND).Count(face => new tHWATU_ID(face).isSBOMB);
     }
 
     static List<byte> FacesIn(Game game, string popup)

@@ -6,6 +6,10 @@ public sealed partial class SuperDeal
     const float CardSpace = 114;
     const float CardsY = 22;
 
+    // The chooser reads the invitation above the cards; those who watch read who is choosing where the chooser has the buttons.
+    static readonly Vector2 TitleForMe = new(0, 138);
+    static readonly Vector2 TitleForOthers = new(0, -118);
+
     Node rejectNotice = null!;
 
     public static Node Build()
@@ -14,7 +18,7 @@ public sealed partial class SuperDeal
         deal.superdealCardList.AddRange(Enumerable.Range(0, MostCards).Select(SuperDealCard.Build));
         var board = new Node("SuperDeal").Sized(660, 410).At(InGameScene.Current.Table.Floor.Center).On("popup_dark").With(deal).With(
             Kit.TitleBoard("슈퍼딜").Pin(Align.Top, 0, -8),
-            Kit.Text("", TextLook.Money).OneLine().At(0, 138).Bind(out deal.superDealTitle),
+            Kit.Text("", TextLook.Money).OneLine().At(TitleForMe).Bind(out deal.superDealTitle),
             Kit.Group(Kit.Rays(300), Kit.Confetti(40)).Hidden().Bind(out deal.choiceEffect),
             Kit.Group(deal.superdealCardList.Select(card => card.Node)),
             Kit.Text("", TextLook.Outlined).OneLine().At(0, -92).Bind(out deal.superDealTextNotice),

@@ -28,7 +28,7 @@ public sealed partial class SuperDeal : Component
             card.Node.SetActive(position < randomCardList.Count);
         }
         ShowFronts();
-        superDealTitle.Text = isMe ? "슈퍼딜 찬스! 행운의 패를 뽑아 보세요." : "상대방이 슈퍼딜 패를 고르고 있습니다.";
+        SetTitle();
         superDealTextNotice.Text = "수락 시 패를 선택해 주세요.";
         ShowParts(title: isMe, notice: isMe, reject: isMe);
         PlayHoldingQueue("open");
@@ -57,6 +57,12 @@ public sealed partial class SuperDeal : Component
         if (isMe)
             superDealAnimator.SetTrigger("CardChoice");
         SuperDealLayer.Current.StartTimer();
+    }
+
+    void SetTitle()
+    {
+        superDealTitle.Text = isMe ? "슈퍼딜 찬스! 행운의 패를 뽑아 보세요." : "상대방이 슈퍼딜 패를 고르고 있습니다.";
+        superDealTitle.Node.At(isMe ? TitleForMe : TitleForOthers);
     }
 
     void OBB_SuperDealChoiceAnimationEnd() => SetInteractable(isMe);

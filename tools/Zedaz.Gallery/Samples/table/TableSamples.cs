@@ -50,6 +50,7 @@ static class TableSamples
     }
 
     [Sample("InGame")]
+    [Sample("InGameV")]
     static void SuperDeal(Stage stage)
     {
         var table = new SampleTable(stage);
@@ -62,6 +63,9 @@ static class TableSamples
         table.Receive(new() { Type = eSC_TYPE.CleanUp });
         table.RoomInfo(new() { Superdeal = NEXT_5TIMES, Nagarimulti = 2 });
         stage.Shot("in-force", after: 1.9f);
+
+        Deal(new() { Command = eSUPERDEAL_COMMAND.READY, Gsn = Rival, Timer = 10, CardList = cards });
+        stage.Shot("watching", after: 10);
 
         void Deal(SC_SuperDeal step) => table.Receive(new() { Type = eSC_TYPE.SuperDeal, Superdeal = step });
     }
