@@ -42,6 +42,31 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void The_race_widget_waits_out_the_count_and_then_shows_the_final_rank()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var race = SeasonRaceInfo.Current;
+        (race.seasonTitle, race.myCurrentRank) = ("race_spring", 27);
+        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) =
+            (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_RANKING_CALCULATING, new(4));
+        var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
+        row.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+        var widget = row.Node.GetInChildren<ChannelFloatingSeasonRace>()!;
+        Run(1.5f);
+        Assert.Equal((ChannelFloatingSeasonRace.eUI_Status.Calculating, false), (widget.uiStatus, IsShown("27")));
+
+        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) =
+            (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_REWARDING, new(3));
+        Run(1.5f);
+        Assert.Equal((ChannelFloatingSeasonRace.eUI_Status.Rewarding, true), (widget.uiStatus, IsShown("27")));
+
+        Run(4);
+        Assert.False(widget.Node.IsActive);
+        row.RefreshContentsItems();
+        Assert.False(widget.Node.IsActive);
+    }
+
+    [Fact]
     public void The_win_streak_counts_down_once_however_often_it_is_redrawn()
     {
         (GameData.winChallengeInfo.userWinChallengeStatus, GameData.winChallengeInfo.remainGroupEndDate) =
