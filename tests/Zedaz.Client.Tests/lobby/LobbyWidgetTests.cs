@@ -66,6 +66,31 @@ public sealed class LobbyWidgetTests : LobbyTest
         Assert.False(widget.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(-500, 200)]
+    [InlineData(560, -320)]
+    public void A_tooltip_comes_after_a_rest_and_keeps_to_the_screen(float x, float y)
+    {
+        const string tip = "저금통에 모인 머니를 봅니다.";
+        Show(ToolTipLayer.Build());
+        var control = Show(Kit.Group().Sized(96, 88).At(x, y).With(new ZKWToolTipHelper(tip)));
+        Layout.Refresh(Scenes.Stage);
+        Input.MovePointer(Screen.ToPixels(control.WorldRect.Center));
+        Run(0.5f);
+        Assert.False(IsShown(tip));
+
+        Run(0.4f);
+        Layout.Refresh(Scenes.Stage);
+        var bubble = Scenes.Root.FindDeep("ToolTip")!.WorldRect;
+        Assert.True(IsShown(tip));
+        Assert.True(Scenes.Root.WorldRect.Contains(bubble.Min) && Scenes.Root.WorldRect.Contains(bubble.Max));
+        Assert.False(bubble.Overlaps(control.WorldRect));
+
+        Input.MovePointer(Screen.ToPixels(Vector2.Zero));
+        Run(0.1f);
+        Assert.False(IsShown(tip));
+    }
+
     [Fact]
     public void The_win_streak_counts_down_once_however_often_it_is_redrawn()
     {
