@@ -42,6 +42,56 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void The_race_widget_waits_out_the_count_and_then_shows_the_final_rank()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var race = SeasonRaceInfo.Current;
+        (race.seasonTitle, race.myCurrentRank) = ("race_spring", 27);
+        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) =
+            (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_RANKING_CALCULATING, new(4));
+        var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
+        row.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+        var widget = row.Node.GetInChildren<ChannelFloatingSeasonRace>()!;
+        Run(1.5f);
+        Assert.Equal((ChannelFloatingSeasonRace.eUI_Status.Calculating, false), (widget.uiStatus, IsShown("27")));
+
+        (race.statusInfo.raceCurrentStatus, race.statusInfo.raceCurrentStatusEndTime) =
+            (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_REWARDING, new(3));
+        Run(1.5f);
+        Assert.Equal((ChannelFloatingSeasonRace.eUI_Status.Rewarding, true), (widget.uiStatus, IsShown("27")));
+
+        Run(4);
+        Assert.False(widget.Node.IsActive);
+        row.RefreshContentsItems();
+        Assert.False(widget.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-500, 200)]
+    [InlineData(560, -320)]
+    public void A_tooltip_comes_after_a_rest_and_keeps_to_the_screen(float x, float y)
+    {
+        const string tip = "저금통에 모인 머니를 봅니다.";
+        Show(ToolTipLayer.Build());
+        var control = Show(Kit.Group().Sized(96, 88).At(x, y).With(new ZKWToolTipHelper(tip)));
+        Layout.Refresh(Scenes.Stage);
+        Input.MovePointer(Screen.ToPixels(control.WorldRect.Center));
+        Run(0.5f);
+        Assert.False(IsShown(tip));
+
+        Run(0.4f);
+        Layout.Refresh(Scenes.Stage);
+        var bubble = Scenes.Root.FindDeep("ToolTip")!.WorldRect;
+        Assert.True(IsShown(tip));
+        Assert.True(Scenes.Root.WorldRect.Contains(bubble.Min) && Scenes.Root.WorldRect.Contains(bubble.Max));
+        Assert.False(bubble.Overlaps(control.WorldRect));
+
+        Input.MovePointer(Screen.ToPixels(Vector2.Zero));
+        Run(0.1f);
+        Assert.False(IsShown(tip));
+    }
+
+    [Fact]
     public void The_win_streak_counts_down_once_however_often_it_is_redrawn()
     {
         (GameData.winChallengeInfo.userWinChallengeStatus, GameData.winChallengeInfo.remainGroupEndDate) =

@@ -18,6 +18,28 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
+    public void The_streak_button_joins_counts_the_group_down_and_pays_the_streak(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("level 2");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("참여하기");
+        game.WaitFor("49:5");
+
+        game.Switch("win-streak 3 off");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.Advance(50 * 60);
+        game.Click("보상받기");
+        game.WaitFor("3연승 달성!!");
+        game.Click("보상 받기");
+        game.WaitUntil(() => game.AccountMoney > before);
+        game.WaitUntil(() => !game.Sees("보상받기") && game.Sees("참여하기"));
+    }
+
+    [Journey]
     public void What_the_start_up_announces_reaches_the_lobby(Game game)
     {
         game.GoToLobby();

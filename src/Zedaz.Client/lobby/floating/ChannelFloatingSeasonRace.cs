@@ -37,22 +37,56 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
     public override void RefreshContentsItem()
     {
         Node.SetActive(NeedChannelFloating());
-        if (Node.IsActive && !Load($"{BundlePrefix}{Race.seasonTitle}/floating_item") && !isLoading)
-            UpdateState();
+        if (!Node.IsActive)
+            return;
+        var address = $"{BundlePrefix}{Race.seasonTitle}/floating_item";
+        if (address != url)
+        {
+            uiStatus = eUI_Status.Unknown;
+            Load(address);
+        }
+        else if (!isLoading)
+        {
+            UpdateStateIf();
+        }
     }
 
+    /// <summary>A race that is over for the season stays so; any other state has to be worked out afresh.</summary>
     public override void Clear()
     {
         base.Clear();
         monitorOp?.Stop();
-        (instantiatedCore, uiStatus) = (null, eUI_Status.Unknown);
+        (instantiatedCore, monitorOp) = (null, null);
+        if (uiStatus != eUI_Status.SeasonOff)
+            uiStatus = eUI_Status.Unknown;
     }
+
+    /// <returns>Whether the state has changed.</returns>
+    public bool UpdateStateIf()
+    {
+        var status = DetermineUiStatus();
+        if (status == uiStatus)
+            return false;
+        UpdateStateImpl(status);
+        return true;
+    }
+
+    public void UpdateState() => UpdateStateImpl(DetermineUiStatus());
 
     protected override void OnLoadComplete(Node? face)
     {
+        monitorOp?.Stop();
         instantiatedCore = face?.Get<ChannelFloatingSeasonRaceCore>();
-        if (instantiatedCore is not null)
-            monitorOp = StartRoutine(Monitor());
+        if (instantiatedCore is null)
+            return;
+        UpdateState();
+        monitorOp = StartRoutine(Monitor());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        uiStatus = eUI_Status.Unknown;
     }
 
     static bool IsShown(eUI_Status status) => status is >= eUI_Status.Season_PrePeak and <= eUI_Status.Rewarding;
@@ -78,9 +112,9 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
 
     eUI_Status DetermineUiStatus() => Race.statusInfo.raceCurrentStatus switch
     {
+        not SEASON_OFF when Race.statusInfo.GetCurrentStatusRemainSeconds() < 0 =>
+            uiStatus is eUI_Status.Unknown or eUI_Status.SeasonOff ? uiStatus : eUI_Status.Expired,
         SEASON_OFF => eUI_Status.SeasonOff,
-        _ when Race.statusInfo.GetCurrentStatusRemainSeconds() < 0 =>
-            uiStatus == eUI_Status.Unknown ? eUI_Status.Unknown : eUI_Status.Expired,
         SEASON_ON_RACING => RacingStatus(Race.peakTimeInfo),
         _ when Race.myCurrentRank == SeasonRaceInfo.NoRank => eUI_Status.Unknown,
         SEASON_ON_RANKING_CALCULATING => eUI_Status.Calculating,
@@ -90,32 +124,73 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
 
     IEnumerable<Wait> Monitor()
     {
-        for (UpdateState(); IsShown(uiStatus); UpdateState())
-            yield return Wait.Seconds(1);
-    }
-
-    void UpdateState()
-    {
-        uiStatus = DetermineUiStatus();
-        button.Interactable = IsShown(uiStatus) && uiStatus != eUI_Status.Calculating;
-        if (!IsShown(uiStatus))
+        while (uiStatus is not (eUI_Status.Unknown or eUI_Status.SeasonOff or eUI_Status.Expired))
         {
-            OnTimeout();
-            return;
+            yield return Wait.Seconds(1);
+            if (!UpdateStateIf())
+                UpdateTimerAndRank();
         }
-        instantiatedCore?.SetTimerText(GenerateTimerText(Race.statusInfo.raceCurrentStatusEndTime));
-        if (uiStatus == eUI_Status.Calculating)
-            instantiatedCore?.SetState_Calculating();
-        else if (uiStatus == eUI_Status.Rewarding)
-            instantiatedCore?.SetState_Rewarding(Race.myCurrentRank);
-        else
-            instantiatedCore?.SetState_Season(Race.myCurrentRank, PointRate());
+        monitorOp = null;
     }
 
-    int PointRate() => uiStatus switch
+    void UpdateStateImpl(eUI_Status status)
     {
-        eUI_Status.Season_PrePeak => Race.peakTimeInfo.currentPointRate,
-        eUI_Status.Season_Peak => Race.peakTimeInfo.racePeakTimePointRate,
-        _ => 1,
-    };
+        uiStatus = status;
+        var rank = Race.myCurrentRank;
+        switch (status)
+        {
+            case eUI_Status.Season_PrePeak:
+                instantiatedCore?.SetState_Season(rank, Race.peakTimeInfo.currentPointRate);
+                break;
+            case eUI_Status.Season_Peak:
+                instantiatedCore?.SetState_Season(rank, Race.peakTimeInfo.racePeakTimePointRate);
+                break;
+            case eUI_Status.Season_PostPeak:
+                instantiatedCore?.SetState_Season(rank, 1);
+                break;
+            case eUI_Status.Calculating:
+                instantiatedCore?.SetState_Calculating();
+                break;
+            case eUI_Status.Rewarding:
+                instantiatedCore?.SetState_Rewarding(rank);
+                break;
+            case eUI_Status.Expired:
+                button.Interactable = false;
+                OnTimeout();
+                return;
+            default:
+                button.Interactable = false;
+                instantiatedCore?.SetState_SeasonOff();
+                Clear();
+                OnTimeout();
+                return;
+        }
+        UpdateTimerAndRank();
+    }
+
+    void UpdateTimerAndRank()
+    {
+        var timer = GenerateTimerText(Race.statusInfo.raceCurrentStatusEndTime);
+        switch (uiStatus)
+        {
+            case eUI_Status.Season_PrePeak or eUI_Status.Season_Peak or eUI_Status.Season_PostPeak:
+                button.Interactable = true;
+                instantiatedCore?.SetTimerText(timer);
+                instantiatedCore?.UpdateSeasonRank(Race.myCurrentRank);
+                break;
+            case eUI_Status.Calculating:
+                button.Interactable = false;
+                instantiatedCore?.SetTimerText(timer);
+                break;
+            case eUI_Status.Rewarding:
+                button.Interactable = true;
+                instantiatedCore?.SetTimerText(timer);
+                instantiatedCore?.UpdateRewardingRank(Race.myCurrentRank);
+                break;
+            case eUI_Status.SeasonOff:
+                button.Interactable = false;
+                instantiatedCore?.SetTimerText("");
+                break;
+        }
+    }
 }

@@ -6,19 +6,52 @@ public sealed class ChannelFloatingSeasonRaceCore : Component
     const string Season = "Season", PeakTime = "PeakTime", Calculating = "Calculating", Rewarding = "Rewarding";
 
     Animator animator = null!;
-    Label rankText = null!, peakPointRateText = null!, timerText = null!;
+    Label rankText = null!, peakPointRateText = null!, timerText = null!, resultRankText = null!;
     Node rankNone = null!;
 
+    /// <param name="pointRate">What a point counts for now; below 1 the face keeps its look and shows only the rank.</param>
     public void SetState_Season(int rank, int pointRate)
     {
-        peakPointRateText.Text = pointRate > 1 ? $"x{pointRate}배" : "";
-        Show(pointRate > 1 ? PeakTime : Season, rank);
-        rankNone.SetActive(rank == SeasonRaceInfo.NoRank);
+        if (pointRate >= 1)
+        {
+            Play(pointRate > 1 ? PeakTime : Season);
+            peakPointRateText.Text = pointRate > 1 ? $"x{pointRate}배" : "";
+        }
+        UpdateSeasonRank(rank);
     }
 
-    public void SetState_Calculating() => Show(Calculating, SeasonRaceInfo.NoRank);
+    public void UpdateSeasonRank(int rank)
+    {
+        rankText.Text = RankText(rank);
+        rankNone.SetActive(rank == SeasonRaceInfo.NoRank);
+        resultRankText.Text = "";
+    }
 
-    public void SetState_Rewarding(int rank) => Show(Rewarding, rank);
+    public void SetState_Calculating()
+    {
+        Play(Calculating);
+        rankText.Text = peakPointRateText.Text = resultRankText.Text = "";
+        rankNone.SetActive(false);
+    }
+
+    /// <param name="rank">The rank that the race ended with, on which the reward depends.</param>
+    public void SetState_Rewarding(int rank)
+    {
+        Play(Rewarding);
+        rankText.Text = "";
+        UpdateRewardingRank(rank);
+    }
+
+    public void UpdateRewardingRank(int rank)
+    {
+        peakPointRateText.Text = "";
+        rankNone.SetActive(false);
+        resultRankText.Text = RankText(rank);
+    }
+
+    public void SetState_SeasonOff() => Node.SetActive(false);
+
+    public void SetState_Unknown() => Node.SetActive(false);
 
     public void SetTimerText(string text) => timerText.Text = text;
 
@@ -30,6 +63,7 @@ public sealed class ChannelFloatingSeasonRaceCore : Component
         var medal = Kit.Picture("icons/floating_season_race").Sized(size).Dock(Align.Top).With(
             Kit.Group(LobbyLook.Lacquer(Color.Lerp(look.Accent, Color.White, 0.25f), look.Accent, 25, rim: 2)).Sized(50).At(0, 7),
             Kit.Money("", 28).Sized(48, 36).At(0, 7).Bind(out c.rankText),
+            Kit.Money("", 28).Sized(48, 36).At(0, 7).Bind(out c.resultRankText),
             Kit.Icon("flag", 36).At(2, 8).Bind(out c.rankNone),
             Kit.Picture(look.Token).Sized(28).Pin(Align.TopLeft, 12, -14));
         var parts = new Dictionary<string, Node>
@@ -53,11 +87,12 @@ public sealed class ChannelFloatingSeasonRaceCore : Component
         return clip;
     }
 
-    void Show(string state, int rank)
+    static string RankText(int rank) => rank == SeasonRaceInfo.NoRank ? "" : $"{rank}";
+
+    void Play(string state)
     {
+        Node.SetActive(true);
         if (!animator.IsPlayingClip(state))
             animator.Play(state);
-        rankText.Text = rank == SeasonRaceInfo.NoRank ? "" : $"{rank}";
-        rankNone.SetActive(false);
     }
 }

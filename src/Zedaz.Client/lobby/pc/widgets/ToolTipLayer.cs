@@ -5,8 +5,7 @@ public sealed class ToolTipLayer : Component
 {
     const float appearSpeed = 0.7f;
 
-    Node toolTip = null!;
-    Label toolTipText = null!;
+    ToolTipObject toolTip = null!;
     Routine? timer;
 
     public static ToolTipLayer? Instance { get => field.IsAlive() ? field : null; private set; }
@@ -14,22 +13,20 @@ public sealed class ToolTipLayer : Component
     public static Node Build()
     {
         var layer = new ToolTipLayer();
-        var bubble = Kit.Row(Kit.Text("", size: 20).OneLine().Bind(out layer.toolTipText)).Named("ToolTip").Pad((16, 10, 16, 12))
-            .On("card_gold");
-        return Kit.Layer(bubble.Hidden().Bind(out layer.toolTip)).Sorted(2).With(layer);
+        return Kit.Layer(ToolTipObject.Build(out layer.toolTip).Hidden()).Sorted(2).With(layer);
     }
 
     public void ShowToolTip(string text, Node target)
     {
         HideToolTip();
-        toolTipText.Text = text;
+        toolTip.SetToolTipText(text);
         timer = After(appearSpeed, () => CheckToolTipAlignmentAndPosition(target));
     }
 
     public void HideToolTip()
     {
         timer?.Stop();
-        toolTip.SetActive(false);
+        toolTip.Node.SetActive(false);
     }
 
     protected override void OnCreate() => Instance ??= this;
@@ -43,12 +40,15 @@ public sealed class ToolTipLayer : Component
     // The bubble hangs from the control's left edge, unless that would take it off the screen.
     void CheckToolTipAlignmentAndPosition(Node target)
     {
-        toolTip.SetActive(true);
-        Layout.Refresh(toolTip);
+        var bubble = toolTip.Node;
+        bubble.SetActive(true);
+        Layout.Refresh(bubble);
         var corner = target.WorldPosition - Node.WorldPosition - target.Size * target.Pivot;
-        var fitsRight = corner.X + toolTip.Width <= Node.Width / 2;
-        var fitsBelow = corner.Y - toolTip.Height >= -Node.Height / 2;
-        toolTip.Pivot = new(fitsRight ? 0 : 1, fitsBelow ? 1 : 0);
-        toolTip.At(fitsRight ? corner.X : corner.X + target.Width, fitsBelow ? corner.Y : corner.Y + target.Height);
+        var fitsRight = corner.X + bubble.Width <= Node.Width / 2;
+        var fitsBelow = corner.Y - ToolTipObject.TailLength - bubble.Height >= -Node.Height / 2;
+        toolTip.SetAlignment(fitsRight, fitsBelow);
+        toolTip.SetPosition(
+            fitsRight ? corner.X : corner.X + target.Width,
+            fitsBelow ? corner.Y - ToolTipObject.TailLength : corner.Y + target.Height + ToolTipObject.TailLength);
     }
 }
