@@ -75,6 +75,24 @@ public sealed class ResultTests : TableTest
     }
 
     [Fact]
+    public void A_drawn_hand_claims_no_winner_nor_fee_though_the_server_names_one()
+    {
+        SitDown(eGAME_TYPE.DOZURO);
+        var (mine, next, other) = (new thResultData { Gsn = Me, Dealerpee = 500 }, new thResultData { Gsn = Rival }, new thResultData { Gsn = Third });
+        Receive(new()
+        {
+            Type = eSC_TYPE.ReqResult,
+            Reqresult = new() { WinnerGsn = Me, ResultType = eGAME_RESULT.NAGARI, SunResult = mine, SunnextResult = next, SunotherResult = other },
+        });
+        Run(1);
+
+        var rows = Layer.Node.GetAllInChildren<ResultUserInfo>(includeInactive: false).Select(row => row.Node).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.DoesNotContain(rows.SelectMany(row => row.Subtree(includeInactive: false)), node => node.Name is "win" or "lose");
+        Assert.False(IsShown("기금 적립"));
+    }
+
+    [Fact]
     public void A_fine_leaves_an_open_result_holding_the_table_and_a_refill_releases_it()
     {
         SitDown();
