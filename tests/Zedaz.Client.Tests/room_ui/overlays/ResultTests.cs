@@ -90,6 +90,7 @@ public sealed class ResultTests : TableTest
         Assert.Equal(2, rows.Count);
         Assert.DoesNotContain(rows.SelectMany(row => row.Subtree(includeInactive: false)), node => node.Name is "win" or "lose");
         Assert.False(IsShown("기금 적립"));
+        Assert.True(IsShown("승자 없이 끝난 판입니다"), "The three-seat opening never finished.");
     }
 
     [Fact]
