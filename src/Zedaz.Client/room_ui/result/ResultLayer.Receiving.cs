@@ -73,7 +73,7 @@ public sealed partial class ResultLayer
             ?? throw new InvalidDataException($"The winner {result.WinnerGsn} has no seat.");
         if (IsActive)
             OnEndResult();
-        ShowSeats(result.WinnerGsn);
+        ShowSeats(result.WinnerGsn, result.ResultType == eGAME_RESULT.NAGARI);
         TableSound.StopMusic();
         resultPopup.Node.SetActive(true);
         Scene.layerManager.OpenPopup(this);
@@ -81,7 +81,7 @@ public sealed partial class ResultLayer
         resultPopup.Open(mine, winner, result.ResultType);
     }
 
-    void ShowSeats(long winnerGsn)
+    void ShowSeats(long winnerGsn, bool isDraw)
     {
         var row = 0;
         UserInfoLayer.Current.UserList(panel =>
@@ -90,7 +90,7 @@ public sealed partial class ResultLayer
                 return;
             panel.allin = record.All_in;
             if (panel.displayType != eDISPLAY_TYPE.MY)
-                resultPopup.SetResultUserInfo(row++, record, winnerGsn, panel.getPlayerNickName);
+                resultPopup.SetResultUserInfo(row++, record, winnerGsn, panel.getPlayerNickName, isDraw);
         });
         if (Scene.IsHoguRobot && dicResultData.GetValueOrDefault(eSUN_TYPE.NEXT) is { All_in: true })
             UserInfoLayer.Current.GetUserInfo(eDISPLAY_TYPE.NEXT)?.SetHoguRobotHide();

@@ -62,8 +62,8 @@ public sealed partial class ResultPopup : Component
         openComplete = true;
     }
 
-    public void SetResultUserInfo(int row, thResultData record, long winnerGsn, string nickname) =>
-        resultUserInfo.ElementAtOrDefault(row)?.SetInfo(record, winnerGsn, nickname);
+    public void SetResultUserInfo(int row, thResultData record, long winnerGsn, string nickname, bool isDraw) =>
+        resultUserInfo.ElementAtOrDefault(row)?.SetInfo(record, winnerGsn, nickname, isDraw);
 
     public void ToggleDetailResult()
     {
@@ -100,7 +100,8 @@ public sealed partial class ResultPopup : Component
     void ShowFee()
     {
         var isPractice = Scene.IsTraining && !Scene.IsHoguRobot;
-        var paysFee = !isPractice && HasWon && !Scene.IsTournament;
+        // The server names a winner even for a drawn hand, but nobody pays into the fund for it.
+        var paysFee = !isPractice && HasWon && !IsDraw && !Scene.IsTournament;
         textDealerPee.Node.SetActive(isPractice || paysFee);
         textDealerPee.Text = isPractice
             ? $"연습게임 시, {(Scene.IsTournament ? "코인" : "머니")}적용 안됨"

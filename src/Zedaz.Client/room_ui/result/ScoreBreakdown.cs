@@ -26,23 +26,27 @@ public sealed record ScoreBreakdown(thResultData Mine, thResultData Winner, thRe
         (Winner is { D_daebak_mode: false, D_go: > 0 }, $"고{Winner.D_go}점"),
         (Winner.D_superDeal_pig > 0, $"돼지잡기 {Winner.D_superDeal_pig}점")));
 
+    /// <summary>The factors, joined by " x "; at three seats the loser who pays alone says so after their own penalties.</summary>
     public string Multipliers
     {
         get
         {
             var penalised = Loser ?? MyPenalties ?? new();
-            var factors = ThoseThatApply(
+            var penalties = string.Join(" x ", ThoseThatApply(
                 (Winner.D_shake > 1, $"흔들기{Winner.D_shake}배"),
                 (penalised.D_bak_pee, "피박2배"),
                 (penalised.D_bak_cap, "광박2배"),
                 (penalised.D_bak_ten, "멍박2배"),
-                (Loser is { D_bak_go: true }, "고박2배"),
+                (Loser is { D_bak_go: true }, "고박2배")));
+            if (MyPenalties is { D_bak_dok: true })
+                penalties = $"{penalties} 독박".TrimStart();
+            var raises = ThoseThatApply(
                 (Winner.D_go_multi > 1, $"{Winner.D_go}고{Winner.D_go_multi}배"),
                 (Winner.D_mission > 1, $"미션{Winner.D_mission}배"),
                 (Winner.D_nagari > 1, $"나가리{Winner.D_nagari}배"),
                 (Winner.D_superDeal_multi > 1, $"슈퍼딜{Winner.D_superDeal_multi}배"));
-            var paysAlone = MyPenalties is { D_bak_dok: true };
-            return $"{(Winner.D_daebak_mode ? "[대박모드]" : "")}{string.Join(" x ", factors)}{(paysAlone ? " 독박" : "")}".Trim();
+            var factors = string.Join(" x ", raises.Prepend(penalties).Where(part => part != ""));
+            return $"{(Winner.D_daebak_mode ? "[대박모드]" : "")}{factors}";
         }
     }
 

@@ -25,11 +25,11 @@ public sealed class ResultTests : TableTest
     [Fact]
     public void At_three_seats_only_the_loser_sees_their_own_penalties()
     {
-        var winner = new thResultData { Gsn = Rival, Score = 5, Multi = 3, D_pee = 2, D_go = 3, D_daebak_mode = true };
+        var winner = new thResultData { Gsn = Rival, Score = 5, Multi = 3, D_pee = 2, D_go = 3, D_go_multi = 2, D_daebak_mode = true };
         var loser = new ScoreBreakdown(new() { Gsn = Me, D_bak_cap = true, D_bak_pee = true, D_bak_dok = true }, winner, null);
 
         Assert.Equal(("5점X12배=<color=#ffc700>60점</color>", "피2점"), (loser.ScoreLine, loser.Points));
-        Assert.Equal("[대박모드]피박2배 x 광박2배 독박", loser.Multipliers);
+        Assert.Equal("[대박모드]피박2배 x 광박2배 독박 x 3고2배", loser.Multipliers);
         Assert.StartsWith("5점X3배", new ScoreBreakdown(winner, winner, null).ScoreLine);
     }
 
@@ -72,6 +72,25 @@ public sealed class ResultTests : TableTest
         ClickOn("ResultConfirm");
         Run(0.1f);
         Assert.False(Scene.layerManager.HasPopup());
+    }
+
+    [Fact]
+    public void A_drawn_hand_claims_no_winner_nor_fee_though_the_server_names_one()
+    {
+        SitDown(eGAME_TYPE.DOZURO);
+        var (mine, next, other) = (new thResultData { Gsn = Me, Dealerpee = 500 }, new thResultData { Gsn = Rival }, new thResultData { Gsn = Third });
+        Receive(new()
+        {
+            Type = eSC_TYPE.ReqResult,
+            Reqresult = new() { WinnerGsn = Me, ResultType = eGAME_RESULT.NAGARI, SunResult = mine, SunnextResult = next, SunotherResult = other },
+        });
+        Run(1);
+
+        var rows = Layer.Node.GetAllInChildren<ResultUserInfo>(includeInactive: false).Select(row => row.Node).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.DoesNotContain(rows.SelectMany(row => row.Subtree(includeInactive: false)), node => node.Name is "win" or "lose");
+        Assert.False(IsShown("기금 적립"));
+        Assert.True(IsShown("승자 없이 끝난 판입니다"), "The three-seat opening never finished.");
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Zedaz.Gallery;
 static class DecisionSamples
 {
     [Sample("InGame")]
+    [Sample("InGameV")]
+    [Sample("Dozuro")]
     static void Questions(Stage stage)
     {
         var table = Dealt(stage);
@@ -33,6 +35,8 @@ static class DecisionSamples
     }
 
     [Sample("InGame")]
+    [Sample("InGameV")]
+    [Sample("Dozuro")]
     static void TableNotices(Stage stage)
     {
         var table = Dealt(stage);

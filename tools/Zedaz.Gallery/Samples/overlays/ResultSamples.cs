@@ -35,6 +35,8 @@ static class ResultSamples
     }
 
     [Sample("InGame")]
+    [Sample("InGameV")]
+    [Sample("Dozuro")]
     static void ResultPlain(Stage stage)
     {
         var table = Played(stage);

@@ -19,13 +19,14 @@ public sealed class ResultUserInfo : Component
         return row;
     }
 
-    public void SetInfo(thResultData record, long winnerGsn, string name)
+    /// <param name="isDraw">Nobody won the hand, though the server still names a winner; the row then claims neither.</param>
+    public void SetInfo(thResultData record, long winnerGsn, string name, bool isDraw)
     {
         var hasWon = record.Gsn == winnerGsn;
         var amount = InGameScene.Current.GetMoneyString(hasWon ? record.Resultmoney : -record.Resultmoney, plusSign: true);
         Node.SetActive(true);
-        win.SetActive(hasWon);
-        lose.SetActive(!hasWon);
+        win.SetActive(hasWon && !isDraw);
+        lose.SetActive(!hasWon && !isDraw);
         money.Text = hasWon ? $"<color=#ff7336>{amount}</color>" : $"<color=#72b6f9>{amount}</color>";
         nickname.Text = name;
         marks.Show(record);
