@@ -14,15 +14,24 @@ public sealed partial class Game
     public void GoToLobby()
     {
         PassIntro();
+        Node? escaped = null;
         for (var waited = 0f; !IsLobbyQuiet; waited += PopupReadingSeconds)
         {
             if (waited > 2 * Patience)
                 throw new DriveException("The lobby's popups did not come to an end.");
             Advance(PopupReadingSeconds);
-            if (ChannelScene.Instance is not null && !TryClick("#TutorialStart") && PopupManager.hasPopup && !TryClick("#Close"))
-                Press(Key.Escape);
+            if (ChannelScene.Instance is null || TryClick("#TutorialStart") || !PopupManager.hasPopup || TryClick("#Close"))
+                continue;
+            // A popup that must be acknowledged, such as the news of a grown frame, ignores the back key.
+            var top = TopPopup;
+            if (top == escaped && TryClick("#Ok"))
+                continue;
+            escaped = top;
+            Press(Key.Escape);
         }
     }
+
+    static Node? TopPopup => PopupManager.Instance?.popupList.LastOrDefault(entry => !entry.popupObj.IsDestroyed)?.popupObj;
 
     /// <summary>Backs out of the lobby's popups until one shows that text.</summary>
     public void DeclinePopupsUntil(string target) => WaitUntil(
