@@ -10,7 +10,10 @@ public sealed partial class Game
         ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish
         && !PopupManager.isPopupOrLoadingOpen && !Loading.SceneLoading && !TutorialPopup.IsShowTutorial;
 
-    /// <summary>Plays the start-up through if it is still running, and declines every popup that the lobby opens.</summary>
+    /// <summary>
+    /// Plays the start-up through if it is still running, and declines every popup that the lobby opens, or confirms one that
+    /// cannot be declined.
+    /// </summary>
     public void GoToLobby()
     {
         PassIntro();
@@ -31,7 +34,9 @@ public sealed partial class Game
         }
     }
 
-    static Node? TopPopup => PopupManager.Instance?.popupList.LastOrDefault(entry => !entry.popupObj.IsDestroyed)?.popupObj;
+    /// <summary>The popup that the back key is for: the last opened of the highest layer.</summary>
+    static Node? TopPopup => PopupManager.Instance?.popupList.Where(entry => !entry.popupObj.IsDestroyed)
+        .OrderBy(entry => entry.popupType).LastOrDefault()?.popupObj;
 
     /// <summary>Backs out of the lobby's popups until one shows that text.</summary>
     public void DeclinePopupsUntil(string target) => WaitUntil(
