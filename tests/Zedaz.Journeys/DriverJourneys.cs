@@ -87,5 +87,20 @@ public sealed class DriverJourneys
         Assert.Equal("타짜 김", Prefs.GetString("typed"));
     }
 
+    [Journey]
+    public void Coming_to_the_lobby_acknowledges_what_cannot_be_declined(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("level 12");
+        game.Switch("grow-frame");
+        game.ReloadLobby();
+        game.GoToLobby();
+
+        game.ReloadLobby();
+        game.GoToLobby();
+        Assert.False(game.Sees("실력에 맞춰 테두리가 새로워졌어요!"));
+        Assert.Empty(GameData.userProfileInfo.BeforeFrameInfo.frames);
+    }
+
     static void ShowOverTheGame(params Node[] nodes) => Kit.Layer(nodes).Blocking().Sorted(OverTheGame).KeepAcrossScenes();
 }

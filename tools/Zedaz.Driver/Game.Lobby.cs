@@ -10,19 +10,33 @@ public sealed partial class Game
         ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish
         && !PopupManager.isPopupOrLoadingOpen && !Loading.SceneLoading && !TutorialPopup.IsShowTutorial;
 
-    /// <summary>Plays the start-up through if it is still running, and declines every popup that the lobby opens.</summary>
+    /// <summary>
+    /// Plays the start-up through if it is still running, and declines every popup that the lobby opens, or confirms one that
+    /// cannot be declined.
+    /// </summary>
     public void GoToLobby()
     {
         PassIntro();
+        Node? escaped = null;
         for (var waited = 0f; !IsLobbyQuiet; waited += PopupReadingSeconds)
         {
             if (waited > 2 * Patience)
                 throw new DriveException("The lobby's popups did not come to an end.");
             Advance(PopupReadingSeconds);
-            if (ChannelScene.Instance is not null && !TryClick("#TutorialStart") && PopupManager.hasPopup && !TryClick("#Close"))
-                Press(Key.Escape);
+            if (ChannelScene.Instance is null || TryClick("#TutorialStart") || !PopupManager.hasPopup || TryClick("#Close"))
+                continue;
+            // A popup that must be acknowledged, such as the news of a grown frame, ignores the back key.
+            var top = TopPopup;
+            if (top == escaped && TryClick("#Ok"))
+                continue;
+            escaped = top;
+            Press(Key.Escape);
         }
     }
+
+    /// <summary>The popup that the back key is for: the last opened of the highest layer.</summary>
+    static Node? TopPopup => PopupManager.Instance?.popupList.Where(entry => !entry.popupObj.IsDestroyed)
+        .OrderBy(entry => entry.popupType).LastOrDefault()?.popupObj;
 
     /// <summary>Backs out of the lobby's popups until one shows that text.</summary>
     public void DeclinePopupsUntil(string target) => WaitUntil(
