@@ -83,6 +83,25 @@ public sealed class PortalAccountTests : PortalTest
         Answer LogInAs(string user) => Call(receiver => Handle.ReqLoginByRinto("token", user, "이름 불가!", "", receiver));
     }
 
+    [Theory]
+    [InlineData(-2, typeof(QXInitException))]
+    [InlineData(100, typeof(QXTimeoutException))]
+    [InlineData(200, typeof(QXNetworkException))]
+    [InlineData(300, typeof(QXAPIException))]
+    [InlineData(400, typeof(QXPurchaseException))]
+    [InlineData(500, typeof(QXCancelException))]
+    [InlineData(600, typeof(QXSnsException))]
+    [InlineData(900, typeof(QXPermissionException))]
+    public void A_test_can_switch_on_each_failure_once_and_the_next_call_is_served_again(int code, Type kind)
+    {
+        SignUp();
+        Sdk.Faults.Fail("getProfileAll", (ResponseCode)code, resultCode: 11204);
+        var failed = Call(Handle.ReqGetProfileAll);
+        Assert.Equal((false, $"{code}", "11204"), (failed.Success, failed.Code, failed.Json.Map("value")!.Text("result_code")));
+        Assert.IsType(kind, QXException.HandleExceptionJsonString(JSON.ToJson(failed.Json)));
+        Assert.True(Call(Handle.ReqGetProfileAll).Success);
+    }
+
     [Fact]
     public void Refused_permissions_and_maintenance_fail_the_start()
     {

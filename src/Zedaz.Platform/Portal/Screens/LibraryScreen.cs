@@ -27,8 +27,10 @@ sealed class LibraryScreen : PortalScreen<string>
             if ($"{start}/".StartsWith($"{topic["key"]}/", StringComparison.Ordinal))
                 first = pages.Count;
             var articles = topic["articles"]!.AsArray().OfType<JsonObject>().OrderBy(
-                article => $"{topic["key"]}/{article["key"]}" != start);
-            AddPage($"{topic["title"]}", Kit.ScrollList(PageWidth, PageHeight, out _, articles.Select(Article)));
+                article => $"{topic["key"]}/{article["key"]}" != start).ToList();
+            AddPage($"{topic["title"]}", articles.Count > 0
+                ? Kit.ScrollList(PageWidth, PageHeight, out _, articles.Select(Article))
+                : new Node("NoArticles").Sized(PageWidth, PageHeight).With(Kit.EmptyState("아직 등록된 글이 없습니다.")));
         }
 
         if (withInquiries)

@@ -41,6 +41,7 @@ static class PortalSamples
             """)!.AsArray();
         Shoot(stage, "", () => new LibraryScreen("고객센터", topics, "faq/2/723", withInquiries: true));
         Shoot(stage, "inquiry", () => new LibraryScreen("고객센터", topics, "inquiry/game", withInquiries: true));
+        Shoot(stage, "empty", () => new LibraryScreen("고객센터", topics, "faq/7", withInquiries: true));
     }
 
     [Sample("Portal/Prompt")]

@@ -1,6 +1,8 @@
+using Zedaz.Packer;
+
 namespace Zedaz.Gallery;
 
-/// <summary>The portal SDK's own profile dialogs. The picture grid needs a server, so only its frame is shown.</summary>
+/// <summary>The portal SDK's own profile dialogs.</summary>
 static class ProfileDialogSamples
 {
     static readonly QXEventHandler Nobody = new(null, null);
@@ -18,7 +20,15 @@ static class ProfileDialogSamples
     static void Gender(Stage stage) => Open<ProfileGenderDialog>(stage).init("f", Nobody);
 
     [Sample("Portal/ProfileImage")]
-    static void Picture(Stage stage) => Open<ProfileImageDialog>(stage).init([], "프로필 이미지 선택", Nobody);
+    static void Picture(Stage stage)
+    {
+        using var portraits = new LoopbackFiles(Path.Combine(ContentPacker.Pack().RemoteFolder, "pictures", "portraits"));
+        Open<ProfileImageDialog>(stage).init([.. portraits.Urls.Take(12)], "프로필 이미지 선택", Nobody);
+        stage.Shot(after: 3);
+    }
+
+    [Sample("Portal/ProfileImageNoTitle")]
+    static void PictureWithoutTitle(Stage stage) => Open<ProfileImageNoTitleDialog>(stage).init([], Nobody);
 
     [Sample("Portal/ProfileNickname")]
     static void Nickname(Stage stage)

@@ -17,8 +17,11 @@ public abstract class ProfileImagePicker : QXDialog
     readonly List<Sprite> emoticonImgs = [];
     readonly List<string> emoticonUrls = [];
 
+    readonly GuiStyle noticeStyle = new() { FontSize = QXResizeUtil.ResizeTextSizeByScreenSize(20), TextColor = Theme.FadedInk };
+
     int selectedProfileImg = NothingChosen;
     Routine? downloads;
+    bool isDownloading;
 
     public string? myProfileImageUrl { get; private set; }
 
@@ -28,6 +31,7 @@ public abstract class ProfileImagePicker : QXDialog
         downloads?.Stop();
         emoticonImgs.Clear();
         emoticonUrls.Clear();
+        isDownloading = true;
         downloads = StartRoutine(downloadDefaultEmotions(urls));
     }
 
@@ -37,8 +41,15 @@ public abstract class ProfileImagePicker : QXDialog
         Space(7);
         Horizontal(20, null, () => Vertical(spaceAbove, 15, () => TouchableScrollView(() =>
         {
-            if (selectedProfileImg == NothingChosen)
-                GridView(NothingChosen, emoticonImgs, Columns, profileGridStyle, Select);
+            if (selectedProfileImg != NothingChosen)
+                return;
+            if (emoticonImgs.Count == 0)
+            {
+                var notice = isDownloading ? "이미지를 불러오는 중입니다…" : "고를 수 있는 이미지가 없습니다.";
+                Label(notice, null, noticeStyle, new(Width - 60, noticeStyle.FontSize * 3));
+            }
+
+            GridView(NothingChosen, emoticonImgs, Columns, profileGridStyle, Select);
         })));
     }
 
@@ -51,6 +62,7 @@ public abstract class ProfileImagePicker : QXDialog
             yield return Wait.For(download);
             AddCell(url, download.Result);
         }
+        isDownloading = false;
     }
 
     void AddCell(string url, WebAnswer answer)
