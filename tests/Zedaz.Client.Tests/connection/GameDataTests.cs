@@ -13,6 +13,24 @@ public sealed class GameDataTests : ClientTest
     }
 
     [Fact]
+    public void The_intros_reset_keeps_nine_records_and_renews_the_rest()
+    {
+        var slots = typeof(GameData).GetProperties().Where(slot => slot.PropertyType != typeof(string)).ToList();
+        var before = slots.ToDictionary(slot => slot.Name, slot => slot.GetValue(null));
+        GameData.Reset();
+
+        Assert.Equal(
+            [
+                "argsInfo", "doesNotRuntimeReset", "inventoryItemMetaDatas", "LevelUpEvent", "lobbyData", "roomEnterInfo",
+                "tournamentCommonInfo", "trophyMetaDatas", "userProfileInfo",
+            ],
+            slots.Where(slot => ReferenceEquals(before[slot.Name], slot.GetValue(null)))
+                .Select(slot => slot.Name)
+                .Order(StringComparer.OrdinalIgnoreCase));
+        Assert.Equal("", GameData.tambloCashChargeUrl);
+    }
+
+    [Fact]
     public void An_asset_answer_changes_only_what_it_names()
     {
         var assets = GameData.assetInfo;

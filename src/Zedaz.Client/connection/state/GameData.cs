@@ -25,7 +25,7 @@ public static partial class GameData
     public static Definition.DMoneyInfo dMoneyInfo => Session.Get<Definition.DMoneyInfo>();
     public static Definition.WinChallengeInfo winChallengeInfo => Session.Get<Definition.WinChallengeInfo>();
     public static TodayEventData todayEventInfo => Session.Get<TodayEventData>();
-    public static FamilyGameData familyGameData => Kept.Get<FamilyGameData>();
+    public static FamilyGameData familyGameData => Session.Get<FamilyGameData>();
     public static MarbleWorldData marbleWorldData => Session.Get<MarbleWorldData>();
 
     public static EmoticonContext emoticon => Session.Get<EmoticonContext>();
