@@ -31,13 +31,19 @@ public sealed class RequestTests : ClientTest
     [Fact]
     public void A_collection_in_mid_request_changes_nothing()
     {
-        AskThroughAHandleThatNothingKeeps();
+        AskThroughAHandleThatNothingKeeps("content/api/x");
+        AskThroughAHandleThatNothingKeeps("content/api/y");
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        GC.Collect();
         Line.Answer("content/api/x", "kept");
         Step();
+        Assert.Equal(["/content/api/x#0 kept"], received);
 
-        Assert.Single(received);
+        Assert.True(Loading.HasRequests);
+        Run(10);
+        Assert.Contains("AssertIntro", TakeFailure());
+        Assert.False(Loading.HasRequests);
     }
 
     [Fact]
@@ -162,7 +168,7 @@ public sealed class RequestTests : ClientTest
     void Receive(string url, string json) => received.Add($"{url} {json}");
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    void AskThroughAHandleThatNothingKeeps() => new WJTHandle().ReqWebAPI("content/api/x", null, Receive);
+    void AskThroughAHandleThatNothingKeeps(string path) => new WJTHandle().ReqWebAPI(path, null, Receive);
 
     void Forward(ObjectType source, long serial, string json)
     {
