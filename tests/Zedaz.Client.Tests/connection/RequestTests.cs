@@ -29,6 +29,23 @@ public sealed class RequestTests : ClientTest
     }
 
     [Fact]
+    public void An_answer_of_status_400_is_reported_and_still_delivered()
+    {
+        AppTrackingSDKManager.Instance.InitAppTrackingSDKManager();
+        AppTrackingSDKManager.Instance.SetUserID("7");
+        handle.ReqWebAPI("content/api/lobby", null, Receive);
+        var refused = new Error(ErrorCode.TambloWeb, "web gateway status: 400");
+        var url = Line.Call("content/api/lobby").URL;
+        Line.Push(new AnsTambloBusinessContents { URL = url, Result = refused, BusinessContentsMessage = "{}" });
+        Step();
+
+        Assert.Equal(["/content/api/lobby#0 {}"], received);
+        var report = File.ReadLines(Path.Combine(DataFolder, "sdk-records", "analytics.jsonl")).Single();
+        Assert.Contains("\"name\":\"hack\"", report);
+        Assert.Contains($"\"which\":\"api_status_400\",\"what\":\"{url}\"", report);
+    }
+
+    [Fact]
     public void A_collection_in_mid_request_changes_nothing()
     {
         AskThroughAHandleThatNothingKeeps("content/api/x");
