@@ -36,11 +36,14 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
             Debug.LogWarning($"Ignored {move}, which came without its parameters.");
         else if (info.TargetScene != "")
             MoveScene(info);
-        else if (move is Move.FamilyGame or Move.NewsPopup)
+        else if (IsMoveEnd(info))
             MoveEnd(info);
         else
             MoveOther(info);
     }
+
+    /// <summary>Whether the move, having no scene to load, ends in a popup or a message in place.</summary>
+    public static bool IsMoveEnd(MavuMoveInfo info) => info.TargetMove is Move.FamilyGame or Move.NewsPopup;
 
     /// <summary>Tells the player why not, where there is something to tell.</summary>
     public bool IsMoveAvailable(MavuMoveInfo info)
