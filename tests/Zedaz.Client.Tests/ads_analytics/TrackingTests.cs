@@ -6,6 +6,16 @@ namespace Zedaz.Client.Tests;
 
 public sealed class TrackingTests : ClientTest
 {
+    readonly List<string> logged = [];
+    readonly LogLevel threshold = DozuroLog.LogLevel;
+
+    // Everything is logged, so that a key that reached the log would show.
+    public TrackingTests()
+    {
+        DozuroLog.LogLevel = LogLevel.Verbose;
+        Diagnostics.Logged += Keep;
+    }
+
     static AppTrackingSDKManager Tracking => AppTrackingSDKManager.Instance;
 
     IEnumerable<string> Attributed => Recorded("attribution").Select(data => $"{data["name"]} {data["parameters"]!["SCENE"]}".Trim());
@@ -43,6 +53,7 @@ public sealed class TrackingTests : ClientTest
     [Fact]
     public void Room_entries_name_their_channel_and_a_purchase_needs_its_price()
     {
+        Restart(dev: true);
         LogIn(1);
         (GameData.categoryInfo.gameType, GameData.categoryInfo.channelID) = (eGAME_TYPE.ZEDAZ, 31);
 
@@ -55,6 +66,8 @@ public sealed class TrackingTests : ClientTest
         Assert.Equal(
             """{"userId":"1","currency":"KRW","revenue":"5500"}""", Assert.Single(Recorded("attribution", "purchase")).ToJsonString());
         Assert.Equal("fail_purchase", (string?)Assert.Single(Recorded("analytics"))["name"]);
+        Assert.Contains(logged, line => line.Contains("[Attribution] purchase"));
+        Assert.DoesNotContain(logged, line => line.Contains(ZKW_Environment.ATTRIBUTION_DEV_APIKEY));
     }
 
     [Fact]
@@ -113,7 +126,7 @@ public sealed class TrackingTests : ClientTest
         var server = Await(Background.Run(() => GameServer.StartAsync(new(Path.Combine(DataFolder, "server"), Content.RemoteFolder))));
         try
         {
-            Restart(Edition.Pc);
+            Restart(Edition.Pc, dev: true);
             LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new Uri(server.HttpUrl) };
             Tracking.InitAppTrackingSDKManager();
             Send(FAIL_PURCHASE);
@@ -133,11 +146,25 @@ public sealed class TrackingTests : ClientTest
                 """, posts[1]);
             Assert.Contains("\"level\":\"12\"", posts[1]);
             Assert.False(Directory.Exists(Path.Combine(DataFolder, "sdk-records")));
+            Assert.DoesNotContain(logged, line => line.Contains(Settings.Text("measurement.apiSecret")));
         }
         finally
         {
             Await(Background.Run(() => server.DisposeAsync().AsTask()));
         }
+    }
+
+    public override void Dispose()
+    {
+        Diagnostics.Logged -= Keep;
+        DozuroLog.LogLevel = threshold;
+        base.Dispose();
+    }
+
+    void Keep(LogEntry entry)
+    {
+        lock (logged)
+            logged.Add(entry.Message);
     }
 
     static void LogIn(long gsn)
