@@ -28,6 +28,21 @@ public sealed class RequestTests : ClientTest
         Assert.Equal(["/content/api/lobby#0 two", "/content/api/lobby#99999 one"], received);
     }
 
+    [Theory]
+    [InlineData(Edition.Phone, "a store_type app_ver")]
+    [InlineData(Edition.Partner, "a store_type app_ver rinto_user_id rinto_service_id")]
+    public void Every_call_names_the_edition_and_an_object_sent_twice_is_refused(Edition edition, string keys)
+    {
+        Restart(edition);
+        Connect();
+        var parameters = new JsonDictionary { ["a"] = 1 };
+        handle.ReqWebAPI("content/api/x", parameters, Receive);
+
+        Assert.Throws<ArgumentException>(() => handle.ReqWebAPI("content/api/x", parameters, Receive));
+        Assert.Equal(keys, string.Join(' ', Json.Deserialize(Assert.Single(Line.Calls).BusineesContentsMessage)!.Keys));
+        Assert.Equal(1, WJTManager.Instance.hash);
+    }
+
     [Fact]
     public void An_answer_of_status_400_is_reported_and_still_delivered()
     {
