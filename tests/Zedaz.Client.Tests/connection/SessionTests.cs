@@ -62,6 +62,18 @@ public sealed class SessionTests : ConnectedTest
         }
     }
 
+    [Fact]
+    public void A_scene_load_ends_any_keep_alive_pause()
+    {
+        WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_WEBVIEW);
+        WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_HOMEKEY);
+        Assert.Equal(600, Line.PausedFor);
+
+        Go(Move.Setting);
+        Assert.Null(Line.PausedFor);
+        Assert.Equal(WJTHandle.eWJT_PAUSE_TYPE.NONE, WJTManager.Instance.currentPauseType);
+    }
+
     [Theory]
     [InlineData("S02$111$x", true)]
     [InlineData("S01$333$x", true)]
