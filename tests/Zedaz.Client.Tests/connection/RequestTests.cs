@@ -28,6 +28,24 @@ public sealed class RequestTests : ClientTest
         Assert.Equal(["/content/api/lobby#0 two", "/content/api/lobby#99999 one"], received);
     }
 
+    [Fact]
+    public void A_chat_call_replaces_a_pending_call_of_its_path()
+    {
+        handle.ReqChattingAPI("room/list", null, (_, json) => received.Add($"first {json}"));
+        handle.ReqChattingAPI("room/list", new JsonDictionary { ["a"] = 1 }, (_, json) => received.Add($"second {json}"));
+        var (first, second) = (Line.Calls.First(), Line.Calls.Last());
+        Assert.Equal(first.URL, second.URL);
+        Assert.Equal("""{"a":1}""", second.BusineesContentsMessage);
+        Assert.EndsWith("/chat-server/room/list", first.URL);
+
+        Line.Answer(first, "one");
+        Line.Answer(first, "two");
+        Run(1);
+        Assert.Equal(["second one"], received);
+        Assert.Equal(0, WJTManager.Instance.hash);
+        Assert.False(Loading.HasRequests);
+    }
+
     [Theory]
     [InlineData(Edition.Phone, "a store_type app_ver")]
     [InlineData(Edition.Partner, "a store_type app_ver rinto_user_id rinto_service_id")]
