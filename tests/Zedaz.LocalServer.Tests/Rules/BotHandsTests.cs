@@ -2,13 +2,15 @@ using System.Collections.Immutable;
 using Zedaz.LocalServer.Bots;
 using Zedaz.LocalServer.Rules;
 using Zedaz.Protocol;
+using Xunit.Abstractions;
 using static Zedaz.Protocol.eRACESTREAM_EFFECT;
 
 namespace Zedaz.LocalServer.Tests.Rules;
 
-public class BotHandsTests
+/// <summary>Plays 4,000 hands of each game, or as many as ZEDAZ_BOT_HANDS says, and prints how often each thing happened.</summary>
+public class BotHandsTests(ITestOutputHelper output)
 {
-    const int Hands = 4000;
+    static readonly int Hands = int.TryParse(Environment.GetEnvironmentVariable("ZEDAZ_BOT_HANDS"), out var hands) ? hands : 4000;
 
     /// <summary>The client shows nothing for the first four, and three ppeoks running are too rare to wait for.</summary>
     static readonly eRACESTREAM_EFFECT[] NotExpected = [STOP, NEWKUNG, NEWJJAK, MAX, CONT_BBUCK3];
@@ -20,7 +22,7 @@ public class BotHandsTests
     public void Thousands_of_hands_end_with_every_card_and_coin_accounted_for(eGAME_TYPE game)
     {
         var random = new Random(7);
-        HashSet<Enum> seen = [];
+        Dictionary<Enum, int> seen = [];
         for (var hand = 0; hand < Hands; hand++)
         {
             var rules = new HandRules(game, 100)
@@ -36,15 +38,20 @@ public class BotHandsTests
             foreach (var step in Play(rules, seats, random, hand % 2 == 0 ? state => Blunder(state, random) : Strategy.Choose))
             {
                 AssertAccountedFor(step.State, seats.Sum(seat => seat.Balance));
-                seen.UnionWith(Happenings(step));
+                foreach (var happening in Happenings(step))
+                    seen[happening] = seen.GetValueOrDefault(happening) + 1;
             }
         }
 
+        output.WriteLine($"{Hands} hands of {game}");
+        foreach (var kind in seen.Keys.GroupBy(happening => happening.GetType().Name))
+            output.WriteLine($"  {kind.Key}: {string.Join(", ", kind.Order().Select(happening => $"{happening} {seen[happening]}"))}");
+
         var effects = Enum.GetValues<eRACESTREAM_EFFECT>().Except(NotExpected).Except(game == eGAME_TYPE.ZEDAZ ? [BOMB2] : []);
-        Assert.Empty(effects.Cast<Enum>().Except(seen));
-        Assert.Empty(Enum.GetValues<QuestionKind>().Cast<Enum>().Except(seen));
-        Assert.Empty(Enum.GetValues<eGAME_RESULT>().Except([eGAME_RESULT.GIVEUP]).Cast<Enum>().Except(seen));
-        Assert.Empty(Enum.GetValues<eRACESTREAM_EVENT>().Except([eRACESTREAM_EVENT.MAX]).Cast<Enum>().Except(seen));
+        Assert.Empty(effects.Cast<Enum>().Except(seen.Keys));
+        Assert.Empty(Enum.GetValues<QuestionKind>().Cast<Enum>().Except(seen.Keys));
+        Assert.Empty(Enum.GetValues<eGAME_RESULT>().Except([eGAME_RESULT.GIVEUP]).Cast<Enum>().Except(seen.Keys));
+        Assert.Empty(Enum.GetValues<eRACESTREAM_EVENT>().Except([eRACESTREAM_EVENT.MAX]).Cast<Enum>().Except(seen.Keys));
     }
 
     [Fact]

@@ -32,13 +32,14 @@ public sealed class ContentApiTests : TestServer
     }
 
     [Fact]
-    public async Task Unknown_paths_and_broken_parameters_get_a_failure_answer()
+    public async Task Unknown_paths_and_broken_parameters_get_a_failure_answer_and_a_log_line()
     {
         var player = await PlayerAsync();
 
         Assert.Equal(0, (await player.CallAsync("content/api/nothing")).Int("result", -1));
         Assert.Equal(0, (await player.CallAsync("content/api/intro", "{broken")).Int("result", -1));
         Assert.Equal(["content/api/nothing"], Server.Run(world => world.Get<ContentApi>().UnknownPaths));
+        Assert.Contains(Logged, line => line.Contains("content/api/nothing", StringComparison.Ordinal));
     }
 
     [Theory]

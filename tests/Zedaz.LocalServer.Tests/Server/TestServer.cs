@@ -11,6 +11,7 @@ public abstract class TestServer : IAsyncLifetime
 {
     readonly ConcurrentQueue<Exception> faults = new();
     readonly List<Peer> peers = [];
+    readonly ConcurrentQueue<string> logged = new();
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("zedaz-server-").FullName;
 
@@ -25,7 +26,11 @@ public abstract class TestServer : IAsyncLifetime
         Time = Time,
         Seed = 1,
         Faulted = faults.Enqueue,
+        Log = logged.Enqueue,
     };
+
+    /// <summary>The server's log, every line so far.</summary>
+    protected IEnumerable<string> Logged => logged;
 
     public async Task InitializeAsync()
     {
