@@ -100,9 +100,21 @@ sealed class Peer : IDisposable
 
         var datagram = Frame.Open(bytes, bytes.Length, Key)!;
         var message = Serializer.Deserialize(datagram)!;
-        return MessageWrapper.UnwrappingForwardMessage(datagram.Category, datagram.Type, message) is { } inner
+        var opened = MessageWrapper.UnwrappingForwardMessage(datagram.Category, datagram.Type, message) is { } inner
             ? Serializer.Deserialize(inner)
             : message;
+        AssertComplete(opened);
+        return opened;
+    }
+
+    /// <summary>The client drops an answer that lacks its result, or a list or map, even an empty one.</summary>
+    static void AssertComplete(TBase? message)
+    {
+        var missing = message?.GetType().GetProperties()
+            .Where(field => field.PropertyType == typeof(qzt.wjt.protocol.error.Error) || field.PropertyType.IsGenericType)
+            .Where(field => field.GetValue(message) is null)
+            .Select(field => field.Name);
+        Assert.True(missing is null || !missing.Any(), $"{message?.GetType().Name} lacks {string.Join(", ", missing ?? [])}");
     }
 
     public async Task<T> ExpectAsync<T>() => Assert.IsType<T>(await ReceiveAsync());
