@@ -47,9 +47,6 @@ static class CustomerCentre
     static WebAnswer PhonePage(WebCall call) =>
         Array.Find(Help, topic => topic.Key == $"faq/{call.Parameters.Text("topic")}")?.ToPage() ?? WebAnswer.NotFound;
 
-    [Route("GET", "/faq/searchFaq.do")]
-    static WebAnswer PcPage(WebCall call) => (call.Parameters.Int("categoryId") switch { 1 => Payment, 2 => Events, _ => Game }).ToPage();
-
     [Route("POST", "/portal/inquiries")]
     static WebAnswer Inquire(WebCall call)
     {

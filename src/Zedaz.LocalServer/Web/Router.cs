@@ -7,15 +7,7 @@ namespace Zedaz.LocalServer.Web;
 /// <summary>Hands each HTTP request to the route declared for it, the most specific template first.</summary>
 sealed class Router
 {
-    static readonly Route[] Routes =
-    [
-        .. Declared.With<RouteAttribute>()
-            .Select(declared => new Route(
-                declared.Attribute.Method,
-                new TemplateMatcher(TemplateParser.Parse(declared.Attribute.Template), []),
-                declared.Method.CreateDelegate<Func<WebCall, WebAnswer>>()))
-            .OrderBy(route => RoutePrecedence.ComputeInbound(route.Matcher.Template)),
-    ];
+    static readonly Route[] Routes = Declare();
 
     readonly List<Outage> outages = [];
 
@@ -51,6 +43,27 @@ sealed class Router
 
     Outage? OutageFor(HttpRequest request) =>
         outages.Find(outage => outage.Left > 0 && request.Path.ToString().Contains(outage.PathPart, StringComparison.Ordinal));
+
+    // Of two handlers of one route, one would never be reached.
+    static Route[] Declare()
+    {
+        var declared = Declared.With<RouteAttribute>().ToList();
+        if (declared.CountBy(each => (each.Attribute.Method, each.Attribute.Template)).FirstOrDefault(route => route.Value > 1) is
+            { Value: > 1 } twice)
+        {
+            throw new InvalidOperationException($"{twice.Key.Method} {twice.Key.Template} has two handlers.");
+        }
+
+        return
+        [
+            .. declared
+                .Select(each => new Route(
+                    each.Attribute.Method,
+                    new TemplateMatcher(TemplateParser.Parse(each.Attribute.Template), []),
+                    each.Method.CreateDelegate<Func<WebCall, WebAnswer>>()))
+                .OrderBy(route => RoutePrecedence.ComputeInbound(route.Matcher.Template)),
+        ];
+    }
 
     sealed record Route(string Method, TemplateMatcher Matcher, Func<WebCall, WebAnswer> Handler);
 
