@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Switches;
 
@@ -40,6 +41,36 @@ public sealed class ContentApiTests : TestServer
         Assert.Equal(0, (await player.CallAsync("content/api/intro", "{broken")).Int("result", -1));
         Assert.Equal(["content/api/nothing"], Server.Run(world => world.Get<ContentApi>().UnknownPaths));
         Assert.Contains(Logged, line => line.Contains("content/api/nothing", StringComparison.Ordinal));
+    }
+
+    /// <summary>Every handler, called with members of every kind under the names that handlers read, answers and stays well.</summary>
+    [Fact]
+    public async Task Any_parameters_get_an_answer_and_break_nothing()
+    {
+        string[] names =
+        [
+            "amt_total", "category", "code", "count", "depth", "event_code", "friend_gsn", "friends", "gsn", "id", "inapp_ids",
+            "item_title", "kind", "message", "money", "news_seq", "nickname", "phone_number", "play_time", "product_id", "recommend_code",
+            "score", "size", "ssn", "target_gsn", "target_ssn", "text", "type", "url", "use", "amount", "index", "step", "seq",
+        ];
+        JsonNode?[] values = [null, -1, 0, 1, long.MaxValue, -9_999_999_999, 1.5, "", "가", "Y", "-5", "9223372036854775808", new JsonArray(-1, "x"), new JsonObject { ["a"] = 1 }, true];
+        var (random, gsn) = (new Random(11), (await PlayerAsync()).Gsn);
+        var paths = Declared.With<ApiAttribute>().Select(declared => declared.Attribute.Path).ToList();
+        Server.Switch("money 1000");
+
+        foreach (var path in paths)
+        {
+            for (var round = 0; round < 30; round++)
+            {
+                var parameters = new JsonObject();
+                foreach (var name in names.Where(_ => random.Next(3) == 0))
+                    parameters[name] = values[random.Next(values.Length)]?.DeepClone();
+                var answer = Server.Run(world => world.Get<ContentApi>().Call(gsn, path, parameters));
+                Assert.InRange(answer.Int("result", -1), 0, 1);
+            }
+        }
+
+        Server.Run(world => Assert.InRange(world.Accounts[gsn].Money, 0, long.MaxValue));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -113,5 +114,32 @@ public sealed class HttpTests : TestServer
 
         Assert.Contains($"gateway port {Server.Port}", gateway.Message);
         Assert.Contains($"HTTP port {Server.HttpPort}", http.Message);
+    }
+
+    /// <summary>Every route, reached with odd values in its address, its query and its body, with a token and without.</summary>
+    [Fact]
+    public async Task Any_request_gets_an_answer_that_is_not_the_servers_fault()
+    {
+        string[] words = ["0", "-1", "9223372036854775808", "가", "%00", "..", "a.b", "554"];
+        string[] bodies = ["", "{", "[]", """{"nickname":5,"text":[],"memberIds":"x","gsn":-1,"friends":{"a":1}}""", "\u0000"];
+        var (random, token) = (new Random(13), await NewTokenAsync());
+        var routes = Declared.With<Web.RouteAttribute>().Select(declared => declared.Attribute).ToList();
+
+        foreach (var route in routes)
+        {
+            for (var round = 0; round < 6; round++)
+            {
+                var path = Regex.Replace(
+                    route.Template, @"\{\*?\w+\}", _ => words[random.Next(words.Length)]);
+                using var request = new HttpRequestMessage(new HttpMethod(route.Method), $"{path}?id={words[random.Next(words.Length)]}")
+                {
+                    Content = new StringContent(bodies[random.Next(bodies.Length)]),
+                };
+                if (round % 2 == 0)
+                    request.Headers.Authorization = new("Bearer", token);
+                using var response = await Http.SendAsync(request);
+                Assert.True((int)response.StatusCode < 500, $"{route.Method} {path}: {response.StatusCode}");
+            }
+        }
     }
 }
