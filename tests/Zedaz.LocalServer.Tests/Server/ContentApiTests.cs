@@ -53,7 +53,11 @@ public sealed class ContentApiTests : TestServer
             "item_title", "kind", "message", "money", "news_seq", "nickname", "phone_number", "play_time", "product_id", "recommend_code",
             "score", "size", "ssn", "target_gsn", "target_ssn", "text", "type", "url", "use", "amount", "index", "step", "seq",
         ];
-        JsonNode?[] values = [null, -1, 0, 1, long.MaxValue, -9_999_999_999, 1.5, "", "가", "Y", "-5", "9223372036854775808", new JsonArray(-1, "x"), new JsonObject { ["a"] = 1 }, true];
+        JsonNode?[] values =
+        [
+            null, -1, 0, 1, long.MaxValue, -9_999_999_999, 1.5, "", "가", "Y", "-5", "9223372036854775808", true,
+            new JsonArray(-1, "x"), new JsonObject(),
+        ];
         var (random, gsn) = (new Random(11), (await PlayerAsync()).Gsn);
         var paths = Declared.With<ApiAttribute>().Select(declared => declared.Attribute.Path).ToList();
         Server.Switch("money 1000");

@@ -7,7 +7,7 @@ public class TableNoiseTests
 {
     const int Hands = 150;
 
-    /// <summary>Answers that a real client cannot send, and a few that it can, are all fed to the table at every step of the game.</summary>
+    /// <summary>Answers that a real client cannot send, and a few that it can, fed to the table at every step of the game.</summary>
     [Theory]
     [InlineData(eGAME_TYPE.ZEDAZ)]
     [InlineData(eGAME_TYPE.DOZURO)]
