@@ -44,10 +44,17 @@ sealed class Peer : IDisposable
         }
         else
         {
-            peer.tcp = new TcpClient { NoDelay = true };
-            await peer.tcp.ConnectAsync(IPAddress.Loopback, server.Port);
+            return await ConnectAsync(server.Port);
         }
 
+        return peer;
+    }
+
+    /// <summary>Connects over TCP to a gateway on this machine, such as one that runs in a process of its own.</summary>
+    public static async Task<Peer> ConnectAsync(int port)
+    {
+        var peer = new Peer { tcp = new TcpClient { NoDelay = true } };
+        await peer.tcp.ConnectAsync(IPAddress.Loopback, port);
         return peer;
     }
 

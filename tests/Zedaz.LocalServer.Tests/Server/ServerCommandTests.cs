@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed partial class ServerCommandTests
+{
+    const int Normal = 311;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The server on its own, as several windows on one machine share it.</summary>
+    [Fact]
+    public async Task The_server_alone_says_ready_and_seats_two_players_at_one_table()
+    {
+        var folder = Directory.CreateTempSubdirectory("zedaz-server-alone-");
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Zedaz.Server.dll"), "--port", "0", "--http-port", "0",
+            "--data-dir", folder.FullName, "--no-bots"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var server = Process.Start(start)!;
+        try
+        {
+            Assert.Equal("ready", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            var match = Match.Empty;
+            while (!match.Success && await server.StandardError.ReadLineAsync() is { } line)
+                match = Told().Match(line);
+            _ = server.StandardError.ReadToEndAsync();
+            var (port, url) = (int.Parse(match.Groups["port"].Value, CultureInfo.InvariantCulture), match.Groups["url"].Value);
+
+            using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = new Uri(url) };
+            async Task<Peer> PlayerAsync()
+            {
+                using var made = await http.PostAsync("/portal/members", new StringContent(""));
+                var token = (string)JsonNode.Parse(await made.Content.ReadAsStringAsync())!["value"]!["access_token"]!;
+                var peer = await Peer.ConnectAsync(port);
+                Assert.Equal(0, await peer.LogInAsync(token));
+                return peer;
+            }
+
+            using var first = await PlayerAsync();
+            using var second = await PlayerAsync();
+            var room = (await first.JoinAnyAsync(Normal)).Room_id;
+            Assert.Equal(room, (await second.JoinAnyAsync(Normal)).Room_id);
+
+            await second.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
+            var world = (await second.HearTableAsync()).Single(message => message.Type == eSC_TYPE.NewWorld).Newworld!;
+            await second.TellTableAsync(new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } });
+            var seated = (await second.HearTableAsync()).First(message => message.Type == eSC_TYPE.NotifyRoomInfo);
+            Assert.Equal(new[] { first.Gsn, second.Gsn }.Order(), seated.Notifyroominfo!.Roomdata!.UserGsnList!.Order());
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [GeneratedRegex(@"port (?<port>\d+)\..* --server (?<url>\S+)")]
+    private static partial Regex Told();
+}
