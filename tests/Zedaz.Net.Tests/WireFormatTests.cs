@@ -64,6 +64,7 @@ public class WireFormatTests
             (new HistoryData { Data = [] }, "0d 0002 0a 0c 00000000  00"),
             (new SC_BTMG_BetAns { Bettings = unchecked((sbyte)200) }, "03 0001 c8  00"),
             (new SC_BTMG_BetAns { Bettings = unchecked((sbyte)255) }, "03 0001 ff  00"),
+            (new Wire.client_to_lobby.ReqRoomInfoList { Room_ids = [] }, "0f 0002 0a 00000000  00"),
         ];
         foreach (var (body, bytes) in cases)
         {
@@ -89,6 +90,17 @@ public class WireFormatTests
 
             return spaced.Append(hex).ToString();
         }
+    }
+
+    [Fact]
+    public void A_field_of_another_wire_type_is_skipped_and_an_absent_string_is_not_written()
+    {
+        var list = ThriftCodec.Decode(Hex("08 0001 00000007  08 0003 00000001  00"), new Wire.lobby_to_client.AnsCategoryList());
+        Assert.Equal((7, false), (list.Request_key, list.__isset.categories));
+
+        var web = new Wire.client_to_web_gateway.ReqTambloBusinessContents { Business_contents_message = null };
+        Assert.True(web.__isset.business_contents_message);
+        Assert.Equal([0], ThriftCodec.Encode(web));
     }
 
     [Fact]
