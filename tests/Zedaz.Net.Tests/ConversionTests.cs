@@ -90,6 +90,22 @@ public class ConversionTests
     public void Result_codes_convert_by_name_or_become_internal(WireCode wire, ErrorCode expected) =>
         Assert.Equal(expected, ErrorConverter.Convert(Result(wire)).Code);
 
+    [Theory]
+    [InlineData(2, RemoveUserReason.ReconnectTimeOut)]
+    [InlineData(6, RemoveUserReason.Duplicated)]
+    [InlineData(1009, RemoveUserReason.UserDefined_9)]
+    [InlineData(7, null)]
+    [InlineData(8, null)]
+    [InlineData(9, null)]
+    public void Removal_reasons_convert_by_name_and_those_the_app_does_not_know_are_not_delivered(int wire, RemoveUserReason? expected)
+    {
+        var logout = new FromGateway.NtfLogout { Reason = (Wire.RemoveUserReason)wire };
+        if (expected is null)
+            Assert.ThrowsAny<ArgumentException>(() => Received(logout));
+        else
+            Assert.Equal(expected, ((NtfLogout)Received(logout)).Reason);
+    }
+
     [Fact]
     public void Answers_without_a_needed_field_or_a_public_counterpart_are_not_delivered()
     {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using static Zedaz.Net.Tests.Samples;
 
 namespace Zedaz.Net.Tests;
@@ -35,6 +37,27 @@ public class TcpTests() : ConnectionTests("tcp")
         }
 
         int BytesRead() => Log.Where(line => line.Contains("read:")).Sum(line => int.Parse(line.Split("read:")[1]));
+    }
+
+    [Fact]
+    public void A_close_during_a_redirect_is_ignored_and_a_close_after_it_works()
+    {
+        using var stalled = new StalledListener();
+        var peer = Connect();
+        Client.SetLogger("TRACE");
+        Log.Clear();
+        peer.Send(RedirectTo(stalled.Port));
+        Wait.Until(() => Log.Any(line => line.Contains("block:")));
+
+        Client.Close(graceful: false);
+        Assert.Contains(Log, line => line.EndsWith(" : TrySyncClose was processed\n"));
+        Assert.True(Client.Traffic.InTransition);
+
+        Advance(3000);
+        ExpectEnd(WJTEventType.ErrorConnect);
+        Connect();
+        Client.Close(graceful: false);
+        ExpectEnd();
     }
 
     [Theory]
@@ -100,5 +123,31 @@ public class TcpTests() : ConnectionTests("tcp")
         Assert.Equal(
             [LogLevel.Debug, LogLevel.None, LogLevel.Print, LogLevel.Print],
             [After("DEBUG"), After("debug"), After("PRINT"), After("NONE")]);
+    }
+
+    /// <summary>A port whose queue of connections is full, so that a connect to it neither succeeds nor is refused.</summary>
+    sealed class StalledListener : IDisposable
+    {
+        readonly Socket listener = new(SocketType.Stream, ProtocolType.Tcp);
+        readonly List<Socket> queued = [];
+
+        public StalledListener()
+        {
+            listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            listener.Listen(0);
+            for (var i = 0; i < 3; i++)
+            {
+                queued.Add(new Socket(SocketType.Stream, ProtocolType.Tcp));
+                _ = queued[^1].ConnectAsync(listener.LocalEndPoint!);
+            }
+        }
+
+        public int Port => ((IPEndPoint)listener.LocalEndPoint!).Port;
+
+        public void Dispose()
+        {
+            queued.ForEach(socket => socket.Dispose());
+            listener.Dispose();
+        }
     }
 }
