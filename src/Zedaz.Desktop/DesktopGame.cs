@@ -41,7 +41,11 @@ static class DesktopGame
     static async Task<GameServer> StartServer(LaunchSettings launch, PackedContent content)
     {
         var data = launch.DataDir is "" ? Paths.UsualDataFolder(GameHost.AppName) : launch.DataDir;
-        var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder) { Faulted = Diagnostics.Report };
+        var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder)
+        {
+            ScrambleKey = Settings.Number("gameServer.scrambleKey"),
+            Faulted = Diagnostics.Report,
+        };
         try
         {
             return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort });

@@ -29,6 +29,7 @@ public sealed partial class Game : IDisposable
         {
             Time = clock,
             Seed = options.Seed,
+            ScrambleKey = Settings.Number("gameServer.scrambleKey"),
             Log = line => Note($"server: {line}"),
             Faulted = fault => Fault($"The server threw {fault}"),
         };
