@@ -1,0 +1,66 @@
+using static Zedaz.Client.Foundation.NoticeListController;
+
+namespace Zedaz.Journeys;
+
+/// <summary>What the game keeps on the device between runs, and whose it is.</summary>
+public sealed class LocalStateJourneys
+{
+    const long Notice = 2, Forever = 99999999;
+    const eKEY_DATE Daily = eKEY_DATE.FRIEND_FRESH;
+    const string Record = """{"stamps":3}""";
+
+    [Journey]
+    public void Volumes_daily_marks_and_notices_outlive_a_restart_and_stay_with_their_account(Game game)
+    {
+        EnterWithThreeNotices(game);
+        var first = GameData.userInfo.crt_dt;
+        UserDefault.SetInt(eKEY_INT.BGM_VOLUME, 35);
+        UserDefault.SetInt(eKEY_INT.VOICE_VOLUME, 20);
+        MarkSeenToday(Daily);
+        UpdateNotice(Notice);
+        EventLocalDataManager.Instance.WriteData(Forever, "stamps", Record);
+
+        game.Restart();
+        game.GoToLobby();
+        Assert.Equal(first, GameData.userInfo.crt_dt);
+        Assert.Equal((35, 20, 0, 2, eNOTICE_LIST_ITEM_STATUS.kRead, Record), State());
+
+        FunctionUtil.OnLogout(Move.Intro, forced: true, qxLogout: true);
+        game.Click("#Reconnect");
+        game.Click("#PortalGuest");
+        EnterWithThreeNotices(game);
+        Assert.NotEqual(first, GameData.userInfo.crt_dt);
+        Assert.Equal((35, 80, UserDefault.GetToday(), 3, eNOTICE_LIST_ITEM_STATUS.kNone, ""), State());
+        UserDefault.SetInt(eKEY_INT.VOICE_VOLUME, 60);
+        EventLocalDataManager.Instance.WriteData(Forever, "guest", Record);
+
+        game.Restart();
+        game.GoToLobby();
+        Assert.Equal((35, 60, UserDefault.GetToday(), 3, eNOTICE_LIST_ITEM_STATUS.kNone, ""), State());
+        Assert.Equal(Record, EventLocalDataManager.Instance.ReadData("guest"));
+    }
+
+    static (int Music, int Voice, int DailyToShow, int Unread, eNOTICE_LIST_ITEM_STATUS Notice, string Record) State() => (
+        UserDefault.GetInt(eKEY_INT.BGM_VOLUME),
+        UserDefault.GetInt(eKEY_INT.VOICE_VOLUME),
+        UserDefault.CheckToday(Daily),
+        GetNoticeListCount(),
+        GetNoticeStatus(Notice),
+        EventLocalDataManager.Instance.ReadData("stamps"));
+
+    // The server lists the notices of the board with the lobby's data, and the lobby keeps a state for each.
+    static void EnterWithThreeNotices(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("menu-mark Notices 3");
+        game.ReloadLobby();
+        game.GoToLobby();
+    }
+
+    // As the lobby's daily popups do.
+    static void MarkSeenToday(eKEY_DATE key)
+    {
+        UserDefault.SetDate(key, UserDefault.CheckToday(key));
+        UserDefault.Save();
+    }
+}
