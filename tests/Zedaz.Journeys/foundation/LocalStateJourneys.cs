@@ -40,6 +40,29 @@ public sealed class LocalStateJourneys
         Assert.Equal(Record, EventLocalDataManager.Instance.ReadData("guest"));
     }
 
+    [Journey]
+    public void Damaged_local_files_read_as_empty_and_the_game_starts_all_the_same(Game game)
+    {
+        game.GoToLobby();
+        UserDefault.SetInt(eKEY_INT.BGM_VOLUME, 35);
+        UserDefault.Save();
+        EventLocalDataManager.Instance.WriteData(Forever, "stamps", Record);
+        EventDeviceDataManager.Instance.WriteData(Forever, "stamps", Record);
+        FileCacheManager.Instance.SetCachedData(FILE_CACHE_DATA_TYPE.TODAYEVENT, Json.Deserialize(Record)!);
+        string[] files = ["preferences.json", "eventLocalData.data", "eventDeviceData.data", "ZedazLocalData.db"];
+        Assert.All(files, file => Assert.True(File.Exists(Path.Combine(Paths.Data, file)), file));
+
+        foreach (var file in files)
+            File.WriteAllBytes(Path.Combine(Paths.Data, file), [0x7B, 0x22, 0xFF, 0x00]);
+        game.Restart();
+        game.GoToLobby();
+
+        Assert.Equal(80, UserDefault.GetInt(eKEY_INT.BGM_VOLUME));
+        Assert.Equal("", EventLocalDataManager.Instance.ReadData("stamps"));
+        Assert.Equal("", EventDeviceDataManager.Instance.ReadData("stamps"));
+        Assert.Null(FileCacheManager.Instance.GetCachedData(FILE_CACHE_DATA_TYPE.TODAYEVENT));
+    }
+
     static (int Music, int Voice, int DailyToShow, int Unread, eNOTICE_LIST_ITEM_STATUS Notice, string Record) State() => (
         UserDefault.GetInt(eKEY_INT.BGM_VOLUME),
         UserDefault.GetInt(eKEY_INT.VOICE_VOLUME),
