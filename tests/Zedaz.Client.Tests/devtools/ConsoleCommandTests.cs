@@ -36,7 +36,33 @@ public sealed class ConsoleCommandTests : ClientTest
         Assert.Equal(["Dev Menu ▶"], Items());
     }
 
-    static List<string> Items() => [.. Texts().Where(text => text != "개발자 콘솔")];
+    [Fact]
+    public void The_system_page_shows_two_facts_a_line_and_puts_added_groups_on_top_until_a_reset()
+    {
+        Console.AddSystemInfo("Lost", "before", "the console");
+        Console.GetInstance();
+        foreach (var (key, value) in new[] { ("Gateway", "127.0.0.1"), ("Ping", "3 ms"), ("Room", "7") })
+            Console.AddSystemInfo("Server", key, value);
+        Console.Open();
+        Press("시스템");
+
+        var shown = Texts();
+        Assert.DoesNotContain("Lost", shown);
+        Assert.True(shown.IndexOf("Server") < shown.IndexOf("Game"));
+        Assert.Contains(Screen.PixelWidth + "x" + Screen.PixelHeight, shown);
+        var server = Scenes.Find<SystemView>()!.CreateGroup("Server");
+        Assert.Equal(
+            [[45, 50], [50]],
+            server.Node.Children.Skip(1).Select(line => line.Children.Select(cell => (int)MathF.Round(cell.Get<Box>()!.Color.R * 255))));
+
+        Console.BeginOrReset();
+        Console.Open();
+        Press("시스템");
+        Assert.DoesNotContain("Server", Texts());
+        Assert.Contains("Game", Texts());
+    }
+
+    static List<string> Items() => [.. Texts().Where(text => text is not ("개발자 콘솔" or "명령" or "시스템"))];
 
     void Press(string text)
     {

@@ -6,7 +6,9 @@ public sealed partial class Console : Component
     static Console? instance;
 
     Node window = null!;
+    Toggle commandTab = null!;
     CommandView commandView = null!;
+    SystemView systemView = null!;
 
     static Console() => ProcessState.OnReset(() => SoundCallback = null);
 
@@ -18,19 +20,27 @@ public sealed partial class Console : Component
     static Console? Existing => instance.IsAlive() ? instance : null;
 
     /// <summary>The console, which is created closed if there is none.</summary>
-    public static Console GetInstance()
+    public static Console GetInstance() => Existing ?? BeginOrReset();
+
+    /// <summary>Creates the console, closed, or closes the one there is and shows its facts afresh.</summary>
+    public static Console BeginOrReset()
     {
-        if (Existing is { } existing)
-            return existing;
-        instance = Templates.Instantiate<Console>(Template, Scenes.Persistent);
-        instance.window.SetActive(false);
-        return instance;
+        if (Existing is null)
+            instance = Scenes.Find<Console>() ?? Templates.Instantiate<Console>(Template, Scenes.Persistent);
+        var console = instance!;
+        console.window.SetActive(false);
+        console.systemView.Initialize();
+        return console;
     }
 
+    /// <summary>Shows the console at the root of its commands.</summary>
     public static void Open()
     {
-        Existing?.window.SetActive(true);
-        Existing?.commandView.ToRoot();
+        if (Existing is not { } console)
+            return;
+        console.window.SetActive(true);
+        console.commandTab.IsOn = true;
+        console.commandView.ToRoot();
     }
 
     public static void Close()
@@ -45,6 +55,9 @@ public sealed partial class Console : Component
     public static void RemoveCommand(string path, bool refresh = false) => Existing?.commandView.Remove(path, refresh);
 
     public static void RefreshCommand() => Existing?.commandView.Refresh();
+
+    /// <summary>Adds a fact to the system page, in a group of its own above the standard ones.</summary>
+    public static void AddSystemInfo(string groupName, string key, string value) => Existing?.systemView.AppendExtra(groupName, key, value);
 
     public static void PlayButtonSound()
     {

@@ -13,5 +13,11 @@ static class FoundationSamples
             Console.AddCommand(path, null);
         Console.Open();
         stage.Shot();
+
+        Console.AddSystemInfo("Server", "Gateway", "127.0.0.1:8470");
+        Console.AddSystemInfo("Server", "Ping", "3 ms");
+        Console.AddSystemInfo("Server", "Room", "7");
+        stage.Click(Scenes.Persistent.FindDeep("SystemTab")!);
+        stage.Shot("System");
     }
 }
