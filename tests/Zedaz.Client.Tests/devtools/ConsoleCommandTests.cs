@@ -62,6 +62,59 @@ public sealed class ConsoleCommandTests : ClientTest
         Assert.Contains("Game", Texts());
     }
 
+    [Fact]
+    public void A_long_press_quick_taps_or_a_long_drag_down_open_the_console()
+    {
+        Console.GetInstance();
+        Input.MovePointer(new(640, 100));
+
+        Input.PressPointer();
+        Run(1.4f);
+        Input.ReleasePointer();
+        Step();
+        Assert.False(IsOpen());
+        Input.PressPointer();
+        Run(1.6f);
+        Assert.True(IsOpen());
+        Input.ReleasePointer();
+        Console.Close();
+
+        Console.SetOpenEvent(OpenEventType.TapCount, 0);
+        Tap();
+        Run(0.5f);
+        Tap();
+        Tap();
+        Assert.False(IsOpen());
+        Tap();
+        Assert.True(IsOpen());
+        Console.Close();
+
+        Console.SetOpenEvent(OpenEventType.Drag, 0);
+        Assert.False(DragDownOpens(200));
+        Assert.True(DragDownOpens(201));
+
+        bool DragDownOpens(float pixels)
+        {
+            Input.MovePointer(new(640, 100));
+            Input.PressPointer();
+            Step();
+            Input.MovePointer(new(640, 100 + pixels));
+            Input.ReleasePointer();
+            Step();
+            return IsOpen();
+        }
+    }
+
+    static bool IsOpen() => IsShown("개발자 콘솔");
+
+    void Tap()
+    {
+        Input.PressPointer();
+        Step();
+        Input.ReleasePointer();
+        Step();
+    }
+
     static List<string> Items() => [.. Texts().Where(text => text is not ("개발자 콘솔" or "명령" or "시스템"))];
 
     void Press(string text)
