@@ -69,16 +69,18 @@ public class LobbyPopupJourneys
     {
         game.GoToLobby();
         Templates.Instantiate(TimeBonusUnlimitLottery.Key);
+        var before = GameData.assetInfo.currMoney;
         game.Click("받기");
         game.WaitUntil(() => PopupManager.hasPopup);
-        var money = GameData.assetInfo.currMoney;
-        Assert.True(money > 3_000_000);
         game.Advance(1);
         game.Click("#Foil");
         game.Advance(1);
         game.Press(Key.Escape);
 
         game.WaitFor("3시간 59분");
+        var money = GameData.assetInfo.currMoney;
+        Assert.True(money > before);
+        Assert.Equal(game.AccountMoney, money);
         game.Click("받기");
         game.WaitFor("아직 복권이 준비되지 않았어요.");
         Assert.Equal(money, game.AccountMoney);

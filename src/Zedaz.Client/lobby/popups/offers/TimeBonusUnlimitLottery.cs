@@ -91,12 +91,15 @@ public sealed partial class TimeBonusUnlimitLottery : Component
             StartTimer();
             return;
         }
-        GameData.assetInfo.ParsingSimpleAsetInfo(value);
         Game.unlimitLotteryMaxReward = reward.GetText("max_desc");
-        LotteryPopupList.Instance.OpenPopup(UnlimitLotteryType.UnlimitLotteryPopup, Game.unlimitLotteryMaxReward, reward.GetText("desc"))
-            ?.SetPopup(OnClosePopup_UnlimitLottery);
+        var lottery = LotteryPopupList.Instance.OpenPopup(
+            UnlimitLotteryType.UnlimitLotteryPopup, Game.unlimitLotteryMaxReward, reward.GetText("desc"));
+        if (lottery is LotteryCommon card)
+            card.assetValue = value;
+        lottery?.SetPopup(OnClosePopup_UnlimitLottery);
     }
 
+    // The card books the server's new balances as it closes, so that the prize counts once.
     bool OnClosePopup_UnlimitLottery(POPUP_BUTTON_TYPE buttonType, Popup popup)
     {
         (popup as LotteryCommon)?.SetAssetInfo();
