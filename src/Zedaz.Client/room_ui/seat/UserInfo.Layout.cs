@@ -7,7 +7,7 @@ public sealed partial class UserInfo
     const float NameWidth = 150;
 
     /// <summary>The warning stands this far above the panel, which every layout leaves free, and ends above the name.</summary>
-    const float WarningRise = 5, WarningHeight = 21;
+    const float WarningRise = 5, WarningHeight = 20;
 
     public Node profileTransform = null!;
     public CurrentScore currentScore = null!;
@@ -55,7 +55,7 @@ public sealed partial class UserInfo
     }
 
     static Node NameLine(string text) =>
-        Kit.Text(text, TextLook.Light, 22).Literal().Justified(Align.Left).Sized(NameWidth, 32).Dock(Align.TopLeft, TextLeft, -10);
+        Kit.Text(text, TextLook.Light, 22).Literal().Justified(Align.Left).Sized(NameWidth, 26).Dock(Align.TopLeft, TextLeft, -16);
 
     static Node Robot(string picture) =>
         Kit.Layer(Kit.Portrait(PhotoSize + 4, $"portraits/{picture}").Dock(Align.TopLeft, 13, -12), NameLine("연습로봇")).Named("Robot")
@@ -93,7 +93,7 @@ public sealed partial class UserInfo
     /// <summary>A tab on the panel's top edge, above the name, so that the name stays readable while the warning is up.</summary>
     static Node EatAndRunWarning() =>
         Kit.Row(Kit.Text("지금 나가면 먹튀!", TextLook.Outlined, 16).OneLine()).Pad((9, 0)).Tall(WarningHeight).On("badge")
-            .Dock(Align.TopLeft, TextLeft - 6, WarningRise).Hidden();
+            .Named("EatAndRunWarning").Dock(Align.TopLeft, TextLeft - 6, WarningRise).Hidden();
 
     Node Notices() =>
         Kit.Layer(

@@ -22,7 +22,7 @@ public sealed class ResultMacro : Component
             Kit.SmallButton("", () => panel.OnMacroClick(place), ButtonTone.Green)
                 .Named($"Macro{place}").Wide(buttonWidth).Bind(out panel.nameTexts[place]));
         var row = Kit.Row([Kit.Icon("chat", icon), .. buttons]).Gap(gap).Pad((table.IsPortrait ? 10 : 22, 0)).Tall(PanelHeight)
-            .On("toast").Blocking();
+            .On("toast").Named("QuickChatBar").Blocking();
         var hand = table[eDISPLAY_TYPE.MY].Hand;
         row.Dock(Align.Bottom, table.IsPortrait ? hand.Center.X : 0, table.IsPortrait ? 0 : -PanelHeight).Hidden()
             .Bind(out panel.containerObj);
