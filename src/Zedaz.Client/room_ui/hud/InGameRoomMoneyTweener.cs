@@ -14,9 +14,12 @@ public sealed class InGameRoomMoneyTweener
 
     public Image icon = null!;
 
+    /// <summary>As wide as the value needs, so that the marks of the room's modes beside it stay clear of it.</summary>
+    public static float WidthFor(Label pointText) => Math.Max(pointText.PreferredWidth + Margins, fromWidth);
+
     public void Play(Node owner, Label pointText, Node textBgXform, Node effectDoubleUp, bool doubleUp)
     {
-        var toWidth = Math.Max(pointText.PreferredWidth + Margins, fromWidth);
+        var toWidth = WidthFor(pointText);
         owner.CancelTweens();
         effectDoubleUp.SetActive(false);
         Pose(0);

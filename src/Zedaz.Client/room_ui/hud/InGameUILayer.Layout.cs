@@ -16,7 +16,7 @@ public sealed partial class InGameUILayer
     [TableLayout]
     static Node Build(InGameUILayer hud, TableGeometry table) =>
         Kit.Layer(
-            table.HasThreeSeats ? null : EmptyMissionPlace().In(table.Mission),
+            table.HasThreeSeats ? null : EmptyMissionPlace().Named("MissionPlace").In(table.Mission),
             hud.Buttons().In(table.Buttons),
             Kit.Group(hud.PointValue().Dock(Align.Left), hud.Modes().Dock(Align.Right)).Named("Stake").In(table.Stake),
             InGameBtnStart.Build(hud).At(table.Floor.Center).Bind(out hud.startButton),

@@ -60,7 +60,10 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
         if (Scene.IsTournament)
             roomMoneyTweener.icon.Show("icons/tournament_coin");
         if (GameData.categoryInfo.gameType == eGAME_TYPE.DOZURO)
+        {
+            moneyBG.Wide(InGameRoomMoneyTweener.WidthFor(moneyPerPoint));
             effectDoubleUp.SetActive(doubleUp);
+        }
         else
             roomMoneyTweener.Play(Node, moneyPerPoint, moneyBG, effectDoubleUp, doubleUp);
     }

@@ -6,6 +6,9 @@ public sealed partial class UserInfo
     const float TextLeft = 104;
     const float NameWidth = 150;
 
+    /// <summary>The warning stands this far above the panel, which every layout leaves free, and ends above the name.</summary>
+    const float WarningRise = 5, WarningHeight = 20;
+
     public Node profileTransform = null!;
     public CurrentScore currentScore = null!;
     public CountIcon countIcon = null!;
@@ -52,7 +55,7 @@ public sealed partial class UserInfo
     }
 
     static Node NameLine(string text) =>
-        Kit.Text(text, TextLook.Light, 22).Literal().Justified(Align.Left).Sized(NameWidth, 32).Dock(Align.TopLeft, TextLeft, -10);
+        Kit.Text(text, TextLook.Light, 22).Literal().Justified(Align.Left).Sized(NameWidth, 26).Dock(Align.TopLeft, TextLeft, -16);
 
     static Node Robot(string picture) =>
         Kit.Layer(Kit.Portrait(PhotoSize + 4, $"portraits/{picture}").Dock(Align.TopLeft, 13, -12), NameLine("연습로봇")).Named("Robot")
@@ -87,11 +90,15 @@ public sealed partial class UserInfo
                 .Bind(out btnAutoPlay).Set<Button>(button => button.Interactable = false))
             .Sized(282, 70).Dock(Align.Bottom, 0, 9);
 
+    /// <summary>A tab on the panel's top edge, above the name, so that the name stays readable while the warning is up.</summary>
+    static Node EatAndRunWarning() =>
+        Kit.Row(Kit.Text("지금 나가면 먹튀!", TextLook.Outlined, 16).OneLine()).Pad((9, 0)).Tall(WarningHeight).On("badge")
+            .Named("EatAndRunWarning").Dock(Align.TopLeft, TextLeft - 6, WarningRise).Hidden();
+
     Node Notices() =>
         Kit.Layer(
             Popping(Kit.Picture("icons/exit_reserved").Sized(40).Pin(Align.TopRight, -26, -28)).Bind(out exitReserved),
-            Kit.Row(Kit.Text("지금 나가면 먹튀!", TextLook.Outlined, Theme.Tiny).OneLine()).Pad((10, 0)).Tall(28).On("badge")
-                .Dock(Align.TopLeft, TextLeft - 6, -12).Hidden().Bind(out blockEatAndRunWarnNoti),
+            EatAndRunWarning().Bind(out blockEatAndRunWarnNoti),
             FamilyPointAlert.Build().Dock(Align.TopRight, -8, -4).Hidden().Bind(out _familyPointAlert),
             InGameMoneyRefillEffect.Build().Dock(Align.TopLeft, TextLeft - 6, -38).Hidden().Bind(out _inGameMoneyRefillEffect),
             DoubleUpSelectNoti.Build().Dock(Align.TopLeft, 9, -8).Bind(out doubleNoti));

@@ -22,6 +22,9 @@ public sealed class ToastNotify : Component
     public float closeY = 50;
     public float FriendToastNameWidthMax = 230;
 
+    /// <summary>The PC edition's screens have a row of tabs under their title bar, which the toast rests below.</summary>
+    static readonly PositionOpenY pcOpenY = new(-172, -120);
+
     public static string GetFriendInviteText(SmallToastItemFriend item) =>
         $"<color=#EC6900>{RichText.Escape(item.nickName)}</color>님의\n<color=#B81F1F>{item.gameType} {item.channelName}</color> 대전 초대!";
 
@@ -45,7 +48,8 @@ public sealed class ToastNotify : Component
 
     public void UpdateToastOpenTween(bool bigToast)
     {
-        var position = positionOpenY[MavuSceneManager.Instance.IsPortraitableScene() ? 1 : 0];
+        var portrait = MavuSceneManager.Instance.IsPortraitableScene();
+        var position = ZKW_Environment.isTambloStorePC && !portrait ? pcOpenY : positionOpenY[portrait ? 1 : 0];
         SlideTo(position.OpenY + (bigToast ? position.MarginY : 0));
     }
 

@@ -58,6 +58,8 @@ static class DecisionSamples
     }
 
     [Sample("InGame")]
+    [Sample("InGameV")]
+    [Sample("Dozuro")]
     static void TopNotices(Stage stage)
     {
         var table = new SampleTable(stage);

@@ -20,6 +20,8 @@ static class RoomSamples
         table.RoomInfo(
             new() { Gamemode = eGAMEMODE.DAEBAK, Blockeatandrun = eBLOCKEATANDRUN.FIVE, Blockeatandruncount = 3, Doubleupmulti = 2 });
         InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.USER, true);
+        foreach (var reserved in new[] { false, true })
+            table.Receive(new() { Type = eSC_TYPE.SetReserveExit, Setreserveexit = new() { Gsn = SampleTable.Rival, Reserved = reserved } });
         EmoticonUI.Current.ShowGuide();
         stage.Shot("picker");
         EmoticonUI.Current.ShowEmoticon(3, EmoticonCallBy.Select);

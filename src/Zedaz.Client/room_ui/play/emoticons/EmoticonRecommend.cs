@@ -5,6 +5,9 @@ public sealed class EmoticonRecommend : Component
 {
     const float afterCloseDelay = 2;
 
+    /// <summary>Small enough for the narrow gaps of the table that the bubble is given.</summary>
+    public const float Width = 146;
+
     Node recommendUIPrefab = null!;
     Animator recommendUIAnimator = null!;
 
@@ -14,8 +17,8 @@ public sealed class EmoticonRecommend : Component
     public static Node Build(Action reply)
     {
         var offer = new EmoticonRecommend();
-        var caption = Kit.Row(Kit.Icon("emoticon", 36), Kit.Text("답장하기", size: 24).OneLine());
-        var bubble = Kit.Clickable(reply, caption.Gap(6).Pad((18, 12, 20, 16)).On("bubble"));
+        var caption = Kit.Row(Kit.Icon("emoticon", 30), Kit.Text("답장하기", size: 21).OneLine());
+        var bubble = Kit.Clickable(reply, caption.Gap(5).Pad((12, 0, 14, 0)).Sized(Width, 48).On("bubble"));
         offer.recommendUIAnimator = bubble.Add(new Animator(
             new Clip("Open").PopIn(bubble).OnEnd(offer.AnimationEventOpenFinish),
             new Clip("Close").Scale(bubble, (0, 1), (0.15f, 0, Ease.InQuad)).OnEnd(offer.AnimationEventClose)));

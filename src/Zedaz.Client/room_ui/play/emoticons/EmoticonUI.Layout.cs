@@ -16,10 +16,20 @@ public sealed partial class EmoticonUI
     static Node Build(EmoticonUI layer, TableGeometry table) =>
         Kit.Layer(
             EmoticonSpine.Build(table).Bind(out layer.emoticonSpine),
-            EmoticonRecommend.Build(layer.OnClickRecommend)
-                .At(table.Buttons.Left + 84, table.Buttons.Center.Y + (table.IsPortrait ? -66 : 66))
-                .Bind(out layer.recommend),
+            EmoticonRecommend.Build(layer.OnClickRecommend).At(ReplyPlace(table)).Bind(out layer.recommend),
             PickerPlace(table, layer.Picker().Hidden().Bind(out layer.emotionRootPrefab)));
+
+    /// <summary>
+    /// Where the offered reply covers neither the stake, the mission nor a card: beside the stake, clear of the floor and of my
+    /// timer; upright, between the other's captures and hand, under the figure of the emoticon that it answers; at three
+    /// seats, between the bell and the left player's notices.
+    /// </summary>
+    static Vector2 ReplyPlace(TableGeometry table) => table switch
+    {
+        { IsPortrait: true } => new(table.DoubleStage.Center.X, table.DoubleStage.Center.Y),
+        { HasThreeSeats: true } => new(table.Stake.Left + EmoticonRecommend.Width / 2 + 3, table.AlertBell.Y + 52),
+        _ => new(table.Stake.Left - EmoticonRecommend.Width / 2 - 6, table.Stake.Center.Y + 12),
+    };
 
     /// <summary>
     /// Near its button, and clear of my hand and of the floor, where the first-player draw opens together with the guide.

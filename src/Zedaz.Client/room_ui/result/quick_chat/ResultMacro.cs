@@ -10,14 +10,22 @@ public sealed class ResultMacro : Component
     Node containerObj = null!;
     (string Outcome, QuickChatMood[] Moods) offer = ("win", QuickChatMood.AfterWin);
 
+    /// <summary>
+    /// At the foot of the screen, over my hand, which is empty or dimmed while the bar is up. Upright, the hand is narrower
+    /// than the screen and my seat stands beside it; the bar keeps to the hand there, so that the seat's buttons stay free.
+    /// </summary>
     public static Node Build(TableGeometry table)
     {
         var panel = new ResultMacro();
+        var (buttonWidth, gap, icon) = table.IsPortrait ? (80f, 6f, 34f) : (128f, 10f, 42f);
         var buttons = Enumerable.Range(0, panel.nameTexts.Length).Select(place =>
             Kit.SmallButton("", () => panel.OnMacroClick(place), ButtonTone.Green)
-                .Named($"Macro{place}").Wide(128).Bind(out panel.nameTexts[place]));
-        var row = Kit.Row([Kit.Icon("chat", 42), .. buttons]).Gap(10).Pad((22, 0)).Tall(PanelHeight).On("toast").Blocking();
-        row.Dock(Align.Bottom, 0, table.IsPortrait ? 0 : -PanelHeight).Hidden().Bind(out panel.containerObj);
+                .Named($"Macro{place}").Wide(buttonWidth).Bind(out panel.nameTexts[place]));
+        var row = Kit.Row([Kit.Icon("chat", icon), .. buttons]).Gap(gap).Pad((table.IsPortrait ? 10 : 22, 0)).Tall(PanelHeight)
+            .On("toast").Named("QuickChatBar").Blocking();
+        var hand = table[eDISPLAY_TYPE.MY].Hand;
+        row.Dock(Align.Bottom, table.IsPortrait ? hand.Center.X : 0, table.IsPortrait ? 0 : -PanelHeight).Hidden()
+            .Bind(out panel.containerObj);
         return Kit.Layer(row).Named("QuickChatPanel").With(panel);
     }
 
