@@ -44,7 +44,8 @@ public class WidgetTests : ClientTest
         host.Start();
         Show(ProfileUI.Build(out var profile)).Bind(out Image picture);
 
-        profile.Show("prof_default", $"http://{host.LocalEndpoint}/photo.png");
+        var photo = $"http://{host.LocalEndpoint}/photo.png";
+        profile.Show("prof_default", photo);
         if (isReused)
             profile.Show("", "");
         Await(Background.Run(() => ServeOnePicture(host)));
@@ -52,6 +53,12 @@ public class WidgetTests : ClientTest
         Run(0.1f);
 
         Assert.Equal(expected, picture.Sprite is Texture ? "photo" : picture.Sprite?.Name);
+        Assert.Equal(isReused ? "" : photo, profile.profileUrl);
+
+        // The default picture is nobody's photo: clearing the widget afterwards must leave it to the next player.
+        profile.Show("", "not an address");
+        Run(0.1f);
+        Assert.Equal(("portraits/default", ""), (picture.Sprite?.Name, profile.profileUrl));
     }
 
     [Fact]

@@ -29,6 +29,7 @@ static class FormPopupSamples
     static void Picture(Stage stage) => Fill(stage, new ImagePopupForm
     {
         messageLine = "오늘만 만날 수 있는 특별 상품입니다.",
+        imagePath = ServedPicture.Url("offer_chest"),
         imageWidth = 600,
         imageHeight = 300,
         buttonType_0 = POPUP_BUTTON_TYPE.CANCEL,
