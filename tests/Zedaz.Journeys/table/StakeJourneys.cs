@@ -85,6 +85,7 @@ public sealed class StakeJourneys
         game.PlayUntil(() => game.IsMyTurn);
         Assert.Equal(lost, sitting.AccountMoney);
         Assert.Equal(Sitting.Table.GetMoneyString(lost), game.TextOf("#SeatMY/Money"));
+        Assert.Equal(lost, GameData.assetInfo.currMoney);
         Assert.True(game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Diamonds) < Diamonds);
 
         game.Switch("diamonds 0");
@@ -92,5 +93,7 @@ public sealed class StakeJourneys
         Assert.False(game.Sees("#RefillButton"));
         game.WaitForScene(SceneNames.Channel);
         Assert.Null(game.ServerTable);
+        game.WaitUntil(() => GameData.assetInfo.diaCnt == 0);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
     }
 }
