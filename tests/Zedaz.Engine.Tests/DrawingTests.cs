@@ -44,6 +44,24 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_size_no_longer_drawn_is_let_go_and_the_size_in_use_is_kept()
+    {
+        var sprite = Assets.Sprite("frame")!;
+        var passing = sprite.RasterForFrame(2, isExact: true)!;
+        var steady = sprite.RasterForFrame(1, isExact: true)!;
+
+        for (var frame = 0; frame < 700; frame++)
+        {
+            Step();
+            sprite.RasterForFrame(1, isExact: true);
+        }
+
+        Assert.Same(steady, sprite.RasterForFrame(1, isExact: true));
+        Assert.Equal(IntPtr.Zero, passing.Handle);
+        Assert.Equal(60, sprite.RasterForFrame(2, isExact: true)!.Width);
+    }
+
+    [Fact]
     public void A_scene_at_rest_allocates_nothing()
     {
         var content = new Node { Fit = Axes.Vertical }.Dock(Align.TopLeft).StretchX().With(new ColumnLayout()).With(

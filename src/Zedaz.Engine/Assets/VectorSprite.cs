@@ -5,10 +5,15 @@ using Svg.Skia;
 
 namespace Zedaz.Engine;
 
-/// <summary>SVG art. Only its root element is read until it is needed; then it is rasterised once for each size in use.</summary>
+/// <summary>
+/// SVG art. Only its root element is read until it is needed; then it is rasterised once for each size in use.
+/// A size that has not been drawn for a while is let go when the picture is drawn at another, so that an animation's passing
+/// sizes and the sizes made ready in advance do not stay in memory.
+/// </summary>
 sealed class VectorSprite : Sprite
 {
     const int MostSizes = 8;
+    const int FramesKept = 600;
     const float LongestSide = 4096;
 
     readonly Lazy<SKPicture?> picture;
@@ -37,17 +42,24 @@ sealed class VectorSprite : Sprite
     internal override SKImage? RasterForFrame(float density, bool isExact)
     {
         var wanted = Order(density, isExact);
-        if (wanted is not { Image.IsValueCreated: false } || !RasterWorker.IsRunning)
-            return wanted?.Image.Value;
+        if (wanted is null)
+            return null;
 
-        Raster? nearest = null;
-        foreach (var raster in rasters)
+        var shown = wanted;
+        if (wanted is { Image.IsValueCreated: false } && RasterWorker.IsRunning)
         {
-            if (raster.Image.IsValueCreated
-                && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
-                nearest = raster;
+            Raster? nearest = null;
+            foreach (var raster in rasters)
+            {
+                if (raster.Image.IsValueCreated
+                    && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
+                    nearest = raster;
+            }
+            shown = nearest ?? wanted;
         }
-        return (nearest ?? wanted).Image.Value;
+        shown.LastDrawn = Time.Frame;
+        LetGoOfStaleSizes(wanted, shown);
+        return shown.Image.Value;
     }
 
     static float[] Numbers(string? list) =>
@@ -72,15 +84,30 @@ sealed class VectorSprite : Sprite
         return Add(density);
     }
 
+    /// <summary>Keeps the sizes drawn lately and the one on order; a size still being made is left to the worker.</summary>
+    void LetGoOfStaleSizes(Raster wanted, Raster shown)
+    {
+        for (var index = rasters.Count - 1; index >= 0; index--)
+        {
+            var raster = rasters[index];
+            if (raster != wanted && raster != shown && raster.Image.IsValueCreated
+                && Time.Frame - raster.LastDrawn is > FramesKept or < 0)
+                Remove(index);
+        }
+    }
+
+    void Remove(int index)
+    {
+        if (rasters[index].Image.IsValueCreated)
+            rasters[index].Image.Value.Dispose();
+        rasters.RemoveAt(index);
+    }
+
     Raster Add(float density)
     {
         if (rasters.Count == MostSizes)
-        {
-            if (rasters[0].Image.IsValueCreated)
-                rasters[0].Image.Value.Dispose();
-            rasters.RemoveAt(0);
-        }
-        var raster = new Raster(density, new(() => Render(density)));
+            Remove(0);
+        var raster = new Raster(density, new(() => Render(density))) { LastDrawn = Time.Frame };
         rasters.Add(raster);
         RasterWorker.Prepare(raster.Image);
         return raster;
@@ -104,5 +131,13 @@ sealed class VectorSprite : Sprite
             : surface.Snapshot();
     }
 
-    sealed record Raster(float Density, Lazy<SKImage> Image);
+    sealed class Raster(float density, Lazy<SKImage> image)
+    {
+        public float Density { get; } = density;
+
+        public Lazy<SKImage> Image { get; } = image;
+
+        /// <summary>The frame it was last drawn in, or ordered in if it has not been drawn yet.</summary>
+        public int LastDrawn { get; set; }
+    }
 }

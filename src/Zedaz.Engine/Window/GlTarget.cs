@@ -10,6 +10,9 @@ public sealed class GlTarget : IDisposable
 
     const long TextureBudget = 512L << 20;
 
+    /// <summary>How long a texture that no frame draws stays uploaded; on software GL it holds the process's own memory.</summary>
+    const long UnusedTextureMilliseconds = 5000;
+
     readonly GRGlInterface functions;
     readonly GRContext gpu;
     GRBackendRenderTarget? buffer;
@@ -47,6 +50,7 @@ public sealed class GlTarget : IDisposable
         if (surface is not null)
             Renderer.Draw(surface.Canvas);
         gpu.Flush();
+        gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()
