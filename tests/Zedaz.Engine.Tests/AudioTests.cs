@@ -77,6 +77,25 @@ public class AudioTests : EngineTest
         Assert.InRange(Listen(0.1f).Max(), 0.9f, 1);
     }
 
+    [Fact]
+    public void A_new_scene_reads_again_the_sounds_that_nothing_plays()
+    {
+        Templates.Register(typeof(AudioTests).Assembly);
+        Mount("sound/short", HumWav(0.1f));
+        Mount("sound/long", HumWav(5));
+        var (done, playing) = (AudioClip.Load("sound/short")!, AudioClip.Load("sound/long")!);
+        NewSource().PlayOneShot(done);
+        Show(new Node()).KeepAcrossScenes().Add(new AudioSource()).PlayOneShot(playing);
+        Run(2);
+
+        Assert.Same(done, AudioClip.Load("sound/short"));
+        Scenes.Load("Next");
+        Run(0.1f);
+        Assert.Equal("Next", Scenes.CurrentName);
+        Assert.NotSame(done, AudioClip.Load("sound/short"));
+        Assert.Same(playing, AudioClip.Load("sound/long"));
+    }
+
     static AudioSource NewSource(AudioClip? clip = null, AudioChannel channel = AudioChannel.Effect) =>
         Show(new Node()).Add(new AudioSource { Clip = clip, Channel = channel });
 
@@ -88,7 +107,9 @@ public class AudioTests : EngineTest
     }
 
     /// <summary>A clip of one constant value, so that every output sample shows the gain.</summary>
-    static AudioClip Hum(float seconds, float level = Level)
+    static AudioClip Hum(float seconds, float level = Level) => new("hum", HumWav(seconds, level));
+
+    static byte[] HumWav(float seconds, float level = Level)
     {
         const int rate = 32000;
         var wav = new byte[44 + (int)(seconds * rate) * sizeof(short)];
@@ -97,6 +118,6 @@ public class AudioTests : EngineTest
         (wav[22], wav[34]) = (1, 16);
         BinaryPrimitives.WriteInt32LittleEndian(wav.AsSpan(24), rate);
         MemoryMarshal.Cast<byte, short>(wav.AsSpan(44)).Fill((short)(level * short.MaxValue));
-        return new AudioClip("hum", wav);
+        return wav;
     }
 }

@@ -41,7 +41,9 @@ public abstract class EngineTest : IDisposable
         Input.ReleasePointer();
     }
 
-    protected static void MountSvg(string key, string svg) => Assets.Mount(new OneFile(key, Encoding.UTF8.GetBytes(svg)));
+    protected static void MountSvg(string key, string svg) => Mount(key, Encoding.UTF8.GetBytes(svg));
+
+    protected static void Mount(string key, byte[] bytes) => Assets.Mount(new OneFile(key, bytes));
 
     protected void Restart()
     {

@@ -27,6 +27,12 @@ public static class Assets
         Loaded.Clear();
     }
 
+    /// <summary>
+    /// Lets go of the sounds that nothing plays, as one scene gives way to another: each scene reads again what it plays, so
+    /// that the table's effects and voices are not kept through the lobby. Pictures stay, since making them again costs frames.
+    /// </summary>
+    internal static void LetGoOfSounds() => Drop(entry => entry.Asset is AudioClip clip && !Mixer.IsPlaying(clip));
+
     public static bool Contains(string key) => SourceOf(key) is not null;
 
     /// <summary>The picture of that key. A missing one is reported and gives null.</summary>
@@ -64,11 +70,11 @@ public static class Assets
         return sprite;
     }
 
-    static void Drop(Func<(string Key, IAssetSource Source), bool> isStale)
+    static void Drop(Func<(string Key, IAssetSource Source, object Asset), bool> isStale)
     {
         foreach (var (key, entry) in Loaded)
         {
-            if (isStale((key, entry.Source)))
+            if (isStale((key, entry.Source, entry.Asset)))
                 Loaded.Remove(key);
         }
     }

@@ -55,6 +55,13 @@ public static class Mixer
         return started;
     }
 
+    /// <summary>Whether a playback of the clip is still going, such as music that plays on from one scene into the next.</summary>
+    internal static bool IsPlaying(AudioClip clip)
+    {
+        lock (Gate)
+            return Playbacks.Exists(playback => playback.Clip == clip && playback.IsGoing);
+    }
+
     /// <summary>A bomb under a fanfare adds up to more than full scale; rounding it off sounds better than clipping.</summary>
     static float Limit(float sample)
     {

@@ -36,6 +36,11 @@ internal sealed class Playback
 
     public AudioChannel Channel => source.Channel;
 
+    public AudioClip Clip => clip;
+
+    /// <summary>Neither stopped nor over: it will still be heard.</summary>
+    public bool IsGoing => !stopped && EndsAt >= Time.Real;
+
     public bool IsAudible => position >= 0 && level > Inaudible;
 
     public void Stop()

@@ -92,6 +92,7 @@ public static class Scenes
         Root = Stage.AddChild(new Node(name).Stretch());
         Root.SendToBack();
         old.DestroyNow();
+        Assets.LetGoOfSounds();
         Diagnostics.Guard(Unloaded, old.Name);
         Root.AddChild(content);
         Diagnostics.Guard(Loaded, name);
