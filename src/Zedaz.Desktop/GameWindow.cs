@@ -18,6 +18,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(string title)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo(title);
         var desktopScale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var size = FitDesktop(new Vector2(Screen.MinLongSide, Screen.ShortSide) * desktopScale);
