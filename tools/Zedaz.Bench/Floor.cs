@@ -9,7 +9,11 @@ sealed class Floor : Graphic
     const int CardsInRow = 13;
 
     readonly SKImage[] faces =
-        [.. Enumerable.Range(0, Cards).Select(id => Assets.Sprite($"cards/face_{id:00}")!.Rasterize(0.7f, isExact: true)!)];
+    [
+        .. Enumerable.Range(0, Cards)
+            .Select(id => Assets.Sprite($"cards/face_{id:00}")!.Rasterize(0.7f, isExact: true)!)
+            .Select(pixels => SKImage.FromPixelCopy(pixels.PeekPixels())),
+    ];
 
     readonly SKFont font = new(Fonts.Face(FontWeight.Bold), 28);
     readonly SKPaint ink = new() { Color = SKColors.White, IsAntialias = true };

@@ -18,11 +18,17 @@ public abstract class Sprite
     /// <summary>The edges that keep their size when the picture is stretched; none for an ordinary picture.</summary>
     public Insets Border { get; protected init; }
 
-    /// <summary>The picture at about that many pixels to a unit of its natural size; null if it cannot be drawn.</summary>
+    /// <summary>
+    /// The picture at about that many pixels to a unit of its natural size, in memory; null if it cannot be drawn.
+    /// It stays the sprite's own, which may let go of it after the frame: draw it at once rather than keep it.
+    /// </summary>
     internal abstract SKImage? Rasterize(float density, bool isExact);
 
-    /// <summary>Like <see cref="Rasterize"/>, but it may give another density rather than keep the frame waiting.</summary>
-    internal virtual SKImage? RasterForFrame(float density, bool isExact) => Rasterize(density, isExact);
+    /// <summary>
+    /// Like <see cref="Rasterize"/>, but it may give another density rather than keep the frame waiting, and for a canvas on
+    /// the GPU of <paramref name="gpu"/> it may give a picture already uploaded there.
+    /// </summary>
+    internal virtual SKImage? RasterForFrame(float density, bool isExact, GRContext? gpu = null) => Rasterize(density, isExact);
 
     public override string ToString() => Name;
 }

@@ -8,7 +8,7 @@ namespace Zedaz.Engine;
 /// <summary>
 /// SVG art. Only its root element is read until it is needed; then it is rasterised once for each size in use.
 /// A size that has not been drawn for a while is let go when the picture is drawn at another, so that an animation's passing
-/// sizes and the sizes made ready in advance do not stay in memory.
+/// sizes and the sizes made ready in advance do not stay in memory. A size drawn on the GPU is kept there only.
 /// </summary>
 sealed class VectorSprite : Sprite
 {
@@ -36,30 +36,29 @@ sealed class VectorSprite : Sprite
 
     public override Vector2 Size { get; }
 
-    internal override SKImage? Rasterize(float density, bool isExact) => Order(density, isExact)?.Image.Value;
+    internal override SKImage? Rasterize(float density, bool isExact) => Order(density, isExact)?.Pixels.Value;
 
     /// <summary>Another size stands in while the worker makes the right one, so that no frame waits for it.</summary>
-    internal override SKImage? RasterForFrame(float density, bool isExact)
+    internal override SKImage? RasterForFrame(float density, bool isExact, GRContext? gpu = null)
     {
         var wanted = Order(density, isExact);
         if (wanted is null)
             return null;
 
         var shown = wanted;
-        if (wanted is { Image.IsValueCreated: false } && RasterWorker.IsRunning)
+        if (!wanted.IsReady && RasterWorker.IsRunning)
         {
             Raster? nearest = null;
             foreach (var raster in rasters)
             {
-                if (raster.Image.IsValueCreated
-                    && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
+                if (raster.IsReady && (nearest is null || Math.Abs(raster.Density - density) < Math.Abs(nearest.Density - density)))
                     nearest = raster;
             }
             shown = nearest ?? wanted;
         }
         shown.LastDrawn = Time.Frame;
         LetGoOfStaleSizes(wanted, shown);
-        return shown.Image.Value;
+        return shown.ImageFor(gpu);
     }
 
     static float[] Numbers(string? list) =>
@@ -90,16 +89,14 @@ sealed class VectorSprite : Sprite
         for (var index = rasters.Count - 1; index >= 0; index--)
         {
             var raster = rasters[index];
-            if (raster != wanted && raster != shown && raster.Image.IsValueCreated
-                && Time.Frame - raster.LastDrawn is > FramesKept or < 0)
+            if (raster != wanted && raster != shown && raster.IsReady && Time.Frame - raster.LastDrawn is > FramesKept or < 0)
                 Remove(index);
         }
     }
 
     void Remove(int index)
     {
-        if (rasters[index].Image.IsValueCreated)
-            rasters[index].Image.Value.Dispose();
+        rasters[index].Dispose();
         rasters.RemoveAt(index);
     }
 
@@ -107,9 +104,9 @@ sealed class VectorSprite : Sprite
     {
         if (rasters.Count == MostSizes)
             Remove(0);
-        var raster = new Raster(density, new(() => Render(density))) { LastDrawn = Time.Frame };
+        var raster = new Raster(density, () => Render(density)) { LastDrawn = Time.Frame };
         rasters.Add(raster);
-        RasterWorker.Prepare(raster.Image);
+        RasterWorker.Prepare(raster.Pixels);
         return raster;
     }
 
@@ -131,13 +128,56 @@ sealed class VectorSprite : Sprite
             : surface.Snapshot();
     }
 
-    sealed class Raster(float density, Lazy<SKImage> image)
+    /// <summary>
+    /// One size: its pixels in memory, made by the worker or on demand, and once it is drawn on the GPU, its texture there.
+    /// On software GL a texture is the process's own memory too, so the pixels are let go once uploaded, and made again only
+    /// if a canvas in memory asks for them, as a screenshot does.
+    /// </summary>
+    sealed class Raster(float density, Func<SKImage> render) : IDisposable
     {
+        SKImage? uploaded;
+
         public float Density { get; } = density;
 
-        public Lazy<SKImage> Image { get; } = image;
+        public Lazy<SKImage> Pixels { get; private set; } = new(render);
 
         /// <summary>The frame it was last drawn in, or ordered in if it has not been drawn yet.</summary>
         public int LastDrawn { get; set; }
+
+        /// <summary>It can be drawn without waiting for the worker.</summary>
+        public bool IsReady => uploaded is not null || Pixels.IsValueCreated;
+
+        public SKImage ImageFor(GRContext? gpu)
+        {
+            if (gpu is null)
+                return Pixels.Value;
+            if (uploaded is not null && uploaded.IsValid(gpu))
+            {
+                LetGoOfPixels();
+                return uploaded;
+            }
+
+            uploaded?.Dispose();
+            uploaded = Pixels.Value.ToTextureImage(gpu);
+            if (uploaded is null)
+                return Pixels.Value;
+            LetGoOfPixels();
+            return uploaded;
+        }
+
+        public void Dispose()
+        {
+            LetGoOfPixels();
+            uploaded?.Dispose();
+            uploaded = null;
+        }
+
+        void LetGoOfPixels()
+        {
+            if (!Pixels.IsValueCreated)
+                return;
+            Pixels.Value.Dispose();
+            Pixels = new(render);
+        }
     }
 }

@@ -32,6 +32,9 @@ public sealed class Painter
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The context of a canvas on the GPU, which pictures are uploaded to; null for a canvas in memory.</summary>
+    internal GRContext? Gpu { get; set; }
+
     /// <summary>The product of the tints and opacities of the node and its ancestors.</summary>
     internal Color Tint { get; set; } = Color.White;
 
@@ -41,7 +44,7 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        if (sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f) is { } image)
+        if (sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu) is { } image)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
     }
 
@@ -50,7 +53,7 @@ public sealed class Painter
     {
         var border = sprite.Border;
         var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, border.Horizontal), size.Y / Math.Max(1, border.Vertical)));
-        if (shrink <= 0 || sprite.RasterForFrame(PixelScale, isExact: true) is not { } image)
+        if (shrink <= 0 || sprite.RasterForFrame(PixelScale, isExact: true, Gpu) is not { } image)
             return;
 
         var density = image.Width / sprite.Size.X;

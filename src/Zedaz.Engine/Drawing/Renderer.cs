@@ -13,7 +13,7 @@ public static class Renderer
     static readonly SKRoundRect RoundClip = new();
 
     /// <summary>A picture of the screen as it is now.</summary>
-    public static Texture Capture() => Texture.Paint(Screen.PixelWidth, Screen.PixelHeight, Draw);
+    public static Texture Capture() => Texture.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas => Draw(canvas));
 
     /// <summary>A picture of one node and what lies below it, on a clear ground.</summary>
     public static Texture Capture(Node node, float pixelsPerUnit = 1)
@@ -24,17 +24,17 @@ public static class Renderer
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * pixelsPerUnit));
         return Texture.Paint((int)pixels.X, (int)pixels.Y, canvas =>
         {
-            Painter.Canvas = canvas;
+            (Painter.Canvas, Painter.Gpu) = (canvas, null);
             DrawNode(node, toPixels, new Inherited(Color.White, false, new Rect(Vector2.Zero, pixels), pixelsPerUnit));
         });
     }
 
-    /// <summary>Draws the screen on a canvas of the screen's pixel size.</summary>
-    internal static void Draw(SKCanvas canvas)
+    /// <summary>Draws the screen on a canvas of the screen's pixel size, in memory or on the GPU of that context.</summary>
+    internal static void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
         Layout.Refresh();
         var viewport = Screen.Bounds.Transform(Screen.WorldToPixels);
-        Painter.Canvas = canvas;
+        (Painter.Canvas, Painter.Gpu) = (canvas, gpu);
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));

@@ -48,7 +48,7 @@ public sealed class GlTarget : IDisposable
         }
 
         if (surface is not null)
-            Renderer.Draw(surface.Canvas);
+            Renderer.Draw(surface.Canvas, gpu);
         gpu.Flush();
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }

@@ -19,6 +19,7 @@ static class WindowProbe
         GameHost.Prepare(new LaunchSettings { DataDir = data.FullName }, TimeProvider.System);
         Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Popup(out var field));
         field.After(0.1f, () => System.Console.WriteLine($"ready, GL {window.UsesGl}"));
+        field.After(0.5f, () => System.Console.WriteLine($"screenshot {Describe(Renderer.Capture())}"));
         field.EditingBegan += () => System.Console.WriteLine("editing");
 
         FrameLoop.Run(window, signals);
@@ -26,6 +27,10 @@ static class WindowProbe
         data.Delete(recursive: true);
         return 0;
     }
+
+    /// <summary>A screenshot is drawn in memory, also when the window draws on the GPU and keeps its pictures there.</summary>
+    static string Describe(Texture screenshot) =>
+        screenshot.GetPixel(20, 20) is { A: 1 } corner && corner.R + corner.G + corner.B > 0.3f ? "shows the backdrop" : "is blank";
 
     static Node Popup(out TextField field)
     {

@@ -13,6 +13,7 @@ public sealed class WindowTests
         await using var display = await VirtualDisplay.Start(hasGl ? [] : ["-extension", "GLX"]);
         using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.Argument);
         Assert.Equal($"GL {hasGl}", await probe.Prints(@"GL \w+", Patience));
+        Assert.Equal("screenshot shows the backdrop", await probe.Prints("screenshot .*", Patience));
 
         await display.Do("search --name Probe windowfocus --sync");
         await display.Do("mousemove 640 360 click 1");
