@@ -60,14 +60,3 @@ public class Toggle : Control
         OffLook?.SetActive(!isOn);
     }
 }
-
-/// <summary>Toggles of which at most one is on.</summary>
-public sealed class ToggleGroup
-{
-    /// <summary>A click may switch off the one that is on.</summary>
-    public bool AllowsNone { get; set; }
-
-    public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
-
-    internal List<Toggle> Members { get; } = [];
-}
