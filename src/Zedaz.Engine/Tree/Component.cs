@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zedaz.Engine;
 
 /// <summary>
@@ -133,13 +131,4 @@ public abstract class Component
         if (Interlocked.Exchange(ref source, null) is { } taken)
             Diagnostics.Guard(static cancellation => cancellation.Cancel(), taken);
     }
-}
-
-public static class Liveness
-{
-    /// <summary>There is such a component, and it has not been destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
-
-    /// <summary>There is such a node, and it has not been destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 }
