@@ -15,11 +15,3 @@ public class TextColor
         _ => normal,
     };
 }
-
-public enum SelectionState
-{
-    Normal,
-    Highlighted,
-    Pressed,
-    Disabled,
-}
