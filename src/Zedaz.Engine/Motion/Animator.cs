@@ -66,9 +66,6 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         return null;
     }
 
-    /// <summary>How long the clip takes at the present speeds.</summary>
-    public float DurationOf(string name) => Find(name) is { } clip ? clip.Length / (clip.Speed * Speed) : 0;
-
     public bool IsIn(string name) => Current?.Name == name;
 
     public bool IsPlayingClip(string name) => IsPlaying && IsIn(name);
