@@ -54,8 +54,6 @@ public sealed partial class SystemView : Component
 
         public Node Node { get; }
 
-        public int LineCount => _lineViewList.Count;
-
         public void Append(string key, string value)
         {
             if (_lineViewList.Count == 0 || cellsInLastLine == CellsPerLine)
