@@ -29,9 +29,6 @@ public sealed class LocalPcLauncher : IPcLauncher
     /// <summary>For tests: the arguments to start with, in place of those that the launcher would make.</summary>
     public IReadOnlyList<string>? Arguments { get; set; }
 
-    /// <summary>For tests.</summary>
-    public bool HasBrowser { get; set; } = true;
-
     public async Task<IReadOnlyList<string>> GetArgumentsAsync()
     {
         if (Arguments is not null)
@@ -75,7 +72,8 @@ public sealed class LocalPcLauncher : IPcLauncher
         Diagnostics.Logged += crashFilter;
     }
 
-    public bool InitWebBrowser() => HasBrowser;
+    /// <summary>The pages open inside the game's own window, so there is always a browser.</summary>
+    public bool InitWebBrowser() => true;
 
     public void Navigate(BrowserWindow window) => NavigateModal(window).Forget();
 
