@@ -2,14 +2,6 @@ using static Zedaz.Client.Lobby.eCHANNEL_FLOATING_TYPE;
 
 namespace Zedaz.Client.Lobby;
 
-/// <summary>Takes the clicks on banners and floating items.</summary>
-public interface IChannelEventHandler
-{
-    /// <param name="callbackUrl">Where a linked page returns to, unless the event says otherwise.</param>
-    /// <param name="isAgain">The click comes from the event's own detail popup.</param>
-    void OnEventClick(ChannelEventInfo? info, string callbackUrl, bool isAgain);
-}
-
 /// <summary>Opens whatever an event stands for: a popup, a screen, a page, another app or a command.</summary>
 public sealed class GenericChannelEventHandler(Component owner) : IChannelEventHandler
 {
