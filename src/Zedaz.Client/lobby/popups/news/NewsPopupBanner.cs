@@ -1,11 +1,5 @@
 namespace Zedaz.Client.Lobby;
 
-/// <summary>A banner template that has something to fill in.</summary>
-public interface NewsPopupBannnerInterface
-{
-    void SetBannerData(string data);
-}
-
 /// <summary>Shows one entry's picture or built-in banner, and reports what the player does with it.</summary>
 public sealed class NewsPopupBanner : Component
 {
