@@ -1,11 +1,5 @@
 namespace Zedaz.Client.PlatformLibs;
 
-/// <summary>The start-up of one of the in-house libraries.</summary>
-public interface IVoskInit
-{
-    Task InitAsync(string environment);
-}
-
 /// <summary>Starts all the in-house libraries at once, for a host that does not start them one by one.</summary>
 public static class VoskBase
 {
