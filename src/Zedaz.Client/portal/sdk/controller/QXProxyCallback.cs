@@ -7,11 +7,3 @@ public interface QXProxyCallback
 
     void error(string failJson);
 }
-
-/// <summary>Presents a handler to the native SDK.</summary>
-public sealed class QXEventHandlerProxy(QXEventHandler? handler) : QXProxyCallback
-{
-    public void success(string successJson) => handler?.Success?.Invoke(successJson);
-
-    public void error(string failJson) => handler?.Fail?.Invoke(failJson);
-}
