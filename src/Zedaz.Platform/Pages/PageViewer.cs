@@ -64,7 +64,7 @@ public sealed partial class PageViewer : Component
     async Task Load(Uri url)
     {
         ShowWaiting();
-        var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, Lifetime);
+        var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, AnswerSize.Page, Lifetime);
         if (!IsOpen)
             return;
         if (answer.Result == WebResult.Success)
