@@ -66,6 +66,7 @@ public sealed class PatchData
         desc = json.GetString("Desc"),
         domain = json.GetString("Domain"),
         port = (int)json.GetLong("Port"),
+        securePort = (int)json.GetLong("SecurePort"),
         ip1 = json.GetString("IP1"),
         ip2 = json.GetString("IP2"),
     };
