@@ -13,8 +13,6 @@ sealed class BotPool(World world)
 
     readonly HashSet<long> busy = [];
 
-    public static int CountFor(GameChannel channel) => channel.Label is eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU ? 0 : BotsPerChannel;
-
     public long? Hire(TableOptions table, GameChannel channel)
     {
         var roster = world.Shared<BotRoster>().Places;
