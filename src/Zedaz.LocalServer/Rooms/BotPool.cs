@@ -1,7 +1,6 @@
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Progress;
 using Zedaz.LocalServer.Tables;
-using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Rooms;
 
