@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
 using Zedaz.Platform;
@@ -65,8 +66,15 @@ public sealed partial class Game : IDisposable
     /// <summary>The money in hand that the server has on the player's account.</summary>
     public long AccountMoney => Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
 
-    /// <summary>Throws a server switch, such as "money 5000" or "drop", and returns its answer.</summary>
-    public string Switch(string commandLine) => Server.Switch(commandLine);
+    /// <summary>Throws a server switch, such as "money 5000" or "drop", and returns its answer. A calendar moved there moves here too.</summary>
+    public string Switch(string commandLine) => FollowingServerCalendar(Server.Switch(commandLine));
+
+    /// <inheritdoc cref="Switch(string)"/>
+    public string Switch(IEnumerable<string> words) => FollowingServerCalendar(Server.Switch(words));
+
+    /// <summary>Makes it that local day and time for client and server alike. Timers are not hurried.</summary>
+    public void SetDate(DateTime local) =>
+        Switch(["date", local.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), local.ToString("HH:mm", CultureInfo.InvariantCulture)]);
 
     /// <summary>From now on a logged exception or a missing asset whose text holds this is no failure.</summary>
     public void Expect(string fault) => expectedFaults.Add(fault);
@@ -138,9 +146,19 @@ public sealed partial class Game : IDisposable
         var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
         GameHost.Launch(launch with { ServerUrl = new Uri(Server.HttpUrl) }, content.BuiltInFolder, clock, Options.Seed);
+        FollowServerCalendar();
 
         // The scope is left open: whatever a script calls between frames is on the main thread too.
         MainThread.Enter();
+    }
+
+    // Both read the one virtual clock; the calendar that a switch moves lies on top of it, on each side.
+    void FollowServerCalendar() => Time.CalendarOffset = Server.Run(world => world.Time.Offset);
+
+    string FollowingServerCalendar(string said)
+    {
+        FollowServerCalendar();
+        return said;
     }
 
     void OnLogged(LogEntry entry)

@@ -17,6 +17,7 @@ sealed partial class Script(Game game, TextWriter output)
         type "text"
         key Escape              or Enter, Control+A, ...
         advance SECONDS
+        date DAY [HH:MM]        makes it that local day for client and server, such as 2025-06-01
         size W H
         shot FILE.png
         dump                    one line of JSON: the scene and its visible nodes
@@ -68,6 +69,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["type", var text] => () => game.Type(text),
             ["key", var keys] => () => game.Press([.. keys.Split('+').Select(KeyNamed)]),
             ["advance", var seconds] => () => game.Advance(Number(seconds)),
+            ["date", .. { Length: < 3 } moment] => () => Say(game.Switch(["date", .. moment])),
             ["size", var width, var height] => () => game.Resize((int)Number(width), (int)Number(height)),
             ["shot", var file] => () => game.Shot(file),
             ["dump"] => () => output.WriteLine(Sight.Dump()),
@@ -77,7 +79,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["until", var target] => () => game.PlayUntilSeen(target),
             ["film", var name, var count, var seconds] => () => Film(name, (int)Number(count), Number(seconds)),
             ["leave"] => game.LeaveTable,
-            ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
+            ["server", .. var rest] => () => Say(game.Switch(rest)),
             ["portal", .. var rest] => () => Say(PortalSwitches.Throw(rest)),
             ["expect", var fault] => () => game.Expect(fault),
             ["lobby"] => game.GoToLobby,

@@ -31,6 +31,12 @@ public partial class TextField : Control
     /// <summary>The field has lost the focus.</summary>
     public event Action<string>? EditingEnded;
 
+    /// <summary>
+    /// The player pressed Escape while typing here. The field drops any syllable still being composed and lets go of the focus,
+    /// and the key goes no further. A field that nobody listens to this way leaves Escape to be the back key.
+    /// </summary>
+    public event Action<string>? Canceled;
+
     public Label TextLabel { get; } = new() { IsLiteral = true, Align = Align.Left, Color = Color.Black };
 
     public Label PlaceholderLabel { get; } = new() { Align = Align.Left, Color = Color.Grey, Overflow = TextOverflow.Shrink };
@@ -62,7 +68,10 @@ public partial class TextField : Control
         set => editor.Limit = value;
     }
 
-    /// <summary>Says which characters the field takes, such as <see cref="Rune.IsDigit"/>.</summary>
+    /// <summary>
+    /// Says which characters the field takes, such as <see cref="Rune.IsDigit"/>. A syllable that the input method is still
+    /// composing is judged only once it is finished, since its first letters may not pass where the whole syllable does.
+    /// </summary>
     public Func<Rune, bool>? Filter
     {
         get => editor.Filter;
@@ -119,6 +128,20 @@ public partial class TextField : Control
         editor.Insert(text);
         Show();
         Report();
+    }
+
+    internal bool WantsCancel => Canceled is not null;
+
+    internal void Cancel()
+    {
+        if (editor.Composition != "")
+        {
+            TextInput.RestartComposition();
+            editor.Compose("");
+        }
+        Show();
+        Blur();
+        Diagnostics.Guard(Canceled, Text);
     }
 
     internal void Compose(string text)
