@@ -95,7 +95,7 @@ public sealed class DriverJourneys
         game.SetDate(new DateTime(2025, 12, 31, 23, 59, 0));
         ItIs(new DateTime(2025, 12, 31, 23, 59, 0));
 
-        game.Switch("clock 2m");
+        game.MoveCalendar(TimeSpan.FromMinutes(2));
         ItIs(new DateTime(2026, 1, 1, 0, 1, 0));
 
         new Script(game, TextWriter.Null).Run(new StringReader("date 2026-02-01 08:00"));
