@@ -85,7 +85,7 @@ public class MotionTests : EngineTest
     }
 
     [Fact]
-    public void A_state_left_for_a_parameter_is_entered_again_only_when_the_parameter_changes_back()
+    public void A_condition_from_any_state_is_followed_as_its_parameter_is_set_or_the_animator_shows()
     {
         var animator = new Animator(new Clip("idle"), new Clip("win", 0.1f).Then("idle")) { DefaultClip = "idle" };
         node.Add(animator.When("wins", 1, "win", comparison: ParameterComparison.Greater)).StateEntered += events.Add;
@@ -93,8 +93,11 @@ public class MotionTests : EngineTest
         animator.SetInteger("wins", 2);
         Run(0.5f);
         animator.SetInteger("wins", 3);
+        Run(0.5f);
+        node.SetActive(false);
+        node.SetActive(true);
 
-        Assert.Equal(["win", "idle", "win"], events);
+        Assert.Equal(["win", "idle", "win", "idle", "idle", "win"], events);
     }
 
     [Fact]

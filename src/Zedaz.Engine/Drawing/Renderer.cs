@@ -45,7 +45,7 @@ public static class Renderer
         {
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
             var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit);
-            if (layer.Parent is { } parent)
+            if (layer is { Perspective: > 0, Parent: { } parent })
                 DrawChild(layer, parent.LocalToWorld * Screen.WorldToPixels, inherited);
             else
                 DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, inherited);
@@ -95,8 +95,7 @@ public static class Renderer
         var (cosA, sinA, cosB, sinB) = (MathF.Cos(a), MathF.Sin(a), MathF.Cos(b), MathF.Sin(b));
         if (Math.Abs(cosA * cosB) < 0.0001f)
             return;
-        var turn = child.Rotation with { X = 0, Y = 0 };
-        var flat = Matrix3x2.CreateScale(child.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn.Z));
+        var flat = Matrix3x2.CreateScale(child.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(child.Angle));
         var pivotToPixels = Matrix3x2.CreateTranslation(child.LocalPosition + child.Offset) * parentToPixels;
         var eye = child.Perspective;
         var seen = new SKMatrix(cosB, sinA * sinB, 0, 0, cosA, 0, sinB / eye, -sinA * cosB / eye, 1);

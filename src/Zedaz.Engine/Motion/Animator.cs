@@ -64,7 +64,8 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     /// <summary>
     /// Leads to a state when the integer parameter compares so with the value. From the state named, as soon as the condition
-    /// holds there; from any state, only as the parameter is set, so that the state's own successors are not cut short.
+    /// holds there; from any state, only as the parameter is set or the animator is enabled, so that the state's own successors
+    /// are not cut short.
     /// </summary>
     public Animator When(string parameter, int value, string to, string? from = null, ParameterComparison comparison = ParameterComparison.Equal)
     {
@@ -175,7 +176,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
             Current.Sample(Position);
         else if (!IsPlaying && DefaultClip is not null)
             Play();
-        FollowConditions();
+
+        // What was set while it was hidden takes effect as it shows.
+        FollowConditions(anyState: true);
     }
 
     protected internal override void OnDisable()
