@@ -91,6 +91,24 @@ public sealed class TextFieldTests : EngineTest
         Assert.True(Input.WasBackPressed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloned_field_types_apart_from_its_original(bool shownBefore)
+    {
+        var original = shownBefore ? field : new Node().Sized(300, 56).Add(new TextField());
+        original.Text = "원본";
+        var clone = Show(original.Node.Clone().At(0, -200)).Get<TextField>()!;
+        Click(0, -200);
+
+        TextInput.Type("과 사본");
+
+        Assert.Equal(("원본", "원본과 사본"), (original.Text, clone.Text));
+        Assert.Equal("원본과 사본", clone.TextLabel.Text);
+        Assert.True(clone.TextLabel.Node.IsWithin(clone.Node));
+        Assert.Single(clone.Node.Subtree(), node => node.Name == "Viewport");
+    }
+
     [Fact]
     public void A_click_places_the_caret_and_a_long_text_scrolls_to_it()
     {

@@ -37,6 +37,14 @@ sealed class TextEditor
 
     bool IsFull => Limit > 0 && Length >= Limit;
 
+    /// <summary>Another editor with the same text and rules, its caret at the end.</summary>
+    public TextEditor Copy()
+    {
+        var copy = new TextEditor { Limit = Limit, AllowsNewLines = AllowsNewLines, Filter = Filter };
+        copy.Replace(Text);
+        return copy;
+    }
+
     public void Replace(string text)
     {
         SelectAll();
