@@ -48,11 +48,16 @@ public abstract class ClientTest : IDisposable
 
     protected static Node Show(Node node) => Scenes.Root.AddChild(node);
 
-    /// <summary>Presses and releases the pointer over the node's middle, hitting whatever is on top there.</summary>
-    protected static void Click(Node node)
+    /// <summary>
+    /// Presses and releases the pointer over the node's middle, hitting whatever is on top there, once a player could have seen
+    /// the control that lies there.
+    /// </summary>
+    protected void Click(Node node)
     {
         Layout.Refresh(Scenes.Stage);
-        Input.MovePointer(Screen.ToPixels(node.WorldRect.Center));
+        var point = node.WorldRect.Center;
+        RunUntil(() => HitTest.PressTargetAt(point)?.Get<Control>() is not { Interactable: true, IsClickable: false }, 2);
+        Input.MovePointer(Screen.ToPixels(point));
         Input.PressPointer();
         Input.ReleasePointer();
     }
