@@ -54,12 +54,17 @@ public abstract class ClientTest : IDisposable
     /// </summary>
     protected void Click(Node node)
     {
-        Layout.Refresh(Scenes.Stage);
-        var point = node.WorldRect.Center;
-        RunUntil(() => HitTest.PressTargetAt(point)?.Get<Control>() is not { Interactable: true, IsClickable: false }, 2);
-        Input.MovePointer(Screen.ToPixels(point));
+        // The node may still be moving into place, as a popup does while it opens.
+        RunUntil(() => HitTest.PressTargetAt(Middle(node))?.Get<Control>() is not { Interactable: true, IsClickable: false }, 2);
+        Input.MovePointer(Screen.ToPixels(Middle(node)));
         Input.PressPointer();
         Input.ReleasePointer();
+    }
+
+    static Vector2 Middle(Node node)
+    {
+        Layout.Refresh(Scenes.Stage);
+        return node.WorldRect.Center;
     }
 
     /// <summary>The texts of the active labels, without their tags.</summary>
