@@ -73,6 +73,18 @@ public sealed class HttpTests : TestServer
     public void A_file_answer_does_not_climb_out_of_its_folder() =>
         Assert.Same(Web.WebAnswer.NotFound, Web.WebAnswer.File(Options.ContentDir, "pictures/../../secret.txt"));
 
+    [Theory]
+    [InlineData("guide.html?game=zedaz", "맞고 게임 방법", "7점 이상", "한 장에서 7장 사이", "고스톱 규칙 보기")]
+    [InlineData("dozuro.html?store_type=pc-dozuro&game=dozuro", "고스톱 게임 방법", "3점 이상", "한 장에서 5장 사이", "다른 패자의 몫까지")]
+    [InlineData("guide.html?game=VELOMAR", "벨로마르 게임 방법", "7점 이상", "보너스 패를 내면 상대가 피를", "맞고 규칙 보기")]
+    [InlineData("guide.html?go=level", "게임 방법", "guide.html?game=velomar", "guide.html?game=zedaz", "guide.html?game=dozuro")]
+    public async Task The_rules_page_tells_the_rules_of_the_game_it_is_asked_for(string address, params string[] expected)
+    {
+        var page = await Http.GetStringAsync($"/gamerule/{address}");
+
+        Assert.All(expected, text => Assert.Contains(text, page));
+    }
+
     [Fact]
     public async Task A_page_does_not_run_what_its_address_carries()
     {
