@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Zedaz.Engine;
 
@@ -34,6 +35,10 @@ public static class DeviceInfo
     public static string Locale => CultureInfo.CurrentCulture.Name is { Length: > 0 } name ? name : "ko-KR";
 
     /// <summary>Drawn at random once per installation, so it says nothing about the hardware or its owner.</summary>
+    /// <remarks>
+    /// The stand-ins' files are encrypted under it, so it is kept as a secret file; one that is lost or damaged together with its
+    /// copy is drawn afresh, never left empty.
+    /// </remarks>
     public static string Identifier
     {
         get
@@ -41,9 +46,10 @@ public static class DeviceInfo
             var path = Path.Combine(Paths.Data, "device-id");
             try
             {
-                if (!File.Exists(path))
-                    AtomicFile.Write(path, Guid.NewGuid().ToString("N"));
-                return File.ReadAllText(path);
+                if (SecretFile.Read(path, IdentifierIn) is { } known)
+                    return known;
+                var drawn = Guid.NewGuid().ToString("N");
+                return SecretFile.TryWrite(path, Encoding.ASCII.GetBytes(drawn)) ? drawn : UnsupportedIdentifier;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -51,6 +57,9 @@ public static class DeviceInfo
             }
         }
     }
+
+    static string? IdentifierIn(byte[] stored) =>
+        Encoding.ASCII.GetString(stored) is { Length: 32 } text && text.All(char.IsAsciiHexDigit) ? text : null;
 
     internal static void Reset() => Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
 }
