@@ -25,10 +25,10 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
 
     /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>
-    public string AppSecret { get; init; } = "zedaz-local";
+    public string AppSecret { get; init; } = ServerSettings.Text("portal.appSecret");
 
     /// <summary>The API secret that measurement-protocol posts must carry.</summary>
-    public string MeasurementSecret { get; init; } = "LocalMeasurementKey001";
+    public string MeasurementSecret { get; init; } = ServerSettings.Text("measurement.apiSecret");
 
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }

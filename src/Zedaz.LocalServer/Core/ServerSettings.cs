@@ -1,0 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zedaz.LocalServer;
+
+/// <summary>The deployment's secrets, read from <c>server-settings.json</c> beside the program by dotted path, so that none is built in.</summary>
+static class ServerSettings
+{
+    public const string FileName = "server-settings.json";
+
+    static readonly Lazy<JsonNode> Root = new(() => JsonNode.Parse(
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, FileName)),
+        documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!);
+
+    public static string Text(string path) =>
+        path.Split('.').Aggregate(Root.Value, (node, name) => node[name] ?? throw new KeyNotFoundException($"{FileName} lacks {path}."))
+            .GetValue<string>();
+}
