@@ -44,17 +44,10 @@ public static class DeviceInfo
         get
         {
             var path = Path.Combine(Paths.Data, "device-id");
-            try
-            {
-                if (SecretFile.Read(path, IdentifierIn) is { } known)
-                    return known;
-                var drawn = Guid.NewGuid().ToString("N");
-                return SecretFile.TryWrite(path, Encoding.ASCII.GetBytes(drawn)) ? drawn : UnsupportedIdentifier;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                return UnsupportedIdentifier;
-            }
+            if (SecretFile.Read(path, IdentifierIn) is { } known)
+                return known;
+            SecretFile.TryWrite(path, Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N")));
+            return SecretFile.Read(path, IdentifierIn) ?? UnsupportedIdentifier;
         }
     }
 

@@ -18,18 +18,18 @@ public static class SecretFile
     {
         var copyPath = path + CopySuffix;
         var (file, copy) = (ReadOrNull(path), Unsealed(ReadOrNull(copyPath)));
-        if (file is not null && Attempt(parse, file) is { } fromFile)
+        if (file is not null && ParsedOrNull(parse, file) is { } fromFile)
         {
-            Mend(() => AtomicFile.KeepPrivate(path));
+            Try(() => AtomicFile.KeepPrivate(path));
             if (copy is null || !copy.AsSpan().SequenceEqual(file))
-                Mend(() => AtomicFile.Write(copyPath, Sealed(file), isPrivate: true));
+                Try(() => AtomicFile.Write(copyPath, Sealed(file), isPrivate: true));
             return fromFile;
         }
 
-        if (copy is not null && Attempt(parse, copy) is { } fromCopy)
+        if (copy is not null && ParsedOrNull(parse, copy) is { } fromCopy)
         {
             Diagnostics.Log(LogKind.Warning, $"{Path.GetFileName(path)} was damaged and has been restored from its copy.");
-            Mend(() => AtomicFile.Write(path, copy, isPrivate: true));
+            Try(() => AtomicFile.Write(path, copy, isPrivate: true));
             return fromCopy;
         }
 
@@ -38,13 +38,8 @@ public static class SecretFile
 
     /// <returns>False when the file could not be written; what was there before is then still in place.</returns>
     public static bool TryWrite(string path, byte[] bytes) =>
-        Mend(() => AtomicFile.Write(path, bytes, isPrivate: true)) & Mend(() => AtomicFile.Write(path + CopySuffix, Sealed(bytes), isPrivate: true));
-
-    public static void Delete(string path)
-    {
-        Mend(() => File.Delete(path));
-        Mend(() => File.Delete(path + CopySuffix));
-    }
+        Try(() => AtomicFile.Write(path, bytes, isPrivate: true))
+        & Try(() => AtomicFile.Write(path + CopySuffix, Sealed(bytes), isPrivate: true));
 
     static byte[] Sealed(byte[] bytes) => [.. SHA256.HashData(bytes), .. bytes];
 
@@ -56,7 +51,7 @@ public static class SecretFile
         return SHA256.HashData(content).AsSpan().SequenceEqual(sealedBytes.AsSpan(0, DigestLength)) ? content : null;
     }
 
-    static T? Attempt<T>(Func<byte[], T?> parse, byte[] bytes) where T : class
+    static T? ParsedOrNull<T>(Func<byte[], T?> parse, byte[] bytes) where T : class
     {
         try
         {
@@ -71,11 +66,11 @@ public static class SecretFile
     static byte[]? ReadOrNull(string path)
     {
         byte[]? bytes = null;
-        Mend(() => bytes = File.Exists(path) ? File.ReadAllBytes(path) : null);
+        Try(() => bytes = File.Exists(path) ? File.ReadAllBytes(path) : null);
         return bytes;
     }
 
-    static bool Mend(Action operation)
+    static bool Try(Action operation)
     {
         try
         {
