@@ -30,6 +30,9 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The API secret that measurement-protocol posts must carry.</summary>
     public string MeasurementSecret { get; init; } = ServerSettings.Text("measurement.apiSecret");
 
+    /// <summary>The secret key of each media id at the ad mediation, under which it signs its reports of watched videos.</summary>
+    public IReadOnlyDictionary<string, string> AdSecretKeys { get; init; } = ServerSettings.Texts("ads.secretKeys");
+
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

@@ -12,7 +12,12 @@ static class ServerSettings
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, FileName)),
         documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!);
 
-    public static string Text(string path) =>
-        path.Split('.').Aggregate(Root.Value, (node, name) => node[name] ?? throw new KeyNotFoundException($"{FileName} lacks {path}."))
-            .GetValue<string>();
+    public static string Text(string path) => Find(path).GetValue<string>();
+
+    /// <summary>An object of texts, by their names.</summary>
+    public static IReadOnlyDictionary<string, string> Texts(string path) =>
+        Find(path).AsObject().ToDictionary(member => member.Key, member => member.Value!.GetValue<string>());
+
+    static JsonNode Find(string path) =>
+        path.Split('.').Aggregate(Root.Value, (node, name) => node[name] ?? throw new KeyNotFoundException($"{FileName} lacks {path}."));
 }
