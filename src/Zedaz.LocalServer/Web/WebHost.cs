@@ -68,7 +68,13 @@ sealed class WebHost : IHttpApplication<HttpContext>, IAsyncDisposable
 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
-    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context) => pipeline.Invoke(context);
+    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
+    {
+        if (OwnOrigin.Refusal(context) is not { } status)
+            return pipeline.Invoke(context);
+        context.Response.StatusCode = status;
+        return Task.CompletedTask;
+    }
 
     void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception)
     {

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net;
+using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -115,6 +116,47 @@ public sealed class HttpTests : TestServer
         Assert.Equal(HttpStatusCode.OK, (await Http.PostAsync(url, new ByteArrayContent(upload))).StatusCode);
         Assert.Equal("""{"name":"login"}""", Server.Switch("events"));
     }
+
+    [Theory]
+    [InlineData("{own}", null, HttpStatusCode.OK)]
+    [InlineData("localhost:{port}", null, HttpStatusCode.OK)]
+    [InlineData("{own}", "http://{own}", HttpStatusCode.OK)]
+    [InlineData("rebound.example:{port}", null, HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.2:{port}", null, HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.1:1", null, HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.1", null, HttpStatusCode.BadRequest)]
+    [InlineData("{own}", "http://rebound.example", HttpStatusCode.Forbidden)]
+    [InlineData("{own}", "http://localhost:1", HttpStatusCode.Forbidden)]
+    [InlineData("{own}", "null", HttpStatusCode.Forbidden)]
+    public async Task Only_requests_that_name_the_server_itself_are_answered(string host, string? origin, HttpStatusCode expected)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, "/config/zizu.txt") { Headers = { Host = Own(host) } };
+        if (origin is not null)
+            request.Headers.Add("Origin", Own(origin));
+
+        Assert.Equal(expected, (await Http.SendAsync(request)).StatusCode);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("http://{own}", true)]
+    [InlineData("http://rebound.example", false)]
+    [InlineData("https://localhost:1", false)]
+    public async Task A_web_socket_opens_only_from_no_page_or_the_servers_own(string? origin, bool opens)
+    {
+        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (origin is not null)
+            socket.Options.SetRequestHeader("Origin", Own(origin));
+
+        var opening = socket.ConnectAsync(new Uri(Server.WebSocketUrl), CancellationToken.None);
+
+        if (opens)
+            await opening;
+        else
+            Assert.Contains("403", (await Assert.ThrowsAsync<WebSocketException>(() => opening)).Message);
+    }
+
+    string Own(string text) => text.Replace("{own}", new Uri(Server.HttpUrl).Authority).Replace("{port}", $"{Server.HttpPort}");
 
     [Fact]
     public async Task A_port_in_use_is_named()
