@@ -13,12 +13,7 @@ public sealed class Log : Component
     public void Clear() => _list?.Clear();
 
     /// <summary>Where a log file of the app would lie: the folder "log" of the data folder, named after the app.</summary>
-    public static string GetFilePath()
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(Paths.Data, "log")).FullName;
-        var name = ZKW_Environment.PackageName.Split('.')[^1];
-        return Path.Combine(folder, (name is "" ? "log" : name) + ".txt");
-    }
+    public static string GetFilePath() => LogManager.GetLogFilePath();
 
     protected override void OnCreate()
     {
