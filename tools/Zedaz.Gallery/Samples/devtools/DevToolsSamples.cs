@@ -1,0 +1,22 @@
+using Zedaz.Client.DevTools.CoinMovingTest;
+
+namespace Zedaz.Gallery;
+
+static class DevToolsSamples
+{
+    [Sample(BettingManager.SceneName)]
+    static void StakesInFlightAndLanded(Stage stage)
+    {
+        var manager = stage.LoadScene().GetInChildren<BettingManager>()!;
+        stage.Shot();
+        manager.OnClickLeftBettingButton();
+        stage.Shot("flying", after: 0.2f);
+        stage.Shot("landed", after: 0.6f);
+        foreach (var bet in new Action[] { manager.OnClickRightBettingButton, manager.OnClickBottomBettingButton, manager.OnClickRightBettingButton })
+        {
+            bet();
+            stage.Advance(0.7f);
+        }
+        stage.Shot("piles");
+    }
+}
