@@ -11,6 +11,9 @@ static class DesktopGame
     /// <summary>The client keeps pictures under their addresses, so the server takes the same port every time that it can.</summary>
     const int UsualHttpPort = 8471;
 
+    /// <summary>Next to the HTTP port, where a client started with another server looks for it.</summary>
+    const int UsualPushPort = UsualHttpPort + 1;
+
     public static void Run(LaunchSettings launch, Uri? serverUrl)
     {
         using var signals = new QuitSignals();
@@ -26,7 +29,12 @@ static class DesktopGame
         try
         {
             layouts.GetAwaiter().GetResult();
-            GameHost.Launch(launch with { ServerUrl = serverUrl ?? new Uri(server!.HttpUrl) }, content.BuiltInFolder, TimeProvider.System);
+            var started = server is null ? launch with { ServerUrl = serverUrl! } : launch with
+            {
+                ServerUrl = new Uri(server.HttpUrl),
+                PushUrl = new Uri(server.PushUrl),
+            };
+            GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
             if (Assets.Sprite("brand/icon") is { } icon)
                 window.SetIcon(icon);
             FrameLoop.Run(window, signals);
@@ -48,7 +56,7 @@ static class DesktopGame
         };
         try
         {
-            return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort });
+            return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort, PushPort = UsualPushPort });
         }
         catch (ServerStartException)
         {

@@ -137,7 +137,8 @@ public sealed partial class Game : IDisposable
     {
         var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        GameHost.Launch(launch with { ServerUrl = new Uri(Server.HttpUrl) }, content.BuiltInFolder, clock, Options.Seed);
+        var server = launch with { ServerUrl = new Uri(Server.HttpUrl), PushUrl = new Uri(Server.PushUrl) };
+        GameHost.Launch(server, content.BuiltInFolder, clock, Options.Seed);
 
         // The scope is left open: whatever a script calls between frames is on the main thread too.
         MainThread.Enter();

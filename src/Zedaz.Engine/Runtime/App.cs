@@ -86,6 +86,7 @@ public static class App
         Scenes.Close();
         Lifecycle.Reset();
         Scheduler.Reset();
+        TextSocket.AbortAll();
         Tweens.CancelAll();
         Input.Reset();
         Screen.Reset();

@@ -7,7 +7,9 @@ static class Declared
 {
     static readonly MethodInfo[] StaticMethods =
     [
-        .. typeof(Declared).Assembly.GetTypes()
+        .. AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly == typeof(Declared).Assembly || assembly.IsDefined(typeof(DeclaresForServerAttribute)))
+            .SelectMany(assembly => assembly.GetTypes())
             .OrderBy(type => type.FullName, StringComparer.Ordinal)
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)),
     ];

@@ -15,6 +15,19 @@ public sealed record LaunchSettings
     /// <summary>The HTTP base of the server, from which the hosts in <see cref="Settings"/> are derived.</summary>
     public Uri ServerUrl { get; init; } = new("http://127.0.0.1:8470");
 
+    /// <summary>
+    /// The WebSocket base of the server's push host. Without one it is taken to listen on the port after the server's, as a
+    /// server started on its usual ports does.
+    /// </summary>
+    public Uri? PushUrl { get; init; }
+
+    public Uri PushBase => PushUrl ?? new UriBuilder(ServerUrl)
+    {
+        Scheme = ServerUrl.Scheme == Uri.UriSchemeHttps ? Uri.UriSchemeWss : Uri.UriSchemeWs,
+        Port = ServerUrl.Port + 1,
+        Path = "",
+    }.Uri;
+
     /// <summary>The folder that holds preferences, local files and caches; empty for the user's default.</summary>
     public string DataDir { get; init; } = "";
 
