@@ -33,6 +33,19 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The API secret that measurement-protocol posts must carry.</summary>
     public string MeasurementSecret { get; init; } = "LocalMeasurementKey001";
 
+    /// <summary>The secret key of each media id at the ad mediation, under which it signs its reports of watched videos.</summary>
+    public IReadOnlyDictionary<string, string> AdSecretKeys { get; init; } = new Dictionary<string, string>
+    {
+        ["1001"] = "00000000000000000000000000001001",
+        ["1002"] = "00000000000000000000000000001002",
+        ["1003"] = "00000000000000000000000000001003",
+        ["1004"] = "00000000000000000000000000001004",
+        ["2001"] = "00000000000000000000000000002001",
+        ["2002"] = "00000000000000000000000000002002",
+        ["2003"] = "00000000000000000000000000002003",
+        ["2004"] = "00000000000000000000000000002004",
+    };
+
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

@@ -28,6 +28,7 @@ sealed partial class Script(Game game, TextWriter output)
         leave                   back to the lobby, after the hand if need be
         server SWITCH ...       "server help" lists them
         portal SWITCH ...       "portal help" lists them
+        ads SWITCH ...          "ads help" lists them
         expect "text"           an exception or missing asset with this in it is no failure
         lobby                   from the launch to the lobby, with its popups declined
         reload                  the lobby, after a switch; its popups are left open
@@ -79,6 +80,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["leave"] => game.LeaveTable,
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
             ["portal", .. var rest] => () => Say(PortalSwitches.Throw(rest)),
+            ["ads", .. var rest] => () => Say(AdSwitches.Throw(rest)),
             ["expect", var fault] => () => game.Expect(fault),
             ["lobby"] => game.GoToLobby,
             ["reload"] => game.ReloadLobby,

@@ -9,6 +9,10 @@ sealed class Blueprints<TAttribute>(string kind) where TAttribute : BlueprintAtt
 
     public IEnumerable<string> Keys => builders.Keys.Order(StringComparer.Ordinal);
 
+    public int Count => builders.Count;
+
+    public IEnumerable<(string Key, MethodInfo Builder)> All => builders.Select(entry => (entry.Key, entry.Value));
+
     public bool Contains(string key) => builders.ContainsKey(key);
 
     public void Add(MethodInfo method)

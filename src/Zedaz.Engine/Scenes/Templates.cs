@@ -10,6 +10,12 @@ public static class Templates
 
     public static IEnumerable<string> Keys => Blueprints.Keys;
 
+    /// <summary>Grows only as assemblies are registered, so that what is read off the builders can be kept until it changes.</summary>
+    public static int Count => Blueprints.Count;
+
+    /// <summary>Each key with the method that builds it, for the game's own attributes beside <see cref="TemplateAttribute"/>.</summary>
+    public static IEnumerable<(string Key, MethodInfo Builder)> Builders => Blueprints.All;
+
     /// <summary>Takes in the templates and scenes that an assembly declares.</summary>
     public static void Register(Assembly assembly)
     {

@@ -1,7 +1,7 @@
 namespace Zedaz.Client.DevTools;
 
 /// <summary>A developer's scene with a button for each toast and message box.</summary>
-public sealed class TestPopup : PopupList
+public sealed partial class TestPopup : PopupList
 {
     const long SampleRoom = 1;
     const long SampleMoney = 1_000_000;

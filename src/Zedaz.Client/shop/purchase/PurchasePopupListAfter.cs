@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Shop;
 
 /// <summary>The popups that follow a purchase.</summary>
-public sealed class PurchasePopupListAfter : InstantPopupList<PurchasePopupListAfter>
+public sealed partial class PurchasePopupListAfter : InstantPopupList<PurchasePopupListAfter>
 {
     const string PlusMinRewardKey = "Popup/Purchase/PlusMinReward";
 

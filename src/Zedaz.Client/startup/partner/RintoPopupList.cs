@@ -3,7 +3,7 @@ namespace Zedaz.Client.Startup;
 public enum eRINTO_POPUP_LIST { INGAME_SEND_FRIENDFIGHT }
 
 /// <summary>The partner edition's questions, which any scene can ask. The caller sets the receiver.</summary>
-public sealed class RintoPopupList : InstantPopupList<RintoPopupList>
+public sealed partial class RintoPopupList : InstantPopupList<RintoPopupList>
 {
     const string LogoutKey = "Popup/RintoLogout";
     const string UnregisterKey = "Popup/RintoUnregister";

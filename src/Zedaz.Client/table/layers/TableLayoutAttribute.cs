@@ -25,11 +25,12 @@ public sealed class TableLayoutAttribute : Attribute
     /// <summary>The layer's popups take the shared dark or transparent background, which keeps clicks from the table.</summary>
     public bool HasBackground { get; set; }
 
-    /// <summary>Every layer of the arrangement, from the bottom up.</summary>
-    internal static IEnumerable<Node> BuildLayers(TableGeometry table) =>
+    /// <summary>Every layer of the arrangement, from the bottom up; for a scene that hosts a table of its own, those it picks.</summary>
+    public static IEnumerable<Node> BuildLayers(TableGeometry table, Func<eINGAME_LAYER, bool>? picks = null) =>
         from builder in Builders
         let layout = builder.GetCustomAttribute<TableLayoutAttribute>()!
         let layer = (InGameLayerBase)Activator.CreateInstance(builder.GetParameters()[0].ParameterType, nonPublic: true)!
+        where picks?.Invoke(layer.GetLayerType()) ?? true
         orderby layer.GetLayerType(), layout.Order
         let root = (Node?)builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [layer, table], null)
         where root is not null

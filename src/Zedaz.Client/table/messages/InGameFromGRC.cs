@@ -6,7 +6,7 @@ namespace Zedaz.Client.Table;
 /// </summary>
 public sealed partial class InGameFromGRC : Component
 {
-    readonly Dictionary<eSC_TYPE, List<fromGRCRecvStart>> receiverDict = [];
+    readonly MessageReceivers receivers = new();
     readonly Queue<SC_Request> inGameMsgQueue = [];
     InGameAlert? _inGameAlert;
     bool isLoopRunning;
@@ -29,11 +29,7 @@ public sealed partial class InGameFromGRC : Component
 
     static InGameScene Scene => InGameScene.Current;
 
-    public void RegistReceiver(eSC_TYPE type, fromGRCRecvStart receiver)
-    {
-        if (!receiverDict.TryAdd(type, [receiver]))
-            receiverDict[type].Add(receiver);
-    }
+    public void RegistReceiver(eSC_TYPE type, fromGRCRecvStart receiver) => receivers.Regist(type, receiver.Invoke);
 
     /// <summary>Takes a message from the room: a few types are played on arrival, the rest in their turn.</summary>
     public void Receive(SC_Request request)
@@ -57,7 +53,7 @@ public sealed partial class InGameFromGRC : Component
     public void MsgQueueEnd() => MsgQueue(new() { Type = eSC_TYPE.LocalEnd });
 
     public float MsgProcess(SC_Request request) =>
-        isSilentMode && MessageRules.SilentModeFiltered(request) ? 0 : BroadcastRecvMessage(request);
+        isSilentMode && MessageRules.SilentModeFiltered(request) ? 0 : receivers.Dispatch(request);
 
     public void EnableMsgQueue(bool enable, float delay = 0)
     {
@@ -90,21 +86,17 @@ public sealed partial class InGameFromGRC : Component
 
     void RegistStaticReceivers()
     {
-        foreach (var (type, receiver) in ReceivesAttribute.FindIn(Node))
-            RegistReceiver(type, receiver);
+        receivers.RegistIn(Node);
         _inGameAlert = InGameAlert.ForTable();
         RegistReceiver(eSC_TYPE.InGameAlert, _inGameAlert.RecvMessage);
     }
-
-    float BroadcastRecvMessage(SC_Request request) =>
-        receiverDict.GetValueOrDefault(request.Type, []).Aggregate(0f, (seconds, receiver) => Math.Max(seconds, receiver(request)));
 
     IEnumerable<Wait> MsgLoop()
     {
         while (inGameMsgQueue.Count > 0)
         {
             // The first message can arrive before the layers have started.
-            if (!enableMsgQueue || receiverDict.Count == 0)
+            if (!enableMsgQueue || receivers.IsEmpty)
             {
                 yield return Wait.NextFrame;
                 continue;
@@ -125,7 +117,7 @@ public sealed partial class InGameFromGRC : Component
 
         var isStream = request.Type == eSC_TYPE.RaceStream;
         var failure = isStream ? eRESYNC_REASON.MSG_PROCESS_RACESTREAM : eRESYNC_REASON.MSG_PROCESS;
-        var seconds = TryPlay(() => isControl ? BroadcastRecvMessage(request) : MsgProcess(request), failure);
+        var seconds = TryPlay(() => isControl ? receivers.Dispatch(request) : MsgProcess(request), failure);
         if (isStream)
             return RaceStreamProcess(request);
         return seconds > 0 ? [Wait.Seconds(seconds.Value)] : [];

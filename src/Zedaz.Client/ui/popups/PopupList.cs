@@ -20,6 +20,19 @@ public class PopupList : Component
 
     public Popup? OpenPopup(PopupTemplate? template) => OpenPopup<Popup>(template);
 
+    /// <summary>Opens the popup of that class that a feature listed here with <see cref="ListedInAttribute"/>; null if none is.</summary>
+    public T? OpenPopup<T>() where T : Component => Listed<T>() is { } template ? OpenPopup<T>(template) : null;
+
+    /// <summary>Opens the popup listed here under the id; null, and nothing opens, when none is.</summary>
+    public T? OpenListed<T>(object id) where T : class => Listed(id) is { } template ? OpenPopup<T>(template) : null;
+
+    /// <summary>The template of the popup of that class that a feature listed here, if one did.</summary>
+    public PopupTemplate? Listed<T>() where T : Component =>
+        PopupListing.Of(GetType()).FirstOrDefault(entry => entry.Popups.Contains(typeof(T)))?.Template;
+
+    /// <summary>The template listed here under the id, if any.</summary>
+    public PopupTemplate? Listed(object id) => PopupListing.Of(GetType()).FirstOrDefault(entry => id.Equals(entry.Id))?.Template;
+
     public Node? CheckExist(PopupTemplate? template)
     {
         FindPopupManager();

@@ -102,6 +102,7 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
             : $"연장 구매하면 {User.className}의 다양한 혜택을\n계속 이용할 수 있습니다.",
     ];
 
+    /// <summary>A step that has no case here opens the popup that its feature listed under it, if one did.</summary>
     bool TryOpen(ePOPUP_STEP step, string[] param) => step switch
     {
         IsSelfcareDMoneyBlock => SelfcareBlockPopupList.Instance?.OpenDMoneyBlockPopup(OnCloseAutoPopup) is not null,
@@ -142,7 +143,7 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
         IsSeasonRaceRewardPopup => Did(OpenSeasonRaceRewardPopup),
         IsSeasonRaceMainPopup => Did(() => OpenSeasonRaceMainPopup(isAutoPopup: true, param)),
         IsFrameUpdate => Launch(frameUpdatePopup),
-        _ => false,
+        _ => Listed(step) is { } listed && Ask(listed, param),
     };
 
     static bool Did(Action open)

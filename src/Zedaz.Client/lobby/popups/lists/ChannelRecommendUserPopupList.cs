@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Lobby;
 
 /// <summary>What came of entering a recommender's code.</summary>
-public sealed class ChannelRecommendUserPopupList : LobbyPopupList<ChannelRecommendUserPopupList>
+public sealed partial class ChannelRecommendUserPopupList : LobbyPopupList<ChannelRecommendUserPopupList>
 {
     const string CompleteKey = "Popup/Lobby/RecommendUserComplete";
     const string FailKey = "Popup/Lobby/RecommendUserFail";

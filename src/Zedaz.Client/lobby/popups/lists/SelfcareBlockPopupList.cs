@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Lobby;
 
 /// <summary>Tells a player whom the loss limit or the play-time limit keeps from the tables why, and until when.</summary>
-public sealed class SelfcareBlockPopupList : LobbyPopupList<SelfcareBlockPopupList>
+public sealed partial class SelfcareBlockPopupList : LobbyPopupList<SelfcareBlockPopupList>
 {
     const string DMoneyKey = "Popup/SelfcareBlockPopup/SelfCareDmoneyBlockPopup";
     const string PlayTimeKey = "Popup/SelfcareBlockPopup/SelfCareUserPlayTimeBlockPopup";

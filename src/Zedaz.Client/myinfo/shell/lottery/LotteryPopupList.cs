@@ -6,7 +6,7 @@ namespace Zedaz.Client.MyInfo;
 public enum UnlimitLotteryType { UnlimitLotteryPopup, UnlimitLotteryWaitNoticePopup }
 
 /// <summary>Opens the popups that reveal a prize which the server has drawn already.</summary>
-public sealed class LotteryPopupList : InstantPopupList<LotteryPopupList>
+public sealed partial class LotteryPopupList : InstantPopupList<LotteryPopupList>
 {
     public readonly PopupTemplate lotteryBasicPopup = new("LotteryPopup/basic");
     public readonly PopupTemplate lotterySilverPopup = new("LotteryPopup/silver");

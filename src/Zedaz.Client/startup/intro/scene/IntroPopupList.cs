@@ -3,7 +3,7 @@ namespace Zedaz.Client.Startup;
 public enum eINTRO_RINTO_POPUP_ID { REVOKE_UNLINK }
 
 /// <summary>The intro's own popups.</summary>
-public sealed class IntroPopupList : PopupList
+public sealed partial class IntroPopupList : PopupList
 {
     const string RevokeUnlinkKey = "Popup/RintoRevokeUnlink";
     const string InductionKey = "Popup/KtzAccessInduction";
