@@ -16,15 +16,15 @@ public sealed record LaunchSettings
     public Uri ServerUrl { get; init; } = new("http://127.0.0.1:8470");
 
     /// <summary>
-    /// The WebSocket base of the server's push host. Without one it is taken to listen on the port after the server's, as a
-    /// server started on its usual ports does.
+    /// The WebSocket base of the server's push host. Without one, a server named by its bare host has it at the same address,
+    /// and one named with a port, as a local server is, on the port after that.
     /// </summary>
     public Uri? PushUrl { get; init; }
 
     public Uri PushBase => PushUrl ?? new UriBuilder(ServerUrl)
     {
         Scheme = ServerUrl.Scheme == Uri.UriSchemeHttps ? Uri.UriSchemeWss : Uri.UriSchemeWs,
-        Port = ServerUrl.Port + 1,
+        Port = ServerUrl.IsDefaultPort ? -1 : ServerUrl.Port + 1,
         Path = "",
     }.Uri;
 
