@@ -191,7 +191,7 @@ public sealed class TextSocket : IDisposable
                 deadline.CancelAfter(ConnectPatience);
                 await socket.ConnectAsync(url, invoker, deadline.Token);
             }
-            catch (Exception error) when (!cut.IsCancellationRequested && IsConnectFailure(error))
+            catch (Exception error) when (!cut.IsCancellationRequested)
             {
                 Fail(error is OperationCanceledException ? "The connection timed out" : error.Message);
                 return;
@@ -202,10 +202,17 @@ public sealed class TextSocket : IDisposable
                 return;
             }
 
+            // The open notice goes before anything received, and a close that follows it at once finds the reading to wait for.
+            var opened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            receiving = Task.Run(async () =>
+            {
+                await opened.Task;
+                await ReceiveAsync();
+            });
             inTransition = false;
             var taken = socket.SubProtocol;
             owner.Notice(this, () => owner.OnOpened(taken));
-            receiving = Task.Run(ReceiveAsync);
+            opened.SetResult();
             _ = Task.Run(WriteAsync);
         }
 
@@ -283,7 +290,7 @@ public sealed class TextSocket : IDisposable
             {
                 End();
             }
-            catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException)
+            catch (Exception error)
             {
                 Fail(error.Message);
             }
@@ -345,7 +352,5 @@ public sealed class TextSocket : IDisposable
             invoker?.Dispose();
         }
 
-        static bool IsConnectFailure(Exception error) => error is WebSocketException or HttpRequestException or IOException
-            or SocketException or UriFormatException or ArgumentException or OperationCanceledException or NotSupportedException;
     }
 }

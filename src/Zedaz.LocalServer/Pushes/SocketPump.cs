@@ -49,6 +49,9 @@ static class SocketPump
                 var chunk = await socket.ReceiveAsync(message.GetMemory(4096), CancellationToken.None);
                 if (chunk.MessageType == WebSocketMessageType.Close)
                 {
+                    // Closing answers with the client's own status.
+                    var (code, reason) = ((int?)socket.CloseStatus ?? 1000, socket.CloseStatusDescription ?? "");
+                    world.RunUnattended(() => pushSocket.Close(code, reason));
                     return;
                 }
 

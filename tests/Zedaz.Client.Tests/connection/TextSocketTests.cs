@@ -36,10 +36,10 @@ public sealed class TextSocketTests : ClientTest
         Assert.Equal(["open", "heard  하나", "heard  둘"], listenerHeard);
 
         speaker.Send("""{"event":"bye"}""");
-        listener.Close();
+        listener.Close(4100, "그만");
         Hold(() => speaker.State == TextSocketState.Closed && listener.State == TextSocketState.Closed);
         Assert.Equal("closed 4000", speakerHeard[^1]);
-        Assert.Equal("closed 1000", listenerHeard[^1]);
+        Assert.Equal("closed 4100", listenerHeard[^1]);
         Assert.False(speaker.Send(EchoRoute.Say("셋")));
 
         speaker.Connect();
