@@ -1,3 +1,4 @@
+using WJT;
 using Zedaz.Client.Foundation;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
@@ -29,11 +30,7 @@ static class DesktopGame
         try
         {
             layouts.GetAwaiter().GetResult();
-            var started = server is null ? launch with { ServerUrl = serverUrl! } : launch with
-            {
-                ServerUrl = new Uri(server.HttpUrl),
-                PushUrl = new Uri(server.PushUrl),
-            };
+            var started = server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server);
             GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
             if (Assets.Sprite("brand/icon") is { } icon)
                 window.SetIcon(icon);
@@ -45,6 +42,15 @@ static class DesktopGame
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
+
+    // The server that the game started is believed over TLS by its own certificate, as no system trusts that.
+    static LaunchSettings Pinning(LaunchSettings launch, GameServer server) =>
+        launch with
+        {
+            ServerUrl = new Uri(server.HttpUrl),
+            PushUrl = new Uri(server.PushUrl),
+            PinnedCertificates = [ServerTrust.FingerprintOf(server.Certificate)],
+        };
 
     static async Task<GameServer> StartServer(LaunchSettings launch, PackedContent content)
     {

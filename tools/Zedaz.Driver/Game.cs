@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using WJT;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
 using Zedaz.Platform;
@@ -162,8 +163,13 @@ public sealed partial class Game : IDisposable
     {
         var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        var server = launch with { ServerUrl = new Uri(Server.HttpUrl), PushUrl = new Uri(Server.PushUrl) };
-        GameHost.Launch(server, content.BuiltInFolder, clock, Options.Seed);
+        var ownServer = launch with
+        {
+            ServerUrl = new Uri(Server.HttpUrl),
+            PushUrl = new Uri(Server.PushUrl),
+            PinnedCertificates = [ServerTrust.FingerprintOf(Server.Certificate)],
+        };
+        GameHost.Launch(ownServer, content.BuiltInFolder, clock, Options.Seed);
         Time.CalendarOffset = calendarOffset;
 
         // The scope is left open: whatever a script calls between frames is on the main thread too.

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
@@ -42,16 +43,26 @@ public sealed class TextSocket : IDisposable
 
     readonly string[] subprotocols;
     readonly KeyValuePair<string, string>[] headers;
+    readonly RemoteCertificateValidationCallback? certificateCheck;
     Connection? current;
 
     /// <param name="url">A ws or wss address. One that is malformed fails at the connect, as an unreachable one does.</param>
     /// <param name="subprotocols">Offered to the server in this order; the one it takes is <see cref="Subprotocol"/>.</param>
     /// <param name="headers">Added to the opening handshake.</param>
-    public TextSocket(string url, IEnumerable<string>? subprotocols = null, IEnumerable<KeyValuePair<string, string>>? headers = null)
+    /// <param name="certificateCheck">
+    /// Judges a secure server's certificate from the system's verdict on it, as the app's one rule of trust does; without it the
+    /// system's verdict stands.
+    /// </param>
+    public TextSocket(
+        string url,
+        IEnumerable<string>? subprotocols = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        RemoteCertificateValidationCallback? certificateCheck = null)
     {
         Url = url;
         this.subprotocols = [.. subprotocols ?? []];
         this.headers = [.. headers ?? []];
+        this.certificateCheck = certificateCheck;
     }
 
     public event Action? Opened;
@@ -186,7 +197,12 @@ public sealed class TextSocket : IDisposable
                     socket.Options.AddSubProtocol(offered);
                 foreach (var (name, value) in owner.headers)
                     socket.Options.SetRequestHeader(name, value);
-                invoker = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false, ConnectCallback = ConnectAsync });
+                invoker = new HttpMessageInvoker(new SocketsHttpHandler
+                {
+                    UseProxy = false,
+                    ConnectCallback = ConnectAsync,
+                    SslOptions = { RemoteCertificateValidationCallback = owner.certificateCheck },
+                });
                 using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cut.Token);
                 deadline.CancelAfter(ConnectPatience);
                 await socket.ConnectAsync(url, invoker, deadline.Token);

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 
 namespace Zedaz.LocalServer.Pushes;
 
@@ -10,15 +11,20 @@ sealed class PushHost : IAsyncDisposable
 {
     readonly World world;
     KestrelListener listener = null!;
+    ListenOptions? listening;
 
     PushHost(World world) => this.world = world;
 
-    public int Port => listener.Port;
+    public int Port => listening!.IPEndPoint!.Port;
 
     public static async Task<PushHost> StartAsync(World world)
     {
         var host = new PushHost(world);
-        host.listener = await KestrelListener.StartAsync(world.Options.Address, world.Options.PushPort, host.ServeAsync, "push")
+        var options = world.Options;
+        host.listener = await KestrelListener.StartAsync(
+                settings => settings.Listen(options.Address, options.PushPort, endpoint => host.listening = endpoint),
+                host.ServeAsync,
+                $"The push port {options.PushPort}")
             .ConfigureAwait(false);
         return host;
     }

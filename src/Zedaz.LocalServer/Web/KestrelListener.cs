@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -20,25 +19,24 @@ sealed class KestrelListener : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     readonly KestrelServer kestrel;
     readonly WebSocketMiddleware pipeline;
-    ListenOptions? listening;
 
-    KestrelListener(IPAddress address, int port, long? largestBody, RequestDelegate serve)
+    KestrelListener(Action<KestrelServerOptions> listen, long? largestBody, RequestDelegate serve)
     {
         var logs = NullLoggerFactory.Instance;
         var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = largestBody } };
-        settings.Listen(address, port, endpoint => listening = endpoint);
+        listen(settings);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions { IOQueueCount = 0 }), logs);
         kestrel = new KestrelServer(Options.Create(settings), transport, logs);
         pipeline = new WebSocketMiddleware(serve, Options.Create(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero }), logs);
     }
 
-    public int Port => listening!.IPEndPoint!.Port;
-
-    /// <param name="what">Names the port in the failure, such as "HTTP".</param>
-    /// <exception cref="ServerStartException">The port cannot be opened.</exception>
-    public static async Task<KestrelListener> StartAsync(IPAddress address, int port, RequestDelegate serve, string what, long? largestBody = null)
+    /// <param name="listen">Opens the endpoints, and may keep them to learn their ports once started.</param>
+    /// <param name="ports">Names the ports in the failure, such as "The HTTP port 80".</param>
+    /// <exception cref="ServerStartException">A port cannot be opened.</exception>
+    public static async Task<KestrelListener> StartAsync(
+        Action<KestrelServerOptions> listen, RequestDelegate serve, string ports, long? largestBody = null)
     {
-        var listener = new KestrelListener(address, port, largestBody, serve);
+        var listener = new KestrelListener(listen, largestBody, serve);
         try
         {
             // On the pool, so that nothing of Kestrel's waits for a caller's synchronization context.
@@ -49,7 +47,7 @@ sealed class KestrelListener : IHttpApplication<HttpContext>, IAsyncDisposable
         {
             await listener.DisposeAsync().ConfigureAwait(false);
             var reason = error.GetBaseException().Message;
-            throw new ServerStartException($"The {what} port {port} cannot be opened: {reason}", error);
+            throw new ServerStartException($"{ports} cannot be opened: {reason}", error);
         }
     }
 

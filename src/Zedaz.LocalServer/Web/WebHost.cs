@@ -1,24 +1,48 @@
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Zedaz.LocalServer.Gateway;
 
 namespace Zedaz.LocalServer.Web;
 
-/// <summary>The game's HTTP, and the gateway's WebSocket, on one port.</summary>
+/// <summary>The game's HTTP and the gateway's WebSocket, in the clear on one port and over TLS on another.</summary>
 sealed class WebHost : IAsyncDisposable
 {
     const int LargestBody = 4 << 20;
 
     readonly World world;
     KestrelListener listener = null!;
+    ListenOptions? listening;
+    ListenOptions? listeningSecurely;
 
-    WebHost(World world) => this.world = world;
+    WebHost(World world)
+    {
+        this.world = world;
+        Certificate = LocalCertificate.Make(world.Options.Address, DateTimeOffset.UtcNow);
+    }
 
-    public int Port => listener.Port;
+    public int Port => listening!.IPEndPoint!.Port;
+
+    public int SecurePort => listeningSecurely!.IPEndPoint!.Port;
+
+    public X509Certificate2 Certificate { get; }
 
     public static async Task<WebHost> StartAsync(World world)
     {
         var host = new WebHost(world);
-        host.listener = await KestrelListener.StartAsync(world.Options.Address, world.Options.HttpPort, host.ServeAsync, "HTTP", LargestBody)
+        var options = world.Options;
+        host.listener = await KestrelListener.StartAsync(
+                settings =>
+                {
+                    settings.Listen(options.Address, options.HttpPort, endpoint => host.listening = endpoint);
+                    settings.Listen(
+                        options.Address,
+                        options.SecurePort,
+                        endpoint => (host.listeningSecurely = endpoint).Use(next => TlsGate.Before(next, host.Certificate)));
+                },
+                host.ServeAsync,
+                $"The HTTP port {options.HttpPort} or {options.SecurePort}",
+                LargestBody)
             .ConfigureAwait(false);
         return host;
     }
@@ -30,7 +54,8 @@ sealed class WebHost : IAsyncDisposable
         if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
-            await LinePump.RunAsync(world, new WebSocketTransport(socket), context.Connection.RemotePort);
+            var transport = new WebSocketTransport(socket, context.Connection.LocalPort);
+            await LinePump.RunAsync(world, transport, context.Connection.RemotePort);
             return;
         }
 

@@ -66,6 +66,22 @@ public sealed class TextSocketTests : ClientTest
     }
 
     [Fact]
+    public void A_secure_server_passes_the_systems_checks_or_the_games_pins_and_nothing_else()
+    {
+        var url = server.SecureWebSocketUrl + "/";
+        var (unpinned, refusal) = Watch(new TextSocket(url));
+        unpinned.Connect();
+        Hold(() => refusal.Count == 2);
+        Assert.StartsWith("failed ", refusal[0]);
+
+        var pins = new WJT.ServerTrust([WJT.ServerTrust.FingerprintOf(server.Certificate)]);
+        var (pinned, heard) = Watch(new TextSocket(url, certificateCheck: pins.Callback));
+        pinned.Connect();
+        Hold(() => heard.Count > 0);
+        Assert.Equal(["open"], heard);
+    }
+
+    [Fact]
     public void An_abort_cuts_at_once_and_says_nothing_more()
     {
         var (connecting, connectingHeard) = Watch(new TextSocket(server.PushUrl + EchoRoute.Path, [EchoRoute.Subprotocol]));
