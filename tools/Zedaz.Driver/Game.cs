@@ -98,10 +98,15 @@ public sealed partial class Game : IDisposable
     public void Expect(string fault) => expectedFaults.Add(fault);
 
     /// <summary>Ends the client and starts it again on the same files. The server runs on.</summary>
-    public void Restart()
+    public void Restart() => Restart(whileStopped: null);
+
+    /// <inheritdoc cref="Restart()"/>
+    /// <param name="whileStopped">Done to the files between the end and the start.</param>
+    public void Restart(Action? whileStopped)
     {
         GameHost.Stop();
         Settle();
+        whileStopped?.Invoke();
         Launch();
     }
 

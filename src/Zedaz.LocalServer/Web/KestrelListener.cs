@@ -13,7 +13,7 @@ namespace Zedaz.LocalServer.Web;
 
 /// <summary>
 /// Kestrel on its own, without the generic host: that would take several times as long to start, and would claim the signals of
-/// a process that belongs to the game. It takes WebSockets, with no keep-alive pings of its own.
+/// a process that belongs to the game. It takes WebSockets, with no keep-alive pings of its own, and only from its own callers.
 /// </summary>
 sealed class KestrelListener : IHttpApplication<HttpContext>, IAsyncDisposable
 {
@@ -55,7 +55,13 @@ sealed class KestrelListener : IHttpApplication<HttpContext>, IAsyncDisposable
 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
-    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context) => pipeline.Invoke(context);
+    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
+    {
+        if (OwnOrigin.Refusal(context) is not { } status)
+            return pipeline.Invoke(context);
+        context.Response.StatusCode = status;
+        return Task.CompletedTask;
+    }
 
     void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception)
     {

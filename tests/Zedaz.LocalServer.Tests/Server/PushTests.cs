@@ -42,11 +42,14 @@ public sealed class PushTests : TestServer
 
         foreach (var (path, subprotocol) in new[] { ("/nowhere/", EchoRoute.Subprotocol), (EchoRoute.Path, null), (EchoRoute.Path, "other") })
             await Assert.ThrowsAsync<WebSocketException>(() => OpenAsync(path, subprotocol));
+        await Assert.ThrowsAsync<WebSocketException>(() => OpenAsync(origin: "http://pages.example"));
     }
 
-    async Task<ClientWebSocket> OpenAsync(string path = EchoRoute.Path, string? subprotocol = EchoRoute.Subprotocol)
+    async Task<ClientWebSocket> OpenAsync(string path = EchoRoute.Path, string? subprotocol = EchoRoute.Subprotocol, string? origin = null)
     {
         var socket = new ClientWebSocket();
+        if (origin is not null)
+            socket.Options.SetRequestHeader("Origin", origin);
         if (subprotocol is not null)
             socket.Options.AddSubProtocol(subprotocol);
         socket.Options.Proxy = null;
