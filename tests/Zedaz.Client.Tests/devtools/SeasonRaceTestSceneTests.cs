@@ -8,6 +8,9 @@ public sealed class SeasonRaceTestSceneTests : ClientTest
     public void The_scene_makes_the_console_whose_commands_set_the_race_and_open_its_popups()
     {
         Restart(dev: true);
+        // Every bundle is mounted here, as the scene's own download would leave them.
+        SeasonRaceTestAddressableLoad.isReady = true;
+        ZKWAddressable.OnCreateInstance();
         Await(Scenes.Load(SeasonRaceTestScenePopupList.SceneName).Task);
         Step();
         Assert.True(Console.IsActive);

@@ -4,6 +4,7 @@ namespace Zedaz.Client.DevTools;
 public sealed class SubmitInputField : Component
 {
     TextField textField = null!;
+    string? lastDone;
 
     public event Action? onKeyboardDone;
 
@@ -16,18 +17,29 @@ public sealed class SubmitInputField : Component
         return Kit.Field(placeholder, width).Bind(out input.textField).With(input);
     }
 
-    // Enter ends the typing on a desktop, as the keyboard's done key does on a phone.
+    // Enter ends the typing on a desktop, as the keyboard's done key does on a phone. Leaving the field after Enter ends
+    // nothing more: the tap that took the focus away must reach what it was meant for, not a page being rebuilt.
     protected override void OnEnable()
     {
         textField.Submitted += RaiseDone;
-        textField.EditingEnded += RaiseDone;
+        textField.EditingEnded += RaiseDoneIfChanged;
     }
 
     protected override void OnDisable()
     {
         textField.Submitted -= RaiseDone;
-        textField.EditingEnded -= RaiseDone;
+        textField.EditingEnded -= RaiseDoneIfChanged;
     }
 
-    void RaiseDone(string _) => onKeyboardDone?.Invoke();
+    void RaiseDone(string text)
+    {
+        lastDone = text;
+        onKeyboardDone?.Invoke();
+    }
+
+    void RaiseDoneIfChanged(string text)
+    {
+        if (text != lastDone)
+            RaiseDone(text);
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class BettingManager
             .Select(pot => BettingPot.Build(pot.Item1).Do(node => manager.m_links.Add(new(pot.Item2, node.Get<BettingPot>()!))));
         var seat = Kit.Plate(Kit.Portrait(56), Kit.Text("나", TextLook.Light, 24).OneLine()).Named("MySeat");
         return Kit.Layer(
-            Kit.Backdrop("table/zedaz"),
+            Kit.Backdrop("backgrounds/loading"),
             new Node("Data").With(new BettingData()),
             BettingMoneyImagePool.Build(),
             Kit.Column(

@@ -60,11 +60,11 @@ public sealed class BettingMoneyImage : Component
         {
             m_unitImageList =
             [
-                new(eBETTING_UNIT.UNIT1, "coin_moving/chip_100"),
-                new(eBETTING_UNIT.UNIT2, "coin_moving/chip_500"),
-                new(eBETTING_UNIT.UNIT3, "coin_moving/chip_1000"),
-                new(eBETTING_UNIT.UNIT4, "coin_moving/chip_10000"),
-                new(eBETTING_UNIT.UNIT5, "coin_moving/chip_100000"),
+                new(eBETTING_UNIT.UNIT1, "icons/chip_100"),
+                new(eBETTING_UNIT.UNIT2, "icons/chip_500"),
+                new(eBETTING_UNIT.UNIT3, "icons/chip_1000"),
+                new(eBETTING_UNIT.UNIT4, "icons/chip_10000"),
+                new(eBETTING_UNIT.UNIT5, "icons/chip_100000"),
             ],
         };
         return Kit.Picture().Named("Coin").Sized(Width, Height).Bind(out coin.m_image).With(coin).Hidden();

@@ -22,10 +22,13 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
 
     static string SampleRewardPicture => $"{ZKW_Environment.GetWebHost()}/pictures/served/race_money.png";
 
+    SeasonRaceTestAddressableLoad loader = null!;
+
     protected override void OnStart()
     {
         WJTManager.Instance.Initialize();
         Loading.CheckRoot();
+        loader.Ready += () => guide.Text = ReadyText;
     }
 
     protected override void OnEnable()
@@ -76,6 +79,8 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
     [Command("SeasonRace/Popups", true, true)]
     void TestPopups()
     {
+        if (!IsReady())
+            return;
         var season = Season();
         OpenSeasonRaceMainPopup(season, welcome: false, CreateSeasonRaceRankInfoList());
         OpenSeasonRaceMainPopup(season, welcome: true, CreateSeasonRaceRankInfoList());
@@ -124,8 +129,19 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
             welcome ? "" : on);
     }
 
-    void OpenSeasonRaceRewardPopup(string season, int count) =>
-        Open<Popup>($"{season}/{SeasonRaceInfo.REWARD_POPUP_BUNDLE_KEY}")?.SetPopup(null, RewardParameters(count));
+    void OpenSeasonRaceRewardPopup(string season, int count)
+    {
+        if (IsReady())
+            Open<Popup>($"{season}/{SeasonRaceInfo.REWARD_POPUP_BUNDLE_KEY}")?.SetPopup(null, RewardParameters(count));
+    }
+
+    // The race's screens come with the downloaded content; until it is there, the popups say so instead of opening.
+    static bool IsReady()
+    {
+        if (!SeasonRaceTestAddressableLoad.isReady)
+            GlobalPopup.CenterNotify(CenterNotifyIconType.Caution, "아직 화면을 내려받는 중입니다.", 1.5f);
+        return SeasonRaceTestAddressableLoad.isReady;
+    }
 
     T? Open<T>(string key) where T : Popup => Templates.Exists(key) ? OpenPopup<T>(key, ePOPUP_TYPE.LOCAL_NORMAL) : null;
 
@@ -147,6 +163,7 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
         Race.peakTimeInfo.racePeakTimePointRate = peakRate;
         Race.peakTimeInfo.racePeakTimeStartTime.Reset(peakStartsIn);
         Race.peakTimeInfo.racePeakTimeEndTime.Reset(peakEndsIn);
-        ChannelFloatingBannerBase.Instance?.UpdateAll();
+        if (SeasonRaceTestAddressableLoad.isReady)
+            ChannelFloatingBannerBase.Instance?.UpdateAll();
     }
 }
