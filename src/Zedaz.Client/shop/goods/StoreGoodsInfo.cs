@@ -16,6 +16,19 @@ public sealed class StoreGoodsInfo
     public long rewardMarble;
     public bool autoPaymentGoods;
     public string offerTid = "";
+    public PurchaseBase.eDETAIL_TYPE detailImageType = PurchaseBase.eDETAIL_TYPE.NONE;
+    public string detailDesc = "";
+    public string goodsDesc2 = "";
+    public PurchaseBase.eDESIGN_TYPE designType = PurchaseBase.eDESIGN_TYPE.NORMAL;
+    public int effPeriod;
+    public long effValue;
+    public eCLASS_TYPE classType;
+    public long classMoney;
+    public string linkButtonName = "";
+    public string linkButtonURL = "";
+
+    /// <summary>The store category that listed it, by the server's name; empty outside the store.</summary>
+    public string categoryName = "";
 
     /// <summary>The id that this edition goes by.</summary>
     public string EditionId => ZKW_Environment.isTambloStorePC ? $"{goodsID}" : storeGoodsID;

@@ -68,8 +68,9 @@ public abstract class OutGameTop : Component
 
     static void GoToStore(Move tab)
     {
+        // In the store itself, diamonds are charged on the spot.
         if (Shortcut.IsIn(SceneNames.Store))
-            NotBuiltYet.Feature("shop");
+            PurchasePopupListBefore.Instance.OpenPopup<DiaChargePopup>(PurchasePopupListBefore.PURCHASE_BEFORE_POPUP.DIACHARGE)?.SetPopup(null);
         else
             Navigation.MoveTo(tab);
     }
