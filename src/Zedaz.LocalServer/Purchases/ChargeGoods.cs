@@ -26,8 +26,15 @@ static class ChargeGoods
             ClassMoney: 5_000_000, Monthly: true),
     ];
 
+    /// <summary>Money bought with diamonds, or in the PC edition with portal cash.</summary>
+    public static readonly Goods[] Pouches =
+    [
+        new(721, "골드 주머니", 150, 3_000_000, "pouch", PriceType: "D"),
+        new(722, "황금 복주머니", 11_000, 30_000_000, "gold", Diamonds: 20),
+    ];
+
     [Sells]
-    static IEnumerable<Goods> Sold() => [.. Diamonds, .. Classes];
+    static IEnumerable<Goods> Sold() => [.. Diamonds, .. Classes, .. Pouches];
 
     [Api("content/api/shop/dia_popup")]
     static JsonObject ShopList(ApiCall call) => Rows(call, Diamonds);

@@ -56,6 +56,9 @@ public sealed class PortalCash
     static void AddChargePage(ApiCall call, JsonObject value) =>
         value["tamblo_cash_url"] = new JsonObject { ["pay_url"] = PageUrl(call.World, call.Account, "charge") };
 
+    [ApiSection(Lobby.LobbyApi.Path)]
+    static void AddBalance(ApiCall call, JsonObject value) => value["tamblo_cash_info"] = CashInfo(call.Account);
+
     [Api("content/api/tamblocash/info")]
     static JsonObject Info(ApiCall call) => new() { ["tamblo_cash_info"] = CashInfo(call.Account) };
 
