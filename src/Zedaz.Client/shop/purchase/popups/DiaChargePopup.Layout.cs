@@ -23,7 +23,6 @@ public sealed class DiaListItem : Component
 {
     Label nameLabel = null!;
     Label priceLabel = null!;
-    Label rewardLabel = null!;
     WebPicture imageDownload = null!;
 
     public DiaChargePopup? PurchaseTarget { get; set; }
@@ -40,18 +39,14 @@ public sealed class DiaListItem : Component
             .Named("DiaBuy");
         return Kit.Row(
                 WebPicture.Build(120, 96, out row.imageDownload),
-                Kit.Column(
-                        Kit.Text("", TextLook.Heading, 28).OneLine().Justified(Align.Left).Bind(out row.nameLabel),
-                        Kit.Text("", TextLook.Body, 22).OneLine().Justified(Align.Left).Bind(out row.rewardLabel))
-                    .Gap(4).Growing(),
+                Kit.Text("", TextLook.Heading, 30).OneLine().Justified(Align.Left).Growing().Bind(out row.nameLabel),
                 buy)
             .Named("DiaListItem").Gap(18).Pad((16, 10)).Tall(120).Filling().On("card").With(row);
     }
 
-    public void Show(PurchaseDia purchase, long diamonds)
+    public void Show(PurchaseDia purchase)
     {
         nameLabel.Text = RichText.Escape(purchase.infoDispName);
-        rewardLabel.Text = diamonds > 0 ? $"다이아 <color=#057FE8>{DivMoney.GetNumberSeparator(diamonds)}개</color> 즉시 지급" : "";
         priceLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:N0}원", purchase.infoValue);
         imageDownload.Show(purchase.detailUrl);
     }

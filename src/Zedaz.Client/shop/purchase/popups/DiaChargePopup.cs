@@ -84,7 +84,7 @@ public sealed partial class DiaChargePopup : SimpleBasePopup, CallBackPurchaseRe
             gridObj.AddChild(row);
             item.PurchaseTarget = this;
             item.Index = index;
-            item.Show(purchase, goodsList[index].rewardDia);
+            item.Show(purchase);
         }
 
         scrollRect.Enabled = itemList.Count > RowsThatFit;
