@@ -28,9 +28,12 @@ public sealed partial class PurchaseManager
     /// <summary>Takes "order id|pay id"; a text without both is not the page's and finishes nothing.</summary>
     public void FinishWebViewPurchase(string ids)
     {
-        if (ids.Split('|') is [{ Length: > 0 } orderId, { Length: > 0 } payId])
+        if (WebViewIds(ids) is var (orderId, payId))
             qxHandle.FinishPurchase(orderId, payId);
     }
+
+    internal static (string OrderId, string PayId)? WebViewIds(string text) =>
+        text.Split('|') is [{ Length: > 0 } orderId, { Length: > 0 } payId] ? (orderId, payId) : null;
 
     /// <summary>Whether the bankbook with that effect code may be bought; if not, a popup tells why.</summary>
     public bool CheckPaybook(PurchaseBase purchase, string effectCode)

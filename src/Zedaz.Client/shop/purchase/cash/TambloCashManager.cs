@@ -179,9 +179,9 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
         }
     }
 
-    enum PageResult { Failed, PaidNow, Charged, ChargeConfirmed, Registered }
+    public enum PageResult { Failed, PaidNow, Charged, ChargeConfirmed, Registered }
 
-    static PageResult ReadResult(string? result, out (string PayCdl, string PayType) paid)
+    internal static PageResult ReadResult(string? result, out (string PayCdl, string PayType) paid)
     {
         paid = ("", "");
         switch (result)

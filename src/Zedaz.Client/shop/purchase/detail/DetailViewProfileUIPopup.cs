@@ -38,11 +38,14 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
         GoodsName = At(eSETPOPUP_PARAM.GOODS_NAME);
         GoodsDescr_0 = At(eSETPOPUP_PARAM.GOODS_DESCR0);
         GoodsDescr_1 = At(eSETPOPUP_PARAM.GOODS_DESCR1);
-        designType = Enum.TryParse<PurchaseBase.eDESIGN_TYPE>(At(eSETPOPUP_PARAM.GOODS_DESIGN_TYPE), out var design) && Enum.IsDefined(design)
-            ? design
-            : PurchaseBase.eDESIGN_TYPE.NORMAL;
+        designType = DesignOf(At(eSETPOPUP_PARAM.GOODS_DESIGN_TYPE));
         frameBuilder.ShowDefaultFrame(designType is PurchaseBase.eDESIGN_TYPE.OUTLINE or PurchaseBase.eDESIGN_TYPE.OUTLINE_EFFECT ? "purple" : "sky");
     }
+
+    internal static PurchaseBase.eDESIGN_TYPE DesignOf(string name) =>
+        Enum.TryParse<PurchaseBase.eDESIGN_TYPE>(name, out var design) && Enum.IsDefined(design) && !name.All(char.IsAsciiDigit)
+            ? design
+            : PurchaseBase.eDESIGN_TYPE.NORMAL;
 
     /// <summary>The item's address names the item: "res://prof_..." and nothing else.</summary>
     public static string EffectCodeOf(string address)

@@ -58,11 +58,8 @@ public sealed partial class DiaChargePopup : SimpleBasePopup, CallBackPurchaseRe
             ["cur_safebox"] = $"{GameData.assetInfo.safeBoxMoney}",
         });
 
-        var shortfall = qty - GameData.assetInfo.diaCnt;
-        foreach (var (index, row) in rows.Objects.Index())
+        foreach (var row in RowsToOffer(rows.Objects, qty - GameData.assetInfo.diaCnt))
         {
-            if (index > 0 && row.GetLongOrDefault("reward_dia") < shortfall)
-                continue;
             var (price, storeId, name, picture) =
                 ((int)row.GetLongOrDefault("goods_price"), row.GetText("store_goods_id"), row.GetText("goods_name"), row.GetText("pop_img_url"));
             itemList.Add(new PurchaseDia(this, buyPage, price, storeId, name, picture, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, ""));
@@ -75,6 +72,10 @@ public sealed partial class DiaChargePopup : SimpleBasePopup, CallBackPurchaseRe
 
         MakeList();
     }
+
+    /// <summary>The first pack always, the others only when they cover the shortfall.</summary>
+    internal static IEnumerable<JsonDictionary> RowsToOffer(IEnumerable<JsonDictionary> rows, long shortfall) =>
+        rows.Where((row, index) => index == 0 || row.GetLongOrDefault("reward_dia") >= shortfall);
 
     public void MakeList()
     {
