@@ -28,6 +28,12 @@ public class PointerArea : Component
     /// <summary>How far outside its rectangle the node can still be hit.</summary>
     public float HitMargin { get; set; }
 
+    /// <summary>
+    /// How far, in design units, a press must travel before it becomes this area's drag rather than a tap; null for the usual
+    /// distance. A scratch card that rubs from the first touch sets 0.
+    /// </summary>
+    public float? DragThreshold { get; set; }
+
     /// <summary>The directions in which a drag is this area's to take.</summary>
     public Axes DragAxes { get; set; } = Axes.Both;
 
@@ -36,6 +42,12 @@ public class PointerArea : Component
 
     /// <summary>A press here would do something.</summary>
     public virtual bool IsClickable => Wants(PointerSignal.Press);
+
+    /// <summary>The player has had the area before their eyes long enough to aim at it. A press made sooner taps nothing.</summary>
+    protected virtual bool IsInSight => true;
+
+    /// <summary>The press under way came while the area was in sight.</summary>
+    bool isAimed;
 
     internal bool Wants(PointerSignal signal) => IsRunning && signal switch
     {
@@ -48,6 +60,10 @@ public class PointerArea : Component
     {
         IsHovered = signal == PointerSignal.Enter || (IsHovered && signal != PointerSignal.Exit);
         IsPressed = signal == PointerSignal.Press || (IsPressed && signal != PointerSignal.Release);
+        if (signal == PointerSignal.Press)
+            isAimed = IsInSight;
+        if (signal == PointerSignal.Tap && !isAimed)
+            return;
         if (IsRunning)
             Diagnostics.Guard(Listeners(signal), pointer);
     }

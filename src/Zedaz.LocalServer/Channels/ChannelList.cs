@@ -1,20 +1,38 @@
 using System.Globalization;
-using Zedaz.Protocol;
-using static Zedaz.LocalServer.Channels.GameChannel;
-using static Zedaz.Protocol.eLABEL_TYPE;
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Zedaz.LocalServer.Rooms;
 
 namespace Zedaz.LocalServer.Channels;
 
-/// <summary>Every channel. A client tells a channel's game from the range that its id lies in.</summary>
+/// <summary>
+/// Every channel, read from the channel data: each "channels.json" in the server's folders, so a feature keeps its channels
+/// beside its code. A client tells a channel's game, and a tournament or betting channel, from the range that its id lies in.
+/// </summary>
 public static class ChannelList
 {
-    /// <summary>Clients keep the list for as long as this stays the same.</summary>
-    public const int Version = 1;
+    const string DataName = ".channels.json";
 
-    static readonly (eGAME_TYPE Game, int BaseId)[] Games =
-        [(eGAME_TYPE.VELOMAR, 0), (eGAME_TYPE.ZEDAZ, Constants.Zedaz_CID_Start), (eGAME_TYPE.DOZURO, Constants.Dozuro_CID_Start)];
+    internal static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        Converters = { new JsonStringEnumConverter() },
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
 
-    public static readonly IReadOnlyList<GameChannel> All = [.. Games.SelectMany(each => Of(each.Game, each.BaseId))];
+    public static readonly IReadOnlyList<GameChannel> All = Read(typeof(ChannelList).Assembly
+        .GetManifestResourceNames()
+        .Where(name => name.EndsWith(DataName, StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal)
+        .Select(ReadResource));
+
+    /// <summary>The channels that the ordinary lobby lists; the other modes list theirs in their own lobbies.</summary>
+    public static IEnumerable<GameChannel> Listed => All.Where(channel => channel.Table == OrdinaryTables.Name);
+
+    /// <summary>Clients keep the list for as long as this stays the same, so it changes with the listed data.</summary>
+    public static readonly int Version = VersionOf(Listed);
 
     public static GameChannel? Find(int id) => All.FirstOrDefault(channel => channel.Id == id);
 
@@ -22,7 +40,7 @@ public static class ChannelList
     public static JsonObject ToJson(int clientVersion)
     {
         var block = new JsonObject { ["server_channel_version"] = Version };
-        foreach (var channels in All.GroupBy(channel => channel.Game).Where(_ => clientVersion != Version))
+        foreach (var channels in Listed.GroupBy(channel => channel.Game).Where(_ => clientVersion != Version))
         {
             block[((int)channels.Key).ToString(CultureInfo.InvariantCulture)] = Json.List(channels, channel => channel.ToJson());
         }
@@ -30,35 +48,28 @@ public static class ChannelList
         return block;
     }
 
-    static IEnumerable<GameChannel> Of(eGAME_TYPE game, int baseId)
+    /// <summary>Reads channel data, each text a JSON array of channels; an id given twice is a fault of the data.</summary>
+    internal static IReadOnlyList<GameChannel> Read(IEnumerable<string> texts)
     {
-        GameChannel Row(int number, eLABEL_TYPE label, long stake, long min, long max = Unlimited) =>
-            new(baseId + number, game, label, stake, min, max);
-
-        yield return Row(1, FREE, 100, 1_000);
-        yield return Row(10, NORMAL, 500, 10_000, 5_000_000);
-        yield return Row(11, NORMAL, 2_000, 100_000, 20_000_000) with { IsHot = true };
-        yield return Row(12, NORMAL, 10_000, 1_000_000, 100_000_000);
-        yield return Row(20, PRO, 50_000, 5_000_000, 500_000_000);
-        yield return Row(21, PRO, 200_000, 20_000_000, 2_000_000_000) with
+        List<GameChannel> channels = [.. texts.SelectMany(text => JsonSerializer.Deserialize<GameChannel[]>(text, Format) ?? [])];
+        if (channels.GroupBy(channel => channel.Id).FirstOrDefault(same => same.Count() > 1) is { } twice)
         {
-            Speed = game == eGAME_TYPE.DOZURO ? eCHANNEL_GAMESPEED.NORMAL : eCHANNEL_GAMESPEED.FAST,
-        };
-        yield return Row(30, MASTER, 1_000_000, 100_000_000);
-        yield return Row(31, MASTER, 20_000_000, 2_000_000_000);
-        if (game == eGAME_TYPE.VELOMAR)
-        {
-            yield return Row(32, MASTER, 100_000_000, 10_000_000_000);
+            throw new InvalidDataException($"The channel data give channel {twice.Key} more than once.");
         }
 
-        yield return Row(40, HOGU, 10_000, 0);
+        return channels;
+    }
 
-        // The lobby takes one friend channel, which it joins at once, or three to choose from.
-        yield return Row(50, FRIEND, 500, 10_000);
-        if (game != eGAME_TYPE.ZEDAZ)
-        {
-            yield return Row(51, FRIEND, 10_000, 500_000);
-            yield return Row(52, FRIEND, 100_000, 5_000_000);
-        }
+    static string ReadResource(string name)
+    {
+        using var reader = new StreamReader(typeof(ChannelList).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+
+    // A client starts with version 0, which must never match.
+    static int VersionOf(IEnumerable<GameChannel> channels)
+    {
+        var digest = SHA256.HashData(Json.List(channels, channel => channel.ToJson()).ToUtf8());
+        return Math.Max(1, BitConverter.ToInt32(digest) & int.MaxValue);
     }
 }

@@ -22,7 +22,7 @@ static class LobbyHandlers
             .. ChannelList.All.Select(channel => new CategoryInfo
             {
                 Category_id = channel.Id,
-                Title = $"{channel.Game} {channel.Label} {channel.Stake}",
+                Title = channel.Name is "" ? $"{channel.Game} {channel.Label} {channel.Stake}" : channel.Name,
                 Max_user_count = GameChannel.Capacity,
                 Current_user_count = UsersIn(line.World, channel),
             }),
@@ -70,9 +70,8 @@ static class LobbyHandlers
         ],
     };
 
-    // The bots that would sit down at once count: the figure tells a player whether there is anyone to play.
-    static int UsersIn(World world, GameChannel channel) =>
-        world.Get<RoomDirectory>().In(channel.Id).Sum(room => room.Users.Count) + BotPool.CountFor(channel);
+    // Players and the bots at their tables: those who are really there to play.
+    static int UsersIn(World world, GameChannel channel) => world.Get<RoomDirectory>().In(channel.Id).Sum(room => room.Occupants);
 
     static IEnumerable<Room> Search(Line line, int channelId, string? condition) =>
         line.World.Get<RoomDirectory>().In(channelId).Where(RoomSearch.Parse(condition).Accepts);

@@ -1,7 +1,6 @@
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Progress;
 using Zedaz.LocalServer.Tables;
-using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Rooms;
 
@@ -12,8 +11,6 @@ sealed class BotPool(World world)
     const int SmallestBankrollInPoints = 400;
 
     readonly HashSet<long> busy = [];
-
-    public static int CountFor(GameChannel channel) => channel.Label is eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU ? 0 : BotsPerChannel;
 
     public long? Hire(TableOptions table, GameChannel channel)
     {

@@ -1,7 +1,6 @@
 using qzt.wjt.protocol.error;
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Gateway;
-using Zedaz.LocalServer.SelfCare;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Rooms;
@@ -9,9 +8,8 @@ namespace Zedaz.LocalServer.Rooms;
 /// <summary>Decides who may sit where, and finds or makes the room. It goes by the account, never by what the client claims.</summary>
 sealed class Matchmaker(World world)
 {
-    const int NormalSlot = 1;
-
     readonly RoomDirectory rooms = world.Get<RoomDirectory>();
+    readonly TableKinds kinds = world.Get<TableKinds>();
     JoinResult? riggedRefusal;
     bool isUnderMaintenance;
 
@@ -34,7 +32,8 @@ sealed class Matchmaker(World world)
         }
 
         var search = RoomSearch.Parse(condition);
-        if (rooms.In(channelId).FirstOrDefault(room => search.Accepts(room) && account.Money >= room.Options.MinMoney) is { } found)
+        bool Suits(Room room) => search.Accepts(room) && account.Balance(room.Options.Currency) >= room.Options.MinMoney;
+        if (rooms.In(channelId).FirstOrDefault(Suits) is { } found)
         {
             return Seat(account, found, userInfo);
         }
@@ -58,17 +57,6 @@ sealed class Matchmaker(World world)
     {
         null => AddUserError.UserOption,
         _ when info.Int(nameof(eUSER_OPTION.majorversion)) != Constants.MajorVersion => AddUserError.AppVersion,
-        _ when info.Int(nameof(eUSER_OPTION.slot)) != NormalSlot => AddUserError.WrongSlot,
-        _ => AddUserError.Ok,
-    };
-
-    static AddUserError CheckAccount(Account account, GameChannel channel) => account switch
-    {
-        _ when channel.Label == eLABEL_TYPE.HOGU => account.RobotMoney > 0 ? AddUserError.Ok : AddUserError.EffCodeInValid,
-        _ when PlayLimits.Of(account).IsLossBlocked(account.World.Now) => AddUserError.DMoneyLimitStop,
-        _ when PlayLimits.Of(account).IsTimeBlocked(account.World.Now) => AddUserError.PlayTimeLimitStop,
-        _ when account.Money < channel.MinMoney => AddUserError.MinMoney,
-        _ when account.Money >= channel.MaxMoney => AddUserError.MaxMoney,
         _ => AddUserError.Ok,
     };
 
@@ -81,7 +69,8 @@ sealed class Matchmaker(World world)
             return rigged;
         }
 
-        if (channel is null)
+        // A channel whose kind of table no feature of this server declares is as good as none.
+        if (channel is null || kinds.Of(channel) is not { } kind)
         {
             return new JoinResult(ErrorCode.kNotExist);
         }
@@ -91,14 +80,18 @@ sealed class Matchmaker(World world)
             return new JoinResult(ErrorCode.kInvalidState);
         }
 
-        return isUnderMaintenance
-            ? JoinResult.Refused(CreateRoomError.Qmr555)
-            : AsRefusal(CheckClient(Json.ParseObject(userInfo))) ?? AsRefusal(CheckAccount(account, channel));
+        if (isUnderMaintenance)
+        {
+            return JoinResult.Refused(CreateRoomError.Qmr555);
+        }
+
+        var client = Json.ParseObject(userInfo);
+        return AsRefusal(CheckClient(client)) ?? AsRefusal(kind.Admits(account, channel, client!));
     }
 
     JoinResult Open(Account account, GameChannel channel, byte[]? roomOption, byte[]? userInfo)
     {
-        if (RoomRequest.Read(rooms.NextId, channel, roomOption) is not { } options)
+        if (kinds.Of(channel)!.Read(rooms.NextId, channel, roomOption) is not { } options)
         {
             return JoinResult.Refused(CreateRoomError.RoomOption);
         }
@@ -112,7 +105,7 @@ sealed class Matchmaker(World world)
     static JoinResult Seat(Account account, Room room, byte[]? userInfo)
     {
         var voice = Json.ParseObject(userInfo)!.Text(nameof(eUSER_OPTION.voice));
-        var error = account.Money < room.Options.MinMoney ? AddUserError.MinMoney : room.Seat(account.Gsn, voice);
+        var error = account.Balance(room.Options.Currency) < room.Options.MinMoney ? AddUserError.MinMoney : room.Seat(account.Gsn, voice);
         return AsRefusal(error) ?? JoinResult.Joined(room);
     }
 }

@@ -38,6 +38,9 @@ public sealed class Room : ITableHost
     /// <summary>The people with a seat; bots are not among them.</summary>
     public IReadOnlyCollection<long> Users => users.Keys;
 
+    /// <summary>Everyone at the table, the bots that it hired included.</summary>
+    public int Occupants => users.Count + bots.Count;
+
     /// <summary>Whether a search may find it. A friend's room is joined by its number, and the robot's by nobody.</summary>
     public bool IsPublic => Channel.Label is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU);
 
@@ -51,7 +54,7 @@ public sealed class Room : ITableHost
         [nameof(RoomOption.gs)] = (int)Options.Speed,
         [nameof(RoomOption.bear)] = (int)Options.EatAndRun,
         [nameof(RoomOption.gm)] = (int)Options.Mode,
-        ["users"] = users.Count + bots.Count,
+        ["users"] = Occupants,
     };
 
     internal AddUserError Seat(long gsn, string voice)

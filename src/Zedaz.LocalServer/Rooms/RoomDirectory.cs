@@ -12,9 +12,6 @@ public sealed class RoomDirectory(World world) : IDisposable
 
     internal long NextId { get; private set; } = 1;
 
-    internal Func<TableOptions, ITableHost, ITable> MakeTable { get; set; } =
-        (options, host) => new Table(options, host, world.Get<TableSwitches>());
-
     public Room? Find(long roomId) => rooms.Find(room => room.Id == roomId);
 
     public Room? RoomOf(long gsn) => rooms.Find(room => room.Users.Contains(gsn));
@@ -33,7 +30,8 @@ public sealed class RoomDirectory(World world) : IDisposable
 
     internal Room Open(GameChannel channel, TableOptions options)
     {
-        var room = new Room(world, channel, options, MakeTable);
+        var kind = world.Get<TableKinds>().Of(channel) ?? throw new InvalidOperationException($"No kind of table for {channel.Table}.");
+        var room = new Room(world, channel, options, (asked, host) => kind.Make(world, asked, host));
         rooms.Add(room);
         NextId++;
         return room;

@@ -1,4 +1,3 @@
-using qzt.wjt.protocol;
 using qzt.wjt.protocol.client_to_room;
 using qzt.wjt.protocol.client_to_user_gateway;
 using qzt.wjt.protocol.error;
@@ -89,19 +88,4 @@ static class RoomHandlers
         var gsn = line.Gsn!.Value;
         line.World.Get<RoomDirectory>().RoomOf(gsn)?.Table.Receive(gsn, forward.Contents_message ?? []);
     }
-
-    // This server runs no tournaments. The client drops these answers unless they carry a state.
-    [Handles]
-    static AnsJoinTnmt JoinTournament(Line _, ReqJoinTnmt request) => new()
-    {
-        Request_key = request.Request_key,
-        Result = Outcome.Of(ErrorCode.kNotExist),
-        Category_id = request.Category_id,
-        Tnmt_srl = request.Tnmt_srl,
-        State = TnmtUserState.kExitTnmt,
-    };
-
-    [Handles]
-    static AnsLeaveTnmt LeaveTournament(Line _, ReqLeaveTnmt request) =>
-        new() { Request_key = request.Request_key, Result = Outcome.Of(ErrorCode.kNotExist), State = TnmtUserState.kExitTnmt };
 }

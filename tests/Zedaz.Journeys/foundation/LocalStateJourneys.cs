@@ -75,7 +75,7 @@ public sealed class LocalStateJourneys
     static void EnterWithThreeNotices(Game game)
     {
         game.GoToLobby();
-        game.Switch("menu-mark Notices 3");
+        game.Switch("board-notices 3");
         game.ReloadLobby();
         game.GoToLobby();
     }

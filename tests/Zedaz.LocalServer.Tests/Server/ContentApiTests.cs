@@ -33,6 +33,26 @@ public sealed class ContentApiTests : TestServer
     }
 
     [Fact]
+    public async Task The_lobby_marks_only_what_a_feature_holds_and_the_notices_of_the_board()
+    {
+        var (first, second) = (await PlayerAsync(), await PlayerAsync());
+        static async Task<JsonObject> LobbyAsync(Peer player) => (await player.CallAsync("content/api/lobby"))["value"]!.AsObject();
+        static IEnumerable<int> Notices(JsonObject lobby) => lobby["notice_no_list"]!.AsArray().Select(notice => (int)notice!["no"]!);
+
+        var fresh = await LobbyAsync(first);
+        Assert.Empty(Notices(fresh));
+        Assert.Equal(("N", 0, 0, false, 0, 0), ((string)fresh["user_info"]!["new_item_yn"]!, (int)fresh["my_bag_alarm_count"]!,
+            (int)fresh["msg_count"]!, (bool)fresh["marble_tree_complete"]!, (int)fresh["family_puzzle_status"]!["status"]!,
+            (int)fresh["today_event_notify_info"]!["status"]!));
+
+        Server.Switch("board-notices 3");
+        Assert.Equal([1, 2, 3], Notices(await LobbyAsync(second)));
+        Server.Switch("board-notices 1");
+        Server.Switch("board-notices 2");
+        Assert.Equal([1, 4], Notices(await LobbyAsync(first)));
+    }
+
+    [Fact]
     public async Task Unknown_paths_and_broken_parameters_get_a_failure_answer_and_a_log_line()
     {
         var player = await PlayerAsync();

@@ -6,6 +6,7 @@ using qzt.wjt.protocol.room_to_client;
 using qzt.wjt.protocol.user_gateway_to_client;
 using Zedaz.LocalServer.Channels;
 using Zedaz.Protocol;
+using Constants = Zedaz.Protocol.Constants;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -16,13 +17,14 @@ public sealed class RoomTests : TestServer
     [Fact]
     public void Each_game_has_every_grade_under_ids_that_name_the_game()
     {
-        foreach (var channels in ChannelList.All.GroupBy(channel => channel.Game))
+        foreach (var channels in ChannelList.Listed.GroupBy(channel => channel.Game))
         {
-            Assert.All(channels, channel => Assert.Equal((int)channels.Key, Math.Max(1, channel.Id / 100)));
             Assert.Equal(6, channels.DistinctBy(channel => channel.Label).Count());
             Assert.True(channels.Count(channel => channel.Label == eLABEL_TYPE.FRIEND) is 1 or 3);
         }
 
+        // A client that comes back to a room knows its game, and the tournament and betting modes, by the channel id alone.
+        Assert.All(ChannelList.All, channel => Assert.Equal(AsTheClientReads(channel.Id), (channel.Game, ModeOf(channel))));
         Assert.Equal(["server_channel_version", "1", "3", "4"], ChannelList.ToJson(0).Select(entry => entry.Key));
         Assert.Single(ChannelList.ToJson(ChannelList.Version));
     }
@@ -122,4 +124,15 @@ public sealed class RoomTests : TestServer
         Server.Run(_ => host.DismissBot(bots[3].Gsn));
         Assert.Equal(bots[3].Gsn, Server.Run(_ => host.HireBot()));
     }
+
+    static eLABEL_TYPE? ModeOf(GameChannel channel) =>
+        channel.Label is eLABEL_TYPE.TNMT or eLABEL_TYPE.BETTING_ZEDAZ ? channel.Label : null;
+
+    static (eGAME_TYPE, eLABEL_TYPE?) AsTheClientReads(int id) => id switch
+    {
+        > Constants.GoCheer_CID_End => throw new ArgumentOutOfRangeException(nameof(id), id, "no client knows this channel"),
+        >= Constants.GoCheer_CID_Start => (eGAME_TYPE.GOCHEER, eLABEL_TYPE.BETTING_ZEDAZ),
+        >= Constants.Tnmt_Velomar_CID_Start => ((eGAME_TYPE)Math.Max(1, (id - Constants.Tnmt_Velomar_CID_Start) / 100), eLABEL_TYPE.TNMT),
+        _ => ((eGAME_TYPE)Math.Max(1, id / 100), null),
+    };
 }

@@ -1,8 +1,11 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tables;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -82,13 +85,7 @@ public abstract class TestServer : IAsyncLifetime
     private protected List<PuppetTable> UsePuppetTables()
     {
         List<PuppetTable> tables = [];
-        ITable Make(TableOptions options, ITableHost host)
-        {
-            tables.Add(new PuppetTable(options, host));
-            return tables[^1];
-        }
-
-        Server.Run(world => world.Get<RoomDirectory>().MakeTable = Make);
+        Server.Run(world => world.Get<TableKinds>().Declare(OrdinaryTables.Name, new PuppetKind(new OrdinaryTables(), tables)));
         return tables;
     }
 
@@ -98,5 +95,19 @@ public abstract class TestServer : IAsyncLifetime
         peers.ForEach(peer => peer.Dispose());
         peers.Clear();
         Http.Dispose();
+    }
+
+    /// <summary>Lets the ordinary rules admit players and read room options, and puts a puppet behind each room.</summary>
+    private protected sealed class PuppetKind(ITableKind rules, List<PuppetTable> made) : ITableKind
+    {
+        public AddUserError Admits(Account account, GameChannel channel, JsonObject userInfo) => rules.Admits(account, channel, userInfo);
+
+        public TableOptions? Read(long roomId, GameChannel channel, byte[]? roomOption) => rules.Read(roomId, channel, roomOption);
+
+        public ITable Make(World world, TableOptions options, ITableHost host)
+        {
+            made.Add(new PuppetTable(options, host));
+            return made[^1];
+        }
     }
 }
