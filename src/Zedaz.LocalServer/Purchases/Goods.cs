@@ -32,7 +32,8 @@ public sealed record Goods(
         offer["goods_name"] = Name;
         offer["goods_price"] = Price;
         offer["price_type"] = PriceType;
-        offer["receiver_type"] = Diamonds > 0 && Money == 0 ? "M" : "S";
+        // Diamonds and timed effects go to the player's own balance; money, to the item box.
+        offer["receiver_type"] = Money == 0 ? "M" : "S";
         offer["reward_money"] = Money;
         offer["reward_dia"] = Diamonds;
         offer["reward_marble"] = Marbles;
