@@ -128,6 +128,27 @@ public sealed class PurchaseJourneys
             world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance)));
     }
 
+    [Journey(Edition = Edition.Pc, Seed = 9)]
+    public void The_pc_lobby_charges_portal_cash_on_the_portals_page(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Cash");
+        game.Click("30,000원 충전하기");
+        game.Click("확인");
+        game.WaitFor("탐블로 캐쉬가\n충전되었습니다.");
+        game.Click("확인");
+        game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000);
+
+        // Closing the page unpaid charges nothing.
+        game.Click("#Cash");
+        game.WaitFor("충전할 금액을 골라 주세요.");
+        game.Click("#PageViewer/Close");
+        game.WaitFor("결제를 마치지 못했습니다.");
+        game.Click("확인");
+        Assert.Equal(30_000, game.Server.Run(world =>
+            world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance));
+    }
+
     static void ReadyToPay(Game game, long diamonds)
     {
         game.GoToLobby();
@@ -141,7 +162,12 @@ public sealed class PurchaseJourneys
 
     static StoreGoodsInfo Goods(int id, string priceType, int price) => new()
     {
-        goodsID = id, storeGoodsID = $"zedaz.goods.{id}", goodsName = "상품", priceType = priceType, receiverType = "S", price = price,
+        goodsID = id,
+        storeGoodsID = $"zedaz.goods.{id}",
+        goodsName = "상품",
+        priceType = priceType,
+        receiverType = "S",
+        price = price,
     };
 
     static string[] RowNames() =>

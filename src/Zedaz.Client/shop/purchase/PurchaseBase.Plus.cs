@@ -11,17 +11,26 @@ public abstract partial class PurchaseBase
         var held = GameData.userInfo.periodEffInfo;
         if (held is null)
             return true;
-        bool Holds(string part) => held.Keys.Any(code => code.Contains(part, StringComparison.Ordinal));
-
         if (isUnextendiblePlus(effectCode))
         {
-            if (!Holds("holidayplus"))
+            if (!CheckHasSimilarEffcode("holidayplus"))
                 return true;
             OpenBefore(PURCHASE_BEFORE_POPUP.PLUS_PURCHASE_FAIL, OnConfirmPopup,
                 $"현재 이용중인 {infoDispName} 상품이 있습니다.\n{infoDispName} 상품은 1개의 상품만\n구매 가능합니다.");
             return false;
         }
 
+        return CheckExtendiblePlus(effectCode);
+    }
+
+    /// <summary>Whether any effect that the player holds has that text in its code.</summary>
+    public static bool CheckHasSimilarEffcode(string part) =>
+        GameData.userInfo.periodEffInfo.Keys.Any(code => code.Contains(part, StringComparison.Ordinal));
+
+    bool CheckExtendiblePlus(string effectCode)
+    {
+        var held = GameData.userInfo.periodEffInfo;
+        bool Holds(string part) => CheckHasSimilarEffcode(part);
         if (held.TryGetValue(effectCode, out var own))
         {
             var remain = own.GetLongOrDefault("remain_day");

@@ -76,7 +76,8 @@ public static class PurchaseFacade
         };
         var item = new PurchaseItem(receiver, buyPage == eBUY_PAGE.UNKNOWN ? eBUY_PAGE.SHOP_ITEM : buyPage, goods.price, id, goods.goodsName,
             currency, icon, goods.detailDesc, goods.rewardMoney, goods.effPeriod, goods.detailImageUrl, goods.effCode, goods.goodsDesc2,
-            goods.detailImageType, "", goods.designType) { offerTid = goods.offerTid };
+            goods.detailImageType, "", goods.designType)
+        { offerTid = goods.offerTid };
         item.CheckDetailPopup(isDetailPopup);
     }
 

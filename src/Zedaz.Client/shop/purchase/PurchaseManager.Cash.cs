@@ -13,7 +13,9 @@ public sealed partial class PurchaseManager
         var paidNow = purchase.pay_cdl != "" && purchase.pay_type != "";
         var parameters = new JsonDictionary
         {
-            ["goods_id"] = GoodsNumber(purchase), ["amount"] = 1, ["tracking_code"] = purchase.webTrackingCode,
+            ["goods_id"] = GoodsNumber(purchase),
+            ["amount"] = 1,
+            ["tracking_code"] = purchase.webTrackingCode,
         };
         if (purchase.offerTid != "")
             parameters["offer_tid"] = purchase.offerTid;

@@ -55,13 +55,16 @@ public sealed partial class PurchaseManager
         };
         if (refusal is not var (popup, text, link))
             return true;
-        PurchasePopupListBefore.Instance.OpenPopup<Popup>(popup)?.SetPopup((type, _) =>
-        {
-            if (type == POPUP_BUTTON_TYPE.LINK)
-                link?.Invoke();
-            return true;
-        }, text);
+        PurchasePopupListBefore.Instance.OpenPopup<Popup>(popup)?.SetPopup((type, _) => OnClosePaybookPopup(type, link), text);
         return false;
+    }
+
+    /// <summary>Every button closes; only the link does what the refusal offers.</summary>
+    static bool OnClosePaybookPopup(POPUP_BUTTON_TYPE type, Action? link)
+    {
+        if (type == POPUP_BUTTON_TYPE.LINK)
+            link?.Invoke();
+        return true;
     }
 
     public static ePAYBOOK_BUY_CHECK CanBuyThisPaybook(string effectCode)
@@ -84,11 +87,14 @@ public sealed partial class PurchaseManager
         }
 
         if (effectCode.Contains("paybook_o", StringComparison.Ordinal))
-            return held.Keys.Any(code => code.Contains("paybook_o", StringComparison.Ordinal))
+            return isThisOldPaybookNow()
                 ? ePAYBOOK_BUY_CHECK.CANT_MORE_PASS_CLASS_PAYBOOK
                 : RankCheck(effectCode);
         return ePAYBOOK_BUY_CHECK.CAN;
     }
+
+    static bool isThisOldPaybookNow() =>
+        GameData.userInfo.periodEffInfo.Keys.Any(code => code.Contains("paybook_o", StringComparison.Ordinal));
 
     static ePAYBOOK_BUY_CHECK RankCheck(string effectCode) =>
         IsThisPaybookHigherThanNow(effectCode) ? ePAYBOOK_BUY_CHECK.CAN : ePAYBOOK_BUY_CHECK.CANT_LOWER;

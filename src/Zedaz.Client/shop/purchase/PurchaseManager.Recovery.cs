@@ -28,7 +28,9 @@ public sealed partial class PurchaseManager
     }
 
     /// <summary>Asks the store for the purchases it holds unfinished, and grants them.</summary>
-    public void RequestUnfinishedPurchase() => qxHandle.ReqUnfinishedPurchaseInfo((json, success) =>
+    public void RequestUnfinishedPurchase() => qxHandle.ReqUnfinishedPurchaseInfo(ReponseUnfinishedPurchase);
+
+    void ReponseUnfinishedPurchase(string json, bool success)
     {
         GlobalPopup.AssertToIntro(Json.Deserialize(json) is not null, "", "");
         if (success)
@@ -37,7 +39,7 @@ public sealed partial class PurchaseManager
             EffacutateIncompleteItem();
         else
             PurchasePopupListAfter.Instance.OpenPopup<Popup>(PURCHASE_AFTER_POPUP.PURCHASE_FAILED_INCOMPLETE)?.SetPopup(null);
-    });
+    }
 
     // Whatever came of one grant, the next follows; once none is left the scene reloads with the new assets.
     void OnIncompleteGranted()

@@ -63,7 +63,10 @@ public sealed partial class PurchaseManager
         (transactionID, payID) = (transactionId, payId);
         var parameters = new JsonDictionary
         {
-            ["developerPayload"] = payload, ["purchaseToken"] = token, ["email"] = "", ["tracking_code"] = purchase.webTrackingCode,
+            ["developerPayload"] = payload,
+            ["purchaseToken"] = token,
+            ["email"] = "",
+            ["tracking_code"] = purchase.webTrackingCode,
         };
         if (purchase.offerTid != "")
             parameters["offer_tid"] = purchase.offerTid;
@@ -76,7 +79,9 @@ public sealed partial class PurchaseManager
         (transactionID, payID) = (transactionId, payId);
         var parameters = new JsonDictionary
         {
-            ["goods_id"] = purchase.infoGoodsID, ["developerPayload"] = payload, ["purchaseToken"] = token,
+            ["goods_id"] = purchase.infoGoodsID,
+            ["developerPayload"] = payload,
+            ["purchaseToken"] = token,
             ["tracking_code"] = purchase.webTrackingCode,
         };
         wjtHandle.ReqWebAPI("content/api/buy/auto_payment", SetChanceParam(parameters), (_, json) =>

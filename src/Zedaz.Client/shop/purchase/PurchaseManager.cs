@@ -144,7 +144,9 @@ public sealed partial class PurchaseManager : SingletonMonoDestroy<PurchaseManag
     {
         var parameters = new JsonDictionary
         {
-            ["goods_id"] = GoodsNumber(purchase), ["amount"] = 1, ["tracking_code"] = purchase.webTrackingCode,
+            ["goods_id"] = GoodsNumber(purchase),
+            ["amount"] = 1,
+            ["tracking_code"] = purchase.webTrackingCode,
         };
         wjtHandle.ReqWebAPI("content/api/buy/goods", SetChanceParam(parameters), (_, json) =>
         {

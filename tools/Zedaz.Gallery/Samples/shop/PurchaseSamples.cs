@@ -72,8 +72,12 @@ static class PurchaseSamples
         {
             rows.Add(new JsonDictionary
             {
-                ["goods_id"] = (long)id, ["goods_name"] = name, ["goods_price"] = (long)price, ["reward_dia"] = (long)diamonds,
-                ["store_goods_id"] = $"zedaz.goods.{id}", ["pop_img_url"] = ServedPicture.Url("offer_diamonds"),
+                ["goods_id"] = (long)id,
+                ["goods_name"] = name,
+                ["goods_price"] = (long)price,
+                ["reward_dia"] = (long)diamonds,
+                ["store_goods_id"] = $"zedaz.goods.{id}",
+                ["pop_img_url"] = ServedPicture.Url("offer_diamonds"),
             });
         }
 

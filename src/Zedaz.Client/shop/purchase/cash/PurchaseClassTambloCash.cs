@@ -46,47 +46,11 @@ public sealed class PurchaseClassTambloCash : PurchaseTambloCash
         GlobalPopup.AssertToIntro(ZKW_Environment.isTambloStorePC, "PCTC001", "탐블로캐쉬아이템을 탐블로스토어가 아닌곳에서 구입하려고 시도");
         GlobalPopup.AssertToIntro(infoValue == 0 || infoCurrency == eCURRENCY.TAMBLOCASH, "PCTC002",
             "탐블로캐쉬아이템을 탐블로캐쉬 아닌 다른 재화로 구입하려고 시도");
-        var user = GameData.userInfo;
-        if (infoBuyPage == eBUY_PAGE.SHOP_CLASS)
-        {
-            if (user.classType != eCLASS_TYPE.NONE && !user.isAutoPayment && infoClass < user.classType)
-            {
-                lastResult = ePURCHASE_RESULT.CANCEL_CANTBUYSILVER;
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_CANTBUYLOWERCLASS, OnDefaultResulPopup, user.className, infoDispName);
-                return;
-            }
-
-            if (user.classType != eCLASS_TYPE.NONE && !user.isAutoPayment && infoClass == user.classType
-                && infoClassRemainTerm > Const.maxRaminTerm)
-            {
-                lastResult = ePURCHASE_RESULT.CANCEL_REMAINTERM;
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REMAINTERM, OnDefaultResulPopup, $"{Const.maxRaminTerm}", $"{infoClassRemainTerm}");
-                return;
-            }
-
-            if (user.isAutoPayment)
-            {
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, user.autoPaymentClassName,
-                    user.autoPaymentClassName, "정기결제 이용시 30일권을 추가 구매를 할 수 없습니다.");
-                return;
-            }
-        }
-
-        ConfirmStep();
+        if (infoBuyPage != eBUY_PAGE.SHOP_CLASS || !StopsOnClassPage(infoClass, infoClassRemainTerm))
+            ConfirmStep();
     }
 
-    public void ConfirmStep()
-    {
-        var user = GameData.userInfo;
-        if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR)
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_PURCHASE, OnConfirmPopup, descString, infoDispName);
-        else if (user.classType != eCLASS_TYPE.NONE && user.classType < infoClass)
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_UPGRADETO, OnConfirmPopup, user.className, infoDispName);
-        else if (user.classType == infoClass)
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_TERMEXTENTION, OnConfirmPopup, infoDispName);
-        else
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_CONFIRM, OnConfirmPopup, infoDispName);
-    }
+    public void ConfirmStep() => ConfirmClass(infoClass, descString, OnConfirmPopup);
 
     public new bool OnConfirmPopup(POPUP_BUTTON_TYPE type, Popup popup)
     {
@@ -109,20 +73,18 @@ public sealed class PurchaseClassTambloCash : PurchaseTambloCash
 
             if (user.isAutoPayment && !(user.pcAutopayStatus == "Y" && user.classType < infoClass))
             {
-                var text = infoClass != user.classType ? $"{user.autoPaymentClassName} 정기결제 구독 취소 후\n이용기간이 만료되면 구매할 수 있습니다." : "";
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, user.autoPaymentClassName,
-                    user.autoPaymentClassName, text);
+                OpenRegularInUse(infoClass);
                 return true;
             }
 
-            if (!user.isAutoPayment && infoClass < user.classType && IsOverClassLimit())
+            if (!user.isAutoPayment && infoClass < user.classType && IsOverClassLimit(classMoney))
             {
                 OpenOverLimitMoneyPopup();
                 return true;
             }
         }
 
-        if (IsOverClassLimit())
+        if (IsOverClassLimit(classMoney))
         {
             OpenWillOverPopup(popup);
             return false;
@@ -152,13 +114,4 @@ public sealed class PurchaseClassTambloCash : PurchaseTambloCash
     public override string[]? GetDetailPopupMsg() => linkButtonName != "" && linkButtonUrl != ""
         ? [detailUrl, "구매하기", "상세 보기", "", linkButtonName]
         : [detailUrl, "구매하기", "상세 보기", ""];
-
-    public bool OnRegularErrorPopup(POPUP_BUTTON_TYPE type, Popup popup)
-    {
-        if (type == POPUP_BUTTON_TYPE.OK)
-            MavuSceneManager.Instance.MoveTo(Move.MyBagItem);
-        return true;
-    }
-
-    bool IsOverClassLimit() => classMoney < GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney + rewardMoney;
 }

@@ -72,20 +72,7 @@ public sealed class PurchaseItemTambloCash : PurchaseTambloCash
 
     public bool CheckIsWillOver(long totalEffect, Popup? parentPopup) => CashGuard.IsWillOver(this, totalEffect, parentPopup);
 
-    public override bool OnDetailPopup(POPUP_BUTTON_TYPE type, Popup popup)
-    {
-        switch (type)
-        {
-            case POPUP_BUTTON_TYPE.BUY:
-                StartPurchase();
-                return true;
-            case POPUP_BUTTON_TYPE.IMAGE:
-                return false;
-            default:
-                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
-                return true;
-        }
-    }
+    public override bool OnDetailPopup(POPUP_BUTTON_TYPE type, Popup popup) => OnGoodsDetailPopup(type);
 
     public override bool CheckOwningPeriodEffExtendible() => PlusTerms.IsExtendible(isPlusProduct, effectCode, isExtendiblePeriodEffectCode);
 

@@ -87,6 +87,22 @@ public abstract class PurchaseTambloCash : PurchaseBase
             PurchaseManager.Instance.ReqPurchaseTambloCash(this);
     }
 
+    /// <summary>The detail popup of goods: BUY starts the purchase, a tap on the picture keeps it open, anything else cancels.</summary>
+    protected bool OnGoodsDetailPopup(POPUP_BUTTON_TYPE type)
+    {
+        switch (type)
+        {
+            case POPUP_BUTTON_TYPE.BUY:
+                StartPurchase();
+                return true;
+            case POPUP_BUTTON_TYPE.IMAGE:
+                return false;
+            default:
+                CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
+                return true;
+        }
+    }
+
     public static string LimitMessage(long remaining) =>
         $"구매 한도가 초과 되어 구매할 수 없습니다.\n(잔여한도: {remaining.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}원 남음)";
 

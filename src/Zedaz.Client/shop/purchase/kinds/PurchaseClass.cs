@@ -40,8 +40,7 @@ public sealed class PurchaseClass : PurchaseBase
 
     public void CheckStep()
     {
-        var user = GameData.userInfo;
-        if (user.isGoogleSubscriptionGrace)
+        if (GameData.userInfo.isGoogleSubscriptionGrace)
         {
             if (BuildEnv.isIOS)
                 OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_APPLE_SUBSCRIPTION_GRACE, OnGoogleSubscriptionPopup);
@@ -50,57 +49,17 @@ public sealed class PurchaseClass : PurchaseBase
             return;
         }
 
-        if (infoBuyPage != eBUY_PAGE.SHOP_CLASS)
-        {
-            ConfirmStep();
-            return;
-        }
-
-        if (infoCurrency == eCURRENCY.DIA && IsGuestOutsideApple)
+        if (infoBuyPage == eBUY_PAGE.SHOP_CLASS && infoCurrency == eCURRENCY.DIA && IsGuestOutsideApple)
         {
             PurchaseManager.Instance.changeJoinPopup.OnRegularChangeJoinPopup();
             return;
         }
 
-        if (user.classType != eCLASS_TYPE.NONE && !user.isAutoPayment)
-        {
-            if (infoClass < user.classType)
-            {
-                lastResult = ePURCHASE_RESULT.CANCEL_CANTBUYSILVER;
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_CANTBUYLOWERCLASS, OnDefaultResulPopup, user.className, infoDispName);
-                return;
-            }
-
-            if (infoClass == user.classType && infoClassRemainTerm > Const.maxRaminTerm)
-            {
-                lastResult = ePURCHASE_RESULT.CANCEL_REMAINTERM;
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REMAINTERM, OnDefaultResulPopup, $"{Const.maxRaminTerm}", $"{infoClassRemainTerm}");
-                return;
-            }
-        }
-
-        if (user.isAutoPayment)
-        {
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, user.autoPaymentClassName,
-                user.autoPaymentClassName, "정기결제 이용시 30일권을 추가 구매를 할 수 없습니다.");
-            return;
-        }
-
-        ConfirmStep();
+        if (infoBuyPage != eBUY_PAGE.SHOP_CLASS || !StopsOnClassPage(infoClass, infoClassRemainTerm))
+            ConfirmStep();
     }
 
-    public void ConfirmStep()
-    {
-        var user = GameData.userInfo;
-        if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR)
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_PURCHASE, OnConfirmPopup, descRegular, infoDispName);
-        else if (user.classType != eCLASS_TYPE.NONE && user.classType < infoClass)
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_UPGRADETO, OnConfirmPopup, user.className, infoDispName);
-        else if (user.classType == infoClass)
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_TERMEXTENTION, OnConfirmPopup, infoDispName);
-        else
-            OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_CONFIRM, OnConfirmPopup, infoDispName);
-    }
+    public void ConfirmStep() => ConfirmClass(infoClass, descRegular, OnConfirmPopup);
 
     public new bool OnConfirmPopup(POPUP_BUTTON_TYPE type, Popup popup)
     {
@@ -123,20 +82,18 @@ public sealed class PurchaseClass : PurchaseBase
 
             if (user.isAutoPayment)
             {
-                var text = infoClass != user.classType ? $"{user.autoPaymentClassName} 정기결제 구독 취소 후\n이용기간이 만료되면 구매할 수 있습니다." : "";
-                OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, user.autoPaymentClassName,
-                    user.autoPaymentClassName, text);
+                OpenRegularInUse(infoClass);
                 return true;
             }
 
-            if (infoClass < user.classType && IsOverClassLimit())
+            if (infoClass < user.classType && IsOverClassLimit(classMaxMoney))
             {
                 OpenOverLimitMoneyPopup();
                 return true;
             }
         }
 
-        if (IsOverClassLimit())
+        if (IsOverClassLimit(classMaxMoney))
         {
             OpenWillOverPopup(popup);
             return false;
@@ -151,14 +108,4 @@ public sealed class PurchaseClass : PurchaseBase
             MavuSceneManager.Instance.MoveTo(Move.OpenBrowser, false, ZKW_Environment.subscriptionUrl);
         return true;
     }
-
-    public bool OnRegularErrorPopup(POPUP_BUTTON_TYPE type, Popup popup)
-    {
-        if (type == POPUP_BUTTON_TYPE.OK)
-            MavuSceneManager.Instance.MoveTo(Move.MyBagItem);
-        return true;
-    }
-
-    bool IsOverClassLimit() =>
-        classMaxMoney < GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney + rewardMoney;
 }

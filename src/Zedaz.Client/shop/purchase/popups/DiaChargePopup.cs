@@ -65,8 +65,13 @@ public sealed partial class DiaChargePopup : SimpleBasePopup, CallBackPurchaseRe
             itemList.Add(new PurchaseDia(this, buyPage, price, storeId, name, picture, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, ""));
             goodsList.Add(new StoreGoodsInfo
             {
-                priceType = "M", receiverType = "M", storeGoodsID = storeId, price = price, goodsName = name,
-                rewardDia = row.GetLongOrDefault("reward_dia"), goodsID = (int)row.GetLongOrDefault("goods_id"),
+                priceType = "M",
+                receiverType = "M",
+                storeGoodsID = storeId,
+                price = price,
+                goodsName = name,
+                rewardDia = row.GetLongOrDefault("reward_dia"),
+                goodsID = (int)row.GetLongOrDefault("goods_id"),
             });
         }
 

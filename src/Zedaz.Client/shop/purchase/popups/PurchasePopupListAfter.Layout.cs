@@ -40,7 +40,11 @@ public sealed partial class PurchasePopupListAfter
     [Template(Folder + "Failed"), ListedIn<PurchasePopupListAfter>(PURCHASE_FAILED)]
     static Node Failed() => Kit.Form(new BasicPopupForm
     {
-        title = "{0}", messageLine_1st = "{1}", messageLine_2nd = "{2}", messageLine_3rd = "{3}", hasClose = false,
+        title = "{0}",
+        messageLine_1st = "{1}",
+        messageLine_2nd = "{2}",
+        messageLine_3rd = "{3}",
+        hasClose = false,
     });
 
     [Template(Folder + "FailedGuide"), ListedIn<PurchasePopupListAfter>(PURCHASE_FAILED_GUIDE)]
