@@ -104,6 +104,35 @@ public sealed class PurchaseJourneys
         Assert.Equal(130, Diamonds(game));
     }
 
+    [Journey(Seed = 5)]
+    public void A_regular_class_pass_is_bought_only_after_agreeing_and_paid_into_the_class_bank(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        GameData.userInfo.isAnonymous = false;
+        var pass = new StoreGoodsInfo
+        {
+            goodsID = 711, storeGoodsID = "zedaz.subs.711", goodsName = "골드클래스 정기결제", priceType = "M", receiverType = "S",
+            price = 33_000, effCode = "goldclass", autoPaymentGoods = true, classType = eCLASS_TYPE.GOLD, classMoney = 100_000_000_000,
+        };
+        var buyer = new Outcomes();
+
+        PurchaseFacade.ReqPurchase(buyer, pass, eBUY_PAGE.SHOP_CLASS);
+        game.WaitFor("정기결제 안내");
+        Assert.False(game.CanClick("정기결제 신청"));
+        game.Click("#AgreeToggle");
+        game.Click("정기결제 신청");
+        game.Click("#PortalPay");
+        game.WaitFor("정기결제 완료");
+        game.Click("확인");
+        game.Advance(1);
+
+        Assert.Equal([ePURCHASE_RESULT.SUCCESS], buyer.Results);
+        Assert.Equal((eCLASS_TYPE.GOLD, true, 5_000_000L), (GameData.userInfo.classType, GameData.userInfo.isAutoPayment, GameData.assetInfo.classBankMoney));
+        Assert.Empty(Unfinished(game));
+        Assert.Equal(5_000_000, game.Server.Run(world =>
+            world.Accounts[GameData.userInfo.gsn].Effects[Zedaz.LocalServer.Purchases.Wallet.ClassBankCode].Value));
+    }
+
     [Journey(Edition = Edition.Pc, Seed = 8)]
     public void The_pc_edition_charges_what_portal_cash_lacks_and_buys_the_goods(Game game)
     {
