@@ -133,6 +133,22 @@ public sealed class PurchaseJourneys
             world.Accounts[GameData.userInfo.gsn].Effects[Zedaz.LocalServer.Purchases.Wallet.ClassBankCode].Value));
     }
 
+    [Journey(Seed = 7)]
+    public void Goods_without_an_id_end_in_the_usual_failure_and_charge_nothing(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        var buyer = new Outcomes();
+        var nameless = new StoreGoodsInfo { goodsName = "이름만 있는 상품", priceType = "M", receiverType = "M", price = 3_300 };
+
+        PurchaseFacade.ReqPurchase(buyer, nameless, eBUY_PAGE.SHOP_DIA);
+        game.WaitFor("구매에 실패했습니다.");
+        game.Click("확인");
+        game.Advance(1);
+
+        Assert.Equal([ePURCHASE_RESULT.ERROR], buyer.Results);
+        Assert.Empty(Unfinished(game));
+    }
+
     [Journey(Edition = Edition.Pc, Seed = 8)]
     public void The_pc_edition_charges_what_portal_cash_lacks_and_buys_the_goods(Game game)
     {
