@@ -18,11 +18,9 @@ public sealed record Goods(
 
     public static string PictureUrl(World world, string name) => $"{world.HttpUrl}/pictures/served/offer_{name}.png";
 
-    /// <summary>The goods id in a store product id, or 0.</summary>
+    /// <summary>The goods id that ends one of the game's store product ids, such as "zedaz.goods.602"; 0 for any other.</summary>
     public static int IdOf(string storeId) =>
-        storeId.StartsWith(StorePrefix, StringComparison.Ordinal) || storeId.StartsWith(SubscriptionPrefix, StringComparison.Ordinal)
-            ? int.TryParse(storeId[(storeId.LastIndexOf('.') + 1)..], out var id) ? id : 0
-            : 0;
+        storeId.StartsWith("zedaz.", StringComparison.Ordinal) && int.TryParse(storeId[(storeId.LastIndexOf('.') + 1)..], out var id) ? id : 0;
 
     /// <summary>Adds the keys by which every kind of offer describes its goods.</summary>
     public JsonObject AddTo(JsonObject offer)

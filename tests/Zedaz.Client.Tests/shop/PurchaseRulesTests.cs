@@ -77,12 +77,12 @@ public sealed class PurchaseRulesTests : ClientTest
     }
 
     [Theory]
-    [InlineData("OUTLINE", PurchaseBase.eDESIGN_TYPE.OUTLINE)]
-    [InlineData("IMAGE", PurchaseBase.eDESIGN_TYPE.IMAGE)]
-    [InlineData("", PurchaseBase.eDESIGN_TYPE.NORMAL)]
-    [InlineData("SPARKLE", PurchaseBase.eDESIGN_TYPE.NORMAL)]
-    [InlineData("7", PurchaseBase.eDESIGN_TYPE.NORMAL)]
-    public void A_profile_preview_without_a_known_design_shows_the_plain_frame(string name, PurchaseBase.eDESIGN_TYPE design) =>
+    [InlineData("OUTLINE", eDESIGN_TYPE.OUTLINE)]
+    [InlineData("IMAGE", eDESIGN_TYPE.IMAGE)]
+    [InlineData("", eDESIGN_TYPE.NORMAL)]
+    [InlineData("SPARKLE", eDESIGN_TYPE.NORMAL)]
+    [InlineData("7", eDESIGN_TYPE.NORMAL)]
+    public void A_profile_preview_without_a_known_design_shows_the_plain_frame(string name, eDESIGN_TYPE design) =>
         Assert.Equal(design, DetailViewProfileUIPopup.DesignOf(name));
 
     [Theory]

@@ -111,8 +111,16 @@ public sealed class PurchaseJourneys
         GameData.userInfo.isAnonymous = false;
         var pass = new StoreGoodsInfo
         {
-            goodsID = 711, storeGoodsID = "zedaz.subs.711", goodsName = "골드클래스 정기결제", priceType = "M", receiverType = "S",
-            price = 33_000, effCode = "goldclass", autoPaymentGoods = true, classType = eCLASS_TYPE.GOLD, classMoney = 100_000_000_000,
+            goodsID = 711,
+            storeGoodsID = "zedaz.subs.711",
+            goodsName = "골드클래스 정기결제",
+            priceType = "M",
+            receiverType = "S",
+            price = 33_000,
+            effCode = "goldclass",
+            autoPaymentGoods = true,
+            classType = eCLASS_TYPE.GOLD,
+            classMoney = 100_000_000_000,
         };
         var buyer = new Outcomes();
 

@@ -18,10 +18,6 @@ public abstract partial class PurchaseBase
 
     public enum eTYPE { NONE, DIA, CARD, TAMBLOCASH, STAR }
 
-    public enum eDETAIL_TYPE { NONE = 1, TEMPLATE = 2, IMAGE = 3, PROFILEUI = 4, ACTION_EFFECT = 6 }
-
-    public enum eDESIGN_TYPE { NORMAL = 1, OUTLINE = 2, OUTLINE_EFFECT = 3, IMAGE = 4 }
-
     const string LotteryMark = "복권";
 
     public CallBackPurchaseResult? infoCallBackResult;

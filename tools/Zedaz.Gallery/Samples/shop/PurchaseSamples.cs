@@ -94,7 +94,7 @@ static class PurchaseSamples
         GameData.assetInfo.tambloCash = 1_000;
         var goods = new StoreGoodsInfo { goodsID = 722, goodsName = "황금 복주머니", priceType = "M", price = 11_000 };
         var purchase = new PurchaseItemTambloCash(null, eBUY_PAGE.SHOP_ITEM, goods.price, "722", goods.goodsName, PurchaseBase.eCURRENCY.TAMBLOCASH,
-            PurchaseBase.eTYPE.TAMBLOCASH, "", 0, 0, false, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE);
+            PurchaseBase.eTYPE.TAMBLOCASH, "", 0, 0, false, "", "", "", eDETAIL_TYPE.NONE);
         stage.OpenPopup<TambloCashChargePurchasePopup>().SetPopup(null, 11_000, purchase);
     }
 

@@ -67,7 +67,7 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
         var goods = isRegular ? regularInfo : monthInfo;
         Start(new PurchaseClassTambloCash(callback ?? this, isRegular ? eBUY_PAGE.SHOP_CLASS_REGULAR : eBUY_PAGE.SHOP_CLASS, goods.price,
                 $"{goods.goodsID}", goods.goodsName, goods.classType, false, "", goods.rewardMoney, goods.classMoney, goods.rewardMarble,
-                isRegular, isRegular ? RegularPrice(goods.price) : "", PurchaseBase.eDETAIL_TYPE.NONE, "", ""),
+                isRegular, isRegular ? RegularPrice(goods.price) : "", eDETAIL_TYPE.NONE, "", ""),
             false);
     }
 

@@ -21,7 +21,7 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
 
     public string itemEffectCode { get; private set; } = "";
 
-    public PurchaseBase.eDESIGN_TYPE designType { get; private set; } = PurchaseBase.eDESIGN_TYPE.NORMAL;
+    public eDESIGN_TYPE designType { get; private set; } = eDESIGN_TYPE.NORMAL;
 
     public string GoodsName { set => goodsName.Text = value; }
 
@@ -39,13 +39,13 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
         GoodsDescr_0 = At(eSETPOPUP_PARAM.GOODS_DESCR0);
         GoodsDescr_1 = At(eSETPOPUP_PARAM.GOODS_DESCR1);
         designType = DesignOf(At(eSETPOPUP_PARAM.GOODS_DESIGN_TYPE));
-        frameBuilder.ShowDefaultFrame(designType is PurchaseBase.eDESIGN_TYPE.OUTLINE or PurchaseBase.eDESIGN_TYPE.OUTLINE_EFFECT ? "purple" : "sky");
+        frameBuilder.ShowDefaultFrame(designType is eDESIGN_TYPE.OUTLINE or eDESIGN_TYPE.OUTLINE_EFFECT ? "purple" : "sky");
     }
 
-    internal static PurchaseBase.eDESIGN_TYPE DesignOf(string name) =>
-        Enum.TryParse<PurchaseBase.eDESIGN_TYPE>(name, out var design) && Enum.IsDefined(design) && !name.All(char.IsAsciiDigit)
+    internal static eDESIGN_TYPE DesignOf(string name) =>
+        Enum.TryParse<eDESIGN_TYPE>(name, out var design) && Enum.IsDefined(design) && !name.All(char.IsAsciiDigit)
             ? design
-            : PurchaseBase.eDESIGN_TYPE.NORMAL;
+            : eDESIGN_TYPE.NORMAL;
 
     /// <summary>The item's address names the item: "res://prof_..." and nothing else.</summary>
     public static string EffectCodeOf(string address)

@@ -62,7 +62,7 @@ public sealed partial class DiaChargePopup : SimpleBasePopup, CallBackPurchaseRe
         {
             var (price, storeId, name, picture) =
                 ((int)row.GetLongOrDefault("goods_price"), row.GetText("store_goods_id"), row.GetText("goods_name"), row.GetText("pop_img_url"));
-            itemList.Add(new PurchaseDia(this, buyPage, price, storeId, name, picture, "", "", "", PurchaseBase.eDETAIL_TYPE.NONE, ""));
+            itemList.Add(new PurchaseDia(this, buyPage, price, storeId, name, picture, "", "", "", eDETAIL_TYPE.NONE, ""));
             goodsList.Add(new StoreGoodsInfo
             {
                 priceType = "M",

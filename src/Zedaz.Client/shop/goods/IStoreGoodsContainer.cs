@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Shop;
 
-/// <summary>Holds the goods of the store, so that a monthly class can name the price of its thirty-day pass.</summary>
+/// <summary>Where a purchase looks up the month pass that a regular class payment stands for.</summary>
 public interface IStoreGoodsContainer
 {
     StoreGoodsInfo? FindClassMonthGoods(string effCode);
