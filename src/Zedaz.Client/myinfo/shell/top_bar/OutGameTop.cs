@@ -68,9 +68,8 @@ public abstract class OutGameTop : Component
 
     static void GoToStore(Move tab)
     {
-        // In the store itself, diamonds are charged on the spot.
         if (Shortcut.IsIn(SceneNames.Store))
-            PurchasePopupListBefore.Instance.OpenPopup<DiaChargePopup>(PurchasePopupListBefore.PURCHASE_BEFORE_POPUP.DIACHARGE)?.SetPopup(null);
+            NotBuiltYet.Feature("shop");
         else
             Navigation.MoveTo(tab);
     }
