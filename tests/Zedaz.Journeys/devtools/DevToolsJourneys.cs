@@ -38,6 +38,12 @@ public sealed class DevToolsJourneys
         game.Click("EventDetailPopup");
         game.WaitUntil(() => Scenes.Find<EventDetailPopup>() is not null);
         Assert.False(game.Sees("개발자 콘솔"));
+
+        HoldF7(game);
+        game.Click("Dev Menu ▶");
+        game.Click("Popup ▶");
+        game.Click("DiaChargePopup - chance");
+        game.WaitUntil(() => Scenes.Find<DiaChargePopup>() is not null);
     }
 
     [Journey(Scene = SeasonRaceTestScenePopupList.SceneName)]

@@ -105,6 +105,12 @@ public sealed partial class DevConsoleMenu : ConsoleMenuBase
     void EventDetailPopup() => ChannelManualPopupList.Instance?.OpenChannelManualEventDetail(
         new ChannelEventInfo { detailImgUrl = SampleEventPicture, imgWidth = 800, imgHeight = 600 }, "");
 
+    [ConsoleMenu("Popup/DiaChargePopup - minigame", false, true)]
+    void DiaChargePopup() => OpenDiaCharge("minigame");
+
+    [ConsoleMenu("Popup/DiaChargePopup - chance", false, true)]
+    void DiaChargePopupChance() => OpenDiaCharge("chance");
+
     [ConsoleMenu("Popup/FriendGift/ChannelPopup", false, true)]
     void FriendGiftChannelPopup()
     {
@@ -157,6 +163,9 @@ public sealed partial class DevConsoleMenu : ConsoleMenuBase
 
     [ConsoleMenu("WJT/Change Lobby Test", false, true)]
     void ReqChangeLobby() => wjtHandle.ReqChangeLobby(2, null);
+
+    static void OpenDiaCharge(string where) => PurchasePopupListBefore.Instance
+        .OpenPopup<Popup>(PurchasePopupListBefore.PURCHASE_BEFORE_POPUP.CHANCE_DIACHARGE)?.SetPopup(null, "100", "100", where);
 
     static void TestReplaceAsteriskEmail(string email)
     {
