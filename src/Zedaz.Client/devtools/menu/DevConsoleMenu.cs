@@ -125,6 +125,9 @@ public sealed partial class DevConsoleMenu : ConsoleMenuBase
     void FriendGiftRelationError() =>
         FriendManager.Instance.ShowFriendSendGiftPopup(FriendManager.FRIEND_GIFT_RESULT.NotAFriend, () => { });
 
+    [ConsoleMenu("Popup/FriendGift/LimitCloverPoint", false, true)]
+    void FriendCloverPointLimit() => GameData.assetInfo.cloverPoint = GameData.assetInfo.cloverPointLimit;
+
     [ConsoleMenu(nameof(SeasonAsset) + "/Spring", false, true)]
     void ChangeSeasonAssetSpring() => SeasonAsset.Instance.ChangeSeason(SeasonAsset.SeasonType.Spring);
 
