@@ -43,7 +43,7 @@ public sealed partial class BettingZedazDebugTester : Component
     {
         if (view.Node.GetInChildren<BettingZedazDebugTester>() is { } existing)
             return existing;
-        view.Node.AddChild(Build()).Bind(out BettingZedazDebugTester tester);
+        var tester = Templates.Instantiate<BettingZedazDebugTester>(Template, view.Node);
         (tester.View, tester.trackingLog) = (view, true);
         return tester;
     }

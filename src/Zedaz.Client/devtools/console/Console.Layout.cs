@@ -24,7 +24,7 @@ public sealed partial class Console
                 Kit.Tab("로그", tabs, log.SetActive).Named("LogTab"),
                 Kit.Tab("시스템", tabs, system.SetActive).Named("SystemTab")),
             new Node("Pages").Sized(PageWidth, PageHeight).With(commands, log, system),
-            Kit.CloseButton(Close));
+            Kit.CloseButton(Close)).Bind(out console.animRoot);
         return Kit.Layer(Kit.Layer(Kit.Dimmer(), page).Sorted(AboveEverything).Bind(out console.window));
     }
 }

@@ -7,7 +7,9 @@ public sealed partial class Console : Component
 
     static UITheme? _theme;
 
-    Node window = null!;
+    const float OpeningScale = 0.9f, OpeningSeconds = 0.15f;
+
+    Node window = null!, animRoot = null!;
     Toggle commandTab = null!;
     CommandView commandView = null!;
     ConsoleView consoleView = null!;
@@ -62,9 +64,14 @@ public sealed partial class Console : Component
         if (Existing is not { } console)
             return;
         console.window.SetActive(true);
+        console.PopupAnimation(OpeningScale, OpeningScale, 1);
+        MavuTween.scale(console.animRoot, 1f, OpeningSeconds).SetEase(MavuTween.EaseType.easeOutBack);
         console.commandTab.IsOn = true;
         console.commandView.ToRoot();
     }
+
+    /// <summary>Scales the console's window, which pops as it opens.</summary>
+    public void PopupAnimation(float x, float y, float z) => animRoot.Scale = new(x, y);
 
     public static void Close()
     {

@@ -4,6 +4,9 @@ namespace Zedaz.Gallery;
 
 static class DevToolsSamples
 {
+    [Sample(BettingZedazDebugTester.Template)]
+    static void ReplayTesterBar(Stage stage) => stage.Open<BettingZedazDebugTester>();
+
     [Sample(BettingManager.SceneName)]
     static void StakesInFlightAndLanded(Stage stage)
     {
