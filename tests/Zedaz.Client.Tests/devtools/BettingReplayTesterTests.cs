@@ -118,7 +118,7 @@ public sealed class BettingReplayTesterTests : ClientTest
         var (view, _) = Table();
         var bets = new List<(eBTMG_BETBOX_TYPE, bool)>();
         Console.GetInstance();
-        _ = new BettingZedazDebugConsole((box, isBet) => bets.Add((box, isBet)));
+        _ = new Zedaz.Client.DevTools.BettingZedazDebugConsole((box, isBet) => bets.Add((box, isBet)));
         var commands = Scenes.Find<CommandView>(includeInactive: true)!;
 
         commands.Find("BettingZedaz/InGame/Speed 2")!.Action!();
