@@ -8,12 +8,11 @@ namespace Zedaz.LocalServer.Betting;
 /// <summary>Puts the betting rooms into the states that tests and the driver need.</summary>
 static class BettingSwitches
 {
-    [Switch("betting-win", "deals the next game of every betting room for a winner: left, right or draw")]
+    [Switch("betting-win", "deals the next betting game for a winner: left, right or draw")]
     static void RigWinner(World world, string winner)
     {
         int seat = winner switch { "left" => 0, "right" => 1, "draw" => 2, _ => throw new SwitchException("left, right or draw") };
-        foreach (var table in world.Get<BettingRooms>().Tables)
-            table.RiggedWinner = seat;
+        world.Get<BettingRooms>().RiggedWinner = seat;
     }
 
     [Switch("betting-race", "closes betting in every betting room at once, so that the next spectator joins a race")]

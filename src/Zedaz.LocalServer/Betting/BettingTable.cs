@@ -63,9 +63,6 @@ public sealed partial class BettingTable : ITable
     /// <summary>What the next settlement tells a spectator beyond the clovers: set by a switch.</summary>
     internal Dictionary<long, eBTMG_KICKOUT_FLAG> ScriptedKickOuts { get; } = [];
 
-    /// <summary>The winner that the next game is dealt for, when a switch asks for one.</summary>
-    internal int? RiggedWinner { get; set; }
-
     public bool HasRoom => spectators.Count < capacity;
 
     public IReadOnlyCollection<long> Spectators => spectators.Keys;
@@ -218,9 +215,10 @@ public sealed partial class BettingTable : ITable
         for (var attempt = 0; ; attempt++)
         {
             var game = BettingGame.Play(boss, random);
-            if (RiggedWinner is not { } winner || game.WinnerSeat == winner || attempt > 500)
+            var rooms = world.Get<BettingRooms>();
+            if (rooms.RiggedWinner is not { } winner || game.WinnerSeat == winner || attempt > 500)
             {
-                RiggedWinner = null;
+                rooms.RiggedWinner = null;
                 return game;
             }
         }
@@ -327,4 +325,7 @@ public enum BettingStep { Idle, Betting, Race, Result }
 public sealed class BettingRooms
 {
     public List<BettingTable> Tables { get; } = [];
+
+    /// <summary>The winner that the next game of any room, open now or later, is dealt for.</summary>
+    public int? RiggedWinner { get; set; }
 }

@@ -78,9 +78,11 @@ public sealed class BettingDealerLayer : Component
         Place(card, pileId);
         if (!hasAnim || card.id.isSBOMB)
         {
+            Arrange(from, default);
             Arrange(pileId, default);
             return 0;
         }
+        Arrange(from, new CardTweenValue(CardSpeed.Sort.elapseTime));
         var seconds = BettingCardTimes.GetCardToTime(from, pileId, card.id, hasAnim: true, shuffle);
         Arrange(pileId, new CardTweenValue(Math.Max(0.05f, seconds - (shuffle ? 0 : BettingCardTimes.MoveMargin))));
         if (!shuffle)

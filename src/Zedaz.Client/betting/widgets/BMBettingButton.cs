@@ -114,7 +114,7 @@ public sealed class BMBettingButton : Component
             new Clip(RESET_ANIMATION, 0.1f).Show(button.unselected).Hide(button.selected)
                 .Track(_ => (button.plate.Color, button.plate.IsGrey) = (Color.Lerp(tone, Color.White, 0.7f), false), (0, 0)),
             new Clip(UNSELECTIBLE_ANIMATION, 0.1f).Show(button.unselected).Hide(button.selected)
-                .Track(_ => (button.plate.Color, button.plate.IsGrey) = (Color.White, true), (0, 0)));
+                .Track(_ => (button.plate.Color, button.plate.IsGrey) = (Color.Hex(0x9A9A9A), true), (0, 0)));
         return root.With(button).With(button.m_Animator);
     }
 }
