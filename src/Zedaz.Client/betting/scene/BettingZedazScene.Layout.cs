@@ -18,6 +18,7 @@ public sealed partial class BettingZedazScene
         var buttons = new BMBettingButtonUI();
         widgets.BettingManager = new BMBettingManager { m_bettingButtonUI = buttons };
         var board = widgets.Board = new BMCurrentBettingBoardUI();
+        // The room has said nothing yet: the waiting overlay stands until its first step.
         widgets.SyncUI = new BMSyncUI();
 
         var bettingStep = new BMBettingStepHandler { Widgets = widgets };
@@ -92,5 +93,5 @@ public sealed partial class BettingZedazScene
     static Node SyncOverlay(BMSyncUI sync) => Kit.Group(
             Kit.Dimmer(),
             Kit.Column(Kit.Spinner(), Kit.Text("잠시만 기다려 주세요", TextLook.Light, 24).OneLine()).Gap(12))
-        .Stretch().Named("Sync").Hidden().Do(node => sync.m_syncUIObj = node);
+        .Stretch().Named("Sync").Do(node => sync.m_syncUIObj = node).Do(_ => sync.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.DEFAULT_STEP));
 }
