@@ -22,6 +22,12 @@ public sealed partial class Game
             ? (table.Step, table.Round)
             : default);
 
+    /// <summary>The winners of the games that the player's room has played in this run: 0 left, 1 right, -1 a draw.</summary>
+    public IReadOnlyList<sbyte> ServerBettingResults => Server.Run(world =>
+        world.Get<BettingRooms>().Tables.FirstOrDefault(table => table.Spectators.Contains(GameData.userInfo.gsn))?.Results.ToList() ?? []);
+
+    public bool IsLobbyQuietNow => IsLobbyQuiet;
+
     /// <summary>From a quiet lobby, through the betting channel's "응원하기", into the room's betting step.</summary>
     public void GoToBetting(bool closeGuide = true)
     {

@@ -67,6 +67,9 @@ public sealed partial class BettingTable : ITable
 
     public IReadOnlyCollection<long> Spectators => spectators.Keys;
 
+    /// <summary>The winners of this run's games: 0 and 1 the seats, -1 a draw.</summary>
+    public IReadOnlyList<sbyte> Results => results;
+
     public AddUserError Seat(long gsn)
     {
         spectators[gsn] = new Spectator(gsn);

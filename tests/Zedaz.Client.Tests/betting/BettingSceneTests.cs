@@ -87,7 +87,8 @@ public sealed class BettingSceneTests : ClientTest
         queue.StartHolding();
         SC_Request Counts(byte first) => new()
         {
-            Type = eSC_TYPE.BTMG_UpdateBetCounts, BtmgUpdateBetCounts = new() { BettingCounts = [first, 0, 0, 0, 0, 0] },
+            Type = eSC_TYPE.BTMG_UpdateBetCounts,
+            BtmgUpdateBetCounts = new() { BettingCounts = [first, 0, 0, 0, 0, 0] },
         };
         SC_Request[] waiting = [Counts(1), OpenBetting(), Counts(2), new() { Type = eSC_TYPE.BTMG_KickOut }, Counts(3)];
         foreach (var message in waiting)

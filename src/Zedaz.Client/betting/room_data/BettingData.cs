@@ -52,7 +52,9 @@ public sealed class BettingData
                 continue;
             DataDic[box.Type] = new()
             {
-                BettingType = box.Type, BettingStatus = eBETTING_STATUS_TYPE.BETABLE, BettingClover = BettingUnitMoney,
+                BettingType = box.Type,
+                BettingStatus = eBETTING_STATUS_TYPE.BETABLE,
+                BettingClover = BettingUnitMoney,
                 RewardClover = box.WinMoney,
             };
             types.Add(box.Type);

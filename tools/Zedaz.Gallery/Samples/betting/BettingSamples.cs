@@ -26,7 +26,11 @@ static class BettingSamples
             Type = eSC_TYPE.BTMG_RoomInfo,
             BtmgRoomInfo = new()
             {
-                GameSpeed = 10, BetMoney = 10, CurrentRound = 8, MaxRound = 100, BossSeatNo = 0,
+                GameSpeed = 10,
+                BetMoney = 10,
+                CurrentRound = 8,
+                MaxRound = 100,
+                BossSeatNo = 0,
                 PlayerInfos =
                 [
                     new() { SeatNo = 0, Name = "날쌘단풍", Effect = "", MadeHistories = [4, 1, 0, 2, 1, 0, 1] },
