@@ -1,4 +1,5 @@
 using Zedaz.Client.Betting;
+using BettingData = Zedaz.Client.Betting.BettingData;
 using static Zedaz.Client.Betting.BettingData;
 using static Zedaz.Protocol.eBTMG_BETBOX_TYPE;
 using static Zedaz.Protocol.eBTMG_RACESTREAM_COMMAND;

@@ -1,4 +1,5 @@
 using Zedaz.Client.Betting;
+using BettingData = Zedaz.Client.Betting.BettingData;
 using static Zedaz.Client.Betting.BMStepFlowController;
 
 namespace Zedaz.Journeys;

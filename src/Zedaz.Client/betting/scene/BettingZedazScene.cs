@@ -87,12 +87,8 @@ public sealed partial class BettingZedazScene : WJTScene<BettingZedazScene>
         MessageHandler.Init();
     }
 
-    /// <summary>In a development build the betting scene is what makes the developer console, with its betting menu.</summary>
-    static void CreateDeveloperConsole()
-    {
-        Console.BeginOrReset();
-        _ = new BettingZedazDebugConsole();
-    }
+    /// <summary>In a development build the betting scene is what makes the developer console.</summary>
+    static void CreateDeveloperConsole() => Console.BeginOrReset();
 
     /// <summary>While the app is away the room's messages wait; on return they are trimmed and the next timed one says how late we are.</summary>
     protected override void OnAppPause(bool paused)
