@@ -46,6 +46,28 @@ public sealed class DevToolsJourneys
         game.WaitUntil(() => Scenes.Find<DiaChargePopup>() is not null);
     }
 
+    [Journey(Dev = true)]
+    public void In_betting_the_console_opens_on_F7_and_speeds_the_replay(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("clovers 5000");
+        game.ReloadLobby();
+        game.GoToBetting();
+        game.WaitForBettingStep(BMStepFlowController.STEP_TYPE.RACE);
+        Assert.NotNull(Scenes.Find<BettingZedazDebugTester>());
+
+        HoldF7(game);
+        game.Click("BettingZedaz ▶");
+        game.Click("InGame ▶");
+        game.Advance(0.3f);
+        game.Scroll(Screen.ToPixels(Scenes.Find<CommandView>()!.Node.WorldRect.Center), 10);
+        game.Advance(0.5f);
+        game.Click("Speed 2");
+        Assert.Equal(2, BettingZedazInGame.Instance!.SpeedMultiplier);
+        Assert.False(game.Sees("개발자 콘솔"));
+        game.WaitForBettingStep(BMStepFlowController.STEP_TYPE.RESULT, Game.LongestRace / 2);
+    }
+
     [Journey(Scene = SeasonRaceTestScenePopupList.SceneName)]
     public void The_season_race_scene_opens_its_reward_popup_from_the_console(Game game)
     {
@@ -65,7 +87,7 @@ public sealed class DevToolsJourneys
         game.Click("왼쪽에 걸기");
         game.WaitFor("2,000");
 
-        var pot = Scenes.Find<BettingManager>()!.GetBettingPot(BettingData.BettingZedazContext.eBETTING_POT_TYPE.LEFT_WIN)!;
+        var pot = Scenes.Find<BettingManager>()!.GetBettingPot(Client.DevTools.CoinMovingTest.BettingData.BettingZedazContext.eBETTING_POT_TYPE.LEFT_WIN)!;
         Assert.Equal(2, pot.Money.Coins.Count);
     }
 

@@ -6,7 +6,7 @@ namespace Zedaz.Client.Betting;
 /// The betting table. It shows the two hands before a game, and replays the game's race stream a record at a time in real time,
 /// keeping scores, badges and warnings; a spectator who comes late runs through the past records at once and plays on from now.
 /// </summary>
-public sealed partial class BettingZedazInGame : Component
+public sealed partial class BettingZedazInGame : Component, IBettingReplayView
 {
     readonly PileMap pileMap = new();
     CancellationTokenSource? _raceStreamCts, _previewCardCts;
@@ -124,6 +124,8 @@ public sealed partial class BettingZedazInGame : Component
     {
         CardSpeed.isFast = true;
         VoiceManager.Instance.Initialize();
+        if (!BuildEnv.IsRelease)
+            BettingZedazDebugTester.CreateUnder(this);
     }
 
     protected override void OnDestroy()

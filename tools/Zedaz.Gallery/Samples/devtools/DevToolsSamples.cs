@@ -7,6 +7,13 @@ static class DevToolsSamples
     [Sample(BettingZedazDebugTester.Template)]
     static void ReplayTesterBar(Stage stage) => stage.Open<BettingZedazDebugTester>();
 
+    [Sample(SceneNames.BettingZedaz, Dev = true)]
+    static void BettingWithTheReplayTester(Stage stage)
+    {
+        stage.LoadScene();
+        stage.Shot("developer");
+    }
+
     [Sample(BettingManager.SceneName)]
     static void StakesInFlightAndLanded(Stage stage)
     {
