@@ -9,4 +9,9 @@ public static class PurchaseFacade
         NotBuiltYet.Feature($"shop: {goods.goodsName}");
         receiver.OnPurchaseResult(false, ePURCHASE_RESULT.CANCEL_USER, new() { infoBuyPage = buyPage, infoDispName = goods.goodsName });
     }
+
+    /// <summary>A purchase from the store, which may show the goods' detail first.</summary>
+    public static void ReqPurchase(
+        CallBackPurchaseResult receiver, IStoreGoodsContainer? container, StoreGoodsInfo goods, eBUY_PAGE buyPage, bool isDetailPopup) =>
+        ReqPurchase(receiver, goods, buyPage);
 }
