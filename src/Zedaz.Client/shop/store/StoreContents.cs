@@ -21,6 +21,9 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
 
     static StoreData Store => GameData.storeData;
 
+    protected override void OnStart() =>
+        Spawner.Register(SPAWNER_POOL_TYPE.STORE, storeList.listObj, () => Templates.Build(StoreGoodsItem.Key)!, 5, SPAWNER_CACHE_TYPE.UNLIMIT);
+
     public void OnUpdateNotify(STORE_LOADING_STATUS type)
     {
         if (type == STORE_LOADING_STATUS.kTabLoad)

@@ -130,7 +130,7 @@ public class StoreGoodsItem : Component, CallBackPurchaseResult
             StoreGoodsItemHotDeal.Build(out item.hotDeal).Pin(Align.Top, 0, -10),
             Kit.SmallButton("상세", item.OnDetailView, ButtonTone.Blue).Wide(86).Pin(Align.TopLeft, 10, -10).Named("Detail")
                 .Bind(out item.detailBtn))
-        .Named("GoodsItem").Sized(320, 470).With(item);
+        .Named("GoodsItem").Sized(300, 420).With(item);
 }
 
 /// <summary>The name in one or two lines, the price with its currency and the top mark of goods.</summary>

@@ -60,7 +60,7 @@ public sealed class StoreGoodsList : Component
     {
         var goods = new StoreGoodsList();
         list = goods;
-        var scroller = Kit.ScrollRow(1220, 486, out goods.listObj).Named("GoodsList");
+        var scroller = Kit.ScrollRow(1220, 436, out goods.listObj).Named("GoodsList");
         goods.listObj.Gap(14).Pad((10, 6));
         goods.scrollRect = scroller.Get<ScrollView>()!;
         return Kit.Layer(scroller.Dock(Align.Top), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))

@@ -48,6 +48,6 @@ public sealed class StoreMain : Component
                 Kit.Row(
                     Jump("실속팩", "cart", main.OnClickTabBen), Jump("알뜰팩", "coupon", main.OnClickTabEco),
                     Jump("클래스", "crown", main.OnClickTabClass)).Gap(24))
-            .Gap(10).Dock(Align.Top).Named("StoreMain").With(main);
+            .Gap(36).Dock(Align.Top).Named("StoreMain").With(main);
     }
 }

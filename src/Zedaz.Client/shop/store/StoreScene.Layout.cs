@@ -3,7 +3,7 @@ namespace Zedaz.Client.Shop;
 public sealed partial class StoreScene
 {
     [Scene(SceneNames.Store)]
-    static Node Build(StoreScene s)
+    static Node Build(StoreScene s, Spawner pools)
     {
         var top = OutGameTopUI.Build();
         var tabs = StoreTab.Build(out var tabBar);
@@ -19,7 +19,6 @@ public sealed partial class StoreScene
                     .Named("GoodsListArrows").Dock(Align.Center).StretchX(6, 6).Hidden().Bind(out contents.goodsListArrowButton))
             .Named("Contents").Dock(Align.Top, 0, -(OutGameTopUI.Height + 70)).StretchX(20, 20).Tall(600).With(contents);
         s.storeNotify.targets.AddRange([tabBar, contents]);
-        Spawner.Register(SPAWNER_POOL_TYPE.STORE, contents.storeList.listObj, () => Templates.Build(StoreGoodsItem.Key)!, 5, SPAWNER_CACHE_TYPE.UNLIMIT);
         s.popupList = new StorePopupList();
         return Kit.Layer(
             Kit.Backdrop("backgrounds/lobby_spring"),
