@@ -1,3 +1,4 @@
+using WJT;
 using Zedaz.Client.Foundation;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
@@ -26,7 +27,7 @@ static class DesktopGame
         try
         {
             layouts.GetAwaiter().GetResult();
-            GameHost.Launch(launch with { ServerUrl = serverUrl ?? new Uri(server!.HttpUrl) }, content.BuiltInFolder, TimeProvider.System);
+            GameHost.Launch(server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server), content.BuiltInFolder, TimeProvider.System);
             if (Assets.Sprite("brand/icon") is { } icon)
                 window.SetIcon(icon);
             FrameLoop.Run(window, signals);
@@ -37,6 +38,10 @@ static class DesktopGame
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
+
+    // The server that the game started is believed over TLS by its own certificate, as no system trusts that.
+    static LaunchSettings Pinning(LaunchSettings launch, GameServer server) =>
+        launch with { ServerUrl = new Uri(server.HttpUrl), PinnedCertificates = [ServerTrust.FingerprintOf(server.Certificate)] };
 
     static async Task<GameServer> StartServer(LaunchSettings launch, PackedContent content)
     {

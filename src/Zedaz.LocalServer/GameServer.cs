@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Zedaz.LocalServer.Gateway;
 using Zedaz.LocalServer.Storage;
 
@@ -29,6 +30,12 @@ public sealed class GameServer : IAsyncDisposable
 
     public string WebSocketUrl => $"ws://{new IPEndPoint(world.Options.Address, HttpPort)}";
 
+    /// <summary>The gateway's WebSocket over TLS.</summary>
+    public string SecureWebSocketUrl => $"wss://{new IPEndPoint(world.Options.Address, world.SecurePort)}";
+
+    /// <summary>What the server shows over TLS: no system trusts it, so a client that means to connect pins it.</summary>
+    public X509Certificate2 Certificate => X509CertificateLoader.LoadCertificate(web.Certificate.RawData);
+
     /// <summary>The "delay" switch has messages in its hands that have yet to leave.</summary>
     public bool HoldsMessagesBack => world.Run(() => world.Get<Interference>().HoldsMessagesBack);
 
@@ -43,6 +50,7 @@ public sealed class GameServer : IAsyncDisposable
             world.GatewayPort = gateway.Port;
             var web = await WebHost.StartAsync(world).ConfigureAwait(false);
             world.HttpUrl = $"http://{new IPEndPoint(options.Address, web.Port)}";
+            world.SecurePort = web.SecurePort;
             gateway.StartAccepting();
             return new GameServer(world, gateway, web);
         }

@@ -31,6 +31,47 @@ public class DrawingTests : EngineTest
         Assert.Equal(expected, Renderer.Capture().GetPixel((int)pixel.X, (int)pixel.Y).ToHex());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(800, 40)]
+    public void A_card_turned_with_perspective_looms_at_its_near_edge(float perspective, int atLeastTaller)
+    {
+        var card = Show(new Node().Sized(200, 300).With(new Box { Color = Color.Red }));
+        (card.Perspective, card.Rotation) = (perspective, new Vector3(0, 50, 0));
+
+        var picture = Renderer.Capture();
+        var (left, right) = (RedIn(picture, -50), RedIn(picture, 50));
+
+        Assert.InRange(left - right, atLeastTaller, atLeastTaller == 0 ? 1 : 100);
+        Assert.InRange(right, 250, 301);
+    }
+
+    [Theory]
+    [InlineData(60, "FF0000", true)]
+    [InlineData(120, "0000FF", false)]
+    [InlineData(300, "FF0000", true)]
+    public void A_two_sided_card_shows_its_back_once_it_has_turned_past_the_edge(float degrees, string colour, bool frontShown)
+    {
+        var front = new Node("Front").Stretch().With(new Box { Color = Color.Red });
+        var back = new Node("Back").Stretch().With(new Box { Color = Color.Blue });
+        var card = Show(new Node().Sized(200, 300).With(front, back).With(new TwoSided(front, back)));
+        card.Perspective = 800;
+
+        card.TweenRotation(new Vector3(0, degrees, 0), 0.2f);
+        Run(0.3f);
+
+        var middle = Screen.ToPixels(card.WorldPosition);
+        Assert.Equal(colour, Renderer.Capture().GetPixel((int)middle.X, (int)middle.Y).ToHex());
+        Assert.Equal((frontShown, !frontShown), (front.IsActive, back.IsActive));
+    }
+
+    /// <summary>How many pixels of the column at that x of the world are red.</summary>
+    static int RedIn(Texture picture, float x)
+    {
+        var column = (int)Screen.ToPixels(new Vector2(x, 0)).X;
+        return Enumerable.Range(0, picture.Height).Count(y => picture.GetPixel(column, y).ToHex() == "FF0000");
+    }
+
     [Fact]
     public void With_a_worker_a_picture_shows_at_once_and_then_sharpens()
     {

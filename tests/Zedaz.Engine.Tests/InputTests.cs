@@ -46,6 +46,30 @@ public class InputTests : EngineTest
         Assert.Equal(["row"], clicks);
     }
 
+    [Theory]
+    [InlineData(null, 6, 0, "tap")]
+    [InlineData(null, 14, 6, "drag")]
+    [InlineData(0f, 2, 2, "drag")]
+    [InlineData(40f, 30, 0, "tap")]
+    [InlineData(40f, 50, 12, "drag")]
+    public void A_press_becomes_a_drag_once_it_travels_past_the_area_s_threshold(float? threshold, float travel, float dragged, string outcome)
+    {
+        var rubbed = 0f;
+        var area = Show(new Node().Sized(200)).Add(new PointerArea { DragThreshold = threshold });
+        area.Tapped += _ => clicks.Add("tap");
+        area.DragStarted += _ => clicks.Add("drag");
+        area.Dragged += pointer => rubbed += pointer.Delta.X;
+
+        PointAt(0, 0);
+        Input.PressPointer();
+        PointAt(travel - dragged, 0);
+        PointAt(travel, 0);
+        Input.ReleasePointer();
+
+        Assert.Equal([outcome], clicks);
+        Assert.Equal(outcome == "drag" ? travel : 0, rubbed, 0.01f);
+    }
+
     [Fact]
     public void A_disabled_button_swallows_its_click_and_a_press_released_elsewhere_is_none()
     {

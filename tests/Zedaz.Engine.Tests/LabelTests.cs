@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Zedaz.Engine.Tests;
@@ -71,6 +72,24 @@ public sealed class LabelTests : EngineTest
         Assert.Equal("terms", label.LinkAt(new Vector2(30, 0)));
         Assert.Null(label.LinkAt(new Vector2(-30, 0)));
         Assert.Null(label.LinkAt(new Vector2(30, 40)));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("가나다", 1)]
+    [InlineData("가나다 라마바 사아자", 3)]
+    [InlineData("가<br>나", 2)]
+    public void The_line_count_follows_wrapping(string text, int lines) =>
+        Assert.Equal(lines, Add(new Label { Text = text, Wrap = true }, 100, 300).LineCount);
+
+    [Fact]
+    public void Whether_a_character_can_be_drawn_is_asked_without_a_report()
+    {
+        var label = new Label();
+
+        Assert.True(label.CanDraw("고스톱 光 ABC 123 ♥"));
+        Assert.False(label.CanDraw(new Rune(0xF1234)));
+        Assert.False(label.CanDraw("이름󱈴"));
     }
 
     [Fact]

@@ -130,6 +130,77 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void The_end_of_a_frame_comes_after_every_update_and_once_a_frame()
+    {
+        var started = false;
+        var first = new Probe("a", calls) { Updated = probe => started = started || probe.StartRoutine(AtTheEnds()) is not null };
+        Show(new Node().With(first));
+        Show(new Node().With(new Probe("b", calls)));
+        calls.Clear();
+        using (MainThread.Enter())
+            TellAtTheEnd().Forget();
+        Step();
+        Step();
+
+        Assert.Equal("a start, b start, a update, b update, a end 1, task end 1, a update, b update, a end 2", TakeCalls());
+
+        IEnumerable<Wait> AtTheEnds()
+        {
+            yield return Wait.EndOfFrame;
+            calls.Add($"a end {Time.Frame}");
+            yield return Wait.EndOfFrame;
+            calls.Add($"a end {Time.Frame}");
+        }
+
+        async Task TellAtTheEnd()
+        {
+            await Wait.EndOfFrame;
+            calls.Add($"task end {Time.Frame}");
+        }
+    }
+
+    [Fact]
+    public void A_clone_has_components_of_its_own_that_lead_to_its_own_nodes()
+    {
+        var face = new Node("Face").Sized(10).With(new Label { Text = "첫째" });
+        var cell = new Cell();
+        var original = new Node("Cell").Sized(100, 40).At(5, 6).With(face).With(cell).With(new Button());
+        (cell.face, cell.label, cell.parts) = (face, face.Get<Label>()!, [face]);
+        original.Get<Button>()!.Clicked += cell.Click;
+        original.Add(new Animator(new Clip("pop", 1).Scale(face, (0, 1), (1, 3)).At(0.5f, cell.Beat)));
+        Show(original);
+
+        var clone = Show(original.Clone().At(300, 0));
+        var twin = clone.Get<Cell>()!;
+        twin.label.Text = "둘째";
+        clone.Get<Button>()!.Click();
+        clone.Get<Animator>()!.Play("pop");
+        Run(1.2f);
+
+        Assert.Equal(("Cell(Clone)", new Vector2(100, 40)), (clone.Name, clone.Size));
+        Assert.Equal((clone.Find("Face"), clone.Find("Face")), (twin.face, twin.parts[0]));
+        Assert.Same(clone.Find("Face")!.Get<Label>(), twin.label);
+        Assert.Equal(("첫째", 1f, 0, 0), (cell.label.Text, face.Scale.X, cell.Clicks, cell.Beats));
+        Assert.Equal((3f, 1, 1), (twin.face.Scale.X, twin.Clicks, twin.Beats));
+    }
+
+    [Fact]
+    public void The_calendar_moves_without_hurrying_the_game()
+    {
+        var (game, real, before, utcBefore) = (Time.Game, Time.Real, Time.Now, Time.UtcNow);
+        Time.SetDate(new DateTime(2030, 1, 2, 9, 30, 0));
+
+        Assert.Equal(new DateTime(2030, 1, 2, 9, 30, 0), Time.Now);
+        Assert.Equal(Time.Now - before, Time.UtcNow - utcBefore);
+        Assert.Equal((game, real), (Time.Game, Time.Real));
+        Step();
+        Assert.Equal(new DateTime(2030, 1, 2, 9, 30, 0).AddSeconds(FrameSeconds), Time.Now);
+
+        Restart();
+        Assert.Equal(before.AddSeconds(FrameSeconds), Time.Now);
+    }
+
+    [Fact]
     public void Preferences_survive_a_restart_and_a_damaged_file_reads_as_empty()
     {
         Prefs.SetInt("volume", 7);
@@ -150,6 +221,20 @@ public class LifecycleTests : EngineTest
         var taken = string.Join(", ", calls);
         calls.Clear();
         return taken;
+    }
+
+    sealed class Cell : Component
+    {
+        public Node face = null!;
+        public Label label = null!;
+        public List<Node> parts = [];
+
+        public int Clicks { get; private set; }
+        public int Beats { get; private set; }
+
+        public void Click() => Clicks++;
+
+        public void Beat() => Beats++;
     }
 
     sealed class Probe(string name, List<string> calls) : Component

@@ -54,6 +54,104 @@ public class MotionTests : EngineTest
         Assert.StartsWith("Missing clip: dance", TakeFailure());
     }
 
+    [Theory]
+    [InlineData("level 2", "two")]
+    [InlineData("level 3", "many")]
+    [InlineData("level 2, open on", "two")]
+    [InlineData("open on", "opened")]
+    [InlineData("open on, open off", "closed")]
+    [InlineData("level 5, open on", "opened")]
+    [InlineData("open on, level 2", "two")]
+    public void Parameters_lead_from_state_to_state_as_their_conditions_come_true(string settings, string state)
+    {
+        var animator = new Animator(new Clip("closed"), new Clip("opened"), new Clip("two"), new Clip("many")) { DefaultClip = "closed" };
+        node.Add(animator
+            .When("level", 2, "two")
+            .When("level", 2, "many", comparison: ParameterComparison.Greater)
+            .When("open", true, "opened", from: "closed")
+            .When("open", false, "closed", from: "opened")
+            .When("open", true, "opened", from: "many"));
+
+        foreach (var setting in settings.Split(", ").Select(words => words.Split(' ')))
+        {
+            if (setting[1] is "on" or "off")
+                animator.SetBool(setting[0], setting[1] == "on");
+            else
+                animator.SetInteger(setting[0], int.Parse(setting[1]));
+            Step();
+        }
+
+        Assert.Equal(state, animator.Current?.Name);
+    }
+
+    [Fact]
+    public void A_condition_from_any_state_is_followed_as_its_parameter_is_set_or_the_animator_shows()
+    {
+        var animator = new Animator(new Clip("idle"), new Clip("win", 0.1f).Then("idle")) { DefaultClip = "idle" };
+        node.Add(animator.When("wins", 1, "win", comparison: ParameterComparison.Greater)).StateEntered += events.Add;
+
+        animator.SetInteger("wins", 2);
+        Run(0.5f);
+        animator.SetInteger("wins", 3);
+        Run(0.5f);
+        node.SetActive(false);
+        node.SetActive(true);
+
+        Assert.Equal(["win", "idle", "win", "idle", "idle", "win"], events);
+    }
+
+    [Fact]
+    public void Rebind_forgets_the_parameters_and_begins_again_from_the_default_clip()
+    {
+        var animator = new Animator(new Clip("idle").Fade(node, (0, 1)), new Clip("gone").Fade(node, (0, 0))) { DefaultClip = "idle" };
+        node.Add(animator.When("hidden", true, "gone", from: "idle"));
+        animator.SetBool("hidden", true);
+        Step();
+        Assert.Equal((0f, "gone"), (node.Alpha, animator.Current?.Name));
+
+        animator.Rebind();
+        Step();
+
+        Assert.Equal((1f, "idle", false), (node.Alpha, animator.Current?.Name, animator.GetBool("hidden")));
+    }
+
+    [Theory]
+    [InlineData(false, null, 0.5f)]
+    [InlineData(true, "open", 1)]
+    public void Hiding_ends_the_clip_unless_the_animator_keeps_its_state(bool keeps, string? state, float alphaAtEnd)
+    {
+        var child = node.AddChild(new Node());
+        var animator = child.Add(new Animator(new Clip("open").Fade(child, (0, 0), (1, 1)).OnEnd(Tell("opened"))) { KeepsStateWhileHidden = keeps });
+        animator.Play("open");
+        Run(0.5f);
+
+        child.SetActive(false);
+        Run(1);
+        child.SetActive(true);
+        Assert.Equal(state, animator.Current?.Name);
+        Assert.Equal(0.5f, child.Alpha, 0.01f);
+        Run(1);
+
+        Assert.Equal(alphaAtEnd, child.Alpha, 0.01f);
+        Assert.Equal(keeps ? ["opened"] : [], events);
+    }
+
+    [Fact]
+    public void A_state_shown_at_its_end_takes_its_last_pose_and_fires_nothing()
+    {
+        var animator = node.Add(new Animator(
+            new Clip("reward", 1).Scale(node, (0, 0.5f), (1, 2)).At(0.5f, Tell("coin")).At(1, Tell("last")).OnEnd(Tell("end")).Then("idle"),
+            new Clip("idle")));
+        animator.StateEntered += events.Add;
+        animator.ClipEnded += events.Add;
+
+        animator.PlayAtEnd("reward");
+        Run(1);
+
+        Assert.Equal((2f, "reward", false), (node.Scale.X, animator.Current?.Name, animator.IsPlaying));
+        Assert.Empty(events);
+    }
+
     [Fact]
     public void A_tween_starts_after_its_delay_from_the_value_it_then_finds_and_a_ping_pong_comes_home()
     {

@@ -61,6 +61,55 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
+    public void A_filter_for_whole_syllables_lets_one_be_composed_and_judges_it_when_it_is_finished()
+    {
+        field.Filter = character => character.Value is >= '가' and <= '힣';
+
+        TextInput.Compose("ㅎ");
+        Assert.Equal("ㅎ", field.TextLabel.Text);
+        TextInput.Compose("하");
+        TextInput.Compose("한");
+        TextInput.Type("한");
+        TextInput.Compose("ㅋ");
+        TextInput.Type("ㅋ");
+
+        Assert.Equal(("한", "한"), (field.Text, field.TextLabel.Text));
+    }
+
+    [Fact]
+    public void Escape_cancels_typing_in_a_field_that_listens_for_it_and_is_then_no_back_key()
+    {
+        string? canceled = null;
+        field.Canceled += text => canceled = text;
+        TextInput.Type("안");
+        TextInput.Compose("녕");
+
+        Press(Key.Escape);
+
+        Assert.Equal(("안", "안", false, false), (canceled, field.TextLabel.Text, field.IsFocused, Input.WasBackPressed));
+        Press(Key.Escape);
+        Assert.True(Input.WasBackPressed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloned_field_types_apart_from_its_original(bool shownBefore)
+    {
+        var original = shownBefore ? field : new Node().Sized(300, 56).Add(new TextField());
+        original.Text = "원본";
+        var clone = Show(original.Node.Clone().At(0, -200)).Get<TextField>()!;
+        Click(0, -200);
+
+        TextInput.Type("과 사본");
+
+        Assert.Equal(("원본", "원본과 사본"), (original.Text, clone.Text));
+        Assert.Equal("원본과 사본", clone.TextLabel.Text);
+        Assert.True(clone.TextLabel.Node.IsWithin(clone.Node));
+        Assert.Single(clone.Node.Subtree(), node => node.Name == "Viewport");
+    }
+
+    [Fact]
     public void A_click_places_the_caret_and_a_long_text_scrolls_to_it()
     {
         TextInput.Type("나다");

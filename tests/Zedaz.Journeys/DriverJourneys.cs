@@ -88,6 +88,22 @@ public sealed class DriverJourneys
     }
 
     [Journey]
+    public void A_date_that_is_set_holds_for_client_and_server_alike(Game game)
+    {
+        void ItIs(DateTime local) => Assert.Equal((local, local), (Time.Now, game.Server.Run(world => world.Now.DateTime)));
+
+        game.SetDate(new DateTime(2025, 12, 31, 23, 59, 0));
+        ItIs(new DateTime(2025, 12, 31, 23, 59, 0));
+
+        game.MoveCalendar(TimeSpan.FromMinutes(2));
+        ItIs(new DateTime(2026, 1, 1, 0, 1, 0));
+
+        new Script(game, TextWriter.Null).Run(new StringReader("date 2026-02-01 08:00"));
+        game.Restart();
+        ItIs(new DateTime(2026, 2, 1, 8, 0, 0));
+    }
+
+    [Journey]
     public void Coming_to_the_lobby_acknowledges_what_cannot_be_declined(Game game)
     {
         game.GoToLobby();

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using WJT;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
 using Zedaz.Platform;
@@ -19,6 +21,12 @@ public sealed partial class Game : IDisposable
     readonly ConcurrentQueue<DriveException> faults = [];
     readonly ConcurrentQueue<string> log = [];
     readonly List<string> expectedFaults = [];
+
+    /// <summary>
+    /// How far the client's calendar runs ahead of the virtual clock, which client and server share. The server keeps its own
+    /// offset; the steps that set the date move both.
+    /// </summary>
+    TimeSpan calendarOffset;
 
     public Game(GameOptions options)
     {
@@ -66,7 +74,25 @@ public sealed partial class Game : IDisposable
     public long AccountMoney => Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money);
 
     /// <summary>Throws a server switch, such as "money 5000" or "drop", and returns its answer.</summary>
+    /// <remarks>The switch "clock" moves the server's calendar alone; <see cref="MoveCalendar"/> moves the client's with it.</remarks>
     public string Switch(string commandLine) => Server.Switch(commandLine);
+
+    /// <summary>Makes it that local day and time for client and server alike, also after a restart. Timers are not hurried.</summary>
+    /// <returns>The server's time stamp.</returns>
+    public string SetDate(DateTime local)
+    {
+        var said = Server.Switch(["date", local.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), local.ToString("HH:mm", CultureInfo.InvariantCulture)]);
+        Time.SetDate(local);
+        calendarOffset = Time.CalendarOffset;
+        return said;
+    }
+
+    /// <summary>Moves the calendar of client and server alike by a span, such as a day. Timers are not hurried.</summary>
+    public void MoveCalendar(TimeSpan span)
+    {
+        Server.Switch(["clock", $"{span.TotalSeconds.ToString(CultureInfo.InvariantCulture)}s"]);
+        calendarOffset = Time.CalendarOffset += span;
+    }
 
     /// <summary>From now on a logged exception or a missing asset whose text holds this is no failure.</summary>
     public void Expect(string fault) => expectedFaults.Add(fault);
@@ -137,7 +163,9 @@ public sealed partial class Game : IDisposable
     {
         var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        GameHost.Launch(launch with { ServerUrl = new Uri(Server.HttpUrl) }, content.BuiltInFolder, clock, Options.Seed);
+        var ownServer = launch with { ServerUrl = new Uri(Server.HttpUrl), PinnedCertificates = [ServerTrust.FingerprintOf(Server.Certificate)] };
+        GameHost.Launch(ownServer, content.BuiltInFolder, clock, Options.Seed);
+        Time.CalendarOffset = calendarOffset;
 
         // The scope is left open: whatever a script calls between frames is on the main thread too.
         MainThread.Enter();

@@ -17,6 +17,7 @@ sealed partial class Script(Game game, TextWriter output)
         type "text"
         key Escape              or Enter, Control+A, ...
         advance SECONDS
+        date DAY [HH:MM]        makes it that local day for client and server, such as 2025-06-01
         size W H
         shot FILE.png
         dump                    one line of JSON: the scene and its visible nodes
@@ -69,6 +70,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["type", var text] => () => game.Type(text),
             ["key", var keys] => () => game.Press([.. keys.Split('+').Select(KeyNamed)]),
             ["advance", var seconds] => () => game.Advance(Number(seconds)),
+            ["date", var day, .. { Length: < 2 } time] => () => Say(game.SetDate(Moment(day, time.FirstOrDefault("")))),
             ["size", var width, var height] => () => game.Resize((int)Number(width), (int)Number(height)),
             ["shot", var file] => () => game.Shot(file),
             ["dump"] => () => output.WriteLine(Sight.Dump()),
@@ -114,6 +116,11 @@ sealed partial class Script(Game game, TextWriter output)
     static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
     static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    /// <summary>A day such as 2025-06-01, at a time such as 18:30 or at this time of day.</summary>
+    static DateTime Moment(string day, string time) =>
+        DateOnly.ParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture)
+            .ToDateTime(time == "" ? TimeOnly.FromDateTime(Time.Now) : TimeOnly.ParseExact(time, "HH:mm", CultureInfo.InvariantCulture));
 
     static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new DriveException($"There is no key {name}.");

@@ -57,4 +57,11 @@ public sealed class AudioSource : Component
     protected internal override void OnDisable() => Stop();
 
     protected internal override void OnDestroy() => Stop();
+
+    // What the original is playing stays the original's to stop.
+    protected internal override void OnCloned(NodeCopy copy)
+    {
+        clipPlayback = null;
+        oneShots.Clear();
+    }
 }

@@ -118,7 +118,7 @@ public sealed class Painter
 
     static Vector4 Luminance => new(0.299f, 0.587f, 0.114f, 0);
 
-    bool IsUpright => Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
+    bool IsUpright => Canvas.TotalMatrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
 
     SKColorFilter? FilterFor(Color multiply, Color flash, bool isGrey)
     {

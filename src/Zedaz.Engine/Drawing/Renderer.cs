@@ -12,6 +12,9 @@ public static class Renderer
     static readonly SortLayers Layers = new();
     static readonly SKRoundRect RoundClip = new();
 
+    /// <summary>What the turns of nodes with perspective above the one being drawn do to its pixels; identity for none.</summary>
+    static SKMatrix projection = SKMatrix.Identity;
+
     /// <summary>A picture of the screen as it is now.</summary>
     public static Texture Capture() => Texture.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas => Draw(canvas));
 
@@ -24,7 +27,7 @@ public static class Renderer
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * pixelsPerUnit));
         return Texture.Paint((int)pixels.X, (int)pixels.Y, canvas =>
         {
-            (Painter.Canvas, Painter.Gpu) = (canvas, null);
+            (Painter.Canvas, Painter.Gpu, projection) = (canvas, null, SKMatrix.Identity);
             DrawNode(node, toPixels, new Inherited(Color.White, false, new Rect(Vector2.Zero, pixels), pixelsPerUnit));
         });
     }
@@ -41,7 +44,11 @@ public static class Renderer
         foreach (var layer in Layers.Collect(Scenes.Stage))
         {
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
-            DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, new Inherited(tint, false, viewport, Screen.PixelsPerUnit));
+            var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit);
+            if (layer is { Perspective: > 0, Parent: { } parent })
+                DrawChild(layer, parent.LocalToWorld * Screen.WorldToPixels, inherited);
+            else
+                DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, inherited);
         }
         canvas.Restore();
     }
@@ -67,12 +74,48 @@ public static class Renderer
         foreach (var child in node.ChildList)
         {
             if (child.IsActive && child.SortOrder <= 0)
-                DrawNode(child, child.LocalToParent * toPixels, inherited);
+                DrawChild(child, toPixels, inherited);
         }
 
         if (mask is not null)
             Painter.Canvas.Restore();
     }
+
+    static void DrawChild(Node child, Matrix3x2 parentToPixels, in Inherited inherited)
+    {
+        var (turnX, turnY) = (child.Rotation.X, child.Rotation.Y);
+        if (child.Perspective <= 0 || (turnX == 0 && turnY == 0))
+        {
+            DrawNode(child, child.LocalToParent * parentToPixels, inherited);
+            return;
+        }
+
+        // The node is drawn unturned and the whole picture of it, children too, is then seen turned from the eye's distance.
+        var (a, b) = (float.DegreesToRadians(turnX), float.DegreesToRadians(turnY));
+        var (cosA, sinA, cosB, sinB) = (MathF.Cos(a), MathF.Sin(a), MathF.Cos(b), MathF.Sin(b));
+        if (Math.Abs(cosA * cosB) < 0.0001f)
+            return;
+        var flat = Matrix3x2.CreateScale(child.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(child.Angle));
+        var pivotToPixels = Matrix3x2.CreateTranslation(child.LocalPosition + child.Offset) * parentToPixels;
+        var eye = child.Perspective;
+        var seen = new SKMatrix(cosB, sinA * sinB, 0, 0, cosA, 0, sinB / eye, -sinA * cosB / eye, 1);
+        var pivot = ToSkia(pivotToPixels);
+        if (!pivot.TryInvert(out var fromPixels))
+            return;
+
+        var outer = projection;
+        projection = SKMatrix.Concat(SKMatrix.Concat(SKMatrix.Concat(outer, pivot), seen), fromPixels);
+        try
+        {
+            DrawNode(child, flat * pivotToPixels, inherited);
+        }
+        finally
+        {
+            projection = outer;
+        }
+    }
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     static void DrawGraphics(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
@@ -119,7 +162,7 @@ public static class Renderer
         // At rest, a picture that starts on a whole pixel is copied rather than resampled, and stays sharp.
         if (m is { M12: 0, M21: 0 } && Math.Abs(m.M11 - Screen.PixelsPerUnit) < 0.0001f)
             m.Translation = Vector2.Round(m.Translation + new Vector2(0.01f));
-        Painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Painter.Canvas.SetMatrix(projection.IsIdentity ? ToSkia(m) : SKMatrix.Concat(projection, ToSkia(m)));
     }
 
     /// <summary>The screen's own scale for a node near its natural size; otherwise the next half octave up.</summary>

@@ -12,6 +12,9 @@ public static partial class Input
     static readonly List<(Node Owner, Action Handler)> BackCatchers = [];
     static PointerRouter pointer = new();
 
+    /// <summary>A text field took this press of Escape as a cancel, so its release is no back key.</summary>
+    static bool isEscapeTaken;
+
     /// <summary>Raised as the pointer's button goes down, before any node hears of it.</summary>
     public static event Action? PointerPressing;
 
@@ -82,6 +85,11 @@ public static partial class Input
     public static void PressKey(Key key)
     {
         var isRepeat = !Held.Add(key);
+        if (key == Key.Escape && !isRepeat && TextInput.Cancels())
+        {
+            isEscapeTaken = true;
+            return;
+        }
         if (!TextInput.Takes(key) && !isRepeat && (key != Key.Escape || ActiveBackCatcher() is null))
             WentDown.Add(key);
     }
@@ -91,7 +99,9 @@ public static partial class Input
         using var _ = MainThread.Enter();
         if (!Held.Remove(key))
             return;
-        if (key == Key.Escape && ActiveBackCatcher() is { } handler)
+        if (key == Key.Escape && isEscapeTaken)
+            isEscapeTaken = false;
+        else if (key == Key.Escape && ActiveBackCatcher() is { } handler)
             Diagnostics.Guard(handler);
         else
             WentUp.Add(key);
@@ -111,6 +121,7 @@ public static partial class Input
         (pointer, PointerPressing) = (new(), null);
         Held.Clear();
         BackCatchers.Clear();
+        isEscapeTaken = false;
         EndFrame();
     }
 

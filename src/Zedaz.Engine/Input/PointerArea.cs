@@ -28,6 +28,12 @@ public class PointerArea : Component
     /// <summary>How far outside its rectangle the node can still be hit.</summary>
     public float HitMargin { get; set; }
 
+    /// <summary>
+    /// How far, in design units, a press must travel before it becomes this area's drag rather than a tap; null for the usual
+    /// distance. A scratch card that rubs from the first touch sets 0.
+    /// </summary>
+    public float? DragThreshold { get; set; }
+
     /// <summary>The directions in which a drag is this area's to take.</summary>
     public Axes DragAxes { get; set; } = Axes.Both;
 

@@ -3,8 +3,8 @@ namespace Zedaz.Engine;
 /// <summary>Turns the pointer's raw moves and presses into hovers, taps, drags and drops on nodes.</summary>
 sealed class PointerRouter
 {
-    /// <summary>How far a press may wander and still be a tap.</summary>
-    const float DragThreshold = 10;
+    /// <summary>How far a press may wander and still be a tap, unless the area that would be dragged says otherwise.</summary>
+    const float UsualDragThreshold = 10;
 
     readonly List<Node> hovered = [];
     Vector2 pressPosition;
@@ -24,7 +24,7 @@ sealed class PointerRouter
         RefreshHover();
         if (dragged is not null)
             Send(dragged, PointerSignal.Drag, delta);
-        else if (IsDown && Vector2.Distance(position, pressPosition) > DragThreshold)
+        else if (IsDown && position != pressPosition)
             TryStartDrag();
     }
 
@@ -86,10 +86,11 @@ sealed class PointerRouter
     void TryStartDrag()
     {
         var travel = Position - pressPosition;
-        dragged = HitTest.Listener(
+        var taker = HitTest.Listener(
             hitByPress, PointerSignal.Drag, Math.Abs(travel.X) > Math.Abs(travel.Y) ? Axes.Horizontal : Axes.Vertical);
-        if (dragged is null)
+        if (taker is null || travel.Length() <= ThresholdOf(taker))
             return;
+        dragged = taker;
         if (pressed != dragged)
         {
             Send(pressed, PointerSignal.Release);
@@ -97,6 +98,16 @@ sealed class PointerRouter
         }
         Send(dragged, PointerSignal.DragStart);
         Send(dragged, PointerSignal.Drag, travel);
+    }
+
+    static float ThresholdOf(Node taker)
+    {
+        foreach (var component in taker.ComponentList)
+        {
+            if (component is PointerArea { DragThreshold: { } threshold } && component.IsRunning)
+                return threshold;
+        }
+        return UsualDragThreshold;
     }
 
     void Send(Node? node, PointerSignal signal, Vector2 delta = default)

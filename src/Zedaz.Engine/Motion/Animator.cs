@@ -2,13 +2,17 @@ namespace Zedaz.Engine;
 
 /// <summary>
 /// Plays one of its clips at a time: by name, from a queue, or as a small state machine whose states are the clips.
-/// Disabling it stops the clip; one started while it is inactive waits until it runs.
+/// Its integer and boolean parameters lead from state to state as soon as a transition's condition holds.
+/// Disabling it stops the clip, unless it keeps its state; one started while it is inactive waits until it runs.
 /// </summary>
 public sealed class Animator(params IEnumerable<Clip> clips) : Component
 {
-    readonly Dictionary<string, Clip> clips = clips.ToDictionary(clip => clip.Name);
+    // Not read-only, because a clone takes copies of its own.
+    Dictionary<string, Clip> clips = clips.ToDictionary(clip => clip.Name);
     readonly List<(string Trigger, string? From, string To)> transitions = [];
-    readonly Queue<string> queue = [];
+    readonly List<Condition> conditions = [];
+    Dictionary<string, int> parameters = [];
+    Queue<string> queue = [];
     int nextEvent;
 
     /// <summary>Changes with every start and stop, so that a step can tell that an event has taken over.</summary>
@@ -27,6 +31,9 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     public string? DefaultClip { get; set; }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>Hiding the node pauses the clip where it is, rather than ending it; showing it again goes on from there.</summary>
+    public bool KeepsStateWhileHidden { get; set; }
 
     /// <summary>The clip that is playing, or that played last.</summary>
     public Clip? Current { get; private set; }
@@ -55,6 +62,45 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         return this;
     }
 
+    /// <summary>
+    /// Leads to a state when the integer parameter compares so with the value. From the state named, as soon as the condition
+    /// holds there; from any state, only as the parameter is set or the animator is enabled, so that the state's own successors
+    /// are not cut short.
+    /// </summary>
+    public Animator When(string parameter, int value, string to, string? from = null, ParameterComparison comparison = ParameterComparison.Equal)
+    {
+        conditions.Add(new(parameter, value, comparison, from, to));
+        return this;
+    }
+
+    /// <summary>Leads to a state whenever the boolean parameter has that value.</summary>
+    public Animator When(string parameter, bool value, string to, string? from = null) =>
+        When(parameter, value ? 1 : 0, to, from);
+
+    public int GetInteger(string parameter) => parameters.GetValueOrDefault(parameter);
+
+    public bool GetBool(string parameter) => GetInteger(parameter) != 0;
+
+    /// <summary>Sets the parameter and follows the first transition whose condition now holds. A parameter never set is 0, or false.</summary>
+    public void SetInteger(string parameter, int value)
+    {
+        parameters[parameter] = value;
+        FollowConditions(anyState: true);
+    }
+
+    public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
+
+    /// <summary>Forgets the parameters and the queue and begins again from the default clip, as a new animator would.</summary>
+    public void Rebind()
+    {
+        parameters.Clear();
+        Stop();
+        Current = null;
+        Position = 0;
+        if (IsRunning && DefaultClip is not null)
+            Play();
+    }
+
     public bool Has(string name) => clips.ContainsKey(name);
 
     /// <summary>The clip of that name. A missing one is reported and gives null.</summary>
@@ -77,6 +123,16 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     {
         queue.Clear();
         Enter(name ?? DefaultClip ?? clips.Keys.First(), from);
+    }
+
+    /// <summary>Shows the clip's last pose at once, as though it had played, but fires none of its events and moves on to nothing.</summary>
+    public void PlayAtEnd(string name)
+    {
+        if (Find(name) is not { } clip)
+            return;
+        Stop();
+        (Current, Position) = (clip, clip.Length);
+        clip.Sample(clip.Length);
     }
 
     /// <summary>Plays the clip after those already playing or waiting.</summary>
@@ -106,20 +162,36 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         playback++;
     }
 
+    protected internal override void OnCloned(NodeCopy copy)
+    {
+        clips = clips.Values.Select(clip => clip.CopyFor(copy)).ToDictionary(clip => clip.Name);
+        parameters = new(parameters);
+        queue = new(queue);
+        Current = Current is null ? null : clips[Current.Name];
+    }
+
     protected internal override void OnEnable()
     {
-        if (!IsPlaying && DefaultClip is not null)
+        if (KeepsStateWhileHidden && Current is not null)
+            Current.Sample(Position);
+        else if (!IsPlaying && DefaultClip is not null)
             Play();
+
+        // What was set while it was hidden takes effect as it shows.
+        FollowConditions(anyState: true);
     }
 
     protected internal override void OnDisable()
     {
+        if (KeepsStateWhileHidden)
+            return;
         Stop();
         Current = null;
     }
 
     protected internal override void OnUpdate()
     {
+        FollowConditions();
         if (!IsPlaying || Current is not { } clip)
             return;
         var mine = playback;
@@ -155,6 +227,22 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         Diagnostics.Guard(StateEntered, name);
     }
 
+    // A state is never left for itself, so a condition that goes on holding does not restart the clip each frame.
+    void FollowConditions(bool anyState = false)
+    {
+        if (!IsRunning || conditions.Count == 0)
+            return;
+        foreach (var condition in conditions)
+        {
+            var applies = condition.From is null ? anyState : IsIn(condition.From);
+            if (applies && condition.To != Current?.Name && condition.Holds(GetInteger(condition.Parameter)))
+            {
+                Play(condition.To);
+                return;
+            }
+        }
+    }
+
     void FireEvents(Clip clip, int mine)
     {
         while (playback == mine && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= Position)
@@ -169,5 +257,16 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         Diagnostics.Guard(ClipEnded, clip.Name);
         if (playback == mine && (queue.TryDequeue(out var queued) ? queued : clip.Next) is { } next)
             Enter(next);
+    }
+
+    readonly record struct Condition(string Parameter, int Value, ParameterComparison Comparison, string? From, string To)
+    {
+        public bool Holds(int actual) => Comparison switch
+        {
+            ParameterComparison.Equal => actual == Value,
+            ParameterComparison.NotEqual => actual != Value,
+            ParameterComparison.Greater => actual > Value,
+            _ => actual < Value,
+        };
     }
 }

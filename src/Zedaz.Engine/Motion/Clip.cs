@@ -5,7 +5,8 @@ namespace Zedaz.Engine;
 /// </summary>
 public sealed class Clip(string name, float length = 0)
 {
-    readonly List<(Curve Curve, Action<float> Write)> tracks = [];
+    // A track names the node or component that it writes to, so that a clone's clip can write to the clone's.
+    readonly List<(Curve Curve, object? Target, Action<object?, float> Write)> tracks = [];
     readonly List<(float Time, Action Action)> events = [];
 
     public string Name { get; } = name;
@@ -49,52 +50,66 @@ public sealed class Clip(string name, float length = 0)
     }
 
     /// <summary>Animates any number.</summary>
-    public Clip Track(Action<float> write, params Keyframe[] keys)
-    {
-        var curve = new Curve(keys);
-        tracks.Add((curve, write));
-        Length = Math.Max(Length, curve.Length);
-        return this;
-    }
+    public Clip Track(Action<float> write, params Keyframe[] keys) => Track<object>(null, (_, value) => write(value), keys);
 
     /// <summary>Shifts the node to the right of where its layout puts it.</summary>
-    public Clip MoveX(Node node, params Keyframe[] keys) => Track(x => node.Offset = node.Offset with { X = x }, keys);
+    public Clip MoveX(Node node, params Keyframe[] keys) => Track(node, static (node, x) => node.Offset = node.Offset with { X = x }, keys);
 
     /// <summary>Shifts the node above where its layout puts it.</summary>
-    public Clip MoveY(Node node, params Keyframe[] keys) => Track(y => node.Offset = node.Offset with { Y = y }, keys);
+    public Clip MoveY(Node node, params Keyframe[] keys) => Track(node, static (node, y) => node.Offset = node.Offset with { Y = y }, keys);
 
-    public Clip Scale(Node node, params Keyframe[] keys) => Track(scale => node.Scale = new(scale), keys);
+    public Clip Scale(Node node, params Keyframe[] keys) => Track(node, static (node, scale) => node.Scale = new(scale), keys);
 
-    public Clip Turn(Node node, params Keyframe[] keys) => Track(degrees => node.Angle = degrees, keys);
+    public Clip Turn(Node node, params Keyframe[] keys) => Track(node, static (node, degrees) => node.Angle = degrees, keys);
 
     /// <summary>Turns the node about its upright axis, as a card is flipped.</summary>
-    public Clip Flip(Node node, params Keyframe[] keys) => Track(degrees => node.Rotation = node.Rotation with { Y = degrees }, keys);
+    public Clip Flip(Node node, params Keyframe[] keys) =>
+        Track(node, static (node, degrees) => node.Rotation = node.Rotation with { Y = degrees }, keys);
 
-    public Clip Fade(Node node, params Keyframe[] keys) => Track(alpha => node.Alpha = alpha, keys);
+    public Clip Fade(Node node, params Keyframe[] keys) => Track(node, static (node, alpha) => node.Alpha = alpha, keys);
 
     /// <summary>Keeps the node active from one time until another, or for good, and inactive otherwise.</summary>
     public Clip Show(Node node, float from = 0, float? until = null)
     {
         Keyframe[] appearing = [(from, 0), (from, 1)];
-        return Track(shown => node.SetActive(shown > 0), until is { } end ? [.. appearing, (end, 0, Ease.Step)] : appearing);
+        Keyframe[] keys = until is { } end ? [.. appearing, (end, 0, Ease.Step)] : appearing;
+        return Track(node, static (node, shown) => node.SetActive(shown > 0), keys);
     }
 
     /// <summary>Keeps the node inactive throughout.</summary>
-    public Clip Hide(Node node) => Track(_ => node.SetActive(false), (0, 0));
+    public Clip Hide(Node node) => Track(node, static (node, _) => node.SetActive(false), (0, 0));
 
     /// <summary>Shows the sprites one after the other, each for that long.</summary>
     public Clip Frames(Image image, float secondsEach, params string[] spriteKeys)
     {
         var sprites = Array.ConvertAll(spriteKeys, Assets.Sprite);
         return Track(
-            index => image.Sprite = sprites[Math.Min((int)index, sprites.Length - 1)],
+            image,
+            (image, index) => image.Sprite = sprites[Math.Min((int)index, sprites.Length - 1)],
             (0, 0), (secondsEach * sprites.Length, sprites.Length));
     }
 
     /// <summary>Poses the nodes as they are at that time. No event fires.</summary>
     public void Sample(float time)
     {
-        foreach (var (curve, write) in tracks)
-            write(curve.Evaluate(time));
+        foreach (var (curve, target, write) in tracks)
+            write(target, curve.Evaluate(time));
+    }
+
+    /// <summary>The same clip for a cloned tree: its tracks and events lead to the copies.</summary>
+    internal Clip CopyFor(NodeCopy copy)
+    {
+        var clip = new Clip(Name, Length) { Speed = Speed, Loops = Loops, Next = Next, Ended = copy.Map(Ended) };
+        clip.tracks.AddRange(tracks.Select(track => track with { Target = copy.Map(track.Target) }));
+        clip.events.AddRange(events.Select(clipEvent => clipEvent with { Action = copy.Map(clipEvent.Action) }));
+        return clip;
+    }
+
+    Clip Track<T>(T? target, Action<T, float> write, params Keyframe[] keys) where T : class
+    {
+        var curve = new Curve(keys);
+        tracks.Add((curve, target, (written, value) => write((T)written!, value)));
+        Length = Math.Max(Length, curve.Length);
+        return this;
     }
 }

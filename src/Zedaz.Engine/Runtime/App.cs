@@ -59,6 +59,7 @@ public static class App
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
         Layout.Refresh();
+        Scheduler.AdvanceEndOfFrame();
         Input.EndFrame();
     }
 

@@ -28,12 +28,22 @@ public static class Time
     /// <summary>Real time since the app started.</summary>
     public static double Real => Clock.GetElapsedTime(started).TotalSeconds;
 
-    public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
-    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+    /// <summary>
+    /// How far the calendar runs ahead of the clock, so that a test can make it another day. <see cref="Now"/> and
+    /// <see cref="UtcNow"/> take it in; game time, real time and the clock's timers do not.
+    /// </summary>
+    public static TimeSpan CalendarOffset { get; set; }
+
+    public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime + CalendarOffset, DateTimeKind.Local);
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime + CalendarOffset;
+
+    /// <summary>Moves the calendar so that the local time is now that moment.</summary>
+    public static void SetDate(DateTime local) => CalendarOffset += local - Now;
 
     internal static void Reset(TimeProvider clock)
     {
         Clock = clock;
+        CalendarOffset = TimeSpan.Zero;
         started = lastFrame = clock.GetTimestamp();
         Scale = 1;
         Frame = 0;

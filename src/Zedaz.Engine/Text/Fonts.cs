@@ -30,6 +30,15 @@ static class Fonts
     public static Glyph Find(int codePoint, FontWeight weight) =>
         Glyphs.GetOrAdd((codePoint, weight), static key => Look(key.CodePoint, key.Weight));
 
+    /// <summary>Whether some face draws the character. Unlike <see cref="Find"/>, it reports nothing either way.</summary>
+    public static bool CanDraw(int codePoint, FontWeight weight)
+    {
+        if (Glyphs.TryGetValue((codePoint, weight), out var known))
+            return !known.IsMissing;
+        return Array.Exists(Faces(weight), face => !Measure(face, codePoint, weight).IsMissing)
+            || (SKFontManager.Default.MatchCharacter(codePoint) is { } substitute && !Measure(substitute, codePoint, weight).IsMissing);
+    }
+
     /// <summary>The family has no cut above bold, so <see cref="FontWeight.Heavy"/> is the bold one thickened.</summary>
     public static SKFont Create(SKTypeface face, float size, FontWeight weight) => new(face, size)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using SkiaSharp;
 
 namespace Zedaz.Engine;
@@ -8,7 +9,7 @@ public class Label : Graphic, ILayoutElement
 {
     static readonly TextLayout Scratch = new();
 
-    readonly TextLayout layout = new();
+    TextLayout layout = new();
     List<StyledCharacter>? characters;
     Vector2? laidOutFor;
     Vector2? naturalSize;
@@ -65,6 +66,15 @@ public class Label : Graphic, ILayoutElement
 
     /// <summary>The height of the text at the label's present width.</summary>
     public float PreferredHeight => PreferredHeightAt(IsAttached ? Node.Width : 0);
+
+    /// <summary>The lines that the text takes at the label's present size, after wrapping, shrinking or cutting; 0 without text.</summary>
+    public int LineCount => Characters.Count == 0 ? 0 : LaidOut.Lines.Count;
+
+    /// <summary>Whether the label's typefaces draw the character, so that a name can be refused before it shows as a box.</summary>
+    public bool CanDraw(Rune character) => Rune.IsControl(character) || Fonts.CanDraw(character.Value, Weight);
+
+    /// <summary>Whether the label's typefaces draw every character of a plain text.</summary>
+    public bool CanDraw(string text) => text.EnumerateRunes().All(CanDraw);
 
     /// <summary>The text runs over the label's edges, even after shrinking or cutting.</summary>
     public bool IsOverflowing => !LaidOut.Fits(Node.Width, Node.Height);
@@ -159,6 +169,10 @@ public class Label : Graphic, ILayoutElement
     }
 
     protected internal override void OnDestroy() => DropPicture();
+
+    // The picture is the original's to dispose.
+    protected internal override void OnCloned(NodeCopy copy) =>
+        (layout, picture, laidOutFor, naturalSize, wrappedSize) = (new(), null, null, null, null);
 
     Vector2 ToText(Vector2 world)
     {

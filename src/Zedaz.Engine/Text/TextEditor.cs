@@ -37,6 +37,14 @@ sealed class TextEditor
 
     bool IsFull => Limit > 0 && Length >= Limit;
 
+    /// <summary>Another editor with the same text and rules, its caret at the end.</summary>
+    public TextEditor Copy()
+    {
+        var copy = new TextEditor { Limit = Limit, AllowsNewLines = AllowsNewLines, Filter = Filter };
+        copy.Replace(Text);
+        return copy;
+    }
+
     public void Replace(string text)
     {
         SelectAll();
@@ -63,7 +71,7 @@ sealed class TextEditor
     {
         if (composition != "" && HasSelection)
             Insert("");
-        Composition = IsFull ? "" : string.Concat(composition.EnumerateRunes().Where(Takes));
+        Composition = IsFull ? "" : string.Concat(composition.EnumerateRunes().Where(IsVisible));
     }
 
     /// <summary>Deletes the selection, or else the character before (-1) or after (1) the caret.</summary>
@@ -90,5 +98,7 @@ sealed class TextEditor
 
     public void SelectAll() => (anchor, Caret) = (0, Length);
 
-    bool Takes(Rune character) => character.Value == '\n' || (!RichTextParser.IsInvisible(character) && Filter?.Invoke(character) != false);
+    bool Takes(Rune character) => character.Value == '\n' || (IsVisible(character) && Filter?.Invoke(character) != false);
+
+    static bool IsVisible(Rune character) => !RichTextParser.IsInvisible(character);
 }

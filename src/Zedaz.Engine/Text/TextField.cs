@@ -6,8 +6,9 @@ namespace Zedaz.Engine;
 /// <summary>A box to type in. It brings its own two labels, which the layout styles; the ground is the layout's to draw.</summary>
 public partial class TextField : Control
 {
-    readonly TextEditor editor = new();
-    readonly TextCursor cursor;
+    // Not read-only, because a clone makes its own.
+    TextEditor editor = new();
+    TextCursor cursor;
     string reportedText = "";
 
     public TextField()
@@ -31,9 +32,15 @@ public partial class TextField : Control
     /// <summary>The field has lost the focus.</summary>
     public event Action<string>? EditingEnded;
 
-    public Label TextLabel { get; } = new() { IsLiteral = true, Align = Align.Left, Color = Color.Black };
+    /// <summary>
+    /// The player pressed Escape while typing here. The field drops any syllable still being composed and lets go of the focus,
+    /// and the key goes no further. A field that nobody listens to this way leaves Escape to be the back key.
+    /// </summary>
+    public event Action<string>? Canceled;
 
-    public Label PlaceholderLabel { get; } = new() { Align = Align.Left, Color = Color.Grey, Overflow = TextOverflow.Shrink };
+    public Label TextLabel { get; private set; } = new() { IsLiteral = true, Align = Align.Left, Color = Color.Black };
+
+    public Label PlaceholderLabel { get; private set; } = new() { Align = Align.Left, Color = Color.Grey, Overflow = TextOverflow.Shrink };
 
     /// <summary>The room between the field's edge and its text.</summary>
     public Insets Padding { get; init; } = (16, 6);
@@ -62,7 +69,10 @@ public partial class TextField : Control
         set => editor.Limit = value;
     }
 
-    /// <summary>Says which characters the field takes, such as <see cref="Rune.IsDigit"/>.</summary>
+    /// <summary>
+    /// Says which characters the field takes, such as <see cref="Rune.IsDigit"/>. A syllable that the input method is still
+    /// composing is judged only once it is finished, since its first letters may not pass where the whole syllable does.
+    /// </summary>
     public Func<Rune, bool>? Filter
     {
         get => editor.Filter;
@@ -121,6 +131,20 @@ public partial class TextField : Control
         Report();
     }
 
+    internal bool WantsCancel => Canceled is not null;
+
+    internal void Cancel()
+    {
+        if (editor.Composition != "")
+        {
+            TextInput.RestartComposition();
+            editor.Compose("");
+        }
+        Show();
+        Blur();
+        Diagnostics.Guard(Canceled, Text);
+    }
+
     internal void Compose(string text)
     {
         editor.Compose(text);
@@ -128,8 +152,31 @@ public partial class TextField : Control
         Report();
     }
 
-    protected internal override void OnCreate() =>
-        Node.AddChild(new Node("Viewport").Stretch(Padding).Masked().With(PlaceholderLabel.Node, TextLabel.Node));
+    // A clone of a field that has been shown brings its viewport along.
+    protected internal override void OnCreate()
+    {
+        if (TextLabel.Node.Parent is null)
+            Node.AddChild(new Node("Viewport").Stretch(Padding).Masked().With(PlaceholderLabel.Node, TextLabel.Node));
+    }
+
+    protected internal override void OnCloned(NodeCopy copy)
+    {
+        editor = editor.Copy();
+
+        // Until the field is first shown its labels lie apart from its node, where the copy does not reach.
+        if (!TextLabel.Node.IsWithin(Node))
+            (TextLabel, PlaceholderLabel) = (Twin(TextLabel), Twin(PlaceholderLabel));
+        foreach (var copied in TextLabel.Node.Components.OfType<TextCursor>().ToArray())
+            TextLabel.Node.Remove(copied);
+        cursor = TextLabel.Node.Add(new TextCursor(TextLabel, editor) { Enabled = false });
+
+        static Label Twin(Label label)
+        {
+            var node = label.Node.Clone();
+            node.Name = label.Node.Name;
+            return node.Get<Label>()!;
+        }
+    }
 
     protected internal override void OnUpdate()
     {

@@ -32,6 +32,17 @@ public static class TextInput
 
     internal static void RestartComposition() => Generation++;
 
+    /// <summary>Gives Escape to the focused field, if it listens for a cancel; true if it took the key.</summary>
+    internal static bool Cancels()
+    {
+        if (Focused is not { WantsCancel: true } field)
+            return false;
+
+        using var _ = MainThread.Enter();
+        field.Cancel();
+        return true;
+    }
+
     /// <summary>Hands a key, or its repeat, to the focused field. The game sees only the back key meanwhile.</summary>
     internal static bool Takes(Key key)
     {

@@ -82,6 +82,22 @@ public abstract class Component
 
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>
+    /// Called on a component of a tree made by <see cref="Node.Clone"/>, once every copy exists and their fields lead to the
+    /// copies. A component that holds objects of its own, which must not be shared with the original, copies them here.
+    /// </summary>
+    protected internal virtual void OnCloned(NodeCopy copy) { }
+
+    /// <summary>A copy with the same settings, attached to nothing and not yet created.</summary>
+    internal Component CopyDetached()
+    {
+        var copy = (Component)MemberwiseClone();
+        (copy.node, copy.lifetime, copy.whileEnabled, copy.isFinishing) = (null, null, null, false);
+        (copy.IsDestroyed, copy.IsRunning, copy.IsCreated, copy.IsStarted, copy.IsListed, copy.RoutineEpoch) =
+            (false, false, false, false, false, 0);
+        return copy;
+    }
+
     internal void AttachTo(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on {node.Path}.");
 

@@ -24,8 +24,24 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>Degrees about x, y and z. About x or y the node flips, seen without perspective.</summary>
+    /// <summary>Degrees about x, y and z. About x or y the node flips, seen without perspective unless it has some.</summary>
     public Vector3 Rotation { get; set; }
+
+    /// <summary>
+    /// How far the eye is from the node, in design units, when it turns about x or y: its near edge then looms larger than its
+    /// far one. 0 draws the turn flat. Hit testing takes no notice of it.
+    /// </summary>
+    public float Perspective { get; set; }
+
+    /// <summary>The node is turned about x or y so far that its back is towards the viewer.</summary>
+    public bool IsFacingAway
+    {
+        get
+        {
+            var radians = Vector3.DegreesToRadians(WorldRotation);
+            return MathF.Cos(radians.X) * MathF.Cos(radians.Y) < 0;
+        }
+    }
 
     /// <summary>Degrees anticlockwise: the rotation about z.</summary>
     public float Angle

@@ -20,6 +20,8 @@ public sealed class Routine
     internal Component Owner { get; }
     internal bool IsDelayedCall { get; }
 
+    internal bool WaitsForEndOfFrame => steps.Current.IsAtEndOfFrame;
+
     public void Stop() => isStopped = true;
 
     /// <summary>On an inactive node nothing runs, and the routine returned has already ended.</summary>

@@ -6,6 +6,9 @@ static class Scheduler
     static readonly List<Routine> Routines = [];
     static readonly List<Waiter> Waiters = [];
 
+    /// <summary>The frame's last pass is under way, which resumes only what waits for the end of the frame.</summary>
+    public static bool IsAtEndOfFrame { get; private set; }
+
     public static void Add(Routine routine) => Routines.Add(routine);
 
     public static Task Await(Wait wait, CancellationToken cancellation)
@@ -32,6 +35,31 @@ static class Scheduler
         Waiters.RemoveAll(static waiter => waiter.Task.IsCompleted);
     }
 
+    public static void AdvanceEndOfFrame()
+    {
+        IsAtEndOfFrame = true;
+        try
+        {
+            for (int i = 0, count = Routines.Count; i < count; i++)
+            {
+                if (Routines[i].WaitsForEndOfFrame)
+                    Routines[i].Advance();
+            }
+            Routines.RemoveAll(static routine => !routine.IsRunning);
+
+            for (int i = 0, count = Waiters.Count; i < count; i++)
+            {
+                if (Waiters[i].WaitsForEndOfFrame)
+                    Waiters[i].Advance();
+            }
+            Waiters.RemoveAll(static waiter => waiter.Task.IsCompleted);
+        }
+        finally
+        {
+            IsAtEndOfFrame = false;
+        }
+    }
+
     public static void Reset()
     {
         Routines.Clear();
@@ -40,6 +68,8 @@ static class Scheduler
 
     sealed class Waiter(Wait wait, CancellationToken cancellation) : TaskCompletionSource
     {
+        public bool WaitsForEndOfFrame => wait.IsAtEndOfFrame;
+
         public void Advance()
         {
             try

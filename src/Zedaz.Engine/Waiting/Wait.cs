@@ -10,18 +10,28 @@ public readonly struct Wait
     readonly double realTime;
     readonly Func<bool>? condition;
 
-    Wait(int frames = 1, double gameTime = 0, double realTime = 0, Func<bool>? condition = null)
+    Wait(int frames = 1, double gameTime = 0, double realTime = 0, Func<bool>? condition = null, bool atEndOfFrame = false)
     {
         frame = Time.Frame + frames;
         this.gameTime = gameTime;
         this.realTime = realTime;
         this.condition = condition;
+        IsAtEndOfFrame = atEndOfFrame;
     }
 
     public static Wait NextFrame => new(frames: 1);
 
+    /// <summary>
+    /// Until this frame's updates, late updates, destructions and layout are done, just before it is drawn: by then every
+    /// size that the layout gives is known. Waited for at the end of a frame, it lasts until the end of the next.
+    /// </summary>
+    public static Wait EndOfFrame => new(frames: Scheduler.IsAtEndOfFrame ? 1 : 0, atEndOfFrame: true);
+
+    internal bool IsAtEndOfFrame { get; }
+
     internal bool IsOver =>
-        Time.Frame >= frame && Time.Game >= gameTime && (realTime == 0 || Time.Real >= realTime) && (condition?.Invoke() ?? true);
+        Time.Frame >= frame && Time.Game >= gameTime && (realTime == 0 || Time.Real >= realTime) && (condition?.Invoke() ?? true)
+        && (!IsAtEndOfFrame || Scheduler.IsAtEndOfFrame);
 
     public static Wait Frames(int count) => new(frames: count);
 

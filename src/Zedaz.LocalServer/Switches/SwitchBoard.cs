@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Zedaz.LocalServer.Gateway;
@@ -49,6 +50,24 @@ static partial class SwitchBoard
     static string MoveClock(World world, TimeSpan span = default)
     {
         world.Time.Offset += span;
+        return Json.Stamp(world.Now);
+    }
+
+    [Switch("date", "sets the server's calendar to a local day (2025-06-01), at a time of it (18:30) or at this time of day")]
+    static string SetDate(World world, string day, string time = "")
+    {
+        if (!DateOnly.TryParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        {
+            throw new SwitchException($"\"{day}\" is not a day such as 2025-06-01.");
+        }
+
+        var clockTime = TimeOnly.FromDateTime(world.Now.DateTime);
+        if (time != "" && !TimeOnly.TryParseExact(time, "HH:mm", CultureInfo.InvariantCulture, DateTimeStyles.None, out clockTime))
+        {
+            throw new SwitchException($"\"{time}\" is not a time such as 18:30.");
+        }
+
+        world.Time.Offset += date.ToDateTime(clockTime) - world.Now.DateTime;
         return Json.Stamp(world.Now);
     }
 

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -24,6 +25,7 @@ sealed class WebHost : IHttpApplication<HttpContext>, IAsyncDisposable
     readonly KestrelServer kestrel;
     readonly WebSocketMiddleware pipeline;
     ListenOptions? listening;
+    ListenOptions? listeningSecurely;
 
     WebHost(World world)
     {
@@ -31,12 +33,18 @@ sealed class WebHost : IHttpApplication<HttpContext>, IAsyncDisposable
         var logs = NullLoggerFactory.Instance;
         var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = LargestBody } };
         settings.Listen(world.Options.Address, world.Options.HttpPort, endpoint => listening = endpoint);
+        Certificate = LocalCertificate.Make(world.Options.Address, DateTimeOffset.UtcNow);
+        settings.Listen(world.Options.Address, world.Options.SecurePort, endpoint => (listeningSecurely = endpoint).Use(next => TlsGate.Before(next, Certificate)));
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions { IOQueueCount = 0 }), logs);
         kestrel = new KestrelServer(Options.Create(settings), transport, logs);
         pipeline = new WebSocketMiddleware(ServeAsync, Options.Create(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero }), logs);
     }
 
     public int Port => listening!.IPEndPoint!.Port;
+
+    public int SecurePort => listeningSecurely!.IPEndPoint!.Port;
+
+    public X509Certificate2 Certificate { get; }
 
     public static async Task<WebHost> StartAsync(World world)
     {
@@ -51,7 +59,8 @@ sealed class WebHost : IHttpApplication<HttpContext>, IAsyncDisposable
         {
             await host.DisposeAsync().ConfigureAwait(false);
             var reason = error.GetBaseException().Message;
-            throw new ServerStartException($"The HTTP port {world.Options.HttpPort} cannot be opened: {reason}", error);
+            throw new ServerStartException(
+                $"The HTTP port {world.Options.HttpPort} or {world.Options.SecurePort} cannot be opened: {reason}", error);
         }
     }
 
@@ -70,7 +79,8 @@ sealed class WebHost : IHttpApplication<HttpContext>, IAsyncDisposable
         if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
-            await LinePump.RunAsync(world, new WebSocketTransport(socket), context.Connection.RemotePort);
+            var transport = new WebSocketTransport(socket, context.Connection.LocalPort);
+            await LinePump.RunAsync(world, transport, context.Connection.RemotePort);
             return;
         }
 

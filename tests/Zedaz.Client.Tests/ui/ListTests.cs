@@ -106,6 +106,32 @@ public class ListTests : ClientTest
         Assert.Same(first, Spawner.Get(SPAWNER_POOL_TYPE.CHANNEL));
     }
 
+    [Fact]
+    public void Pools_are_known_by_their_template_so_two_features_never_share_a_key()
+    {
+        var parent = Show(new Node().With(new Spawner()));
+        Templates.Register(typeof(ListTests).Assembly);
+        Assert.True(Spawner.Register(Star, parent, 1, SPAWNER_CACHE_TYPE.UNLIMIT));
+        Assert.True(Spawner.Register(GoodsKey, parent, 1, SPAWNER_CACHE_TYPE.LIMIT));
+        Assert.False(Spawner.Register(Star, parent, 1, SPAWNER_CACHE_TYPE.LIMIT));
+        Assert.False(Spawner.Register("Test/NoSuchTemplate", parent, 1, SPAWNER_CACHE_TYPE.LIMIT));
+
+        var (star, anotherStar, goods) = (Spawner.Get(Star)!, Spawner.Get(Star)!, Spawner.Get(GoodsKey)!);
+
+        Assert.Equal(("Star", "Star", "Goods", true), (star.Name, anotherStar.Name, goods.Name, star.IsActive));
+        Assert.Null(Spawner.Get(GoodsKey));
+        Assert.False(Spawner.Remove(GoodsKey, star));
+        Assert.True(Spawner.Remove(Star, [star, goods]));
+        Assert.Equal((false, true), (star.IsActive, goods.IsActive));
+    }
+
+    const string GoodsKey = "Test/Goods";
+
+    static Node Star() => new("Star");
+
+    [Template(GoodsKey)]
+    static Node Goods() => new("Goods");
+
     sealed class Item : Component, IListItem
     {
         public int index { get; set; }
