@@ -52,8 +52,8 @@ public sealed class LobbyJourneys
         Assert.True(game.Sees("#friends/label_new"));
 
         game.Click("#Store");
-        game.WaitFor(NotBuiltYet.Notice);
-        game.Press(Key.Escape);
+        game.WaitFor("#StoreTabs");
+        game.Click("#Exit");
         game.WaitUntil(() => Scenes.Find<ImagePopup>() is not null);
     }
 

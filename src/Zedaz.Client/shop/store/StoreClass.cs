@@ -133,6 +133,6 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
                     .Gap(6).Stretch().On("button_green")).Bind(out pass.regularObj),
                 Buy("BtnViewDetails", Kit.Text("혜택 보기", TextLook.Body, 22).OneLine().Stretch()).Tall(48),
                 Kit.Picture("icons/label_new").Sized(96, 48).Pin(Align.TopRight, -4, -4).Hidden().Bind(out pass.newMarkObj))
-            .Gap(10).Pad(18).Sized(360, 470).Named(title).With(pass);
+            .Gap(8).Pad(16).Sized(360, 430).Named(title).With(pass);
     }
 }

@@ -3,46 +3,14 @@ using System.Globalization;
 namespace Zedaz.Client.Shop;
 
 /// <summary>
-/// One goods of a list: laid out by its design, with name, price, top mark and hot-deal state. A click checks a hot deal
-/// with the server first, then hands the goods to the purchase, and a bought item reloads the store.
+/// What sells goods in the store, a list's item or a slot of the main page. A click checks a hot deal with the server
+/// first, then hands the goods to the purchase, and a bought item reloads the store.
 /// </summary>
-public class StoreGoodsItem : Component, CallBackPurchaseResult
+public abstract class StoreGoodsBuyer : Component, CallBackPurchaseResult
 {
-    public const string Key = "Store/GoodsItem";
-
     public StoreGoodsInfo goodsInfo = new();
-    protected Node bgObj = null!, imageEffect = null!, detailBtn = null!, loadingBg = null!;
-    protected Image normalBg = null!;
-    protected Node imageObj = null!;
-    protected StoreGoodsItemContents contents = null!;
-    protected StoreGoodsItemHotDeal hotDeal = null!;
 
     WJTHandle wjtHandle => field ??= new(this);
-
-    public void AddGoodsInfo(StoreGoodsInfo info)
-    {
-        goodsInfo = info;
-        SetDesignType(info.designType);
-        if (info.designType != eDESIGN_TYPE.IMAGE)
-            contents.SetContents(info);
-        detailBtn.SetActive(info.detailImageType is eDETAIL_TYPE.TEMPLATE or eDETAIL_TYPE.IMAGE or eDETAIL_TYPE.PROFILEUI or eDETAIL_TYPE.ACTION_EFFECT);
-        hotDeal.SetHotDeal(info);
-        imageObj.Get<ImageDownload>()!.Load(info.imageURL);
-    }
-
-    void SetDesignType(eDESIGN_TYPE design)
-    {
-        imageEffect.SetActive(design == eDESIGN_TYPE.OUTLINE_EFFECT);
-        var framed = design is eDESIGN_TYPE.NORMAL or eDESIGN_TYPE.OUTLINE or eDESIGN_TYPE.OUTLINE_EFFECT;
-        normalBg.Show(design == eDESIGN_TYPE.NORMAL ? "kit/card" : "kit/card_gold");
-        SetDownloadImage(framed);
-        bgObj.SetActive(framed);
-        loadingBg.SetActive(!framed);
-        contents.Node.SetActive(framed);
-    }
-
-    void SetDownloadImage(bool framed) =>
-        (imageObj.Size, imageObj.AnchoredPosition) = framed ? (new Vector2(266, 228), new Vector2(0, 70)) : (new Vector2(312, 444), new Vector2(0, 21));
 
     public virtual void OnClick()
     {
@@ -67,7 +35,7 @@ public class StoreGoodsItem : Component, CallBackPurchaseResult
 
     static long ParseStamp(string stamp) => long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public void OnDetailView() => SetPurchase(true);
+    protected void OnDetailView() => SetPurchase(true);
 
     void ResponseHotDeal(string url, string jsonString)
     {
@@ -118,6 +86,43 @@ public class StoreGoodsItem : Component, CallBackPurchaseResult
             StoreScene.ReloadStore();
         return true;
     }
+}
+
+/// <summary>One goods of a list, laid out by its design, with name, price, top mark and hot-deal state.</summary>
+public sealed class StoreGoodsItem : StoreGoodsBuyer
+{
+    public const string Key = "Store/GoodsItem";
+
+    Node bgObj = null!, imageEffect = null!, detailBtn = null!, loadingBg = null!;
+    Image normalBg = null!;
+    Node imageObj = null!;
+    StoreGoodsItemContents contents = null!;
+    StoreGoodsItemHotDeal hotDeal = null!;
+
+    public void AddGoodsInfo(StoreGoodsInfo info)
+    {
+        goodsInfo = info;
+        SetDesignType(info.designType);
+        if (info.designType != eDESIGN_TYPE.IMAGE)
+            contents.SetContents(info);
+        detailBtn.SetActive(info.detailImageType is eDETAIL_TYPE.TEMPLATE or eDETAIL_TYPE.IMAGE or eDETAIL_TYPE.PROFILEUI or eDETAIL_TYPE.ACTION_EFFECT);
+        hotDeal.SetHotDeal(info);
+        imageObj.Get<ImageDownload>()!.Load(info.imageURL);
+    }
+
+    void SetDesignType(eDESIGN_TYPE design)
+    {
+        imageEffect.SetActive(design == eDESIGN_TYPE.OUTLINE_EFFECT);
+        var framed = design is eDESIGN_TYPE.NORMAL or eDESIGN_TYPE.OUTLINE or eDESIGN_TYPE.OUTLINE_EFFECT;
+        normalBg.Show(design == eDESIGN_TYPE.NORMAL ? "kit/card" : "kit/card_gold");
+        SetDownloadImage(framed);
+        bgObj.SetActive(framed);
+        loadingBg.SetActive(!framed);
+        contents.Node.SetActive(framed);
+    }
+
+    void SetDownloadImage(bool framed) =>
+        (imageObj.Size, imageObj.AnchoredPosition) = framed ? (new Vector2(266, 228), new Vector2(0, 70)) : (new Vector2(312, 444), new Vector2(0, 21));
 
     [Template(Key)]
     static Node Build(StoreGoodsItem item) => Kit.Clickable(
@@ -307,7 +312,7 @@ public sealed class StoreGoodsItemHotDeal : Component
                         Kit.Text("", TextLook.Money, 24).OneLine().Bind(out deal.minuteLabel))
                     .Gap(6).Pad((12, 0)).Tall(40).On("panel_dark"),
                 Kit.Layer(Kit.Box(Theme.Dim, Theme.Radius).Stretch(), Kit.Text("SOLD OUT", TextLook.Outlined, Theme.Huge).OneLine())
-                    .Named("SoldOut").Sized(300, 420).At(0, -215).Bind(out deal.soldOutObj).Hidden())
+                    .Named("SoldOut").Sized(300, 420).At(0, -180).Bind(out deal.soldOutObj).Hidden())
             .Named("HotDeal").Sized(300, 40).With(deal);
     }
 }

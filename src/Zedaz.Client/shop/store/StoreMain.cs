@@ -40,14 +40,16 @@ public sealed class StoreMain : Component
         var main = new StoreMain();
         page = main;
         Node Jump(string caption, string icon, Action onClick) =>
-            Kit.Button(caption, onClick, ButtonTone.Tan, icon).Named(caption).Wide(300);
+            Kit.SmallButton(caption, onClick, ButtonTone.Tan, icon).Named(caption).Wide(190);
         return Kit.Column(
-                Kit.Row(Kit.Icon("lottery", 40), Kit.Text("", TextLook.Light).OneLine().Bind(out main.timeBonus))
-                    .Gap(8).Pad((16, 0)).Tall(48).On("panel_dark").Named("TimeBonus"),
                 StoreMainGoodsList.Build(out main.specialOffer),
                 Kit.Row(
-                    Jump("실속팩", "cart", main.OnClickTabBen), Jump("알뜰팩", "coupon", main.OnClickTabEco),
-                    Jump("클래스", "crown", main.OnClickTabClass)).Gap(24))
-            .Gap(36).Dock(Align.Top).Named("StoreMain").With(main);
+                        Kit.Row(Kit.Icon("lottery", 40), Kit.Text("", TextLook.Light).OneLine().Bind(out main.timeBonus))
+                            .Gap(8).Pad((16, 0)).Tall(52).On("panel_dark").Named("TimeBonus"),
+                        Kit.Spring(),
+                        Jump("실속팩", "cart", main.OnClickTabBen), Jump("알뜰팩", "coupon", main.OnClickTabEco),
+                        Jump("클래스", "crown", main.OnClickTabClass))
+                    .Gap(16).Wide(1240))
+            .Gap(40).Dock(Align.Top, 0, 26).Named("StoreMain").With(main);
     }
 }

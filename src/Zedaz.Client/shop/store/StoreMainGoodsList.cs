@@ -159,12 +159,12 @@ public sealed class StoreMainGoodsList : Component
             list.listItem.Add(item);
         }
         return new Node("Carousel").With(
-                new Node("View").Sized(1240, 380).Masked().With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
+                new Node("View").Sized(1240, 330).Masked().With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
                     .With(DragArea(list)),
                 Kit.IconButton("arrow_left", list.OBB_OnPrev, 60).Pin(Align.Left, 8, 0).Named("Prev").Bind(out list.prevBtn),
                 Kit.IconButton("arrow_right", list.OBB_OnNext, 60).Pin(Align.Right, -8, 0).Named("Next").Bind(out list.nextBtn),
                 Kit.Text("", TextLook.Outlined, 22).OneLine().Pin(Align.Bottom, 0, -26).Named("Index").Bind(out list.indexText))
-            .Sized(1240, 380).With(list);
+            .Sized(1240, 330).With(list);
     }
 
     static PointerArea DragArea(StoreMainGoodsList list)
@@ -178,7 +178,7 @@ public sealed class StoreMainGoodsList : Component
 }
 
 /// <summary>One slot of the carousel, which buys the goods that the slot stands for.</summary>
-public sealed class StoreMainGoodsItem : StoreGoodsItem
+public sealed class StoreMainGoodsItem : StoreGoodsBuyer
 {
     Label goodsHead = null!, goodsName = null!, goodsPrice = null!, goodsDesc = null!, remainTimeText = null!;
     Node priceIcon = null!, remainTimeObj = null!, textGroup = null!;
@@ -229,7 +229,7 @@ public sealed class StoreMainGoodsItem : StoreGoodsItem
         return Kit.Clickable(
                 item.OnClick,
                 Kit.Picture("kit/card_gold").Stretch(),
-                new Node("Picture").Sized(320, 280).At(-200, 0).With(new Image { Fit = ImageFit.Contain })
+                new Node("Picture").Sized(300, 260).At(-200, 0).With(new Image { Fit = ImageFit.Contain })
                     .With(item.goodsImage = new ImageDownload()),
                 Kit.Column(
                         Kit.Text("", TextLook.Heading).OneLine().Bind(out item.goodsHead),
@@ -240,6 +240,6 @@ public sealed class StoreMainGoodsItem : StoreGoodsItem
                     .Gap(10).At(170, 0).Wide(360).Bind(out item.textGroup),
                 Kit.Row(Kit.Icon("clock", 30), Kit.Text("", TextLook.Money, 26).OneLine().Bind(out item.remainTimeText))
                     .Gap(6).Pad((14, 0)).Tall(44).On("panel_dark").Pin(Align.Bottom, 0, 16).Bind(out item.remainTimeObj))
-            .Named("MainGoods").Sized(StoreMainGoodsList.LIST_DEFAULT_WIDTH, 360).With(item);
+            .Named("MainGoods").Sized(StoreMainGoodsList.LIST_DEFAULT_WIDTH, 320).With(item);
     }
 }

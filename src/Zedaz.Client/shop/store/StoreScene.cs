@@ -59,7 +59,7 @@ public sealed partial class StoreScene : WJTScene<StoreScene>
         Store.specialOfferInfoList.Clear();
     }
 
-    void ResponseStoreList(string url, string jsonString)
+    public void ResponseStoreList(string url, string jsonString)
     {
         var answer = Json.Deserialize(jsonString);
         GlobalPopup.AssertToIntro(answer is not null, "");

@@ -209,6 +209,6 @@ public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_ST
     {
         var tabs = new StoreTab();
         bar = tabs;
-        return Kit.Row().Gap(6).Bind(out tabs.layoutGroup).Named("StoreTabs").With(tabs);
+        return Kit.Row().Gap(6).Packed(Align.Left).Bind(out tabs.layoutGroup).Named("StoreTabs").With(tabs);
     }
 }
