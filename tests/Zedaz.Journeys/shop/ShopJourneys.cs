@@ -1,0 +1,104 @@
+using Zedaz.Client.Shop;
+using Zedaz.LocalServer.Banks;
+
+namespace Zedaz.Journeys;
+
+public sealed class ShopJourneys
+{
+    [Journey]
+    public void The_store_turns_its_carousel_and_shows_a_sub_category(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.WaitFor("#StoreTabs");
+        game.WaitFor("1/5");
+
+        game.Click("#Next");
+        game.WaitFor("2/5");
+        game.Click("아이템");
+        game.WaitFor("구슬 머니 3천만");
+        game.Click("#Sub_통장");
+
+        game.WaitFor("출금통장 3억");
+        Assert.False(game.Sees("구슬 머니 3천만"));
+        game.Click("#Exit");
+        game.WaitForScene(SceneNames.Channel);
+    }
+
+    [Journey]
+    public void A_sold_out_hot_deal_cannot_be_pressed(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("hotdeal-sold 701 100");
+        game.Click("#Store");
+        game.WaitFor("#StoreTabs");
+        game.Click("핫딜");
+
+        game.WaitFor("SOLD OUT");
+        Assert.False(game.CanClick("핫딜 머니 10억"));
+        Assert.True(game.CanClick("핫딜 다이아 50개"));
+    }
+
+    [Journey]
+    public void A_full_piggy_bank_breaks_into_money_and_a_bankbook_pays_out_into_its_history(Game game)
+    {
+        game.GoToLobby();
+        game.Switch($"piggy {PiggyBank.Maximum}");
+        var before = GameData.assetInfo.currMoney;
+
+        game.Click("저금통");
+        game.WaitFor("6일 후 저금통이 비워집니다.", 20);
+        game.Click("#Break");
+        game.Click("#Button1");
+        game.WaitFor("저금통 깨기 성공", 20);
+        game.Click("#Button0");
+        game.WaitFor("#BreakDisabled");
+
+        Assert.Equal(before + PiggyBank.Maximum, GameData.assetInfo.currMoney);
+        Assert.Equal(0, GameData.assetInfo.piggyPoint);
+
+        game.Click("#Close");
+        game.WaitForScene(SceneNames.Channel);
+        game.Switch("paybook paybook_b 300000000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var inHand = GameData.assetInfo.currMoney;
+        game.Click("통장");
+        game.WaitFor("#WithdrawPad");
+        game.Click("#1");
+        game.Click("#2");
+        game.Click("#Withdraw");
+        game.WaitFor("출금 확인");
+        game.Click("#Button1");
+        game.WaitFor("출금 완료");
+        game.Click("#Ok");
+        game.GoToLobby();
+
+        Assert.Equal(inHand + 120_000, GameData.assetInfo.currMoney);
+        game.Click("통장");
+        game.Click("#HistoryTab");
+        game.WaitFor("-12만냥");
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_member_takes_the_class_money_from_the_profile(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("class GOLD");
+        game.Switch("classbank 300000000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var before = GameData.assetInfo.currMoney;
+
+        game.Click("클래스머니");
+        game.WaitFor("#ClassMoney");
+        game.Click("받기");
+        game.WaitFor("클래스 머니를 받았습니다!");
+        game.Click("#Button0");
+        game.GoToLobby();
+
+        Assert.Equal(before + 300_000_000, GameData.assetInfo.currMoney);
+        game.Click("클래스머니");
+        game.WaitFor("지금은 받을 클래스 머니가 없습니다.");
+    }
+}
