@@ -54,7 +54,7 @@ public sealed class LobbyJourneys
         game.Click("#Store");
         game.WaitFor("#StoreTabs");
         game.Click("#Exit");
-        game.WaitUntil(() => Scenes.Find<ImagePopup>() is not null);
+        game.WaitForScene(SceneNames.Channel);
     }
 
     [Journey]

@@ -35,8 +35,10 @@ public sealed class ShopJourneys
         game.Click("핫딜");
 
         game.WaitFor("SOLD OUT");
-        Assert.False(game.CanClick("핫딜 머니 10억"));
-        Assert.True(game.CanClick("핫딜 다이아 50개"));
+        bool CanBuy(string name) => Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false)
+            .Single(item => item.goodsInfo.goodsName == name).Node.Get<Button>()!.Interactable;
+        Assert.False(CanBuy("핫딜 머니 10억"));
+        Assert.True(CanBuy("핫딜 다이아 50개"));
     }
 
     [Journey]

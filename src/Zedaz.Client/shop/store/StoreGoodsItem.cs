@@ -307,7 +307,7 @@ public sealed class StoreGoodsItemHotDeal : Component
         hotDeal = deal;
         return Kit.Layer(
                 Kit.Row(
-                        Kit.Icon("fire", 30).Bind(out deal.minuteSprite),
+                        Kit.Icon("fire", 30).Named("Urgent").Bind(out deal.minuteSprite),
                         Kit.Text("남은 시간", TextLook.LightNote).OneLine().Bind(out deal.titleLabel),
                         Kit.Text("", TextLook.Money, 24).OneLine().Bind(out deal.minuteLabel))
                     .Gap(6).Pad((12, 0)).Tall(40).On("panel_dark"),

@@ -13,8 +13,8 @@ public sealed class StoreMainGoodsList : Component
     readonly List<StoreMainGoodsItem> listItem = [];
     List<StoreRecommendGoodsInfo?> curInfoList = [];
     Label indexText = null!;
-    Node prevBtn = null!, nextBtn = null!, viewContent = null!;
-    Routine? autoRollingRoutine;
+    Node prevBtn = null!, nextBtn = null!, viewContent = null!, maskRect = null!;
+    Routine? autoRollingRoutine, pointerUp;
     int currentIndex, maxIndex;
     float itemWidth = LIST_DEFAULT_WIDTH;
     bool isTurning, canDrag, dragLimit = true;
@@ -118,6 +118,33 @@ public sealed class StoreMainGoodsList : Component
         autoRollingRoutine = null;
     }
 
+    /// <summary>A pressed slot may grow past the mask; the carousel holds still meanwhile.</summary>
+    public bool MaskScaleUp
+    {
+        set
+        {
+            maskRect.Size = value ? new Vector2(ViewWidth + 40, ViewHeight + 40) : new Vector2(ViewWidth, ViewHeight);
+            if (value)
+                StopAutoRolling();
+            else
+                StartAutoRolling();
+        }
+    }
+
+    const float ViewWidth = 1240, ViewHeight = 330;
+
+    void OnSlotPressed()
+    {
+        pointerUp?.Stop();
+        MaskScaleUp = true;
+    }
+
+    void OnSlotReleased()
+    {
+        pointerUp?.Stop();
+        pointerUp = After(0.5f, () => MaskScaleUp = false);
+    }
+
     void OBB_OnPrev()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
@@ -157,9 +184,12 @@ public sealed class StoreMainGoodsList : Component
         {
             positions[i] = StoreMainGoodsItem.Build(out var item);
             list.listItem.Add(item);
+            var press = positions[i].Get<Button>()!;
+            press.Pressed += _ => list.OnSlotPressed();
+            press.Released += _ => list.OnSlotReleased();
         }
         return new Node("Carousel").With(
-                new Node("View").Sized(1240, 330).Masked().With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
+                new Node("View").Sized(ViewWidth, ViewHeight).Masked().Bind(out list.maskRect).With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
                     .With(DragArea(list)),
                 Kit.IconButton("arrow_left", list.OBB_OnPrev, 60).Pin(Align.Left, 8, 0).Named("Prev").Bind(out list.prevBtn),
                 Kit.IconButton("arrow_right", list.OBB_OnNext, 60).Pin(Align.Right, -8, 0).Named("Next").Bind(out list.nextBtn),
@@ -181,14 +211,25 @@ public sealed class StoreMainGoodsList : Component
 public sealed class StoreMainGoodsItem : StoreGoodsBuyer
 {
     Label goodsHead = null!, goodsName = null!, goodsPrice = null!, goodsDesc = null!, remainTimeText = null!;
-    Node priceIcon = null!, remainTimeObj = null!, textGroup = null!;
+    Node priceIcon = null!, remainTimeObj = null!, textGroup = null!, loadingObj = null!;
     ImageDownload goodsImage = null!;
     Routine? specialOfferTimeRoutine;
     StoreRecommendGoodsInfo.eDESIGN_TYPE design;
 
+    bool isProposedShown;
+
+    bool IsProposed => design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer;
+
+    static ProposedOfferContext Offer => GameData.storeData.ProposedOfferContext;
+
     public void AddMainGoodsInfo(StoreRecommendGoodsInfo info)
     {
         design = info.designType;
+        if (IsProposed && !isProposedShown)
+        {
+            isProposedShown = true;
+            Report(eAPP_TRACKING_EVENT_NAME.OFFER_IMP);
+        }
         goodsInfo = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer
             ? GameData.storeData.ProposedOfferContext.ProposedStoreGoodsInfo
             : info.GetStoreGoodsInfo();
@@ -204,9 +245,17 @@ public sealed class StoreMainGoodsItem : StoreGoodsBuyer
         var isText = design is >= StoreRecommendGoodsInfo.eDESIGN_TYPE.A and <= StoreRecommendGoodsInfo.eDESIGN_TYPE.D
             or StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer;
         textGroup.SetActive(isText);
-        remainTimeObj.SetActive(design == StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer);
-        goodsImage.Load(info.imageURL);
-        if (design == StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer)
+        var isOffer = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer;
+        loadingObj.SetActive(true);
+        remainTimeObj.SetActive(false);
+
+        // The completion callback comes for a cached picture too, which the download callback never does.
+        goodsImage.Load(info.imageURL, loaded =>
+        {
+            loadingObj.SetActive(!loaded);
+            remainTimeObj.SetActive(isOffer && loaded);
+        });
+        if (isOffer)
         {
             var left = (long)Math.Max(0, info.remainRealTime - Time.Real);
             specialOfferTimeRoutine = StartRoutine(FunctionUtil.SetTimerTextCallBack($"{left}", remainTimeText, true));
@@ -222,6 +271,23 @@ public sealed class StoreMainGoodsItem : StoreGoodsBuyer
         goodsDesc.Text = FunctionUtil.ToRichText(info.goodsDesc.Replace("<br>", "\n", StringComparison.Ordinal));
     }
 
+    public override void OnClick()
+    {
+        if (IsProposed)
+            Report(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_PURCHASE);
+        base.OnClick();
+    }
+
+    public override void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)
+    {
+        if (IsProposed && result == ePURCHASE_RESULT.SUCCESS)
+            Offer.Clear();
+        base.OnPurchaseResult(success, result, purchase);
+    }
+
+    void Report(eAPP_TRACKING_EVENT_NAME name) =>
+        LobbyTracking.SendGoods(Offer.ProposedStoreGoodsInfo.offerTid, "shop", Offer.ProposedStoreGoodsInfo.EditionId, name);
+
     public static Node Build(out StoreMainGoodsItem slot)
     {
         var item = new StoreMainGoodsItem();
@@ -231,6 +297,7 @@ public sealed class StoreMainGoodsItem : StoreGoodsBuyer
                 Kit.Picture("kit/card_gold").Stretch(),
                 new Node("Picture").Sized(300, 260).At(-200, 0).With(new Image { Fit = ImageFit.Contain })
                     .With(item.goodsImage = new ImageDownload()),
+                Kit.Spinner(72).At(-200, 0).Named("Loading").Bind(out item.loadingObj),
                 Kit.Column(
                         Kit.Text("", TextLook.Heading).OneLine().Bind(out item.goodsHead),
                         Kit.Text("", TextLook.Body, 30).OneLine().Bind(out item.goodsName),
