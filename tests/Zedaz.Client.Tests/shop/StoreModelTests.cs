@@ -50,11 +50,14 @@ public sealed class StoreModelTests
     public void The_month_pass_of_a_class_skips_its_regular_payment_and_class_money_takes_the_last_effect()
     {
         var store = new StoreData { selectedTabIdx = 2 };
-        store.goodsInfo[2] = new() { [0] = new()
+        store.goodsInfo[2] = new()
         {
-            [1] = new() { goodsName = "정기", effCode = "goldclass", autoPaymentGoods = true },
-            [2] = new() { goodsName = "월", effCode = "goldclass" },
-        } };
+            [0] = new()
+            {
+                [1] = new() { goodsName = "정기", effCode = "goldclass", autoPaymentGoods = true },
+                [2] = new() { goodsName = "월", effCode = "goldclass" },
+            }
+        };
         var effects = Json.Deserialize("""{"7": [{"eff_code": "class_money", "eff_value": 1}, {"eff_code": "x", "eff_value": 5}, {"eff_code": "class_money", "eff_value": 2}]}""")!;
 
         Assert.Equal("월", store.FindClassMonthGoods("goldclass")?.goodsName);

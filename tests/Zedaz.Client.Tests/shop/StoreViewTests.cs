@@ -90,8 +90,14 @@ public sealed class StoreViewTests : ClientTest
 
     StoreGoodsInfo Deal(int ready, int sold) => new()
     {
-        hotDealID = 1, hotDealReadyCnt = ready, hotDealSellCnt = sold, hotDealStartDate = "20000101000000", hotDealEndDate = "20991231000000",
-        goodsName = "핫딜", priceType = "D", price = 20,
+        hotDealID = 1,
+        hotDealReadyCnt = ready,
+        hotDealSellCnt = sold,
+        hotDealStartDate = "20000101000000",
+        hotDealEndDate = "20991231000000",
+        goodsName = "핫딜",
+        priceType = "D",
+        price = 20,
     };
 
     static StoreGoodsItem Item() => Show(Templates.Build(StoreGoodsItem.Key)!).Get<StoreGoodsItem>()!;

@@ -65,7 +65,11 @@ public sealed class PaybookPopupList : PopupList
     [Template(OneButtonKey)]
     static Node OneButton() => Kit.Form(new BasicPopupForm
     {
-        title = "{0}", messageLine_1st = "{1}", messageLine_3rd = "{3}", buttonLabel_0 = "{2}", hasClose = false,
+        title = "{0}",
+        messageLine_1st = "{1}",
+        messageLine_3rd = "{3}",
+        buttonLabel_0 = "{2}",
+        hasClose = false,
     });
 
     [Template(TwoButtonKey)]
