@@ -49,8 +49,8 @@ public static class ShopCatalogue
         ])]),
         new("꾸미기", [
             new("프로필", [
-                new(501, 1, "구름 프로필", 30, "D", "profile_cloud") { EffectCode = "profile_cloud", EffectDays = 30, Detail = 4, Design = 2 },
-                new(502, 2, "복주머니 프로필", 60, "D", "profile_pouch") { EffectCode = "profile_pouch", EffectDays = 30, Detail = 4, Design = 3, Label = "N" },
+                new(501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2 },
+                new(502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N" },
             ]),
             new("액션", [
                 new(511, 3, "폭죽 액션", 40, "D", "action_firework") { EffectCode = "action_firework", EffectDays = 30, Detail = 6 },

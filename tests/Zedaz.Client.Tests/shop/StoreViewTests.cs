@@ -19,6 +19,22 @@ public sealed class StoreViewTests : ClientTest
     }
 
     [Fact]
+    public void An_old_price_is_struck_above_the_new_one_and_prices_carry_their_currency()
+    {
+        var item = Item();
+
+        item.AddGoodsInfo(new() { goodsDispName = "<strike>다이아 280개</strike><br>다이아 300개", price = 12000, priceType = "M" });
+
+        Assert.True(item.Node.FindDeep("Strike")!.IsActiveInScene);
+        Assert.True(IsShown("다이아 280개") && IsShown("다이아 300개") && IsShown("12,000원"));
+
+        item.AddGoodsInfo(new() { goodsDispName = "머니 1억", price = 12000, priceType = "D" });
+
+        Assert.False(item.Node.FindDeep("Strike")!.IsActiveInScene);
+        Assert.True(IsShown("12,000") && !IsShown("12,000원"));
+    }
+
+    [Fact]
     public void A_pooled_item_that_showed_a_sold_out_deal_sells_plain_goods_again()
     {
         var item = Item();
@@ -83,6 +99,25 @@ public sealed class StoreViewTests : ClientTest
         Assert.Equal(0, carousel.CurrentIndex);
         Assert.False(node.FindDeep("Next")!.IsActive);
         Assert.True(IsShown("1/1"));
+    }
+
+    [Fact]
+    public void A_previewed_profile_greets_when_it_opens_and_settles_after_a_fever()
+    {
+        Show(StoreDetailPlayLayer.Build(out var layer));
+        layer.OpenDetailPlayUI("prof_dori");
+        Assert.Equal(ProfileAnimationType.Hi, layer.Preview.nowPlayAnimationType);
+
+        layer.ChangePlayEffectMotion(ProfileAnimationType.Fever);
+        Run(StoreProfileItemDetail.FEVER_PLAY_TIME - 0.5f);
+        Assert.Equal(ProfileAnimationType.Fever, layer.Preview.nowPlayAnimationType);
+        Run(1);
+        Assert.Equal(ProfileAnimationType.Normal, layer.Preview.nowPlayAnimationType);
+
+        layer.ChangePlayEffectMotion(ProfileAnimationType.Fever);
+        layer.ChangePlayEffectMotion(ProfileAnimationType.Hi);
+        Run(StoreProfileItemDetail.FEVER_PLAY_TIME + 1);
+        Assert.Equal(ProfileAnimationType.Hi, layer.Preview.nowPlayAnimationType);
     }
 
     static StoreRecommendGoodsInfo Slot(string name) =>

@@ -51,7 +51,7 @@ public sealed class ShopJourneys
         game.Click("저금통");
         game.WaitFor("6일 후 저금통이 비워집니다.", 20);
         game.Click("#Break");
-        game.Click("#Button1");
+        game.Click("#Ok");
         game.WaitFor("저금통 깨기 성공", 20);
         game.Click("#Button0");
         game.WaitFor("#BreakDisabled");

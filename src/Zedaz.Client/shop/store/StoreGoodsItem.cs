@@ -168,9 +168,11 @@ public sealed class StoreGoodsItemContents : Component
             strikeImg.SetActive(text.Contains("<strike>", StringComparison.Ordinal));
             text = text.Replace("<strike>", "<size=24><color=#ffcc00>", StringComparison.Ordinal)
                 .Replace("</strike>", "</color></size><br>", StringComparison.Ordinal);
-            var lines = FunctionUtil.ToRichText(text.Replace("<br>", "\n", StringComparison.Ordinal)).Split('\n');
+            var lines = FunctionUtil.ToRichText(text.Replace("<br>", "\n", StringComparison.Ordinal)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             nameLabel_0.Node.SetActive(lines.Length >= 2);
-            nameLabel_1.Node.SetActive(true);
+            nameLabel_1.Node.SetActive(lines.Length >= 1);
+            if (lines.Length == 0)
+                return;
             (nameLabel_0.Text, nameLabel_1.Text) = lines.Length >= 2 ? (lines[0], lines[1]) : ("", lines[0]);
         }
     }

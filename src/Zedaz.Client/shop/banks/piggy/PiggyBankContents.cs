@@ -103,6 +103,12 @@ public sealed class PiggyBankContents : Component
         return true;
     }
 
+    void OnClickBtnBreakNotice()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        PiggyBankPopupList.Instance?.OnBreakNoticePopup();
+    }
+
     void OnClickNotice()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
@@ -137,6 +143,7 @@ public sealed class PiggyBankContents : Component
                         Kit.Clickable(ui.OnClickPiggyBankMoney, Kit.MoneyPlate(out ui.moneyText, null, "money", 250)).Named("MoneyButton"),
                         Kit.Clickable(ui.OnClickPiggyDia, Kit.MoneyPlate(out ui.diaText, null, IsPc ? "cash" : "dia", 200)).Named("DiaButton"),
                         Kit.Spring(),
+                        Kit.SmallButton("깨기 안내", ui.OnClickBtnBreakNotice, ButtonTone.Tan).Named("BreakNotice").Wide(150),
                         Kit.IconButton("question", ui.OnClickNotice, 56).Named("Notice"),
                         Kit.IconButton("close", ui.OnClickPiggyClose, 56).Named("Close"))
                     .Gap(14).Dock(Align.Top, 0, -14).StretchX(24, 24).Tall(64),

@@ -50,12 +50,10 @@ public sealed class PiggyBankPopupList : PopupList
         "<color=#C50000>{0}</color>부터 깰 수 있고, 가득 찬 저금통은 {1}일 뒤 비워집니다.");
 
     [Template(ConfirmKey)]
-    static Node Confirm() => Kit.QuestionForm(
-        "저금통 깨기", "지금 저금통을 깨시겠습니까?\n(최대 {0}까지 모을 수 있어요)", "<color=#C50000>{1}</color>가 필요합니다.", "깨기");
+    static Node Confirm(PiggyBankBreakConfirmPopup popup) => popup.Layout("지금 저금통을 깨시겠습니까?", "최대 {0}까지 모을 수 있어요.");
 
     [Template(FullConfirmKey)]
-    static Node FullConfirm() => Kit.QuestionForm(
-        "저금통 깨기", "저금통이 <color=#C50000>{0}</color>로 가득 찼어요!\n지금 깨시겠습니까?", "<color=#C50000>{1}</color>가 필요합니다.", "깨기");
+    static Node FullConfirm(PiggyBankBreakConfirmPopup popup) => popup.Layout("저금통이 가득 찼어요!", "<color=#C50000>{0}</color>을 모두 받으세요.");
 
     [Template(ResultKey)]
     static Node Result() => Kit.MessageForm("저금통 깨기 성공", "<color=#C50000>{0}냥</color>을 받았습니다!", "다시 모아 보세요.");
@@ -72,4 +70,35 @@ public sealed class PiggyBankPopupList : PopupList
     [Template(DiaLackKey)]
     static Node DiaLack() => Kit.QuestionForm(
         "다이아 부족", "저금통을 깨려면 다이아 <color=#C50000>{1}개</color>가 필요합니다.", "<color=#C50000>{0}개</color>가 부족해요.", "충전하기", "닫기");
+}
+
+/// <summary>Asks before the bank is broken, with its price in diamonds, or in cash in the PC edition.</summary>
+public sealed class PiggyBankBreakConfirmPopup : SimpleBasePopup
+{
+    Label piggyPointMaxText = null!, openCntMOBText = null!, openCntPCText = null!;
+    Node openCntMOB = null!, openCntPC = null!;
+
+    public override void SetPopup(OnPopupButtonClick? onClickReceiver, params string[] pParams)
+    {
+        base.SetPopup(onClickReceiver, pParams);
+        var (maximum, price) = (pParams.ElementAtOrDefault(0) ?? "", pParams.ElementAtOrDefault(1) ?? "");
+        piggyPointMaxText.Text = piggyPointMaxText.Text.Replace("{0}", maximum, StringComparison.Ordinal);
+        var isPc = ZKW_Environment.isTambloStorePC;
+        openCntPC.SetActive(isPc);
+        openCntMOB.SetActive(!isPc);
+        var shown = isPc ? openCntPCText : openCntMOBText;
+        shown.Text = shown.Text.Replace("{1}", price, StringComparison.Ordinal);
+    }
+
+    public Node Layout(string question, string maximumLine) => Kit.PopupWindow(
+        "저금통 깨기",
+        720,
+        Kit.Icon("piggy_bank", 110),
+        Kit.Text(question, TextLook.Body, 30),
+        Kit.Text(maximumLine, TextLook.Note).Bind(out piggyPointMaxText),
+        Kit.Row(Kit.Icon("dia", 34), Kit.Text("다이아 <color=#C50000>{1}</color>가 필요합니다.", TextLook.Body).Bind(out openCntMOBText))
+            .Gap(8).Bind(out openCntMOB),
+        Kit.Row(Kit.Icon("cash", 34), Kit.Text("캐시 <color=#C50000>{1}</color>이 필요합니다.", TextLook.Body).Bind(out openCntPCText))
+            .Gap(8).Hidden().Bind(out openCntPC),
+        Kit.Buttons(Kit.CancelButton(), Kit.OkButton("깨기")));
 }
