@@ -19,7 +19,7 @@ public sealed class BankTests : TestServer
     public void Piggy_points_grow_with_each_hand_until_the_bank_is_broken()
     {
         Open(account => account.Diamonds = PiggyBank.BreakPrice);
-        var other = Server.Run(world => world.Accounts.Open(AccountKind.Guest).Gsn);
+        var other = OpenGuest();
         var table = new TableOptions(1, eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL, Stake: 1_000);
 
         Server.Run(world => Settlement.Store(world, PuppetTable.Hand(table, gsn, other, 100_000), _ => TimeSpan.Zero));
@@ -42,7 +42,7 @@ public sealed class BankTests : TestServer
     [Fact]
     public void A_full_piggy_bank_that_is_left_alone_resets_after_its_period()
     {
-        Open(_ => { });
+        Open();
         Server.Switch($"@{gsn} piggy {PiggyBank.Maximum}");
         Time.Advance(TimeSpan.FromDays(6));
         Assert.Equal((PiggyBank.Maximum, 86_400), (Saved(), Detail().Long("remain_time")));
@@ -77,7 +77,7 @@ public sealed class BankTests : TestServer
     [Fact]
     public void Class_money_comes_out_whole_once()
     {
-        Open(_ => { });
+        Open();
         Server.Switch($"@{gsn} classbank 300000000");
 
         var first = Call("user/classbank_withdraw")["classbank_withdraw"]!.AsObject();
@@ -94,13 +94,7 @@ public sealed class BankTests : TestServer
 
     long Saved() => Detail().Long("saved_money");
 
-    void Open(Action<Account> arrange) => gsn = Server.Run(world =>
-    {
-        var account = world.Accounts.Open(AccountKind.Guest);
-        arrange(account);
-        return account.Gsn;
-    });
+    void Open(Action<Account>? arrange = null) => gsn = OpenGuest(arrange);
 
-    JsonObject Call(string path, JsonObject? parameters = null) =>
-        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
+    JsonObject Call(string path, JsonObject? parameters = null) => CallContent(gsn, path, parameters);
 }

@@ -76,8 +76,7 @@ public sealed class ShopListTests : TestServer
 
     JsonObject List(string shopType) => Call("shop/list", new() { ["shop_type"] = shopType });
 
-    void Open() => gsn = Server.Run(world => world.Accounts.Open(AccountKind.Guest).Gsn);
+    void Open(Action<Account>? arrange = null) => gsn = OpenGuest(arrange);
 
-    JsonObject Call(string path, JsonObject? parameters = null) =>
-        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
+    JsonObject Call(string path, JsonObject? parameters = null) => CallContent(gsn, path, parameters);
 }

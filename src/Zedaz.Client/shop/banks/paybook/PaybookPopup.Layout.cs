@@ -24,7 +24,7 @@ public sealed partial class PaybookPopup
                 Kit.Text(caption, TextLook.Outlined, 26).OneLine().Stretch())
             .Named(caption).Sized(250, 56);
         Node Figure(string caption, out Label value) =>
-            Kit.Row(Kit.Text(caption, TextLook.Note).OneLine().Wide(130), Kit.Money("", 28).Justified(Align.Right).Growing().Bind(out value))
+            Kit.Row(Kit.Text(caption, TextLook.Note).OneLine().Justified(Align.Left).Wide(130), Kit.Money("", 28).Justified(Align.Right).Growing().Bind(out value))
                 .Tall(44).Wide(420);
         Node Tab(string caption, bool history, out Label label) =>
             Kit.Clickable(() => popup.OnTab(history), Kit.Text(caption, TextLook.Heading, 26).OneLine().Stretch().Bind(out label))
@@ -46,6 +46,7 @@ public sealed partial class PaybookPopup
                             Kit.Picture("kit/panel").Stretch().Bind(out popup.m_normalPaybookBg),
                             Kit.Picture("kit/card_gold").Stretch().Hidden().Bind(out popup.m_classPaybookBg),
                             Kit.Column(
+                                    Kit.Icon("bankbook", 96),
                                     Figure("소지 머니", out popup.m_curMoney),
                                     Figure("통장 머니", out popup.m_paybookMoney),
                                     Kit.Divider(),

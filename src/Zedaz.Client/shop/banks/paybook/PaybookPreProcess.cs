@@ -94,9 +94,6 @@ public sealed class PaybookPreProcess
             case ePAYBOOK_EFFECT_RESULT.OPEN_PAYBOOK when Current == Move.Channel:
                 ChannelManualPopupList.Instance?.OpenChannelManualPaybook();
                 break;
-            case ePAYBOOK_EFFECT_RESULT.OPEN_PAYBOOK when inBag:
-                NotBuiltYet.Feature("my bag");
-                break;
             case ePAYBOOK_EFFECT_RESULT.GOTO_STORE_ITEM or ePAYBOOK_EFFECT_RESULT.GOTO_STORE_CLASS:
                 AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.GOODS_IMP, new Dictionary<string, string>
                 {
@@ -110,7 +107,7 @@ public sealed class PaybookPreProcess
             case ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when Current == Move.Channel:
                 ChannelManualPopupList.Instance?.OpenChannelManualPaybookClassOpenFail();
                 break;
-            case ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when inBag:
+            case ePAYBOOK_EFFECT_RESULT.OPEN_PAYBOOK or ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when inBag:
                 NotBuiltYet.Feature("my bag");
                 break;
             case ePAYBOOK_EFFECT_RESULT.NONE:
