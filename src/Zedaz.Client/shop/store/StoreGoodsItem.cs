@@ -133,7 +133,7 @@ public sealed class StoreGoodsItem : StoreGoodsBuyer
             new Node("Picture").Sized(266, 228).At(0, 70).With(new Image { Fit = ImageFit.Contain }).With(new ImageDownload()).Bind(out item.imageObj),
             StoreGoodsItemContents.Build(out item.contents),
             StoreGoodsItemHotDeal.Build(out item.hotDeal).Pin(Align.Top, 0, -10),
-            Kit.SmallButton("상세", item.OnDetailView, ButtonTone.Blue).Wide(86).Pin(Align.TopLeft, 10, -10).Named("Detail")
+            Kit.SmallButton("상세", item.OnDetailView, ButtonTone.Blue).Wide(86).Pin(Align.TopLeft, 54, -34).Named("Detail")
                 .Bind(out item.detailBtn))
         .Named("GoodsItem").Sized(300, 420).With(item);
 }
@@ -219,7 +219,7 @@ public sealed class StoreGoodsItemContents : Component
                         Kit.Text("", TextLook.Note, 22).OneLine().Bind(out parts.nameLabel_0),
                         Kit.Text("", TextLook.Body, 26).OneLine().Bind(out parts.nameLabel_1))
                     .Pin(Align.Bottom, 0, 96).Wide(296),
-                Kit.Box(Theme.Lacquer).Sized(120, 3).Pin(Align.Bottom, 0, 146).Named("Strike").Bind(out parts.strikeImg),
+                Kit.Box(Theme.Lacquer).Sized(150, 3).Pin(Align.Bottom, 0, 116).Named("Strike").Bind(out parts.strikeImg),
                 Kit.Row(Kit.Picture("icons/dia").Sized(34).Bind(out parts.priceIcon), Kit.Money("", 30).Bind(out parts.priceLabel))
                     .Gap(6).Pad((18, 0)).Tall(60).On("button_gold").Pin(Align.Bottom, 0, 18).Named("Price"))
             .Named("Contents").With(parts);

@@ -46,6 +46,11 @@ static class PiggyBankSamples
     [Sample("Popup/PiggyBank/BreakResult")]
     static void Result(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "25,000,000");
 
+    [Sample("Popup/PiggyBank/BreakNoti")]
+    [Sample("Popup/PiggyBank/BreakFail")]
+    [Sample("Popup/PiggyBank/TamblocashLack")]
+    static void Notices(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "");
+
     [Sample("Popup/PiggyBank/DiaLack")]
     static void DiaLack(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "1", "3");
 

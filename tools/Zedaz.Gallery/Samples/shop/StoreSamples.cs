@@ -27,6 +27,36 @@ static class StoreSamples
         stage.Shot("wide");
     }
 
+    [Sample("Popup/Store/CategoryMoveError")]
+    static void CategoryMoveError(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null);
+
+    [Sample(StoreGoodsItem.Key)]
+    static void GoodsItem(Stage stage)
+    {
+        var row = stage.Show(Kit.Row().Gap(16));
+        StoreGoodsInfo[] goods =
+        [
+            new() { goodsDispName = "<strike>다이아 280개</strike><br>다이아 300개", price = 33000, priceType = "M", goodsLabelType = "S", designType = eDESIGN_TYPE.OUTLINE },
+            new() { goodsDispName = "출금통장 3억", price = 50, priceType = "D", goodsLabelType = "N", detailImageType = eDETAIL_TYPE.TEMPLATE },
+            new() { goodsDispName = "구슬 머니 3천만", price = 300, priceType = "B", designType = eDESIGN_TYPE.OUTLINE_EFFECT },
+        ];
+        foreach (var info in goods)
+            row.AddChild(Templates.Build(StoreGoodsItem.Key)!).Get<StoreGoodsItem>()!.AddGoodsInfo(info);
+    }
+
+    [Sample(StoreTabItem.Key)]
+    static void TabItems(Stage stage)
+    {
+        var row = stage.Show(Kit.Row().Gap(6));
+        foreach (var (name, badge) in new[] { ("메인", ""), ("다이아", "N"), ("핫딜", "HOT") })
+        {
+            var tab = row.AddChild(Templates.Build(StoreTabItem.Key)!.Wide(name == "메인" ? StoreTab.TAB_STORE_MAIN_WIDTH : StoreTab.TAB_STORE_WIDTH))
+                .Get<StoreTabItem>()!;
+            (tab.tabName, tab.IsStoreMainTab, tab.IsHotDealTab, tab.tabPost) = (name == "메인" ? "" : name, name == "메인", name == "핫딜", badge);
+            tab.OnTabItemChanged(name == "다이아" ? tab : null!);
+        }
+    }
+
     [Sample("Popup/Store/Notice")]
     static void Notice(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "이벤트 종료 안내", "해당 이벤트는 종료 되었습니다.");
 

@@ -52,8 +52,12 @@ public sealed class PiggyBankContents : Component
     void OnClickPiggyDia()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        if (!Loading.IsShowToast())
-            MavuSceneManager.Instance.MoveTo(IsPc ? Move.Store : Move.StoreRubyDia);
+        if (Loading.IsShowToast())
+            return;
+        if (IsPc)
+            Shortcut.ChargeCash();
+        else
+            MavuSceneManager.Instance.MoveTo(Move.StoreRubyDia);
     }
 
     void OnClickPiggyClose()

@@ -32,7 +32,7 @@ public sealed class PiggyBankPopupList : PopupList
 
     public void OpenBreakFailPopup() => OpenPopup(breakFailPopup)?.SetPopup(JustClose, "");
 
-    public void OnBreakNoticePopup() => OpenPopup(breakNotiPopup);
+    public void OnBreakNoticePopup() => OpenPopup(breakNotiPopup)?.SetPopup(JustClose);
 
     /// <summary>Too few diamonds: the shortfall, and a way to the diamonds of the store.</summary>
     public void OpenDiaLackPopup(string shortfall, string price) =>
