@@ -39,6 +39,26 @@ public sealed class ShopJourneys
             .Single(item => item.goodsInfo.goodsName == name).Node.Get<Button>()!.Interactable;
         Assert.False(CanBuy("핫딜 머니 10억"));
         Assert.True(CanBuy("핫딜 다이아 50개"));
+
+        game.Switch("hotdeal-close 702");
+        game.Click("핫딜 다이아 50개");
+        game.WaitFor("해당 상품은 판매가 종료되었습니다.");
+        game.Click("#Button0");
+        game.WaitFor("#StoreTabs");
+        game.Click("핫딜");
+        game.WaitFor("판매종료");
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_special_store_lists_its_own_categories(Game game)
+    {
+        game.GoToLobby();
+        game.Click("특별상점");
+        game.WaitFor("클래스 머니 6억냥");
+
+        Assert.Equal(["패키지", "클래스몰"], StoreTab.Instance!.tabNames);
+        game.Click("클래스몰");
+        game.WaitFor("클래스 출금통장 5억");
     }
 
     [Journey]
