@@ -1,14 +1,13 @@
+using Zedaz.LocalServer.Purchases;
+
 namespace Zedaz.LocalServer.Banks;
 
 /// <summary>The class money that a class pass saves up for its member, held as the timed effect "classbank" and taken out whole.</summary>
 public static class ClassBank
 {
-    public const string Code = "classbank";
+    const string Code = Wallet.ClassBankCode;
 
     const int Received = 1, NothingLeft = 2, Refused = 0;
-
-    /// <summary>Adds class money, kept as long as the class that brought it.</summary>
-    public static void Credit(Account account, long money, int days) => Paybooks.Credit(account, Code, money, days);
 
     [Api("content/api/user/classbank_withdraw")]
     static JsonObject Withdraw(ApiCall call)
@@ -26,6 +25,6 @@ public static class ClassBank
         return new() { ["classbank_withdraw"] = new JsonObject { ["result_code"] = code, ["cur_money"] = account.Money } };
     }
 
-    [Switch("classbank", "puts class money in the class bank for some days")]
-    static void Give(Account account, long money, int days = 30) => Credit(account, money, days);
+    [Switch("classbank", "puts class money in the class bank")]
+    static void Give(Account account, long money) => account.PayIntoClassBank(money);
 }

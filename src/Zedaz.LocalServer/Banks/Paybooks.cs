@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Banks;
 
@@ -18,16 +19,6 @@ public sealed class Paybooks
     public Dictionary<string, List<Withdrawal>> History { get; set; } = [];
 
     public static bool IsPaybook(string code) => code.Contains(Normal) || code.Contains("paybook_c") || code.Contains("paybook_o");
-
-    /// <summary>Adds money to a bankbook and makes it last at least the given days from now.</summary>
-    public static void Credit(Account account, string code, long money, int days)
-    {
-        var now = account.World.Now;
-        var end = now.AddDays(days);
-        account.Effects[code] = account.Effects.TryGetValue(code, out var held) && held.End > now
-            ? held with { End = held.End > end ? held.End : end, Value = held.Value + money }
-            : new TimedEffect(now, end, money);
-    }
 
     [Api("content/api/user/paybook_info")]
     static JsonObject Info(ApiCall call) => new() { ["paybook_info"] = Describe(call.Account, Success) };
@@ -56,7 +47,7 @@ public sealed class Paybooks
     {
         if (!IsPaybook(code))
             throw new SwitchException("A bankbook's code contains paybook_b, paybook_c or paybook_o.");
-        Credit(account, code, money, days);
+        account.Grant(new Goods(0, code, 0, EffectCode: code, Days: days, EffectValue: money));
     }
 
     static int Take(Account account, string code, long amount)

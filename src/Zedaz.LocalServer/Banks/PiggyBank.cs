@@ -12,7 +12,7 @@ public sealed class PiggyBank
     public const long Maximum = 30_000_000;
     public const long BreakMinimum = 20_000_000;
     public const int BreakPrice = 3;
-    public const int BreakGoodsId = 901;
+    public const int BreakGoodsId = 1901;
 
     // Rates in hundredths of a percent of the money a hand moved.
     const int WinRate = 150, LoseRate = 50;

@@ -25,16 +25,15 @@ public sealed class HotDeals
         return isOpen && (deal.Pieces == 0 || SoldOf(deal) < deal.Pieces);
     }
 
-    /// <summary>Counts one piece sold. The grant of a purchase calls it, and refuses the purchase when it answers false.</summary>
-    public static bool TrySell(World world, int goodsId)
+    /// <summary>Whether goods can be sold now: always, unless they are a hot deal that has ended or sold out.</summary>
+    public static bool IsOnSale(World world, int goodsId) =>
+        ShopCatalogue.Find(goodsId)?.Deal is not { } deal || world.Shared<HotDeals>().IsOnSale(world, deal);
+
+    /// <summary>Counts one piece of a hot deal sold; other goods are not counted.</summary>
+    public static void Sell(World world, int goodsId)
     {
-        if (ShopCatalogue.Find(goodsId)?.Deal is not { } deal)
-            return true;
-        var deals = world.Shared<HotDeals>();
-        if (!deals.IsOnSale(world, deal))
-            return false;
-        deals.Sold[deal.Id] = deals.SoldOf(deal) + 1;
-        return true;
+        if (ShopCatalogue.Find(goodsId)?.Deal is { } deal)
+            world.Shared<HotDeals>().Sold[deal.Id] = world.Shared<HotDeals>().SoldOf(deal) + 1;
     }
 
     [Api("content/api/shop/hotdeal_state")]

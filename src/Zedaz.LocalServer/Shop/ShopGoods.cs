@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Purchases;
+
 namespace Zedaz.LocalServer.Shop;
 
 /// <summary>One entry of the shop: what it costs, how it looks and what it gives.</summary>
@@ -42,7 +44,11 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
 
     public HotDeal? Deal { get; init; }
 
-    public string StoreGoodsId => $"zedaz.shop.{Id}";
+    /// <summary>The goods as the catalog sells and grants them.</summary>
+    public Goods ToGoods() => new(
+        Id, Name, Price, RewardMoney, Picture, PriceType, RewardDia, RewardMarble, EffectCode, EffectDays, ClassMoney, IsRegular, EffectValue);
+
+    public string StoreGoodsId => ToGoods().StoreId;
 
     public static string PictureUrl(World world, string name) => world.PictureUrl($"served/goods_{name}");
 

@@ -7,7 +7,7 @@ public sealed class ShopList
 {
     public const string Path = "content/api/shop/list";
 
-    const int SpecialOfferGoods = 203;
+    const int SpecialOfferGoods = 1203;
 
     /// <summary>When the store's special offer ends; none runs before or after.</summary>
     public DateTimeOffset SpecialOfferEnd { get; set; }

@@ -26,10 +26,47 @@ public sealed class ShopJourneys
     }
 
     [Journey]
+    public void Goods_previewed_and_bought_in_the_store_leave_it_with_fewer_diamonds(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 100");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Store");
+        game.WaitFor("1/5");
+        game.Click("#Next");
+        game.WaitFor("2/5");
+
+        BuyBankbook(game);
+
+        Assert.Equal(50, GameData.assetInfo.diaCnt);
+        Assert.Equal(300_000_000, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Effects["paybook_b"].Value));
+    }
+
+    /// <summary>From the store's main page: the bankbook's detail, its purchase, and the store as it reloads.</summary>
+    static void BuyBankbook(Game game)
+    {
+        if (StoreScene.Instance is null)
+        {
+            game.Click("#Store");
+            game.WaitFor("1/5");
+        }
+        var diamonds = GameData.assetInfo.diaCnt;
+        game.Click("아이템");
+        game.Click("#Sub_통장");
+        var item = Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false).Single(goods => goods.goodsInfo.goodsName == "출금통장 3억");
+        game.Click(item.Node.FindDeep("Detail")!);
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitUntil(() => StoreScene.Instance is not null && GameData.assetInfo.diaCnt == diamonds - 50 && game.Sees("1/5"));
+    }
+
+    [Journey]
     public void A_sold_out_hot_deal_cannot_be_pressed(Game game)
     {
         game.GoToLobby();
-        game.Switch("hotdeal-sold 701 100");
+        game.Switch("hotdeal-sold 1701 100");
         game.Click("#Store");
         game.WaitFor("#StoreTabs");
         game.Click("핫딜");
@@ -40,7 +77,7 @@ public sealed class ShopJourneys
         Assert.False(CanBuy("핫딜 머니 10억"));
         Assert.True(CanBuy("핫딜 다이아 50개"));
 
-        game.Switch("hotdeal-close 702");
+        game.Switch("hotdeal-close 1702");
         game.Click("핫딜 다이아 50개");
         game.WaitFor("해당 상품은 판매가 종료되었습니다.");
         game.Click("#Button0");
@@ -65,6 +102,7 @@ public sealed class ShopJourneys
     public void A_full_piggy_bank_breaks_into_money_and_a_bankbook_pays_out_into_its_history(Game game)
     {
         game.GoToLobby();
+        game.Switch("diamonds 53");
         game.Switch($"piggy {PiggyBank.Maximum}");
         var before = GameData.assetInfo.currMoney;
 
@@ -81,8 +119,8 @@ public sealed class ShopJourneys
 
         game.Click("#Close");
         game.WaitForScene(SceneNames.Channel);
-        game.Switch("paybook paybook_b 300000000");
-        game.ReloadLobby();
+        BuyBankbook(game);
+        game.Click("#Exit");
         game.GoToLobby();
         var inHand = GameData.assetInfo.currMoney;
         game.Click("통장");

@@ -39,7 +39,7 @@ public sealed class ShopListTests : TestServer
         Assert.Equal("B,D,M,P,S", string.Join(',', goods.Select(item => item.Text("price_type")).Distinct().Order()));
         Assert.Equal("1,2,3,4", string.Join(',', goods.Select(item => item.Int("design_type")).Distinct().Order()));
         Assert.Equal("1,2,3,4,6", string.Join(',', goods.Select(item => item.Int("detail_view_type")).Distinct().Order()));
-        Assert.Equal(300_000_000, value["goods_eff"]!["403"]![0]!.AsObject().Long("eff_value"));
+        Assert.Equal(300_000_000, value["goods_eff"]!["1403"]![0]!.AsObject().Long("eff_value"));
         Assert.Equal(5, value["shop_slot_info"]!["recommend"]!.AsArray().Count);
         Assert.False(value.ContainsKey("channel_offer_info"));
     }
@@ -48,15 +48,34 @@ public sealed class ShopListTests : TestServer
     public void A_hot_deal_sells_out_and_another_ends_with_its_time()
     {
         Open();
-        Assert.Equal((1, 1), (DealState(701), DealState(702)));
+        Assert.Equal((1, 1), (DealState(1701), DealState(1702)));
 
-        Server.Switch("hotdeal-sold 701 100");
-        Server.Switch("hotdeal-close 702");
+        Server.Switch("hotdeal-sold 1701 100");
+        Server.Switch("hotdeal-close 1702");
 
-        Assert.Equal((0, 0), (DealState(701), DealState(702)));
-        Assert.Equal(2, DealState(101));
+        Assert.Equal((0, 0), (DealState(1701), DealState(1702)));
+        Assert.Equal(2, DealState(1101));
         var deal = List("G")["shop_goods_list"]!["핫딜"]!["없음"]![0]!.AsObject();
         Assert.Equal((100, 100), (deal.Int("hot_deal_ready_cnt"), deal.Int("hot_deal_sell_cnt")));
+    }
+
+    [Fact]
+    public void The_store_sells_through_the_catalog_a_bankbook_with_its_money_and_a_hot_deal_to_its_last_piece()
+    {
+        Open(account => account.Diamonds = 1_000);
+        Server.Switch("hotdeal-sold 1701 99");
+
+        var bankbook = Call("buy/goods", new() { ["goods_id"] = 1311 })["goods_purchase"]!.AsObject();
+        var lastPiece = Call("buy/goods", new() { ["goods_id"] = 1701 })["goods_purchase"]!.AsObject();
+        var soldOut = Call("buy/goods", new() { ["goods_id"] = 1701 })["goods_purchase"]!.AsObject();
+
+        Assert.Equal((1, 1, 0), (bankbook.Int("result_code"), lastPiece.Int("result_code"), soldOut.Int("result_code")));
+        Server.Run(world =>
+        {
+            var account = world.Accounts[gsn];
+            Assert.Equal((300_000_000, 1_000 - 50 - 20), (account.Effects["paybook_b"].Value, account.Diamonds));
+        });
+        Assert.Equal(0, DealState(1701));
     }
 
     [Fact]
