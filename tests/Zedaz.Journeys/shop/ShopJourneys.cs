@@ -140,6 +140,21 @@ public sealed class ShopJourneys
         game.WaitFor("-12만냥");
     }
 
+    [Journey]
+    public void A_piggy_bank_short_of_diamonds_offers_the_charge_and_stays_whole(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 2");
+        game.Switch($"piggy {PiggyBank.BreakMinimum}");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("저금통");
+        game.Click("#Break", 20);
+
+        game.WaitFor("1개가 추가로 필요합니다.");
+        Assert.Equal(PiggyBank.BreakMinimum, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PiggyBank>().Saved));
+    }
+
     [Journey(Edition = Edition.Pc)]
     public void A_member_takes_the_class_money_from_the_profile(Game game)
     {

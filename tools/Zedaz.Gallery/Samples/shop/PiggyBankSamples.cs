@@ -51,9 +51,6 @@ static class PiggyBankSamples
     [Sample("Popup/PiggyBank/TamblocashLack")]
     static void Notices(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "");
 
-    [Sample("Popup/PiggyBank/DiaLack")]
-    static void DiaLack(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "1", "3");
-
     static void Enter(Stage stage, long saved, long remain = 7 * 86_400)
     {
         (GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt) = (3_000_000, 20);

@@ -55,7 +55,7 @@ public sealed class PiggyBankContents : Component
         if (Loading.IsShowToast())
             return;
         if (IsPc)
-            Shortcut.ChargeCash();
+            TambloCashManager.Instance.ProcessTambloCashCharge(null);
         else
             MavuSceneManager.Instance.MoveTo(Move.StoreRubyDia);
     }
@@ -80,7 +80,8 @@ public sealed class PiggyBankContents : Component
             if (IsPc)
                 popups.OpenTamblocashLackPopup();
             else
-                popups.OpenDiaLackPopup($"{data.BreakGoodsPrice - Owned.diaCnt}", $"{data.BreakGoodsPrice}");
+                PurchasePopupListBefore.Instance.OpenPopup<DiaChargePopup>(PurchasePopupListBefore.PURCHASE_BEFORE_POPUP.CHANCE_DIACHARGE)
+                    ?.SetPopup((_, _) => true, $"{data.BreakGoodsPrice - Owned.diaCnt}", $"{data.BreakGoodsPrice}", "minigame");
             return;
         }
         var maximum = DivMoney.GetDivMoneyString(Owned.piggyPointMax, 1, false);

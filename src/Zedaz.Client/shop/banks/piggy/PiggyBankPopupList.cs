@@ -5,11 +5,11 @@ public sealed class PiggyBankPopupList : PopupList
 {
     const string NoticeKey = "Popup/PiggyBank/Notice", ConfirmKey = "Popup/PiggyBank/BreakConfirm", FullConfirmKey = "Popup/PiggyBank/BreakFullConfirm";
     const string ResultKey = "Popup/PiggyBank/BreakResult", CashLackKey = "Popup/PiggyBank/TamblocashLack", FailKey = "Popup/PiggyBank/BreakFail";
-    const string BreakNotiKey = "Popup/PiggyBank/BreakNoti", DiaLackKey = "Popup/PiggyBank/DiaLack";
+    const string BreakNotiKey = "Popup/PiggyBank/BreakNoti";
 
     readonly PopupTemplate noticePopup = new(NoticeKey), breakConfirmPopup = new(ConfirmKey), breakFullConfirmPopup = new(FullConfirmKey);
     readonly PopupTemplate breakResultPopup = new(ResultKey), tamblocashLackPopup = new(CashLackKey), breakFailPopup = new(FailKey);
-    readonly PopupTemplate breakNotiPopup = new(BreakNotiKey), diaLackPopup = new(DiaLackKey);
+    readonly PopupTemplate breakNotiPopup = new(BreakNotiKey);
 
     public static PiggyBankPopupList? Instance { get => field.IsAlive() ? field : null; private set; }
 
@@ -34,15 +34,6 @@ public sealed class PiggyBankPopupList : PopupList
 
     public void OnBreakNoticePopup() => OpenPopup(breakNotiPopup)?.SetPopup(JustClose);
 
-    /// <summary>Too few diamonds: the shortfall, and a way to the diamonds of the store.</summary>
-    public void OpenDiaLackPopup(string shortfall, string price) =>
-        OpenPopup(diaLackPopup)?.SetPopup((type, _) =>
-        {
-            if (type == POPUP_BUTTON_TYPE.OK)
-                MavuSceneManager.Instance.MoveTo(Move.StoreRubyDia);
-            return true;
-        }, shortfall, price);
-
     [Template(NoticeKey)]
     static Node Notice() => Kit.MessageForm(
         "저금통 안내",
@@ -66,10 +57,6 @@ public sealed class PiggyBankPopupList : PopupList
 
     [Template(BreakNotiKey)]
     static Node BreakNoti() => Kit.MessageForm("저금통 깨기 안내", "저금통을 깨면 모인 머니를 모두 받고\n저금통은 다시 비워집니다.");
-
-    [Template(DiaLackKey)]
-    static Node DiaLack() => Kit.QuestionForm(
-        "다이아 부족", "저금통을 깨려면 다이아 <color=#C50000>{1}개</color>가 필요합니다.", "<color=#C50000>{0}개</color>가 부족해요.", "충전하기", "닫기");
 }
 
 /// <summary>Asks before the bank is broken, with its price in diamonds, or in cash in the PC edition.</summary>
