@@ -106,6 +106,21 @@ public sealed class BettingReplayTesterTests : ClientTest
     }
 
     [Fact]
+    public void The_race_test_replays_a_game_that_the_replay_can_time_whole()
+    {
+        var (view, tester) = Table();
+        tester.RaceTest();
+        Run(3.5f);
+
+        var sample = BettingZedazDebugTester.Sample;
+        Assert.Equal(["CleanUp", "SetBoss 1", $"Preview {string.Join(',', sample.PreviewCardList!)}"], view.Calls[..3]);
+        Assert.StartsWith("Play 233,239,", view.Calls[3]);
+        var (total, resume) = new RacePlayTime(new PileMap()).CalculateTotalPlayTime(sample.RaceStream!, BettingZedazDebugTester.LongAgo);
+        Assert.True(total > 0 && total < BettingZedazDebugTester.LongAgo);
+        Assert.True(resume >= sample.RaceStream!.Length - 1);
+    }
+
+    [Fact]
     public void A_key_is_made_fit_for_a_file_name()
     {
         Assert.Matches(@"^a_b_c_\d{8}_\d{6}$", BettingZedazDebugTester.SafeKey("a/b:c"));

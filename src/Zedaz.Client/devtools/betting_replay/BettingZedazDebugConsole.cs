@@ -20,6 +20,7 @@ public sealed class BettingZedazDebugConsole : ConsoleMenuBase
     {
         Initialize(RootName);
         AddCommand("InGame/CleanUp", CleanUp);
+        AddCommand("InGame/RaceTest", () => Tester?.RaceTest());
         AddCommand("InGame/RaceStream Traking Log Toggle", () => Toggle("Traking Log", tester => tester.TrackingLog = !tester.TrackingLog));
         AddCommand("InGame/AutoPlay Test Toggle", () => Toggle("AutoPlayTest", tester => tester.IsAutoPlayTest = !tester.IsAutoPlayTest));
         AddCommand("InGame/Debug Test From File", () => Tester?.DebugTestFromFile());
@@ -29,6 +30,7 @@ public sealed class BettingZedazDebugConsole : ConsoleMenuBase
         foreach (var speed in new[] { 0.5f, 1, 2, 3 })
             AddCommand(FormattableString.Invariant($"InGame/Speed {speed}"), () => View?.SpeedMultiplier = speed);
         AddCommand("InGame/DevTest Toggle", () => Tester?.DevTest = !Tester.DevTest);
+        AddCommand("InGame/test", () => View?.PlayGame(BettingZedazDebugTester.Sample.RaceStream, BettingZedazDebugTester.LongAgo, false));
         foreach (var box in TestedBoxes)
         {
             AddCommand($"Betting/Betting({box})", () => sendBet(box, true));
