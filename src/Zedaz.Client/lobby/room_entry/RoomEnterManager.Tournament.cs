@@ -34,7 +34,7 @@ public sealed partial class RoomEnterManager
             Tournament.ParsingJoinTnmt(answer);
             if (TournamentContext.IsSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(answer))
                 return new(RoomEnterErrorCode.TNMT, GRCErrorCode: answer.ContentsErrorCode);
-            if (Tournament.WJTState != TnmtUserState.ExitTnmt)
+            if (answer.State != TnmtUserState.ExitTnmt)
                 return OutcomeOf(answer.Result.Code, answer.ContentsErrorCode);
         }
         Tournament.Clear();
