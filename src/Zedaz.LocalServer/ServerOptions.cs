@@ -43,6 +43,9 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
         ["2004"] = "00000000000000000000000000002004",
     };
 
+    /// <summary>How long a round of a tournament lasts.</summary>
+    public TimeSpan TournamentRound { get; init; } = TimeSpan.FromMinutes(3);
+
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

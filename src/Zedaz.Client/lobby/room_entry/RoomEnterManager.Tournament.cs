@@ -50,6 +50,7 @@ public sealed partial class RoomEnterManager
             callback(new(RoomEnterErrorCode.TNMT));
             return;
         }
+        Tournament.PopWJTCommand(false);
         wjtHandle.ReqJoinTnmt(
             Tournament.TournamentId, Tournament.TournamentSerial, GameData.userInfo.hci, ZKW_Environment.GetStoreString(),
             JoinTexts.SetGRCUserInfo(), JoinTexts.SetGRCRoomOption(Move.Loading_InGame_Tournament), Tournament.maxUserCount,
