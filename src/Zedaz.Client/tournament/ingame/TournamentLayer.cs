@@ -63,6 +63,7 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
         }
         else if (ui.Show)
         {
+            CloseInfoPopup(null);
             CloseVersusPopup();
             if (ui.Ui == TnmtUI.Wait)
                 SoundManager.Instance.PlayBGM(ZedazAudioClips.BgmTournamentWaiting, loop: true);
@@ -189,6 +190,7 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
 
     public void CleanUpUI()
     {
+        CloseInfoPopup(null);
         CloseVersusPopup();
         InGameScene.Instance?.layerManager.ForceAlignBG();
     }

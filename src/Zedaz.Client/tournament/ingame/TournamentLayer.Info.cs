@@ -1,0 +1,36 @@
+namespace Zedaz.Client.Tournaments;
+
+// The standing of the tournament, over the table.
+public sealed partial class TournamentLayer
+{
+    readonly InGamePopupPrefab _infoPopup = new(() => Kit.Layer(TournamentInfoPopup.Build().Dock(Align.Center)).Named("InfoPopup"));
+
+    bool IsInfoOpen => _infoPopup.isOpen;
+
+    public void OpenInfoPopup()
+    {
+        if (!IsPlayable || IsInfoOpen)
+            return;
+        Open<TournamentInfoPopup>(_infoPopup).ForceUpdate(() => CloseInfoPopup(null));
+        Scene.layerManager.ForceAlignBG();
+    }
+
+    /// <summary>Closes the standing, if it is up, and then runs the callback.</summary>
+    public void CloseInfoPopup(Action? callback)
+    {
+        if (IsInfoOpen)
+        {
+            ClosePrefab(_infoPopup);
+            Scene.layerManager.ForceAlignBG();
+        }
+        callback?.Invoke();
+    }
+
+    public override bool OnClickBackKey()
+    {
+        if (!IsPlayable || !IsInfoOpen)
+            return false;
+        CloseInfoPopup(null);
+        return true;
+    }
+}
