@@ -28,9 +28,19 @@ public sealed partial class TournamentLayer
 
     public override bool OnClickBackKey()
     {
-        if (!IsPlayable || !IsInfoOpen)
+        if (!IsPlayable)
             return false;
-        CloseInfoPopup(null);
+        if (IsInfoOpen)
+        {
+            CloseInfoPopup(null);
+            return true;
+        }
+        if (!IsWaitingOpen || Context.state > TnmtState.Wait)
+            return false;
+        if (Waiting is { } waiting)
+            waiting.OnExit();
+        else if (!Scene.InReqLeaveRoom)
+            Scene.TryUserExit();
         return true;
     }
 }

@@ -3,37 +3,30 @@ namespace Zedaz.Client.Tournaments;
 // The face-off before each game, and the moments at which the server hears that it was shown and closed.
 public sealed partial class TournamentLayer
 {
-    /// <summary>The four ways in which the face-off opens.</summary>
-    public enum VersusType
-    {
-        FIRST_PLAY,
-        ROUND_PLAY,
-        FINAL_ROUND_PLAY,
-        MATCH_PLAY,
-    }
+    readonly InGamePopupPrefab _versusPopup = new(InGameTournamentVersusPopup.Build);
 
-    bool IsVersusOpen { get; set; }
+    bool IsVersusOpen => _versusPopup.isOpen;
 
     /// <summary>What this game's face-off shows, remembered in the model so that it holds across tables and rounds.</summary>
-    public static VersusType ChooseVersusType(TournamentContext context)
+    public static InGameTournamentVersusPopup.TYPE ChooseVersusType(TournamentContext context)
     {
         var serial = context.TournamentSerial;
         if (context.finalRound && context.FinalRoundSerial != serial)
         {
             context.FinalRoundSerial = serial;
-            return VersusType.FINAL_ROUND_PLAY;
+            return InGameTournamentVersusPopup.TYPE.FINAL_ROUND_PLAY;
         }
         if (context.roundInedx <= 1 && context.FirstPlaySerial != serial)
         {
             (context.FirstPlaySerial, context.PlayedVersusPopupRound) = (serial, context.roundInedx);
-            return VersusType.FIRST_PLAY;
+            return InGameTournamentVersusPopup.TYPE.FIRST_PLAY;
         }
         if (context.PlayedVersusPopupRound < context.roundInedx)
         {
             context.PlayedVersusPopupRound = context.roundInedx;
-            return VersusType.ROUND_PLAY;
+            return InGameTournamentVersusPopup.TYPE.ROUND_PLAY;
         }
-        return VersusType.MATCH_PLAY;
+        return InGameTournamentVersusPopup.TYPE.MATCH_PLAY;
     }
 
     /// <returns>How long the table's queue waits for the opening.</returns>
@@ -45,24 +38,26 @@ public sealed partial class TournamentLayer
             return 0;
         }
         Context.SetRoundGameMatched();
+        var popup = Open<InGameTournamentVersusPopup>(_versusPopup);
         var type = ChooseVersusType(Context);
-        Reporting.Log($"Versus {type}");
-        postAction();
-        return 0;
+        popup.ForceUpdate(Context);
+        return popup.Play(type, postAction);
     }
 
     /// <summary>A close asked for while no face-off is open is answered at once, so that the server is not kept waiting.</summary>
     float CloseVersusPopupFor(Action answered)
     {
-        IsVersusOpen = false;
-        answered();
-        return 0;
+        if (!IsVersusOpen || _versusPopup.Get<InGameTournamentVersusPopup>() is not { } popup)
+        {
+            answered();
+            return 0;
+        }
+        return popup.Close(answered);
     }
 
-    public void CloseVersusPopup() => IsVersusOpen = false;
-
-    public void UpdateWaitUserList() => InGameUILayer.Instance?.UpdateTournamentWaitUser();
-
-    /// <summary>Runs the action that follows the start.</summary>
-    public void TournamentStart(Action action) => action();
+    public void CloseVersusPopup()
+    {
+        if (IsPlayable && IsVersusOpen)
+            ClosePrefab(_versusPopup);
+    }
 }

@@ -67,10 +67,10 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
             CloseVersusPopup();
             if (ui.Ui == TnmtUI.Wait)
                 SoundManager.Instance.PlayBGM(ZedazAudioClips.BgmTournamentWaiting, loop: true);
-            delay = 0;
+            delay = OpenWaitingPopup();
         }
         else
-            delay = 0;
+            delay = CloseWaitingPopup(closeAnim: false, null);
 
         // Only the tournament's commands wait for the waiting screen; the table's messages go on.
         if (delay > 0)
@@ -92,6 +92,8 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
             if (!Scene.InReqLeaveRoom)
                 Scene.TryUserExit();
         }
+        else if (exit.__isset.time)
+            ResetReEnterRemainTimer();
         return 0;
     }
 
@@ -190,6 +192,7 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
 
     public void CleanUpUI()
     {
+        CloseWaitingPopup(closeAnim: false, null);
         CloseInfoPopup(null);
         CloseVersusPopup();
         InGameScene.Instance?.layerManager.ForceAlignBG();

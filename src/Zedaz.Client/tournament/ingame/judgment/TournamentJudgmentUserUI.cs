@@ -19,7 +19,7 @@ public sealed class TournamentJudgmentUserUI : Component
         var slot = new TournamentJudgmentUserUI { Index = index };
         return new Node("JudgmentSlot").Sized(Size, Size + 30).With(slot).With(
             Kit.Group(
-                    Kit.Group(PlayerPortrait.Build(Size - 10).Bind(out slot._portrait)).Named("Profile").Sized(Size),
+                    Kit.Group(Kit.Portrait(Size - 10), PlayerPortrait.Build(Size - 10).Bind(out slot._portrait)).Named("Profile").Sized(Size),
                     Kit.Ribbon("대전 중").Scaled(0.6f).At(0, -58).Named("Playing").Bind(out slot._playing),
                     Kit.Group(Kit.Box(Theme.Dim, 12).Sized(Size - 10), Kit.Text("탈락", TextLook.Outlined, 26).OneLine())
                         .Named("Dropout").Bind(out slot._dropout))
