@@ -12,6 +12,9 @@ public interface IWJTClient : IDisposable
     /// <summary>The same with several addresses, tried in turn from a random one.</summary>
     bool Connect(string[] ipList, int port);
 
+    /// <summary>The same with "tcp", "ws" or "wss" URLs, which must all have one scheme.</summary>
+    bool Connect(string[] urls);
+
     /// <summary>Queues a request; without an established connection it is dropped and the result is false.</summary>
     bool Send(IRequest request);
 

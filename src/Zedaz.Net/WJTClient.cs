@@ -59,7 +59,7 @@ public sealed class WJTClient : IWJTClient
     public bool Connect(string[] ipList, int port) =>
         Connect(Array.ConvertAll(ipList, ip => GatewayUrl.Of(TcpSocketConnectionManager.SCHEME, ip, port)));
 
-    /// <summary>Connects to a "tcp" or "ws" URL.</summary>
+    /// <summary>Connects to a "tcp", "ws" or "wss" URL.</summary>
     public bool Connect(string url) => Connect([url], whenInvalid: "url is invalid");
 
     /// <summary>Connects to one of several URLs, which must all have the same scheme.</summary>
@@ -167,7 +167,9 @@ public sealed class WJTClient : IWJTClient
             if (urls.All(url => GatewayUrl.HasScheme(url, TcpSocketConnectionManager.SCHEME, Logger)))
                 connectionManager = new TcpSocketConnectionManager(this);
             else if (urls.All(url => GatewayUrl.HasScheme(url, WebSocketConnectionManager.SCHEME, Logger)))
-                connectionManager = new WebSocketConnectionManager(this);
+                connectionManager = new WebSocketConnectionManager(this, WebSocketConnectionManager.SCHEME);
+            else if (urls.All(url => GatewayUrl.HasScheme(url, WebSocketConnectionManager.SECURE_SCHEME, Logger)))
+                connectionManager = new WebSocketConnectionManager(this, WebSocketConnectionManager.SECURE_SCHEME);
             else
                 return Refuse(whenInvalid);
 

@@ -21,6 +21,9 @@ public sealed record WJTClientOptions
     /// <summary>Takes each log line, line end included, on any thread. The library is silent until the server sets a level.</summary>
     public Action<string> WriteLog { get; init; } = Console.Write;
 
+    /// <summary>Which servers a "wss" connection believes.</summary>
+    public ServerTrust Trust { get; init; } = ServerTrust.System;
+
     /// <summary>Picks the address to try first. It is used on the thread that calls <c>Connect</c>.</summary>
     public Random Random { get; init; } = Random.Shared;
 }

@@ -39,6 +39,8 @@ internal sealed class BundleCache(string folder)
     {
         // One draft name per bundle: what a killed download left behind is overwritten by the next.
         var draft = PathOf(bundle) + ".part";
+        if (bundle.Size > AnswerSize.Bundle)
+            throw new RemoteProviderException(url, $"the catalog gives it {bundle.Size} bytes, more than a bundle may have");
         Directory.CreateDirectory(folder);
         try
         {

@@ -56,7 +56,7 @@ public static class ContentSystem
     /// <summary>Fetches a catalog, whose remote bundles lie beside it, and mounts those of them that the cache holds intact.</summary>
     public static ContentHandle<ResourceLocator> LoadContentCatalogAsync(string url) => new(ContentOperation.Start(url, async _ =>
     {
-        var answer = await Web.GetAsync(url, CatalogTimeout);
+        var answer = await Web.GetAsync(url, CatalogTimeout, AnswerSize.Catalog);
         if (answer.Result != WebResult.Success)
             throw new RemoteProviderException(url, answer.Error?.Message ?? $"status {answer.Status}", answer.Error);
 

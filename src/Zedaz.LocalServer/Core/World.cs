@@ -40,6 +40,9 @@ public sealed class World : IDisposable
 
     public int GatewayPort { get; internal set; }
 
+    /// <summary>The port of the gateway's WebSocket over TLS.</summary>
+    public int SecurePort { get; internal set; }
+
     /// <summary>The base of this server's HTTP addresses, without a closing slash.</summary>
     public string HttpUrl { get; internal set; } = "";
 

@@ -75,6 +75,7 @@ sealed class PatchFile(World world)
             ["Desc"] = name,
             ["Domain"] = world.HttpUrl,
             ["Port"] = gatewayPort ?? world.GatewayPort,
+            ["SecurePort"] = world.SecurePort,
             ["IP1"] = world.Options.Address.ToString(),
             ["IP2"] = "",
         }),

@@ -45,7 +45,7 @@ public sealed class Line
     internal long? WarnedGsn { get; set; }
 
     /// <summary>The port that the client connected to.</summary>
-    internal int ServerPort => transport is TcpTransport ? World.GatewayPort : new Uri(World.HttpUrl).Port;
+    internal int ServerPort => transport is WebSocketTransport websocket ? websocket.ServerPort : World.GatewayPort;
 
     internal Traffic Traffic => new(handled, sent, IsClosed);
 

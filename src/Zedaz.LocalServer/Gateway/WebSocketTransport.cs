@@ -5,8 +5,11 @@ using Zedaz.Protocol;
 namespace Zedaz.LocalServer.Gateway;
 
 /// <summary>One frame in each binary WebSocket message.</summary>
-sealed class WebSocketTransport(WebSocket socket) : ITransport
+/// <param name="serverPort">The port that the client connected to, in the clear or over TLS.</param>
+sealed class WebSocketTransport(WebSocket socket, int serverPort) : ITransport
 {
+    public int ServerPort => serverPort;
+
     const int ChunkLength = 4096;
 
     public async Task<byte[]?> ReadAsync()

@@ -4,16 +4,21 @@ using System.Net.WebSockets;
 
 namespace WJT;
 
-/// <summary>Connects over WebSocket. However the URLs fail, the app is told of a time-out.</summary>
-sealed class WebSocketConnectionManager(WJTClient client) : ConnectionManager(client, threadPrefix: "WJTWS", logPrefix: "WS, ")
+/// <summary>
+/// Connects over WebSocket, in the clear or ("wss") over TLS, which the client's <see cref="ServerTrust"/> checks. However the
+/// URLs fail, the app is told of a time-out.
+/// </summary>
+sealed class WebSocketConnectionManager(WJTClient client, string scheme)
+    : ConnectionManager(client, threadPrefix: "WJTWS", logPrefix: "WS, ")
 {
     public const string SCHEME = "ws";
+    public const string SECURE_SCHEME = "wss";
 
     static readonly TimeSpan UrlTimeout = TimeSpan.FromMilliseconds(1000);
 
     protected override bool IgnoresCloseDuringRedirect => false;
 
-    public override string CurrentScheme() => SCHEME;
+    public override string CurrentScheme() => scheme;
 
     protected override IConnection Open(string[] urls, CancellationToken cancellation)
     {
@@ -47,12 +52,12 @@ sealed class WebSocketConnectionManager(WJTClient client) : ConnectionManager(cl
             if (remote.Address.IsIPv4MappedToIPv6)
                 remote = new IPEndPoint(remote.Address.MapToIPv4(), remote.Port);
 
-            using var http = HttpOver(socket);
+            using var http = HttpOver(socket, Client.Options.Trust);
             websocket.ConnectAsync(uri, http, either.Token).GetAwaiter().GetResult();
             Logger.Debug("WS-OnOpenListener");
             return new WebSocketConnection(Client, websocket, remote, local.Port);
         }
-        catch (Exception error) when (error is SocketException or WebSocketException or OperationCanceledException)
+        catch (Exception error) when (error is SocketException or WebSocketException or OperationCanceledException or HttpRequestException)
         {
             Logger.Debug($"WS-OnErrorListener-Exception: {error.Message}");
             websocket.Dispose();
@@ -61,10 +66,12 @@ sealed class WebSocketConnectionManager(WJTClient client) : ConnectionManager(cl
         }
     }
 
-    static HttpMessageInvoker HttpOver(Socket socket) => new(new SocketsHttpHandler
+    // Over "wss" the handler runs TLS on the socket's stream, checked by the trust's rule alone.
+    static HttpMessageInvoker HttpOver(Socket socket, ServerTrust trust) => new(new SocketsHttpHandler
     {
         UseProxy = false,
         AllowAutoRedirect = false,
         ConnectCallback = (_, _) => ValueTask.FromResult<Stream>(new NetworkStream(socket, ownsSocket: true)),
+        SslOptions = { RemoteCertificateValidationCallback = trust.Callback },
     });
 }

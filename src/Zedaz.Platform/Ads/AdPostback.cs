@@ -46,7 +46,7 @@ sealed class AdPostback
             signature = Sign(media.SecretKey, Signed(media.MediaId, UserId, unitId, media.CallbackTag, transaction)),
         };
         var url = Settings.Text("hosts.api") + Path;
-        var answer = await Web.SendAsync(() => new(HttpMethod.Post, url) { Content = JsonContent.Create(body) }, Timeout);
+        var answer = await Web.SendAsync(() => new(HttpMethod.Post, url) { Content = JsonContent.Create(body) }, Timeout, AnswerSize.Api);
         if (answer.Result != WebResult.Success)
             Diagnostics.Log(LogKind.Warning, $"The game's server did not take the watched video: {answer.Status}");
         return answer.Result == WebResult.Success;

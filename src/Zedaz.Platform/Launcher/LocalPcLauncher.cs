@@ -89,7 +89,7 @@ public sealed class LocalPcLauncher : IPcLauncher
     static async Task<JsonDictionary?> Post(string path, object body)
     {
         var url = Settings.Text("hosts.api") + path;
-        var answer = await Web.SendAsync(() => new(HttpMethod.Post, url) { Content = JsonContent.Create(body) }, Timeout);
+        var answer = await Web.SendAsync(() => new(HttpMethod.Post, url) { Content = JsonContent.Create(body) }, Timeout, AnswerSize.Api);
         return answer.Result == WebResult.Success ? Json.Deserialize(answer.Text) : null;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class PageViewer
     void ShowFailure(Action retry) => Show(UntitledPage, Kit.Column(
         Kit.Icon("network_off", 84), Kit.Text("페이지를 불러오지 못했습니다.").OneLine(), Kit.SmallButton("다시 시도", retry).Wide(180)));
 
-    void ShowPage(PageText[] page, Action<string> follow)
+    void ShowPage(IReadOnlyList<PageText> page, Action<string> follow)
     {
         var lines = Kit.Column(page.Where(text => text.Tag != "h1").Select(text => Line(text, follow))).Gap(14).Pad((0, 6, 18, 6));
         Show(page.FirstOrDefault(text => text.Tag == "h1")?.Text ?? UntitledPage, Kit.Scroller(lines, Axes.Vertical).Stretch());

@@ -64,11 +64,14 @@ public sealed partial class PageViewer : Component
     async Task Load(Uri url)
     {
         ShowWaiting();
-        var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, Lifetime);
+        var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, AnswerSize.Page, Lifetime);
+
+        // Off the main thread, so that even a page of the largest size leaves the screen alive while it is read.
+        var page = answer.Result == WebResult.Success ? await Background.Run(() => PageText.Read(answer.Text)) : null;
         if (!IsOpen)
             return;
-        if (answer.Result == WebResult.Success)
-            ShowPage([.. PageText.Read(answer.Text)], FollowLink);
+        if (page is not null)
+            ShowPage(page, FollowLink);
         else
             ShowFailure(() => Load(url).Forget());
 

@@ -74,7 +74,7 @@ public sealed class LocalDownloadCache : INativeDownloadCache
 
         async Task Fetch()
         {
-            answer = await Web.SendAsync(MakeRequest, Patience);
+            answer = await Web.SendAsync(MakeRequest, Patience, AnswerSize.Picture);
             data = answer.Result == WebResult.Success ? answer.Body : null;
             if (data is not null && FileUtil.TryWriteBytes(file.FullName, data))
                 File.SetLastWriteTimeUtc(file.FullName, Time.UtcNow);

@@ -32,7 +32,8 @@ sealed class PortalService
                 Headers = { Authorization = authorization },
                 Content = string.IsNullOrEmpty(json) ? null : new StringContent(json, Encoding.UTF8, "application/json"),
             },
-            Patience);
+            Patience,
+            AnswerSize.Api);
         return answer.Result == WebResult.Success
             ? PortalReply.Parse(answer.Text)
             : PortalReply.Failure(answer.TimedOut ? ResponseCode.TIMEOUT : ResponseCode.HTTP_STATUS_FAIL, answer.Status);

@@ -105,6 +105,19 @@ public class ContentDownloadTests : ClientTest
     }
 
     [Fact]
+    public void A_catalog_or_a_bundle_larger_than_its_kind_may_be_is_refused_without_being_fetched_whole()
+    {
+        host.Tamper = (_, bytes) => [.. bytes, .. Enumerable.Repeat((byte)' ', (int)AnswerSize.Catalog)];
+        Assert.Equal("UALCA-002", CodeOf(ZKWAddressable.InitializeAsync()));
+
+        var (listed, forged) = ($"\"size\":{Voices.Size},", $"\"size\":{AnswerSize.Bundle + 1},");
+        host.Tamper = (_, bytes) => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace(listed, forged));
+        InitializeAndMeasure();
+        Assert.Equal("UADDA-202", CodeOf(Wrapper.DownloadDependenciesAsync(All)));
+        Assert.DoesNotContain(Voices.FileName, host.Fetched);
+    }
+
+    [Fact]
     public void Each_step_that_fails_has_its_own_code_and_a_later_try_can_succeed()
     {
         host.Tamper = (_, _) => null;

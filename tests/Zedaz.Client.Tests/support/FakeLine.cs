@@ -30,7 +30,9 @@ public sealed class FakeLine : IWJTClient
 
     public bool Connect(string ip, int port) => Connect([ip], port);
 
-    public bool Connect(string[] ipList, int port)
+    public bool Connect(string[] ipList, int port) => Connect(ipList);
+
+    public bool Connect(string[] urls)
     {
         events.Enqueue(new WJTEvent(WJTEventType.Connected));
         return IsOpen = true;

@@ -9,6 +9,7 @@ namespace Zedaz.Client.Tests;
 public sealed class ScriptedHost : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    long floodWritten;
 
     public ScriptedHost()
     {
@@ -48,9 +49,31 @@ public sealed class ScriptedHost : IDisposable
             Requests.Enqueue(request);
             if (Answer(request) is not { } reply)
                 continue;
-            string[] head =
-                [$"HTTP/1.1 {reply.Status} Scripted", "Connection: close", $"Content-Length: {reply.Body.Length}", .. reply.Headers];
+            string[] length = reply.Flood > 0 ? [] : [$"Content-Length: {reply.Body.Length}"];
+            string[] head = [$"HTTP/1.1 {reply.Status} Scripted", "Connection: close", .. length, .. reply.Headers];
             client.GetStream().Write(Encoding.Latin1.GetBytes($"{string.Join("\r\n", head)}\r\n\r\n{reply.Body}"));
+            if (reply.Flood > 0)
+                Flood(client.GetStream(), reply.Flood);
+        }
+    }
+
+    /// <summary>The bytes of the last flood that the peer took before it hung up.</summary>
+    public long FloodWritten => Interlocked.Read(ref floodWritten);
+    void Flood(Stream stream, long bytes)
+    {
+        Interlocked.Exchange(ref floodWritten, 0);
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)' ');
+        try
+        {
+            for (var left = bytes; left > 0; left -= chunk.Length)
+            {
+                stream.Write(chunk, 0, (int)Math.Min(left, chunk.Length));
+                Interlocked.Add(ref floodWritten, Math.Min(left, chunk.Length));
+            }
+        }
+        catch (IOException)
+        {
         }
     }
 
@@ -59,5 +82,9 @@ public sealed class ScriptedHost : IDisposable
         public string Text => Encoding.UTF8.GetString(Body);
     }
 
-    public sealed record Reply(int Status, string Body = "", params string[] Headers);
+    public sealed record Reply(int Status, string Body = "", params string[] Headers)
+    {
+        /// <summary>Blanks that follow the body, which then has no length and ends when the connection does.</summary>
+        public long Flood { get; init; }
+    }
 }

@@ -158,17 +158,24 @@ public sealed class GatewayTests : TestServer
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task The_real_client_follows_a_redirect_and_counts_the_same_frames(bool overWebSocket)
+    [InlineData("tcp")]
+    [InlineData("ws")]
+    [InlineData("wss")]
+    public async Task The_real_client_follows_a_redirect_and_counts_the_same_frames(string scheme)
     {
         var token = await NewTokenAsync();
-        using var client = new WJT.WJTClient(new WJT.WJTClientOptions { Time = Time });
+        var trust = new WJT.ServerTrust([WJT.ServerTrust.FingerprintOf(Server.Certificate)]);
+        using var client = new WJT.WJTClient(new WJT.WJTClientOptions { Time = Time, Trust = trust });
         void Await(Func<WJT.IWJTEvent, bool> wanted) =>
             Assert.True(SpinWait.SpinUntil(() => client.PopEvent() is { } next && wanted(next), TimeSpan.FromSeconds(30)));
         Server.Switch("redirect");
 
-        client.Connect(overWebSocket ? Server.WebSocketUrl : $"tcp://127.0.0.1:{Server.Port}");
+        Assert.True(client.Connect(scheme switch
+        {
+            "wss" => Server.SecureWebSocketUrl,
+            "ws" => Server.WebSocketUrl,
+            _ => $"tcp://127.0.0.1:{Server.Port}",
+        }));
         Await(_ => true);
         client.Send(new WJT.ReqLogin { SSN = 154, MemberInfo = $$"""ver2|{"tamblo_plus":"{{token}}"}""" });
 

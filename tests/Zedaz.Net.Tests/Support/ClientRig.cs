@@ -10,7 +10,14 @@ public abstract class ClientRig : IDisposable
     {
         Scheme = scheme;
         Gateway = new Gateway(scheme);
-        Client = new WJTClient(new() { Time = Clock, ScrambleKey = Samples.Key, WriteLog = Log.Enqueue, Random = new FirstAddress() });
+        Client = new WJTClient(new()
+        {
+            Time = Clock,
+            ScrambleKey = Samples.Key,
+            WriteLog = Log.Enqueue,
+            Random = new FirstAddress(),
+            Trust = TestCertificates.Pinning(TestCertificates.Loopback),
+        });
     }
 
     protected string Scheme { get; }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Zedaz.Net.Tests;
 
@@ -12,10 +13,13 @@ sealed class Gateway : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly List<Peer> peers = [];
     readonly string scheme;
+    readonly X509Certificate2 certificate;
 
-    public Gateway(string scheme)
+    /// <param name="certificate">What a "wss" gateway shows; the one for loopback unless given.</param>
+    public Gateway(string scheme, X509Certificate2? certificate = null)
     {
         this.scheme = scheme;
+        this.certificate = certificate ?? TestCertificates.Loopback;
 
         // A small window, so that a peer that stops reading soon blocks the client's write.
         listener.Server.ReceiveBufferSize = 4096;
@@ -31,7 +35,7 @@ sealed class Gateway : IDisposable
     public Peer Accept()
     {
         Wait.Until(() => HasCaller);
-        peers.Add(new Peer(listener.AcceptSocket(), asWebSocket: scheme == "ws"));
+        peers.Add(new Peer(listener.AcceptSocket(), asWebSocket: scheme != "tcp", scheme == "wss" ? certificate : null));
         return peers[^1];
     }
 

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography.X509Certificates;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
@@ -10,18 +13,33 @@ namespace Zedaz.Net.Tests;
 /// <summary>The gateway's end of one connection.</summary>
 sealed class Peer : IDisposable
 {
-    readonly NetworkStream stream;
+    readonly Stream stream;
     readonly WebSocket? websocket;
 
-    public Peer(Socket socket, bool asWebSocket)
+    /// <param name="certificate">With one, the peer speaks TLS under it.</param>
+    public Peer(Socket socket, bool asWebSocket, X509Certificate2? certificate = null)
     {
         socket.NoDelay = true;
         socket.ReceiveTimeout = (int)Wait.Patience.TotalMilliseconds;
+        Socket = socket;
         stream = new NetworkStream(socket, ownsSocket: true);
-        websocket = asWebSocket ? Upgrade() : null;
+        try
+        {
+            if (certificate is not null)
+                stream = Secure(stream, certificate);
+            websocket = asWebSocket ? Upgrade() : null;
+        }
+        catch (Exception error) when (error is AuthenticationException or IOException)
+        {
+            // The client refused the certificate: under TLS 1.3 it says so only after the handshake.
+            IsRefused = true;
+        }
     }
 
-    public Socket Socket => stream.Socket;
+    public Socket Socket { get; }
+
+    /// <summary>The client hung up before it asked for the WebSocket.</summary>
+    public bool IsRefused { get; }
 
     public int ClientPort => ((IPEndPoint)Socket.RemoteEndPoint!).Port;
 
@@ -78,11 +96,20 @@ sealed class Peer : IDisposable
         }
     }
 
+    static SslStream Secure(Stream plain, X509Certificate2 certificate)
+    {
+        var tls = new SslStream(plain);
+        tls.AuthenticateAsServer(certificate);
+        return tls;
+    }
+
     WebSocket Upgrade()
     {
         const string keyHeader = "Sec-WebSocket-Key: ";
         using var reader = new StreamReader(stream, leaveOpen: true);
         var key = "";
+        if (reader.ReadLine() is null)
+            throw new IOException("The client asked for nothing.");
         while (reader.ReadLine() is { Length: > 0 } line)
         {
             if (line.StartsWith(keyHeader))

@@ -18,7 +18,7 @@ public sealed class PatchData
 
         for (var triesLeft = tryCount; triesLeft > 0; triesLeft--)
         {
-            var answer = await Web.GetAsync(path, TimeSpan.FromSeconds(timeOut));
+            var answer = await Web.GetAsync(path, TimeSpan.FromSeconds(timeOut), AnswerSize.Patch);
             if (answer.Result == WebResult.Success)
                 return answer.Text;
             if (triesLeft > 1)
@@ -66,6 +66,7 @@ public sealed class PatchData
         desc = json.GetString("Desc"),
         domain = json.GetString("Domain"),
         port = (int)json.GetLong("Port"),
+        securePort = (int)json.GetLong("SecurePort"),
         ip1 = json.GetString("IP1"),
         ip2 = json.GetString("IP2"),
     };

@@ -16,7 +16,7 @@ public sealed partial class WJTManager
     {
         var address = FindLocalAddress();
         var checker = Settings.Text("hosts.pcCafeChecker", ZKW_Environment.GetServerType());
-        var answer = await Web.GetAsync($"{checker}api/isNuvelPcbang?ip={address}&ppcLevel=PAID", PcCafeTimeout, Lifetime);
+        var answer = await Web.GetAsync($"{checker}api/isNuvelPcbang?ip={address}&ppcLevel=PAID", PcCafeTimeout, AnswerSize.Api, Lifetime);
         if (answer.Result != WebResult.Success)
         {
             callback(false, "network error or httperror");

@@ -5,6 +5,8 @@ namespace Zedaz.Client.Connection;
 /// <summary>Wraps the game-server client and hands its events, one at a time, to those who registered for them.</summary>
 public sealed class WJT_CLIENT_HELPER : WeakDelegateHolder
 {
+    public const string SecureTransport = "wss";
+
     readonly Dictionary<AnsMessageType, Action<IAnswer>?> m_dicAnsCallBack = [];
     readonly List<WeakDelegate> delegateList = [];
     Action<WJTEventType, IWJTEvent>? m_eventCallBack;
@@ -27,7 +29,20 @@ public sealed class WJT_CLIENT_HELPER : WeakDelegateHolder
         WebProbeUrl = Settings.Text("gameServer.webProbe"),
         FirstGatewayProbeUrl = Settings.Text("gameServer.firstGatewayProbe"),
         SecondGatewayProbeUrl = Settings.Text("gameServer.secondGatewayProbe"),
+        Trust = LaunchSettings.Current.ServerTrust,
     });
+
+    /// <summary>Connects to one of the gateway's hosts, over TCP or (<paramref name="transport"/> "wss") over TLS.</summary>
+    public void Connect(WJTInfo gateway, string transport)
+    {
+        string[] hosts = gateway.ip2 == "" ? [gateway.ip1] : [gateway.ip1, gateway.ip2];
+        if (transport == SecureTransport)
+            Client.Connect(Array.ConvertAll(hosts, host => new UriBuilder(SecureTransport, host, gateway.securePort, "/").Uri.AbsoluteUri));
+        else if (hosts is [var only])
+            Client.Connect(only, gateway.port);
+        else
+            Client.Connect(hosts, gateway.port);
+    }
 
     public void Connect(string strIP, int iPort) => Client.Connect(strIP, iPort);
 

@@ -29,6 +29,9 @@ public sealed partial class ZKW_Environment
 
     public static string GetChattingWebSocketHost() => Settings.Text("hosts.chat", GetServerType());
 
+    /// <summary>How the game server's gateway is reached: "tcp" or "wss".</summary>
+    public static string GetGameTransport() => Settings.Text("gameServer.transport", GetServerType());
+
     public static WJTInfo GetLocalInfo() =>
         new() { serverName = "Local", desc = "Local", domain = Instance.localDomain, ip1 = Instance.localHost, port = Instance.localPort };
 

@@ -71,7 +71,7 @@ public sealed class DownLoadCachedImage : Component
 
     async Task Download(Uri address)
     {
-        var answer = await Web.GetAsync(address.AbsoluteUri, Timeout, Lifetime);
+        var answer = await Web.GetAsync(address.AbsoluteUri, Timeout, AnswerSize.Picture, Lifetime);
         if (IsDestroyed)
             return;
         Node.Destroy();

@@ -28,7 +28,7 @@ public sealed class EngineWebRequest
     /// <exception cref="FormatException">The value of a header holds a line break, and could pass for further headers.</exception>
     public async Task<WebAnswer> SendAsync() => Headers.Values.Any(value => value.AsSpan().ContainsAny('\r', '\n'))
         ? throw new FormatException("The value of a header holds a line break.")
-        : Answer = await Web.SendAsync(BuildMessage, TimeSpan.FromSeconds(TimeoutSeconds));
+        : Answer = await Web.SendAsync(BuildMessage, TimeSpan.FromSeconds(TimeoutSeconds), AnswerSize.Api);
 
     HttpRequestMessage BuildMessage()
     {

@@ -28,7 +28,7 @@ public sealed partial class InGameUILayer
 
     /// <summary>A tray like those of the captures, which a mission covers.</summary>
     static Node EmptyMissionPlace() =>
-        Kit.Box(Color.Black.WithAlpha(0.2f), Theme.Radius).With(Kit.Text("미션", TextLook.Light, 24).Faded(0.25f));
+        Kit.Picture("table/tray").With(Kit.Text("미션", TextLook.Light, 24).Faded(0.3f));
 
     Node Buttons()
     {

@@ -129,6 +129,7 @@ static class LobbyPopupSamples
     static void TimeBonus(Stage stage)
     {
         (GameData.gameInfo.unlimitLotteryMaxReward, GameData.gameInfo.unlimitLotteryRemainingTime) = ("100만냥", 1);
+        stage.Show(Kit.Layer(Kit.Backdrop("backgrounds/lobby_spring")));
         stage.Open();
         stage.Shot();
         stage.Shot("ready", after: 4);

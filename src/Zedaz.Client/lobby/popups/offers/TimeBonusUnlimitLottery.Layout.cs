@@ -15,16 +15,17 @@ public sealed partial class TimeBonusUnlimitLottery
 
     [Template(Key)]
     static Node Build(TimeBonusUnlimitLottery widget) => Kit.Card(
-        Kit.Text("시간 보너스 복권", TextLook.Heading, 28),
+        Kit.Ribbon("시간 보너스 복권"),
         Kit.Group(
-            Step(Kit.Icon("lottery", 120).Faded(0.6f), "").Bind(out widget.step1Object).Bind(out widget.step1TimerLabel),
-            Step(Kit.Icon("lottery", 120).Bobbing(), "").Bind(out widget.step2Object).Bind(out widget.step2TimerLabel),
-            Step(Kit.Group(Kit.Rays(190), Kit.Icon("lottery", 120).Pulsing()).Sized(120), "복권 도착!")
-                .Bind(out widget.step3Object)).Sized(240, 180),
-        Kit.Text().Bind(out widget.maxRewardMoneyLabel),
+            Kit.Sparkles(3),
+            Step(Kit.Icon("lottery", 140).Faded(0.6f), "").Bind(out widget.step1Object).Bind(out widget.step1TimerLabel),
+            Step(Kit.Icon("lottery", 140).Bobbing(), "").Bind(out widget.step2Object).Bind(out widget.step2TimerLabel),
+            Step(Kit.Group(Kit.Rays(220), Kit.Icon("lottery", 140).Pulsing()).Sized(140), "복권 도착!")
+                .Bind(out widget.step3Object)).Sized(280, 200),
+        Kit.Row(Kit.Icon("money", 36), Kit.Money("", 30).Bind(out widget.maxRewardMoneyLabel)).Gap(8),
         Kit.Button("받기", widget.OnClickUnlimitLottery).Hidden().Bind(out widget.receiveBtnOn),
-        Kit.Button("받기", widget.OnClickUnlimitLottery, ButtonTone.Grey).Bind(out widget.receiveBtnOff)).Wide(300);
+        Kit.Button("받기", widget.OnClickUnlimitLottery, ButtonTone.Grey).Bind(out widget.receiveBtnOff)).Wide(360);
 
     static Node Step(Node picture, string caption) =>
-        Kit.Column(picture, Kit.Plate(Kit.Text(caption, TextLook.Light, 23).OneLine()).AtLeast(180)).Hidden();
+        Kit.Column(picture, Kit.Plate(Kit.Text(caption, TextLook.Light, 24).OneLine()).AtLeast(200)).Hidden();
 }

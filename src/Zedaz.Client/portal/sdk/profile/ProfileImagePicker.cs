@@ -58,7 +58,7 @@ public abstract class ProfileImagePicker : QXDialog
         foreach (var url in urls)
         {
             QXUtils.Log($"[ProfileImageDialog] try to download image url:{url}");
-            var download = Web.GetAsync(url, DownloadTimeout);
+            var download = Web.GetAsync(url, DownloadTimeout, AnswerSize.Picture);
             yield return Wait.For(download);
             AddCell(url, download.Result);
         }

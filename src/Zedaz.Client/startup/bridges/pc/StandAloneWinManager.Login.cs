@@ -86,7 +86,7 @@ public sealed partial class StandAloneWinManager
             ["pstk"] = GameData.argsInfo.TsTokenForPC,
         };
         var answer = await Web.SendAsync(
-            () => new(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) }, VerificationTimeout, Lifetime);
+            () => new(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) }, VerificationTimeout, AnswerSize.Api, Lifetime);
         GlobalPopup.AssertToIntro(
             answer.Result == WebResult.Success, "AWT011", $"웹 토큰 인증 실패(-999) \n 웹 토큰을 받아오지 못 함.\n{answer.Error?.Message}");
         return ReadVerification(answer.Text);

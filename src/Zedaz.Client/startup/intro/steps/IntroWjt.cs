@@ -34,14 +34,7 @@ public sealed partial class IntroWjt : Component
     // A client that never connected outlives the scene, and still holds this step's receivers.
     protected override void OnDestroy() => completeCallback = null;
 
-    static void TryWJTConnect()
-    {
-        var gateway = GameData.serverInfo;
-        if (gateway.ip2 == "")
-            Client.Connect(gateway.ip1, gateway.port);
-        else
-            Client.Connect([gateway.ip1, gateway.ip2], gateway.port);
-    }
+    static void TryWJTConnect() => Client.Connect(GameData.serverInfo, ZKW_Environment.GetGameTransport());
 
     static IEnumerable<Wait> ReserveTryWJTConnect()
     {

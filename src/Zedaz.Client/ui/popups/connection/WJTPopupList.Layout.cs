@@ -42,11 +42,12 @@ public sealed partial class WJTPopupList
     static Node DuplicationWait() => Kit.MessageForm("중복 접속", "기존 접속을 종료하고 있습니다.\n잠시만 기다려 주세요.");
 
     [Template(popPoiceNotice)]
-    static Node PoliceNotice() => Kit.MessageForm("이용 제한", "운영정책에 따라 게임 이용이 제한되었습니다.\n자세한 내용은 고객센터로 문의해 주세요.");
+    static Node PoliceNotice(SimpleBasePopup popup) =>
+        Restriction("자세한 내용은 고객센터로 문의해 주세요.", Kit.OkButton());
 
     [Template(popPoiceNoticeChoice)]
-    static Node PoliceNoticeChoice() =>
-        Kit.QuestionForm("이용 제한", "운영정책에 따라 게임 이용이 제한되었습니다.\n고객센터에 문의하시겠습니까?", ok: "고객센터", cancel: "닫기");
+    static Node PoliceNoticeChoice(SimpleBasePopup popup) =>
+        Restriction("고객센터에 문의하시겠습니까?", Kit.CancelButton("닫기"), Kit.OkButton("고객센터"));
 
     [Template(popSNomatch)]
     static Node SecuNomatch() => Kit.MessageForm("{0} 확인", "입력하신 {1}가 일치하지 않습니다.\n다시 확인하고 입력해 주세요.");
@@ -59,4 +60,11 @@ public sealed partial class WJTPopupList
 
     static Node AskToTakeOver(string situation, string here) =>
         Kit.QuestionForm("중복 접속", $"{situation}\n기존 접속을 끊고 {here}에서 접속하시겠습니까?", ok: "접속하기");
+
+    /// <summary>The account is barred: the seal says so at a glance, the lines say why and where to turn.</summary>
+    static Node Restriction(string advice, params Node[] buttons) => Kit.Window("이용 제한", 740,
+        Kit.Icon("block", 96),
+        Kit.Text("운영정책에 따라 게임 이용이 제한되었습니다.", size: 30),
+        Kit.Text(advice, TextLook.Note, 24),
+        Kit.Buttons(buttons));
 }
