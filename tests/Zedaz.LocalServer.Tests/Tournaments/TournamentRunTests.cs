@@ -22,7 +22,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
         Server.Switch("deck hand=4,5,6,7");
-        foreach (var month in new[] { 2, 3, 4, 5, 6 })
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
             Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
         var before = Money(player);
         var run = new ScriptedEntrant(player);
@@ -35,8 +35,8 @@ public sealed class TournamentRunTests : TestServer
         }
 
         Assert.Equal(["WAITING", "START"], run.Commands.Distinct().Take(2));
-        Assert.Equal(["ROUND_START", "FINISH_TNMT"], run.Commands.Where(command => command.Contains("_START") || command.StartsWith("FINISH")));
-        Assert.InRange(run.Games, 2, 6);
+        Assert.Equal(["ROUND_START", "ROUND_START", "FINISH_TNMT"], run.Commands.Where(command => command.Contains("_START") || command.StartsWith("FINISH")));
+        Assert.InRange(run.Games, 3, 8);
         Assert.Contains((short)1, run.Versus);
         Assert.Contains((short)2, run.Versus);
         var exit = run.Exit;

@@ -15,6 +15,9 @@ public sealed class TournamentRun
 {
     static readonly TimeSpan BotArrival = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan PauseBetweenRounds = TimeSpan.FromSeconds(3);
+
+    /// <summary>The bots' last games of a round end one table after another, this far apart.</summary>
+    static readonly TimeSpan BotGameEnding = TimeSpan.FromSeconds(6);
     const int LeastPointsOfADrawnGame = 3, MostPointsOfADrawnGame = 15;
 
     readonly World world;
@@ -64,7 +67,8 @@ public sealed class TournamentRun
     {
         var entrant = new Entrant(gsn, isBot: false, Format.StartCoin);
         entrants.Add(entrant);
-        timer ??= world.Time.After(BotArrival, BotArrives);
+        if (timer is null)
+            Schedule(BotArrival, BotArrives);
         PushWaiting();
         return entrant;
     }
@@ -83,13 +87,20 @@ public sealed class TournamentRun
     {
         if (Now != Stage.Waiting || !People.Any())
             return;
+        var runs = world.Get<TournamentRuns>();
+        if (runs.BotsLeftToAdmit == 0)
+        {
+            Schedule(BotArrival, BotArrives);
+            return;
+        }
+        runs.BotsLeftToAdmit--;
         var bot = world.Accounts.Open(AccountKind.Bot);
         entrants.Add(new Entrant(bot.Gsn, isBot: true, Format.StartCoin));
         PushWaiting();
         if (entrants.Count >= Format.EntryUserCnt)
             Start();
         else
-            timer = world.Time.After(BotArrival, BotArrives);
+            Schedule(BotArrival, BotArrives);
     }
 
     void Start()
@@ -111,7 +122,7 @@ public sealed class TournamentRun
     void BeginRoundClock()
     {
         RoundEndsAt = world.Time.GetTimestamp() + (long)(RoundLength.TotalSeconds * world.Time.TimestampFrequency);
-        timer = world.Time.After(RoundLength, CloseRound);
+        Schedule(RoundLength, CloseRound);
         foreach (var entrant in entrants.Where(entrant => entrant.IsIn))
             entrant.IsRoundFinished = false;
     }
@@ -149,15 +160,16 @@ public sealed class TournamentRun
     /// <summary>A person has left a table or the judgment, which decides where the platform now has them.</summary>
     internal TnmtUserState AfterGame(Entrant person)
     {
+        // The opponent's game ends with the person's; in a closing round that is the bot's last.
+        if (Now == Stage.ClosingRound && person.Opponent is { } opponent && Of(opponent) is { } bot)
+            bot.IsRoundFinished = true;
         person.Opponent = null;
         person.RoomId = 0;
         person.State = person.IsFailed ? TnmtUserState.kExitTnmt
             : Now == Stage.Playing && RoundLeft > TimeSpan.Zero ? TnmtUserState.kRound
             : TnmtUserState.kWaitRound;
-        if (person.State == TnmtUserState.kExitTnmt)
-            PushTo(person, RankingInfo());
-        if (Now == Stage.ClosingRound)
-            TryCloseRound();
+        if (Now == Stage.ClosingRound && !People.Any(IsMidGame))
+            FinishBotTable();
         return person.State;
     }
 
@@ -185,9 +197,24 @@ public sealed class TournamentRun
             return;
         Now = Stage.ClosingRound;
         PlayBotGames();
-        foreach (var bot in entrants.Where(entrant => entrant.IsBot && entrant.IsIn))
-            bot.IsRoundFinished = true;
+        if (!People.Any(IsMidGame))
+            FinishBotTable();
+    }
+
+    /// <summary>A person still at a table of the closing round, whose game the bots' last games wait for.</summary>
+    static bool IsMidGame(Entrant person) => person.State == TnmtUserState.kRound && person.RoomId != 0;
+
+    /// <summary>Ends one table of bots, and the next a moment later, so that those between rounds see the field finish.</summary>
+    void FinishBotTable()
+    {
+        var playing = entrants.Where(entrant => entrant.IsBot && entrant.IsIn && !entrant.IsRoundFinished)
+            .Where(bot => !People.Any(person => person.Opponent == bot.Gsn)).Take(2).ToList();
+        playing.ForEach(bot => bot.IsRoundFinished = true);
+        foreach (var alone in entrants.Where(entrant => entrant.IsBot && !entrant.IsIn))
+            alone.IsRoundFinished = true;
         TryCloseRound();
+        if (Now == Stage.ClosingRound && playing.Count > 0)
+            Schedule(BotGameEnding, FinishBotTable);
     }
 
     /// <summary>The round closes once no person is in the middle of a game.</summary>
@@ -196,10 +223,10 @@ public sealed class TournamentRun
         foreach (var person in People.Where(person => person.State != TnmtUserState.kRound || person.RoomId == 0))
             person.IsRoundFinished = true;
         PushRankings();
-        if (People.Any(person => person.IsIn && !person.IsRoundFinished))
+        if (entrants.Any(entrant => entrant.IsIn && !entrant.IsRoundFinished))
             return;
         Now = Stage.BetweenRounds;
-        timer = world.Time.After(PauseBetweenRounds, Decide);
+        Schedule(PauseBetweenRounds, Decide);
     }
 
     void Decide()
@@ -317,6 +344,13 @@ public sealed class TournamentRun
 
     public void PushTo(Entrant person, JsonObject command) =>
         world.Get<TournamentRuns>().Send(person.Gsn, "command", command.DeepClone().AsObject());
+
+    /// <summary>A run waits for one thing at a time.</summary>
+    void Schedule(TimeSpan delay, Action next)
+    {
+        timer?.Dispose();
+        timer = world.Time.After(delay, next);
+    }
 
     internal void Dispose() => timer?.Dispose();
 }

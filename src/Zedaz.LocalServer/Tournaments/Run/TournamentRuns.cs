@@ -19,6 +19,9 @@ public sealed class TournamentRuns(World world) : IDisposable
     long lastSerial = world.Now.ToUnixTimeSeconds() * 100;
     TimeSpan? roundLength;
 
+    /// <summary>How many more bots may enter waiting rooms; unlimited unless a switch holds them back.</summary>
+    internal int BotsLeftToAdmit { get; set; } = -1;
+
     /// <summary>How long a round lasts: the server's setting, unless a switch has changed it.</summary>
     public TimeSpan RoundLength => roundLength ?? world.Options.TournamentRound;
 
@@ -80,6 +83,9 @@ public sealed class TournamentRuns(World world) : IDisposable
 
     [Switch("tnmt-round", "sets how many seconds a tournament round lasts")]
     static void SetRoundLength(World world, int seconds) => world.Get<TournamentRuns>().roundLength = TimeSpan.FromSeconds(seconds);
+
+    [Switch("tnmt-bots", "lets this many more bots into the waiting rooms, or any number with -1")]
+    static void AdmitBots(World world, int count) => world.Get<TournamentRuns>().BotsLeftToAdmit = count;
 
     [Switch("tnmt-purge", "throws every player of a tournament out, as the service does when it fails: api, net, room or system")]
     static void Purge(World world, string why)

@@ -44,6 +44,10 @@ sealed class TournamentTable : ITable, ITableHost
             case { Type: eCS_TYPE.TnmtGiveup } when !isWaitingRoom && person.IsIn:
                 GiveUp();
                 return;
+            case { Type: eCS_TYPE.AnsResult } when isWaitingRoom:
+                inner.Receive(gsn, contents);
+                ShowWaiting();
+                return;
             case { Type: eCS_TYPE.AnsResult, Ansresult: { } seen } answer when hasPlayed:
                 seen.MoreGame = false;
                 inner.Receive(gsn, ThriftCodec.Encode(answer));
@@ -135,12 +139,15 @@ sealed class TournamentTable : ITable, ITableHost
         SendTo(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = Data() } });
         SendTo(new() { Type = eSC_TYPE.TnmtPrize, TnmtPrize = new() { TotalPrize = run.Format.Prizes.Sum(band => band.Reward), PrizeList = [.. run.Format.Prizes.Select(band => new thTnmtPrizeData { Rank = (short)band.Rank, Prize = band.Reward })] } });
         SendTo(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
-        SendTo(new()
-        {
-            Type = eSC_TYPE.TnmtUI,
-            TnmtUI = new() { Ui = TnmtUI.Wait, Show = isWaitingRoom, Round = (short)run.Round, Rank = (short)person.Rank, Result = person.Result },
-        });
+        ShowWaiting();
     }
+
+    /// <summary>The waiting room's screen covers its table again after practice; a round's table shows none.</summary>
+    void ShowWaiting() => SendTo(new()
+    {
+        Type = eSC_TYPE.TnmtUI,
+        TnmtUI = new() { Ui = TnmtUI.Wait, Show = isWaitingRoom && run.Now == TournamentRun.Stage.Waiting, Round = (short)run.Round, Rank = (short)person.Rank, Result = person.Result },
+    });
 
     thTnmtData Data() => new()
     {
