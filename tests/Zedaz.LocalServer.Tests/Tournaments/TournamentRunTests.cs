@@ -66,6 +66,30 @@ public sealed class TournamentRunTests : TestServer
         Assert.Equal(0, run.Exit.Long("prize"));
     }
 
+    [Theory]
+    [InlineData(1, TnmtUserState.kExitTnmt)]
+    [InlineData(3, TnmtUserState.kWaitRound)]
+    public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserState answered)
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
+            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        var run = new ScriptedEntrant(player) { GiveUpInRound = round };
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.Equal([answered], run.GiveUpAnswers);
+        var gaveUp = answered == TnmtUserState.kExitTnmt;
+        Assert.Equal(gaveUp, !run.Commands.Contains("FINISH_TNMT"));
+        Assert.Equal(gaveUp ? (int)TnmtResult.Lose : (int)TnmtResult.FinalTitle, run.Exit.Int("result"));
+    }
+
     [Fact]
     public async Task Leaving_the_waiting_room_refunds_the_fee_and_a_rejoin_of_one_who_is_out_goes_to_the_judgment()
     {
@@ -108,6 +132,14 @@ public sealed class TournamentRunTests : TestServer
         public List<short> Versus { get; } = [];
 
         public int Games { get; private set; }
+
+        /// <summary>The round after whose games the player asks to give up, once; 0 never.</summary>
+        public int GiveUpInRound { get; init; }
+
+        public List<TnmtUserState> GiveUpAnswers { get; } = [];
+
+        int round = 1;
+        bool askedToGiveUp;
 
         public JsonObject? Exit { get; private set; }
 
@@ -154,6 +186,16 @@ public sealed class TournamentRunTests : TestServer
                 case ToClient.AnsJoinTnmt joined:
                     await OnJoinedAsync(joined);
                     break;
+                case ToClient.AnsLeaveTnmt left when askedToGiveUp:
+                    askedToGiveUp = false;
+                    GiveUpAnswers.Add(left.State);
+                    if (left.State == TnmtUserState.kExitTnmt)
+                        Exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
+                    break;
+                case ToClient.AnsLeaveTnmt { State: TnmtUserState.kWaitRound } when round == GiveUpInRound && GiveUpAnswers.Count == 0:
+                    askedToGiveUp = true;
+                    await LeaveAsync(exit: true);
+                    break;
                 case ToClient.AnsLeaveTnmt left when left.State == TnmtUserState.kRound:
                     await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
                     break;
@@ -177,6 +219,7 @@ public sealed class TournamentRunTests : TestServer
                 await LeaveAsync(exit: false);
             if (command is "ROUND_START" or "FINISH_TNMT")
             {
+                round++;
                 var mine = body["round_user_info"]!.AsArray().Select(user => user!.AsObject()).First(user => user.Long("gsn") == player.Gsn);
                 advances = command == "ROUND_START" && mine.Int("result") == (int)TnmtResult.Win;
                 if (advances)
