@@ -77,4 +77,36 @@ public sealed class TournamentJourneys
         game.WaitFor("올인시킨 플레이어");
         Assert.True(GameData.gameInfo.isTournamentLose);
     }
+
+    [Journey]
+    public void A_game_ended_in_mid_round_restarts_at_the_tournaments_table_with_its_standing(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("tnmt-round 120");
+        game.JoinTournament();
+        game.WaitUntil(
+            () =>
+            {
+                if (game.IsAtTable && game.IsMyTurn && GameData.tournamentInfo.context.state == TnmtState.Round)
+                    return true;
+                if (game.IsAtTable && game.ShowsResult)
+                    game.TryClick("#ResultConfirm");
+                else if (game.IsAtTable)
+                    game.AnswerTable();
+                return false;
+            },
+            600,
+            "my turn in the first round");
+        game.PlayTurns(2);
+        var before = InGameScene.Current.Piles();
+
+        game.Restart();
+        game.WaitForTable();
+        game.WaitUntil(() => game.IsMyTurn, what: "my turn again");
+        Assert.Equal(before, InGameScene.Current.Piles());
+        Assert.True(InGameScene.Current.IsTournament);
+        var context = GameData.tournamentInfo.context;
+        game.WaitUntil(() => context is { IsResume: true, NeedReqTnmtProfiles: false } && context.userList.Count() == 8, what: "the field fetched again");
+        game.WaitFor("#TournamentInfo");
+    }
 }
