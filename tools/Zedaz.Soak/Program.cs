@@ -6,8 +6,8 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var type = new Option<eGAME_TYPE>("--game") { HelpName = "zedaz|velomar|dozuro", DefaultValueFactory = _ => eGAME_TYPE.VELOMAR };
-        var hands = new Option<int>("--hands") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
+        var type = new Option<string>("--game") { HelpName = "zedaz|velomar|dozuro|tournament", DefaultValueFactory = _ => "velomar" };
+        var hands = new Option<int>("--hands") { Description = "How many to play; for tournaments, how many tournaments.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Fixes the deals and all other chance.", DefaultValueFactory = _ => 1 };
         var faults = new Option<bool>("--faults") { Description = "Drop the line, spoil streams, delay, minimise, resize and restart." };
         var monkey = new Option<float?>("--monkey") { Description = "Instead, click at random from the lobby.", HelpName = "MINUTES" };
@@ -18,9 +18,12 @@ static class Program
         command.SetAction(line =>
         {
             using var game = new Game(new GameOptions(line.GetValue(edition), line.GetValue(seed)));
+            var played = line.GetValue(type)!;
             Trial trial = line.GetValue(monkey) is { } minutes
                 ? new Monkey(game, TimeSpan.FromMinutes(minutes))
-                : new Marathon(game, line.GetValue(type), line.GetValue(hands), line.GetValue(faults));
+                : played.Equals("tournament", StringComparison.OrdinalIgnoreCase)
+                    ? new TournamentMarathon(game, line.GetValue(hands), line.GetValue(faults))
+                    : new Marathon(game, Enum.Parse<eGAME_TYPE>(played, ignoreCase: true), line.GetValue(hands), line.GetValue(faults));
             var tally = trial.Run();
             System.Console.WriteLine(tally.ToJson());
             return tally.HasPassed ? 0 : 1;

@@ -49,8 +49,10 @@ sealed class TournamentTable : ITable, ITableHost
                 ShowWaiting();
                 return;
             case { Type: eCS_TYPE.AnsResult, Ansresult: { } seen } answer when hasPlayed:
+                // A player emptied of coins leaves by the tournament's own exit, not by the table's eviction.
                 seen.MoreGame = false;
-                inner.Receive(gsn, ThriftCodec.Encode(answer));
+                if (!person.IsFailed)
+                    inner.Receive(gsn, ThriftCodec.Encode(answer));
                 SendTo(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
                 SendTo(new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
                 return;
@@ -185,7 +187,7 @@ sealed class TournamentTable : ITable, ITableHost
     static void Dress(thUserData user, Entrant entrant)
     {
         (user.Tnmt_rank, user.Tnmt_fail, user.Tnmt_result, user.Tnmt_allinplayercnt) = (entrant.Rank, entrant.IsFailed, entrant.Result, entrant.AllinPlayerCnt);
-        (user.Tnmt_round_finish, user.Tnmt_prize, user.Money) = (entrant.IsRoundFinished, entrant.Prize, entrant.Coin);
+        (user.Tnmt_round_finish, user.Tnmt_prize) = (entrant.IsRoundFinished, entrant.Prize);
     }
 
     void ShowVersus(short step)
