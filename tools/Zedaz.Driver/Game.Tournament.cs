@@ -29,20 +29,26 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Plays the tournament's games and waits between its rounds until its result is on show: every hand, its result
-    /// confirmed, and whatever the table or the judgment asks meanwhile.
+    /// Plays the tournament's games and waits between its rounds until the condition holds: every hand, its result confirmed,
+    /// and whatever the table asks meanwhile.
     /// </summary>
-    public void PlayTournamentToItsEnd(float seconds = 3600) => WaitUntil(
+    public void PlayTournamentUntil(Func<bool> condition, float seconds, string what) => WaitUntil(
         () =>
         {
-            if (IsJudging)
-                return TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Sees("#Confirm");
+            if (condition())
+                return true;
             if (IsAtTable && ShowsResult)
                 TryClick("#ResultConfirm");
             else if (IsAtTable)
                 AnswerTable();
             return false;
         },
+        seconds,
+        what);
+
+    /// <summary>Plays the tournament until its result is on show.</summary>
+    public void PlayTournamentToItsEnd(float seconds = 3600) => PlayTournamentUntil(
+        () => IsJudging && TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Sees("#Confirm"),
         seconds,
         "the tournament's result");
 }

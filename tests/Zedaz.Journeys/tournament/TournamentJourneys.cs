@@ -57,19 +57,7 @@ public sealed class TournamentJourneys
         foreach (var month in Enumerable.Range(2, 4))
             game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
         game.JoinTournament();
-        game.WaitUntil(
-            () =>
-            {
-                if (game.IsJudging && game.Sees("#GiveUp"))
-                    return true;
-                if (game.IsAtTable && game.ShowsResult)
-                    game.TryClick("#ResultConfirm");
-                else if (game.IsAtTable)
-                    game.AnswerTable();
-                return false;
-            },
-            1200,
-            "the give-up button between rounds");
+        game.PlayTournamentUntil(() => game.IsJudging && game.Sees("#GiveUp"), 1200, "the give-up button between rounds");
         game.Click("#GiveUp");
         game.WaitFor("대회 포기");
         game.Click("#Button1");
@@ -84,19 +72,8 @@ public sealed class TournamentJourneys
         game.GoToLobby();
         game.Switch("tnmt-round 120");
         game.JoinTournament();
-        game.WaitUntil(
-            () =>
-            {
-                if (game.IsAtTable && game.IsMyTurn && GameData.tournamentInfo.context.state == TnmtState.Round)
-                    return true;
-                if (game.IsAtTable && game.ShowsResult)
-                    game.TryClick("#ResultConfirm");
-                else if (game.IsAtTable)
-                    game.AnswerTable();
-                return false;
-            },
-            600,
-            "my turn in the first round");
+        game.PlayTournamentUntil(
+            () => game.IsAtTable && game.IsMyTurn && GameData.tournamentInfo.context.state == TnmtState.Round, 600, "my turn in the first round");
         game.PlayTurns(2);
         var before = InGameScene.Current.Piles();
 
