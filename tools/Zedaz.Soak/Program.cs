@@ -6,7 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var type = new Option<string>("--game") { HelpName = "zedaz|velomar|dozuro|tournament", DefaultValueFactory = _ => "velomar" };
+        var type = new Option<string>("--game") { HelpName = "zedaz|velomar|dozuro|betting|tournament", DefaultValueFactory = _ => "velomar" };
         var hands = new Option<int>("--hands") { Description = "How many to play; for tournaments, how many tournaments.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Fixes the deals and all other chance.", DefaultValueFactory = _ => 1 };
         var faults = new Option<bool>("--faults") { Description = "Drop the line, spoil streams, delay, minimise, resize and restart." };
@@ -21,9 +21,12 @@ static class Program
             var played = line.GetValue(type)!;
             Trial trial = line.GetValue(monkey) is { } minutes
                 ? new Monkey(game, TimeSpan.FromMinutes(minutes))
-                : played.Equals("tournament", StringComparison.OrdinalIgnoreCase)
-                    ? new TournamentMarathon(game, line.GetValue(hands), line.GetValue(faults))
-                    : new Marathon(game, Enum.Parse<eGAME_TYPE>(played, ignoreCase: true), line.GetValue(hands), line.GetValue(faults));
+                : played.ToLowerInvariant() switch
+                {
+                    "tournament" => new TournamentMarathon(game, line.GetValue(hands), line.GetValue(faults)),
+                    "betting" => new BettingWatch(game, line.GetValue(hands), line.GetValue(faults)),
+                    _ => new Marathon(game, Enum.Parse<eGAME_TYPE>(played, ignoreCase: true), line.GetValue(hands), line.GetValue(faults)),
+                };
             var tally = trial.Run();
             System.Console.WriteLine(tally.ToJson());
             return tally.HasPassed ? 0 : 1;
