@@ -20,7 +20,7 @@ public sealed partial class TournamentJudgmentUI
                 TournamentJudgmentWaitTimeUI.Build().Bind(out view._remainTime))
             .Gap(10).Named("WaitingComment").Bind(out view._watingComment);
         var finalComment = Kit.Column(
-                Kit.Picture("table/logo_tournament").Sized(200, 64),
+                Kit.Picture("trophies/dory_gold").Sized(110),
                 Kit.Text("결승전이 진행 중입니다", TextLook.Outlined, 36).OneLine(),
                 Kit.Text("결승전이 끝나면 최종 순위와 상금이 발표됩니다.", TextLook.Light, 24).OneLine())
             .Gap(8).Named("FinalComment").Bind(out view._watingCommentForFinalRound);
@@ -30,7 +30,7 @@ public sealed partial class TournamentJudgmentUI
                 Kit.Text("", TextLook.Light, 24).OneLine().Named("NextRound").Bind(out view._watingRoundInfoRemain))
             .Gap(6);
 
-        var alert = Kit.Bubble(Kit.Text("매칭 상대가 없어 이번 라운드는 쉬어갑니다.\n상대방의 코인을 획득했어요!", TextLook.Body, 22)).Dock(Align.Top, 0, -190)
+        var alert = Kit.Bubble(Kit.Text("매칭 상대가 없어 이번 라운드는 쉬어갑니다.\n상대방의 코인을 획득했어요!", TextLook.Body, 22)).Dock(Align.Top, 0, -178)
             .Named("AdvantageAlert").Bind(out view._advantageAlert);
 
         return Kit.Layer(
