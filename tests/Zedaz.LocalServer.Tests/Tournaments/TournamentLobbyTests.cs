@@ -25,6 +25,18 @@ public sealed class TournamentLobbyTests : TestServer
     }
 
     [Fact]
+    public void The_assets_name_every_balance_and_limit_so_that_none_reads_as_zero()
+    {
+        Open();
+
+        var assets = Lobby()["user_asset_info"]!.AsObject();
+
+        string[] keys = ["cur_money", "own_money_limit", "safe_money", "safe_money_limit", "extmoney", "marble_cnt", "own_marble_limit",
+            "dia_cnt", "extmoneyenddate", "safebox_end_date", "safebox_remain_date", "max_safe_box_limit"];
+        Assert.All(keys, key => Assert.True(assets.ContainsKey(key), key));
+    }
+
+    [Fact]
     public void A_channel_closed_for_a_span_names_the_span_and_the_days_left()
     {
         Open();
