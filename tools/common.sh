@@ -66,3 +66,5 @@ run_project() {
 
 font_packages=(fonts-nanum)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1)
+# The sound device is reached through the desktop's sound server (PulseAudio, or PipeWire speaking its protocol).
+sound_packages=(libpulse0)

@@ -25,26 +25,19 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The port for the same over TLS, under a certificate that the server makes; 0 takes a free one.</summary>
     public int SecurePort { get; init; }
 
+    /// <summary>The port of the server's own WebSockets, which push; 0 takes a free one.</summary>
+    public int PushPort { get; init; }
+
     public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
 
     /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>
-    public string AppSecret { get; init; } = "zedaz-local";
+    public string AppSecret { get; init; } = ServerSettings.Text("portal.appSecret");
 
     /// <summary>The API secret that measurement-protocol posts must carry.</summary>
-    public string MeasurementSecret { get; init; } = "LocalMeasurementKey001";
+    public string MeasurementSecret { get; init; } = ServerSettings.Text("measurement.apiSecret");
 
     /// <summary>The secret key of each media id at the ad mediation, under which it signs its reports of watched videos.</summary>
-    public IReadOnlyDictionary<string, string> AdSecretKeys { get; init; } = new Dictionary<string, string>
-    {
-        ["1001"] = "00000000000000000000000000001001",
-        ["1002"] = "00000000000000000000000000001002",
-        ["1003"] = "00000000000000000000000000001003",
-        ["1004"] = "00000000000000000000000000001004",
-        ["2001"] = "00000000000000000000000000002001",
-        ["2002"] = "00000000000000000000000000002002",
-        ["2003"] = "00000000000000000000000000002003",
-        ["2004"] = "00000000000000000000000000002004",
-    };
+    public IReadOnlyDictionary<string, string> AdSecretKeys { get; init; } = ServerSettings.Texts("ads.secretKeys");
 
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }

@@ -18,6 +18,7 @@ public class InputTests : EngineTest
         Show(Button("over the lifted one").Sized(50).At(-300, 0));
         Show(new Node().Sized(50).At(400, 0).Blocking());
         Show(Button("ghost").Sized(50).At(0, 300)).IgnoresInput = true;
+        LookAtScreen();
 
         Click(x, y);
 
@@ -83,12 +84,30 @@ public class InputTests : EngineTest
         Assert.Empty(clicks);
     }
 
+    [Theory]
+    [InlineData(1f, 0f, false)]
+    [InlineData(0.1f, 1f, false)]
+    [InlineData(1f, 0.1f, false)]
+    [InlineData(0.5f, 0.3f, true)]
+    public void A_button_that_appears_under_the_pointer_takes_a_click_only_once_it_has_been_in_sight(
+        float alpha, float secondsShown, bool isClicked)
+    {
+        Show(Button("fresh").Sized(100).Faded(alpha));
+        Step();
+        Run(secondsShown);
+
+        Click(0, 0);
+
+        Assert.Equal(isClicked, clicks is ["fresh"]);
+    }
+
     [Fact]
     public void Of_a_group_of_toggles_exactly_one_stays_on()
     {
         var group = new ToggleGroup();
         var left = Show(new Node().Sized(50).At(-100, 0)).Add(new Toggle { Group = group, IsOn = true });
         var right = Show(new Node().Sized(50).At(100, 0)).Add(new Toggle { Group = group });
+        LookAtScreen();
 
         Click(100, 0);
         Click(100, 0);
@@ -113,6 +132,9 @@ public class InputTests : EngineTest
             return Input.WasBackPressed;
         }
     }
+
+    /// <summary>Gives the player the time to see what has just been shown.</summary>
+    void LookAtScreen() => Run(Control.SightSeconds + 2 * FrameSeconds);
 
     Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
 

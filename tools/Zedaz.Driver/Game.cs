@@ -98,10 +98,15 @@ public sealed partial class Game : IDisposable
     public void Expect(string fault) => expectedFaults.Add(fault);
 
     /// <summary>Ends the client and starts it again on the same files. The server runs on.</summary>
-    public void Restart()
+    public void Restart() => Restart(whileStopped: null);
+
+    /// <inheritdoc cref="Restart()"/>
+    /// <param name="whileStopped">Done to the files between the end and the start.</param>
+    public void Restart(Action? whileStopped)
     {
         GameHost.Stop();
         Settle();
+        whileStopped?.Invoke();
         Launch();
     }
 
@@ -163,7 +168,12 @@ public sealed partial class Game : IDisposable
     {
         var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        var ownServer = launch with { ServerUrl = new Uri(Server.HttpUrl), PinnedCertificates = [ServerTrust.FingerprintOf(Server.Certificate)] };
+        var ownServer = launch with
+        {
+            ServerUrl = new Uri(Server.HttpUrl),
+            PushUrl = new Uri(Server.PushUrl),
+            PinnedCertificates = [ServerTrust.FingerprintOf(Server.Certificate)],
+        };
         GameHost.Launch(ownServer, content.BuiltInFolder, clock, Options.Seed);
         Time.CalendarOffset = calendarOffset;
 

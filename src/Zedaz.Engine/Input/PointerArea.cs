@@ -43,6 +43,12 @@ public class PointerArea : Component
     /// <summary>A press here would do something.</summary>
     public virtual bool IsClickable => Wants(PointerSignal.Press);
 
+    /// <summary>The player has had the area before their eyes long enough to aim at it. A press made sooner taps nothing.</summary>
+    protected virtual bool IsInSight => true;
+
+    /// <summary>The press under way came while the area was in sight.</summary>
+    bool isAimed;
+
     internal bool Wants(PointerSignal signal) => IsRunning && signal switch
     {
         PointerSignal.Press => (Pressed ?? Released ?? Tapped) is not null,
@@ -54,6 +60,10 @@ public class PointerArea : Component
     {
         IsHovered = signal == PointerSignal.Enter || (IsHovered && signal != PointerSignal.Exit);
         IsPressed = signal == PointerSignal.Press || (IsPressed && signal != PointerSignal.Release);
+        if (signal == PointerSignal.Press)
+            isAimed = IsInSight;
+        if (signal == PointerSignal.Tap && !isAimed)
+            return;
         if (IsRunning)
             Diagnostics.Guard(Listeners(signal), pointer);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Zedaz.Engine;
 
@@ -34,23 +35,24 @@ public static class DeviceInfo
     public static string Locale => CultureInfo.CurrentCulture.Name is { Length: > 0 } name ? name : "ko-KR";
 
     /// <summary>Drawn at random once per installation, so it says nothing about the hardware or its owner.</summary>
+    /// <remarks>
+    /// The stand-ins' files are encrypted under it, so it is kept as a secret file; one that is lost or damaged together with its
+    /// copy is drawn afresh, never left empty.
+    /// </remarks>
     public static string Identifier
     {
         get
         {
             var path = Path.Combine(Paths.Data, "device-id");
-            try
-            {
-                if (!File.Exists(path))
-                    AtomicFile.Write(path, Guid.NewGuid().ToString("N"));
-                return File.ReadAllText(path);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                return UnsupportedIdentifier;
-            }
+            if (SecretFile.Read(path, IdentifierIn) is { } known)
+                return known;
+            SecretFile.TryWrite(path, Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N")));
+            return SecretFile.Read(path, IdentifierIn) ?? UnsupportedIdentifier;
         }
     }
+
+    static string? IdentifierIn(byte[] stored) =>
+        Encoding.ASCII.GetString(stored) is { Length: 32 } text && text.All(char.IsAsciiHexDigit) ? text : null;
 
     internal static void Reset() => Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
 }

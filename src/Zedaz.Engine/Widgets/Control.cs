@@ -31,11 +31,31 @@ public abstract class Control : PointerArea
     /// <summary>Whether the face turns grey while the control is not interactable.</summary>
     public bool ShowsDisabled { get; set; } = true;
 
-    public override bool IsClickable => Interactable;
+    /// <summary>
+    /// How long a control must have been drawn at least <see cref="SightAlpha"/> opaque before a tap counts: a click that comes
+    /// sooner was aimed at whatever lay there before, as when a popup opens under a pointer that was already on its way.
+    /// </summary>
+    public const float SightSeconds = 0.2f;
+
+    public const float SightAlpha = 0.3f;
+
+    /// <summary>The game time since which the control has been in sight, as of the last frame; null while it is not.</summary>
+    double? inSightSince;
+
+    public override bool IsClickable => Interactable && IsInSight;
+
+    protected override bool IsInSight => Time.Game - inSightSince >= SightSeconds;
 
     protected virtual bool LooksPressed => IsPressed && IsHovered;
 
-    protected internal override void OnEnable() => ShowState();
+    protected internal override void OnEnable()
+    {
+        inSightSince = null;
+        ShowState();
+    }
+
+    protected internal override void OnLateUpdate() =>
+        inSightSince = Node.WorldAlpha >= SightAlpha ? inSightSince ?? Time.Game : null;
 
     void ShowState()
     {

@@ -6,7 +6,6 @@ namespace Zedaz.LocalServer.Lobby;
 public sealed class Banners
 {
     const string GuidePath = "/gamerule/guide.html";
-    const int DetailWidth = 960, DetailHeight = 540;
 
     /// <summary>The banners put up for a time, besides the standing one for the guide.</summary>
     public List<TimedBanner> Timed { get; set; } = [];
@@ -19,10 +18,8 @@ public sealed class Banners
     static void AddToLobby(ApiCall call, JsonObject value)
     {
         var world = call.World;
+        // The guide has no poster before it: a click opens the rules at once.
         var guide = Floating(world, "guide", "served/floating_guide", new(call.Account.Created, world.Now.AddYears(1), "OG", GuidePath));
-        guide["detail_img"] = PictureUrl(world, "served/banner_guide");
-        (guide["popup_img_width"], guide["popup_img_height"]) = (DetailWidth, DetailHeight);
-
         var banners = new JsonArray(guide);
         foreach (var (index, timed) in world.Shared<Banners>().Timed.Index().Where(entry => entry.Item.End > world.Now))
         {

@@ -1,3 +1,5 @@
+using static Zedaz.Protocol.eRACESTREAM_COMMAND;
+
 namespace Zedaz.Client.Tests;
 
 /// <summary>What shows for a moment over the table must leave the figures and buttons of every arrangement readable.</summary>
@@ -34,6 +36,82 @@ public sealed class TableLayoutTests : TableTest
         var mine = UserInfoLayer.Current.Panels.Single(panel => panel.IsMySeat).Node;
         Assert.False(bar.WorldRect.Overlaps(mine.FindDeep("AutoPlay")!.WorldRect));
         Assert.False(bar.WorldRect.Overlaps(mine.FindDeep("RoomMoney")!.Parent!.WorldRect));
+    }
+
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, false)]
+    [InlineData(eGAME_TYPE.ZEDAZ, true)]
+    [InlineData(eGAME_TYPE.DOZURO, false)]
+    public void The_emoticon_guide_and_the_race_toast_leave_the_level_badges_and_the_result_headline_readable(
+        eGAME_TYPE game, bool portrait)
+    {
+        LoadTable(game, portrait);
+        RunUntil(() => InGameUILayer.Current.emoticonEnabled);
+        var levels = UserInfoLayer.Current.Panels.Where(panel => !panel.IsMySeat).Select(panel => Unhide(panel.Node.FindDeep("Level")!))
+            .ToList();
+        var headline = Unhide(Scenes.Root.FindDeep("ResultPopup")!.FindDeep("Lose")!).Children.Single();
+        EmoticonUI.Current.ShowGuide();
+        SeasonRaceNotiLayer.Current.OpenNoti("race_spring", groupSrl: 3, rankUp: true, modifyRank: 3);
+        RunUntil(() => Scenes.Root.FindDeep("SeasonRaceToast") is { IsActiveInScene: true });
+        Run(1);
+        Layout.Refresh(Scenes.Stage);
+
+        var guide = Scenes.Root.FindDeep("EmoticonGuide")!;
+        Assert.True(guide.IsActiveInScene);
+        Assert.All(levels, level => Assert.False(guide.WorldRect.Overlaps(level.WorldRect), $"the guide over {level.Path}"));
+        Assert.False(Scenes.Root.FindDeep("SeasonRaceToast")!.WorldRect.Overlaps(headline.WorldRect), "the toast over the headline");
+    }
+
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, false)]
+    [InlineData(eGAME_TYPE.ZEDAZ, true)]
+    [InlineData(eGAME_TYPE.DOZURO, false)]
+    public void Crowded_junk_stays_in_its_tray_and_neither_its_count_nor_a_hint_covers_what_a_card_shows(eGAME_TYPE game, bool portrait)
+    {
+        SitDown(game, portrait: portrait);
+        byte[] junk = [2, 3, 6, 41, 7, 10, 11, 48, 14, 15, 18, 19, 32, 22, 23, 47, 26, 27];
+        var seats = Scene.Table.Seats;
+        var mine = PileKinds.HandOf(eDISPLAY_TYPE.MY);
+        List<(eDECK_ID Pile, byte[] Faces)> piles =
+        [
+            (mine, ((byte[])[tHWATU_ID.BONUS3, 5, 9, 13, 17, 21, 25, 29, 33, 37])[..PileLayout.HandSize(Scene.Table)]),
+            (mine + 1, [0, 8]), (mine + 2, [4, 12, 16]), (mine + 3, [1, 20, 24]),
+            .. seats.Select(seat => (PileKinds.HandOf(seat.Seat) + 4, junk)),
+        ];
+        byte index = 0;
+        Stream(
+        [
+            (byte)CLEAR_ALL, (byte)FTL_START_NEW, 150, 150, (byte)eSTART_TYPE.REAL,
+            .. piles.SelectMany(pile => Pile(pile.Pile, [.. pile.Faces.SelectMany(face => new[] { index++, face })])),
+            (byte)FTL_END,
+        ]);
+        Settle();
+        var bonus = Dealer.dicDeck[mine].deckList.Single(card => card.id == tHWATU_ID.BONUS3).Node;
+        var slots = Scenes.FindAll<CardEvent>().Where(slot => slot.eventCard is not null).ToList();
+        slots.ForEach(slot => slot.Icon.SetHandIcon(eCARD_STATE.CAN_EAT));
+        Run(2);
+        Layout.Refresh(Scenes.Stage);
+
+        foreach (var seat in seats)
+        {
+            var pile = Dealer.dicDeck[PileKinds.HandOf(seat.Seat) + 4];
+            var tray = BackgroundLayer.Current.Node.FindDeep($"{seat.Seat}")!.FindDeep("JunkTray")!.WorldRect.Inflate(1);
+            var cards = pile.deckList.Select(card => card.Node).OrderBy(card => card.SiblingIndex).ToList();
+            Assert.All(cards, card => Assert.True(tray.Contains(card.WorldRect.Min) && tray.Contains(card.WorldRect.Max), $"{card.WorldRect} at {seat.Seat} in {tray}"));
+
+            var badge = pile.peeCount!.Node.WorldRect;
+            var top = cards.FindLast(card => card.WorldRect.Overlaps(badge))?.WorldRect.Inflate(1);
+            Assert.True(top?.Contains(badge.Min) == true && top.Value.Contains(badge.Max), $"the count at {seat.Seat} over more than the card on top");
+        }
+
+        // The heading of a bonus card lies in the top fifth of its face, below the rim.
+        var face = bonus.WorldRect;
+        var heading = new Rect(face.Left, face.Top - face.Height * 0.21f, face.Width, face.Height * 0.14f);
+        var arrows = slots.Select(slot => slot.Icon.Node.WorldRect).Select(rect => rect with { Height = rect.Height + 3 }).ToList();
+        Assert.DoesNotContain(arrows, arrow => arrow.Overlaps(heading));
+        // Upright, my hand has two rows, and the hints of the lower one lie on the rim of the upper.
+        var captured = portrait ? [] : Enumerable.Range(1, 4).SelectMany(kind => Dealer.dicDeck[mine + kind].deckList).ToList();
+        Assert.All(captured, card => Assert.DoesNotContain(arrows, arrow => arrow.Overlaps(card.Node.WorldRect)));
     }
 
     static Node Unhide(Node node)

@@ -48,13 +48,23 @@ public abstract class ClientTest : IDisposable
 
     protected static Node Show(Node node) => Scenes.Root.AddChild(node);
 
-    /// <summary>Presses and releases the pointer over the node's middle, hitting whatever is on top there.</summary>
-    protected static void Click(Node node)
+    /// <summary>
+    /// Presses and releases the pointer over the node's middle, hitting whatever is on top there, once a player could have seen
+    /// the control that lies there.
+    /// </summary>
+    protected void Click(Node node)
     {
-        Layout.Refresh(Scenes.Stage);
-        Input.MovePointer(Screen.ToPixels(node.WorldRect.Center));
+        // The node may still be moving into place, as a popup does while it opens.
+        RunUntil(() => HitTest.PressTargetAt(Middle(node))?.Get<Control>() is not { Interactable: true, IsClickable: false }, 2);
+        Input.MovePointer(Screen.ToPixels(Middle(node)));
         Input.PressPointer();
         Input.ReleasePointer();
+    }
+
+    static Vector2 Middle(Node node)
+    {
+        Layout.Refresh(Scenes.Stage);
+        return node.WorldRect.Center;
     }
 
     /// <summary>The texts of the active labels, without their tags.</summary>

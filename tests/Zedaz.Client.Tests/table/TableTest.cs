@@ -49,9 +49,9 @@ public abstract class TableTest : ClientTest
     }
 
     /// <param name="myPlace">0 to lead.</param>
-    protected void SitDown(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, int myPlace = 0)
+    protected void SitDown(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, int myPlace = 0, bool portrait = false)
     {
-        LoadTable(game);
+        LoadTable(game, portrait);
         List<long> users = game == eGAME_TYPE.DOZURO ? [Me, Rival, Third] : [Me, Rival];
         var lead = (users.Count - myPlace) % users.Count;
         RoomInfo(new()

@@ -32,6 +32,22 @@ public sealed class PageJourneys
         Assert.Equal(WJTHandle.eWJT_PAUSE_TYPE.NONE, WJTManager.Instance.currentPauseType);
     }
 
+    [Journey]
+    public void The_lobbys_guide_opens_on_the_rules_of_the_game_on_its_tab_and_leads_to_the_others(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#TabZEDAZ");
+        game.Click("#NonContentsItem");
+        game.WaitFor("맞고 게임 방법");
+        game.WaitFor("맞고는 둘이서 치는 게임입니다", 0);
+
+        game.Scroll(new(640, 400), 60);
+        game.Click("고스톱 규칙 보기");
+        game.WaitFor("고스톱 게임 방법");
+        game.Click("#PageViewer/Close");
+        game.WaitUntil(() => !GameData.gameInfo.isWebViewOpen);
+    }
+
     [Journey(Edition = Edition.Pc)]
     public void The_PC_window_keeps_its_shape_and_its_close_button_is_the_back_key(Game game)
     {

@@ -25,6 +25,30 @@ public sealed class MishapJourneys
     }
 
     [Journey]
+    public void A_click_on_the_hand_as_a_won_result_opens_after_a_missed_turn_presses_none_of_its_buttons(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("rig win");
+        game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
+        game.PlayUntil(() => game.IsMyTurn);
+        var table = Sitting.Table;
+
+        // The turn runs out, auto-play wins the hand, and the exit booked by the missed turn offers another room.
+        game.WaitUntil(() => game.ShowsResult, 120, "the result");
+        game.Advance(0.15f);
+        var moveRoom = ResultLayer.Current.Node.Subtree(includeInactive: false).Single(node => node.Name == "MoveRoom");
+        var pixel = Screen.ToPixels(moveRoom.WorldRect.Center);
+        game.ClickAt(pixel.X, pixel.Y);
+
+        game.Advance(1);
+        Assert.Same(table, Sitting.Table);
+        Assert.True(game.ShowsResult);
+        game.WaitFor("#ResultPopup/Win", 0);
+        game.Click("#MoveRoom");
+        game.WaitUntil(() => game.IsAtTable && Sitting.Table != table, 60, "another table");
+    }
+
+    [Journey]
     public void A_spoilt_stream_and_a_dropped_line_end_with_the_same_position_on_screen(Game game)
     {
         var sitting = new Sitting(game);

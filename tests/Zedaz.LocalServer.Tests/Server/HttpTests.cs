@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net;
+using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -73,6 +74,18 @@ public sealed class HttpTests : TestServer
     public void A_file_answer_does_not_climb_out_of_its_folder() =>
         Assert.Same(Web.WebAnswer.NotFound, Web.WebAnswer.File(Options.ContentDir, "pictures/../../secret.txt"));
 
+    [Theory]
+    [InlineData("guide.html?game=zedaz", "맞고 게임 방법", "7점 이상", "한 장에서 7장 사이", "고스톱 규칙 보기")]
+    [InlineData("dozuro.html?store_type=pc-dozuro&game=dozuro", "고스톱 게임 방법", "3점 이상", "한 장에서 5장 사이", "다른 패자의 몫까지")]
+    [InlineData("guide.html?game=VELOMAR", "벨로마르 게임 방법", "7점 이상", "보너스 패를 내면 상대가 피를", "맞고 규칙 보기")]
+    [InlineData("guide.html?go=level", "게임 방법", "guide.html?game=velomar", "guide.html?game=zedaz", "guide.html?game=dozuro")]
+    public async Task The_rules_page_tells_the_rules_of_the_game_it_is_asked_for(string address, params string[] expected)
+    {
+        var page = await Http.GetStringAsync($"/gamerule/{address}");
+
+        Assert.All(expected, text => Assert.Contains(text, page));
+    }
+
     [Fact]
     public async Task A_page_does_not_run_what_its_address_carries()
     {
@@ -103,6 +116,47 @@ public sealed class HttpTests : TestServer
         Assert.Equal(HttpStatusCode.OK, (await Http.PostAsync(url, new ByteArrayContent(upload))).StatusCode);
         Assert.Equal("""{"name":"login"}""", Server.Switch("events"));
     }
+
+    [Theory]
+    [InlineData("{own}", null, HttpStatusCode.OK)]
+    [InlineData("localhost:{port}", null, HttpStatusCode.OK)]
+    [InlineData("{own}", "http://{own}", HttpStatusCode.OK)]
+    [InlineData("rebound.example:{port}", null, HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.2:{port}", null, HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.1:1", null, HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.1", null, HttpStatusCode.BadRequest)]
+    [InlineData("{own}", "http://rebound.example", HttpStatusCode.Forbidden)]
+    [InlineData("{own}", "http://localhost:1", HttpStatusCode.Forbidden)]
+    [InlineData("{own}", "null", HttpStatusCode.Forbidden)]
+    public async Task Only_requests_that_name_the_server_itself_are_answered(string host, string? origin, HttpStatusCode expected)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, "/config/zizu.txt") { Headers = { Host = Own(host) } };
+        if (origin is not null)
+            request.Headers.Add("Origin", Own(origin));
+
+        Assert.Equal(expected, (await Http.SendAsync(request)).StatusCode);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("http://{own}", true)]
+    [InlineData("http://rebound.example", false)]
+    [InlineData("https://localhost:1", false)]
+    public async Task A_web_socket_opens_only_from_no_page_or_the_servers_own(string? origin, bool opens)
+    {
+        using var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (origin is not null)
+            socket.Options.SetRequestHeader("Origin", Own(origin));
+
+        var opening = socket.ConnectAsync(new Uri(Server.WebSocketUrl), CancellationToken.None);
+
+        if (opens)
+            await opening;
+        else
+            Assert.Contains("403", (await Assert.ThrowsAsync<WebSocketException>(() => opening)).Message);
+    }
+
+    string Own(string text) => text.Replace("{own}", new Uri(Server.HttpUrl).Authority).Replace("{port}", $"{Server.HttpPort}");
 
     [Fact]
     public async Task A_port_in_use_is_named()

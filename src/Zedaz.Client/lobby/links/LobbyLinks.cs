@@ -38,7 +38,7 @@ public sealed class LobbyLinks(Component owner)
     /// <summary>Has the address signed and opens it where the kind of link says. Anything but a web address is refused.</summary>
     /// <param name="returnTo">Where a web view leads when it is closed.</param>
     public void OpenPage(eLINK_TYPE type, string link, string returnTo, Action? opened = null) =>
-        wjtHandle.ReqWebURLWithHashCode(link, signed =>
+        wjtHandle.ReqWebURLWithHashCode(OnSelectedGame(link), signed =>
         {
             if (!ExternalLinks.MayOpen(signed, out _))
                 return;
@@ -48,6 +48,12 @@ public sealed class LobbyLinks(Component owner)
                 MavuSceneManager.Instance.MoveTo(Move.WebView, false, signed, $"{LayoutOf(type)}", returnTo);
             opened?.Invoke();
         });
+
+    /// <summary>A link to the rules opens on the rules of the game that the lobby shows, unless it names a game itself.</summary>
+    static string OnSelectedGame(string link) =>
+        link.StartsWith(ZKW_Environment.GuideUrl, StringComparison.Ordinal) && !link.Contains("game=", StringComparison.Ordinal)
+            ? $"{link}{(link.Contains('?') ? '&' : '?')}game={LobbyGame.Of(LobbyGame.Selected)?.Art}"
+            : link;
 
     /// <summary>Sends the player to install another app, with a referrer if the installation would earn them a reward.</summary>
     /// <param name="fromChance">Whether a chance offer asks, rather than a banner.</param>

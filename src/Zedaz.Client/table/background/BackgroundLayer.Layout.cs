@@ -5,6 +5,7 @@ public sealed partial class BackgroundLayer
     const float BannerWidth = 480;
 
     static readonly string[] TrayCaptions = ["광", "열끗", "띠", "피"];
+    static readonly string[] TrayNames = ["BrightsTray", "AnimalsTray", "RibbonsTray", "JunkTray"];
 
     [TableLayout]
     static Node Build(BackgroundLayer layer, TableGeometry table) =>
@@ -23,7 +24,7 @@ public sealed partial class BackgroundLayer
         .ShakenByBombs(table);
 
     /// <summary>The caption lies where the first card will, which then covers all of it.</summary>
-    static Node Tray(Rect place, int kind) => Kit.Picture("table/tray").In(place).With(
+    static Node Tray(Rect place, int kind) => Kit.Picture("table/tray").Named(TrayNames[kind]).In(place).With(
         Kit.Text(TrayCaptions[kind], TextLook.Light, 20).OneLine().Faded(0.3f).Pin(Align.BottomLeft, 27, Math.Min(place.Height / 2, 50)));
 
     static Node Plaque(out Image figure) =>

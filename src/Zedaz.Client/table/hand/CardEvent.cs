@@ -50,7 +50,7 @@ public sealed class CardEvent : PointerArea
         slot.Icon = HandIcon.Build();
         return new Node($"HandSlot{index}").Sized(hand.maxCardSpaceX, Card.Size.Y * hand.cardScale).At(hand.GetPosition(index))
             .With(
-                Kit.Group(slot.Icon.Node).Pin(Align.Top, 0, -12),
+                Kit.Group(slot.Icon.Node).Pin(Align.Top, 0, HandIcon.AboveCard),
                 Kit.Group(ShortKey.Cap(key)).Pin(Align.BottomRight, -19, 16).Hidden().Bind(out slot.keyCap))
             .With(slot)
             .With(new ShortKey(key, slot.OnKeyboardInput));

@@ -3,7 +3,13 @@ namespace Zedaz.Client.Table;
 /// <summary>The hint over one card of my hand.</summary>
 public sealed class HandIcon : Component
 {
-    const float Side = 42;
+    const float Side = 30;
+
+    /// <summary>
+    /// How far above the card's top edge the hint's middle lies: its tip just reaches over the rim, and leaves the heading that some
+    /// faces carry there, such as 보너스, to be read.
+    /// </summary>
+    public const float AboveCard = Side / 2 - 5;
 
     static readonly Dictionary<eCARD_STATE, (string Trigger, string Mark)> Looks = new()
     {
@@ -57,10 +63,10 @@ public sealed class HandIcon : Component
             Node.Offset = new(0, lift);
     }
 
-    // What would take a card bobs, and what would double the hand wobbles.
+    // What would take a card bobs, up and away from the card, and what would double the hand wobbles.
     static Clip Motion(eCARD_STATE state, string name, Node picture)
     {
-        var bob = state is eCARD_STATE.CAN_EAT or eCARD_STATE.CAN_EAT_FIX or eCARD_STATE.CAN_EAT_FIX_BBUCK ? 5 : 0;
+        var bob = state is eCARD_STATE.CAN_EAT or eCARD_STATE.CAN_EAT_FIX or eCARD_STATE.CAN_EAT_FIX_BBUCK ? 3 : 0;
         var wobble = state is eCARD_STATE.SHAKE or eCARD_STATE.BOMB2 or eCARD_STATE.BOMB3 ? 14 : 0;
         return new Clip(name)
             .MoveY(picture, (0, 0), (0.4f, bob, Ease.InOutSine), (0.8f, 0, Ease.InOutSine))

@@ -201,5 +201,8 @@ public sealed partial class Deck(eDECK_ID deckID) : Component
     }
 
     void SetPeeCount() =>
-        peeCount?.Show(GetPeeCount(), Node.LocalPosition + (isLayoutPee ? peeDeck.GetLastCardPosition() : GetDelta(cards.Count - 1)));
+        peeCount?.Show(
+            GetPeeCount(),
+            Node.LocalPosition + (isLayoutPee ? peeDeck.GetLastCardPosition() : GetDelta(cards.Count - 1)),
+            Card.Size * cardScale);
 }

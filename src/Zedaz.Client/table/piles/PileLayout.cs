@@ -12,6 +12,9 @@ static class PileLayout
     /// <summary>A tray as tall as this has room for junk in rows.</summary>
     const float JunkRowsHeight = 100;
 
+    /// <summary>Kept free above my cards in a single row, where the hints point down at them clear of my captures.</summary>
+    const float HintRoom = 14;
+
     public static IEnumerable<Deck> Build(TableGeometry table) =>
     [
         DrawPile(table.DrawPile),
@@ -43,7 +46,8 @@ static class PileLayout
         var rows = isMine && !table.IsPortrait ? 1 : 2;
         var columns = (HandSize(table) + rows - 1) / rows;
         var cell = area.Size / new Vector2(columns, rows);
-        var fit = (cell - new Vector2(isMine ? 5 : 3)) / Card.Size;
+        var hintRoom = isMine && rows == 1 ? HintRoom : 0;
+        var fit = (cell - new Vector2(isMine ? 5 : 3) - new Vector2(0, hintRoom)) / Card.Size;
         var deck = new Deck(id)
         {
             deckLayout = eDECK_LAYOUT.GRID,
@@ -53,7 +57,7 @@ static class PileLayout
             cardScale = Math.Min(fit.X, fit.Y),
             cardRotation = isMine ? Card.FaceUp : Card.FaceDown,
         };
-        return Put(deck, new(area.Left + cell.X / 2, area.Top - cell.Y / 2));
+        return Put(deck, new(area.Left + cell.X / 2, area.Top - (cell.Y + hintRoom) / 2));
     }
 
     static Deck Captures(eDECK_ID id, Rect tray)

@@ -22,7 +22,7 @@ public sealed class PCButtonExtension : PointerArea
     public TextColor? TextOutlineColor { get; set; }
 
     public Button Button => Node.GetOrAdd<Button>();
-    public override bool IsClickable => Interactable;
+    public override bool IsClickable => Button.IsClickable;
 
     public bool Interactable
     {

@@ -33,13 +33,13 @@ public sealed class SeasonRaceNoti : Component
                 Kit.Picture("season_race/rank_up").Sized(44).Bobbing(5, 0.6f).Bind(out notice.arrow),
                 Kit.Money("", 42).Bind(out notice._textRank),
                 Kit.Text("", TextLook.Outlined).Bind(out notice.direction))
-            .Gap(8).Pad((28, 0)).Tall(76).On("panel_dark").Hidden();
+            .Gap(8).Pad((28, 0)).Tall(76).On("panel_dark").Named("SeasonRaceToast").Hidden();
 
         notice._animator = new(
             new Clip(RunTrigger).Show(strip, 0, until: Seconds)
                 .MoveY(strip, (0, 120), (0.35f, 0, Ease.OutBack), (Seconds - 0.25f, 0), (Seconds, 120, Ease.InQuad)));
 
-        // It comes with the result, above whose headline there is little room.
-        return Kit.Layer(Kit.Group(strip).Scaled(0.7f).Pin(Align.Top, 0, -28)).With(notice._animator);
+        // It comes with the result, whose headline rises into the middle of the top edge, so it keeps to the corner.
+        return Kit.Layer(Kit.Group(strip.Pivoted(Align.Left)).Scaled(0.7f).Pin(Align.TopLeft, 24, -40)).With(notice._animator);
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class EmoticonUI
         emoticonGroups.AddRange(grids.Select(grid => EmoticonGroup.Build(grid, OnClickSelectTab)));
         var header = Kit.Row(
             [.. emoticonGroups.Select(tab => tab.Node), Kit.Spring(), EmoticonRecommendUseStatus.Build().Bind(out recommendUseStatus)]);
-        var guide = EmoticonGuide.Build().Pin(Align.Top, 56, 12).Bind(out guidePrefab);
+        // The guide lies across the top of the panel that it explains: above it there are the other's level and hand.
+        var guide = EmoticonGuide.Build().Pin(Align.Top, 0, -24).Bind(out guidePrefab);
         return Kit.Column([header.Gap(4).Filling(), .. grids.Select(grid => grid.Node), guide])
             .Named("EmoticonPicker").Wide(PickerWidth).Gap(6).Pad(16).Blocking()
             .With(new Box { Color = Theme.Night.WithAlpha(0.97f), CornerRadius = 18, RimWidth = 2.5f, RimColor = Theme.Gold })
