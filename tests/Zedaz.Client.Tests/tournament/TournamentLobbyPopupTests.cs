@@ -120,6 +120,19 @@ public sealed class TournamentLobbyPopupTests : TournamentLobbyTest
         Assert.Equal(0, strip.currentIndex);
     }
 
+    [Theory]
+    [InlineData("2026-03-02 00:00:00", true)]
+    [InlineData("2026-03-02 23:59:59", true)]
+    [InlineData("2026-03-01 23:59:59", false)]
+    [InlineData("2026-03-03 00:00:00", false)]
+    public void A_sponsorship_runs_from_its_first_second_to_its_last_both_included(string moment, bool isValid)
+    {
+        var record = new SponsorShipData(15, "", "", "", "20260302000000", "20260302235959");
+
+        Assert.Equal(isValid, record.IsValidDate(DateTime.Parse(moment, System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.False((record with { end_date = "2026-03-02" }).IsValidDate(DateTime.Parse(moment, System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
     [Fact]
     public void A_sponsors_link_reaches_the_browser_only_as_a_web_address()
     {

@@ -23,6 +23,10 @@ public sealed partial class SponsorShipController
     /// <summary>The channel numbers that a sponsor dresses in another channel's look.</summary>
     public enum SponsorShipChannelType { None = -1, XARY = 5, DIVOZO = 6, ZEZE = 7, MORVAN = 8 }
 
+    /// <summary>The player is in a tournament's room.</summary>
+    public static bool IsTournament =>
+        GameData.categoryInfo is { gameType: eGAME_TYPE.VELOMAR, channelType: eLABEL_TYPE.TNMT };
+
     public bool IsInSponsorShip => Records.Any(record => record.IsValidDate(Time.Now));
 
     public SponsorShipData? GetInfo(SponsorShipDisplayType type) =>

@@ -107,8 +107,17 @@ static class TournamentLobbySamples
         ];
         stage.OpenPopup<TournamentMyInfoPopup>().SetPopup(null, new TournamentMyInfoPopupData
         {
-            USER_PROFILE_INFO = GameData.userProfileInfo, GRADE_IMAGE = "tnmt_grade_2", CURRENT_PROGRESS_VALUE = 340, MAX_PROGRESS_VALUE = 700,
-            ENTRY_COUNT = 4, HIGH_RANK_COUNT = 1, WIN_COUNT = 0, MONTHLY_RANK = 12, MONTHLY_PRIZE = 210, TOTAL_RANK = 0, TOTAL_PRIZE = 0,
+            USER_PROFILE_INFO = GameData.userProfileInfo,
+            GRADE_IMAGE = "tnmt_grade_2",
+            CURRENT_PROGRESS_VALUE = 340,
+            MAX_PROGRESS_VALUE = 700,
+            ENTRY_COUNT = 4,
+            HIGH_RANK_COUNT = 1,
+            WIN_COUNT = 0,
+            MONTHLY_RANK = 12,
+            MONTHLY_PRIZE = 210,
+            TOTAL_RANK = 0,
+            TOTAL_PRIZE = 0,
             TROPHY_INFO_LIST = trophies,
         });
         stage.Shot(after: 1.5f);
