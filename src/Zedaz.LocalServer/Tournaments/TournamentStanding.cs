@@ -63,6 +63,11 @@ public sealed class TournamentStanding
             UnseenTrophies.Add(trophy.Code);
     }
 
+    /// <summary>Trophies won and not yet seen are new items in the bag.</summary>
+    [Lobby.LobbyMark]
+    static void NewTrophies(Account account, Lobby.LobbyMarks marks) =>
+        marks.HasNewItem |= account.Record<TournamentStanding>().UnseenTrophies.Count > 0;
+
     [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place and the field's size")]
     static void FinishBySwitch(Account account, int rank, int field)
     {

@@ -54,6 +54,7 @@ public sealed class TournamentLobbyTests : TestServer
     {
         Open();
         Server.Switch("tnmt-finish 1 8");
+        Assert.Equal("Y", Call("lobby")["user_info"]!["new_item_yn"]!.GetValue<string>());
 
         var first = Lobby();
         Assert.Equal(["trophy_ssari_bronze", "trophy_divozo_bronze", "trophy_dory_bronze"],
@@ -65,6 +66,7 @@ public sealed class TournamentLobbyTests : TestServer
         var second = Lobby();
         Assert.False(second.ContainsKey("tnmt_user_trophy_reward"));
         Assert.False(second.ContainsKey("tnmt_user_upgrade_info"));
+        Assert.Equal("N", Call("lobby")["user_info"]!["new_item_yn"]!.GetValue<string>());
     }
 
     [Fact]
