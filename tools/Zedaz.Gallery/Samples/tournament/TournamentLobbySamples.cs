@@ -5,13 +5,13 @@ static class TournamentLobbySamples
 {
     const string Folder = "Popup/Tournament/";
 
-    static readonly string Answer = """
+    static string Answer => $$"""
         {"result": 1, "value": {
           "user_asset_info": {"cur_money": 2400000, "safe_money": 500000, "marble_cnt": 1280, "dia_cnt": 20, "own_money_limit": 100000000000},
           "tnmt_user_simple_info": {"grade_img": "tnmt_grade_2", "whole_ranking": 17},
           "tnmt_event_banner_info": [
-            {"name": "이번 달 랭킹 1위에 도전하세요!<br>상위 3명에게 특별 보상", "img": "", "link_type": "I", "link": "Tournament", "tracking_code": "a"},
-            {"name": "대회 입장료가 부족하다면<br>상점에서 충전하세요", "img": "", "link_type": "I", "link": "StoreCard"}],
+            {"name": "이번 달 랭킹 1위에 도전하세요!<br>상위 3명에게 특별 보상", "img": "{{ServedPicture.Url("tnmt_event_ranking")}}", "link_type": "I", "link": "Tournament", "tracking_code": "a"},
+            {"name": "대회 입장료가 부족하다면<br>상점에서 충전하세요", "img": "{{ServedPicture.Url("tnmt_event_store")}}", "link_type": "I", "link": "StoreCard"}],
           "server_time": "20260302120000", "today_week_day": 1,
           "tnmt_channel_info": [
             {"tnmt_id": 30001, "tnmt_name": "새싹 대회", "tnmt_type": 1, "open_type": 1, "display_order": 1, "entry_user_cnt": 8,
@@ -30,7 +30,7 @@ static class TournamentLobbySamples
              "winner_money": 300000000, "entry_fee_value": 10000000, "active_min_money": 10000000, "active_max_money": 100000000000,
              "entry_min_money": 10000000, "entry_max_money": 100000000000}],
           "block_by_delta_money_pop_info": {"play_time_limit": 24, "current_grade_money": -100000000}
-        }}
+        } }
         """;
 
     [Sample(SceneNames.Tournament)]
@@ -77,6 +77,14 @@ static class TournamentLobbySamples
     static void SpeedRecovery(Stage stage)
     {
         SampleLobby.Fill();
+        var set = Json.Deserialize($$"""
+            {"type": 4, "title": "빠른 충전", "contents": [
+              {"link_type": "X", "type": 1, "goods_name": "대회#주머니", "goods_price": 1100, "price_type": "M", "reward_money": 3000000,
+               "img": "{{ServedPicture.Url("offer_pouch")}}"},
+              {"link_type": "X", "type": 1, "goods_name": "대회 상자", "goods_price": 50, "price_type": "D", "reward_money": 20000000,
+               "img": "{{ServedPicture.Url("offer_chest")}}"}]}
+            """)!;
+        GameData.lobbyData.ChanceData.chargeInfo = new() { [eCHANCE_SET_TYPE.kCharge] = set };
         stage.OpenPopup<TournamentSpeedRecoveryPopup>();
     }
 
