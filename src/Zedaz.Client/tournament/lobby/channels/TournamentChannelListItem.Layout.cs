@@ -29,7 +29,7 @@ public sealed partial class TournamentChannelListItem
 
         var sponsor = new SponsorShipTournamentChannelItem();
         var sponsorTag = Kit.Row(Kit.Icon("star", 22), Kit.Text("스폰서", TextLook.Outlined, 19).OneLine()).Gap(2).Pad((10, 0)).Tall(32)
-            .On("plate").Pin(Align.TopRight, -52, -24).Hidden();
+            .On("plate").Pin(Align.TopRight, -56, -84).Hidden();
         sponsor.SponsorShipTag = sponsorTag;
         var sponsorCharacters = looks.Select(look => Kit.Picture().Sized(170, 150).At(0, 60).Hidden()).ToArray();
         sponsor.characterSwichInfoList.AddRange(sponsorCharacters.Select(node => node.Get<Image>()!));
