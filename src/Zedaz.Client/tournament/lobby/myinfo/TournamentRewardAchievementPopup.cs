@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>Celebrates what a tournament earned: trophies, one after another, or the rewards of a monthly ranking place.</summary>
-public sealed class TournamentRewardAchievementPopup : SimpleBasePopup
+public sealed class TournamentRewardAchievementPopup : CelebrationPopup
 {
     public const string Key = "Popup/Tournament/RewardAchievement";
 
@@ -17,7 +17,6 @@ public sealed class TournamentRewardAchievementPopup : SimpleBasePopup
     public const string ANIMATION_REWARD3_IN = "Reward_03_In";
     public const string ANIMATION_REWARD_OUT = "Reward_Out";
 
-    Animator stateAnimation = null!;
     Node oneRewardTrophyRootObj = null!, twoRewardTrophyRootObj = null!, threeRewardTrophyRootObj = null!;
     TrophyUI oneRewardTrophyUI = null!;
     readonly List<WebPicture> oneRewardImageDownloadList = [], twoRewardImageDownloadList = [], threeRewardImageDownloadList = [];
@@ -28,7 +27,6 @@ public sealed class TournamentRewardAchievementPopup : SimpleBasePopup
     Routine? delayedImageLoad;
     bool isMoveButton;
 
-    public bool isBackKeyBlocked { get; private set; }
     public REWARD_TYPE rewardType { get; private set; } = REWARD_TYPE.NONE;
     public int rewardCount { get; private set; }
     public string CenterText => centerText1.Text;
@@ -123,29 +121,16 @@ public sealed class TournamentRewardAchievementPopup : SimpleBasePopup
             ClosePopup();
     }
 
-    public void SetAnimationEnterTriggerCallback(string name) => isBackKeyBlocked = false;
-
-    public override void OnClickBackKey()
-    {
-        if (!isBackKeyBlocked)
-            base.OnClickBackKey();
-    }
-
-    protected override void OnStart() => Node.Scale = new(1);
-
     protected override void OnDestroy()
     {
-        stateAnimation.StateEntered -= SetAnimationEnterTriggerCallback;
         delayedImageLoad?.Stop();
         base.OnDestroy();
     }
 
     void Begin(OnPopupButtonClick? receiver, string[] texts)
     {
-        isBackKeyBlocked = true;
         SetPopup(receiver, texts);
-        stateAnimation.StateEntered -= SetAnimationEnterTriggerCallback;
-        stateAnimation.StateEntered += SetAnimationEnterTriggerCallback;
+        BlockBackKeyUntilAnimationBegins();
     }
 
     void ShowNextTrophy()

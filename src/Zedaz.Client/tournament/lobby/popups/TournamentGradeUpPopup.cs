@@ -1,15 +1,12 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>Celebrates a new tournament grade: the old badge gives way to the new one.</summary>
-public sealed class TournamentGradeUpPopup : SimpleBasePopup
+public sealed class TournamentGradeUpPopup : CelebrationPopup
 {
     public const string Key = "Popup/Tournament/GradeUp";
     public const string ANIMATION_START_CONTEXT = "GradeUp_In";
 
-    Animator stateAnimation = null!;
     UserGrade beforeGradeMain = null!, beforeGradeSub = null!, afterGradeMain = null!, afterGradeSub = null!;
-
-    public bool isBackKeyBlocked { get; private set; }
 
     /// <param name="pParams">The effect codes of the grade before and of the new one; anything else closes the popup.</param>
     public override void SetPopup(OnPopupButtonClick? onClickReceiver, params string[] pParams)
@@ -24,27 +21,9 @@ public sealed class TournamentGradeUpPopup : SimpleBasePopup
         beforeGradeSub.SetGrade(before).Forget();
         afterGradeMain.SetGrade(after).Forget();
         afterGradeSub.SetGrade(after).Forget();
-        isBackKeyBlocked = true;
-        stateAnimation.StateEntered += SetAnimationEnterTriggerCallback;
+        BlockBackKeyUntilAnimationBegins();
         stateAnimation.Play(ANIMATION_START_CONTEXT);
         SFXPlayer.PlaySound(SFX_OUTGAME.TOURNAMENT_GRADE_UP);
-    }
-
-    /// <summary>The first state that the animation enters lets the back key work again.</summary>
-    public void SetAnimationEnterTriggerCallback(string name) => isBackKeyBlocked = false;
-
-    public override void OnClickBackKey()
-    {
-        if (!isBackKeyBlocked)
-            base.OnClickBackKey();
-    }
-
-    protected override void OnStart() => Node.Scale = new(1);
-
-    protected override void OnDestroy()
-    {
-        stateAnimation.StateEntered -= SetAnimationEnterTriggerCallback;
-        base.OnDestroy();
     }
 
     [Template(Key), ListedIn<TournamentPopupList>(TournamentPopupList.POPUP_ID.GradeUp)]
