@@ -114,6 +114,16 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
     }
 
     [Fact]
+    public void Assets_that_the_answer_leaves_out_keep_what_the_player_has()
+    {
+        (GameData.assetInfo.diaCnt, GameData.assetInfo.marbleCnt) = (20, 1_280);
+
+        EnterTournament();
+
+        Assert.Equal((2_400_000, 20, 1_280), (GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt, GameData.assetInfo.marbleCnt));
+    }
+
+    [Fact]
     public void A_first_visit_shows_the_guide_once_and_the_back_key_works_only_when_the_sequence_is_over()
     {
         EnterTournament(isFirstVisit: true);
