@@ -47,6 +47,25 @@ public sealed class TournamentLobbyPopupTests : TournamentLobbyTest
         Assert.Equal("12345유저", TournamentPrizeRankUser.NameFromId(ranked[0].USER_GSN));
     }
 
+    [Fact]
+    public void The_ranks_after_the_podium_scroll_with_a_shade_towards_each_end_that_has_more()
+    {
+        EnterTournament();
+        var users = Enumerable.Range(1, 10).Select(rank => TournamentPrizeRankUserInfo.ParseData(Json.Deserialize(
+            $$"""{"ranking": {"gsn": {{rank}}, "rank": {{rank}}, "rank_point": 10} }""")!)).ToList();
+        var popup = TournamentPopupList.Instance!.OpenListed<TournamentPrizeRankPopup>(TournamentPopupList.POPUP_ID.PrizeRank)!;
+        popup.SetPopup(null, new(202603) { MY_RANK_INFO = users[9], OTHER_RANK_INFO_LIST = users });
+        Run(1);
+        var list = popup.OtherRanks;
+        Assert.Equal(7, list.Count);
+        Assert.Equal((false, true), (list.IsTopGradationShown, list.IsBottomGradationShown));
+
+        list.Scroller.JumpTo(list.Scroller.Range);
+        list.DragObserving();
+
+        Assert.Equal((true, false), (list.IsTopGradationShown, list.IsBottomGradationShown));
+    }
+
     [Theory]
     [InlineData("", "MDP100")]
     [InlineData("not json", "MDP101")]

@@ -10,6 +10,8 @@ public sealed partial class TournamentPrizeRankPopup
     Node noOtherRankListObj = null!;
     ZKWTab tabUI = null!;
 
+    public TournamentPrizeRankList OtherRanks => otherRankList;
+
     const float ListHeight = 3 * TournamentPrizeRankList.RowHeight + 2 * 6;
 
     [Template(Key), ListedIn<TournamentPopupList>(TournamentPopupList.POPUP_ID.PrizeRank)]
