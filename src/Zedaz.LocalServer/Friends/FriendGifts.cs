@@ -3,7 +3,9 @@ namespace Zedaz.LocalServer.Friends;
 /// <summary>The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift.</summary>
 public sealed class FriendGifts
 {
-    const int MostSent = 10, MostReceived = 5, Clovers = 10;
+    public const int MostSent = 10;
+
+    const int MostReceived = 5, Clovers = 10;
 
     enum Outcome { NotAFriend = -3, FriendIsFull = -2, NoneLeft = -1, Failed = 0, Sent = 1 }
 

@@ -68,7 +68,7 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
             channelFriendList.UpdateFriendSendGift(rootGiftSendable);
             return;
         }
-        FriendManager.Instance.ShowFriendSendGiftPopup(result, () =>
+        FriendManager.Instance.ShowFriendSendGiftPopup(result, _ =>
         {
             if (result == FRIEND_GIFT_RESULT.SelfGiftSendLimitExceeded)
                 channelFriendList.CloseChannelFriendPopup();
