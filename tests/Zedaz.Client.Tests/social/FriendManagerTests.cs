@@ -15,7 +15,10 @@ public sealed class FriendManagerTests : ClientTest
         {
             ["list"] = new JsonList(gsns.Select(gsn => (object?)new JsonDictionary
             {
-                ["member_id"] = gsn, ["nickname"] = $"벗{gsn}", ["profile_img_url"] = "", ["feeling"] = "한 판 하자",
+                ["member_id"] = gsn,
+                ["nickname"] = $"벗{gsn}",
+                ["profile_img_url"] = "",
+                ["feeling"] = "한 판 하자",
             })),
         },
     });
