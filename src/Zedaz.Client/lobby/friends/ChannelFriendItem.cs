@@ -19,7 +19,7 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
         var c = new ChannelFriendItem();
         var gift = Kit.Group(
             Kit.SmallButton("선물하기", c.OnClickSendGift, icon: "clover").Named("ChannelFriendGift").Stretch().Bind(out c.rootGiftSendable),
-            Kit.Row(Kit.Icon("check", 30), Kit.Text("보냈어요", size: 22).OneLine()).Gap(4).Bind(out c.rootGiftSend),
+            Kit.Row(Kit.Icon("check", 30), Kit.Text("선물완료", size: 22).OneLine()).Gap(4).Bind(out c.rootGiftSend),
             Kit.Text("내일 보내요", TextLook.Note).OneLine().Bind(out c.rootGiftDisable));
         return Kit.Row(
             Kit.Group(ProfileUI.Build(out c.picture).Scaled(60 / ProfileUI.NaturalSize),

@@ -19,7 +19,7 @@ public sealed partial class FriendSelectItem
                             Kit.Group(Kit.Box(Theme.Jade, 20).Stretch(), Kit.Icon("check", 28))
                                 .Named("Selected").Stretch().Do(Hide).Bind(out item.selectedMark)))
                     .Pad((12, 0, 14, 0)).Gap(12).Stretch().On("card"),
-                Kit.Box(Theme.Dim, 12).Named("Disabled").Stretch().Do(Hide).Bind(out item.disabledMark))
+                Kit.Box(Color.Hex(0x5A4636, 0.35f), 12).Named("Disabled").Stretch().Do(Hide).Bind(out item.disabledMark))
             .Named("FriendSelectItem").Sized(Width, Height).With(item);
     }
 

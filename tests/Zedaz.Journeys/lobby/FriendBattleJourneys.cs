@@ -1,0 +1,51 @@
+using System.Text;
+using qzt.wjt.protocol.contents_to_contents;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+
+namespace Zedaz.Journeys;
+
+public sealed class FriendBattleJourneys
+{
+    [Journey]
+    public void An_invitation_in_a_friends_name_from_someone_else_is_dropped(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var invitation = new FriendFightMessage(FriendFightMessageType.Invite, sender: 12_345, key: 9, roomID: 77)
+        {
+            nickName = "옆집타짜",
+            gameType = eGAME_TYPE.ZEDAZ,
+            maxMoney = long.MaxValue,
+            targetGSN = me,
+        };
+        var message = Encoding.UTF8.GetBytes($$"""{"msg_type":10,"msg_body":{{invitation.MakeJson()}}}""");
+
+        game.Server.Run(world => world.Get<Lines>().Forward(me, ObjectType.kUser, 54_321, message));
+        game.Advance(1);
+        Assert.False(FriendFightManager.Instance.IsValidInvite());
+
+        game.Server.Run(world => world.Get<Lines>().Forward(me, ObjectType.kUser, 12_345, message));
+        game.Advance(1);
+        Assert.True(FriendFightManager.Instance.IsValidInvite());
+    }
+
+    [Journey]
+    public void A_friend_the_server_plays_calls_the_player_to_a_room_and_the_toast_leads_there(Game game)
+    {
+        game.GoToLobby();
+        var friend = game.Server.Run(world => world.Accounts.Open(LocalServer.Accounts.AccountKind.Member, "옆집타짜").Gsn);
+        game.Switch($"scripted-friend {friend} refuse");
+        var channel = LocalServer.Channels.ChannelList.Find(350)!;
+        var options = new TableOptions(88, channel.Game, channel.Label, channel.Stake) { ChannelId = channel.Id };
+        game.Server.Run(world => world.Get<RoomDirectory>().Open(channel, options));
+
+        game.Switch($"friend-invites {friend} 88");
+        game.WaitFor("옆집타짜");
+        game.Click("수락");
+        game.WaitForTable();
+
+        Assert.Equal(88, game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Id));
+    }
+}
