@@ -12,6 +12,9 @@ static class DesktopGame
     /// <summary>The client keeps pictures under their addresses, so the server takes the same port every time that it can.</summary>
     const int UsualHttpPort = 8471;
 
+    /// <summary>Next to the HTTP port, where a client started with another server looks for it.</summary>
+    const int UsualPushPort = UsualHttpPort + 1;
+
     public static void Run(LaunchSettings launch, Uri? serverUrl)
     {
         using var signals = new QuitSignals();
@@ -27,7 +30,8 @@ static class DesktopGame
         try
         {
             layouts.GetAwaiter().GetResult();
-            GameHost.Launch(server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server), content.BuiltInFolder, TimeProvider.System);
+            var started = server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server);
+            GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
             if (Assets.Sprite("brand/icon") is { } icon)
                 window.SetIcon(icon);
             FrameLoop.Run(window, signals);
@@ -41,7 +45,12 @@ static class DesktopGame
 
     // The server that the game started is believed over TLS by its own certificate, as no system trusts that.
     static LaunchSettings Pinning(LaunchSettings launch, GameServer server) =>
-        launch with { ServerUrl = new Uri(server.HttpUrl), PinnedCertificates = [ServerTrust.FingerprintOf(server.Certificate)] };
+        launch with
+        {
+            ServerUrl = new Uri(server.HttpUrl),
+            PushUrl = new Uri(server.PushUrl),
+            PinnedCertificates = [ServerTrust.FingerprintOf(server.Certificate)],
+        };
 
     static async Task<GameServer> StartServer(LaunchSettings launch, PackedContent content)
     {
@@ -53,7 +62,7 @@ static class DesktopGame
         };
         try
         {
-            return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort });
+            return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort, PushPort = UsualPushPort });
         }
         catch (ServerStartException)
         {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Pushes;
 using Zedaz.LocalServer.Storage;
 
 namespace Zedaz.LocalServer;
@@ -11,13 +12,15 @@ public sealed class GameServer : IAsyncDisposable
     readonly World world;
     readonly TcpGateway gateway;
     readonly WebHost web;
+    readonly PushHost pushes;
     int disposed;
 
-    GameServer(World world, TcpGateway gateway, WebHost web)
+    GameServer(World world, TcpGateway gateway, WebHost web, PushHost pushes)
     {
         this.world = world;
         this.gateway = gateway;
         this.web = web;
+        this.pushes = pushes;
     }
 
     /// <summary>The gateway's TCP port.</summary>
@@ -29,6 +32,11 @@ public sealed class GameServer : IAsyncDisposable
     public string HttpUrl => world.HttpUrl;
 
     public string WebSocketUrl => $"ws://{new IPEndPoint(world.Options.Address, HttpPort)}";
+
+    public int PushPort => pushes.Port;
+
+    /// <summary>The base of the push host's WebSocket addresses, without a closing slash; a route's path follows it.</summary>
+    public string PushUrl => $"ws://{new IPEndPoint(world.Options.Address, PushPort)}";
 
     /// <summary>The gateway's WebSocket over TLS.</summary>
     public string SecureWebSocketUrl => $"wss://{new IPEndPoint(world.Options.Address, world.SecurePort)}";
@@ -44,20 +52,27 @@ public sealed class GameServer : IAsyncDisposable
     {
         var world = new World(options, RecordStore.Open(options.DataDir));
         TcpGateway? gateway = null;
+        WebHost? web = null;
         try
         {
             gateway = new TcpGateway(world);
             world.GatewayPort = gateway.Port;
-            var web = await WebHost.StartAsync(world).ConfigureAwait(false);
+            web = await WebHost.StartAsync(world).ConfigureAwait(false);
             world.HttpUrl = $"http://{new IPEndPoint(options.Address, web.Port)}";
             world.SecurePort = web.SecurePort;
+            var pushes = await PushHost.StartAsync(world).ConfigureAwait(false);
             gateway.StartAccepting();
-            return new GameServer(world, gateway, web);
+            return new GameServer(world, gateway, web, pushes);
         }
         catch
         {
             gateway?.Dispose();
             world.Dispose();
+            if (web is not null)
+            {
+                await web.DisposeAsync().ConfigureAwait(false);
+            }
+
             throw;
         }
     }
@@ -78,6 +93,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The frames of the newest connection from a client's port, open or closed; null until one has been accepted.</summary>
     public Traffic? TrafficFrom(int clientPort) => world.Run(() => world.Get<Lines>().TrafficFrom(clientPort));
 
+    /// <summary>The messages of the newest push socket from a client's port, open or closed; null until one has been accepted.</summary>
+    public Traffic? PushTrafficFrom(int clientPort) => world.Run(() => world.Get<PushSockets>().TrafficFrom(clientPort));
+
     public async ValueTask DisposeAsync()
     {
         if (Interlocked.Exchange(ref disposed, 1) == 1)
@@ -88,5 +106,6 @@ public sealed class GameServer : IAsyncDisposable
         gateway.Dispose();
         world.Dispose();
         await web.DisposeAsync().ConfigureAwait(false);
+        await pushes.DisposeAsync().ConfigureAwait(false);
     }
 }

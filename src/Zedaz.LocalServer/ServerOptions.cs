@@ -25,6 +25,9 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The port for the same over TLS, under a certificate that the server makes; 0 takes a free one.</summary>
     public int SecurePort { get; init; }
 
+    /// <summary>The port of the server's own WebSockets, which push; 0 takes a free one.</summary>
+    public int PushPort { get; init; }
+
     public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
 
     /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>

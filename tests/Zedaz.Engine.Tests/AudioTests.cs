@@ -34,6 +34,36 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
+    public void Each_playback_ends_by_itself_muted_or_not_whatever_else_its_source_plays()
+    {
+        Mixer.Muted = true;
+        try
+        {
+            var source = NewSource(Hum(0.6f));
+            var (whole, brief) = (source.PlayOneShot(Hum(1))!, source.PlayOneShot(Hum(0.2f))!);
+            var delayed = NewSource(Hum(0.6f)).PlayDelayed(0.3f)!;
+            var stopped = NewSource(Hum(1)).PlayOneShot(Hum(1))!;
+            var (briefEnded, wholeEnded, delayedEnded, stoppedEnded) = (Over(brief.Ended), Over(whole.Ended), Over(delayed.Ended), Over(stopped.Ended));
+
+            stopped.Stop();
+            Run(0.1f);
+            Assert.Equal((false, false, false, true), (briefEnded(), wholeEnded(), delayedEnded(), stoppedEnded()));
+            Run(0.15f);
+            Assert.Equal((true, false, false), (briefEnded(), wholeEnded(), delayedEnded()));
+            Assert.True(source.IsPlaying);
+            Run(0.7f);
+            Assert.Equal((true, false), (delayedEnded(), wholeEnded()));
+            Run(0.1f);
+            Assert.True(wholeEnded());
+            Assert.Null(NewSource().PlayOneShot(null));
+        }
+        finally
+        {
+            Mixer.Muted = false;
+        }
+    }
+
+    [Fact]
     public void A_one_shot_is_heard_at_the_sources_volume_times_its_scale_until_it_is_stopped()
     {
         var source = NewSource();
@@ -94,6 +124,13 @@ public class AudioTests : EngineTest
         Assert.Equal("Next", Scenes.CurrentName);
         Assert.NotSame(done, AudioClip.Load("sound/short"));
         Assert.Same(playing, AudioClip.Load("sound/long"));
+    }
+
+    /// <summary>Whether what waits for it has gone on.</summary>
+    static Func<bool> Over(Wait wait)
+    {
+        var waiting = wait.AsTask();
+        return () => waiting.IsCompleted;
     }
 
     static AudioSource NewSource(AudioClip? clip = null, AudioChannel channel = AudioChannel.Effect) =>

@@ -168,7 +168,12 @@ public sealed partial class Game : IDisposable
     {
         var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
         AppWindow.Current = new HeadlessWindow();
-        var ownServer = launch with { ServerUrl = new Uri(Server.HttpUrl), PinnedCertificates = [ServerTrust.FingerprintOf(Server.Certificate)] };
+        var ownServer = launch with
+        {
+            ServerUrl = new Uri(Server.HttpUrl),
+            PushUrl = new Uri(Server.PushUrl),
+            PinnedCertificates = [ServerTrust.FingerprintOf(Server.Certificate)],
+        };
         GameHost.Launch(ownServer, content.BuiltInFolder, clock, Options.Seed);
         Time.CalendarOffset = calendarOffset;
 

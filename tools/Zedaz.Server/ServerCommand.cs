@@ -17,6 +17,11 @@ static class ServerCommand
         DefaultValueFactory = _ => 20080,
     };
 
+    static readonly Option<ushort?> PushPort = new("--push-port")
+    {
+        Description = "The port of the server's own WebSockets, which push; by default the one after the HTTP port, where a window looks.",
+    };
+
     static readonly Option<string> DataDir = new("--data-dir")
     {
         Description = "Where the accounts are kept.",
@@ -38,7 +43,7 @@ static class ServerCommand
 
     static Task<int> Main(string[] arguments)
     {
-        var command = new RootCommand("Runs the local server until it is interrupted.") { Port, HttpPort, DataDir, Address, Seed, NoBots };
+        var command = new RootCommand("Runs the local server until it is interrupted.") { Port, HttpPort, PushPort, DataDir, Address, Seed, NoBots };
         command.SetAction(RunAsync);
         return command.Parse(arguments).InvokeAsync();
     }
@@ -51,13 +56,15 @@ static class ServerCommand
             {
                 Port = parsed.GetValue(Port),
                 HttpPort = parsed.GetValue(HttpPort),
+                PushPort = parsed.GetValue(PushPort) ?? (parsed.GetValue(HttpPort) is 0 or ushort.MaxValue ? 0 : parsed.GetValue(HttpPort) + 1),
                 Address = parsed.GetRequiredValue(Address),
                 Seed = parsed.GetValue(Seed),
                 Log = Console.Error.WriteLine,
             };
             await using var server = await GameServer.StartAsync(options);
             server.Switch(parsed.GetValue(NoBots) ? "bots off" : "bots on");
-            Console.Error.WriteLine($"Gateway on port {server.Port}. Start a window with: ./play --server {server.HttpUrl}");
+            Console.Error.WriteLine(
+                $"Gateway on port {server.Port}. Pushes on port {server.PushPort}. Start a window with: ./play --server {server.HttpUrl}");
             Console.WriteLine("ready");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

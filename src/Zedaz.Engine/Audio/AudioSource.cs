@@ -29,20 +29,27 @@ public sealed class AudioSource : Component
     public bool IsPlaying => clipPlayback?.EndsAt > Time.Real || oneShots.Exists(static shot => shot.EndsAt > Time.Real);
 
     /// <summary>Starts <see cref="Clip"/> from its beginning; without one, nothing plays.</summary>
-    public void Play() => PlayDelayed(0);
+    /// <returns>What plays, whose end can be waited for; null when nothing does.</returns>
+    public Playback? Play() => PlayDelayed(0);
 
-    public void PlayDelayed(float seconds)
+    /// <inheritdoc cref="Play"/>
+    public Playback? PlayDelayed(float seconds)
     {
         clipPlayback?.Stop();
         clipPlayback = Clip is null || IsDestroyed ? null : Mixer.Start(this, Clip, 1, Loop, Math.Max(0, seconds));
+        return clipPlayback;
     }
 
     /// <summary>Plays a clip over whatever else plays, at <see cref="Volume"/> times <paramref name="volumeScale"/>.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
+    /// <inheritdoc cref="Play"/>
+    public Playback? PlayOneShot(AudioClip? clip, float volumeScale = 1)
     {
         oneShots.RemoveAll(static shot => shot.EndsAt <= Time.Real);
-        if (clip is not null && !IsDestroyed)
-            oneShots.Add(Mixer.Start(this, clip, volumeScale, loops: false, delay: 0));
+        if (clip is null || IsDestroyed)
+            return null;
+        var shot = Mixer.Start(this, clip, volumeScale, loops: false, delay: 0);
+        oneShots.Add(shot);
+        return shot;
     }
 
     /// <summary>Ends the clip and every one-shot.</summary>

@@ -1,10 +1,11 @@
 namespace Zedaz.Engine;
 
 /// <summary>
-/// One clip on its way to the speakers. The game reads its state from the clock (<see cref="EndsAt"/>), and the audio thread
-/// keeps its own place in the samples, so a slow, muted or absent device never holds the game up.
+/// One clip on its way to the speakers. The game reads its state from the clock, and the audio thread keeps its own place in
+/// the samples, so a slow, muted or absent device never holds the game up, and the end of one playback is never held up by
+/// another that shares its source.
 /// </summary>
-internal sealed class Playback
+public sealed class Playback
 {
     /// <summary>Level changes are spread over about 3 ms, since a step would click.</summary>
     const float LevelEasing = 0.007f;
@@ -20,7 +21,7 @@ internal sealed class Playback
     double position;
     float? level;
 
-    public Playback(AudioSource source, AudioClip clip, float volumeScale, bool loops, float delay)
+    internal Playback(AudioSource source, AudioClip clip, float volumeScale, bool loops, float delay)
     {
         this.source = source;
         this.clip = clip;
@@ -32,16 +33,22 @@ internal sealed class Playback
     }
 
     /// <summary>When it falls silent, in the engine's real time.</summary>
-    public double EndsAt { get; private set; }
+    internal double EndsAt { get; private set; }
 
-    public AudioChannel Channel => source.Channel;
+    internal AudioChannel Channel => source.Channel;
 
     public AudioClip Clip => clip;
 
     /// <summary>Neither stopped nor over: it will still be heard.</summary>
     public bool IsGoing => !stopped && EndsAt >= Time.Real;
 
-    public bool IsAudible => position >= 0 && level > Inaudible;
+    /// <summary>
+    /// Over when its clip has played to the end by the clock, heard or not, or when it was stopped, as its source is when disabled.
+    /// A loop is over only when stopped.
+    /// </summary>
+    public Wait Ended => Wait.Until(() => !IsGoing);
+
+    internal bool IsAudible => position >= 0 && level > Inaudible;
 
     public void Stop()
     {
@@ -50,7 +57,7 @@ internal sealed class Playback
     }
 
     /// <summary>Adds the next stretch to interleaved stereo output. False once there is nothing more to add.</summary>
-    public bool MixInto(Span<float> output, float channelLevel)
+    internal bool MixInto(Span<float> output, float channelLevel)
     {
         var samples = clip.Samples;
         var wanted = stopped ? 0 : source.Volume * volumeScale * channelLevel;

@@ -87,6 +87,7 @@ public static class App
         Scenes.Close();
         Lifecycle.Reset();
         Scheduler.Reset();
+        TextSocket.AbortAll();
         Tweens.CancelAll();
         Input.Reset();
         Screen.Reset();

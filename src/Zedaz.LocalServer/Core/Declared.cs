@@ -7,7 +7,13 @@ namespace Zedaz.LocalServer;
 /// </summary>
 static class Declared
 {
-    static readonly Type[] AllTypes = [.. typeof(Declared).Assembly.GetTypes().OrderBy(type => type.FullName, StringComparer.Ordinal)];
+    static readonly Type[] AllTypes =
+    [
+        .. AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly == typeof(Declared).Assembly || assembly.IsDefined(typeof(DeclaresForServerAttribute)))
+            .SelectMany(assembly => assembly.GetTypes())
+            .OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
 
     static readonly MethodInfo[] StaticMethods =
         [.. AllTypes.SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))];

@@ -30,5 +30,11 @@ public sealed class EnvironmentTests : ClientTest
 
         ZKW_Environment.ResetInstance();
         Assert.Equal("https://game.example/config/zizu.txt", ZKW_Environment.GetPatchURL("zizu"));
+
+        // A local server pushes on the port after its own, unless the host that started it says where.
+        LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new Uri("http://127.0.0.1:20080") };
+        Assert.Equal("ws://127.0.0.1:20081/chat/", ZKW_Environment.GetChattingWebSocketHost());
+        LaunchSettings.Current = LaunchSettings.Current with { PushUrl = new Uri("ws://127.0.0.1:31000") };
+        Assert.Equal("ws://127.0.0.1:31000/chat/", ZKW_Environment.GetChattingWebSocketHost());
     }
 }

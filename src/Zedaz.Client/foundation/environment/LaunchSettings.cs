@@ -16,6 +16,19 @@ public sealed record LaunchSettings
     public Uri ServerUrl { get; init; } = new("http://127.0.0.1:8470");
 
     /// <summary>
+    /// The WebSocket base of the server's push host. Without one, a server named by its bare host has it at the same address,
+    /// and one named with a port, as a local server is, on the port after that.
+    /// </summary>
+    public Uri? PushUrl { get; init; }
+
+    public Uri PushBase => PushUrl ?? new UriBuilder(ServerUrl)
+    {
+        Scheme = ServerUrl.Scheme == Uri.UriSchemeHttps ? Uri.UriSchemeWss : Uri.UriSchemeWs,
+        Port = ServerUrl.IsDefaultPort ? -1 : ServerUrl.Port + 1,
+        Path = "",
+    }.Uri;
+
+    /// <summary>
     /// The SHA-256 of each certificate believed besides those that the system trusts: a host that started the server itself
     /// pins the certificate that the server made.
     /// </summary>

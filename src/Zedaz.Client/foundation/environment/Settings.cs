@@ -46,6 +46,7 @@ public static class Settings
         return value.ToString()
             .Replace("{server}", server)
             .Replace("{socket}", "ws" + server["http".Length..])
+            .Replace("{push}", LaunchSettings.Current.PushBase.AbsoluteUri.TrimEnd('/'))
             .Replace("{host}", url.Host);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class SFXPlayer
     static readonly string[] chDozuroList = ["chDozuro1", "chDozuro2"];
 
     /// <summary>An id that is not listed is silent.</summary>
-    static readonly Dictionary<SFX_OUTGAME, string> ClipNames = new()
+    internal static readonly Dictionary<SFX_OUTGAME, string> ClipNames = new()
     {
         [BUTTON] = "buttonClick",
         [TAB] = "tabClick",

@@ -29,9 +29,9 @@ public sealed partial class SFXPlayer : Component
         CheckRoot();
         if (Instance is not { } player || !ClipNames.TryGetValue(id, out var name))
             return;
-        var source = SoundManager.Instance.PlaySfx(Load(name), Delayable.Contains(id) ? delay : 0, loop: id == SFX_OUTGAME.LOTTERY_DRAG);
+        var playback = SoundManager.Instance.StartSfx(Load(name), Delayable.Contains(id) ? delay : 0, loop: id == SFX_OUTGAME.LOTTERY_DRAG);
         if (callBack is not null)
-            player.StartRoutine(CallEndSound(source, callBack, showLoading));
+            player.StartRoutine(CallEndSound(playback, callBack, showLoading));
     }
 
     public static void PlayChannelSound(SFX_CHANNEL_TYPE kind)
@@ -51,11 +51,13 @@ public sealed partial class SFXPlayer : Component
 
     static AudioClip? Load(string name) => AudioClip.Load($"sound/{name}");
 
-    static IEnumerable<Wait> CallEndSound(AudioSource? source, SoundCallBack callBack, bool showLoading)
+    // Waits for this sound alone: the button clicks that overlap it on the shared source must not hold the callback back.
+    static IEnumerable<Wait> CallEndSound(Playback? playback, SoundCallBack callBack, bool showLoading)
     {
         if (showLoading)
             Loading.ShowLoading(callBack, onlyTimer: false, Loading.Const.LOADING_TIMEOUT_DELAY);
-        yield return Wait.While(() => source is { IsPlaying: true });
+        if (playback is not null)
+            yield return playback.Ended;
         yield return Wait.Seconds(PauseAfterSound);
         if (showLoading)
             Loading.HideLoading(callBack);

@@ -33,20 +33,19 @@ sealed class SoundChannel(Node owner, AudioChannel channel)
 
     float EffectiveVolume => IsOn ? Volume : 0;
 
-    public AudioSource? Play(AudioClip? clip, float delay, bool loop)
+    /// <returns>The source that plays the clip, and the playback itself, whose end is the clip's own.</returns>
+    public (AudioSource Source, Playback Playback)? Play(AudioClip? clip, float delay, bool loop)
     {
         if (clip is null)
             return null;
         if (delay == 0 && !loop)
         {
             primary.Volume = EffectiveVolume;
-            primary.PlayOneShot(clip, Volume);
-            return primary;
+            return primary.PlayOneShot(clip, Volume) is { } shot ? (primary, shot) : null;
         }
         var source = owner.Add(new AudioSource { Channel = channel, Volume = EffectiveVolume, Loop = loop, Clip = clip });
         extras.Add(source);
-        source.PlayDelayed(delay);
-        return source;
+        return source.PlayDelayed(delay) is { } playback ? (source, playback) : null;
     }
 
     /// <summary>Stops that source if it is this channel's, or with none the whole channel.</summary>

@@ -9,11 +9,17 @@ public sealed class SoundManager : SingletonMono<SoundManager>
 
     SoundChannel Voices => field ??= new(Node, AudioChannel.Voice);
 
-    public AudioSource? PlayBGM(AudioClip? clip, float delay = 0, bool loop = false) => Music.Play(clip, delay, loop);
+    public AudioSource? PlayBGM(AudioClip? clip, float delay = 0, bool loop = false) => Music.Play(clip, delay, loop)?.Source;
 
-    public AudioSource? PlaySfx(AudioClip? clip, float delay = 0, bool loop = false) => Effects.Play(clip, delay, loop);
+    public AudioSource? PlaySfx(AudioClip? clip, float delay = 0, bool loop = false) => Effects.Play(clip, delay, loop)?.Source;
 
-    public AudioSource? PlayVoice(AudioClip? clip, float delay = 0, bool loop = false) => Voices.Play(clip, delay, loop);
+    public AudioSource? PlayVoice(AudioClip? clip, float delay = 0, bool loop = false) => Voices.Play(clip, delay, loop)?.Source;
+
+    /// <summary>
+    /// Plays an effect as <see cref="PlaySfx"/> does, and returns that one playback: a source plays many at once, and is busy until
+    /// the last has ended.
+    /// </summary>
+    public Playback? StartSfx(AudioClip? clip, float delay = 0, bool loop = false) => Effects.Play(clip, delay, loop)?.Playback;
 
     /// <summary>Without a source, stops the whole channel.</summary>
     public void StopBGM(AudioSource? source = null) => Music.Stop(source);

@@ -50,6 +50,24 @@ public sealed class SoundTests : PopupTest
     }
 
     [Fact]
+    public void A_callback_waits_for_its_own_sound_alone_even_with_effects_switched_off()
+    {
+        UserDefault.SetBool(eKEY_BOOL.EFFECT, false);
+        Sound.OnSettingChanged();
+        var fanfare = AudioClip.Load("sound/" + SFXPlayer.ClipNames[SFX_OUTGAME.TOURNAMENT_RESULT])!;
+        var click = AudioClip.Load("sound/" + SFXPlayer.ClipNames[SFX_OUTGAME.BUTTON])!;
+        Assert.True(fanfare.Length > click.Length + 1, "the test needs a long sound beside a short one");
+
+        var over = Sound.StartSfx(fanfare)!;
+        var called = false;
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () => called = true, showLoading: false);
+        Run(click.Length + 0.3f);
+
+        Assert.True(called);
+        Assert.True(over.IsGoing);
+    }
+
+    [Fact]
     public void The_preview_plays_the_first_kind_of_each_new_item_in_that_items_voice()
     {
         ZKWAddressable.OnCreateInstance();

@@ -1,0 +1,372 @@
+using System.Buffers;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Zedaz.Engine;
+
+public enum TextSocketState
+{
+    Closed,
+    Connecting,
+    Open,
+    Closing,
+}
+
+/// <summary>
+/// One connection's counters at an instant. It is quiet when nothing is in transition and the server has handled
+/// <paramref name="MessagesSent"/> and sent <paramref name="MessagesReceived"/> on the connection from <paramref name="LocalPort"/>.
+/// </summary>
+/// <param name="LocalPort">The client's end of the connection; 0 until it is made.</param>
+/// <param name="MessagesSent">Messages accepted for sending, written yet or not.</param>
+/// <param name="MessagesReceived">Messages read whole, whose notice is on its way to the main thread.</param>
+/// <param name="InTransition">An opening or a closing handshake is under way.</param>
+public readonly record struct TextSocketTraffic(int LocalPort, long MessagesSent, long MessagesReceived, bool InTransition);
+
+/// <summary>
+/// A WebSocket for text messages, apart from the game connection. Its work goes on off the main thread; its notices come on the
+/// main thread, in order, and only from the connection of the moment: once aborted, a connection says nothing more. It may connect
+/// again once closed. A secure address is checked against the system's certificates, as any secure address is.
+/// </summary>
+public sealed class TextSocket : IDisposable
+{
+    /// <summary>The close status when the connection broke or never came about.</summary>
+    public const int AbnormalClosure = 1006;
+
+    static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
+    static readonly Lock LiveGate = new();
+    static readonly List<Connection> Live = [];
+
+    readonly string[] subprotocols;
+    readonly KeyValuePair<string, string>[] headers;
+    readonly RemoteCertificateValidationCallback? certificateCheck;
+    Connection? current;
+
+    /// <param name="url">A ws or wss address. One that is malformed fails at the connect, as an unreachable one does.</param>
+    /// <param name="subprotocols">Offered to the server in this order; the one it takes is <see cref="Subprotocol"/>.</param>
+    /// <param name="headers">Added to the opening handshake.</param>
+    /// <param name="certificateCheck">
+    /// Judges a secure server's certificate from the system's verdict on it, as the app's one rule of trust does; without it the
+    /// system's verdict stands.
+    /// </param>
+    public TextSocket(
+        string url,
+        IEnumerable<string>? subprotocols = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        RemoteCertificateValidationCallback? certificateCheck = null)
+    {
+        Url = url;
+        this.subprotocols = [.. subprotocols ?? []];
+        this.headers = [.. headers ?? []];
+        this.certificateCheck = certificateCheck;
+    }
+
+    public event Action? Opened;
+
+    public event Action<string>? Received;
+
+    /// <summary>Why the connection could not be made or broke. A close follows.</summary>
+    public event Action<string>? Failed;
+
+    /// <summary>The close status that the server gave, or <see cref="AbnormalClosure"/>. Not raised after <see cref="Abort"/>.</summary>
+    public event Action<int>? Closed;
+
+    public string Url { get; }
+
+    public TextSocketState State { get; private set; }
+
+    /// <summary>The subprotocol that the server took for the open connection; null for none.</summary>
+    public string? Subprotocol { get; private set; }
+
+    /// <summary>Every connection of the process that is being made, is open, or is closing.</summary>
+    public static IReadOnlyList<TextSocketTraffic> Traffic
+    {
+        get
+        {
+            lock (LiveGate)
+                return [.. Live.Select(static connection => connection.Traffic)];
+        }
+    }
+
+    /// <summary>Starts connecting; only when closed. The outcome is a notice.</summary>
+    public void Connect()
+    {
+        if (State != TextSocketState.Closed)
+            return;
+        State = TextSocketState.Connecting;
+        var connection = current = new Connection(this);
+        Background.Run(connection.OpenAsync);
+    }
+
+    /// <summary>Sends one text message; only while open. Messages leave in the order sent.</summary>
+    /// <returns>False when the socket is not open, and the text is dropped.</returns>
+    public bool Send(string text)
+    {
+        if (State != TextSocketState.Open)
+            return false;
+        current!.Send(text);
+        return true;
+    }
+
+    /// <summary>Starts the closing handshake after what has been sent; only while open. <see cref="Closed"/> tells its end.</summary>
+    public void Close(int code = 1000, string reason = "")
+    {
+        if (State != TextSocketState.Open)
+            return;
+        State = TextSocketState.Closing;
+        Background.Track(current!.CloseAsync((WebSocketCloseStatus)code, reason));
+    }
+
+    /// <summary>Cuts the connection, or the attempt to make one, at once and without a word more.</summary>
+    public void Abort()
+    {
+        current?.Abort();
+        current = null;
+        (State, Subprotocol) = (TextSocketState.Closed, null);
+    }
+
+    public void Dispose() => Abort();
+
+    internal static void AbortAll()
+    {
+        lock (LiveGate)
+        {
+            foreach (var connection in Live.ToList())
+                connection.Abort();
+        }
+    }
+
+    void Notice(Connection from, Action notice) =>
+        MainThread.Post(() =>
+        {
+            if (from == current)
+                notice();
+        });
+
+    void OnOpened(string? subprotocol)
+    {
+        (State, Subprotocol) = (TextSocketState.Open, subprotocol);
+        Opened?.Invoke();
+    }
+
+    void OnClosed(int code)
+    {
+        (State, Subprotocol, current) = (TextSocketState.Closed, null, null);
+        Closed?.Invoke(code);
+    }
+
+    /// <summary>One attempt, and the connection that it makes.</summary>
+    sealed class Connection
+    {
+        const int ChunkLength = 4096;
+
+        readonly TextSocket owner;
+
+        readonly ClientWebSocket socket = new();
+        readonly CancellationTokenSource cut = new();
+        readonly Channel<string> outbox = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
+        readonly SemaphoreSlim sending = new(1);
+        HttpMessageInvoker? invoker;
+        (WebSocketCloseStatus Status, string Reason)? closing;
+        Task receiving = Task.CompletedTask;
+        int localPort;
+        long sent;
+        long received;
+        volatile bool inTransition = true;
+        int ended;
+
+        public Connection(TextSocket owner)
+        {
+            this.owner = owner;
+            lock (LiveGate)
+                Live.Add(this);
+        }
+
+        public TextSocketTraffic Traffic => new(localPort, Interlocked.Read(ref sent), Interlocked.Read(ref received), inTransition);
+
+        public async Task OpenAsync()
+        {
+            try
+            {
+                var url = new Uri(owner.Url);
+                foreach (var offered in owner.subprotocols)
+                    socket.Options.AddSubProtocol(offered);
+                foreach (var (name, value) in owner.headers)
+                    socket.Options.SetRequestHeader(name, value);
+                invoker = new HttpMessageInvoker(new SocketsHttpHandler
+                {
+                    UseProxy = false,
+                    ConnectCallback = ConnectAsync,
+                    SslOptions = { RemoteCertificateValidationCallback = owner.certificateCheck },
+                });
+                using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cut.Token);
+                deadline.CancelAfter(ConnectPatience);
+                await socket.ConnectAsync(url, invoker, deadline.Token);
+            }
+            catch (Exception error) when (!cut.IsCancellationRequested)
+            {
+                Fail(error is OperationCanceledException ? "The connection timed out" : error.Message);
+                return;
+            }
+            catch (Exception) when (cut.IsCancellationRequested)
+            {
+                End();
+                return;
+            }
+
+            // The open notice goes before anything received, and a close that follows it at once finds the reading to wait for.
+            var opened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            receiving = Task.Run(async () =>
+            {
+                await opened.Task;
+                await ReceiveAsync();
+            });
+            inTransition = false;
+            var taken = socket.SubProtocol;
+            owner.Notice(this, () => owner.OnOpened(taken));
+            opened.SetResult();
+            _ = Task.Run(WriteAsync);
+        }
+
+        public void Send(string text)
+        {
+            Interlocked.Increment(ref sent);
+            outbox.Writer.TryWrite(text);
+        }
+
+        /// <summary>Ends when the server has answered the close, or has taken too long to.</summary>
+        public async Task CloseAsync(WebSocketCloseStatus status, string reason)
+        {
+            inTransition = true;
+            closing = (status, reason);
+            outbox.Writer.TryComplete();
+            if (await Task.WhenAny(receiving, Task.Delay(ClosePatience)) != receiving)
+            {
+                Abort();
+                owner.Notice(this, () => owner.OnClosed(AbnormalClosure));
+            }
+        }
+
+        public void Abort()
+        {
+            cut.Cancel();
+            socket.Abort();
+            End();
+        }
+
+        async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
+        {
+            var tcp = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                await tcp.ConnectAsync(context.DnsEndPoint, cancellation);
+                localPort = ((IPEndPoint)tcp.LocalEndPoint!).Port;
+                return new NetworkStream(tcp, ownsSocket: true);
+            }
+            catch
+            {
+                tcp.Dispose();
+                throw;
+            }
+        }
+
+        async Task ReceiveAsync()
+        {
+            var message = new ArrayBufferWriter<byte>();
+            try
+            {
+                while (true)
+                {
+                    var chunk = await socket.ReceiveAsync(message.GetMemory(ChunkLength), cut.Token);
+                    if (chunk.MessageType == WebSocketMessageType.Close)
+                    {
+                        await AnswerCloseAsync();
+                        var code = (int?)socket.CloseStatus ?? AbnormalClosure;
+                        End();
+                        owner.Notice(this, () => owner.OnClosed(code));
+                        return;
+                    }
+
+                    message.Advance(chunk.Count);
+                    if (chunk.MessageType == WebSocketMessageType.Binary)
+                        throw new WebSocketException(WebSocketError.InvalidMessageType, "The server sent a binary message");
+                    if (!chunk.EndOfMessage)
+                        continue;
+                    var text = Encoding.UTF8.GetString(message.WrittenSpan);
+                    message.ResetWrittenCount();
+                    Interlocked.Increment(ref received);
+                    owner.Notice(this, () => owner.Received?.Invoke(text));
+                }
+            }
+            catch (Exception) when (cut.IsCancellationRequested)
+            {
+                End();
+            }
+            catch (Exception error)
+            {
+                Fail(error.Message);
+            }
+        }
+
+        async Task WriteAsync()
+        {
+            try
+            {
+                await foreach (var text in outbox.Reader.ReadAllAsync(cut.Token))
+                    await SendAsync(socket => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, cut.Token));
+                if (closing is var (status, reason))
+                    await SendAsync(socket => socket.CloseOutputAsync(status, reason, cut.Token));
+            }
+            catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or OperationCanceledException)
+            {
+                // The reading side hears of it too, and tells.
+                socket.Abort();
+            }
+        }
+
+        // The server's close comes first, or answers ours; either way the handshake ends with both halves sent.
+        Task AnswerCloseAsync() => socket.State == WebSocketState.CloseReceived
+            ? SendAsync(socket => socket.CloseOutputAsync(socket.CloseStatus ?? WebSocketCloseStatus.NormalClosure, "", cut.Token))
+            : Task.CompletedTask;
+
+        // A WebSocket takes one send at a time, and the closing handshake is a send too.
+        async Task SendAsync(Func<ClientWebSocket, Task> send)
+        {
+            await sending.WaitAsync(cut.Token);
+            try
+            {
+                await send(socket);
+            }
+            finally
+            {
+                sending.Release();
+            }
+        }
+
+        void Fail(string reason)
+        {
+            End();
+            owner.Notice(this, () =>
+            {
+                owner.Failed?.Invoke(reason);
+                owner.OnClosed(AbnormalClosure);
+            });
+        }
+
+        void End()
+        {
+            if (Interlocked.Exchange(ref ended, 1) == 1)
+                return;
+            lock (LiveGate)
+                Live.Remove(this);
+            outbox.Writer.TryComplete();
+            socket.Dispose();
+            invoker?.Dispose();
+        }
+
+    }
+}

@@ -1,0 +1,105 @@
+using System.Buffers;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Zedaz.LocalServer.Pushes;
+
+/// <summary>Does one push socket's reading and writing, outside the lock, for as long as it lives.</summary>
+static class SocketPump
+{
+    /// <summary>No message of a chat comes near this; a larger one is a fault of the peer's.</summary>
+    const int LongestMessage = 64 << 10;
+
+    public static async Task RunAsync(World world, SocketRoute route, HttpContext context)
+    {
+        // Known before the client hears that it is open, so that nothing it sends can be in flight unseen.
+        PushSocket? pushSocket = null;
+        world.RunUnattended(() => pushSocket = world.Get<PushSockets>().Open(world, route.Path, context.Connection.RemotePort));
+        if (pushSocket is null)
+        {
+            return;
+        }
+
+        try
+        {
+            using var socket = await context.WebSockets.AcceptWebSocketAsync(route.Subprotocol);
+            var writing = WriteAsync(socket, pushSocket);
+            await ReadAsync(world, socket, pushSocket, route.Handler);
+            world.RunUnattended(() => pushSocket.Close());
+            await writing;
+        }
+        catch (Exception error) when (IsUsualEnd(error))
+        {
+        }
+        finally
+        {
+            world.RunUnattended(() => world.Get<PushSockets>().Release(pushSocket));
+        }
+    }
+
+    static async Task ReadAsync(World world, WebSocket socket, PushSocket pushSocket, Action<SocketCall> handler)
+    {
+        var message = new ArrayBufferWriter<byte>();
+        try
+        {
+            while (socket.State == WebSocketState.Open)
+            {
+                var chunk = await socket.ReceiveAsync(message.GetMemory(4096), CancellationToken.None);
+                if (chunk.MessageType == WebSocketMessageType.Close)
+                {
+                    // Closing answers with the client's own status.
+                    var (code, reason) = ((int?)socket.CloseStatus ?? 1000, socket.CloseStatusDescription ?? "");
+                    world.RunUnattended(() => pushSocket.Close(code, reason));
+                    return;
+                }
+
+                message.Advance(chunk.Count);
+                if (chunk.MessageType != WebSocketMessageType.Text || message.WrittenCount > LongestMessage)
+                {
+                    world.RunUnattended(() => pushSocket.Close(
+                        chunk.MessageType == WebSocketMessageType.Text ? 1009 : 1003,
+                        chunk.MessageType == WebSocketMessageType.Text ? "too long" : "text only"));
+                    return;
+                }
+
+                if (chunk.EndOfMessage)
+                {
+                    var text = Encoding.UTF8.GetString(message.WrittenSpan);
+                    message.ResetWrittenCount();
+                    world.RunUnattended(() => pushSocket.Receive(text, handler));
+                }
+            }
+        }
+        catch (Exception error) when (IsUsualEnd(error))
+        {
+            world.RunUnattended(() => pushSocket.Close(1006));
+        }
+    }
+
+    static async Task WriteAsync(WebSocket socket, PushSocket pushSocket)
+    {
+        try
+        {
+            await foreach (var text in pushSocket.Outbox.ReadAllAsync())
+            {
+                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            }
+
+            // The reading side hears the client's half of the closing handshake.
+            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+            {
+                var (code, reason) = pushSocket.Closing;
+                await socket.CloseOutputAsync((WebSocketCloseStatus)code, reason, CancellationToken.None);
+            }
+        }
+        catch (Exception error) when (IsUsualEnd(error))
+        {
+            // The peer went first.
+        }
+    }
+
+    static bool IsUsualEnd(Exception error) =>
+        error is IOException or SocketException or WebSocketException or OperationCanceledException or ObjectDisposedException;
+}
