@@ -6,6 +6,8 @@ public enum PortalError
     MemberHasLeft = 110,
     BadRequest = 200,
     AlreadyFriends = 205,
+    TooManyFriends = 210,
+    Blocked = 215,
     InvalidToken = 401,
     InvalidNickname = 422,
 }

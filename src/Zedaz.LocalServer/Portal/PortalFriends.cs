@@ -5,7 +5,21 @@ public sealed class PortalFriends
 {
     const string Leaderboard = "/portal/apps/{appId}/leaderboards/{board}/";
 
+    /// <summary>The most friends a member may follow.</summary>
+    public const int MostFriends = 1000;
+
+    const int NoAppBoard = 700;
+
     public SortedSet<long> Members { get; init; } = [];
+
+    /// <summary>When each member was added, in milliseconds of Unix time.</summary>
+    public Dictionary<long, long> AddedAt { get; init; } = [];
+
+    /// <summary>Members who started the game through this member's invitation.</summary>
+    public SortedSet<long> JoinedByInvitation { get; init; } = [];
+
+    /// <summary>The board of friends who play on this device is closed, as it is where the portal has none for the edition.</summary>
+    public bool HasNoAppBoard { get; set; }
 
     public SortedSet<string> InvitedPartnerUsers { get; init; } = [];
 
@@ -13,18 +27,64 @@ public sealed class PortalFriends
 
     public int Level { get; set; } = 1;
 
+    public long? Since(long gsn) => Members.Contains(gsn) ? AddedAt.GetValueOrDefault(gsn) : null;
+
     [Route("POST", "/portal/frnd_reqs/make/one_way/{memberId}")]
     static WebAnswer Follow(WebCall call) => call.AboutMember((me, other) =>
-        me.Gsn == other.Gsn ? PortalAnswer.BadRequest
-        : me.Record<PortalFriends>().Members.Add(other.Gsn) ? PortalAnswer.Success(true)
-        : PortalAnswer.Failure(PortalError.AlreadyFriends, "이미 친구입니다."));
+    {
+        var own = me.Record<PortalFriends>();
+        if (me.Gsn == other.Gsn)
+            return PortalAnswer.Success(false);
+        if (PortalBlocks.Blocks(me, other.Gsn))
+            return PortalAnswer.Failure(PortalError.Blocked, "차단한 친구입니다.");
+        if (own.Members.Contains(other.Gsn))
+            return PortalAnswer.Failure(PortalError.AlreadyFriends, "이미 친구입니다.");
+        if (own.Members.Count >= MostFriends)
+            return PortalAnswer.Failure(PortalError.TooManyFriends, "친구 수가 너무 많습니다.");
+        own.Follow(call.World, other.Gsn);
+        return PortalAnswer.Success(true);
+    });
+
+    public void Follow(World world, long gsn)
+    {
+        if (Members.Add(gsn))
+            AddedAt[gsn] = world.Now.ToUnixTimeMilliseconds();
+    }
 
     [Route("GET", "/portal/apps/{appId}/friendsAll")]
     static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, [.. FriendsOf(account)]));
 
+    /// <summary>Ranks the player among their friends, the player's own row included.</summary>
     [Route("POST", Leaderboard + "@default/@default/friendsAll")]
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
-        Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
+        call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppBoard
+            ? PortalAnswer.Failure((PortalError)NoAppBoard, "앱 친구 랭킹이 없습니다.")
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
+
+    [Route("GET", "/portal/contact/invitations/count")]
+    static WebAnswer InvitationCount(WebCall call) => call.AsMember(account =>
+        PortalAnswer.Success(new JsonObject { ["incoming_cnt"] = account.Record<PortalFriends>().JoinedByInvitation.Count }));
+
+    [Route("GET", "/portal/contact/invitations/incoming/list")]
+    static WebAnswer Invited(WebCall call) => call.AsMember(account =>
+    {
+        var joined = account.Record<PortalFriends>().JoinedByInvitation.Select(gsn => Membership.Find(call.World, gsn)).OfType<Account>();
+        return PortalAnswer.Success(new JsonObject
+        {
+            ["list"] = Json.List(joined, member => new JsonObject
+            {
+                ["member_id"] = member.Gsn,
+                ["nickname"] = member.Nickname,
+                ["profile_img_url"] = member.PictureUrl,
+            }),
+        });
+    });
+
+    [Switch("no-app-board", "has the portal answer 700 to the player's ranking among friends on this device")]
+    static void CloseAppBoard(World _, Account account) => account.Record<PortalFriends>().HasNoAppBoard = true;
+
+    [Switch("joined-by-invite", "counts that account as one who started the game through the player's invitation")]
+    static void JoinedBy(World _, Account account, long gsn) => account.Record<PortalFriends>().JoinedByInvitation.Add(gsn);
 
     [Route("POST", Leaderboard + "contacts_fb/update")]
     static WebAnswer ReportScore(WebCall call) => call.AsMember(account =>
@@ -58,7 +118,8 @@ public sealed class PortalFriends
             "referrer=" + Uri.EscapeDataString($"member_id={account.Gsn}&event_code={call.Parameters.Text("event_code")}")));
 
     static IEnumerable<Account> FriendsOf(Account account) =>
-        account.Record<PortalFriends>().Members.Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
+        account.Record<PortalFriends>().Members.Where(gsn => !PortalBlocks.Blocks(account, gsn))
+            .Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
 
     static WebAnswer Page(WebCall call, List<Account> members)
     {

@@ -40,6 +40,10 @@ public sealed class RecentPlayerManager : Singleton<RecentPlayerManager>
 
     public IReadOnlyList<RecentPlayerInfo> GetPlayerList() => Players;
 
+    public IEnumerable<RecentPlayerInfo> GetPlayerListOrderByLatest() => Players.OrderByDescending(player => player.MetDateTime);
+
+    public void RemovePlayer(long gsn) => m_isDirty |= Players.RemoveAll(player => player.Gsn == gsn) > 0;
+
     public void AddPlayer(long gsn, string nickName, string profileURL, int level, eGAME_TYPE gameType)
     {
         if (gsn == MyGsn || FriendManager.Instance.IsFriend(gsn))
