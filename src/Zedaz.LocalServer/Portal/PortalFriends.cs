@@ -52,14 +52,14 @@ public sealed class PortalFriends
     }
 
     [Route("GET", "/portal/apps/{appId}/friendsAll")]
-    static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, [.. FriendsOf(account)]));
+    static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, account, [.. FriendsOf(account)]));
 
     /// <summary>Ranks the player among their friends, the player's own row included.</summary>
     [Route("POST", Leaderboard + "@default/@default/friendsAll")]
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
         call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppBoard
             ? PortalAnswer.Failure((PortalError)NoAppBoard, "앱 친구 랭킹이 없습니다.")
-            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
+            : Page(call, account, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
 
     [Route("GET", "/portal/contact/invitations/count")]
     static WebAnswer InvitationCount(WebCall call) => call.AsMember(account =>
@@ -121,9 +121,17 @@ public sealed class PortalFriends
         account.Record<PortalFriends>().Members.Where(gsn => !PortalBlocks.Blocks(account, gsn))
             .Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
 
-    static WebAnswer Page(WebCall call, List<Account> members)
+    /// <summary>A friend added within the last day is new to the viewer.</summary>
+    static WebAnswer Page(WebCall call, Account viewer, List<Account> members)
     {
-        var rows = members.Select((member, index) => Row(member, index + 1));
+        var addedAt = viewer.Record<PortalFriends>().AddedAt;
+        var newSince = call.World.Now.AddDays(-1).ToUnixTimeMilliseconds();
+        var rows = members.Select((member, index) =>
+        {
+            var row = Row(member, index + 1);
+            row["new_friend"] = Json.YesNo(addedAt.GetValueOrDefault(member.Gsn) > newSince);
+            return row;
+        });
         var page = rows.Skip(call.Parameters.Int("start")).Take(call.Parameters.Int("size", members.Count));
         return PortalAnswer.Success(new JsonObject { ["total"] = members.Count, ["list"] = new JsonArray([.. page]) });
     }
@@ -138,5 +146,6 @@ public sealed class PortalFriends
         ["profile_img_url"] = member.PictureUrl,
         ["score"] = member.Record<PortalFriends>().Score,
         ["item_title"] = member.Record<PortalFriends>().Level,
+        ["active"] = "Y",
     };
 }

@@ -122,12 +122,12 @@ public sealed class FriendFavoriteContents : Component
                 Kit.Row(
                     FriendGiftCounter.Build(p.OnClickGiftInfoToolTip, out p.giftInfoText, out p.giftInfoToolTip).Bind(out p.giftInfoRoot),
                     Kit.Spring()).Filling().Tall(56),
-                Kit.Layer(
-                    list.BuildView(width, height - 64, FriendFavoriteItem.Build).Stretch(),
-                    Kit.EmptyState("즐겨찾기한 친구가 없습니다.\n내친구에서 별을 눌러 즐겨찾기에 추가해 보세요.").Bind(out p.friendFavoriteListEmptyUI)).Growing().Filling(),
+                Kit.Group(
+                    list.BuildView(width, height - 64, FriendFavoriteItem.Build),
+                    Kit.EmptyState("즐겨찾기한 친구가 없습니다.\n내친구에서 별을 눌러 즐겨찾기에 추가해 보세요.", TextLook.Light).Bind(out p.friendFavoriteListEmptyUI)).Sized(width, height - 64),
                 FriendSendGiftResultUI.Build().Bind(out p.giftResultUI),
                 FriendFavoriteResultUI.Build().Bind(out p.favoriteResultUI))
-            .Gap(8).Named("FavoritePane").Sized(width, height).With(p);
+            .Gap(8).Packed(Align.Top).Named("FavoritePane").Sized(width, height).With(p);
     }
 
     protected override void OnEnable()

@@ -4,9 +4,9 @@ namespace Zedaz.Client.Social;
 public static class FriendLevel
 {
     public static Node Build(out Image badge, out Label level) =>
-        Kit.Group(
-            Kit.Picture("shell/level_0").Stretch().Bind(out badge),
-            Kit.Text("", TextLook.Outlined, 18).OneLine().Pin(Align.Bottom, 0, -10).Bind(out level)).Sized(56);
+        Kit.Column(
+            Kit.Picture("shell/level_0").Sized(46).Bind(out badge),
+            Kit.Text("", TextLook.Outlined, 18).OneLine().Bind(out level)).Gap(0).Sized(64, 70);
 
     public static void Show(int value, Image badge, Label level)
     {

@@ -18,14 +18,14 @@ public sealed partial class FriendRankContents
             Kit.Text("린토톡 친구와 함께해요", TextLook.Light, 22).OneLine().Hidden().Bind(out p.rintoFriendSearchUI)).Gap(10).Filling().Tall(56);
         return Kit.Column(
                 top,
-                Kit.Layer(
-                    list.BuildView(width, height - 130, FriendRankItem.Build).Stretch(),
+                Kit.Group(
+                    list.BuildView(width, height - 130, FriendRankItem.Build),
                     FriendRankNotificationWithRecommendFriend.Build(p.OnClickFindFriendButton, p.OnClickRecommendFriend).Hidden()
-                        .Bind(out p.friendRankListEmptyUI)).Growing().Filling(),
+                        .Bind(out p.friendRankListEmptyUI)).Sized(width, height - 130),
                 Kit.SmallButton("연락처 친구 추가", p.OnClickFindFriendButton, ButtonTone.Green, "add").Wide(260).Hidden()
                     .Bind(out p.friendAddBtnObj),
                 FriendSendGiftResultUI.Build().Bind(out p.giftResultUI),
                 FriendFavoriteResultUI.Build().Bind(out p.favoriteResultUI))
-            .Gap(8).Named("RankPane").Sized(width, height).With(p);
+            .Gap(8).Packed(Align.Top).Named("RankPane").Sized(width, height).With(p);
     }
 }

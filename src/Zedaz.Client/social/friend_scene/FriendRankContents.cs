@@ -119,7 +119,7 @@ public sealed partial class FriendRankContents : Component
     {
         if (!success)
         {
-            QXHandle.ShowErrorMessage(json, gotoInstro: false, isIntro: false);
+            GlobalPopup.MessageBox(PortalErrorText(json));
             return;
         }
         var list = Json.Deserialize(json)?.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetListOrDefault("list");
@@ -129,6 +129,15 @@ public sealed partial class FriendRankContents : Component
             FriendScene.Instance?.popupList.OpenFriendBlockRevokePopup(OnCloseBlockedFriendListPopup, list);
         else
             GlobalPopup.MessageBox("차단한 친구가 없습니다.");
+    }
+
+    /// <summary>The portal's own message for a refused request, with its code.</summary>
+    public static string PortalErrorText(string json)
+    {
+        var answer = Json.Deserialize(json);
+        var value = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
+        var message = value?.GetText("result_msg") is { Length: > 0 } text ? text : "일시적인 오류가 발생했습니다.\n잠시 후 다시 시도해 주세요.";
+        return $"{message}\n(Code : QX{answer?.GetLongOrDefault("response_code")}.{value?.GetLongOrDefault(Global.KEY_RESULT_CODE)})";
     }
 
     public bool OnCloseBlockedFriendListPopup(POPUP_BUTTON_TYPE button, Popup popup)

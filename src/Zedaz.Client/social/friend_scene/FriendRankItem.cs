@@ -42,7 +42,8 @@ public sealed class FriendRankItem : Component, IListItem
                 Kit.Row(Kit.Icon("money", 30), Kit.Money("", 24).Bind(out row.goldLabel)).Gap(4).Wide(230),
                 Kit.Group(
                     FriendGiftButton.Build(row.OnClickFriendRankSendGift, out row.gift).Bind(out row.giftBtn),
-                    Kit.Text("나", TextLook.Outlined, 26).OneLine().Stretch().On("plate").Bind(out row.meMarkObj)).Sized(170, 56),
+                    Kit.Group(Kit.Picture("kit/plate").Stretch(), Kit.Row(Kit.Icon("person", 30), Kit.Money("나", 26)).Gap(6).Stretch())
+                        .Stretch().Bind(out row.meMarkObj)).Sized(170, 56),
                 Kit.Group(FriendFavoriteButton.Build().Stretch().Bind(out row.favoriteButton)).Sized(64))
             .Gap(14).Pad((14, 0)).Named("RankRow").On("card").With(row);
     }

@@ -19,7 +19,7 @@ public sealed class FriendRankNotification : FriendRankNotificationBase
         var notice = new FriendRankNotification();
         return Kit.Column(
                 Kit.Icon("friends", 96),
-                Kit.Text("", TextLook.Body, 24).Bind(out notice.label),
+                Kit.Text("", TextLook.Light, 24).Bind(out notice.label),
                 Kit.Button("연락처 친구 추가", onAddContacts, ButtonTone.Green, "phone").Wide(300).Bind(out notice.buttonAndIconObj))
             .Gap(14).Named("RankNotice").Stretch().With(notice);
     }
@@ -46,7 +46,7 @@ public sealed class FriendRankNotificationWithRecommendFriend : FriendRankNotifi
         var notice = new FriendRankNotificationWithRecommendFriend();
         return Kit.Column(
                 Kit.Icon("friends", 96),
-                Kit.Text("", TextLook.Body, 24).Bind(out notice.centerTipText),
+                Kit.Text("", TextLook.Light, 24).Bind(out notice.centerTipText),
                 Kit.Row(
                     Kit.Icon("add", 44).Bind(out notice.addFriendIcon),
                     Kit.Button("연락처 친구 추가", onAddContacts, ButtonTone.Green, "phone").Wide(300).Bind(out notice.buttonAuthNeed),

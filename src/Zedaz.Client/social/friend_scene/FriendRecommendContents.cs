@@ -20,9 +20,9 @@ public sealed class FriendRecommendContents : Component
     {
         var p = pane = new FriendRecommendContents();
         var list = p.friendRecommendList = new FriendRankList();
-        return Kit.Layer(
-                list.BuildView(width, height, FriendRecommendItem.Build).Stretch(),
-                Kit.EmptyState("추천할 친구가 없습니다.\n함께 게임한 회원이 이곳에 나타나요.").Bind(out p.recommendlistEmpty))
+        return Kit.Group(
+                list.BuildView(width, height, FriendRecommendItem.Build),
+                Kit.EmptyState("추천할 친구가 없습니다.\n함께 게임한 회원이 이곳에 나타나요.", TextLook.Light).Bind(out p.recommendlistEmpty))
             .Named("RecommendPane").Sized(width, height).With(p);
     }
 

@@ -76,7 +76,7 @@ public abstract class FriendCommonTargetPosition : Component
         for (var elapsed = 0f; ; elapsed += Step)
         {
             root.WorldPosition = GetOffsetPosition();
-            if (following is null || elapsed >= FollowSeconds)
+            if (elapsed >= FollowSeconds)
                 break;
             yield return Wait.Seconds(Step);
         }

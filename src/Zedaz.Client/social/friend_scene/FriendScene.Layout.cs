@@ -21,13 +21,13 @@ public sealed partial class FriendScene
                 Kit.SmallButton("회원 검색", contents.OnClickSearchMember, ButtonTone.Blue, "search").Named("MemberSearch").Wide(190),
                 Kit.SmallButton("친구 초대", contents.OnClickFriendInviteBtn, ButtonTone.Green, "invite").Named("FriendInvite").Wide(190)
                     .Do(button => contents.friendInviteBtn = button))
-            .Gap(10).Filling().Tall(60).With(tab);
+            .Gap(10).Filling().Tall(60).With(tab).With(tab.Tabs);
         s.popupList = new FriendPopupList();
         return Kit.Layer(
             Kit.Backdrop("backgrounds/loading"),
             Kit.Box(Theme.Night.WithAlpha(0.35f)).Stretch(),
             OutGameTopUI.Build(),
-            Kit.Column(bar, Kit.Layer(rank, recommend, favorite).Sized(PaneWidth, PaneHeight))
+            Kit.Column(bar, Kit.Group(rank, recommend, favorite).Sized(PaneWidth, PaneHeight))
                 .Gap(10).Dock(Align.Top, 0, -OutGameTopUI.Height - 10).Wide(PaneWidth).With(contents),
             Kit.PopupLayer().With(s.popupList));
     }

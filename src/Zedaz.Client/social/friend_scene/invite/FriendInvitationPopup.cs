@@ -64,7 +64,7 @@ public sealed class FriendInvitationPopup : SimpleBasePopup
         return Kit.PopupWindow(
             "내 초대로 시작한 친구",
             1000,
-            Kit.Layer(
+            Kit.Group(
                 p.friendList.BuildView(930, 330, FriendSelectItem.Build, cellMargin: 12),
                 Kit.Column(
                     Kit.Text("", TextLook.Body, 24).Bind(out p.friendNoneText),

@@ -57,7 +57,7 @@ public sealed class FriendInviteChallengePopup : SimpleBasePopup
     static Node Build(FriendInviteChallengePopup p) =>
         Kit.PopupWindow(
             "친구 초대 챌린지",
-            900,
+            1000,
             Kit.Row(Kit.Icon("invite", 56), Kit.Text("친구가 내 초대로 게임을 시작하면", TextLook.Body, 24).OneLine(),
                 Kit.Money("구슬 100개", 28).Bind(out p.friendInviteRewardTxt)).Gap(10),
             FriendInviteChallengeReward.Build(out p.friendInviteChallenge),
@@ -126,11 +126,7 @@ public sealed class FriendInviteChallengeRewardItem : Component
         set
         {
             rewardImage.Alpha = 0;
-            DownLoadCachedImage.Create().SetTo(rewardImage).SetURL(value).SetCompleteAction(_ =>
-            {
-                rewardImage.SetNativeSize();
-                rewardImage.Alpha = 1;
-            }).Load();
+            DownLoadCachedImage.Create().SetTo(rewardImage).SetURL(value).SetCompleteAction(_ => rewardImage.Alpha = 1).Load();
         }
     }
 
