@@ -96,9 +96,11 @@ public sealed partial class FriendManager
 
     internal void OnRecvFriendList(string json, bool success, bool needUpdateState)
     {
+        // A list that did not come is told to whoever waits, rather than leaving the refresh busy until the next intro.
         if (!success)
         {
-            QXHandle.ShowErrorMessage(json, gotoInstro: true, isIntro: false);
+            (friendError, updated, friendDirty, waitingForState) = (FRIEND_ERROR.TambloUnknown, false, FRIEND_DIRTY.Dirty, false);
+            OnPostProcessUpdateFriendInfo();
             return;
         }
         var answer = Json.Deserialize(json);
