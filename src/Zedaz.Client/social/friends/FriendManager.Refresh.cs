@@ -56,6 +56,13 @@ public sealed partial class FriendManager
             OnPostProcessUpdateFriendInfo();
     }
 
+    /// <summary>For development: answers at once with a copy of the list as it stands, asking nobody.</summary>
+    public void DevEnvironment(OnRecvFriendDictionary OnFunc, bool showLoading, bool needUpdateState)
+    {
+        OnCallBack = OnFunc;
+        OnFunc(new Dictionary<long, friendInfo>(friendList), FRIEND_ERROR.None);
+    }
+
     /// <returns>Whether a request is under way, whose end calls back.</returns>
     bool UpdateQXFriendInfo(bool pNeedUpdateState, bool showLoading)
     {
