@@ -8,4 +8,7 @@ public sealed class ApiRefusal(string reason, int result = 0) : Exception(reason
 
     /// <summary>The answer's "value", for the failures whose details the client reads.</summary>
     public JsonNode? Value { get; init; }
+
+    /// <summary>The answer's top-level "errorCode", for the few paths whose client reads one.</summary>
+    public string? ErrorCode { get; init; }
 }

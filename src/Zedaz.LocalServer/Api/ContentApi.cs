@@ -101,6 +101,9 @@ public sealed class ContentApi(World world)
     JsonObject Fail(string path, ApiRefusal refusal)
     {
         world.Store.Forget();
-        return Answer(refusal.Result, path, refusal.Value ?? new JsonObject { ["message"] = refusal.Message });
+        var answer = Answer(refusal.Result, path, refusal.Value ?? new JsonObject { ["message"] = refusal.Message });
+        if (refusal.ErrorCode is { } code)
+            answer["errorCode"] = code;
+        return answer;
     }
 }

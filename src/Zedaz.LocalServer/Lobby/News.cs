@@ -1,4 +1,4 @@
-using Zedaz.LocalServer.Offers;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Race;
 
 namespace Zedaz.LocalServer.Lobby;
@@ -9,6 +9,9 @@ public sealed class News
     static readonly Goods StarterPack = new(401, "첫걸음 꾸러미", 1_100, 5_000_000);
 
     enum Kind { Link, Purchase, RaceRanking }
+
+    [Sells]
+    static IEnumerable<Goods> Sold() => [StarterPack];
 
     /// <summary>How often each entry's banner was clicked, by anyone.</summary>
     public Dictionary<long, int> Clicks { get; set; } = [];

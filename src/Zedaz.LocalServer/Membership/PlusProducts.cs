@@ -1,5 +1,5 @@
 using Zedaz.LocalServer.Lobby;
-using Zedaz.LocalServer.Offers;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Membership;
@@ -7,16 +7,19 @@ namespace Zedaz.LocalServer.Membership;
 /// <summary>The timed plus products: how to renew one that is in force, and the compensations for those that paid too little.</summary>
 public sealed class PlusProducts
 {
-    const int RenewalDays = 3;
+    const int RenewalDays = 3, PlusDays = 30;
 
     static readonly Dictionary<string, Goods> Renewals = new()
     {
-        ["diaplus"] = new(301, "다이아 플러스", 5_500),
-        ["superdiaplus"] = new(302, "슈퍼 다이아 플러스", 11_000),
-        ["luckyplus"] = new(303, "럭키 플러스", 5_500),
-        ["moneyplus"] = new(304, "머니 플러스", 5_500),
-        ["supermoneyplus"] = new(305, "슈퍼 머니 플러스", 11_000),
+        ["diaplus"] = new(301, "다이아 플러스", 5_500, EffectCode: "diaplus", Days: PlusDays),
+        ["superdiaplus"] = new(302, "슈퍼 다이아 플러스", 11_000, EffectCode: "superdiaplus", Days: PlusDays),
+        ["luckyplus"] = new(303, "럭키 플러스", 5_500, EffectCode: "luckyplus", Days: PlusDays),
+        ["moneyplus"] = new(304, "머니 플러스", 5_500, EffectCode: "moneyplus", Days: PlusDays),
+        ["supermoneyplus"] = new(305, "슈퍼 머니 플러스", 11_000, EffectCode: "supermoneyplus", Days: PlusDays),
     };
+
+    [Sells]
+    static IEnumerable<Goods> Sold() => Renewals.Values;
 
     /// <summary>The names of the products whose compensation the player has yet to be told about.</summary>
     public List<string> Compensated { get; set; } = [];

@@ -4,7 +4,7 @@ using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Membership;
 
-/// <summary>A class that is paid for by the month. Nothing sells one yet, so a switch sets its state.</summary>
+/// <summary>A class that is paid for by the month, through the store or with portal cash; a switch sets any state.</summary>
 public sealed class Subscription
 {
     const int DaysPerPayment = 30, DaysToRejoin = 7;
@@ -60,6 +60,17 @@ public sealed class Subscription
         account.Money += MoneyPerPayment;
         account.Marbles += MarblesPerPayment;
         account.Raise(PaidFlag);
+    }
+
+    /// <summary>Records a month paid for that class, and gives the class for its days; returns the months paid in a row.</summary>
+    public static int Pay(Account account, string classCode)
+    {
+        var (subscription, now) = (account.Record<Subscription>(), account.World.Now);
+        var runs = subscription.State is Standing.Paid or Standing.Grace or Standing.Hold;
+        (subscription.State, subscription.Since) = (Standing.Paid, now);
+        subscription.Payments = runs ? subscription.Payments + 1 : 1;
+        account.Effects[classCode] = new TimedEffect(now, now.AddDays(DaysPerPayment));
+        return subscription.Payments;
     }
 
     [Switch("class-leftover", "pays out the money left over from an ended class")]

@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Lobby;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Offers;
@@ -19,6 +20,9 @@ public sealed class Chances
     public enum Kind { LuckyOne = 1, LuckyTwo, Daebak, Charge }
 
     public Dictionary<Kind, Opening> Open { get; set; } = [];
+
+    [Sells]
+    static IEnumerable<Goods> Sold() => Sets.Values.SelectMany(set => set);
 
     [ApiSection(LobbyApi.Path)]
     static void AddOpenChances(ApiCall call, JsonObject value) =>

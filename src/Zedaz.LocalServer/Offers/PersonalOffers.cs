@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Lobby;
+using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Offers;
 
@@ -12,6 +13,9 @@ public sealed class PersonalOffers
     static readonly Goods Special = new(201, "황금 보물 꾸러미", 9_900, 50_000_000, "gold");
     static readonly Goods Proposed = new(202, "다시 한 판 꾸러미", 5_500, 25_000_000);
     static readonly (string Name, string Picture)[] Extras = [("다이아<br>30개", "diamonds"), ("구슬<br>200개", "marbles")];
+
+    [Sells]
+    static IEnumerable<Goods> Sold() => [Special, Proposed];
 
     /// <summary>The seconds that the proposed offer will last, by the situation that brings it about.</summary>
     public Dictionary<string, int> Proposals { get; set; } = [];

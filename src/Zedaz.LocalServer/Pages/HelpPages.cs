@@ -26,7 +26,6 @@ static class HelpPages
 
     [Route("GET", "/velomar/{*service}")]
     [Route("GET", "/gamerule/family.html")]
-    [Route("GET", "/cash/charge")]
     static WebAnswer Unavailable(WebCall _) =>
         new Page("준비 중").Paragraph("이 서버에서는 아직 이용할 수 없는 서비스입니다.").Link("게임으로 돌아가기", "hjxzkw://onwebviewclose").ToAnswer();
 }

@@ -1,5 +1,5 @@
 using Zedaz.LocalServer.Lobby;
-using Zedaz.LocalServer.Offers;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.Protocol;
 

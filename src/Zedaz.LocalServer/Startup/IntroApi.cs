@@ -18,7 +18,6 @@ public static class IntroApi
             ["reward_message"] = Portal.MemberRoutes.UpgradeRewardText,
         },
         ["hci"] = call.Account.Hci,
-        ["tamblo_cash_url"] = new JsonObject { ["pay_url"] = $"{call.World.HttpUrl}/cash/charge" },
         ["contact_gift_info"] = false,
         ["profile_gift_info"] = true,
         ["interstital_target_info"] = new JsonObject { ["is_interstitial_user"] = false },

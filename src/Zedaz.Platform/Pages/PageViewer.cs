@@ -75,6 +75,8 @@ public sealed partial class PageViewer : Component
         else
             ShowFailure(() => Load(url).Forget());
 
-        void FollowLink(string link) => Follow(Uri.TryCreate(url, link, out var target) ? target.AbsoluteUri : "");
+        // A link of letters alone, such as "confirmCharge", is the page's word to the game rather than a page of its own.
+        void FollowLink(string link) =>
+            Follow(link.Length > 0 && link.All(char.IsAsciiLetter) ? link : Uri.TryCreate(url, link, out var target) ? target.AbsoluteUri : "");
     }
 }

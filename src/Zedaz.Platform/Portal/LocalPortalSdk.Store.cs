@@ -35,8 +35,10 @@ public sealed partial class LocalPortalSdk
     {
         using var screen = new PurchaseScreen(productId);
         var outcome = await screen.NextChoice();
-        if (outcome is Outcome.Cancel or Outcome.Decline)
-            return PortalReply.Failure(outcome == Outcome.Cancel ? ResponseCode.CANCEL : ResponseCode.MARKET_FAIL);
+        if (outcome == Outcome.Cancel)
+            return PortalReply.Failure(ResponseCode.CANCEL);
+        if (outcome is not (Outcome.Pay or Outcome.LoseAnswer))
+            return PortalReply.Failure(ResponseCode.MARKET_FAIL, CodeOf(outcome));
 
         var order = await service.Post("/pay/orders", new() { ["product_id"] = productId, ["developer_payload"] = payload });
         return outcome == Outcome.LoseAnswer && order.Succeeded ? PortalReply.Failure(ResponseCode.TIMEOUT) : order;

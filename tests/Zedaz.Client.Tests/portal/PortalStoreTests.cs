@@ -21,6 +21,19 @@ public sealed class PortalStoreTests : PortalTest
         Assert.Equal(code == "0" ? 1 : 0, Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value").Count);
     }
 
+    [Theory]
+    [InlineData("PortalDecline", 0L)]
+    [InlineData("PortalOverLimit", 20015L)]
+    [InlineData("PortalUnconsumed", 20018L)]
+    [InlineData("PortalAlreadyOwned", 20020L)]
+    public void A_refused_purchase_carries_the_store_code_that_the_player_chose(string button, long storeCode)
+    {
+        SignUp();
+        var result = Call(Buy, button);
+        Assert.Equal(("400", storeCode), (result.Code, Convert.ToInt64(result.Json.Map("value")!["result_code"])));
+        Assert.Empty(Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value"));
+    }
+
     [Fact]
     public void An_unfinished_purchase_comes_back_after_a_restart_until_it_is_finished()
     {

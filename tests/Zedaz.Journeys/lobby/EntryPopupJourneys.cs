@@ -65,13 +65,13 @@ public class EntryPopupJourneys
     [Journey]
     public void Offers_hand_on_by_every_way_out(Game game) => Walk(
         game,
-        new("proposed-offer", "+ 1500만냥", "#Buy #Close", Escape),
+        new("proposed-offer", "+ 1500만냥", "#Buy #Button0 #Close", Escape),
         new("proposed-offer N 31", "사라져요", ""),
-        new("special-offer", "황금 보물", "#Buy #Close", Escape),
-        new("chance LuckyOne, chance LuckyTwo", "행운이 찾아왔어요", "#LeftChance #Close #Close", "Escape Escape"),
-        new("chance LuckyOne 0, chance LuckyTwo 0, chance Daebak", "대박 금괴", "#RightChance #Close", Escape),
+        new("special-offer", "황금 보물", "#Buy #Button0 #Close", Escape),
+        new("certified on, chance LuckyOne, chance LuckyTwo", "행운이 찾아왔어요", "#LeftChance #PortalNo #Button0 #Close #Close", "Escape Escape"),
+        new("chance LuckyOne 0, chance LuckyTwo 0, chance Daebak", "대박 금괴", "#RightChance #PortalNo #Button0 #Close", Escape),
         new("chance Daebak 60 off", "대박 금괴", "#Close #Cancel Escape #Ok"),
-        new(RunShort, "빠른 머니 충전", "#LeftChance #Close", "#01", Escape),
+        new(RunShort, "빠른 머니 충전", "#LeftChance #PortalNo #Button0 #Close", "#01", Escape),
         new("money 0, refills 3", "3회 남음", "#Close", "#02", Escape),
         new("money 0, video-refills", "영상 보고", "#AdChance #Ok #Close", Escape),
         new("money 0, refills 0", "모두 받았습니다", "#Ok", Escape));
@@ -188,22 +188,29 @@ public class EntryPopupJourneys
     public void The_product_that_is_running_out_is_the_one_offered(Game game)
     {
         game.GoToLobby();
-        var offered = new List<string>();
-        NotBuiltYet.Requested += offered.Add;
+        GameData.userInfo.isAnonymous = false;
         game.Switch("effect moneyplus 20");
         game.Switch("effect supermoneyplus 2");
         game.ReloadLobby();
+        Decline(game, "(2일 남음)");
         WaitForQuiet(game);
         game.ReloadLobby();
         WaitForQuiet(game);
-
-        Assert.Equal(["shop: 슈퍼 머니 플러스"], offered);
 
         game.Switch("effect diaplus 1");
         game.Switch("effect luckyplus 1");
         game.ReloadLobby();
+        Decline(game, "(1일 남음)");
+        Decline(game, "(1일 남음)");
         WaitForQuiet(game);
-        Assert.Equal(["shop: 다이아 플러스", "shop: 럭키 플러스"], offered.Skip(1));
+
+        // Each renewal asks whether to extend what is running out; declining one hands on to the next.
+        static void Decline(Game game, string term)
+        {
+            game.WaitFor($"이용 중인 상품입니다. {term}");
+            game.Click("#Button0");
+            game.Advance(ReadingSeconds);
+        }
     }
 
     [Journey]

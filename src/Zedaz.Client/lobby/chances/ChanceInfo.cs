@@ -74,7 +74,13 @@ public sealed class ChanceInfo(Component owner)
                 break;
             case { linkType: eLINK_TYPE.X } product when owner is CallBackPurchaseResult receiver:
                 var page = product.contentType == eCHANCE_CONTENT_TYPE.kVideo ? eBUY_PAGE.CHANNEL_DIA_CHANCE : buyPage;
-                PurchaseFacade.ReqPurchase(receiver, product.ToStoreGoods(), page);
+                PurchaseManager.Instance.SetChanceInfo(chanceID, chanceSetID, product.contentID, product.contentNo, GameData.lobbyData.ChanceData.isChanceFloatingClick);
+                if (ZKW_Environment.isTambloStorePC)
+                    TambloCashManager.Instance.PurchaseGoods(receiver, product, isDetailPopup: false);
+                else
+                    new PurchaseLuckyChance(receiver, page, product.price, product.isMarket ? product.storeGoodsID : $"{product.goodsID}",
+                        product.goodsName.Replace('#', ' '), product.detailImg, product.isMarket, product.reward, product.rewardMarble)
+                        .CheckDetailPopup(false);
                 break;
             case { url: not "" } link:
                 Follow(link);

@@ -37,7 +37,7 @@ public sealed partial class PCChannelProfileController : Component
     static void OnClickTambloCash()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        NotBuiltYet.Feature("portal cash");
+        TambloCashManager.Instance.ProcessTambloCashCharge(null);
     }
 
     static void OnClickClassMoney()

@@ -44,6 +44,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         var limits = GameData.dMoneyInfo;
         UnlockAfter(limits.remainTime, () => limits.isShowPop = false);
         UnlockAfter(limits.playTimeRemainTime, () => limits.showPlayTimePop = false);
+        PurchaseManager.Instance.CheckIncompletePurchase();
     }
 
     public void RequestFreeRefill(string refillType) =>

@@ -1,12 +1,36 @@
 namespace Zedaz.Client.Shop;
 
-/// <summary>How a purchase ended.</summary>
+/// <summary>How a purchase ended. The store's own codes keep their numbers, whether or not they are named here.</summary>
 public enum ePURCHASE_RESULT
 {
     SUCCESS = 0,
     CANCEL_USER = 1,
+    CANCEL_CANTBUYSILVER = 2,
+    CANCEL_REMAINTERM = 3,
+    CANCEL_NEEDMOREMARBLE = 4,
+    CANCEL_OVERMONEYLIMIT = 5,
+    CANCEL_DIACHARGE = 6,
+    CANCEL_TAMBLOCHASHCHARGE = 7,
+    CANCEL_NEEDMORESTAR = 8,
+    CANCEL_NEEDMORECLOVERPOINT = 9,
     ERROR = 10,
+    ERROR_GOOGLE_ITEM_UNAVAILABLE = 20001,
+    ERROR_GOOGLE_NOT_SUPPORTED = 20010,
+    ERROR_GOOGLE_DEVELOPER = 20011,
+    ERROR_VERIFY_FAIL = 20013,
+    ERROR_LIMIT_MONEY = 20015,
+    ERROR_ALREADY_PAID_DIFF_MEMBER = 20016,
+    ERROR_GOOGLE_NETWORK_FAIL = 20017,
+    ERROR_PAY_ITEM_NOT_CONSUME = 20018,
+    ERROR_PAY_ITEM_NOT_EFFECT = 20019,
+    ERROR_ALREADY_EFFECTUATED = 20020,
+    ERROR_GOOGLE_UNKNOWN = 20021,
 
     /// <summary>Goods that can be bought only once had been bought already.</summary>
     ERROR_FIRST_BUY = 20023,
+    ERROR_NEED_PERSON_CERT = 20024,
+    ERROR_ALREADY_SUBSCRIBE = 20026,
+    ERROR_LIMIT_READ_FAIL = 20027,
+    ERROR_FAILED_INCOMPLETE = 20050,
+    ERROR_SELFCARE_LIMIT_MONEY = 40010,
 }

@@ -17,7 +17,11 @@ sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
         Kit.Row(
             Kit.Text("오류 체험", TextLook.Note).OneLine(),
             Kit.SmallButton("승인 거절", () => Choose(Outcome.Decline), ButtonTone.Dark).Named("PortalDecline"),
-            Kit.SmallButton("결제 후 연결 끊김", () => Choose(Outcome.LoseAnswer), ButtonTone.Dark).Wide(220).Named("PortalLoseAnswer")));
+            Kit.SmallButton("결제 후 연결 끊김", () => Choose(Outcome.LoseAnswer), ButtonTone.Dark).Wide(220).Named("PortalLoseAnswer")),
+        Kit.Row(
+            Kit.SmallButton("한도 초과", () => Choose(Outcome.OverLimit), ButtonTone.Dark).Named("PortalOverLimit"),
+            Kit.SmallButton("미지급 상품", () => Choose(Outcome.Unconsumed), ButtonTone.Dark).Named("PortalUnconsumed"),
+            Kit.SmallButton("이미 보유", () => Choose(Outcome.AlreadyOwned), ButtonTone.Dark).Named("PortalAlreadyOwned")));
 
     public enum Outcome
     {
@@ -27,7 +31,24 @@ sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
 
         /// <summary>The order is made, but the game hears only of a time-out.</summary>
         LoseAnswer,
+
+        /// <summary>The month's payment limit is reached.</summary>
+        OverLimit,
+
+        /// <summary>An earlier purchase of the player has not been finished.</summary>
+        Unconsumed,
+
+        AlreadyOwned,
     }
+
+    /// <summary>The store's code for each failure that the player can choose; 0 for a plain refusal.</summary>
+    public static int CodeOf(Outcome outcome) => outcome switch
+    {
+        Outcome.OverLimit => 20015,
+        Outcome.Unconsumed => 20018,
+        Outcome.AlreadyOwned => 20020,
+        _ => 0,
+    };
 
     static Node Line(string caption, string value) =>
         Kit.Row(Kit.Text(caption, TextLook.Note, 24).OneLine(), Kit.Text(value).Literal().Justified(Align.Right).Growing()).Filling();

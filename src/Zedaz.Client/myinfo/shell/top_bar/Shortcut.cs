@@ -21,5 +21,6 @@ static class Shortcut
             Take(() => MavuSceneManager.Instance.MoveTo(move));
     }
 
-    public static void ChargeCash() => NotBuiltYet.Feature("shop");
+    /// <summary>The PC edition's charge of the portal's cash.</summary>
+    public static void ChargeCash() => TambloCashManager.Instance.ProcessTambloCashCharge(null);
 }

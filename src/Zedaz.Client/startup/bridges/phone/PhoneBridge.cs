@@ -40,9 +40,11 @@ public abstract class PhoneBridge<T> : SingletonMono<T> where T : PhoneBridge<T>
             : receiverList.ToArray().Any(receiver => receiver.CheckAndParsePushMessage(type, extraInfo));
     }
 
-    public void WebViewPurchase(string json) => NotBuiltYet.Feature("shop");
+    /// <summary>A page asks for a store purchase of the goods that its message names, by store goods id.</summary>
+    public void WebViewPurchase(string json) =>
+        PurchaseManager.Instance.ReqWebViewPurchase(Json.Deserialize(json)?.GetText("store_goods_id") is { Length: > 0 } id ? id : json);
 
-    public void WebViewFinishPurchase(string text) => NotBuiltYet.Feature("shop");
+    public void WebViewFinishPurchase(string text) => PurchaseManager.Instance.FinishWebViewPurchase(text);
 
     /// <summary>The method that takes the host's message of that name, if this bridge has one.</summary>
     protected abstract Action<string>? HandlerOf(string message);

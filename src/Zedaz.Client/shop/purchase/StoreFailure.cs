@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Zedaz.Client.Shop;
+
+/// <summary>The four texts of the failure popup for each code with which the store refuses a purchase.</summary>
+public static class StoreFailure
+{
+    public sealed record Texts(string Title, string Message, string Note, string Code);
+
+    public static string CodeLine(ePURCHASE_RESULT result) => $"Code : {((int)result).ToString(CultureInfo.InvariantCulture)}";
+
+    /// <summary>Null for the codes that show the guide to the payment help instead.</summary>
+    public static Texts? Of(ePURCHASE_RESULT result, JsonDictionary value)
+    {
+        var code = CodeLine(result);
+        Texts Failed(string message, string title = "구매 실패", string note = "") => new(title, message, note, code);
+        return result switch
+        {
+            ePURCHASE_RESULT.CANCEL_USER => new("구매 실패", "결제를 취소했습니다.", "", ""),
+            ePURCHASE_RESULT.ERROR_GOOGLE_ITEM_UNAVAILABLE => Failed("일시적으로 구매가 중지된 상품입니다."),
+            ePURCHASE_RESULT.ERROR_VERIFY_FAIL => Failed("결제 검증에 실패했습니다.\n정상적인 경로로 다시 시도하세요."),
+            ePURCHASE_RESULT.ERROR_LIMIT_MONEY => Failed(
+                $"결제 한도가 초과 되었습니다.\n (잔여한도: {value.GetLongOrDefault("pay_remaining_amount").ToString("N0", CultureInfo.InvariantCulture)}원 남음)",
+                "한도 초과 안내"),
+            ePURCHASE_RESULT.ERROR_ALREADY_PAID_DIFF_MEMBER => new(
+                "구매 실패",
+                value.GetText("product_type") == "subs"
+                    ? "구매에 실패했습니다.\n다른 계정으로 이미 구독 중인 상품입니다."
+                    : "지급에 문제가 있었던 내역이 남아 있어서\n재구매에 실패했습니다.\n고객센터로 연락 부탁드립니다.",
+                "",
+                $"{code} / GSN : {value.GetValueOrDefault("wrong_member")}"),
+            ePURCHASE_RESULT.ERROR_PAY_ITEM_NOT_CONSUME or ePURCHASE_RESULT.ERROR_PAY_ITEM_NOT_EFFECT =>
+                Failed("구매 후 미지급된 상품이 있어서\n지급을 먼저 시도합니다.", "재지급 안내"),
+            ePURCHASE_RESULT.ERROR_ALREADY_EFFECTUATED => Failed("구매에 실패했습니다.\n해당 상품을 이미 보유하고 있습니다."),
+            ePURCHASE_RESULT.ERROR_FIRST_BUY => Failed(
+                "다른 계정으로 구매 내역이 확인되어\n해당 상품을 구매할 수 없습니다.", "첫구매 불가 안내", "일반 다이아플러스 상품 혜택을 확인해 보세요."),
+            ePURCHASE_RESULT.ERROR_NEED_PERSON_CERT => Failed("본인 인증 과정에서 중단 되었습니다."),
+            ePURCHASE_RESULT.ERROR_ALREADY_SUBSCRIBE => Failed("현재 구독중인 상품이 있어\n구독 상품을 구매할 수 없습니다.", "구매 불가"),
+            ePURCHASE_RESULT.ERROR_LIMIT_READ_FAIL => Failed("결제 한도 정보 조회 시 오류가 발생하였습니다.\n잠시 후 다시 시도해주세요.", "결제 오류"),
+            ePURCHASE_RESULT.ERROR_FAILED_INCOMPLETE => Failed("상품 지급에 실패했습니다.\n다시 로그인 시 상품이 지급됩니다.", "상품 지급 실패"),
+            ePURCHASE_RESULT.ERROR_SELFCARE_LIMIT_MONEY => Failed(
+                "설정한 월구매금액을\n초과하여 결제할 수 없습니다.", note: "월구매금액 변경은 내정보>셀프케어 에서 가능합니다."),
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Zedaz.LocalServer.Pages;
+
+namespace Zedaz.LocalServer.Purchases;
+
+/// <summary>
+/// The portal's payment pages of the PC edition: charging the cash, charging what goods lack and buying them at once. Each ends on
+/// a link whose address is the page's word to the game. Nothing is really charged.
+/// </summary>
+static class CashPages
+{
+    const string Confirmed = "confirmCharge", Cancelled = "cancelCharge", Registered = "regularPurchase";
+    const string ChargedThenBuy = "hjxzkw://progresspurchase", PaidNow = "hjxzkw://progresspurchasenow";
+    const string Card = "CARD";
+
+    static readonly long[] Amounts = [10_000, 30_000, 50_000, 100_000];
+
+    [Route("GET", "/cash/charge")]
+    static WebAnswer Charge(WebCall call) => AsHolder(call, (account, cash) =>
+    {
+        var page = Summary(new Page("탐블로캐시 충전"), call.World, cash).Paragraph("충전할 금액을 골라 주세요.");
+        foreach (var amount in Amounts)
+            page.Link($"{Won(amount)} 충전하기", $"charge/pay?key={cash.PageKey}&amount={amount}");
+        return page.Link("취소", Cancelled).ToAnswer();
+    });
+
+    [Route("GET", "/cash/charge/pay")]
+    static WebAnswer PayCharge(WebCall call) => AsHolder(call, (account, cash) =>
+    {
+        var amount = call.Parameters.Long("amount");
+        if (!Amounts.Contains(amount) || !cash.TryCharge(call.World, amount))
+            return OverLimit(call.World, cash);
+        cash.Balance += amount;
+        return Summary(new Page("충전 완료"), call.World, cash)
+            .Paragraph($"탐블로캐시 {Won(amount)}이 충전되었습니다.")
+            .Link("확인", Confirmed).ToAnswer();
+    });
+
+    [Route("GET", "/cash/buy")]
+    static WebAnswer ChargeAndBuy(WebCall call) => AsBuyer(call, (account, cash, goods) =>
+    {
+        var shortfall = Math.Max(0, goods.Price - cash.Balance);
+        return Summary(new Page("충전 후 구매"), call.World, cash)
+            .Heading(goods.Name)
+            .List($"상품 가격: {Won(goods.Price)}", $"부족한 탐블로캐시: {Won(shortfall)}")
+            .Link($"{Won(shortfall)} 충전하고 구매하기", $"buy/pay?key={cash.PageKey}&goods={goods.Id}")
+            .Link("취소", Cancelled).ToAnswer();
+    });
+
+    [Route("GET", "/cash/buy/pay")]
+    static WebAnswer PayShortfall(WebCall call) => AsBuyer(call, (account, cash, goods) =>
+    {
+        var shortfall = Math.Max(0, goods.Price - cash.Balance);
+        if (!cash.TryCharge(call.World, shortfall))
+            return OverLimit(call.World, cash);
+        cash.Balance += shortfall;
+        return Summary(new Page("충전 완료"), call.World, cash)
+            .Paragraph($"{Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}을(를) 구매합니다.")
+            .Link("구매 계속하기", ChargedThenBuy).ToAnswer();
+    });
+
+    [Route("GET", "/cash/now")]
+    static WebAnswer BuyNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
+        new Page(goods.Monthly ? "정기결제 신청" : "바로 결제")
+            .Heading(goods.Name)
+            .Paragraph(goods.Monthly
+                ? $"매월 {Won(goods.Price)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
+                : $"탐블로캐시를 쓰지 않고 {Won(goods.Price)}을 바로 결제합니다.")
+            .Paragraph($"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
+            .Link($"{Won(goods.Price)} 결제하기", $"now/pay?key={cash.PageKey}&goods={goods.Id}")
+            .Link("취소", Cancelled).ToAnswer());
+
+    [Route("GET", "/cash/now/pay")]
+    static WebAnswer PayNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
+    {
+        if (!cash.TryCharge(call.World, goods.Price))
+            return OverLimit(call.World, cash);
+        var page = new Page("결제 완료").Heading(goods.Name).Paragraph($"{Won(goods.Price)}이 결제되었습니다.");
+        if (goods.Monthly)
+        {
+            cash.Registered.Add(goods.Id);
+            return page.Link("확인", Registered).ToAnswer();
+        }
+
+        var payment = RandomNumberGenerator.GetHexString(16, lowercase: true);
+        cash.Payments[payment] = goods.Id;
+        return page.Link("확인", $"{PaidNow}?pay_cdl={payment}&pay_type={Card}").ToAnswer();
+    });
+
+    static Page Summary(Page page, World world, PortalCash cash) =>
+        page.List($"보유 탐블로캐시: {Won(cash.Balance)}", $"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(world))}");
+
+    static WebAnswer OverLimit(World world, PortalCash cash) =>
+        Summary(new Page("결제 한도 초과"), world, cash).Paragraph("이번 달 결제 한도를 넘어 결제할 수 없습니다.").Link("돌아가기", Cancelled).ToAnswer();
+
+    static string Won(long amount) => $"{amount.ToString("N0", CultureInfo.InvariantCulture)}원";
+
+    static WebAnswer AsBuyer(WebCall call, Func<Account, PortalCash, Goods, WebAnswer> answer) => AsHolder(call, (account, cash) =>
+        Catalog.Find(call.Parameters.Int("goods")) is { PriceType: "M" or "C" } goods
+            ? answer(account, cash, goods)
+            : new Page("상품 없음").Paragraph("판매하지 않는 상품입니다.").Link("돌아가기", Cancelled).ToAnswer());
+
+    static WebAnswer AsHolder(WebCall call, Func<Account, PortalCash, WebAnswer> answer)
+    {
+        var key = Encoding.UTF8.GetBytes(call.Parameters.Text("key"));
+        var holder = key.Length == 0
+            ? null
+            : call.World.Accounts.With<PortalCash>().FirstOrDefault(account =>
+                CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(account.Record<PortalCash>().PageKey), key));
+        return holder is null
+            ? new Page("안내").Paragraph("결제 정보가 올바르지 않습니다. 게임에서 다시 열어 주세요.").Link("돌아가기", Cancelled).ToAnswer()
+            : answer(holder, holder.Record<PortalCash>());
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zedaz.LocalServer.Purchases;
+
+/// <summary>Something for sale, and what buying it gives.</summary>
+/// <param name="Price">In won for real money and portal cash, else in the units of <paramref name="PriceType"/>.</param>
+/// <param name="Picture">Its name among the served pictures of offers.</param>
+/// <param name="PriceType">"M" real money, "C" portal cash, "D" diamonds, "S" stars, "P" clover points, else marbles.</param>
+/// <param name="EffectCode">A timed effect that it gives for <paramref name="Days"/>, such as a class.</param>
+/// <param name="ClassMoney">Paid into the class money bank.</param>
+/// <param name="Monthly">Paid by the month, as a subscription of the store.</param>
+public sealed record Goods(
+    int Id, string Name, int Price, long Money = 0, string Picture = "chest", string PriceType = "M", long Diamonds = 0,
+    long Marbles = 0, string EffectCode = "", int Days = 0, long ClassMoney = 0, bool Monthly = false)
+{
+    const string StorePrefix = "zedaz.goods.", SubscriptionPrefix = "zedaz.subs.";
+
+    /// <summary>The store's product id. A subscription's has "subs" in it, which is how the store tells its kind.</summary>
+    public string StoreId => $"{(Monthly ? SubscriptionPrefix : StorePrefix)}{Id}";
+
+    public static string PictureUrl(World world, string name) => $"{world.HttpUrl}/pictures/served/offer_{name}.png";
+
+    /// <summary>The goods id that ends one of the game's store product ids, such as "zedaz.goods.602"; 0 for any other.</summary>
+    public static int IdOf(string storeId) =>
+        storeId.StartsWith("zedaz.", StringComparison.Ordinal) && int.TryParse(storeId[(storeId.LastIndexOf('.') + 1)..], out var id) ? id : 0;
+
+    /// <summary>Adds the keys by which every kind of offer describes its goods.</summary>
+    public JsonObject AddTo(JsonObject offer)
+    {
+        offer["goods_id"] = Id;
+        offer["store_goods_id"] = StoreId;
+        offer["goods_name"] = Name;
+        offer["goods_price"] = Price;
+        offer["price_type"] = PriceType;
+        // Diamonds and timed effects go to the player's own balance; money, to the item box.
+        offer["receiver_type"] = Money == 0 ? "M" : "S";
+        offer["reward_money"] = Money;
+        offer["reward_dia"] = Diamonds;
+        offer["reward_marble"] = Marbles;
+        return offer;
+    }
+}

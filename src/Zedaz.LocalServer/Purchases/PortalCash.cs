@@ -1,0 +1,165 @@
+using System.Security.Cryptography;
+using Zedaz.LocalServer.Startup;
+
+namespace Zedaz.LocalServer.Purchases;
+
+/// <summary>
+/// The portal's cash of the PC edition: a balance in won that the portal's payment pages charge, spent on goods priced in real
+/// money. What the pages charge in a month is limited.
+/// </summary>
+public sealed class PortalCash
+{
+    const long UsualMonthlyLimit = 500_000;
+    const int Paid = 1, OverLimit = -98, TooLittleCash = -97, NoSuchGoods = -96, Failed = -99;
+
+    public long Balance { get; set; }
+
+    public long MonthlyLimit { get; set; } = UsualMonthlyLimit;
+
+    /// <summary>What the pages charged in <see cref="Month"/>.</summary>
+    public long Charged { get; set; }
+
+    public string Month { get; set; } = "";
+
+    /// <summary>Names the account on its payment pages, which a browser opens without the game's login.</summary>
+    public string PageKey { get; set; } = "";
+
+    /// <summary>Payments made on the buy-now page and not yet turned into goods, by payment id.</summary>
+    public Dictionary<string, int> Payments { get; init; } = [];
+
+    /// <summary>Goods whose monthly payment the buy-now page registered, to be granted once each.</summary>
+    public List<int> Registered { get; init; } = [];
+
+    public long LeftThisMonth(World world) => Math.Max(0, MonthlyLimit - ChargedIn(world));
+
+    /// <summary>Charges the account's card for the pages; false when the month's limit does not allow it.</summary>
+    public bool TryCharge(World world, long amount)
+    {
+        if (amount > LeftThisMonth(world))
+            return false;
+        Charged = ChargedIn(world) + amount;
+        Month = MonthOf(world);
+        return true;
+    }
+
+    public string KeyOfPages()
+    {
+        if (PageKey == "")
+            PageKey = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        return PageKey;
+    }
+
+    public static string PageUrl(World world, Account account, string page, int goodsId = 0) =>
+        $"{world.HttpUrl}/cash/{page}?key={account.Record<PortalCash>().KeyOfPages()}{(goodsId > 0 ? $"&goods={goodsId}" : "")}";
+
+    [ApiSection(IntroApi.Path)]
+    static void AddChargePage(ApiCall call, JsonObject value) =>
+        value["tamblo_cash_url"] = new JsonObject { ["pay_url"] = PageUrl(call.World, call.Account, "charge") };
+
+    [ApiSection(Lobby.LobbyApi.Path)]
+    static void AddBalance(ApiCall call, JsonObject value) => value["tamblo_cash_info"] = CashInfo(call.Account);
+
+    [Api("content/api/tamblocash/info")]
+    static JsonObject Info(ApiCall call) => new() { ["tamblo_cash_info"] = CashInfo(call.Account) };
+
+    /// <summary>The payment pages of the goods and how much this month still allows.</summary>
+    [Api("content/api/tamblocash/url")]
+    static JsonObject SaleOf(ApiCall call)
+    {
+        const string NotForSale = "SALEINFOID_NONE";
+        var goods = Catalog.Find(call.Parameters.Int("goods_id"));
+        var forSale = goods is { PriceType: "M" or "C" };
+        return new()
+        {
+            ["tamblo_cash_url"] = new JsonObject
+            {
+                ["pay_buy_count_url"] = forSale ? PageUrl(call.World, call.Account, "buy", goods!.Id) : NotForSale,
+                ["pay_buy_now_count_url"] = forSale ? PageUrl(call.World, call.Account, "now", goods!.Id) : NotForSale,
+                ["limit_info"] = new JsonObject
+                {
+                    ["result"] = "1",
+                    ["remain_amt"] = call.Account.Record<PortalCash>().LeftThisMonth(call.World),
+                    ["using_self_care"] = false,
+                },
+            },
+        };
+    }
+
+    [Api("content/api/buy/tamblo_cash")]
+    static JsonObject BuyFromBalance(ApiCall call) => Sell(call, cash =>
+    {
+        var goods = Catalog.Find(call.Parameters.Int("goods_id"));
+        if (goods is not { PriceType: "M" or "C" })
+            return (NoSuchGoods, null);
+        if (cash.Balance < goods.Price)
+            return (TooLittleCash, null);
+        cash.Balance -= goods.Price;
+        return (Paid, goods);
+    });
+
+    /// <summary>Goods that the buy-now page was paid for, each payment once.</summary>
+    [Api("content/api/buy/tamblo_cash_now")]
+    static JsonObject BuyPaid(ApiCall call) => Sell(call, cash =>
+    {
+        var goodsId = call.Parameters.Int("goods_id");
+        if (!cash.Payments.TryGetValue(call.Parameters.Text("pay_cdl"), out var paidFor) || paidFor != goodsId)
+            return (Failed, null);
+        cash.Payments.Remove(call.Parameters.Text("pay_cdl"));
+        return Catalog.Find(goodsId) is { } goods ? (Paid, goods) : (NoSuchGoods, null);
+    });
+
+    [Api("content/api/buy/tamblo/auto_payment")]
+    static JsonObject StartMonthly(ApiCall call)
+    {
+        var cash = call.Account.Record<PortalCash>();
+        var goods = Catalog.Find(call.Parameters.Int("goods_id"));
+        var answer = new JsonObject { ["tamblo_cash_info"] = CashInfo(call.Account) };
+        if (goods is not { Monthly: true } || !cash.Registered.Remove(goods.Id))
+        {
+            answer["auto_payment_purchase"] = new JsonObject { ["result_code"] = 0 };
+            return answer;
+        }
+
+        answer["auto_payment_purchase"] = call.Account.PayMonth(goods);
+        answer["asset_info"] = call.Account.AssetInfo();
+        return answer;
+    }
+
+    [Switch("cash", "sets the portal cash of the PC edition, and the most that its pages may charge in a month")]
+    static void Set(Account account, long balance, long monthlyLimit = UsualMonthlyLimit)
+    {
+        var cash = account.Record<PortalCash>();
+        (cash.Balance, cash.MonthlyLimit) = (balance, monthlyLimit);
+    }
+
+    static JsonObject CashInfo(Account account)
+    {
+        var balance = account.Record<PortalCash>().Balance;
+        return new() { ["amt_total"] = balance, ["amt_manual"] = balance, ["amt_balance"] = balance, ["amt_ticket"] = 0, ["amt_event"] = 0 };
+    }
+
+    static JsonObject Sell(ApiCall call, Func<PortalCash, (int Code, Goods? Goods)> pay)
+    {
+        var (code, goods) = pay(call.Account.Record<PortalCash>());
+        var answer = new JsonObject();
+        var purchase = new JsonObject { ["code"] = code, ["msg"] = "", ["eff_display_type"] = 0, ["extra_message"] = "" };
+        if (goods is not null)
+        {
+            call.Account.Grant(goods);
+            answer["class_info"] = call.Account.ClassInfo(goods);
+            purchase["give_money"] = goods.ClassMoney > 0 ? goods.ClassMoney : goods.Money;
+            purchase["period_eff_info"] = call.Account.EffectInfo(goods);
+        }
+
+        answer["tamblo_cash_purchase"] = purchase;
+        answer["tamblo_cash_info"] = CashInfo(call.Account);
+        answer["asset_info"] = call.Account.AssetInfo();
+        return answer;
+    }
+
+    static long ChargedIn(PortalCash cash, World world) => cash.Month == MonthOf(world) ? cash.Charged : 0;
+
+    long ChargedIn(World world) => ChargedIn(this, world);
+
+    static string MonthOf(World world) => world.Now.ToString("yyyy-MM", System.Globalization.CultureInfo.InvariantCulture);
+}

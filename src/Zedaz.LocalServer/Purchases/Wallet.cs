@@ -1,0 +1,101 @@
+using Zedaz.LocalServer.Membership;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Purchases;
+
+/// <summary>What goods put into an account, however they were paid for.</summary>
+public static class Wallet
+{
+    /// <summary>The period effect whose value is the class money waiting in the bank.</summary>
+    public const string ClassBankCode = "classbank";
+
+    const int ClassBankDays = 30;
+
+    public static void Grant(this Account account, Goods goods)
+    {
+        account.Money = checked(account.Money + goods.Money);
+        account.Diamonds = checked(account.Diamonds + goods.Diamonds);
+        account.Marbles = checked(account.Marbles + goods.Marbles);
+        if (goods.EffectCode != "" && goods.Days > 0)
+            account.Extend(goods.EffectCode, goods.Days);
+        if (goods.ClassMoney > 0)
+            account.PayIntoClassBank(goods.ClassMoney);
+    }
+
+    /// <summary>Adds days to an effect in force, or starts it anew.</summary>
+    public static void Extend(this Account account, string code, int days)
+    {
+        var now = account.World.Now;
+        var start = account.Effects.TryGetValue(code, out var held) && held.End > now ? held : new TimedEffect(now, now);
+        account.Effects[code] = start with { End = start.End.AddDays(days) };
+    }
+
+    public static void PayIntoClassBank(this Account account, long amount)
+    {
+        var now = account.World.Now;
+        var held = account.Effects.TryGetValue(ClassBankCode, out var bank) && bank.End > now ? bank.Value : 0;
+        account.Effects[ClassBankCode] = new TimedEffect(now, now.AddDays(ClassBankDays), checked(held + amount));
+    }
+
+    /// <summary>Takes the price in the goods' own currency; false when the account holds too little.</summary>
+    public static bool TryPay(this Account account, Goods goods)
+    {
+        long Take(long held) => held >= goods.Price ? held - goods.Price : -1;
+        switch (goods.PriceType)
+        {
+            case "D" when Take(account.Diamonds) is >= 0 and var left: account.Diamonds = left; return true;
+            case "S" when Take(account.Stars) is >= 0 and var left: account.Stars = left; return true;
+            case "P" when Take(account.Clovers) is >= 0 and var left: account.Clovers = left; return true;
+            case "D" or "S" or "P" or "M" or "C": return false;
+            default:
+                if (Take(account.Marbles) is not (>= 0 and var rest))
+                    return false;
+                account.Marbles = rest;
+                return true;
+        }
+    }
+
+    /// <summary>The "class_info" block of a class that the goods gave, or null.</summary>
+    public static JsonObject? ClassInfo(this Account account, Goods goods) =>
+        ClassCodes.ClassOf(goods.EffectCode) is not eCLASS_TYPE.NONE
+            ? new JsonObject
+            {
+                ["class_name"] = goods.EffectCode,
+                ["class_remain_date"] = (int)Math.Ceiling((account.Effects[goods.EffectCode].End - account.World.Now).TotalDays),
+            }
+            : null;
+
+    /// <summary>The "period_eff_info" block of the effect that the goods gave, or null.</summary>
+    public static JsonObject? EffectInfo(this Account account, Goods goods)
+    {
+        if (goods.EffectCode == "" || !account.Effects.TryGetValue(goods.EffectCode, out var effect))
+            return null;
+        var left = effect.End - account.World.Now;
+        return new JsonObject
+        {
+            ["eff_code"] = goods.EffectCode,
+            ["eff_value"] = effect.Value,
+            ["end_date"] = Json.Stamp(effect.End),
+            ["remain_day"] = (int)Math.Ceiling(left.TotalDays),
+            ["renew_recommend_day"] = 0,
+        };
+    }
+
+    /// <summary>A month of a subscribed class, paid by the store or by portal cash.</summary>
+    public static JsonObject PayMonth(this Account account, Goods goods)
+    {
+        var payments = Subscription.Pay(account, goods.EffectCode);
+        account.Money = checked(account.Money + goods.Money);
+        account.Marbles = checked(account.Marbles + goods.Marbles);
+        if (goods.ClassMoney > 0)
+            account.PayIntoClassBank(goods.ClassMoney);
+        return new JsonObject
+        {
+            ["result_code"] = 1,
+            ["class_name"] = goods.EffectCode,
+            ["give_money"] = goods.ClassMoney,
+            ["give_marble"] = goods.Marbles,
+            ["running_auto_payment"] = payments,
+        };
+    }
+}

@@ -1,0 +1,240 @@
+using Zedaz.LocalServer.Portal;
+using static Zedaz.Client.Shop.PurchasePopupListBefore;
+
+namespace Zedaz.Journeys;
+
+public sealed class PurchaseJourneys
+{
+    const int GoldPouch = 721, GoldenBag = 722;
+
+    [Journey(Dev = true, Seed = 3)]
+    public void Buying_while_short_of_diamonds_charges_them_in_the_store_and_leaves_no_receipt_in_a_log(Game game)
+    {
+        DozuroLog.LogLevel = Zedaz.Client.Foundation.LogLevel.Verbose;
+        var traces = new Traces(game);
+        ReadyToPay(game, diamonds: 10);
+        var buyer = new Outcomes();
+
+        PurchaseFacade.ReqPurchase(buyer, Goods(GoldPouch, "D", 150), eBUY_PAGE.SHOP_ITEM);
+        game.Click("구매");
+        game.WaitFor("140개가 추가로 필요합니다.");
+        Assert.Equal(["다이아 30개", "다이아 330개", "다이아 550개", "다이아 1,100개"], RowNames());
+
+        game.Click("33,000원");
+        game.Click("#PortalPay");
+        var receipt = game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalOrders>().Unfinished.Single());
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitUntilGone("#DiaListItem");
+
+        Assert.Equal((340L, 340L), (GameData.assetInfo.diaCnt, Diamonds(game)));
+        Assert.Empty(Unfinished(game));
+        Assert.Empty(buyer.Results);
+
+        // The confirmation waited under the charge popup, and now the diamonds are enough.
+        var money = game.AccountMoney;
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.Advance(1);
+        Assert.Equal([ePURCHASE_RESULT.SUCCESS], buyer.Results);
+        Assert.Equal((190L, money + 3_000_000), (Diamonds(game), game.AccountMoney));
+        traces.AssertFreeOf(receipt.Token, receipt.Payload);
+    }
+
+    [Journey(Seed = 4)]
+    public void A_purchase_paid_while_grants_fail_is_offered_after_a_restart_and_granted_once(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        game.Switch("grants-fail on");
+        OpenCharge();
+        game.Click("11,000원");
+        game.Click("#PortalPay");
+        game.WaitFor("상품 지급 실패");
+        game.Click("확인");
+        Assert.Single(Unfinished(game));
+        Assert.Equal(0, Diamonds(game));
+
+        game.Switch("grants-fail off");
+        game.Restart();
+        game.PassIntro();
+        game.DeclinePopupsUntil("미지급 상품 안내");
+        game.Click("지급받기");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.GoToLobby();
+
+        Assert.Equal((100L, 100L), (Diamonds(game), GameData.assetInfo.diaCnt));
+        Assert.Empty(Unfinished(game));
+        game.ReloadLobby();
+        game.GoToLobby();
+        Assert.Equal(100, Diamonds(game));
+    }
+
+    [Journey(Seed = 6)]
+    public void Two_grants_in_flight_each_finish_their_own_purchase(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        game.Switch("grants-fail on");
+        foreach (var price in (string[])["3,300원", "11,000원"])
+        {
+            OpenCharge();
+            game.Click(price);
+            game.Click("#PortalPay");
+            game.WaitFor("상품 지급 실패");
+            game.Click("확인");
+            game.WaitUntilGone("#DiaListItem");
+        }
+
+        game.Switch("grants-fail off");
+        var buyer = new Outcomes();
+        var first = QXHandle.PopIncomplete()!;
+        var second = QXHandle.PopIncomplete()!;
+        new PurchaseEffectuateOnly(buyer, first).CheckDetailPopup(false);
+        new PurchaseEffectuateOnly(buyer, second).CheckDetailPopup(false);
+        for (var popup = 0; popup < 2; popup++)
+        {
+            game.WaitFor("구매가 완료되었습니다.");
+            game.Click("확인");
+            game.Advance(1);
+        }
+
+        Assert.Equal([ePURCHASE_RESULT.SUCCESS, ePURCHASE_RESULT.SUCCESS], buyer.Results);
+        Assert.Empty(Unfinished(game));
+        Assert.Equal(130, Diamonds(game));
+    }
+
+    [Journey(Seed = 5)]
+    public void A_regular_class_pass_is_bought_only_after_agreeing_and_paid_into_the_class_bank(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        GameData.userInfo.isAnonymous = false;
+        var pass = new StoreGoodsInfo
+        {
+            goodsID = 711,
+            storeGoodsID = "zedaz.subs.711",
+            goodsName = "골드클래스 정기결제",
+            priceType = "M",
+            receiverType = "S",
+            price = 33_000,
+            effCode = "goldclass",
+            autoPaymentGoods = true,
+            classType = eCLASS_TYPE.GOLD,
+            classMoney = 100_000_000_000,
+        };
+        var buyer = new Outcomes();
+
+        PurchaseFacade.ReqPurchase(buyer, pass, eBUY_PAGE.SHOP_CLASS);
+        game.WaitFor("정기결제 안내");
+        Assert.False(game.CanClick("정기결제 신청"));
+        game.Click("#AgreeToggle");
+        game.Click("정기결제 신청");
+        game.Click("#PortalPay");
+        game.WaitFor("정기결제 완료");
+        game.Click("확인");
+        game.Advance(1);
+
+        Assert.Equal([ePURCHASE_RESULT.SUCCESS], buyer.Results);
+        Assert.Equal((eCLASS_TYPE.GOLD, true, 5_000_000L), (GameData.userInfo.classType, GameData.userInfo.isAutoPayment, GameData.assetInfo.classBankMoney));
+        Assert.Empty(Unfinished(game));
+        Assert.Equal(5_000_000, game.Server.Run(world =>
+            world.Accounts[GameData.userInfo.gsn].Effects[Zedaz.LocalServer.Purchases.Wallet.ClassBankCode].Value));
+    }
+
+    [Journey(Seed = 7)]
+    public void Goods_without_an_id_end_in_the_usual_failure_and_charge_nothing(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        var buyer = new Outcomes();
+        var nameless = new StoreGoodsInfo { goodsName = "이름만 있는 상품", priceType = "M", receiverType = "M", price = 3_300 };
+
+        PurchaseFacade.ReqPurchase(buyer, nameless, eBUY_PAGE.SHOP_DIA);
+        game.WaitFor("구매에 실패했습니다.");
+        game.Click("확인");
+        game.Advance(1);
+
+        Assert.Equal([ePURCHASE_RESULT.ERROR], buyer.Results);
+        Assert.Empty(Unfinished(game));
+    }
+
+    [Journey(Edition = Edition.Pc, Seed = 8)]
+    public void The_pc_edition_charges_what_portal_cash_lacks_and_buys_the_goods(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("cash 1000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var moneyBefore = game.AccountMoney;
+
+        PurchaseFacade.ReqPurchase(new Outcomes(), Goods(GoldenBag, "M", 11_000), eBUY_PAGE.SHOP_ITEM);
+        game.WaitFor("부족한 탐블로캐시");
+        Assert.True(game.Sees("10,000원"));
+        game.Click("#ChargeAndPurchase");
+        game.Click("10,000원 충전하고 구매하기");
+        game.Click("구매 계속하기");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.Advance(1);
+
+        Assert.Equal(moneyBefore + 30_000_000, game.AccountMoney);
+        Assert.Equal((0L, 0L), (GameData.assetInfo.tambloCash, game.Server.Run(world =>
+            world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance)));
+    }
+
+    [Journey(Edition = Edition.Pc, Seed = 9)]
+    public void The_pc_lobby_charges_portal_cash_on_the_portals_page(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Cash");
+        game.Click("30,000원 충전하기");
+        game.Click("확인");
+        game.WaitFor("탐블로 캐쉬가\n충전되었습니다.");
+        game.Click("확인");
+        game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000);
+
+        // Closing the page unpaid charges nothing.
+        game.Click("#Cash");
+        game.WaitFor("충전할 금액을 골라 주세요.");
+        game.Click("#PageViewer/Close");
+        game.WaitFor("결제를 마치지 못했습니다.");
+        game.Click("확인");
+        Assert.Equal(30_000, game.Server.Run(world =>
+            world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance));
+    }
+
+    static void ReadyToPay(Game game, long diamonds)
+    {
+        game.GoToLobby();
+        game.Switch("certified on");
+        game.Switch($"diamonds {diamonds}");
+        game.ReloadLobby();
+        game.GoToLobby();
+    }
+
+    static void OpenCharge() => PurchasePopupListBefore.Instance.OpenPopup<DiaChargePopup>(PURCHASE_BEFORE_POPUP.DIACHARGE)!.SetPopup(null);
+
+    static StoreGoodsInfo Goods(int id, string priceType, int price) => new()
+    {
+        goodsID = id,
+        storeGoodsID = $"zedaz.goods.{id}",
+        goodsName = "상품",
+        priceType = priceType,
+        receiverType = "S",
+        price = price,
+    };
+
+    static string[] RowNames() =>
+        [.. PopupManager.Instance!.Node.GetAllInChildren<DiaListItem>().Select(row => row.Node.GetAllInChildren<Label>().First().Text)];
+
+    static long Diamonds(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Diamonds);
+
+    static List<PortalOrders.Order> Unfinished(Game game) =>
+        game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalOrders>().Unfinished.ToList());
+
+    sealed class Outcomes : CallBackPurchaseResult
+    {
+        public List<ePURCHASE_RESULT> Results { get; } = [];
+
+        public void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase) => Results.Add(result);
+    }
+}

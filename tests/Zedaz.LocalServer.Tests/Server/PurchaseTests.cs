@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+using System.Web;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Purchases;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed class PurchaseTests : TestServer
+{
+    const string DiamondPack = "zedaz.goods.602", MonthlyGold = "zedaz.subs.711";
+
+    long gsn;
+
+    [Fact]
+    public async Task A_store_receipt_grants_once_and_not_while_grants_fail()
+    {
+        Open(_ => { });
+        var receipt = Order(DiamondPack);
+        Server.Switch("grants-fail on");
+
+        Assert.Equal(0, CallAnswer("buy/im_goods", receipt).Int("result"));
+        Assert.Equal(0, Diamonds());
+
+        await RestartAsync();
+        Server.Switch("grants-fail off");
+        var granted = Call("buy/im_goods", receipt)["im_goods_purchase"]!.AsObject();
+        var again = Call("buy/im_goods", receipt)["im_goods_purchase"]!.AsObject();
+        var forged = Call("buy/im_goods", new() { ["developerPayload"] = "", ["purchaseToken"] = "forged" })["im_goods_purchase"]!;
+
+        Assert.Equal((1, 100L, "다이아 100개"), (granted.Int("result_code"), granted.Long("total_dia"), granted.Text("name")));
+        Assert.Equal(2, again.Int("result_code"));
+        Assert.Equal(-1, forged.AsObject().Int("result_code"));
+        Assert.Equal(100, Diamonds());
+    }
+
+    [Fact]
+    public void A_month_of_class_is_granted_once_and_a_repeat_is_told_apart()
+    {
+        Open(_ => { });
+        var receipt = Order(MonthlyGold);
+        receipt["goods_id"] = MonthlyGold;
+
+        var first = Call("buy/auto_payment", receipt)["auto_payment_purchase"]!.AsObject();
+        var repeat = CallAnswer("buy/auto_payment", receipt);
+
+        Assert.Equal((1, "goldclass", 5_000_000L, 1), (first.Int("result_code"), first.Text("class_name"), first.Long("give_money"), first.Int("running_auto_payment")));
+        Assert.Equal(("ERR909", 0), (repeat.Text("errorCode"), repeat["value"]!["auto_payment_purchase"]!.AsObject().Int("result_code")));
+        Assert.Equal(5_000_000, Server.Run(world => world.Accounts[gsn].Effects[Wallet.ClassBankCode].Value));
+    }
+
+    [Theory]
+    [InlineData(499, 0, 499L)]
+    [InlineData(500, 1, 0L)]
+    public void A_class_pass_for_diamonds_is_paid_only_in_full(long diamonds, int resultCode, long left)
+    {
+        Open(account => account.Diamonds = diamonds);
+
+        var answer = Call("buy/goods", new() { ["goods_id"] = 702, ["amount"] = 1 });
+
+        Assert.Equal(resultCode, answer["goods_purchase"]!.AsObject().Int("result_code"));
+        Assert.Equal(left, Diamonds());
+        Assert.Equal(resultCode == 1, answer["class_info"]?.AsObject().Text("class_name") == "goldclass");
+    }
+
+    [Theory]
+    [InlineData(10_999, -97, 10_999L, 0L)]
+    [InlineData(11_000, 1, 0L, 100L)]
+    public void Portal_cash_pays_for_goods_only_when_it_covers_the_price(long balance, int code, long left, long diamonds)
+    {
+        Open(account => account.Record<PortalCash>().Balance = balance);
+
+        var answer = Call("buy/tamblo_cash", new() { ["goods_id"] = 602, ["amount"] = 1 });
+
+        Assert.Equal(code, answer["tamblo_cash_purchase"]!.AsObject().Int("code"));
+        Assert.Equal((left, diamonds), (answer["tamblo_cash_info"]!.AsObject().Long("amt_total"), Diamonds()));
+    }
+
+    [Fact]
+    public async Task The_buy_now_page_pays_once_within_the_months_limit()
+    {
+        Open(account => account.Record<PortalCash>().MonthlyLimit = 20_000);
+        var sale = Call("tamblocash/url", new() { ["goods_id"] = 602 })["tamblo_cash_url"]!.AsObject();
+        Assert.Equal(20_000, sale["limit_info"]!.AsObject().Long("remain_amt"));
+
+        var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
+        var word = HttpUtility.HtmlDecode(paidPage.Split("href=\"")[1].Split('"')[0]);
+        var query = HttpUtility.ParseQueryString(new Uri(word).Query);
+        var payment = new JsonObject { ["goods_id"] = 602, ["pay_cdl"] = query["pay_cdl"], ["pay_type"] = query["pay_type"] };
+
+        Assert.StartsWith("hjxzkw://progresspurchasenow?", word);
+        Assert.Equal(1, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
+        Assert.Equal(-99, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
+        Assert.Equal(100, Diamonds());
+        Assert.Contains("결제 한도 초과", await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay")));
+    }
+
+    [Fact]
+    public void The_charge_popups_list_diamond_packs_that_the_store_sells()
+    {
+        Open(_ => { });
+
+        var rows = Call("shop/dia_popup")["goods_popup_info"]!.AsArray().Select(row => row!.AsObject()).ToList();
+
+        Assert.Equal(5, rows.Count);
+        Assert.All(rows, row => Assert.Equal(row.Long("reward_dia"), Catalog.FindInStore(row.Text("store_goods_id"))!.Diamonds));
+    }
+
+    JsonObject Order(string product) => Server.Run(world =>
+    {
+        var orders = world.Accounts[gsn].Record<PortalOrders>();
+        orders.Unfinished.Add(new($"pay{orders.Unfinished.Count}", product, "payload", $"token{orders.Unfinished.Count}{product}"));
+        return new JsonObject { ["developerPayload"] = "payload", ["purchaseToken"] = orders.Unfinished[^1].Token };
+    });
+
+    long Diamonds() => Server.Run(world => world.Accounts[gsn].Diamonds);
+
+    void Open(Action<Account> arrange) => gsn = Server.Run(world =>
+    {
+        var account = world.Accounts.Open(AccountKind.Guest);
+        account.Diamonds = 0;
+        arrange(account);
+        return account.Gsn;
+    });
+
+    JsonObject CallAnswer(string path, JsonObject? parameters = null) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters?.DeepClone().AsObject()));
+
+    JsonObject Call(string path, JsonObject? parameters = null) => CallAnswer(path, parameters)["value"]!.AsObject();
+}
