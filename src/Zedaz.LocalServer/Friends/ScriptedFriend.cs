@@ -16,36 +16,41 @@ public sealed class ScriptedFriend
 
     enum Command { Invite = 100, Reject = 300, AutoBusy = 500 }
 
-    public enum Reply { Accept, Refuse, Busy }
+    public enum Reply { Accept = 1, Refuse, Busy }
 
     public Reply Answer { get; set; }
 
     [On]
     static void Hear(World world, Relayed relayed)
     {
-        if (world.Accounts.Find(relayed.To) is not { } friend || !world.Store.Owners<ScriptedFriend>().Contains(friend.Gsn)
+        if (world.Accounts.Find(relayed.To) is not { } friend || !IsPlayed(world, friend.Gsn)
             || Json.ParseObject(relayed.Message) is not { } envelope || envelope.Int("msg_type") != FriendFight
             || envelope["msg_body"] is not JsonObject body || body.Int("command") != (int)Command.Invite)
         {
             return;
         }
 
-        switch (friend.Record<ScriptedFriend>().Answer)
+        var answer = friend.Record<ScriptedFriend>().Answer switch
         {
-            case Reply.Accept:
-                world.Get<Arrivals>()[body.Long("room_id")] = friend.Gsn;
-                break;
-            case Reply.Refuse:
-                Send(world, friend.Gsn, relayed.From, Answered(body, friend.Gsn, Command.Reject));
-                break;
-            case Reply.Busy:
-                Send(world, friend.Gsn, relayed.From, Answered(body, friend.Gsn, Command.AutoBusy));
-                break;
-        }
+            Reply.Accept when SitDown(world, friend, body.Long("room_id")) => (Command?)null,
+            Reply.Refuse => Command.Reject,
+            _ => Command.AutoBusy,
+        };
+        if (answer is { } refusal)
+            Send(world, friend.Gsn, relayed.From, Answered(body, friend.Gsn, refusal));
     }
 
-    /// <summary>The friend who accepted a call to that room and has not sat down yet, if any; they sit down now.</summary>
-    internal static long? Arriving(World world, long roomId) => world.Get<Arrivals>().Remove(roomId, out var gsn) ? gsn : null;
+    /// <summary>Whether the server plays that account, which is then always in the lobby when it is not at a table.</summary>
+    internal static bool IsPlayed(World world, long gsn) => world.Store.Owners<ScriptedFriend>().Contains(gsn);
+
+    // The friend sits down as the house's players do, and the table plays their seat; a full or vanished room is missed.
+    static bool SitDown(World world, Account friend, long roomId)
+    {
+        if (world.Get<RoomDirectory>().Find(roomId) is not { Table: Tables.Table { HasRoom: true } table } || table.Seats.IsFull)
+            return false;
+        table.Admit(new Tables.Member(friend.Gsn, Tables.MemberKind.Bot));
+        return true;
+    }
 
     [Switch("scripted-friend", "makes that account a friend of the player whom the server plays, answering invitations: accept, refuse or busy")]
     static void Script(World world, Account account, long gsn, string answer)
@@ -92,6 +97,4 @@ public sealed class ScriptedFriend
         var envelope = new JsonObject { ["msg_type"] = FriendFight, ["msg_body"] = body };
         world.Get<Lines>().Forward(to, ObjectType.kUser, from, Encoding.UTF8.GetBytes(envelope.ToJsonString()));
     }
-
-    sealed class Arrivals : Dictionary<long, long>;
 }

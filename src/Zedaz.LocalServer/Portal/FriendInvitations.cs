@@ -33,7 +33,7 @@ public sealed class FriendInvitations
     }
 
     [Switch("befriend", "adds that account to the player's friends")]
-    static void Befriend(World world, Account account, long gsn) => account.Record<PortalFriends>().Follow(world, gsn);
+    static void Befriend(World _, Account account, long gsn) => account.Record<PortalFriends>().Members.Add(gsn);
 
     [Switch("refuse-battles", "turns off the player's alarm for invitations to a friend battle")]
     static void Refuse(World _, Account account) => account.Record<FriendInvitations>().RefusesBattles = true;

@@ -7,7 +7,8 @@ public enum PortalError
     BadRequest = 200,
     AlreadyFriends = 205,
     TooManyFriends = 210,
-    Blocked = 215,
+    BlockedFriend = 215,
     InvalidToken = 401,
     InvalidNickname = 422,
+    NoAppRanking = 700,
 }

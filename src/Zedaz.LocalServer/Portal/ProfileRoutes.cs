@@ -17,7 +17,7 @@ static class ProfileRoutes
     {
         var profile = Profile(other);
         profile["friend_yn"] = Json.YesNo(me.Record<PortalFriends>().Members.Contains(other.Gsn));
-        profile["friend_blind"] = Json.YesNo(PortalBlocks.Blocks(me, other.Gsn));
+        profile["friend_blind"] = Json.YesNo(me.Record<PortalFriends>().Blocked.Contains(other.Gsn));
         profile["friend_cd"] = "GAME";
         return PortalAnswer.Success(profile);
     });

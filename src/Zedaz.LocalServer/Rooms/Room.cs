@@ -111,7 +111,7 @@ public sealed class Room : ITableHost
 
     long? ITableHost.HireBot()
     {
-        var bot = Friends.ScriptedFriend.Arriving(world, Id) ?? world.Get<BotPool>().Hire(Options, Channel);
+        var bot = world.Get<BotPool>().Hire(Options, Channel);
         if (bot is { } gsn)
         {
             bots.Add(gsn);

@@ -48,4 +48,34 @@ public sealed class FriendBattleJourneys
 
         Assert.Equal(88, game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Id));
     }
+
+    [Journey]
+    public void A_friend_called_to_my_room_who_refuses_shows_it_on_their_row(Game game)
+    {
+        CallScriptedFriend(game, "refuse");
+        game.WaitFor("초대거절");
+    }
+
+    [Journey]
+    public void A_friend_called_to_my_room_who_accepts_sits_down_at_my_table(Game game)
+    {
+        var friend = CallScriptedFriend(game, "accept");
+        game.WaitUntil(() => game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Table.HasRoom) == false);
+        game.WaitFor("옆집타짜");
+        Assert.NotNull(InGameScene.Current.userManager.Get(friend));
+    }
+
+    static long CallScriptedFriend(Game game, string answer)
+    {
+        game.GoToLobby();
+        var friend = game.Server.Run(world => world.Accounts.Open(LocalServer.Accounts.AccountKind.Member, "옆집타짜").Gsn);
+        game.Switch($"scripted-friend {friend} {answer}");
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+        game.ClickChannel(eLABEL_TYPE.FRIEND);
+        game.WaitUntil(() => Scenes.Find<ChannelFriendFight>() is not null);
+        game.Click(Scenes.Find<ChannelFriendFight>()!.Node.GetInChildren<Button>()!.Node);
+        game.WaitForTable();
+        game.Click("#InvitePopup/Friend0/Invite");
+        return friend;
+    }
 }

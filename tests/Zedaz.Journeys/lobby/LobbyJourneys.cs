@@ -61,10 +61,12 @@ public sealed class LobbyJourneys
     public void A_friend_gets_one_gift_a_day_which_the_list_remembers_until_the_servers_next_day(Game game)
     {
         game.GoToTable();
-        var friend = game.Server.Run(world => world.Accounts.All.First(account => account.Gsn != GameData.userInfo.gsn).Gsn);
+        game.PlayUntil(() => !InGameScene.Current.IsTraining && game.IsMyTurn);
+        var friend = UserInfoLayer.Current.GetUserInfo(eDISPLAY_TYPE.NEXT)!.userGsn;
         game.PlayHand();
         game.LeaveTable();
         game.GoToLobby();
+        Assert.Equal(friend, RecentPlayerManager.Instance.GetPlayerListOrderByLatest().First().Gsn);
         game.Switch($"befriend {friend}");
         FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
 

@@ -14,7 +14,7 @@ public sealed class FriendSceneJourneys
         {
             var friend = world.Accounts.Open(AccountKind.Member, $"벗{place:D2}");
             friend.Record<PortalFriends>().Score = 10_000_000L * (30 - place);
-            world.Accounts[me].Record<PortalFriends>().Follow(world, friend.Gsn);
+            world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
             return friend;
         }).ToList());
         var myName = game.Server.Run(world => world.Accounts[me].Nickname);
@@ -46,7 +46,7 @@ public sealed class FriendSceneJourneys
             {
                 var friend = world.Accounts.Open(AccountKind.Member, name);
                 friend.Record<PortalFriends>().Score = score * 100_000_000;
-                world.Accounts[me].Record<PortalFriends>().Follow(world, friend.Gsn);
+                world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
             }
         });
         FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
@@ -90,7 +90,7 @@ public sealed class FriendSceneJourneys
         game.Advance(1.2f);
         game.Click("#Close");
         game.WaitUntil(() => !FriendManager.Instance.IsFriend(member), what: "the block");
-        Assert.True(game.Server.Run(world => PortalBlocks.Blocks(world.Accounts[me], member)));
+        Assert.True(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Blocked.Contains(member)));
 
         game.Click("#BlockedList");
         game.Click(RowPart(game, "숨은고수", "FriendSelectItem", "FriendSelectItem"));
@@ -98,7 +98,7 @@ public sealed class FriendSceneJourneys
         game.WaitFor("차단 해제하였습니다.");
         game.Click("확인");
         game.WaitUntil(() => FriendManager.Instance.IsFriend(member), what: "the friend to come back");
-        Assert.False(game.Server.Run(world => PortalBlocks.Blocks(world.Accounts[me], member)));
+        Assert.False(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Blocked.Contains(member)));
     }
 
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>

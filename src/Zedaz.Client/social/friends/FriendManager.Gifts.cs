@@ -152,11 +152,15 @@ public sealed partial class FriendManager
             FRIEND_GIFT_RESULT.SelfGiftSendLimitExceeded => ("", $"하루에 {sendGiftTotalCount}명까지\n선물을 보낼 수 있습니다."),
             _ => ("", ""),
         };
-        GlobalPopup.MessageBoxTitle(title, text, (_, _) =>
+        Popup.OnPopupButtonClick closed = (_, _) =>
         {
             action?.Invoke(state);
             return true;
-        });
+        };
+        if (title == "")
+            GlobalPopup.MessageBox(text, closed);
+        else
+            GlobalPopup.MessageBoxTitle(title, text, closed);
     }
 
     static JsonDictionary GiftAnswer(string text, string code)

@@ -56,6 +56,13 @@ public sealed partial class FriendManager
             OnPostProcessUpdateFriendInfo();
     }
 
+    /// <summary>For development: answers at once with a copy of the list as it stands, asking nobody.</summary>
+    public void DevEnvironment(OnRecvFriendDictionary OnFunc, bool showLoading, bool needUpdateState)
+    {
+        OnCallBack = OnFunc;
+        OnFunc(new Dictionary<long, friendInfo>(friendList), FRIEND_ERROR.None);
+    }
+
     /// <returns>Whether a request is under way, whose end calls back.</returns>
     bool UpdateQXFriendInfo(bool pNeedUpdateState, bool showLoading)
     {
@@ -96,9 +103,11 @@ public sealed partial class FriendManager
 
     internal void OnRecvFriendList(string json, bool success, bool needUpdateState)
     {
+        // A list that did not come is told to whoever waits, rather than leaving the refresh busy until the next intro.
         if (!success)
         {
-            QXHandle.ShowErrorMessage(json, gotoInstro: true, isIntro: false);
+            (friendError, updated, friendDirty, waitingForState) = (FRIEND_ERROR.TambloUnknown, false, FRIEND_DIRTY.Dirty, false);
+            OnPostProcessUpdateFriendInfo();
             return;
         }
         var answer = Json.Deserialize(json);

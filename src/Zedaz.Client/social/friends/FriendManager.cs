@@ -13,6 +13,7 @@ public sealed partial class FriendManager : Singleton<FriendManager>
 
     readonly Dictionary<long, friendInfo> friendList = [];
     long ownerGsn;
+    FriendConsoleMenu? consoleMenu;
 
     public enum FRIEND_DIRTY { Clean, Dirty, Updated }
 
@@ -22,7 +23,12 @@ public sealed partial class FriendManager : Singleton<FriendManager>
 
     public IReadOnlyDictionary<long, friendInfo> Friends => friendList;
 
-    protected override void OnCreateInstance() => LoadFile();
+    protected override void OnCreateInstance()
+    {
+        if (!BuildEnv.IsRelease)
+            consoleMenu = new FriendConsoleMenu();
+        LoadFile();
+    }
 
     public void AddFriend(long gsn, string nickName, string profileURL)
     {
