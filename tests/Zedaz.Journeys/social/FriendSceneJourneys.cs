@@ -36,6 +36,26 @@ public sealed class FriendSceneJourneys
     }
 
     [Journey]
+    public void Without_a_ranking_of_app_friends_the_game_friends_stand_in_and_page_on(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        game.Server.Run(world =>
+        {
+            foreach (var place in Enumerable.Range(1, 24))
+                world.Accounts[me].Record<PortalFriends>().Members.Add(world.Accounts.Open(AccountKind.Member, $"벗{place:D2}").Gsn);
+        });
+        game.Switch("no-app-ranking");
+
+        OpenFriendScene(game);
+        game.WaitUntil(() => GameData.friendData.friendRankList.Count == 20, what: "the first page of game friends");
+        for (var turns = 0; GameData.friendData.friendRankList.Count < 25 && turns < 40; turns++)
+            game.Scroll(new(640, 450), 6);
+        game.Advance(2);
+        Assert.Equal(25, GameData.friendData.friendRankList.Count);
+    }
+
+    [Journey]
     public void A_starred_friend_comes_first_in_the_lobby_list_and_shows_among_the_favourites(Game game)
     {
         game.GoToLobby();

@@ -26,12 +26,13 @@ public sealed class FriendContents : Component
         var answer = Json.Deserialize(json);
         if (success)
             return answer?.GetBoolOrDefault(Global.KEY_VALUE, false) == true ? FriendInsertResult.SUCCESS : FriendInsertResult.UNKNOWN_ERROR;
-        return answer?.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetText(Global.KEY_RESULT_CODE) switch
+        // The code comes as a number or as its digits.
+        return answer?.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetLongOrDefault(Global.KEY_RESULT_CODE, -1) switch
         {
-            "110" => FriendInsertResult.UNREGIST_USER,
-            "205" => FriendInsertResult.ALREADY_FRIEND,
-            "210" => FriendInsertResult.OVER_FRIEND_COUNT_MAX,
-            "215" => FriendInsertResult.BLOCKED_FRIEND,
+            110 => FriendInsertResult.UNREGIST_USER,
+            205 => FriendInsertResult.ALREADY_FRIEND,
+            210 => FriendInsertResult.OVER_FRIEND_COUNT_MAX,
+            215 => FriendInsertResult.BLOCKED_FRIEND,
             _ => FriendInsertResult.UNKNOWN_ERROR,
         };
     }

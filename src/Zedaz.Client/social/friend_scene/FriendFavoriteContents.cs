@@ -46,18 +46,13 @@ public sealed class FriendFavoriteContents : Component
 
     public void Refresh()
     {
-        if (friendInfoList is { Count: > 0 } friends && isLoadRecordYet())
+        if (friendInfoList is { Count: > 0 } && isLoadRecordYet())
         {
             var page = LoadGSNList;
             FriendManager.Instance.RequestFriendGiftStatus(page, succeeded =>
             {
                 GlobalPopup.AssertToChannel(succeeded, "FRIEND_GIFT_001", "value is null");
-                loadedGSNs.UnionWith(page);
-                foreach (var gsn in page)
-                {
-                    if (friends.Find(row => row.info.gsn == gsn) is { } row && !sortInfoList.Contains(row))
-                        sortInfoList.Add(row);
-                }
+                TakePage(page);
                 sortInfoList.ForEach(row => row.giftState = FriendManager.Instance.GetFriendGiftState(row.info.gsn));
                 ShowAll();
             });
@@ -65,6 +60,19 @@ public sealed class FriendFavoriteContents : Component
         }
         ShowAll();
     }
+
+    /// <summary>Rows for the page's favourites who are friends; the others are looked up once and skipped.</summary>
+    internal void TakePage(IReadOnlyList<long> page)
+    {
+        loadedGSNs.UnionWith(page);
+        foreach (var gsn in page)
+        {
+            if (friendInfoList?.Find(row => row.info.gsn == gsn) is { } row && !sortInfoList.Contains(row))
+                sortInfoList.Add(row);
+        }
+    }
+
+    internal void UseFriends(IEnumerable<SortableFriendInfo> friends) => friendInfoList = [.. friends];
 
     public void UpdateListTable()
     {

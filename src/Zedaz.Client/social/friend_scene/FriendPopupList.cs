@@ -13,6 +13,11 @@ public sealed class FriendPopupList : PopupList
 
     public FriendConsentCompletePopup? OpenFriendConsentCompletePopup() => OpenPopup<FriendConsentCompletePopup>();
 
+    public FriendSendGiftDayMaxPopup? OpenFriendSendGiftDayMaxPopup() => OpenPopup<FriendSendGiftDayMaxPopup>();
+
+    /// <summary>An accepted friend request needs nothing more of the friend screen.</summary>
+    public void OnFriendAccept(string message, bool success) { }
+
     public FriendInvitationPopup? OpenFriendInvitationPopup() => OpenPopup<FriendInvitationPopup>();
 
     public FriendBlockRevokePopup? OpenFriendBlockRevokePopup(Popup.OnPopupButtonClick onClick, JsonList blockList)

@@ -69,15 +69,21 @@ public sealed class FriendRecommendContents : Component
 
     /// <summary>Turns away a member who added the player. The row shows as refused only once the portal agreed.</summary>
     public void IgnoreFriendRecommend(long gsn, Action<bool>? callback = null) =>
-        qxHandle.ReqRefuseKnowMeList(gsn, (json, success) =>
-        {
-            var refused = success && Json.Deserialize(json)?.GetBoolOrDefault(Global.KEY_VALUE, false) == true;
-            if (refused && recommendList.Find(gsn) is { Status: eFRIEND_RECOMMEND_STATUS.Active } info)
-                info.Status = eFRIEND_RECOMMEND_STATUS.Deleted;
-            if (!IsDestroyed)
-                UpdateOnlyUi();
-            callback?.Invoke(refused);
-        });
+        qxHandle.ReqRefuseKnowMeList(gsn, (json, success) => OnRefused(gsn, RefusalAccepted(json, success), callback));
+
+    public static bool RefusalAccepted(string json, bool success) =>
+        success && Json.Deserialize(json)?.GetBoolOrDefault(Global.KEY_VALUE, false) == true;
+
+    internal void OnRefused(long gsn, bool refused, Action<bool>? callback)
+    {
+        if (refused && recommendList.Find(gsn) is { Status: eFRIEND_RECOMMEND_STATUS.Active } info)
+            info.Status = eFRIEND_RECOMMEND_STATUS.Deleted;
+        if (!IsDestroyed)
+            UpdateOnlyUi();
+        callback?.Invoke(refused);
+    }
+
+    internal void Suggest(FriendRecommendInfo info) => recommendList.Add(info.Gsn, info);
 
     protected override void OnEnable()
     {

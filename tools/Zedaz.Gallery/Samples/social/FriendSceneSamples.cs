@@ -63,8 +63,15 @@ static class FriendSceneSamples
         var popup = stage.OpenPopup<FriendDetailProfilePopup>();
         var json = new JsonDictionary
         {
-            ["member_id"] = 77, ["nickname"] = "쓰리고장인이다", ["name"] = "김영희님", ["profile_img_url"] = ServedPicture.Portrait("bot_03"),
-            ["gender"] = "F", ["district_name"] = "서울", ["county_name"] = "마포구", ["friend_yn"] = "Y", ["friend_cd"] = "GAME",
+            ["member_id"] = 77,
+            ["nickname"] = "쓰리고장인이다",
+            ["name"] = "김영희님",
+            ["profile_img_url"] = ServedPicture.Portrait("bot_03"),
+            ["gender"] = "F",
+            ["district_name"] = "서울",
+            ["county_name"] = "마포구",
+            ["friend_yn"] = "Y",
+            ["friend_cd"] = "GAME",
         };
         var profile = UserProfileInfo.ParseQXResponse(json);
         popup.SetProfile(profile, canBlock: true);
@@ -158,9 +165,13 @@ static class FriendSceneSamples
         {
             var entry = new JsonDictionary
             {
-                ["ranking"] = index + 1, ["member_id"] = index == 2 ? 1 : 500 + index, ["nickname"] = name,
-                ["name"] = index % 3 == 0 ? "연락처 이름이 아주 긴 친구" : "", ["item_title"] = 3 + index * 11,
-                ["score"] = 9_870_000_000L / (index + 1), ["profile_img_url"] = ServedPicture.Portrait($"bot_0{index % 9 + 1}"),
+                ["ranking"] = index + 1,
+                ["member_id"] = index == 2 ? 1 : 500 + index,
+                ["nickname"] = name,
+                ["name"] = index % 3 == 0 ? "연락처 이름이 아주 긴 친구" : "",
+                ["item_title"] = 3 + index * 11,
+                ["score"] = 9_870_000_000L / (index + 1),
+                ["profile_img_url"] = ServedPicture.Portrait($"bot_0{index % 9 + 1}"),
                 ["new_friend"] = index == 1 ? "Y" : "N",
             };
             var info = FriendRankInfo.Parse(false, entry, list.Count);

@@ -128,28 +128,30 @@ public sealed partial class FriendDetailProfilePopup : SimpleBasePopup
         var profile = userInfo;
         var block = m_friendBlockedTobe;
         long.TryParse(profile.gsn, CultureInfo.InvariantCulture, out var gsn);
-        qxHandle.ReqSetFriendBlock(gsn, block, (json, success) =>
+        qxHandle.ReqSetFriendBlock(gsn, block, (json, success) => OnBlockAnswered(profile, gsn, block, json, success));
+    }
+
+    internal void OnBlockAnswered(UserProfileInfo profile, long gsn, bool block, string json, bool success)
+    {
+        isClosing = false;
+        if (success && Json.Deserialize(json)?.GetBoolOrDefault(Global.KEY_VALUE, false) == true && gsn != 0)
         {
-            isClosing = false;
-            if (success && Json.Deserialize(json)?.GetBoolOrDefault(Global.KEY_VALUE, false) == true && gsn != 0)
+            if (block)
             {
-                if (block)
-                {
-                    FriendManager.Instance.RemoveFavoriteGSN(gsn);
-                    FriendManager.Instance.RemoveFriend(gsn);
-                }
-                else
-                {
-                    FriendManager.Instance.AddFriend(gsn, profile.nickname, profile.imageUrl);
-                }
+                FriendManager.Instance.RemoveFavoriteGSN(gsn);
+                FriendManager.Instance.RemoveFriend(gsn);
             }
             else
             {
-                m_friendBlockedTobe = m_friendBlockedAsis;
+                FriendManager.Instance.AddFriend(gsn, profile.nickname, profile.imageUrl);
             }
-            if (!IsDestroyed)
-                Close();
-        });
+        }
+        else
+        {
+            m_friendBlockedTobe = m_friendBlockedAsis;
+        }
+        if (!IsDestroyed)
+            Close();
     }
 
     public override void OnClickBackKey() => OnClickFriendDetailCloseButton();

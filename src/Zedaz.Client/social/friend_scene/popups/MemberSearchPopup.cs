@@ -140,15 +140,16 @@ public sealed partial class MemberSearchPopup : SimpleBasePopup
     {
         GlobalPopup.AssertToChannel(memberInfo.gsn != 0, "MSP000", "Target GSN ERROR");
         var gsn = memberInfo.gsn;
-        ProfileManager.Instance.getProfile($"{gsn}", (profile, _, _) =>
-        {
-            if (profile is not null && memberInfo.SetInfoByUserProfileInfo(profile))
-            {
-                done(keyword, null);
-                return;
-            }
-            memberInfo.ClearData();
-            done(keyword, new KeyNotFoundException($"{gsn} Profile Info ERROR"));
-        });
+        ProfileManager.Instance.getProfile(
+            $"{gsn}", (profile, _, _) => done(keyword, TakeProfile(profile) ? null : new KeyNotFoundException($"{gsn} Profile Info ERROR")));
+    }
+
+    /// <returns>Whether the profile could be read; a member who has left has none, and the search finds no one.</returns>
+    internal bool TakeProfile(UserProfileInfo? profile)
+    {
+        if (profile is not null && memberInfo.SetInfoByUserProfileInfo(profile))
+            return true;
+        memberInfo.ClearData();
+        return false;
     }
 }
