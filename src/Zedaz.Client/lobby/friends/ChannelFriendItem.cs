@@ -24,7 +24,7 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
             Kit.Text("내일 보내요", TextLook.Note).OneLine().Bind(out c.rootGiftDisable));
         return Kit.Row(
             Kit.Group(ProfileUI.Build(out c.picture).Scaled(60 / ProfileUI.NaturalSize),
-                FriendFavoriteButton.Build(28).Pin(Align.TopLeft, -2, 2).Bind(out c.favoriteButton)).Sized(60),
+                FriendFavoriteButton.Build(26).Pin(Align.TopLeft, -4, 4).Bind(out c.favoriteButton)).Sized(60),
             Kit.Box(Color.Grey, 7).Sized(14).Bind(out c.presence),
             Kit.Text().Literal().Justified(Align.Left).Sized(220, 40).Bind(out c.labelNickName),
             Kit.Text("", TextLook.Note).Literal().Justified(Align.Left).Growing().Tall(40).Bind(out c.labelRealName),

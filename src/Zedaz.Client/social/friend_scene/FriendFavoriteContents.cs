@@ -82,13 +82,7 @@ public sealed class FriendFavoriteContents : Component
         friendFavoriteList.UpdateFriendRankList(sortInfoList.Count);
     }
 
-    public void UpdateGiftInfoCount()
-    {
-        giftInfoString ??= giftInfoText.Text;
-        giftInfoText.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture, giftInfoString,
-            FriendManager.Instance.remainGiveCount, FriendManager.Instance.sendGiftTotalCount);
-    }
+    public void UpdateGiftInfoCount() => FriendGiftCounter.Update(giftInfoText, ref giftInfoString);
 
     public void UpdateFavoriteItemGiftState(long gsn, bool success)
     {

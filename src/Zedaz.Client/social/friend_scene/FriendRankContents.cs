@@ -81,13 +81,7 @@ public sealed partial class FriendRankContents : Component
         SetRankListUI();
     }
 
-    public void UpdateGiftInfoCount()
-    {
-        giftInfoString ??= giftInfoText.Text;
-        giftInfoText.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture, giftInfoString,
-            FriendManager.Instance.remainGiveCount, FriendManager.Instance.sendGiftTotalCount);
-    }
+    public void UpdateGiftInfoCount() => FriendGiftCounter.Update(giftInfoText, ref giftInfoString);
 
     public void OnFilterChanged(string text)
     {

@@ -87,13 +87,11 @@ public sealed class FriendConsentCompletePopup : SimpleBasePopup
     public const string Key = "FriendPopup/FriendConsentCompletePopup";
 
     [Template(Key), ListedIn<FriendPopupList>]
-    static Node Build(FriendConsentCompletePopup p) =>
-        Kit.PopupWindow(
-            "친구 찾기 완료",
-            640,
-            Kit.Icon("success", 96),
-            Kit.Text("연락처 친구 찾기에 동의하셨습니다.\n보상은 선물함에서 받을 수 있어요.", TextLook.Body, 24),
-            Kit.Buttons(Kit.OkButton()));
+    static Node Build(FriendConsentCompletePopup p) => Notice("친구 찾기 완료", "success", "연락처 친구 찾기에 동의하셨습니다.\n보상은 선물함에서 받을 수 있어요.");
+
+    /// <summary>A notice with a picture and one button.</summary>
+    internal static Node Notice(string title, string icon, string text) =>
+        Kit.PopupWindow(title, 640, Kit.Icon(icon, 96), Kit.Text(text, TextLook.Body, 24), Kit.Buttons(Kit.OkButton()));
 }
 
 /// <summary>The notice that the player has sent today's gifts to as many friends as a day allows.</summary>
@@ -103,10 +101,5 @@ public sealed class FriendSendGiftDayMaxPopup : SimpleBasePopup
 
     [Template(Key), ListedIn<FriendPopupList>]
     static Node Build(FriendSendGiftDayMaxPopup p) =>
-        Kit.PopupWindow(
-            "오늘의 선물",
-            600,
-            Kit.Icon("gift", 80),
-            Kit.Text("오늘 보낼 수 있는 선물을 모두 보냈어요.\n내일 다시 보내 주세요.", TextLook.Body, 24),
-            Kit.Buttons(Kit.OkButton()));
+        FriendConsentCompletePopup.Notice("오늘의 선물", "gift", "오늘 보낼 수 있는 선물을 모두 보냈어요.\n내일 다시 보내 주세요.");
 }
