@@ -22,7 +22,7 @@ static class FriendInviteEvent
             ["invite_cnt_reward_info"] = Json.List(Steps, step => new JsonObject
             {
                 ["reward_disp"] = step.Reward,
-                ["img_url"] = Purchases.Goods.PictureUrl(call.World, step.Picture),
+                ["img_url"] = call.World.PictureUrl($"served/offer_{step.Picture}"),
                 ["invite_cnt"] = step.Joined,
                 ["reward_type"] = step.Picture == "pouch" ? "CLOVER" : "MARBLE",
             }),

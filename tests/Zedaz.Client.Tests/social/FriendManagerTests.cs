@@ -163,6 +163,25 @@ public sealed class FriendManagerTests : ClientTest
     }
 
     [Fact]
+    public void A_friend_whom_the_server_stops_naming_can_no_longer_be_given_to()
+    {
+        Connect();
+        foreach (var available in new[] { "[\"5\"]", "[]" })
+        {
+            Friends.RequestFriendGiftStatus([5], _ => { });
+            Step();
+            var status = $$"""{"total_give_cnt": 10, "remain_give_cnt": 3, "available_friends": {{available}} }""";
+            Line.Answer("content/api/friends/gift/list", $$"""
+                {"result": 1, "value": {"server_time": "20250514113000", "friends_gift_list_info": {{status}} } }
+                """);
+            Step();
+            Step();
+        }
+
+        Assert.Equal(FriendManager.FRIEND_GIFT_STATE.DISABLE, Friends.GetFriendGiftState(5));
+    }
+
+    [Fact]
     public void With_no_gift_left_a_send_asks_nothing()
     {
         Connect();

@@ -1,5 +1,9 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.contents_to_contents;
 using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Rooms;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -69,6 +73,30 @@ public sealed class FriendGraphTests : TestServer
         Assert.Equal(fan, (long)knowing["list"]![0]!["member_id"]!);
         Assert.Empty(after["list"]!.AsArray());
         Assert.Equal((fan, 0L), ((long)found["value"]!["gsn_info"]!["gsn"]!, (long)missing["value"]!["gsn_info"]!["gsn"]!));
+    }
+
+    [Fact]
+    public async Task Two_players_who_are_friends_meet_at_one_table_through_an_invitation()
+    {
+        var tables = UsePuppetTables();
+        var (inviter, inviterToken) = await MemberAsync();
+        var (invitee, inviteeToken) = await MemberAsync();
+        await AddAsync(inviterToken, invitee);
+        var (host, guest) = (await PlayerAsync(inviterToken), await PlayerAsync(inviteeToken));
+        var room = (await host.MakeRoomAsync(350)).Room_id;
+
+        var invitation = $$$"""{"msg_type": 10, "msg_body": {"command": 100, "sender": "{{{inviter}}}", "key": 1, "room_id": {{{room}}}}}""";
+        var to = new ObjectId { Type = ObjectType.kUser, Serial = invitee };
+        await host.SendAsync(new ForwardToObject { Destination = to, Message = Encoding.UTF8.GetBytes(invitation) });
+        var heard = await guest.ExpectAsync<ForwardToObject>();
+        var roomOfInvitation = (long)JsonNode.Parse(heard.Message)!["msg_body"]!["room_id"]!;
+        await guest.JoinRoomAsync(roomOfInvitation);
+
+        Assert.Equal(inviter, heard.Source!.Serial);
+        Assert.Equal(
+            [inviter, invitee],
+            Server.Run(world => world.Get<RoomDirectory>().Find(room)!.Users.Order().ToList()));
+        Assert.Single(tables);
     }
 
     async Task<(long Gsn, string Token)> MemberAsync()

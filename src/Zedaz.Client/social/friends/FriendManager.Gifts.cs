@@ -57,12 +57,13 @@ public sealed partial class FriendManager
             var value = GiftAnswer(text, "FRIEND_GIFT");
             UpdateGiftExclusionGSNList(GetServerTime(value), 0);
             LoadGiftExclusionGSNList();
-            ParseGiftStatus(value);
+            ParseGiftStatus(value, gsnList);
             resultAction(true);
         });
     }
 
-    void ParseGiftStatus(JsonDictionary value)
+    // A friend asked about whom the server no longer names as available can no longer get a gift, whatever an earlier answer said.
+    void ParseGiftStatus(JsonDictionary value, IReadOnlyList<long> asked)
     {
         if (value.GetDictionaryOrDefault("friends_gift_list_info") is not { } status)
             return;
@@ -70,14 +71,20 @@ public sealed partial class FriendManager
         remainGiveCount = status.GetInt("remain_give_cnt");
         giftColverPoint = status.GetInt("clover");
         giftImgURL = status.GetText("gift_img_url");
+        var available = new HashSet<long>();
         foreach (var item in status.GetListOrDefault("available_friends") ?? [])
         {
-            if (!long.TryParse($"{item}", System.Globalization.CultureInfo.InvariantCulture, out var gsn))
-                continue;
-            var state = IsAlreadySendGiftGSN(gsn) ? FRIEND_GIFT_STATE.SENT : FRIEND_GIFT_STATE.SENDABLE;
+            if (long.TryParse($"{item}", System.Globalization.CultureInfo.InvariantCulture, out var gsn))
+                available.Add(gsn);
+        }
+        foreach (var gsn in asked.Union(available))
+        {
+            var state = !available.Contains(gsn) ? FRIEND_GIFT_STATE.DISABLE
+                : IsAlreadySendGiftGSN(gsn) ? FRIEND_GIFT_STATE.SENT
+                : FRIEND_GIFT_STATE.SENDABLE;
             if (friendAvailableFriends.Find(known => known.gsn == gsn) is { } known)
                 known.giftState = state;
-            else
+            else if (state != FRIEND_GIFT_STATE.DISABLE)
                 friendAvailableFriends.Add(new(gsn) { giftState = state });
         }
         UpdateGiftExclusionGSNList(GetServerTime(value), 0);
