@@ -219,7 +219,8 @@ public sealed partial class FriendRankContents : Component
         var list = value.GetListOrDefault("list");
         GlobalPopup.AssertToChannel(list is not null, "FS043", "");
         reponsedRankRecordCount += list.Count;
-        var isPartner = ZKW_Environment.isRinto;
+        var isPartner = ExternFriendManager.IsExternFriendManagerTarget();
+        HashSet<string> seen = [];
         foreach (var entry in list.Objects)
         {
             if (isPartner && !ExternFriendManager.IsExist(entry.GetText("member_extern_srl"))
@@ -229,7 +230,11 @@ public sealed partial class FriendRankContents : Component
             }
             var info = FriendRankInfo.Parse(isPartner, entry, RankList.Count);
             RankList.Add(info);
+            if (isPartner)
+                seen.Add(info.externID);
         }
+        if (isPartner)
+            ExternFriendManager.CheckMissingFriend(seen);
         qxHandle.OpenCheckDeviceContacts(null);
         FriendManager.Instance.RequestFriendGiftStatus([.. RankList.Select(info => info.gsn)], succeeded =>
         {
