@@ -121,6 +121,38 @@ public sealed class FriendSceneJourneys
         Assert.False(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Blocked.Contains(member)));
     }
 
+    [Journey]
+    public void Consenting_registers_the_phone_with_the_texted_code_and_grants_the_reward_once(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var marbles = game.Server.Run(world => world.Accounts[me].Marbles);
+
+        game.Click("#friends");
+        game.WaitForScene("Friend");
+        game.Click("동의하기");
+        game.Click("#PhoneNumber");
+        game.Type("01012345678");
+        game.Click("인증번호 받기");
+        string? Texted() => Scenes.Stage.Subtree(includeInactive: false).Select(node => node.Get<Label>()?.Text)
+            .FirstOrDefault(text => text?.Contains("인증번호는", StringComparison.Ordinal) == true);
+        game.WaitUntil(() => Texted() is not null, what: "the texted code");
+        var code = string.Concat(Texted()!.Where(char.IsAsciiDigit));
+        game.Click("#SmsCode");
+        game.Type(code);
+        game.Click("#Ok");
+        game.WaitFor("친구 찾기 완료");
+        game.Click("#Ok");
+
+        game.Server.Run(world =>
+        {
+            var contacts = world.Accounts[me].Record<PortalContacts>();
+            Assert.True(contacts.IsRegistered && contacts.UsesMapping);
+            Assert.Equal(marbles + 30, world.Accounts[me].Marbles);
+        });
+        Assert.False(GameData.userInfo.isPhoneAuthNeed);
+    }
+
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>
     static void OpenFriendScene(Game game)
     {
