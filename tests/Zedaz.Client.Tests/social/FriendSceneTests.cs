@@ -177,5 +177,23 @@ public sealed class FriendSceneTests : PopupTest
         Assert.False(IsShown("차단한 친구가 없습니다."));
     }
 
+    [Theory]
+    [InlineData(eSTORE_TYPE.GOOGLE_PLAY, 3, true, true)]
+    [InlineData(eSTORE_TYPE.APPLE_STORE, 3, false, true)]
+    [InlineData(eSTORE_TYPE.TAMBLO_STORE, 3, false, true)]
+    [InlineData(eSTORE_TYPE.GOOGLE_RINTO, 2, true, false)]
+    public void Each_edition_offers_its_own_tabs_invitations_and_blocking(eSTORE_TYPE store, int tabs, bool invites, bool blocks)
+    {
+        var context = IFriendSceneContext.ForStore(store);
+        Assert.Equal((tabs, invites, blocks), (context.UseTabNameList().Count, context.isFriendInvitationTarget(), context.CanBlockFriend()));
+    }
+
+    [Fact]
+    public void An_edition_that_is_not_on_sale_stops_the_scene()
+    {
+        Assert.ThrowsAny<Exception>(() => IFriendSceneContext.ForStore(eSTORE_TYPE.UNKNOWN));
+        Assert.Contains("FS020", string.Join('\n', Texts()));
+    }
+
     static FriendManager Friends => FriendManager.Instance;
 }
