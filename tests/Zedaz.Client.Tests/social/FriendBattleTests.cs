@@ -21,5 +21,12 @@ public sealed class FriendBattleTests : ClientTest
 
         Assert.Equal(Me, FriendFightMessage.Parse(Json.Deserialize(EncryptUtil.DecryptUrl(sealedPart, $"{Me}")))!.targetGSN);
         Assert.Null(Json.Deserialize(EncryptUtil.DecryptUrl(sealedPart, $"{Stranger}")));
+
+        // A link meant for someone else is not this feature's alarm, and falls through to the others.
+        var battles = Show(new Node("Battles")).Add<FriendFightManager>();
+        GameData.userInfo.gsn = Stranger;
+        Assert.False(battles.CheckAndParsePushMessage("fight64", sealedPart));
+        Assert.False(battles.CheckAndParsePushMessage("alarm", $"{Invitation(Me).MakeJson()}"));
+        Assert.False(battles.IsValidInvite());
     }
 }

@@ -50,6 +50,27 @@ public sealed class FriendBattleJourneys
     }
 
     [Journey]
+    public void A_tap_on_an_invitations_notification_leads_to_the_friends_room(Game game)
+    {
+        game.GoToLobby();
+        var channel = LocalServer.Channels.ChannelList.Find(350)!;
+        var options = new TableOptions(77, channel.Game, channel.Label, channel.Stake) { ChannelId = channel.Id };
+        game.Server.Run(world => world.Get<RoomDirectory>().Open(channel, options));
+        var invitation = new FriendFightMessage(FriendFightMessageType.Invite, sender: 12_345, key: 9, roomID: 77)
+        {
+            nickName = "옆집타짜",
+            gameType = channel.Game,
+            maxMoney = long.MaxValue,
+            targetGSN = GameData.userInfo.gsn,
+        };
+
+        ((Platform.Device.LocalActivity)Activity.Current!).RaiseAlarm($"fight|{invitation.MakeJson()}");
+        game.WaitForTable();
+
+        Assert.Equal(77, game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Id));
+    }
+
+    [Journey]
     public void A_friend_called_to_my_room_who_refuses_shows_it_on_their_row(Game game)
     {
         CallScriptedFriend(game, "refuse");
