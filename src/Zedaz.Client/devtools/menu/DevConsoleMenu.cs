@@ -119,11 +119,15 @@ public sealed partial class DevConsoleMenu : ConsoleMenuBase
     }
 
     [ConsoleMenu("Popup/FriendGift/Failed", false, true)]
-    void FriendGiftFailed() => FriendManager.Instance.ShowFriendSendGiftPopup(FriendManager.FRIEND_GIFT_RESULT.Failed, () => { });
+    void FriendGiftFailed() => FriendManager.Instance.ShowFriendSendGiftPopup(FriendManager.FRIEND_GIFT_RESULT.Failed, null);
+
+    // Adding the whole limit goes over it whenever the player holds any clover at all.
+    [ConsoleMenu("Popup/FriendGift/Exceeded", false, true)]
+    void FriendGiftExceeded() => FriendManager.CheckCloverPointExceeded(GameData.assetInfo.cloverPointLimit);
 
     [ConsoleMenu("Popup/FriendGift/RelationError", false, true)]
     void FriendGiftRelationError() =>
-        FriendManager.Instance.ShowFriendSendGiftPopup(FriendManager.FRIEND_GIFT_RESULT.NotAFriend, () => { });
+        FriendManager.Instance.ShowFriendSendGiftPopup(FriendManager.FRIEND_GIFT_RESULT.NotAFriend, null);
 
     [ConsoleMenu("Popup/FriendGift/LimitCloverPoint", false, true)]
     void FriendCloverPointLimit() => GameData.assetInfo.cloverPoint = GameData.assetInfo.cloverPointLimit;
