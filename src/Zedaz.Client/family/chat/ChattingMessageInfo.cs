@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zedaz.Client.Families.Chat;
 
 /// <summary>The kind of a chat message; the date divider is the list's own and never comes over the wire.</summary>
@@ -93,11 +91,11 @@ public sealed partial class ChattingMessageInfo
         public long GetMessageTimeNum() =>
             DATETIME.Year * 100_000_000L + DATETIME.Month * 1_000_000L + DATETIME.Day * 10_000L + DATETIME.Hour * 100L + DATETIME.Minute;
 
-        /// <summary>The date divider's text, such as "2025.06.02 월요일" in a Korean culture.</summary>
-        public string GetDateTimeStamp() => DATETIME.ToString(DATE_TIMESTAMP_FORMAT, CultureInfo.CurrentCulture);
+        /// <summary>The date divider's text, such as "2025.06.02 월요일".</summary>
+        public string GetDateTimeStamp() => DATETIME.ToString(DATE_TIMESTAMP_FORMAT, KoreanDates.Format);
 
-        /// <summary>The time beside a bubble, such as "오후 2:07" in a Korean culture.</summary>
-        public string GetMessageTimeStamp() => DATETIME.ToString(MESSAGE_TIMESTAMP_FORMAT, CultureInfo.CurrentCulture);
+        /// <summary>The time beside a bubble, such as "오후 2:07".</summary>
+        public string GetMessageTimeStamp() => DATETIME.ToString(MESSAGE_TIMESTAMP_FORMAT, KoreanDates.Format);
     }
 
     public sealed class SenderInfo
