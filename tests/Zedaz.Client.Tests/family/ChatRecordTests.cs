@@ -165,6 +165,28 @@ public sealed class ChatRecordTests : ClientTest
         Assert.Equal((asked, "h1"), (sister.LatestInteractionHelpMessageTime, sister.LatestInteractionHelpMessageId));
     }
 
+    [Fact]
+    public void One_member_in_one_minute_makes_a_run_and_a_divider_belongs_to_no_run()
+    {
+        var at = new DateTime(2025, 5, 14, 14, 7, 5);
+        ChattingMessageListInfo Entry(long sender, DateTime sentAt, string type = "TEXT") =>
+            new(Read(new() { ["type"] = type, ["sender"] = sender, ["sendAt"] = Unix(sentAt) }));
+
+        var first = Entry(12, at);
+        Assert.True(first.isContinuousMessage(Entry(12, at.AddSeconds(54), type: "INTERACTION")));
+        Assert.False(first.isContinuousMessage(Entry(12, at.AddSeconds(55))));
+        Assert.False(first.isContinuousMessage(Entry(13, at)));
+        Assert.False(Entry(0, at).isContinuousMessage(Entry(0, at)));
+        Assert.Equal((true, false, false), (first.MESSAGE_UI_INFO.IS_ROOT_MESSAGE, first.MESSAGE_UI_INFO.PROFILE_ACTIVE, first.MESSAGE_UI_INFO.TIMESTAMP_ACTIVE));
+
+        var divider = ChattingMessageGenerator.GetDateTimeStampMessage(at.Date);
+        Assert.Equal((CHATTING_MESSAGE_UI_TYPE.DATE_TIME_STAMP, 0L, at.Date, false, false, false, false),
+            (divider.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE, divider.MESSAGE_INFO.SENDER_INFO.GSN, divider.MESSAGE_INFO.COMMON_INFO.DATETIME,
+                divider.MESSAGE_UI_INFO.IS_ROOT_MESSAGE, divider.MESSAGE_UI_INFO.PROFILE_ACTIVE, divider.MESSAGE_UI_INFO.TIMESTAMP_ACTIVE,
+                divider.isAdditionalUIMessageType()));
+        Assert.True(first.isAdditionalUIMessageType());
+    }
+
     static string Shown(string markup) => RichText.Strip(markup).Replace("\u2060", "");
 
     static long Unix(DateTime local) => ChattingUtil.GetUnixTimeStampFromDateTime(local);

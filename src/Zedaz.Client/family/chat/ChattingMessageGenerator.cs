@@ -63,6 +63,16 @@ public static class ChattingMessageGenerator
         return new(REQUEST_MESSAGE_TYPE.INTERACTION_HELP, data);
     }
 
+    /// <summary>The list's divider for the day of <paramref name="inputDateTime"/>: no sender, and none of a message's looks.</summary>
+    public static ChattingMessageListInfo GetDateTimeStampMessage(DateTime inputDateTime)
+    {
+        var divider = new ChattingMessageInfo();
+        divider.COMMON_INFO.MESSAGE_TYPE = CHATTING_MESSAGE_UI_TYPE.DATE_TIME_STAMP;
+        divider.COMMON_INFO.DATETIME = inputDateTime;
+        divider.SENDER_INFO.GSN = 0;
+        return new ChattingMessageListInfo(divider) { MESSAGE_UI_INFO = new() { IS_ROOT_MESSAGE = false } };
+    }
+
     static JsonDictionary Room() =>
         new() { ["channel"] = CHANNEL_FAMILY, ["token"] = Session.UserToken, ["roomId"] = Session.RoomID };
 
