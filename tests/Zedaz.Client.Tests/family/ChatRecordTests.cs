@@ -203,11 +203,16 @@ public sealed class ChatRecordTests : ClientTest
 
     static JsonDictionary HelpJson(long asker, int state, long[] helpers, string nickname, DateTime sentAt, string id) => new()
     {
-        ["type"] = "INTERACTION", ["id"] = id, ["sender"] = asker, ["sendAt"] = Unix(sentAt),
+        ["type"] = "INTERACTION",
+        ["id"] = id,
+        ["sender"] = asker,
+        ["sendAt"] = Unix(sentAt),
         ["message"] = "{nickname}님이 도움을 요청했어요.",
         ["userInfo"] = new JsonDictionary
         {
-            ["nickname"] = nickname, ["helpState"] = (long)state, ["helpGsnList"] = new JsonList([.. helpers.Select(gsn => (object?)gsn)]),
+            ["nickname"] = nickname,
+            ["helpState"] = (long)state,
+            ["helpGsnList"] = new JsonList([.. helpers.Select(gsn => (object?)gsn)]),
         },
     };
 }

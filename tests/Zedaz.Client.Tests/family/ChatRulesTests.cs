@@ -100,7 +100,10 @@ public sealed class ChatRulesTests : ClientTest
         var record = new ChattingMessageInfo();
         record.Parse(new JsonDictionary
         {
-            ["type"] = type, ["sender"] = sender, ["message"] = "ㅎㅇ", ["sendAt"] = ChattingUtil.GetUnixTimeStampFromDateTime(sentAt),
+            ["type"] = type,
+            ["sender"] = sender,
+            ["message"] = "ㅎㅇ",
+            ["sendAt"] = ChattingUtil.GetUnixTimeStampFromDateTime(sentAt),
         });
         return ChattingUtil.CheckLastNoramlMessageContinuous(record);
     }
