@@ -1,0 +1,89 @@
+namespace Zedaz.LocalServer.FamilyChat;
+
+/// <summary>
+/// One family's chat room as it is stored: every line that was said in it, oldest first, with the ids that page it.
+/// </summary>
+public sealed class FamilyChatRoom
+{
+    public const int PageSize = 100;
+
+    public const string Text = "TEXT";
+    public const string Emoticon = "EMOTICON";
+    public const string System = "SYSTEM";
+    public const string Interaction = "INTERACTION";
+
+    public List<ChatLine> Lines { get; set; } = [];
+
+    public long LastId { get; set; }
+
+    public static string RoomIdOf(long familyId) => $"family-{familyId}";
+
+    /// <summary>The stored room of a family, made on first use.</summary>
+    public static FamilyChatRoom Of(World world, long familyId) => world.Store.Get<FamilyChatRoom>(familyId);
+
+    public ChatLine Add(string type, long sender, string nickname, string message, DateTimeOffset at, JsonObject? more = null)
+    {
+        LastId++;
+        var line = new ChatLine(LastId, type, at.ToUnixTimeSeconds(), sender, nickname, message, more?.ToText());
+        Lines.Add(line);
+        return line;
+    }
+
+    /// <summary>Up to a page of texts and emoticons, newest first, all older than the line <paramref name="beforeId"/> when given.</summary>
+    public IReadOnlyList<ChatLine> ChatPage(long? beforeId) => Lines
+        .Where(line => line.Type is Text or Emoticon && (beforeId is not { } id || line.Id < id))
+        .Reverse()
+        .Take(PageSize)
+        .ToList();
+
+    /// <summary>
+    /// Up to a page of one kind's lines sent from <paramref name="start"/> until before <paramref name="end"/>, newest first; 0
+    /// leaves a bound open. The window's start is where the next one must end: the oldest line's time when the page is full.
+    /// </summary>
+    public (IReadOnlyList<ChatLine> Lines, long WindowStart) Window(string type, long start, long end)
+    {
+        var within = Lines
+            .Where(line => line.Type == type && line.SendAt >= start && (end <= 0 || line.SendAt < end))
+            .Reverse()
+            .Take(PageSize + 1)
+            .ToList();
+        if (within.Count <= PageSize)
+        {
+            return (within, start);
+        }
+
+        // The next window ends before the page's oldest second, so a second that the page cuts through goes whole to the next.
+        var cut = within[PageSize - 1].SendAt;
+        if (within[PageSize].SendAt != cut)
+        {
+            return (within[..PageSize], cut);
+        }
+
+        var page = within[..PageSize].Where(line => line.SendAt > cut).ToList();
+        return page.Count > 0 ? (page, cut + 1) : (within[..PageSize], cut);
+    }
+}
+
+/// <summary>One line of a chat room. <paramref name="More"/> holds what only some kinds carry, such as the names of a system line.</summary>
+public sealed record ChatLine(long Id, string Type, long SendAt, long Sender, string Nickname, string Message, string? More)
+{
+    public JsonObject ToJson(string roomId)
+    {
+        var userInfo = More is null ? new JsonObject() : JsonNode.Parse(More)!.AsObject();
+        if (Nickname != "")
+        {
+            userInfo["nickname"] = Nickname;
+        }
+
+        return new JsonObject
+        {
+            ["roomId"] = roomId,
+            ["id"] = $"{Id}",
+            ["type"] = Type,
+            ["sendAt"] = SendAt,
+            ["sender"] = Sender,
+            ["message"] = Message,
+            ["userInfo"] = userInfo,
+        };
+    }
+}

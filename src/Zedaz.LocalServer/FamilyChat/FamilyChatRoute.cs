@@ -1,0 +1,191 @@
+using Zedaz.LocalServer.Pushes;
+
+namespace Zedaz.LocalServer.FamilyChat;
+
+/// <summary>
+/// The family chat server. A socket signs in with a token, joins its family's room, and then sends texts and emoticons and
+/// pages the history. Every reply carries the request's "tid" at its top level; what others say comes as "message" pushes, and
+/// what the player says only in the reply.
+/// </summary>
+static class FamilyChatRoute
+{
+    public const string Path = "/chat/";
+
+    /// <summary>As long as the input box lets a text be.</summary>
+    const int LongestText = 100;
+
+    const int UnauthorizedToken = 1202;
+    const int BadRoom = 1401;
+    const int NotJoined = 1402;
+    const int BadMessage = 1601;
+    const int InvalidRequest = 1011;
+
+    sealed class Seat
+    {
+        public ChatPass? Pass { get; set; }
+        public bool Joined { get; set; }
+    }
+
+    [SocketRoute(Path)]
+    static void Serve(SocketCall call)
+    {
+        var request = call.Message ?? [];
+        var name = request.Text("event");
+        var data = request["data"] as JsonObject ?? [];
+        var reply = new Reply(call, name, data.Text("tid"));
+        var seat = call.Socket.Get<Seat>();
+        switch (name)
+        {
+            case "authenticate":
+                Authenticate(reply, seat, data.Text("token"));
+                break;
+            case "room-join":
+                Join(reply, seat, data);
+                break;
+            case "room-leave":
+                seat.Joined = false;
+                reply.Ok("room-leaved", null);
+                break;
+            case "message" when Member(reply, seat) is { } pass:
+                Say(call, reply, pass, data);
+                break;
+            case "message-history" when Member(reply, seat) is { } pass:
+                var room = FamilyChatRoom.Of(call.World, pass.FamilyId);
+                var page = room.ChatPage(long.TryParse(data.Text("id"), out var before) ? before : null);
+                reply.Ok(name, History(call.World, pass, page, page.Count > 0 ? page[^1].SendAt : 0));
+                break;
+            case "system-history" when Member(reply, seat) is { } pass:
+                Window(call, reply, pass, FamilyChatRoom.System, data);
+                break;
+            case "interaction-history" when Member(reply, seat) is { } pass:
+                Window(call, reply, pass, FamilyChatRoom.Interaction, data);
+                break;
+            case "message" or "message-history" or "system-history" or "interaction-history":
+                break;
+            default:
+                reply.Fail(InvalidRequest, "not served here");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Puts a line in a family's room and pushes it to every member there but <paramref name="sender"/>'s own sockets; gives what
+    /// the sender's reply carries.
+    /// </summary>
+    public static JsonObject Post(World world, long familyId, string type, long sender, string nickname, string message, JsonObject? more = null)
+    {
+        var line = FamilyChatRoom.Of(world, familyId).Add(type, sender, nickname, message, world.Now, more);
+        var json = line.ToJson(FamilyChatRoom.RoomIdOf(familyId));
+        var push = Envelope("message", null, Ok(json.DeepClone())).ToText();
+        world.Get<PushSockets>().Push(Path, push, to: socket =>
+            socket.Get<Seat>() is { Joined: true, Pass: { } pass } && pass.FamilyId == familyId && pass.Gsn != sender);
+        return json;
+    }
+
+    [Switch("chat-say", "has a member of a family say a text in its chat room")]
+    static void SayAs(World world, long familyId, long gsn, string nickname, params string[] words) =>
+        Post(world, familyId, FamilyChatRoom.Text, gsn, nickname, string.Join(' ', words));
+
+    [Switch("chat-system", "puts a line of the family's history in its chat room, naming a member")]
+    static void Announce(World world, long familyId, string nickname, params string[] words) =>
+        Post(world, familyId, FamilyChatRoom.System, 0, "", string.Join(' ', words), new JsonObject { ["nickname"] = nickname });
+
+    static void Authenticate(Reply reply, Seat seat, string token)
+    {
+        if (reply.World.Get<ChatTokens>().Find(token) is not { } pass)
+        {
+            reply.Fail(UnauthorizedToken, "unknown token");
+            return;
+        }
+
+        seat.Pass = pass;
+        seat.Joined = false;
+        reply.Ok("authenticated", null);
+    }
+
+    // The room must be the one that the token names: a token of one family opens no other family's room.
+    static void Join(Reply reply, Seat seat, JsonObject data)
+    {
+        if (seat.Pass is not { } pass || reply.World.Get<ChatTokens>().Find(data.Text("token")) != pass)
+        {
+            reply.Fail(UnauthorizedToken, "not signed in");
+            return;
+        }
+
+        if (data.Text("channel") != "FAMILY" || data.Text("roomId") != pass.RoomId)
+        {
+            reply.Fail(BadRoom, "no such room");
+            return;
+        }
+
+        seat.Joined = true;
+        reply.Ok("room-joined", null);
+    }
+
+    static ChatPass? Member(Reply reply, Seat seat)
+    {
+        if (seat is { Joined: true, Pass: { } pass })
+        {
+            return pass;
+        }
+
+        reply.Fail(NotJoined, "not in the room");
+        return null;
+    }
+
+    static void Say(SocketCall call, Reply reply, ChatPass pass, JsonObject data)
+    {
+        var type = data.Text("type");
+        var message = data.Text("message");
+        if (type is not (FamilyChatRoom.Text or FamilyChatRoom.Emoticon) || message.Trim() == "" || message.Length > LongestText)
+        {
+            reply.Fail(BadMessage, "no such message");
+            return;
+        }
+
+        var nickname = (data["userInfo"] as JsonObject)?.Text("nickname") ?? "";
+        reply.Ok("message", Post(call.World, pass.FamilyId, type, pass.Gsn, nickname, message));
+    }
+
+    static void Window(SocketCall call, Reply reply, ChatPass pass, string type, JsonObject data)
+    {
+        var room = FamilyChatRoom.Of(call.World, pass.FamilyId);
+        var (lines, start) = room.Window(type, data.Long("startDate"), data.Long("endDate"));
+        reply.Ok(reply.Event, History(call.World, pass, lines, start));
+    }
+
+    static JsonObject History(World world, ChatPass pass, IReadOnlyList<ChatLine> lines, long lastDate) => new()
+    {
+        ["lastDate"] = lastDate,
+        ["curDate"] = world.Now.ToUnixTimeSeconds(),
+        ["histories"] = Json.List(lines, line => line.ToJson(pass.RoomId)),
+    };
+
+    static JsonObject Ok(JsonNode? payload) => new() { ["code"] = "OK", ["message"] = "", ["data"] = payload };
+
+    static JsonObject Envelope(string name, string? tid, JsonObject data)
+    {
+        var envelope = new JsonObject { ["event"] = name };
+        if (tid is not null)
+        {
+            envelope["tid"] = tid;
+        }
+
+        envelope["data"] = data;
+        return envelope;
+    }
+
+    sealed record Reply(SocketCall Call, string Event, string Tid)
+    {
+        public World World => Call.World;
+
+        public void Ok(string name, JsonNode? payload) => Call.Reply(Envelope(name, Tid, FamilyChatRoute.Ok(payload)).ToText());
+
+        public void Fail(int number, string reason)
+        {
+            var error = new JsonObject { ["no"] = number, ["reason"] = reason, ["requestId"] = Tid };
+            var data = new JsonObject { ["code"] = "FAIL", ["message"] = reason, ["data"] = new JsonObject { ["error"] = error } };
+            Call.Reply(Envelope(Event == "" ? "error" : Event, Tid, data).ToText());
+        }
+    }
+}
