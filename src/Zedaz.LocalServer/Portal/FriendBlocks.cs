@@ -75,6 +75,15 @@ static class FriendBlocks
     static WebAnswer InvitationCount(WebCall call) => call.AsMember(account =>
         PortalAnswer.Success(new JsonObject { ["incoming_cnt"] = account.Record<PortalFriends>().InvitedPartnerUsers.Count }));
 
+    /// <summary>The members whom the player's partner invitations brought in, as the invited-members list shows them.</summary>
+    [Route("GET", "/portal/contact/invitations/incoming/list")]
+    static WebAnswer Invited(WebCall call) => call.AsMember(account =>
+    {
+        var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
+        var joined = call.World.Accounts.With<Membership>().Where(member => invited.Contains(Membership.Of(member).PartnerId) && !Membership.Of(member).HasWithdrawn);
+        return PortalAnswer.Success(new JsonObject { ["list"] = Json.List(joined, member => PortalFriends.Row(member, 1)) });
+    });
+
     [Switch("block", "has the player block that friend")]
     static void Block(World _, Account account, long gsn) => account.Record<PortalFriends>().Blocked.Add(gsn);
 
