@@ -1,6 +1,6 @@
 namespace Zedaz.Driver;
 
-// The tournament, entered as its lobby would enter it.
+// The tournament, entered from its lobby.
 public sealed partial class Game
 {
     /// <summary>The local server's quick tournament: four entrants, two rounds.</summary>
@@ -8,23 +8,15 @@ public sealed partial class Game
 
     public bool IsJudging => Scene == nameof(Move.TournamentJudgment) && TournamentJudgmentScene.Instance is not null;
 
-    /// <summary>Joins a tournament channel from the lobby, and waits at its waiting room's table.</summary>
-    public void JoinTournament(int channelId = QuickTournament, int entrants = 4, long fee = 10_000)
+    /// <summary>
+    /// Joins a tournament channel as a player does, through the tournament lobby and the channel's entry button, and waits at
+    /// its waiting room's table.
+    /// </summary>
+    public void JoinTournament(int channelId = QuickTournament)
     {
-        GoToLobby();
-        var channel = new ChannelInfo
-        {
-            channelId = channelId,
-            channelType = eLABEL_TYPE.TNMT,
-            channelName = "번개 대회",
-            gameInfoSrl = eGAME_TYPE.VELOMAR,
-            joinMinMoney = fee,
-            joinMaxMoney = long.MaxValue,
-            activeMinMoney = fee,
-            activeMaxMoney = long.MaxValue,
-        };
-        GameData.tournamentInfo.SetLastestEntryMoney(fee);
-        RoomEnterManager.Instance.StartTnmtEnter(new TournamentChannelInfo(channel, channelId, entrants) { WaitSecond = 10 });
+        GoToTournamentLobby();
+        PassTournamentPopups();
+        Click($"#Channel{channelId}");
         WaitForTable();
     }
 

@@ -61,7 +61,7 @@ public sealed class TournamentMarathon : Trial
     {
         Game.Switch($"tnmt-round {RoundSeconds}");
 
-        // The result leads to the tournament lobby, which this client has not; the ordinary lobby is the way back in.
+        // A run left on its result goes back in through the ordinary lobby, where the funds are set afresh.
         if (Game.IsJudging)
             MavuSceneManager.Instance.MoveTo(Move.Channel);
         Game.GoToLobby();

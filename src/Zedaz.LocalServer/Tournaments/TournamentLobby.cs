@@ -46,7 +46,7 @@ public static class TournamentLobby
     /// <summary>Tells a player how many wait in each tournament channel, as the lobby shows beside each channel.</summary>
     public static void PushWaitingList(World world, long gsn)
     {
-        var rooms = world.Get<RoomDirectory>();
+        var runs = world.Get<TournamentRuns>();
         var message = new JsonObject
         {
             ["header"] = new JsonObject { ["sender"] = "tournament", ["type"] = "waiting_list" },
@@ -55,7 +55,7 @@ public static class TournamentLobby
                 ["state"] = Json.List(TournamentTerms.Channels, channel => new JsonObject
                 {
                     ["tnmt_id"] = channel.Id,
-                    ["waiting_user_count"] = rooms.In(channel.Id).Sum(room => room.Occupants),
+                    ["waiting_user_count"] = runs.WaitingIn(channel.Id),
                 }),
             },
         };

@@ -3,7 +3,12 @@ using Zedaz.LocalServer.Channels;
 
 namespace Zedaz.LocalServer.Tournaments;
 
-/// <summary>What a tournament channel's data says beyond a channel's common members: fees, prize, field and opening hours.</summary>
+/// <summary>
+/// What a tournament channel's data says beyond a channel's common members: fees, prize, field and opening hours, and how its
+/// runs are played: the coins each player starts with, the rounds and the prize bands. A channel that names no rounds halves
+/// its field each round down to the final pair, and one that names no prizes pays its winner's money to the first and a fifth
+/// of it to the second.
+/// </summary>
 public sealed record TournamentTerms
 {
     /// <summary>The look the lobby draws the channel in; 5 to 8 are the looks that a sponsor may dress.</summary>
@@ -38,7 +43,25 @@ public sealed record TournamentTerms
 
     public long ActiveMaxMoney { get; init; } = GameChannel.Unlimited;
 
-    public static TournamentTerms Of(GameChannel channel) => channel.DetailsAs<TournamentTerms>();
+    public long StartCoin { get; init; } = 10_000;
+
+    public IReadOnlyList<RoundTerms> Rounds { get; init; } = [];
+
+    public IReadOnlyList<PrizeBand> Prizes { get; init; } = [];
+
+    public sealed record RoundTerms(int Round, long CoinPerPoint, int NextRoundUserCnt);
+
+    public sealed record PrizeBand(int Rank, long Reward);
+
+    public static TournamentTerms Of(GameChannel channel)
+    {
+        var terms = channel.DetailsAs<TournamentTerms>();
+        return terms with
+        {
+            Rounds = terms.Rounds is [] ? HalvingRounds(terms.EntryUserCnt, channel.Stake) : terms.Rounds,
+            Prizes = terms.Prizes is [] ? [new(1, terms.WinnerMoney), new(2, terms.WinnerMoney / 5)] : terms.Prizes,
+        };
+    }
 
     public static IEnumerable<GameChannel> Channels => ChannelList.All.Where(channel => channel.Table == TournamentLobby.TableName);
 
@@ -55,6 +78,21 @@ public sealed record TournamentTerms
             return true;
         var now = TimeOnly.FromDateTime(moment.DateTime);
         return start <= end ? now >= start && now <= end : now >= start || now <= end;
+    }
+
+    public RoundTerms RoundAt(int round) => Rounds[Math.Clamp(round - 1, 0, Rounds.Count - 1)];
+
+    public bool IsFinal(int round) => round >= Rounds.Count;
+
+    /// <summary>What a rank wins: the first band that reaches it.</summary>
+    public long PrizeOf(int rank) => Prizes.OrderBy(band => band.Rank).FirstOrDefault(band => band.Rank >= rank)?.Reward ?? 0;
+
+    static List<RoundTerms> HalvingRounds(int field, long stake)
+    {
+        var rounds = new List<RoundTerms>();
+        for (var (round, left) = (1, Math.Max(2, field)); left > 1; round++, left /= 2)
+            rounds.Add(new(round, Math.Max(1, stake) * round, left > 2 ? left / 2 : 0));
+        return rounds;
     }
 
     static bool TryDay(string text, out DateOnly day) =>

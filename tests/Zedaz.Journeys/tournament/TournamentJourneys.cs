@@ -30,6 +30,7 @@ public sealed class TournamentJourneys
         game.Click("#Exit");
         game.WaitUntil(() => game.Switch("tnmt") == "", what: "the server to let me go");
         Assert.Equal(before, game.AccountMoney);
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby again");
     }
 
     [Journey]
@@ -47,6 +48,18 @@ public sealed class TournamentJourneys
         game.WaitFor("상금 획득");
         Assert.Equal(before - Fee + FirstPrize, game.AccountMoney);
         game.Click("#Confirm");
+
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby again");
+        game.WaitFor("등급 상승!");
+        game.Click("#Ok");
+        foreach (var trophy in new[] { "첫 출전", "첫 입상" })
+        {
+            game.WaitFor(trophy);
+            game.Click("#Confirm");
+        }
+        game.WaitFor("첫 우승");
+        game.PassTournamentPopups();
+        Assert.Equal(before - Fee + FirstPrize, GameData.assetInfo.currMoney);
     }
 
     [Journey]

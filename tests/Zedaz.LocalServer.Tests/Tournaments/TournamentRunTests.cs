@@ -5,6 +5,7 @@ using qzt.wjt.protocol.client_to_user_gateway;
 using qzt.wjt.protocol.contents_to_contents;
 using qzt.wjt.protocol.room_to_client;
 using Zedaz.LocalServer.Tests.Server;
+using Zedaz.LocalServer.Tournaments;
 using Zedaz.Protocol;
 using ToClient = qzt.wjt.protocol.user_gateway_to_client;
 
@@ -27,14 +28,19 @@ public sealed class TournamentRunTests : TestServer
         var before = Money(player);
         var run = new ScriptedEntrant(player);
 
-        await run.JoinAsync();
+        var joined = await run.JoinAsync();
+        Assert.Equal((Channel, joined.Tnmt_srl), Standing(player, standing => (standing.ResumeChannel, standing.ResumeSerial)));
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
         {
             Assert.InRange(second, 0, 2400);
             await run.CatchUpAsync();
         }
 
+        Assert.Equal(
+            (1, 1, 1, 0L, TournamentStanding.AwayResult.None),
+            Standing(player, standing => (standing.Entries, standing.Wins, standing.Prizes, standing.ResumeSerial, standing.UnseenResult)));
         Assert.Equal(["WAITING", "START"], run.Commands.Distinct().Take(2));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 0], run.WaitingCounts.Distinct());
         Assert.Equal(["ROUND_START", "ROUND_START", "FINISH_TNMT"], run.Commands.Where(command => command.Contains("_START") || command.StartsWith("FINISH")));
         Assert.InRange(run.Games, 3, 8);
         Assert.Contains((short)1, run.Versus);
@@ -64,6 +70,29 @@ public sealed class TournamentRunTests : TestServer
         Assert.Equal((int)TnmtResult.Lose, run.Exit.Int("result"));
         Assert.Equal(before - Fee, Money(player));
         Assert.Equal(0, run.Exit.Long("prize"));
+
+        // The field plays on without the player, whose record counts the place once the tournament is over.
+        Assert.Equal(0L, Standing(player, standing => standing.ResumeSerial));
+        Assert.Equal(0, Standing(player, standing => standing.Entries));
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+        Assert.Equal((1, 0, TournamentStanding.AwayResult.None), Standing(player, standing => (standing.Entries, standing.Wins, standing.UnseenResult)));
+    }
+
+    [Fact]
+    public async Task A_player_away_when_the_tournament_ends_finds_its_result_waiting_in_the_lobby()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        await new ScriptedEntrant(player).JoinAsync();
+        player.Dispose();
+
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+
+        var (entries, unseen, resume) = Standing(player, standing => (standing.Entries, standing.UnseenResult, standing.ResumeSerial));
+        Assert.Equal((1, 0L), (entries, resume));
+        Assert.Contains(unseen, new[] { TournamentStanding.AwayResult.WithPrize, TournamentStanding.AwayResult.DroppedOut });
     }
 
     [Theory]
@@ -114,6 +143,9 @@ public sealed class TournamentRunTests : TestServer
 
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
 
+    T Standing<T>(Peer player, Func<TournamentStanding, T> read) =>
+        Server.Run(world => read(world.Accounts[player.Gsn].Record<TournamentStanding>()));
+
     static async Task<ToClient.AnsLeaveTnmt> LeaveAsync(Peer player, bool exit)
     {
         await player.SendAsync(new ReqLeaveTnmt { Category_id = Channel, Reset_location = exit, Exit = exit });
@@ -130,6 +162,9 @@ public sealed class TournamentRunTests : TestServer
         public List<string> Commands { get; } = [];
 
         public List<short> Versus { get; } = [];
+
+        /// <summary>The channel's waiting counts, as the tournament lobby hears them.</summary>
+        public List<int> WaitingCounts { get; } = [];
 
         public int Games { get; private set; }
 
@@ -180,8 +215,11 @@ public sealed class TournamentRunTests : TestServer
                 case ForwardFromRoomContents { Contents_message: { } bytes }:
                     await PlayAsync(ThriftCodec.Decode(bytes, SC_Request.Blank()));
                     break;
-                case ForwardToObject { Message: { } bytes }:
-                    await CommandAsync(JsonNode.Parse(Encoding.UTF8.GetString(bytes))!["body"]!.AsObject());
+                case ForwardToObject { Message: { } bytes } when JsonNode.Parse(Encoding.UTF8.GetString(bytes)) is { } pushed:
+                    if (pushed["header"]!.AsObject().Text("type") == "command")
+                        await CommandAsync(pushed["body"]!.AsObject());
+                    else
+                        WaitingCounts.Add(pushed["body"]!["state"]!.AsArray().Single(channel => channel!.AsObject().Int("tnmt_id") == Channel)!.AsObject().Int("waiting_user_count"));
                     break;
                 case ToClient.AnsJoinTnmt joined:
                     await OnJoinedAsync(joined);

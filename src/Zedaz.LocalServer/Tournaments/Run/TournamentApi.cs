@@ -11,13 +11,13 @@ static class TournamentApi
         return new()
         {
             ["tnmt_profile_info"] = Json.List(run.Entrants, run.Profile),
-            ["tnmt_round_info"] = Json.List(run.Format.Rounds, run.RoundInfo),
+            ["tnmt_round_info"] = Json.List(run.Terms.Rounds, run.RoundInfo),
             ["tnmt_progress_info"] = new JsonObject { ["cur_round"] = run.Round, ["tnmt_name"] = run.Channel.Name },
             ["tnmt_user_ranking_info"] = person?.Ranking(),
             ["tnmt_reward_info"] = new JsonObject
             {
-                ["total_reward"] = run.Format.Prizes.Sum(band => band.Reward),
-                ["reward_list"] = Json.List(run.Format.Prizes, band => new JsonObject { ["rank"] = band.Rank, ["reward"] = band.Reward }),
+                ["total_reward"] = run.Terms.Prizes.Sum(band => band.Reward),
+                ["reward_list"] = Json.List(run.Terms.Prizes, band => new JsonObject { ["rank"] = band.Rank, ["reward"] = band.Reward }),
             },
         };
     }

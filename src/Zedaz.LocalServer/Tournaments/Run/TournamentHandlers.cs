@@ -27,11 +27,11 @@ static class TournamentHandlers
         if (line.World.Get<RoomDirectory>().RoomOf(account.Gsn) is not null)
             return Refused(answer, ErrorCode.kInvalidState);
 
-        var format = TournamentFormat.Of(channel);
-        if (account.Money < Math.Max(format.EntryFee, channel.MinMoney))
+        var terms = TournamentTerms.Of(channel);
+        if (account.Money < Math.Max(terms.EntryFee, channel.MinMoney))
             return Refused(answer, ErrorCode.kRejectByContents, AddUserError.MinMoney);
         var gathering = service.Gathering(channel);
-        account.Money -= format.EntryFee;
+        account.Money -= terms.EntryFee;
         var entrant = gathering.Enter(account.Gsn);
         service.Admit(gathering, entrant);
         return Seated(line.World, gathering, entrant, request.User_info, answer, isWaitingRoom: true);

@@ -28,7 +28,7 @@ public sealed class TournamentRun
     {
         this.world = world;
         Channel = channel;
-        Format = TournamentFormat.Of(channel);
+        Terms = TournamentTerms.Of(channel);
         Serial = serial;
     }
 
@@ -36,7 +36,7 @@ public sealed class TournamentRun
 
     public GameChannel Channel { get; }
 
-    public TournamentFormat Format { get; }
+    public TournamentTerms Terms { get; }
 
     public long Serial { get; }
 
@@ -61,11 +61,11 @@ public sealed class TournamentRun
 
     public TimeSpan RoundLength => world.Get<TournamentRuns>().RoundLength;
 
-    TournamentFormat.RoundTerms Terms => Format.RoundAt(Round);
+    TournamentTerms.RoundTerms ThisRound => Terms.RoundAt(Round);
 
     internal Entrant Enter(long gsn)
     {
-        var entrant = new Entrant(gsn, isBot: false, Format.StartCoin);
+        var entrant = new Entrant(gsn, isBot: false, Terms.StartCoin);
         entrants.Add(entrant);
         if (timer is null)
             Schedule(BotArrival, BotArrives);
@@ -77,7 +77,7 @@ public sealed class TournamentRun
     internal void Withdraw(Entrant entrant)
     {
         entrants.Remove(entrant);
-        world.Accounts[entrant.Gsn].Money += Format.EntryFee;
+        world.Accounts[entrant.Gsn].Money += Terms.EntryFee;
         PushWaiting();
         if (!People.Any())
             world.Get<TournamentRuns>().Forget(this);
@@ -95,9 +95,9 @@ public sealed class TournamentRun
         }
         runs.BotsLeftToAdmit--;
         var bot = world.Accounts.Open(AccountKind.Bot);
-        entrants.Add(new Entrant(bot.Gsn, isBot: true, Format.StartCoin));
+        entrants.Add(new Entrant(bot.Gsn, isBot: true, Terms.StartCoin));
         PushWaiting();
-        if (entrants.Count >= Format.EntryUserCnt)
+        if (entrants.Count >= Terms.EntryUserCnt)
             Start();
         else
             Schedule(BotArrival, BotArrives);
@@ -115,8 +115,9 @@ public sealed class TournamentRun
             ["tnmt_srl"] = Serial,
             ["tnmt_profile_info"] = Json.List(entrants, Profile),
             ["tnmt_ranking_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["coin"] = entrant.Coin, ["rank"] = entrant.Rank }),
-            ["tnmt_round_info"] = RoundInfo(Terms),
+            ["tnmt_round_info"] = RoundInfo(ThisRound),
         });
+        PushWaitingCounts();
     }
 
     void BeginRoundClock()
@@ -232,8 +233,8 @@ public sealed class TournamentRun
     void Decide()
     {
         RankByCoins();
-        var terms = Terms;
-        if (Format.IsFinal(Round) || entrants.Count(entrant => entrant.IsIn) <= 1)
+        var terms = ThisRound;
+        if (Terms.IsFinal(Round) || entrants.Count(entrant => entrant.IsIn) <= 1)
         {
             Finish();
             return;
@@ -258,15 +259,31 @@ public sealed class TournamentRun
     void Finish()
     {
         Now = Stage.Finished;
-        foreach (var entrant in entrants.Where(entrant => entrant.IsIn || entrant.Rank <= Format.Prizes.Max(band => band.Rank)))
+        foreach (var entrant in entrants.Where(entrant => entrant.IsIn || entrant.Rank <= Terms.Prizes.Max(band => band.Rank)))
         {
-            entrant.Prize = Format.PrizeOf(entrant.Rank);
+            entrant.Prize = Terms.PrizeOf(entrant.Rank);
             entrant.Result = entrant.Rank == 1 ? TnmtResult.FinalTitle : entrant.Prize > 0 ? TnmtResult.FinalPrize : TnmtResult.Lose;
             if (entrant.Prize > 0)
                 world.Accounts[entrant.Gsn].Money += entrant.Prize;
         }
+        foreach (var person in People)
+            Record(person);
         Push(new JsonObject { ["command"] = "FINISH_TNMT", ["round_user_info"] = Json.List(entrants, entrant => entrant.RoundResult()) });
         world.Get<TournamentRuns>().Forget(this);
+    }
+
+    /// <summary>
+    /// Counts the finish in the person's record. One still in the run but away from the game hears of the result in the
+    /// tournament lobby.
+    /// </summary>
+    void Record(Entrant person)
+    {
+        var runs = world.Get<TournamentRuns>();
+        var standing = world.Accounts[person.Gsn].Record<TournamentStanding>();
+        standing.Finish(world.Today, person.Rank, entrants.Count);
+        if (runs.RunOf(person.Gsn) == this && world.Get<Lines>().Of(person.Gsn) is null)
+            standing.UnseenResult = person.Prize > 0 ? TournamentStanding.AwayResult.WithPrize : TournamentStanding.AwayResult.DroppedOut;
+        runs.ForgetResume(person.Gsn, this);
     }
 
     void PlayBotGames()
@@ -277,7 +294,7 @@ public sealed class TournamentRun
         {
             var (winner, loser) = world.Random.Next(2) == 0 ? (bots[pair], bots[pair + 1]) : (bots[pair + 1], bots[pair]);
             var points = world.Random.Next(LeastPointsOfADrawnGame, MostPointsOfADrawnGame + 1);
-            var won = Math.Min(loser.Coin, points * Terms.CoinPerPoint);
+            var won = Math.Min(loser.Coin, points * ThisRound.CoinPerPoint);
             (winner.Coin, loser.Coin, winner.MaxGamePoint) = (winner.Coin + won, loser.Coin - won, Math.Max(winner.MaxGamePoint, points));
             if (loser.Coin == 0)
                 (loser.IsFailed, loser.Result, winner.AllinPlayerCnt) = (true, TnmtResult.Lose, winner.AllinPlayerCnt + 1);
@@ -294,7 +311,7 @@ public sealed class TournamentRun
             entrant.Rank = place;
     }
 
-    public JsonObject RoundInfo(TournamentFormat.RoundTerms terms) => new()
+    public JsonObject RoundInfo(TournamentTerms.RoundTerms terms) => new()
     {
         ["round"] = terms.Round,
         ["round_time"] = (int)RoundLength.TotalSeconds,
@@ -333,7 +350,18 @@ public sealed class TournamentRun
         Push(RankingInfo());
     }
 
-    void PushWaiting() => Push(new JsonObject { ["command"] = "WAITING", ["gsns"] = Json.List(entrants, entrant => entrant.Gsn) });
+    /// <summary>Tells the run's people who has entered, and everyone in the game how many now wait in each channel.</summary>
+    void PushWaiting()
+    {
+        Push(new JsonObject { ["command"] = "WAITING", ["gsns"] = Json.List(entrants, entrant => entrant.Gsn) });
+        PushWaitingCounts();
+    }
+
+    void PushWaitingCounts()
+    {
+        foreach (var line in world.Get<Lines>().LoggedIn.ToList())
+            TournamentLobby.PushWaitingList(world, line.Gsn!.Value);
+    }
 
     /// <summary>Sends a command to every person of the run who is still in it.</summary>
     public void Push(JsonObject command)

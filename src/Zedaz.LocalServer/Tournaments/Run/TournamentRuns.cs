@@ -39,9 +39,31 @@ public sealed class TournamentRuns(World world) : IDisposable
         return run;
     }
 
-    internal void Admit(TournamentRun run, Entrant person) => byPlayer[person.Gsn] = run;
+    /// <summary>How many have entered the channel's run that still gathers its field.</summary>
+    public int WaitingIn(int channelId) =>
+        runs.Find(run => run.Channel.Id == channelId && run.Now == TournamentRun.Stage.Waiting)?.Entrants.Count ?? 0;
 
-    internal void Release(long gsn) => byPlayer.Remove(gsn);
+    /// <summary>The player is in the run until released, and the tournament lobby offers the way back to it meanwhile.</summary>
+    internal void Admit(TournamentRun run, Entrant person)
+    {
+        byPlayer[person.Gsn] = run;
+        var standing = world.Accounts[person.Gsn].Record<TournamentStanding>();
+        (standing.ResumeChannel, standing.ResumeSerial) = (run.Channel.Id, run.Serial);
+    }
+
+    internal void Release(long gsn)
+    {
+        if (byPlayer.Remove(gsn, out var run))
+            ForgetResume(gsn, run);
+    }
+
+    /// <summary>A run that is over has nothing to go back to, though its players stay in it until they leave its screens.</summary>
+    internal void ForgetResume(long gsn, TournamentRun run)
+    {
+        var standing = world.Accounts[gsn].Record<TournamentStanding>();
+        if (standing.ResumeSerial == run.Serial)
+            (standing.ResumeChannel, standing.ResumeSerial) = (0, 0);
+    }
 
     internal void Forget(TournamentRun run)
     {
@@ -49,7 +71,7 @@ public sealed class TournamentRuns(World world) : IDisposable
         if (run.Now != TournamentRun.Stage.Finished)
         {
             foreach (var person in run.People.ToList())
-                byPlayer.Remove(person.Gsn);
+                Release(person.Gsn);
         }
         run.Dispose();
     }
@@ -58,7 +80,7 @@ public sealed class TournamentRuns(World world) : IDisposable
     internal Room OpenTable(TournamentRun run, Entrant person, bool isWaitingRoom)
     {
         var directory = world.Get<RoomDirectory>();
-        var options = new TableOptions(directory.NextId, run.Channel.Game, run.Channel.Label, run.Format.RoundAt(run.Round).CoinPerPoint)
+        var options = new TableOptions(directory.NextId, run.Channel.Game, run.Channel.Label, run.Terms.RoundAt(run.Round).CoinPerPoint)
         {
             ChannelId = run.Channel.Id,
             LimitsWinnings = true,

@@ -139,7 +139,7 @@ sealed class TournamentTable : ITable, ITableHost
     void ShowTournament()
     {
         SendTo(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = Data() } });
-        SendTo(new() { Type = eSC_TYPE.TnmtPrize, TnmtPrize = new() { TotalPrize = run.Format.Prizes.Sum(band => band.Reward), PrizeList = [.. run.Format.Prizes.Select(band => new thTnmtPrizeData { Rank = (short)band.Rank, Prize = band.Reward })] } });
+        SendTo(new() { Type = eSC_TYPE.TnmtPrize, TnmtPrize = new() { TotalPrize = run.Terms.Prizes.Sum(band => band.Reward), PrizeList = [.. run.Terms.Prizes.Select(band => new thTnmtPrizeData { Rank = (short)band.Rank, Prize = band.Reward })] } });
         SendTo(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
         ShowWaiting();
     }
@@ -154,7 +154,7 @@ sealed class TournamentTable : ITable, ITableHost
     thTnmtData Data() => new()
     {
         TnmtName = run.Channel.Name,
-        RoundList = [.. run.Format.Rounds.Select(terms => new thTnmtRoundData
+        RoundList = [.. run.Terms.Rounds.Select(terms => new thTnmtRoundData
         {
             Round = (short)terms.Round,
             Coinperpoint = terms.CoinPerPoint,
@@ -162,10 +162,10 @@ sealed class TournamentTable : ITable, ITableHost
             Nextroundusercnt = (short)terms.NextRoundUserCnt,
         })],
         TnmtState = isWaitingRoom && run.Now == TournamentRun.Stage.Waiting ? TnmtState.Wait : TnmtState.Round,
-        EntryUserCnt = (short)run.Format.EntryUserCnt,
+        EntryUserCnt = (short)run.Terms.EntryUserCnt,
         Round = (short)run.Round,
         RoundRemainTime = (long)run.RoundLeft.TotalSeconds,
-        FinalRound = run.Format.IsFinal(run.Round),
+        FinalRound = run.Terms.IsFinal(run.Round),
         TnmtSrl = run.Serial,
     };
 
