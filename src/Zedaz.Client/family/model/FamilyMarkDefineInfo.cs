@@ -9,7 +9,7 @@ public sealed record FamilyMarkDefineInfo(FamilyMarkType MarkType, int MarkSrl, 
     public static FamilyMarkDefineInfo Parsing(JsonDictionary json)
     {
         var mark = new FamilyMarkDefineInfo((FamilyMarkType)json.GetInt("type"), json.GetInt("mark_srl"), json.GetText("preview_url"));
-        var expected = $"family_mark_{(mark.MarkType == FamilyMarkType.Symbol ? "symbol" : "bg")}_{mark.MarkSrl:D3}";
+        var expected = FamilyUtil.GatMarkAddressableName(mark.MarkType, mark.MarkSrl);
         GlobalPopup.AssertToIntro(
             mark.AddressableName == expected, "FAMILY000", $"패밀리 마크 정보 유효하지 않음 {expected} != {mark.AddressableName}");
         return mark;
