@@ -39,3 +39,21 @@ public sealed class FamilyWidgetTests : ClientTest
     static List<string> Shown(Node root) =>
         [.. root.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInScene && label.Text != "").Select(label => label.Text)];
 }
+
+public sealed class FamilyNoticeTests : ClientTest
+{
+    [Fact]
+    public void A_long_notice_starts_closed_and_opens_to_all_its_lines()
+    {
+        Show(FamilyNoticeAnimator.Build(out var notice, 500));
+        notice.Initialize("짧은 공지");
+        Assert.Equal(1, notice.Line);
+        notice.Initialize(string.Concat(Enumerable.Repeat("매일 한 판씩 함께해요! ", 6)));
+        Run(0.1f);
+        Assert.True(notice.Line > 1, $"{notice.Line}");
+        Assert.False(notice.IsExtended);
+        notice.OnClickNoticeToggle();
+        Assert.True(notice.IsExtended);
+        Assert.Equal(notice.Line * 30 + 16, notice.Node.Height);
+    }
+}

@@ -8,15 +8,16 @@ public sealed class FamilyNoticeAnimator : Component
     Label notice = null!;
     Node box = null!, toggle = null!;
     bool flagExtends;
+    float textWidth;
     int lines = 1;
 
     public static Node Build(out FamilyNoticeAnimator animator, float width)
     {
-        var a = animator = new FamilyNoticeAnimator();
+        var a = animator = new FamilyNoticeAnimator { textWidth = width - 130 };
         return Kit.Group(
                 Kit.Row(
                         Kit.Icon("notice", 30),
-                        Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.TopLeft).Wide(width - 130).Bind(out a.notice),
+                        Kit.Text("", TextLook.Body, Theme.Small).Literal().Set<Label>(label => label.Wrap = true).Justified(Align.TopLeft).Wide(a.textWidth).Bind(out a.notice),
                         Kit.IconButton("arrow_down", a.OnClickNoticeToggle, 40).Named("NoticeToggle").Bind(out a.toggle))
                     .Gap(10).Pad((14, 8)).Stretch()
                     .With(new Box { Color = Theme.Cream, CornerRadius = 12, RimWidth = 2, RimColor = Theme.FadedInk }))
@@ -38,10 +39,10 @@ public sealed class FamilyNoticeAnimator : Component
     {
         get
         {
-            if (notice.Text == "" || !notice.IsAttached || notice.Node.Width <= 0)
+            if (notice.Text == "")
                 return 1;
             var oneLine = notice.PreferredHeightAt(float.PositiveInfinity) / notice.Text.Split('\n').Length;
-            return oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(notice.Node.Width) / oneLine));
+            return oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(textWidth) / oneLine));
         }
     }
 
