@@ -3,10 +3,14 @@ namespace Zedaz.LocalServer.Family;
 /// <summary>The rules, tags and marks of families. A client does not get past its start-up without them.</summary>
 static class FamilySettings
 {
-    const int Day = 24 * 60 * 60;
+    public const int Day = 24 * 60 * 60;
+    public const int RejoinSeconds = Day, DenyRejoinSeconds = Day, ExpelRejoinSeconds = 3 * Day;
+    public const int MemberLimit = 30, UserJoinLimit = 10, FamilyJoinLimit = 50, MinLevel = 10, MinRewardScore = 1_000;
+    public const long MinMoney = 10_000_000;
+    public const int MarksOfEachKind = 8;
+    public const int TagCount = 18;
     const int SubLeader = 1;
     const int Leader = 2;
-    const int MarksOfEachKind = 8;
 
     static readonly string[] Tags =
     [
@@ -26,16 +30,16 @@ static class FamilySettings
 
     static JsonObject Rules() => new()
     {
-        ["rejoin_time"] = Day,
-        ["deny_rejoin_time"] = Day,
-        ["expel_rejoin_time"] = 3 * Day,
+        ["rejoin_time"] = RejoinSeconds,
+        ["deny_rejoin_time"] = DenyRejoinSeconds,
+        ["expel_rejoin_time"] = ExpelRejoinSeconds,
         ["standby_time"] = 3 * Day,
-        ["family_join_limit"] = 50,
-        ["family_member_limit"] = 30,
-        ["user_join_limit"] = 10,
-        ["min_level"] = 10,
-        ["min_money"] = 10_000_000,
-        ["min_reward_score"] = 1_000,
+        ["family_join_limit"] = FamilyJoinLimit,
+        ["family_member_limit"] = MemberLimit,
+        ["user_join_limit"] = UserJoinLimit,
+        ["min_level"] = MinLevel,
+        ["min_money"] = MinMoney,
+        ["min_reward_score"] = MinRewardScore,
         ["join_min_grade"] = SubLeader,
         ["notice_min_grade"] = SubLeader,
         ["tag_min_grade"] = SubLeader,

@@ -13,20 +13,21 @@ public static partial class FamilyDefine
     ];
 
     /// <summary>What the server has sent so far, by key. A key that an answer lacks keeps its value.</summary>
-    static readonly Dictionary<string, int> Rules = [];
+    static readonly Dictionary<string, long> Rules = [];
 
     static FamilyDefine() => ProcessState.OnReset(Rules.Clear);
 
-    public static int FamilyReJoinTimeSec => Rules.GetValueOrDefault("rejoin_time", int.MaxValue);
-    public static int FamilyJoinApproveDurationTimeSec => Rules.GetValueOrDefault("standby_time", int.MaxValue);
-    public static int FamilyDenyReJoinTimeSec => Rules.GetValueOrDefault("deny_rejoin_time", int.MaxValue);
-    public static int FamilyExpelReJoinTimeSec => Rules.GetValueOrDefault("expel_rejoin_time", int.MaxValue);
-    public static int FamilyCreateMinLevel => Rules.GetValueOrDefault("min_level", 10);
-    public static int FamilyCreateMinMoney => Rules.GetValueOrDefault("min_money", 10_000_000);
-    public static int FamilyMaxNumberCount => Rules.GetValueOrDefault("family_member_limit", 30);
-    public static int FamilyRankingRewardConditionScore => Rules.GetValueOrDefault("min_reward_score");
-    public static int FamilyUserJoinMaxCount => Rules.GetValueOrDefault("user_join_limit", 10);
-    public static int FamilyJoinWaitMaxCount => Rules.GetValueOrDefault("family_join_limit", 50);
+    public static int FamilyReJoinTimeSec => Number("rejoin_time", int.MaxValue);
+    public static int FamilyJoinApproveDurationTimeSec => Number("standby_time", int.MaxValue);
+    public static int FamilyDenyReJoinTimeSec => Number("deny_rejoin_time", int.MaxValue);
+    public static int FamilyExpelReJoinTimeSec => Number("expel_rejoin_time", int.MaxValue);
+    public static int FamilyCreateMinLevel => Number("min_level", 10);
+    /// <summary>Kept whole: the price of a family may exceed what 32 bits hold.</summary>
+    public static long FamilyCreateMinMoney => Rules.GetValueOrDefault("min_money", 10_000_000);
+    public static int FamilyMaxNumberCount => Number("family_member_limit", 30);
+    public static int FamilyRankingRewardConditionScore => Number("min_reward_score", 0);
+    public static int FamilyUserJoinMaxCount => Number("user_join_limit", 10);
+    public static int FamilyJoinWaitMaxCount => Number("family_join_limit", 50);
     public static FamilyMemberType JoinMinMemberType => Grade("join_min_grade");
     public static FamilyMemberType SettingMinJoinTypeChange => Grade("join_type_min_grade");
     public static FamilyMemberType SettingMinMarkChange => Grade("mark_min_grade");
@@ -55,12 +56,14 @@ public static partial class FamilyDefine
 
     static FamilyMemberType Grade(string key) => (FamilyMemberType)Rules.GetValueOrDefault(key);
 
+    static int Number(string key, int fallback) => Rules.TryGetValue(key, out var value) ? unchecked((int)value) : fallback;
+
     static bool ReadRules(JsonDictionary rules)
     {
         foreach (var key in NumberKeys.Concat(GradeKeys).Where(rules.HasKey))
         {
-            var value = (int)rules.GetLong(key);
-            if (GradeKeys.Contains(key) && !ExistMemberType(value))
+            var value = rules.GetLong(key);
+            if (GradeKeys.Contains(key) && (value is < int.MinValue or > int.MaxValue || !ExistMemberType((int)value)))
                 return false;
             Rules[key] = value;
         }

@@ -1,0 +1,30 @@
+namespace Zedaz.Client.Families;
+
+public sealed partial class FamilyScene
+{
+    const float ContentWidth = 1040, ContentHeight = 596, TabWidth = 196;
+
+    [Scene(SceneNames.Family)]
+    static Node Build(FamilyScene s)
+    {
+        var tabs = s.leftTabs = new ZKWTab();
+        var familyContent = Kit.Layer(
+                FamilyJoinLayer.Build(ContentWidth, ContentHeight).Hidden().Bind(out s.joinFamily),
+                FamilyMyLayer.Build(ContentWidth, ContentHeight).Hidden().Bind(out s.myFamily))
+            .Named("FamilyContent").Sized(ContentWidth, ContentHeight);
+        s.LayerJoin = s.joinFamily.Get<FamilyJoinLayer>()!;
+        s.LayerMy = s.myFamily.Get<FamilyMyLayer>()!;
+        s.PopupList = new FamilyPopupList();
+        return Kit.Layer(
+            Kit.Backdrop("backgrounds/loading"),
+            Kit.Box(Theme.Night.WithAlpha(0.45f)).Stretch(),
+            OutGameTopUI.Build(),
+            Kit.Row(
+                    Kit.Column(tabs.AddTab("패밀리 찾기", familyContent).Named("TabFamily"))
+                        .Named("LeftTabs").Gap(8).Packed(Align.Top).Wide(TabWidth).Tall(ContentHeight).With(tabs),
+                    Kit.Group(familyContent).Sized(ContentWidth, ContentHeight).Named("Contents"))
+                .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12),
+            new Node("SystemMessages").Dock(Align.Center, 0, 180).With(s.familySystemMessageController = new()),
+            Kit.PopupLayer().With(s.PopupList));
+    }
+}

@@ -1,0 +1,188 @@
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Lobby;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Family;
+
+/// <summary>A player's own family: status, the family with its members, leaving, and the family's lobby dots.</summary>
+static class FamilyApi
+{
+    public const string Prefix = "content/api/family/";
+    const int PageSize = 10;
+
+    [Api(Prefix + "my_status")]
+    static JsonObject Status(ApiCall call) =>
+        new() { ["my_family_status"] = new JsonObject { ["family_srl"] = FamilyRules.Prepare(call.World).Of(call.Account.Gsn)?.Serial ?? 0 } };
+
+    [Api(Prefix + "own/info")]
+    static JsonObject OwnInfo(ApiCall call)
+    {
+        var world = call.World;
+        var value = new JsonObject
+        {
+            ["server_time"] = Json.Stamp(world.Now),
+            ["next_aggregate_time"] = Json.Stamp(FamilyWeek.NextSettlement(world)),
+        };
+        if (FamilyRules.Prepare(world).Of(call.Account.Gsn) is not { } clan)
+            return value;
+        var me = clan.Member(call.Account.Gsn)!;
+        var family = FamilyJson.Family(world, clan);
+        family["is_warning"] = clan.IsWarning;
+        value["family_own_info"] = family;
+        value["family_members"] = Json.List(clan.Members, member => FamilyJson.Member(world, member));
+        value["family_member_info"] =
+            new JsonObject { ["need_popup"] = me.NeedsPopup, ["grade"] = me.Grade, ["reg_date"] = Json.Stamp(me.Joined) };
+        me.NeedsPopup = false;
+        var waits = call.Account.Record<FamilyWaits>();
+        if (waits.Reward is { } reward)
+        {
+            value["family_ranking_reward"] = new JsonObject
+            {
+                ["last_ranking"] = reward.Rank,
+                ["last_activity_score"] = reward.FamilyScore,
+                ["last_member_activity_score"] = reward.MemberScore,
+                ["ranking_start_day"] = reward.WeekStart,
+                ["rewards"] = Json.List(reward.Goods, FamilyWeek.GoodsJson),
+            };
+            waits.Reward = null;
+        }
+
+        value["family_mission_progress"] = new JsonObject { ["result_code"] = clan.MissionProgress };
+        value["family_puzzle_status"] = new JsonObject { ["status"] = clan.HasPuzzleNews ? 1 : 0 };
+        return value;
+    }
+
+    [Api(Prefix + "own/setting")]
+    static JsonObject Setting(ApiCall call)
+    {
+        var clan = FamilyRules.Prepare(call.World).Of(call.Account.Gsn) ?? throw new ApiRefusal("no family");
+        return new() { ["family_setting"] = FamilyJson.Family(call.World, clan) };
+    }
+
+    [Api(Prefix + "own/waitings")]
+    static JsonObject Waitings(ApiCall call)
+    {
+        var clan = FamilyRules.Prepare(call.World).Of(call.Account.Gsn) ?? throw new ApiRefusal("no family");
+        return new() { ["join_waiting_info"] = Json.List(clan.Applicants, applicant => FamilyJson.Applicant(call.World, applicant)) };
+    }
+
+    [Api(Prefix + "own/leave")]
+    static JsonObject Leave(ApiCall call)
+    {
+        var clan = FamilyRules.Prepare(call.World).Of(call.Account.Gsn);
+        var code = clan is null ? 0 : clan.Member(call.Account.Gsn)!.Grade == FamilyGrade.Leader ? -20 : 1;
+        if (code == 1)
+            FamilyRules.Leave(call.World, clan!, call.Account.Gsn);
+        return new() { ["family_leave_result"] = new JsonObject { ["result_code"] = code } };
+    }
+
+    [Api(Prefix + "own/member_profile")]
+    static JsonObject MemberProfile(ApiCall call)
+    {
+        var families = FamilyRules.Prepare(call.World);
+        var gsn = call.Parameters.Long("member_gsn");
+        var account = call.World.Accounts.Find(gsn) ?? throw new ApiRefusal("no such member");
+        var profile = new JsonObject { ["is_my_profile"] = gsn == call.Account.Gsn };
+        if (families.Of(gsn)?.Member(gsn) is { } member)
+        {
+            profile["family"] = new JsonObject
+            {
+                ["member_grade"] = member.Grade,
+                ["weekly_score"] = member.Weekly,
+                ["total_score"] = member.Total,
+                ["help_count"] = member.Helps,
+                ["reg_date"] = Json.Stamp(member.Joined),
+            };
+        }
+
+        return new()
+        {
+            ["family_member_profile"] = profile,
+            ["member_stat_info"] = new JsonObject { ["member_stats"] = Stats(account) },
+            ["user_profile_info"] = account.ProfileInfo(),
+            ["user_introduce_info"] = new JsonObject { ["lev"] = account.Level, ["introduce"] = "" },
+        };
+    }
+
+    [Api(Prefix + "rankings")]
+    static JsonObject Rankings(ApiCall call)
+    {
+        var world = call.World;
+        var families = FamilyRules.Prepare(world);
+        var ranked = families.Ranked();
+        var result = FamilyWeek.IsSettling(world) ? -23 : ranked.Count == 0 ? -22 : 1;
+        var info = new JsonObject { ["result"] = result };
+        var value = new JsonObject { ["family_ranking_info"] = info };
+        if (result != 1)
+            return value;
+        var first = Math.Clamp(call.Parameters.Int("last_ranking"), 0, ranked.Count);
+        var page = ranked.Skip(first).Take(PageSize).ToList();
+        info["rankings"] = Json.List(page.Select((clan, index) => (clan, index)), row => FamilyJson.Ranking(world, row.clan, first + row.index + 1));
+        info["before_count"] = first;
+        info["after_count"] = ranked.Count - first - page.Count;
+        if (families.Of(call.Account.Gsn) is { } mine)
+            value["own_ranking"] = FamilyJson.Ranking(world, mine, ranked.IndexOf(mine) + 1);
+        return value;
+    }
+
+    [Api(Prefix + "search_ranking")]
+    static JsonObject SearchRanking(ApiCall call)
+    {
+        var ranked = FamilyRules.Prepare(call.World).Ranked();
+        var name = call.Parameters.Text("family_name").Trim();
+        var found = name == "" ? [] : ranked.Select((clan, index) => (clan, index)).Where(row => row.clan.Name.Contains(name, StringComparison.Ordinal));
+        return new() { ["search_family_rankings"] = Json.List(found, row => FamilyJson.Ranking(call.World, row.clan, row.index + 1)) };
+    }
+
+    [Api(Prefix + "ranking_setting")]
+    static JsonObject RankingSetting(ApiCall call)
+    {
+        FamilyRules.Prepare(call.World);
+        return new() { ["ranking_reward_info"] = FamilyWeek.TiersJson(), ["aggregate_time"] = Json.Stamp(FamilyWeek.NextSettlement(call.World)) };
+    }
+
+    [Api(Prefix + "visit_info")]
+    static JsonObject Visit(ApiCall call)
+    {
+        var clan = FamilyRules.Prepare(call.World).Find(call.Parameters.Long("family_srl"));
+        return clan is null
+            ? new()
+            : new()
+            {
+                ["family_info"] = FamilyJson.Family(call.World, clan),
+                ["family_members"] = Json.List(clan.Members, member => FamilyJson.Member(call.World, member)),
+            };
+    }
+
+    [LobbyMark]
+    static void Dots(Account account, LobbyMarks marks)
+    {
+        if (account.World.Shared<Families>().Of(account.Gsn) is not { } clan)
+            return;
+        marks.FamilyMission = clan.MissionProgress;
+        marks.HasFamilyPuzzleNews |= clan.HasPuzzleNews;
+    }
+
+    /// <summary>The games a member has played, keyed by game type as the profile's tabs read them.</summary>
+    static JsonObject Stats(Account account)
+    {
+        var record = Progress.PlayRecord.Of(account);
+        var stats = new JsonObject();
+        foreach (var game in new[] { eGAME_TYPE.VELOMAR, eGAME_TYPE.ZEDAZ, eGAME_TYPE.DOZURO })
+        {
+            var (wins, losses) = record.Total.TryGetValue(game, out var tally) ? (tally.Wins, tally.Losses) : (0, 0);
+            stats[$"{(int)game}"] = new JsonObject
+            {
+                ["game_info_srl"] = (int)game,
+                ["total_play_count"] = wins + losses,
+                ["total_win_count"] = wins,
+                ["total_lose_count"] = losses,
+                ["max_win_money"] = 0,
+                ["max_win_point"] = 0,
+                ["max_continuous_win_count"] = 0,
+            };
+        }
+
+        return stats;
+    }
+}

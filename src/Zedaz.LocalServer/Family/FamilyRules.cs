@@ -1,0 +1,41 @@
+namespace Zedaz.LocalServer.Family;
+
+/// <summary>What changes membership, shared by the players' requests and the bots.</summary>
+static class FamilyRules
+{
+    public static readonly System.Text.RegularExpressions.Regex ValidName = new("^[a-zA-Z0-9가-힣]+$");
+
+    /// <summary>Every family call first brings the families up to date with the calendar.</summary>
+    public static Families Prepare(World world)
+    {
+        FamilyBots.SeedIfNeeded(world);
+        FamilyWeek.SettleIfDue(world);
+        FamilyBots.Decide(world);
+        return world.Shared<Families>();
+    }
+
+    public static void Admit(World world, Clan clan, long gsn)
+    {
+        clan.Members.Add(new Kin { Gsn = gsn, Grade = FamilyGrade.Normal, Joined = world.Now });
+        foreach (var other in world.Shared<Families>().All)
+        {
+            other.Applicants.RemoveAll(applicant => applicant.Gsn == gsn);
+        }
+    }
+
+    public static void Leave(World world, Clan clan, long gsn)
+    {
+        clan.Members.RemoveAll(member => member.Gsn == gsn);
+        if (world.Accounts.Find(gsn) is { } account)
+            account.Record<FamilyWaits>().LeftAt = world.Now;
+    }
+
+    /// <summary>When the player may next join, or none when the player may now.</summary>
+    public static DateTimeOffset? RejoinAt(World world, Account account)
+    {
+        var at = account.Record<FamilyWaits>().LeftAt.AddSeconds(FamilySettings.RejoinSeconds);
+        return at > world.Now ? at : null;
+    }
+
+    public static bool CanGrade(int grade, int least) => grade >= least;
+}
