@@ -1,0 +1,76 @@
+namespace Zedaz.Gallery;
+
+/// <summary>The family's popups, over a family with a leader, a sub-leader and members, and the rules the server sends.</summary>
+static class FamilyPopupSamples
+{
+    static readonly string[] Tags = ["20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵", "매너지향", "초보환영", "게임위주"];
+
+    /// <summary>The rules, tags and marks that the intro data would carry.</summary>
+    internal static void Configure()
+    {
+        var config = Json.Deserialize($$"""
+            {"family_conf": {"rejoin_time": 86400, "deny_rejoin_time": 86400, "expel_rejoin_time": 259200, "min_level": 10,
+              "min_money": 10000000, "user_join_limit": 10, "family_join_limit": 50, "min_reward_score": 1000},
+             "family_tags": [{{string.Join(",", Tags.Select((tag, k) => $$"""{"no": {{k + 1}}, "name": "{{tag}}"}"""))}}],
+             "family_marks": [{{string.Join(",", Enumerable.Range(1, 8).SelectMany(n => new[]
+                 { $$"""{"type": 0, "mark_srl": {{n}}, "preview_url": "family_mark_symbol_{{n:D3}}"}""",
+                   $$"""{"type": 1, "mark_srl": {{n}}, "preview_url": "family_mark_bg_{{n:D3}}"}""" }))}}]}
+            """)!;
+        FamilyDefine.ParsingConfig(config);
+    }
+
+    internal static FamilyMemberInfo Member(string name, FamilyMemberType grade = FamilyMemberType.Normal)
+    {
+        var member = new FamilyMemberInfo(7001) { MemberType = grade };
+        member.Profile.NicknameFull = name;
+        return member;
+    }
+
+    [Sample(FamilyKickApplyPopup.Key)]
+    static void Kick(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilyKickApplyPopup>().SetKickMember(Member("달빛고수"));
+    }
+
+    [Sample(FamilyLeaderApplyPopup.Key)]
+    static void Leader(Stage stage) => stage.OpenPopup<FamilyLeaderApplyPopup>().SetChangeFamilyLeader(Member("달빛고수"));
+
+    [Sample(FamilySubLeaderApplyPopup.Key)]
+    static void SubLeader(Stage stage) => stage.OpenPopup<FamilySubLeaderApplyPopup>().SetChangeFamilySubLeader(new FamilyMemberInfo(7002));
+
+    [Sample(FamilySubLeaderRemovePopup.Key)]
+    static void SubLeaderRemove(Stage stage) => stage.OpenPopup<FamilySubLeaderRemovePopup>().SetMember(Member("꽃놀이패", FamilyMemberType.SubLeader));
+
+    [Sample(FamilyLeaderChangeAlarmPopup.Key), Sample(FamilySubLeaderChangeAlarmPopup.Key), Sample(FamilyBreakWarningPopup.Key)]
+    [Sample(FamilyExitConfirmPopup.Key)]
+    static void Notice(Stage stage) => stage.OpenPopup<Popup>();
+
+    [Sample(FamilyLeaveConfirmPopup.Key)]
+    static void Leave(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilyLeaveConfirmPopup>();
+    }
+
+    [Sample(FamilyCreatePopup.Key)]
+    static void Create(Stage stage)
+    {
+        Configure();
+        GameData.assetInfo.currMoney = 5_000_000;
+        stage.OpenPopup<FamilyCreatePopup>();
+    }
+
+    [Sample(FamilyCreateConfirmPopup.Key)]
+    static void CreateConfirm(Stage stage) => stage.OpenPopup<FamilyCreateConfirmPopup>().SetFamilyName("고스톱명가").SetMoney(10_000_000);
+
+    [Sample(FamilyCreateCompletePopup.Key)]
+    static void CreateComplete(Stage stage) => stage.OpenPopup<FamilyCreateCompletePopup>().SetFamilyName("고스톱명가");
+
+    [Sample(FamilyManageMarkPopup.Key)]
+    static void Mark(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilyManageMarkPopup>().Initalize().SetMarkInfo(new FamilyMarkInfo(3, 5));
+    }
+}
