@@ -97,7 +97,7 @@ public sealed class FamilyPopupTagItem : Component
     public static Node Build(string text, Action<FamilyPopupTagItem> onClick)
     {
         var item = new FamilyPopupTagItem { Tag = text };
-        var chip = Kit.TwoFaced(Kit.TabFace($"#{text}", isOn: true), Kit.TabFace($"#{text}", isOn: false)).Named("Tag").Sized(112, 44);
+        var chip = Kit.TwoFaced(Kit.TabFace(text, isOn: true), Kit.TabFace(text, isOn: false)).Named("Tag").Sized(112, 44);
         item.toggle = chip.Get<Toggle>()!;
         // The group decides what is chosen, so a tap only asks it.
         item.toggle.Changed += _ =>

@@ -32,8 +32,8 @@ public sealed class FamilyManageMarkPopup : Popup
                         Kit.ScrollList(660, 340, out var backgrounds).Named("Backgrounds").Hidden()).Sized(660, 340)
                         .Do(_ =>
                         {
-                            p.rootSymbol = symbols.AddChild(Kit.Grid(6, 108, 108).Named("SymbolGrid"));
-                            p.rootBackground = backgrounds.AddChild(Kit.Grid(6, 108, 108).Named("BackgroundGrid"));
+                            p.rootSymbol = symbols.AddChild(Kit.Grid(6, 108, 108).Named("SymbolGrid").Sized(648, 216));
+                            p.rootBackground = backgrounds.AddChild(Kit.Grid(6, 108, 108).Named("BackgroundGrid").Sized(648, 216));
                         })).Gap(10)).Gap(24),
             Kit.Buttons(Kit.CancelButton(), Kit.Button("확인", p.OnClickConfirm).Named("Confirm").Wide(220)));
     }
