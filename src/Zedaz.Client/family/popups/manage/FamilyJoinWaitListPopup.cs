@@ -24,7 +24,7 @@ public sealed class FamilyJoinWaitListPopup : Popup, IFamilyJoinWaitListPopup
             Kit.Group(
                 Kit.ScrollList(940, 420, out p.rootList).Named("Applicants"),
                 Kit.EmptyState("가입을 기다리는 유저가 없어요.").Hidden().Bind(out p.emptyListObject)).Sized(940, 420),
-            Kit.Buttons(Kit.Button("닫기", p.OnClickClose).Named("Close").Wide(220)));
+            Kit.Buttons(Kit.Button("닫기", p.OnClickClose).Named("Done").Wide(220)));
 
     protected override void OnEnable()
     {

@@ -1,0 +1,108 @@
+using Zedaz.Client.Families;
+using Zedaz.LocalServer.Family;
+
+namespace Zedaz.Journeys;
+
+public sealed class FamilyManagementJourneys
+{
+    [Journey(Seed = 5)]
+    public void Creating_a_family_with_a_mark_and_tags_pays_for_it_and_opens_my_family(Game game)
+    {
+        FoundFamily(game, "명가고수");
+
+        Assert.Equal(50_000_000 - 10_000_000, game.AccountMoney);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+        var clan = OwnClan(game);
+        Assert.Equal("명가고수", clan.Name);
+        Assert.NotEqual(FamilyDefine.FamilyMarkSymbolDefault, clan.Symbol);
+        Assert.Equal(FamilyDefine.FamilyTagDic.Where(tag => tag.Value is "30대" or "친목").Select(tag => tag.Key).Order(), clan.Tags.Order());
+    }
+
+    [Journey(Seed = 6)]
+    public void A_leader_approves_one_applicant_and_rejects_another(Game game)
+    {
+        FoundFamily(game, "승인가문");
+        game.Switch("family-applicants 2");
+        var (first, second) = game.Server.Run(world => (world.Shared<Families>().Of(GameData.userInfo.gsn)!.Applicants[0].Gsn,
+            world.Shared<Families>().Of(GameData.userInfo.gsn)!.Applicants[1].Gsn));
+
+        game.Click("#JoinWaitList");
+        game.WaitFor("#Applicant");
+        game.Click("#Applicant/Approve");
+        game.WaitFor("가입 요청을 승인하였습니다.");
+        game.Click("#Applicant/Reject");
+        game.WaitFor("가입을 기다리는 유저가 없어요.");
+        game.Click("#Done");
+        game.Advance(2);
+
+        var clan = OwnClan(game);
+        Assert.Single([first, second], gsn => clan.Member(gsn) is not null);
+        Assert.Empty(clan.Applicants);
+        Assert.Equal(2, FamilyScene.Current.Context.MyFamilyMemberInfos.Count);
+    }
+
+    [Journey(Seed = 7)]
+    public void Handing_over_is_heard_although_its_popup_closed_before_the_answer(Game game)
+    {
+        FoundFamily(game, "위임가문");
+        var member = AddMember(game);
+        OpenMenuOf(game, member);
+        game.Click("#MenuLeader");
+        game.Click("#Confirm");
+        game.WaitFor("대장 위임이 성공적으로 완료되었습니다.");
+
+        Assert.Equal(FamilyGrade.Leader, OwnClan(game).Member(member)!.Grade);
+        Assert.Equal(FamilyMemberType.Normal, FamilyScene.Current.Context.MyMemberType);
+    }
+
+    static void OpenMenuOf(Game game, long gsn)
+    {
+        var slot = Scenes.FindAll<Label>().First(label => label.IsRunning && label.Node.Name == "NickName"
+            && label.Text == FamilyScene.Current.Context.MyFamilyMemberInfos.Single(m => m.gsn == gsn).ShownName);
+        game.Click(slot.Node.Parent!);
+        game.WaitFor("#MenuLeader");
+    }
+
+    static long AddMember(Game game)
+    {
+        game.Switch("family-applicants 1");
+        game.Click("#JoinWaitList");
+        game.WaitFor("#Applicant");
+        var gsn = FamilyScene.Current.Context.FamilyJoinWaitList[0].Gsn;
+        game.Click("#Applicant/Approve");
+        game.WaitFor("가입을 기다리는 유저가 없어요.");
+        game.Click("#Done");
+        game.WaitUntil(() => FamilyScene.Current.Context.MyFamilyMemberInfos.Count == 2);
+        game.Advance(2);
+        return gsn;
+    }
+
+    /// <summary>From the lobby, through the form, its mark and its confirmation, to the family's own screen.</summary>
+    internal static void FoundFamily(Game game, string name)
+    {
+        game.GoToLobby();
+        game.Switch("level 20");
+        game.Switch("money 50000000");
+        game.Switch("safe-money 0");
+        game.ReloadLobby();
+        game.Click("패밀리");
+        game.Click("패밀리 만들기");
+        game.Click("#Name");
+        game.Type(name);
+        game.Click("30대");
+        game.Click("친목");
+        game.Click("마크 변경");
+        game.Click("#SymbolGrid/MarkItem", 10);
+        game.Click(Sight.Find("#SymbolGrid/MarkItem")[2]);
+        game.Click("#Confirm");
+        game.Click("#Create");
+        game.Click("#Confirm");
+        game.WaitFor("패밀리 생성 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 생성 완료");
+        game.WaitFor("나의 패밀리");
+        game.Advance(2);
+    }
+
+    static Clan OwnClan(Game game) => game.Server.Run(world => world.Shared<Families>().Of(GameData.userInfo.gsn)!);
+}
