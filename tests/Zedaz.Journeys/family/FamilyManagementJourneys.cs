@@ -57,9 +57,10 @@ public sealed class FamilyManagementJourneys
 
     static void OpenMenuOf(Game game, long gsn)
     {
-        var slot = Scenes.FindAll<Label>().First(label => label.IsRunning && label.Node.Name == "NickName"
-            && label.Text == FamilyScene.Current.Context.MyFamilyMemberInfos.Single(m => m.gsn == gsn).ShownName);
-        game.Click(slot.Node.Parent!);
+        var name = FamilyScene.Current.Context.MyFamilyMemberInfos.Single(member => member.gsn == gsn).ShownName;
+        var slot = Sight.Find("#SlotButton").First(button =>
+            button.Parent!.GetAllInChildren<Label>().Any(label => label.Text == name));
+        game.Click(slot);
         game.WaitFor("#MenuLeader");
     }
 
