@@ -55,6 +55,39 @@ public sealed class FamilyManagementJourneys
         Assert.Equal(FamilyMemberType.Normal, FamilyScene.Current.Context.MyMemberType);
     }
 
+    [Journey(Seed = 8)]
+    public void A_family_has_one_sub_leader_and_kicked_members_leave_it(Game game)
+    {
+        FoundFamily(game, "부대장가문");
+        var (first, second) = (AddMember(game), AddMember(game));
+
+        OpenMenuOf(game, first);
+        game.Click("#MenuSubLeader");
+        game.Click("#Confirm");
+        game.WaitFor("부대장 임명이 성공적으로 완료되었습니다.");
+        Assert.Equal(FamilyGrade.SubLeader, OwnClan(game).Member(first)!.Grade);
+        game.WaitUntilGone("부대장 임명이 성공적으로 완료되었습니다.");
+
+        OpenMenuOf(game, second);
+        game.Click("#MenuSubLeader");
+        game.Click("#Confirm");
+        game.WaitFor("이미 부대장으로 임명한 인원이 존재해요.");
+        game.Click("확인");
+        Assert.Equal(FamilyGrade.Normal, OwnClan(game).Member(second)!.Grade);
+
+        OpenMenuOf(game, first);
+        game.Click("#MenuSubLeaderRemove");
+        game.Click("#Confirm");
+        game.WaitFor("부대장 해임이 성공적으로 완료되었습니다.");
+        Assert.Equal(FamilyGrade.Normal, OwnClan(game).Member(first)!.Grade);
+
+        OpenMenuOf(game, second);
+        game.Click("#MenuKick");
+        game.Click("#Confirm");
+        game.WaitUntil(() => FamilyScene.Current.Context.MyFamilyMemberInfos.Count == 2);
+        Assert.Null(OwnClan(game).Member(second));
+    }
+
     static void OpenMenuOf(Game game, long gsn)
     {
         var name = FamilyScene.Current.Context.MyFamilyMemberInfos.Single(member => member.gsn == gsn).ShownName;
@@ -66,6 +99,7 @@ public sealed class FamilyManagementJourneys
 
     static long AddMember(Game game)
     {
+        var count = FamilyScene.Current.Context.MyFamilyMemberInfos.Count;
         game.Switch("family-applicants 1");
         game.Click("#JoinWaitList");
         game.WaitFor("#Applicant");
@@ -73,7 +107,7 @@ public sealed class FamilyManagementJourneys
         game.Click("#Applicant/Approve");
         game.WaitFor("가입을 기다리는 유저가 없어요.");
         game.Click("#Done");
-        game.WaitUntil(() => FamilyScene.Current.Context.MyFamilyMemberInfos.Count == 2);
+        game.WaitUntil(() => FamilyScene.Current.Context.MyFamilyMemberInfos.Count == count + 1);
         game.Advance(2);
         return gsn;
     }
