@@ -88,6 +88,42 @@ public sealed class FamilyManagementJourneys
         Assert.Null(OwnClan(game).Member(second));
     }
 
+    [Journey(Seed = 9)]
+    public void Settings_change_the_family_and_a_mark_changed_back_stays(Game game)
+    {
+        FoundFamily(game, "설정가문");
+        var original = OwnClan(game).Symbol;
+
+        game.Click("#Setting");
+        game.Click("#Notice");
+        game.Type("매일 저녁 9시 모여요");
+        game.Click("승인 후 가입");
+        game.Click("수다");
+        ChooseSymbol(game, original == 1 ? 2 : 1);
+        game.WaitUntil(() => OwnClan(game).Symbol != original);
+        game.Click("#Save");
+        game.WaitFor("현재까지 설정한 내용들로 변경하였습니다.");
+        var changed = OwnClan(game);
+        Assert.Equal(("매일 저녁 9시 모여요", 1, 3), (changed.Notice, changed.JoinType, changed.Tags.Count));
+        game.WaitFor("매일 저녁 9시 모여요");
+
+        game.Click("#Setting");
+        ChooseSymbol(game, original);
+        game.WaitUntil(() => OwnClan(game).Symbol == original);
+        game.Click("#Save");
+        game.WaitFor("현재까지 설정한 내용들로 변경하였습니다.");
+        Assert.Equal(original, OwnClan(game).Symbol);
+    }
+
+    static void ChooseSymbol(Game game, int symbol)
+    {
+        game.Click("마크 변경");
+        game.WaitFor("#SymbolGrid/MarkItem");
+        var item = Scenes.FindAll<FamilyManageMarkPopupItem>().First(item => item.Info is { MarkType: FamilyMarkType.Symbol } info && info.MarkSrl == symbol);
+        game.Click(item.Node);
+        game.Click("#Confirm");
+    }
+
     static void OpenMenuOf(Game game, long gsn)
     {
         var name = FamilyScene.Current.Context.MyFamilyMemberInfos.Single(member => member.gsn == gsn).ShownName;
