@@ -6,7 +6,14 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var type = new Option<eGAME_TYPE>("--game") { HelpName = "zedaz|velomar|dozuro", DefaultValueFactory = _ => eGAME_TYPE.VELOMAR };
+        var type = new Option<eGAME_TYPE>("--game")
+        {
+            HelpName = "zedaz|velomar|dozuro|betting",
+            DefaultValueFactory = _ => eGAME_TYPE.VELOMAR,
+            CustomParser = result => result.Tokens is [{ Value: var name }] && name.Equals("betting", StringComparison.OrdinalIgnoreCase)
+                ? eGAME_TYPE.GOCHEER
+                : Enum.Parse<eGAME_TYPE>(result.Tokens.Single().Value, ignoreCase: true),
+        };
         var hands = new Option<int>("--hands") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Fixes the deals and all other chance.", DefaultValueFactory = _ => 1 };
         var faults = new Option<bool>("--faults") { Description = "Drop the line, spoil streams, delay, minimise, resize and restart." };
@@ -20,6 +27,7 @@ static class Program
             using var game = new Game(new GameOptions(line.GetValue(edition), line.GetValue(seed)));
             Trial trial = line.GetValue(monkey) is { } minutes
                 ? new Monkey(game, TimeSpan.FromMinutes(minutes))
+                : line.GetValue(type) == eGAME_TYPE.GOCHEER ? new BettingWatch(game, line.GetValue(hands), line.GetValue(faults))
                 : new Marathon(game, line.GetValue(type), line.GetValue(hands), line.GetValue(faults));
             var tally = trial.Run();
             System.Console.WriteLine(tally.ToJson());

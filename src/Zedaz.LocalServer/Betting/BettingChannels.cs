@@ -28,5 +28,5 @@ static class BettingChannels
     /// <summary>What a betting channel's data say beyond what every channel has.</summary>
     /// <param name="MaxJoinCnt">How many may watch one game together.</param>
     /// <param name="MaintainClover">What a bettor must keep to stay.</param>
-    sealed record BettingTerms(int MaxJoinCnt, long MaintainClover);
+    internal sealed record BettingTerms(int MaxJoinCnt, long MaintainClover);
 }

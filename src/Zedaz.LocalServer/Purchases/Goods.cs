@@ -7,9 +7,10 @@ namespace Zedaz.LocalServer.Purchases;
 /// <param name="EffectCode">A timed effect that it gives for <paramref name="Days"/>, such as a class.</param>
 /// <param name="ClassMoney">Paid into the class money bank.</param>
 /// <param name="Monthly">Paid by the month, as a subscription of the store.</param>
+/// <param name="EffectValue">Added to the effect's own amount, such as the money of a bankbook.</param>
 public sealed record Goods(
     int Id, string Name, int Price, long Money = 0, string Picture = "chest", string PriceType = "M", long Diamonds = 0,
-    long Marbles = 0, string EffectCode = "", int Days = 0, long ClassMoney = 0, bool Monthly = false)
+    long Marbles = 0, string EffectCode = "", int Days = 0, long ClassMoney = 0, bool Monthly = false, long EffectValue = 0)
 {
     const string StorePrefix = "zedaz.goods.", SubscriptionPrefix = "zedaz.subs.";
 

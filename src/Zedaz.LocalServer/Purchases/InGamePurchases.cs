@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Shop;
+
 namespace Zedaz.LocalServer.Purchases;
 
 /// <summary>Goods bought with what the game itself holds: diamonds, marbles, stars and clover points.</summary>
@@ -10,9 +12,11 @@ static class InGamePurchases
     {
         var goods = Catalog.Find(call.Parameters.Int("goods_id"));
         var answer = new JsonObject();
-        var isBought = goods is not null && call.Parameters.Int("amount", 1) == 1 && call.Account.TryPay(goods);
+        var isBought = goods is not null && call.Parameters.Int("amount", 1) == 1 && HotDeals.IsOnSale(call.World, goods.Id)
+            && call.Account.TryPay(goods);
         if (isBought)
         {
+            HotDeals.Sell(call.World, goods!.Id);
             call.Account.Grant(goods!);
             answer["class_info"] = call.Account.ClassInfo(goods!);
         }

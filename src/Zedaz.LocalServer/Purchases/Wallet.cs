@@ -18,6 +18,11 @@ public static class Wallet
         account.Marbles = checked(account.Marbles + goods.Marbles);
         if (goods.EffectCode != "" && goods.Days > 0)
             account.Extend(goods.EffectCode, goods.Days);
+        if (goods.EffectCode != "" && goods.EffectValue > 0)
+            account.Effects[goods.EffectCode] = account.Effects[goods.EffectCode] with
+            {
+                Value = checked(account.Effects[goods.EffectCode].Value + goods.EffectValue),
+            };
         if (goods.ClassMoney > 0)
             account.PayIntoClassBank(goods.ClassMoney);
     }

@@ -35,7 +35,7 @@ public sealed class TimeBonus
     [Switch("time-bonus", "sets the seconds until the next free lottery ticket")]
     static void SetWait(World world, Account account, int seconds = 0) => account.Record<TimeBonus>().Next = world.Now.AddSeconds(seconds);
 
-    static JsonObject Describe(Account account) => new()
+    internal static JsonObject Describe(Account account) => new()
     {
         ["remaining_time"] = (long)Math.Max(0, Math.Ceiling((account.Record<TimeBonus>().Next - account.World.Now).TotalSeconds)),
         ["max_desc"] = PrizeText.Of(Prizes.Max()),

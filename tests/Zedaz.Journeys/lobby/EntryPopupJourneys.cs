@@ -338,6 +338,15 @@ public class EntryPopupJourneys
         UserDefault.SetString(eKEY_STRING.WIN_CHALLENGE_REJOIN_POPUP_OPEN, keepRejoinAway ? "299901010000" : "");
     }
 
-    static void WaitForQuiet(Game game, string what = "the chain to end") => game.WaitUntil(
-        () => ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish && !PopupManager.isPopupOrLoadingOpen, 40, what);
+    /// <summary>Waits for the lobby to settle, coming back first from the store where an offer led.</summary>
+    static void WaitForQuiet(Game game, string what = "the chain to end")
+    {
+        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")), 40, what);
+        if (StoreScene.Instance is null)
+            return;
+        game.Click("#Exit");
+        game.WaitUntil(() => IsQuiet, 40, what);
+    }
+
+    static bool IsQuiet => ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish && !PopupManager.isPopupOrLoadingOpen;
 }

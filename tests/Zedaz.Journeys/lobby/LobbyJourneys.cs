@@ -52,9 +52,9 @@ public sealed class LobbyJourneys
         Assert.True(game.Sees("#friends/label_new"));
 
         game.Click("#Store");
-        game.WaitFor(NotBuiltYet.Notice);
-        game.Press(Key.Escape);
-        game.WaitUntil(() => Scenes.Find<ImagePopup>() is not null);
+        game.WaitFor("#StoreTabs");
+        game.Click("#Exit");
+        game.WaitForScene(SceneNames.Channel);
     }
 
     [Journey]

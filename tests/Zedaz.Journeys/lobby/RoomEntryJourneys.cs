@@ -184,7 +184,8 @@ public sealed class RoomEntryJourneys
         game.Click("자유채널");
         Assert.False(game.CanClick("#DirectEnter"));
         game.Click("일반채널");
-        game.Click("#piggy_bank");
+        Input.MovePointer(Screen.ToPixels(Sight.ClickPoint(game.WaitFor("#piggy_bank"))!.Value));
+        game.Step();
         Assert.False(game.Sees("#ToolTip"));
         game.WaitFor("저금통에 모인 머니를 봅니다.", 1);
 

@@ -51,7 +51,8 @@ public sealed class ChannelTests : TestServer
     public async Task A_channel_puts_the_table_of_its_kind_behind_its_rooms()
     {
         var player = await PlayerAsync();
-        Assert.Equal(ErrorCode.kNotExist, (await player.JoinAnyAsync(Betting)).Result!.Error_code);
+        // The betting rooms' own kind seats no one without the clovers that the channel asks for.
+        Assert.Equal(ErrorCode.kRejectByContents, (await player.JoinAnyAsync(Betting)).Result!.Error_code);
         Assert.Empty(Server.Run(world => world.Get<RoomDirectory>().In(Betting).ToList()));
 
         List<PuppetTable> watched = [];

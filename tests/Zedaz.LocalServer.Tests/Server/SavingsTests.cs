@@ -40,15 +40,9 @@ public sealed class SavingsTests : TestServer
         Assert.Equal((Start - 1_400, 0), VisitLobby());
     }
 
-    void Open(Action<Account> arrange) => gsn = Server.Run(world =>
-    {
-        var account = world.Accounts.Open(AccountKind.Guest);
-        arrange(account);
-        return account.Gsn;
-    });
+    void Open(Action<Account> arrange) => gsn = OpenGuest(arrange);
 
-    JsonObject Call(string path, JsonObject? parameters = null) =>
-        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
+    JsonObject Call(string path, JsonObject? parameters = null) => CallContent(gsn, path, parameters);
 
     (long InHand, long Excess) VisitLobby()
     {

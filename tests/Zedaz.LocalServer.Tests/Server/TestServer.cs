@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tables;
@@ -53,6 +54,18 @@ public abstract class TestServer : IAsyncLifetime
         await StopAsync();
         await InitializeAsync();
     }
+
+    /// <summary>Opens a guest account, set up as the test needs, and gives its number.</summary>
+    protected long OpenGuest(Action<Account>? arrange = null) => Server.Run(world =>
+    {
+        var account = world.Accounts.Open(AccountKind.Guest);
+        arrange?.Invoke(account);
+        return account.Gsn;
+    });
+
+    /// <summary>The "value" of a content request's answer, made as that account.</summary>
+    protected JsonObject CallContent(long gsn, string path, JsonObject? parameters = null) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
 
     /// <summary>The "value" of a portal request's answer, with the "response_code" copied into it.</summary>
     protected async Task<JsonObject> PortalAsync(HttpMethod method, string path, string body = "", string token = "")

@@ -33,13 +33,13 @@ public sealed class FamilyJoinView : Component
                     JoinTab("신규 패밀리", v.OnClickTabNewFamilys, out v.tabNewFamilys, out v.tabNewOff).Named("TabNew"),
                     Kit.Spring(),
                     Kit.Group(
-                            Kit.SmallButton("필터", v.OnClickFilterPopup, ButtonTone.Dark, "settings").Named("Filter").Wide(130),
+                            Kit.SmallButton("필터", v.OnClickFilterPopup, ButtonTone.Dark, "settings").Named("Filter").Wide(120),
                             Kit.Badge("ON").Hidden().Bind(out v.filterUse))
-                        .Sized(130, 56),
-                    Kit.SmallButton("검색", v.OnClickSearchPopup, ButtonTone.Dark, "search").Named("Search").Wide(130),
+                        .Sized(120, 56),
+                    Kit.SmallButton("검색", v.OnClickSearchPopup, ButtonTone.Dark, "search").Named("Search").Wide(120),
                     FamilyRefreshButton.Build(v.OnClickRefreshList).Bind(out v.refreshButton),
-                    Kit.SmallButton("신청 현황", v.OnClickRequestFamilyList, ButtonTone.Blue, "mail").Named("Applied").Wide(160),
-                    Kit.SmallButton("패밀리 만들기", OnClickNewCreateFamily, ButtonTone.Gold, "plus").Named("Create").Wide(190))
+                    Kit.SmallButton("신청 현황", v.OnClickRequestFamilyList, ButtonTone.Blue, "mail").Named("Applied").Wide(150),
+                    Kit.SmallButton("패밀리 만들기", OnClickNewCreateFamily, ButtonTone.Gold, "plus").Named("Create").Wide(180))
                     .Gap(10).Tall(60).Filling(),
                 Kit.Group(
                         Kit.ScrollList(width, height - 70, out v.listContent).Named("FamilyList"),
@@ -52,7 +52,7 @@ public sealed class FamilyJoinView : Component
         Kit.Group(
                 Kit.TabFace(caption, isOn: true).Bind(out on),
                 Kit.Clickable(onClick, Kit.TabFace(caption, isOn: false)).Named("Off").Stretch().Bind(out off).Hidden())
-            .Sized(180, 56);
+            .Sized(170, 56);
 
     /// <summary>Opening starts again from the recommended tab, without a filter.</summary>
     public void OnOpened()

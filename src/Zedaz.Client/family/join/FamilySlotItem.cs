@@ -12,9 +12,10 @@ public sealed class FamilySlotItem : Component
         var item = new FamilySlotItem { view = view };
         parent.AddChild(
             Kit.Row(
-                    FamilyBasePrefab.Build(out item.card, 80).Filling(),
+                    FamilyBasePrefab.Build(out item.card, 820, 80),
+                    Kit.Spring(),
                     Kit.SmallButton("방문", item.OnClickVisit, ButtonTone.Green, "people").Named("Visit").Wide(130))
-                .Named("FamilySlot").Gap(14).Pad((18, 10, 18, 10)).Tall(116).On("card").With(item));
+                .Named("FamilySlot").Gap(14).Pad((18, 10, 18, 10)).Tall(116).Filling().On("card").With(item));
         return item;
     }
 

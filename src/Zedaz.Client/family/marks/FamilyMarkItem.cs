@@ -135,9 +135,19 @@ public sealed class FamilyMarkItem : Component
             return;
         }
 
-        picture.SetParent(anchor);
-        picture.Stretch();
-        list.Add((key, picture));
+        // Two loads of one key can overlap when the mark changes quickly; one picture a key is kept.
+        if (list.Find(entry => entry.Key == key) is { Picture: { } kept })
+        {
+            ZKWAddressable.ReleaseOrDestoryInstance(picture);
+            picture = kept;
+        }
+        else
+        {
+            picture.SetParent(anchor);
+            picture.Stretch();
+            list.Add((key, picture));
+        }
+
         // A picture that comes after the mark has changed is kept for later, hidden, so it cannot cover the new one.
         var isWanted = info is { } now && FamilyUtil.GatMarkAddressableName(type, type == FamilyMarkType.Symbol ? now.symbol : now.background) == key;
         picture.SetActive(isWanted);

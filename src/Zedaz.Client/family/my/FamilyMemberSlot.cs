@@ -70,10 +70,10 @@ public sealed class FamilyMemberSlot : Component
                     Kit.Text("", TextLook.Outlined, 22).OneLine().Named("Rank").Bind(out s.rankingText))
                 .Sized(44).Dock(Align.TopLeft, 4, -4),
             Kit.Row(Kit.Text("대장", TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
-                .Named("Leader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Lacquer, CornerRadius = 13 }).Dock(Align.TopRight, -6, -8).Hidden()
+                .Named("Leader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Lacquer, CornerRadius = 13 }).Dock(Align.TopRight, -10, -10).Hidden()
                 .Bind(out s.memberTypeLeader),
             Kit.Row(Kit.Text("부대장", TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
-                .Named("SubLeader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Sky, CornerRadius = 13 }).Dock(Align.TopRight, -6, -8).Hidden()
+                .Named("SubLeader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Sky, CornerRadius = 13 }).Dock(Align.TopRight, -10, -10).Hidden()
                 .Bind(out s.memberTypeSubLeader),
             PlayerPortrait.Build(64).Dock(Align.Top, 0, -10).Bind(out s.portrait),
             Kit.Column(name, Kit.Group([.. figures.Select(figure => Figure(s, figure.Item1, figure.Item2))]).Sized(Width - 20, 26))

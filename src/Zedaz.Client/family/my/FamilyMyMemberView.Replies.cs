@@ -9,7 +9,7 @@ public sealed partial class FamilyMyMemberView
                 return;
             try
             {
-                OnMyInfo(value);
+                ApplyMyInfo(value);
             }
             catch (Exception failure) when (failure is not AssertPopupExeption)
             {
@@ -17,7 +17,8 @@ public sealed partial class FamilyMyMemberView
             }
         });
 
-    void OnMyInfo(JsonDictionary value)
+    /// <summary>Shows an own-info reply that has passed the reply check.</summary>
+    public void ApplyMyInfo(JsonDictionary value)
     {
         GameData.familyNoticeData.ParseNoticeData(value);
         var result = Context.ParsingMyFamily(value);

@@ -36,7 +36,8 @@ public sealed partial class FamilyMyMemberView : Component
     {
         var v = view = new FamilyMyMemberView();
         var header = Kit.Row(
-                FamilyBasePrefab.Build(out v.familyInfoCard, 96).Filling(),
+                FamilyBasePrefab.Build(out v.familyInfoCard, width - 250, 96),
+                Kit.Spring(),
                 Kit.Column(
                         Kit.Group(
                                 Kit.SmallButton("가입 신청", v.OnClickJoinWaitPopup, ButtonTone.Blue, "mail").Named("JoinWaitList").Wide(170),
@@ -45,12 +46,12 @@ public sealed partial class FamilyMyMemberView : Component
                         Kit.SmallButton("설정", v.OnClickFamilySetting, ButtonTone.Dark, "settings").Named("Setting").Wide(170).Hidden()
                             .Bind(out v.settingButton))
                     .Gap(6))
-            .Gap(12).Pad((16, 8)).Tall(124).On("card");
+            .Gap(12).Pad((16, 8)).Tall(124).Filling().On("card");
         var toolbar = Kit.Row(
                 FamilyNoticeAnimator.Build(out v.notice, width - 330),
                 Kit.IconButton("copy", v.OnClickNoticeCopy, 44).Named("NoticeCopy"),
                 Kit.Dropdown(ShowTypeNames, v.OnShowTypeChosen, 230).Named("ShowType").Do(node => v.showTypeSelector = node.Get<Dropdown>()!))
-            .Gap(10).Packed(Align.TopLeft);
+            .Gap(10).Filling().Packed(Align.Left);
         var grid = Kit.Grid(5, FamilyMemberSlot.Width, FamilyMemberSlot.Height).Named("MemberGrid").Gap(10).Bind(out v.gridLayout);
         return Kit.Layer(
                 Kit.Column(

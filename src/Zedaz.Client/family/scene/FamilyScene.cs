@@ -26,9 +26,9 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     protected override void OnStart()
     {
         ReqFamilyStatus(null);
-        if (!UserDefault.GetBool(eKEY_BOOL.IS_FAMILY_WELCOME))
+        // The welcome shows once an account; until its popup is listed, the account has not seen it.
+        if (!UserDefault.GetBool(eKEY_BOOL.IS_FAMILY_WELCOME) && PopupList.ShowPopup(FamilyPopupType.TutorialWelcome) is not null)
         {
-            PopupList.ShowPopup(FamilyPopupType.TutorialWelcome);
             UserDefault.SetBool(eKEY_BOOL.IS_FAMILY_WELCOME, true);
             UserDefault.Save();
         }

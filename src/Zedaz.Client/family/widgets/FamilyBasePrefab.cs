@@ -12,7 +12,7 @@ public sealed class FamilyBasePrefab : Component
     FamilyInfo? info;
 
     /// <summary>The card's body, without a frame, so that a row or a header can lay it out as it likes.</summary>
-    public static Node Build(out FamilyBasePrefab card, float markSize = 84)
+    public static Node Build(out FamilyBasePrefab card, float width, float markSize = 84)
     {
         var c = card = new FamilyBasePrefab();
         return Kit.Row(
@@ -34,7 +34,7 @@ public sealed class FamilyBasePrefab : Component
                     Kit.Icon("medal_gold", 56).Do(c.rankIcon.Add), Kit.Icon("medal_silver", 56).Do(c.rankIcon.Add),
                     Kit.Icon("medal_bronze", 56).Do(c.rankIcon.Add),
                     Kit.Text("{0}위", TextLook.Outlined, 30).OneLine().Named("Rank").Bind(out c.ranking)).Sized(90, 60))
-            .Named("FamilyCard").Gap(14).With(c);
+            .Named("FamilyCard").Gap(14).Wide(width).With(c);
     }
 
     public FamilyInfo? Info

@@ -34,7 +34,16 @@ public sealed class FamilyNoticeAnimator : Component
     public void Clear() => Notice = "";
 
     /// <summary>How many lines the text takes now; one for an empty text.</summary>
-    public int Line => notice.Text == "" ? 1 : Math.Max(1, notice.LineCount);
+    public int Line
+    {
+        get
+        {
+            if (notice.Text == "" || !notice.IsAttached || notice.Node.Width <= 0)
+                return 1;
+            var oneLine = notice.PreferredHeightAt(float.PositiveInfinity) / notice.Text.Split('\n').Length;
+            return oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(notice.Node.Width) / oneLine));
+        }
+    }
 
     public bool IsExtended => flagExtends;
 

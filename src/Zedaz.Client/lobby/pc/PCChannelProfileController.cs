@@ -44,7 +44,7 @@ public sealed partial class PCChannelProfileController : Component
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         if (GameData.userInfo.classType != eCLASS_TYPE.NONE)
-            NotBuiltYet.Feature("class money");
+            ClassMoneyPopupList.Instance.OpenClassMoneyPopup();
         else
             ChannelMoneyPopupList.Instance?.OpenChannelReceiveClassMoneyNonClass();
     }

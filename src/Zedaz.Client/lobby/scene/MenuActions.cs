@@ -37,6 +37,6 @@ public static class MenuActions
     public static void OpenBankbook()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        NotBuiltYet.Feature("bankbook");
+        new PaybookPreProcess().StartProcess(ePAYBOOK_CALL_TYPE.ALL);
     }
 }

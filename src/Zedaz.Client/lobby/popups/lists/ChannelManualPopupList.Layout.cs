@@ -9,7 +9,7 @@ public sealed partial class ChannelManualPopupList
     const string AppExitPcKey = "Popup/Lobby/AppExitPC";
     const string SendMarbleOverKey = "Popup/Lobby/FriendSendMarbleOver";
     const string DaebakChanceFinishKey = "Popup/Lobby/DaebakChanceFinish";
-    const string PaybookKey = "Popup/Lobby/Paybook";
+    const string PaybookKey = PaybookPopup.Key;
     const string PaybookClassOpenFailKey = "Popup/Lobby/PaybookClassOpenFail";
     const string HoguCantEnterKey = "Popup/Lobby/HoguCantEnter";
     const string HoguAllinKey = "Popup/Lobby/HoguAllin";
@@ -59,11 +59,9 @@ public sealed partial class ChannelManualPopupList
         "대박 찬스", "mascots/dori_shock", "지금 닫으면 이 찬스는 <color=#C50000>사라집니다.</color>", "정말 닫을까요?",
         Kit.CancelButton("다시 보기"), Kit.OkButton("닫기"));
 
-    [Template(PaybookKey)]
-    static Node Paybook() => NoticePopup.Build("통장 안내", "icons/bankbook", "이용 중인 통장이 없습니다.", "통장이 있으면 게임을 할 때마다 머니가 쌓입니다.");
-
     [Template(PaybookClassOpenFailKey)]
-    static Node PaybookClassOpenFail() => NoticePopup.Build("클래스 통장", "icons/bankbook", "클래스 통장은 클래스 회원만\n열 수 있습니다.");
+    static Node PaybookClassOpenFail() => NoticePopup.Build(
+        "클래스 출금통장 이용 안내", "icons/bankbook", "출금통장이 텅 비었어요...", "상위 출금통장으로 업그레이드하거나\n다른 상품을 이용해 보세요.");
 
     [Template(HoguCantEnterKey)]
     static Node HoguCantEnter() => NoticePopup.Build(

@@ -68,10 +68,14 @@ public abstract class OutGameTop : Component
 
     static void GoToStore(Move tab)
     {
-        if (Shortcut.IsIn(SceneNames.Store))
-            NotBuiltYet.Feature("shop");
-        else
+        if (!Shortcut.IsIn(SceneNames.Store))
             Navigation.MoveTo(tab);
+        else if (tab == Move.StoreRubyDia)
+            StoreTab.Instance?.OnDiaTab();
+        else if (tab == Move.StoreCard)
+            StoreTab.Instance?.OnCardTab();
+        else
+            StoreTab.Instance?.OnItemTab();
     }
 
     static void OpenGuide(string topic) => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>

@@ -1,0 +1,227 @@
+using static Zedaz.Protocol.eBTMG_RACESTREAM_COMMAND;
+
+namespace Zedaz.Client.Betting;
+
+// The player of the race stream. Scores, badges and warnings are applied even while running through the past, so the table is
+// right when animation starts; turn marks, effects, banners and sounds are shown only from then on.
+public sealed partial class BettingZedazInGame
+{
+    BettingSeatUI blue = null!, red = null!;
+    Node previewBg = null!, deckBg = null!;
+    Label banner = null!;
+
+    static BettingDealerLayer Dealer => BettingDealerLayer.Instance!;
+
+    BettingSeatUI Seat(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blue : red;
+
+    async Task ProcessBettingZedazRaceStream(byte[] raceStream, int startIndex)
+    {
+        _raceStreamCts?.Cancel();
+        _raceStreamCts?.Dispose();
+        var cts = _raceStreamCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        var token = cts.Token;
+        var reader = new RaceStreamReader(raceStream);
+        var target = eDECK_ID.DECK_END;
+        var shuffle = false;
+        var bombStack = 0;
+        List<byte> bombIndices = [], bombFaces = [];
+
+        while (!reader.AtEnd)
+        {
+            token.ThrowIfCancellationRequested();
+            var useAnim = startIndex == 0 || reader.Position >= startIndex;
+            float delay = 0;
+            var code = reader.Next();
+            switch ((eBTMG_RACESTREAM_COMMAND)code)
+            {
+                case < EFFECT:
+                    var face = reader.Next();
+                    if (code >= tCARD_INDEX.CurrentMax || face >= tHWATU_ID.MAX)
+                    {
+                        Debug.LogWarning($"The race stream names card {code} with face {face}, which this deal has not.");
+                        return;
+                    }
+                    if (bombStack > 0)
+                    {
+                        bombStack--;
+                        bombIndices.Add(code);
+                        bombFaces.Add(face);
+                        if (bombStack == 0 && useAnim)
+                            delay = Dealer.BombTo(target, bombIndices, bombFaces);
+                        else if (bombStack == 0)
+                            MoveWithout(target, bombIndices, bombFaces);
+                        break;
+                    }
+                    if (reader.Peek() == (byte)END_OF_EAT)
+                        (_, shuffle) = (reader.Next(), false);
+                    delay = Dealer.CardTo(target, code, face, useAnim, shuffle);
+                    break;
+                case EFFECT:
+                    var seat = GetBoss(reader.Next());
+                    var effect = (eRACESTREAM_EFFECT)reader.Next();
+                    if (useAnim)
+                        delay = PlayEffect(seat, effect);
+                    break;
+                case EVENT:
+                    var eventSeat = GetBoss(reader.Next());
+                    var made = (eRACESTREAM_EVENT)reader.Next();
+                    if (useAnim)
+                        ShowBanner(eventSeat, EventName(made), SetSound(made));
+                    break;
+                case BBUCK:
+                    Seat(GetBoss(reader.Next())).Ppeoks = reader.Next();
+                    break;
+                case START_OF_EAT:
+                    shuffle = true;
+                    if (useAnim)
+                        delay = BettingCardTimes.EatPause;
+                    break;
+                case END_OF_EAT or SHUFFLE_END:
+                    shuffle = false;
+                    break;
+                case STOP:
+                    var stopper = GetBoss(reader.Next());
+                    if (useAnim)
+                    {
+                        TableSound.StopMusic();
+                        ShowBanner(stopper, "스톱!", ZedazAudioClips.SfxStop);
+                        TableSound.Voice(GetDisplayType(stopper), VoiceType.Stop);
+                        delay = BettingCardTimes.StopTime;
+                    }
+                    break;
+                case SELECT_DECK:
+                    var pile = reader.Next();
+                    if (pile >= PileMap.StreamPiles)
+                        return;
+                    target = pileMap[pile];
+                    break;
+                case REMOVE_CARD:
+                    Dealer.RemoveCard(reader.Next());
+                    break;
+                case FAST_DROP_BOMB3 or FAST_DROP_BOMB2:
+                    reader.Next();
+                    (bombIndices, bombFaces, bombStack) = ([], [], code == (byte)FAST_DROP_BOMB3 ? 3 : 2);
+                    break;
+                case BOSS_TURN or SECOND_TURN:
+                    if (useAnim)
+                    {
+                        var turn = code == (byte)BOSS_TURN ? GetSunType() : GetNextType();
+                        Seat(turn).Turn.SetActive(true);
+                        Seat(turn == eBTMG_SUN_TYPE.BLUE ? eBTMG_SUN_TYPE.RED : eBTMG_SUN_TYPE.BLUE).Turn.SetActive(false);
+                    }
+                    break;
+                case SHUFFLE_START_NEW:
+                    var total = reader.Next();
+                    var inPlay = reader.Next();
+                    pileMap.ReMapDeck();
+                    delay = Dealer.ShuffleStart(useAnim, total, inPlay);
+                    shuffle = true;
+                    break;
+                case BOSS_SCORE or SECOND_SCORE:
+                    Seat(code == (byte)BOSS_SCORE ? GetSunType() : GetNextType()).Score = reader.Next();
+                    break;
+                case BOSS_GO_COUNT or SECOND_GO_COUNT:
+                    var goer = code == (byte)BOSS_GO_COUNT ? GetSunType() : GetNextType();
+                    Seat(goer).Goes = reader.Next();
+                    if (useAnim)
+                    {
+                        ShowBanner(goer, $"{Seat(goer).Goes}고!", ZedazAudioClips.SfxEffectGo12);
+                        delay = BettingCardTimes.GoTime;
+                    }
+                    break;
+                case BOSS_SHAKE_COUNT or SECOND_SHAKE_COUNT:
+                    Seat(code == (byte)BOSS_SHAKE_COUNT ? GetSunType() : GetNextType()).Shakes = reader.Next();
+                    break;
+                case BOSS_ALERT or SECOND_ALERT:
+                    CheckAlert(reader.Next(), code == (byte)BOSS_ALERT ? GetSunType() : GetNextType());
+                    break;
+            }
+            if (delay > 0)
+            {
+                var start = Time.Real;
+                while (Time.Real - start < delay)
+                    await Wait.NextFrame.AsTask(token);
+            }
+        }
+    }
+
+    /// <summary>Sets the seven marks of a colour's warnings; bit 7 means nothing.</summary>
+    public void CheckAlert(int boolFlags, eBTMG_SUN_TYPE sun) => Seat(sun).SetAlerts(boolFlags);
+
+    /// <summary>A bomb passed over while catching up still has to lie where the game put it.</summary>
+    static void MoveWithout(eDECK_ID target, List<byte> indices, List<byte> faces)
+    {
+        for (var k = 0; k < indices.Count; k++)
+            Dealer.CardTo(target, indices[k], faces[k], hasAnim: false, shuffle: false);
+    }
+
+    float PlayEffect(eBTMG_SUN_TYPE seat, eRACESTREAM_EFFECT effect)
+    {
+        var shown = effect switch
+        {
+            eRACESTREAM_EFFECT.CONT_BBUCK1 or eRACESTREAM_EFFECT.CONT_BBUCK2 => eRACESTREAM_EFFECT.BBUCK,
+            eRACESTREAM_EFFECT.CONT_BBUCK3 => eRACESTREAM_EFFECT.BBUCK3,
+            _ => effect,
+        };
+        if (EffectName(shown) is { } name)
+            ShowBanner(seat, name, EffectSound(shown));
+        return InGameEffectLayer.GetPlayEffectCardTime(shown, goCount);
+    }
+
+    void ShowBanner(eBTMG_SUN_TYPE seat, string text, AudioClip? sound)
+    {
+        banner.Text = text;
+        banner.Node.Tint = seat == eBTMG_SUN_TYPE.BLUE ? Color.Hex(0xBFE1FF) : Color.Hex(0xFFC9C0);
+        banner.Node.SetActive(true);
+        banner.Node.Scale = new(0.6f);
+        banner.Node.TweenScale(Vector2.One, 0.2f).Eased(Ease.OutBack);
+        CancelDelayedCalls();
+        After(0.9f / SpeedMultiplier, () => banner.Node.SetActive(false));
+        TableSound.Effect(sound);
+    }
+
+    static string? EffectName(eRACESTREAM_EFFECT effect) => effect switch
+    {
+        eRACESTREAM_EFFECT.JJOCK => "쪽!",
+        eRACESTREAM_EFFECT.DDADAK => "따닥!",
+        eRACESTREAM_EFFECT.BBUCK or eRACESTREAM_EFFECT.BBUCK3 => "뻑!",
+        eRACESTREAM_EFFECT.SELFBBUCK_EAT or eRACESTREAM_EFFECT.SELFBBUCK_EAT2 => "자뻑!",
+        eRACESTREAM_EFFECT.BBUCK_EAT or eRACESTREAM_EFFECT.BBUCK_EAT2 => "뻑 먹기!",
+        eRACESTREAM_EFFECT.BOMB3 or eRACESTREAM_EFFECT.BOMB2 => "폭탄!",
+        eRACESTREAM_EFFECT.EAT_ALL => "싹쓸이!",
+        eRACESTREAM_EFFECT.TEAR or eRACESTREAM_EFFECT.TEAR_NOSOUND => "피 뺏기!",
+        _ => null,
+    };
+
+    static AudioClip? EffectSound(eRACESTREAM_EFFECT effect) => effect switch
+    {
+        eRACESTREAM_EFFECT.JJOCK or eRACESTREAM_EFFECT.DDADAK => ZedazAudioClips.SfxNotifyJjok,
+        eRACESTREAM_EFFECT.BBUCK or eRACESTREAM_EFFECT.BBUCK3 => ZedazAudioClips.SfxHwatooBbuck,
+        eRACESTREAM_EFFECT.BOMB3 or eRACESTREAM_EFFECT.BOMB2 => ZedazAudioClips.SfxNotifyBomb,
+        eRACESTREAM_EFFECT.EAT_ALL => ZedazAudioClips.SfxAllEat,
+        _ => ZedazAudioClips.SfxBbuckEat,
+    };
+
+    static string EventName(eRACESTREAM_EVENT made) => made switch
+    {
+        eRACESTREAM_EVENT.KWANG5 => "오광!",
+        eRACESTREAM_EVENT.KWANG4 => "사광!",
+        eRACESTREAM_EVENT.KWANG3 or eRACESTREAM_EVENT.KWANG3BE => "삼광!",
+        eRACESTREAM_EVENT.GODORI => "고도리!",
+        eRACESTREAM_EVENT.HONGDAN => "홍단!",
+        eRACESTREAM_EVENT.CHUNGDAN => "청단!",
+        _ => "초단!",
+    };
+
+    static AudioClip? SetSound(eRACESTREAM_EVENT made) => made switch
+    {
+        eRACESTREAM_EVENT.KWANG5 => ZedazAudioClips.SfxNotify5Guang,
+        eRACESTREAM_EVENT.KWANG4 => ZedazAudioClips.SfxNotify4Guang,
+        eRACESTREAM_EVENT.KWANG3 => ZedazAudioClips.SfxNotify3Guang,
+        eRACESTREAM_EVENT.KWANG3BE => ZedazAudioClips.SfxNotifyBi3Guang,
+        eRACESTREAM_EVENT.GODORI => ZedazAudioClips.SfxNotifyGodori,
+        eRACESTREAM_EVENT.HONGDAN => ZedazAudioClips.SfxNotifyHongdan,
+        eRACESTREAM_EVENT.CHUNGDAN => ZedazAudioClips.SfxNotifyChungdan,
+        _ => ZedazAudioClips.SfxNotifyChodan,
+    };
+}

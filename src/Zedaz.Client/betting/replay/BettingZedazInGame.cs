@@ -1,0 +1,153 @@
+using static Zedaz.Protocol.eBTMG_RACESTREAM_COMMAND;
+
+namespace Zedaz.Client.Betting;
+
+/// <summary>
+/// The betting table. It shows the two hands before a game, and replays the game's race stream a record at a time in real time,
+/// keeping scores, badges and warnings; a spectator who comes late runs through the past records at once and plays on from now.
+/// </summary>
+public sealed partial class BettingZedazInGame : Component
+{
+    readonly PileMap pileMap = new();
+    CancellationTokenSource? _raceStreamCts, _previewCardCts;
+    bool _isRaceStreamPlaying;
+    DateTime _raceStreamStartTime;
+
+    public static BettingZedazInGame? Instance { get; private set; }
+
+    public float SpeedMultiplier
+    {
+        get;
+        set
+        {
+            field = value;
+            CardSpeed.SpeedMultiplier = value;
+            InGameAnimationHandler.SetSpeed(value);
+        }
+    } = 1;
+
+    public bool IsRaceStreamPlaying => _isRaceStreamPlaying;
+
+    public eBTMG_SUN_TYPE GetSunType() => pileMap.sunType;
+
+    public eBTMG_SUN_TYPE GetNextType() => pileMap.sunType == eBTMG_SUN_TYPE.BLUE ? eBTMG_SUN_TYPE.RED : eBTMG_SUN_TYPE.BLUE;
+
+    public eBTMG_SUN_TYPE GetBoss(int bossIndex) => bossIndex == 0 ? GetSunType() : GetNextType();
+
+    public static eDISPLAY_TYPE GetDisplayType(eBTMG_SUN_TYPE sun) => sun switch
+    {
+        eBTMG_SUN_TYPE.BLUE => eDISPLAY_TYPE.NEXT,
+        eBTMG_SUN_TYPE.RED => eDISPLAY_TYPE.OTHER,
+        _ => eDISPLAY_TYPE.NONE,
+    };
+
+    /// <summary>The go count of the player whose turn it is, which chooses the hit effects.</summary>
+    public int goCount => blue.Turn.IsActive ? blue.Goes : red.Turn.IsActive ? red.Goes : 0;
+
+    public void SetBoss(int seatNumber) => pileMap.sunType = seatNumber != 0 ? eBTMG_SUN_TYPE.RED : eBTMG_SUN_TYPE.BLUE;
+
+    public void ReMapDeck() => pileMap.ReMapDeck();
+
+    public async Task ProcessPreviewCard(byte[]? data, bool pHasAnim)
+    {
+        _previewCardCts?.Cancel();
+        _previewCardCts?.Dispose();
+        var cts = _previewCardCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        if (data is not { Length: 20 })
+            return;
+        var (blueCards, redCards) = pileMap.sunType == eBTMG_SUN_TYPE.RED ? (data[..10], data[10..]) : (data[10..], data[..10]);
+        previewBg.SetActive(true);
+        try
+        {
+            await Dealer.PreviewCard(blueCards, redCards, pHasAnim, cts.Token);
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    /// <summary>Starts the replay <paramref name="elapsedTime"/> seconds into the game, and gives how long all of it takes.</summary>
+    /// <exception cref="InvalidDataException">The stream names a card or a face that cannot be.</exception>
+    public float PlayGame(byte[]? raceStream, float elapsedTime, bool isFinish)
+    {
+        if (raceStream is null)
+            return 0;
+        var (total, index) = new RacePlayTime(pileMap).CalculateTotalPlayTime(raceStream, elapsedTime);
+        var resumeIndex = isFinish ? raceStream.Length - 1 : index;
+        _ = PlayGameInternal(raceStream, resumeIndex);
+        return total;
+    }
+
+    /// <summary>Rejoins the replay after the app came back; false when there is none, or it should be over.</summary>
+    public bool OnResume()
+    {
+        if (!_isRaceStreamPlaying)
+            return false;
+        var elapsed = (float)(Time.Now - _raceStreamStartTime).TotalSeconds;
+        if (BettingZedazScene.Instance?.Data.RaceStep.RaceStream is not { } stream)
+            return false;
+        CleanUpUI();
+        return elapsed <= PlayGame(stream, elapsed, isFinish: false);
+    }
+
+    public void CleanUp()
+    {
+        CleanUpUI();
+        _raceStreamStartTime = default;
+        _isRaceStreamPlaying = false;
+    }
+
+    public void CleanUpUI()
+    {
+        SpeedMultiplier = SpeedMultiplier;
+        previewBg.SetActive(false);
+        deckBg.SetActive(false);
+        blue.Reset();
+        red.Reset();
+        StopProcessBettingZedazRaceStream();
+        Dealer.CleanUp();
+        banner.Node.SetActive(false);
+    }
+
+    public void StopProcessBettingZedazRaceStream()
+    {
+        _raceStreamCts?.Cancel();
+        _raceStreamCts?.Dispose();
+        _previewCardCts?.Cancel();
+        _previewCardCts?.Dispose();
+        (_raceStreamCts, _previewCardCts) = (null, null);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        CardSpeed.isFast = true;
+        VoiceManager.Instance.Initialize();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopProcessBettingZedazRaceStream();
+        if (Instance == this)
+            Instance = null;
+    }
+
+    async Task PlayGameInternal(byte[] raceStream, int resumeIndex)
+    {
+        if (!_isRaceStreamPlaying)
+            (_raceStreamStartTime, _isRaceStreamPlaying) = (Time.Now, true);
+        previewBg.SetActive(false);
+        deckBg.SetActive(true);
+        try
+        {
+            await ProcessBettingZedazRaceStream(raceStream, resumeIndex);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        BettingZedazScene.Instance?.StepFlowManager.OnReceiveResultStep();
+        _isRaceStreamPlaying = false;
+    }
+}

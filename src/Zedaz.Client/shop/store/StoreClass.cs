@@ -1,0 +1,138 @@
+using System.Globalization;
+
+namespace Zedaz.Client.Shop;
+
+/// <summary>The class page: the silver, gold and royale passes, each for a month and, where the edition sells them, by regular payment.</summary>
+public sealed class StoreClass : Component
+{
+    StoreClassItem silverItem = null!, goldItem = null!, royalItem = null!;
+    Node emptyGoods = null!;
+
+    static bool SellsRegular => Util.CheckGooglePlayMarket() || ZKW_Environment.isTambloStorePC;
+
+    public void Show()
+    {
+        Node.SetActive(true);
+        var store = GameData.storeData;
+        var items = new[] { silverItem, goldItem, royalItem };
+        foreach (var item in items)
+            item.Clear();
+        foreach (var goods in store.GoodsOf(store.classTab, 0))
+        {
+            goods.classMoney = StoreScene.Instance?.GetClassMoney(goods.goodsID) ?? 0;
+            if (GetClassItem(goods.goodsName) is not { } item)
+                continue;
+            if (goods.autoPaymentGoods && goods.priceType is not ("R" or "D") && SellsRegular)
+                item.regularInfo = goods;
+            else
+                item.goodsInfo = goods;
+        }
+        var shown = items.Where(item => item.HasGoods).ToList();
+        emptyGoods.SetActive(shown.Count == 0);
+        foreach (var item in items)
+            item.Node.SetActive(false);
+        foreach (var item in shown)
+            item.UpdateItem();
+    }
+
+    public void Hide() => Node.SetActive(false);
+
+    StoreClassItem? GetClassItem(string className) =>
+        className.Contains("실버", StringComparison.Ordinal) ? silverItem
+        : className.Contains("골드", StringComparison.Ordinal) ? goldItem
+        : className.Contains("로얄", StringComparison.Ordinal) ? royalItem
+        : null;
+
+    public static Node Build(out StoreClass page)
+    {
+        var classes = new StoreClass();
+        page = classes;
+        return Kit.Layer(
+                Kit.Row(
+                    StoreClassItem.Build("실버 클래스", "class_silver", out classes.silverItem),
+                    StoreClassItem.Build("골드 클래스", "class_gold", out classes.goldItem),
+                    StoreClassItem.Build("로얄 클래스", "class_royal", out classes.royalItem)).Gap(24).Dock(Align.Top, 0, -6),
+                Kit.EmptyState("지금은 판매 중인 클래스가 없습니다.").Hidden().Bind(out classes.emptyGoods))
+            .Named("StoreClass").With(classes);
+    }
+}
+
+/// <summary>One class: its month pass and its regular payment, each with its own button.</summary>
+public sealed class StoreClassItem : Component, CallBackPurchaseResult
+{
+    public StoreGoodsInfo? goodsInfo, regularInfo;
+    Node monthObj = null!, regularObj = null!, newMarkObj = null!;
+    Label payLabel = null!, regularLabel = null!, classMoneyLabel = null!;
+    Node payIcon = null!;
+
+    public bool HasGoods => goodsInfo is not null || regularInfo is not null;
+
+    public void Clear() => (goodsInfo, regularInfo) = (null, null);
+
+    public void UpdateItem()
+    {
+        if (!Util.CheckGooglePlayMarket() && !ZKW_Environment.isTambloStorePC)
+            regularInfo = null;
+        if (!HasGoods)
+            return;
+        Node.SetActive(true);
+        var isNew = false;
+        if (goodsInfo is { } month)
+        {
+            isNew = month.goodsLabelType == "N";
+            payIcon.SetActive(month.priceType != "M");
+            payLabel.Text = month.priceType == "M" ? StoreGoodsItemContents.PriceText(month.price, "M") : $"{month.price}";
+        }
+        if (regularInfo is { } regular)
+        {
+            regularLabel.Text = StoreGoodsItemContents.PriceText(regular.price, "M");
+            isNew |= regular.goodsLabelType == "N";
+        }
+        var classMoney = (goodsInfo ?? regularInfo)!.classMoney;
+        classMoneyLabel.Text = classMoney > 0 ? $"클래스 머니 {DivMoney.GetDivMoneyString(classMoney)}" : "";
+        monthObj.SetActive(goodsInfo is not null);
+        regularObj.SetActive(regularInfo is not null);
+        newMarkObj.SetActive(isNew);
+    }
+
+    void OnButtonClick(string button)
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        if (button == "BtnViewDetails")
+        {
+            var address = $"{ZKW_Environment.GetFileHost()}/subscription/benefit.html" + (ZKW_Environment.isTambloStorePC ? "?platform=pc" : "");
+            MavuSceneManager.Instance.MoveTo(Move.WebView, false, address, "kGuide", "", "MODALESS", "CLASS");
+            return;
+        }
+        var (goods, page) = button == "Month" ? (goodsInfo, eBUY_PAGE.SHOP_CLASS) : (regularInfo, eBUY_PAGE.SHOP_CLASS_REGULAR);
+        if (goods is not null)
+            PurchaseFacade.ReqPurchase(this, GameData.storeData, goods, page, false);
+    }
+
+    public void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)
+    {
+        if (result == ePURCHASE_RESULT.SUCCESS)
+            StoreScene.ReloadStore();
+    }
+
+    public static Node Build(string title, string icon, out StoreClassItem item)
+    {
+        var pass = new StoreClassItem();
+        item = pass;
+        Node Buy(string name, Node face) => Kit.Clickable(() => pass.OnButtonClick(name), face).Named(name).Tall(62).Filling();
+        return Kit.Card(
+                Kit.Icon(icon, 120),
+                Kit.Text(title, TextLook.Heading).OneLine(),
+                Kit.Text("", TextLook.Note).OneLine().Bind(out pass.classMoneyLabel),
+                Kit.Spring(),
+                Buy("Month", Kit.Row(
+                        Kit.Text("30일", TextLook.Outlined, 22).OneLine(), Kit.Icon("dia", 30).Bind(out pass.payIcon),
+                        Kit.Money("", 28).Bind(out pass.payLabel))
+                    .Gap(6).Stretch().On("button_gold")).Bind(out pass.monthObj),
+                Buy("Regular", Kit.Row(Kit.Text("정기결제", TextLook.Outlined, 22).OneLine(), Kit.Money("", 28).Bind(out pass.regularLabel))
+                    .Gap(6).Stretch().On("button_green")).Bind(out pass.regularObj),
+                Buy("BtnViewDetails", Kit.Text("혜택 보기", TextLook.Body, 22).OneLine().Stretch()).Tall(48),
+                Kit.Picture("icons/label_new").Sized(96, 48).Pin(Align.TopRight, -4, -4).Hidden().Bind(out pass.newMarkObj))
+            .Gap(8).Pad(16).Sized(360, 430).Named(title).With(pass);
+    }
+}

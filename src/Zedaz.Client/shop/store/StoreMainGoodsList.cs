@@ -1,0 +1,312 @@
+using System.Globalization;
+
+namespace Zedaz.Client.Shop;
+
+/// <summary>
+/// The main page's carousel: three positions around the slot in the middle, turned by buttons, by a swipe of at least
+/// <see cref="DragPoint"/> units and by itself every <see cref="AUTO_SLIDE_TIME"/> seconds.
+/// </summary>
+public sealed class StoreMainGoodsList : Component
+{
+    public const float AUTO_SLIDE_TIME = 8, LIST_INTERVAL_SPACE = 20, LIST_DEFAULT_WIDTH = 786, DragPoint = 400;
+
+    readonly List<StoreMainGoodsItem> listItem = [];
+    List<StoreRecommendGoodsInfo?> curInfoList = [];
+    Label indexText = null!;
+    Node prevBtn = null!, nextBtn = null!, viewContent = null!, maskRect = null!;
+    Routine? autoRollingRoutine, pointerUp;
+    int currentIndex, maxIndex;
+    float itemWidth = LIST_DEFAULT_WIDTH;
+    bool isTurning, canDrag, dragLimit = true;
+    float startPosition;
+
+    public int CurrentIndex
+    {
+        get => currentIndex;
+        set
+        {
+            if (value >= curInfoList.Count)
+                return;
+            currentIndex = value;
+            viewContent.AnchoredPosition = Vector2.Zero;
+            LayOut();
+            indexText.Text = $"{value + 1}<color=#ffffff55>/{maxIndex}</color>";
+        }
+    }
+
+    public void SetMainGoodsListUI(List<StoreRecommendGoodsInfo?>? infoList)
+    {
+        curInfoList = infoList ?? [];
+        if (curInfoList.Count == 0)
+            return;
+        StopAutoRolling();
+        isTurning = false;
+        maxIndex = curInfoList.Count;
+        CurrentIndex = 0;
+        var several = maxIndex >= 2;
+        prevBtn.SetActive(several);
+        nextBtn.SetActive(several);
+        canDrag = several;
+        StartAutoRolling();
+    }
+
+    void LayOut()
+    {
+        var several = maxIndex >= 2;
+        Show(1, currentIndex, 0);
+        listItem[0].Node.SetActive(several);
+        listItem[2].Node.SetActive(several);
+        if (!several)
+            return;
+        Show(0, (currentIndex - 1 + maxIndex) % maxIndex, -(itemWidth + LIST_INTERVAL_SPACE));
+        Show(2, (currentIndex + 1) % maxIndex, itemWidth + LIST_INTERVAL_SPACE);
+    }
+
+    void Show(int position, int slot, float x)
+    {
+        var item = listItem[position];
+        item.Node.AnchoredPosition = new(x, 0);
+        GlobalPopup.AssertToChannel(curInfoList[slot] is not null, "SMG01", "상점홈 B Slot 정보가 없음.");
+        item.AddMainGoodsInfo(curInfoList[slot]!);
+    }
+
+    public void Next() => Turn(+1);
+
+    public void Prev() => Turn(-1);
+
+    void Turn(int step)
+    {
+        if (maxIndex < 2 || isTurning)
+            return;
+        var target = (currentIndex + step + maxIndex) % maxIndex;
+        isTurning = true;
+        SetButtons(false);
+        StartRoutine(Slide(-step * itemWidth, target));
+        StartAutoRolling();
+    }
+
+    IEnumerable<Wait> Slide(float distance, int target)
+    {
+        const float Seconds = 0.3f;
+        for (var elapsed = 0f; elapsed < Seconds; elapsed += Time.Delta)
+        {
+            viewContent.AnchoredPosition = new(distance * elapsed / Seconds, 0);
+            yield return Wait.NextFrame;
+        }
+        CurrentIndex = target;
+        isTurning = false;
+        SetButtons(true);
+    }
+
+    void SetButtons(bool interactable)
+    {
+        prevBtn.Get<Button>()!.Interactable = interactable;
+        nextBtn.Get<Button>()!.Interactable = interactable;
+    }
+
+    public void StartAutoRolling()
+    {
+        if (maxIndex < 2)
+            return;
+        StopAutoRolling();
+        autoRollingRoutine = After(AUTO_SLIDE_TIME, Next);
+    }
+
+    public void StopAutoRolling()
+    {
+        autoRollingRoutine?.Stop();
+        autoRollingRoutine = null;
+    }
+
+    /// <summary>A pressed slot may grow past the mask; the carousel holds still meanwhile.</summary>
+    public bool MaskScaleUp
+    {
+        set
+        {
+            maskRect.Size = value ? new Vector2(ViewWidth + 40, ViewHeight + 40) : new Vector2(ViewWidth, ViewHeight);
+            if (value)
+                StopAutoRolling();
+            else
+                StartAutoRolling();
+        }
+    }
+
+    const float ViewWidth = 1240, ViewHeight = 330;
+
+    void OnSlotPressed()
+    {
+        pointerUp?.Stop();
+        MaskScaleUp = true;
+    }
+
+    void OnSlotReleased()
+    {
+        pointerUp?.Stop();
+        pointerUp = After(0.5f, () => MaskScaleUp = false);
+    }
+
+    void OBB_OnPrev()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        Prev();
+    }
+
+    void OBB_OnNext()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        Next();
+    }
+
+    /// <summary>A drag turns at most one slot, once it has gone <see cref="DragPoint"/> units either way.</summary>
+    public void OnDrag(float pointerX, bool began = false, bool ended = false)
+    {
+        if (began)
+            (dragLimit, startPosition) = (false, pointerX);
+        if (ended)
+            dragLimit = true;
+        if (dragLimit || !canDrag || began || ended)
+            return;
+        if (pointerX > startPosition + DragPoint)
+            Prev();
+        else if (pointerX < startPosition - DragPoint)
+            Next();
+        else
+            return;
+        dragLimit = true;
+    }
+
+    public static Node Build(out StoreMainGoodsList carousel)
+    {
+        var list = new StoreMainGoodsList();
+        carousel = list;
+        var positions = new Node[3];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            positions[i] = StoreMainGoodsItem.Build(out var item);
+            list.listItem.Add(item);
+            var press = positions[i].Get<Button>()!;
+            press.Pressed += _ => list.OnSlotPressed();
+            press.Released += _ => list.OnSlotReleased();
+        }
+        return new Node("Carousel").With(
+                new Node("View").Sized(ViewWidth, ViewHeight).Masked().Bind(out list.maskRect).With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
+                    .With(DragArea(list)),
+                Kit.IconButton("arrow_left", list.OBB_OnPrev, 60).Pin(Align.Left, 8, 0).Named("Prev").Bind(out list.prevBtn),
+                Kit.IconButton("arrow_right", list.OBB_OnNext, 60).Pin(Align.Right, -8, 0).Named("Next").Bind(out list.nextBtn),
+                Kit.Text("", TextLook.Outlined, 22).OneLine().Pin(Align.Bottom, 0, -26).Named("Index").Bind(out list.indexText))
+            .Sized(1240, 330).With(list);
+    }
+
+    static PointerArea DragArea(StoreMainGoodsList list)
+    {
+        var area = new PointerArea();
+        area.DragStarted += pointer => list.OnDrag(pointer.Position.X, began: true);
+        area.Dragged += pointer => list.OnDrag(pointer.Position.X);
+        area.DragEnded += pointer => list.OnDrag(pointer.Position.X, ended: true);
+        return area;
+    }
+}
+
+/// <summary>One slot of the carousel, which buys the goods that the slot stands for.</summary>
+public sealed class StoreMainGoodsItem : StoreGoodsBuyer
+{
+    Label goodsHead = null!, goodsName = null!, goodsPrice = null!, goodsDesc = null!, remainTimeText = null!;
+    Node priceIcon = null!, remainTimeObj = null!, textGroup = null!, loadingObj = null!;
+    ImageDownload goodsImage = null!;
+    Routine? specialOfferTimeRoutine;
+    StoreRecommendGoodsInfo.eDESIGN_TYPE design;
+
+    bool isProposedShown;
+
+    bool IsProposed => design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer;
+
+    static ProposedOfferContext Offer => GameData.storeData.ProposedOfferContext;
+
+    public void AddMainGoodsInfo(StoreRecommendGoodsInfo info)
+    {
+        design = info.designType;
+        if (IsProposed && !isProposedShown)
+        {
+            isProposedShown = true;
+            Report(eAPP_TRACKING_EVENT_NAME.OFFER_IMP);
+        }
+        goodsInfo = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer
+            ? GameData.storeData.ProposedOfferContext.ProposedStoreGoodsInfo
+            : info.GetStoreGoodsInfo();
+        if (design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer)
+            goodsInfo.categoryName = "메인";
+        Node.SetActive(Enum.IsDefined(design));
+        SetUI(info);
+    }
+
+    void SetUI(StoreRecommendGoodsInfo info)
+    {
+        specialOfferTimeRoutine?.Stop();
+        var isText = design is >= StoreRecommendGoodsInfo.eDESIGN_TYPE.A and <= StoreRecommendGoodsInfo.eDESIGN_TYPE.D
+            or StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer;
+        textGroup.SetActive(isText);
+        var isOffer = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer;
+        loadingObj.SetActive(true);
+        remainTimeObj.SetActive(false);
+
+        // The completion callback comes for a cached picture too, which the download callback never does.
+        goodsImage.Load(info.imageURL, loaded =>
+        {
+            loadingObj.SetActive(!loaded);
+            remainTimeObj.SetActive(isOffer && loaded);
+        });
+        if (isOffer)
+        {
+            var left = (long)Math.Max(0, info.remainRealTime - Time.Real);
+            specialOfferTimeRoutine = StartRoutine(FunctionUtil.SetTimerTextCallBack($"{left}", remainTimeText, true));
+        }
+        if (!isText)
+            return;
+        var goods = goodsInfo;
+        goodsHead.Text = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer ? "나만을 위한 제안" : info.mainTitle;
+        goodsName.Text = goods.goodsName;
+        goodsPrice.Text = StoreGoodsItemContents.PriceText(goods.price, goods.priceType);
+        priceIcon.SetActive(goods.priceType is "D" or "B");
+        priceIcon.Get<Image>()!.Show(goods.priceType == "B" ? "icons/marble" : "icons/dia");
+        goodsDesc.Text = FunctionUtil.ToRichText(info.goodsDesc.Replace("<br>", "\n", StringComparison.Ordinal));
+    }
+
+    public override void OnClick()
+    {
+        if (IsProposed)
+            Report(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_PURCHASE);
+        base.OnClick();
+    }
+
+    public override void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)
+    {
+        if (IsProposed && result == ePURCHASE_RESULT.SUCCESS)
+            Offer.Clear();
+        base.OnPurchaseResult(success, result, purchase);
+    }
+
+    void Report(eAPP_TRACKING_EVENT_NAME name) =>
+        LobbyTracking.SendGoods(Offer.ProposedStoreGoodsInfo.offerTid, "shop", Offer.ProposedStoreGoodsInfo.EditionId, name);
+
+    public static Node Build(out StoreMainGoodsItem slot)
+    {
+        var item = new StoreMainGoodsItem();
+        slot = item;
+        return Kit.Clickable(
+                item.OnClick,
+                Kit.Picture("kit/card_gold").Stretch(),
+                new Node("Picture").Sized(300, 260).At(-200, 0).With(new Image { Fit = ImageFit.Contain })
+                    .With(item.goodsImage = new ImageDownload()),
+                Kit.Spinner(72).At(-200, 0).Named("Loading").Bind(out item.loadingObj),
+                Kit.Column(
+                        Kit.Text("", TextLook.Heading).OneLine().Bind(out item.goodsHead),
+                        Kit.Text("", TextLook.Body, 30).OneLine().Bind(out item.goodsName),
+                        Kit.Text("", TextLook.Note).Wide(340).Bind(out item.goodsDesc),
+                        Kit.Row(Kit.Icon("dia", 36).Bind(out item.priceIcon), Kit.Money("", 34).Bind(out item.goodsPrice))
+                            .Gap(6).Pad((22, 0)).Tall(64).On("button_gold"))
+                    .Gap(10).At(170, 0).Wide(360).Bind(out item.textGroup),
+                Kit.Row(Kit.Icon("clock", 30), Kit.Text("", TextLook.Money, 26).OneLine().Bind(out item.remainTimeText))
+                    .Gap(6).Pad((14, 0)).Tall(44).On("panel_dark").Pin(Align.Bottom, 0, 16).Bind(out item.remainTimeObj))
+            .Named("MainGoods").Sized(StoreMainGoodsList.LIST_DEFAULT_WIDTH, 320).With(item);
+    }
+}

@@ -1,0 +1,95 @@
+using Zedaz.LocalServer.Rooms;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Banks;
+
+/// <summary>
+/// Points saved from every hand a player finishes, a share of what moved, until the bank is full. Breaking it for a few
+/// diamonds pays the points out as money; a full bank that is not broken within its reset period empties itself.
+/// </summary>
+public sealed class PiggyBank
+{
+    public const long Maximum = 30_000_000;
+    public const long BreakMinimum = 20_000_000;
+    public const int BreakPrice = 3;
+    public const int BreakGoodsId = 1901;
+
+    // Rates in hundredths of a percent of the money a hand moved.
+    const int WinRate = 150, LoseRate = 50;
+    const long MostPerHand = 1_000_000;
+    const int ResetDays = 7;
+
+    public long Saved { get; set; }
+
+    /// <summary>When the bank became full; it resets a reset period later.</summary>
+    public DateTimeOffset? FullSince { get; set; }
+
+    [On]
+    static void Save(World world, HandSettled settled)
+    {
+        if (settled.Seat.IsBot || settled.IsDraw || settled.Seat.MoneyChange == 0)
+            return;
+        var bank = Of(settled.Account);
+        if (bank.Saved >= Maximum)
+            return;
+        var share = Math.Abs(settled.Seat.MoneyChange) * (settled.Seat.Won ? WinRate : LoseRate) / 10_000;
+        bank.Saved = Math.Min(Maximum, bank.Saved + Math.Clamp(share, 1, MostPerHand));
+        if (bank.Saved >= Maximum)
+            bank.FullSince = world.Now;
+        settled.Seat.Result.Piggy_bank_noti_type = bank.Saved >= Maximum ? ePIGGY_BANK_NOTI_TYPE.COMPLETE : ePIGGY_BANK_NOTI_TYPE.SAVE;
+    }
+
+    [Api("content/api/pigbank/view")]
+    static JsonObject View(ApiCall call)
+    {
+        var bank = Of(call.Account);
+        var detail = new JsonObject
+        {
+            ["min_break_money"] = BreakMinimum,
+            ["goods_price"] = BreakPrice,
+            ["price_type"] = "D",
+            ["win_give_money"] = WinRate,
+            ["lose_give_money"] = LoseRate,
+            ["give_money_limit_per_play"] = MostPerHand,
+            ["reset_period"] = ResetDays,
+            ["goods_id"] = BreakGoodsId,
+            ["saved_money"] = bank.Saved,
+            ["max_saved_money"] = Maximum,
+            ["remain_time"] = (long)Math.Max(0, ((bank.FullSince ?? call.World.Now).AddDays(ResetDays) - call.World.Now).TotalSeconds),
+        };
+        return new() { ["simple_asset_info"] = call.Account.SimpleAssetInfo(), ["pigbank_detail_info"] = detail };
+    }
+
+    /// <summary>Refused, with nothing taken, while the bank holds too little, the diamonds are short or the money would pass the limit.</summary>
+    [Api("content/api/pigbank/break")]
+    static JsonObject Break(ApiCall call)
+    {
+        var (account, bank) = (call.Account, Of(call.Account));
+        var canBreak = bank.Saved >= BreakMinimum && account.Diamonds >= BreakPrice
+            && account.Money + account.SafeMoney + bank.Saved <= account.MoneyLimit;
+        if (canBreak)
+        {
+            account.Diamonds -= BreakPrice;
+            account.Money += bank.Saved;
+            (bank.Saved, bank.FullSince) = (0, null);
+        }
+        return new() { ["pigbank_break_info"] = canBreak ? 1 : 0, ["simple_asset_info"] = account.SimpleAssetInfo() };
+    }
+
+    [Switch("piggy", "sets the points saved in the piggy bank")]
+    static string Fill(World world, Account account, long points)
+    {
+        var bank = Of(account);
+        bank.Saved = Math.Clamp(points, 0, Maximum);
+        bank.FullSince = bank.Saved >= Maximum ? world.Now : null;
+        return $"{bank.Saved} of {Maximum}";
+    }
+
+    static PiggyBank Of(Account account)
+    {
+        var bank = account.Record<PiggyBank>();
+        if (bank.FullSince is { } full && full.AddDays(ResetDays) <= account.World.Now)
+            (bank.Saved, bank.FullSince) = (0, null);
+        return bank;
+    }
+}

@@ -1,0 +1,184 @@
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Rewards;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Betting;
+
+// What the room says to a spectator, and how it takes their bets.
+public sealed partial class BettingTable
+{
+    void ShowStepTo(Spectator spectator)
+    {
+        switch (Step)
+        {
+            case BettingStep.Betting:
+                Send(spectator, BettingStepInfo());
+                break;
+            case BettingStep.Race:
+                Send(spectator, RaceStepInfo(spectator));
+                break;
+            case BettingStep.Result:
+                Send(spectator, RaceStepInfo(spectator, finished: true));
+                Send(spectator, ResultInfo(spectator));
+                break;
+        }
+    }
+
+    SC_Request RoomInfo(Spectator spectator)
+    {
+        var info = new SC_BTMG_RoomInfo
+        {
+            GameSpeed = GameSpeedNormal,
+            BetMoney = Options.Stake,
+            CurrentRound = (sbyte)Round,
+            MaxRound = MaxRound,
+            PlayerInfos = [.. Enumerable.Range(0, 2).Select(PlayerInfo)],
+            BetBoxInfos = [.. Boxes.Select(box => new thBTMG_BetBoxInfo { Type = box.Type, WinMoney = box.WinMoney })],
+            BettingCounts = Counts(),
+            ResultHistories = PackedResults(),
+            UserInfo = UserInfo(spectator.Gsn),
+            UserBettings = (sbyte)spectator.Mask,
+            BossSeatNo = (sbyte)boss,
+        };
+        return new() { Type = eSC_TYPE.BTMG_RoomInfo, BtmgRoomInfo = info };
+    }
+
+    thBTMG_PlayerInfo PlayerInfo(int seat) => new()
+    {
+        SeatNo = (sbyte)seat,
+        Name = names[seat],
+        Effect = "",
+        MadeHistories = [.. Enumerable.Range(0, 7).Select(box => (byte)Math.Min(made[seat, box], byte.MaxValue))],
+    };
+
+    thBTMG_UserInfo UserInfo(long gsn) => new() { Gsn = gsn, Money = world.Accounts[gsn].Clovers };
+
+    SC_Request BettingStepInfo()
+    {
+        var isOpen = Step == BettingStep.Betting;
+        var left = isOpen ? stepStarted + BettingTime - world.Now : TimeSpan.Zero;
+        var info = new SC_BTMG_BettingStepInfo
+        {
+            ServerTime = ServerTime(world.Now),
+            BossSeatNo = (sbyte)boss,
+            HandCards = Game!.HandCards,
+            EnableBetting = isOpen,
+            BettingCounts = Counts(),
+        };
+        if (isOpen)
+            info.RemainTime = Math.Max(0, (long)left.TotalMilliseconds);
+        return new() { Type = eSC_TYPE.BTMG_BettingStepInfo, BtmgBettingStepInfo = info };
+    }
+
+    SC_Request RaceStepInfo(Spectator spectator, bool finished = false) => new()
+    {
+        Type = eSC_TYPE.BTMG_RaceStepInfo,
+        BtmgRaceStepInfo = new()
+        {
+            ServerTime = ServerTime(world.Now),
+            ElapsedTime = Step == BettingStep.Race ? (long)(world.Now - stepStarted).TotalMilliseconds : 0,
+            RaceStream = Game!.RaceStream,
+            Bettings = (sbyte)spectator.Mask,
+            IsFinished = finished,
+            Money = world.Accounts[spectator.Gsn].Clovers,
+        },
+    };
+
+    SC_Request ResultInfo(Spectator spectator)
+    {
+        var game = Game!;
+        var info = new SC_BTMG_ResultInfo
+        {
+            ResultTime = ServerTime(stepStarted),
+            SeatNo = (sbyte)game.WinnerSeat,
+            Score = game.Outcome.IsDraw ? 0 : game.Outcome.Points,
+            Multi = game.Outcome.IsDraw ? 1 : game.Multiplier,
+            MadeList = [.. game.MadeBits.Select(bits => (sbyte)bits)],
+            Money = world.Accounts[spectator.Gsn].Clovers,
+        };
+        if (spectator.KickOut != 0)
+            info.KickoutMask = (int)spectator.KickOut;
+        return new() { Type = eSC_TYPE.BTMG_ResultInfo, BtmgResultInfo = info };
+    }
+
+    /// <summary>Places or takes back a bet of the spectator's own; anything else is answered with the bets as they stand.</summary>
+    void TakeBet(Spectator spectator, CS_BTMG_BetAsk ask)
+    {
+        var account = world.Accounts[spectator.Gsn];
+        var box = Boxes.FirstOrDefault(each => each.Type == ask.Type);
+        // The bet must come from the spectator that it names, in the betting step, on a box of this round.
+        if (ask.Gsn == spectator.Gsn && Step == BettingStep.Betting && box is not null)
+        {
+            var bit = 1 << box.Slot;
+            var isBacked = (spectator.Mask & bit) != 0;
+            if (ask.Betting && !isBacked && account.Clovers >= Options.Stake && !BlocksOtherSide(spectator.Mask, box))
+                (spectator.Mask, account.Clovers) = (spectator.Mask | bit, account.Clovers - Options.Stake);
+            else if (!ask.Betting && isBacked)
+                (spectator.Mask, account.Clovers) = (spectator.Mask & ~bit, account.Clovers + Options.Stake);
+            world.Store.Commit();
+        }
+        Send(spectator, new()
+        {
+            Type = eSC_TYPE.BTMG_BetAns,
+            BtmgBetAns = new() { Bettings = (sbyte)spectator.Mask, BettingCounts = Counts(), Money = account.Clovers },
+        });
+        var counts = new SC_Request { Type = eSC_TYPE.BTMG_UpdateBetCounts, BtmgUpdateBetCounts = new() { BettingCounts = Counts() } };
+        foreach (var other in spectators.Values.Where(each => each != spectator && each.IsReady))
+            Send(other, counts);
+    }
+
+    /// <summary>A win on one side rules out a win on the other; the sets never do.</summary>
+    bool BlocksOtherSide(int mask, BetBox box) =>
+        box.IsWin && Boxes.Any(other => other.IsWin && other.Seat != box.Seat && (mask & 1 << other.Slot) != 0);
+
+    /// <summary>Pays the spectator's bets of this round and keeps them in their ledger.</summary>
+    void Settle(long gsn, int mask, DateTimeOffset settledAt, bool seen)
+    {
+        if (mask == 0 || world.Accounts.Find(gsn) is not { } account)
+            return;
+        var game = Game!;
+        List<CheerLedger.Bet> bets = [];
+        foreach (var box in Boxes.Where(box => (mask & 1 << box.Slot) != 0))
+        {
+            var isMade = (game.MadeBits[box.Seat] & box.Made) != 0;
+            var isCancelled = !isMade && box.IsWin && game.WinnerSeat > 1;
+            var paid = isMade ? box.WinMoney : isCancelled ? Options.Stake : 0;
+            account.Clovers += paid;
+            bets.Add(new(DateOnly.FromDateTime(settledAt.DateTime), box.KindCode, box.Seat == 0 ? "a" : "b", Options.Stake,
+                isMade ? CheerLedger.Succeeded : isCancelled ? CheerLedger.Cancelled : CheerLedger.Failed, paid));
+        }
+        account.Record<CheerLedger>().Bets.AddRange(bets);
+        if (!seen)
+            account.Record<BettingResults>().Unseen.Add(new(bets.Exists(bet => bet.Result == CheerLedger.Succeeded)) { Bets = bets });
+    }
+
+    eBTMG_KICKOUT_FLAG KickOutOf(long gsn)
+    {
+        if (ScriptedKickOuts.Remove(gsn, out var scripted))
+            return scripted;
+        var clovers = world.Accounts[gsn].Clovers;
+        return clovers >= AccountJson.CloverLimit ? eBTMG_KICKOUT_FLAG.MAX_MONEY
+            : clovers < Math.Max(Options.MinMoney, Options.Stake) ? eBTMG_KICKOUT_FLAG.MAINTAIN_MONEY
+            : eBTMG_KICKOUT_FLAG.NONE;
+    }
+
+    byte[] Counts()
+    {
+        var counts = new byte[BetBox.Slots];
+        foreach (var spectator in spectators.Values.Concat(leavers))
+        {
+            for (var slot = 0; slot < BetBox.Slots; slot++)
+                counts[slot] += (byte)(spectator.Mask >> slot & 1);
+        }
+        return counts;
+    }
+
+    /// <summary>Two bits a round, low bits first: 1 a draw, 2 seat 0 won, 3 seat 1; 0 for the rounds still to come.</summary>
+    byte[] PackedResults()
+    {
+        var packed = new byte[(MaxRound + 3) / 4];
+        for (var round = 0; round < results.Count && round < MaxRound; round++)
+            packed[round / 4] |= (byte)((results[round] + 2) << round % 4 * 2);
+        return packed;
+    }
+}

@@ -1,0 +1,106 @@
+using Zedaz.LocalServer.Purchases;
+
+namespace Zedaz.LocalServer.Shop;
+
+/// <summary>One entry of the shop: what it costs, how it looks and what it gives.</summary>
+/// <param name="Id">Unique over the whole shop; the order number is unique only within one category.</param>
+/// <param name="PriceType">"D" diamonds, "B" marbles, "S" stars, "M" won, "C" portal cash, "P" clover points.</param>
+/// <param name="Picture">Its name among the served pictures of goods.</param>
+public sealed record ShopGoods(int Id, int Order, string Name, int Price, string PriceType, string Picture)
+{
+    public string DisplayName { get; init; } = "";
+
+    public string Description { get; init; } = "";
+
+    /// <summary>1 plain, 2 framed, 3 framed with a glow, 4 the picture alone.</summary>
+    public int Design { get; init; } = 1;
+
+    /// <summary>1 none, 2 a template, 3 a picture, 4 an animated profile, 6 an action effect.</summary>
+    public int Detail { get; init; } = 1;
+
+    /// <summary>"H" hot, "N" new, "S" sale, "E" none.</summary>
+    public string Label { get; init; } = "E";
+
+    public string EffectCode { get; init; } = "";
+
+    public long EffectValue { get; init; }
+
+    /// <summary>Days that the effect lasts.</summary>
+    public int EffectDays { get; init; }
+
+    public long RewardMoney { get; init; }
+
+    public long RewardDia { get; init; }
+
+    public long RewardMarble { get; init; }
+
+    /// <summary>Class money that comes with a class pass or a package.</summary>
+    public long ClassMoney { get; init; }
+
+    public bool IsRegular { get; init; }
+
+    /// <summary>"P" for a package whose class money is looked up when it is shown.</summary>
+    public string PackageType { get; init; } = "";
+
+    public HotDeal? Deal { get; init; }
+
+    /// <summary>The goods as the catalog sells and grants them.</summary>
+    public Goods ToGoods() => new(
+        Id, Name, Price, RewardMoney, Picture, PriceType, RewardDia, RewardMarble, EffectCode, EffectDays, ClassMoney, IsRegular, EffectValue);
+
+    public string StoreGoodsId => ToGoods().StoreId;
+
+    public static string PictureUrl(World world, string name) => world.PictureUrl($"served/goods_{name}");
+
+    /// <summary>The goods object of the shop list.</summary>
+    public JsonObject ToJson(World world, HotDeals deals)
+    {
+        var json = new JsonObject
+        {
+            ["order_no"] = Order,
+            ["goods_id"] = Id,
+            ["store_goods_id"] = StoreGoodsId,
+            ["goods_name"] = Name,
+            ["goods_disp_name"] = DisplayName == "" ? Name : DisplayName,
+            ["goods_price"] = Price,
+            ["price_type"] = PriceType,
+            ["goods_img_url"] = PictureUrl(world, Picture),
+            ["goods_descr"] = Description,
+            ["goods_descr_2"] = "",
+            ["design_type"] = Design,
+            ["detail_view_type"] = Detail,
+            ["detail_img_url"] = Detail == 3 ? PictureUrl(world, $"{Picture}") : "",
+            ["detail_descr"] = Description,
+            ["goods_type"] = Label,
+            ["goods_type_dp_start"] = "",
+            ["goods_type_dp_end"] = "",
+            ["pop_img_url"] = "",
+            ["reward_type"] = RewardMoney > 0 ? "M" : RewardDia > 0 ? "D" : "E",
+            ["eff_code"] = EffectCode,
+            ["eff_value"] = EffectValue,
+            ["eff_period"] = EffectDays,
+            ["package_type"] = PackageType,
+            ["reward_money"] = RewardMoney,
+            ["reward_dia"] = RewardDia,
+            ["reward_marble"] = RewardMarble,
+            ["receiver_type"] = PriceType == "M" && RewardDia > 0 ? "M" : "S",
+            ["icon_type"] = "",
+            ["icon_descr"] = "",
+            ["goods_path"] = "",
+            ["auto_payment_goods"] = IsRegular,
+        };
+        if (Deal is { } deal)
+        {
+            var (start, end) = deals.TermOf(world, deal);
+            json["hotdeal_id"] = deal.Id;
+            json["hot_deal_ready_cnt"] = deal.Pieces;
+            json["hot_deal_sell_cnt"] = deals.SoldOf(deal);
+            json["start_date"] = Json.Stamp(start);
+            json["end_date"] = Json.Stamp(end);
+        }
+        return json;
+    }
+}
+
+/// <summary>A deal limited by count (<see cref="Pieces"/> above 0) or only by time. Each runs from the start of the day for its hours.</summary>
+public sealed record HotDeal(int Id, int Pieces, int Hours);

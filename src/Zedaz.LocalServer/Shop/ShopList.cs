@@ -1,0 +1,113 @@
+using Zedaz.LocalServer.Rewards;
+
+namespace Zedaz.LocalServer.Shop;
+
+/// <summary>The store's whole list: categories and their goods, class money by goods, the main page's slots and offers.</summary>
+public sealed class ShopList
+{
+    public const string Path = "content/api/shop/list";
+
+    const int SpecialOfferGoods = 1203;
+
+    /// <summary>When the store's special offer ends; none runs before or after.</summary>
+    public DateTimeOffset SpecialOfferEnd { get; set; }
+
+    [Api(Path)]
+    static JsonObject List(ApiCall call)
+    {
+        var (world, shop) = (call.World, ShopCatalogue.Of(call.Parameters.Text("shop_type")));
+        var deals = world.Shared<HotDeals>();
+        var value = new JsonObject
+        {
+            ["shop_goods_list"] = Categories(world, deals, shop),
+            ["goods_eff"] = ClassMoney(shop),
+            ["time_bonus_info"] = TimeBonus.Describe(call.Account),
+            ["shop_slot_info"] = new JsonObject { ["recommend"] = Json.List(ShopCatalogue.Slots, slot => Slot(world, slot)) },
+        };
+        var left = call.Account.Record<ShopList>().SpecialOfferEnd - world.Now;
+        if (left > TimeSpan.Zero && ShopCatalogue.Find(SpecialOfferGoods) is { } offer)
+            value["channel_offer_info"] = new JsonArray(SpecialOffer(world, offer, left));
+        return value;
+    }
+
+    [Switch("store-offer", "runs a special offer on the store's main page for a while")]
+    static void RunSpecialOffer(World world, Account account, TimeSpan span) => account.Record<ShopList>().SpecialOfferEnd = world.Now + span;
+
+    static JsonObject Categories(World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop)
+    {
+        var categories = new JsonObject();
+        foreach (var category in shop)
+        {
+            var lists = new JsonObject();
+            foreach (var list in category.Lists)
+            {
+                lists[list.Name] = Json.List(list.Goods, goods => goods.ToJson(world, deals));
+            }
+
+            // The first goods of the first list names the category's badge and notice.
+            if (category.Lists.SelectMany(list => list.Goods).Any())
+            {
+                var first = lists[category.Lists.First(list => list.Goods.Length > 0).Name]!.AsArray()[0]!.AsObject();
+                first["label_type"] = category.Badge;
+                first["shop_desc"] = category.Notice;
+                first["label_type_dp_start"] = "";
+                first["label_type_dp_end"] = "";
+            }
+            categories[category.Name] = lists;
+        }
+        return categories;
+    }
+
+    static JsonObject ClassMoney(IReadOnlyList<ShopCatalogue.Category> shop)
+    {
+        var effects = new JsonObject();
+        foreach (var goods in shop.SelectMany(category => category.Lists).SelectMany(list => list.Goods).Where(goods => goods.ClassMoney > 0))
+        {
+            effects[$"{goods.Id}"] = new JsonArray(new JsonObject { ["eff_code"] = "class_money", ["eff_value"] = goods.ClassMoney });
+        }
+        return effects;
+    }
+
+    static JsonObject Slot(World world, (int Design, int GoodsId, string Title, string SubTitle) slot)
+    {
+        var goods = ShopCatalogue.Find(slot.GoodsId)!;
+        return new()
+        {
+            ["design_type"] = slot.Design,
+            ["img"] = ShopGoods.PictureUrl(world, slot.Design == 5 ? "slot_banner" : goods.Picture),
+            ["main_title"] = slot.Title,
+            ["sub_title"] = slot.SubTitle,
+            ["goods_name"] = goods.Name,
+            ["goods_info"] = goods.Description == "" ? slot.SubTitle : goods.Description,
+            ["goods_id"] = goods.Id,
+            ["goods_price"] = goods.Price,
+            ["price_type"] = goods.PriceType,
+            ["receiver_type"] = goods.PriceType == "M" && goods.RewardDia > 0 ? "M" : "S",
+            ["eff_value"] = goods.EffectValue,
+            ["eff_code"] = goods.EffectCode,
+            ["reward_money"] = goods.RewardMoney,
+            ["reward_dia"] = goods.RewardDia,
+            ["reward_marble"] = goods.RewardMarble,
+            ["store_goods_id"] = goods.StoreGoodsId,
+            ["auto_payment_goods"] = goods.IsRegular,
+        };
+    }
+
+    static JsonObject SpecialOffer(World world, ShopGoods goods, TimeSpan left) => new()
+    {
+        ["offer_id"] = $"store_{goods.Id}",
+        ["img_url"] = ShopGoods.PictureUrl(world, "slot_offer"),
+        ["goods_id"] = goods.Id,
+        ["goods_price"] = goods.Price,
+        ["goods_name"] = goods.Name,
+        ["store_goods_id"] = goods.StoreGoodsId,
+        ["eff_code"] = goods.EffectCode,
+        ["valid_time"] = (long)left.TotalSeconds,
+        ["price_type"] = goods.PriceType,
+        ["receiver_type"] = "S",
+        ["reward_money"] = goods.RewardMoney,
+        ["reward_dia"] = goods.RewardDia,
+        ["reward_marble"] = goods.RewardMarble,
+        ["auto_payment_goods"] = goods.IsRegular,
+    };
+}

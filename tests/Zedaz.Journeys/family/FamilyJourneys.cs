@@ -1,0 +1,57 @@
+using Zedaz.LocalServer.Family;
+
+namespace Zedaz.Journeys;
+
+public sealed class FamilyJourneys
+{
+    [Journey]
+    public void Without_a_family_the_player_looks_through_recommended_and_new_families(Game game)
+    {
+        game.GoToLobby();
+        game.Click("패밀리");
+        game.WaitFor("패밀리 찾기");
+        var best = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit).Name);
+        var newest = game.Server.Run(world => world.Shared<Families>().All.MaxBy(clan => clan.Created)!.Name);
+        game.WaitFor(best);
+        Assert.Equal(FamilyJoinTabType.Recommend, View().selectTabType);
+
+        game.Click("신규 패밀리");
+        game.WaitFor(newest);
+        Assert.Equal(newest, View().FamilyList![0].Title);
+        game.Click("추천 패밀리");
+        game.WaitFor(best);
+
+        // The refresh rests for a second after each press.
+        game.Click("#Refresh");
+        Assert.True(game.Sees("#RefreshWaiting"));
+        Assert.False(game.CanClick("#Refresh"));
+        game.Advance(1.1f);
+        game.Click("#Refresh");
+        game.WaitFor(best);
+    }
+
+    [Journey]
+    public void A_player_in_a_family_finds_themself_in_the_member_grid(Game game)
+    {
+        game.GoToLobby();
+        var open = game.Server.Run(world =>
+            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit));
+        game.Switch($"family-join {open.Serial}");
+        game.Click("패밀리");
+        game.WaitFor("나의 패밀리");
+        game.WaitFor(open.Name);
+
+        var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
+        game.WaitUntil(() => view.ShownMembers.Count == open.Members.Count + 1);
+        var mine = view.Slots.Single(slot => slot.IsSelf());
+        Assert.Equal(GameData.userProfileInfo.NicknameFull, mine.MemberInfo!.ShownName);
+        Assert.Equal(FamilyMemberType.Normal, FamilyScene.Current.Context.MyMemberType);
+        Assert.False(game.Sees("#Setting"));
+
+        // An ordinary member opens a leader's profile, never the management menu.
+        game.Click(view.Slots.First(slot => slot.MemberInfo?.MemberType == FamilyMemberType.Leader).Background);
+        Assert.False(view.Menu.Node.IsActive);
+    }
+
+    static FamilyJoinView View() => FamilyScene.Current.LayerJoin.JoinView;
+}

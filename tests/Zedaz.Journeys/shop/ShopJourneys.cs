@@ -1,0 +1,179 @@
+using Zedaz.Client.Shop;
+using Zedaz.LocalServer.Banks;
+
+namespace Zedaz.Journeys;
+
+public sealed class ShopJourneys
+{
+    [Journey]
+    public void The_store_turns_its_carousel_and_shows_a_sub_category(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.WaitFor("#StoreTabs");
+        game.WaitFor("1/5");
+
+        game.Click("#Next");
+        game.WaitFor("2/5");
+        game.Click("아이템");
+        game.WaitFor("구슬 머니 3천만");
+        game.Click("#Sub_통장");
+
+        game.WaitFor("출금통장 3억");
+        Assert.False(game.Sees("구슬 머니 3천만"));
+        game.Click("#Exit");
+        game.WaitForScene(SceneNames.Channel);
+    }
+
+    [Journey]
+    public void Goods_previewed_and_bought_in_the_store_leave_it_with_fewer_diamonds(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 100");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Store");
+        game.WaitFor("1/5");
+        game.Click("#Next");
+        game.WaitFor("2/5");
+
+        BuyBankbook(game);
+
+        Assert.Equal(50, GameData.assetInfo.diaCnt);
+        Assert.Equal(300_000_000, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Effects["paybook_b"].Value));
+    }
+
+    /// <summary>From the store's main page: the bankbook's detail, its purchase, and the store as it reloads.</summary>
+    static void BuyBankbook(Game game)
+    {
+        if (StoreScene.Instance is null)
+        {
+            game.Click("#Store");
+            game.WaitFor("1/5");
+        }
+        var diamonds = GameData.assetInfo.diaCnt;
+        game.Click("아이템");
+        game.Click("#Sub_통장");
+        var item = Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false).Single(goods => goods.goodsInfo.goodsName == "출금통장 3억");
+        game.Click(item.Node.FindDeep("Detail")!);
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitUntil(() => StoreScene.Instance is not null && GameData.assetInfo.diaCnt == diamonds - 50 && game.Sees("1/5"));
+    }
+
+    [Journey]
+    public void A_sold_out_hot_deal_cannot_be_pressed(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("hotdeal-sold 1701 100");
+        game.Click("#Store");
+        game.WaitFor("#StoreTabs");
+        game.Click("핫딜");
+
+        game.WaitFor("SOLD OUT");
+        bool CanBuy(string name) => Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false)
+            .Single(item => item.goodsInfo.goodsName == name).Node.Get<Button>()!.Interactable;
+        Assert.False(CanBuy("핫딜 머니 10억"));
+        Assert.True(CanBuy("핫딜 다이아 50개"));
+
+        game.Switch("hotdeal-close 1702");
+        game.Click("핫딜 다이아 50개");
+        game.WaitFor("해당 상품은 판매가 종료되었습니다.");
+        game.Click("#Button0");
+        game.WaitFor("#StoreTabs");
+        game.Click("핫딜");
+        game.WaitFor("판매종료");
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_special_store_lists_its_own_categories(Game game)
+    {
+        game.GoToLobby();
+        game.Click("특별상점");
+        game.WaitFor("클래스 머니 6억냥");
+
+        Assert.Equal(["패키지", "클래스몰"], StoreTab.Instance!.tabNames);
+        game.Click("클래스몰");
+        game.WaitFor("클래스 출금통장 5억");
+    }
+
+    [Journey]
+    public void A_full_piggy_bank_breaks_into_money_and_a_bankbook_pays_out_into_its_history(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 53");
+        game.Switch($"piggy {PiggyBank.Maximum}");
+        var before = GameData.assetInfo.currMoney;
+
+        game.Click("저금통");
+        game.WaitFor("6일 후 저금통이 비워집니다.", 20);
+        game.Click("#Break");
+        game.Click("#Ok");
+        game.WaitFor("저금통 깨기 성공", 20);
+        game.Click("#Button0");
+        game.WaitFor("#BreakDisabled");
+
+        Assert.Equal(before + PiggyBank.Maximum, GameData.assetInfo.currMoney);
+        Assert.Equal(0, GameData.assetInfo.piggyPoint);
+
+        game.Click("#Close");
+        game.WaitForScene(SceneNames.Channel);
+        BuyBankbook(game);
+        game.Click("#Exit");
+        game.GoToLobby();
+        var inHand = GameData.assetInfo.currMoney;
+        game.Click("통장");
+        game.WaitFor("#WithdrawPad");
+        game.Click("#1");
+        game.Click("#2");
+        game.Click("#Withdraw");
+        game.WaitFor("출금 확인");
+        game.Click("#Button1");
+        game.WaitFor("출금 완료");
+        game.Click("#Ok");
+        game.GoToLobby();
+
+        Assert.Equal(inHand + 120_000, GameData.assetInfo.currMoney);
+        game.Click("통장");
+        game.Click("#HistoryTab");
+        game.WaitFor("-12만냥");
+    }
+
+    [Journey]
+    public void A_piggy_bank_short_of_diamonds_offers_the_charge_and_stays_whole(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 2");
+        game.Switch($"piggy {PiggyBank.BreakMinimum}");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("저금통");
+        game.Click("#Break", 20);
+
+        game.WaitFor("1개가 추가로 필요합니다.");
+        Assert.Equal(PiggyBank.BreakMinimum, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PiggyBank>().Saved));
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_member_takes_the_class_money_from_the_profile(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("class GOLD");
+        game.Switch("classbank 300000000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var before = GameData.assetInfo.currMoney;
+
+        game.Click("클래스머니");
+        game.WaitFor("#ClassMoney");
+        game.Click("받기");
+        game.WaitFor("클래스 머니를 받았습니다!");
+        game.Click("#Button0");
+        game.GoToLobby();
+
+        Assert.Equal(before + 300_000_000, GameData.assetInfo.currMoney);
+        game.Click("클래스머니");
+        game.WaitFor("지금은 받을 클래스 머니가 없습니다.");
+    }
+}

@@ -1,0 +1,135 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Family;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+// The test clock starts on a Monday at noon, so the first week's settlement is six and a half days away.
+public sealed class FamilyTests : TestServer
+{
+    long gsn;
+
+    [Fact]
+    public void An_application_waits_until_withdrawn_or_until_the_bot_leader_approves_it()
+    {
+        Open();
+        var approving = Serial(joinType: 1);
+
+        Assert.Equal(1, Code(Call("apply_join", new() { ["family_srl"] = approving }), "apply_join_result"));
+        Assert.Equal(-23, Code(Call("apply_join", new() { ["family_srl"] = approving }), "apply_join_result"));
+        Assert.Equal([approving], Serials(Call("applied_join_list")["applied_join_list"]!));
+        Assert.Equal(1, Code(Call("cancel_join", new() { ["family_srl"] = approving }), "apply_cancel_result"));
+        Assert.Empty(Serials(Call("applied_join_list")["applied_join_list"]!));
+        Assert.Equal(-3, Code(Call("cancel_join", new() { ["family_srl"] = approving }), "apply_cancel_result"));
+
+        Call("apply_join", new() { ["family_srl"] = approving });
+        Time.Advance(FamilyBots.ApprovalDelay);
+        Assert.Equal(approving, Call("my_status")["my_family_status"]!["family_srl"]!.GetValue<long>());
+        Assert.Empty(Serials(Call("applied_join_list")["applied_join_list"]!));
+    }
+
+    [Fact]
+    public void Joining_an_open_family_lists_the_player_and_leaving_makes_the_player_wait_a_day()
+    {
+        Open();
+        var open = Serial(joinType: 0);
+
+        Assert.Equal(1, Code(Call("apply_join", new() { ["family_srl"] = open }), "apply_join_result"));
+        var info = Call("own/info");
+        Assert.Contains(gsn, info["family_members"]!.AsArray().Select(member => member!["gsn"]!.GetValue<long>()));
+        Assert.Equal(0, info["family_member_info"]!["grade"]!.GetValue<int>());
+
+        Assert.Equal(1, Code(Call("own/leave"), "family_leave_result"));
+        var refused = Call("apply_join", new() { ["family_srl"] = open });
+        Assert.Equal(-6, Code(refused, "apply_join_result"));
+        Assert.Equal("20260303120000", refused["apply_join_result"]!["expired_time"]!.GetValue<string>());
+        Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(1, Code(Call("apply_join", new() { ["family_srl"] = open }), "apply_join_result"));
+    }
+
+    [Fact]
+    public void A_leader_manages_grades_applicants_and_settings_and_a_refused_change_changes_nothing()
+    {
+        Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
+        var created = Call("open", new()
+        {
+            ["mark_srl"] = 3,
+            ["background_srl"] = 4,
+            ["family_name"] = "우리가족",
+            ["family_notice"] = "반가워요",
+            ["family_tag"] = "7,13",
+            ["family_type"] = 1,
+        });
+        Assert.Equal(1, Code(created, "family_open_result"));
+        Assert.Equal(10_000_000, created["user_asset_info"]!["cur_money"]!.GetValue<long>());
+        var applicants = Call("own/waitings")["join_waiting_info"]!.AsArray().Select(a => a!["gsn"]!.GetValue<long>()).ToList();
+        Assert.Equal(2, applicants.Count);
+
+        Assert.Equal(1, Code(Call("manage/approve", new() { ["target_gsn"] = applicants[0] }), "family_approve_result"));
+        Assert.Equal(1, Code(Call("manage/reject", new() { ["target_gsn"] = applicants[1] }), "family_reject_result"));
+        Assert.Equal(-10, Code(Call("manage/approve", new() { ["target_gsn"] = applicants[1] }), "family_approve_result"));
+        Server.Run(world => FamilyBots.Apply(world, world.Shared<Families>().Of(gsn)!, 1));
+        var third = Call("own/waitings")["join_waiting_info"]![0]!["gsn"]!.GetValue<long>();
+        Call("manage/approve", new() { ["target_gsn"] = third });
+
+        Assert.Equal(1, Grade(applicants[0], 1));
+        Assert.Equal(-22, Grade(third, 1));
+        Assert.Equal(-21, Grade(applicants[0], 1));
+        Assert.Equal(-20, Code(Call("manage/close"), "family_close_result"));
+        Assert.Equal(-20, Code(Call("own/leave"), "family_leave_result"));
+        Assert.Equal(1, Code(Call("manage/kick", new() { ["target_gsn"] = third }), "family_kick_result"));
+
+        Assert.Equal(1, Code(Call("manage/setting", new() { ["join_type"] = "-1", ["notice"] = null, ["tags"] = "1,2,3" }), "family_change_setting_result"));
+        Assert.Equal(-21, Code(Call("manage/setting", new() { ["tags"] = "1,2,3,4" }), "family_change_setting_result"));
+        Assert.Equal(1, Code(Call("manage/mark", new() { ["symbol_srl"] = 0, ["background_srl"] = 8 }), "family_change_mark_result"));
+        var setting = Call("own/setting")["family_setting"]!;
+        Assert.Equal((1, "반가워요", "[1,2,3]", 3, 8), (setting["join_type"]!.GetValue<int>(), setting["notice"]!.GetValue<string>(),
+            setting["tags"]!.ToJsonString(), setting["family_mark"]!["symbol_srl"]!.GetValue<int>(), setting["family_mark"]!["background_srl"]!.GetValue<int>()));
+
+        Assert.Equal(1, Code(Call("manage/master", new() { ["target_gsn"] = applicants[0] }), "family_change_master_result"));
+        Assert.Equal(1, Code(Call("own/leave"), "family_leave_result"));
+    }
+
+    [Fact]
+    public void The_monday_settlement_pays_the_week_and_tells_it_once()
+    {
+        Open();
+        Call("apply_join", new() { ["family_srl"] = Serial(joinType: 0) });
+        Server.Run(world => world.Shared<Families>().Of(gsn)!.Member(gsn)!.Weekly = 5_000);
+        var diamonds = Server.Run(world => world.Accounts[gsn].Diamonds);
+
+        Time.Advance(TimeSpan.FromDays(6.5));
+        Assert.Equal(-23, Call("rankings", new() { ["last_ranking"] = 0 })["family_ranking_info"]!["result"]!.GetValue<int>());
+        var reward = Call("own/info")["family_ranking_reward"]!;
+        Assert.Null(Call("own/info")["family_ranking_reward"]);
+        Assert.Equal((5_000, "20260302"), (reward["last_member_activity_score"]!.GetValue<long>(), reward["ranking_start_day"]!.GetValue<string>()));
+        Assert.True(Server.Run(world => world.Accounts[gsn].Diamonds) > diamonds == reward["rewards"]!.AsArray().Count > 0);
+
+        Time.Advance(TimeSpan.FromHours(1));
+        var page = Call("rankings", new() { ["last_ranking"] = 10 });
+        Assert.Equal((1, 10), (page["family_ranking_info"]!["result"]!.GetValue<int>(), page["family_ranking_info"]!["before_count"]!.GetValue<int>()));
+        Assert.Equal(11, page["family_ranking_info"]!["rankings"]![0]!["ranking"]!.GetValue<int>());
+        Assert.Equal("20260316000000", Call("ranking_setting")["aggregate_time"]!.GetValue<string>());
+    }
+
+    void Open(Action<Account>? arrange = null) => gsn = Server.Run(world =>
+    {
+        var account = world.Accounts.Open(AccountKind.Guest);
+        arrange?.Invoke(account);
+        return account.Gsn;
+    });
+
+    long Serial(int joinType) => Server.Run(world =>
+        FamilyRules.Prepare(world).All.First(clan => clan.JoinType == joinType && clan.Members.Count < FamilySettings.MemberLimit).Serial);
+
+    int Grade(long target, int grade) =>
+        Code(Call("manage/grade", new() { ["target_gsn"] = target, ["member_grade"] = grade }), "family_change_member_grade_result");
+
+    static int Code(JsonObject value, string key) => value[key]!["result_code"]!.GetValue<int>();
+
+    static List<long> Serials(JsonNode list) => [.. list.AsArray().Select(family => family!["family_srl"]!.GetValue<long>())];
+
+    JsonObject Call(string path, JsonObject? parameters = null) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/family/{path}", parameters))["value"]!.AsObject();
+}

@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Tests.Server;
+
+namespace Zedaz.LocalServer.Tests.Shop;
+
+public sealed class ShopListTests : TestServer
+{
+    long gsn;
+
+    [Theory]
+    [InlineData("G", "메인,다이아,카드,아이템,클래스,꾸미기,알뜰팩,핫딜")]
+    [InlineData("S", "패키지,클래스몰")]
+    public void Each_shop_lists_its_categories_in_order_with_order_numbers_unique_in_each(string shopType, string names)
+    {
+        Open();
+        var categories = List(shopType)["shop_goods_list"]!.AsObject();
+
+        Assert.Equal(names, string.Join(',', categories.Select(category => category.Key)));
+        foreach (var (_, category) in categories)
+        {
+            var goods = category!.AsObject().SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject()).ToList();
+            Assert.Equal(goods.Count, goods.Select(item => item.Int("order_no")).Distinct().Count());
+            Assert.All(goods, item => Assert.StartsWith("http://", item.Text("goods_img_url")));
+        }
+        Assert.All(categories.Where(category => category.Value!.AsObject().Count == 1), category =>
+            Assert.True(category.Value!.AsObject().ContainsKey("없음") || category.Key == "없음"));
+    }
+
+    [Fact]
+    public void The_general_shop_shows_every_price_design_and_detail_kind_and_class_money_by_goods()
+    {
+        Open();
+        var value = List("G");
+        var goods = value["shop_goods_list"]!.AsObject().SelectMany(category => category.Value!.AsObject())
+            .SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject()).ToList();
+
+        Assert.Equal("B,D,M,P,S", string.Join(',', goods.Select(item => item.Text("price_type")).Distinct().Order()));
+        Assert.Equal("1,2,3,4", string.Join(',', goods.Select(item => item.Int("design_type")).Distinct().Order()));
+        Assert.Equal("1,2,3,4,6", string.Join(',', goods.Select(item => item.Int("detail_view_type")).Distinct().Order()));
+        Assert.Equal(300_000_000, value["goods_eff"]!["1403"]![0]!.AsObject().Long("eff_value"));
+        Assert.Equal(5, value["shop_slot_info"]!["recommend"]!.AsArray().Count);
+        Assert.False(value.ContainsKey("channel_offer_info"));
+    }
+
+    [Fact]
+    public void A_hot_deal_sells_out_and_another_ends_with_its_time()
+    {
+        Open();
+        Assert.Equal((1, 1), (DealState(1701), DealState(1702)));
+
+        Server.Switch("hotdeal-sold 1701 100");
+        Server.Switch("hotdeal-close 1702");
+
+        Assert.Equal((0, 0), (DealState(1701), DealState(1702)));
+        Assert.Equal(2, DealState(1101));
+        var deal = List("G")["shop_goods_list"]!["핫딜"]!["없음"]![0]!.AsObject();
+        Assert.Equal((100, 100), (deal.Int("hot_deal_ready_cnt"), deal.Int("hot_deal_sell_cnt")));
+    }
+
+    [Fact]
+    public void The_store_sells_through_the_catalog_a_bankbook_with_its_money_and_a_hot_deal_to_its_last_piece()
+    {
+        Open(account => account.Diamonds = 1_000);
+        Server.Switch("hotdeal-sold 1701 99");
+
+        var bankbook = Call("buy/goods", new() { ["goods_id"] = 1311 })["goods_purchase"]!.AsObject();
+        var lastPiece = Call("buy/goods", new() { ["goods_id"] = 1701 })["goods_purchase"]!.AsObject();
+        var soldOut = Call("buy/goods", new() { ["goods_id"] = 1701 })["goods_purchase"]!.AsObject();
+
+        Assert.Equal((1, 1, 0), (bankbook.Int("result_code"), lastPiece.Int("result_code"), soldOut.Int("result_code")));
+        Server.Run(world =>
+        {
+            var account = world.Accounts[gsn];
+            Assert.Equal((300_000_000, 1_000 - 50 - 20), (account.Effects["paybook_b"].Value, account.Diamonds));
+        });
+        Assert.Equal(0, DealState(1701));
+    }
+
+    [Fact]
+    public void A_special_offer_runs_on_the_main_page_until_its_time_is_up()
+    {
+        Open();
+        Server.Switch($"@{gsn} store-offer 90s");
+
+        var offer = List("G")["channel_offer_info"]![0]!.AsObject();
+
+        Assert.Equal(90, offer.Long("valid_time"));
+        Time.Advance(TimeSpan.FromSeconds(91));
+        Assert.False(List("G").ContainsKey("channel_offer_info"));
+    }
+
+    int DealState(int goodsId) => Call("shop/hotdeal_state", new() { ["goods_id"] = goodsId })["hotdeal_state_info"]!.AsObject().Int("result_code");
+
+    JsonObject List(string shopType) => Call("shop/list", new() { ["shop_type"] = shopType });
+
+    void Open(Action<Account>? arrange = null) => gsn = OpenGuest(arrange);
+
+    JsonObject Call(string path, JsonObject? parameters = null) => CallContent(gsn, path, parameters);
+}

@@ -1,0 +1,81 @@
+using Zedaz.Client.Betting;
+using static Zedaz.Client.Betting.BMStepFlowController;
+
+namespace Zedaz.Soak;
+
+/// <summary>
+/// Watches betting rooms round after round, betting at random, and at every rest between rounds compares the spectator's
+/// screen with the server: the clovers, and the winners of the games replayed.
+/// </summary>
+public sealed class BettingWatch : Trial
+{
+    const long Purse = 5000;
+    const int BetsPerThousandFrames = 8;
+
+    readonly int rounds;
+    readonly Saboteur? saboteur;
+    int checkedResults = -1;
+
+    public BettingWatch(Game game, int rounds, bool withFaults) : base(game)
+    {
+        this.rounds = rounds;
+        saboteur = withFaults ? new Saboteur(game, Chance) : null;
+    }
+
+    protected override bool IsOver => Tally.Hands >= rounds;
+
+    protected override void Proceed()
+    {
+        Game.Step();
+        if (saboteur?.TryStrike() == true)
+        {
+            Tally.Faults++;
+            return;
+        }
+        if (Game.Scene == SceneNames.Channel && Game.IsLobbyQuietNow)
+        {
+            if (GameData.assetInfo.cloverPoint < 200)
+            {
+                Game.Switch($"clovers {Purse}");
+                Game.ReloadLobby();
+            }
+            Game.GoToBetting();
+            return;
+        }
+        if (Game.Scene is SceneNames.Splash or SceneNames.Intro or "")
+        {
+            Game.GoToLobby();
+            return;
+        }
+        if (BettingZedazScene.Instance is not { } scene)
+            return;
+        Game.TryClick("확인");
+        switch (Game.BettingStepNow)
+        {
+            case STEP_TYPE.BETTING when Chance.Next(1000) < BetsPerThousandFrames:
+                Game.TryClick($"#BetButton{Chance.Next(6)}");
+                break;
+            case STEP_TYPE.RESULT when scene.Data.GameResult.GetResultCount() is var results && results != checkedResults
+                && !scene.Data.Room.HasResultInfoToProcess() && Game.Sees("경기 결과"):
+                CompareWithServer(scene);
+                checkedResults = results;
+                Tally.Hands++;
+                break;
+        }
+    }
+
+    protected override void Recover()
+    {
+        checkedResults = -1;
+        base.Recover();
+    }
+
+    void CompareWithServer(BettingZedazScene scene)
+    {
+        if (GameData.assetInfo.cloverPoint != Game.AccountClovers)
+            Game.Blame($"The screen shows {GameData.assetInfo.cloverPoint} clovers, the server keeps {Game.AccountClovers}.");
+        var (shown, kept) = (scene.Data.GameResult.GameResultList, Game.ServerBettingResults);
+        if (!shown.SequenceEqual(kept.TakeLast(shown.Count)))
+            Game.Blame($"The strip shows {string.Join(",", shown)}, the room played {string.Join(",", kept)}.");
+    }
+}
