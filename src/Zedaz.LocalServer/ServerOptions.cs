@@ -39,6 +39,9 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The secret key of each media id at the ad mediation, under which it signs its reports of watched videos.</summary>
     public IReadOnlyDictionary<string, string> AdSecretKeys { get; init; } = ServerSettings.Texts("ads.secretKeys");
 
+    /// <summary>How long a round of a tournament lasts.</summary>
+    public TimeSpan TournamentRound { get; init; } = TimeSpan.FromMinutes(3);
+
     /// <summary>Takes the log's lines, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

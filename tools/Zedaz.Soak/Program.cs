@@ -6,15 +6,8 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var type = new Option<eGAME_TYPE>("--game")
-        {
-            HelpName = "zedaz|velomar|dozuro|betting",
-            DefaultValueFactory = _ => eGAME_TYPE.VELOMAR,
-            CustomParser = result => result.Tokens is [{ Value: var name }] && name.Equals("betting", StringComparison.OrdinalIgnoreCase)
-                ? eGAME_TYPE.GOCHEER
-                : Enum.Parse<eGAME_TYPE>(result.Tokens.Single().Value, ignoreCase: true),
-        };
-        var hands = new Option<int>("--hands") { Description = "How many to play.", DefaultValueFactory = _ => 100 };
+        var type = new Option<string>("--game") { HelpName = "zedaz|velomar|dozuro|betting|tournament", DefaultValueFactory = _ => "velomar" };
+        var hands = new Option<int>("--hands") { Description = "How many to play; for tournaments, how many tournaments.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Fixes the deals and all other chance.", DefaultValueFactory = _ => 1 };
         var faults = new Option<bool>("--faults") { Description = "Drop the line, spoil streams, delay, minimise, resize and restart." };
         var monkey = new Option<float?>("--monkey") { Description = "Instead, click at random from the lobby.", HelpName = "MINUTES" };
@@ -25,10 +18,15 @@ static class Program
         command.SetAction(line =>
         {
             using var game = new Game(new GameOptions(line.GetValue(edition), line.GetValue(seed)));
+            var played = line.GetValue(type)!;
             Trial trial = line.GetValue(monkey) is { } minutes
                 ? new Monkey(game, TimeSpan.FromMinutes(minutes))
-                : line.GetValue(type) == eGAME_TYPE.GOCHEER ? new BettingWatch(game, line.GetValue(hands), line.GetValue(faults))
-                : new Marathon(game, line.GetValue(type), line.GetValue(hands), line.GetValue(faults));
+                : played.ToLowerInvariant() switch
+                {
+                    "tournament" => new TournamentMarathon(game, line.GetValue(hands), line.GetValue(faults)),
+                    "betting" => new BettingWatch(game, line.GetValue(hands), line.GetValue(faults)),
+                    _ => new Marathon(game, Enum.Parse<eGAME_TYPE>(played, ignoreCase: true), line.GetValue(hands), line.GetValue(faults)),
+                };
             var tally = trial.Run();
             System.Console.WriteLine(tally.ToJson());
             return tally.HasPassed ? 0 : 1;

@@ -13,6 +13,9 @@ public sealed class Tally
     /// <summary>Hands settled, including those that the server played out in the player's absence.</summary>
     public int Hands { get; set; }
 
+    /// <summary>Tournaments played to their end.</summary>
+    public int Tournaments { get; set; }
+
     public int Faults { get; set; }
     public int Resyncs { get; set; }
     public int Mismatches { get; set; }

@@ -5,7 +5,13 @@ namespace Zedaz.LocalServer.Lobby;
 /// <summary>The time for which the tournament's channel carries a sponsor's pictures.</summary>
 public sealed class Sponsorship
 {
-    static readonly (int Location, string Picture)[] Places = [(4, "served/banner_sponsor"), (5, "brand/wordmark")];
+    // Titles carry the sponsor's wordmark; banners, sides and the channel items its banner.
+    static readonly (int Location, string Picture)[] Places =
+    [
+        (4, "served/banner_sponsor"), (5, "brand/wordmark"), (6, "brand/wordmark"), (7, "brand/wordmark"), (8, "brand/wordmark"),
+        (9, "served/banner_sponsor"), (10, "served/banner_sponsor"), (11, "served/banner_sponsor"), (12, "served/banner_sponsor"),
+        (13, "served/banner_sponsor"), (14, "served/banner_sponsor"), (15, "served/banner_sponsor"),
+    ];
 
     public DateTimeOffset End { get; set; }
 
@@ -17,6 +23,8 @@ public sealed class Sponsorship
         {
             ["display_location"] = place.Location,
             ["event_img"] = $"{world.HttpUrl}/pictures/{place.Picture}.png",
+            ["link"] = place.Location == 9 ? $"{world.HttpUrl}/gamerule/tnmt.html" : "",
+            ["tracking_code"] = $"sponsor_{place.Location}",
             ["start_date"] = Json.Stamp(world.Now.AddDays(-1)),
             ["end_date"] = Json.Stamp(end.ToOffset(world.Now.Offset)),
         });

@@ -8,7 +8,10 @@ public static class PlayLimitsJson
     static readonly (eGAME_TYPE Game, string Name)[] Games =
         [(eGAME_TYPE.VELOMAR, "벨로마르"), (eGAME_TYPE.ZEDAZ, "맞고"), (eGAME_TYPE.DOZURO, "고스톱")];
 
-    /// <summary>The "block_by_delta_money_pop_info" block.</summary>
+    /// <summary>
+    /// The "block_by_delta_money_pop_info" block. Its amounts are changes of money, so a loss and the most that may be lost
+    /// are negative, as the client compares them.
+    /// </summary>
     public static JsonObject PlayLimitsInfo(this Account account)
     {
         var (limits, now) = (PlayLimits.Of(account), account.World.Now);
@@ -22,10 +25,10 @@ public static class PlayLimitsJson
             ["today_block_by_delta_money"] = Json.YesNo(limits.IsLossBlocked(now)),
             ["game_delta_money_list"] = Json.List(
                 Games,
-                each => new JsonObject { ["game_delta_name"] = each.Name, ["game_delta_money"] = LossIn(each.Game) }),
-            ["today_delta_money"] = limits.LossToday(),
+                each => new JsonObject { ["game_delta_name"] = each.Name, ["game_delta_money"] = -LossIn(each.Game) }),
+            ["today_delta_money"] = -limits.LossToday(),
             ["today_delta_name"] = Games.MaxBy(each => LossIn(each.Game)).Name,
-            ["current_grade_money"] = limits.LossLimit,
+            ["current_grade_money"] = -limits.LossLimit,
             ["block_end_date"] = StampOf(limits.LossBlockEnd),
             ["remain_time"] = SecondsUntil(limits.LossBlockEnd),
             ["dmoney_change_cnt"] = 0,

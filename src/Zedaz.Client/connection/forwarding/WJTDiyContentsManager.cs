@@ -36,7 +36,7 @@ public sealed class WJTDiyContentsManager : Singleton<WJTDiyContentsManager>
         if (type == TOURNAMENT_WAITING_USER_TYPE_CONTEXT)
             ReplaceWaitingCounts(body.GetListOrDefault(MESSAGE_BODY_STATE_CONTEXT) ?? []);
         else if (type == TOURNAMENT_COMMAND_TYPE_CONTEXT)
-            NotBuiltYet.Feature("tournament");
+            GameData.tournamentInfo.context.RecvWJTCommand(body);
     }
 
     /// <summary>A list that repeats a channel or holds something else leaves the counts empty until the next push.</summary>

@@ -34,7 +34,7 @@ public sealed partial class RoomEnterManager
             Tournament.ParsingJoinTnmt(answer);
             if (TournamentContext.IsSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(answer))
                 return new(RoomEnterErrorCode.TNMT, GRCErrorCode: answer.ContentsErrorCode);
-            if (Tournament.WJTState != TnmtUserState.ExitTnmt)
+            if (answer.State != TnmtUserState.ExitTnmt)
                 return OutcomeOf(answer.Result.Code, answer.ContentsErrorCode);
         }
         Tournament.Clear();
@@ -50,6 +50,7 @@ public sealed partial class RoomEnterManager
             callback(new(RoomEnterErrorCode.TNMT));
             return;
         }
+        Tournament.PopWJTCommand(false);
         wjtHandle.ReqJoinTnmt(
             Tournament.TournamentId, Tournament.TournamentSerial, GameData.userInfo.hci, ZKW_Environment.GetStoreString(),
             JoinTexts.SetGRCUserInfo(), JoinTexts.SetGRCRoomOption(Move.Loading_InGame_Tournament), Tournament.maxUserCount,

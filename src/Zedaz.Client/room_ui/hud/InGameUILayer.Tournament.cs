@@ -17,7 +17,7 @@ public sealed partial class InGameUILayer
         var isWaiting = Scene.IsTournament && IsPractice && Tournament.state == TnmtState.Wait;
         _tournamentRemainPlayerForStart.Node.SetActive(isWaiting);
         if (isWaiting)
-            _tournamentRemainPlayerForStart.ForceUpdate(Tournament.maxUserCount - Tournament.userList.Count);
+            _tournamentRemainPlayerForStart.ForceUpdate(Tournament.maxUserCount - Tournament.userList.Count());
     }
 
     public void UpdateTournamentRankUI()

@@ -24,7 +24,7 @@ public sealed partial class InGameScene
         if (graceExit)
             return;
         if (IsTournament)
-            NotBuiltYet.Feature("tournament");
+            RequestLeaveTournament();
         else if (exitAllow)
             RequestLeave(refused: ReserveExit);
         else

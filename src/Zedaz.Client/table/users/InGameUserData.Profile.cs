@@ -82,6 +82,16 @@ public partial class InGameUserData
         VoiceManager.Instance.SetVoiceForUserEffCode(panel.displayType, profile.ActionEffect);
     }
 
+    /// <summary>Takes a profile that arrived by another road than the profile request, and hands it to whoever waits.</summary>
+    protected void AdoptProfile(Action<Definition.UserProfileInfo> fill)
+    {
+        fill(_userProfileInfo ??= new());
+        if (_userProfileInfo.NicknameFull == "")
+            _userProfileInfo.NicknameFull = StandInName;
+        _currentUserProfileInfoState = USER_PROFILE_INFO_STATE.RESPONSE;
+        UserProfileInfoActionDequeue();
+    }
+
     void UserProfileInfoActionDequeue()
     {
         while (_userProfileInfoActionQueue.TryDequeue(out var receiver))

@@ -1,12 +1,43 @@
+using System.Text;
 using WJT;
 
 namespace Zedaz.Client.Tournaments;
 
-// Choosing a tournament, and what the platform answers to the join.
+// What the platform answers to joining and leaving, and the history of the player's states that it gave.
 public sealed partial class TournamentContext
 {
+    const int ReasonOfAllIn = 1005;
+
+    readonly List<TnmtUserState> tnmtUserStateRecorder = [];
+    readonly List<WJTHandle> _wjtHandles = [];
+
     /// <summary>The player's state as the platform gave it last.</summary>
-    public TnmtUserState WJTState { get; private set; } = TnmtUserState.WaitTnmt;
+    public TnmtUserState WJTState => tnmtUserStateRecorder.Count == 0 ? TnmtUserState.WaitTnmt : tnmtUserStateRecorder[^1];
+
+    public void SetWJTState(TnmtUserState recorded) => tnmtUserStateRecorder.Add(recorded);
+
+    public bool IsVerifiedWJTState() => tnmtUserStateRecorder.Count > 0;
+
+    public bool IsExitTnmt() => tnmtUserStateRecorder.Contains(TnmtUserState.ExitTnmt);
+
+    public bool IsGiveUpFailOnJudgementScene() => WJTState == TnmtUserState.WaitRound;
+
+    /// <summary>Before the start, or straight out of the waiting room.</summary>
+    public bool IsWaitingRoom() => tnmtUserStateRecorder switch
+    {
+        [] => state is TnmtState.Wait or TnmtState.WaitStart,
+        [.., TnmtUserState.WaitTnmt] => true,
+        [TnmtUserState.WaitTnmt, TnmtUserState.ExitTnmt] => true,
+        _ => false,
+    };
+
+    public static bool ResetLocationForReqLeaveTnmtParameterFromOutGame => true;
+    public static bool ExitForReqLeaveTnmtParameterFromOutGame => true;
+
+    /// <summary>A player who leaves a table for good: out of the waiting room, or once the tournament is over for them.</summary>
+    public bool ResetLocationForReqLeaveTnmtParameterFromInGame => !IsWaitingRoom() && (GiveUp || AllIn || IsFinish);
+
+    public bool ExitForReqLeaveTnmtParameterFromInGame => ResetLocationForReqLeaveTnmtParameterFromInGame;
 
     /// <summary>A refusal that only means that the player is out, and has the judgment to see.</summary>
     public static bool IsManagedErrorCodeFromAnsJoinTnmt(AnsJoinTnmt answer) =>
@@ -15,23 +46,143 @@ public sealed partial class TournamentContext
     public static bool IsSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(AnsJoinTnmt answer) =>
         answer.Result.Code == ErrorCode.Success && answer.ContentsErrorCode == (int)AddUserError.ZeroCoin;
 
-    public void ParsingChannelInfo(TournamentChannelInfo channel) =>
+    public static bool IsLeaveRoomFailed(AnsLeaveTnmt? answer) => answer is { Result.Code: ErrorCode.RejectByContents };
+
+    /// <summary>The player asked to leave the waiting room, but the tournament had started already.</summary>
+    public bool IsNeedWaitStartCommand(AnsLeaveTnmt answer) =>
+        WJTState == TnmtUserState.WaitTnmt && state == TnmtState.Wait
+        && answer is { Result.Code: ErrorCode.Success, State: TnmtUserState.Round };
+
+    public static bool IsFinalRoundExceptionWithAllIn(bool resetLocation, bool exit, AnsLeaveTnmt answer) =>
+        resetLocation && exit && answer.State == TnmtUserState.WaitRound;
+
+    public void ParsingChannelInfo(TournamentChannelInfo channel)
+    {
         (TournamentId, maxUserCount) = (channel.TournamentId, channel.MaxUserCount);
+        timeForWait.SetEstimatedTime(channel.WaitSecond);
+    }
 
     public void MakeForceTournamentGotoJudgmentScene() => state = state == TnmtState.TnmtEnd ? state : TnmtState.RoundWait;
 
-    public void ParsingJoinTnmt(AnsJoinTnmt answer)
+    public void ParsingJoinTnmt(AnsJoinTnmt? answer)
     {
-        TournamentId = answer.CategoryID;
-        TournamentSerial = answer.TnmtSrl;
-        RoomId = answer.RoomID;
-        WJTState = answer.State;
-        state = WJTState switch
+        if (answer is not { Result.Code: ErrorCode.Success })
+            return;
+        SetWJTState(answer.State);
+        switch (WJTState)
         {
-            TnmtUserState.Round => TnmtState.Round,
-            TnmtUserState.WaitRound => TnmtState.RoundWait,
-            TnmtUserState.ExitTnmt => TnmtState.TnmtEnd,
-            _ => TnmtState.Wait,
-        };
+            case TnmtUserState.WaitTnmt:
+                state = TnmtState.Wait;
+                timeForWait.Reset();
+                break;
+            case TnmtUserState.Round:
+                state = TnmtState.Round;
+                break;
+            case TnmtUserState.WaitRound:
+                state = TnmtState.RoundWait;
+                timeForRoundWait.Reset();
+                break;
+            case TnmtUserState.ExitTnmt:
+                state = TnmtState.TnmtEnd;
+                break;
+        }
+        (TournamentId, TournamentSerial) = (answer.CategoryID, answer.TnmtSrl);
+        if (answer.State is TnmtUserState.WaitTnmt or TnmtUserState.Round)
+            RoomId = answer.RoomID;
+    }
+
+    public void ParsingLeaveTnmt(AnsLeaveTnmt? answer)
+    {
+        if (answer is not { Result.Code: ErrorCode.Success })
+            return;
+        SetWJTState(answer.State);
+        var contents = ContentsOf(answer);
+        switch (WJTState)
+        {
+            case TnmtUserState.WaitTnmt:
+                state = TnmtState.Wait;
+                break;
+            case TnmtUserState.Round:
+                state = TnmtState.Round;
+                ParsingWJTRoundData(contents);
+                break;
+            case TnmtUserState.WaitRound:
+                state = TnmtState.RoundWait;
+                timeForRoundWait.Reset();
+                break;
+            case TnmtUserState.ExitTnmt:
+                state = TnmtState.TnmtEnd;
+                ParsingWJTContentsData(contents);
+                break;
+        }
+    }
+
+    /// <summary>True when the table must put the player out through the tournament's own exit; an all-in is remembered.</summary>
+    public bool ParsingNtfLeaveRoom(NtfLeaveRoom? notify)
+    {
+        if (notify is null || (int)notify.Reason is < 1003 or > 1007)
+            return false;
+        if ((int)notify.Reason == ReasonOfAllIn)
+            AllIn = true;
+        return true;
+    }
+
+    /// <summary>A player who gave up or went all-in and joins again only leaves, to see how the tournament ended for them.</summary>
+    public void RunSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(Action? callback)
+    {
+        PopWJTCommand(false);
+        ReqTnmtProfiles(() =>
+        {
+            var handle = KeepHandle();
+            handle.ReqLeaveTnmt(TournamentId, TournamentSerial, resetLocation: true, exit: true, answer =>
+            {
+                ForgetHandle(handle);
+                if (answer.Result.Code != ErrorCode.Success)
+                {
+                    AnalyticsEvent("ALT_004".ToLowerInvariant(), "fail_req", "tnmt_rejoin");
+                    GlobalPopup.AssertToIntro(false, "ALT_004", answer.Result.ErrorString);
+                }
+                ParsingLeaveTnmt(answer);
+                callback?.Invoke();
+            });
+        });
+    }
+
+    static JsonDictionary? ContentsOf(AnsLeaveTnmt answer) =>
+        answer.ContentsData.RealValue is { Length: > 0 } bytes ? Json.Deserialize(Encoding.UTF8.GetString(bytes)) : null;
+
+    void ParsingWJTRoundData(JsonDictionary? contents)
+    {
+        if (contents is null || !contents.HasKey("round") || contents.GetInt("round") == roundInedx)
+            return;
+        SetWJTState(TnmtUserState.WaitRound);
+        state = TnmtState.RoundWait;
+    }
+
+    void ParsingWJTContentsData(JsonDictionary? contents)
+    {
+        if (contents is not null && contents.HasKey("gsn") && userList.Get(contents.GetLong("gsn")) is { } user)
+            user.ParsingWJTCommand_ContentsData(contents);
+    }
+
+    WJTHandle KeepHandle()
+    {
+        var handle = new WJTHandle();
+        _wjtHandles.Add(handle);
+        return handle;
+    }
+
+    void ForgetHandle(WJTHandle handle)
+    {
+        _wjtHandles.Remove(handle);
+        handle.Dispose();
+    }
+
+    /// <summary>Answers still on their way are no longer delivered.</summary>
+    void ForgetRequests()
+    {
+        foreach (var handle in _wjtHandles)
+            handle.Dispose();
+        _wjtHandles.Clear();
     }
 }

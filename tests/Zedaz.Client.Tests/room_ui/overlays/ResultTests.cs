@@ -158,7 +158,8 @@ public sealed class ResultTests : TableTest
         context.UpdateMyLastRank();
         me.ranking = rank;
         var others = Enumerable.Range(1, 12).Where(place => place != rank).Take(11);
-        context.userList.AddRange(others.Select(place => new TournamentUserData(1000 + place) { ranking = place }));
+        foreach (var place in others)
+            context.userList.Add(1000 + place).ranking = place;
 
         var list = Show(ResultTournamentRankingList.Build(284, 440)).GetInChildren<ResultTournamentRankingList>()!;
         Assert.Same(me, list.Standings[firstRow - 1]);

@@ -67,8 +67,9 @@ static class ResultSamples
         context.GetMyUserData().ranking = 2;
         foreach (var rank in Enumerable.Range(1, 16).Where(rank => rank != 2))
         {
-            context.userList.Add(new(1000 + rank) { ranking = rank });
-            context.userList[^1].ReceiveProfile(SampleTable.ProfileAnswer($"선수{rank}"), isKnown: false);
+            var player = context.userList.Add(1000 + rank);
+            player.ranking = rank;
+            player.ReceiveProfile(SampleTable.ProfileAnswer($"선수{rank}"), isKnown: false);
         }
         context.GetMyUserData().ReceiveProfile(SampleTable.ProfileAnswer("달빛타짜"), isKnown: false);
         Finish(table, Winner(SampleTable.Me), Loser(SampleTable.Rival), SampleTable.Me);

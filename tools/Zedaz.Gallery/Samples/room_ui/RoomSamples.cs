@@ -95,8 +95,10 @@ static class RoomSamples
     {
         var table = new SampleTable(stage, label: eLABEL_TYPE.TNMT);
         var context = GameData.tournamentInfo.context;
-        context.roundList.AddRange(Enumerable.Range(0, 3).Select(_ => new TournamentRoundData(new() { Nextroundusercnt = 8 })));
-        context.userList.AddRange(Enumerable.Range(500, 11).Select(gsn => new TournamentUserData(gsn)));
+        foreach (var round in Enumerable.Range(1, 3))
+            context.roundList.Add(new thTnmtRoundData { Round = (short)round, Nextroundusercnt = 8 });
+        foreach (var gsn in Enumerable.Range(500, 11))
+            context.userList.Add(gsn);
         (context.state, context.roundInedx, context.maxUserCount, context.remainTime) = (TnmtState.Round, 2, 16, new(185));
         context.GetMyUserData().ranking = 5;
         table.Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = new() { Gsn = SampleTable.Me, Tnmt_grade = 2 } } });

@@ -73,7 +73,7 @@ public sealed class InGameTournamentRoomInfo : Component
     public void OnClick()
     {
         SoundManager.Instance.PlaySfx(ZedazAudioClips.SfxBtnClick);
-        NotBuiltYet.Feature("tournament");
+        TournamentLayer.Instance?.OpenInfoPopup();
     }
 
     protected override void OnEnable() => StartTimer();

@@ -43,7 +43,7 @@ public sealed class ResultTournamentRankingList : ZKWTableView<ResultTournamentR
         CleanUp();
         var (from, to) = (context.myLastRank, context.GetMyUserData().ranking);
         _totalUserCount = context.maxUserCount;
-        _orderedUserList.AddRange(context.userList.OrderBy(user => user.ranking < 0).ThenBy(user => user.ranking));
+        _orderedUserList.AddRange(context.userList.OrderBy(user => user.ranking < 1).ThenBy(user => user.ranking));
         UpdateCurrentRankText(GetRankTextColor(from, to), to);
         UpdateCount(_orderedUserList.Count, checkDraggable: true);
         UpdateScrollPosition(to, bottom: true);

@@ -1,0 +1,46 @@
+using WJT;
+
+namespace Zedaz.Client.Table;
+
+// A tournament's table is left through the tournament: out of the waiting room, on to the next opponent, or to the judgment.
+public sealed partial class InGameScene
+{
+    static TournamentContext Tournament => GameData.tournamentInfo.context;
+
+    void RequestLeaveTournament()
+    {
+        if (InReqLeaveRoom)
+            return;
+        InReqLeaveRoom = true;
+        var leavesForGood = Tournament.ResetLocationForReqLeaveTnmtParameterFromInGame;
+        Tournament.PopWJTCommand(false);
+        wjtHandle.ReqLeaveTnmt(Tournament.TournamentId, Tournament.TournamentSerial, leavesForGood, leavesForGood, answer =>
+        {
+            InReqLeaveRoom = false;
+            if (TournamentContext.IsLeaveRoomFailed(answer) || Tournament.IsNeedWaitStartCommand(answer))
+            {
+                Tournament.PopWJTCommand(true);
+                return;
+            }
+            GlobalPopup.AssertToIntro(answer.Result.Code == ErrorCode.Success, "ALT_001", answer.Result.ErrorString);
+            var wasWaiting = Tournament.IsWaitingRoom();
+            Tournament.ParsingLeaveTnmt(answer);
+            graceExit = true;
+            SoundManager.Instance.AllStop();
+            MavuSceneManager.Instance.MoveTo(NextTournamentStop(wasWaiting), forced: true);
+        });
+    }
+
+    /// <summary>
+    /// The next table of the round, the judgment between rounds, or, out of the waiting room, the tournament lobby.
+    /// </summary>
+    static Move NextTournamentStop(bool wasWaiting)
+    {
+        if (Tournament.WJTState == TnmtUserState.Round)
+            return Move.Loading_InGame_Tournament;
+        if (wasWaiting && Tournament.IsWaitingRoom())
+            return Move.Loading_Tournament;
+        WJTHandle.SetPopEvent(false);
+        return Move.TournamentJudgment;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Zedaz.Client.Tournaments;
+
+/// <summary>
+/// The sponsor's pictures at a tournament's table: behind the player's hand, in the mission area, over the game's logo, and the
+/// side banners while waiting and on a won result, which slide in and out.
+/// </summary>
+public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
+{
+    const float SlideSeconds = 0.35f, SideWidth = 220, SideHeight = 300;
+
+    readonly List<Node> sponsorShipMyHandBacks = [];
+    Node tournamentReadySide = null!, tournamentInGameResultSide = null!, sponsorShipBiObj = null!;
+    AnimationCurveScaler tournamentInGameMissionArea = null!;
+    bool isMissionAreaActive;
+
+    public static bool IsTournament => SponsorShipController.IsTournament;
+
+    public static bool IsInSponsorShip => SponsorShipController.Instance.IsInSponsorShip;
+
+    static bool IsOn => IsTournament && IsInSponsorShip;
+
+    public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.SPONSORSHIP;
+
+    public bool IsShowing(SponsorShipController.SponsorShipDisplayType type) => SideOf(type)?.IsActive == true;
+
+    public void SetActiveHand(bool isActive) => sponsorShipMyHandBacks.ForEach(back => back.SetActive(isActive));
+
+    public void ShowBanner(SponsorShipController.SponsorShipDisplayType type)
+    {
+        if (!IsOn || SideOf(type) is not { } side)
+            return;
+        var (home, away) = Slide(side);
+        side.SetActive(true);
+        side.CancelTweens();
+        side.AnchoredPosition = away;
+        side.TweenAnchoredPosition(home, SlideSeconds).Eased(Ease.OutCubic);
+    }
+
+    public void CloseBanner(SponsorShipController.SponsorShipDisplayType type)
+    {
+        if (SideOf(type) is not { IsActive: true } side)
+            return;
+        var (home, away) = Slide(side);
+        side.CancelTweens();
+        side.TweenAnchoredPosition(away, SlideSeconds).Eased(Ease.InCubic).OnComplete(() =>
+        {
+            side.SetActive(false);
+            side.AnchoredPosition = home;
+        });
+    }
+
+    public void SetInGameMissionAreaActive(bool isActive)
+    {
+        if (!IsOn || isMissionAreaActive == isActive)
+            return;
+        isMissionAreaActive = isActive;
+        if (isActive)
+        {
+            tournamentInGameMissionArea.Node.Scale = Vector2.Zero;
+            tournamentInGameMissionArea.Open();
+        }
+        else
+        {
+            tournamentInGameMissionArea.Close();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var active = IsOn;
+        SetActiveHand(active);
+        sponsorShipBiObj.SetActive(active);
+        tournamentInGameMissionArea.Node.SetActive(false);
+        SetInGameMissionAreaActive(active);
+        tournamentReadySide.SetActive(false);
+        tournamentInGameResultSide.SetActive(false);
+    }
+
+    Node? SideOf(SponsorShipController.SponsorShipDisplayType type) => type switch
+    {
+        SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide => tournamentInGameResultSide,
+        SponsorShipController.SponsorShipDisplayType.TournamentReadySide => tournamentReadySide,
+        _ => null,
+    };
+
+    // A side banner rests at its edge of the screen and slides out beyond it.
+    static (Vector2 Home, Vector2 Away) Slide(Node side)
+    {
+        var home = side.Name.EndsWith("Right", StringComparison.Ordinal) ? new Vector2(-16, 0) : new Vector2(16, 0);
+        return (home, home + new Vector2(home.X > 0 ? -SideWidth - 40 : SideWidth + 40, 0));
+    }
+
+    [TableLayout]
+    static Node Build(SponsorShipInGameLayer layer, TableGeometry table)
+    {
+        var hand = table.Seats[0].Hand;
+        Node Back(Align side) => SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameHandBack, 240, hand.Height)
+            .Pin(Align.Center, hand.Center.X + (side == Align.Left ? -1 : 1) * (hand.Width / 2 - 120), hand.Center.Y).Faded(0.55f)
+            .Do(layer.sponsorShipMyHandBacks.Add);
+        var mission = SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameMissionArea, table.Mission.Width, table.Mission.Height)
+            .In(table.Mission).With(layer.tournamentInGameMissionArea = new AnimationCurveScaler());
+        return Kit.Layer(
+            table.HasThreeSeats ? null : Back(Align.Left),
+            table.HasThreeSeats ? null : Back(Align.Right),
+            table.HasThreeSeats ? null : mission,
+            SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameBI, table.Logo.Width, table.Logo.Height)
+                .In(table.Logo).Bind(out layer.sponsorShipBiObj),
+            SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SideWidth, SideHeight, withButtons: true)
+                .Named("ReadySideLeft").Dock(Align.Left, 16, 0).Bind(out layer.tournamentReadySide),
+            SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide, SideWidth, SideHeight, withButtons: true)
+                .Named("ResultSideRight").Dock(Align.Right, -16, 0).Bind(out layer.tournamentInGameResultSide));
+    }
+}

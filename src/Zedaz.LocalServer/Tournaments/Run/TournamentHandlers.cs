@@ -1,0 +1,147 @@
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.client_to_user_gateway;
+using qzt.wjt.protocol.error;
+using qzt.wjt.protocol.user_gateway_to_client;
+using Zedaz.LocalServer.Channels;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Tournaments;
+
+/// <summary>Entering a tournament, and leaving its tables, its waiting room or the tournament itself.</summary>
+static class TournamentHandlers
+{
+    [Handles]
+    static AnsJoinTnmt Join(Line line, ReqJoinTnmt request)
+    {
+        var account = line.Account;
+        var service = line.World.Get<TournamentRuns>();
+        var answer = new AnsJoinTnmt { Request_key = request.Request_key, Category_id = request.Category_id, Result = Outcome.Success };
+        if (service.RunOf(account.Gsn) is { } run && run.Of(account.Gsn) is { } person)
+            return Rejoin(line.World, run, person, request.User_info, answer);
+
+        var channel = ChannelList.Find(request.Category_id);
+        if (channel?.Table != TournamentTables.Name)
+            return Refused(answer, ErrorCode.kNotExist);
+        if (line.World.Get<RoomDirectory>().RoomOf(account.Gsn) is not null)
+            return Refused(answer, ErrorCode.kInvalidState);
+
+        var format = TournamentFormat.Of(channel);
+        if (account.Money < Math.Max(format.EntryFee, channel.MinMoney))
+            return Refused(answer, ErrorCode.kRejectByContents, AddUserError.MinMoney);
+        var gathering = service.Gathering(channel);
+        account.Money -= format.EntryFee;
+        var entrant = gathering.Enter(account.Gsn);
+        service.Admit(gathering, entrant);
+        return Seated(line.World, gathering, entrant, request.User_info, answer, isWaitingRoom: true);
+    }
+
+    [Handles]
+    static AnsLeaveTnmt Leave(Line line, ReqLeaveTnmt request)
+    {
+        var gsn = line.Gsn!.Value;
+        var world = line.World;
+        var answer = new AnsLeaveTnmt { Request_key = request.Request_key, Result = Outcome.Success };
+        if (world.Get<RoomDirectory>().RoomOf(gsn) is { } room && !room.TryLeave(gsn))
+            return Refused(answer);
+        var service = world.Get<TournamentRuns>();
+        if (service.RunOf(gsn) is not { } run || run.Of(gsn) is not { } person)
+            return Answered(answer, TnmtUserState.kExitTnmt, new JsonObject());
+
+        if (run.Now == TournamentRun.Stage.Waiting)
+        {
+            run.Withdraw(person);
+            service.Release(gsn);
+            return Answered(answer, TnmtUserState.kExitTnmt, new JsonObject());
+        }
+
+        person.State = person.State switch
+        {
+            TnmtUserState.kWaitTnmt => TnmtUserState.kRound,
+            TnmtUserState.kRound => run.AfterGame(person),
+            TnmtUserState.kWaitRound when person.IsFailed || run.Now == TournamentRun.Stage.Finished => TnmtUserState.kExitTnmt,
+            TnmtUserState.kWaitRound when request.Exit && run.TryGiveUp(person) => TnmtUserState.kExitTnmt,
+            var unchanged => unchanged,
+        };
+        person.RoomId = 0;
+        if (person.State != TnmtUserState.kExitTnmt)
+            return Answered(answer, person.State, new JsonObject { ["round"] = run.Round });
+        service.Release(gsn);
+        return Answered(answer, TnmtUserState.kExitTnmt, person.RoundResult());
+    }
+
+    static AnsJoinTnmt Rejoin(World world, TournamentRun run, Entrant person, byte[]? userInfo, AnsJoinTnmt answer)
+    {
+        answer.Category_id = run.Channel.Id;
+        answer.Tnmt_srl = run.Serial;
+        if (person.State == TnmtUserState.kExitTnmt)
+        {
+            answer.Result = Outcome.Of(ErrorCode.kInvalidState);
+            answer.State = TnmtUserState.kExitTnmt;
+            return answer;
+        }
+
+        // A player whose table is still up goes back to it.
+        if (person.RoomId != 0 && world.Get<RoomDirectory>().Find(person.RoomId) is { } room && room.Users.Contains(person.Gsn))
+        {
+            (answer.State, answer.Room_id) = (person.State == TnmtUserState.kWaitTnmt ? TnmtUserState.kWaitTnmt : TnmtUserState.kRound, room.Id);
+            return answer;
+        }
+
+        if (person.IsFailed)
+        {
+            (answer.State, answer.Contents_error_code) = (TnmtUserState.kRound, (int)AddUserError.ZeroCoin);
+            person.State = TnmtUserState.kRound;
+            return answer;
+        }
+
+        if (run.Now == TournamentRun.Stage.Waiting)
+            return Seated(world, run, person, userInfo, answer, isWaitingRoom: true);
+
+        if (run.Now != TournamentRun.Stage.Playing || run.RoundLeft <= TimeSpan.Zero)
+        {
+            answer.State = person.State = TnmtUserState.kWaitRound;
+            return answer;
+        }
+
+        person.State = TnmtUserState.kRound;
+        return Seated(world, run, person, userInfo, answer, isWaitingRoom: false);
+    }
+
+    static AnsJoinTnmt Seated(World world, TournamentRun run, Entrant person, byte[]? userInfo, AnsJoinTnmt answer, bool isWaitingRoom)
+    {
+        var service = world.Get<TournamentRuns>();
+        if (!isWaitingRoom && service.RunOf(person.Gsn) is not null)
+            run.OpponentFor(person);
+        var room = service.OpenTable(run, person, isWaitingRoom);
+        var voice = Json.ParseObject(userInfo)?.Text(nameof(eUSER_OPTION.voice)) ?? "";
+        var error = room.Seat(person.Gsn, voice);
+        world.Get<RoomDirectory>().CloseIfEmpty(room);
+        if (error != AddUserError.Ok)
+            return Refused(answer, ErrorCode.kRejectByContents, error);
+        (answer.Category_id, answer.Tnmt_srl, answer.Room_id) = (run.Channel.Id, run.Serial, room.Id);
+        answer.State = person.State;
+        return answer;
+    }
+
+    static AnsJoinTnmt Refused(AnsJoinTnmt answer, ErrorCode code, AddUserError why = AddUserError.Ok)
+    {
+        answer.Result = Outcome.Of(code);
+        answer.Contents_error_code = (int)why;
+        return answer;
+    }
+
+    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer)
+    {
+        answer.Result = Outcome.Of(ErrorCode.kRejectByContents);
+        return answer;
+    }
+
+    static AnsLeaveTnmt Answered(AnsLeaveTnmt answer, TnmtUserState state, JsonObject contents)
+    {
+        answer.State = state;
+        answer.Contents_data = contents.ToUtf8();
+        return answer;
+    }
+}

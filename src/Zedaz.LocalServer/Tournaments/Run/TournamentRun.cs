@@ -1,0 +1,356 @@
+using qzt.wjt.protocol;
+using Zedaz.LocalServer.Channels;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Tournaments;
+
+/// <summary>
+/// One run of a tournament channel: it gathers its field in the waiting room, fills it with bots, plays its rounds against the
+/// clock, and pays its prizes. People play their games at tables against bots; the bots' games among themselves are drawn.
+/// </summary>
+public sealed class TournamentRun
+{
+    static readonly TimeSpan BotArrival = TimeSpan.FromSeconds(1.5);
+    static readonly TimeSpan PauseBetweenRounds = TimeSpan.FromSeconds(3);
+
+    /// <summary>The bots' last games of a round end one table after another, this far apart.</summary>
+    static readonly TimeSpan BotGameEnding = TimeSpan.FromSeconds(6);
+    const int LeastPointsOfADrawnGame = 3, MostPointsOfADrawnGame = 15;
+
+    readonly World world;
+    readonly List<Entrant> entrants = [];
+    ITimer? timer;
+
+    internal TournamentRun(World world, GameChannel channel, long serial)
+    {
+        this.world = world;
+        Channel = channel;
+        Format = TournamentFormat.Of(channel);
+        Serial = serial;
+    }
+
+    public enum Stage { Waiting, Playing, ClosingRound, BetweenRounds, Finished }
+
+    public GameChannel Channel { get; }
+
+    public TournamentFormat Format { get; }
+
+    public long Serial { get; }
+
+    public Stage Now { get; private set; } = Stage.Waiting;
+
+    public int Round { get; private set; } = 1;
+
+    /// <summary>When the round's clock runs out, on the server's clock.</summary>
+    public long RoundEndsAt { get; private set; }
+
+    /// <summary>The rising stamp of rankings and round starts; a client drops anything not newer than what it has.</summary>
+    public long Stamp { get; private set; }
+
+    public IReadOnlyList<Entrant> Entrants => entrants;
+
+    public IEnumerable<Entrant> People => entrants.Where(entrant => !entrant.IsBot);
+
+    public Entrant? Of(long gsn) => entrants.Find(entrant => entrant.Gsn == gsn);
+
+    public TimeSpan RoundLeft =>
+        Now == Stage.Playing ? TimeSpan.FromTicks(Math.Max(0, RoundEndsAt - world.Time.GetTimestamp()) * TimeSpan.TicksPerSecond / world.Time.TimestampFrequency) : TimeSpan.Zero;
+
+    public TimeSpan RoundLength => world.Get<TournamentRuns>().RoundLength;
+
+    TournamentFormat.RoundTerms Terms => Format.RoundAt(Round);
+
+    internal Entrant Enter(long gsn)
+    {
+        var entrant = new Entrant(gsn, isBot: false, Format.StartCoin);
+        entrants.Add(entrant);
+        if (timer is null)
+            Schedule(BotArrival, BotArrives);
+        PushWaiting();
+        return entrant;
+    }
+
+    /// <summary>A person who leaves before the start has the fee back and frees the place.</summary>
+    internal void Withdraw(Entrant entrant)
+    {
+        entrants.Remove(entrant);
+        world.Accounts[entrant.Gsn].Money += Format.EntryFee;
+        PushWaiting();
+        if (!People.Any())
+            world.Get<TournamentRuns>().Forget(this);
+    }
+
+    void BotArrives()
+    {
+        if (Now != Stage.Waiting || !People.Any())
+            return;
+        var runs = world.Get<TournamentRuns>();
+        if (runs.BotsLeftToAdmit == 0)
+        {
+            Schedule(BotArrival, BotArrives);
+            return;
+        }
+        runs.BotsLeftToAdmit--;
+        var bot = world.Accounts.Open(AccountKind.Bot);
+        entrants.Add(new Entrant(bot.Gsn, isBot: true, Format.StartCoin));
+        PushWaiting();
+        if (entrants.Count >= Format.EntryUserCnt)
+            Start();
+        else
+            Schedule(BotArrival, BotArrives);
+    }
+
+    void Start()
+    {
+        Now = Stage.Playing;
+        RankByCoins();
+        BeginRoundClock();
+        Push(new JsonObject
+        {
+            ["command"] = "START",
+            ["tnmt_id"] = Channel.Id,
+            ["tnmt_srl"] = Serial,
+            ["tnmt_profile_info"] = Json.List(entrants, Profile),
+            ["tnmt_ranking_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["coin"] = entrant.Coin, ["rank"] = entrant.Rank }),
+            ["tnmt_round_info"] = RoundInfo(Terms),
+        });
+    }
+
+    void BeginRoundClock()
+    {
+        RoundEndsAt = world.Time.GetTimestamp() + (long)(RoundLength.TotalSeconds * world.Time.TimestampFrequency);
+        Schedule(RoundLength, CloseRound);
+        foreach (var entrant in entrants.Where(entrant => entrant.IsIn))
+            entrant.IsRoundFinished = false;
+    }
+
+    /// <summary>The person's next opponent: a bot of the field that is still in and free.</summary>
+    internal long? OpponentFor(Entrant person)
+    {
+        var busy = People.Select(each => each.Opponent).OfType<long>().ToHashSet();
+        var free = entrants.Where(entrant => entrant.IsBot && entrant.IsIn && !busy.Contains(entrant.Gsn)).ToList();
+        return person.Opponent = free.Count == 0 ? null : free[world.Random.Next(free.Count)].Gsn;
+    }
+
+    /// <summary>A hand of the run's table is over: coins move, and an emptied player is out.</summary>
+    internal void Settle(FinishedHand hand, IReadOnlyDictionary<long, long> changes)
+    {
+        foreach (var (gsn, change) in changes)
+        {
+            if (Of(gsn) is not { } entrant)
+                continue;
+            entrant.Coin = Math.Max(0, entrant.Coin + change);
+            var seat = hand.Seats.FirstOrDefault(seat => seat.Gsn == gsn);
+            if (seat is { Won: true })
+                entrant.MaxGamePoint = Math.Max(entrant.MaxGamePoint, seat.Result.Score);
+        }
+        foreach (var emptied in changes.Keys.Select(Of).OfType<Entrant>().Where(entrant => entrant.Coin == 0 && entrant.IsIn))
+        {
+            emptied.IsFailed = true;
+            emptied.Result = TnmtResult.Lose;
+            foreach (var winner in changes.Keys.Select(Of).OfType<Entrant>().Where(other => other != emptied))
+                winner.AllinPlayerCnt++;
+        }
+        RankByCoins();
+    }
+
+    /// <summary>A person has left a table or the judgment, which decides where the platform now has them.</summary>
+    internal TnmtUserState AfterGame(Entrant person)
+    {
+        // The opponent's game ends with the person's; in a closing round that is the bot's last.
+        if (Now == Stage.ClosingRound && person.Opponent is { } opponent && Of(opponent) is { } bot)
+            bot.IsRoundFinished = true;
+        person.Opponent = null;
+        person.RoomId = 0;
+        person.State = person.IsFailed ? TnmtUserState.kExitTnmt
+            : Now == Stage.Playing && RoundLeft > TimeSpan.Zero ? TnmtUserState.kRound
+            : TnmtUserState.kWaitRound;
+        if (Now == Stage.ClosingRound && !People.Any(IsMidGame))
+            FinishBotTable();
+        return person.State;
+    }
+
+    /// <summary>Gives up between rounds, which the run refuses once the round is all but decided.</summary>
+    internal bool TryGiveUp(Entrant person)
+    {
+        if (Now is Stage.Finished || RemainForRoundFinish() <= 2)
+            return false;
+        GiveUp(person);
+        return true;
+    }
+
+    internal void GiveUp(Entrant person)
+    {
+        (person.IsFailed, person.Result) = (true, TnmtResult.Lose);
+        RankByCoins();
+        PushRankings();
+    }
+
+    int RemainForRoundFinish() => entrants.Count(entrant => entrant.IsIn && !entrant.IsRoundFinished);
+
+    void CloseRound()
+    {
+        if (Now != Stage.Playing)
+            return;
+        Now = Stage.ClosingRound;
+        PlayBotGames();
+        if (!People.Any(IsMidGame))
+            FinishBotTable();
+    }
+
+    /// <summary>A person still at a table of the closing round, whose game the bots' last games wait for.</summary>
+    static bool IsMidGame(Entrant person) => person.State == TnmtUserState.kRound && person.RoomId != 0;
+
+    /// <summary>Ends one table of bots, and the next a moment later, so that those between rounds see the field finish.</summary>
+    void FinishBotTable()
+    {
+        var playing = entrants.Where(entrant => entrant.IsBot && entrant.IsIn && !entrant.IsRoundFinished)
+            .Where(bot => !People.Any(person => person.Opponent == bot.Gsn)).Take(2).ToList();
+        playing.ForEach(bot => bot.IsRoundFinished = true);
+        foreach (var alone in entrants.Where(entrant => entrant.IsBot && !entrant.IsIn))
+            alone.IsRoundFinished = true;
+        TryCloseRound();
+        if (Now == Stage.ClosingRound && playing.Count > 0)
+            Schedule(BotGameEnding, FinishBotTable);
+    }
+
+    /// <summary>The round closes once no person is in the middle of a game.</summary>
+    void TryCloseRound()
+    {
+        foreach (var person in People.Where(person => person.State != TnmtUserState.kRound || person.RoomId == 0))
+            person.IsRoundFinished = true;
+        PushRankings();
+        if (entrants.Any(entrant => entrant.IsIn && !entrant.IsRoundFinished))
+            return;
+        Now = Stage.BetweenRounds;
+        Schedule(PauseBetweenRounds, Decide);
+    }
+
+    void Decide()
+    {
+        RankByCoins();
+        var terms = Terms;
+        if (Format.IsFinal(Round) || entrants.Count(entrant => entrant.IsIn) <= 1)
+        {
+            Finish();
+            return;
+        }
+        foreach (var entrant in entrants.Where(entrant => entrant.IsIn))
+        {
+            var goesOn = entrant.Rank <= terms.NextRoundUserCnt;
+            (entrant.Result, entrant.IsFailed) = (goesOn ? TnmtResult.Win : TnmtResult.Lose, !goesOn);
+        }
+        Round++;
+        Now = Stage.Playing;
+        BeginRoundClock();
+        Stamp++;
+        Push(new JsonObject
+        {
+            ["command"] = "ROUND_START",
+            ["next_round_info"] = new JsonObject { ["round_start_time"] = Stamp },
+            ["round_user_info"] = Json.List(entrants, entrant => entrant.RoundResult()),
+        });
+    }
+
+    void Finish()
+    {
+        Now = Stage.Finished;
+        foreach (var entrant in entrants.Where(entrant => entrant.IsIn || entrant.Rank <= Format.Prizes.Max(band => band.Rank)))
+        {
+            entrant.Prize = Format.PrizeOf(entrant.Rank);
+            entrant.Result = entrant.Rank == 1 ? TnmtResult.FinalTitle : entrant.Prize > 0 ? TnmtResult.FinalPrize : TnmtResult.Lose;
+            if (entrant.Prize > 0)
+                world.Accounts[entrant.Gsn].Money += entrant.Prize;
+        }
+        Push(new JsonObject { ["command"] = "FINISH_TNMT", ["round_user_info"] = Json.List(entrants, entrant => entrant.RoundResult()) });
+        world.Get<TournamentRuns>().Forget(this);
+    }
+
+    void PlayBotGames()
+    {
+        var bots = entrants.Where(entrant => entrant.IsBot && entrant.IsIn && !People.Any(person => person.Opponent == entrant.Gsn))
+            .OrderBy(_ => world.Random.Next()).ToList();
+        for (var pair = 0; pair + 1 < bots.Count; pair += 2)
+        {
+            var (winner, loser) = world.Random.Next(2) == 0 ? (bots[pair], bots[pair + 1]) : (bots[pair + 1], bots[pair]);
+            var points = world.Random.Next(LeastPointsOfADrawnGame, MostPointsOfADrawnGame + 1);
+            var won = Math.Min(loser.Coin, points * Terms.CoinPerPoint);
+            (winner.Coin, loser.Coin, winner.MaxGamePoint) = (winner.Coin + won, loser.Coin - won, Math.Max(winner.MaxGamePoint, points));
+            if (loser.Coin == 0)
+                (loser.IsFailed, loser.Result, winner.AllinPlayerCnt) = (true, TnmtResult.Lose, winner.AllinPlayerCnt + 1);
+        }
+        RankByCoins();
+    }
+
+    /// <summary>Those still in by coins, then those out in the order in which they fell.</summary>
+    void RankByCoins()
+    {
+        var order = entrants.Where(entrant => entrant.IsIn).OrderByDescending(entrant => entrant.Coin)
+            .Concat(entrants.Where(entrant => !entrant.IsIn).OrderBy(entrant => entrant.Rank == 0 ? int.MaxValue : entrant.Rank));
+        foreach (var (entrant, place) in order.ToList().Select((entrant, index) => (entrant, index + 1)))
+            entrant.Rank = place;
+    }
+
+    public JsonObject RoundInfo(TournamentFormat.RoundTerms terms) => new()
+    {
+        ["round"] = terms.Round,
+        ["round_time"] = (int)RoundLength.TotalSeconds,
+        ["coin_per_point"] = terms.CoinPerPoint,
+        ["matching_type"] = 0,
+        ["next_round_user_cnt"] = terms.NextRoundUserCnt,
+    };
+
+    public JsonObject Profile(Entrant entrant) => new()
+    {
+        ["gsn"] = entrant.Gsn,
+        ["user_profile_info"] = world.Accounts[entrant.Gsn].ProfileInfo(),
+    };
+
+    public JsonObject RankingInfo()
+    {
+        Stamp++;
+        return new JsonObject
+        {
+            ["command"] = "RANKING_INFO",
+            ["tnmt_srl"] = Serial,
+            ["last_update"] = Stamp,
+            ["ranking_info"] = Json.List(entrants, entrant => entrant.Ranking()),
+            ["player_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["is_round_finished"] = entrant.IsRoundFinished }),
+        };
+    }
+
+    void PushRankings()
+    {
+        Push(new JsonObject
+        {
+            ["command"] = "WAITING_ROUND_FINISH",
+            ["player_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["is_round_finished"] = entrant.IsRoundFinished }),
+            ["estimate_remain_finish_sec"] = Now == Stage.Playing ? RoundLeft.TotalSeconds : PauseBetweenRounds.TotalSeconds,
+        });
+        Push(RankingInfo());
+    }
+
+    void PushWaiting() => Push(new JsonObject { ["command"] = "WAITING", ["gsns"] = Json.List(entrants, entrant => entrant.Gsn) });
+
+    /// <summary>Sends a command to every person of the run who is still in it.</summary>
+    public void Push(JsonObject command)
+    {
+        foreach (var person in People.Where(person => person.State != TnmtUserState.kExitTnmt))
+            PushTo(person, command);
+    }
+
+    public void PushTo(Entrant person, JsonObject command) =>
+        world.Get<TournamentRuns>().Send(person.Gsn, "command", command.DeepClone().AsObject());
+
+    /// <summary>A run waits for one thing at a time.</summary>
+    void Schedule(TimeSpan delay, Action next)
+    {
+        timer?.Dispose();
+        timer = world.Time.After(delay, next);
+    }
+
+    internal void Dispose() => timer?.Dispose();
+}

@@ -1,0 +1,106 @@
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.contents_to_contents;
+using Zedaz.LocalServer.Channels;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+
+namespace Zedaz.LocalServer.Tournaments;
+
+/// <summary>The runs of every tournament channel: the one that gathers its field, those under way, and who is in which.</summary>
+public sealed class TournamentRuns(World world) : IDisposable
+{
+    /// <summary>The serial of the service object that the tournament's pushes come from.</summary>
+    const long ServiceSerial = 1;
+
+    readonly List<TournamentRun> runs = [];
+    readonly Dictionary<long, TournamentRun> byPlayer = [];
+    readonly Dictionary<long, (TournamentRun Run, Entrant Person, bool IsWaitingRoom)> roomsToOpen = [];
+    long lastSerial = world.Now.ToUnixTimeSeconds() * 100;
+    TimeSpan? roundLength;
+
+    /// <summary>How many more bots may enter waiting rooms; unlimited unless a switch holds them back.</summary>
+    internal int BotsLeftToAdmit { get; set; } = -1;
+
+    /// <summary>How long a round lasts: the server's setting, unless a switch has changed it.</summary>
+    public TimeSpan RoundLength => roundLength ?? world.Options.TournamentRound;
+
+    public TournamentRun? RunOf(long gsn) => byPlayer.GetValueOrDefault(gsn);
+
+    public TournamentRun? RunBySerial(long serial) => runs.Find(run => run.Serial == serial);
+
+    /// <summary>The run that a new entrant of the channel joins: the one still gathering its field, or a new one.</summary>
+    internal TournamentRun Gathering(GameChannel channel)
+    {
+        if (runs.Find(run => run.Channel.Id == channel.Id && run.Now == TournamentRun.Stage.Waiting) is { } waiting)
+            return waiting;
+        var run = new TournamentRun(world, channel, ++lastSerial);
+        runs.Add(run);
+        return run;
+    }
+
+    internal void Admit(TournamentRun run, Entrant person) => byPlayer[person.Gsn] = run;
+
+    internal void Release(long gsn) => byPlayer.Remove(gsn);
+
+    internal void Forget(TournamentRun run)
+    {
+        runs.Remove(run);
+        if (run.Now != TournamentRun.Stage.Finished)
+        {
+            foreach (var person in run.People.ToList())
+                byPlayer.Remove(person.Gsn);
+        }
+        run.Dispose();
+    }
+
+    /// <summary>Opens a room of the tournament's kind for one person: the waiting room, or a table of the round.</summary>
+    internal Room OpenTable(TournamentRun run, Entrant person, bool isWaitingRoom)
+    {
+        var directory = world.Get<RoomDirectory>();
+        var options = new TableOptions(directory.NextId, run.Channel.Game, run.Channel.Label, run.Format.RoundAt(run.Round).CoinPerPoint)
+        {
+            ChannelId = run.Channel.Id,
+            LimitsWinnings = true,
+        };
+        roomsToOpen[options.RoomId] = (run, person, isWaitingRoom);
+        var room = directory.Open(run.Channel, options);
+        roomsToOpen.Remove(options.RoomId);
+        person.RoomId = room.Id;
+        return room;
+    }
+
+    internal (TournamentRun Run, Entrant Person, bool IsWaitingRoom) TableOf(long roomId) => roomsToOpen[roomId];
+
+    /// <summary>Pushes a message of the tournament service to a player: its commands and its waiting counts.</summary>
+    public void Send(long gsn, string type, JsonObject body)
+    {
+        var envelope = new JsonObject { ["header"] = new JsonObject { ["sender"] = "tournament", ["type"] = type }, ["body"] = body };
+        world.Get<Lines>().Forward(gsn, ObjectType.kDiy, ServiceSerial, envelope.ToUtf8());
+    }
+
+    public void Dispose() => runs.ForEach(run => run.Dispose());
+
+    [Switch("tnmt-round", "sets how many seconds a tournament round lasts")]
+    static void SetRoundLength(World world, int seconds) => world.Get<TournamentRuns>().roundLength = TimeSpan.FromSeconds(seconds);
+
+    [Switch("tnmt-bots", "lets this many more bots into the waiting rooms, or any number with -1")]
+    static void AdmitBots(World world, int count) => world.Get<TournamentRuns>().BotsLeftToAdmit = count;
+
+    [Switch("tnmt-purge", "throws every player of a tournament out, as the service does when it fails: api, net, room or system")]
+    static void Purge(World world, string why)
+    {
+        var command = new JsonObject { ["command"] = $"PURGE_BY_{why.ToUpperInvariant()}" };
+        var service = world.Get<TournamentRuns>();
+        foreach (var run in service.runs.ToList())
+        {
+            run.Push(command);
+            service.Forget(run);
+        }
+    }
+
+    [Switch("tnmt", "shows the tournament runs and their players")]
+    static string List(World world) => string.Join('\n', world.Get<TournamentRuns>().runs.Select(run =>
+        $"{run.Serial} channel {run.Channel.Id} {run.Now} round {run.Round} left {run.RoundLeft.TotalSeconds:0}s: "
+        + string.Join(", ", run.Entrants.Select(entrant => $"{entrant.Gsn}{(entrant.IsBot ? "b" : "")} {entrant.Coin} #{entrant.Rank}{(entrant.IsFailed ? " out" : "")}"))));
+}

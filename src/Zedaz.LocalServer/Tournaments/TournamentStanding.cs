@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Zedaz.LocalServer.Tournaments;
+
+/// <summary>
+/// A player's tournament record: grade points, counts of finishes, trophies and the ranking points of each month, and the
+/// notices that the tournament lobby shows once.
+/// </summary>
+public sealed class TournamentStanding
+{
+    /// <summary>The results that the lobby reports for a tournament the player was away from.</summary>
+    public enum AwayResult { None = 0, WithPrize = 3, Refunded = 4, DroppedOut = 5 }
+
+    public long Points { get; set; }
+
+    public int Entries { get; set; }
+
+    public int Prizes { get; set; }
+
+    public int Wins { get; set; }
+
+    /// <summary>Ranking points by month, "yyyyMM".</summary>
+    public SortedDictionary<string, long> MonthPoints { get; set; } = [];
+
+    public SortedSet<string> Trophies { get; set; } = [];
+
+    public AwayResult UnseenResult { get; set; }
+
+    /// <summary>The grade before a grade-up that the lobby has not shown yet; -1 for none.</summary>
+    public int GradeBeforeUp { get; set; } = -1;
+
+    public List<string> UnseenTrophies { get; set; } = [];
+
+    /// <summary>The last month whose ranking reward has been settled, "yyyyMM".</summary>
+    public string SettledMonth { get; set; } = "";
+
+    /// <summary>The tournament that the player may go back to; 0 for none.</summary>
+    public int ResumeChannel { get; set; }
+
+    public long ResumeSerial { get; set; }
+
+    public int Grade => TournamentGrades.Of(Points);
+
+    public static string MonthOf(DateOnly day) => day.ToString("yyyyMM", CultureInfo.InvariantCulture);
+
+    public long PointsIn(string month) => MonthPoints.GetValueOrDefault(month);
+
+    /// <summary>Counts a finish of a tournament: its points, its counts, a grade-up and the trophies it completes.</summary>
+    /// <param name="field">How many played in it.</param>
+    public void Finish(DateOnly day, int rank, int field)
+    {
+        var gradeBefore = Grade;
+        var points = TournamentGrades.PointsFor(rank, field);
+        Points += points;
+        MonthPoints[MonthOf(day)] = PointsIn(MonthOf(day)) + points;
+        Entries++;
+        Prizes += rank <= Math.Max(1, field / 4) ? 1 : 0;
+        Wins += rank == 1 ? 1 : 0;
+        if (Grade > gradeBefore && GradeBeforeUp < 0)
+            GradeBeforeUp = gradeBefore;
+
+        foreach (var trophy in TournamentTrophies.All.Where(t => TournamentTrophies.ProgressOf(t, this) >= t.Goal && Trophies.Add(t.Code)))
+            UnseenTrophies.Add(trophy.Code);
+    }
+
+    /// <summary>Trophies won and not yet seen are new items in the bag.</summary>
+    [Lobby.LobbyMark]
+    static void NewTrophies(Account account, Lobby.LobbyMarks marks) =>
+        marks.HasNewItem |= account.Record<TournamentStanding>().UnseenTrophies.Count > 0;
+
+    [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place and the field's size")]
+    static void FinishBySwitch(Account account, int rank, int field)
+    {
+        if (rank < 1 || rank > field)
+            throw new SwitchException("The place must lie within the field.");
+        account.Record<TournamentStanding>().Finish(account.World.Today, rank, field);
+    }
+
+    [Switch("tnmt-away", "leaves a result of a tournament the player was away from: prize, refund or dropout")]
+    static void LeaveAwayResult(Account account, AwayResult result) => account.Record<TournamentStanding>().UnseenResult = result;
+
+    [Switch("tnmt-resume", "marks a tournament the player may go back to, by channel and serial; 0 0 for none")]
+    static void MarkResume(Account account, int channel, long serial) =>
+        (account.Record<TournamentStanding>().ResumeChannel, account.Record<TournamentStanding>().ResumeSerial) = (channel, serial);
+}

@@ -1,0 +1,190 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class TournamentLobbyTests : TournamentLobbyTest
+{
+    [Theory]
+    [InlineData(1, TournamentChannelInfo.CHANNEL_STATE_TYPE.OPEN)]
+    [InlineData(-1, TournamentChannelInfo.CHANNEL_STATE_TYPE.CLOSED_DAY_OF_THE_WEEK)]
+    [InlineData(-2, TournamentChannelInfo.CHANNEL_STATE_TYPE.CLOSED_TIME)]
+    [InlineData(-3, TournamentChannelInfo.CHANNEL_STATE_TYPE.CLOSED_EXCEPTION_PERIOD)]
+    [InlineData(0, null)]
+    [InlineData(2, null)]
+    [InlineData(-4, null)]
+    public void A_channel_is_listed_in_the_state_that_the_server_gives_and_unknown_states_are_left_out(
+        int openType, TournamentChannelInfo.CHANNEL_STATE_TYPE? state)
+    {
+        var channel = TournamentChannelInfo.Read(Json.Deserialize($$"""{"tnmt_id": 1, "open_type": {{openType}}}""")!, 3);
+
+        Assert.Equal(state, channel?.CHANNEL_STATE);
+        Assert.Null(channel?.EXCEPTION_PERIOD_INFO);
+    }
+
+    [Theory]
+    [InlineData(100, 0, true, true)]
+    [InlineData(99, 1, true, false)]
+    [InlineData(0, 100, true, false)]
+    [InlineData(199, 0, true, false)]
+    [InlineData(150, 50, false, false)]
+    public void Whether_a_channel_suits_the_player_is_judged_by_hand_and_by_hand_and_safe_together(
+        long inHand, long inSafe, bool isActive, bool canJoin)
+    {
+        (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney) = (inHand, inSafe);
+        var json = """
+            {"tnmt_id": 1, "open_type": 1, "active_min_money": 100, "active_max_money": 200, "entry_min_money": 100, "entry_max_money": 150,
+             "open_week_days": "1,x,3,0,,7"}
+            """;
+
+        var channel = TournamentChannelInfo.Read(Json.Deserialize(json)!, 3)!;
+
+        Assert.Equal((isActive, canJoin), (channel.CHANNEL_INFO.isChannelActive, channel.CHANNEL_INFO.isCanJoin));
+        Assert.Equal([1, 3, 7], channel.CHANNEL_OPEN_DAYS_OF_THE_WEEK);
+    }
+
+    [Theory]
+    [InlineData(6, false, 6)]
+    [InlineData(6, true, 2)]
+    [InlineData(9, true, 1)]
+    [InlineData(3, true, 3)]
+    public void A_sponsor_of_the_channel_items_dresses_its_channels_in_the_looks_they_borrow(int type, bool sponsored, int look)
+    {
+        SponsorShipController.Instance.Records = sponsored ? [new(15, "", "", "", Stamp(Time.Now.AddDays(-1)), Stamp(Time.Now.AddDays(1)))] : [];
+
+        var channel = TournamentChannelInfo.Read(Json.Deserialize($$"""{"tnmt_id": 1, "open_type": 1, "tnmt_type": {{type}}}""")!, 1)!;
+
+        Assert.Equal(look, channel.CHANNEL_TYPE);
+    }
+
+    static string Stamp(DateTime moment) => moment.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData(4, 10, 0.677f)]
+    [InlineData(9, 10, 1f)]
+    [InlineData(2, 3, 0f)]
+    [InlineData(-1, 10, 0f)]
+    public void The_row_scrolls_to_the_first_channel_the_player_may_enter_and_stays_put_when_it_fits(int index, int count, float position) =>
+        Assert.Equal(position, TournamentChannelList.ScrollPosition(index, count, 200, 20, 20, 900), 3);
+
+    [Fact]
+    public void The_lobby_lists_its_channels_in_order_with_their_waiting_players_and_each_closed_or_dear_one_says_why()
+    {
+        GameData.tournamentCommonInfo.waitingUserCountInfo.UpdateUserCount(new() { [30001] = 5 });
+        EnterTournament();
+
+        Assert.Equal(["새싹 대회", "주말 대회", "명인 대회"], Scene.ChannelList.Channels.Select(channel => channel.CHANNEL_INFO.channelName));
+        Assert.True(IsShown("5/8"), string.Join('|', Texts()));
+        Assert.True(IsShown("0/32"), string.Join('|', Texts()));
+
+        Click(ChannelNode(30003));
+        Run(1);
+        Assert.True(IsShown("오늘은 주말 대회의 운영요일이 아닙니다."), string.Join('|', Texts()));
+        PressBack();
+        Run(1);
+
+        Click(ChannelNode(30005));
+        Run(1);
+        Assert.True(IsShown("보유머니가"), string.Join('|', Texts()));
+        Assert.True(IsShown("1000만냥"), string.Join('|', Texts()));
+    }
+
+    [Theory]
+    [InlineData(-100, -60, 50, "40냥")]
+    [InlineData(-100, -120, 50, "0냥")]
+    public void An_entry_fee_past_the_days_loss_limit_is_refused_with_what_is_left_of_it(long limit, long delta, long fee, string shown)
+    {
+        EnterTournament();
+        (GameData.dMoneyInfo.currentGradeMoney, GameData.dMoneyInfo.velomarCurrentDeltaMoney) = (limit, delta);
+        var channel = Scene.ChannelList.Channels[0] with { ENTRY_MONEY = fee };
+
+        TournamentChannelListItem.EntryRefusal(channel)!();
+        Run(1);
+
+        Assert.True(IsShown(shown), string.Join('|', Texts()));
+    }
+
+    [Theory]
+    [InlineData(24, 23, false)]
+    [InlineData(10, 8, true)]
+    [InlineData(10, 7, false)]
+    public void Three_hours_of_the_days_play_time_must_remain_to_enter(long limit, long played, bool isRefused)
+    {
+        EnterTournament();
+        (GameData.dMoneyInfo.playTimeLimit, GameData.dMoneyInfo.userPlayTime) = (limit, played);
+
+        Assert.Equal(isRefused, TournamentChannelListItem.EntryRefusal(Scene.ChannelList.Channels[0]) is not null);
+    }
+
+    [Fact]
+    public void Assets_that_the_answer_leaves_out_keep_what_the_player_has()
+    {
+        (GameData.assetInfo.diaCnt, GameData.assetInfo.marbleCnt) = (20, 1_280);
+
+        EnterTournament();
+
+        Assert.Equal((2_400_000, 20, 1_280), (GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt, GameData.assetInfo.marbleCnt));
+    }
+
+    [Fact]
+    public void A_first_visit_shows_the_guide_once_and_the_back_key_works_only_when_the_sequence_is_over()
+    {
+        EnterTournament(isFirstVisit: true);
+        Assert.True(IsShown("맞고대회 안내"), string.Join('|', Texts()));
+        Assert.True(Scene.isBackKeyBlocking);
+
+        Confirm();
+        Assert.False(Scene.isBackKeyBlocking);
+        Assert.True(UserDefault.GetBool(eKEY_BOOL.IS_TOURNAMENT_SCENE_ENTER));
+
+        PressBack();
+        Run(1);
+        Assert.Equal(Move.Channel, Navigator.GetCurrentSceneType());
+    }
+
+    [Fact]
+    public void Trophies_come_before_the_monthly_reward_and_only_the_last_popup_offers_to_equip()
+    {
+        EnterTournament("""
+            "tnmt_user_trophy_reward": [{"eff_name": "첫 우승", "eff_code": "trophy_dory_bronze", "display_order": 6}],
+            "tnmt_user_month_rank_reward": {"month": 2, "rank": 1, "reward_list": [{"display_name": "1,000만 머니", "pop_img_url": ""}]}
+            """);
+        var trophy = Scenes.FindAll<TournamentRewardAchievementPopup>().Single();
+        Assert.Equal(TournamentRewardAchievementPopup.REWARD_TYPE.TROPHY, trophy.rewardType);
+        Assert.False(trophy.IsEquipShown);
+
+        Click(trophy.Node.FindDeep("Confirm")!);
+        Run(2);
+
+        var monthly = Scenes.FindAll<TournamentRewardAchievementPopup>().Single();
+        Assert.Equal(TournamentRewardAchievementPopup.REWARD_TYPE.MONTYHLY_RANK_REWARD, monthly.rewardType);
+        Assert.True(monthly.IsEquipShown);
+        Assert.Contains("2월 랭킹[1위]", monthly.CenterText);
+    }
+
+    [Fact]
+    public void Closing_the_speed_recovery_offer_goes_on_with_the_sequence_and_frees_the_back_key()
+    {
+        GameData.lobbyData.ChanceData.chargeInfo = [];
+        EnterTournament(""" "tnmt_money_popup_info": {"status": 1} """);
+        var offer = Scenes.FindAll<TournamentSpeedRecoveryPopup>().Single();
+        Assert.True(Scene.isBackKeyBlocking);
+
+        offer.ClosePopup();
+        Run(1);
+
+        Assert.False(Scene.isBackKeyBlocking);
+        Assert.Equal(12, Scene.popupIndex);
+    }
+
+    [Fact]
+    public void A_grade_up_needs_two_codes_and_blocks_the_back_key_until_its_animation_begins()
+    {
+        EnterTournament();
+        var broken = TournamentPopupList.Instance!.OpenListed<TournamentGradeUpPopup>(TournamentPopupList.POPUP_ID.GradeUp)!;
+        broken.SetPopup(null, "tnmt_grade_1", "");
+        Run(1);
+        Assert.True(broken.IsDestroyed);
+
+        TournamentPopupList.Instance.OpenGradeUpPopup(null, "tnmt_grade_1", "tnmt_grade_2");
+        var popup = Scenes.FindAll<TournamentGradeUpPopup>().Single();
+        Assert.False(popup.isBackKeyBlocked);
+    }
+}

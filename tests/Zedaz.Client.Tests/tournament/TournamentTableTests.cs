@@ -1,0 +1,82 @@
+namespace Zedaz.Client.Tests;
+
+public sealed class TournamentTableTests : TableTest
+{
+    static TournamentContext Context => GameData.tournamentInfo.context;
+
+    void AtTournamentTable(bool finalRound = false)
+    {
+        SitDown(eGAME_TYPE.VELOMAR);
+        RoomInfo(new() { Labeltype = eLABEL_TYPE.TNMT, PlayerGsnList = [Me, Rival] });
+        Receive(new()
+        {
+            Type = eSC_TYPE.TnmtData,
+            TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, FinalRound = finalRound, TnmtState = TnmtState.Round, EntryUserCnt = 8 } },
+        });
+        Run(0.5f);
+    }
+
+    [Fact]
+    public void A_close_of_a_face_off_that_was_never_opened_is_answered_at_once()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 41, TnmtVersus = new() { Versus = 2 } });
+        Run(0.2f);
+        Assert.Single(Sent, answer => answer is { Type: eCS_TYPE.TnmtVersus, Serial: 41, TnmtVersus.Versus: 2 });
+    }
+
+    [Fact]
+    public void The_face_off_answers_when_it_is_ready_and_when_it_has_closed()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 7, TnmtVersus = new() { Versus = 1 } });
+        Run(0.5f);
+        Assert.DoesNotContain(Sent, answer => answer.Type == eCS_TYPE.TnmtVersus);
+        Run(3);
+        Assert.Single(Sent, answer => answer is { Type: eCS_TYPE.TnmtVersus, Serial: 7, TnmtVersus.Versus: 1 });
+
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 8, TnmtVersus = new() { Versus = 2 } });
+        Run(2);
+        Assert.Single(Sent, answer => answer is { Type: eCS_TYPE.TnmtVersus, Serial: 8, TnmtVersus.Versus: 2 });
+    }
+
+    [Theory]
+    [InlineData(1, false, 0, InGameTournamentVersusPopup.TYPE.FIRST_PLAY)]
+    [InlineData(1, false, 1, InGameTournamentVersusPopup.TYPE.MATCH_PLAY)]
+    [InlineData(2, false, 1, InGameTournamentVersusPopup.TYPE.ROUND_PLAY)]
+    [InlineData(1, true, 0, InGameTournamentVersusPopup.TYPE.FINAL_ROUND_PLAY)]
+    public void The_face_off_opens_as_the_tournament_stands(int round, bool final, int playedRound, InGameTournamentVersusPopup.TYPE expected)
+    {
+        var context = new TournamentContext { roundInedx = round, finalRound = final, PlayedVersusPopupRound = playedRound };
+        context.SetTournamentSerial(5);
+        if (playedRound > 0)
+            context.FirstPlaySerial = 5;
+        Assert.Equal(expected, TournamentLayer.ChooseVersusType(context));
+    }
+
+    [Fact]
+    public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
+    {
+        SitDown(eGAME_TYPE.VELOMAR);
+        RoomInfo(new() { Labeltype = eLABEL_TYPE.NORMAL, PlayerGsnList = [Me, Rival] });
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 3, TnmtVersus = new() { Versus = 1 } });
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        Run(1);
+        Assert.DoesNotContain(Sent, answer => answer.Type == eCS_TYPE.TnmtVersus);
+        Assert.DoesNotContain(Scenes.FindAll<InGameTournamentWaitingPopup>(), popup => popup.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_standing_puts_players_not_yet_ranked_after_the_ranked_and_gives_them_no_medal_or_prize()
+    {
+        var context = new TournamentContext { maxUserCount = 4 };
+        context.ParsingPrize(new() { PrizeList = [new() { Rank = 1, Prize = 500 }, new() { Rank = 3, Prize = 100 }] });
+        foreach (var (gsn, rank) in new[] { (1L, 0), (2L, 2), (3L, 1) })
+            context.userList.GetOrCreate(gsn).ranking = rank;
+
+        var rows = TournamentInfoRankingList.Arrange(context);
+
+        Assert.Equal([3L, 2L, 1L, null], rows.Select(row => row.UserData?.Gsn));
+        Assert.Equal([500L, 100L, 100L, 0L], rows.Select(row => row.Prize));
+    }
+}

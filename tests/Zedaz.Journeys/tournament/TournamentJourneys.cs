@@ -1,0 +1,89 @@
+namespace Zedaz.Journeys;
+
+/// <summary>A tournament played through: its waiting room, its rounds against the local server's bots, and its end.</summary>
+public sealed class TournamentJourneys
+{
+    const long Fee = 10_000, FirstPrize = 200_000;
+
+    static int FilledSlots => Scenes.FindAll<InGameTournamentWaitingUser>().Count(slot => slot.UserData is not null);
+
+    [Journey]
+    public void The_field_gathers_in_the_waiting_room_and_leaving_before_the_start_returns_the_fee(Game game)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.Switch("tnmt-bots 0");
+        game.JoinTournament();
+        game.WaitFor("대회 대기실");
+        Assert.Equal(before - Fee, game.AccountMoney);
+        game.WaitUntil(() => FilledSlots == 1, what: "my own slot");
+
+        game.Switch("tnmt-bots 2");
+        game.WaitUntil(() => FilledSlots == 3, what: "two more players");
+        game.WaitFor("시작까지 남은 플레이어 5명");
+
+        game.Click("#Practice");
+        game.WaitUntilGone("#Practice");
+        game.PlayHand();
+        game.WaitFor("#Practice", 60);
+
+        game.Click("#Exit");
+        game.WaitUntil(() => game.Switch("tnmt") == "", what: "the server to let me go");
+        Assert.Equal(before, game.AccountMoney);
+    }
+
+    [Journey]
+    public void Winning_the_final_shows_the_title_and_the_prize_that_the_server_paid(Game game)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.Switch("tnmt-round 20");
+        foreach (var month in Enumerable.Range(2, 10))
+            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        game.JoinTournament();
+        game.PlayTournamentToItsEnd();
+
+        game.WaitFor("우승");
+        game.WaitFor("상금 획득");
+        Assert.Equal(before - Fee + FirstPrize, game.AccountMoney);
+        game.Click("#Confirm");
+    }
+
+    [Journey]
+    public void Giving_up_between_rounds_shows_the_losers_panel(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("tnmt-round 20");
+        foreach (var month in Enumerable.Range(2, 4))
+            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.IsJudging && game.Sees("#GiveUp"), 1200, "the give-up button between rounds");
+        game.Click("#GiveUp");
+        game.WaitFor("대회 포기");
+        game.Click("#Button1");
+        game.WaitUntil(() => TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene, what: "the result");
+        game.WaitFor("올인시킨 플레이어");
+        Assert.True(GameData.gameInfo.isTournamentLose);
+    }
+
+    [Journey]
+    public void A_game_ended_in_mid_round_restarts_at_the_tournaments_table_with_its_standing(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("tnmt-round 120");
+        game.JoinTournament();
+        game.PlayTournamentUntil(
+            () => game.IsAtTable && game.IsMyTurn && GameData.tournamentInfo.context.state == TnmtState.Round, 600, "my turn in the first round");
+        game.PlayTurns(2);
+        var before = InGameScene.Current.Piles();
+
+        game.Restart();
+        game.WaitForTable();
+        game.WaitUntil(() => game.IsMyTurn, what: "my turn again");
+        Assert.Equal(before, InGameScene.Current.Piles());
+        Assert.True(InGameScene.Current.IsTournament);
+        var context = GameData.tournamentInfo.context;
+        game.WaitUntil(() => context is { IsResume: true, NeedReqTnmtProfiles: false } && context.userList.Count() == 8, what: "the field fetched again");
+        game.WaitFor("#TournamentInfo");
+    }
+}

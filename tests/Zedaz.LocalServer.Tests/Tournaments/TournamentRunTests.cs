@@ -1,0 +1,255 @@
+using System.Text.Json.Nodes;
+using System.Text;
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.client_to_user_gateway;
+using qzt.wjt.protocol.contents_to_contents;
+using qzt.wjt.protocol.room_to_client;
+using Zedaz.LocalServer.Tests.Server;
+using Zedaz.Protocol;
+using ToClient = qzt.wjt.protocol.user_gateway_to_client;
+
+namespace Zedaz.LocalServer.Tests.Tournaments;
+
+/// <summary>A whole tournament over the socket, by a player who answers as the client does and lets every timer run out.</summary>
+public sealed class TournamentRunTests : TestServer
+{
+    const int Channel = 30009;
+    const long Fee = 10_000;
+
+    [Fact]
+    public async Task A_player_plays_the_rounds_against_bots_and_leaves_with_the_prize_of_the_rank()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        Server.Switch("deck hand=4,5,6,7");
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
+            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        var before = Money(player);
+        var run = new ScriptedEntrant(player);
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.Equal(["WAITING", "START"], run.Commands.Distinct().Take(2));
+        Assert.Equal(["ROUND_START", "ROUND_START", "FINISH_TNMT"], run.Commands.Where(command => command.Contains("_START") || command.StartsWith("FINISH")));
+        Assert.InRange(run.Games, 3, 8);
+        Assert.Contains((short)1, run.Versus);
+        Assert.Contains((short)2, run.Versus);
+        var exit = run.Exit;
+        Assert.Equal((1, (int)TnmtResult.FinalTitle, 200_000L), (exit.Int("rank"), exit.Int("result"), exit.Long("prize")));
+        Assert.Equal(before - Fee + 200_000, Money(player));
+    }
+
+    [Fact]
+    public async Task A_player_who_loses_the_first_round_is_out_with_nothing()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        Server.Switch("deck rival=4,5,6,7");
+        var before = Money(player);
+        var run = new ScriptedEntrant(player);
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.DoesNotContain("FINISH_TNMT", run.Commands);
+        Assert.Equal((int)TnmtResult.Lose, run.Exit.Int("result"));
+        Assert.Equal(before - Fee, Money(player));
+        Assert.Equal(0, run.Exit.Long("prize"));
+    }
+
+    [Theory]
+    [InlineData(1, TnmtUserState.kExitTnmt)]
+    [InlineData(3, TnmtUserState.kWaitRound)]
+    public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserState answered)
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
+            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        var run = new ScriptedEntrant(player) { GiveUpInRound = round };
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.Equal([answered], run.GiveUpAnswers);
+        var gaveUp = answered == TnmtUserState.kExitTnmt;
+        Assert.Equal(gaveUp, !run.Commands.Contains("FINISH_TNMT"));
+        Assert.Equal(gaveUp ? (int)TnmtResult.Lose : (int)TnmtResult.FinalTitle, run.Exit.Int("result"));
+    }
+
+    [Fact]
+    public async Task Leaving_the_waiting_room_refunds_the_fee_and_a_rejoin_of_one_who_is_out_goes_to_the_judgment()
+    {
+        var player = await PlayerAsync();
+        var before = Money(player);
+        var join = await new ScriptedEntrant(player).JoinAsync();
+        Assert.Equal((TnmtUserState.kWaitTnmt, before - Fee), (join.State, Money(player)));
+
+        var left = await LeaveAsync(player, exit: false);
+        Assert.Equal((TnmtUserState.kExitTnmt, before), (left.State, Money(player)));
+        Assert.Equal("", Server.Switch("tnmt"));
+    }
+
+    [Fact]
+    public async Task A_join_without_the_fee_is_refused()
+    {
+        var player = await PlayerAsync();
+        Server.Run(world => world.Accounts[player.Gsn].Money = Fee - 1);
+        var join = await new ScriptedEntrant(player).JoinAsync();
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, (int)AddUserError.MinMoney), (join.Result!.Error_code, join.Contents_error_code));
+    }
+
+    long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
+
+    static async Task<ToClient.AnsLeaveTnmt> LeaveAsync(Peer player, bool exit)
+    {
+        await player.SendAsync(new ReqLeaveTnmt { Category_id = Channel, Reset_location = exit, Exit = exit });
+        while (true)
+        {
+            if (await player.ReceiveAsync() is ToClient.AnsLeaveTnmt answer)
+                return answer;
+        }
+    }
+
+    /// <summary>Answers the table, the commands and the platform as the tournament's screens do.</summary>
+    sealed class ScriptedEntrant(Peer player)
+    {
+        public List<string> Commands { get; } = [];
+
+        public List<short> Versus { get; } = [];
+
+        public int Games { get; private set; }
+
+        /// <summary>The round after whose games the player asks to give up, once; 0 never.</summary>
+        public int GiveUpInRound { get; init; }
+
+        public List<TnmtUserState> GiveUpAnswers { get; } = [];
+
+        int round = 1;
+        bool askedToGiveUp;
+
+        public JsonObject? Exit { get; private set; }
+
+        bool advances = true;
+
+        public async Task<ToClient.AnsJoinTnmt> JoinAsync()
+        {
+            await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
+            while (true)
+            {
+                if (await player.ReceiveAsync() is ToClient.AnsJoinTnmt answer)
+                {
+                    await OnJoinedAsync(answer);
+                    return answer;
+                }
+            }
+        }
+
+        /// <summary>Takes and answers everything until nothing is in flight either way.</summary>
+        public async Task CatchUpAsync()
+        {
+            var heard = false;
+            await player.SendAsync(new Ping());
+            while (await player.ReceiveAsync() is var message and not ToClient.Pong)
+            {
+                heard = true;
+                await HearAsync(message);
+            }
+
+            if (heard)
+                await CatchUpAsync();
+        }
+
+        async Task HearAsync(Thrift.Protocol.TBase? message)
+        {
+            switch (message)
+            {
+                case ForwardFromRoomContents { Contents_message: { } bytes }:
+                    await PlayAsync(ThriftCodec.Decode(bytes, SC_Request.Blank()));
+                    break;
+                case ForwardToObject { Message: { } bytes }:
+                    await CommandAsync(JsonNode.Parse(Encoding.UTF8.GetString(bytes))!["body"]!.AsObject());
+                    break;
+                case ToClient.AnsJoinTnmt joined:
+                    await OnJoinedAsync(joined);
+                    break;
+                case ToClient.AnsLeaveTnmt left when askedToGiveUp:
+                    askedToGiveUp = false;
+                    GiveUpAnswers.Add(left.State);
+                    if (left.State == TnmtUserState.kExitTnmt)
+                        Exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
+                    break;
+                case ToClient.AnsLeaveTnmt { State: TnmtUserState.kWaitRound } when round == GiveUpInRound && GiveUpAnswers.Count == 0:
+                    askedToGiveUp = true;
+                    await LeaveAsync(exit: true);
+                    break;
+                case ToClient.AnsLeaveTnmt left when left.State == TnmtUserState.kRound:
+                    await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
+                    break;
+                case ToClient.AnsLeaveTnmt { State: TnmtUserState.kExitTnmt } left:
+                    Exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
+                    break;
+            }
+        }
+
+        async Task OnJoinedAsync(ToClient.AnsJoinTnmt joined)
+        {
+            if (joined.State is TnmtUserState.kWaitTnmt or TnmtUserState.kRound && joined.Room_id != 0)
+                await player.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
+        }
+
+        async Task CommandAsync(JsonObject body)
+        {
+            var command = body.Text("command");
+            Commands.Add(command);
+            if (command == "START")
+                await LeaveAsync(exit: false);
+            if (command is "ROUND_START" or "FINISH_TNMT")
+            {
+                round++;
+                var mine = body["round_user_info"]!.AsArray().Select(user => user!.AsObject()).First(user => user.Long("gsn") == player.Gsn);
+                advances = command == "ROUND_START" && mine.Int("result") == (int)TnmtResult.Win;
+                if (advances)
+                    await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
+                else
+                    await LeaveAsync(exit: true);
+            }
+        }
+
+        Task LeaveAsync(bool exit) => player.SendAsync(new ReqLeaveTnmt { Category_id = Channel, Reset_location = exit, Exit = exit });
+
+        async Task PlayAsync(SC_Request message)
+        {
+            if (message.Serial != 0)
+                await player.TellTableAsync(new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
+            CS_Answer? answer = message switch
+            {
+                { Newworld: { } world } => new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } },
+                { Reqstart.Type: eSTART_TYPE.REAL } => new() { Type = eCS_TYPE.StartGame, Startgame = new() { Type = eSTART_TYPE.REAL } },
+                { TnmtVersus: { } versus } => new() { Type = eCS_TYPE.TnmtVersus, Serial = message.Serial, TnmtVersus = new() { Versus = versus.Versus } },
+                { Reqgeneral: { } asked } => new() { Type = eCS_TYPE.AnsGeneral, Serial = message.Serial, Ansgeneral = new() { Type = asked.Type, Bool_1 = true } },
+                { Reqresult: not null } when ++Games > 0 => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } },
+                _ => null,
+            };
+            if (message.TnmtVersus is { } shown)
+                Versus.Add(shown.Versus);
+            if (answer is not null)
+                await player.TellTableAsync(answer);
+            if (message.TnmtExit is not null)
+                await LeaveAsync(exit: message.TnmtExit.Reason == TnmtExitReason.Allin);
+        }
+    }
+}

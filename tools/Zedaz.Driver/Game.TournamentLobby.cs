@@ -1,0 +1,30 @@
+namespace Zedaz.Driver;
+
+// The tournament lobby, reached as a player reaches it.
+public sealed partial class Game
+{
+    /// <summary>The lobby of tournaments has its channels, and its entry popups have run or are on show.</summary>
+    public static bool IsTournamentLobbyUp =>
+        TournamentScene.Instance is { } lobby && lobby.ChannelList.Channels.Count > 0 && !Loading.SceneLoading;
+
+    /// <summary>From the lobby through its tournament channel, until the tournament lobby has its channels.</summary>
+    public void GoToTournamentLobby()
+    {
+        GoToLobby();
+        Click("#ChannelTNMT");
+        WaitUntil(() => IsTournamentLobbyUp, what: "the tournament lobby");
+    }
+
+    /// <summary>Closes the tournament lobby's entry popups, each by its confirming button, until the back key works.</summary>
+    public void PassTournamentPopups() => WaitUntil(
+        () =>
+        {
+            Advance(PopupReadingSeconds);
+            if (TournamentScene.Instance is not { isBackKeyBlocking: true })
+                return TournamentScene.Instance is not null;
+            if (!TryClick("#Confirm") && !TryClick("#Ok"))
+                TryClick("#Close");
+            return false;
+        },
+        what: "the end of the tournament lobby's popups");
+}

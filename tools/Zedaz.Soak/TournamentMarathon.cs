@@ -1,0 +1,90 @@
+namespace Zedaz.Soak;
+
+/// <summary>
+/// Whole tournaments one after another, with random answers at every table and faults if they are wanted. The table is compared
+/// with the server's at every rest, and each tournament must leave the player the money before it, less the fee, plus the prize.
+/// </summary>
+public sealed class TournamentMarathon : Trial
+{
+    const long Fee = 10_000, Funds = 1_000_000;
+    const int RoundSeconds = 40;
+
+    static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
+
+    readonly int tournaments;
+    readonly Saboteur? saboteur;
+    long before;
+    TimeSpan joinedAt;
+    bool isIn;
+
+    public TournamentMarathon(Game game, int tournaments, bool withFaults) : base(game)
+    {
+        this.tournaments = tournaments;
+        saboteur = withFaults ? new Saboteur(game, Chance) : null;
+    }
+
+    protected override bool IsOver => Tally.Tournaments >= tournaments;
+
+    protected override void Proceed()
+    {
+        if (!isIn)
+        {
+            Enter();
+            return;
+        }
+        Game.Step();
+        if (Elapsed - joinedAt > LongestTournament)
+            throw new DriveException($"No tournament has ended for {LongestTournament.TotalMinutes} minutes.");
+        if (saboteur?.TryStrike() == true)
+        {
+            Tally.Faults++;
+            return;
+        }
+        if (Game.IsJudging && TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Game.Sees("#Confirm"))
+            Finish();
+        else if (Game.IsAtTable && Game.ShowsResult)
+            Game.TryClick("#ResultConfirm");
+        else if (Game.IsAtTable)
+        {
+            Game.CheckTableAtRest();
+            Game.AnswerTable();
+        }
+    }
+
+    protected override void Recover()
+    {
+        base.Recover();
+        isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);
+    }
+
+    void Enter()
+    {
+        Game.Switch($"tnmt-round {RoundSeconds}");
+
+        // The result leads to the tournament lobby, which this client has not; the ordinary lobby is the way back in.
+        if (Game.IsJudging)
+            MavuSceneManager.Instance.MoveTo(Move.Channel);
+        Game.GoToLobby();
+        Game.Switch($"money {Funds}");
+        before = Funds;
+        joinedAt = Elapsed;
+        Game.JoinTournament();
+        isIn = true;
+    }
+
+    /// <summary>The result on screen must be what the server paid.</summary>
+    void Finish()
+    {
+        var prize = GameData.tournamentInfo.context.GetMyUserData().prize;
+        var due = before - Fee + prize;
+        if (Game.AccountMoney != due)
+        {
+            Tally.MoneyAstray += Game.AccountMoney - due;
+            Game.Blame($"The money after the tournament is {Game.AccountMoney}, not {due}.");
+        }
+        Tally.Tournaments++;
+        System.Console.Error.WriteLine($"{Tally.Tournaments} tournaments, the last at rank {GameData.tournamentInfo.context.GetMyUserData().ranking}");
+        Game.Click("#Confirm");
+        isIn = false;
+    }
+}
