@@ -73,4 +73,67 @@ static class FamilyPopupSamples
         Configure();
         stage.OpenPopup<FamilyManageMarkPopup>().Initalize().SetMarkInfo(new FamilyMarkInfo(3, 5));
     }
+
+    static FamilyInfo Family(string name, long serial, FamilyJoinType joinType, params int[] tags) => new()
+    {
+        Title = name, FamilySRL = serial, JoinType = joinType, MarkInfo = new FamilyMarkInfo((int)(serial % 8) + 1, (int)(serial % 5) + 1),
+        Tags = [.. tags.Concat(Enumerable.Repeat(-1, 3)).Take(3)], LeaderNameFull = "꽃놀이패", MemeberCount = 12, ActivePoint = 17_550, Ranking = (int)serial,
+    };
+
+    [Sample(FamilyJoinConfirmPopup.Key)]
+    static void JoinConfirm(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilyJoinConfirmPopup>().SetFamilyInfo(Family("쓸고가요", 7, FamilyJoinType.Approve));
+    }
+
+    [Sample(FamilyJoinCompletePopup.Key)]
+    static void JoinComplete(Stage stage) => stage.OpenPopup<FamilyJoinCompletePopup>().SetFamilyName("쓸고가요");
+
+    [Sample(FamilyFilterPopup.Key)]
+    static void Filter(Stage stage)
+    {
+        Configure();
+        var filter = new FamilyJoinFilterInfo();
+        filter.SetFilter(FamilyJoinType.ALL, "2,7");
+        stage.OpenPopup<FamilyFilterPopup>().Initialize(filter);
+    }
+
+    [Sample(FamilyGuidePopup.Key)]
+    static void Guide(Stage stage) => stage.OpenPopup<FamilyGuidePopup>();
+
+    [Sample(FamilyApplyJoinListPopup.Key)]
+    static void Applications(Stage stage)
+    {
+        Configure();
+        WJTManager.SafeCreate();
+        var popup = stage.OpenPopup<FamilyApplyJoinListPopup>();
+        popup.MakeList([Family("쓸고가요", 7, FamilyJoinType.Approve, 7, 12), Family("벚꽃엔딩", 20, FamilyJoinType.Approve, 2, 8, 3)]);
+        stage.Shot();
+        popup.MakeList([]);
+        stage.Shot("empty");
+    }
+
+    [Sample(FamilyJoinWaitListPopup.Key)]
+    static void Applicants(Stage stage)
+    {
+        Configure();
+        WJTManager.SafeCreate();
+        var popup = stage.OpenPopup<FamilyJoinWaitListPopup>();
+        popup.MakeList([Applicant("달빛고수", 23, 152_000_000), Applicant("", 11, 8_400_000)]);
+    }
+
+    static FamilyJoinWaitMemberInfo Applicant(string name, int level, long money)
+    {
+        var applicant = new FamilyJoinWaitMemberInfo { Gsn = 9000 + level, Level = level, Money = money };
+        applicant.Profile.NicknameFull = applicant.Profile.Nickname = name;
+        return applicant;
+    }
+
+    [Sample(FamilySettingPopup.Key)]
+    static void Setting(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilySettingPopup>();
+    }
 }

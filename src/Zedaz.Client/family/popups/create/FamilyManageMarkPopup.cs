@@ -28,13 +28,8 @@ public sealed class FamilyManageMarkPopup : Popup
                         Kit.Tab("심볼", tabs, on => p.ShowPage(on)).Named("SymbolTab").Do(tab => p.symbolTab = tab.Get<Toggle>()!),
                         Kit.Tab("배경", tabs, on => p.ShowPage(!on)).Named("BackgroundTab")).Gap(8).Packed(Align.Left).Wide(660),
                     Kit.Group(
-                        Kit.ScrollList(660, 340, out var symbols).Named("Symbols"),
-                        Kit.ScrollList(660, 340, out var backgrounds).Named("Backgrounds").Hidden()).Sized(660, 340)
-                        .Do(_ =>
-                        {
-                            p.rootSymbol = symbols.AddChild(Kit.Grid(6, 108, 108).Named("SymbolGrid").Sized(648, 216));
-                            p.rootBackground = backgrounds.AddChild(Kit.Grid(6, 108, 108).Named("BackgroundGrid").Sized(648, 216));
-                        })).Gap(10)).Gap(24),
+                        Kit.Grid(6, 108, 108).Named("SymbolGrid").Bind(out p.rootSymbol),
+                        Kit.Grid(6, 108, 108).Named("BackgroundGrid").Hidden().Bind(out p.rootBackground)).Sized(660, 340)).Gap(10)).Gap(24),
             Kit.Buttons(Kit.CancelButton(), Kit.Button("확인", p.OnClickConfirm).Named("Confirm").Wide(220)));
     }
 
@@ -111,8 +106,8 @@ public sealed class FamilyManageMarkPopup : Popup
 
     void ShowPage(bool symbols)
     {
-        rootSymbol.Parent?.Parent?.SetActive(symbols);
-        rootBackground.Parent?.Parent?.SetActive(!symbols);
+        rootSymbol.SetActive(symbols);
+        rootBackground.SetActive(!symbols);
     }
 }
 
