@@ -76,8 +76,15 @@ static class FamilyPopupSamples
 
     static FamilyInfo Family(string name, long serial, FamilyJoinType joinType, params int[] tags) => new()
     {
-        Title = name, FamilySRL = serial, JoinType = joinType, MarkInfo = new FamilyMarkInfo((int)(serial % 8) + 1, (int)(serial % 5) + 1),
-        Tags = [.. tags.Concat(Enumerable.Repeat(-1, 3)).Take(3)], LeaderNameFull = "꽃놀이패", MemeberCount = 12, ActivePoint = 17_550, Ranking = (int)serial,
+        Title = name,
+        FamilySRL = serial,
+        JoinType = joinType,
+        MarkInfo = new FamilyMarkInfo((int)(serial % 8) + 1, (int)(serial % 5) + 1),
+        Tags = [.. tags.Concat(Enumerable.Repeat(-1, 3)).Take(3)],
+        LeaderNameFull = "꽃놀이패",
+        MemeberCount = 12,
+        ActivePoint = 17_550,
+        Ranking = (int)serial,
     };
 
     [Sample(FamilyJoinConfirmPopup.Key)]
