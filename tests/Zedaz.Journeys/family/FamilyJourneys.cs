@@ -40,6 +40,10 @@ public sealed class FamilyJourneys
         game.Click("패밀리");
         game.WaitFor("나의 패밀리");
         game.WaitFor(open.Name);
+        // The first look at the family joined welcomes the player, once.
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
 
         var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
         game.WaitUntil(() => view.ShownMembers.Count == open.Members.Count + 1);

@@ -143,4 +143,44 @@ static class FamilyPopupSamples
         Configure();
         stage.OpenPopup<FamilySettingPopup>();
     }
+
+    static FamilyRankingRewardResultInfo Week(bool rewarded)
+    {
+        var week = new FamilyRankingRewardResultInfo();
+        week.Parsing(Json.Deserialize($$"""
+            {"last_ranking": 3, "last_activity_score": 17550, "last_member_activity_score": 2340, "ranking_start_day": "20250512",
+             "rewards": {{(rewarded ? """[{"goods_name": "g", "icon_descr": "1000만냥", "icon_type": 0}, {"goods_name": "d", "icon_descr": "다이아 30개", "icon_type": 1}, {"goods_name": "l", "icon_descr": "대박복권", "icon_type": 3}]""" : "[]")}}}
+            """)!);
+        return week;
+    }
+
+    [Sample(FamilyRankingRewardResultPoup.Key)]
+    static void RankingReward(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilyRankingRewardResultPoup>().SetRewardInfoList(Week(rewarded: true));
+    }
+
+    [Sample(FamilyRankingRewardNoneResultPoup.Key)]
+    static void RankingNoReward(Stage stage)
+    {
+        Configure();
+        stage.OpenPopup<FamilyRankingRewardNoneResultPoup>().SetRewardInfoList(Week(rewarded: false));
+    }
+
+    [Sample(FamilyVisitPopup.Key)]
+    static void Visit(Stage stage)
+    {
+        Configure();
+        var members = new[] { ("꽃놀이패", FamilyMemberType.Leader, 5200), ("달빛고수", FamilyMemberType.SubLeader, 8800), ("", FamilyMemberType.Normal, 300), ("쓸고가요", FamilyMemberType.Normal, 1200) }
+            .Select(m =>
+            {
+                var member = Member(m.Item1, m.Item2);
+                member.WeeklyActiveScore = m.Item3;
+                return member;
+            }).ToList();
+        var family = Family("쓸고가요", 7, FamilyJoinType.Auto, 5, 6);
+        family.Notice = "매일 저녁 9시에 모여서 한 판씩 해요!";
+        stage.OpenPopup<FamilyVisitPopup>().SetFamilyInfos(family, members);
+    }
 }
