@@ -156,7 +156,7 @@ public sealed class FamilyManagementJourneys
         game.Switch("money 50000000");
         game.Switch("safe-money 0");
         game.ReloadLobby();
-        game.Click("패밀리");
+        game.GoToFamily(firstVisit: true);
         game.Click("패밀리 만들기");
         game.Click("#Name");
         game.Type(name);

@@ -183,4 +183,7 @@ static class FamilyPopupSamples
         family.Notice = "매일 저녁 9시에 모여서 한 판씩 해요!";
         stage.OpenPopup<FamilyVisitPopup>().SetFamilyInfos(family, members);
     }
+
+    [Sample(FamilySearchPopup.Key), Sample(FamilyTutorialWelcome.Key)]
+    static void Plain(Stage stage) => stage.OpenPopup<Popup>();
 }
