@@ -3,9 +3,11 @@ namespace Zedaz.LocalServer.Friends;
 /// <summary>The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift.</summary>
 public sealed class FriendGifts
 {
-    const int MostSent = 10, MostReceived = 5, Clovers = 10;
+    public const int MostSent = 10;
 
-    enum Outcome { NotAFriend = -3, FriendIsFull = -2, NoneLeft = -1, Failed = 0, Sent = 1 }
+    const int MostReceived = 5, Clovers = 10;
+
+    enum Outcome { FriendHasLeft = -5, BlockedByFriend = -4, NotAFriend = -3, FriendIsFull = -2, NoneLeft = -1, Failed = 0, Sent = 1 }
 
     public DateOnly Day { get; set; }
     public List<long> SentTo { get; set; } = [];
@@ -25,6 +27,8 @@ public sealed class FriendGifts
     static Outcome Judge(Account giver, long gsn) => Of(giver) switch
     {
         _ when !giver.Record<Portal.PortalFriends>().Members.Contains(gsn) || giver.World.Accounts.Find(gsn) is null => Outcome.NotAFriend,
+        _ when Portal.Membership.Find(giver.World, gsn) is null => Outcome.FriendHasLeft,
+        _ when giver.World.Accounts[gsn].Record<Portal.PortalFriends>().Blocked.Contains(giver.Gsn) => Outcome.BlockedByFriend,
         var gifts when gifts.SentTo.Contains(gsn) => Outcome.Failed,
         _ when Of(giver.World.Accounts[gsn]).Received >= MostReceived => Outcome.FriendIsFull,
         { SentTo.Count: >= MostSent } => Outcome.NoneLeft,

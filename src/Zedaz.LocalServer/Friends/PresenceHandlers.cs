@@ -43,9 +43,9 @@ static class PresenceHandlers
 
     static void Watch(Line line, List<long>? gsns) => Watched(line).UnionWith(line.World.Store.Owners<Account>().Intersect(gsns ?? []));
 
-    // Who is not logged in has no location.
+    // Who is not logged in has no location; a friend whom the server plays is always about.
     static Dictionary<long, UserLocation> Locate(World world, IEnumerable<long> gsns) => gsns.Distinct()
-        .Where(gsn => world.Get<Lines>().Of(gsn) is not null)
+        .Where(gsn => world.Get<Lines>().Of(gsn) is not null || ScriptedFriend.IsPlayed(world, gsn))
         .ToDictionary(gsn => gsn, world.Get<RoomDirectory>().LocationOf);
 
     sealed class WatchList

@@ -59,6 +59,7 @@ static class SessionHandlers
         if (forward is { Destination: { Type: ObjectType.kUser } receiver, Message: { Length: <= LongestRelayedMessage } message })
         {
             line.World.Get<Lines>().Forward(receiver.Serial, ObjectType.kUser, line.Gsn!.Value, message);
+            line.World.Raise(new Relayed(line.Gsn.Value, receiver.Serial, message));
         }
     }
 }

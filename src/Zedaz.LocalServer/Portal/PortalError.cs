@@ -6,6 +6,9 @@ public enum PortalError
     MemberHasLeft = 110,
     BadRequest = 200,
     AlreadyFriends = 205,
+    TooManyFriends = 210,
+    BlockedFriend = 215,
     InvalidToken = 401,
     InvalidNickname = 422,
+    NoAppRanking = 700,
 }

@@ -4,6 +4,7 @@ namespace Zedaz.LocalServer.Portal;
 public sealed class PortalFriends
 {
     const string Leaderboard = "/portal/apps/{appId}/leaderboards/{board}/";
+    const int MostFriends = 1000;
 
     public SortedSet<long> Members { get; init; } = [];
 
@@ -13,18 +14,44 @@ public sealed class PortalFriends
 
     public int Level { get; set; } = 1;
 
+    /// <summary>Friends whom the member blocked. They stay friends, but are not listed, and cannot send the member anything.</summary>
+    public SortedSet<long> Blocked { get; init; } = [];
+
+    /// <summary>Members who added this one as a friend and whom this one turned down.</summary>
+    public SortedSet<long> Refused { get; init; } = [];
+
+    /// <summary>When each friend was added, in milliseconds since 1970.</summary>
+    public Dictionary<long, long> AddedAt { get; init; } = [];
+
+    /// <summary>The ranking of app friends is not open for this member, as when the portal cannot tell which friends play.</summary>
+    public bool HasNoAppRanking { get; set; }
+
     [Route("POST", "/portal/frnd_reqs/make/one_way/{memberId}")]
     static WebAnswer Follow(WebCall call) => call.AboutMember((me, other) =>
-        me.Gsn == other.Gsn ? PortalAnswer.BadRequest
-        : me.Record<PortalFriends>().Members.Add(other.Gsn) ? PortalAnswer.Success(true)
-        : PortalAnswer.Failure(PortalError.AlreadyFriends, "이미 친구입니다."));
+    {
+        var own = me.Record<PortalFriends>();
+        if (me.Gsn == other.Gsn)
+            return PortalAnswer.BadRequest;
+        if (own.Blocked.Contains(other.Gsn))
+            return PortalAnswer.Failure(PortalError.BlockedFriend, "차단한 친구입니다.");
+        if (own.Members.Contains(other.Gsn))
+            return PortalAnswer.Failure(PortalError.AlreadyFriends, "이미 친구입니다.");
+        if (own.Members.Count >= MostFriends)
+            return PortalAnswer.Failure(PortalError.TooManyFriends, "최대 보유 친구 수를 초과했습니다.");
+        own.Members.Add(other.Gsn);
+        own.AddedAt[other.Gsn] = call.World.Now.ToUnixTimeMilliseconds();
+        return PortalAnswer.Success(true);
+    });
 
     [Route("GET", "/portal/apps/{appId}/friendsAll")]
     static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, [.. FriendsOf(account)]));
 
+    /// <summary>The member's own row is ranked among the friends.</summary>
     [Route("POST", Leaderboard + "@default/@default/friendsAll")]
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
-        Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
+        call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppRanking
+            ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
 
     [Route("POST", Leaderboard + "contacts_fb/update")]
     static WebAnswer ReportScore(WebCall call) => call.AsMember(account =>
@@ -52,22 +79,42 @@ public sealed class PortalFriends
         return WebAnswer.Of(new JsonObject { ["response_code"] = 0, ["value"] = true, ["invite_result"] = results });
     });
 
+    /// <summary>Partner friends whom the client found: those who play are made friends both ways, as on the messenger.</summary>
+    [Route("POST", "/portal/contact/import/RINTO")]
+    static WebAnswer ImportPartnerFriends(WebCall call) => call.AsMember(account =>
+    {
+        var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];
+        var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
+        var players = call.World.Accounts.With<Membership>()
+            .Where(other => other.Gsn != account.Gsn && keys.Contains(Membership.Of(other).PartnerId) && !Membership.Of(other).HasWithdrawn);
+        foreach (var other in players)
+        {
+            account.Record<PortalFriends>().Members.Add(other.Gsn);
+            other.Record<PortalFriends>().Members.Add(account.Gsn);
+        }
+
+        return PortalAnswer.Success(true);
+    });
+
     [Route("GET", "/portal/referrer/code")]
     static WebAnswer Referrer(WebCall call) => call.AsMember(account =>
         PortalAnswer.Success(
             "referrer=" + Uri.EscapeDataString($"member_id={account.Gsn}&event_code={call.Parameters.Text("event_code")}")));
 
-    static IEnumerable<Account> FriendsOf(Account account) =>
-        account.Record<PortalFriends>().Members.Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
+    internal static IEnumerable<Account> FriendsOf(Account account)
+    {
+        var own = account.Record<PortalFriends>();
+        return own.Members.Except(own.Blocked).Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
+    }
 
-    static WebAnswer Page(WebCall call, List<Account> members)
+    internal static WebAnswer Page(WebCall call, List<Account> members)
     {
         var rows = members.Select((member, index) => Row(member, index + 1));
         var page = rows.Skip(call.Parameters.Int("start")).Take(call.Parameters.Int("size", members.Count));
         return PortalAnswer.Success(new JsonObject { ["total"] = members.Count, ["list"] = new JsonArray([.. page]) });
     }
 
-    static JsonObject Row(Account member, int place) => new()
+    internal static JsonObject Row(Account member, int place) => new()
     {
         ["ranking"] = place,
         ["member_id"] = member.Gsn,

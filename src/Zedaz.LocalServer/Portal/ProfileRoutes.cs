@@ -17,6 +17,8 @@ static class ProfileRoutes
     {
         var profile = Profile(other);
         profile["friend_yn"] = Json.YesNo(me.Record<PortalFriends>().Members.Contains(other.Gsn));
+        profile["friend_blind"] = Json.YesNo(me.Record<PortalFriends>().Blocked.Contains(other.Gsn));
+        profile["friend_cd"] = "GAME";
         return PortalAnswer.Success(profile);
     });
 

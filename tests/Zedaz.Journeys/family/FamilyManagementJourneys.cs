@@ -97,7 +97,7 @@ public sealed class FamilyManagementJourneys
         game.Click("#Setting");
         game.Click("#Notice");
         game.Type("매일 저녁 9시 모여요");
-        game.Click("승인 후 가입");
+        game.Click("승인 가입");
         game.Click("수다");
         ChooseSymbol(game, original == 1 ? 2 : 1);
         game.WaitUntil(() => OwnClan(game).Symbol != original);

@@ -319,7 +319,7 @@ public class EntryPopupJourneys
             // The daebak chance asks before it goes, and only OK lets it.
             if (game.Sees("정말 닫을까요?"))
                 game.Click("#Ok");
-            else if (PopupManager.hasPopup || game.Sees("#Close"))
+            else if (PopupManager.hasPopup || game.Sees("#Close") || ChannelScene.Instance is null)
                 game.TryBackOut();
         }
         WaitForQuiet(game, what);

@@ -58,24 +58,36 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
-    public void A_friend_gets_one_gift_a_day(Game game)
+    public void A_friend_gets_one_gift_a_day_which_the_list_remembers_until_the_servers_next_day(Game game)
     {
         game.GoToTable();
-        var friend = game.Server.Run(world => world.Accounts.All.First(account => account.Gsn != GameData.userInfo.gsn).Gsn);
+        game.PlayUntil(() => !InGameScene.Current.IsTraining && game.IsMyTurn);
+        var friend = UserInfoLayer.Current.GetUserInfo(eDISPLAY_TYPE.NEXT)!.userGsn;
         game.PlayHand();
         game.LeaveTable();
         game.GoToLobby();
+        Assert.Equal(friend, RecentPlayerManager.Instance.GetPlayerListOrderByLatest().First().Gsn);
         game.Switch($"befriend {friend}");
-        FriendManager.Instance.ReserveUpdateFriendInfo();
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
 
         ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("10/10");
         game.Click("#ChannelFriendGift");
         game.WaitFor("9/10");
         game.Click("#Close");
+        Assert.Equal(10, game.Server.Run(world => world.Accounts[friend].Clovers));
+
+        game.Restart();
         game.GoToLobby();
         ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
-        game.WaitFor("보냈어요");
+        game.WaitFor("선물완료");
+        game.WaitFor("9/10");
+        game.Click("#Close");
 
-        Assert.Equal(10, game.Server.Run(world => world.Accounts[friend].Clovers));
+        game.MoveCalendar(TimeSpan.FromDays(1));
+        game.GoToLobby();
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("10/10");
+        game.WaitFor("#ChannelFriendGift");
     }
 }

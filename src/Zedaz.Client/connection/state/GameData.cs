@@ -29,6 +29,7 @@ public static partial class GameData
     public static MarbleWorldData marbleWorldData => Session.Get<MarbleWorldData>();
 
     public static EmoticonContext emoticon => Session.Get<EmoticonContext>();
+    public static FriendData friendData => Session.Get<FriendData>();
     public static CountryPublisherInfo countryInfo => Session.Get<CountryPublisherInfo>();
     public static MyBagData myBagData => Session.Get<MyBagData>();
     public static FamilyNoticeData familyNoticeData => Session.Get<FamilyNoticeData>();

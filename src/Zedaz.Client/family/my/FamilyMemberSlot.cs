@@ -69,13 +69,13 @@ public sealed class FamilyMemberSlot : Component
                     Kit.Icon("medal_bronze", 40).Do(s.rankingIcon.Add),
                     Kit.Text("", TextLook.Outlined, 22).OneLine().Named("Rank").Bind(out s.rankingText))
                 .Sized(44).Dock(Align.TopLeft, 4, -4),
+            PlayerPortrait.Build(64).Dock(Align.Top, 0, -10).Bind(out s.portrait),
             Kit.Row(Kit.Text("대장", TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
-                .Named("Leader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Lacquer, CornerRadius = 13 }).Dock(Align.TopRight, -10, -10).Hidden()
+                .Named("Leader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Lacquer, CornerRadius = 13 }).Dock(Align.Top, 0, -62).Hidden()
                 .Bind(out s.memberTypeLeader),
             Kit.Row(Kit.Text("부대장", TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
-                .Named("SubLeader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Sky, CornerRadius = 13 }).Dock(Align.TopRight, -10, -10).Hidden()
+                .Named("SubLeader").Pad((8, 0)).Tall(26).With(new Box { Color = Theme.Sky, CornerRadius = 13 }).Dock(Align.Top, 0, -62).Hidden()
                 .Bind(out s.memberTypeSubLeader),
-            PlayerPortrait.Build(64).Dock(Align.Top, 0, -10).Bind(out s.portrait),
             Kit.Column(name, Kit.Group([.. figures.Select(figure => Figure(s, figure.Item1, figure.Item2))]).Sized(Width - 20, 26))
                 .Gap(2).Dock(Align.Bottom, 0, 6).Wide(Width - 12).With(bottom));
         return new Node("MemberSlot").Sized(Width, Height).With(

@@ -105,7 +105,7 @@ public sealed class FamilyMemeberManageMenu : Component
     {
         if (!target.IsProfileValid && myMemberType is FamilyMemberType.Leader or FamilyMemberType.SubLeader)
         {
-            Show(profile: true, kick: true);
+            SetQXUserEmpty();
             return;
         }
 
@@ -129,6 +129,9 @@ public sealed class FamilyMemeberManageMenu : Component
                 break;
         }
     }
+
+    /// <summary>A withdrawn player can only be looked at or removed.</summary>
+    void SetQXUserEmpty() => Show(profile: true, kick: true);
 
     void Show(bool profile = false, bool kick = false, bool handOver = false, bool appoint = false, bool remove = false)
     {

@@ -75,7 +75,7 @@ public sealed partial class FamilyMyMemberView
             if (Context.ParsingJoinWaitList(value))
                 approveNewObject.SetActive(Context.CheckNewApproveList());
             else if (isAsked)
-                Scene.PopupList.ShowBasic()?.DefaultOneButton("", "", "확인", null);
+                Scene.PopupList.ShowJoinWaitListResult(FamilyJoinWaitResult.Failed, null);
         });
 
     /// <summary>The grid is made once, as many slots as a family may have members.</summary>

@@ -53,4 +53,22 @@ public sealed partial class FamilyPopupList : PopupList
 
     public void ShowVisitFamily(FamilyVisitFailed result, Action? action) =>
         ShowBasic()?.DefaultOneButton("방문 실패", "해당 이름 또는 코드 번호의\n패밀리가 존재하지 않아요.", "확인", action).SetBackKey(action);
+
+    /// <summary>For a result that no message names; the label tells support which it was.</summary>
+    public void ShowPopupUnknowPopup(string label) =>
+        ShowBasic()?.DefaultOneButton(
+            "패밀리 정보 오류",
+            "요청하신 정보를 처리하는데 문제가 발생했습니다.\n잠시 후 다시 시도해 주세요.\n문제가 지속될 경우 고객지원팀에\n 문의해 주시기 바랍니다.",
+            label, "확인", null);
+
+    public void ShowJoinWaitListResult(FamilyJoinWaitResult result, Action? action)
+    {
+        if (result != FamilyJoinWaitResult.Failed)
+        {
+            ShowPopupUnknowPopup("FamilyDefine.FamilyJoinWaitResult.Unknow");
+            return;
+        }
+
+        ShowBasic()?.DefaultOneButton("가입 신청 실패", "가입 신청에 실패하였어요.\n잠시 후 다시 시도해 주세요.", "확인", action).SetBackKey(action);
+    }
 }

@@ -92,6 +92,12 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         {
             if (!FamilyUtil.CheckDefaultRequest(text, out var familyProfile))
                 return;
+            if (familyProfile.GetDictionaryOrDefault("family_member_profile") is null)
+            {
+                PopupList.ShowPopupUnknowPopup("FamilyProfileQX");
+                return;
+            }
+
             qxHandle.ReqRequest($"/members/profile/{member.gsn}/selectAll", "", QXHandle.eQX_REQUEST_METHOD.GET, true, (json, success) =>
             {
                 if (!success)

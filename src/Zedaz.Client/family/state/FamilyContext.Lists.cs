@@ -59,27 +59,22 @@ public sealed partial class FamilyContext
         return true;
     }
 
-    public FamilyJoinApproveResult ParsingJoinApprove(JsonDictionary value)
-    {
-        if (value.GetDictionaryOrDefault("family_approve_result") is not { } answer)
-            return FamilyJoinApproveResult.Unknow;
-        var result = FamilyDefine.Result<FamilyJoinApproveResult>(answer.GetLong("result_code"));
-        if (result is FamilyJoinApproveResult.Success or FamilyJoinApproveResult.RequestUserNotFamily or FamilyJoinApproveResult.ExistFamily
-            or FamilyJoinApproveResult.EmptyFamily or FamilyJoinApproveResult.EmptyJoinRequest
-            && familyJoinApproveMemberInfo is { } approved && RemoveJoinApprove(approved))
-            familyJoinApproveMemberInfo = null;
-        return result;
-    }
+    public FamilyJoinApproveResult ParsingJoinApprove(JsonDictionary value) => Decided(value, "family_approve_result", ref familyJoinApproveMemberInfo,
+        FamilyJoinApproveResult.Success, FamilyJoinApproveResult.RequestUserNotFamily, FamilyJoinApproveResult.ExistFamily,
+        FamilyJoinApproveResult.EmptyFamily, FamilyJoinApproveResult.EmptyJoinRequest);
 
-    public FamilyJoinRejectResult ParsingJoinReject(JsonDictionary value)
+    public FamilyJoinRejectResult ParsingJoinReject(JsonDictionary value) => Decided(value, "family_reject_result", ref familyJoinRejectMemberInfo,
+        FamilyJoinRejectResult.Success, FamilyJoinRejectResult.RequestUserNotFamily, FamilyJoinRejectResult.ExistFamily,
+        FamilyJoinRejectResult.EmptyJoinInfo);
+
+    /// <summary>The codes given say that the applicant is no longer waiting, whatever became of the request.</summary>
+    T Decided<T>(JsonDictionary value, string key, ref FamilyJoinWaitMemberInfo? applicant, params T[] removing) where T : struct, Enum
     {
-        if (value.GetDictionaryOrDefault("family_reject_result") is not { } answer)
-            return FamilyJoinRejectResult.Unknow;
-        var result = FamilyDefine.Result<FamilyJoinRejectResult>(answer.GetLong("result_code"));
-        if (result is FamilyJoinRejectResult.Success or FamilyJoinRejectResult.RequestUserNotFamily or FamilyJoinRejectResult.ExistFamily
-            or FamilyJoinRejectResult.EmptyJoinInfo
-            && familyJoinRejectMemberInfo is { } rejected && RemoveJoinApprove(rejected))
-            familyJoinRejectMemberInfo = null;
+        if (value.GetDictionaryOrDefault(key) is not { } answer)
+            return FamilyDefine.Result<T>(-999);
+        var result = FamilyDefine.Result<T>(answer.GetLong("result_code"));
+        if (removing.Contains(result) && applicant is { } decided && RemoveJoinApprove(decided))
+            applicant = null;
         return result;
     }
 

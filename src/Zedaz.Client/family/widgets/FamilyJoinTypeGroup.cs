@@ -1,12 +1,49 @@
 namespace Zedaz.Client.Families;
 
+/// <summary>One join rule of the selector: a lit and an unlit button, and what a press asks for.</summary>
+public sealed class FamilyJoinTypeItem : Component
+{
+    public FamilyJoinType type;
+    Node objectOn = null!, objectOff = null!;
+    Action<bool>? clickAcion;
+
+    public bool action { get; private set; }
+
+    public static Node Build(FamilyJoinType type, out FamilyJoinTypeItem item)
+    {
+        var i = item = new FamilyJoinTypeItem { type = type };
+        var caption = FamilyUtil.ConvertJoinTypeToString(type);
+        return Kit.Group(
+                Kit.Button(caption, () => i.OnClickButton(isOn: true), ButtonTone.Green, "check").Named("On").Stretch().Bind(out i.objectOn).Hidden(),
+                Kit.Button(caption, () => i.OnClickButton(isOn: false), ButtonTone.Tan).Named("Off").Stretch().Bind(out i.objectOff))
+            .Named($"JoinType{type}").Sized(200, 56).With(i);
+    }
+
+    public FamilyJoinTypeItem SetActive(bool on)
+    {
+        objectOn.SetActive(on);
+        objectOff.SetActive(!on);
+        return this;
+    }
+
+    public void SetType(Action<bool> callback) => clickAcion = callback;
+
+    /// <summary>The button pressed stands for a state; the press asks for the other one.</summary>
+    public void OnClickButton(bool isOn)
+    {
+        action = !isOn;
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        clickAcion?.Invoke(action);
+    }
+}
+
 /// <summary>
-/// The join rule's two items, "자동 가입" and "승인 후 가입". In one-choice mode one of them is the rule a family keeps; in
-/// multi-choice mode (the join list's filter) each switches on and off by itself.
+/// The join rule of the create, filter and settings popups: one rule at a time, or each rule on and off by itself, which the
+/// filter reads as both, either or neither.
 /// </summary>
 public sealed class FamilyJoinTypeGroup : Component
 {
-    Toggle auto = null!, approve = null!;
+    FamilyJoinTypeItem auto = null!, approve = null!;
     bool toggleFlag = true;
     FamilyJoinType type = FamilyJoinType.None;
     readonly bool[] types = new bool[2];
@@ -14,25 +51,12 @@ public sealed class FamilyJoinTypeGroup : Component
     public static Node Build(out FamilyJoinTypeGroup group)
     {
         var g = group = new FamilyJoinTypeGroup();
-        return Kit.Row(
-                Kit.CheckBox("자동 가입", on => g.OnItem(FamilyJoinType.Auto, on)).Named("Auto").Do(n => g.auto = n.Get<Toggle>()!),
-                Kit.CheckBox("승인 후 가입", on => g.OnItem(FamilyJoinType.Approve, on)).Named("Approve").Do(n => g.approve = n.Get<Toggle>()!))
-            .Named("JoinTypeGroup").Gap(36).With(g);
-    }
-
-    /// <summary>True chooses one rule at a time, false lets both items switch by themselves.</summary>
-    public void Initialize(FamilyJoinType initial, bool oneChoice = true)
-    {
-        toggleFlag = oneChoice;
-        if (oneChoice)
-            SetType(initial);
-        else
-            SetTypes(FamilyJoinType.None, false);
+        return Kit.Row(FamilyJoinTypeItem.Build(FamilyJoinType.Auto, out g.auto), FamilyJoinTypeItem.Build(FamilyJoinType.Approve, out g.approve))
+            .Named("JoinTypeGroup").Gap(12).With(g);
     }
 
     public FamilyJoinType JoinType => type;
 
-    /// <summary>The filter's choice: both items are every family, neither is none.</summary>
     public FamilyJoinType JoinTypes => (types[0], types[1]) switch
     {
         (true, true) => FamilyJoinType.ALL,
@@ -41,68 +65,85 @@ public sealed class FamilyJoinTypeGroup : Component
         _ => FamilyJoinType.None,
     };
 
+    /// <param name="oneChoice">One rule at a time; otherwise each item switches by itself.</param>
+    public void Initialize(FamilyJoinType initial, bool oneChoice = true)
+    {
+        toggleFlag = oneChoice;
+        foreach (var item in new[] { auto, approve })
+        {
+            var kind = item.type;
+            item.SetType(on =>
+            {
+                if (!toggleFlag)
+                    SetTypes(kind, on);
+                else if (on)
+                    SetType(kind);
+            });
+        }
+
+        if (oneChoice)
+            SetType(initial);
+        else
+            SetTypes(initial, false);
+    }
+
     public void SetType(FamilyJoinType value)
     {
         type = value;
         switch (value)
         {
             case FamilyJoinType.None:
-                auto.SetSilently(false);
-                approve.SetSilently(false);
-                break;
-            case FamilyJoinType.Auto:
-                auto.SetSilently(true);
-                if (toggleFlag)
-                    approve.SetSilently(false);
+                auto.SetActive(false);
+                approve.SetActive(false);
                 break;
             case FamilyJoinType.Approve:
-                approve.SetSilently(true);
+                approve.SetActive(true);
                 if (toggleFlag)
-                    auto.SetSilently(false);
+                    auto.SetActive(false);
+                break;
+            case FamilyJoinType.Auto:
+                auto.SetActive(true);
+                if (toggleFlag)
+                    approve.SetActive(false);
                 break;
         }
     }
 
-    public void SetTypes(FamilyJoinType kind, bool on)
+    public void SetTypes(FamilyJoinType value, bool on)
     {
-        switch (kind)
+        switch (value)
         {
             case FamilyJoinType.None:
-                types[0] = types[1] = false;
-                auto.SetSilently(false);
-                approve.SetSilently(false);
+                (types[0], types[1]) = (false, false);
+                auto.SetActive(false);
+                approve.SetActive(false);
                 break;
             case FamilyJoinType.Auto:
                 types[0] = on;
-                auto.SetSilently(on);
+                auto.SetActive(on);
                 break;
             case FamilyJoinType.Approve:
                 types[1] = on;
-                approve.SetSilently(on);
+                approve.SetActive(on);
                 break;
         }
     }
 
-    /// <summary>The first element stands for the Auto item and the second for the Approve item; <c>None</c> clears its place.</summary>
+    /// <summary>The first stands for the Auto item and the second for the Approve item; None clears its place.</summary>
     public void SetJoinTypes(FamilyJoinType first, FamilyJoinType second)
     {
-        types[0] = types[1] = false;
-        auto.SetSilently(false);
-        approve.SetSilently(false);
-        if (first != FamilyJoinType.None)
-            SetTypes(first, true);
-        if (second != FamilyJoinType.None)
-            SetTypes(second, true);
-    }
-
-    void OnItem(FamilyJoinType kind, bool on)
-    {
-        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        if (!toggleFlag)
-            SetTypes(kind, on);
-        else if (on)
-            SetType(kind);
-        else
-            SetType(type); // one rule always stays chosen
+        foreach (var (value, index, item) in new[] { (first, 0, auto), (second, 1, approve) })
+        {
+            if (value == FamilyJoinType.None)
+            {
+                types[index] = false;
+                item.SetActive(false);
+            }
+            else if (value is FamilyJoinType.Auto or FamilyJoinType.Approve)
+            {
+                types[(int)value] = true;
+                item.SetActive(true);
+            }
+        }
     }
 }

@@ -8,19 +8,20 @@ public sealed class FamilyNoticeAnimator : Component
     Label notice = null!;
     Node box = null!, toggle = null!;
     bool flagExtends;
+    float textWidth;
     int lines = 1;
 
     public static Node Build(out FamilyNoticeAnimator animator, float width)
     {
-        var a = animator = new FamilyNoticeAnimator();
+        var a = animator = new FamilyNoticeAnimator { textWidth = width - 130 };
         return Kit.Group(
                 Kit.Row(
                         Kit.Icon("notice", 30),
-                        Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.TopLeft).Wide(width - 130).Bind(out a.notice),
+                        Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Wide(a.textWidth).Bind(out a.notice),
                         Kit.IconButton("arrow_down", a.OnClickNoticeToggle, 40).Named("NoticeToggle").Bind(out a.toggle))
                     .Gap(10).Pad((14, 8)).Stretch()
                     .With(new Box { Color = Theme.Cream, CornerRadius = 12, RimWidth = 2, RimColor = Theme.FadedInk }))
-            .Named("Notice").Sized(width, LineHeight + Padding).Bind(out a.box).With(a);
+            .Named("Notice").Sized(width, LineHeight + Padding).Masked(12).Bind(out a.box).With(a);
     }
 
     public string Notice
@@ -38,10 +39,14 @@ public sealed class FamilyNoticeAnimator : Component
     {
         get
         {
-            if (notice.Text == "" || !notice.IsAttached || notice.Node.Width <= 0)
+            if (notice.Text == "")
                 return 1;
+            var wraps = notice.Wrap;
+            notice.Wrap = true;
             var oneLine = notice.PreferredHeightAt(float.PositiveInfinity) / notice.Text.Split('\n').Length;
-            return oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(notice.Node.Width) / oneLine));
+            var lines = oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(textWidth) / oneLine));
+            notice.Wrap = wraps;
+            return lines;
         }
     }
 
@@ -71,6 +76,8 @@ public sealed class FamilyNoticeAnimator : Component
     void Resize(int shownLines)
     {
         box.Height = shownLines * LineHeight + Padding;
+        // Closed, the notice keeps to its first line and ends in an ellipsis.
+        notice.Wrap = shownLines > 1;
         toggle.Angle = flagExtends && shownLines > 1 ? 180 : 0;
     }
 }

@@ -10,7 +10,8 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
     ProfileUI picture = null!;
     Label labelNickName = null!, labelRealName = null!;
     Box presence = null!;
-    Node favorite = null!, rootGiftSendable = null!, rootGiftSend = null!, rootGiftDisable = null!;
+    FriendFavoriteButton favoriteButton = null!;
+    Node rootGiftSendable = null!, rootGiftSend = null!, rootGiftDisable = null!;
     ChannelFriendList? channelFriendList;
     SortableFriendInfo? currentInfo;
 
@@ -19,11 +20,11 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
         var c = new ChannelFriendItem();
         var gift = Kit.Group(
             Kit.SmallButton("선물하기", c.OnClickSendGift, icon: "clover").Named("ChannelFriendGift").Stretch().Bind(out c.rootGiftSendable),
-            Kit.Row(Kit.Icon("check", 30), Kit.Text("보냈어요", size: 22).OneLine()).Gap(4).Bind(out c.rootGiftSend),
+            Kit.Row(Kit.Icon("check", 30), Kit.Text("선물완료", size: 22).OneLine()).Gap(4).Bind(out c.rootGiftSend),
             Kit.Text("내일 보내요", TextLook.Note).OneLine().Bind(out c.rootGiftDisable));
         return Kit.Row(
             Kit.Group(ProfileUI.Build(out c.picture).Scaled(60 / ProfileUI.NaturalSize),
-                Kit.Icon("star", 28).Pin(Align.TopLeft, 4, -4).Bind(out c.favorite)).Sized(60),
+                FriendFavoriteButton.Build(26).Pin(Align.TopLeft, -4, 4).Bind(out c.favoriteButton)).Sized(60),
             Kit.Box(Color.Grey, 7).Sized(14).Bind(out c.presence),
             Kit.Text().Literal().Justified(Align.Left).Sized(220, 40).Bind(out c.labelNickName),
             Kit.Text("", TextLook.Note).Literal().Justified(Align.Left).Growing().Tall(40).Bind(out c.labelRealName),
@@ -36,7 +37,7 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
         labelNickName.Text = row.info.nickName;
         labelRealName.Text = row.info.realName == "" ? "" : $"({row.info.realName})";
         presence.Color = row.state == FRIEND_STATE.OffLine ? Theme.FadedCream : Color.Hex(0x35B84A);
-        favorite.SetActive(IsFavorite(row.info.gsn));
+        favoriteButton.SetEnableButton(false).Init(row.info.gsn);
         picture.Show(null, row.info.profileURL);
         UpdateGiftState();
     }
@@ -68,7 +69,7 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
             channelFriendList.UpdateFriendSendGift(rootGiftSendable);
             return;
         }
-        FriendManager.Instance.ShowFriendSendGiftPopup(result, () =>
+        FriendManager.Instance.ShowFriendSendGiftPopup(result, _ =>
         {
             if (result == FRIEND_GIFT_RESULT.SelfGiftSendLimitExceeded)
                 channelFriendList.CloseChannelFriendPopup();

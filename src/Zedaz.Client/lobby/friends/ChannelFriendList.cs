@@ -74,10 +74,9 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
 
     void RequestFriendGSNList(int page)
     {
-        var pageGSNList = Friends.GetPageGSNList(page);
-        if (pageGSNList.Count == 0)
+        if (Friends.GetPageGSNList(page) is not { } pageGSNList)
             return;
-        Friends.RequestFriendGiftStatus(pageGSNList, () =>
+        Friends.RequestFriendGiftStatus(pageGSNList, _ =>
         {
             var rows = pageGSNList.Select(friendInfoList.GetValueOrDefault).OfType<SortableFriendInfo>().ToList();
             rows.ForEach(row => row.giftState = Friends.GetFriendGiftState(row.info.gsn));

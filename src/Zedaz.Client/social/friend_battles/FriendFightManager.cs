@@ -34,6 +34,7 @@ public sealed partial class FriendFightManager : SingletonMono<FriendFightManage
     public override void Initialize()
     {
         WJTUserContentsManager.Instance.AddReceiver(this);
+        ListenToAlarms(this);
         RemoveRecivedMessage();
     }
 

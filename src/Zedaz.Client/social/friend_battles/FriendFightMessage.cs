@@ -16,6 +16,9 @@ public enum FriendFightMessageType
 /// <param name="key">Chosen by the inviter, and echoed in every answer.</param>
 public sealed record FriendFightMessage(FriendFightMessageType command, long sender, int key, long roomID = 0)
 {
+    /// <summary>A message that names no sender, such as one read from something else.</summary>
+    public bool IsEmpty => sender == 0;
+
     public string nickName { get; init; } = "";
     public long minMoney { get; init; }
     public long maxMoney { get; init; }

@@ -3,7 +3,8 @@ namespace Zedaz.Client.Social;
 // Fetching the list from the portal, and asking the game server where each friend is.
 public sealed partial class FriendManager
 {
-    const float friendStateList_RefreshTime = 5;
+    // Compared on the numbers yyyyMMddHHmmss, not in seconds.
+    const long friendStateList_RefreshTime = 5;
 
     readonly QXHandle qxHandle = new();
     readonly WJTHandle wjtHandle = new();
@@ -11,9 +12,12 @@ public sealed partial class FriendManager
 
     OnRecvFriendDictionary? OnCallBack;
     FRIEND_ERROR friendError;
-    long ownerGsn;
-    bool isDirty = true;
-    DateTime refreshTime;
+    bool updated;
+    bool updateShowLoading = true;
+    long refreshTime;
+
+    // Set when a caller that wants presence arrived while the portal's list was on its way for one that did not.
+    bool waitingForState;
 
     public delegate void OnRecvFriendDictionary(IReadOnlyDictionary<long, friendInfo> friends, FRIEND_ERROR error);
 
@@ -21,113 +25,192 @@ public sealed partial class FriendManager
 
     public enum FRIEND_STATE { OnLine, OnLineInRoom, OffLine }
 
+    public FRIEND_ERROR Error => friendError;
+
     /// <summary>Forgets what a former connection knew, and any refresh that it left unanswered.</summary>
     public static void ClearFriendState()
     {
+        if (!IsActive)
+            return;
         Instance.friendStateList.Clear();
-        (Instance.friendError, Instance.refreshTime) = (FRIEND_ERROR.None, default);
+        (Instance.friendDirty, Instance.friendError) = (FRIEND_DIRTY.Clean, FRIEND_ERROR.None);
     }
 
     public FRIEND_STATE GetFriendState(long gsn) => friendStateList.GetValueOrDefault(gsn, FRIEND_STATE.OffLine);
 
-    /// <summary>Has the next refresh ask the portal again.</summary>
-    public void ReserveUpdateFriendInfo() => isDirty = true;
+    /// <summary>Has the next refresh ask the portal again; unforced, only a list that is clean is marked.</summary>
+    public void ReserveUpdateFriendInfo(bool pForced = false)
+    {
+        if (friendDirty != FRIEND_DIRTY.Clean && !pForced)
+            return;
+        friendDirty = FRIEND_DIRTY.Dirty;
+        if (pForced)
+            updated = false;
+    }
 
     /// <summary>Refreshes what is due. If a refresh is under way already, its outcome goes to the newest callback.</summary>
     public void StartUpdateFriendInfo(OnRecvFriendDictionary? OnFunc, bool showLoading, bool needUpdateState)
     {
         OnCallBack = OnFunc;
-        if (friendError is FRIEND_ERROR.Busy or FRIEND_ERROR.WjtBusy)
-            return;
+        if (!UpdateQXFriendInfo(needUpdateState, showLoading))
+            OnPostProcessUpdateFriendInfo();
+    }
+
+    /// <summary>For development: answers at once with a copy of the list as it stands, asking nobody.</summary>
+    public void DevEnvironment(OnRecvFriendDictionary OnFunc, bool showLoading, bool needUpdateState)
+    {
+        OnCallBack = OnFunc;
+        OnFunc(new Dictionary<long, friendInfo>(friendList), FRIEND_ERROR.None);
+    }
+
+    /// <returns>Whether a request is under way, whose end calls back.</returns>
+    bool UpdateQXFriendInfo(bool pNeedUpdateState, bool showLoading)
+    {
+        updateShowLoading = showLoading;
         if (ownerGsn != GameData.userInfo.gsn)
         {
-            (ownerGsn, isDirty) = (GameData.userInfo.gsn, true);
             friendList.Clear();
+            (ownerGsn, updated, friendDirty) = (GameData.userInfo.gsn, false, FRIEND_DIRTY.Dirty);
         }
-        if (isDirty)
-            FetchList(Continue).Forget();
-        else
-            Continue();
-
-        void Continue()
+        if (friendError is FRIEND_ERROR.Busy or FRIEND_ERROR.WjtBusy)
         {
-            if (needUpdateState && friendList.Count > 0 && (Time.Now - refreshTime).TotalSeconds >= friendStateList_RefreshTime)
-                FetchPresence(showLoading);
-            else
-                Finish(FRIEND_ERROR.None);
+            waitingForState |= pNeedUpdateState && friendError == FRIEND_ERROR.Busy;
+            return true;
         }
-    }
-
-    async Task FetchList(Action then)
-    {
-        friendError = FRIEND_ERROR.Busy;
-        if (ZKW_Environment.isRinto)
-            await RintoManager.Instance.LoadFriendPlayers();
-        var path = $"/apps/{ZKW_Environment.InfoQXID}/friendsAll";
-        qxHandle.ReqRequestNoLoading(path, "", QXHandle.eQX_REQUEST_METHOD.GET, true, (json, success) =>
+        if (friendDirty == FRIEND_DIRTY.Dirty)
         {
-            var value = success ? Json.Deserialize(json)?.GetDictionaryOrDefault("value") : null;
-            if (value?.GetListOrDefault("list") is null)
+            if (!updated)
             {
-                Finish(FRIEND_ERROR.TambloUnknown);
-                return;
+                (friendError, updated, waitingForState) = (FRIEND_ERROR.Busy, true, false);
+                qxHandle.ReqRequestNoLoading(
+                    $"/apps/{ZKW_Environment.InfoQXID}/friendsAll", "", QXHandle.eQX_REQUEST_METHOD.GET, true,
+                    (json, success) => OnRecvFriendList(json, success, pNeedUpdateState));
+                friendDirty = FRIEND_DIRTY.Updated;
+                return true;
             }
-            TakeList(value);
-            if (friendList.Count == 0 && value.GetText("phone_auth_cd") is "DEL" or "BLIND")
-                Finish(FRIEND_ERROR.TambloNoAgreement);
-            else
-                then();
-        });
+            if (!pNeedUpdateState)
+            {
+                friendError = FRIEND_ERROR.None;
+                return false;
+            }
+        }
+        else if (!pNeedUpdateState)
+        {
+            return false;
+        }
+        return UpdateWJTFriendInfo();
     }
 
+    internal void OnRecvFriendList(string json, bool success, bool needUpdateState)
+    {
+        // A list that did not come is told to whoever waits, rather than leaving the refresh busy until the next intro.
+        if (!success)
+        {
+            (friendError, updated, friendDirty, waitingForState) = (FRIEND_ERROR.TambloUnknown, false, FRIEND_DIRTY.Dirty, false);
+            OnPostProcessUpdateFriendInfo();
+            return;
+        }
+        var answer = Json.Deserialize(json);
+        GlobalPopup.AssertToChannel(answer is not null, "FM0001");
+        GlobalPopup.AssertToIntro(answer.GetLongOrDefault("response_code") == 0, "FM0002");
+        var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
+        GlobalPopup.AssertToIntro(value is not null, "FM0003");
+        GlobalPopup.AssertToIntro(value.GetListOrDefault("list") is not null, "FM0004");
+
+        friendError = FRIEND_ERROR.None;
+        TakeList(value);
+        if (friendList.Count == 0 && value.GetText("phone_auth_cd") is "DEL" or "BLIND")
+            friendError = FRIEND_ERROR.TambloNoAgreement;
+        WriteFile();
+        isLoadGSN = false;
+
+        // Whoever asked while the list was on its way is answered too, with presence if they wanted it.
+        var wantsState = needUpdateState || waitingForState;
+        waitingForState = false;
+        if (!wantsState || !UpdateWJTFriendInfo())
+            OnPostProcessUpdateFriendInfo();
+    }
+
+    // Friends that the portal no longer lists are dropped; in the partner edition only partner friends are taken.
     void TakeList(JsonDictionary value)
     {
-        var listed = value.ObjectsOf("list").Select(json => new friendInfo(
-            json.GetLongOrDefault("member_id"), json.GetText("nickname"), json.GetText("profile_img_url"),
-            json.GetText("feeling"), json.GetText("email")));
-        friendList.Clear();
-        foreach (var friend in listed.Where(friend => ExternFriendManager.IsExist(friend.email)))
+        var unconfirmed = friendList.Keys.ToHashSet();
+        foreach (var json in value.ObjectsOf("list"))
+        {
+            var friend = new friendInfo(
+                json.GetLongOrDefault("member_id"), json.GetText("nickname"), json.GetText("profile_img_url"),
+                json.GetText("feeling"), json.GetText("email"))
+            {
+                login_dt = json.GetLongOrDefault("recent_login_dt"),
+                accept_cd = json.GetText("friend_accept_cd"),
+            };
+            if (!ExternFriendManager.IsExist(friend.email))
+                continue;
             friendList[friend.gsn] = friend;
-        isDirty = false;
-        UserDefault.SetBool(eKEY_BOOL.IS_FRIENDMANAGER_DIRTY, false);
+            unconfirmed.Remove(friend.gsn);
+        }
+        foreach (var gsn in unconfirmed)
+            friendList.Remove(gsn);
     }
 
-    void FetchPresence(bool showLoading)
+    /// <returns>Whether a request is under way, whose end calls back.</returns>
+    bool UpdateWJTFriendInfo()
     {
+        if (friendList.Count == 0)
+        {
+            friendStateList.Clear();
+            return false;
+        }
+        var now = FunctionUtil.GetDateTime(FunctionUtil.MomentPattern);
+        if (now - refreshTime < friendStateList_RefreshTime)
+            return false;
+        (friendError, refreshTime) = (FRIEND_ERROR.WjtBusy, now);
+        var unannounced = friendList.Keys.Where(gsn => !friendStateList.ContainsKey(gsn)).ToList();
+        foreach (var gsn in friendList.Keys)
+            friendStateList[gsn] = FRIEND_STATE.OffLine;
         if (!WJTHandle.IsConnected)
         {
-            Finish(FRIEND_ERROR.WjtDisconnect);
-            return;
+            friendError = FRIEND_ERROR.WjtDisconnect;
+            OnPostProcessUpdateFriendInfo();
+            return true;
         }
-        (friendError, refreshTime) = (FRIEND_ERROR.WjtBusy, Time.Now);
-        var unannounced = friendList.Keys.Except(friendStateList.Keys).ToList();
-        if (unannounced.Count == 0)
+        if (unannounced.Count > 0)
+            wjtHandle.ReqAddFriends(unannounced, ResponseAddFriends);
+        else
+            wjtHandle.ReqFriendsLocations(ResponseFriendsLocations, updateShowLoading);
+        return true;
+    }
+
+    void ResponseAddFriends(WJT.AnsAddFriends answer)
+    {
+        if (answer.Result.Code != WJT.ErrorCode.Success)
         {
-            wjtHandle.ReqFriendsLocations(ResponseFriendsLocations, showLoading);
-            return;
+            friendError = FRIEND_ERROR.WjtError;
+            OnPostProcessUpdateFriendInfo();
         }
-        wjtHandle.ReqAddFriends(unannounced, answer =>
+        else if (WJTHandle.IsConnected)
         {
-            if (answer.Result.Code == WJT.ErrorCode.Success)
-                wjtHandle.ReqFriendsLocations(ResponseFriendsLocations, showLoading);
-            else
-                Finish(FRIEND_ERROR.WjtError);
-        });
+            wjtHandle.ReqFriendsLocations(ResponseFriendsLocations, updateShowLoading);
+        }
+        else
+        {
+            friendError = FRIEND_ERROR.WjtDisconnect;
+            OnPostProcessUpdateFriendInfo();
+        }
     }
 
     void ResponseFriendsLocations(WJT.AnsFriendLocations answer)
     {
-        foreach (var gsn in friendList.Keys)
-            friendStateList[gsn] = FRIEND_STATE.OffLine;
         foreach (var (gsn, location) in answer.Locations)
             friendStateList[gsn] = location.Type == WJT.UserLocationType.Room ? FRIEND_STATE.OnLineInRoom : FRIEND_STATE.OnLine;
-        Finish(FRIEND_ERROR.None);
+        friendError = FRIEND_ERROR.None;
+        OnPostProcessUpdateFriendInfo();
     }
 
-    void Finish(FRIEND_ERROR error)
+    public void OnPostProcessUpdateFriendInfo()
     {
         var callback = OnCallBack;
-        (friendError, OnCallBack) = (error, null);
-        callback?.Invoke(friendList, error);
+        OnCallBack = null;
+        callback?.Invoke(friendList, friendError);
     }
 }

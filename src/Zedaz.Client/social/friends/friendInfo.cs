@@ -3,4 +3,13 @@ namespace Zedaz.Client.Social;
 /// <summary>One friend.</summary>
 /// <param name="realName">The friend's status line.</param>
 /// <param name="email">In the partner edition, the friend's id on the partner platform.</param>
-public sealed record friendInfo(long gsn, string nickName, string profileURL, string realName = "", string email = "");
+public sealed record friendInfo(long gsn, string nickName, string profileURL, string realName = "", string email = "")
+{
+    /// <summary>The portal's last-login value, kept as it came.</summary>
+    public long login_dt { get; init; }
+
+    /// <summary>The portal's acceptance code, kept as it came.</summary>
+    public string accept_cd { get; init; } = "";
+
+    public int key { get; init; }
+}

@@ -11,7 +11,7 @@ public sealed partial class IntroScene
     {
         SoundManager.Instance.OnSettingChanged();
         GameData.gameInfo.isTheFirstInstallRank = UserDefault.GetBool(eKEY_BOOL.IS_FIRST_INSTALL);
-        ExternFriendManager.Initialize();
+        ExternFriendManager.Instance.Initialize();
         FriendFightManager.Instance.Initialize();
         SetExternalSDKUserId();
         StartRoutine(AsyncInitializeVantic());

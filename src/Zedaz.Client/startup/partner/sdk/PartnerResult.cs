@@ -12,8 +12,14 @@ public enum PartnerResult
     MonthlyQuotaExceeded = 7001,
     DailyQuotaExceeded = 7002,
     MessageRefused = 7101,
+
+    /// <summary>The friend has turned game messages off since the list was loaded.</summary>
+    MessageSettingDisabled = 7102,
     NotMessengerUser = 7202,
     UnderAge = 7203,
+
+    /// <summary>The friend's device cannot show game messages.</summary>
+    NotSupported = 7204,
     NobodyInvited = 7301,
     Cancelled = 9001,
 }

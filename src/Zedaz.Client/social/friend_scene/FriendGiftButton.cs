@@ -1,0 +1,57 @@
+using static Zedaz.Client.Social.FriendManager;
+
+namespace Zedaz.Client.Social;
+
+/// <summary>
+/// A friend row's button for the day's clover gift, with the reward's picture and the gift's state on it. A row of the
+/// ranking and a row of the favourites draw it alike.
+/// </summary>
+public sealed class FriendGiftButton : Component
+{
+    const float GIFT_BUTTON_ACTIVE_ALPHA_VALUE = 1f, GIFT_BUTTON_INACTIVE_ALPHA_VALUE = 0.5f;
+
+    static readonly Color giftStateOnColor = Color.White, giftStateOffColor = Theme.FadedCream;
+
+    Button giftBtn = null!;
+    Label giftStateLabel = null!, giftRewardLabel = null!;
+    Node giftLotteryRewardIcon = null!, giftMarbleRewardIcon = null!;
+
+    /// <summary>The reward's text, kept current though it is not shown.</summary>
+    public string giftString => giftRewardLabel.Text;
+
+    public static Node Build(Action onClick, out FriendGiftButton widget)
+    {
+        var gift = widget = new FriendGiftButton();
+        return Kit.Clickable(
+                onClick,
+                Kit.Picture("kit/button_green").Stretch(),
+                Kit.Row(
+                    Kit.Icon("lottery", 34).Bind(out gift.giftLotteryRewardIcon),
+                    Kit.Icon("clover", 34).Bind(out gift.giftMarbleRewardIcon),
+                    Kit.Text("선물하기", TextLook.Outlined, 22).OneLine().Bind(out gift.giftStateLabel)).Gap(4).Stretch((10, 0, 10, 6)),
+                Kit.Text("").Hidden().Bind(out gift.giftRewardLabel))
+            .Named("GiftButton").Sized(170, 56).Bind(out gift.giftBtn).With(gift);
+    }
+
+    /// <summary>With no gift left today, every row shows "선물불가", whatever its own state.</summary>
+    public void Show(FRIEND_GIFT_STATE state)
+    {
+        var rewards = GameData.friendData.friendInviteRewardInfoDic;
+        var isLottery = rewards.IsFriendRankingRewardLottery;
+        giftRewardLabel.Text = rewards.GetRewardInfoByType(FriendData.FRIEND_REWARD_TYPE.RANK)?.REWARD_DISP ?? "";
+        if (FriendManager.Instance.remainGiveCount == 0)
+            state = FRIEND_GIFT_STATE.DISABLE;
+        giftLotteryRewardIcon.SetActive(isLottery);
+        giftMarbleRewardIcon.SetActive(!isLottery);
+        (giftStateLabel.Text, var on) = state switch
+        {
+            FRIEND_GIFT_STATE.SENDABLE => ("선물하기", true),
+            FRIEND_GIFT_STATE.SENT => ("선물완료", false),
+            FRIEND_GIFT_STATE.SENDING => ("보내는중...", true),
+            _ => ("선물불가", false),
+        };
+        giftStateLabel.Color = on ? giftStateOnColor : giftStateOffColor;
+        Node.Alpha = state == FRIEND_GIFT_STATE.SENDABLE ? GIFT_BUTTON_ACTIVE_ALPHA_VALUE : GIFT_BUTTON_INACTIVE_ALPHA_VALUE;
+        giftBtn.Interactable = state == FRIEND_GIFT_STATE.SENDABLE;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Zedaz.LocalServer.Portal;
+
+/// <summary>Blocking friends and lifting blocks, the members who added one as a friend, and finding a member by their id.</summary>
+static class FriendBlocks
+{
+    [Route("GET", "/portal/contact/friends/blocked/listAll")]
+    static WebAnswer ListBlocked(WebCall call) => call.AsMember(account =>
+    {
+        var blocked = account.Record<PortalFriends>().Blocked.Select(gsn => Membership.Find(call.World, gsn)).OfType<Account>().ToList();
+        return PortalFriends.Page(call, blocked);
+    });
+
+    [Route("POST", "/portal/contact/friends/{memberId}/setBlock")]
+    static WebAnswer SetBlock(WebCall call) => call.AboutMember((me, other) =>
+    {
+        var own = me.Record<PortalFriends>();
+        if (!own.Members.Contains(other.Gsn))
+            return PortalAnswer.BadRequest;
+        _ = call.Parameters.Flag("block") ? own.Blocked.Add(other.Gsn) : own.Blocked.Remove(other.Gsn);
+        return PortalAnswer.Success(true);
+    });
+
+    [Route("POST", "/portal/contact/friends/block/list")]
+    static WebAnswer LiftBlocks(WebCall call) => call.AsMember(account =>
+    {
+        var own = account.Record<PortalFriends>();
+        var list = (call.Parameters["data"] as JsonObject)?["block_list"] as JsonArray ?? [];
+        foreach (var entry in list.OfType<JsonObject>().Where(entry => !entry.Flag("block")))
+            own.Blocked.Remove(entry.Long("member_id"));
+        return PortalAnswer.Success(true);
+    });
+
+    /// <summary>Newest first; a member once turned down is not shown again.</summary>
+    [Route("GET", "/portal/apps/friend/{board}/knows/me")]
+    static WebAnswer KnowsMe(WebCall call) => call.AsMember(account =>
+    {
+        var own = account.Record<PortalFriends>();
+        var knowing = call.World.Accounts.With<PortalFriends>()
+            .Where(other => other.Gsn != account.Gsn && Membership.Find(call.World, other.Gsn) is not null)
+            .Select(other => (other, since: other.Record<PortalFriends>().AddedAt.GetValueOrDefault(account.Gsn, -1)))
+            .Where(pair => pair.other.Record<PortalFriends>().Members.Contains(account.Gsn))
+            .Where(pair => !own.Members.Contains(pair.other.Gsn) && !own.Refused.Contains(pair.other.Gsn))
+            .OrderByDescending(pair => pair.since)
+            .ToList();
+        var page = knowing.Skip(call.Parameters.Int("start")).Take(call.Parameters.Int("size", knowing.Count));
+        return PortalAnswer.Success(new JsonObject
+        {
+            ["total"] = knowing.Count,
+            ["list"] = Json.List(page, pair => new JsonObject
+            {
+                ["member_id"] = pair.other.Gsn,
+                ["nickname"] = pair.other.Nickname,
+                ["profile_img_url"] = pair.other.PictureUrl,
+                ["level"] = $"{pair.other.Level}",
+                ["crt_dt"] = Math.Max(pair.since, 0),
+            }),
+        });
+    });
+
+    [Route("POST", "/portal/apps/friend/{memberId}/refuse")]
+    static WebAnswer Refuse(WebCall call) => call.AboutMember((me, other) =>
+    {
+        me.Record<PortalFriends>().Refused.Add(other.Gsn);
+        return PortalAnswer.Success(true);
+    });
+
+    [Route("GET", "/portal/members/{board}/search_by_id")]
+    static WebAnswer SearchById(WebCall call) => call.AsMember(_ =>
+        long.TryParse(call.Parameters.Text("id"), out var gsn) && Membership.Find(call.World, gsn) is { } member
+            ? PortalAnswer.Success(PortalFriends.Row(member, 1))
+            : PortalAnswer.Failure(PortalError.MemberHasLeft, "회원을 찾을 수 없습니다."));
+
+    /// <summary>The invitations that brought members in, which the invitation challenge counts.</summary>
+    [Route("GET", "/portal/contact/invitations/count")]
+    static WebAnswer InvitationCount(WebCall call) => call.AsMember(account =>
+        PortalAnswer.Success(new JsonObject { ["incoming_cnt"] = account.Record<PortalFriends>().InvitedPartnerUsers.Count }));
+
+    /// <summary>The members whom the player's partner invitations brought in, as the invited-members list shows them.</summary>
+    [Route("GET", "/portal/contact/invitations/incoming/list")]
+    static WebAnswer Invited(WebCall call) => call.AsMember(account =>
+    {
+        var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
+        var joined = call.World.Accounts.With<Membership>().Where(member => invited.Contains(Membership.Of(member).PartnerId) && !Membership.Of(member).HasWithdrawn);
+        return PortalAnswer.Success(new JsonObject { ["list"] = Json.List(joined, member => PortalFriends.Row(member, 1)) });
+    });
+
+    [Switch("block", "has the player block that friend")]
+    static void Block(World _, Account account, long gsn) => account.Record<PortalFriends>().Blocked.Add(gsn);
+
+    [Switch("no-app-ranking", "closes the ranking of app friends to the player, so that the portal answers 700")]
+    static void CloseAppRanking(World _, Account account) => account.Record<PortalFriends>().HasNoAppRanking = true;
+}

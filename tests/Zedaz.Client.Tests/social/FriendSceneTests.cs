@@ -1,0 +1,199 @@
+using static Zedaz.Client.Social.FriendManager;
+using static Zedaz.Client.Social.ProfileManager;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class FriendSceneTests : PopupTest
+{
+    const long Me = 100;
+
+    public FriendSceneTests() => GameData.userInfo.gsn = Me;
+
+    static JsonDictionary Event(bool withGift = true)
+    {
+        var gift = withGift ? "\"friend_gift_info\": {\"event_srl\": 3, \"limit_cnt\": 10, \"reward_disp\": \"행운 복권\"}," : "";
+        return Json.Deserialize(
+            "{\"reward_info4_pop\": \"구슬 30개|연락처\", \"invite_cnt_reward_info\": [{\"reward_disp\": \"구슬|30개\", \"invite_cnt\": 1}, "
+            + "{\"reward_disp\": \"a\", \"invite_cnt\": 10}], " + gift
+            + "\"invite_reward_info\": {\"event_srl\": 1, \"limit_cnt\": 10, \"reward_disp\": \"복권 한 장\"}}")!;
+    }
+
+    [Fact]
+    public void The_event_gives_the_first_piece_of_its_text_the_last_steps_goal_and_a_lottery_only_for_gifts()
+    {
+        var data = GameData.friendData;
+        data.friendFindPopupRewardInfo.Parse(Event());
+        data.friendInviteChallengeRewardInfoList.Parse(Event());
+        data.friendInviteRewardInfoDic.Parse(Event());
+        Assert.Equal(("구슬 30개", 10, true), (data.friendFindPopupRewardInfo.GetRewardInfo(),
+            data.friendInviteChallengeRewardInfoList.GetInvitationCount(), data.friendInviteRewardInfoDic.IsFriendRankingRewardLottery));
+
+        data.friendInviteRewardInfoDic.Parse(Event(withGift: false));
+        Assert.Null(data.friendInviteRewardInfoDic.GetRewardInfoByType(FriendData.FRIEND_REWARD_TYPE.RANK));
+        Assert.False(data.friendInviteRewardInfoDic.IsFriendRankingRewardLottery);
+        Assert.Equal(290, FriendInviteChallengeProgressBar.TargetWidth(4, 10));
+        Assert.Equal(725, FriendInviteChallengeProgressBar.TargetWidth(12, 10));
+    }
+
+    [Theory]
+    [InlineData(30, "1분 전")]
+    [InlineData(0, "0분 전")]
+    [InlineData(59 * 60, "1시간 전")]
+    [InlineData(22.5 * 3600, "23시간 전")]
+    [InlineData(23 * 3600, "05/13")]
+    [InlineData(-60, "05/14")]
+    public void A_suggestion_tells_roughly_how_long_ago(double secondsAgo, string shown)
+    {
+        var reference = new DateTime(2025, 5, 14, 12, 0, 0);
+        Assert.Equal(shown, FriendRecommendInfo.GetRoughPastDateTime(reference.AddSeconds(-secondsAgo), reference));
+    }
+
+    [Theory]
+    [InlineData("""{"response_code": 0, "value": true}""", true, FriendInsertResult.SUCCESS)]
+    [InlineData("""{"response_code": 0, "value": false}""", true, FriendInsertResult.UNKNOWN_ERROR)]
+    [InlineData("""{"response_code": 300, "value": {"result_code": 110}}""", false, FriendInsertResult.UNREGIST_USER)]
+    [InlineData("""{"response_code": 300, "value": {"result_code": 205}}""", false, FriendInsertResult.ALREADY_FRIEND)]
+    [InlineData("""{"response_code": 300, "value": {"result_code": 210}}""", false, FriendInsertResult.OVER_FRIEND_COUNT_MAX)]
+    [InlineData("""{"response_code": 300, "value": {"result_code": 215}}""", false, FriendInsertResult.BLOCKED_FRIEND)]
+    [InlineData("""{"response_code": 300}""", false, FriendInsertResult.UNKNOWN_ERROR)]
+    public void An_added_friend_is_classified_by_the_portals_answer(string json, bool success, FriendInsertResult result) =>
+        Assert.Equal(result, FriendContents.Classify(json, success));
+
+    [Fact]
+    public void A_profile_cuts_long_names_and_shows_no_ratio_without_games()
+    {
+        Assert.Equal(("일곱글자닉네", "일곱글자닉네임..."), (FriendDetailProfilePopup.NicknameText("일곱글자닉네"), FriendDetailProfilePopup.NicknameText("일곱글자닉네임임")));
+        Assert.Equal(("(김영희)", "(남궁민수...)", ""), (FriendDetailProfilePopup.UsernameText("김영희"),
+            FriendDetailProfilePopup.UsernameText("남궁민수님"), FriendDetailProfilePopup.UsernameText("")));
+        Assert.Equal("0전 0승 0패 (0.00%)", FriendDetailProfilePopup.RecordText(0, 0, 0));
+        Assert.Equal("3전 2승 1패 (66.67%)", FriendDetailProfilePopup.RecordText(3, 2, 1));
+    }
+
+    [Fact]
+    public void The_partner_ranking_numbers_rows_in_order_whatever_their_ranking()
+    {
+        var entry = new JsonDictionary { ["ranking"] = 7, ["member_id"] = "55", ["new_friend"] = "Y" };
+        Assert.Equal((7, 55L, 1, true), Fields(FriendRankInfo.Parse(false, entry, 2)));
+        Assert.Equal((3, 55L, 1, true), Fields(FriendRankInfo.Parse(true, entry, 2)));
+
+        static (int, long, int, bool) Fields(FriendRankInfo info) => (info.rank, info.gsn, info.level, info.newFriend);
+    }
+
+    [Fact]
+    public void A_refusal_that_the_portal_turned_down_leaves_the_suggestion_open()
+    {
+        Show(FriendRecommendContents.Build(out var pane, 1000, 400));
+        var info = new FriendRecommendInfo();
+        Assert.True(info.SetAsKnowMe(new JsonDictionary { ["member_id"] = 7, ["nickname"] = "아는사람", ["level"] = "x", ["crt_dt"] = 0 }));
+        Assert.Equal(1, info.Level);
+        pane.Suggest(info);
+
+        var heard = new List<bool>();
+        pane.OnRefused(7, FriendRecommendContents.RefusalAccepted("""{"response_code": 300, "value": {"result_code": 500}}""", false), heard.Add);
+        Assert.Equal(eFRIEND_RECOMMEND_STATUS.Active, info.Status);
+
+        pane.OnRefused(7, FriendRecommendContents.RefusalAccepted("""{"response_code": 0, "value": true}""", true), heard.Add);
+        Assert.Equal(eFRIEND_RECOMMEND_STATUS.Deleted, info.Status);
+        Assert.Equal([false, true], heard);
+    }
+
+    [Fact]
+    public void A_block_that_failed_keeps_the_favourite_and_the_friend()
+    {
+        Friends.AddFriend(7, "벗", "");
+        Friends.InsertFavoriteGSN(7);
+        var popup = Manager.OpenPopupTemplate(new PopupTemplate(FriendDetailProfilePopup.Key))!.Get<FriendDetailProfilePopup>()!;
+        var profile = UserProfileInfo.ParseQXResponse(new JsonDictionary { ["member_id"] = 7, ["friend_yn"] = "Y", ["friend_cd"] = "GAME" });
+        popup.SetProfile(profile, canBlock: true);
+        popup.OnClickFriendDetailBlockButton();
+
+        popup.OnBlockAnswered(profile, 7, true, """{"response_code": 300, "value": {"result_code": 500}}""", false);
+        Assert.True(IsFavorite(7) && Friends.IsFriend(7));
+        Assert.False(popup.FriendBlockedChanged);
+
+        popup.OnBlockAnswered(profile, 7, true, """{"response_code": 0, "value": true}""", true);
+        Assert.False(IsFavorite(7) || Friends.IsFriend(7));
+    }
+
+    [Fact]
+    public void A_member_who_has_left_is_not_found_rather_than_read()
+    {
+        var popup = Manager.OpenPopupTemplate(new PopupTemplate(MemberSearchPopup.Key))!.Get<MemberSearchPopup>()!;
+        popup.memberInfo.gsn = 7;
+        Assert.False(popup.TakeProfile(null));
+        Assert.Equal(0, popup.memberInfo.gsn);
+        Assert.True(popup.TakeProfile(UserProfileInfo.ParseQXResponse(new JsonDictionary { ["member_id"] = 7, ["nickname"] = "고수" })));
+        Assert.Equal((7L, "고수"), (popup.memberInfo.gsn, popup.memberInfo.nickname));
+        Assert.Equal("12345", MemberSearchPopup.GetProcessedSearchKeyword(" 12 34 5 "));
+    }
+
+    [Fact]
+    public void Favourites_who_are_no_longer_friends_take_no_row_and_paging_goes_past_them()
+    {
+        Show(FriendFavoriteContents.Build(out var pane, 1000, 400));
+        pane.Enabled = false;
+        var favourites = Enumerable.Range(1, 25).Select(gsn => (long)gsn).ToList();
+        favourites.ForEach(Friends.InsertFavoriteGSN);
+        pane.UseFriends(favourites.Where(gsn => gsn != 2).Select(gsn => new SortableFriendInfo(new(gsn, $"벗{gsn}", ""), FRIEND_STATE.OffLine)));
+
+        pane.TakePage(pane.LoadGSNList);
+        Assert.Equal((19, 3L), (pane.sortInfoList.Count, pane.RowAt(1)!.info.gsn));
+        pane.TakePage(pane.LoadGSNList);
+        Assert.Equal(24, pane.sortInfoList.Count);
+        Assert.False(pane.isLoadRecordYet());
+    }
+
+    [Fact]
+    public void No_more_than_five_and_never_past_the_friend_limit_are_unblocked_at_once()
+    {
+        var popup = Manager.OpenPopupTemplate(new PopupTemplate(FriendBlockRevokePopup.Key))!.Get<FriendBlockRevokePopup>()!;
+        foreach (var gsn in Enumerable.Range(1, 6))
+            popup.AddRevokeList(gsn);
+        Assert.Equal(5, popup.m_revokeList.Count);
+        Assert.True(IsShown("1회 5명의 친구까지"));
+
+        popup.m_revokeList.Clear();
+        foreach (var gsn in Enumerable.Range(1000, FRIEND_MAX_LIMIT - 2))
+            Friends.AddFriend(gsn, "벗", "");
+        popup.AddRevokeList(1);
+        popup.AddRevokeList(2);
+        popup.AddRevokeList(3);
+        Assert.Equal([1, 2], popup.m_revokeList.Order());
+        Assert.True(IsShown("최대 보유 친구 수를 초과하여"));
+
+        Friends.AddFriend(5000, "벗", "");
+        popup.AddRevokeList(4);
+        Assert.Equal([1, 2], popup.m_revokeList.Order());
+    }
+
+    [Fact]
+    public void A_block_list_that_could_not_be_fetched_shows_the_portals_error_not_an_empty_list()
+    {
+        Show(FriendRankContents.Build(out var pane, 1000, 400));
+        pane.Enabled = false;
+        pane.OnRecvBlockedFriendList("""{"response_code": 300, "value": {"result_code": 500, "result_msg": "잠시 후 다시 이용해 주세요."}}""", false);
+        Step();
+        Assert.True(IsShown("잠시 후 다시 이용해 주세요."));
+        Assert.False(IsShown("차단한 친구가 없습니다."));
+    }
+
+    [Theory]
+    [InlineData(eSTORE_TYPE.GOOGLE_PLAY, 3, true, true)]
+    [InlineData(eSTORE_TYPE.APPLE_STORE, 3, false, true)]
+    [InlineData(eSTORE_TYPE.TAMBLO_STORE, 3, false, true)]
+    [InlineData(eSTORE_TYPE.GOOGLE_RINTO, 2, true, false)]
+    public void Each_edition_offers_its_own_tabs_invitations_and_blocking(eSTORE_TYPE store, int tabs, bool invites, bool blocks)
+    {
+        var context = IFriendSceneContext.ForStore(store);
+        Assert.Equal((tabs, invites, blocks), (context.UseTabNameList().Count, context.isFriendInvitationTarget(), context.CanBlockFriend()));
+    }
+
+    [Fact]
+    public void An_edition_that_is_not_on_sale_stops_the_scene()
+    {
+        Assert.ThrowsAny<Exception>(() => IFriendSceneContext.ForStore(eSTORE_TYPE.UNKNOWN));
+        Assert.Contains("FS020", string.Join('\n', Texts()));
+    }
+
+    static FriendManager Friends => FriendManager.Instance;
+}

@@ -1,0 +1,102 @@
+using System.Text;
+using qzt.wjt.protocol.contents_to_contents;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+
+namespace Zedaz.Journeys;
+
+public sealed class FriendBattleJourneys
+{
+    [Journey]
+    public void An_invitation_in_a_friends_name_from_someone_else_is_dropped(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var invitation = new FriendFightMessage(FriendFightMessageType.Invite, sender: 12_345, key: 9, roomID: 77)
+        {
+            nickName = "옆집타짜",
+            gameType = eGAME_TYPE.ZEDAZ,
+            maxMoney = long.MaxValue,
+            targetGSN = me,
+        };
+        var message = Encoding.UTF8.GetBytes($$"""{"msg_type":10,"msg_body":{{invitation.MakeJson()}}}""");
+
+        game.Server.Run(world => world.Get<Lines>().Forward(me, ObjectType.kUser, 54_321, message));
+        game.Advance(1);
+        Assert.False(FriendFightManager.Instance.IsValidInvite());
+
+        game.Server.Run(world => world.Get<Lines>().Forward(me, ObjectType.kUser, 12_345, message));
+        game.Advance(1);
+        Assert.True(FriendFightManager.Instance.IsValidInvite());
+    }
+
+    [Journey]
+    public void A_friend_the_server_plays_calls_the_player_to_a_room_and_the_toast_leads_there(Game game)
+    {
+        game.GoToLobby();
+        var friend = game.Server.Run(world => world.Accounts.Open(LocalServer.Accounts.AccountKind.Member, "옆집타짜").Gsn);
+        game.Switch($"scripted-friend {friend} refuse");
+        var channel = LocalServer.Channels.ChannelList.Find(350)!;
+        var options = new TableOptions(88, channel.Game, channel.Label, channel.Stake) { ChannelId = channel.Id };
+        game.Server.Run(world => world.Get<RoomDirectory>().Open(channel, options));
+
+        game.Switch($"friend-invites {friend} 88");
+        game.WaitFor("옆집타짜");
+        game.Click("수락");
+        game.WaitForTable();
+
+        Assert.Equal(88, game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Id));
+    }
+
+    [Journey]
+    public void A_tap_on_an_invitations_notification_leads_to_the_friends_room(Game game)
+    {
+        game.GoToLobby();
+        var channel = LocalServer.Channels.ChannelList.Find(350)!;
+        var options = new TableOptions(77, channel.Game, channel.Label, channel.Stake) { ChannelId = channel.Id };
+        game.Server.Run(world => world.Get<RoomDirectory>().Open(channel, options));
+        var invitation = new FriendFightMessage(FriendFightMessageType.Invite, sender: 12_345, key: 9, roomID: 77)
+        {
+            nickName = "옆집타짜",
+            gameType = channel.Game,
+            maxMoney = long.MaxValue,
+            targetGSN = GameData.userInfo.gsn,
+        };
+
+        ((Platform.Device.LocalActivity)Activity.Current!).RaiseAlarm($"fight|{invitation.MakeJson()}");
+        game.WaitForTable();
+
+        Assert.Equal(77, game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Id));
+    }
+
+    [Journey]
+    public void A_friend_called_to_my_room_who_refuses_shows_it_on_their_row(Game game)
+    {
+        CallScriptedFriend(game, "refuse");
+        game.WaitFor("초대거절");
+    }
+
+    [Journey]
+    public void A_friend_called_to_my_room_who_accepts_sits_down_at_my_table(Game game)
+    {
+        var friend = CallScriptedFriend(game, "accept");
+        game.WaitUntil(() => game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!.Table.HasRoom) == false);
+        game.WaitFor("옆집타짜");
+        Assert.NotNull(InGameScene.Current.userManager.Get(friend));
+    }
+
+    static long CallScriptedFriend(Game game, string answer)
+    {
+        game.GoToLobby();
+        var friend = game.Server.Run(world => world.Accounts.Open(LocalServer.Accounts.AccountKind.Member, "옆집타짜").Gsn);
+        game.Switch($"scripted-friend {friend} {answer}");
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+        game.ClickChannel(eLABEL_TYPE.FRIEND);
+        game.WaitUntil(() => Scenes.Find<ChannelFriendFight>() is not null);
+        game.Click(Scenes.Find<ChannelFriendFight>()!.Node.GetInChildren<Button>()!.Node);
+        game.WaitForTable();
+        game.Click("#InvitePopup/Friend0/Invite");
+        return friend;
+    }
+}

@@ -1,0 +1,182 @@
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Portal;
+
+namespace Zedaz.Journeys;
+
+public sealed class FriendSceneJourneys
+{
+    [Journey]
+    public void The_ranking_pages_past_twenty_and_a_name_filter_keeps_my_own_row(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var friends = game.Server.Run(world => Enumerable.Range(1, 24).Select(place =>
+        {
+            var friend = world.Accounts.Open(AccountKind.Member, $"벗{place:D2}");
+            friend.Record<PortalFriends>().Score = 10_000_000L * (30 - place);
+            world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
+            return friend;
+        }).ToList());
+        var myName = game.Server.Run(world => world.Accounts[me].Nickname);
+
+        OpenFriendScene(game);
+        game.WaitFor("벗01");
+        game.WaitUntil(() => GameData.friendData.friendRankList.Count == 20, what: "the first page");
+        for (var turns = 0; !game.Sees("벗24") && turns < 40; turns++)
+            game.Scroll(new(640, 450), 6);
+        game.WaitFor("벗24");
+        Assert.Equal(25, GameData.friendData.friendRankList.Count);
+
+        game.Click("#RankFilter");
+        game.Type("벗07");
+        game.WaitUntil(() => !game.Sees("벗01"), what: "the others to go");
+        Assert.True(game.Sees("벗07"));
+        Assert.True(game.Sees(myName));
+        Assert.Equal(friends.Count + 1, GameData.friendData.friendRankList.Count);
+    }
+
+    [Journey]
+    public void Without_a_ranking_of_app_friends_the_game_friends_stand_in_and_page_on(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        game.Server.Run(world =>
+        {
+            foreach (var place in Enumerable.Range(1, 24))
+                world.Accounts[me].Record<PortalFriends>().Members.Add(world.Accounts.Open(AccountKind.Member, $"벗{place:D2}").Gsn);
+        });
+        game.Switch("no-app-ranking");
+
+        OpenFriendScene(game);
+        game.WaitUntil(() => GameData.friendData.friendRankList.Count == 20, what: "the first page of game friends");
+        for (var turns = 0; GameData.friendData.friendRankList.Count < 25 && turns < 40; turns++)
+            game.Scroll(new(640, 450), 6);
+        game.Advance(2);
+        Assert.Equal(25, GameData.friendData.friendRankList.Count);
+    }
+
+    [Journey]
+    public void A_starred_friend_comes_first_in_the_lobby_list_and_shows_among_the_favourites(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        game.Server.Run(world =>
+        {
+            foreach (var (name, score) in (ReadOnlySpan<(string, long)>)[("가람", 30), ("나래", 20), ("다솜", 10)])
+            {
+                var friend = world.Accounts.Open(AccountKind.Member, name);
+                friend.Record<PortalFriends>().Score = score * 100_000_000;
+                world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
+            }
+        });
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+
+        OpenFriendScene(game);
+        game.Click(RowPart(game, "다솜", "RankRow", "FavoriteStar"));
+        game.WaitFor("즐겨찾기 성공!");
+
+        game.Click("#TabFavorite");
+        game.Click("확인");
+        game.WaitUntil(() => RowOf("다솜", "FavoriteRow") is not null, what: "the favourite's row");
+        Assert.Null(RowOf("가람", "FavoriteRow"));
+
+        game.Click("#Exit");
+        game.GoToLobby();
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("다솜");
+        Assert.Equal("다솜", Scenes.Find<ChannelFriendList>()!.SortInfoList[0].info.nickName);
+    }
+
+    [Journey]
+    public void A_member_found_by_code_is_added_blocked_from_the_profile_and_unblocked_from_the_list(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var member = game.Server.Run(world => world.Accounts.Open(AccountKind.Member, "숨은고수").Gsn);
+
+        OpenFriendScene(game);
+        game.Click("#MemberSearch");
+        game.Click("#SearchCode");
+        game.Type($" {member} ");
+        game.Click("#SearchMember");
+        game.WaitFor("숨은고수");
+        game.Click("#SearchAddFriend");
+        game.Click("확인");
+        Assert.True(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Members.Contains(member)));
+
+        game.WaitUntil(() => RowOf("숨은고수", "RankRow") is not null, what: "the new friend's row");
+        game.Click(RowPart(game, "숨은고수", "RankRow", "RankProfile"));
+        game.Click("#BlockButton");
+        game.Advance(1.2f);
+        game.Click("#Close");
+        game.WaitUntil(() => !FriendManager.Instance.IsFriend(member), what: "the block");
+        Assert.True(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Blocked.Contains(member)));
+
+        game.Click("#BlockedList");
+        game.Click(RowPart(game, "숨은고수", "FriendSelectItem", "FriendSelectItem"));
+        game.Click("#Revoke");
+        game.WaitFor("차단 해제하였습니다.");
+        game.Click("확인");
+        game.WaitUntil(() => FriendManager.Instance.IsFriend(member), what: "the friend to come back");
+        Assert.False(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Blocked.Contains(member)));
+    }
+
+    [Journey]
+    public void Consenting_registers_the_phone_with_the_texted_code_and_grants_the_reward_once(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var marbles = game.Server.Run(world => world.Accounts[me].Marbles);
+
+        game.Click("#friends");
+        game.WaitForScene("Friend");
+        game.Click("동의하기");
+        game.Click("#PhoneNumber");
+        game.Type("01012345678");
+        game.Click("인증번호 받기");
+        string? Texted() => Scenes.Stage.Subtree(includeInactive: false).Select(node => node.Get<Label>()?.Text)
+            .FirstOrDefault(text => text?.Contains("인증번호는", StringComparison.Ordinal) == true);
+        game.WaitUntil(() => Texted() is not null, what: "the texted code");
+        var code = string.Concat(Texted()!.Where(char.IsAsciiDigit));
+        game.Click("#SmsCode");
+        game.Type(code);
+        game.Click("#Ok");
+        game.WaitFor("친구 찾기 완료");
+        game.Click("#Ok");
+
+        game.Server.Run(world =>
+        {
+            var contacts = world.Accounts[me].Record<PortalContacts>();
+            Assert.True(contacts.IsRegistered && contacts.UsesMapping);
+            Assert.Equal(marbles + 30, world.Accounts[me].Marbles);
+        });
+        Assert.False(GameData.userInfo.isPhoneAuthNeed);
+    }
+
+    /// <summary>The lobby's friend button, past the question about the contacts.</summary>
+    static void OpenFriendScene(Game game)
+    {
+        game.Click("#friends");
+        game.WaitForScene("Friend");
+        game.Advance(1);
+        game.TryClick("다음에");
+    }
+
+    static Node? RowOf(string name, string rowName) =>
+        Scenes.Stage.Subtree(includeInactive: false).FirstOrDefault(node => node.Get<Label>()?.Text == name) is { } label
+            ? Ancestors(label).FirstOrDefault(node => node.Name.StartsWith(rowName, StringComparison.Ordinal))
+            : null;
+
+    static Node RowPart(Game game, string name, string rowName, string part)
+    {
+        game.WaitUntil(() => RowOf(name, rowName) is not null, what: $"the row of {name}");
+        var row = RowOf(name, rowName)!;
+        return row.Name.StartsWith(part, StringComparison.Ordinal) ? row : row.FindDeep(part)!;
+    }
+
+    static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var up = node.Parent; up is not null; up = up.Parent)
+            yield return up;
+    }
+}

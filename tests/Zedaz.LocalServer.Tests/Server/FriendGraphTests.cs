@@ -1,0 +1,122 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using qzt.wjt.protocol;
+using qzt.wjt.protocol.contents_to_contents;
+using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Rooms;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+public sealed class FriendGraphTests : TestServer
+{
+    [Fact]
+    public async Task Adding_a_friend_is_refused_for_each_reason_with_its_own_code()
+    {
+        var (me, token) = await MemberAsync();
+        var (friend, _) = await MemberAsync();
+        var (blocked, _) = await MemberAsync();
+        var (gone, _) = await MemberAsync();
+        Server.Run(world =>
+        {
+            world.Accounts[me].Record<PortalFriends>().Members.Add(blocked);
+            world.Accounts[me].Record<PortalFriends>().Blocked.Add(blocked);
+            Portal.Membership.Of(world.Accounts[gone]).HasWithdrawn = true;
+        });
+
+        Assert.Equal(0, await AddAsync(token, friend));
+        Assert.Equal(205, await AddAsync(token, friend));
+        Assert.Equal(215, await AddAsync(token, blocked));
+        Assert.Equal(110, await AddAsync(token, gone));
+
+        Server.Run(world => world.Accounts[me].Record<PortalFriends>().Members.UnionWith(Enumerable.Range(1, 1000).Select(n => -n - 10L)));
+        var (newcomer, _) = await MemberAsync();
+        Assert.Equal(210, await AddAsync(token, newcomer));
+    }
+
+    [Fact]
+    public async Task A_blocked_friend_is_not_listed_and_cannot_send_a_gift_until_the_block_is_lifted()
+    {
+        var (me, token) = await MemberAsync();
+        var (friend, friendToken) = await MemberAsync();
+        await AddAsync(token, friend);
+        await AddAsync(friendToken, me);
+        var giver = await PlayerAsync(friendToken);
+
+        await AnswerAsync(HttpMethod.Post, $"/portal/contact/friends/{friend}/setBlock", """{"block": true}""", token);
+        var listed = await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token);
+        var blockList = await PortalAsync(HttpMethod.Get, "/portal/contact/friends/blocked/listAll", token: token);
+        var gift = await giver.CallAsync("content/api/friends/gift/send", $$"""{"friend_gsn": "{{me}}", "status": 0}""");
+
+        Assert.Empty(listed["list"]!.AsArray());
+        Assert.Equal(friend, (long)blockList["list"]![0]!["member_id"]!);
+        Assert.Equal(-4, (int)gift["value"]!["friends_gift_send_info"]!["result"]!);
+
+        var lift = $$$"""{"data": {"block_list": [{"member_id": {{{friend}}}, "block": false}]}}""";
+        await AnswerAsync(HttpMethod.Post, "/portal/contact/friends/block/list", lift, token);
+        Assert.Single((await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token))["list"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task Who_added_me_is_suggested_until_refused_and_a_member_is_found_by_code()
+    {
+        var (me, token) = await MemberAsync();
+        var (fan, fanToken) = await MemberAsync();
+        await AddAsync(fanToken, me);
+        var player = await PlayerAsync(token);
+
+        var knowing = await PortalAsync(HttpMethod.Get, "/portal/apps/friend/1/knows/me", """{"start": 0, "size": 10}""", token);
+        await AnswerAsync(HttpMethod.Post, $"/portal/apps/friend/{fan}/refuse", "", token);
+        var after = await PortalAsync(HttpMethod.Get, "/portal/apps/friend/1/knows/me", """{"start": 0, "size": 10}""", token);
+        var found = await player.CallAsync("content/api/user/get_gsn", $$"""{"recommend_code": {{fan}}}""");
+        var missing = await player.CallAsync("content/api/user/get_gsn", """{"recommend_code": 1}""");
+
+        Assert.Equal(fan, (long)knowing["list"]![0]!["member_id"]!);
+        Assert.Empty(after["list"]!.AsArray());
+        Assert.Equal((fan, 0L), ((long)found["value"]!["gsn_info"]!["gsn"]!, (long)missing["value"]!["gsn_info"]!["gsn"]!));
+    }
+
+    [Fact]
+    public async Task Two_players_who_are_friends_meet_at_one_table_through_an_invitation()
+    {
+        var tables = UsePuppetTables();
+        var (inviter, inviterToken) = await MemberAsync();
+        var (invitee, inviteeToken) = await MemberAsync();
+        await AddAsync(inviterToken, invitee);
+        var (host, guest) = (await PlayerAsync(inviterToken), await PlayerAsync(inviteeToken));
+        var room = (await host.MakeRoomAsync(350)).Room_id;
+
+        var invitation = $$$"""{"msg_type": 10, "msg_body": {"command": 100, "sender": "{{{inviter}}}", "key": 1, "room_id": {{{room}}}}}""";
+        var to = new ObjectId { Type = ObjectType.kUser, Serial = invitee };
+        await host.SendAsync(new ForwardToObject { Destination = to, Message = Encoding.UTF8.GetBytes(invitation) });
+        var heard = await guest.ExpectAsync<ForwardToObject>();
+        var roomOfInvitation = (long)JsonNode.Parse(heard.Message)!["msg_body"]!["room_id"]!;
+        await guest.JoinRoomAsync(roomOfInvitation);
+
+        Assert.Equal(inviter, heard.Source!.Serial);
+        Assert.Equal(
+            [inviter, invitee],
+            Server.Run(world => world.Get<RoomDirectory>().Find(room)!.Users.Order().ToList()));
+        Assert.Single(tables);
+    }
+
+    async Task<(long Gsn, string Token)> MemberAsync()
+    {
+        var session = await PortalAsync(HttpMethod.Post, "/portal/members");
+        return ((long)session["member"]!["member_id"]!, session.Text("access_token"));
+    }
+
+    async Task<int> AddAsync(string token, long gsn)
+    {
+        var answer = await AnswerAsync(HttpMethod.Post, $"/portal/frnd_reqs/make/one_way/{gsn}", "", token);
+        return answer.Int("response_code") == 0 ? 0 : (int)answer["value"]!["result_code"]!;
+    }
+
+    /// <summary>The whole answer of a portal request whose value may be no object.</summary>
+    async Task<JsonObject> AnswerAsync(HttpMethod method, string path, string body, string token)
+    {
+        using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
+        request.Headers.Authorization = new("Bearer", token);
+        using var response = await Http.SendAsync(request);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+    }
+}
