@@ -40,7 +40,7 @@ public sealed class FamilyPopupTests : PopupTest
 
         group.OnChangeTag(Chip(group, 7));
         Assert.Equal([1, 6, 7], group.TagIntArray);
-        Assert.False(Chip(group, 3).IsSelected);
+        Assert.False(Chip(group, 3).Enable);
 
         group.OnChangeTag(Chip(group, 1));
         Assert.Equal([6, 7, -1], group.TagIntArray);

@@ -14,7 +14,7 @@ public sealed class FamilyPopupTagGroup : Component
     public static Node Build(out FamilyPopupTagGroup group, int columns = 6)
     {
         var g = group = new FamilyPopupTagGroup();
-        return Kit.Grid(columns, 118, 50).Named("Tags").Bind(out g.rootTags).With(g);
+        return Kit.Grid(columns, 140, 48).Named("Tags").Bind(out g.rootTags).With(g);
     }
 
     public IReadOnlyList<FamilyPopupTagItem?> SelectTags => selectTags;
@@ -28,8 +28,8 @@ public sealed class FamilyPopupTagGroup : Component
         Array.Clear(selectTags);
         foreach (var (_, text) in FamilyDefine.FamilyTagDic.OrderBy(tag => tag.Key))
         {
-            var item = rootTags.AddChild(FamilyPopupTagItem.Build(text, OnChangeTag)).Get<FamilyPopupTagItem>()!;
-            tagList.Add(item);
+            rootTags.AddChild(FamilyPopupTagItem.Build(out var item));
+            tagList.Add(item.SetTag(text).SetAction(OnChangeTag));
         }
     }
 
@@ -42,14 +42,14 @@ public sealed class FamilyPopupTagGroup : Component
             var text = FamilyUtil.ConvertTagToString(tags[i]);
             if (tagList.Find(item => item.Tag == text) is not { } item)
                 continue;
-            item.IsSelected = true;
+            item.Enable = true;
             selectTags[i] = item;
         }
     }
 
     public void Clear()
     {
-        tagList.ForEach(item => item.IsSelected = false);
+        tagList.ForEach(item => item.Enable = false);
         Array.Clear(selectTags);
     }
 
@@ -65,52 +65,24 @@ public sealed class FamilyPopupTagGroup : Component
         var held = Array.IndexOf(selectTags, selectTag);
         if (held < 0)
         {
-            selectTag.IsSelected = true;
+            selectTag.Enable = true;
             var empty = Array.IndexOf(selectTags, null);
             if (empty >= 0)
                 selectTags[empty] = selectTag;
             else
             {
-                selectTags[0]!.IsSelected = false;
+                selectTags[0]!.Enable = false;
                 Array.Copy(selectTags, 1, selectTags, 0, selectTags.Length - 1);
                 selectTags[^1] = selectTag;
             }
         }
         else
         {
-            selectTag.IsSelected = false;
+            selectTag.Enable = false;
             Array.Copy(selectTags, held + 1, selectTags, held, selectTags.Length - held - 1);
             selectTags[^1] = null;
         }
 
         changeAction?.Invoke();
-    }
-}
-
-/// <summary>One tag chip that can be chosen.</summary>
-public sealed class FamilyPopupTagItem : Component
-{
-    Toggle toggle = null!;
-
-    public string Tag { get; private set; } = "";
-
-    public static Node Build(string text, Action<FamilyPopupTagItem> onClick)
-    {
-        var item = new FamilyPopupTagItem { Tag = text };
-        var chip = Kit.TwoFaced(Kit.TabFace(text, isOn: true), Kit.TabFace(text, isOn: false)).Named("Tag").Sized(112, 44);
-        item.toggle = chip.Get<Toggle>()!;
-        // The group decides what is chosen, so a tap only asks it.
-        item.toggle.Changed += _ =>
-        {
-            item.toggle.SetSilently(!item.toggle.IsOn);
-            onClick(item);
-        };
-        return chip.With(item);
-    }
-
-    public bool IsSelected
-    {
-        get => toggle.IsOn;
-        set => toggle.SetSilently(value);
     }
 }

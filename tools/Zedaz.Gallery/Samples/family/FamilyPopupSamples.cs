@@ -3,7 +3,11 @@ namespace Zedaz.Gallery;
 /// <summary>The family's popups, over a family with a leader, a sub-leader and members, and the rules the server sends.</summary>
 static class FamilyPopupSamples
 {
-    static readonly string[] Tags = ["20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵", "매너지향", "초보환영", "게임위주"];
+    static readonly string[] Tags =
+    [
+        "20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵",
+        "매너지향", "반말금지", "반말모드", "오전반", "오후반", "저녁반", "초보환영", "소통위주", "게임위주",
+    ];
 
     /// <summary>The rules, tags and marks that the intro data would carry.</summary>
     internal static void Configure()

@@ -17,15 +17,16 @@ public sealed partial class FamilyCreatePopup
                     Row("가입", FamilyJoinTypeGroup.Build(out p.joinTypeGroup)),
                     Kit.Row(Kit.Text("태그", TextLook.Heading, 24).OneLine().Wide(90),
                         Kit.Text("최대 {0}개까지 선택할 수 있어요.", TextLook.Note, Theme.Small).OneLine().Bind(out p.tagTextDescription)).Gap(10).Wide(720),
-                    FamilyPopupTagGroup.Build(out p.familyTagGroup, 6).Wide(720))
+                    FamilyPopupTagGroup.Build(out p.familyTagGroup, 5).Wide(720))
                     .Gap(6).Packed(Align.Left)).Gap(24),
             Kit.Row(
-                Kit.Text("Lv.{0} 이상 만들 수 있어요.", TextLook.Note).OneLine().Named("Level").Bind(out p.familyLevelConditionText),
+                Kit.Column(
+                    Kit.Row(Kit.Text("생성 비용", TextLook.Body, 24).OneLine(), Kit.Icon("money", 34), Kit.Money("", 30).Named("Price").Bind(out p.moneyText)).Gap(8),
+                    Kit.Text("Lv.{0} 이상 만들 수 있어요.", TextLook.Note, Theme.Small).OneLine().Named("Level").Bind(out p.familyLevelConditionText))
+                    .Gap(2).Packed(Align.Left).Wide(420),
                 Kit.Spring(),
-                Kit.Text("생성 비용", TextLook.Body, 24).OneLine(),
-                Kit.Icon("money", 34),
-                Kit.Money("", 30).Named("Price").Bind(out p.moneyText)).Gap(10).Wide(980),
-            Kit.Buttons(Kit.CancelButton(), Kit.Button("만들기", p.OnClickCreateFamily).Named("Create").Wide(240)));
+                Kit.CancelButton(),
+                Kit.Button("만들기", p.OnClickCreateFamily).Named("Create").Wide(240)).Gap(20).Wide(980));
 
     static Node Row(string caption, Node field) =>
         Kit.Row(Kit.Text(caption, TextLook.Heading, 24).OneLine().Wide(90), field).Gap(10).Wide(720);

@@ -13,13 +13,6 @@ public sealed partial class FamilyPopupList
     /// <summary>What runs when a result popup closes, by its button or the back key.</summary>
     enum FollowUp { Plain, Refresh }
 
-    /// <summary>The popup for a code that no table names; its button only closes.</summary>
-    public void ShowPopupUnknowPopup(string label) =>
-        ShowBasic()?.DefaultOneButton("패밀리 정보 오류",
-                "요청하신 정보를 처리하는데 문제가 발생했습니다.\n잠시 후 다시 시도해 주세요.\n문제가 지속될 경우 고객지원팀에\n 문의해 주시기 바랍니다.",
-                label, "확인", null)
-            .SetBackKey(null);
-
     public void ShowJoinResult(int code, Action? action)
     {
         var wait = FamilyUtil.GetConvertSecondsToDateTime(FamilyScene.Instance?.Context.FamilyJoinRemainTime ?? 0);
@@ -54,18 +47,6 @@ public sealed partial class FamilyPopupList
             FamilyJoinCancelResult.Unknow => Unknown("FamilyDefine.FamilyJoinCancelResult.Unknow"),
             FamilyJoinCancelResult.Failed or FamilyJoinCancelResult.EmptyJoinRequest =>
                 ("가입 신청 취소 실패", "패밀리 가입 요청 취소에 실패하였어요.", "", FollowUp.Plain, ""),
-            _ => Empty(),
-        };
-        if (title is not null)
-            Show(title, message, "", follow, action);
-    }
-
-    public void ShowJoinWaitListResult(int code, Action? action)
-    {
-        var (title, message, _, follow, _) = (FamilyJoinWaitResult)Known<FamilyJoinWaitResult>(code) switch
-        {
-            FamilyJoinWaitResult.Unknow => Unknown("FamilyDefine.FamilyJoinWaitResult.Unknow"),
-            FamilyJoinWaitResult.Failed => ("가입 신청 실패", "가입 신청에 실패하였어요.\n잠시 후 다시 시도해 주세요.", "", FollowUp.Plain, ""),
             _ => Empty(),
         };
         if (title is not null)

@@ -17,7 +17,7 @@ public sealed partial class FamilySettingPopup
                     Row("가입", FamilyJoinTypeGroup.Build(out p.joinTypeGroup)),
                     Kit.Row(Kit.Text("태그", TextLook.Heading, 24).OneLine().Wide(90),
                         Kit.Text("최대 {0}개까지 선택할 수 있어요.", TextLook.Note, Theme.Small).OneLine().Bind(out p.tagTextDescription)).Gap(10).Wide(720),
-                    FamilyPopupTagGroup.Build(out p.familyTagGroup, 6).Wide(720)).Gap(6).Packed(Align.Left)).Gap(24),
+                    FamilyPopupTagGroup.Build(out p.familyTagGroup, 5).Wide(720)).Gap(6).Packed(Align.Left)).Gap(24),
             Kit.Buttons(
                 Kit.Button("패밀리 해체", p.OnClickFamilyExit, ButtonTone.Dark).Named("Dissolve").Wide(220),
                 Kit.Button("저장", p.OnClickChangeSetting).Named("Save").Wide(240)));
