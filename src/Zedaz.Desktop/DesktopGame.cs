@@ -30,6 +30,8 @@ static class DesktopGame
         try
         {
             layouts.GetAwaiter().GetResult();
+            if (launch.TestScene is not "" and var name && !Scenes.Exists(name))
+                throw new StartException($"There is no scene \"{name}\". The test scenes are {string.Join(", ", Zedaz.Client.DevTools.TestScenes.Names)}.");
             var started = server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server);
             GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
             if (Assets.Sprite("brand/icon") is { } icon)

@@ -11,6 +11,9 @@ static class FrameLoop
     /// <summary>A minimised game is not drawn, but it must still answer the server.</summary>
     const int MinimisedFrameRate = 10;
 
+    /// <summary>What a frame rate of 0 or less, which leaves the choice to the platform, comes to here.</summary>
+    const int PlatformFrameRate = 60;
+
     public static void Run(GameWindow window, QuitSignals signals)
     {
         using var audio = new AudioDevice();
@@ -34,7 +37,7 @@ static class FrameLoop
     static ulong WaitForNextFrame(ulong lastDue)
     {
         var now = SDL_GetTicksNS();
-        var frameRate = App.IsPaused ? MinimisedFrameRate : Math.Max(1, App.TargetFrameRate);
+        var frameRate = App.IsPaused ? MinimisedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : PlatformFrameRate;
         var due = lastDue + NanosecondsPerSecond / (ulong)frameRate;
         if (due <= now)
             return now;

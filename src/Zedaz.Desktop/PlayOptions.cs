@@ -19,6 +19,12 @@ static class PlayOptions
 
     static readonly Option<bool> Dev = new("--dev") { Description = "Behave as the non-release build does." };
 
+    static readonly Option<string> TestScene = new("--scene")
+    {
+        Description = "Open a developer's test scene, such as CoinMovingTest, in a development build.",
+        HelpName = "NAME",
+    };
+
     static readonly Option<Uri> Server = new("--server")
     {
         Description = "Use a running server instead of starting one.",
@@ -35,9 +41,15 @@ static class PlayOptions
     /// <param name="play">Takes the settings and the server named, if any, and returns the exit code.</param>
     public static ParseResult Parse(string[] args, Func<LaunchSettings, Uri?, int> play)
     {
-        var command = new Command("play", "Zedaz, the Go-Stop card game.") { EditionOption, Dev, Server, DataDir, new HelpOption() };
+        var command = new Command("play", "Zedaz, the Go-Stop card game.") { EditionOption, Dev, TestScene, Server, DataDir, new HelpOption() };
         command.SetAction(line => play(
-            new LaunchSettings { Edition = line.GetValue(EditionOption), Dev = line.GetValue(Dev), DataDir = line.GetValue(DataDir) ?? "" },
+            new LaunchSettings
+            {
+                Edition = line.GetValue(EditionOption),
+                Dev = line.GetValue(Dev) || line.GetValue(TestScene) is not null,
+                TestScene = line.GetValue(TestScene) ?? "",
+                DataDir = line.GetValue(DataDir) ?? "",
+            },
             line.GetValue(Server)));
         return command.Parse(args);
     }

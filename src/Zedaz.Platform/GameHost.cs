@@ -27,7 +27,7 @@ public static class GameHost
     {
         Prepare(launch, clock, seed);
         ContentSystem.MountBuiltIn(builtInContent);
-        Scenes.Load(SceneNames.Splash);
+        Scenes.Load(launch.TestScene is "" ? SceneNames.Splash : launch.TestScene);
     }
 
     /// <summary>Starts the engine with the game's layouts and the platform's stand-ins, on an empty scene.</summary>

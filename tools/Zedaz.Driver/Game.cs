@@ -166,7 +166,13 @@ public sealed partial class Game : IDisposable
 
     void Launch()
     {
-        var launch = new LaunchSettings { Edition = Options.Edition, Dev = Options.Dev, DataDir = DataDir };
+        var launch = new LaunchSettings
+        {
+            Edition = Options.Edition,
+            Dev = Options.Dev || Options.TestScene is not "",
+            TestScene = Options.TestScene,
+            DataDir = DataDir,
+        };
         AppWindow.Current = new HeadlessWindow();
         var ownServer = launch with
         {

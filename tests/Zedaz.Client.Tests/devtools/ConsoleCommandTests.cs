@@ -115,7 +115,7 @@ public sealed class ConsoleCommandTests : ClientTest
         Step();
     }
 
-    static List<string> Items() => [.. Texts().Where(text => text is not ("개발자 콘솔" or "명령" or "시스템"))];
+    static List<string> Items() => [.. Texts().Where(text => text is not ("개발자 콘솔" or "명령" or "로그" or "시스템"))];
 
     void Press(string text)
     {

@@ -57,3 +57,22 @@ public sealed class FamilyNoticeTests : ClientTest
         Assert.Equal(notice.Line * 30 + 16, notice.Node.Height);
     }
 }
+
+public sealed class FamilyJoinPopupTests : ClientTest
+{
+    [Fact]
+    public void The_join_popup_is_due_once_a_family_joined_and_never_to_its_leader()
+    {
+        var context = new FamilyContext();
+        bool Due(int grade, string joined)
+        {
+            context.ParsingMyFamily(Json.Deserialize($$"""
+                { "family_own_info": {}, "family_member_info": { "grade": {{grade}}, "reg_date": "{{joined}}" } }
+                """)!);
+            return context.IsFirstJoinPopup();
+        }
+
+        Assert.Equal([true, false, true, false], new[] { Due(0, "20250101000000"), Due(0, "20250101000000"), Due(1, "20250202000000"), Due(2, "20250303000000") });
+        Assert.False(Due(0, "20250303000000"));
+    }
+}

@@ -16,4 +16,7 @@ public sealed class JourneyAttribute : FactAttribute
 
     /// <summary>Behave as the non-release build does.</summary>
     public bool Dev { get; set; }
+
+    /// <summary>A developer's test scene to start in, in place of the splash.</summary>
+    public string Scene { get; set; } = "";
 }

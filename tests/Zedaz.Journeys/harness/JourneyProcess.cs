@@ -39,7 +39,7 @@ static class JourneyProcess
         var wishes = journey.GetCustomAttribute<JourneyAttribute>()!;
         var owner = journey.ReflectedType!;
         return Game.Play(
-            new GameOptions(wishes.Edition, wishes.Seed, wishes.Dev),
+            new GameOptions(wishes.Edition, wishes.Seed, wishes.Dev, TestScene: wishes.Scene),
             journey.CreateDelegate<Action<Game>>(Activator.CreateInstance(owner)),
             Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "journeys", $"{owner.Name}.{journey.Name}.png"));
     }

@@ -39,6 +39,7 @@ public sealed partial class BettingZedazInGame
                     if (code >= tCARD_INDEX.CurrentMax || face >= tHWATU_ID.MAX)
                     {
                         Debug.LogWarning($"The race stream names card {code} with face {face}, which this deal has not.");
+                        DebugTester?.SaveRaceStream("Process_Error");
                         return;
                     }
                     if (bombStack > 0)

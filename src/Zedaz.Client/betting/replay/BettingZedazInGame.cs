@@ -6,7 +6,7 @@ namespace Zedaz.Client.Betting;
 /// The betting table. It shows the two hands before a game, and replays the game's race stream a record at a time in real time,
 /// keeping scores, badges and warnings; a spectator who comes late runs through the past records at once and plays on from now.
 /// </summary>
-public sealed partial class BettingZedazInGame : Component
+public sealed partial class BettingZedazInGame : Component, IBettingReplayView
 {
     readonly PileMap pileMap = new();
     CancellationTokenSource? _raceStreamCts, _previewCardCts;
@@ -27,6 +27,9 @@ public sealed partial class BettingZedazInGame : Component
     } = 1;
 
     public bool IsRaceStreamPlaying => _isRaceStreamPlaying;
+
+    /// <summary>In a development build, what records the replays; none in a release build.</summary>
+    public BettingZedazDebugTester? DebugTester { get; private set; }
 
     public eBTMG_SUN_TYPE GetSunType() => pileMap.sunType;
 
@@ -53,6 +56,7 @@ public sealed partial class BettingZedazInGame : Component
         _previewCardCts?.Cancel();
         _previewCardCts?.Dispose();
         var cts = _previewCardCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        DebugTester?.DebugPreviewCardList = data;
         if (data is not { Length: 20 })
             return;
         var (blueCards, redCards) = pileMap.sunType == eBTMG_SUN_TYPE.RED ? (data[..10], data[10..]) : (data[10..], data[..10]);
@@ -72,9 +76,20 @@ public sealed partial class BettingZedazInGame : Component
     {
         if (raceStream is null)
             return 0;
-        var (total, index) = new RacePlayTime(pileMap).CalculateTotalPlayTime(raceStream, elapsedTime);
+        SetDebugData(raceStream);
+        float total;
+        int index;
+        try
+        {
+            (total, index) = new RacePlayTime(pileMap).CalculateTotalPlayTime(raceStream, elapsedTime);
+        }
+        catch (InvalidDataException)
+        {
+            DebugTester?.SaveRaceStream("Calulate_Error");
+            throw;
+        }
         var resumeIndex = isFinish ? raceStream.Length - 1 : index;
-        _ = PlayGameInternal(raceStream, resumeIndex);
+        _ = PlayGameInternal(raceStream, resumeIndex, total);
         return total;
     }
 
@@ -107,6 +122,8 @@ public sealed partial class BettingZedazInGame : Component
         StopProcessBettingZedazRaceStream();
         Dealer.CleanUp();
         banner.Node.SetActive(false);
+        if (DebugTester is { } tester)
+            (tester.DebugBoss, tester.DebugPreviewCardList, tester.DebugRaceStream) = (-1, null, null);
     }
 
     public void StopProcessBettingZedazRaceStream()
@@ -124,6 +141,8 @@ public sealed partial class BettingZedazInGame : Component
     {
         CardSpeed.isFast = true;
         VoiceManager.Instance.Initialize();
+        if (!BuildEnv.IsRelease)
+            DebugTester = BettingZedazDebugTester.CreateUnder(this);
     }
 
     protected override void OnDestroy()
@@ -133,10 +152,11 @@ public sealed partial class BettingZedazInGame : Component
             Instance = null;
     }
 
-    async Task PlayGameInternal(byte[] raceStream, int resumeIndex)
+    async Task PlayGameInternal(byte[] raceStream, int resumeIndex, float predicted)
     {
         if (!_isRaceStreamPlaying)
             (_raceStreamStartTime, _isRaceStreamPlaying) = (Time.Now, true);
+        var started = Time.Now;
         previewBg.SetActive(false);
         deckBg.SetActive(true);
         try
@@ -147,7 +167,25 @@ public sealed partial class BettingZedazInGame : Component
         {
             return;
         }
+        RecordReplay(raceStream, resumeIndex, (float)(Time.Now - started).TotalSeconds - predicted);
         BettingZedazScene.Instance?.StepFlowManager.OnReceiveResultStep();
         _isRaceStreamPlaying = false;
+    }
+
+    // The tester keeps the input of each replay, and of a whole one how far it drifted from its prediction.
+    void SetDebugData(byte[] raceStream)
+    {
+        if (DebugTester is { } tester)
+            (tester.DebugBoss, tester.DebugRaceStream) = (pileMap.sunType == eBTMG_SUN_TYPE.RED ? 1 : 0, raceStream);
+    }
+
+    void RecordReplay(byte[] raceStream, int resumeIndex, float drift)
+    {
+        if (DebugTester is not { } tester || resumeIndex != 0)
+            return;
+        if (drift != 0)
+            tester.SaveTimeDiff(drift);
+        tester.SaveTanRaceStream(raceStream);
+        tester.SaveDelayComparison();
     }
 }

@@ -87,8 +87,16 @@ public sealed partial class BettingZedazScene : WJTScene<BettingZedazScene>
         MessageHandler.Init();
     }
 
-    /// <summary>In a development build the betting scene is what makes the developer console.</summary>
-    static void CreateDeveloperConsole() => Console.BeginOrReset();
+    /// <summary>
+    /// In a development build the betting scene is what makes the developer console, with its betting folder. The folder is
+    /// kept from the first visit on, so its bets go to whichever betting scene is open.
+    /// </summary>
+    static void CreateDeveloperConsole()
+    {
+        Console.BeginOrReset();
+        _ = new Zedaz.Client.DevTools.BettingZedazDebugConsole(
+            (box, isBet) => Instance?.MessageHandler.MessageSender.SendBetAsk(GameData.userInfo.gsn, box, isBet));
+    }
 
     /// <summary>While the app is away the room's messages wait; on return they are trimmed and the next timed one says how late we are.</summary>
     protected override void OnAppPause(bool paused)

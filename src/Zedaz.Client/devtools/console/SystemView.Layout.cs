@@ -2,7 +2,7 @@ namespace Zedaz.Client.DevTools;
 
 public sealed partial class SystemView
 {
-    const float CellWidth = 305, CellHeight = 64;
+    const float CellWidth = 440, CellHeight = 64;
 
     static readonly Color DarkCell = Color.Bytes(45, 45, 45), LightCell = Color.Bytes(50, 50, 50);
 

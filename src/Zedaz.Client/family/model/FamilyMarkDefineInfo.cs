@@ -5,6 +5,11 @@ public enum FamilyMarkType { None = -1, Symbol, Background }
 /// <summary>A symbol or a background from which a family's mark can be made.</summary>
 public sealed record FamilyMarkDefineInfo(FamilyMarkType MarkType, int MarkSrl, string AddressableName)
 {
+    /// <summary>Addresses of the picture elsewhere, which the start-up data does not carry.</summary>
+    public string FamilyUrl { get; init; } = "";
+
+    public string InGameURL { get; init; } = "";
+
     /// <summary>A mark that names another picture than its own ends the start-up.</summary>
     public static FamilyMarkDefineInfo Parsing(JsonDictionary json)
     {

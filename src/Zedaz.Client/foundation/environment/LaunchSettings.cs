@@ -12,6 +12,9 @@ public sealed record LaunchSettings
     /// <summary>Plays a development build instead of a release build.</summary>
     public bool Dev { get; init; }
 
+    /// <summary>A developer's test scene to open in place of the splash; empty to start the game as a player does.</summary>
+    public string TestScene { get; init; } = "";
+
     /// <summary>The HTTP base of the server, from which the hosts in <see cref="Settings"/> are derived.</summary>
     public Uri ServerUrl { get; init; } = new("http://127.0.0.1:8470");
 

@@ -20,7 +20,8 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
     public override void CleanUp() => CleanUpUI();
 
     [TableLayout(HasBackground = true)]
-    static Node Build(TournamentLayer layer, TableGeometry table) => Kit.Layer().Named("TournamentLayer");
+    static Node Build(TournamentLayer layer, TableGeometry table) =>
+        Kit.Layer().Named("TournamentLayer").With(BuildEnv.IsRelease ? null : TournamentLayerTester.Build());
 
     [Receives(eSC_TYPE.UserInfo, Order = 10)]
     float RecvUserInfo(SC_Request request)

@@ -19,5 +19,19 @@ static class FoundationSamples
         Console.AddSystemInfo("Server", "Room", "7");
         stage.Click(Scenes.Persistent.FindDeep("SystemTab")!);
         stage.Shot("System");
+
+        Console.BeginOrReset();
+        Diagnostics.Log(LogKind.Info, "[WJT] Connect : 127.0.0.1:8470");
+        Diagnostics.Log(LogKind.Info, "Scene LOBBY loaded in 0.42 s");
+        Diagnostics.Log(LogKind.Warning, "Answer of content/api/user/my_info took 2.1 s");
+        for (var i = 1; i <= 12; i++)
+            Diagnostics.Log(LogKind.Info, $"Room message {i}: RaceStream of {i * 7} bytes");
+        Console.CapturedLog!.MessageReceiver("Code : CON01", "at WJTManager.OnDisconnected()\nat WJTManager.Pump()", LogType.Error);
+        Console.Open();
+        stage.Advance(0.5f);
+        stage.Click(Scenes.Persistent.FindDeep("LogTab")!);
+        stage.Shot("Log");
+        stage.Click(Scenes.Persistent.GetAllInChildren<ConsoleListItemView>().First(row => row.LogData?.Condition == "Room message 12: RaceStream of 84 bytes").Node);
+        stage.Shot("Stacktrace");
     }
 }

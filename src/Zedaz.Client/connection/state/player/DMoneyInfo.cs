@@ -3,7 +3,7 @@ namespace Zedaz.Client.Connection;
 public static partial class Definition
 {
     /// <summary>The self-care limits on loss, play time and purchases, and the blocks that follow from them.</summary>
-    public sealed class DMoneyInfo
+    public sealed partial class DMoneyInfo
     {
         const long DefaultMaxChangeCount = 3;
 

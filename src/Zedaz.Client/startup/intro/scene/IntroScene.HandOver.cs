@@ -66,6 +66,9 @@ public sealed partial class IntroScene
         EventBannerTracker.Instance.Initialize();
         FileCacheManager.Instance.Initialize();
         NotificationManager.Instance.Initialize();
+        // Its commands reach the console only if one exists by now: in a development build, once betting has been opened.
+        if (!BuildEnv.IsRelease)
+            _ = new DevConsoleMenu();
 
         if (!isOnlyOnceScreenReserving)
         {
