@@ -8,7 +8,7 @@ public sealed class FamilyJourneys
     public void Without_a_family_the_player_looks_through_recommended_and_new_families(Game game)
     {
         game.GoToLobby();
-        game.Click("패밀리");
+        game.GoToFamily();
         game.WaitFor("패밀리 찾기");
         var best = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit).Name);
         var newest = game.Server.Run(world => world.Shared<Families>().All.MaxBy(clan => clan.Created)!.Name);
@@ -37,9 +37,13 @@ public sealed class FamilyJourneys
         var open = game.Server.Run(world =>
             FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit));
         game.Switch($"family-join {open.Serial}");
-        game.Click("패밀리");
+        game.GoToFamily();
         game.WaitFor("나의 패밀리");
         game.WaitFor(open.Name);
+        // The first look at the family joined welcomes the player, once.
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
 
         var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
         game.WaitUntil(() => view.ShownMembers.Count == open.Members.Count + 1);

@@ -133,7 +133,7 @@ public sealed partial class FamilyContext
             return result;
         if (value.GetDictionaryOrDefault("user_asset_info") is not { } assets)
             return FamilyCreateResult.Unknow;
-        GameData.assetInfo.ParsingAssetInfo(assets);
+        GameData.assetInfo.ParsingAssetInfo(new JsonDictionary { ["asset_info"] = assets });
         return FamilyCreateResult.Success;
     }
 

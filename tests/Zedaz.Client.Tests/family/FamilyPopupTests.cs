@@ -1,0 +1,109 @@
+using Zedaz.Client.Families;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class FamilyPopupTests : PopupTest
+{
+    static readonly string[] Tags = ["20대", "30대", "40대", "50대", "친목", "수다", "침묵"];
+
+    readonly FamilyPopupList list;
+
+    public FamilyPopupTests()
+    {
+        var config = Json.Deserialize($$"""
+            {"family_conf": {"min_level": 10, "user_join_limit": 10},
+             "family_tags": [{{string.Join(",", Tags.Select((tag, k) => $$"""{"no": {{k + 1}}, "name": "{{tag}}"}"""))}}],
+             "family_marks": []}
+            """)!;
+        Assert.True(FamilyDefine.ParsingConfig(config));
+        list = Show(new Node("Popups")).Add(new FamilyPopupList());
+    }
+
+    FamilyPopupTagGroup TagGroup(params int[] shown)
+    {
+        Show(FamilyPopupTagGroup.Build(out var group));
+        group.MakeTagGroup(null);
+        group.SetTags(shown);
+        return group;
+    }
+
+    static FamilyPopupTagItem Chip(FamilyPopupTagGroup group, int id) =>
+        Scenes.FindAll<FamilyPopupTagItem>().First(item => item.Tag == FamilyUtil.ConvertTagToString(id));
+
+    [Fact]
+    public void Chosen_tags_keep_their_order_and_a_fourth_lets_the_oldest_go()
+    {
+        var group = TagGroup();
+        foreach (var id in new[] { 3, 1, 6 })
+            group.OnChangeTag(Chip(group, id));
+        Assert.Equal([3, 1, 6], group.TagIntArray);
+
+        group.OnChangeTag(Chip(group, 7));
+        Assert.Equal([1, 6, 7], group.TagIntArray);
+        Assert.False(Chip(group, 3).Enable);
+
+        group.OnChangeTag(Chip(group, 1));
+        Assert.Equal([6, 7, -1], group.TagIntArray);
+        Assert.Equal("6,7", group.TagTokenToString());
+    }
+
+    [Fact]
+    public void A_gap_that_the_family_left_is_filled_by_the_next_choice()
+    {
+        var group = TagGroup(5, -1, 7);
+        Assert.Equal("5,7", group.TagTokenToString());
+        group.OnChangeTag(Chip(group, 2));
+        Assert.Equal([5, 2, 7], group.TagIntArray);
+    }
+
+    [Theory]
+    [InlineData(-22, "레벨 부족", "Lv.10 이상부터 가능합니다.")]
+    [InlineData(-988, "이름 사용 불가", "최소 2자 ~ 최대 10자")]
+    [InlineData(-14, "이름 사용 불가", "금칙어, 띄어쓰기, 특수문자는 불가능해요.")]
+    [InlineData(7, "패밀리 정보 오류", "FamilyDefine.FamilyCreateResult.Unknow")]
+    public void A_refused_creation_says_why(int code, string title, string text)
+    {
+        list.ShowCreateResult(code, null);
+        Step();
+        Assert.True(IsShown(title));
+        Assert.True(IsShown(text));
+    }
+
+    [Fact]
+    public void Short_of_money_offers_the_store_besides_closing()
+    {
+        var ran = false;
+        list.ShowCreateResult((int)FamilyCreateResult.MinMoney, () => ran = true);
+        Step();
+        Assert.True(IsShown("보유머니가 부족하여 패밀리를 생성할수 없어요."));
+        Assert.True(IsShown("상점가기"));
+        Click(ButtonSaying("확인"));
+        Step();
+        Assert.True(ran);
+    }
+
+    [Theory]
+    [InlineData(FamilyMemberType.SubLeader, -3, "부대장 임명 실패", "대상을 찾을 수 없어서 임명에 실패했어요.")]
+    [InlineData(FamilyMemberType.Normal, -3, "부대장 해임 실패", "대상을 찾을 수 없어서 해임에 실패했어요.")]
+    [InlineData(FamilyMemberType.Leader, -7, "등급 변경 실패", "멤버 등급 변경은 대장만 가능해요.")]
+    [InlineData(FamilyMemberType.SubLeader, -22, "등급 변경 실패", "부대장은 최대 1명만 가능해요.")]
+    public void A_refused_grade_change_names_the_operation(FamilyMemberType grade, int code, string title, string text)
+    {
+        list.ShowChangeMemberTypeResult(grade, code, null);
+        Step();
+        Assert.True(IsShown(title));
+        Assert.True(IsShown(text));
+    }
+
+    [Fact]
+    public void An_unknown_join_code_shows_the_unrecognised_popup_and_runs_nothing()
+    {
+        var ran = false;
+        list.ShowJoinResult(-999, () => ran = true);
+        Step();
+        Assert.True(IsShown("FamilyDefine.FamilyJoinResult.Unknow"));
+        Click(ButtonSaying("확인"));
+        Step();
+        Assert.False(ran);
+    }
+}
