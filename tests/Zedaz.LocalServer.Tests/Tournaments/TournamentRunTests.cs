@@ -96,6 +96,32 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task A_player_whose_line_drops_in_mid_game_holds_up_neither_the_round_nor_the_final(int round)
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
+            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        var run = new ScriptedEntrant(player) { DropInRound = round };
+
+        await run.JoinAsync();
+        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        player.Dispose();
+
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+        var (entries, unseen, resume) = Standing(player, standing => (standing.Entries, standing.UnseenResult, standing.ResumeSerial));
+        Assert.Equal((1, 0L), (entries, resume));
+        Assert.Contains(unseen, new[] { TournamentStanding.AwayResult.WithPrize, TournamentStanding.AwayResult.DroppedOut });
+    }
+
+    [Theory]
     [InlineData(1, TnmtUserState.kExitTnmt)]
     [InlineData(3, TnmtUserState.kWaitRound)]
     public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserState answered)
@@ -130,6 +156,28 @@ public sealed class TournamentRunTests : TestServer
         var left = await LeaveAsync(player, exit: false);
         Assert.Equal((TnmtUserState.kExitTnmt, before), (left.State, Money(player)));
         Assert.Equal("", Server.Switch("tnmt"));
+    }
+
+    [Fact]
+    public async Task A_tournament_that_the_service_gives_up_refunds_the_fee_and_says_so_in_the_lobby()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        var before = Money(player);
+        var run = new ScriptedEntrant(player);
+        await run.JoinAsync();
+        for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 600);
+            await run.CatchUpAsync();
+        }
+        Assert.Equal(before - Fee, Money(player));
+
+        Server.Switch("tnmt-purge system");
+
+        Assert.Equal("", Server.Switch("tnmt"));
+        Assert.Equal(before, Money(player));
+        Assert.Equal(TournamentStanding.AwayResult.Refunded, Standing(player, standing => standing.UnseenResult));
     }
 
     [Fact]
@@ -172,6 +220,11 @@ public sealed class TournamentRunTests : TestServer
         public int GiveUpInRound { get; init; }
 
         public List<TnmtUserState> GiveUpAnswers { get; } = [];
+
+        /// <summary>The round in whose first game the player's line goes, never to answer again; 0 never.</summary>
+        public int DropInRound { get; init; }
+
+        public bool HasDropped { get; private set; }
 
         int round = 1;
         bool askedToGiveUp;
@@ -271,6 +324,13 @@ public sealed class TournamentRunTests : TestServer
 
         async Task PlayAsync(SC_Request message)
         {
+            if (HasDropped)
+                return;
+            if (round == DropInRound && message.Reqstart?.Type == eSTART_TYPE.REAL)
+            {
+                HasDropped = true;
+                return;
+            }
             if (message.Serial != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
             CS_Answer? answer = message switch

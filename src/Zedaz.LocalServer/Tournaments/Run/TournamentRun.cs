@@ -286,6 +286,22 @@ public sealed class TournamentRun
         runs.ForgetResume(person.Gsn, this);
     }
 
+    /// <summary>
+    /// A tournament that the service gives up before its end gives every person the fee back, and the tournament lobby tells
+    /// them so the next time they come.
+    /// </summary>
+    internal void Cancel()
+    {
+        if (Now == Stage.Finished)
+            return;
+        foreach (var person in People)
+        {
+            var account = world.Accounts[person.Gsn];
+            account.Money += Terms.EntryFee;
+            account.Record<TournamentStanding>().UnseenResult = TournamentStanding.AwayResult.Refunded;
+        }
+    }
+
     void PlayBotGames()
     {
         var bots = entrants.Where(entrant => entrant.IsBot && entrant.IsIn && !People.Any(person => person.Opponent == entrant.Gsn))
