@@ -6,7 +6,7 @@ static class StoreSamples
 {
     const string Goods = """
         {"order_no": {0}, "goods_id": {1}, "goods_name": "{2}", "goods_disp_name": "{3}", "goods_price": {4}, "price_type": "{5}",
-         "goods_img_url": "", "design_type": {6}, "detail_view_type": {7}, "goods_type": "{8}", "label_type": "{9}", "shop_desc": "{10}"{11}}
+         "goods_img_url": "{12}", "design_type": {6}, "detail_view_type": {7}, "goods_type": "{8}", "label_type": "{9}", "shop_desc": "{10}"{11}}
         """;
 
     [Sample(SceneNames.Store)]
@@ -36,9 +36,9 @@ static class StoreSamples
         var row = stage.Show(Kit.Row().Gap(16));
         StoreGoodsInfo[] goods =
         [
-            new() { goodsDispName = "<strike>다이아 280개</strike><br>다이아 300개", price = 33000, priceType = "M", goodsLabelType = "S", designType = eDESIGN_TYPE.OUTLINE },
-            new() { goodsDispName = "출금통장 3억", price = 50, priceType = "D", goodsLabelType = "N", detailImageType = eDETAIL_TYPE.TEMPLATE },
-            new() { goodsDispName = "구슬 머니 3천만", price = 300, priceType = "B", designType = eDESIGN_TYPE.OUTLINE_EFFECT },
+            new() { goodsDispName = "<strike>다이아 280개</strike><br>다이아 300개", price = 33000, priceType = "M", goodsLabelType = "S", designType = eDESIGN_TYPE.OUTLINE, imageURL = ServedPicture.Url("goods_dia_l") },
+            new() { goodsDispName = "출금통장 3억", price = 50, priceType = "D", goodsLabelType = "N", detailImageType = eDETAIL_TYPE.TEMPLATE, imageURL = ServedPicture.Url("goods_bankbook") },
+            new() { goodsDispName = "구슬 머니 3천만", price = 300, priceType = "B", designType = eDESIGN_TYPE.OUTLINE_EFFECT, imageURL = ServedPicture.Url("goods_money_s") },
         ];
         foreach (var info in goods)
             row.AddChild(Templates.Build(StoreGoodsItem.Key)!).Get<StoreGoodsItem>()!.AddGoodsInfo(info);
@@ -75,10 +75,11 @@ static class StoreSamples
     }
 
     static string One(int order, int id, string name, int price, string priceType, int design = 1, int detail = 1, string label = "E",
-        string badge = "", string notice = "", string extra = "", string display = "") =>
+        string badge = "", string notice = "", string extra = "", string display = "", string picture = "money_s") =>
         Goods.Replace("{0}", $"{order}").Replace("{1}", $"{id}").Replace("{2}", name).Replace("{3}", display == "" ? name : display)
             .Replace("{4}", $"{price}").Replace("{5}", priceType).Replace("{6}", $"{design}").Replace("{7}", $"{detail}")
-            .Replace("{8}", label).Replace("{9}", badge).Replace("{10}", notice).Replace("{11}", extra);
+            .Replace("{8}", label).Replace("{9}", badge).Replace("{10}", notice).Replace("{11}", extra)
+            .Replace("{12}", ServedPicture.Url($"goods_{picture}"));
 
     static string ShopList()
     {
@@ -90,25 +91,25 @@ static class StoreSamples
             {"result": 1, "value": {
               "shop_goods_list": {
                 "메인": {"없음": []},
-                "다이아": {"없음": [{{{One(1, 101, "다이아 30개", 3300, "M", badge: "N", notice: "구매한 다이아는 바로 지급됩니다.")}}},
-                                   {{{One(2, 102, "다이아 100개", 11000, "M", label: "H")}}},
-                                   {{{One(3, 103, "다이아 300개", 33000, "M", 2, display: "<strike>다이아 280개</strike><br>다이아 300개")}}},
-                                   {{{One(4, 104, "다이아 1000개", 99000, "M", 3, label: "S")}}}]},
-                "아이템": {"머니템": [{{{One(1, 301, "구슬 머니 3천만", 300, "B")}}}, {{{One(2, 302, "별 머니 5천만", 50, "S")}}}],
-                          "통장": [{{{One(4, 311, "출금통장 3억", 50, "D", detail: 2, label: "N")}}}, {{{One(5, 312, "출금통장 10억", 150, "D", 2)}}}]},
-                "클래스": {"없음": [{{{One(1, 401, "실버 클래스", 99, "D")}}}, {{{One(3, 403, "골드 클래스", 199, "D", label: "N")}}}, {{{One(5, 405, "로얄 클래스", 399, "D")}}}]},
-                "알뜰팩": {"없음": [{{{One(1, 601, "알뜰 머니팩", 4400, "M", 4)}}}]},
-                "핫딜": {"없음": [{{{One(1, 701, "핫딜 머니 10억", 20, "D", label: "H", badge: "HOT", notice: "핫딜 상품은 수량이나 시간이 다하면 판매가 끝납니다.", extra: deal)}}},
-                                 {{{One(2, 702, "핫딜 다이아 50개", 2200, "M", extra: timed)}}}, {{{One(3, 703, "핫딜 구슬 1000개", 10, "D", extra: soldOut)}}}]}
+                "다이아": {"없음": [{{{One(1, 101, "다이아 30개", 3300, "M", badge: "N", notice: "구매한 다이아는 바로 지급됩니다.", picture: "dia_s")}}},
+                                   {{{One(2, 102, "다이아 100개", 11000, "M", label: "H", picture: "dia_m")}}},
+                                   {{{One(3, 103, "다이아 300개", 33000, "M", 2, display: "<strike>다이아 280개</strike><br>다이아 300개", picture: "dia_l")}}},
+                                   {{{One(4, 104, "다이아 1000개", 99000, "M", 3, label: "S", picture: "dia_xl")}}}]},
+                "아이템": {"머니템": [{{{One(1, 301, "구슬 머니 3천만", 300, "B", picture: "money_s")}}}, {{{One(2, 302, "별 머니 5천만", 50, "S", picture: "money_m")}}}],
+                          "통장": [{{{One(4, 311, "출금통장 3억", 50, "D", detail: 2, label: "N", picture: "bankbook")}}}, {{{One(5, 312, "출금통장 10억", 150, "D", 2, picture: "bankbook")}}}]},
+                "클래스": {"없음": [{{{One(1, 401, "실버 클래스", 99, "D", picture: "class_silver")}}}, {{{One(3, 403, "골드 클래스", 199, "D", label: "N", picture: "class_gold")}}}, {{{One(5, 405, "로얄 클래스", 399, "D", picture: "class_royal")}}}]},
+                "알뜰팩": {"없음": [{{{One(1, 601, "알뜰 머니팩", 4400, "M", 4, picture: "eco_pack")}}}]},
+                "핫딜": {"없음": [{{{One(1, 701, "핫딜 머니 10억", 20, "D", label: "H", badge: "HOT", notice: "핫딜 상품은 수량이나 시간이 다하면 판매가 끝납니다.", extra: deal, picture: "money_l")}}},
+                                 {{{One(2, 702, "핫딜 다이아 50개", 2200, "M", extra: timed, picture: "dia_m")}}}, {{{One(3, 703, "핫딜 구슬 1000개", 10, "D", extra: soldOut, picture: "marbles")}}}]}
               },
               "goods_eff": {"401": [{"eff_code": "class_money", "eff_value": 100000000}], "403": [{"eff_code": "class_money", "eff_value": 300000000}],
                             "405": [{"eff_code": "class_money", "eff_value": 1000000000}]},
               "time_bonus_info": {"remaining_time": 5400, "max_desc": "최대 100만냥"},
               "shop_slot_info": {"recommend": [
-                {"design_type": 1, "img": "", "main_title": "이달의 추천", "sub_title": "", "goods_name": "다이아 1000개", "goods_info": "가장 많이 산 다이아",
+                {"design_type": 1, "img": "{{{ServedPicture.Url("goods_dia_xl")}}}", "main_title": "이달의 추천", "sub_title": "", "goods_name": "다이아 1000개", "goods_info": "가장 많이 산 다이아",
                  "goods_id": 104, "goods_price": 99000, "price_type": "M", "receiver_type": "M", "eff_value": 0, "eff_code": "",
                  "reward_money": 0, "reward_dia": 1000, "reward_marble": 0, "store_goods_id": "zedaz.shop.104"},
-                {"design_type": 3, "img": "", "main_title": "골드 클래스", "sub_title": "", "goods_name": "골드 클래스", "goods_info": "매일 쌓이는 클래스 머니",
+                {"design_type": 3, "img": "{{{ServedPicture.Url("goods_class_gold")}}}", "main_title": "골드 클래스", "sub_title": "", "goods_name": "골드 클래스", "goods_info": "매일 쌓이는 클래스 머니",
                  "goods_id": 403, "goods_price": 199, "price_type": "D", "receiver_type": "S", "eff_value": 0, "eff_code": "goldclass",
                  "reward_money": 0, "reward_dia": 0, "reward_marble": 0, "store_goods_id": "zedaz.shop.403"}]}
             }}
