@@ -14,6 +14,11 @@ static class StoreSamples
     {
         var scene = Enter(stage);
         stage.Shot();
+        foreach (var design in new[] { "b", "c", "d", "banner" })
+        {
+            stage.Click(scene.FindDeep("Next")!);
+            stage.Shot($"slot_{design}");
+        }
         stage.Click(Tab(scene, "아이템"));
         stage.Shot("items");
         stage.Click(scene.FindDeep("Sub_통장")!);
@@ -22,6 +27,9 @@ static class StoreSamples
         stage.Shot("hot_deals");
         stage.Click(Tab(scene, "클래스"));
         stage.Shot("classes");
+        ProposeOffer();
+        stage.Click(Tab(scene, "메인"));
+        stage.Shot("proposed_offer");
         stage.Resize(1680, 720);
         stage.Click(Tab(scene, "다이아"));
         stage.Shot("wide");
@@ -59,6 +67,15 @@ static class StoreSamples
 
     [Sample("Popup/Store/Notice")]
     static void Notice(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "이벤트 종료 안내", "해당 이벤트는 종료 되었습니다.");
+
+    /// <summary>While a proposed offer lasts, the main page shows it alone, whole.</summary>
+    static void ProposeOffer() => GameData.storeData.ProposedOfferContext.MakeContext(Json.Deserialize($$"""
+        {"offer_tid": "offer_L", "offer_name": "[FFD84A]다시 한 판 꾸러미[-]", "bg_color": "A8261F", "remain_time": 1800,
+         "goods_description": "10000000", "reward_money": 25000000, "goods_price": 5500, "price_type": "M",
+         "visual_img_url": "{{ServedPicture.Url("offer_chest")}}", "components": [
+          {"goods_name": "다이아<br>30개", "proposed_offer_img_url": "{{ServedPicture.Url("offer_diamonds")}}"},
+          {"goods_name": "구슬<br>200개", "proposed_offer_img_url": "{{ServedPicture.Url("offer_marbles")}}"}]}
+        """)!);
 
     static Node Tab(Node scene, string name) =>
         StoreTab.Instance!.tabItems.First(tab => tab.tabIndex == StoreTab.Instance.tabNames.IndexOf(name)).Node;
@@ -109,9 +126,18 @@ static class StoreSamples
                 {"design_type": 1, "img": "{{{ServedPicture.Url("goods_dia_xl")}}}", "main_title": "이달의 추천", "sub_title": "", "goods_name": "다이아 1000개", "goods_info": "가장 많이 산 다이아",
                  "goods_id": 104, "goods_price": 99000, "price_type": "M", "receiver_type": "M", "eff_value": 0, "eff_code": "",
                  "reward_money": 0, "reward_dia": 1000, "reward_marble": 0, "store_goods_id": "zedaz.shop.104"},
+                {"design_type": 2, "img": "{{{ServedPicture.Url("goods_money_l")}}}", "main_title": "오늘의 특가", "sub_title": "하루에 한 번", "goods_name": "핫딜 머니 10억", "goods_info": "다이아 20개로<br>10억 냥을 드려요",
+                 "goods_id": 701, "goods_price": 20, "price_type": "D", "receiver_type": "M", "eff_value": 0, "eff_code": "",
+                 "reward_money": 1000000000, "reward_dia": 0, "reward_marble": 0, "store_goods_id": "zedaz.shop.701"},
                 {"design_type": 3, "img": "{{{ServedPicture.Url("goods_class_gold")}}}", "main_title": "골드 클래스", "sub_title": "", "goods_name": "골드 클래스", "goods_info": "매일 쌓이는 클래스 머니",
                  "goods_id": 403, "goods_price": 199, "price_type": "D", "receiver_type": "S", "eff_value": 0, "eff_code": "goldclass",
-                 "reward_money": 0, "reward_dia": 0, "reward_marble": 0, "store_goods_id": "zedaz.shop.403"}]}
+                 "reward_money": 0, "reward_dia": 0, "reward_marble": 0, "store_goods_id": "zedaz.shop.403"},
+                {"design_type": 4, "img": "{{{ServedPicture.Url("goods_marbles")}}}", "main_title": "구슬 꾸러미", "sub_title": "", "goods_name": "구슬 300개", "goods_info": "구슬 월드에서 쓰세요",
+                 "goods_id": 301, "goods_price": 300, "price_type": "B", "receiver_type": "M", "eff_value": 0, "eff_code": "",
+                 "reward_money": 0, "reward_dia": 0, "reward_marble": 300, "store_goods_id": "zedaz.shop.301"},
+                {"design_type": 5, "img": "{{{ServedPicture.Url("goods_slot_banner")}}}", "main_title": "", "sub_title": "", "goods_name": "알뜰 머니팩", "goods_info": "",
+                 "goods_id": 601, "goods_price": 4400, "price_type": "M", "receiver_type": "M", "eff_value": 0, "eff_code": "",
+                 "reward_money": 0, "reward_dia": 0, "reward_marble": 0, "store_goods_id": "zedaz.shop.601"}]}
             }}
             """;
     }
