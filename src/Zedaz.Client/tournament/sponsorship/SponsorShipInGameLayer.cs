@@ -6,7 +6,7 @@ namespace Zedaz.Client.Tournaments;
 /// </summary>
 public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
 {
-    const float SlideSeconds = 0.35f, SideWidth = 220, SideHeight = 300;
+    const float SlideSeconds = 0.35f, SideWidth = 224, SideHeight = 96;
 
     readonly List<Node> sponsorShipMyHandBacks = [];
     Node tournamentReadySide = null!, tournamentInGameResultSide = null!, sponsorShipBiObj = null!;
@@ -32,6 +32,7 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
         var (home, away) = Slide(side);
         side.SetActive(true);
         side.CancelTweens();
+        side.Scale = Vector2.One;
         side.AnchoredPosition = away;
         side.TweenAnchoredPosition(home, SlideSeconds).Eased(Ease.OutCubic);
     }

@@ -1,6 +1,7 @@
 using qzt.wjt.protocol;
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Offers;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tables;
 using Zedaz.Protocol;
@@ -152,6 +153,7 @@ public sealed class TournamentRun
         {
             emptied.IsFailed = true;
             emptied.Result = TnmtResult.Lose;
+            OfferRetry(emptied);
             foreach (var winner in changes.Keys.Select(Of).OfType<Entrant>().Where(other => other != emptied))
                 winner.AllinPlayerCnt++;
         }
@@ -186,9 +188,19 @@ public sealed class TournamentRun
     internal void GiveUp(Entrant person)
     {
         (person.IsFailed, person.Result) = (true, TnmtResult.Lose);
+        OfferRetry(person);
         RankByCoins();
         PushRankings();
     }
+
+    /// <summary>One who is out before the end finds a package for another try in the tournament lobby.</summary>
+    void OfferRetry(Entrant entrant)
+    {
+        if (!entrant.IsBot)
+            PersonalOffers.Propose(world.Accounts[entrant.Gsn], RetrySituation);
+    }
+
+    const string RetrySituation = "TR";
 
     int RemainForRoundFinish() => entrants.Count(entrant => entrant.IsIn && !entrant.IsRoundFinished);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zedaz.Gallery;
 
 static class TournamentSamples
@@ -60,6 +62,32 @@ static class TournamentSamples
         TournamentJudgmentScene.Current.OpenResultUI();
         stage.Shot("curtain", after: 2);
         stage.Shot("champion", after: 5);
+    }
+
+    /// <summary>A sponsored tournament: its side banner while waiting for the next round, and another when the player wins it.</summary>
+    [Sample(nameof(Move.TournamentJudgment))]
+    static void Sponsored(Stage stage)
+    {
+        (GameData.categoryInfo.gameType, GameData.categoryInfo.channelType) = (eGAME_TYPE.VELOMAR, eLABEL_TYPE.TNMT);
+        var banner = ServedPicture.Url("banner_sponsor");
+        var (start, end) = (Time.Now.AddDays(-1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), Time.Now.AddDays(1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
+        SponsorShipController.Instance.Records =
+        [
+            .. new[] { SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SponsorShipController.SponsorShipDisplayType.TournamentFinishSide }
+                .Select(place => SponsorShipData.Parse(Json.Deserialize($$"""
+                    {"display_location": {{(int)place}}, "event_img": "{{banner}}", "start_date": "{{start}}", "end_date": "{{end}}"}
+                    """)!)),
+        ];
+        Field();
+        stage.LoadScene();
+        stage.Shot("waiting", after: 3);
+
+        var me = Field(round: 2, final: true).GetMyUserData();
+        me.ParsingWJTCommand_RoundUserInfo(Json.Deserialize("""{ "rank": 1, "result": 3, "prize": 200000, "max_game_point": 27, "allin_player_cnt": 2 }""")!);
+        GameData.tournamentInfo.context.SetState(TnmtState.TnmtEnd);
+        GameData.tournamentInfo.context.SetWJTState(WJT.TnmtUserState.ExitTnmt);
+        TournamentJudgmentScene.Current.OpenResultUI();
+        stage.Shot("champion", after: 7);
     }
 
     [Sample(nameof(Move.TournamentJudgment))]

@@ -30,7 +30,15 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
 
     bool ShowsUserList => _tournamentWaitingUserList.Node.IsActive;
 
-    protected override void OnDisable() => StopRoutines();
+    protected override void OnDisable()
+    {
+        CloseSponsorSide();
+        StopRoutines();
+    }
+
+    static void ShowSponsorSide() => SponsorShipInGameLayer.Instance?.ShowBanner(SponsorShipController.SponsorShipDisplayType.TournamentReadySide);
+
+    static void CloseSponsorSide() => SponsorShipInGameLayer.Instance?.CloseBanner(SponsorShipController.SponsorShipDisplayType.TournamentReadySide);
 
     public void ForceUpdate(TournamentContext context)
     {
@@ -70,6 +78,7 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
     public float Open()
     {
         _titleAnim.Play(OPEN_TITLE_ANIMATION_NAME);
+        ShowSponsorSide();
         if (Context.state == TnmtState.Wait)
         {
             _info.SetActive(true);
@@ -89,6 +98,7 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
         if (Context.state is TnmtState.Wait or TnmtState.WaitStart && _info.IsActive)
             _infoAnim.Play(CLOSE_INFORMATION_ANIMATION_NAME);
         _titleAnim.Play(CLOSE_TITLE_ANIMATION_NAME);
+        CloseSponsorSide();
         After(CLOSE_ANIMATION_TIME, postProcess);
         return CLOSE_ANIMATION_TIME;
     }
@@ -188,6 +198,7 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
     {
         if (_blockInput || InGameScene.Instance is not { InReqLeaveRoom: false } scene || Context.state != TnmtState.Wait)
             return;
+        CloseSponsorSide();
         StopRoutines();
         _blockInput = true;
         OverlayKit.PlayClick();
