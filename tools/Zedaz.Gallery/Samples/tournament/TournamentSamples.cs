@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zedaz.Gallery;
 
 static class TournamentSamples
@@ -68,16 +66,7 @@ static class TournamentSamples
     [Sample(nameof(Move.TournamentJudgment))]
     static void Sponsored(Stage stage)
     {
-        (GameData.categoryInfo.gameType, GameData.categoryInfo.channelType) = (eGAME_TYPE.VELOMAR, eLABEL_TYPE.TNMT);
-        var banner = ServedPicture.Url("banner_sponsor");
-        var (start, end) = (Time.Now.AddDays(-1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), Time.Now.AddDays(1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
-        SponsorShipController.Instance.Records =
-        [
-            .. new[] { SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SponsorShipController.SponsorShipDisplayType.TournamentFinishSide }
-                .Select(place => SponsorShipData.Parse(Json.Deserialize($$"""
-                    {"display_location": {{(int)place}}, "event_img": "{{banner}}", "start_date": "{{start}}", "end_date": "{{end}}"}
-                    """)!)),
-        ];
+        SampleSponsorship.Run(SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SponsorShipController.SponsorShipDisplayType.TournamentFinishSide);
         Field();
         stage.LoadScene();
         stage.Shot("waiting", after: 3);

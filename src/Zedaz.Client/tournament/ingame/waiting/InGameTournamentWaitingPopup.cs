@@ -30,9 +30,12 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
 
     bool ShowsUserList => _tournamentWaitingUserList.Node.IsActive;
 
+    protected override void OnEnable() => SponsorShipInGameLayer.Instance?.SetTableCovered(true);
+
     protected override void OnDisable()
     {
         CloseSponsorSide();
+        SponsorShipInGameLayer.Instance?.SetTableCovered(false);
         StopRoutines();
     }
 
