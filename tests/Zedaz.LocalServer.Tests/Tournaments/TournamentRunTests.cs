@@ -21,10 +21,8 @@ public sealed class TournamentRunTests : TestServer
     public async Task A_player_plays_the_rounds_against_bots_and_leaves_with_the_prize_of_the_rank()
     {
         var player = await PlayerAsync();
-        Server.Switch("tnmt-round 20");
         Server.Switch("deck hand=4,5,6,7");
-        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
-            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        DealFourOfAMonthEachGame();
         var before = Money(player);
         var run = new ScriptedEntrant(player);
 
@@ -101,9 +99,7 @@ public sealed class TournamentRunTests : TestServer
     public async Task A_player_whose_line_drops_in_mid_game_holds_up_neither_the_round_nor_the_final(int round)
     {
         var player = await PlayerAsync();
-        Server.Switch("tnmt-round 20");
-        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
-            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        DealFourOfAMonthEachGame();
         var run = new ScriptedEntrant(player) { DropInRound = round };
 
         await run.JoinAsync();
@@ -127,9 +123,7 @@ public sealed class TournamentRunTests : TestServer
     public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserState answered)
     {
         var player = await PlayerAsync();
-        Server.Switch("tnmt-round 20");
-        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
-            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        DealFourOfAMonthEachGame();
         var run = new ScriptedEntrant(player) { GiveUpInRound = round };
 
         await run.JoinAsync();
@@ -187,6 +181,14 @@ public sealed class TournamentRunTests : TestServer
         Server.Run(world => world.Accounts[player.Gsn].Money = Fee - 1);
         var join = await new ScriptedEntrant(player).JoinAsync();
         Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, (int)AddUserError.MinMoney), (join.Result!.Error_code, join.Contents_error_code));
+    }
+
+    /// <summary>Short rounds, and a hand of four of one month in every game, which wins it at once.</summary>
+    void DealFourOfAMonthEachGame()
+    {
+        Server.Switch("tnmt-round 20");
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
+            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
     }
 
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
