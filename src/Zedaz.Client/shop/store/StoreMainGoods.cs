@@ -210,8 +210,6 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
 /// <summary>The proposed offer, whole, in a slot of its own: it is shown alone while it lasts, and bought by its own button.</summary>
 public sealed class StoreMainGoodsItem_ProposedOffer : StoreMainGoodsItemBase
 {
-    const float Scale = 0.5f;
-
     ProposedOfferUI proposedOfferUI = null!;
     bool isInitialized;
 
@@ -273,7 +271,7 @@ public sealed class StoreMainGoodsItem_ProposedOffer : StoreMainGoodsItemBase
     {
         var item = new StoreMainGoodsItem_ProposedOffer();
         slot = item;
-        var offer = ProposedOfferUI.Build(out item.proposedOfferUI, item.Touched).Scaled(Scale);
+        var offer = ProposedOfferUI.BuildWide(out item.proposedOfferUI, item.Touched, StoreMainGoodsList.LIST_DEFAULT_WIDTH, StoreMainGoods.SlotHeight);
         offer.FindDeep("Buy")!.Get<Button>()!.Clicked += item.OnClick;
         return Kit.Layer(offer).Named("DesignProposedOffer").Hidden().With(item);
     }
