@@ -163,7 +163,7 @@ public sealed partial class ChannelDataParser
         if (notice.GetLongOrDefault("status") == 1)
             return eLOBBY_EVENT_MENU_NOTI.EXCLAMATION_MARK;
         var events = (notice.GetListOrDefault("resource_names") ?? []).OfType<string>().Where(name => name != "winnerannouncement");
-        return events.Any(GameData.todayEventInfo.viewDateChecker.CheckNewMarkTarget)
+        return events.Any(GameData.todayEventInfo.TodayEventViewDateChecker.CheckNewMarkTarget)
             ? eLOBBY_EVENT_MENU_NOTI.NEW_MARK
             : eLOBBY_EVENT_MENU_NOTI.NONE;
     }
