@@ -17,9 +17,9 @@ public sealed class Giveaways
 
     static readonly (string Type, int Serial, string Title, string Banner)[] Kinds =
     [
-        ("GOLDEN", 1, "골드카 응모 당첨자 발표", "announce_goldcar"),
-        ("MARBLE", 2, "구슬 챌린지 당첨자 발표", "announce_marble"),
-        ("EVENT", 3, "이달의 경품 이벤트 당첨자 발표", "announce_event"),
+        ("GOLDEN", 1, "골드카 응모", "announce_goldcar"),
+        ("MARBLE", 2, "구슬 챌린지", "announce_marble"),
+        ("EVENT", 3, "이달의 경품 이벤트", "announce_event"),
     ];
 
     public static readonly IReadOnlyList<Prize> Prizes =

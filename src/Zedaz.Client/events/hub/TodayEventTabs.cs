@@ -5,6 +5,9 @@ namespace Zedaz.Client.Events;
 /// <summary>The pictures of a tab's character, selected and not.</summary>
 public sealed record TodayEventTabListItemResources(string TapCharacterSelectedImage, string TapCharacterUnSelectedImage);
 
+/// <summary>The character art of one event's tab.</summary>
+public sealed record TodayEventTapResorcesInfo(string key, TodayEventTabListItemResources resourcesAsset);
+
 /// <summary>The events that the hub can show, as their folders declared them with <see cref="TodayEventTabAttribute"/>.</summary>
 public static class TodayEventTabs
 {
@@ -18,6 +21,9 @@ public static class TodayEventTabs
     public static Entry? Find(string eventKey) => Entries.GetValueOrDefault(eventKey);
 
     public static IEnumerable<string> Keys => Entries.Keys;
+
+    /// <summary>The art of every declared tab.</summary>
+    public static IEnumerable<TodayEventTapResorcesInfo> Resources => Entries.Values.Select(entry => new TodayEventTapResorcesInfo(entry.Key, entry.Art));
 
     static IReadOnlyDictionary<string, Entry> Entries
     {

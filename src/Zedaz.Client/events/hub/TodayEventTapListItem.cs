@@ -19,6 +19,10 @@ public sealed class TodayEventTapListItem : ZKWTableViewItem
 
     TodayEventTabListItemResources? tapResources;
 
+    public TodayEventTabListItemResources defaultResources = TodayEventTabs.DefaultResources;
+
+    public static IEnumerable<TodayEventTapResorcesInfo> todayEventTapResorcesInfos => TodayEventTabs.Resources;
+
     public event OnClickTodayEventTab? onClickTodayEventTab;
 
     public void UpdateItem(TodayEventTapInfo info, bool isSelected)
@@ -29,7 +33,8 @@ public sealed class TodayEventTapListItem : ZKWTableViewItem
         tapRemainTimeText.Node.SetActive(info.TAP_REMAINED_TIME != "");
         tapNewIconObj.SetActive(info.TAP_EVENT_NOTI_TYPE == eTODAY_EVENT_NOTI_TYPE.NEW);
         tapExclamationIconObj.SetActive(info.TAP_EVENT_NOTI_TYPE == eTODAY_EVENT_NOTI_TYPE.EXCLAMATION);
-        tapResources = (info.TAP_EVENT_KEY == "" ? null : TodayEventTabs.Find(info.TAP_EVENT_KEY)?.Art) ?? TodayEventTabs.DefaultResources;
+        tapResources = (info.TAP_EVENT_KEY == "" ? null : todayEventTapResorcesInfos.FirstOrDefault(entry => entry.key == info.TAP_EVENT_KEY)?.resourcesAsset)
+            ?? defaultResources;
         tapCharacterImage.Show(isSelected ? tapResources.TapCharacterSelectedImage : tapResources.TapCharacterUnSelectedImage);
         tapBGImage.Show(isSelected ? tapOnImage : tapOffImage);
     }

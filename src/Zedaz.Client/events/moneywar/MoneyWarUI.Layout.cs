@@ -13,16 +13,16 @@ public sealed partial class MoneyWarUI
                         Kit.Text("머니워", TextLook.Outlined with { Edge = Theme.Lacquer }, 54).OneLine(),
                         Kit.Text("이번 달 판을 이겨 세 가지 미션을 달성하고 보상을 받으세요!", TextLook.Light, 24).OneLine())
                     .Gap(4).Dock(Align.Top, 0, -22),
-                Kit.IconButton("question", view.OnClickNotice, 56).Named("MoneyWarHelp").Dock(Align.TopRight, -28, -28),
+                Kit.IconButton("question", null, 56).Named("MoneyWarHelp").Bind(out view.noticeBtn).Dock(Align.TopRight, -28, -28),
                 Kit.Row(
-                        Mission(view, "medal_gold", "승리왕", "이번 달 5판 승리", "coins_5", "100만냥",
-                            Progress(out view.winCount, out view.jwwGauge), () => view.Claim(EventCodeJWW, 1, "reward1"),
+                        Mission("medal_gold", "승리왕", "이번 달 5판 승리", "coins_5", "100만냥",
+                            Progress(out view.winCount, out view.jwwGauge), out view.jwwRewardBtn,
                             out view.jwwOnGoingObj, out view.jwwRewardObj, out view.jwwRewardedObj, "Wins"),
-                        Mission(view, "money", "머니왕", "이번 달 1천만냥 따기", "dia_pile", "다이아 30개",
-                            Progress(out view.getMoney, out view.jwmGauge), () => view.Claim(EventCodeJWM, 2, "reward2"),
+                        Mission("money", "머니왕", "이번 달 1천만냥 따기", "dia_pile", "다이아 30개",
+                            Progress(out view.getMoney, out view.jwmGauge), out view.jwmRewardBtn,
                             out view.jwmOnGoingObj, out view.jwmRewardObj, out view.jwmRewardedObj, "Money"),
-                        Mission(view, "fire", "올인왕", "상대를 한 번 올인시키기",
-                            "star", "별 10개", Kit.Text("도전 중", TextLook.Light, 26).OneLine(), () => view.Claim(EventCodeJWA, 3, "reward3"),
+                        Mission("fire", "올인왕", "상대를 한 번 올인시키기",
+                            "star", "별 10개", Kit.Text("도전 중", TextLook.Light, 26).OneLine(), out view.jwaRewardBtn,
                             out view.jwaOnGoingObj, out view.jwaRewardObj, out view.jwaRewardedObj, "AllIn"))
                     .Gap(28).Dock(Align.Center, 0, -40))
             .With(popups);
@@ -34,7 +34,7 @@ public sealed partial class MoneyWarUI
         .Gap(8);
 
     static Node Mission(
-        MoneyWarUI view, string icon, string title, string goal, string prizeIcon, string prize, Node progress, Action claim,
+        string icon, string title, string goal, string prizeIcon, string prize, Node progress, out Button claim,
         out Node onGoing, out Node reward, out Node rewarded, string name)
     {
         return Kit.Group(
@@ -45,7 +45,7 @@ public sealed partial class MoneyWarUI
                         Kit.Plate(Kit.Icon(prizeIcon, 36), Kit.Text(prize, TextLook.Money, 24).OneLine()),
                         Kit.Group(
                                 Kit.Group(progress).Named("OnGoing").Bind(out onGoing),
-                                Kit.Button("보상 받기", claim, ButtonTone.Red).Named($"{name}Claim").Pulsing(1.05f).Hidden().Bind(out reward),
+                                Kit.Button("보상 받기", null, ButtonTone.Red).Named($"{name}Claim").Pulsing(1.05f).Hidden().Bind(out reward).Bind(out claim),
                                 Kit.Row(Kit.Icon("success", 44), Kit.Text("완료", TextLook.Heading, 32).OneLine())
                                     .Named("Rewarded").Gap(6).Hidden().Bind(out rewarded))
                             .Sized(260, 70))

@@ -17,6 +17,7 @@ public sealed partial class MoneyWarUI : TodayEventContents
     Node jwaOnGoingObj = null!, jwaRewardObj = null!, jwaRewardedObj = null!;
     Label winCount = null!, getMoney = null!;
     Slider jwwGauge = null!, jwmGauge = null!;
+    Button jwwRewardBtn = null!, jwmRewardBtn = null!, jwaRewardBtn = null!, noticeBtn = null!;
     public MoneyWarPopupList popupList = null!;
     MoneyWarDebugConsole? debugConsole;
 
@@ -43,6 +44,10 @@ public sealed partial class MoneyWarUI : TodayEventContents
 
     protected override void OnStart()
     {
+        noticeBtn.Clicked += OnClickNotice;
+        jwwRewardBtn.Clicked += () => Claim(EventCodeJWW, 1, "reward1");
+        jwmRewardBtn.Clicked += () => Claim(EventCodeJWM, 2, "reward2");
+        jwaRewardBtn.Clicked += () => Claim(EventCodeJWA, 3, "reward3");
         if (BuildEnv.isEDITOR)
             debugConsole = new MoneyWarDebugConsole();
     }

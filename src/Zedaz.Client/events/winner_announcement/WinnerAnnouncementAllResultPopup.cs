@@ -160,6 +160,9 @@ public sealed class WinnerAnnouncementAllResultListItem : ZKWTableViewItem
         selectedBgObj.SetActive(isSelected);
         unSelectedBgObj.SetActive(!isSelected);
         (eventName.Text, prizeName.Text, announcementTerm.Text) = (info.EVENT_TITLE, info.EVENT_PRIZE_NAME, info.EVENT_ANNOUNCEMENT_TERM);
+        (isSelected ? TextLook.Outlined : TextLook.Body).ApplyTo(prizeName, 24);
+        foreach (var note in new[] { eventName, announcementTerm })
+            (isSelected ? TextLook.LightNote : TextLook.Note).ApplyTo(note, 19);
         reddotMarkObj.SetActive(info.IS_REDDOT_TARGET);
     }
 
@@ -183,7 +186,7 @@ public sealed class WinnerAnnouncementAllResultListItem : ZKWTableViewItem
                     Kit.Icon("clock", 56).Named("Ended").Bind(out item.endIconObj))
                 .Sized(70).Dock(Align.Left, 16),
             Kit.Text("", TextLook.Note, 19).OneLine().Justified(Align.Left).Dock(Align.TopLeft, 100, -10).Sized(320, 26).Bind(out item.eventName),
-            Kit.Text("", TextLook.Body with { Edge = Theme.Outline, Color = Theme.Cream }, 24).OneLine().Justified(Align.Left)
+            Kit.Text("", TextLook.Body, 24).OneLine().Justified(Align.Left)
                 .Dock(Align.Left, 100, 2).Sized(320, 32).Bind(out item.prizeName),
             Kit.Text("", TextLook.Note, 19).OneLine().Justified(Align.Left).Dock(Align.BottomLeft, 100, 10).Sized(320, 26).Bind(out item.announcementTerm));
         return Kit.Group(

@@ -17,8 +17,8 @@ public sealed class WinnerAnnouncementList : ZKWTableViewH<WinnerAnnouncementLis
     bool isFirst = true;
     Action? onPagingCallback;
 
-    /// <summary>Banners still on their way in the cards that are bound.</summary>
-    int pendingImages;
+    /// <summary>Banners still on their way in the cards that are bound, and those that came.</summary>
+    int pendingImages, loadedImages;
 
     public IReadOnlyList<WinnerAnnouncementInfo> Infos => infoList;
 
@@ -31,7 +31,7 @@ public sealed class WinnerAnnouncementList : ZKWTableViewH<WinnerAnnouncementLis
     public void UpdateListUI()
     {
         loadingUIObj.SetActive(true);
-        pendingImages = 0;
+        (pendingImages, loadedImages) = (0, 0);
         TableViewInit(0, eZKW_TABLEVIEW_TYPE.H);
         UpdateCount(infoList.Count, true);
         DragObserving();
@@ -72,8 +72,12 @@ public sealed class WinnerAnnouncementList : ZKWTableViewH<WinnerAnnouncementLis
     public void OnCompleteListItemImageDownload(bool loaded)
     {
         pendingImages = Math.Max(0, pendingImages - 1);
+        loadedImages += loaded ? 1 : 0;
         if (loaded || pendingImages == 0)
             loadingUIObj.SetActive(false);
+        // When every banner failed, every card is gone: the strip says so rather than stand empty.
+        if (pendingImages == 0 && loadedImages == 0)
+            listEmptyCharacter.SetActive(true);
     }
 
     // Each request keeps its own announcement, so that two presses before an answer each get theirs.
