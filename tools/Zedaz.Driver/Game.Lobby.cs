@@ -48,6 +48,8 @@ public sealed partial class Game
     public void DeclinePopupsUntil(string target) => WaitUntil(
         () =>
         {
+            if (TodayEventScene.Instance is { IsEventLoading: false, CurrentContents: not null } && !PopupManager.hasPopup && !Loading.SceneLoading)
+                Press(Key.Escape);
             if (!PopupManager.hasPopup)
                 return false;
             Advance(PopupReadingSeconds);

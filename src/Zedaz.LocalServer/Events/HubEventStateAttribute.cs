@@ -2,7 +2,8 @@ namespace Zedaz.LocalServer.Events;
 
 /// <summary>
 /// Tells the event hub how one of its events stands for a player, from the event's own state: a static method of its folder that
-/// takes the <see cref="Account"/> and returns a <see cref="HubEventState"/>. An event that declares none is listed, always on.
+/// takes the <see cref="Account"/> and returns a <see cref="HubEventState"/>. An event whose folder declares none does not run, so
+/// that no player is offered a tab whose event this server does not keep.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class HubEventStateAttribute(string resourceName) : Attribute

@@ -33,7 +33,7 @@ public sealed class HubEvents
     public SortedSet<string> Stopped { get; set; } = [];
 
     public static HubEventState StateOf(Account account, string resourceName) =>
-        States.TryGetValue(resourceName, out var state) ? state(account) : new();
+        States.TryGetValue(resourceName, out var state) ? state(account) : new(IsListed: false);
 
     /// <summary>The events that the player sees now, with how each stands.</summary>
     public static IEnumerable<(Listing Event, HubEventState State)> Running(Account account)

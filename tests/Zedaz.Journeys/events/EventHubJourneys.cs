@@ -18,19 +18,18 @@ public sealed class EventHubJourneys
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("winnerannouncement"));
         var moneyWar = game.ShowEventTab<MoneyWarUI>("moneywar");
         Assert.Same(hub.CurrentContents, moneyWar);
-        Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("goldcar"));
 
         game.Restart();
         game.GoToEventHub();
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NONE, game.HubMark("unexpectedbonus"));
-        Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("goldcar"));
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("winnerannouncement"));
         game.Click("#Exit");
         game.WaitForScene(SceneNames.Channel);
-        Assert.Equal(LobbyData.Menu.eLOBBY_EVENT_MENU_NOTI.NEW_MARK, GameData.lobbyData.MenuData.EventMenuNotiType);
+        Assert.Equal(LobbyData.Menu.eLOBBY_EVENT_MENU_NOTI.NONE, GameData.lobbyData.MenuData.EventMenuNotiType);
 
         game.MoveCalendar(TimeSpan.FromDays(1));
         game.ReloadLobby();
+        game.WaitUntil(() => GameData.lobbyData.MenuData.EventMenuNotiType == LobbyData.Menu.eLOBBY_EVENT_MENU_NOTI.NEW_MARK);
         game.GoToEventHub();
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("unexpectedbonus"));
     }

@@ -5,11 +5,7 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class EventHubTests : TestServer
 {
-    static readonly string[] ListedForANewcomer =
-    [
-        "moneywar", "winnerannouncement", "unexpectedbonus", "goldcar", "levelup", "marblechallenge", "ddakji", "dailymission",
-        "attendance", "rewardedvideo", "recap",
-    ];
+    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus"];
 
     JsonObject Call(long gsn, string path, JsonObject? parameters = null) =>
         Server.Run(world => world.Get<ContentApi>().Call(gsn, path, parameters))["value"]!.AsObject();
@@ -28,12 +24,12 @@ public sealed class EventHubTests : TestServer
         Assert.Equal((2, "20260331235959", "1", 0), ((int)moneyWar["display_type"]!, (string)moneyWar["display_end_date"]!,
             (string)moneyWar["event_id_list"]!, (int)moneyWar["status_type"]!));
 
-        Server.Switch("hub-events off goldcar recap");
-        Assert.DoesNotContain("goldcar", Keys(Call(gsn, "content/api/banner/today_event")));
+        Server.Switch("hub-events off unexpectedbonus recap");
+        Assert.DoesNotContain("unexpectedbonus", Keys(Call(gsn, "content/api/banner/today_event")));
         var notice = Call(gsn, "content/api/lobby")["today_event_notify_info"]!;
         Assert.Equal(0, (int)notice["status"]!);
         var names = notice["resource_names"]!.AsArray().Select(name => (string)name!).ToList();
-        Assert.Equal(ListedForANewcomer.Except(["goldcar", "recap"]), names);
+        Assert.Equal(ListedForANewcomer.Except(["unexpectedbonus"]), names);
         Assert.All(names, name => Assert.Equal(name.ToLowerInvariant(), name));
     }
 
