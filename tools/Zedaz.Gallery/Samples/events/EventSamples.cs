@@ -172,7 +172,7 @@ static class EventSamples
         stage.Shot("one_button");
     }
 
-    static TodayEventScene Enter(Stage stage)
+    internal static TodayEventScene Enter(Stage stage)
     {
         stage.LoadScene(SceneNames.TodayEvent);
         var scene = TodayEventScene.Current;
@@ -186,7 +186,7 @@ static class EventSamples
         return scene;
     }
 
-    static T Select<T>(Stage stage, int tab) where T : TodayEventContents
+    internal static T Select<T>(Stage stage, int tab) where T : TodayEventContents
     {
         var scene = Enter(stage);
         if (tab != 0)
@@ -195,7 +195,7 @@ static class EventSamples
         return (T)scene.CurrentContents!;
     }
 
-    static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
+    internal static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
     {
         var controller = TodayEventContentPopupController.Instance;
         if (controller.popupRoot is null)
