@@ -160,8 +160,11 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key))
             .Sum(counts => counts.Sum());
         Announce(eCHANNEL_LOAD_STATUS.kParsing);
-        autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
-        ShowNextAutoChannelPopup();
+        InterstitialManager.Instance.Show(InterstitialManager.Type.LeaveRoom, () =>
+        {
+            autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
+            ShowNextAutoChannelPopup();
+        });
     }
 
     internal void Announce(eCHANNEL_LOAD_STATUS status)
@@ -208,6 +211,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         GameData.assetInfo.currMoney += received;
         AssetUpdate();
         ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOk(DivMoney.GetDivMoneyString(received));
+        InterstitialManager.Instance.Show(InterstitialManager.Type.FreeRefill);
     }
 
     void OnClickDebugHide()
