@@ -65,6 +65,24 @@ public class AdJourneys
     }
 
     [Journey]
+    public void The_dia_chance_says_it_paid_only_for_a_video_watched_to_its_end(Game game)
+    {
+        game.GoToLobby();
+        game.AdOutcome = AdOutcome.NoFill;
+        MavuAds_RewardedVideo.Instance.Show(RewardedVideoUnit.AllIn_Dia, "50만냥");
+        game.WaitFor("현재 시청 가능한 광고가 없습니다.");
+        Assert.False(game.Sees("지급되었습니다"));
+        Assert.Equal("Code: 6", game.TextOf("Code: 6"));
+        game.Click("#Ok");
+
+        game.AdOutcome = AdOutcome.Fill;
+        MavuAds_RewardedVideo.Instance.Show(RewardedVideoUnit.AllIn_Dia, "50만냥");
+        game.WatchAd();
+        game.WaitFor("게임머니 50만냥 지급되었습니다.");
+        Assert.Equal("ZEDAZ_AOS_ALLIN_DIA", game.Switch("watched"));
+    }
+
+    [Journey]
     public void The_offerwall_opens_with_the_servers_kinds_and_closes_to_the_lobby(Game game)
     {
         game.GoToLobby();

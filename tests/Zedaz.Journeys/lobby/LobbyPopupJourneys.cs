@@ -77,6 +77,11 @@ public class LobbyPopupJourneys
         game.Advance(1);
         game.Press(Key.Escape);
 
+        // A ticket claimed is followed by the offer of another for a video; declining it reloads the lobby.
+        game.WaitFor("무한복권 찬스");
+        game.Click("#Cancel");
+        game.GoToLobby();
+        Templates.Instantiate(TimeBonusUnlimitLottery.Key);
         game.WaitFor("3시간 59분");
         var money = GameData.assetInfo.currMoney;
         Assert.True(money > before);
