@@ -27,6 +27,9 @@ sealed class ScriptedAdSdk : IAdSdk
         }
     }
 
+    public void InitializeTest(string mediaId, string secretKey, string callbackTag, Action<bool> callback) =>
+        Initialize(mediaId, secretKey, callbackTag, callback);
+
     public void SetUserId(string userId) { }
 
     public void RequestUnitStatus(string unitId, Action<AdError?, AdUnitStatus> callback)

@@ -43,13 +43,21 @@ public sealed partial class VanticManager : SingletonMono<VanticManager>
     public string UserId { get; private set; } = "";
     public bool IsInitialize { get; private set; }
 
-    public VanticState InterstitialState { get; private set; }
-    public VanticState RewardedVideoState { get; private set; }
+    VanticState interstitialState;
+    VanticState rewardedVideoState;
+
+    public VanticState InterstitialState { get => interstitialState; private set => interstitialState = value; }
+    public VanticState RewardedVideoState { get => rewardedVideoState; private set => rewardedVideoState = value; }
 
     public bool IsAlreadyInitialize(string userId) => IsInitialize && UserId != "" && UserId == userId;
 
     /// <summary>Does nothing, and does not call back, when the SDK runs for that player already.</summary>
-    public void Initialize(string userId, Action<bool>? callback)
+    public void Initialize(string userId, Action<bool>? callback) => Start(userId, callback, testMode: false);
+
+    /// <summary>The same, with the mediation's test ads.</summary>
+    public void InitializeTest(string userId, Action<bool>? callback) => Start(userId, callback, testMode: true);
+
+    void Start(string userId, Action<bool>? callback, bool testMode)
     {
         if (IsAlreadyInitialize(userId))
             return;
@@ -65,13 +73,19 @@ public sealed partial class VanticManager : SingletonMono<VanticManager>
             return;
         }
 
-        sdk.Initialize(ZKW_Environment.VanticMediaId, ZKW_Environment.VanticSecretKey, ZKW_Environment.VanticCallbackTag, success =>
+        void Started(bool success)
         {
             IsInitialize = success;
             if (success)
                 TakeAdObjects(sdk, userId);
             callback?.Invoke(success);
-        });
+        }
+
+        var (mediaId, secretKey, tag) = (ZKW_Environment.VanticMediaId, ZKW_Environment.VanticSecretKey, ZKW_Environment.VanticCallbackTag);
+        if (testMode)
+            sdk.InitializeTest(mediaId, secretKey, tag, Started);
+        else
+            sdk.Initialize(mediaId, secretKey, tag, Started);
     }
 
     /// <summary>Answers false at once for an empty unit or while rewarded videos are off.</summary>
@@ -110,6 +124,10 @@ public sealed partial class VanticManager : SingletonMono<VanticManager>
             eAPP_TRACKING_EVENT_NAME.AD_ERROR, new Dictionary<string, string> { ["which"] = which, ["what"] = what });
 
     public static void InterstitialErrorTracking(VanticErrorCode code, ERROR_FROM from) => ErrorTracking("interstitial", code, from);
+
+    public static void RewardedVideoErrorTracking(VanticErrorCode code) => ErrorTracking("video", code, ERROR_FROM.NONE);
+
+    public static void OfferwallErrorTracking(VanticErrorCode code) => ErrorTracking("offerwall", code, ERROR_FROM.NONE);
 
     void TakeAdObjects(IAdSdk sdk, string userId)
     {
