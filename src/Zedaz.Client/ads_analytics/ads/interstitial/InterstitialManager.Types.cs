@@ -15,19 +15,9 @@ public sealed partial class InterstitialManager
         public const string LEAVE_ROOM = "E";
         public const string FREE_REFILL = "R";
 
-        public static string TypeToString(Type type) => type switch
-        {
-            Type.LeaveRoom => LEAVE_ROOM,
-            Type.FreeRefill => FREE_REFILL,
-            _ => "",
-        };
+        public static string TypeToString(Type type) => NameOf(type, LEAVE_ROOM, FREE_REFILL);
 
-        public static Type StringToType(string text) => text switch
-        {
-            FREE_REFILL => Type.FreeRefill,
-            LEAVE_ROOM => Type.LeaveRoom,
-            _ => Type.Unkown,
-        };
+        public static Type StringToType(string text) => TypeOf(text, LEAVE_ROOM, FREE_REFILL);
     }
 
     /// <summary>The words that tracking uses for the occasions.</summary>
@@ -36,20 +26,20 @@ public sealed partial class InterstitialManager
         public const string LEAVE_ROOM = "out";
         public const string FREE_REFILL = "refill";
 
-        public static string TypeToString(Type type) => type switch
-        {
-            Type.LeaveRoom => LEAVE_ROOM,
-            Type.FreeRefill => FREE_REFILL,
-            _ => "",
-        };
+        public static string TypeToString(Type type) => NameOf(type, LEAVE_ROOM, FREE_REFILL);
 
-        public static Type StringToType(string text) => text switch
-        {
-            FREE_REFILL => Type.FreeRefill,
-            LEAVE_ROOM => Type.LeaveRoom,
-            _ => Type.Unkown,
-        };
+        public static Type StringToType(string text) => TypeOf(text, LEAVE_ROOM, FREE_REFILL);
     }
+
+    static string NameOf(Type type, string leaveRoom, string freeRefill) => type switch
+    {
+        Type.LeaveRoom => leaveRoom,
+        Type.FreeRefill => freeRefill,
+        _ => "",
+    };
+
+    static Type TypeOf(string name, string leaveRoom, string freeRefill) =>
+        name == freeRefill ? Type.FreeRefill : name == leaveRoom ? Type.LeaveRoom : Type.Unkown;
 
     /// <summary>What of the last hand makes an occasion due.</summary>
     public abstract class Event

@@ -122,17 +122,10 @@ public sealed partial class MavuAds_RewardedVideo
         }
     }
 
+    // The refill's own money, and a fixed reward for the video that the server sends to the gift box.
     static void OnRefillClaimed(string url, string answerText)
     {
-        var answer = Json.Deserialize(answerText);
-        GlobalPopup.AssertToIntro(answer is not null, "");
-        GlobalPopup.AssertToIntro(answer.GetLongOrDefault(Global.KEY_RESULT) > 0, "");
-        var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
-        GlobalPopup.AssertToIntro(value is not null, "");
-
-        GameData.userInfo.freeRefillCount = (int)(value.GetDictionaryOrDefault("free_refill_info") ?? value).GetLongOrDefault("cnt");
-        GameData.assetInfo.currMoney += value.GetDictionaryOrDefault("use_free_refill_coupon")?.GetLongOrDefault("recv_money") ?? 0;
-        WJTSceneBase.Instance?.AssetUpdate();
+        ChannelScene.TakeFreeRefill(answerText);
         ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOkAd(DivMoney.GetDivMoneyString(1000));
     }
 }
