@@ -83,6 +83,31 @@ public class AdJourneys
     }
 
     [Journey]
+    public void A_time_bonus_video_watched_to_its_end_scratches_one_more_ticket(Game game)
+    {
+        game.GoToLobby();
+        Templates.Instantiate(TimeBonusUnlimitLottery.Key);
+        game.Click("받기");
+        game.WaitUntil(() => PopupManager.hasPopup);
+        game.Advance(1);
+        game.Click("#Foil");
+        game.Advance(1);
+        game.Press(Key.Escape);
+
+        game.WaitFor("무한복권 찬스");
+        var before = game.AccountMoney;
+        game.Click("영상 보기");
+        game.WatchAd();
+        game.WaitFor("시청 완료");
+        Assert.True(game.AccountMoney > before);
+        Assert.Equal("ZEDAZ_AOS_TIME_BONUS", game.Switch("watched"));
+
+        game.Click("#Ok");
+        game.GoToLobby();
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+    }
+
+    [Journey]
     public void The_offerwall_opens_with_the_servers_kinds_and_closes_to_the_lobby(Game game)
     {
         game.GoToLobby();
