@@ -72,6 +72,6 @@ public sealed partial class RewardedVideoPopupList
         "시청 완료",
         "icons/gift",
         "영상을 끝까지 봐 주셔서 감사합니다.\n<color=#C50000>보상</color>이 지급되었습니다.",
-        "상황에 따라 선물 지급까지 시간이 지연될 수 있습니다.(최대5분)",
+        "상황에 따라 선물 지급까지\n시간이 지연될 수 있습니다.(최대5분)",
         Kit.CancelButton("보상 안내"), Kit.OkButton());
 }
