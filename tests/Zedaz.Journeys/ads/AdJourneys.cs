@@ -87,12 +87,7 @@ public class AdJourneys
     {
         game.GoToLobby();
         Templates.Instantiate(TimeBonusUnlimitLottery.Key);
-        game.Click("받기");
-        game.WaitUntil(() => PopupManager.hasPopup);
-        game.Advance(1);
-        game.Click("#Foil");
-        game.Advance(1);
-        game.Press(Key.Escape);
+        game.ScratchTimeBonus();
 
         game.WaitFor("무한복권 찬스");
         var before = game.AccountMoney;
