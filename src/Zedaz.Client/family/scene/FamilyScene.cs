@@ -104,8 +104,9 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
                     return;
                 var answer = Json.Deserialize(json);
                 GlobalPopup.AssertToChannel(answer is not null && answer.HasKey("response_code") && answer.GetLong("response_code") == 0, "");
-                PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)
-                    ?.Show(member, familyProfile, answer.GetDictionaryOrDefault(Global.KEY_VALUE) ?? []);
+                Context.userProfileMemeberInfo.Parsing(familyProfile);
+                Context.userProfileTambloPlus.Parsing(answer?.GetDictionaryOrDefault(Global.KEY_VALUE) ?? []);
+                PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)?.Show(Context.userProfileMemeberInfo, Context.userProfileTambloPlus);
             });
         });
     }

@@ -188,6 +188,23 @@ static class FamilyPopupSamples
         stage.OpenPopup<FamilyVisitPopup>().SetFamilyInfos(family, members);
     }
 
+    [Sample(FamilyUserProfilePopup.Key)]
+    static void Profile(Stage stage)
+    {
+        var member = new FamilyUserProfilePopupMemeberInfo();
+        member.Parsing(Json.Deserialize("""
+            {"family_member_profile": {"is_my_profile": true, "family": {"member_grade": 1, "weekly_score": 1250, "total_score": 48300,
+               "help_count": 17, "reg_date": "20260214093000"}},
+             "member_stat_info": {"member_stats": {"3": {"total_play_count": 7, "total_win_count": 3, "total_lose_count": 4,
+               "max_win_money": 123400000, "max_win_point": 27, "max_continuous_win_count": 5}}},
+             "user_profile_info": {"member": {"nickname": "달빛고수"}},
+             "user_introduce_info": {"lev": 7, "introduce": "매일 저녁 한 판씩 즐겨요."}}
+            """)!);
+        var portal = new FamilyUserProfileTambloPlusInfo();
+        portal.Parsing(Json.Deserialize("""{"gender": "F", "district_name": "서울", "county_name": "마포구"}""")!);
+        stage.OpenPopup<FamilyUserProfilePopup>().Show(member, portal);
+    }
+
     [Sample(FamilySearchPopup.Key), Sample(FamilyTutorialWelcome.Key)]
     static void Plain(Stage stage) => stage.OpenPopup<Popup>();
 }

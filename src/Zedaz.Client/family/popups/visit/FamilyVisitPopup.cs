@@ -28,7 +28,11 @@ public sealed class FamilyVisitPopup : Popup, IFamilyVisitPopup
         notice.Text = info.Notice == "" ? "등록된 공지가 없어요." : info.Notice;
         foreach (var old in rootMembers.Children.ToList())
             old.Destroy();
-        foreach (var member in members.OrderByDescending(member => member.WeeklyActiveScore).ThenBy(member => member.JoinDateTime))
+        // The scene's own list is put in order, the best of the week first and equals by who joined first.
+        members.Sort((a, b) => a.WeeklyActiveScore != b.WeeklyActiveScore
+            ? b.WeeklyActiveScore.CompareTo(a.WeeklyActiveScore)
+            : a.JoinDateTime.CompareTo(b.JoinDateTime));
+        foreach (var member in members)
             rootMembers.AddChild(Member(member));
         joinButton.SetActive(FamilyScene.Instance?.Context.IsFamilyStatus != true);
     }
