@@ -18,6 +18,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     public FamilyMyLayer LayerMy { get; private set; } = null!;
     public FamilyJoinLayer LayerJoin { get; private set; } = null!;
     public FamilyLayerType LayerType { get; private set; }
+    public FamilyRankingContents RankingContents { get; private set; } = null!;
     public FamilyMemberInfo? profileMember { get; private set; }
 
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>

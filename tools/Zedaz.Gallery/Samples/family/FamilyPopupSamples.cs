@@ -205,6 +205,23 @@ static class FamilyPopupSamples
         stage.OpenPopup<FamilyUserProfilePopup>().Show(member, portal);
     }
 
-    [Sample(FamilySearchPopup.Key), Sample(FamilyTutorialWelcome.Key)]
+    [Sample(FamilyRankRewardInfoPopup.Key)]
+    static void RankingTiers(Stage stage)
+    {
+        Configure();
+        var tiers = Json.Deserialize("""
+            {"tiers": [{"start_rank": 1, "end_rank": 1, "rewards": [{"icon_type": 1, "icon_descr": "다이아 50개"}, {"icon_type": 0, "icon_descr": "1억 골드"}]},
+              {"start_rank": 2, "end_rank": 3, "rewards": [{"icon_type": 1, "icon_descr": "다이아 30개"}, {"icon_type": 0, "icon_descr": "5천만 골드"}]},
+              {"start_rank": 4, "end_rank": 10, "rewards": [{"icon_type": 1, "icon_descr": "다이아 10개"}]}]}
+            """)!.ObjectsOf("tiers").Select(json =>
+        {
+            var tier = new FamilyRankingRewardInfo();
+            tier.Parsing(json);
+            return tier;
+        }).ToList();
+        stage.OpenPopup<FamilyRankRewardInfoPopup>().SetRewardInfoList(tiers).SetTimeSpand(new TimeSpan(1, 42, 7));
+    }
+
+    [Sample(FamilySearchPopup.Key), Sample(FamilyTutorialWelcome.Key), Sample(FamilyRankingSearchPopup.Key)]
     static void Plain(Stage stage) => stage.OpenPopup<Popup>();
 }
