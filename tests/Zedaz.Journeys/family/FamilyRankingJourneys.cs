@@ -89,3 +89,39 @@ public sealed class FamilyRankingJourneys
         Assert.Empty(FamilyScene.Current.Context.RankingList);
     }
 }
+
+public sealed class FamilyWeekJourneys
+{
+    [Journey(Seed = 15)]
+    public void Returning_after_the_settlement_a_member_is_told_the_rank_and_the_rewards_once(Game game)
+    {
+        game.SetDate(new DateTime(2026, 3, 8, 22, 0, 0));
+        game.GoToLobby();
+        var top = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit));
+        game.Switch($"family-join {top.Serial}");
+        game.Switch("family-score 50000");
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+
+        // Monday, once the settlement's hour is over.
+        game.MoveCalendar(TimeSpan.FromHours(3.5));
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.GoToFamily();
+        game.WaitFor("주간 랭킹 보상");
+        game.WaitFor("지난주 패밀리 랭킹 1위");
+        game.WaitFor("1억 골드");
+        game.WaitFor("다이아 50개");
+        game.Click("#Confirm");
+        game.WaitUntilGone("주간 랭킹 보상");
+
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.GoToFamily();
+        game.WaitFor("나의 패밀리");
+        game.Advance(2);
+        Assert.False(game.Sees("주간 랭킹 보상"));
+    }
+}
