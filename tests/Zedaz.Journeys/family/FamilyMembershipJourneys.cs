@@ -14,7 +14,7 @@ public sealed class FamilyMembershipJourneys
         var clan = game.Server.Run(world => FamilyRules.Prepare(world).Ranked()
             .First(clan => clan.JoinType == 1 && clan.Members.Count < FamilySettings.MemberLimit));
 
-        VisitFrom(game, "#FamilySlot", clan.Name);
+        VisitFrom(game, clan.Name);
         game.WaitFor("#VisitMember");
         var shown = FamilyScene.Current.Context.VisitFamilyMembers;
         Assert.Equal(clan.Members.Count, shown.Count);
@@ -66,7 +66,7 @@ public sealed class FamilyMembershipJourneys
 
         game.WaitUntil(() => FamilyScene.Current.LayerJoin.JoinView.FamilyList is { Count: > 0 });
         var other = FamilyScene.Current.LayerJoin.JoinView.FamilyList!.First(family => family.JoinType == FamilyJoinType.Auto && family.FamilySRL != joined.Serial);
-        VisitFrom(game, "#FamilySlot", other.Title);
+        VisitFrom(game, other.Title);
         game.Click("#Join");
         game.Click("#Apply");
         game.WaitFor("가입 실패");
@@ -92,11 +92,12 @@ public sealed class FamilyMembershipJourneys
         Assert.Equal((40_000_000L, 40_000_000L), (game.AccountMoney, GameData.assetInfo.currMoney));
     }
 
-    static void VisitFrom(Game game, string row, string name)
+    /// <summary>Clicks the visit button of the row that names the family.</summary>
+    static void VisitFrom(Game game, string name)
     {
-        game.WaitUntil(() => Sight.Find(row).Any(node => node.GetAllInChildren<Label>().Any(label => label.Text == name)), what: name);
-        var visit = Sight.Find(row).First(node => node.GetAllInChildren<Label>().Any(label => label.Text == name)).FindDeep("Visit")!;
-        game.Click(visit);
+        bool IsRowOf(Node button) => button.Parent!.GetAllInChildren<Label>().Any(label => label.Text == name);
+        game.WaitUntil(() => Sight.Find("#Visit").Any(IsRowOf), what: name);
+        game.Click(Sight.Find("#Visit").First(IsRowOf));
         game.WaitFor("패밀리 방문");
     }
 
