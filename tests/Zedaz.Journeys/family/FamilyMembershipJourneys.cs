@@ -15,14 +15,14 @@ public sealed class FamilyMembershipJourneys
             .First(clan => clan.JoinType == 1 && clan.Members.Count < FamilySettings.MemberLimit));
 
         VisitFrom(game, clan.Name);
-        game.WaitFor("#VisitMember");
+        game.WaitFor("#SlotButton");
         var shown = FamilyScene.Current.Context.VisitFamilyMembers;
         Assert.Equal(clan.Members.Count, shown.Count);
         Assert.Equal(shown.OrderByDescending(member => member.WeeklyActiveScore).Select(member => member.gsn), shown.Select(member => member.gsn));
         game.Click("#Join");
         game.Click("#Apply");
         game.WaitUntil(() => Applicants(game, clan.Serial).Contains(GameData.userInfo.gsn));
-        game.WaitUntilGone("#VisitMember");
+        game.WaitUntilGone("#SlotButton");
         if (game.CanClick("확인"))
             game.Click("확인");
 

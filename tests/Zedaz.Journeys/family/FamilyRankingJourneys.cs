@@ -75,7 +75,7 @@ public sealed class FamilyRankingJourneys
         // The row visits its family; a player who has one is not offered to join.
         game.Click("#Visit");
         game.WaitFor("패밀리 방문");
-        game.WaitFor("#VisitMember");
+        game.WaitFor("#SlotButton");
         Assert.Equal(sought.Serial, FamilyScene.Current.Context.VisitFamily!.FamilySRL);
         Assert.False(game.Sees("#Join"));
         game.Click("#Done");
