@@ -126,6 +126,11 @@ public sealed class FamilyMissionJourneys
         if (firstVisit)
         {
             game.WaitFor("패밀리 미션이 열렸어요!");
+            // The link opens the rules page over the tutorial, which stays.
+            game.Click("자세히 보기");
+            game.WaitFor("하루에 3번 미션에 도전할 수 있습니다", 60);
+            game.Click("#PageViewer/Close");
+            game.WaitUntil(() => !GameData.gameInfo.isWebViewOpen);
             game.Click("시작하기");
             game.WaitUntilGone("패밀리 미션이 열렸어요!");
         }

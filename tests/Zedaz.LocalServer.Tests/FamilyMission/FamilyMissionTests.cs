@@ -22,7 +22,9 @@ public sealed class FamilyMissionTests : TestServer
     {
         Join();
         var clovers = Server.Run(world => world.Accounts[gsn].Clovers);
+        Assert.Equal(1, Dot());
         Assert.Equal(MissionRules.StartOk, Start(101));
+        Assert.Equal(0, Dot());
         var list = Call("list");
         var mine = list["ongoing_mission_list"]!.AsArray().Single(mission => mission!["gsn"]!.GetValue<long>() == gsn)!;
         Assert.Equal(2, mine["progress_status"]!.GetValue<int>());
@@ -33,12 +35,14 @@ public sealed class FamilyMissionTests : TestServer
         for (var hand = 0; hand < 5; hand++)
             Settle(won: hand % 2 == 0);
 
+        Assert.Equal(2, Dot());
         var judged = Call("list");
         var finished = judged["mission_finish_result"]!;
         Assert.Equal((1, 5L), (finished["result_code"]!.GetValue<int>(), finished["user_mission_count"]!.GetValue<long>()));
         Assert.Equal(clovers + 10, judged["asset_info"]!["clover"]!.GetValue<long>());
         Assert.Equal(30, judged["user_mission_info"]!["weekly_family_score"]!.GetValue<long>());
         Assert.Null(Call("list")["mission_finish_result"]);
+        Assert.Equal(0, Dot());
         var log = Call("logs")["mission_logs"]![0]!;
         Assert.Equal((1, 10L, 30L), (log["mission_result"]!.GetValue<int>(), log["reward_clover"]!.GetValue<long>(), log["reward_score"]!.GetValue<long>()));
         var stats = Call("stats")["mission_stats"]!.AsArray().Single(entry => entry!["gsn"]!.GetValue<long>() == gsn)!;
@@ -104,6 +108,17 @@ public sealed class FamilyMissionTests : TestServer
         Assert.Equal(2, Code(Call("list"), "mission_list_result"));
         Assert.Equal(-2, Code(Call("start", new() { ["mission_srl"] = 101 }), "family_precondition"));
     }
+
+    [Fact]
+    public async Task The_family_rules_page_tells_the_day_s_missions_and_tries()
+    {
+        var page = await Http.GetStringAsync("/gamerule/family.html");
+        Assert.Contains("하루에 3번 미션에 도전할 수 있습니다", page);
+        Assert.Contains("맞고 5판 플레이하기", page);
+    }
+
+    int Dot() => Server.Run(world =>
+        world.Get<ContentApi>().Call(gsn, "content/api/family/own/info", null))["value"]!["family_mission_progress"]!["result_code"]!.GetValue<int>();
 
     void Join()
     {
