@@ -30,7 +30,10 @@ public sealed class FamilyMissionTests : ClientTest
         var mission = new FamilyMissionInfo();
         mission.Parse(FAMILY_MISSION_INFO_TYPE.ASSIGENED, Now, new JsonDictionary
         {
-            ["mission_due_time"] = 30L, ["open_date"] = "20250514113100", ["mission_count_type"] = "냥", ["user_mission_count"] = -5L,
+            ["mission_due_time"] = 30L,
+            ["open_date"] = "20250514113100",
+            ["mission_count_type"] = "냥",
+            ["user_mission_count"] = -5L,
             ["mission_count"] = 1_250_000L,
         });
         Assert.Equal(1_800, mission.assignedMissionInfo!.missionLimitTime);
@@ -39,7 +42,10 @@ public sealed class FamilyMissionTests : ClientTest
 
         mission.Parse(FAMILY_MISSION_INFO_TYPE.ASSIGENED, Now, new JsonDictionary
         {
-            ["mission_due_time"] = -2L, ["open_date"] = "not a date", ["mission_count_type"] = "회", ["user_mission_count"] = 7L,
+            ["mission_due_time"] = -2L,
+            ["open_date"] = "not a date",
+            ["mission_count_type"] = "회",
+            ["user_mission_count"] = 7L,
         });
         Assert.Equal(0, mission.assignedMissionInfo!.missionLimitTime);
         Assert.True(mission.assignedMissionInfo.remainedWaitTime.engineTime.GetSecondsFromNow() < 0);

@@ -16,7 +16,8 @@ public sealed class OutGameTopFamilyPointEffect : Component
         var rising = Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("CloverAdd").Dock(Align.Right, 40, 24).Bind(out e.familyPointIncreaseEffectText);
         e.familyPointIncreaseEffect = new Animator(new Clip(ANIMATION_PLAY_STRING, 1.2f)
             .Show(rising).MoveY(rising, (0, 8), (0.6f, 36, Ease.OutQuad)).Fade(rising, (0, 0), (0.15f, 1), (0.9f, 1), (1.2f, 0))
-            .OnEnd(e.UpdateFamilyPointIncreaseEffect)) { Enabled = false };
+            .OnEnd(e.UpdateFamilyPointIncreaseEffect))
+        { Enabled = false };
         rising.Hidden();
         return Kit.Row(Kit.Icon("clover", 28), Kit.Text("클로버", TextLook.Note, Theme.Tiny).OneLine(),
                 Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("CloverPoint").Bind(out e.familyPoint).With(rising))

@@ -83,6 +83,8 @@ public sealed class FamilyMyFamilyView : Component
             OpenMemberTab();
     }
 
+    protected override void OnEnable() => missionTab.SetActive(!IsHidden(HIDE_KEY_MISSION));
+
     static bool IsHidden(string key) => MavuSceneManager.Instance.SceneGateway.IsHiddenUI(key);
 }
 

@@ -25,7 +25,9 @@ static class FamilyMissionSamples
     static JsonDictionary Assigned(int serial, string title, string image, string unit, long target, int status, DateTime opens) =>
         new(Mission(serial, title, image, unit, 0, target, 40, 15))
         {
-            ["open_status"] = (long)status, ["open_date"] = Stamp(opens), ["mission_due_time"] = 120L,
+            ["open_status"] = (long)status,
+            ["open_date"] = Stamp(opens),
+            ["mission_due_time"] = 120L,
         };
 
     static JsonDictionary Running(long gsn, int serial, string title, string image, string unit, long count, long target, DateTime due) =>
@@ -198,11 +200,19 @@ static class FamilyMissionSamples
 
     static JsonDictionary Log(string title, string image, int result, long clover, long score) => new()
     {
-        ["mission_title"] = title, ["image_name"] = image, ["mission_result"] = (long)result, ["reward_clover"] = clover, ["reward_score"] = score,
+        ["mission_title"] = title,
+        ["image_name"] = image,
+        ["mission_result"] = (long)result,
+        ["reward_clover"] = clover,
+        ["reward_score"] = score,
     };
 
     static JsonDictionary Stats(long gsn, int rank, long score, int successes, int retires) => new()
     {
-        ["gsn"] = gsn, ["rank"] = (long)rank, ["family_score"] = score, ["success_count"] = (long)successes, ["retire_count"] = (long)retires,
+        ["gsn"] = gsn,
+        ["rank"] = (long)rank,
+        ["family_score"] = score,
+        ["success_count"] = (long)successes,
+        ["retire_count"] = (long)retires,
     };
 }
