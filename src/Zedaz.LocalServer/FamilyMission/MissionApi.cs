@@ -63,71 +63,44 @@ static class MissionApi
     }
 
     [Api(Prefix + "start")]
-    static JsonObject Start(ApiCall call)
+    static JsonObject Start(ApiCall call) => Guarded(call, (board, value) =>
     {
-        var board = MissionRules.Prepare(call.World, call.Account);
-        var value = Precondition(call.World, board, settlingBlocks: true);
-        if (Passed(value))
-        {
-            var code = MissionRules.Start(call.World, call.Account, board!, call.Parameters.Int("mission_srl"));
-            value["mission_start_result"] = new JsonObject { ["result_code"] = code };
-        }
-
-        return value;
-    }
+        var code = MissionRules.Start(call.World, call.Account, board, call.Parameters.Int("mission_srl"));
+        value["mission_start_result"] = new JsonObject { ["result_code"] = code };
+    });
 
     [Api(Prefix + "retire")]
-    static JsonObject Retire(ApiCall call)
+    static JsonObject Retire(ApiCall call) => Guarded(call, (board, value) =>
     {
-        var board = MissionRules.Prepare(call.World, call.Account);
-        var value = Precondition(call.World, board, settlingBlocks: true);
-        if (Passed(value))
-        {
-            var retired = MissionRules.Retire(call.World, call.Account, board!, call.Parameters.Int("mission_srl"));
-            value["mission_retire_result"] = new JsonObject { ["result_code"] = retired ? 1 : 0 };
-        }
-
-        return value;
-    }
+        var retired = MissionRules.Retire(call.World, call.Account, board, call.Parameters.Int("mission_srl"));
+        value["mission_retire_result"] = new JsonObject { ["result_code"] = retired ? 1 : 0 };
+    });
 
     [Api(Prefix + "logs")]
-    static JsonObject Logs(ApiCall call)
+    static JsonObject Logs(ApiCall call) => Guarded(call, (board, value) => value["mission_logs"] = Json.List(board.Logs, log =>
     {
-        var board = MissionRules.Prepare(call.World, call.Account);
-        var value = Precondition(call.World, board, settlingBlocks: true);
-        if (Passed(value))
+        var offer = MissionOffers.Find(log.Serial)!;
+        return new JsonObject
         {
-            value["mission_logs"] = Json.List(board!.Logs, log =>
-            {
-                var offer = MissionOffers.Find(log.Serial)!;
-                return new JsonObject
-                {
-                    ["image_name"] = offer.Image,
-                    ["mission_title"] = offer.Title,
-                    ["mission_result"] = log.Result,
-                    ["reward_clover"] = log.Clover,
-                    ["reward_score"] = log.Score,
-                };
-            });
-        }
+            ["image_name"] = offer.Image,
+            ["mission_title"] = offer.Title,
+            ["mission_result"] = log.Result,
+            ["reward_clover"] = log.Clover,
+            ["reward_score"] = log.Score,
+        };
+    }));
 
-        return value;
-    }
-
+    /// <summary>The members by this week's score, each with the missions done and given up this week.</summary>
     [Api(Prefix + "stats")]
-    static JsonObject Stats(ApiCall call)
+    static JsonObject Stats(ApiCall call) => Guarded(call, (board, value) =>
     {
         var world = call.World;
-        var board = MissionRules.Prepare(world, call.Account);
-        var value = Precondition(world, board, settlingBlocks: true);
-        if (!Passed(value))
-            return value;
         var members = world.Shared<Families>().Of(call.Account.Gsn)!.Members.OrderByDescending(member => member.Weekly)
             .ThenBy(member => member.Joined).ToList();
         value["family_member_profile"] = Profiles(world, members.Select(member => member.Gsn));
         value["mission_stats"] = Json.List(members.Select((member, index) => (member, index)), row =>
         {
-            var stats = board!.StatsOf(row.member.Gsn);
+            var stats = board.StatsOf(row.member.Gsn);
             return new JsonObject
             {
                 ["gsn"] = row.member.Gsn,
@@ -137,6 +110,15 @@ static class MissionApi
                 ["retire_count"] = stats.Retires,
             };
         });
+    });
+
+    /// <summary>Answers only a player whose family passes the precondition; the settlement's hour refuses too.</summary>
+    static JsonObject Guarded(ApiCall call, Action<MissionBoard, JsonObject> answer)
+    {
+        var board = MissionRules.Prepare(call.World, call.Account);
+        var value = Precondition(call.World, board, settlingBlocks: true);
+        if (board is not null && value["family_precondition"]!["result_code"]!.GetValue<int>() == 1)
+            answer(board, value);
         return value;
     }
 
@@ -174,6 +156,4 @@ static class MissionApi
         var code = board is null ? -1 : settlingBlocks && FamilyWeek.IsSettling(world) ? -2 : 1;
         return new() { ["family_precondition"] = new JsonObject { ["result_code"] = code } };
     }
-
-    static bool Passed(JsonObject value) => value["family_precondition"]!["result_code"]!.GetValue<int>() == 1;
 }

@@ -171,14 +171,14 @@ public sealed class FamilyMissionTests : ClientTest
     [Fact]
     public void A_grid_narrower_than_one_cell_still_lays_out_one_column()
     {
-        Show(FamilyMissionInfoList.Build(out var grid, FamilyMissionInfoListItem.Key, 100, new Vector2(172, 206)));
+        Show(FamilyMissionInfoList.Build(out var grid, FamilyMissionInfoListItem.Key, 100, new Vector2(172, 188)));
         grid.UpdateInfo([new FamilyMissionInfo(), new FamilyMissionInfo()]);
         Run(0.1f);
         Assert.Equal(0, grid.GetGridColumnCount());
         Assert.Equal(2, grid.GetGridRowCount());
         grid.UpdateListHeight();
-        Assert.Equal(2 * 206 + 12, grid.GetListHeight());
-        Assert.Equal(218, grid.GetPositionYByIndex(1));
+        Assert.Equal(2 * 188 + 12, grid.GetListHeight());
+        Assert.Equal(200, grid.GetPositionYByIndex(1));
     }
 
     static JsonDictionary Profile(long gsn, string name) =>

@@ -42,7 +42,7 @@ public abstract class FamilyCommonMissionInfoListItem : Component
 public sealed class FamilyMissionInfoListItem : FamilyCommonMissionInfoListItem
 {
     public const string Key = "Family/Mission/InfoItem";
-    public const float Width = 172, Height = 206;
+    public const float Width = 172, Height = 188;
 
     Node waitingObj = null!, cloverPointObj = null!, activityPointObj = null!;
     Box bottomBg = null!;
@@ -63,7 +63,7 @@ public sealed class FamilyMissionInfoListItem : FamilyCommonMissionInfoListItem
         return new Node("MissionItem").Sized(Width, Height).With(
                 Selection(Width, Height).Bind(out item.selectedBgObj),
                 Kit.Clickable(null, new Node("Face").Stretch().With(face)).Named("ItemButton").Stretch().Bind(out item.button),
-                FamilyMissionIconUI.Build(out item.missionIcon, 88).Dock(Align.Top, 0, -12),
+                FamilyMissionIconUI.Build(out item.missionIcon, 76).Dock(Align.Top, 0, -10),
                 Kit.Column(
                         Kit.Text("", TextLook.Body, Theme.Small).Justified(Align.Center).Wide(Width - 16).Named("Title").Bind(out item.missionTitle),
                         Kit.Row(SmallReward("star", out item.activityPointObj, out item.activityPointText),
@@ -133,7 +133,7 @@ public sealed class FamilyMissionInfoListItem : FamilyCommonMissionInfoListItem
 public sealed class FamilyMemberMissionInfoListItem : FamilyCommonMissionInfoListItem
 {
     public const string Key = "Family/Mission/MemberItem";
-    public const float Width = 172, Height = 206;
+    public const float Width = 172, Height = 188;
     public const float MY_MISSION_EFFECT_END_TIME = 2.0f;
 
     Node myMissionEffectObj = null!;
@@ -160,7 +160,7 @@ public sealed class FamilyMemberMissionInfoListItem : FamilyCommonMissionInfoLis
                 Kit.Clickable(null, new Node("Face").Stretch().With(item.mainBg)).Named("ItemButton").Stretch().Bind(out item.button),
                 Kit.Group(Kit.Glow(190, Theme.Gold), Kit.Sparkles(10)).Named("MyMissionEffect").Sized(Width, Height).Hidden()
                     .Bind(out item.myMissionEffectObj),
-                PlayerPortrait.Build(66).Dock(Align.Top, 0, -12).Do(node => item.portrait = node.Get<PlayerPortrait>()!),
+                PlayerPortrait.Build(60).Dock(Align.Top, 0, -10).Do(node => item.portrait = node.Get<PlayerPortrait>()!),
                 FamilyMissionIconUI.Build(out item.missionIcon, 44).Dock(Align.TopRight, -8, -8),
                 Kit.Column(
                         Kit.Text("", TextLook.Body, Theme.Small).OneLine().Literal().Wide(Width - 16).Named("NickName").Bind(out item.nickName),

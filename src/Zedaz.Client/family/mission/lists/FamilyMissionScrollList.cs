@@ -34,7 +34,7 @@ public sealed class FamilyMissionScrollList : Component
                 Kit.Row(Kit.Icon("people", 32), Kit.Text("멤버 진행 미션", TextLook.Light).OneLine())
                     .Named("MemberTitle").Gap(8).Packed(Align.Left).Wide(inner).Tall(TitleHeight).Hidden().Bind(out l.memberInfoListTitleObj),
                 FamilyMissionInfoList.Build(out l.memberMissioninfoList, FamilyMemberMissionInfoListItem.Key, inner, cell))
-            .Named("MissionContent").Packed(Align.Top).Wide(inner);
+            .Named("MissionContent").Packed(Align.Top).Pad((0, 4, 0, 12)).Wide(inner);
         var view = Kit.Scroller(l.content, Axes.Vertical).Named("MissionScroll").Sized(width, height);
         l.scroll = view.Get<ScrollView>()!;
         return view.With(l);
