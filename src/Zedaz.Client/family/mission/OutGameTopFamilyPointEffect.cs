@@ -13,9 +13,9 @@ public sealed class OutGameTopFamilyPointEffect : Component
     public static Node Build(out OutGameTopFamilyPointEffect effect)
     {
         var e = effect = new OutGameTopFamilyPointEffect();
-        var rising = Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("CloverAdd").Dock(Align.Right, 40, 24).Bind(out e.familyPointIncreaseEffectText);
+        var rising = Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("CloverAdd").Dock(Align.Right, 8, 0).Pivoted(Align.Left).Bind(out e.familyPointIncreaseEffectText);
         e.familyPointIncreaseEffect = new Animator(new Clip(ANIMATION_PLAY_STRING, 1.2f)
-            .Show(rising).MoveY(rising, (0, 8), (0.6f, 36, Ease.OutQuad)).Fade(rising, (0, 0), (0.15f, 1), (0.9f, 1), (1.2f, 0))
+            .Show(rising).MoveY(rising, (0, 0), (0.6f, 14, Ease.OutQuad)).Fade(rising, (0, 0), (0.15f, 1), (0.9f, 1), (1.2f, 0))
             .OnEnd(e.UpdateFamilyPointIncreaseEffect))
         { Enabled = false };
         rising.Hidden();

@@ -62,7 +62,7 @@ public sealed class FamilyMissionInfoListItem : FamilyCommonMissionInfoListItem
         var face = new Box { Color = Theme.Cream, CornerRadius = 16, RimWidth = 3, RimColor = Theme.FadedInk };
         return new Node("MissionItem").Sized(Width, Height).With(
                 Selection(Width, Height).Bind(out item.selectedBgObj),
-                Kit.Clickable(null, new Node("Face").Stretch().With(face)).Named("ItemButton").Stretch().Bind(out item.button),
+                Kit.Clickable(null, new Node("Face").Stretch().With(face),
                 FamilyMissionIconUI.Build(out item.missionIcon, 76).Dock(Align.Top, 0, -10),
                 Kit.Column(
                         Kit.Text("", TextLook.Body, Theme.Small).Justified(Align.Center).Wide(Width - 16).Named("Title").Bind(out item.missionTitle),
@@ -73,7 +73,7 @@ public sealed class FamilyMissionInfoListItem : FamilyCommonMissionInfoListItem
                 new Node("Waiting").Sized(Width, Height).With(new Box { Color = Theme.Night.WithAlpha(0.5f), CornerRadius = 16 })
                     .With(Kit.Row(Kit.Icon("lock", 30), Kit.Text("오픈 대기", TextLook.Outlined, Theme.Small).OneLine().Bind(out item.waitingText))
                         .Gap(4).Pad((10, 0)).Tall(40).With(new Box { Color = Theme.Night.WithAlpha(0.8f), CornerRadius = 20 }).Dock(Align.Top, 0, -36))
-                    .Hidden().Bind(out item.waitingObj))
+                    .Hidden().Bind(out item.waitingObj)).Named("ItemButton").Stretch().Bind(out item.button))
             .With(item);
     }
 
@@ -157,7 +157,7 @@ public sealed class FamilyMemberMissionInfoListItem : FamilyCommonMissionInfoLis
         item.bottomBg = new Box { Color = item.bottomBgOtherProfileUnSelectedColor, CornerRadius = 12 };
         return new Node("MemberMissionItem").Sized(Width, Height).With(
                 Selection(Width, Height).Bind(out item.selectedBgObj),
-                Kit.Clickable(null, new Node("Face").Stretch().With(item.mainBg)).Named("ItemButton").Stretch().Bind(out item.button),
+                Kit.Clickable(null, new Node("Face").Stretch().With(item.mainBg),
                 Kit.Group(Kit.Glow(190, Theme.Gold), Kit.Sparkles(10)).Named("MyMissionEffect").Sized(Width, Height).Hidden()
                     .Bind(out item.myMissionEffectObj),
                 PlayerPortrait.Build(60).Dock(Align.Top, 0, -10).Do(node => item.portrait = node.Get<PlayerPortrait>()!),
@@ -166,7 +166,7 @@ public sealed class FamilyMemberMissionInfoListItem : FamilyCommonMissionInfoLis
                         Kit.Text("", TextLook.Body, Theme.Small).OneLine().Literal().Wide(Width - 16).Named("NickName").Bind(out item.nickName),
                         Kit.Text("", TextLook.Note, Theme.Tiny).OneLine().Wide(Width - 16).Bind(out item.missionTitle),
                         Kit.Text("", TextLook.Body with { Color = Theme.Lacquer }, Theme.Tiny).OneLine().Bind(out item.progressText))
-                    .Gap(2).Pad((0, 6)).Wide(Width - 10).Dock(Align.Bottom, 0, 6).With(item.bottomBg))
+                    .Gap(2).Pad((0, 6)).Wide(Width - 10).Dock(Align.Bottom, 0, 6).With(item.bottomBg)).Named("ItemButton").Stretch().Bind(out item.button))
             .With(item);
     }
 

@@ -23,7 +23,7 @@ public sealed class FamilyMissionSuccessPopup : Popup
     static Node Build(FamilyMissionSuccessPopup p)
     {
         var stamp = Kit.Ribbon("미션 성공!").Named("SuccessRibbon");
-        var coins = Kit.CoinBurst(24).Named("Coins").Hidden();
+        var coins = Kit.IconBurst("clover", 24).Named("Clovers").Hidden();
         var body = Kit.Column(
                 Kit.Group(Kit.Rays(220, Theme.Gold.WithAlpha(0.55f)).Spinning(12), FamilyMissionIconUI.Build(out p.missionIcon, 128)).Sized(180),
                 Kit.Text("", TextLook.Heading).OneLine().Bind(out p.missionTitle),

@@ -22,12 +22,12 @@ public sealed class FamilyMissionProfileSideUI : Component
     public static Node Build(out FamilyMissionProfileSideUI panel, FamilyMissionData data, float width, float height, Node? extra = null)
     {
         var p = panel = new FamilyMissionProfileSideUI { missionData = data };
-        var effect = Kit.Row(Kit.Icon("star", 30).Do(node => p.activityScoreEffectIcon = node.Get<Image>()!),
-                Kit.Text("", TextLook.Money).OneLine().Bind(out p.activityScoreEffectText))
-            .Named("ScoreEffect").Gap(4).Dock(Align.Right, -10, 34).Hidden().Bind(out p.activityScoreEffectObj);
+        var effect = Kit.Row(Kit.Icon("star", 24).Do(node => p.activityScoreEffectIcon = node.Get<Image>()!),
+                Kit.Text("", TextLook.Money, Theme.Small).OneLine().Bind(out p.activityScoreEffectText))
+            .Named("ScoreEffect").Gap(2).Dock(Align.Right, 8, 0).Pivoted(Align.Left).Hidden().Bind(out p.activityScoreEffectObj);
         p.activityScoreEffect = new Animator(new Clip(ANIMATION_PLAY_STRING, 1.2f)
             .Show(effect)
-            .MoveY(effect, (0, 10), (0.5f, 40, Ease.OutQuad))
+            .MoveY(effect, (0, 0), (0.5f, 14, Ease.OutQuad))
             .Fade(effect, (0, 0), (0.15f, 1), (0.9f, 1), (1.2f, 0))
             .OnEnd(p.AcitivityPointEffectEnd));
         return new Node("MissionProfile").With(
@@ -36,13 +36,12 @@ public sealed class FamilyMissionProfileSideUI : Component
                         Kit.Column(
                                 Kit.Text("", TextLook.Body with { Weight = FontWeight.Heavy }).OneLine().Literal().Wide(width - 130).Bind(out p.nickname),
                                 Kit.Row(Kit.Icon("star", 28), Kit.Text("활동점수", TextLook.Note, Theme.Tiny).OneLine(),
-                                        Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("ActivityScore").Bind(out p.activityScore))
+                                        Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("ActivityScore").Bind(out p.activityScore).With(effect))
                                     .Gap(4).Packed(Align.Left),
                                 extra,
                                 Kit.Text("", TextLook.Body, Theme.Small).OneLine().Named("TodayCount").Bind(out p.todayCountText))
                             .Gap(2).Packed(Align.Left))
-                    .Gap(10).Pad((12, 0)).Packed(Align.Left).Stretch(),
-                effect)
+                    .Gap(10).Pad((12, 0)).Packed(Align.Left).Stretch())
             .Sized(width, height).On("card").With(p.activityScoreEffect).With(p);
     }
 
