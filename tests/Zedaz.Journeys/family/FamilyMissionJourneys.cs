@@ -30,9 +30,10 @@ public sealed class FamilyMissionJourneys
         game.PlayHand();
         game.LeaveTable();
         game.GoToLobby();
-        OpenMissions(game, justJoined: false);
-
+        // The tutorial was shown once, on the first visit, and the result comes at once.
+        OpenMissions(game, justJoined: false, seenTutorial: false);
         game.WaitFor("미션 성공!");
+        Assert.False(game.Sees("패밀리 미션이 열렸어요!"));
         view = View();
         Assert.Equal(clovers + 10, GameData.assetInfo.cloverPoint);
         Assert.Equal($"{clovers}", view.FamilyPoint.FamilyPointText);
@@ -105,9 +106,10 @@ public sealed class FamilyMissionJourneys
         game.Switch($"family-join {open.Serial}");
     }
 
-    static void OpenMissions(Game game, bool firstVisit = false, bool justJoined = true)
+    /// <param name="seenTutorial">Whether the account is to have seen the tutorial before, as most journeys want.</param>
+    static void OpenMissions(Game game, bool firstVisit = false, bool justJoined = true, bool seenTutorial = true)
     {
-        if (!firstVisit)
+        if (!firstVisit && seenTutorial)
         {
             UserDefault.SetBool(eKEY_BOOL.IS_FIRST_FAMILY_MISSION_TUTORIAL, true);
             UserDefault.Save();
