@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Table;
 
 // The commands of the move stream. Each returns the seconds that the stream must wait, or UntilLanded.
-public sealed partial class DealerCtrlLayer
+public partial class DealerCtrlLayer
 {
     /// <summary>The stream waits until the move's last card reports its landing.</summary>
     public const float UntilLanded = -1;
@@ -12,7 +12,7 @@ public sealed partial class DealerCtrlLayer
     Card? compCard;
 
     /// <summary>Stacks a new deck, index 0 on top. The cards beyond those in play are spares for a bomb's placeholders.</summary>
-    public float ShuffleStart(bool hasAnim, byte totalCardCount, byte playCardCount)
+    public virtual float ShuffleStart(bool hasAnim, byte totalCardCount, byte playCardCount)
     {
         tCARD_INDEX.CurrentMax = totalCardCount;
         InitCardList(totalCardCount);
@@ -31,7 +31,7 @@ public sealed partial class DealerCtrlLayer
     }
 
     /// <param name="shuffle">The card is one of a run, as in a deal or a capture, and the next need not wait for it.</param>
-    public float CardTo(eDECK_ID pile, tCARD_INDEX index, tHWATU_ID face, bool hasAnim, bool shuffle)
+    public virtual float CardTo(eDECK_ID pile, tCARD_INDEX index, tHWATU_ID face, bool hasAnim, bool shuffle)
     {
         var target = decks[pile];
         if (target.Contains(index))
@@ -47,7 +47,7 @@ public sealed partial class DealerCtrlLayer
         return shuffle ? seconds : UntilLanded;
     }
 
-    public float BombTo(eDECK_ID pile, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
+    public virtual float BombTo(eDECK_ID pile, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
     {
         var target = decks[pile];
         if (target.deckList.Count == 0)
@@ -92,8 +92,8 @@ public sealed partial class DealerCtrlLayer
         if (card != compCard)
             return;
         compCard = null;
-        InGameEffectLayer.Current.lastCardPosition = card.globalPosition;
-        Scene.fromGRC.SetEndofAnimation(wait);
+        InGameEffectLayer.Instance?.lastCardPosition = card.globalPosition;
+        Host.OnMoveLanded(wait);
     }
 
     internal void MoveTakeHand(Vector2 from, Vector2 to, CardTweenValue timing)
@@ -104,7 +104,7 @@ public sealed partial class DealerCtrlLayer
     }
 
     /// <summary>Takes the card out of its pile.</summary>
-    Card GetCard(tCARD_INDEX index, bool arrange)
+    protected Card GetCard(tCARD_INDEX index, bool arrange)
     {
         var card = cardList[index];
         // A card still in the air lands first, or its landing would be taken for the end of the move that follows.
@@ -112,18 +112,19 @@ public sealed partial class DealerCtrlLayer
         card.Node.SetActive(true);
         if (!decks.TryGetValue(card.deck, out var source))
             return card;
-        if (source == deckMyHand)
+        var fromMyHand = source.deckID == eDECK_ID.SUNHAND;
+        if (fromMyHand)
             HideHints();
         source.RemoveCard(card);
 
         // The card drawn for a bonus card sorts my hand anyway.
-        var keepsGap = source == deckMain || (source == deckMyHand && card.id.isBonus);
+        var keepsGap = source.deckID == eDECK_ID.MAIN || (fromMyHand && card.id.isBonus);
         if (arrange && !keepsGap)
             source.Arrange(arrangeAll: true, hasAnim: true);
         return card;
     }
 
-    float AddTo(Deck target, Card card, bool shuffle)
+    protected float AddTo(Deck target, Card card, bool shuffle)
     {
         var (from, to) = (card.deck, target.deckID);
         var timing = CardSpeed.GetCardTweenValue(from, to, card.id, shuffle);
@@ -139,7 +140,7 @@ public sealed partial class DealerCtrlLayer
         return timing.returnTime;
     }
 
-    float AddListTo(Deck target, List<Card> cards, float time, float delay)
+    protected float AddListTo(Deck target, List<Card> cards, float time, float delay)
     {
         compCard = cards.LastOrDefault();
         foreach (var (i, card) in cards.Index())
@@ -147,7 +148,7 @@ public sealed partial class DealerCtrlLayer
         return cards.Count == 0 ? 0 : time + cards.Count * delay;
     }
 
-    void BombListTo(Deck target, List<Card> cards)
+    protected void BombListTo(Deck target, List<Card> cards)
     {
         (compCard, selectedCard) = (cards[^1], null);
         var delay = cards.Count < 3 ? CardSpeed.Bomb.delay2 : CardSpeed.Bomb.delay3;

@@ -1,0 +1,88 @@
+using Zedaz.Client.Betting;
+using static Zedaz.Protocol.eBTMG_RACESTREAM_COMMAND;
+
+namespace Zedaz.Client.Tests;
+
+/// <summary>The betting table: the table's dealer with piles of its own, and the table's effects hosted beside it.</summary>
+public sealed class BettingTableTests : ClientTest
+{
+    static readonly byte[] Hands = [.. Enumerable.Range(0, 20).Select(i => (byte)(i * 2))];
+
+    static BettingZedazDealerCtrlLayer Dealer => BettingZedazDealerCtrlLayer.Instance!;
+
+    void Enter()
+    {
+        Connect();
+        ZKWAddressable.OnCreateInstance();
+        Await(Scenes.Load(SceneNames.BettingZedaz).Task);
+        Step();
+    }
+
+    [Fact]
+    public void The_betting_dealer_stands_in_for_the_tables_and_keeps_only_the_watched_players_piles()
+    {
+        Enter();
+        Assert.Same(Dealer, DealerCtrlLayer.Instance);
+        Assert.DoesNotContain(eDECK_ID.SUNHAND, Dealer.dicDeck.Keys);
+        Assert.Contains(eDECK_ID.NEXTGROUP_PEE, Dealer.dicDeck.Keys);
+        Assert.Contains(eDECK_ID.OTHERHAND, Dealer.dicDeck.Keys);
+    }
+
+    [Fact]
+    public void The_deal_keeps_the_previewed_hands_and_after_a_clean_up_resets_them_too()
+    {
+        Enter();
+        Await(Dealer.PreviewCard(Hands[..10], Hands[10..], pHasAnim: false, CancellationToken.None));
+        var preview = Dealer.PreviewCards.ToList();
+        Assert.Equal(20, preview.Count);
+        Assert.All(preview, card => Assert.True(card.isBack));
+
+        Dealer.ShuffleStart(pHasAnim: false, totalCardCount: 62, playCardCount: 50);
+        Assert.Equal(30, Dealer.deckMain.deckList.Count);
+        Assert.Equal(Hands[3], (byte)Dealer.PreviewCards.ElementAt(3).id);
+
+        Dealer.CleanUp();
+        Dealer.ShuffleStart(pHasAnim: false, totalCardCount: 62, playCardCount: 50);
+        Assert.Equal(30, Dealer.deckMain.deckList.Count);
+        Assert.Empty(Dealer.PreviewCards);
+        Assert.DoesNotContain(Dealer.deckMain.deckList, card => card.index < BettingZedazDealerCtrlLayer.handCardCount);
+    }
+
+    [Fact]
+    public void A_move_reports_its_own_time_a_tenth_more_unless_it_is_one_of_a_run()
+    {
+        Enter();
+        Dealer.ShuffleStart(pHasAnim: false, totalCardCount: 62, playCardCount: 50);
+        var single = Dealer.CardTo(eDECK_ID.SUB_1, 30, 7, pHasAnim: true, pShuffle: false);
+        var inRun = Dealer.CardTo(eDECK_ID.SUB_2, 31, 9, pHasAnim: true, pShuffle: true);
+        Assert.Equal(CardSpeed.GetCardTweenValue(eDECK_ID.MAIN, eDECK_ID.SUB_1, 7, false).returnTime + 0.1f, single, 4);
+        Assert.Equal(CardSpeed.GetCardTweenValue(eDECK_ID.MAIN, eDECK_ID.SUB_2, 9, true).returnTime, inRun, 4);
+        Assert.Equal(single, BettingZedazDealerCtrlLayer.GetCardToTime(eDECK_ID.MAIN, eDECK_ID.SUB_1, 7, true, false), 4);
+        Run(1);
+        Assert.Equal(0, Dealer.CardTo(eDECK_ID.SUB_1, 30, 7, pHasAnim: true, pShuffle: false));
+        Assert.Equal(CardSpeed.Bomb.delay2, BettingZedazDealerCtrlLayer.GetBombToTIme(2) - BettingZedazDealerCtrlLayer.GetBombToTIme(1), 4);
+        Assert.Equal(CardSpeed.Bomb.delay3 * 2, BettingZedazDealerCtrlLayer.GetBombToTIme(3) - BettingZedazDealerCtrlLayer.GetBombToTIme(1), 4);
+    }
+
+    /// <summary>The replay's calls are the table's own clips, not words on a banner.</summary>
+    [Theory]
+    [InlineData((byte)eRACESTREAM_EFFECT.JJOCK, "EffectJJock")]
+    [InlineData((byte)eRACESTREAM_EFFECT.CONT_BBUCK3, "EffectBBuck")]
+    [InlineData((byte)eRACESTREAM_EFFECT.EAT_ALL, "EffectEatAll")]
+    public void A_replayed_effect_plays_the_tables_effect_clip(byte effect, string clip)
+    {
+        Enter();
+        var scene = BettingZedazScene.Current;
+        scene.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        byte[] stream = [(byte)SHUFFLE_START_NEW, 62, 50, (byte)SELECT_DECK, 1, 30, 7, (byte)EFFECT, 0, effect];
+        BettingZedazInGame.Instance!.PlayGame(stream, 0, isFinish: false);
+        var effects = InGameEffectLayer.Current.Node;
+        for (var frame = 0; frame < 200 && !Shows(effects, clip); frame++)
+            Run(0.02f);
+        Assert.True(Shows(effects, clip));
+        Assert.DoesNotContain(scene.Node.GetAllInChildren<Label>(includeInactive: false), label => label.Text.EndsWith('!'));
+    }
+
+    static bool Shows(Node effects, string clip) =>
+        effects.GetAllInChildren<Animator>(includeInactive: false).Any(animator => animator.Node.Name == clip);
+}
