@@ -86,3 +86,32 @@ public sealed class BettingTableTests : ClientTest
     static bool Shows(Node effects, string clip) =>
         effects.GetAllInChildren<Animator>(includeInactive: false).Any(animator => animator.Node.Name == clip);
 }
+
+/// <summary>The spectator's history, a recycling list whose first and last rows round the corners.</summary>
+public sealed class BettingHistoryListTests : ClientTest
+{
+    [Theory]
+    [InlineData(1, "", "")]
+    [InlineData(2, "top", "bottom")]
+    [InlineData(3, "top", "bottom")]
+    public void Only_the_newest_and_oldest_of_several_rows_round_their_corners(int entries, string newest, string oldest)
+    {
+        Connect();
+        ZKWAddressable.OnCreateInstance();
+        Await(Scenes.Load(SceneNames.BettingZedaz).Task);
+        var scene = BettingZedazScene.Current;
+        for (var i = 0; i < entries; i++)
+            scene.Data.BettingHistory.AddHistory($"05.14 11:0{i}", eBTMG_BETBOX_TYPE.FIRST_PLAYER_WIN, 10, i == 0 ? -10 : 20);
+        scene.PopupList.OpenMyBettingHistoryPopup();
+        Step();
+
+        var rows = scene.Node.GetAllInChildren<BMMyBettingHistoryItem>(includeInactive: false).OrderBy(row => row.index).ToList();
+        Assert.Equal(entries, rows.Count);
+        Assert.Equal(newest == "top", rows[0].Rounded.Top);
+        Assert.Equal(oldest == "bottom", rows[^1].Rounded.Bottom);
+        Assert.All(rows.Skip(1).SkipLast(1), row => Assert.Equal((false, false), row.Rounded));
+        var rewards = rows.Select(row => row.Node.GetAllInChildren<Label>().Last().Text).ToList();
+        Assert.Equal("0", rewards[^1]);
+        Assert.All(rewards.SkipLast(1), text => Assert.Equal("+20", text));
+    }
+}
