@@ -64,6 +64,28 @@ public sealed class BettingTableTests : ClientTest
         Assert.Equal(CardSpeed.Bomb.delay3 * 2, BettingZedazDealerCtrlLayer.GetBombToTIme(3) - BettingZedazDealerCtrlLayer.GetBombToTIme(1), 4);
     }
 
+    [Fact]
+    public void In_a_development_build_the_tester_sets_each_timed_records_prediction_beside_the_wait_that_the_replay_took()
+    {
+        LaunchSettings.Current = LaunchSettings.Current with { Dev = true };
+        Enter();
+        var replay = BettingZedazInGame.Instance!;
+        var tester = replay.DebugTester!;
+        tester.DevTest = true;
+        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        byte[] stream = [(byte)SHUFFLE_START_NEW, 62, 50, (byte)SELECT_DECK, 1, 30, 7, (byte)NOTIFY, (byte)STOP, 0];
+
+        replay.PlayGame(stream, 0, isFinish: false);
+        Assert.Equal(["SHUFFLE_START_NEW", "CardMove", "STOP"], tester.DelayComparisons.Select(row => row.Action));
+        Assert.Equal(5, tester.DelayCount);
+        for (var frame = 0; frame < 400 && replay.IsRaceStreamPlaying; frame++)
+            Run(0.02f);
+
+        Assert.False(replay.IsRaceStreamPlaying);
+        Assert.All(tester.DelayComparisons, row => Assert.True(row.ProcessDelay > 0));
+        Assert.Equal(tester.DelayComparisons[1].CalculateDelay, tester.DelayComparisons[1].ProcessDelay, 4);
+    }
+
     /// <summary>The replay's calls are the table's own clips, not words on a banner.</summary>
     [Theory]
     [InlineData((byte)eRACESTREAM_EFFECT.JJOCK, "EffectJJock")]

@@ -18,8 +18,7 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
 
     public PreviewDeck bluePreviewDeck = null!, redPreviewDeck = null!;
 
-    /// <summary>The developer tester asks for a line for each record; play is the same.</summary>
-    public bool TrackingLog { get; set; }
+    static bool TrackingLog => BettingZedazInGame.Instance?.TrackingLog == true;
 
     /// <summary>The faces on the table, pile by pile, for checks against the server's game.</summary>
     public IReadOnlyDictionary<eDECK_ID, IReadOnlyList<Card>> Piles =>
@@ -88,8 +87,10 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
             target.Add(card);
             return 0;
         }
-        var seconds = AddTo(target, card, pShuffle);
-        return pShuffle ? seconds : seconds + delayCardAnimationCompleted;
+        var seconds = AddTo(target, card, pShuffle) + (pShuffle ? 0 : delayCardAnimationCompleted);
+        if (TrackingLog)
+            Debug.Log($"[Betting] CardTo {pDeckID} index {(byte)pIndex} face {(byte)pId}{(pShuffle ? " in a run" : "")}: {seconds:0.###} s");
+        return seconds;
     }
 
     public override float BombTo(eDECK_ID pDeckID, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
@@ -105,6 +106,8 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
         }
         decks.GetValueOrDefault(cards[0].deck)?.Arrange(arrangeAll: true, hasAnim: true);
         BombListTo(target, cards);
+        if (TrackingLog)
+            Debug.Log($"[Betting] BombTo {pDeckID} faces {string.Join(", ", bomb.Select(card => (byte)card.Face))}");
         return GetBombToTIme(cards.Count);
     }
 

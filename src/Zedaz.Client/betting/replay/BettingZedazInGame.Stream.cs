@@ -137,6 +137,7 @@ public sealed partial class BettingZedazInGame
             }
             if (delay > 0)
             {
+                DebugTester?.RecordProcessDelay(delay);
                 var start = Time.Real;
                 while (Time.Real - start < delay)
                     await Wait.NextFrame.AsTask(token);

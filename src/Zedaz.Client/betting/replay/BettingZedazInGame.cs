@@ -30,6 +30,9 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
 
     public bool IsRaceStreamPlaying => _isRaceStreamPlaying;
 
+    /// <summary>The developer tester asks for a line for each card move; play is the same.</summary>
+    public bool TrackingLog => DebugTester?.TrackingLog == true;
+
     /// <summary>In a development build, what records the replays; none in a release build.</summary>
     public BettingZedazDebugTester? DebugTester { get; private set; }
 
@@ -94,7 +97,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
         int index;
         try
         {
-            (total, index) = new RacePlayTime(pileMap).CalculateTotalPlayTime(raceStream, elapsedTime);
+            (total, index) = new RacePlayTime(pileMap, DebugTester).CalculateTotalPlayTime(raceStream, elapsedTime);
         }
         catch (InvalidDataException)
         {
