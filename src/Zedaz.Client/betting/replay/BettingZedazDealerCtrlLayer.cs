@@ -61,16 +61,7 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
     {
         tCARD_INDEX.CurrentMax = totalCardCount;
         InitCardList(bluePreviewDeck.GetDeckCount() + redPreviewDeck.GetDeckCount(), totalCardCount);
-        List<Card> cards = [.. cardList.Skip(handCardCount).Take(playCardCount - handCardCount)];
-        cards.ForEach(card => card.Node.SetActive(true));
-        cards.Reverse();
-        if (!pHasAnim)
-        {
-            cards.ForEach(deckMain.Add);
-            return 0;
-        }
-        TableSound.Effect(ZedazAudioClips.SfxHwatooShare);
-        return AddListTo(deckMain, cards, CardSpeed.MainDeck.time, CardSpeed.MainDeck.delay);
+        return StackMainDeck([.. cardList.Skip(handCardCount).Take(playCardCount - handCardCount).Reverse()], pHasAnim);
     }
 
     public override float CardTo(eDECK_ID pDeckID, tCARD_INDEX pIndex, tHWATU_ID pId, bool pHasAnim, bool pShuffle)
@@ -98,17 +89,10 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
         var target = decks[pDeckID];
         if (bomb.Any(card => card.Index >= cardList.Count))
             return 0;
-        List<Card> cards = [];
-        foreach (var (index, face) in bomb)
-        {
-            cards.Add(GetCard(index, arrange: false));
-            cards[^1].id = face;
-        }
-        decks.GetValueOrDefault(cards[0].deck)?.Arrange(arrangeAll: true, hasAnim: true);
-        BombListTo(target, cards);
+        ThrowBomb(target, bomb);
         if (TrackingLog)
             Debug.Log($"[Betting] BombTo {pDeckID} faces {string.Join(", ", bomb.Select(card => (byte)card.Face))}");
-        return GetBombToTIme(cards.Count);
+        return GetBombToTIme(bomb.Count);
     }
 
     /// <summary>Lays out the two hands of the coming game, flown in face down and then turned up together.</summary>

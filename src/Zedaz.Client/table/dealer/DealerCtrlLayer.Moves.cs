@@ -18,9 +18,14 @@ public partial class DealerCtrlLayer
         InitCardList(totalCardCount);
         foreach (var deck in decks.Values)
             deck.Clear();
-        List<Card> cards = [.. cardList.Take(playCardCount).Reverse()];
-        cards.ForEach(card => card.Node.SetActive(true));
         BackgroundLayer.Current.ShowMainDeckBG(show: true, hasAnim);
+        return StackMainDeck([.. cardList.Take(playCardCount).Reverse()], hasAnim);
+    }
+
+    /// <summary>Puts the cards on the draw pile, the first at the bottom, flown there one after another when animated.</summary>
+    protected float StackMainDeck(List<Card> cards, bool hasAnim)
+    {
+        cards.ForEach(card => card.Node.SetActive(true));
         if (!hasAnim)
         {
             cards.ForEach(deckMain.Add);
@@ -52,7 +57,13 @@ public partial class DealerCtrlLayer
         var target = decks[pile];
         if (target.deckList.Count == 0)
             Scene.fromGRC.RequestReSync(eRESYNC_REASON.BOMB);
+        ThrowBomb(target, bomb);
+        return UntilLanded;
+    }
 
+    /// <summary>The bomb's cards leave their pile, which closes up behind them, and fly one by one to the target.</summary>
+    protected void ThrowBomb(Deck target, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
+    {
         List<Card> cards = [];
         foreach (var (index, face) in bomb)
         {
@@ -61,7 +72,6 @@ public partial class DealerCtrlLayer
         }
         decks.GetValueOrDefault(cards[0].deck)?.Arrange(arrangeAll: true, hasAnim: true);
         BombListTo(target, cards);
-        return UntilLanded;
     }
 
     public void RemoveCard(tCARD_INDEX index) => InitCard(GetCard(index, arrange: true));
@@ -140,7 +150,7 @@ public partial class DealerCtrlLayer
         return timing.returnTime;
     }
 
-    protected float AddListTo(Deck target, List<Card> cards, float time, float delay)
+    float AddListTo(Deck target, List<Card> cards, float time, float delay)
     {
         compCard = cards.LastOrDefault();
         foreach (var (i, card) in cards.Index())
@@ -148,7 +158,7 @@ public partial class DealerCtrlLayer
         return cards.Count == 0 ? 0 : time + cards.Count * delay;
     }
 
-    protected void BombListTo(Deck target, List<Card> cards)
+    void BombListTo(Deck target, List<Card> cards)
     {
         (compCard, selectedCard) = (cards[^1], null);
         var delay = cards.Count < 3 ? CardSpeed.Bomb.delay2 : CardSpeed.Bomb.delay3;
