@@ -86,6 +86,39 @@ public sealed class BettingTableTests : ClientTest
         Assert.Equal(tester.DelayComparisons[1].CalculateDelay, tester.DelayComparisons[1].ProcessDelay, 4);
     }
 
+    /// <summary>A whole game, with its captures, bombs, go and stop, plays on the betting table without reaching for the table's scene.</summary>
+    [Fact]
+    public void A_whole_game_replays_to_its_end_without_a_record_that_the_table_cannot_play()
+    {
+        List<string> stopped = [];
+        void Keep(LogEntry entry)
+        {
+            if (entry.Message.Contains("replay stopped", StringComparison.Ordinal))
+                stopped.Add(entry.Message);
+        }
+        Diagnostics.Logged += Keep;
+        try
+        {
+            Enter();
+            var replay = BettingZedazInGame.Instance!;
+            BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+            var sample = BettingZedazDebugTester.Sample;
+            replay.SetBoss(sample.Boss);
+            replay.SpeedMultiplier = 3;
+            var predicted = replay.PlayGame(sample.RaceStream, 0, isFinish: false);
+            for (var frame = 0; frame < 20_000 && replay.IsRaceStreamPlaying; frame++)
+                Run(0.05f);
+
+            Assert.False(replay.IsRaceStreamPlaying);
+            Assert.Empty(stopped);
+            Assert.True(predicted > 10);
+        }
+        finally
+        {
+            Diagnostics.Logged -= Keep;
+        }
+    }
+
     /// <summary>The replay's calls are the table's own clips, not words on a banner.</summary>
     [Theory]
     [InlineData((byte)eRACESTREAM_EFFECT.JJOCK, "EffectJJock")]
