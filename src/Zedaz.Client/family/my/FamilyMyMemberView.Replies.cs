@@ -22,6 +22,8 @@ public sealed partial class FamilyMyMemberView
     {
         GameData.familyNoticeData.ParseNoticeData(value);
         var result = Context.ParsingMyFamily(value);
+        if (result == FamilyMyInfoResult.Success)
+            Scene.ConnectChatting(value);
         if (result != FamilyMyInfoResult.Success)
         {
             Scene.PopupList.ShowFamilyMyInfoResult(result, null);
