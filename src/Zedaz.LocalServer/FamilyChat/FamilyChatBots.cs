@@ -18,10 +18,19 @@ static class FamilyChatBots
         "패밀리 미션도 같이 해요~", "잠깐 쉬었다 올게요", "광 세 장 잡았어요 ㅎㅎ",
     ];
 
+    /// <summary>Whether the bots speak and help of themselves; tests that count messages keep them quiet.</summary>
+    sealed class Manners
+    {
+        public bool IsQuiet { get; set; }
+    }
+
+    [Switch("chat-bots", "lets the bot members answer and help in their families' chat rooms, or keeps them quiet")]
+    static void Talk(World world, bool isOn = true) => world.Get<Manners>().IsQuiet = !isOn;
+
     [On]
     static void Said(World world, ChatSaid said)
     {
-        if (IsBot(world, said.Sender) || BotsOf(world, said.FamilyId, except: said.Sender) is not [_, ..] bots)
+        if (world.Get<Manners>().IsQuiet || IsBot(world, said.Sender) || BotsOf(world, said.FamilyId, except: said.Sender) is not [_, ..] bots)
             return;
         var bot = bots[world.Random.Next(bots.Count)];
         var answer = Answers[world.Random.Next(Answers.Length)];
@@ -35,7 +44,7 @@ static class FamilyChatBots
     [On]
     static void Asked(World world, HelpAsked asked)
     {
-        if (!IsBot(world, asked.Asker))
+        if (!world.Get<Manners>().IsQuiet && !IsBot(world, asked.Asker))
             HelpInTurn(world, asked.FamilyId, asked.Asker, BotsOf(world, asked.FamilyId, except: asked.Asker));
     }
 

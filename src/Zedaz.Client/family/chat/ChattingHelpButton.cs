@@ -21,7 +21,7 @@ public sealed class ChattingHelpButton : Component
     Node buttonTextRect = null!, coolTimeTextObj = null!;
     Label coolTimeTimerText = null!;
     Routine? coolTimeTimer;
-    long askHelpMessageCoolTime = -1;
+    ZKWRemainTime askHelpMessageCoolTime = new(-1);
 
     public ChattingMessageNotices notices { get; set; } = null!;
 
@@ -45,7 +45,7 @@ public sealed class ChattingHelpButton : Component
                     .Dock(Align.Center, 0, BUTTON_TEXT_NORMAL_POSITION).Bind(out help.buttonTextRect),
                 Kit.Text("", TextLook.Outlined, 17).OneLine().Dock(Align.Bottom, 0, 4).Bind(out help.coolTimeTimerText)
                     .Bind(out help.coolTimeTextObj).Hidden())
-            .Named("ChattingHelpButton").Sized(170, 64);
+            .Named("ChattingHelpButton").Sized(170, 76);
         help.button = node.Get<Button>()!;
         return node.With(help);
     }
@@ -64,7 +64,7 @@ public sealed class ChattingHelpButton : Component
         if (end <= now)
             return;
         ShowCoolTime();
-        askHelpMessageCoolTime = (long)Math.Floor((end - now).TotalSeconds);
+        askHelpMessageCoolTime = new((long)Math.Floor((end - now).TotalSeconds));
         StartCoolTime();
     }
 
@@ -75,7 +75,7 @@ public sealed class ChattingHelpButton : Component
         ResetButtonCoolTimeUI();
         coolTimeTimer?.Stop();
         coolTimeTimer = null;
-        askHelpMessageCoolTime = -1;
+        askHelpMessageCoolTime = new(-1);
         buttonInterruptFlag = BUTTON_INTERRUPT_FLAG.NONE;
         button.Interactable = false;
     }
@@ -103,7 +103,7 @@ public sealed class ChattingHelpButton : Component
         if (session.GetTargetFamilyChattingUserInfo(GameData.userInfo.gsn) is { } me)
             me.LatestInteractionHelpMessageTime = now;
         session.MyLastAskHelpMessageCreatedTime = now;
-        askHelpMessageCoolTime = CoolTimeSeconds;
+        askHelpMessageCoolTime = new(CoolTimeSeconds);
         StartCoolTime();
     }
 
@@ -150,8 +150,7 @@ public sealed class ChattingHelpButton : Component
         while (true)
         {
             yield return Wait.RealSeconds(TIMER_CHECK_INTERVAL_VALUE);
-            askHelpMessageCoolTime--;
-            if (askHelpMessageCoolTime <= 0)
+            if (SecondsLeft <= 0)
             {
                 ResetButtonCoolTimeUI();
                 coolTimeTimer = null;
@@ -162,7 +161,13 @@ public sealed class ChattingHelpButton : Component
         }
     }
 
-    void ShowLeft() => coolTimeTimerText.Text = $"{askHelpMessageCoolTime / 3600:D2}:{askHelpMessageCoolTime / 60 % 60:D2}";
+    long SecondsLeft => (long)Math.Floor(askHelpMessageCoolTime.engineTime.GetSecondsFromNow());
+
+    void ShowLeft()
+    {
+        var left = Math.Max(0, SecondsLeft);
+        coolTimeTimerText.Text = $"{left / 3600:D2}:{left / 60 % 60:D2}";
+    }
 
     protected override void OnDestroy() => OnClickAskHelpButton = null;
 }

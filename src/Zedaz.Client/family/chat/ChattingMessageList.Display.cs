@@ -5,6 +5,16 @@ namespace Zedaz.Client.Families.Chat;
 public sealed partial class ChattingMessageList
 {
     public const float LIST_WIDTH = 680, LIST_HEIGHT = 372;
+    const float ItemGap = 6, ListPadding = 10;
+
+    // How far below the view's edge the anchored item lay when older history was asked for.
+    float toMoveItemOffset;
+
+    float ScrollRange => Math.Max(0, scrollList.contentSize - scrollList.Node.Size.Y);
+
+    float CurrentOffset => scrollList.GetCurrentNormalizedPosition() * ScrollRange;
+
+    float StartOf(int index) => ListPadding + scrollList.GetItemPositionByIndex(index) + ItemGap * index;
 
     /// <summary>The list, the move-to-bottom button and the hidden item that measures entries.</summary>
     public static Node Build(ChattingMessageList list)
@@ -12,8 +22,8 @@ public sealed partial class ChattingMessageList
         list.scrollList = new FlexibleScrollList
         {
             direction = FlexibleScrollList.DIRECTION.VERTICAL_BOTTOM_TO_TOP,
-            itemIntervalSpace = 6,
-            contentPadding = new(15, 10),
+            itemIntervalSpace = ItemGap,
+            contentPadding = new(15, ListPadding),
         };
         var view = list.scrollList.BuildView(LIST_WIDTH, LIST_HEIGHT, ChattingMessageListItem.Build).Named("MessageScroll");
         list.scrollList.onScrolledStartPosition += list.OnScrolledStartPosition;
@@ -86,9 +96,11 @@ public sealed partial class ChattingMessageList
             scrollList.UpdateListAll();
         }
 
+        // The item that was in view when the page was asked for stays where it was on the screen.
         if (toMoveItemIndex >= 0)
         {
-            scrollList.MoveByIndex(toMoveItemIndex);
+            var offset = StartOf(Math.Min(toMoveItemIndex, targetMessageInfoList.Count - 1)) + toMoveItemOffset;
+            scrollList.MoveByNormalizedPosition(ScrollRange > 0 ? Math.Clamp(offset / ScrollRange, 0, 1) : 0);
             scrollList.RefreshPosition();
             toMoveItemIndex = -1;
         }
@@ -136,6 +148,7 @@ public sealed partial class ChattingMessageList
             return;
         scrollList.RefreshPosition();
         toMoveItemIndex = scrollList.GetItemIndexByNormalizedPosition(1);
+        toMoveItemOffset = CurrentOffset - StartOf(toMoveItemIndex);
         if (isDelayedUpdateMessageCount > 0)
         {
             toMoveItemIndex = Math.Min(toMoveItemIndex + isDelayedUpdateMessageCount, MESSAGE_LIST_COUNT_LIMIT);

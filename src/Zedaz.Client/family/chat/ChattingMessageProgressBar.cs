@@ -4,17 +4,17 @@ namespace Zedaz.Client.Families.Chat;
 public sealed class ChattingMessageProgressBar : Component
 {
     public const double ROUND_DECIMAL_POINT = 10.0;
-    const float Width = 170, Height = 20;
+    const float Height = 20;
 
     Node progressImageRect = null!;
     Label progressText = null!;
 
-    public static Node Build(out ChattingMessageProgressBar bar)
+    public static Node Build(out ChattingMessageProgressBar bar, float width = 170)
     {
         bar = new ChattingMessageProgressBar();
-        return new Node("ProgressBar").Sized(Width + 60, Height + 4).With(bar).With(
-            Kit.Box(Theme.Night.WithAlpha(0.25f), Height / 2).Dock(Align.Left).Sized(Width, Height).With(
-                Kit.Box(Theme.Lacquer, Height / 2).Named("Fill").Dock(Align.Left).Sized(Width, Height).Pivoted(Align.Left).Bind(out bar.progressImageRect)),
+        return new Node("ProgressBar").Sized(width + 60, Height + 4).With(bar).With(
+            Kit.Box(Theme.Night.WithAlpha(0.25f), Height / 2).Dock(Align.Left).Sized(width, Height).With(
+                Kit.Box(Theme.Lacquer, Height / 2).Named("Fill").Dock(Align.Left).Sized(width, Height).Pivoted(Align.Left).Bind(out bar.progressImageRect)),
             Kit.Text("", TextLook.Body, 19).OneLine().Justified(Align.Left).Dock(Align.Right).Sized(54, Height + 4).Bind(out bar.progressText));
     }
 

@@ -33,7 +33,7 @@ public sealed class ChattingMessageUIMe : ChattingMessageUI
                     Kit.Icon("heart", 40).Dock(Align.Left, 12, 0),
                     Kit.Text("", TextLook.Body, 22).OneLine().Justified(Align.Left).Dock(Align.TopLeft, 60, -8).Sized(190, 32)
                         .Bind(out me.interactionTopMessage),
-                    ChattingMessageProgressBar.Build(out me.interactionProgressBar).Dock(Align.BottomLeft, 60, 10)),
+                    ChattingMessageProgressBar.Build(out me.interactionProgressBar, 126).Dock(Align.BottomLeft, 60, 10)),
                 new Node("Emoticon").Dock(Align.Right).Sized(RIGHT_EMOTICON_WIDTH - TimeAreaWidth + 20, RIGHT_EMOTICON_HEIGHT)
                     .Bind(out me.emoticonRootObj).Hidden(),
                 new Node("Time").Dock(Align.BottomLeft).Sized(TimeAreaWidth - 6, 28).Bind(out me.timeStampRectTransform).With(
