@@ -14,8 +14,8 @@ public sealed class ChattingEmocitonSubmitButton : Component
     public static Node Build(Action<ChattingEmocitonSubmitButton> onClick)
     {
         var slot = new ChattingEmocitonSubmitButton();
-        var node = Kit.Clickable(() => onClick(slot), Kit.Box(Theme.Cream, 14).Stretch(), new Node("Picture").Sized(96).Bind(out slot.rootObj))
-            .Named("EmoticonSlot").Sized(104);
+        var node = Kit.Clickable(() => onClick(slot), Kit.Box(Theme.Cream, 14).Stretch(), new Node("Picture").Sized(72).Bind(out slot.rootObj))
+            .Named("EmoticonSlot").Sized(80);
         slot.button = node.Get<Button>()!;
         return node.With(slot);
     }
@@ -25,8 +25,8 @@ public sealed class ChattingEmocitonSubmitButton : Component
         emoticonKey = key;
         emoticonBundleObj = picture;
         picture.SetParent(rootObj);
-        picture.LocalPosition = Vector2.Zero;
-        picture.Scale = new(0.9f, 0.9f);
+        picture.Dock(Align.Center);
+        picture.Scale = new Vector2(0.9f) * Math.Min(1, rootObj.Size.Y / Math.Max(1, picture.Size.Y));
         picture.Named(key);
         SetButtonInteractable(true);
     }

@@ -7,7 +7,7 @@ public sealed class ChattingEmoticonPopup : Component
     public const string OPEN_IDLE_ANIMATION = "Open_Idle";
     public const string CLOSE_ANIMATION = "Close";
     public const string CLOSE_IDLE_ANIMATION = "Close_Idle";
-    const int Slots = 12;
+    const int Slots = 24, Columns = 8, SlotSize = 80, SlotGap = 6;
 
     public delegate void OnEmoticonSubmit(string key);
 
@@ -26,8 +26,8 @@ public sealed class ChattingEmoticonPopup : Component
         popup.emoticonButtonList = [.. slots.Select(slot => slot.Get<ChattingEmocitonSubmitButton>()!)];
         var panel = Kit.Column(
                 Kit.Row(Kit.Text("이모티콘", TextLook.Heading, Theme.Body).OneLine(), Kit.Spring(), Kit.CloseButton(popup.OnClickCloseButton).Sized(48))
-                    .Wide(6 * 104 + 5 * 8),
-                Kit.Grid(6, 104, 104, slots).Gap(8))
+                    .Wide(Columns * SlotSize + (Columns - 1) * SlotGap),
+                Kit.Grid(Columns, SlotSize, SlotSize, slots).Gap(SlotGap))
             .Named("Panel").Gap(8).Pad((18, 12)).On("panel").Dock(Align.Bottom);
         popup.animator = new Animator(
                 new Clip(OPEN_ANIMATION, 0.22f).Show(panel).Scale(panel, (0f, 0.6f), (0.22f, 1f)).Fade(panel, (0f, 0f), (0.15f, 1f))
@@ -36,7 +36,7 @@ public sealed class ChattingEmoticonPopup : Component
                 new Clip(CLOSE_ANIMATION, 0.16f).Scale(panel, (0f, 1f), (0.16f, 0.6f)).Fade(panel, (0f, 1f), (0.16f, 0f)).Then(CLOSE_IDLE_ANIMATION),
                 new Clip(CLOSE_IDLE_ANIMATION).Hide(panel))
             { DefaultClip = CLOSE_IDLE_ANIMATION };
-        return new Node("ChattingEmoticonPopup").Sized(700, 300).With(popup).With(popup.animator).With(panel.Hidden());
+        return new Node("ChattingEmoticonPopup").Sized(720, 340).With(popup).With(popup.animator).With(panel.Hidden());
     }
 
     public void Initialize()

@@ -25,11 +25,11 @@ public sealed partial class ChattingMessageList
             itemIntervalSpace = ItemGap,
             contentPadding = new(15, ListPadding),
         };
-        var view = list.scrollList.BuildView(LIST_WIDTH, LIST_HEIGHT, ChattingMessageListItem.Build).Named("MessageScroll");
+        var view = list.scrollList.BuildView(LIST_WIDTH, LIST_HEIGHT, () => Templates.Build(ChattingMessageListItem.Key)!).Named("MessageScroll");
         list.scrollList.onScrolledStartPosition += list.OnScrolledStartPosition;
         list.scrollList.onScrolledEndPosition += list.OnScrolledEndPosition;
         list.scrollList.onChangedHeaderIndex += list.OnChagedHeaderIndex;
-        var measuring = ChattingMessageListItem.Build().Named("MeasuringItem");
+        var measuring = Templates.Build(ChattingMessageListItem.Key)!.Named("MeasuringItem");
         list.dummyItemForSizeCalculating = measuring.Get<ChattingMessageListItem>()!;
         return new Node("ChattingMessageList").Sized(LIST_WIDTH, LIST_HEIGHT).With(list).With(
             view.Dock(Align.Center),

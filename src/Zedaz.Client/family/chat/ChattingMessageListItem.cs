@@ -3,6 +3,7 @@ namespace Zedaz.Client.Families.Chat;
 /// <summary>One row of the chat list: it shows its entry in the one view that fits the entry's kind and sender.</summary>
 public sealed class ChattingMessageListItem : Component, IListItem
 {
+    public const string Key = "Family/ChattingMessageItem";
     public const float DEFAULT_WIDTH = 650, DEFAULT_HEIGHT = 34;
 
     static ChattingMessageList? chattingList;
@@ -23,9 +24,9 @@ public sealed class ChattingMessageListItem : Component, IListItem
 
     IEnumerable<ChattingMessageUI> Views => [chattingMessageMe, chattingMessageYou, chattingMessageFamilyHistory, chattingMessageSystem];
 
-    public static Node Build()
+    [Template(Key)]
+    static Node Build(ChattingMessageListItem item)
     {
-        var item = new ChattingMessageListItem();
         var me = ChattingMessageUIMe.Build();
         var you = ChattingMessageUIYou.Build(item.OnClickHelpButton);
         var history = ChattingMessageUIFamilyHistory.Build();
@@ -39,7 +40,7 @@ public sealed class ChattingMessageListItem : Component, IListItem
     public void UpdateListItem(int pIndex)
     {
         index = pIndex;
-        chattingList ??= FamilyScene.Current?.Node.GetInChildren<ChattingMessageList>() ?? Node.Parent?.Parent?.GetInChildren<ChattingMessageList>();
+        chattingList ??= ListAbove();
         ResetListItem();
         if (chattingList?.GetMessageInfoByIndex(index) is not { } entry)
             return;
@@ -55,6 +56,17 @@ public sealed class ChattingMessageListItem : Component, IListItem
         view.Node.SetActive(true);
         view.SetMessage(entry);
         Node.Size = Node.Size with { Y = view.GetMessageHeight() };
+    }
+
+    ChattingMessageList? ListAbove()
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<ChattingMessageList>() is { } list)
+                return list;
+        }
+
+        return null;
     }
 
     public void ResetListItem()

@@ -26,7 +26,7 @@ public sealed class ChattingMessageUIMe : ChattingMessageUI
                 content(new Node("Chat")).Bind(out me.chatObj).Hidden().With(
                     Ground(MyBubble, true, true).Bind(out me.nonContinuousChatBGObj),
                     Ground(MyBubble, false, true).Bind(out me.continuousChatBGObj),
-                    Kit.Text("", TextLook.Body, 22).Literal().Justified(Align.Left).Stretch((12, 9)).Bind(out me.chatMessage)),
+                    Kit.Text("", TextLook.Body, 22).Literal().Justified(Align.Left).Set<Label>(label => label.Wrap = true).Stretch((12, 9)).Bind(out me.chatMessage)),
                 content(new Node("Interaction")).Bind(out me.interactionObj).Hidden().With(
                     Ground(MyBubble, true, true).Bind(out me.nonContinuousInteractionBGObj),
                     Ground(MyBubble, false, true).Bind(out me.continuousInteractionBGObj),

@@ -39,7 +39,7 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
         var you = new ChattingMessageUIYou();
         var content = (Node node) => node.Dock(Align.Left).StretchY().Wide(BOTTOM_CHAT_MAX_WIDTH);
         Node helpButton = null!;
-        helpButton = Kit.SmallButton("도와주기", () => onHelp(helpButton), ButtonTone.Green).Named("HelpButton");
+        helpButton = Kit.SmallButton("도와주기", () => onHelp(helpButton), ButtonTone.Green).Named("HelpButton").Sized(116, 44);
         var portraitNode = PlayerPortrait.Build(56);
         you.portrait = portraitNode.Get<PlayerPortrait>()!;
         return new Node("ChattingMessageUIYou").Stretch().With(you).With(
@@ -52,20 +52,20 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
                 content(new Node("Chat")).Bind(out you.chatObj).Hidden().With(
                     Ground(TheirBubble, true, false).Bind(out you.nonContinuousChatBGObj),
                     Ground(TheirBubble, false, false).Bind(out you.continuousChatBGObj),
-                    Kit.Text("", TextLook.Body, 22).Literal().Justified(Align.Left).Stretch((12, 9)).Bind(out you.chatMessage)),
+                    Kit.Text("", TextLook.Body, 22).Literal().Justified(Align.Left).Set<Label>(label => label.Wrap = true).Stretch((12, 9)).Bind(out you.chatMessage)),
                 content(new Node("Interaction")).Bind(out you.interactionObj).Hidden().With(
                     Ground(TheirBubble, true, false).Bind(out you.nonContinuousInteractionBGObj),
                     Ground(TheirBubble, false, false).Bind(out you.continuousInteractionBGObj),
                     Kit.Icon("heart", 40).Dock(Align.Left, 12, 0),
-                    Kit.Text("", TextLook.Body, 21).OneLine().Justified(Align.Left).Dock(Align.TopLeft, 60, -8).Sized(250, 32)
+                    Kit.Text("", TextLook.Body, 21).OneLine().Justified(Align.Left).Dock(Align.TopLeft, 60, -6).Sized(370, 30)
                         .Set<Label>(label => label.Overflow = TextOverflow.Shrink).Bind(out you.interactionTopMessage),
-                    ChattingMessageProgressBar.Build(out you.interactionProgressBar).Dock(Align.BottomLeft, 60, 10),
-                    helpButton.Dock(Align.Right, -12, 0).Bind(out you.interactionHelpButton).Hidden(),
-                    Kit.Glow(120, Theme.Gold).Dock(Align.Right, 0, 0).Bind(out you.interactionHelpSuccessEffect).Hidden(),
+                    ChattingMessageProgressBar.Build(out you.interactionProgressBar, 150).Dock(Align.BottomLeft, 60, 12),
+                    helpButton.Dock(Align.BottomRight, -10, 4).Bind(out you.interactionHelpButton).Hidden(),
+                    Kit.Glow(120, Theme.Gold).Dock(Align.BottomRight, 10, -30).Bind(out you.interactionHelpSuccessEffect).Hidden(),
                     Kit.Row(
                             ChattingMessageHelpRewradUI.Build("family", out you.interactionHelpSuccessRewardActivityScore),
                             ChattingMessageHelpRewradUI.Build("clover", out you.interactionHelpSuccessRewardClover))
-                        .Gap(4).Dock(Align.TopRight, -10, 26),
+                        .Gap(4).Dock(Align.TopRight, -10, 30),
                     Kit.Text("", TextLook.Note, 20).OneLine().Justified(Align.Right).Dock(Align.BottomRight, -14, 8).Sized(130, 30)
                         .Bind(out you.interactionHelpCompleteText).Bind(out you.interactionHelpCompleteObj).Hidden()),
                 new Node("Emoticon").Dock(Align.Left).Sized(BOTTOM_EMOTICON_WIDTH - TimeAreaWidth + 20, BOTTOM_EMOTICON_HEIGHT)

@@ -332,7 +332,7 @@ public sealed partial class ChattingWebSocketController : Component
             return;
         ChattingConnectionState = CHATTING_CONNECTION_STATE.ROOM_JOINED;
         Session.familyChattingUserInfo.Clear();
-        foreach (var member in FamilyScene.Current?.Context.MyFamilyMemberInfos ?? [])
+        foreach (var member in FamilyScene.Instance?.Context.MyFamilyMemberInfos ?? [])
         {
             if (member.gsn > 0 && !Session.familyChattingUserInfo.ContainsKey(member.gsn))
                 Session.familyChattingUserInfo[member.gsn] = new(member.gsn) { UserProfileInfo = member.Profile };

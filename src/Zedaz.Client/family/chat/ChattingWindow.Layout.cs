@@ -2,10 +2,12 @@ namespace Zedaz.Client.Families.Chat;
 
 public sealed partial class ChattingWindow
 {
+    public const string Key = "Family/ChattingWindow";
     const float Width = 720, Height = 628;
 
     /// <summary>The window's hub on a node of its own, which stays active; the window itself is the hidden root under it.</summary>
-    public static Node Build(ChattingWindow w)
+    [Template(Key)]
+    static Node Build(ChattingWindow w)
     {
         var window = Kit.Column(
                 Kit.Row(Kit.Icon("chat", 40), Kit.Text("패밀리 채팅", TextLook.Heading, Theme.Large).OneLine(), Kit.Spring(),

@@ -154,7 +154,7 @@ public sealed partial class ChattingWindow : Component
         if (ChattingUtil.CheckLastNoramlMessageContinuous(info))
             chattingInputController.LimitChatting();
         chattingCategoryTab.CheckNewMarkTarget(info.COMMON_INFO.MESSAGE_TYPE);
-        FamilyScene.Current?.SetActiveChattingButtonRedDot(true);
+        FamilyScene.Instance?.SetActiveChattingButtonRedDot(true);
         chattingList.AddNewSingleMessage(info);
     }
 
@@ -174,7 +174,7 @@ public sealed partial class ChattingWindow : Component
 
         foreach (var info in infos)
             chattingCategoryTab.CheckNewMarkTarget(info.COMMON_INFO.MESSAGE_TYPE);
-        FamilyScene.Current?.SetActiveChattingButtonRedDot(true);
+        FamilyScene.Instance?.SetActiveChattingButtonRedDot(true);
         chattingList.AddNewMultiMessage(infos);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class FamilyScene
 {
     public ChattingData chattingData { get; } = new();
     public ChattingWebSocketController ChattingController { get; } = new();
-    public ChattingWindow ChattingWindow { get; } = new();
+    public ChattingWindow ChattingWindow { get; private set; } = null!;
     Node chattingButton = null!, chattingButtonRedDot = null!;
 
     public bool IsChattingButtonShown => chattingButton.IsActive;
@@ -15,13 +15,15 @@ public sealed partial class FamilyScene
     Node BuildChatting()
     {
         ChattingController.Session = chattingData;
+        var window = Templates.Build(ChattingWindow.Key)!;
+        ChattingWindow = window.Get<ChattingWindow>()!;
         ChattingWindow.Attach(ChattingController);
         var button = Kit.Clickable(OnClickChattingButton,
                 Kit.Picture("kit/button_round").Stretch(), Kit.Icon("chat", 60).Dock(Align.Center, 0, 6),
                 Kit.Text("채팅", TextLook.Outlined, Theme.Small).OneLine().Dock(Align.Bottom, 0, -16),
                 Kit.Badge("N").Named("ChattingRedDot").Bind(out chattingButtonRedDot).Hidden())
             .Named("ChattingButton").Sized(96).Dock(Align.BottomRight, -28, 40).Bind(out chattingButton).Hidden();
-        return Kit.Layer(button, ChattingWindow.Build(ChattingWindow)).Named("Chatting").With(ChattingController);
+        return Kit.Layer(button, window).Named("Chatting").With(ChattingController);
     }
 
     /// <summary>Connects the chat when the family's own info names a room and none was held before.</summary>
