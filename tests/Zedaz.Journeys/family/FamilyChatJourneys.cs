@@ -1,5 +1,5 @@
-using Zedaz.Client.Families.Chat;
 using System.Text.Json.Nodes;
+using Zedaz.Client.Families.Chat;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.FamilyChat;
@@ -15,13 +15,11 @@ public sealed class FamilyChatJourneys
         var clan = EnterBotFamily(game);
         var window = OpenChat(game);
         game.WaitFor("패밀리 채팅 안내");
-        game.Shot("/tmp/chatshots/chat-guide.png");
         game.Click("#GuideClose");
         game.WaitUntilGone("패밀리 채팅 안내");
         game.WaitUntil(() => window.List.Snapshot.Count >= 2);
         Assert.Equal(CHATTING_MESSAGE_UI_TYPE.DATE_TIME_STAMP, window.List.Snapshot[^1].MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE);
         game.WaitFor("합류하였어요.");
-        game.Shot("/tmp/chatshots/chat-history.png");
         Assert.NotNull(clan);
     }
 
@@ -32,7 +30,6 @@ public sealed class FamilyChatJourneys
         var window = OpenChat(game);
         Say(game, "안녕하세요 반가워요");
         game.WaitFor("안녕하세요 반가워요");
-        game.Shot("/tmp/chatshots/chat-said.png");
         Assert.True(game.WaitFor("안녕하세요 반가워요").WorldRect.Center.X > 200, "my bubble sits on the right");
         Assert.True(game.Sees("#ChattingDimmer"));
 
@@ -41,7 +38,6 @@ public sealed class FamilyChatJourneys
         var emoticon = window.EmoticonPopup.Buttons[0].emoticonKey;
         game.Click(window.EmoticonPopup.Buttons[0].Node);
         game.WaitUntil(() => window.List.Snapshot.Any(entry => entry.MESSAGE_INFO.CHATTING_INFO?.EMOTICON_CODE == emoticon));
-        game.Shot("/tmp/chatshots/chat-sent.png");
 
         game.Click("#ChattingClose");
         game.WaitUntil(() => !window.isChattingWindowOpened);
@@ -49,7 +45,6 @@ public sealed class FamilyChatJourneys
         game.WaitFor("#ChattingRedDot");
         game.Click("#ChattingButton");
         game.WaitUntilGone("#ChattingRedDot");
-        game.Shot("/tmp/chatshots/chat-answer.png");
         Assert.Contains(window.List.Snapshot, entry => entry.MESSAGE_INFO.SENDER_INFO.GSN != GameData.userInfo.gsn
             && entry.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE == CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE);
     }
@@ -70,7 +65,6 @@ public sealed class FamilyChatJourneys
         game.WaitFor(ChattingInputController.CHATTING_LIMIT_PLACEHOLDER_TEXT);
         Assert.Equal(ChattingMessageNotices.LIMIT_CHATTING_NOTICE_TEXT, window.Notices.BottomNotice);
         Assert.False(window.Input.InputField.Interactable);
-        game.Shot("/tmp/chatshots/chat-locked.png");
 
         // Closed for a while and opened again, the window is still locked until the three minutes are over.
         game.Click("#ChattingClose");
@@ -113,16 +107,13 @@ public sealed class FamilyChatJourneys
         game.WaitFor("5/5");
         game.WaitFor(ChattingMessageInfo.InteractionInfo.HelpInfo.COMPLETED_MESSGAE_TEXT);
         Assert.Single(window.List.Snapshot, entry => entry.MESSAGE_INFO.INTERACTION_INFO?.HELP_INFO.IS_MY_HELP_REQUEST == true);
-        game.Shot("/tmp/chatshots/chat-helped.png");
 
         var clovers = GameData.assetInfo.cloverPoint;
         var asker = long.Parse(game.Switch("chat-bot-ask"));
         game.WaitFor("#HelpButton");
-        game.Shot("/tmp/chatshots/chat-asked.png");
         game.Click("#HelpButton");
         game.WaitFor(ChattingMessageUIYou.HELPED_MESSAGE);
         game.WaitFor("+10");
-        game.Shot("/tmp/chatshots/chat-helping.png");
         Assert.Equal(clovers + 10, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Clovers));
 
         // The rewards show once; the next look at the request shows only that it was helped.
@@ -148,7 +139,6 @@ public sealed class FamilyChatJourneys
         Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
         Assert.False(window.Input.InputField.Interactable);
         Assert.False(window.HelpButton.IsPressable);
-        game.Shot("/tmp/chatshots/chat-dropped.png");
 
         game.WaitUntil(() => FamilyScene.Current.ChattingController.ChattingConnectionState == CHATTING_CONNECTION_STATE.ROOM_READY);
         game.WaitUntil(() => window.Input.InputField.Interactable);
@@ -162,7 +152,6 @@ public sealed class FamilyChatJourneys
         game.Server.Run(world => world.Get<ContentApi>().Call(leader, "content/api/family/manage/kick",
             new JsonObject { ["target_gsn"] = GameData.userInfo.gsn }));
         game.WaitFor("네트워크 연결 확인");
-        game.Shot("/tmp/chatshots/chat-kicked.png");
         game.Click("확인");
         game.WaitForScene(SceneNames.Channel);
         Assert.Equal("", session.RoomID);
@@ -188,7 +177,6 @@ public sealed class FamilyChatJourneys
         var window = OpenChat(game);
         game.WaitFor("<b>굵게</b> <color=#00ff00>초록</color>");
         game.WaitFor("<color=#ff0000>x</color>");
-        game.Shot("/tmp/chatshots/chat-markup.png");
         var loaded = window.List.Snapshot.Count(entry => entry.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE == CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE);
         Assert.Equal(100, loaded);
 
@@ -197,7 +185,6 @@ public sealed class FamilyChatJourneys
             game.Scroll(new(895, 420), -1);
         game.WaitUntil(() => Chats() == 131);
         game.Advance(0.5f);
-        game.Shot("/tmp/chatshots/chat-paged.png");
         Assert.True(game.Sees("옛날이야기 31"), "the message at the top before the page stays in view");
         Assert.False(game.Sees("옛날이야기 1"));
         Assert.NotNull(clan);

@@ -5,10 +5,13 @@ public sealed class ChattingCategoryTab : Component
 {
     public delegate void CHAT_CATEGORY_TAB_CLICK_CALLBACK(CHATTING_CATEGORY_TYPE category);
 
-    static readonly (CHATTING_CATEGORY_TYPE Category, string Caption)[] Tabs =
-        [(CHATTING_CATEGORY_TYPE.ALL, "전체"), (CHATTING_CATEGORY_TYPE.CHAT, "채팅"), (CHATTING_CATEGORY_TYPE.INTERACTION, "도움"), (CHATTING_CATEGORY_TYPE.FAMILY_HISTORY, "히스토리")];
+    static readonly CHATTING_CATEGORY_TYPE[] Tabs =
+        [CHATTING_CATEGORY_TYPE.ALL, CHATTING_CATEGORY_TYPE.CHAT, CHATTING_CATEGORY_TYPE.INTERACTION, CHATTING_CATEGORY_TYPE.FAMILY_HISTORY];
 
-    readonly Dictionary<CHATTING_CATEGORY_TYPE, (Node On, Node Off, Node New)> tabs = [];
+    Node allTabOnObj = null!, allTabOffObj = null!, allTabRedDotNewObj = null!;
+    Node chatTabOnObj = null!, chatTabOffObj = null!, chatTabRedDotNewObj = null!;
+    Node interactionTabOnObj = null!, interactionTabOffObj = null!, interactionTabRedDotNewObj = null!;
+    Node familyHistoryTabOnObj = null!, familyHistoryTabOffObj = null!, familyHistoryTabRedDotNewObj = null!;
 
     public CHATTING_CATEGORY_TYPE CurrentCategoryType { get; private set; }
 
@@ -16,23 +19,34 @@ public sealed class ChattingCategoryTab : Component
 
     public CHAT_CATEGORY_TAB_CLICK_CALLBACK? chatCategoryTabClickCallback { get; set; }
 
-    public bool IsNewShown(CHATTING_CATEGORY_TYPE category) => tabs[category].New.IsActive;
+    public bool IsNewShown(CHATTING_CATEGORY_TYPE category) => TabOf(category).New.IsActive;
 
     public static Node Build(ChattingCategoryTab tab) =>
-        Kit.Row(Tabs.Select(entry => tab.BuildTab(entry.Category, entry.Caption))).Named("ChattingCategoryTab").Gap(6).With(tab);
+        Kit.Row(
+                BuildTab("전체", tab.OnClickCategoryAllTab, out tab.allTabOnObj, out tab.allTabOffObj, out tab.allTabRedDotNewObj),
+                BuildTab("채팅", tab.OnClickCategoryChatTab, out tab.chatTabOnObj, out tab.chatTabOffObj, out tab.chatTabRedDotNewObj),
+                BuildTab("도움", tab.OnClickCategoryInteractionTab, out tab.interactionTabOnObj, out tab.interactionTabOffObj, out tab.interactionTabRedDotNewObj),
+                BuildTab("히스토리", tab.OnClickCategoryFamilyHistoryTab, out tab.familyHistoryTabOnObj, out tab.familyHistoryTabOffObj, out tab.familyHistoryTabRedDotNewObj))
+            .Named("ChattingCategoryTab").Gap(6).With(tab);
 
-    Node BuildTab(CHATTING_CATEGORY_TYPE category, string caption)
+    static Node BuildTab(string caption, Action onClick, out Node on, out Node off, out Node dot) =>
+        Kit.Clickable(onClick,
+                Kit.TabFace(caption, true).Named("On").Bind(out on),
+                Kit.TabFace(caption, false).Named("Off").Bind(out off).Hidden(),
+                Kit.Badge("N").Named("New").Bind(out dot).Hidden())
+            .Named($"Tab{caption}").Sized(150, 54);
+
+    (Node On, Node Off, Node New) TabOf(CHATTING_CATEGORY_TYPE category) => category switch
     {
-        var on = Kit.TabFace(caption, true).Named("On");
-        var off = Kit.TabFace(caption, false).Named("Off");
-        var dot = Kit.Badge("N").Named("New").Hidden();
-        tabs[category] = (on, off, dot);
-        return Kit.Clickable(() => OnClickCategoryTabCallback(category), on, off.Hidden(), dot).Named($"Tab{category}").Sized(150, 54);
-    }
+        CHATTING_CATEGORY_TYPE.CHAT => (chatTabOnObj, chatTabOffObj, chatTabRedDotNewObj),
+        CHATTING_CATEGORY_TYPE.INTERACTION => (interactionTabOnObj, interactionTabOffObj, interactionTabRedDotNewObj),
+        CHATTING_CATEGORY_TYPE.FAMILY_HISTORY => (familyHistoryTabOnObj, familyHistoryTabOffObj, familyHistoryTabRedDotNewObj),
+        _ => (allTabOnObj, allTabOffObj, allTabRedDotNewObj),
+    };
 
     public void Init(CHATTING_CATEGORY_TYPE category)
     {
-        foreach (var (each, _) in Tabs)
+        foreach (var each in Tabs)
         {
             SetActiveTab(each, each == category);
             SetActiveRedDotNew(each, false);
@@ -41,7 +55,7 @@ public sealed class ChattingCategoryTab : Component
 
     public void SetActiveTab(CHATTING_CATEGORY_TYPE category, bool on)
     {
-        var (onObj, offObj, _) = tabs[category];
+        var (onObj, offObj, _) = TabOf(category);
         onObj.SetActive(on);
         offObj.SetActive(!on);
         if (!on)
@@ -49,7 +63,7 @@ public sealed class ChattingCategoryTab : Component
         CurrentCategoryType = category;
         if (category == CHATTING_CATEGORY_TYPE.ALL)
         {
-            foreach (var (each, _) in Tabs)
+            foreach (var each in Tabs)
                 SetActiveRedDotNew(each, false);
         }
         else
@@ -58,7 +72,7 @@ public sealed class ChattingCategoryTab : Component
         }
     }
 
-    public void SetActiveRedDotNew(CHATTING_CATEGORY_TYPE category, bool on) => tabs[category].New.SetActive(on);
+    public void SetActiveRedDotNew(CHATTING_CATEGORY_TYPE category, bool on) => TabOf(category).New.SetActive(on);
 
     public void CheckNewMarkTarget(CHATTING_MESSAGE_UI_TYPE type)
     {
@@ -79,7 +93,7 @@ public sealed class ChattingCategoryTab : Component
     {
         if (!isActive || category == CurrentCategoryType)
             return;
-        foreach (var (each, _) in Tabs)
+        foreach (var each in Tabs)
             SetActiveTab(each, each == category);
         chatCategoryTabClickCallback?.Invoke(category);
     }

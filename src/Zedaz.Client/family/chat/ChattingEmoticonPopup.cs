@@ -35,7 +35,7 @@ public sealed class ChattingEmoticonPopup : Component
                 new Clip(OPEN_IDLE_ANIMATION).Show(panel),
                 new Clip(CLOSE_ANIMATION, 0.16f).Scale(panel, (0f, 1f), (0.16f, 0.6f)).Fade(panel, (0f, 1f), (0.16f, 0f)).Then(CLOSE_IDLE_ANIMATION),
                 new Clip(CLOSE_IDLE_ANIMATION).Hide(panel))
-            { DefaultClip = CLOSE_IDLE_ANIMATION };
+        { DefaultClip = CLOSE_IDLE_ANIMATION };
         return new Node("ChattingEmoticonPopup").Sized(720, 340).With(popup).With(popup.animator).With(panel.Hidden());
     }
 

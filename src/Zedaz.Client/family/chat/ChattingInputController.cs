@@ -26,6 +26,7 @@ public sealed class ChattingInputController : Component
     public delegate void OnTryingInput();
 
     TextField inputField = null!;
+    Label inputFieldPlaceHolder = null!;
     Button emoticonButton = null!;
     Routine? lockTimer;
     bool isEditingText;
@@ -47,7 +48,8 @@ public sealed class ChattingInputController : Component
     {
         var field = Kit.Field(DEFAULT_PLACEHOLDER_TEXT, width - 90, TEXT_LENGTH_LIMIT).Named("ChattingInput");
         input.inputField = field.Get<TextField>()!;
-        input.inputField.PlaceholderLabel.FontSize = 20;
+        input.inputFieldPlaceHolder = input.inputField.PlaceholderLabel;
+        input.inputFieldPlaceHolder.FontSize = 20;
         var emoticon = Kit.IconButton("emoticon", input.OnClickEmoticonButton, 60).Named("EmoticonButton");
         input.emoticonButton = emoticon.Get<Button>()!;
         return Kit.Row(emoticon, field).Named("ChattingInputController").Gap(12).With(input);
@@ -94,6 +96,9 @@ public sealed class ChattingInputController : Component
         if (!isFree && inputField.IsFocused)
             inputField.Blur();
     }
+
+    /// <summary>What the empty line says: the lost connection first, then the lock, else the text given.</summary>
+    public string PlaceHolderText => inputFieldPlaceHolder.Text;
 
     public void SetInputFieldPlaceHolderText(string text) =>
         inputField.Placeholder = inputInterruptFlag.HasFlag(INPUT_INTERRUPT_TYPE.DISCONNECT) ? DISCONNECT_PLACEHOLDER_TEXT

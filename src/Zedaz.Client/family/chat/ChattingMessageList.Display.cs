@@ -31,6 +31,7 @@ public sealed partial class ChattingMessageList
         list.scrollList.onChangedHeaderIndex += list.OnChagedHeaderIndex;
         var measuring = Templates.Build(ChattingMessageListItem.Key)!.Named("MeasuringItem");
         list.dummyItemForSizeCalculating = measuring.Get<ChattingMessageListItem>()!;
+        list.dummyItemRectForSizeCalculating = measuring;
         return new Node("ChattingMessageList").Sized(LIST_WIDTH, LIST_HEIGHT).With(list).With(
             view.Dock(Align.Center),
             new Node("Measuring").Sized(0).Dock(Align.TopLeft, -2000, 0).With(measuring.Hidden()),
@@ -110,15 +111,15 @@ public sealed partial class ChattingMessageList
     {
         if (targetMessageInfoList.Count == 0)
             return;
-        dummyItemForSizeCalculating.Node.SetActive(true);
+        dummyItemRectForSizeCalculating.SetActive(true);
         for (var index = 0; index < targetMessageInfoList.Count; index++)
         {
             dummyItemForSizeCalculating.UpdateListItem(index);
-            Layout.Refresh(dummyItemForSizeCalculating.Node);
-            scrollList.OnUpdatedItemSize(index, dummyItemForSizeCalculating.Node.Size.Y);
+            Layout.Refresh(dummyItemRectForSizeCalculating);
+            scrollList.OnUpdatedItemSize(index, dummyItemRectForSizeCalculating.Size.Y);
         }
 
-        dummyItemForSizeCalculating.Node.SetActive(false);
+        dummyItemRectForSizeCalculating.SetActive(false);
     }
 
     public void OnScrolledStartPosition()

@@ -26,6 +26,7 @@ public sealed partial class ChattingMessageList : Component
 
     FlexibleScrollList scrollList = null!;
     ChattingMessageListItem dummyItemForSizeCalculating = null!;
+    Node dummyItemRectForSizeCalculating = null!;
     Node moveToBottomButton = null!;
     public ChattingMessageNotices? chattingMessageNotices { get; set; }
 
@@ -138,10 +139,17 @@ public sealed partial class ChattingMessageList : Component
     int AddNew(ChattingMessageInfo messageInfo)
     {
         var toAll = AddNewMessage(allMessageInfos, messageInfo);
-        var categoryList = CategoryListOf(messageInfo.COMMON_INFO.MESSAGE_TYPE);
-        var toCategory = categoryList is null ? 0 : AddNewMessage(categoryList, messageInfo);
-        return currentCategoryType == CHATTING_CATEGORY_TYPE.ALL ? toAll
-            : categoryList is not null && categoryList == CategoryListOf(currentCategoryType) ? toCategory : 0;
+        var toCategory = AddNewMessageToCategoryList(messageInfo);
+        return currentCategoryType == CHATTING_CATEGORY_TYPE.ALL ? toAll : toCategory;
+    }
+
+    /// <summary>Adds a record to its kind's list; gives the entries that the list on screen gained by it.</summary>
+    int AddNewMessageToCategoryList(ChattingMessageInfo messageInfo)
+    {
+        if (CategoryListOf(messageInfo.COMMON_INFO.MESSAGE_TYPE) is not { } categoryList)
+            return 0;
+        var added = AddNewMessage(categoryList, messageInfo);
+        return categoryList == CategoryListOf(currentCategoryType) ? added : 0;
     }
 
     IEnumerable<LinkedList<ChattingMessageListInfo>> Lists => [allMessageInfos, chatMessageInfos, interactionMessageInfos, familyHistoryMessageInfos];

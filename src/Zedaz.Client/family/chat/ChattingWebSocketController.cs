@@ -14,7 +14,6 @@ public sealed partial class ChattingWebSocketController : Component
     public const string HIDDEN_UI_NAME = "FamilyChatting";
     public const string CHATTING_FAIL_CODE = "FC000";
     const string RoomApiPath = "api/room";
-    const float DispatchSeconds = 0.2f;
 
     public enum CHATTING_CONNECTION_STATE
     {
@@ -37,6 +36,10 @@ public sealed partial class ChattingWebSocketController : Component
     Routine? messageQueueDispatcher;
     bool isToCloseMessageQueueDispatcher;
     Dictionary<string, Action<ChattingResponseMessage>>? messageCallbackDic = [];
+    CHATTING_CONNECTION_STATE chattingConnectionState;
+
+    /// <summary>How long the dispatch routine rests between two drains of the socket.</summary>
+    readonly float MessageDispatchTimeInterval = 0.2f;
 
     public event RECEIVED_SINGLE_MESSAGE_EVENT? ReceivedSingleMessageEvent;
     public event RECEIVED_MULTIPLE_MESSAGE_EVENT? ReceivedMultipleMessageEvent;
@@ -51,12 +54,12 @@ public sealed partial class ChattingWebSocketController : Component
 
     public CHATTING_CONNECTION_STATE ChattingConnectionState
     {
-        get;
+        get => chattingConnectionState;
         private set
         {
-            if (field == value)
+            if (chattingConnectionState == value)
                 return;
-            field = value;
+            chattingConnectionState = value;
             ChangedSocketConnectionState?.Invoke(value);
         }
     }
@@ -205,7 +208,7 @@ public sealed partial class ChattingWebSocketController : Component
 
             if (webSocket is not null && ChattingConnectionState != CHATTING_CONNECTION_STATE.SOCKET_CLOSED)
                 webSocket.DispatchMessageQueue();
-            yield return Wait.RealSeconds(DispatchSeconds);
+            yield return Wait.RealSeconds(MessageDispatchTimeInterval);
         }
     }
 
