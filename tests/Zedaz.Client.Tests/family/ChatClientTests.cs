@@ -96,6 +96,58 @@ public sealed class ChatClientTests : ClientTest
         Assert.True(window.Input.InputField.Interactable);
     }
 
+    [Fact]
+    public void History_of_two_days_sits_under_two_dividers_and_the_combined_list_reaches_no_further_than_the_oldest_chat()
+    {
+        var list = new ChattingMessageList();
+        Show(ChattingMessageList.Build(list));
+        var today = new DateTime(2025, 5, 14, 11, 0, 0, DateTimeKind.Local);
+        session.OldestChatMessageTimeStamp = DateTime.MinValue;
+        list.AddOldMultiMessage([Text("3", today), Text("2", today.AddMinutes(-5)), Text("1", today.AddDays(-1)), System(today.AddDays(-3))]);
+
+        list.SetChattingCategory(CHATTING_CATEGORY_TYPE.CHAT, true);
+        Assert.Equal(["3", "2", "14", "1", "13"], Shown(list));
+        list.SetChattingCategory(CHATTING_CATEGORY_TYPE.ALL, true);
+        Assert.Equal(["3", "2", "14", "1", "13"], Shown(list));
+        list.SetChattingCategory(CHATTING_CATEGORY_TYPE.FAMILY_HISTORY, true);
+        Assert.Equal(["system", "11"], Shown(list));
+    }
+
+    static List<string> Shown(ChattingMessageList list) =>
+    [
+        .. list.Snapshot.Select(entry => entry.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE switch
+        {
+            CHATTING_MESSAGE_UI_TYPE.DATE_TIME_STAMP => $"{entry.MESSAGE_INFO.COMMON_INFO.DATETIME.Day}",
+            CHATTING_MESSAGE_UI_TYPE.FAMILY_HISTORY => "system",
+            _ => entry.MESSAGE_INFO.CHATTING_INFO!.MESSAGE,
+        }),
+    ];
+
+    static ChattingMessageInfo Text(string text, DateTime sentAt) => Record(new()
+    {
+        ["id"] = text,
+        ["type"] = "TEXT",
+        ["sender"] = Sister,
+        ["message"] = text,
+        ["sendAt"] = ChattingUtil.GetUnixTimeStampFromDateTime(sentAt),
+    });
+
+    static ChattingMessageInfo System(DateTime sentAt) => Record(new()
+    {
+        ["id"] = "s",
+        ["type"] = "SYSTEM",
+        ["message"] = "{nickname}님이 합류하였어요.",
+        ["sendAt"] = ChattingUtil.GetUnixTimeStampFromDateTime(sentAt),
+        ["userInfo"] = new JsonDictionary { ["nickname"] = "막내" },
+    });
+
+    static ChattingMessageInfo Record(JsonDictionary json)
+    {
+        var record = new ChattingMessageInfo();
+        record.Parse(json);
+        return record;
+    }
+
     [Theory]
     [InlineData(0, 0f, "0/5")]
     [InlineData(1, 0.2f, "1/5")]

@@ -252,11 +252,11 @@ public sealed partial class ChattingMessageList : Component
 
         var last = targetList.Last?.Value;
         var day = messageInfo.COMMON_INFO.GetDateTimeNum();
-        if (last is not null && IsDivider(last) && last.MESSAGE_INFO.COMMON_INFO.GetDateTimeNum() >= day)
+        // History comes newest first: a record of the oldest divider's day goes under it; any other day gets a divider of its own,
+        // so that no day is shown twice.
+        if (last is not null && IsDivider(last) && last.MESSAGE_INFO.COMMON_INFO.GetDateTimeNum() == day)
         {
-            // History comes newest first; one that is no older than the divider belongs under it, never under a second one.
-            if (last.MESSAGE_INFO.COMMON_INFO.GetDateTimeNum() == day)
-                last.MESSAGE_INFO.COMMON_INFO.DATETIME = messageInfo.COMMON_INFO.DATETIME;
+            last.MESSAGE_INFO.COMMON_INFO.DATETIME = messageInfo.COMMON_INFO.DATETIME;
             targetList.AddBefore(targetList.Last!, entry);
         }
         else

@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Families.Chat;
 
 /// <summary>The player's own texts, emoticons and help requests, on the right, with the time to their left.</summary>
-public sealed class ChattingMessageUIMe : ChattingMessageUI
+public sealed class ChattingMessageUIMe : ChattingMessageBubbleUI
 {
     public const float RIGHT_DEFAULT_WIDTH = 550, RIGHT_DEFAULT_HEIGHT = 180;
     public const float RIGHT_CHAT_MAX_WIDTH = 470, RIGHT_CHAT_MIN_HEIGHT = 40;
@@ -10,12 +10,6 @@ public sealed class ChattingMessageUIMe : ChattingMessageUI
     public const float RIGHT_EMOTICON_WIDTH = 200, RIGHT_EMOTICON_HEIGHT = 100;
 
     Node rightRectTransform = null!, timeStampRectTransform = null!;
-    Node chatObj = null!, nonContinuousChatBGObj = null!, continuousChatBGObj = null!;
-    Node interactionObj = null!, nonContinuousInteractionBGObj = null!, continuousInteractionBGObj = null!;
-    Node emoticonRootObj = null!, timeStampObj = null!;
-    Label chatMessage = null!, interactionTopMessage = null!, timeStamp = null!;
-    ChattingMessageProgressBar interactionProgressBar = null!;
-    Node? emoticonObj;
 
     public static Node Build()
     {
@@ -45,18 +39,7 @@ public sealed class ChattingMessageUIMe : ChattingMessageUI
         if (!IsAttached)
             return;
         Size(RIGHT_DEFAULT_WIDTH, RIGHT_DEFAULT_HEIGHT);
-        chatObj.SetActive(false);
-        chatMessage.Text = "";
-        nonContinuousChatBGObj.SetActive(false);
-        continuousChatBGObj.SetActive(false);
-        interactionObj.SetActive(false);
-        interactionTopMessage.Text = "";
-        interactionProgressBar.ResetProgress();
-        nonContinuousInteractionBGObj.SetActive(false);
-        continuousInteractionBGObj.SetActive(false);
-        ClearEmoticon(emoticonRootObj, ref emoticonObj);
-        timeStampObj.SetActive(false);
-        timeStamp.Text = "";
+        ResetBubbles();
     }
 
     public override void SetMessage(ChattingMessageListInfo messageListInfo)
@@ -67,34 +50,22 @@ public sealed class ChattingMessageUIMe : ChattingMessageUI
         switch (record.COMMON_INFO.MESSAGE_TYPE)
         {
             case CHATTING_MESSAGE_UI_TYPE.INTERACTION_HELP when record.INTERACTION_INFO?.HELP_INFO is { } help:
-                interactionObj.SetActive(true);
-                nonContinuousInteractionBGObj.SetActive(isRoot);
-                continuousInteractionBGObj.SetActive(!isRoot);
-                interactionTopMessage.Text = help.INTERACTION_MESSAGE;
-                interactionProgressBar.SetProgressBar(help.CURRENT_HELP_COUNT, ChattingMessageInfo.InteractionInfo.HelpInfo.MAX_HELP_COUNT);
+                ShowHelpBubble(help, isRoot);
                 Size(RIGHT_INTERACTION_WIDTH, RIGHT_INTERACTION_HEIGHT);
                 break;
             case CHATTING_MESSAGE_UI_TYPE.CHAT_EMOTICON:
-                ShowEmoticon(emoticonRootObj, ref emoticonObj, record.CHATTING_INFO?.EMOTICON_CODE ?? "");
+                ShowEmoticon(record);
                 Size(RIGHT_EMOTICON_WIDTH, RIGHT_EMOTICON_HEIGHT);
                 break;
             case CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE:
-                chatObj.SetActive(true);
-                chatMessage.Text = record.CHATTING_INFO?.MESSAGE ?? "";
-                nonContinuousChatBGObj.SetActive(isRoot);
-                continuousChatBGObj.SetActive(!isRoot);
-                var size = TextBubble(chatMessage, RIGHT_CHAT_MAX_WIDTH, RIGHT_CHAT_MIN_HEIGHT, RIGHT_CHAT_MESSAGE_TOP_MARGIN + RIGHT_CHAT_MESSAGE_BOTTOM_MARGIN);
+                var size = ShowText(record, isRoot, RIGHT_CHAT_MAX_WIDTH, RIGHT_CHAT_MIN_HEIGHT, RIGHT_CHAT_MESSAGE_TOP_MARGIN + RIGHT_CHAT_MESSAGE_BOTTOM_MARGIN);
                 Size(size.X, size.Y);
                 break;
             default:
                 return;
         }
 
-        if (messageListInfo.MESSAGE_UI_INFO.TIMESTAMP_ACTIVE)
-        {
-            timeStamp.Text = record.COMMON_INFO.GetMessageTimeStamp();
-            timeStampObj.SetActive(true);
-        }
+        ShowTime(messageListInfo);
     }
 
     public override float GetMessageHeight() => rightRectTransform.Size.Y;
@@ -102,8 +73,6 @@ public sealed class ChattingMessageUIMe : ChattingMessageUI
     void Size(float width, float height)
     {
         rightRectTransform.Size = new(width, height);
-        var inner = Math.Max(0, width - TimeAreaWidth);
-        chatObj.Size = chatObj.Size with { X = inner };
-        interactionObj.Size = interactionObj.Size with { X = inner };
+        FitBubbles(width);
     }
 }

@@ -6,7 +6,7 @@ namespace Zedaz.Client.Families.Chat;
 /// Another member's texts, emoticons and help requests, on the left: the profile and nickname open a run, the time closes it,
 /// and a help request carries the help button and, once helped, its outcome.
 /// </summary>
-public sealed class ChattingMessageUIYou : ChattingMessageUI
+public sealed class ChattingMessageUIYou : ChattingMessageBubbleUI
 {
     public const float BOTTOM_DEFAULT_WIDTH = 550, BOTTOM_DEFAULT_HEIGHT = 180;
     public const float BOTTOM_CHAT_MAX_WIDTH = 470, BOTTOM_CHAT_MIN_HEIGHT = 40;
@@ -21,14 +21,9 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
     PlayerPortrait portrait = null!;
     Node profileObj = null!;
     Label nickName = null!;
-    Node chatObj = null!, nonContinuousChatBGObj = null!, continuousChatBGObj = null!;
-    Node interactionObj = null!, nonContinuousInteractionBGObj = null!, continuousInteractionBGObj = null!;
-    Node emoticonRootObj = null!, timeStampObj = null!;
-    Label chatMessage = null!, interactionTopMessage = null!, timeStamp = null!, interactionHelpCompleteText = null!;
-    ChattingMessageProgressBar interactionProgressBar = null!;
+    Label interactionHelpCompleteText = null!;
     Node interactionHelpButton = null!, interactionHelpSuccessEffect = null!, interactionHelpCompleteObj = null!;
     ChattingMessageHelpRewradUI interactionHelpSuccessRewardActivityScore = null!, interactionHelpSuccessRewardClover = null!;
-    Node? emoticonObj;
 
     public ProfileUI profileUI => portrait.Profile;
     public FrameBuilder frameUI => portrait.Frame;
@@ -79,18 +74,7 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
         if (!IsAttached)
             return;
         Size(BOTTOM_DEFAULT_WIDTH, BOTTOM_DEFAULT_HEIGHT);
-        chatObj.SetActive(false);
-        chatMessage.Text = "";
-        nonContinuousChatBGObj.SetActive(false);
-        continuousChatBGObj.SetActive(false);
-        interactionObj.SetActive(false);
-        interactionTopMessage.Text = "";
-        interactionProgressBar.ResetProgress();
-        nonContinuousInteractionBGObj.SetActive(false);
-        continuousInteractionBGObj.SetActive(false);
-        ClearEmoticon(emoticonRootObj, ref emoticonObj);
-        timeStampObj.SetActive(false);
-        timeStamp.Text = "";
+        ResetBubbles();
         portrait.Clear();
         profileObj.SetActive(false);
         nickName.Text = "";
@@ -116,15 +100,11 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
                 Size(isOver ? BOTTOM_INTERACTION_DISABLED_WIDTH : BOTTOM_INTERACTION_WIDTH, BOTTOM_INTERACTION_HEIGHT);
                 break;
             case CHATTING_MESSAGE_UI_TYPE.CHAT_EMOTICON:
-                ShowEmoticon(emoticonRootObj, ref emoticonObj, record.CHATTING_INFO?.EMOTICON_CODE ?? "");
+                ShowEmoticon(record);
                 Size(BOTTOM_EMOTICON_WIDTH, BOTTOM_EMOTICON_HEIGHT);
                 break;
             case CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE:
-                chatObj.SetActive(true);
-                chatMessage.Text = record.CHATTING_INFO?.MESSAGE ?? "";
-                nonContinuousChatBGObj.SetActive(isRoot);
-                continuousChatBGObj.SetActive(!isRoot);
-                var size = TextBubble(chatMessage, BOTTOM_CHAT_MAX_WIDTH, BOTTOM_CHAT_MIN_HEIGHT, BOTTOM_CHAT_TOP_MARGIN + BOTTOM_CHAT_BOTTOM_MARGIN);
+                var size = ShowText(record, isRoot, BOTTOM_CHAT_MAX_WIDTH, BOTTOM_CHAT_MIN_HEIGHT, BOTTOM_CHAT_TOP_MARGIN + BOTTOM_CHAT_BOTTOM_MARGIN);
                 Size(size.X, size.Y);
                 break;
             default:
@@ -138,11 +118,7 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
             topRectTransform.SetActive(true);
         }
 
-        if (messageListInfo.MESSAGE_UI_INFO.TIMESTAMP_ACTIVE)
-        {
-            timeStamp.Text = record.COMMON_INFO.GetMessageTimeStamp();
-            timeStampObj.SetActive(true);
-        }
+        ShowTime(messageListInfo);
     }
 
     public override float GetMessageHeight() =>
@@ -150,11 +126,7 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
 
     void ShowHelp(HelpInfo help, bool isRoot)
     {
-        interactionObj.SetActive(true);
-        nonContinuousInteractionBGObj.SetActive(isRoot);
-        continuousInteractionBGObj.SetActive(!isRoot);
-        interactionProgressBar.SetProgressBar(help.CURRENT_HELP_COUNT, HelpInfo.MAX_HELP_COUNT);
-        interactionTopMessage.Text = help.INTERACTION_MESSAGE;
+        ShowHelpBubble(help, isRoot);
         switch (help.CURRENT_HELP_BUTTON_STATE)
         {
             case HelpInfo.HELP_BUTTON_STATE.HELP:
@@ -200,8 +172,6 @@ public sealed class ChattingMessageUIYou : ChattingMessageUI
     void Size(float width, float height)
     {
         bottomRectTransform.Size = new(width, height);
-        var inner = Math.Max(0, width - TimeAreaWidth);
-        chatObj.Size = chatObj.Size with { X = inner };
-        interactionObj.Size = interactionObj.Size with { X = inner };
+        FitBubbles(width);
     }
 }
