@@ -59,6 +59,7 @@ static class ChattingSamples
         (session.lastFamilyHistoryMessageLoadTimeStamp, session.lastInteractionHistoryMessageLoadTimeStamp) = (Today, Today);
         ChattingData.Current = session;
         UserDefault.SetBool(eKEY_BOOL.IS_FIRST_FAMILY_CHATTING_GUIDE, true);
+        stage.Show(Kit.Backdrop("backgrounds/loading"));
         var window = stage.Open<ChattingWindow>(ChattingWindow.Key);
         stage.Advance(0.1f);
         window.OnReceiveConnectionStateChanged(ChattingWebSocketController.CHATTING_CONNECTION_STATE.ROOM_READY);
