@@ -23,6 +23,8 @@ public sealed partial class FamilyMyMemberView
         GameData.familyNoticeData.ParseNoticeData(value);
         Mission.FamilyMissionTabNotice.UpdateAll();
         var result = Context.ParsingMyFamily(value);
+        if (result == FamilyMyInfoResult.Success)
+            Scene.ConnectChatting(value);
         if (result != FamilyMyInfoResult.Success)
         {
             Scene.PopupList.ShowFamilyMyInfoResult(result, null);

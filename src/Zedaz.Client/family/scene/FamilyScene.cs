@@ -24,6 +24,18 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>
     public ZKWTab LeftTabs => leftTabs;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartChatting();
+    }
+
+    protected override void OnDestroy()
+    {
+        EndChatting();
+        base.OnDestroy();
+    }
+
     protected override void OnStart()
     {
         ReqFamilyStatus(null);
@@ -116,6 +128,4 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         familySystemMessageController.GetSystemMessage().SetMessage(message).SetDuration(duration).SetEndAction(endAction).Play();
 
     public void UpdateTopUI() => OutGameTop.Instance?.setSimpleAssetInfo();
-
-    public void DisconnectFromChattingServer() { }
 }
