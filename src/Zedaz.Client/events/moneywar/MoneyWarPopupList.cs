@@ -16,15 +16,19 @@ public sealed class MoneyWarPopupList : Component
     public void OpenRewardPopup(string EventCode) => Controller.OpenPopup<MoneyWarRewardPopup>(rewardPopup)?.SetUI(EventCode);
 }
 
-/// <summary>The rules of the money war.</summary>
-public sealed class MoneyWarNoticePopup : TodayEventContentPopupBase
+/// <summary>A popup of the money war, closed by its button.</summary>
+public abstract class MoneyWarPopup : TodayEventContentPopupBase
 {
     public void CloseButton()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         Close();
     }
+}
 
+/// <summary>The rules of the money war.</summary>
+public sealed class MoneyWarNoticePopup : MoneyWarPopup
+{
     [Template(MoneyWarPopupList.noticePopup)]
     static Node Build(MoneyWarNoticePopup popup) => TodayEventPopupKit.Frame(
         TodayEventPopupKit.Window("머니워 안내", 760,
@@ -37,7 +41,7 @@ public sealed class MoneyWarNoticePopup : TodayEventContentPopupBase
 }
 
 /// <summary>Shows the prize of the mission that was claimed.</summary>
-public sealed class MoneyWarRewardPopup : TodayEventContentPopupBase
+public sealed class MoneyWarRewardPopup : MoneyWarPopup
 {
     Node jwwTitleObj = null!, jwwGoodsObj = null!, jwmTitleObj = null!, jwmGoodsObj = null!, jwaTitleObj = null!, jwaGoodsObj = null!;
 
@@ -51,12 +55,6 @@ public sealed class MoneyWarRewardPopup : TodayEventContentPopupBase
         jwmGoodsObj.SetActive(EventCode == MoneyWarUI.EventCodeJWM);
         jwaTitleObj.SetActive(EventCode == MoneyWarUI.EventCodeJWA);
         jwaGoodsObj.SetActive(EventCode == MoneyWarUI.EventCodeJWA);
-    }
-
-    public void CloseButton()
-    {
-        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        Close();
     }
 
     [Template(MoneyWarPopupList.rewardPopup)]

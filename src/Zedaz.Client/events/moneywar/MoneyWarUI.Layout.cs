@@ -22,7 +22,7 @@ public sealed partial class MoneyWarUI
                             Progress(out view.getMoney, out view.jwmGauge), out view.jwmRewardBtn,
                             out view.jwmOnGoingObj, out view.jwmRewardObj, out view.jwmRewardedObj, "Money"),
                         Mission("fire", "올인왕", "상대를 한 번 올인시키기",
-                            "star", "별 10개", Kit.Text("도전 중", TextLook.Light, 26).OneLine(), out view.jwaRewardBtn,
+                            "star", "별 10개", Kit.Text("도전 중", TextLook.Heading, 26).OneLine(), out view.jwaRewardBtn,
                             out view.jwaOnGoingObj, out view.jwaRewardObj, out view.jwaRewardedObj, "AllIn"))
                     .Gap(28).Dock(Align.Center, 0, -40))
             .With(popups);

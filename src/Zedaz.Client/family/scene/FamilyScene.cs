@@ -18,10 +18,23 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     public FamilyMyLayer LayerMy { get; private set; } = null!;
     public FamilyJoinLayer LayerJoin { get; private set; } = null!;
     public FamilyLayerType LayerType { get; private set; }
+    public FamilyRankingContents RankingContents { get; private set; } = null!;
     public FamilyMemberInfo? profileMember { get; private set; }
 
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>
     public ZKWTab LeftTabs => leftTabs;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartChatting();
+    }
+
+    protected override void OnDestroy()
+    {
+        EndChatting();
+        base.OnDestroy();
+    }
 
     protected override void OnStart()
     {
@@ -104,8 +117,9 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
                     return;
                 var answer = Json.Deserialize(json);
                 GlobalPopup.AssertToChannel(answer is not null && answer.HasKey("response_code") && answer.GetLong("response_code") == 0, "");
-                PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)
-                    ?.Show(member, familyProfile, answer.GetDictionaryOrDefault(Global.KEY_VALUE) ?? []);
+                Context.userProfileMemeberInfo.Parsing(familyProfile);
+                Context.userProfileTambloPlus.Parsing(answer?.GetDictionaryOrDefault(Global.KEY_VALUE) ?? []);
+                PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)?.Show(Context.userProfileMemeberInfo, Context.userProfileTambloPlus);
             });
         });
     }
@@ -114,6 +128,4 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         familySystemMessageController.GetSystemMessage().SetMessage(message).SetDuration(duration).SetEndAction(endAction).Play();
 
     public void UpdateTopUI() => OutGameTop.Instance?.setSimpleAssetInfo();
-
-    public void DisconnectFromChattingServer() { }
 }
