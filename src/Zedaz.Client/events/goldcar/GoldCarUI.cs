@@ -105,15 +105,10 @@ public sealed partial class GoldCarUI : TodayEventContents
         {
             ["season_srl"] = Data.GoldCarInfo?.seasonSrl ?? 0,
             ["reward_srl"] = info.goodsSrl,
-            ["account_info"] = AccountText(),
+            ["account_info"] = EventAccount.MaskedText(),
         };
         wjtHandle.ReqWebAPI("content/api/shop/golden_shop_reward", parameters, (_, json) => OnEntered(json, item));
     }
-
-    /// <summary>The player's account as the draw's list shows it, masked.</summary>
-    public static string AccountText() => GameData.userInfo.eMail == ""
-        ? FunctionUtil.ReplaceAsterisk($"{GameData.userInfo.gsn}")
-        : FunctionUtil.ReplaceAsteriskEMail(GameData.userInfo.eMail, 50);
 
     public void OnEntered(string json, GoldCarListItem item)
     {

@@ -14,6 +14,7 @@ static class EventSamples
         ("unexpectedbonus", "깜짝 보너스", 1, "", 0),
         ("goldcar", "골드카 응모", 3, "20250515090500", 0),
         ("levelup", "레벨업 보상", 0, "", 0),
+        ("marblechallenge", "구슬 챌린지", 2, "20250531235959", 1),
     ];
 
     [Sample(SceneNames.TodayEvent)]
