@@ -20,7 +20,7 @@ static class PuzzleRules
     /// <summary>The daily reset runs just after midnight, so that a step taken at 23:59:59 still counts for its own day.</summary>
     static readonly TimeSpan DayTurnsAt = TimeSpan.FromSeconds(2);
 
-    const int BotPiecesAnHour = 2;
+    const int BotPiecesAnHour = 1;
 
     public static readonly PuzzleStep[] Steps =
     [
