@@ -159,7 +159,7 @@ public sealed class FamilyPuzzleCoverPieceUI : Component
                 .Fade(cover, (0.6f, 1), (0.9f, 0, Ease.InQuad))
                 .Fade(effect, (0.2f, 0), (0.7f, 1), (1.4f, 0, Ease.InQuad))
                 .At(0.6f, v.OnPlayPieceOpenSound)
-                .OnEnd(() => v.OnCompletePlayEffect("")));
+                .OnEnd(v.OnOpeningEnd));
         return new Node($"CoverPiece{index + 1}").Sized(size, size).With(cover, effect).With(v._animator).Bind(out v._transform).With(v);
     }
 
@@ -200,6 +200,8 @@ public sealed class FamilyPuzzleCoverPieceUI : Component
     public void SetStateCovered() => _animator.Play(COVERED_KEY_STRING);
 
     public void OnPlayPieceOpenSound() => SFXPlayer.PlaySound(SFX_OUTGAME.FAMILY_PUZZLE_PIECE_OPEN);
+
+    void OnOpeningEnd() => OnCompletePlayEffect("");
 
     public void OnCompletePlayEffect(string _)
     {

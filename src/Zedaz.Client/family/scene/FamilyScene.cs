@@ -12,6 +12,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     ZKWTab leftTabs = null!;
     FamilySystemMessageController familySystemMessageController = null!;
     Node joinFamily = null!, myFamily = null!;
+    FamilyMartView martView = null!;
 
     public FamilyContext Context { get; } = new();
     public FamilyPopupList PopupList { get; private set; } = null!;
@@ -22,6 +23,8 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
 
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>
     public ZKWTab LeftTabs => leftTabs;
+
+    public FamilyMartView MartView => martView;
 
     protected override void OnStart()
     {
@@ -53,6 +56,8 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         leftTabs.setTabName(0, type == FamilyLayerType.My ? "나의 패밀리" : "패밀리 찾기");
         myFamily.SetActive(type == FamilyLayerType.My);
         joinFamily.SetActive(type == FamilyLayerType.Join);
+        // The clover mart is for members, unless patch options hide it.
+        martView.Node.Get<ZKWTabContents>()?.tabItem?.Node.SetActive(type == FamilyLayerType.My && !FamilyMartView.IsHide);
         leftTabs.OpenTab(0);
     }
 
