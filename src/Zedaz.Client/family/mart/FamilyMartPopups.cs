@@ -170,14 +170,16 @@ public sealed class FamilyHistoryPopup : Popup
     public void SetContext(HistoryContext context)
     {
         _histroyListUI.SetContext(null);
-        context.Request(() =>
-        {
-            var count = context.HistoryList.Count;
-            _off.SetActive(count == 0);
-            _on.SetActive(count > 0);
-            if (count > 0)
-                _histroyListUI.SetContext(context);
-        });
+        context.Request(() => Show(context));
+    }
+
+    public void Show(HistoryContext context)
+    {
+        var count = context.HistoryList.Count;
+        _off.SetActive(count == 0);
+        _on.SetActive(count > 0);
+        if (count > 0)
+            _histroyListUI.SetContext(context);
     }
 }
 

@@ -45,13 +45,18 @@ public sealed class FamilyMartView : Component, IMartListener
         UpdateContext();
     }
 
-    public void UpdateContext() => _context?.RequestInfo(() =>
+    public void UpdateContext() => _context?.RequestInfo(ShowContext);
+
+    /// <summary>Draws the lists and the clovers from the context as it stands.</summary>
+    public void ShowContext()
     {
+        if (_context is null)
+            return;
         _noticeListUI.SetContext(_context.NoticeContext);
         _productListUI.SetContext(_context.ProductContext);
         clovers.Text = DivMoney.GetNumberSeparator(GameData.assetInfo.cloverPoint);
         FamilyScene.Instance?.UpdateTopUI();
-    });
+    }
 
     public void OpenHistroy()
     {

@@ -44,8 +44,8 @@ public class MartContext : IDisposable
         });
     }
 
-    /// <summary>A reading error keeps what was read before it; the rest of the reply is skipped.</summary>
-    void ReadInfo(JsonDictionary value)
+    /// <summary>Reads an info reply's value. A reading error keeps what was read before it; the rest of the reply is skipped.</summary>
+    public void ReadInfo(JsonDictionary value)
     {
         try
         {
@@ -111,9 +111,15 @@ public sealed class HistoryContext : IDisposable
             (_callback, _isRequesting) = (null, false);
             if (_isDisposed || !FamilyUtil.CheckDefaultRequest(text, out var value))
                 return;
-            list.AddRange(value.ObjectsOf("family_mart_prize_list").Select(won => new History(won)));
+            Parsing(value);
             waiting?.Invoke();
         });
+    }
+
+    public void Parsing(JsonDictionary value)
+    {
+        list.Clear();
+        list.AddRange(value.ObjectsOf("family_mart_prize_list").Select(won => new History(won)));
     }
 
     public void Dispose() => _isDisposed = true;
