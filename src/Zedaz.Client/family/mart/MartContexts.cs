@@ -142,7 +142,8 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
     public IReadOnlyList<Product> ProductList => list;
     public bool IsRequesting => _isRequesting;
 
-    static FamilyPopupList? Popups => FamilyPopupList.Instance;
+    // The family's list opens its popups through whatever popup manager is current; outside the family scene a bare one does.
+    static FamilyPopupList Popups => FamilyPopupList.Instance ?? new FamilyPopupList();
 
     static long Clovers => GameData.assetInfo.cloverPoint;
 
@@ -164,7 +165,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
             else if (Clovers < prize.Price)
                 NotEnoughClover("클로버가 부족하여 해당 상품에\n응모할 수 없어요.");
             else
-                Popups?.ShowBasic()?.DefaultTwoButton("상품 응모", $"<#f64861>{prize.ViewNameWithoutNewLine}</color>", "취소", null, "응모하기",
+                Popups.ShowBasic()?.DefaultTwoButton("상품 응모", $"<#f64861>{prize.ViewNameWithoutNewLine}</color>", "취소", null, "응모하기",
                         () => RequestApply(prize))
                     .SetDescription2($"상품에 응모하시겠어요?\n클로버 <#f64861>{MartConstants.Count(prize.Price)}개</color>가 즉시 차감돼요.")
                     .SetDescription3("※ 상품 응모 결과는 바로 확인할 수 있습니다.");
@@ -174,7 +175,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
         if (Clovers < product.Price)
             NotEnoughClover("클로버가 부족하여 해당 아이템을\n교환할 수 없어요.");
         else
-            Popups?.ShowBasic()?.DefaultTwoButton("아이템 교환", $" <#f64861>{product.ViewNameWithoutNewLine}</color>", "취소", null, "교환하기",
+            Popups.ShowBasic()?.DefaultTwoButton("아이템 교환", $" <#f64861>{product.ViewNameWithoutNewLine}</color>", "취소", null, "교환하기",
                     () => Exchange(product))
                 .SetDescription2($"아이템을 교환하시겠어요?\n클로버 <#f64861>{MartConstants.Count(product.Price)}개</color>가 즉시 차감돼요.");
     }
@@ -187,7 +188,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
         Track("enter", prize.Id.ToString(CultureInfo.InvariantCulture));
         var parameters = new JsonDictionary { ["nickname"] = GameData.userProfileInfo.NicknameFull, ["prize_id"] = prize.Id };
         wjtHandle.ReqWebAPI(MartConstants.Api.Url.Apply, parameters, (_, text) => OnApplied(text).Forget(), showLoading: false);
-        _popup = Popups?.ShowPopup<FamilyMartRafflePopup>(FamilyPopupType.MartPurchase_Raffle);
+        _popup = Popups.ShowPopup<FamilyMartRafflePopup>(FamilyPopupType.MartPurchase_Raffle);
         _popup?.SetName(prize.ViewName);
         _popup?.SetPoint(MartConstants.Count(prize.Price));
     }
@@ -245,7 +246,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
     }
 
     void ShowWinning(string name, string coupon, string link) =>
-        Popups?.ShowPopup<FamilyMartWinningPopup>(FamilyPopupType.MartPurchase_PrizeWinning)?.SetPopup((type, _) =>
+        Popups.ShowPopup<FamilyMartWinningPopup>(FamilyPopupType.MartPurchase_PrizeWinning)?.SetPopup((type, _) =>
         {
             if (type != POPUP_BUTTON_TYPE.LINK)
             {
@@ -286,7 +287,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
             Refresh();
         }
 
-        var popup = Popups?.ShowBasic()?.DefaultOneButton("교환 완료", $"<#f64861>{shown}</color>", "확인", Close);
+        var popup = Popups.ShowBasic()?.DefaultOneButton("교환 완료", $"<#f64861>{shown}</color>", "확인", Close);
         switch (purchase.displayType)
         {
             case PurchaseBase.DISPLAY_TYPE_INVENTORY_PROFILE or PurchaseBase.DISPLAY_TYPE_INVENTORY_FRAME:
@@ -317,13 +318,13 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
         _disposeToken.Dispose();
     }
 
-    void ExchangeFailed() => Popups?.ShowBasic()?.DefaultOneButton("교환 실패", "교환에 실패했습니다.", "확인", Refresh);
+    void ExchangeFailed() => Popups.ShowBasic()?.DefaultOneButton("교환 실패", "교환에 실패했습니다.", "확인", Refresh);
 
     void NotEnoughClover(string message) =>
-        Popups?.ShowBasic()?.DefaultOneButton("클로버 부족", message, "※ 클로버는 패밀리 퍼즐에서 획득할 수 있습니다.", "확인", Refresh)
+        Popups.ShowBasic()?.DefaultOneButton("클로버 부족", message, "※ 클로버는 패밀리 퍼즐에서 획득할 수 있습니다.", "확인", Refresh)
             .SetBackKey(Refresh);
 
-    void Refused(string title, string message) => Popups?.ShowBasic()?.DefaultOneButton(title, message, "확인", Refresh).SetBackKey(Refresh);
+    void Refused(string title, string message) => Popups.ShowBasic()?.DefaultOneButton(title, message, "확인", Refresh).SetBackKey(Refresh);
 
     void Refresh() => listener?.UpdateContext();
 

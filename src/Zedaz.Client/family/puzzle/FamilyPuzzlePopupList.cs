@@ -7,7 +7,9 @@ public sealed class FamilyPuzzlePopupList : PopupList
 
     static FamilyMyFamilyView? MyFamilyView => FamilyScene.Instance?.LayerMy.MyFamilyView;
 
-    public PopupTemplate? familyPuzzleCommonPopup => FamilyPopupList.Instance?.Listed(FamilyPopupType.Basic);
+    /// <summary>The family's own message popup, as the family's popup list lists it.</summary>
+    public PopupTemplate? familyPuzzleCommonPopup =>
+        PopupListing.Of(typeof(FamilyPopupList)).FirstOrDefault(entry => FamilyPopupType.Basic.Equals(entry.Id))?.Template;
     public PopupTemplate? familyPuzzleAdRewardPopup => Listed<FamilyPuzzleAdRewardPopup>();
     public PopupTemplate? familyPuzzleAdRewardGuidePopup => Listed<FamilyPuzzleAdRewardGuidePopup>();
     public PopupTemplate? familyPuzzleCooperationRewardPopup => Listed<FamilyPuzzleCooperationRewardPopup>();
