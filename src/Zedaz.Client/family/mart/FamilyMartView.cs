@@ -223,6 +223,13 @@ public sealed class ProductListUI : Component
 
     Node _scrollRect = null!, content = null!, _emptyPrize = null!;
     List<ProductCellUI>? _cellList;
+
+    /// <summary>Makes a cell for a product that has none yet.</summary>
+    readonly Func<ProductCellUI> _cellTemplate = () =>
+    {
+        ProductCellUI.Build(out var cell);
+        return cell;
+    };
     int _prizeCount;
 
     public IReadOnlyList<ProductCellUI> Cells => _cellList ?? [];
@@ -262,7 +269,8 @@ public sealed class ProductListUI : Component
         {
             if (i >= _cellList.Count)
             {
-                content.AddChild(ProductCellUI.Build(out var created));
+                var created = _cellTemplate();
+                content.AddChild(created.Node);
                 _cellList.Add(created);
             }
 

@@ -61,8 +61,8 @@ public sealed class FamilyMyFamilyView : Component
             return;
         if (puzzleNode.IsActive)
             puzzleView.SetPuzzleView();
-        else
-            tabs.OnClickTabItem(tabs.itemList[1]);
+        else if (puzzleNode.Get<ZKWTabContents>()?.tabItem is { } puzzleItem)
+            tabs.OnClickTabItem(puzzleItem);
     }
 }
 

@@ -28,7 +28,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
 
     protected override void OnStart()
     {
-        ReqFamilyStatus(null);
+        ReqFamilyStatus(OpenAskedTab);
         // The welcome shows once an account; until its popup is listed, the account has not seen it.
         if (!UserDefault.GetBool(eKEY_BOOL.IS_FAMILY_WELCOME) && PopupList.ShowPopup(FamilyPopupType.TutorialWelcome) is not null)
         {
@@ -59,6 +59,14 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         // The clover mart is for members, unless patch options hide it.
         martView.Node.Get<ZKWTabContents>()?.tabItem?.Node.SetActive(type == FamilyLayerType.My && !FamilyMartView.IsHide);
         leftTabs.OpenTab(0);
+    }
+
+    /// <summary>A way into the scene may name the clover mart, which opens for a member unless patch options hide it.</summary>
+    void OpenAskedTab()
+    {
+        if (MavuSceneManager.Instance.GetCurrentSceneType() == Move.FamilyMart && LayerType == FamilyLayerType.My && !FamilyMartView.IsHide
+            && martView.Node.Get<ZKWTabContents>()?.tabItem is { } martTab)
+            leftTabs.OnClickTabItem(martTab);
     }
 
     public void SetCreateFamilySuccess()
