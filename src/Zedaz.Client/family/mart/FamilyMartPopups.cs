@@ -56,7 +56,7 @@ public sealed class FamilyMartRafflePopup : Popup
                 new Clip("Raffle", 1.6f).Show(box, 0, 1.1f).Show(lid, 1.1f).Show(sparkle, 1.1f)
                     .Turn(box, (0, 0), (0.15f, -10), (0.3f, 10), (0.45f, -12), (0.6f, 12), (0.75f, -8), (0.9f, 8), (1.1f, 0))
                     .Scale(lid, (1.1f, 0.6f), (1.35f, 1.2f, Ease.OutBack), (1.6f, 1)).OnEnd(raffleEvent.OnEvent))
-            { DefaultClip = "Appear" };
+        { DefaultClip = "Appear" };
         appearEvent._animator = raffleEvent._animator = animator;
         p._events = [appearEvent, raffleEvent];
         return Kit.Window(null, 640,
@@ -270,19 +270,10 @@ public sealed class FamilyMartGuidePopup : Popup
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.MartGuide)]
     static Node Build(FamilyMartGuidePopup p) => Kit.PopupWindow("클로버 마트 안내", 820,
-            Line("clover", "클로버 모으기", "클로버는 패밀리 퍼즐과 패밀리 활동에서 얻을 수 있어요."),
-            Line("ticket", "상품 응모", "클로버로 상품에 응모하면 바로 당첨 여부를 알려 드려요. 상품마다 응모 횟수와 수량이 정해져 있어요."),
-            Line("coupon", "경품 받기", "당첨되면 쿠폰 번호가 발급돼요. 당첨 내역에서 쿠폰을 복사하거나 경품을 받으러 갈 수 있어요."),
-            Line("bag", "아이템 교환", "아이템은 클로버로 바로 교환되어 아이템함이나 내 가방으로 들어가요."),
+            FamilyPuzzleGuidePopup.Guide("clover", "클로버 모으기", "클로버는 패밀리 퍼즐과 패밀리 활동에서 얻을 수 있어요."),
+            FamilyPuzzleGuidePopup.Guide("ticket", "상품 응모", "클로버로 상품에 응모하면 바로 당첨 여부를 알려 드려요. 상품마다 응모 횟수와 수량이 정해져 있어요."),
+            FamilyPuzzleGuidePopup.Guide("coupon", "경품 받기", "당첨되면 쿠폰 번호가 발급돼요. 당첨 내역에서 쿠폰을 복사하거나 경품을 받으러 갈 수 있어요."),
+            FamilyPuzzleGuidePopup.Guide("bag", "아이템 교환", "아이템은 클로버로 바로 교환되어 아이템함이나 내 가방으로 들어가요."),
             Kit.Buttons(Kit.OkButton().Wide(200)))
         .Named("FamilyMartGuidePopup");
-
-    static Node Line(string icon, string heading, string text) =>
-        Kit.Row(
-                Kit.Icon(icon, 56),
-                Kit.Column(
-                        Kit.Text(heading, TextLook.Heading, 24).OneLine().Justified(Align.Left),
-                        Kit.Text(text, TextLook.Body, Theme.Small).Justified(Align.Left).Wide(620))
-                    .Gap(2).Packed(Align.Left))
-            .Gap(16).Pad((16, 8)).Wide(740).On("card");
 }

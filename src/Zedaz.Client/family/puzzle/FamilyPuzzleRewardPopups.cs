@@ -90,7 +90,8 @@ public sealed class FamilyPuzzleGuidePopup : Popup
         closeButton.buttonType = POPUP_BUTTON_TYPE.OK;
     }
 
-    static Node Guide(string icon, string heading, string text) =>
+    /// <summary>One point of a guide: its icon, a heading and a few lines. The clover mart's guide is written with it too.</summary>
+    public static Node Guide(string icon, string heading, string text) =>
         Kit.Row(
                 Kit.Icon(icon, 56),
                 Kit.Column(
