@@ -157,4 +157,21 @@ public sealed class FamilyPuzzleTests : PopupTest
         reward.UpdateUI(MONEY_TYPE.NONE, 0, MONEY_TYPE.NONE, 0);
         Assert.False(reward.Node.IsActive);
     }
+
+    [Theory]
+    [InlineData("20250519000001", "20250519000000", 0.5f, "주간 랭킹 정산중이에요")]
+    [InlineData("20250514235958", "20250519000000", 0.5f, null)]
+    [InlineData("20250514235958", "20250519000000", 5, "다음날이 되어 1일 제한 횟수가 초기화 되었어요.")]
+    [InlineData("20250519003000", "20250519000000", 5, "주간 랭킹 정산중이에요")]
+    public void The_tab_tells_of_the_settlement_before_the_daily_reset_once_either_has_passed(
+        string serverTime, string aggregate, float seconds, string? shown)
+    {
+        Show(FamilyPuzzleView.Build(out var view, 1040, 536));
+        view.ResponsePuzzleInfo(Info(serverTime: serverTime, aggregate: aggregate));
+        Run(seconds);
+        Assert.Equal(shown is null ? 0 : 1, Manager.popupList.Count);
+        if (shown is not null)
+            Assert.True(IsShown(shown));
+        Assert.False(view.IsChecking && shown is not null);
+    }
 }
