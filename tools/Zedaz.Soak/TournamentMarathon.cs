@@ -11,6 +11,9 @@ public sealed class TournamentMarathon : Trial
 
     static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
 
+    /// <summary>The title of the notice of a lost line, which reconnects once the player has read it.</summary>
+    const string LineLost = "접속 종료";
+
     readonly int tournaments;
     readonly Saboteur? saboteur;
     long before;
@@ -40,8 +43,12 @@ public sealed class TournamentMarathon : Trial
             Tally.Faults++;
             return;
         }
-        if (Game.IsJudging && TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Game.Sees("#Confirm"))
+        if (Game.Sees(LineLost))
+            Game.TryClick("확인");
+        else if (Game.IsJudging && TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Game.Sees("#Confirm"))
             Finish();
+        else if (Game.IsLobbyQuietNow)
+            GoBack();
         else if (Game.IsAtTable && Game.ShowsResult)
             Game.TryClick("#ResultConfirm");
         else if (Game.IsAtTable)
@@ -70,6 +77,18 @@ public sealed class TournamentMarathon : Trial
         joinedAt = Elapsed;
         Game.JoinTournament();
         isIn = true;
+    }
+
+    /// <summary>
+    /// A line that came back between rounds logs in to the lobby, as nobody holds a seat for it; the player goes back through the
+    /// tournament lobby, which offers the way in, as the channel's button does.
+    /// </summary>
+    void GoBack()
+    {
+        Game.GoToTournamentLobby();
+        Game.PassTournamentPopups();
+        if (Zedaz.Driver.Game.IsTournamentLobbyUp)
+            Game.TryClick($"#Channel{Zedaz.Driver.Game.QuickTournament}");
     }
 
     /// <summary>The result on screen must be what the server paid.</summary>

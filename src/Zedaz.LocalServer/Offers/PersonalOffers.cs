@@ -59,7 +59,10 @@ public sealed class PersonalOffers
     [Switch("special-offer", "makes a special offer on the next visit to the lobby")]
     static void OfferSpecial(Account account) => account.Raise(SpecialOfferFlag);
 
-    [Switch("proposed-offer", "proposes a package in a situation: N any visit, L a loss, LV a new level, RD a lost rank")]
-    static void OfferProposed(Account account, string situation = "N", int seconds = 1800) =>
+    /// <summary>Keeps a package for the player's next visit in that situation: "TR" a tournament lost or given up.</summary>
+    public static void Propose(Account account, string situation, int seconds = 1800) =>
         account.Record<PersonalOffers>().Proposals[situation] = seconds;
+
+    [Switch("proposed-offer", "proposes a package in a situation: N any visit, L a loss, LV a new level, RD a lost rank, TR a tournament lost")]
+    static void OfferProposed(Account account, string situation = "N", int seconds = 1800) => Propose(account, situation, seconds);
 }

@@ -83,13 +83,14 @@ public static class ShopCatalogue
     ];
 
     /// <summary>The carousel of the main page: design A to D and a picture alone, each pointing at goods of the shop.</summary>
-    public static readonly (int Design, int GoodsId, string Title, string SubTitle)[] Slots =
+    /// <summary>The main page's slots: a design, the goods, a title, a line about them and a tag under the price.</summary>
+    public static readonly (int Design, int GoodsId, string Title, string Description, string SubTitle)[] Slots =
     [
-        (1, 1104, "이달의 추천", "가장 많이 산 다이아"),
-        (2, 1202, "오늘의 머니", "판을 더 크게"),
-        (3, 1403, "골드 클래스", "매일 쌓이는 클래스 머니"),
-        (4, 1311, "출금통장", "필요할 때 꺼내 쓰세요"),
-        (5, 1601, "알뜰 머니팩", ""),
+        (1, 1104, "이달의 추천", "가장 많이 산 다이아", "지금 사면 바로 지급"),
+        (2, 1202, "오늘의 머니", "판을 더 크게", "하루 한 번 특가"),
+        (3, 1403, "골드 클래스", "매일 쌓이는 클래스 머니", ""),
+        (4, 1311, "출금통장", "필요할 때 꺼내 쓰세요", "30일 동안"),
+        (5, 1601, "알뜰 머니팩", "", ""),
     ];
 
     /// <summary>Every goods of both shops, granted as any goods are, however they are paid for.</summary>

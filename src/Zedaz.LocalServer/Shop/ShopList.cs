@@ -68,7 +68,7 @@ public sealed class ShopList
         return effects;
     }
 
-    static JsonObject Slot(World world, (int Design, int GoodsId, string Title, string SubTitle) slot)
+    static JsonObject Slot(World world, (int Design, int GoodsId, string Title, string Description, string SubTitle) slot)
     {
         var goods = ShopCatalogue.Find(slot.GoodsId)!;
         return new()
@@ -78,7 +78,7 @@ public sealed class ShopList
             ["main_title"] = slot.Title,
             ["sub_title"] = slot.SubTitle,
             ["goods_name"] = goods.Name,
-            ["goods_info"] = goods.Description == "" ? slot.SubTitle : goods.Description,
+            ["goods_info"] = goods.Description == "" ? slot.Description : goods.Description,
             ["goods_id"] = goods.Id,
             ["goods_price"] = goods.Price,
             ["price_type"] = goods.PriceType,

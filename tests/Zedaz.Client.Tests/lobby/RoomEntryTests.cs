@@ -76,7 +76,6 @@ public sealed class RoomEntryTests : LobbyTest
 
     [Theory]
     [InlineData(ErrorCode.Success, TnmtUserState.Round, 0, RoomEnterErrorCode.SUCCESS, 30_001)]
-    [InlineData(ErrorCode.Success, TnmtUserState.Round, 14, RoomEnterErrorCode.TNMT, 30_001)]
     [InlineData(ErrorCode.InvalidState, TnmtUserState.ExitTnmt, 0, RoomEnterErrorCode.SUCCESS, 30_001)]
     [InlineData(ErrorCode.InvalidState, TnmtUserState.Round, 0, RoomEnterErrorCode.TNMT, 0)]
     [InlineData(ErrorCode.NotExist, TnmtUserState.ExitTnmt, 0, RoomEnterErrorCode.TNMT, 0)]
@@ -91,6 +90,24 @@ public sealed class RoomEntryTests : LobbyTest
         Run(1);
 
         Assert.Equal((outcome, tournamentAfter), (error?.ErrorCode, GameData.tournamentInfo.context.TournamentId));
+    }
+
+    [Fact]
+    public void One_who_is_already_out_leaves_the_tournament_before_going_to_the_judgment()
+    {
+        RoomEnterError? error = null;
+        RoomEnterManager.SetJoinTnmt(new(Channel(30_001, TNMT, 0), 30_001, 64));
+        RoomEnterManager.Instance.SendRoomEnter(Move.Loading_InGame_Tournament, answered => error = answered);
+
+        Line.Push(new AnsJoinTnmt { Result = new(ErrorCode.Success, ""), State = TnmtUserState.Round, CategoryID = 30_001, ContentsErrorCode = 14 });
+        Run(1);
+        Assert.Null(error);
+        Assert.True(Line.Sent.OfType<ReqLeaveTnmt>().Single() is { Exit: true, ResetLocation: true });
+
+        Line.Push(new AnsLeaveTnmt { Result = new(ErrorCode.Success, ""), State = TnmtUserState.ExitTnmt });
+        Run(1);
+        Assert.Equal((RoomEnterErrorCode.TNMT, 14), (error?.ErrorCode, error?.GRCErrorCode));
+        Assert.Equal(TnmtState.TnmtEnd, GameData.tournamentInfo.context.state);
     }
 
     [Fact]

@@ -101,6 +101,28 @@ public sealed class StoreViewTests : ClientTest
         Assert.True(IsShown("1/1"));
     }
 
+    [Theory]
+    [InlineData(StoreRecommendGoodsInfo.eDESIGN_TYPE.A, "DesignA", "12,000원")]
+    [InlineData(StoreRecommendGoodsInfo.eDESIGN_TYPE.B, "DesignB", "12,000원")]
+    [InlineData(StoreRecommendGoodsInfo.eDESIGN_TYPE.C, "DesignC", "12,000원")]
+    [InlineData(StoreRecommendGoodsInfo.eDESIGN_TYPE.D, "DesignD", "12,000원")]
+    [InlineData(StoreRecommendGoodsInfo.eDESIGN_TYPE.Image, "DesignImage", null)]
+    [InlineData(StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer, "DesignProposedOffer", null)]
+    [InlineData((StoreRecommendGoodsInfo.eDESIGN_TYPE)9, null, null)]
+    public void A_slot_takes_the_layout_of_its_design_and_one_of_no_known_design_shows_nothing(
+        StoreRecommendGoodsInfo.eDESIGN_TYPE design, string? layout, string? price)
+    {
+        var node = Show(StoreMainGoods.Build(out var position));
+
+        position.ShowMainGoods(new() { designType = design, goodsName = "가", mainTitle = "나", priceType = "M", price = 12000 });
+
+        string[] layouts = ["DesignA", "DesignB", "DesignC", "DesignD", "DesignImage", "DesignSpecialOffer", "DesignProposedOffer"];
+        var shown = layouts.Where(name => node.FindDeep(name)!.IsActiveInScene).ToList();
+        Assert.Equal(layout is null ? [] : [layout], shown);
+        Assert.Equal(price is not null, price is not null && IsShown(price));
+        Assert.Equal(layout is null, position.currentMainGoodsItem is null);
+    }
+
     [Fact]
     public void A_previewed_profile_greets_when_it_opens_and_settles_after_a_fever()
     {

@@ -3,6 +3,14 @@ namespace Zedaz.Client.Tests;
 public sealed class TournamentLobbyTests : TournamentLobbyTest
 {
     [Theory]
+    [InlineData("첫 출전", "첫 출전</color>을 획득")]
+    [InlineData("첫 우승", "첫 우승</color>을 획득")]
+    [InlineData("황금 트로피", "황금 트로피</color>를 획득")]
+    [InlineData("도리", "도리</color>를 획득")]
+    public void The_trophy_notice_takes_the_particle_that_its_name_ends_for(string name, string reads) =>
+        Assert.Contains(reads, TournamentRewardAchievementPopup.TrophyRewardText(name), StringComparison.Ordinal);
+
+    [Theory]
     [InlineData(1, TournamentChannelInfo.CHANNEL_STATE_TYPE.OPEN)]
     [InlineData(-1, TournamentChannelInfo.CHANNEL_STATE_TYPE.CLOSED_DAY_OF_THE_WEEK)]
     [InlineData(-2, TournamentChannelInfo.CHANNEL_STATE_TYPE.CLOSED_TIME)]

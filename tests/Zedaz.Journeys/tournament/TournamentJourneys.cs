@@ -77,11 +77,23 @@ public sealed class TournamentJourneys
         game.WaitUntil(() => TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene, what: "the result");
         game.WaitFor("올인시킨 플레이어");
         Assert.True(GameData.gameInfo.isTournamentLose);
+
+        // Back in the tournament lobby the server offers another try, and once it is closed the back key leads out again.
+        game.Click("#Confirm");
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
+        game.WaitFor("다시 한 판 꾸러미");
+        Assert.True(TournamentScene.Instance!.isBackKeyBlocking);
+        game.Click("#Close");
+        game.WaitUntil(() => TournamentScene.Instance is { isBackKeyBlocking: false }, what: "the back key");
+        Assert.False(GameData.gameInfo.isTournamentLose);
+        game.Press(Key.Escape);
+        game.WaitForScene(SceneNames.Channel);
     }
 
     [Journey]
     public void A_game_ended_in_mid_round_restarts_at_the_tournaments_table_with_its_standing(Game game)
     {
+        game.Switch("sponsorship 1d");
         game.GoToLobby();
         game.Switch("tnmt-round 120");
         game.JoinTournament();
@@ -98,5 +110,10 @@ public sealed class TournamentJourneys
         var context = GameData.tournamentInfo.context;
         game.WaitUntil(() => context is { IsResume: true, NeedReqTnmtProfiles: false } && context.userList.Count() == 8, what: "the field fetched again");
         game.WaitFor("#TournamentInfo");
+
+        // The sponsor's pictures come back with the table: over the game's logo and behind the hand.
+        Assert.True(SponsorShipController.Instance.IsInSponsorShip);
+        game.WaitFor($"#Sponsor{SponsorShipController.SponsorShipDisplayType.TournamentInGameBI}");
+        game.WaitFor($"#Sponsor{SponsorShipController.SponsorShipDisplayType.TournamentInGameHandBack}");
     }
 }

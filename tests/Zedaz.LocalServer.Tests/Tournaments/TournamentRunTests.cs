@@ -21,10 +21,8 @@ public sealed class TournamentRunTests : TestServer
     public async Task A_player_plays_the_rounds_against_bots_and_leaves_with_the_prize_of_the_rank()
     {
         var player = await PlayerAsync();
-        Server.Switch("tnmt-round 20");
         Server.Switch("deck hand=4,5,6,7");
-        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
-            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        DealFourOfAMonthEachGame();
         var before = Money(player);
         var run = new ScriptedEntrant(player);
 
@@ -96,14 +94,36 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task A_player_whose_line_drops_in_mid_game_holds_up_neither_the_round_nor_the_final(int round)
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player) { DropInRound = round };
+
+        await run.JoinAsync();
+        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        player.Dispose();
+
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+        var (entries, unseen, resume) = Standing(player, standing => (standing.Entries, standing.UnseenResult, standing.ResumeSerial));
+        Assert.Equal((1, 0L), (entries, resume));
+        Assert.Contains(unseen, new[] { TournamentStanding.AwayResult.WithPrize, TournamentStanding.AwayResult.DroppedOut });
+    }
+
+    [Theory]
     [InlineData(1, TnmtUserState.kExitTnmt)]
     [InlineData(3, TnmtUserState.kWaitRound)]
     public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserState answered)
     {
         var player = await PlayerAsync();
-        Server.Switch("tnmt-round 20");
-        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
-            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        DealFourOfAMonthEachGame();
         var run = new ScriptedEntrant(player) { GiveUpInRound = round };
 
         await run.JoinAsync();
@@ -133,12 +153,42 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Fact]
+    public async Task A_tournament_that_the_service_gives_up_refunds_the_fee_and_says_so_in_the_lobby()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        var before = Money(player);
+        var run = new ScriptedEntrant(player);
+        await run.JoinAsync();
+        for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 600);
+            await run.CatchUpAsync();
+        }
+        Assert.Equal(before - Fee, Money(player));
+
+        Server.Switch("tnmt-purge system");
+
+        Assert.Equal("", Server.Switch("tnmt"));
+        Assert.Equal(before, Money(player));
+        Assert.Equal(TournamentStanding.AwayResult.Refunded, Standing(player, standing => standing.UnseenResult));
+    }
+
+    [Fact]
     public async Task A_join_without_the_fee_is_refused()
     {
         var player = await PlayerAsync();
         Server.Run(world => world.Accounts[player.Gsn].Money = Fee - 1);
         var join = await new ScriptedEntrant(player).JoinAsync();
         Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, (int)AddUserError.MinMoney), (join.Result!.Error_code, join.Contents_error_code));
+    }
+
+    /// <summary>Short rounds, and a hand of four of one month in every game, which wins it at once.</summary>
+    void DealFourOfAMonthEachGame()
+    {
+        Server.Switch("tnmt-round 20");
+        foreach (var month in new[] { 2, 3, 4, 5, 6, 7, 8, 9 })
+            Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
     }
 
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
@@ -172,6 +222,11 @@ public sealed class TournamentRunTests : TestServer
         public int GiveUpInRound { get; init; }
 
         public List<TnmtUserState> GiveUpAnswers { get; } = [];
+
+        /// <summary>The round in whose first game the player's line goes, never to answer again; 0 never.</summary>
+        public int DropInRound { get; init; }
+
+        public bool HasDropped { get; private set; }
 
         int round = 1;
         bool askedToGiveUp;
@@ -271,6 +326,13 @@ public sealed class TournamentRunTests : TestServer
 
         async Task PlayAsync(SC_Request message)
         {
+            if (HasDropped)
+                return;
+            if (round == DropInRound && message.Reqstart?.Type == eSTART_TYPE.REAL)
+            {
+                HasDropped = true;
+                return;
+            }
             if (message.Serial != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
             CS_Answer? answer = message switch

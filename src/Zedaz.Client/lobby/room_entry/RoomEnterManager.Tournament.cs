@@ -22,23 +22,33 @@ public sealed partial class RoomEnterManager
         MavuSceneManager.Instance.MoveTo(Move.Loading_InGame_Tournament);
     }
 
-    static RoomEnterError RecvJoinTnmt(AnsJoinTnmt answer)
+    static void RecvJoinTnmt(AnsJoinTnmt answer, Action<RoomEnterError> callback)
     {
         if (TournamentContext.IsManagedErrorCodeFromAnsJoinTnmt(answer))
         {
             Tournament.MakeForceTournamentGotoJudgmentScene();
-            return new(RoomEnterErrorCode.SUCCESS);
+            callback(new(RoomEnterErrorCode.SUCCESS));
+            return;
         }
         if (answer.Result.Code != ErrorCode.InvalidState)
         {
             Tournament.ParsingJoinTnmt(answer);
+
+            // One who is already out leaves the tournament first, so that the judgment shows how it ended for them.
             if (TournamentContext.IsSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(answer))
-                return new(RoomEnterErrorCode.TNMT, GRCErrorCode: answer.ContentsErrorCode);
+            {
+                Tournament.RunSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(
+                    () => callback(new(RoomEnterErrorCode.TNMT, GRCErrorCode: answer.ContentsErrorCode)));
+                return;
+            }
             if (answer.State != TnmtUserState.ExitTnmt)
-                return OutcomeOf(answer.Result.Code, answer.ContentsErrorCode);
+            {
+                callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));
+                return;
+            }
         }
         Tournament.Clear();
-        return new(RoomEnterErrorCode.TNMT, answer.Result.Code);
+        callback(new(RoomEnterErrorCode.TNMT, answer.Result.Code));
     }
 
     void SendTournamentEnter(Action<RoomEnterError> callback)
@@ -54,6 +64,6 @@ public sealed partial class RoomEnterManager
         wjtHandle.ReqJoinTnmt(
             Tournament.TournamentId, Tournament.TournamentSerial, GameData.userInfo.hci, ZKW_Environment.GetStoreString(),
             JoinTexts.SetGRCUserInfo(), JoinTexts.SetGRCRoomOption(Move.Loading_InGame_Tournament), Tournament.maxUserCount,
-            answer => callback(RecvJoinTnmt(answer)));
+            answer => RecvJoinTnmt(answer, callback));
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class ResultLayer : InGameLayer<ResultLayer>
             Scene.layerManager.ClosePopup(this);
         resultPopup.Close();
         resultPopup.Node.SetActive(false);
+        SponsorShipInGameLayer.Instance?.CloseBanner(SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide);
         levelUpNoti.Close();
         ClearReactions();
     }

@@ -83,6 +83,7 @@ public sealed partial class ResultPopup
         };
         if (trigger == eCHARACTER_TRIGGER.WIN_3)
             React(trigger);
+        SponsorShipInGameLayer.Instance?.ShowBanner(SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide);
         effect.Win(trigger);
     }
 

@@ -45,8 +45,12 @@ public sealed class StoreProfileItemDetail : Component
         nowPlayAnimationType = ProfileAnimationType.Hi;
     }
 
+    /// <summary>Lets go of the item too, so that the next preview does not start with the last one's motion.</summary>
     public void ResetUI()
     {
+        motionRoutine?.Stop();
+        motionRoutine = null;
+        profileUI.ResetProfileUI();
         nowPlayAnimationType = ProfileAnimationType.Normal;
         fadeGroup.Scale = new(SCALE_VALUE);
         fadeGroup.Alpha = 1;

@@ -10,7 +10,7 @@ public sealed class StoreMainGoodsList : Component
 {
     public const float AUTO_SLIDE_TIME = 8, LIST_INTERVAL_SPACE = 20, LIST_DEFAULT_WIDTH = 786, DragPoint = 400;
 
-    readonly List<StoreMainGoodsItem> listItem = [];
+    readonly List<StoreMainGoods> listItem = [];
     List<StoreRecommendGoodsInfo?> curInfoList = [];
     Label indexText = null!;
     Node prevBtn = null!, nextBtn = null!, viewContent = null!, maskRect = null!;
@@ -66,8 +66,7 @@ public sealed class StoreMainGoodsList : Component
     {
         var item = listItem[position];
         item.Node.AnchoredPosition = new(x, 0);
-        GlobalPopup.AssertToChannel(curInfoList[slot] is not null, "SMG01", "상점홈 B Slot 정보가 없음.");
-        item.AddMainGoodsInfo(curInfoList[slot]!);
+        item.ShowMainGoods(curInfoList[slot]);
     }
 
     public void Next() => Turn(+1);
@@ -182,7 +181,7 @@ public sealed class StoreMainGoodsList : Component
         var positions = new Node[3];
         for (var i = 0; i < positions.Length; i++)
         {
-            positions[i] = StoreMainGoodsItem.Build(out var item);
+            positions[i] = StoreMainGoods.Build(out var item);
             list.listItem.Add(item);
             var press = positions[i].Get<Button>()!;
             press.Pressed += _ => list.OnSlotPressed();
@@ -207,106 +206,3 @@ public sealed class StoreMainGoodsList : Component
     }
 }
 
-/// <summary>One slot of the carousel, which buys the goods that the slot stands for.</summary>
-public sealed class StoreMainGoodsItem : StoreGoodsBuyer
-{
-    Label goodsHead = null!, goodsName = null!, goodsPrice = null!, goodsDesc = null!, remainTimeText = null!;
-    Node priceIcon = null!, remainTimeObj = null!, textGroup = null!, loadingObj = null!;
-    ImageDownload goodsImage = null!;
-    Routine? specialOfferTimeRoutine;
-    StoreRecommendGoodsInfo.eDESIGN_TYPE design;
-
-    bool isProposedShown;
-
-    bool IsProposed => design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer;
-
-    static ProposedOfferContext Offer => GameData.storeData.ProposedOfferContext;
-
-    public void AddMainGoodsInfo(StoreRecommendGoodsInfo info)
-    {
-        design = info.designType;
-        if (IsProposed && !isProposedShown)
-        {
-            isProposedShown = true;
-            Report(eAPP_TRACKING_EVENT_NAME.OFFER_IMP);
-        }
-        goodsInfo = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer
-            ? GameData.storeData.ProposedOfferContext.ProposedStoreGoodsInfo
-            : info.GetStoreGoodsInfo();
-        if (design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer)
-            goodsInfo.categoryName = "메인";
-        Node.SetActive(Enum.IsDefined(design));
-        SetUI(info);
-    }
-
-    void SetUI(StoreRecommendGoodsInfo info)
-    {
-        specialOfferTimeRoutine?.Stop();
-        var isText = design is >= StoreRecommendGoodsInfo.eDESIGN_TYPE.A and <= StoreRecommendGoodsInfo.eDESIGN_TYPE.D
-            or StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer;
-        textGroup.SetActive(isText);
-        var isOffer = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.SpecialOffer;
-        loadingObj.SetActive(true);
-        remainTimeObj.SetActive(false);
-
-        // The completion callback comes for a cached picture too, which the download callback never does.
-        goodsImage.Load(info.imageURL, loaded =>
-        {
-            loadingObj.SetActive(!loaded);
-            remainTimeObj.SetActive(isOffer && loaded);
-        });
-        if (isOffer)
-        {
-            var left = (long)Math.Max(0, info.remainRealTime - Time.Real);
-            specialOfferTimeRoutine = StartRoutine(FunctionUtil.SetTimerTextCallBack($"{left}", remainTimeText, true));
-        }
-        if (!isText)
-            return;
-        var goods = goodsInfo;
-        goodsHead.Text = design == StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer ? "나만을 위한 제안" : info.mainTitle;
-        goodsName.Text = goods.goodsName;
-        goodsPrice.Text = StoreGoodsItemContents.PriceText(goods.price, goods.priceType);
-        priceIcon.SetActive(goods.priceType is "D" or "B");
-        priceIcon.Get<Image>()!.Show(goods.priceType == "B" ? "icons/marble" : "icons/dia");
-        goodsDesc.Text = FunctionUtil.ToRichText(info.goodsDesc.Replace("<br>", "\n", StringComparison.Ordinal));
-    }
-
-    public override void OnClick()
-    {
-        if (IsProposed)
-            Report(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_PURCHASE);
-        base.OnClick();
-    }
-
-    public override void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)
-    {
-        if (IsProposed && result == ePURCHASE_RESULT.SUCCESS)
-            Offer.Clear();
-        base.OnPurchaseResult(success, result, purchase);
-    }
-
-    void Report(eAPP_TRACKING_EVENT_NAME name) =>
-        LobbyTracking.SendGoods(Offer.ProposedStoreGoodsInfo.offerTid, "shop", Offer.ProposedStoreGoodsInfo.EditionId, name);
-
-    public static Node Build(out StoreMainGoodsItem slot)
-    {
-        var item = new StoreMainGoodsItem();
-        slot = item;
-        return Kit.Clickable(
-                item.OnClick,
-                Kit.Picture("kit/card_gold").Stretch(),
-                new Node("Picture").Sized(300, 260).At(-200, 0).With(new Image { Fit = ImageFit.Contain })
-                    .With(item.goodsImage = new ImageDownload()),
-                Kit.Spinner(72).At(-200, 0).Named("Loading").Bind(out item.loadingObj),
-                Kit.Column(
-                        Kit.Text("", TextLook.Heading).OneLine().Bind(out item.goodsHead),
-                        Kit.Text("", TextLook.Body, 30).OneLine().Bind(out item.goodsName),
-                        Kit.Text("", TextLook.Note).Wide(340).Bind(out item.goodsDesc),
-                        Kit.Row(Kit.Icon("dia", 36).Bind(out item.priceIcon), Kit.Money("", 34).Bind(out item.goodsPrice))
-                            .Gap(6).Pad((22, 0)).Tall(64).On("button_gold"))
-                    .Gap(10).At(170, 0).Wide(360).Bind(out item.textGroup),
-                Kit.Row(Kit.Icon("clock", 30), Kit.Text("", TextLook.Money, 26).OneLine().Bind(out item.remainTimeText))
-                    .Gap(6).Pad((14, 0)).Tall(44).On("panel_dark").Pin(Align.Bottom, 0, 16).Bind(out item.remainTimeObj))
-            .Named("MainGoods").Sized(StoreMainGoodsList.LIST_DEFAULT_WIDTH, 320).With(item);
-    }
-}

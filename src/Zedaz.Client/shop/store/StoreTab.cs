@@ -3,7 +3,7 @@ namespace Zedaz.Client.Shop;
 /// <summary>The store's tab bar: one tab a category of the shop list, and the first tab chosen by the move that opened it.</summary>
 public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_STATUS>
 {
-    public const float TAB_STORE_MAIN_WIDTH = 110, TAB_STORE_WIDTH = 160;
+    public const float TAB_STORE_MAIN_WIDTH = 110, TAB_STORE_WIDTH = 148;
 
     const string NoSubCategory = "없음", AllGoods = "전체";
 

@@ -32,6 +32,7 @@ public sealed partial class TournamentLayer
     /// <returns>How long the table's queue waits for the opening.</returns>
     public float OpenVersusPopup(Action postAction)
     {
+        SponsorShipInGameLayer.Instance?.CloseBanner(SponsorShipController.SponsorShipDisplayType.TournamentReadySide);
         if (!IsPlayable || IsVersusOpen)
         {
             postAction();

@@ -6,9 +6,10 @@ namespace Zedaz.Client.Tournaments;
 /// </summary>
 public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
 {
-    const float SlideSeconds = 0.35f, SideWidth = 220, SideHeight = 300;
+    const float SlideSeconds = 0.35f, SideWidth = 224, SideHeight = 96;
 
     readonly List<Node> sponsorShipMyHandBacks = [];
+    readonly Dictionary<Node, Vector2> homes = [];
     Node tournamentReadySide = null!, tournamentInGameResultSide = null!, sponsorShipBiObj = null!;
     AnimationCurveScaler tournamentInGameMissionArea = null!;
     bool isMissionAreaActive;
@@ -32,6 +33,7 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
         var (home, away) = Slide(side);
         side.SetActive(true);
         side.CancelTweens();
+        side.Scale = Vector2.One;
         side.AnchoredPosition = away;
         side.TweenAnchoredPosition(home, SlideSeconds).Eased(Ease.OutCubic);
     }
@@ -47,6 +49,18 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
             side.SetActive(false);
             side.AnchoredPosition = home;
         });
+    }
+
+    /// <summary>
+    /// The waiting room covers the table, and the pictures that dress the table must not lie over it: they wait underneath
+    /// until it goes.
+    /// </summary>
+    public void SetTableCovered(bool covered)
+    {
+        var shown = IsOn && !covered;
+        SetActiveHand(shown);
+        sponsorShipBiObj.SetActive(shown);
+        tournamentInGameMissionArea.Node.SetActive(shown && isMissionAreaActive);
     }
 
     public void SetInGameMissionAreaActive(bool isActive)
@@ -73,8 +87,11 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
         sponsorShipBiObj.SetActive(active);
         tournamentInGameMissionArea.Node.SetActive(false);
         SetInGameMissionAreaActive(active);
-        tournamentReadySide.SetActive(false);
-        tournamentInGameResultSide.SetActive(false);
+        foreach (var side in new[] { tournamentReadySide, tournamentInGameResultSide })
+        {
+            homes[side] = side.AnchoredPosition;
+            side.SetActive(false);
+        }
     }
 
     Node? SideOf(SponsorShipController.SponsorShipDisplayType type) => type switch
@@ -85,9 +102,9 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
     };
 
     // A side banner rests at its edge of the screen and slides out beyond it.
-    static (Vector2 Home, Vector2 Away) Slide(Node side)
+    (Vector2 Home, Vector2 Away) Slide(Node side)
     {
-        var home = side.Name.EndsWith("Right", StringComparison.Ordinal) ? new Vector2(-16, 0) : new Vector2(16, 0);
+        var home = homes[side];
         return (home, home + new Vector2(home.X > 0 ? -SideWidth - 40 : SideWidth + 40, 0));
     }
 
@@ -107,7 +124,7 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
             SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameBI, table.Logo.Width, table.Logo.Height)
                 .In(table.Logo).Bind(out layer.sponsorShipBiObj),
             SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SideWidth, SideHeight, withButtons: true)
-                .Named("ReadySideLeft").Dock(Align.Left, 16, 0).Bind(out layer.tournamentReadySide),
+                .Named("ReadySideLeft").Dock(Align.TopLeft, 16, -24).Bind(out layer.tournamentReadySide),
             SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide, SideWidth, SideHeight, withButtons: true)
                 .Named("ResultSideRight").Dock(Align.Right, -16, 0).Bind(out layer.tournamentInGameResultSide));
     }

@@ -3,7 +3,7 @@ namespace Zedaz.Client.Tournaments;
 /// <summary>The sponsor's side banners of the scene between rounds: while waiting for the next round, and when it is all over.</summary>
 public sealed class SponsorShipJudgmentLayer : Component
 {
-    const float SlideSeconds = 0.35f, SideWidth = 220, SideHeight = 300;
+    const float SlideSeconds = 0.35f, SideWidth = 224, SideHeight = 96;
 
     Node tournamentReadySide = null!, SponsorShipFinish = null!;
 
@@ -33,6 +33,7 @@ public sealed class SponsorShipJudgmentLayer : Component
             return;
         side.SetActive(true);
         side.CancelTweens();
+        side.Scale = Vector2.One;
         side.AnchoredPosition = new(-SideWidth - 40, 0);
         side.TweenAnchoredPosition(new(16, 0), SlideSeconds).Eased(Ease.OutCubic);
     }

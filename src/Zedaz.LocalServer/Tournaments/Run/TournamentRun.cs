@@ -1,6 +1,7 @@
 using qzt.wjt.protocol;
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Offers;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tables;
 using Zedaz.Protocol;
@@ -152,6 +153,7 @@ public sealed class TournamentRun
         {
             emptied.IsFailed = true;
             emptied.Result = TnmtResult.Lose;
+            OfferRetry(emptied);
             foreach (var winner in changes.Keys.Select(Of).OfType<Entrant>().Where(other => other != emptied))
                 winner.AllinPlayerCnt++;
         }
@@ -186,9 +188,19 @@ public sealed class TournamentRun
     internal void GiveUp(Entrant person)
     {
         (person.IsFailed, person.Result) = (true, TnmtResult.Lose);
+        OfferRetry(person);
         RankByCoins();
         PushRankings();
     }
+
+    /// <summary>One who is out before the end finds a package for another try in the tournament lobby.</summary>
+    void OfferRetry(Entrant entrant)
+    {
+        if (!entrant.IsBot)
+            PersonalOffers.Propose(world.Accounts[entrant.Gsn], RetrySituation);
+    }
+
+    const string RetrySituation = "TR";
 
     int RemainForRoundFinish() => entrants.Count(entrant => entrant.IsIn && !entrant.IsRoundFinished);
 
@@ -284,6 +296,22 @@ public sealed class TournamentRun
         if (runs.RunOf(person.Gsn) == this && world.Get<Lines>().Of(person.Gsn) is null)
             standing.UnseenResult = person.Prize > 0 ? TournamentStanding.AwayResult.WithPrize : TournamentStanding.AwayResult.DroppedOut;
         runs.ForgetResume(person.Gsn, this);
+    }
+
+    /// <summary>
+    /// A tournament that the service gives up before its end gives every person the fee back, and the tournament lobby tells
+    /// them so the next time they come.
+    /// </summary>
+    internal void Cancel()
+    {
+        if (Now == Stage.Finished)
+            return;
+        foreach (var person in People)
+        {
+            var account = world.Accounts[person.Gsn];
+            account.Money += Terms.EntryFee;
+            account.Record<TournamentStanding>().UnseenResult = TournamentStanding.AwayResult.Refunded;
+        }
     }
 
     void PlayBotGames()

@@ -117,6 +117,7 @@ public sealed class TournamentRuns(World world) : IDisposable
         foreach (var run in service.runs.ToList())
         {
             run.Push(command);
+            run.Cancel();
             service.Forget(run);
         }
     }

@@ -16,6 +16,7 @@ sealed class TournamentTable : ITable, ITableHost
     readonly TournamentRun run;
     readonly Entrant person;
     readonly bool isWaitingRoom;
+    readonly long roomId;
     byte[]? heldStart;
     Versus versus;
     bool hasPlayed;
@@ -24,6 +25,7 @@ sealed class TournamentTable : ITable, ITableHost
     {
         (this.room, this.run, this.person, this.isWaitingRoom) = (room, run, person, isWaitingRoom);
         inner = new Table(options, this, world.Get<TableSwitches>());
+        roomId = options.RoomId;
     }
 
     enum Versus { NotShown, Opening, Closing, Shown }
@@ -134,7 +136,16 @@ sealed class TournamentTable : ITable, ITableHost
 
     HeadToHead ITableHost.History(long gsn, long opponent) => room.History(gsn, opponent);
 
-    void ITableHost.Evicted(long gsn) => room.Evicted(gsn);
+    /// <summary>
+    /// A person whose line stayed away loses the seat, and with it the game: the run must not wait for it, or the round and every
+    /// later one would never close.
+    /// </summary>
+    void ITableHost.Evicted(long gsn)
+    {
+        room.Evicted(gsn);
+        if (gsn == person.Gsn && person.RoomId == roomId && !isWaitingRoom)
+            run.AfterGame(person);
+    }
 
     void ShowTournament()
     {

@@ -62,6 +62,23 @@ static class TournamentSamples
         stage.Shot("champion", after: 5);
     }
 
+    /// <summary>A sponsored tournament: its side banner while waiting for the next round, and another when the player wins it.</summary>
+    [Sample(nameof(Move.TournamentJudgment))]
+    static void Sponsored(Stage stage)
+    {
+        SampleSponsorship.Run(SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SponsorShipController.SponsorShipDisplayType.TournamentFinishSide);
+        Field();
+        stage.LoadScene();
+        stage.Shot("waiting", after: 3);
+
+        var me = Field(round: 2, final: true).GetMyUserData();
+        me.ParsingWJTCommand_RoundUserInfo(Json.Deserialize("""{ "rank": 1, "result": 3, "prize": 200000, "max_game_point": 27, "allin_player_cnt": 2 }""")!);
+        GameData.tournamentInfo.context.SetState(TnmtState.TnmtEnd);
+        GameData.tournamentInfo.context.SetWJTState(WJT.TnmtUserState.ExitTnmt);
+        TournamentJudgmentScene.Current.OpenResultUI();
+        stage.Shot("champion", after: 7);
+    }
+
     [Sample(nameof(Move.TournamentJudgment))]
     static void RunnerUp(Stage stage)
     {

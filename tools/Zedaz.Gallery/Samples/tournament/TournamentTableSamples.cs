@@ -19,6 +19,20 @@ static class TournamentTableSamples
         stage.Shot("filling", after: 1);
     }
 
+    /// <summary>A sponsored tournament's waiting room: the sponsor's side banner, its logo and the pictures behind the hand.</summary>
+    [Sample("InGame")]
+    static void TournamentSponsored(Stage stage)
+    {
+        SampleSponsorship.Run(
+            SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SponsorShipController.SponsorShipDisplayType.TournamentInGameBI,
+            SponsorShipController.SponsorShipDisplayType.TournamentInGameHandBack, SponsorShipController.SponsorShipDisplayType.TournamentInGameMissionArea);
+        var table = new SampleTable(stage, game: eGAME_TYPE.VELOMAR, label: eLABEL_TYPE.TNMT);
+        table.Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = Data(TnmtState.Wait) } });
+        GameData.tournamentInfo.context.userList.ReplaceWith(new[] { SampleTable.Me, SampleTable.Rival, 300 }, gsn => gsn);
+        table.Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        stage.Shot("waiting", after: 5);
+    }
+
     [Sample("InGame")]
     static void TournamentVersus(Stage stage)
     {

@@ -39,6 +39,43 @@ public sealed partial class ProposedOfferUI
             Kit.BuyButton().Wide(380).Bind(out view.priceText)).Wide(900).Gap(14).Pad((40, 32)).With(view);
     }
 
+    /// <summary>The same offer laid out wide and low, for a slot of the store's carousel: the goods beside the money and the price.</summary>
+    public static Node BuildWide(out ProposedOfferUI widget, Action<eAPP_TRACKING_EVENT_NAME> touched, float width, float height)
+    {
+        var view = widget = new();
+        var goods = Kit.Row([WebPicture.Build(190, 150, out view.mainPicture), .. Enumerable.Range(0, GoodsSlots).Select(_ => view.SmallSlot())])
+            .Tall(150).Gap(8).With(Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_ITEM)));
+        var money = Kit.Column(
+                Kit.Row(Kit.Text("", TextLook.LightNote, 20).OneLine().Bind(out view.originMoney), Kit.Icon("arrow_right", 26)).Bind(out view.originMoneyObj),
+                Kit.Row(Kit.Icon("money", 40), Kit.Money("", 36).Bind(out view.rewardMoney)).Gap(6),
+                Kit.Ribbon("").Bind(out view.bonusMoneyObj).Bind(out view.bonusMoneyText))
+            .Gap(4).Pad((12, 10)).Wide(250).On("panel_dark").With(Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_CURRENCY)));
+        return Kit.Layer(
+                Kit.Box(Color.Hex(0x8E1F5A), 24).Stretch().Bind(out view.bg).Set<Box>(Gild),
+                Kit.Layer(Kit.Rays(900).Faded(0.3f), Kit.Sparkles()).Stretch(6).Masked(20),
+                Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_GENERAL)),
+                Kit.Column(
+                        Kit.Row(
+                                Kit.Text("오직 지금, 특별 제안!", TextLook.Money, 34).OneLine().Bind(out view.defaultTitle),
+                                Kit.Text("", TextLook.Outlined, 34).OneLine().Bind(out view.titleText),
+                                Kit.Plate(Kit.Icon("clock", 26), Kit.Text("", TextLook.Light, 20).OneLine().Bind(out view.remainTimeText))
+                                    .Tall(38).Bind(out view.remainTimeObj),
+                                Kit.Plate(Kit.Icon("fire", 26), Kit.Text("", TextLook.Light, 20).OneLine().Bind(out view.limitRemainTimeText))
+                                    .Tall(38).Pulsing(1.04f).Bind(out view.limitRemainTimeObj))
+                            .Gap(16).Tall(48),
+                        Kit.Row(goods, Kit.Column(money, Kit.BuyButton().Wide(250).Bind(out view.priceText)).Gap(10)).Gap(16))
+                    .Gap(14))
+            .Sized(width, height).With(view);
+    }
+
+    Node SmallSlot()
+    {
+        var root = Kit.Column(WebPicture.Build(84, 64, out var picture), Kit.Text("", size: 18).Sized(96, 50).Bind(out Label name))
+            .Pad(6).Gap(2).On("card_gold").Hidden();
+        packageGoodsItemList.Add(new(root, picture, name));
+        return root;
+    }
+
     static void Gild(Box box) => (box.RimWidth, box.RimColor, box.Gradient) = (6, Theme.Gold, [Color.White, Color.Hex(0x606060)]);
 
     Node Goods() =>

@@ -3,8 +3,6 @@ namespace Zedaz.Client.RoomUI;
 /// <summary>A player's tournament grade. The badge lasts while the widget is shown.</summary>
 public sealed class UserGrade : Component
 {
-    static readonly string[] Badges = ["medal_bronze", "medal_silver", "medal_gold", "trophy_bronze", "trophy_silver", "trophy", "crown"];
-
     Node? _grade;
 
     public static Node Build(float size) => new Node("Grade").Sized(size).With(new UserGrade());
@@ -21,8 +19,9 @@ public sealed class UserGrade : Component
 
     protected override void OnDisable() => DestroyBadge();
 
+    /// <summary>The metal rises with the grade, the stars count the step within a tier, and laurels and a crown come last.</summary>
     [Template("tnmt_grade_{0,1,2,3,4,5,6}")]
-    static Node BuildBadge(string key) => Kit.Icon(Badges[key[^1] - '0']);
+    static Node BuildBadge(string key) => Kit.Icon($"grade_{key[^1]}");
 
     void DestroyBadge()
     {

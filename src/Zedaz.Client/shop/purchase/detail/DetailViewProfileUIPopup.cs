@@ -16,7 +16,7 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
     Label goodsDescr_0 = null!;
     Label goodsDescr_1 = null!;
     FrameBuilder frameBuilder = null!;
-    ProfileUI storeDetailPlayLayer = null!;
+    StoreDetailPlayLayer storeDetailPlayLayer = null!;
     Node profileDetailButtonsSet = null!;
 
     public string itemEffectCode { get; private set; } = "";
@@ -60,20 +60,20 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
 
     public void OpenDetailPlayUI()
     {
-        storeDetailPlayLayer.ApplyProfile(EffectCodeOf(itemEffectCode), null);
+        storeDetailPlayLayer.OpenDetailPlayUI(EffectCodeOf(itemEffectCode));
         profileDetailButtonsSet.SetActive(true);
     }
 
     public void CloseDetailPlayUI()
     {
-        storeDetailPlayLayer.ResetProfileUI();
+        storeDetailPlayLayer.CloseLastDetailPlayUI();
         profileDetailButtonsSet.SetActive(false);
         frameBuilder.Reset();
     }
 
-    public void OnClickProfileGreetingMotionButton() => storeDetailPlayLayer.PlayAnimation(ProfileAnimationType.Hi);
+    public void OnClickProfileGreetingMotionButton() => storeDetailPlayLayer.ChangePlayEffectMotion(ProfileAnimationType.Hi);
 
-    public void OnClickProfileFeverMotionButton() => storeDetailPlayLayer.PlayAnimation(ProfileAnimationType.Fever);
+    public void OnClickProfileFeverMotionButton() => storeDetailPlayLayer.ChangePlayEffectMotion(ProfileAnimationType.Fever);
 
     protected override void OnStart()
     {
@@ -89,7 +89,7 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
 
     protected override void OnDestroy()
     {
-        storeDetailPlayLayer.ResetProfileUI();
+        storeDetailPlayLayer.CloseLastDetailPlayUI();
         frameBuilder.Reset();
     }
 
@@ -99,8 +99,8 @@ public sealed class DetailViewProfileUIPopup : SimpleBasePopup
         820,
         Kit.Row(
                 Kit.Column(
-                        Kit.Group(ProfileUI.Build(out popup.storeDetailPlayLayer), FrameBuilder.Build(out popup.frameBuilder))
-                            .Sized(220, 220).Scaled(1.5f),
+                        Kit.Group(StoreDetailPlayLayer.Build(out popup.storeDetailPlayLayer), FrameBuilder.Build(out popup.frameBuilder).Scaled(StoreProfileItemDetail.SCALE_VALUE))
+                            .Sized(ProfileUI.NaturalSize * StoreProfileItemDetail.SCALE_VALUE),
                         Kit.Row(
                                 Kit.SmallButton("인사", popup.OnClickProfileGreetingMotionButton, ButtonTone.Blue).Named("Greeting"),
                                 Kit.SmallButton("피버", popup.OnClickProfileFeverMotionButton, ButtonTone.Red).Named("Fever"))

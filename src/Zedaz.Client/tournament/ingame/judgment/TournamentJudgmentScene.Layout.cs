@@ -9,5 +9,6 @@ public sealed partial class TournamentJudgmentScene
         TournamentJudgmentUI.Build().Bind(out scene._judgmentUI),
         TournamentJudgmentResultUI.Build().Bind(out scene._result),
         TournamentJudgmentBG.Build().Bind(out scene._bg),
+        SponsorShipJudgmentLayer.Build().Bind(out scene._sponsorShipJudgmentLayer),
         Kit.PopupLayer().With(scene._popupList = new TournamentJudgmentPopupList()));
 }

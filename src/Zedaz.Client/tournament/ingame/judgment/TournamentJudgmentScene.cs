@@ -10,6 +10,7 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
 {
     TournamentJudgmentPopupList _popupList = null!;
     TournamentJudgmentBG _bg = null!;
+    SponsorShipJudgmentLayer? _sponsorShipJudgmentLayer;
     TournamentJudgmentResultUI _result = null!;
     TournamentJudgmentUI _judgmentUI = null!;
     WJTHandle _wjtHandle = null!;
@@ -78,7 +79,10 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
         if (_isGiveUpFailed)
             _judgmentUI.SetGiveUpButtonInteractable(false);
         _judgmentUI.Open();
+        _sponsorShipJudgmentLayer?.ShowBanner(ReadySide);
     }
+
+    const SponsorShipController.SponsorShipDisplayType ReadySide = SponsorShipController.SponsorShipDisplayType.TournamentReadySide;
 
     public void UpdateJudgementUI()
     {
@@ -135,9 +139,14 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
             MoveOn();
             return;
         }
+        _sponsorShipJudgmentLayer?.CloseBanner(ReadySide);
         _judgmentUI.ForceUpdate(Context);
         _judgmentUI.SetGiveUpButtonInteractable(false);
-        _judgmentUI.PlayRoundReady(Context, () => _judgmentUI.Close(animation: true, MoveOn));
+        _judgmentUI.PlayRoundReady(Context, () => _judgmentUI.Close(animation: true, () =>
+        {
+            _sponsorShipJudgmentLayer?.ShowBanner(ReadySide);
+            MoveOn();
+        }));
     }
 
     static void MoveOn()
@@ -190,8 +199,11 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
     public void OpenResultUI()
     {
         CloseInfoPopup();
+        _sponsorShipJudgmentLayer?.CloseBanner(ReadySide);
         if (_judgmentUI.Node.IsActiveInScene)
             _judgmentUI.Close(animation: true, () => _judgmentUI.Node.SetActive(false));
+        if (IsDirectWinner())
+            _sponsorShipJudgmentLayer?.ShowBanner(SponsorShipController.SponsorShipDisplayType.TournamentFinishSide);
         var me = Context.GetMyUserData();
         void Show()
         {

@@ -30,7 +30,18 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
 
     bool ShowsUserList => _tournamentWaitingUserList.Node.IsActive;
 
-    protected override void OnDisable() => StopRoutines();
+    protected override void OnEnable() => SponsorShipInGameLayer.Instance?.SetTableCovered(true);
+
+    protected override void OnDisable()
+    {
+        CloseSponsorSide();
+        SponsorShipInGameLayer.Instance?.SetTableCovered(false);
+        StopRoutines();
+    }
+
+    static void ShowSponsorSide() => SponsorShipInGameLayer.Instance?.ShowBanner(SponsorShipController.SponsorShipDisplayType.TournamentReadySide);
+
+    static void CloseSponsorSide() => SponsorShipInGameLayer.Instance?.CloseBanner(SponsorShipController.SponsorShipDisplayType.TournamentReadySide);
 
     public void ForceUpdate(TournamentContext context)
     {
@@ -70,6 +81,7 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
     public float Open()
     {
         _titleAnim.Play(OPEN_TITLE_ANIMATION_NAME);
+        ShowSponsorSide();
         if (Context.state == TnmtState.Wait)
         {
             _info.SetActive(true);
@@ -89,6 +101,7 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
         if (Context.state is TnmtState.Wait or TnmtState.WaitStart && _info.IsActive)
             _infoAnim.Play(CLOSE_INFORMATION_ANIMATION_NAME);
         _titleAnim.Play(CLOSE_TITLE_ANIMATION_NAME);
+        CloseSponsorSide();
         After(CLOSE_ANIMATION_TIME, postProcess);
         return CLOSE_ANIMATION_TIME;
     }
@@ -188,6 +201,7 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
     {
         if (_blockInput || InGameScene.Instance is not { InReqLeaveRoom: false } scene || Context.state != TnmtState.Wait)
             return;
+        CloseSponsorSide();
         StopRoutines();
         _blockInput = true;
         OverlayKit.PlayClick();

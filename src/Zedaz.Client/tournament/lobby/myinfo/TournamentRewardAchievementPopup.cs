@@ -139,11 +139,16 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
         trophyList.RemoveAt(0);
         oneRewardTrophyUI.Clear();
         oneRewardTrophyUI.Show(trophy.TROPHY_EFFECT_CODE).Forget();
-        centerText1.Text = string.Format(CENTER_TROPHY_REWARD_TEXT_FORMAT, trophy.TROPHY_NAME);
+        centerText1.Text = TrophyRewardText(trophy.TROPHY_NAME);
         centerText2.Node.SetActive(false);
         equipButtonObj.SetActive(trophyList.Count == 0 && _isActiveToEquipButton);
         stateAnimation.Play(ANIMATION_REWARD1_IN_TROPHY);
     }
+
+    /// <summary>The particle follows the last syllable of the trophy's name: "첫 출전을", but "트로피를".</summary>
+    public static string TrophyRewardText(string trophyName) =>
+        string.Format(CENTER_TROPHY_REWARD_TEXT_FORMAT, trophyName)
+            .Replace("</color>를", "</color>" + KoreanJosa.Josa(trophyName, "를"), StringComparison.Ordinal);
 
     void ShowLayout(Node? layout)
     {
