@@ -54,6 +54,17 @@ public sealed partial class Game
         what: $"a popup with \"{target}\"");
 
     /// <summary>Comes to the lobby afresh, so that it shows what switches have changed. Its popups are left open.</summary>
+    /// <summary>Claims the time bonus's ticket that is due, scratches it and puts it away.</summary>
+    public void ScratchTimeBonus()
+    {
+        Click("받기");
+        WaitUntil(() => PopupManager.hasPopup);
+        Advance(1);
+        Click("#Foil");
+        Advance(1);
+        Press(Key.Escape);
+    }
+
     public void ReloadLobby()
     {
         var before = ChannelScene.Instance;

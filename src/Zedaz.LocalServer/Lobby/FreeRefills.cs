@@ -13,6 +13,18 @@ public sealed class FreeRefills
     /// <summary>How many larger refills the player is offered for watching a video.</summary>
     public int ByVideo { get; set; }
 
+    /// <summary>Refill videos that the mediation vouches were watched, and whose refill has not been claimed yet.</summary>
+    public int VideosWatched { get; set; }
+
+    [On]
+    static void Watched(World world, Ads.VideoWatched watched)
+    {
+        if (watched.Placement == "REFILL")
+        {
+            watched.Account.Record<FreeRefills>().VideosWatched++;
+        }
+    }
+
     static FreeRefills Of(Account account)
     {
         var refills = account.Record<FreeRefills>();
@@ -42,8 +54,16 @@ public sealed class FreeRefills
             throw new ApiRefusal("no refill is due");
         }
 
-        Of(account).Used++;
+        var refills = Of(account);
+        refills.Used++;
         account.Money += Amount;
+
+        // A refill claimed after a watched video uses up the offer of one, so that the lobby stops offering it.
+        if (refills.VideosWatched > 0 && refills.ByVideo > 0)
+        {
+            (refills.VideosWatched, refills.ByVideo) = (refills.VideosWatched - 1, refills.ByVideo - 1);
+        }
+
         return new() { ["free_refill_info"] = Describe(account), ["use_free_refill_coupon"] = new JsonObject { ["recv_money"] = Amount } };
     }
 

@@ -24,12 +24,38 @@ public sealed class FriendInvitations
         return PortalAnswer.Success(true);
     });
 
+    /// <summary>Whether the player's alarm for friends' gifts is off.</summary>
+    public bool RefusesGiftAlarms { get; set; }
+
+    /// <summary>Any player's alarm options may be read: a table asks them of the friend that it is about to invite.</summary>
     [Api("content/api/user/option")]
     static JsonObject Alarms(ApiCall call)
     {
         var account = call.World.Accounts.Find(call.Parameters.Long("target_gsn")) ?? throw new ApiRefusal("no such account");
-        var refuses = account.Record<FriendInvitations>().RefusesBattles;
-        return new() { ["user_option"] = new JsonObject { ["option_info"] = refuses ? "1" : "0" } };
+        var options = account.Record<FriendInvitations>();
+        return new()
+        {
+            ["user_option"] = new JsonObject
+            {
+                ["option_info"] = options.RefusesBattles ? "1" : "0",
+                ["friends_gift_push_yn"] = options.RefusesGiftAlarms ? "N" : "Y",
+            },
+        };
+    }
+
+    /// <summary>Only the player's own options are written, whatever the request names.</summary>
+    [Api("content/api/user/update_option")]
+    static JsonObject UpdateAlarms(ApiCall call)
+    {
+        var (battles, gifts) = (call.Parameters.Text("option_info"), call.Parameters.Text("friends_gift_push_yn"));
+        if (battles is not ("0" or "1") || gifts is not ("Y" or "N"))
+        {
+            throw new ApiRefusal("unreadable options");
+        }
+
+        var options = call.Account.Record<FriendInvitations>();
+        (options.RefusesBattles, options.RefusesGiftAlarms) = (battles == "1", gifts == "N");
+        return [];
     }
 
     [Switch("befriend", "adds that account to the player's friends")]

@@ -32,6 +32,14 @@ public sealed class TimeBonus
         return new() { ["time_bonus_reward"] = reward, ["simple_asset_info"] = call.Account.SimpleAssetInfo() };
     }
 
+    /// <summary>A video watched after a ticket scratches one more, at once and without waiting for the next.</summary>
+    [On]
+    static void ScratchForVideo(World world, Ads.VideoWatched watched)
+    {
+        if (watched.Placement == "TIME_BONUS")
+            watched.Account.Money += Prizes[world.Random.Next(Prizes.Length)];
+    }
+
     [Switch("time-bonus", "sets the seconds until the next free lottery ticket")]
     static void SetWait(World world, Account account, int seconds = 0) => account.Record<TimeBonus>().Next = world.Now.AddSeconds(seconds);
 

@@ -35,9 +35,16 @@ public sealed class LocalAdSdk : IAdSdk
 
     internal int Screens { get; set; }
 
-    public void Initialize(string mediaId, string secretKey, string callbackTag, Action<bool> callback)
+    public void Initialize(string mediaId, string secretKey, string callbackTag, Action<bool> callback) =>
+        Start(mediaId, secretKey, callbackTag, callback, testMode: false);
+
+    // The stand-in's ads are all made up, so test mode differs only in the record.
+    public void InitializeTest(string mediaId, string secretKey, string callbackTag, Action<bool> callback) =>
+        Start(mediaId, secretKey, callbackTag, callback, testMode: true);
+
+    void Start(string mediaId, string secretKey, string callbackTag, Action<bool> callback, bool testMode)
     {
-        record.Write("initialize", new { mediaId, callbackTag });
+        record.Write("initialize", new { mediaId, callbackTag, testMode });
         NextFrame.Run(() =>
         {
             IsStarted = !FailsToStart;

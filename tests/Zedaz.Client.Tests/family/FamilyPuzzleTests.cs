@@ -99,7 +99,7 @@ public sealed class FamilyPuzzleTests : PopupTest
         var controller = Show(new Node("Api")).Add(new FamilyPuzzleAPIController { PopupList = popups });
         FamilyPuzzleAPIController.CheckInstance(controller);
         Show(FamilyPuzzleSideUI.Build(out var side, data, popups, 330, 520));
-        var videos = new List<Action<PuzzleVideoState>>();
+        var videos = new List<Action<RewardedVideoState>>();
         side.ShowVideo = videos.Add;
         Assert.True(data.ParseInfo(Info()));
         side.UpdateUI();
@@ -125,7 +125,7 @@ public sealed class FamilyPuzzleTests : PopupTest
         side.Button.OnClickButtonCallback();
         Assert.Single(videos);
         Assert.Equal(calls, Line.Calls.Count());
-        videos[0](PuzzleVideoState.NoFill);
+        videos[0](RewardedVideoState.NoFill);
         Step();
         Assert.True(IsShown("현재 시청 가능한 광고가 없습니다."));
     }

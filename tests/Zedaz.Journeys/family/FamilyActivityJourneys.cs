@@ -1,3 +1,4 @@
+using Zedaz.Platform.Ads;
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.FamilyPuzzle;
 using Zedaz.LocalServer.ItemBoxes;
@@ -27,7 +28,14 @@ public sealed class FamilyActivityJourneys
         Assert.False(game.CanClick("#GetPiece"));
         game.Advance(1.5f);
 
-        // The second is a video step: the mediation tells the server, and the client sends nothing.
+        // The second is a video step. With no video to show, the step waits.
+        game.AdOutcome = AdOutcome.NoFill;
+        game.Click("#GetPiece");
+        game.WaitFor("현재 시청 가능한 광고가 없습니다.");
+        game.Click("#Right");
+        game.AdOutcome = AdOutcome.Fill;
+
+        // A watched video: the mediation tells the server, and the client sends nothing.
         game.Click("#GetPiece");
         game.WaitFor("#AdClose", 5);
         game.Advance(16);

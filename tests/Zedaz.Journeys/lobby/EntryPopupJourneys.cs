@@ -72,8 +72,8 @@ public class EntryPopupJourneys
         new("chance LuckyOne 0, chance LuckyTwo 0, chance Daebak", "대박 금괴", "#RightChance #PortalNo #Button0 #Close", Escape),
         new("chance Daebak 60 off", "대박 금괴", "#Close #Cancel Escape #Ok"),
         new(RunShort, "빠른 머니 충전", "#LeftChance #PortalNo #Button0 #Close", "#01", Escape),
-        new("money 0, refills 3", "3회 남음", "#Close", "#02", Escape),
-        new("money 0, video-refills", "영상 보고", "#AdChance #Ok #Close", Escape),
+        new("money 0, refills 3", "3회 남음", "#Close", "#02 #Close #Close", Escape),
+        new(NoVideoToShow, "영상 보고", "#AdChance #Ok #Close", Escape),
         new("money 0, refills 0", "모두 받았습니다", "#Ok", Escape));
 
     [Journey]
@@ -234,6 +234,14 @@ public class EntryPopupJourneys
         game.Click("확인");
         game.GoToLobby();
         Assert.Equal(("30만", 2), (game.TextOf("#Money/Amount"), GameData.userInfo.freeRefillCount));
+    }
+
+    // The refill's video cannot be filled, so that its way out is the popup that says so.
+    static void NoVideoToShow(Game game)
+    {
+        game.Switch("money 0");
+        game.Switch("video-refills");
+        game.AdOutcome = Platform.Ads.AdOutcome.NoFill;
     }
 
     static void BecomeSettledGuest(Game game)

@@ -70,13 +70,13 @@ public class LobbyPopupJourneys
         game.GoToLobby();
         Templates.Instantiate(TimeBonusUnlimitLottery.Key);
         var before = GameData.assetInfo.currMoney;
-        game.Click("받기");
-        game.WaitUntil(() => PopupManager.hasPopup);
-        game.Advance(1);
-        game.Click("#Foil");
-        game.Advance(1);
-        game.Press(Key.Escape);
+        game.ScratchTimeBonus();
 
+        // A ticket claimed is followed by the offer of another for a video; declining it reloads the lobby.
+        game.WaitFor("무한복권 찬스");
+        game.Click("#Cancel");
+        game.GoToLobby();
+        Templates.Instantiate(TimeBonusUnlimitLottery.Key);
         game.WaitFor("3시간 59분");
         var money = GameData.assetInfo.currMoney;
         Assert.True(money > before);

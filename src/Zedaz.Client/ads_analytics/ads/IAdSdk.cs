@@ -13,6 +13,9 @@ public interface IAdSdk
     /// <summary>Answers on the main thread whether it has started.</summary>
     void Initialize(string mediaId, string secretKey, string callbackTag, Action<bool> callback);
 
+    /// <summary>The same, serving the mediation's test ads only.</summary>
+    void InitializeTest(string mediaId, string secretKey, string callbackTag, Action<bool> callback);
+
     /// <summary>The player to whom the mediation's server credits what they watch.</summary>
     void SetUserId(string userId);
 

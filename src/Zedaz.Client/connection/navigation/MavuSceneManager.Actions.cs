@@ -35,8 +35,11 @@ public sealed partial class MavuSceneManager
         var move = info.TargetMove;
         switch (move)
         {
-            case Move.FreeCharge or Move.FreeChargeUnexpectedBonus:
-                NotBuiltYet.Feature("offerwall");
+            case Move.FreeCharge:
+                MavuAds_Offerwall.Instance.SetCloseMoveType(Move.Channel).Show();
+                break;
+            case Move.FreeChargeUnexpectedBonus:
+                MavuAds_Offerwall.Instance.SetCloseMoveType(Move.TodayEvent).Show();
                 break;
             case Move.SafeBoxIn or Move.SafeBoxOut:
                 ChannelMoneyPopupList.Instance?.OpenChannelSafe(move);

@@ -28,8 +28,12 @@ public sealed class FamilyPuzzleSideUI : Component
     public FamilyPuzzleSideBottomButtonUI Button => _bottomButtonUI;
     public bool IsResting => rest is { IsRunning: true };
 
-    /// <summary>Who plays the rewarded video; tests put their own here.</summary>
-    public Action<Action<PuzzleVideoState>> ShowVideo { get; set; } = FamilyPuzzleVideo.Show;
+    /// <summary>
+    /// Plays the puzzle's rewarded video and tells how it ended. The reward is the server's: the mediation reports the video
+    /// watched, and the next info reply shows the step taken. Tests put their own here.
+    /// </summary>
+    public Action<Action<RewardedVideoState>> ShowVideo { get; set; } =
+        callback => MavuAds_RewardedVideo.Instance.Show(RewardedVideoUnit.FamilyPuzzle, "", state => callback(state));
 
     public static Node Build(out FamilyPuzzleSideUI ui, FamilyPuzzleData data, FamilyPuzzlePopupList popups, float width, float height)
     {
@@ -131,14 +135,14 @@ public sealed class FamilyPuzzleSideUI : Component
         FamilyPuzzlePopupList.Track("watch", "video_ads");
     }
 
-    public void RewardedVideoCallback(PuzzleVideoState state)
+    public void RewardedVideoCallback(RewardedVideoState state)
     {
         switch (state)
         {
-            case PuzzleVideoState.NoFill:
+            case RewardedVideoState.NoFill:
                 _popupList.OpenRVNoFillPopup();
                 break;
-            case not PuzzleVideoState.Success:
+            case not RewardedVideoState.Success:
                 _popupList.OpenRVErrorPopup();
                 break;
             default:

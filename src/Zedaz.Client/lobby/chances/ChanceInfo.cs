@@ -70,7 +70,8 @@ public sealed class ChanceInfo(Component owner)
                 break;
             case { linkType: eLINK_TYPE.X, contentType: eCHANCE_CONTENT_TYPE.kVideo } video when video.priceType == "E" || forced:
                 rewardMoney = DivMoney.GetDivMoneyString(video.reward);
-                NotBuiltYet.Feature("rewarded video");
+                MavuAds_RewardedVideo.Instance.Show(
+                    video.priceType == "E" ? RewardedVideoUnit.AllIn_1x : RewardedVideoUnit.AllIn_Dia, rewardMoney);
                 break;
             case { linkType: eLINK_TYPE.X } product when owner is CallBackPurchaseResult receiver:
                 var page = product.contentType == eCHANCE_CONTENT_TYPE.kVideo ? eBUY_PAGE.CHANNEL_DIA_CHANCE : buyPage;

@@ -160,8 +160,11 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key))
             .Sum(counts => counts.Sum());
         Announce(eCHANNEL_LOAD_STATUS.kParsing);
-        autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
-        ShowNextAutoChannelPopup();
+        InterstitialManager.Instance.Show(InterstitialManager.Type.LeaveRoom, () =>
+        {
+            autoPopupController.SetAutoPopupEndCallBack(OnAutoPopupStepEnd);
+            ShowNextAutoChannelPopup();
+        });
     }
 
     internal void Announce(eCHANNEL_LOAD_STATUS status)
@@ -199,15 +202,23 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         });
     }
 
-    void ResponseFreeRefill(string url, string answerText)
+    /// <summary>Books a granted refill: the refills left and the money received, which it returns.</summary>
+    public static long TakeFreeRefill(string answerText)
     {
         var value = LobbyJson.ValueOf(answerText);
         GlobalPopup.AssertToIntro(value is not null, "");
         var received = Json.GetLong("recv_money", value.GetDictionary("use_free_refill_coupon"));
         GameData.userInfo.freeRefillCount = (value.GetDictionaryOrDefault("free_refill_info") ?? value).GetInt("cnt");
         GameData.assetInfo.currMoney += received;
-        AssetUpdate();
+        WJTSceneBase.Instance?.AssetUpdate();
+        return received;
+    }
+
+    void ResponseFreeRefill(string url, string answerText)
+    {
+        var received = TakeFreeRefill(answerText);
         ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOk(DivMoney.GetDivMoneyString(received));
+        InterstitialManager.Instance.Show(InterstitialManager.Type.FreeRefill);
     }
 
     void OnClickDebugHide()

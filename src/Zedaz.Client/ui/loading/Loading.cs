@@ -75,6 +75,9 @@ public sealed partial class Loading : Component
     /// <summary>Something is waited for, with the overlay or only with a time-out.</summary>
     public static bool HasRequests => timeoutTable.Count > 0;
 
+    /// <summary>The caller's request is still waited for.</summary>
+    public static bool HasRequestOf(object caller) => timeoutTable.ContainsKey(makeKey(caller));
+
     public static void Reset()
     {
         timeoutTable.Clear();

@@ -73,7 +73,7 @@ public sealed partial class ChannelManualPopupList : LobbyPopupList<ChannelManua
     {
         if (buttonType == POPUP_BUTTON_TYPE.LINK)
         {
-            NotBuiltYet.Feature("rewarded video");
+            RewardedVideoPopupList.Instance.OpenPopup(eRewardedVideoPopupList.TimebonusGuide, "FREE_REFILL");
             return false;
         }
         MavuSceneManager.Instance.MoveTo(buttonType == POPUP_BUTTON_TYPE.OK ? Move.MyBag : Move.Channel, forced: true);

@@ -7,6 +7,9 @@ public sealed partial class TimeBonusUnlimitLottery : Component
     const long Claimed = 1, NotYet = -1;
 
     UnlimitLotteryStatus nowStatus;
+
+    // Whether the mediation serves the time bonus's video, so that an extra chance by video may be offered.
+    bool isTimebonusUnitLiveAndActive;
     Routine? countdown;
 
     enum UnlimitLotteryStatus { Step1_Inactive, Step2_Almost, Step3_Active }
@@ -66,10 +69,14 @@ public sealed partial class TimeBonusUnlimitLottery : Component
     void OnClickUnlimitLottery()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        if (nowStatus == UnlimitLotteryStatus.Step3_Active)
-            wjtHandle.ReqWebAPI("content/api/event/gift_time_bonus", null, ResponseUnlimitLotteryReward);
-        else
+        if (nowStatus != UnlimitLotteryStatus.Step3_Active)
+        {
             ShowWaitNotice();
+            return;
+        }
+        isTimebonusUnitLiveAndActive = true;
+        MavuAds_RewardedVideo.Instance.RequestUnitStatus(RewardedVideoUnit.Timebonus, live => isTimebonusUnitLiveAndActive = live);
+        wjtHandle.ReqWebAPI("content/api/event/gift_time_bonus", null, ResponseUnlimitLotteryReward);
     }
 
     void ResponseUnlimitLotteryReward(string url, string text)
@@ -105,8 +112,8 @@ public sealed partial class TimeBonusUnlimitLottery : Component
         (popup as LotteryCommon)?.SetAssetInfo();
         WJTSceneBase.Instance?.AssetUpdate();
         StartTimer();
-        if (!ZKW_Environment.isTambloStorePC)
-            NotBuiltYet.Feature("rewarded video");
+        if (!ZKW_Environment.isTambloStorePC && isTimebonusUnitLiveAndActive)
+            RewardedVideoPopupList.Instance.OpenPopup(eRewardedVideoPopupList.TimebonusChance);
         return true;
     }
 }

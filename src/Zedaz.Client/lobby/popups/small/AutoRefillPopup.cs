@@ -67,11 +67,11 @@ public sealed class AutoRefillPopup : SimpleBasePopup
             ChannelScene.Instance?.RequestFreeRefill("instant");
     }
 
+    // The video's outcome opens the refill-by-video popups, which go on with the lobby's chain.
     void OnClickAdChance()
     {
-        NotBuiltYet.Feature("rewarded video");
-        ChannelManualPopupList.Instance?.OpenChannelManualFreeRefillOkAdFail();
         Dismiss();
+        MavuAds_RewardedVideo.Instance.Show(RewardedVideoUnit.Refill);
     }
 
     void OnClickTip(Move target)

@@ -99,8 +99,11 @@ public sealed partial class IntroScene
             yield break;
 
         yield return Wait.NextFrame;
-        VanticManager.Instance.Initialize(
-            $"{GameData.userInfo.gsn}", success => GlobalPopup.AssertToIntro(success, "IN014", "Vantic 초기화 실패"));
+        VanticManager.Instance.Initialize($"{GameData.userInfo.gsn}", success =>
+        {
+            GlobalPopup.AssertToIntro(success, "IN014", "Vantic 초기화 실패");
+            InterstitialManager.Instance.PreLoad();
+        });
     }
 
     static void ReturnToRoom(NtfLoginComplete ntf)
