@@ -21,11 +21,11 @@ static class FamilySettings
     static readonly string[] MarkKinds = ["symbol", "bg"];
 
     [ApiSection(Startup.IntroApi.Path)]
-    static void Add(ApiCall _, JsonObject value)
+    static void Add(ApiCall call, JsonObject value)
     {
         value["family_conf"] = Rules();
         value["family_tags"] = Json.List(Tags.Index(), tag => new JsonObject { ["no"] = tag.Index + 1, ["name"] = tag.Item });
-        value["family_marks"] = new JsonArray([.. MarkKinds.SelectMany(Marks)]);
+        value["family_marks"] = new JsonArray([.. MarkKinds.SelectMany((kind, type) => Marks(call.World, kind, type))]);
     }
 
     static JsonObject Rules() => new()
@@ -50,6 +50,11 @@ static class FamilySettings
         ["help_clover"] = 10,
     };
 
-    static IEnumerable<JsonObject> Marks(string kind, int type) => Enumerable.Range(1, MarksOfEachKind)
-        .Select(number => new JsonObject { ["type"] = type, ["mark_srl"] = number, ["preview_url"] = $"family_mark_{kind}_{number:D3}" });
+    /// <summary>Each mark with the addresses of its picture, for pages outside the game and for the tables.</summary>
+    static IEnumerable<JsonObject> Marks(World world, string kind, int type) => Enumerable.Range(1, MarksOfEachKind).Select(number =>
+    {
+        var key = $"family_mark_{kind}_{number:D3}";
+        var url = world.PictureUrl($"family/marks/{key}");
+        return new JsonObject { ["type"] = type, ["mark_srl"] = number, ["preview_url"] = key, ["family_url"] = url, ["ingame_url"] = url };
+    });
 }

@@ -13,17 +13,12 @@ static class FamilyPuzzleApi
     const string Prefix = FamilyApi.Prefix + "puzzle/";
     const int Granted = 1, Refused = 0;
 
-    /// <summary>The player has no family any more: it was dissolved, or the player was expelled.</summary>
-    const int FamilyChanged = -1;
-
-    const int RankingSettling = -2;
-
     [Api(Prefix + "info")]
     static JsonObject Info(ApiCall call)
     {
         if (Precondition(call, out var clan) is { } refused)
             return refused;
-        var value = Granted.Answer();
+        var value = FamilyPrecondition.Holds.Answer();
         value["asset_info"] = call.Account.AssetInfo();
         value["server_time"] = Json.Stamp(call.World.Now);
         value["next_aggregate_time"] = Json.Stamp(FamilyWeek.NextSettlement(call.World));
@@ -46,7 +41,7 @@ static class FamilyPuzzleApi
         if (Precondition(call, out var clan) is { } refused)
             return refused;
         var progress = PuzzleRules.ProgressOf(call.World, call.Account, clan);
-        var value = Granted.Answer();
+        var value = FamilyPrecondition.Holds.Answer();
         if (PuzzleRules.NextStep(progress) is { IsFree: true } step)
         {
             PuzzleRules.Take(call.World, clan, call.Account, step);
@@ -75,7 +70,7 @@ static class FamilyPuzzleApi
             return refused;
         var progress = PuzzleRules.ProgressOf(call.World, call.Account, clan);
         var puzzle = PuzzleRules.PuzzleOf(call.World, clan);
-        var value = Granted.Answer();
+        var value = FamilyPrecondition.Holds.Answer();
         if (PuzzleRules.NextReward(progress) is not { } reward || puzzle.Pieces < reward.Target)
         {
             value["puzzle_reward_result"] = new JsonObject { ["result_code"] = Refused };
@@ -93,21 +88,20 @@ static class FamilyPuzzleApi
     [On]
     static void Watched(World world, VideoWatched watched)
     {
-        if (watched.Placement != PuzzleRules.VideoPlacement || FamilyRules.Prepare(world).Of(watched.Account.Gsn) is not { } clan
-            || FamilyWeek.IsSettling(world))
+        if (watched.Placement != PuzzleRules.VideoPlacement || FamilyPrecondition.Check(world, watched.Account, out _) is not { } clan)
             return;
         var progress = PuzzleRules.ProgressOf(world, watched.Account, clan);
         if (PuzzleRules.NextStep(progress) is { IsFree: false } step)
             PuzzleRules.Take(world, clan, watched.Account, step);
     }
 
-    static JsonObject Answer(this int precondition) =>
-        new() { ["family_precondition"] = new JsonObject { ["result_code"] = precondition } };
+    static JsonObject Answer(this int precondition) => new() { ["family_precondition"] = FamilyPrecondition.Json(precondition) };
 
+    /// <summary>The answer that the precondition forces, or null when the family holds.</summary>
     static JsonObject? Precondition(ApiCall call, out Clan clan)
     {
-        clan = FamilyRules.Prepare(call.World).Of(call.Account.Gsn)!;
-        return clan is null ? FamilyChanged.Answer() : FamilyWeek.IsSettling(call.World) ? RankingSettling.Answer() : null;
+        clan = FamilyPrecondition.Check(call.World, call.Account, out var code)!;
+        return code == FamilyPrecondition.Holds ? null : code.Answer();
     }
 
     static JsonObject UserPuzzle(Clan clan, Account account, PuzzleProgress progress) => new()

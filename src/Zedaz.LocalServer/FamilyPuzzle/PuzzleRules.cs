@@ -9,16 +9,13 @@ public sealed record PuzzleStep(int Number, bool IsFree, int Pieces, int Score);
 public sealed record CooperationReward(int Serial, long Target, long Money, long FamilyPoints);
 
 /// <summary>
-/// The rules of the family puzzle. Steps start afresh two seconds after midnight; the picture, its cover order, the family's
+/// The rules of the family puzzle. Steps start afresh with the family's day; the picture, its cover order, the family's
 /// pieces and the claims start afresh with the family week. The family's bots gather pieces by the hour.
 /// </summary>
 static class PuzzleRules
 {
     public const int CoverCount = 9;
     public const string VideoPlacement = "FAMILY_PUZZLE";
-
-    /// <summary>The daily reset runs just after midnight, so that a step taken at 23:59:59 still counts for its own day.</summary>
-    static readonly TimeSpan DayTurnsAt = TimeSpan.FromSeconds(2);
 
     const int BotPiecesAnHour = 1;
 
@@ -33,8 +30,6 @@ static class PuzzleRules
     ];
 
     public static readonly string[] Pictures = ["family/puzzle/pine_crane", "family/puzzle/moon_geese", "family/puzzle/plum_warbler"];
-
-    public static DateOnly DayOf(DateTimeOffset moment) => DateOnly.FromDateTime((moment - DayTurnsAt).DateTime);
 
     /// <summary>The family's puzzle of this week, made when the week is new, with the pieces its bots have added by now.</summary>
     public static ClanPuzzle PuzzleOf(World world, Clan clan)
@@ -71,7 +66,7 @@ static class PuzzleRules
         var week = FamilyWeek.StartOf(world.Now);
         if (progress.Week != week || progress.Family != clan.Serial)
             (progress.Week, progress.Family, progress.Pieces, progress.Claimed, progress.StepsToday) = (week, clan.Serial, 0, 0, 0);
-        var today = DayOf(world.Now);
+        var today = FamilyDay.Today(world);
         if (progress.Day != today)
             (progress.Day, progress.StepsToday) = (today, 0);
         return progress;

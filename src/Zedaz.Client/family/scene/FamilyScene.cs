@@ -19,6 +19,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     public FamilyMyLayer LayerMy { get; private set; } = null!;
     public FamilyJoinLayer LayerJoin { get; private set; } = null!;
     public FamilyLayerType LayerType { get; private set; }
+    public FamilyRankingContents RankingContents { get; private set; } = null!;
     public FamilyMemberInfo? profileMember { get; private set; }
 
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>
@@ -117,8 +118,9 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
                     return;
                 var answer = Json.Deserialize(json);
                 GlobalPopup.AssertToChannel(answer is not null && answer.HasKey("response_code") && answer.GetLong("response_code") == 0, "");
-                PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)
-                    ?.Show(member, familyProfile, answer.GetDictionaryOrDefault(Global.KEY_VALUE) ?? []);
+                Context.userProfileMemeberInfo.Parsing(familyProfile);
+                Context.userProfileTambloPlus.Parsing(answer?.GetDictionaryOrDefault(Global.KEY_VALUE) ?? []);
+                PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)?.Show(Context.userProfileMemeberInfo, Context.userProfileTambloPlus);
             });
         });
     }

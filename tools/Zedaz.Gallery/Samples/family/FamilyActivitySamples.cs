@@ -48,7 +48,7 @@ static class FamilyActivitySamples
     static void Mart(Stage stage)
     {
         var scene = Enter(stage);
-        scene.LeftTabs.OpenTab(1);
+        scene.LeftTabs.OnClickTabItem(scene.MartView.Node.Get<ZKWTabContents>()!.tabItem!);
         var mart = scene.MartView;
         mart.Context!.ReadInfo(Parse("""
             {"family_mart_board_list": [{"nickname": "화투왕", "prize_name": "편의점<br>모바일 상품권"}, {"nickname": "광팔이", "prize_name": "커피 쿠폰"}],
