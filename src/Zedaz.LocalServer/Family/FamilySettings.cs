@@ -46,8 +46,8 @@ static class FamilySettings
         ["kick_min_grade"] = SubLeader,
         ["join_type_min_grade"] = Leader,
         ["mark_min_grade"] = Leader,
-        ["help_score"] = 5,
-        ["help_clover"] = 10,
+        ["help_score"] = FamilyChat.FamilyChatHelp.RewardScore,
+        ["help_clover"] = FamilyChat.FamilyChatHelp.RewardClovers,
     };
 
     /// <summary>Each mark with the addresses of its picture, for pages outside the game and for the tables.</summary>

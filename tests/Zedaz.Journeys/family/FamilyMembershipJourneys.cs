@@ -63,6 +63,8 @@ public sealed class FamilyMembershipJourneys
         game.WaitFor("가입한 패밀리에서 탈퇴하였습니다.");
         game.WaitFor("패밀리 찾기");
         Assert.Null(game.Server.Run(world => world.Shared<Families>().Of(GameData.userInfo.gsn)));
+        // Half a minute on, whatever the animations took: the wait then reads in hours and minutes.
+        game.Advance(30);
 
         game.WaitUntil(() => FamilyScene.Current.LayerJoin.JoinView.FamilyList is { Count: > 0 });
         var other = FamilyScene.Current.LayerJoin.JoinView.FamilyList!.First(family => family.JoinType == FamilyJoinType.Auto && family.FamilySRL != joined.Serial);

@@ -31,6 +31,7 @@ public sealed partial class FamilyScene
                     Kit.Group(familyContent, ranking, mart).Sized(ContentWidth, ContentHeight).Named("Contents"))
                 .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12),
             new Node("SystemMessages").Dock(Align.Center, 0, 180).With(s.familySystemMessageController = new()),
+            s.BuildChatting(),
             Kit.PopupLayer().With(s.PopupList));
     }
 }

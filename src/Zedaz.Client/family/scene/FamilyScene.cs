@@ -27,6 +27,18 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
 
     public FamilyMartView MartView => martView;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartChatting();
+    }
+
+    protected override void OnDestroy()
+    {
+        EndChatting();
+        base.OnDestroy();
+    }
+
     protected override void OnStart()
     {
         ReqFamilyStatus(OpenAskedTab);
@@ -129,6 +141,4 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         familySystemMessageController.GetSystemMessage().SetMessage(message).SetDuration(duration).SetEndAction(endAction).Play();
 
     public void UpdateTopUI() => OutGameTop.Instance?.setSimpleAssetInfo();
-
-    public void DisconnectFromChattingServer() { }
 }
