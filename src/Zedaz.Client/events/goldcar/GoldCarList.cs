@@ -135,9 +135,25 @@ public sealed class GoldCarUIData : Component
 {
     public static GoldCarUIData? Instance { get; private set; }
 
-    public static string LabelOf(eGC_GOODS_TYPE type, eGC_GOODS_LABEL_TYPE label) =>
-        (type == eGC_GOODS_TYPE.NORMAL ? "events/gc_classnormal_0" : "events/gc_classhigh_0")
-        + label switch { eGC_GOODS_LABEL_TYPE.POPULAR_PREMIUM => "2", eGC_GOODS_LABEL_TYPE.NEW_SPECIAL => "1", _ => "0" };
+    public string gc_classhigh_00 = "events/gc_classhigh_00", gc_classhigh_01 = "events/gc_classhigh_01", gc_classhigh_02 = "events/gc_classhigh_02";
+    public string gc_classnormal_00 = "events/gc_classnormal_00", gc_classnormal_01 = "events/gc_classnormal_01", gc_classnormal_02 = "events/gc_classnormal_02";
+
+    /// <summary>The picture of a goods item's label: popular or premium, new or special, and any other as the plain one.</summary>
+    public static string LabelOf(eGC_GOODS_TYPE type, eGC_GOODS_LABEL_TYPE label)
+    {
+        var data = Instance ?? Defaults;
+        return (type == eGC_GOODS_TYPE.NORMAL, label) switch
+        {
+            (true, eGC_GOODS_LABEL_TYPE.POPULAR_PREMIUM) => data.gc_classnormal_02,
+            (true, eGC_GOODS_LABEL_TYPE.NEW_SPECIAL) => data.gc_classnormal_01,
+            (true, _) => data.gc_classnormal_00,
+            (false, eGC_GOODS_LABEL_TYPE.POPULAR_PREMIUM) => data.gc_classhigh_02,
+            (false, eGC_GOODS_LABEL_TYPE.NEW_SPECIAL) => data.gc_classhigh_01,
+            _ => data.gc_classhigh_00,
+        };
+    }
+
+    static readonly GoldCarUIData Defaults = new();
 
     protected override void OnCreate() => Instance = this;
 
