@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Tests;
 
 /// <summary>The gold car's answers and its train, fed by the test.</summary>
-public sealed class GoldCarTests : ClientTest
+public sealed class GoldCarTests : EventHubTest
 {
     static GoldCarData Data => GameData.todayEventInfo.GoldCar;
 
@@ -65,16 +65,7 @@ public sealed class GoldCarTests : ClientTest
     [Fact]
     public void A_free_entry_flies_no_star_yet_refreshes_its_car_and_lets_the_train_scroll()
     {
-        Connect();
-        FileCacheManager.Instance.Initialize();
-        ZKWAddressable.OnCreateInstance();
-        Await(Scenes.Load(SceneNames.TodayEvent).Task);
-        Step();
-        Line.Answer("content/api/banner/today_event", """
-            {"result": 1, "value": {"server_time": "20250514113000", "today_event": [{"resource_name": "goldcar"}, {"resource_name": "levelup"}]}}
-            """);
-        Step();
-        var view = (GoldCarUI)TodayEventScene.Current.CurrentContents!;
+        var view = EnterHub<GoldCarUI>("goldcar", "levelup");
         TodayEventScene.Current.tapList.onClickTodayEventTab(1);
         Step();
         Line.Answer("content/api/shop/golden_shop", Answer(Goods(5, "20250501000000", "20250531000000", stars: 0)));

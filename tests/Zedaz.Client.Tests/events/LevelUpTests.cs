@@ -3,7 +3,7 @@ using System.Text;
 namespace Zedaz.Client.Tests;
 
 /// <summary>The level-up event's view, fed the server's answers by the test; its pictures come from a small web host.</summary>
-public sealed class LevelUpTests : ClientTest
+public sealed class LevelUpTests : EventHubTest
 {
     readonly ScriptedHost web = new();
 
@@ -16,21 +16,7 @@ public sealed class LevelUpTests : ClientTest
         base.Dispose();
     }
 
-    static TodayEventScene Scene => TodayEventScene.Current;
-
-    LevelUpUI Enter()
-    {
-        Connect();
-        FileCacheManager.Instance.Initialize();
-        ZKWAddressable.OnCreateInstance();
-        Await(Scenes.Load(SceneNames.TodayEvent).Task);
-        Step();
-        Line.Answer("content/api/banner/today_event", """
-            {"result": 1, "value": {"server_time": "20250514113000", "today_event": [{"name": "레벨업", "resource_name": "levelup", "status_type": 1}]}}
-            """);
-        Step();
-        return (LevelUpUI)Scene.CurrentContents!;
-    }
+    LevelUpUI Enter() => EnterHub<LevelUpUI>("levelup");
 
     string Picture(int step) => $"{web.Url}/reward{step}.png";
 

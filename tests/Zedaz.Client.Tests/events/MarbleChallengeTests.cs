@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zedaz.Client.Tests;
 
 /// <summary>The marble challenge's records, day rules, popups and row, fed by the test.</summary>
-public sealed class MarbleChallengeTests : ClientTest
+public sealed class MarbleChallengeTests : EventHubTest
 {
     static string Day(int offset) => Time.Now.AddDays(offset).ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
@@ -54,19 +54,7 @@ public sealed class MarbleChallengeTests : ClientTest
     [InlineData(0, "MARBLE_ERROR_000")]
     public void Error_codes_show_three_digits(int code, string expected) => Assert.Equal(expected, MarbleChallengeUI.ErrorText(code));
 
-    MarbleChallengeUI Enter()
-    {
-        Connect();
-        FileCacheManager.Instance.Initialize();
-        ZKWAddressable.OnCreateInstance();
-        Await(Scenes.Load(SceneNames.TodayEvent).Task);
-        Step();
-        Line.Answer("content/api/banner/today_event", """
-            {"result": 1, "value": {"server_time": "20250514113000", "today_event": [{"resource_name": "marblechallenge", "status_type": 1}]}}
-            """);
-        Step();
-        return (MarbleChallengeUI)TodayEventScene.Current.CurrentContents!;
-    }
+    MarbleChallengeUI Enter() => EnterHub<MarbleChallengeUI>("marblechallenge");
 
     static string Info(int days, int attended = 3) =>
         "{\"result\": 1, \"value\": {\"attend_season_info\": {\"reward_start_date\": \"20250601000000\"}, \"attend_user_info\": {\"attend_no\": " + attended
