@@ -234,14 +234,15 @@ public sealed class WinChallengeRecordItem : Component, IListItem
             ticketNotUseColor = Theme.FadedInk,
         };
         return Kit.Group(
-                Kit.Box(Theme.Gold.WithAlpha(0.25f), 12).Stretch().Named("WinBg").Bind(out item.bgObj),
+                Kit.Box(Color.White.WithAlpha(0.7f), 12).Stretch(),
+                Kit.Box(Theme.Gold.WithAlpha(0.35f), 12).Stretch().Named("WinBg").Bind(out item.bgObj),
                 Kit.Row(
                         Kit.Text("", TextLook.Body, 24).OneLine().Wide(120).Bind(out item.timeText),
                         Kit.Text("", TextLook.Body, 24).OneLine().Wide(140).Bind(out item.winCntText),
                         Kit.Text("", TextLook.Heading, 28).OneLine().Wide(80).Named("Result").Bind(out item.winTypeText),
                         Kit.Text("", TextLook.Body, 24).OneLine().Wide(200).Named("TicketUse").Bind(out item.ticketUseText))
                     .Gap(20).Dock(Align.Center))
-            .Named("GameRow").Sized(680, 56).On("plate").With(item);
+            .Named("GameRow").Sized(680, 56).With(item);
     }
 
     public void UpdateItem(JsonDictionary? log)

@@ -178,10 +178,10 @@ public sealed partial class WinChallengeScene : WJTScene<WinChallengeScene>
     {
         var isAtTop = maxPosition == topPosition;
         achievedHighestWinningStreakObj.SetActive(isAtTop);
+        nowWinningStreak.Node.SetActive(!isAtTop);
+        maxWinningStreak.Node.SetActive(!isAtTop);
         if (isAtTop)
             return;
-        nowWinningStreak.Node.SetActive(true);
-        maxWinningStreak.Node.SetActive(true);
         nowWinningStreak.Text = $"현재 연승 : {nowPosition}연승중";
         maxWinningStreak.Text = $"최고연승 : {maxPosition}연승";
     }
