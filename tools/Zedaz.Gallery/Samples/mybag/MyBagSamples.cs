@@ -141,3 +141,18 @@ static class MyBagSamples
          "auto_payment_yn":"{{(autoPay ? "Y" : "N")}}","eff_display_type":"{{display}}","eff_value":{{value}},"permanent_yn":"{{(permanent ? "Y" : "N")}}"}
         """;
 }
+
+static class VoicePreviewSamples
+{
+    [Sample(MyBagEffectCodePreview.SceneName)]
+    static void Packs(Stage stage)
+    {
+        ZKWAddressable.OnCreateInstance();
+        stage.LoadScene(MyBagEffectCodePreview.SceneName);
+        stage.Advance(1);
+        var tool = Scenes.FindAll<MyBagEffectCodePreview>().Single();
+        if (tool.voiceDataList.FirstOrDefault(pack => pack.VoiceCode == "voice_female") is { } pack)
+            stage.Click(Scenes.Root.FindDeep(pack.VoiceCode)!);
+        stage.Shot();
+    }
+}
