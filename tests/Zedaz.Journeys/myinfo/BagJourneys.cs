@@ -97,6 +97,23 @@ public sealed class BagJourneys
         Assert.Equal(before + 30_000_000, GameData.assetInfo.currMoney);
     }
 
+    [Journey]
+    public void An_ad_gift_is_the_players_once_the_video_is_watched(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift ad 20");
+        var marbles = Marbles(game);
+
+        game.Click("내가방");
+        game.Click("#Watch");
+        game.WatchAd();
+        game.WaitFor("완료");
+        Assert.Equal(marbles + 20, Marbles(game));
+        Assert.Equal("", game.Switch("gifts"));
+    }
+
+    static long Marbles(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Marbles);
+
     static string TopBarMoney(long money) => DivMoney.GetDivMoneyString(money, 2, space: false, MONEY_TYPE.NONE);
 
     static void OpenBag(Game game, string tab)
