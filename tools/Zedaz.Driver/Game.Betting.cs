@@ -26,6 +26,10 @@ public sealed partial class Game
     public IReadOnlyList<sbyte> ServerBettingResults => Server.Run(world =>
         world.Get<BettingRooms>().Tables.FirstOrDefault(table => table.Spectators.Contains(GameData.userInfo.gsn))?.Results.ToList() ?? []);
 
+    /// <summary>By seat, 0 blue and 1 red: the faces that each player of the room's game had taken when it ended.</summary>
+    public IReadOnlyList<IReadOnlyList<byte>> ServerBettingCaptures => Server.Run(world =>
+        world.Get<BettingRooms>().Tables.FirstOrDefault(table => table.Spectators.Contains(GameData.userInfo.gsn))?.Captures ?? []);
+
     public bool IsLobbyQuietNow => IsLobbyQuiet;
 
     /// <summary>From a quiet lobby, through the betting channel's "응원하기", into the room's betting step.</summary>

@@ -23,6 +23,12 @@ public sealed partial class Game
             if (waited > 2 * Patience)
                 throw new DriveException("The lobby's popups did not come to an end.");
             Advance(PopupReadingSeconds);
+            // The lobby opens the event hub once a day; its back key leads back once its list is in.
+            if (TodayEventScene.Instance is { IsEventLoading: false } && !PopupManager.hasPopup && !Loading.SceneLoading)
+            {
+                Press(Key.Escape);
+                continue;
+            }
             if (ChannelScene.Instance is null || TryClick("#TutorialStart") || !PopupManager.hasPopup || TryClick("#Close"))
                 continue;
             // A popup that must be acknowledged, such as the news of a grown frame, ignores the back key.
@@ -42,6 +48,8 @@ public sealed partial class Game
     public void DeclinePopupsUntil(string target) => WaitUntil(
         () =>
         {
+            if (TodayEventScene.Instance is { IsEventLoading: false, CurrentContents: not null } && !PopupManager.hasPopup && !Loading.SceneLoading)
+                Press(Key.Escape);
             if (!PopupManager.hasPopup)
                 return false;
             Advance(PopupReadingSeconds);

@@ -26,7 +26,7 @@ public sealed partial class Game
     public TableSnapshot? ServerTable => Server.Run(world => world.Get<TableSwitches>().SnapshotFor(GameData.userInfo.gsn));
 
     /// <summary>How often the screen has been compared with the server's table.</summary>
-    public int TableChecks { get; private set; }
+    public int TableChecks { get; set; }
 
     /// <summary>Answers whatever the table asks, except a result, until the condition holds.</summary>
     public void PlayUntil(Func<bool> condition, float seconds = LongestHand, string what = "the hand to get that far") => WaitUntil(

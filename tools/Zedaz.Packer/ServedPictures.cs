@@ -10,7 +10,7 @@ internal static class ServedPictures
 
     /// <summary>Beginnings of paths under content/.</summary>
     static readonly string[] Sources =
-        ["art/portraits/", "art/served/", "art/brand/wordmark", "art/icons/floating_event", "art/icons/family_game"];
+        ["art/portraits/", "art/served/", "art/brand/wordmark", "art/icons/floating_event", "art/icons/family_game", "art/family/marks/"];
 
     /// <summary>Renders each picture that is older than its drawing to <c>pictures/KEY.png</c>.</summary>
     public static void Publish(IEnumerable<SourceFile> sources, string remoteFolder)

@@ -77,5 +77,20 @@ public sealed class BettingWatch : Trial
         var (shown, kept) = (scene.Data.GameResult.GameResultList, Game.ServerBettingResults);
         if (!shown.SequenceEqual(kept.TakeLast(shown.Count)))
             Game.Blame($"The strip shows {string.Join(",", shown)}, the room played {string.Join(",", kept)}.");
+        CompareCaptures();
+    }
+
+    /// <summary>What each colour took on the replayed table is what the server's game gave it.</summary>
+    void CompareCaptures()
+    {
+        if (BettingZedazDealerCtrlLayer.Instance is not { } dealer || Game.ServerBettingCaptures is not [var blue, var red])
+            return;
+        Game.TableChecks++;
+        foreach (var (colour, first, taken) in new[] { ("blue", eDECK_ID.OTHERGROUP_CAP, blue), ("red", eDECK_ID.NEXTGROUP_CAP, red) })
+        {
+            var onTable = Enumerable.Range(0, 4).SelectMany(group => dealer.Piles[first + group]).Select(card => (byte)card.id).Order().ToList();
+            if (!onTable.SequenceEqual(taken))
+                Game.Blame($"The table shows {colour} with {string.Join(",", onTable)}, the game gave it {string.Join(",", taken)}.");
+        }
     }
 }

@@ -328,9 +328,12 @@ public sealed class TextSocket : IDisposable
             }
         }
 
-        // The server's close comes first, or answers ours; either way the handshake ends with both halves sent.
+        // The server's close comes first, or answers ours; either way the handshake ends with both halves sent. The state is
+        // read again once the send is ours: our own close may have been on its way while the server's came in.
         Task AnswerCloseAsync() => socket.State == WebSocketState.CloseReceived
-            ? SendAsync(socket => socket.CloseOutputAsync(socket.CloseStatus ?? WebSocketCloseStatus.NormalClosure, "", cut.Token))
+            ? SendAsync(socket => socket.State == WebSocketState.CloseReceived
+                ? socket.CloseOutputAsync(socket.CloseStatus ?? WebSocketCloseStatus.NormalClosure, "", cut.Token)
+                : Task.CompletedTask)
             : Task.CompletedTask;
 
         // A WebSocket takes one send at a time, and the closing handshake is a send too.

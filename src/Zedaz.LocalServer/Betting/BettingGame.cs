@@ -13,11 +13,14 @@ sealed class BettingGame
 {
     const int MostGoes = 2;
 
-    BettingGame(int boss, byte[] hands, byte[] stream, Outcome outcome, IReadOnlyList<int> made)
+    BettingGame(int boss, byte[] hands, byte[] stream, Outcome outcome, IReadOnlyList<int> made, IReadOnlyList<IReadOnlyList<byte>> captures)
     {
         (Boss, HandCards, RaceStream, Outcome) = (boss, hands, stream, outcome);
-        MadeBits = made;
+        (MadeBits, Captures) = (made, captures);
     }
+
+    /// <summary>By betting seat: the faces that the seat had taken when the game ended, in order.</summary>
+    public IReadOnlyList<IReadOnlyList<byte>> Captures { get; }
 
     /// <summary>The betting seat that leads.</summary>
     public int Boss { get; }
@@ -60,7 +63,10 @@ sealed class BettingGame
                 writer.Tell(next, turnOf: move is Move.Play ? move.Seat : null);
                 state = next.State;
             }
-            var game = new BettingGame(boss, writer.HandCards, writer.ToBytes(), state.Outcome, []);
+            var captures = new IReadOnlyList<byte>[2];
+            for (var engineSeat = 0; engineSeat < 2; engineSeat++)
+                captures[engineSeat == 0 ? boss : 1 - boss] = [.. state.Captured(engineSeat).Select(card => card.Face).Order()];
+            var game = new BettingGame(boss, writer.HandCards, writer.ToBytes(), state.Outcome, [], captures);
             return game.WithMade(made);
         }
     }
@@ -79,7 +85,7 @@ sealed class BettingGame
             if (Outcome.Points * Multiplier >= BigWinPoints)
                 bits[WinnerSeat] |= 2;
         }
-        return new(Boss, HandCards, RaceStream, Outcome, bits);
+        return new(Boss, HandCards, RaceStream, Outcome, bits, Captures);
     }
 
     public const int BigWinPoints = 30;

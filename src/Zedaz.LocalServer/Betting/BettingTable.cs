@@ -52,6 +52,9 @@ public sealed partial class BettingTable : ITable
     /// <summary>The game of this round, which is played before betting opens.</summary>
     internal BettingGame? Game { get; private set; }
 
+    /// <summary>By betting seat, 0 blue and 1 red: the faces that each had taken at the end of the game under way.</summary>
+    public IReadOnlyList<IReadOnlyList<byte>> Captures => Game?.Captures ?? [];
+
     internal IReadOnlyList<BetBox> Boxes { get; private set; } = [];
 
     /// <summary>Who leads the next game; a game's winner leads the one after it.</summary>

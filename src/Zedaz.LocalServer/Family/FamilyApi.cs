@@ -47,7 +47,7 @@ static class FamilyApi
             waits.Reward = null;
         }
 
-        value["family_mission_progress"] = new JsonObject { ["result_code"] = clan.MissionProgress };
+        value["family_mission_progress"] = new JsonObject { ["result_code"] = MissionNotice(world, call.Account, clan) };
         value["family_puzzle_status"] = new JsonObject { ["status"] = clan.HasPuzzleNews ? 1 : 0 };
         return value;
     }
@@ -159,8 +159,15 @@ static class FamilyApi
     {
         if (account.World.Shared<Families>().Of(account.Gsn) is not { } clan)
             return;
-        marks.FamilyMission = clan.MissionProgress;
+        marks.FamilyMission = MissionNotice(account.World, account, clan);
         marks.HasFamilyPuzzleNews |= clan.HasPuzzleNews;
+    }
+
+    /// <summary>A state set by a switch holds; otherwise the missions say whether something waits for the player.</summary>
+    static int MissionNotice(World world, Account account, Clan clan)
+    {
+        FamilyMission.MissionRules.JudgeDue(world);
+        return clan.MissionProgress != 0 ? clan.MissionProgress : FamilyMission.MissionRules.NoticeCode(world, account);
     }
 
     /// <summary>The games a member has played, keyed by game type as the profile's tabs read them.</summary>

@@ -117,6 +117,7 @@ static class FamilyManagement
         if (clan.Member(call.Parameters.Long("target_gsn")) is not { } target || target == me)
             return -3;
         (me.Grade, target.Grade, target.NeedsPopup) = (FamilyGrade.Normal, FamilyGrade.Leader, true);
+        call.World.Raise(new FamilyLeaderChanged(clan, me.Gsn, target.Gsn));
         return 1;
     }
 

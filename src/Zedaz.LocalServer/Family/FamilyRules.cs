@@ -21,6 +21,8 @@ static class FamilyRules
         {
             other.Applicants.RemoveAll(applicant => applicant.Gsn == gsn);
         }
+
+        world.Raise(new FamilyMemberJoined(clan, gsn));
     }
 
     public static void Leave(World world, Clan clan, long gsn)
@@ -28,6 +30,7 @@ static class FamilyRules
         clan.Members.RemoveAll(member => member.Gsn == gsn);
         if (world.Accounts.Find(gsn) is { } account)
             account.Record<FamilyWaits>().LeftAt = world.Now;
+        world.Raise(new FamilyMemberLeft(clan, gsn));
     }
 
     /// <summary>When the player may next join, or none when the player may now.</summary>

@@ -21,11 +21,11 @@ static class FamilySettings
     static readonly string[] MarkKinds = ["symbol", "bg"];
 
     [ApiSection(Startup.IntroApi.Path)]
-    static void Add(ApiCall _, JsonObject value)
+    static void Add(ApiCall call, JsonObject value)
     {
         value["family_conf"] = Rules();
         value["family_tags"] = Json.List(Tags.Index(), tag => new JsonObject { ["no"] = tag.Index + 1, ["name"] = tag.Item });
-        value["family_marks"] = new JsonArray([.. MarkKinds.SelectMany(Marks)]);
+        value["family_marks"] = new JsonArray([.. MarkKinds.SelectMany((kind, type) => Marks(call.World, kind, type))]);
     }
 
     static JsonObject Rules() => new()
@@ -46,10 +46,15 @@ static class FamilySettings
         ["kick_min_grade"] = SubLeader,
         ["join_type_min_grade"] = Leader,
         ["mark_min_grade"] = Leader,
-        ["help_score"] = 5,
-        ["help_clover"] = 10,
+        ["help_score"] = FamilyChat.FamilyChatHelp.RewardScore,
+        ["help_clover"] = FamilyChat.FamilyChatHelp.RewardClovers,
     };
 
-    static IEnumerable<JsonObject> Marks(string kind, int type) => Enumerable.Range(1, MarksOfEachKind)
-        .Select(number => new JsonObject { ["type"] = type, ["mark_srl"] = number, ["preview_url"] = $"family_mark_{kind}_{number:D3}" });
+    /// <summary>Each mark with the addresses of its picture, for pages outside the game and for the tables.</summary>
+    static IEnumerable<JsonObject> Marks(World world, string kind, int type) => Enumerable.Range(1, MarksOfEachKind).Select(number =>
+    {
+        var key = $"family_mark_{kind}_{number:D3}";
+        var url = world.PictureUrl($"family/marks/{key}");
+        return new JsonObject { ["type"] = type, ["mark_srl"] = number, ["preview_url"] = key, ["family_url"] = url, ["ingame_url"] = url };
+    });
 }

@@ -16,6 +16,12 @@ public sealed class FamilyChatRoom
 
     public long LastId { get; set; }
 
+    /// <summary>The help requests said in the room, with who has helped so far.</summary>
+    public List<HelpAsk> Asks { get; set; } = [];
+
+    /// <summary>Members who may read but not write.</summary>
+    public SortedSet<long> Banned { get; set; } = [];
+
     public static string RoomIdOf(long familyId) => $"family-{familyId}";
 
     /// <summary>The stored room of a family, made on first use.</summary>
@@ -27,6 +33,22 @@ public sealed class FamilyChatRoom
         var line = new ChatLine(LastId, type, at.ToUnixTimeSeconds(), sender, nickname, message, more?.ToText());
         Lines.Add(line);
         return line;
+    }
+
+    public ChatLine? Find(long id) => Lines.Find(line => line.Id == id);
+
+    /// <summary>A line as the chat sends it; a help request with its helpers and its state at <paramref name="now"/>.</summary>
+    public JsonObject Json(ChatLine line, long familyId, DateTimeOffset now)
+    {
+        var json = line.ToJson(RoomIdOf(familyId));
+        if (line.Type == Interaction && Asks.Find(ask => ask.Id == line.Id) is { } ask)
+        {
+            var userInfo = json["userInfo"]!.AsObject();
+            userInfo["helpGsnList"] = new JsonArray([.. ask.Helpers.Select(gsn => (JsonNode)gsn)]);
+            userInfo["helpState"] = (int)ask.StateAt(now);
+        }
+
+        return json;
     }
 
     /// <summary>Up to a page of texts and emoticons, newest first, all older than the line <paramref name="beforeId"/> when given.</summary>
@@ -86,4 +108,26 @@ public sealed record ChatLine(long Id, string Type, long SendAt, long Sender, st
             ["userInfo"] = userInfo,
         };
     }
+}
+
+/// <summary>A member's request for help, which lasts six hours and is done once five others have helped.</summary>
+public sealed class HelpAsk
+{
+    public const int HelpersWanted = 5;
+    public static readonly TimeSpan Lasts = TimeSpan.FromHours(6);
+
+    public long Id { get; set; }
+    public long Asker { get; set; }
+    public DateTimeOffset AskedAt { get; set; }
+    public List<long> Helpers { get; set; } = [];
+
+    public HelpState StateAt(DateTimeOffset now) =>
+        Helpers.Count >= HelpersWanted ? HelpState.Complete : now - AskedAt >= Lasts ? HelpState.Expired : HelpState.Asking;
+}
+
+public enum HelpState
+{
+    Asking = 0,
+    Complete = 1,
+    Expired = 2,
 }

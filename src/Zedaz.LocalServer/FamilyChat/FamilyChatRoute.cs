@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.Pushes;
 
 namespace Zedaz.LocalServer.FamilyChat;
@@ -18,9 +19,12 @@ static class FamilyChatRoute
     const int BadRoom = 1401;
     const int NotJoined = 1402;
     const int BadMessage = 1601;
+    public const int NoLongerAllowed = 1602;
+    const int NotInFamily = 1603;
+    const int Banned = 1604;
     const int InvalidRequest = 1011;
 
-    sealed class Seat
+    internal sealed class Seat
     {
         public ChatPass? Pass { get; set; }
         public bool Joined { get; set; }
@@ -60,7 +64,13 @@ static class FamilyChatRoute
             case "interaction-history" when Member(reply, seat) is { } pass:
                 Window(call, reply, pass, FamilyChatRoom.Interaction, data);
                 break;
-            case "message" or "message-history" or "system-history" or "interaction-history":
+            case "interaction-help-ask" when Member(reply, seat) is { } pass:
+                FamilyChatHelp.Ask(call.World, reply, pass);
+                break;
+            case "interaction-help" when Member(reply, seat) is { } pass:
+                FamilyChatHelp.Help(call.World, reply, pass, data.Long("targetGsn"));
+                break;
+            case "message" or "message-history" or "system-history" or "interaction-history" or "interaction-help-ask" or "interaction-help":
                 break;
             default:
                 reply.Fail(InvalidRequest, "not served here");
@@ -74,12 +84,47 @@ static class FamilyChatRoute
     /// </summary>
     public static JsonObject Post(World world, long familyId, string type, long sender, string nickname, string message, JsonObject? more = null)
     {
-        var line = FamilyChatRoom.Of(world, familyId).Add(type, sender, nickname, message, world.Now, more);
-        var json = line.ToJson(FamilyChatRoom.RoomIdOf(familyId));
-        var push = Envelope("message", null, Ok(json.DeepClone())).ToText();
-        world.Get<PushSockets>().Push(Path, push, to: socket =>
-            socket.Get<Seat>() is { Joined: true, Pass: { } pass } && pass.FamilyId == familyId && pass.Gsn != sender);
+        var room = FamilyChatRoom.Of(world, familyId);
+        var line = room.Add(type, sender, nickname, message, world.Now, more);
+        if (type == FamilyChatRoom.Interaction)
+            room.Asks.Add(new HelpAsk { Id = line.Id, Asker = sender, AskedAt = world.Now });
+        var json = room.Json(line, familyId, world.Now);
+        PushToRoom(world, familyId, json, except: sender);
+        if (type is FamilyChatRoom.Text or FamilyChatRoom.Emoticon)
+            world.Raise(new ChatSaid(familyId, sender, type));
         return json;
+    }
+
+    /// <summary>Pushes a line, new or changed, to every member in the room but the sockets of <paramref name="except"/>.</summary>
+    public static void PushToRoom(World world, long familyId, JsonObject line, long except)
+    {
+        var push = Envelope("message", null, Ok(line.DeepClone())).ToText();
+        world.Get<PushSockets>().Push(Path, push, to: socket =>
+            socket.Get<Seat>() is { Joined: true, Pass: { } pass } && pass.FamilyId == familyId && pass.Gsn != except);
+    }
+
+    /// <summary>Tells a member's open chat sockets that they may no longer chat in the room, and lets them out of it.</summary>
+    public static void Refuse(World world, long familyId, long gsn, int number)
+    {
+        foreach (var socket in world.Get<PushSockets>().On(Path).ToList())
+        {
+            if (socket.Get<Seat>() is not { Pass: { } pass } seat || pass.FamilyId != familyId || pass.Gsn != gsn)
+                continue;
+            seat.Joined = false;
+            socket.Send(Failure("message", null, number, "no longer a member").ToText());
+        }
+    }
+
+    [Switch("chat-ban", "lets a member read the family's chat but not write in it, or lifts that")]
+    static void Ban(Account account, bool isOn = true)
+    {
+        if (account.World.Shared<Families>().Of(account.Gsn) is not { } clan)
+            throw new SwitchException("The player has no family.");
+        var banned = FamilyChatRoom.Of(account.World, clan.Serial).Banned;
+        if (isOn)
+            banned.Add(account.Gsn);
+        else
+            banned.Remove(account.Gsn);
     }
 
     [Switch("chat-say", "has a member of a family say a text in its chat room")]
@@ -122,15 +167,23 @@ static class FamilyChatRoute
         reply.Ok("room-joined", null);
     }
 
+    // A token outlives a membership: one who has left or been kicked is turned away at the next request.
     static ChatPass? Member(Reply reply, Seat seat)
     {
-        if (seat is { Joined: true, Pass: { } pass })
+        if (seat is not { Joined: true, Pass: { } pass })
         {
-            return pass;
+            reply.Fail(NotJoined, "not in the room");
+            return null;
         }
 
-        reply.Fail(NotJoined, "not in the room");
-        return null;
+        if (reply.World.Shared<Families>().Find(pass.FamilyId) is { } clan && clan.Member(pass.Gsn) is null)
+        {
+            seat.Joined = false;
+            reply.Fail(NotInFamily, "not a member of the family");
+            return null;
+        }
+
+        return pass;
     }
 
     static void Say(SocketCall call, Reply reply, ChatPass pass, JsonObject data)
@@ -143,8 +196,13 @@ static class FamilyChatRoute
             return;
         }
 
-        var nickname = (data["userInfo"] as JsonObject)?.Text("nickname") ?? "";
-        reply.Ok("message", Post(call.World, pass.FamilyId, type, pass.Gsn, nickname, message));
+        if (FamilyChatRoom.Of(call.World, pass.FamilyId).Banned.Contains(pass.Gsn))
+        {
+            reply.Fail(Banned, "banned from writing");
+            return;
+        }
+
+        reply.Ok("message", Post(call.World, pass.FamilyId, type, pass.Gsn, NicknameOf(call.World, pass.Gsn, (data["userInfo"] as JsonObject)?.Text("nickname") ?? ""), message));
     }
 
     static void Window(SocketCall call, Reply reply, ChatPass pass, string type, JsonObject data)
@@ -154,12 +212,26 @@ static class FamilyChatRoute
         reply.Ok(reply.Event, History(call.World, pass, lines, start));
     }
 
-    static JsonObject History(World world, ChatPass pass, IReadOnlyList<ChatLine> lines, long lastDate) => new()
+    /// <summary>The name that a member goes by, from the account rather than from what the client claims.</summary>
+    public static string NicknameOf(World world, long gsn, string claimed = "") => world.Accounts.Find(gsn)?.Nickname ?? claimed;
+
+    static JsonObject History(World world, ChatPass pass, IReadOnlyList<ChatLine> lines, long lastDate)
     {
-        ["lastDate"] = lastDate,
-        ["curDate"] = world.Now.ToUnixTimeSeconds(),
-        ["histories"] = Json.List(lines, line => line.ToJson(pass.RoomId)),
-    };
+        var room = FamilyChatRoom.Of(world, pass.FamilyId);
+        return new()
+        {
+            ["lastDate"] = lastDate,
+            ["curDate"] = world.Now.ToUnixTimeSeconds(),
+            ["histories"] = Json.List(lines, line => room.Json(line, pass.FamilyId, world.Now)),
+        };
+    }
+
+    static JsonObject Failure(string name, string? tid, int number, string reason)
+    {
+        var error = new JsonObject { ["no"] = number, ["reason"] = reason, ["requestId"] = tid };
+        var data = new JsonObject { ["code"] = "FAIL", ["message"] = reason, ["data"] = new JsonObject { ["error"] = error } };
+        return Envelope(name == "" ? "error" : name, tid, data);
+    }
 
     static JsonObject Ok(JsonNode? payload) => new() { ["code"] = "OK", ["message"] = "", ["data"] = payload };
 
@@ -175,17 +247,12 @@ static class FamilyChatRoute
         return envelope;
     }
 
-    sealed record Reply(SocketCall Call, string Event, string Tid)
+    internal sealed record Reply(SocketCall Call, string Event, string Tid)
     {
         public World World => Call.World;
 
         public void Ok(string name, JsonNode? payload) => Call.Reply(Envelope(name, Tid, FamilyChatRoute.Ok(payload)).ToText());
 
-        public void Fail(int number, string reason)
-        {
-            var error = new JsonObject { ["no"] = number, ["reason"] = reason, ["requestId"] = Tid };
-            var data = new JsonObject { ["code"] = "FAIL", ["message"] = reason, ["data"] = new JsonObject { ["error"] = error } };
-            Call.Reply(Envelope(Event == "" ? "error" : Event, Tid, data).ToText());
-        }
+        public void Fail(int number, string reason) => Call.Reply(Failure(Event, Tid, number, reason).ToText());
     }
 }

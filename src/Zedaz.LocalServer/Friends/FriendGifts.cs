@@ -44,6 +44,7 @@ public sealed class FriendGifts
         {
             ["total_give_cnt"] = MostSent,
             ["clover"] = Clovers,
+            ["gift_img_url"] = $"{call.World.HttpUrl}/pictures/icons/gift.png",
             ["available_friends"] = Json.List(available, gsn => gsn),
         });
     }

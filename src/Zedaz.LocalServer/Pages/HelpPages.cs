@@ -25,7 +25,6 @@ static class HelpPages
     static WebAnswer GlobalEdition(WebCall _) => new Page("글로벌 버전").Paragraph("이 서버는 글로벌 버전을 배포하지 않습니다.").ToAnswer();
 
     [Route("GET", "/velomar/{*service}")]
-    [Route("GET", "/gamerule/family.html")]
     static WebAnswer Unavailable(WebCall _) =>
         new Page("준비 중").Paragraph("이 서버에서는 아직 이용할 수 없는 서비스입니다.").Link("게임으로 돌아가기", "hjxzkw://onwebviewclose").ToAnswer();
 }

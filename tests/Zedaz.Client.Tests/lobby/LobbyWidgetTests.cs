@@ -129,6 +129,27 @@ public sealed class LobbyWidgetTests : LobbyTest
         Assert.Equal(2, popup.Node.GetAllInChildren<ChannelFriendItem>().Count(row => row.Node.IsActiveInScene));
     }
 
+    [Fact]
+    public void A_friends_presence_mark_follows_the_nickname_but_never_past_its_box()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var popup = PopupManager.Instance!.OpenPopupTemplate(new(ChannelFriendList.Key))!.Get<ChannelFriendList>()!;
+        popup.Enabled = false;
+        var names = new Dictionary<long, string> { [1] = "", [2] = "짧은", [3] = new string('긴', 40) };
+        foreach (var (gsn, name) in names)
+            FriendManager.Instance.AddFriend(gsn, name, "");
+        popup.OnRecvFriendDictionary(names.ToDictionary(pair => pair.Key, pair => new friendInfo(pair.Key, pair.Value, "")), FriendManager.FRIEND_ERROR.None);
+        Line.Answer("friends/gift/list", """{"result": 1, "value": {"friends_gift_list_info": {"available_friends": [1, 2, 3]}}}""");
+        Run(1);
+
+        var rows = popup.Node.GetAllInChildren<ChannelFriendItem>().Where(row => row.Node.IsActiveInScene)
+            .ToDictionary(row => row.CurrentInfo!.info.gsn);
+        Assert.True(rows[1].PresenceX < rows[2].PresenceX);
+        Assert.True(rows[2].PresenceX < rows[3].PresenceX);
+        Assert.Equal(rows[1].PresenceX + 220, rows[3].PresenceX, 1);
+        Assert.All(rows.Values, row => Assert.False(row.ShowsOnline));
+    }
+
     [Theory]
     [InlineData("https://example.test/event", true)]
     [InlineData("file:///etc/passwd", false)]

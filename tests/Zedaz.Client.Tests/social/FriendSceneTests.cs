@@ -167,6 +167,22 @@ public sealed class FriendSceneTests : PopupTest
     }
 
     [Fact]
+    public void A_blocked_member_is_picked_by_a_click_on_its_card_and_the_confirm_button_follows()
+    {
+        var popup = Manager.OpenPopupTemplate(new PopupTemplate(FriendBlockRevokePopup.Key))!.Get<FriendBlockRevokePopup>()!;
+        var list = (JsonList)Json.Deserialize("""{"list":[{"member_id":7,"nickname":"일곱","profile_img_url":""},{"member_id":9,"nickname":"아홉","profile_img_url":""}]}""")!["list"]!;
+        popup.SetPopup((_, _) => true, list);
+        Step();
+
+        var cards = popup.Node.GetAllInChildren<BlockedFriendSelectItem>(includeInactive: false).Where(card => !card.IsEmpty).ToList();
+        Assert.Equal(2, cards.Count);
+        popup.OnClickItem(cards.Single(card => card.currentIDX == 1).Node);
+        Assert.Equal([9L], popup.m_revokeList);
+        popup.OnClickItem(cards.Single(card => card.currentIDX == 1).Node);
+        Assert.Empty(popup.m_revokeList);
+    }
+
+    [Fact]
     public void A_block_list_that_could_not_be_fetched_shows_the_portals_error_not_an_empty_list()
     {
         Show(FriendRankContents.Build(out var pane, 1000, 400));

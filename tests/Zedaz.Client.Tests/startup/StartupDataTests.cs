@@ -86,6 +86,19 @@ public sealed class StartupDataTests : ConnectedTest
     }
 
     [Fact]
+    public void An_alarm_divides_at_its_first_bar_only_so_a_payload_that_holds_bars_arrives_whole()
+    {
+        var receiver = new Receiver(takes: true);
+        AndroidManager.Instance.AddReceiver(receiver);
+        const string payload = """{"room":"12|7","msg":"a|b|c"}""";
+
+        Assert.True(AndroidManager.Instance.OnAlarm($"fight|{payload}"));
+        Assert.Equal(("fight", payload), (receiver.Type, receiver.Message));
+        Assert.True(AndroidManager.Instance.OnQXAlarm(Json.Serialize(new JsonDictionary { ["type"] = "fight", ["extra_info"] = payload })));
+        Assert.Equal(payload, receiver.Message);
+    }
+
+    [Fact]
     public void Only_an_awaited_installed_app_check_counts()
     {
         var games = GameData.familyGameData;
@@ -106,9 +119,14 @@ public sealed class StartupDataTests : ConnectedTest
     {
         public int Calls { get; private set; }
 
+        public string Type { get; private set; } = "";
+
+        public string Message { get; private set; } = "";
+
         public bool CheckAndParsePushMessage(string type, string message)
         {
             Calls++;
+            (Type, Message) = (type, message);
             return takes;
         }
     }

@@ -34,7 +34,7 @@ public class BettingJourneys
 
         game.WaitForBettingStep(STEP_TYPE.BETTING);
         game.Advance(2);
-        var preview = BettingDealerLayer.Instance!.PreviewCards.ToList();
+        var preview = BettingZedazDealerCtrlLayer.Instance!.PreviewCards.ToList();
         Assert.Equal(20, preview.Count);
         Assert.All(preview, card => Assert.False(card.isBack));
         Assert.Matches(@"^\d+초$", Countdown);
@@ -157,7 +157,7 @@ public class BettingJourneys
         game.PassIntro();
         game.WaitUntil(() => game.BettingStepNow == STEP_TYPE.RACE, Game.Patience);
         game.Advance(0.5f);
-        Assert.True(BettingDealerLayer.Instance!.Piles.Values.Sum(pile => pile.Count) > 0);
+        Assert.True(BettingZedazDealerCtrlLayer.Instance!.Piles.Values.Sum(pile => pile.Count) > 0);
         game.WaitForBettingStep(STEP_TYPE.RESULT);
     }
 }

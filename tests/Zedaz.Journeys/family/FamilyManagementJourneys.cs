@@ -131,6 +131,8 @@ public sealed class FamilyManagementJourneys
             button.Parent!.GetAllInChildren<Label>().Any(label => label.Text == name));
         game.Click(slot);
         game.WaitFor("#MenuLeader");
+        var (menu, area) = (FamilyScene.Current.LayerMy.MyFamilyView.MemberView.Menu.Node.WorldRect, FamilyScene.Current.LayerMy.MyFamilyView.MemberView.MemberArea);
+        Assert.InRange(menu.Top, area.Bottom, area.Top + 0.5f);
     }
 
     static long AddMember(Game game)

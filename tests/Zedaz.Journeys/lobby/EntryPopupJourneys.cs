@@ -21,6 +21,7 @@ public class EntryPopupJourneys
         game.PassIntro();
         game.WaitFor("친구에게 선물하기");
         game.Click("#Close");
+        LeaveEventHub(game);
         game.WaitFor("새소식");
         game.Click("#Close");
         game.WaitFor("#TutorialStart");
@@ -125,6 +126,7 @@ public class EntryPopupJourneys
         }
 
         Scenes.Substitute(MoveTable.DestinationOf(Move.TodayEvent), () => Kit.Layer());
+        UserDefault.DeleteKey(eKEY_DATE.CHANNEL_TODAY_EVENT_AUTO);
         game.Switch("marbles 0");
         game.Switch("menu-maintenance TodayEvent");
         game.ReloadLobby();
@@ -349,11 +351,20 @@ public class EntryPopupJourneys
     /// <summary>Waits for the lobby to settle, coming back first from the store where an offer led.</summary>
     static void WaitForQuiet(Game game, string what = "the chain to end")
     {
-        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")), 40, what);
-        if (StoreScene.Instance is null)
+        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub, 40, what);
+        if (StoreScene.Instance is null && !IsInEventHub)
             return;
         game.Click("#Exit");
         game.WaitUntil(() => IsQuiet, 40, what);
+    }
+
+    static bool IsInEventHub => TodayEventScene.Instance is { IsEventLoading: false, CurrentContents: not null } && !Loading.SceneLoading;
+
+    /// <summary>The chain opens the event hub once a day; its top bar leads back to the rest of the chain.</summary>
+    static void LeaveEventHub(Game game)
+    {
+        game.WaitUntil(() => IsInEventHub, what: "the event hub");
+        game.Click("#Exit");
     }
 
     static bool IsQuiet => ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish && !PopupManager.isPopupOrLoadingOpen;

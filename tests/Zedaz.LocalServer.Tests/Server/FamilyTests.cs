@@ -113,6 +113,38 @@ public sealed class FamilyTests : TestServer
         Assert.Equal("20260316000000", Call("ranking_setting")["aggregate_time"]!.GetValue<string>());
     }
 
+    [Fact]
+    public void The_family_day_turns_two_seconds_after_midnight_and_the_precondition_follows_family_and_week()
+    {
+        Open();
+        Assert.Equal(-1, Precondition());
+        Call("apply_join", new() { ["family_srl"] = Serial(joinType: 0) });
+        Assert.Equal(1, Precondition());
+
+        // From Monday noon to Sunday 23:59:59.
+        Time.Advance(TimeSpan.FromDays(6.5) - TimeSpan.FromSeconds(1));
+        var (day, reset, count) = Server.Run(world =>
+        {
+            var tries = new DailyCount();
+            tries.Add(world, 2);
+            return (FamilyDay.Today(world), FamilyDay.NextReset(world) - world.Now, tries);
+        });
+        Assert.Equal((new DateOnly(2026, 3, 8), TimeSpan.FromSeconds(3)), (day, reset));
+        Time.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal((new DateOnly(2026, 3, 8), 2), Server.Run(world => (FamilyDay.Today(world), count.Today(world))));
+        Assert.Equal(-2, Precondition());
+        Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal((new DateOnly(2026, 3, 9), 0), Server.Run(world => (FamilyDay.Today(world), count.Today(world))));
+        Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(1, Precondition());
+    }
+
+    int Precondition() => Server.Run(world =>
+    {
+        FamilyPrecondition.Check(world, world.Accounts[gsn], out var code);
+        return FamilyPrecondition.Json(code)["result_code"]!.GetValue<int>();
+    });
+
     void Open(Action<Account>? arrange = null) => gsn = Server.Run(world =>
     {
         var account = world.Accounts.Open(AccountKind.Guest);

@@ -119,38 +119,75 @@ public sealed class BMMyInfoPopup : SimpleBasePopup
 
     ProfileUI m_userProfile = null!;
     FrameBuilder m_userFrame = null!;
+    TrophyUI m_userTrophy = null!;
     Label m_userNickName = null!, m_userClover = null!;
     readonly Label[] today = new Label[5], total = new Label[5];
+
+    Label m_todayBettingCount => today[0];
+    Label m_todayBettingWinRate => today[1];
+    Label m_todayGetCloverBest => today[2];
+    Label m_todayGetClover => today[3];
+    Label m_todayLossClover => today[4];
+    Label m_totalBettingCount => total[0];
+    Label m_totalBettingWinRate => total[1];
+    Label m_totalGetCloverBest => total[2];
+    Label m_totalGetClover => total[3];
+    Label m_totalLossClover => total[4];
     readonly List<BMMyInfoTopRankUI> m_todayTop3List = [new(), new(), new()], m_totalTop3List = [new(), new(), new()];
 
-    public string TodayWinText => today[1].Text;
+    public string TodayWinText => m_todayBettingWinRate.Text;
+
+    public TrophyUI Trophy => m_userTrophy;
 
     public IReadOnlyList<BMMyInfoTopRankUI> TodayTop => m_todayTop3List;
 
     public void SetData(BMMyInfoPopupContext context)
     {
+        Clear();
+        SetProfileUI();
+        SetTodayStaticsUI(context.TodayData);
+        SetTotalStaticsUI(context.TotalData);
+        SetTodayRankTop3UI(context.TodayData.TopRankDatas);
+        SetTotalRankTop3UI(context.TotalData.TopRankDatas);
+    }
+
+    public void Clear()
+    {
+        foreach (var text in today.Concat(total).Append(m_userNickName).Append(m_userClover))
+            text.Text = "";
         m_todayTop3List.Concat(m_totalTop3List).ToList().ForEach(item => item.Clear());
+    }
+
+    public void SetProfileUI()
+    {
         var profile = GameData.userProfileInfo;
         m_userProfile.Show(profile.ProfileEffect, profile.ProfileImageURL);
         m_userFrame.Show(profile);
+        m_userTrophy.Show(profile.TrophyEffect, isOwn: true).Forget();
         m_userNickName.Text = profile.Nickname;
         m_userClover.Text = $"{DivMoney.GetNumberSeparator(GameData.assetInfo.cloverPoint)}개";
-        SetStaticsUI(today, context.TodayData);
-        SetStaticsUI(total, context.TotalData);
-        SetTop(m_todayTop3List, context.TodayData.TopRankDatas);
-        SetTop(m_totalTop3List, context.TotalData.TopRankDatas);
     }
+
+    public void SetTodayStaticsUI(BMMyInfoPopupContext.MyInfoData data) =>
+        SetStaticsUI(m_todayBettingCount, m_todayBettingWinRate, m_todayGetCloverBest, m_todayGetClover, m_todayLossClover, data);
+
+    public void SetTotalStaticsUI(BMMyInfoPopupContext.MyInfoData data) =>
+        SetStaticsUI(m_totalBettingCount, m_totalBettingWinRate, m_totalGetCloverBest, m_totalGetClover, m_totalLossClover, data);
+
+    public void SetTodayRankTop3UI(List<BMMyInfoPopupContext.MyInfoData.TopRankData> entries) => SetTop(m_todayTop3List, entries);
+
+    public void SetTotalRankTop3UI(List<BMMyInfoPopupContext.MyInfoData.TopRankData> entries) => SetTop(m_totalTop3List, entries);
 
     public static string WinText(BMMyInfoPopupContext.MyInfoData data) =>
         $"{data.SuccessCheerCount}회 ({data.SuccessCheerRate.ToString("F1", CultureInfo.InvariantCulture)}%)";
 
-    static void SetStaticsUI(Label[] texts, BMMyInfoPopupContext.MyInfoData data)
+    static void SetStaticsUI(Label count, Label wins, Label best, Label won, Label lost, BMMyInfoPopupContext.MyInfoData data)
     {
-        texts[0].Text = $"{data.TotalCheerCount}회";
-        texts[1].Text = WinText(data);
-        texts[2].Text = $"+{DivMoney.GetNumberSeparator(data.BestClover)}";
-        texts[3].Text = $"+{DivMoney.GetNumberSeparator(data.GetClover)}";
-        texts[4].Text = $"-{DivMoney.GetNumberSeparator(data.LossClover)}";
+        count.Text = $"{data.TotalCheerCount}회";
+        wins.Text = WinText(data);
+        best.Text = $"+{DivMoney.GetNumberSeparator(data.BestClover)}";
+        won.Text = $"+{DivMoney.GetNumberSeparator(data.GetClover)}";
+        lost.Text = $"-{DivMoney.GetNumberSeparator(data.LossClover)}";
     }
 
     // Entries beyond the three places are not shown.
@@ -163,7 +200,8 @@ public sealed class BMMyInfoPopup : SimpleBasePopup
     [Template(Key)]
     static Node Build(BMMyInfoPopup popup) => Kit.DarkWindow("나의 응원 정보", 980,
         Kit.Row(
-            Kit.Group(ProfileUI.Build(out popup.m_userProfile), FrameBuilder.Build(out popup.m_userFrame)).Sized(ProfileUI.NaturalSize)
+            Kit.Group(ProfileUI.Build(out popup.m_userProfile), FrameBuilder.Build(out popup.m_userFrame), TrophyUI.Build(out popup.m_userTrophy))
+                .Sized(ProfileUI.NaturalSize)
                 .Do(node => node.Scale = new(0.6f)).Sized(82),
             Kit.Column(
                 Kit.Text("", TextLook.Outlined, 26).OneLine().Literal().Bind(out popup.m_userNickName),

@@ -1,6 +1,7 @@
 namespace Zedaz.Client.Betting;
 
-// The table's own nodes: the preview's backdrop, the draw pile's base, the cards, the two colours' figures and the banner.
+// The table's own nodes: the preview's backdrop, the draw pile's base, the dealer and the two colours' figures; above them the
+// table's effect and reaction layers, hosted here.
 public sealed partial class BettingZedazInGame
 {
     public Node BuildTable() => Kit.Group(
@@ -11,7 +12,7 @@ public sealed partial class BettingZedazInGame
                     Kit.Text("빨강 선수의 패", TextLook.Light, 20).OneLine().At(300, 176))
                 .Stretch().Named("PreviewBg").Hidden().Bind(out previewBg),
             Kit.Picture("table/deck_base").Sized(90).At(-420, 40).Named("DeckBg").Hidden().Bind(out deckBg),
-            BettingDealerLayer.Build(out _))
+            BettingZedazDealerCtrlLayer.Build(out _))
         .Stretch().Named("BettingTable");
 
     public Node BuildSeats() => Kit.Group(
@@ -19,6 +20,7 @@ public sealed partial class BettingZedazInGame
             (red = new BettingSeatUI()).Build(isBlue: false).At(560, 40))
         .Stretch().Named("Seats");
 
-    public Node BuildBanner() =>
-        Kit.Text("", TextLook.Outlined, 60).OneLine().At(0, 40).Named("Banner").Hidden().Bind(out banner);
+    public static Node BuildEffects() => Kit.Group(
+            TableLayoutAttribute.BuildLayers(BettingTableGeometry.Instance, layer => layer is eINGAME_LAYER.EFFECTS or eINGAME_LAYER.ZEZE))
+        .Stretch().Named("Effects");
 }

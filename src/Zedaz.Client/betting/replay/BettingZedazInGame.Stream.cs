@@ -8,9 +8,8 @@ public sealed partial class BettingZedazInGame
 {
     BettingSeatUI blue = null!, red = null!;
     Node previewBg = null!, deckBg = null!;
-    Label banner = null!;
 
-    static BettingDealerLayer Dealer => BettingDealerLayer.Instance!;
+    static BettingZedazDealerCtrlLayer Dealer => BettingZedazDealerCtrlLayer.Instance!;
 
     BettingSeatUI Seat(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blue : red;
 
@@ -48,7 +47,7 @@ public sealed partial class BettingZedazInGame
                         bombIndices.Add(code);
                         bombFaces.Add(face);
                         if (bombStack == 0 && useAnim)
-                            delay = Dealer.BombTo(target, bombIndices, bombFaces);
+                            delay = Dealer.BombTo(target, [.. bombIndices.Zip(bombFaces, (index, id) => ((tCARD_INDEX)index, (tHWATU_ID)id))]);
                         else if (bombStack == 0)
                             MoveWithout(target, bombIndices, bombFaces);
                         break;
@@ -67,7 +66,7 @@ public sealed partial class BettingZedazInGame
                     var eventSeat = GetBoss(reader.Next());
                     var made = (eRACESTREAM_EVENT)reader.Next();
                     if (useAnim)
-                        ShowBanner(eventSeat, EventName(made), SetSound(made));
+                        InGameCharacterEffectLayer.Current.ShowEffectUI(made, GetDisplayType(eventSeat));
                     break;
                 case BBUCK:
                     Seat(GetBoss(reader.Next())).Ppeoks = reader.Next();
@@ -84,10 +83,10 @@ public sealed partial class BettingZedazInGame
                     var stopper = GetBoss(reader.Next());
                     if (useAnim)
                     {
+                        delay = InGameEffectLayer.Current.ShowStop(GetDisplayType(stopper));
                         TableSound.StopMusic();
-                        ShowBanner(stopper, "스톱!", ZedazAudioClips.SfxStop);
+                        TableSound.Effect(ZedazAudioClips.SfxStop);
                         TableSound.Voice(GetDisplayType(stopper), VoiceType.Stop);
-                        delay = BettingCardTimes.StopTime;
                     }
                     break;
                 case SELECT_DECK:
@@ -126,8 +125,7 @@ public sealed partial class BettingZedazInGame
                     Seat(goer).Goes = reader.Next();
                     if (useAnim)
                     {
-                        ShowBanner(goer, $"{Seat(goer).Goes}고!", ZedazAudioClips.SfxEffectGo12);
-                        delay = BettingCardTimes.GoTime;
+                        delay = InGameEffectLayer.Current.ShowGo(Seat(goer).Goes, isMe: false, GetDisplayType(goer));
                     }
                     break;
                 case BOSS_SHAKE_COUNT or SECOND_SHAKE_COUNT:
@@ -139,6 +137,7 @@ public sealed partial class BettingZedazInGame
             }
             if (delay > 0)
             {
+                DebugTester?.RecordProcessDelay(delay);
                 var start = Time.Real;
                 while (Time.Real - start < delay)
                     await Wait.NextFrame.AsTask(token);
@@ -153,7 +152,7 @@ public sealed partial class BettingZedazInGame
     static void MoveWithout(eDECK_ID target, List<byte> indices, List<byte> faces)
     {
         for (var k = 0; k < indices.Count; k++)
-            Dealer.CardTo(target, indices[k], faces[k], hasAnim: false, shuffle: false);
+            Dealer.CardTo(target, indices[k], faces[k], pHasAnim: false, pShuffle: false);
     }
 
     float PlayEffect(eBTMG_SUN_TYPE seat, eRACESTREAM_EFFECT effect)
@@ -164,65 +163,8 @@ public sealed partial class BettingZedazInGame
             eRACESTREAM_EFFECT.CONT_BBUCK3 => eRACESTREAM_EFFECT.BBUCK3,
             _ => effect,
         };
-        if (EffectName(shown) is { } name)
-            ShowBanner(seat, name, EffectSound(shown));
-        return InGameEffectLayer.GetPlayEffectCardTime(shown, goCount);
+        var display = GetDisplayType(seat);
+        InGameCharacterEffectLayer.Current.ShowEffectUI(shown, display);
+        return InGameEffectLayer.Current.PlayCardEffect(shown, display, effect);
     }
-
-    void ShowBanner(eBTMG_SUN_TYPE seat, string text, AudioClip? sound)
-    {
-        banner.Text = text;
-        banner.Node.Tint = seat == eBTMG_SUN_TYPE.BLUE ? Color.Hex(0xBFE1FF) : Color.Hex(0xFFC9C0);
-        banner.Node.SetActive(true);
-        banner.Node.Scale = new(0.6f);
-        banner.Node.TweenScale(Vector2.One, 0.2f).Eased(Ease.OutBack);
-        CancelDelayedCalls();
-        After(0.9f / SpeedMultiplier, () => banner.Node.SetActive(false));
-        TableSound.Effect(sound);
-    }
-
-    static string? EffectName(eRACESTREAM_EFFECT effect) => effect switch
-    {
-        eRACESTREAM_EFFECT.JJOCK => "쪽!",
-        eRACESTREAM_EFFECT.DDADAK => "따닥!",
-        eRACESTREAM_EFFECT.BBUCK or eRACESTREAM_EFFECT.BBUCK3 => "뻑!",
-        eRACESTREAM_EFFECT.SELFBBUCK_EAT or eRACESTREAM_EFFECT.SELFBBUCK_EAT2 => "자뻑!",
-        eRACESTREAM_EFFECT.BBUCK_EAT or eRACESTREAM_EFFECT.BBUCK_EAT2 => "뻑 먹기!",
-        eRACESTREAM_EFFECT.BOMB3 or eRACESTREAM_EFFECT.BOMB2 => "폭탄!",
-        eRACESTREAM_EFFECT.EAT_ALL => "싹쓸이!",
-        eRACESTREAM_EFFECT.TEAR or eRACESTREAM_EFFECT.TEAR_NOSOUND => "피 뺏기!",
-        _ => null,
-    };
-
-    static AudioClip? EffectSound(eRACESTREAM_EFFECT effect) => effect switch
-    {
-        eRACESTREAM_EFFECT.JJOCK or eRACESTREAM_EFFECT.DDADAK => ZedazAudioClips.SfxNotifyJjok,
-        eRACESTREAM_EFFECT.BBUCK or eRACESTREAM_EFFECT.BBUCK3 => ZedazAudioClips.SfxHwatooBbuck,
-        eRACESTREAM_EFFECT.BOMB3 or eRACESTREAM_EFFECT.BOMB2 => ZedazAudioClips.SfxNotifyBomb,
-        eRACESTREAM_EFFECT.EAT_ALL => ZedazAudioClips.SfxAllEat,
-        _ => ZedazAudioClips.SfxBbuckEat,
-    };
-
-    static string EventName(eRACESTREAM_EVENT made) => made switch
-    {
-        eRACESTREAM_EVENT.KWANG5 => "오광!",
-        eRACESTREAM_EVENT.KWANG4 => "사광!",
-        eRACESTREAM_EVENT.KWANG3 or eRACESTREAM_EVENT.KWANG3BE => "삼광!",
-        eRACESTREAM_EVENT.GODORI => "고도리!",
-        eRACESTREAM_EVENT.HONGDAN => "홍단!",
-        eRACESTREAM_EVENT.CHUNGDAN => "청단!",
-        _ => "초단!",
-    };
-
-    static AudioClip? SetSound(eRACESTREAM_EVENT made) => made switch
-    {
-        eRACESTREAM_EVENT.KWANG5 => ZedazAudioClips.SfxNotify5Guang,
-        eRACESTREAM_EVENT.KWANG4 => ZedazAudioClips.SfxNotify4Guang,
-        eRACESTREAM_EVENT.KWANG3 => ZedazAudioClips.SfxNotify3Guang,
-        eRACESTREAM_EVENT.KWANG3BE => ZedazAudioClips.SfxNotifyBi3Guang,
-        eRACESTREAM_EVENT.GODORI => ZedazAudioClips.SfxNotifyGodori,
-        eRACESTREAM_EVENT.HONGDAN => ZedazAudioClips.SfxNotifyHongdan,
-        eRACESTREAM_EVENT.CHUNGDAN => ZedazAudioClips.SfxNotifyChungdan,
-        _ => ZedazAudioClips.SfxNotifyChodan,
-    };
 }

@@ -6,7 +6,7 @@ namespace Zedaz.Client.Betting;
 /// The betting table. It shows the two hands before a game, and replays the game's race stream a record at a time in real time,
 /// keeping scores, badges and warnings; a spectator who comes late runs through the past records at once and plays on from now.
 /// </summary>
-public sealed partial class BettingZedazInGame : Component, IBettingReplayView
+public sealed partial class BettingZedazInGame : Component, IBettingReplayView, ITableScene
 {
     readonly PileMap pileMap = new();
     CancellationTokenSource? _raceStreamCts, _previewCardCts;
@@ -22,11 +22,16 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView
         {
             field = value;
             CardSpeed.SpeedMultiplier = value;
+            InGameCharacterEffectLayer.Instance?.Initialized(value);
             InGameAnimationHandler.SetSpeed(value);
+            InGameEffectLayer.Instance?.SetSpeed(value);
         }
     } = 1;
 
     public bool IsRaceStreamPlaying => _isRaceStreamPlaying;
+
+    /// <summary>The developer tester asks for a line for each card move; play is the same.</summary>
+    public bool TrackingLog => DebugTester?.TrackingLog == true;
 
     /// <summary>In a development build, what records the replays; none in a release build.</summary>
     public BettingZedazDebugTester? DebugTester { get; private set; }
@@ -46,6 +51,17 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView
 
     /// <summary>The go count of the player whose turn it is, which chooses the hit effects.</summary>
     public int goCount => blue.Turn.IsActive ? blue.Goes : red.Turn.IsActive ? red.Goes : 0;
+
+    public TableGeometry Table => BettingTableGeometry.Instance;
+
+    public eGAME_TYPE GameType => eGAME_TYPE.ZEDAZ;
+
+    int ITableScene.GoCount => goCount;
+
+    /// <summary>The replay waits the times that the dealer gives, not for landings.</summary>
+    public void OnMoveLanded(float wait)
+    {
+    }
 
     public void SetBoss(int seatNumber) => pileMap.sunType = seatNumber != 0 ? eBTMG_SUN_TYPE.RED : eBTMG_SUN_TYPE.BLUE;
 
@@ -81,7 +97,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView
         int index;
         try
         {
-            (total, index) = new RacePlayTime(pileMap).CalculateTotalPlayTime(raceStream, elapsedTime);
+            (total, index) = new RacePlayTime(pileMap, DebugTester).CalculateTotalPlayTime(raceStream, elapsedTime);
         }
         catch (InvalidDataException)
         {
@@ -121,7 +137,8 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView
         red.Reset();
         StopProcessBettingZedazRaceStream();
         Dealer.CleanUp();
-        banner.Node.SetActive(false);
+        InGameCharacterEffectLayer.Instance?.CleanUp();
+        InGameEffectLayer.Instance?.CleanUp();
         if (DebugTester is { } tester)
             (tester.DebugBoss, tester.DebugPreviewCardList, tester.DebugRaceStream) = (-1, null, null);
     }
@@ -135,7 +152,11 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView
         (_raceStreamCts, _previewCardCts) = (null, null);
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        TableScene.Host(this);
+    }
 
     protected override void OnStart()
     {
@@ -166,6 +187,12 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView
         catch (OperationCanceledException)
         {
             return;
+        }
+        catch (Exception error)
+        {
+            // A stream that the table cannot play ends the replay as its end would: the round still comes to its result.
+            Debug.LogWarning($"The replay stopped at a record it cannot play: {error}");
+            DebugTester?.SaveRaceStream("Process_Error");
         }
         RecordReplay(raceStream, resumeIndex, (float)(Time.Now - started).TotalSeconds - predicted);
         BettingZedazScene.Instance?.StepFlowManager.OnReceiveResultStep();

@@ -7,7 +7,8 @@ namespace Zedaz.Client.Betting;
 /// Walks a race stream once without touching the table: how long its replay takes, and from which record a spectator who
 /// comes <c>elapsedTime</c> seconds late must animate so that the table shows the game where it stands.
 /// </summary>
-public sealed class RacePlayTime(PileMap piles)
+/// <param name="tester">In a development build, what compares each record's predicted wait with the one that the replay takes.</param>
+public sealed class RacePlayTime(PileMap piles, BettingZedazDebugTester? tester = null)
 {
     /// <summary>What every record costs at least: the frame or so that reading it takes.</summary>
     public const float averageDelayTime = 0.0055f;
@@ -26,9 +27,11 @@ public sealed class RacePlayTime(PileMap piles)
         float total = 0;
         var resumeIndex = 0;
         var resumed = false;
+        tester?.InitializeDelayComparison();
 
         while (!reader.AtEnd)
         {
+            var skipped = elapsedTime > 0 && !resumed;
             var code = reader.Next();
             float seconds = 0;
             switch ((eBTMG_RACESTREAM_COMMAND)code)
@@ -95,6 +98,8 @@ public sealed class RacePlayTime(PileMap piles)
                     break;
             }
 
+            if (tester is not null)
+                Record(tester, code, seconds, skipped);
             if (seconds >= 0)
                 total += seconds + averageDelayTime;
             if (!resumed && elapsedTime > 0 && total >= elapsedTime)
@@ -103,6 +108,15 @@ public sealed class RacePlayTime(PileMap piles)
         if (total < elapsedTime)
             resumeIndex = raceStream.Length - 1;
         return (total, resumeIndex);
+    }
+
+    static void Record(BettingZedazDebugTester tester, byte code, float seconds, bool skipped)
+    {
+        tester.DelayCount++;
+        if (seconds < 0)
+            tester.SaveRaceStream("Calulate_Error");
+        else if (seconds > 0 && !skipped)
+            tester.RecordCalculateDelay(code < (byte)EFFECT ? "CardMove" : ((eBTMG_RACESTREAM_COMMAND)code).ToString(), seconds);
     }
 
     static InvalidDataException Fault(string what, byte value, byte[] stream, int readSoFar) =>

@@ -45,7 +45,7 @@ public sealed partial class BettingZedazScene
                     .At(0, 222).Named("BettingEnd").Hidden().Do(node => widgets.BettingEndUI = node),
                 BetPanel(buttons, board, widgets),
                 Kit.Group(handlers.Append(steps.m_defaultStep).Select(handler => HandlerNode(handler, raceStep))).Named("Steps"),
-                replay.BuildBanner(),
+                BettingZedazInGame.BuildEffects(),
                 SyncOverlay(widgets.SyncUI),
                 detail,
                 Kit.PopupLayer())

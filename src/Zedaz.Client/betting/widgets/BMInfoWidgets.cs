@@ -39,7 +39,7 @@ public sealed class BMUserInfoUI : Component
         return Kit.Clickable(ui.OnClickUserInfoUI,
                 Kit.DarkPanel().Stretch(),
                 Kit.Row(
-                    Kit.Group(ProfileUI.Build(out ui.m_profileUI), FrameBuilder.Build(out ui.m_frameUI), TrophyUI.Build(out ui.m_trophyUI).Hidden())
+                    Kit.Group(ProfileUI.Build(out ui.m_profileUI), FrameBuilder.Build(out ui.m_frameUI), TrophyUI.Build(out ui.m_trophyUI))
                         .Sized(ProfileUI.NaturalSize).Do(node => node.Scale = new(0.42f)).Sized(58),
                     Kit.Column(
                         Kit.Text("", TextLook.Light, 20).OneLine().Literal().Bind(out ui.m_nickname),
@@ -67,6 +67,13 @@ public sealed class BMPlayerInfoUI : Component
     public void SetPlayerInfo(bool isLeft, thBTMG_PlayerInfo player)
     {
         isLeftPlayer = isLeft;
+        SetProfileUI(player);
+        UpdatePlayerUI();
+    }
+
+    /// <summary>What the record leaves out stays as it was; the frame is the side's in any case.</summary>
+    public void SetProfileUI(thBTMG_PlayerInfo player)
+    {
         if (player.Name is { } name)
             m_nickname.Text = name;
         if (player.Effect is { } effect)
@@ -74,8 +81,7 @@ public sealed class BMPlayerInfoUI : Component
             m_profileUI.ResetProfileUI();
             m_profileUI.Show(effect.Trim(), null);
         }
-        m_frameUI.ShowDefaultFrame(isLeft ? "sky" : "purple");
-        UpdatePlayerUI();
+        m_frameUI.ShowDefaultFrame(isLeftPlayer ? "sky" : "purple");
     }
 
     public void UpdatePlayerUI()

@@ -74,7 +74,7 @@ public static class MoveTable
         _ when move.IsMyBag() => "MyBag",
         _ when move.IsFamily() => SceneNames.Family,
         >= Move.Friend and <= Move.FriendInvite => "Friend",
-        >= Move.TodayEvent and <= Move.TodayEvent_LevelUp => "TodayEvent",
+        >= Move.TodayEvent and <= Move.TodayEvent_LevelUp => SceneNames.TodayEvent,
 
         Move.Channel or Move.NewsPopup => LobbyScene,
         Move.Velomar when GameData.categoryInfo.channelType == eLABEL_TYPE.TNMT => SceneNames.InGame,

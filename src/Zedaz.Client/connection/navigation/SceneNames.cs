@@ -15,6 +15,7 @@ public static class SceneNames
     public const string Family = "Family";
     public const string MarbleWorld = "MarbleWorld";
     public const string DailyEvent = "DailyEvent";
+    public const string TodayEvent = "TodayEvent";
     public const string Tournament = "Tournament";
     public const string BettingZedaz = "BettingZedaz";
 }

@@ -8,10 +8,10 @@ public sealed class FamilyJoinView : Component
 {
     WJTHandle wjtHandle => field ??= new(this);
 
-    Node tabRecommendFamilys = null!, tabNewFamilys = null!, filterUse = null!, emptyListObject = null!, listContent = null!;
+    Node tabRecommendFamilys = null!, tabNewFamilys = null!, filterUse = null!, emptyListObject = null!;
     Node tabRecommendOff = null!, tabNewOff = null!;
     FamilyRefreshButton refreshButton = null!;
-    readonly List<FamilySlotItem> slots = [];
+    FamilyJoinViewList familyJoinViewList = null!;
     List<FamilyInfo>? familyList;
     bool flagInitialize;
     Routine? timer;
@@ -42,7 +42,7 @@ public sealed class FamilyJoinView : Component
                     Kit.SmallButton("패밀리 만들기", OnClickNewCreateFamily, ButtonTone.Gold, "plus").Named("Create").Wide(180))
                     .Gap(10).Tall(60).Filling(),
                 Kit.Group(
-                        Kit.ScrollList(width, height - 70, out v.listContent).Named("FamilyList"),
+                        FamilyJoinViewList.Build(out v.familyJoinViewList, v, width, height - 70),
                         Kit.EmptyState("조건에 맞는 패밀리가 없어요.").Hidden().Bind(out v.emptyListObject))
                     .Sized(width, height - 70))
             .Gap(10).Wide(width).With(v);
@@ -77,17 +77,8 @@ public sealed class FamilyJoinView : Component
     {
         flagInitialize = true;
         familyList = list;
-        var count = list?.Count ?? 0;
-        while (slots.Count < count)
-            slots.Add(FamilySlotItem.Build(listContent, this));
-        for (var i = 0; i < slots.Count; i++)
-        {
-            slots[i].Node.SetActive(i < count);
-            if (i < count)
-                slots[i].UpdateListItem(i);
-        }
-
-        emptyListObject.SetActive(count == 0);
+        familyJoinViewList.SetList(list);
+        emptyListObject.SetActive(familyJoinViewList.Count == 0);
     }
 
     public void UpdateSearchList() => UpdateInfo(Scene.Context.FamilySearchList);

@@ -1,22 +1,20 @@
 namespace Zedaz.Client.Families;
 
 /// <summary>One family in the join layer's list, with its leader's name shortened and a button to visit it.</summary>
-public sealed class FamilySlotItem : Component
+public sealed class FamilySlotItem : ZKWTableViewItem
 {
     FamilyBasePrefab card = null!;
     FamilyJoinView view = null!;
     public int index { get; private set; }
 
-    public static FamilySlotItem Build(Node parent, FamilyJoinView view)
+    public static Node Build(FamilyJoinView view, float width)
     {
         var item = new FamilySlotItem { view = view };
-        parent.AddChild(
-            Kit.Row(
-                    FamilyBasePrefab.Build(out item.card, 820, 80),
-                    Kit.Spring(),
-                    Kit.SmallButton("방문", item.OnClickVisit, ButtonTone.Green, "people").Named("Visit").Wide(130))
-                .Named("FamilySlot").Gap(14).Pad((18, 10, 18, 10)).Tall(116).Filling().On("card").With(item));
-        return item;
+        return Kit.Row(
+                FamilyBasePrefab.Build(out item.card, 820, 80),
+                Kit.Spring(),
+                Kit.SmallButton("방문", item.OnClickVisit, ButtonTone.Green, "people").Named("Visit").Wide(130))
+            .Named("FamilySlot").Gap(14).Pad((18, 10, 18, 10)).Sized(width, 116).On("card").With(item);
     }
 
     public void UpdateListItem(int row)
@@ -33,4 +31,28 @@ public sealed class FamilySlotItem : Component
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         FamilyScene.Current.ShowVisitFamily(card.Info);
     }
+}
+
+/// <summary>The join layer's families, in a list that keeps a ring of rows alive however many families it shows. It does not page.</summary>
+public sealed class FamilyJoinViewList : ZKWTableView<FamilySlotItem>
+{
+    IReadOnlyList<FamilyInfo>? rankinList;
+
+    public static Node Build(out FamilyJoinViewList list, FamilyJoinView view, float width, float height)
+    {
+        var l = list = new FamilyJoinViewList();
+        return l.BuildView(width, height, () => FamilySlotItem.Build(view, width), 10).Named("FamilyList");
+    }
+
+    public void SetList(IReadOnlyList<FamilyInfo>? list)
+    {
+        rankinList = list;
+        TableViewInit(0, eZKW_TABLEVIEW_TYPE.V);
+        UpdateCount(list?.Count ?? 0, checkDraggable: true);
+        UpdateAllCell();
+    }
+
+    public override void UpdateCell(int index, FamilySlotItem cell) => cell.UpdateListItem(index);
+
+    public int Count => rankinList?.Count ?? 0;
 }

@@ -6,6 +6,9 @@ public sealed class FamilyNoticeData
     public bool IsMissionNoticeTarget { get; private set; }
     public bool IsPuzzleNoticeTarget { get; private set; }
 
+    /// <summary>The mission tab has been opened: its news are seen.</summary>
+    public void ClearMissionNotice() => IsMissionNoticeTarget = false;
+
     public void ParseNoticeData(JsonDictionary value)
     {
         IsMissionNoticeTarget = value.GetDictionaryOrDefault("family_mission_progress")?.GetLongOrDefault("result_code") is 1 or 2;

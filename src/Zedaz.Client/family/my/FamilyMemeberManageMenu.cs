@@ -81,12 +81,19 @@ public sealed class FamilyMemeberManageMenu : Component
         }
     }
 
-    /// <summary>Opens beside the slot, at its middle, shifted to the side chosen.</summary>
-    public void ShowMenu(Node slotBackground)
+    /// <summary>Opens beside the slot, at its middle, shifted to the side chosen, and moved up or down to stay within the area given,
+    /// so that a slot of the top row does not put it over the notice.</summary>
+    public void ShowMenu(Node slotBackground, Rect? within = null)
     {
         Node.SetActive(true);
         Node.WorldPosition = slotBackground.WorldPosition;
         Node.LocalPosition += directionInfo?.OffsetPosition ?? Vector2.Zero;
+        if (within is { } area)
+        {
+            var rect = Node.WorldRect;
+            Node.WorldPosition += new Vector2(0, Math.Min(0, area.Top - rect.Top) + Math.Max(0, area.Bottom - rect.Bottom));
+        }
+
         flagClickCheck = false;
         delay?.Stop();
         delay = StartRoutine(ArmOutsidePress());

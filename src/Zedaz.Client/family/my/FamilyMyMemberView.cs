@@ -32,6 +32,9 @@ public sealed partial class FamilyMyMemberView : Component
     public int ConstraintCount => constraintCount;
     public bool IsScrollEnabled => scrollRect.Get<ScrollView>()?.Enabled ?? false;
 
+    /// <summary>Where the member grid shows, on the screen; the management menu keeps within it.</summary>
+    public Rect MemberArea => scrollRect.WorldRect;
+
     public static Node Build(out FamilyMyMemberView view, float width, float height)
     {
         var v = view = new FamilyMyMemberView();
@@ -102,7 +105,7 @@ public sealed partial class FamilyMyMemberView : Component
         memberMenu.SetMymemberType(Context.MyMemberType);
         memberMenu.SetSelectInfo(slot.MemberInfo!);
         memberMenu.SetDirection(slot.Direction);
-        memberMenu.ShowMenu(slot.Background);
+        memberMenu.ShowMenu(slot.Background, MemberArea);
     }
 
     void OnShowTypeChosen(int index) => SetShowType((FamilyMemberShowType)index);

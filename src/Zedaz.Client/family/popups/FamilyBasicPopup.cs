@@ -14,7 +14,7 @@ public sealed class FamilyBasicPopup : Popup
 
     public FamilyBasicPopupType popupType { get; private set; }
 
-    [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.Basic)]
+    [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.Basic), ListedIn<Mission.FamilyMissionPopupList>]
     static Node Build(FamilyBasicPopup p) => Kit.PopupWindow(null, 720,
             Kit.Text("", TextLook.Heading).OneLine().Bind(out p.titleText),
             Kit.Text("").Wide(620).Bind(out p.descriptionText1),

@@ -15,10 +15,10 @@ public interface IFamilyVisitPopup
     void SetFamilyInfos(FamilyInfo family, List<FamilyMemberInfo> members);
 }
 
-/// <summary>A member's profile: the family's answer and the portal's, both already checked.</summary>
+/// <summary>A member's profile: the family's record and the portal's, both already read.</summary>
 public interface IFamilyUserProfilePopup
 {
-    void Show(FamilyMemberInfo member, JsonDictionary familyProfile, JsonDictionary portalProfile);
+    void Show(FamilyUserProfilePopupMemeberInfo member, FamilyUserProfileTambloPlusInfo portal);
 }
 
 /// <summary>The join popup of a family just joined, which names it.</summary>

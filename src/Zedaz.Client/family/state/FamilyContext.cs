@@ -32,6 +32,10 @@ public sealed partial class FamilyContext
     public int FamilyJoinRemainTime = int.MaxValue;
     public FamilyMemberInfo? SelectMemberInfo;
 
+    /// <summary>The profile shown last, read afresh for each member.</summary>
+    public readonly FamilyUserProfilePopupMemeberInfo userProfileMemeberInfo = new();
+    public readonly FamilyUserProfileTambloPlusInfo userProfileTambloPlus = new();
+
     public FamilyInfo? MyFamily => familyInfo;
     public List<FamilyMemberInfo> MyFamilyMemberInfos => familyMemberInfo;
     public FamilyMemberType ChangeMemberType => changeMemberType;

@@ -150,7 +150,7 @@ public sealed partial class ChannelDataParser
         }
         GameData.winChallengeInfo.ParseStatusInfo(value.GetDictionaryOrDefault("challenger_user_info"));
         Lobby.MenuData.IsMarbleTreeComplete = value.GetBoolOrDefault("marble_tree_complete");
-        Lobby.MenuData.EventMenuNotiType = EventMarkOf(value.GetDictionaryOrDefault("today_event_notify_info") ?? []);
+        Lobby.MenuData.EventMenuNotiType = ParseEventNotiData(value.GetDictionaryOrDefault("today_event_notify_info") ?? []);
         GameData.familyNoticeData.ParseNoticeData(value);
         if (value.GetListOrDefault("level_up_event_info") is { } levels)
             GameData.LevelUpEvent.Parsing(levels);
@@ -158,12 +158,12 @@ public sealed partial class ChannelDataParser
             GameData.goCheerBattleData.ParseLastCheerResultData(results);
     }
 
-    static eLOBBY_EVENT_MENU_NOTI EventMarkOf(JsonDictionary notice)
+    static eLOBBY_EVENT_MENU_NOTI ParseEventNotiData(JsonDictionary notice)
     {
         if (notice.GetLongOrDefault("status") == 1)
             return eLOBBY_EVENT_MENU_NOTI.EXCLAMATION_MARK;
         var events = (notice.GetListOrDefault("resource_names") ?? []).OfType<string>().Where(name => name != "winnerannouncement");
-        return events.Any(GameData.todayEventInfo.viewDateChecker.CheckNewMarkTarget)
+        return events.Any(GameData.todayEventInfo.TodayEventViewDateChecker.CheckNewMarkTarget)
             ? eLOBBY_EVENT_MENU_NOTI.NEW_MARK
             : eLOBBY_EVENT_MENU_NOTI.NONE;
     }

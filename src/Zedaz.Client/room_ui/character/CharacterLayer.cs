@@ -10,8 +10,8 @@ public sealed class CharacterLayer : InGameLayer<CharacterLayer>
     public InGameCharacter? character =>
         mCharacter ??= PrefabPath() is { } path ? Templates.Instantiate<InGameCharacter>(path, Node) : null;
 
-    static Vector2 sunPosition => Scene.Table.Logo.Center;
-    static Vector2 resultPosition => Scene.Table[eDISPLAY_TYPE.MY].Mascot.Center;
+    static Vector2 sunPosition => Host.Table.Logo.Center;
+    static Vector2 resultPosition => Host.Table[eDISPLAY_TYPE.MY].Mascot.Center;
 
     public static string? PrefabPath() => GameData.categoryInfo.gameType switch
     {
@@ -38,7 +38,7 @@ public sealed class CharacterLayer : InGameLayer<CharacterLayer>
 
     public void ShowResultCharacter(eCHARACTER_TRIGGER pTrigger)
     {
-        if (Show(pTrigger, resultPosition, Scene.GameType == eGAME_TYPE.VELOMAR ? 1.25f : 1) is not null)
+        if (Show(pTrigger, resultPosition, Host.GameType == eGAME_TYPE.VELOMAR ? 1.25f : 1) is not null)
             InGameCharacterEffectLayer.Current.ShowEffectUI(pTrigger, eDISPLAY_TYPE.NONE);
     }
 
@@ -46,7 +46,7 @@ public sealed class CharacterLayer : InGameLayer<CharacterLayer>
 
     internal void ShowCharacter(eCHARACTER_TRIGGER pTrigger, eDISPLAY_TYPE pDisplayType)
     {
-        var shown = Show(pTrigger, Scene.Table[pDisplayType].Mascot.Center, Scene.GameType == eGAME_TYPE.DOZURO ? 1.1f : 1);
+        var shown = Show(pTrigger, Host.Table[pDisplayType].Mascot.Center, Host.GameType == eGAME_TYPE.DOZURO ? 1.1f : 1);
         if (shown?.GetAnimationDelay(pTrigger) is > 0 and var delay)
             After(delay, CleanUp);
     }

@@ -24,7 +24,7 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
 
     /// <summary>A player who owns no character is played by the mascot of the game.</summary>
     InGameEffectScriptableObject defaultInGameEffect =>
-        field ??= InGameEffectScriptableObject.ActedBy(InGameEffectUtil.DefaultEffectCode, MascotCharacter.Of(Scene.GameType) ?? "dori");
+        field ??= InGameEffectScriptableObject.ActedBy(InGameEffectUtil.DefaultEffectCode, MascotCharacter.Of(Host.GameType) ?? "dori");
 
     public static bool IsCommonEffectPosition(eCHARACTER_TRIGGER type) => type is >= WIN and <= STOP;
 

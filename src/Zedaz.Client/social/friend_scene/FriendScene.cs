@@ -6,6 +6,8 @@ namespace Zedaz.Client.Social;
 /// </summary>
 public sealed partial class FriendScene : WJTScene<FriendScene>
 {
+    const long TestRecentPlayerGsn = 10009999;
+
     public FriendPopupList popupList { get; private set; } = null!;
     public FriendTab contentsTab { get; private set; } = null!;
     public FriendContents contents { get; private set; } = null!;
@@ -83,9 +85,18 @@ public sealed partial class FriendScene : WJTScene<FriendScene>
         Data.friendRankList.Clear();
     }
 
+    /// <summary>For developers: puts a sample player among the recent players, as if a hand had just been played with them.</summary>
+    public static void AddTestRecentPlayer() => RecentPlayerManager.Instance.AddPlayer(
+        TestRecentPlayerGsn, "최근상대", $"{Settings.Text("hosts.portalGameWeb")}/pictures/profiles/sample.png", level: 4, eGAME_TYPE.VELOMAR);
+
+    /// <summary>For developers: forgets every recent player.</summary>
+    public static void ClearRecentPlayers() => RecentPlayerManager.Instance.ClearPlayers();
+
     protected override void OnStart()
     {
         base.OnStart();
+        if (!BuildEnv.IsRelease && Console.IsActive && Scenes.Find<CommandView>(includeInactive: true)?.Find("Friend/RecentPlayer/Clear") is null)
+            _ = new Zedaz.Client.DevTools.FriendDebugConsole();
         contentsTab.Initialize(friendSceneContext);
         if (MavuSceneManager.Instance.GetCurrentSceneType() == Move.FriendInvite && friendSceneContext.isFriendInvitationTarget())
             OnClickFriendInviteBtn();

@@ -35,7 +35,7 @@ sealed class CardSounds
     /// <summary>A card has been played, or turned up, onto the floor.</summary>
     public void AddStopSound(eDECK_ID from, bool isMatch)
     {
-        var goCount = UserInfoLayer.Current.goCount;
+        var goCount = TableScene.Current.GoCount;
         if (isMatch && (from == eDECK_ID.MAIN || from.isHand))
         {
             var floor = goCount >= HeatedGoCount ? HeatedHits : 0;
@@ -55,7 +55,7 @@ sealed class CardSounds
     }
 
     static bool TakesJunkForBonus =>
-        InGameScene.Current.GameType == eGAME_TYPE.VELOMAR && DealerCtrlLayer.Current.dicDeck[eDECK_ID.NEXTGROUP_PEE].deckList.Count > 0;
+        TableScene.Current.GameType == eGAME_TYPE.VELOMAR && DealerCtrlLayer.Current.dicDeck[eDECK_ID.NEXTGROUP_PEE].deckList.Count > 0;
 
     static AudioClip? DealSound(eDECK_ID from, eDECK_ID to) => to switch
     {

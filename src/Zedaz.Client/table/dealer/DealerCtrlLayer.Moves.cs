@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Table;
 
 // The commands of the move stream. Each returns the seconds that the stream must wait, or UntilLanded.
-public sealed partial class DealerCtrlLayer
+public partial class DealerCtrlLayer
 {
     /// <summary>The stream waits until the move's last card reports its landing.</summary>
     public const float UntilLanded = -1;
@@ -12,15 +12,20 @@ public sealed partial class DealerCtrlLayer
     Card? compCard;
 
     /// <summary>Stacks a new deck, index 0 on top. The cards beyond those in play are spares for a bomb's placeholders.</summary>
-    public float ShuffleStart(bool hasAnim, byte totalCardCount, byte playCardCount)
+    public virtual float ShuffleStart(bool hasAnim, byte totalCardCount, byte playCardCount)
     {
         tCARD_INDEX.CurrentMax = totalCardCount;
         InitCardList(totalCardCount);
         foreach (var deck in decks.Values)
             deck.Clear();
-        List<Card> cards = [.. cardList.Take(playCardCount).Reverse()];
-        cards.ForEach(card => card.Node.SetActive(true));
         BackgroundLayer.Current.ShowMainDeckBG(show: true, hasAnim);
+        return StackMainDeck([.. cardList.Take(playCardCount).Reverse()], hasAnim);
+    }
+
+    /// <summary>Puts the cards on the draw pile, the first at the bottom, flown there one after another when animated.</summary>
+    protected float StackMainDeck(List<Card> cards, bool hasAnim)
+    {
+        cards.ForEach(card => card.Node.SetActive(true));
         if (!hasAnim)
         {
             cards.ForEach(deckMain.Add);
@@ -31,7 +36,7 @@ public sealed partial class DealerCtrlLayer
     }
 
     /// <param name="shuffle">The card is one of a run, as in a deal or a capture, and the next need not wait for it.</param>
-    public float CardTo(eDECK_ID pile, tCARD_INDEX index, tHWATU_ID face, bool hasAnim, bool shuffle)
+    public virtual float CardTo(eDECK_ID pile, tCARD_INDEX index, tHWATU_ID face, bool hasAnim, bool shuffle)
     {
         var target = decks[pile];
         if (target.Contains(index))
@@ -47,12 +52,18 @@ public sealed partial class DealerCtrlLayer
         return shuffle ? seconds : UntilLanded;
     }
 
-    public float BombTo(eDECK_ID pile, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
+    public virtual float BombTo(eDECK_ID pile, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
     {
         var target = decks[pile];
         if (target.deckList.Count == 0)
             Scene.fromGRC.RequestReSync(eRESYNC_REASON.BOMB);
+        ThrowBomb(target, bomb);
+        return UntilLanded;
+    }
 
+    /// <summary>The bomb's cards leave their pile, which closes up behind them, and fly one by one to the target.</summary>
+    protected void ThrowBomb(Deck target, IReadOnlyList<(tCARD_INDEX Index, tHWATU_ID Face)> bomb)
+    {
         List<Card> cards = [];
         foreach (var (index, face) in bomb)
         {
@@ -61,7 +72,6 @@ public sealed partial class DealerCtrlLayer
         }
         decks.GetValueOrDefault(cards[0].deck)?.Arrange(arrangeAll: true, hasAnim: true);
         BombListTo(target, cards);
-        return UntilLanded;
     }
 
     public void RemoveCard(tCARD_INDEX index) => InitCard(GetCard(index, arrange: true));
@@ -92,8 +102,8 @@ public sealed partial class DealerCtrlLayer
         if (card != compCard)
             return;
         compCard = null;
-        InGameEffectLayer.Current.lastCardPosition = card.globalPosition;
-        Scene.fromGRC.SetEndofAnimation(wait);
+        InGameEffectLayer.Instance?.lastCardPosition = card.globalPosition;
+        Host.OnMoveLanded(wait);
     }
 
     internal void MoveTakeHand(Vector2 from, Vector2 to, CardTweenValue timing)
@@ -104,7 +114,7 @@ public sealed partial class DealerCtrlLayer
     }
 
     /// <summary>Takes the card out of its pile.</summary>
-    Card GetCard(tCARD_INDEX index, bool arrange)
+    protected Card GetCard(tCARD_INDEX index, bool arrange)
     {
         var card = cardList[index];
         // A card still in the air lands first, or its landing would be taken for the end of the move that follows.
@@ -112,18 +122,19 @@ public sealed partial class DealerCtrlLayer
         card.Node.SetActive(true);
         if (!decks.TryGetValue(card.deck, out var source))
             return card;
-        if (source == deckMyHand)
+        var fromMyHand = source.deckID == eDECK_ID.SUNHAND;
+        if (fromMyHand)
             HideHints();
         source.RemoveCard(card);
 
         // The card drawn for a bonus card sorts my hand anyway.
-        var keepsGap = source == deckMain || (source == deckMyHand && card.id.isBonus);
+        var keepsGap = source.deckID == eDECK_ID.MAIN || (fromMyHand && card.id.isBonus);
         if (arrange && !keepsGap)
             source.Arrange(arrangeAll: true, hasAnim: true);
         return card;
     }
 
-    float AddTo(Deck target, Card card, bool shuffle)
+    protected float AddTo(Deck target, Card card, bool shuffle)
     {
         var (from, to) = (card.deck, target.deckID);
         var timing = CardSpeed.GetCardTweenValue(from, to, card.id, shuffle);

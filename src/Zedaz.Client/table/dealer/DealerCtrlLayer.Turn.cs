@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Table;
 
 // The question "which card?", and the three ways in which it is answered.
-public sealed partial class DealerCtrlLayer
+public partial class DealerCtrlLayer
 {
     const float ShakeLift = 10;
 

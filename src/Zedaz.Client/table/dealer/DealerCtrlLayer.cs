@@ -1,22 +1,25 @@
 namespace Zedaz.Client.Table;
 
-/// <summary>Owns every card and every pile, and turns the server's commands into their movements.</summary>
-public sealed partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
+/// <summary>
+/// Owns every card and every pile, and turns the server's commands into their movements. A scene that shows a table of its own
+/// derives from it, registers its own piles and decides how its moves are timed.
+/// </summary>
+public partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
 {
     const int PreloadedCards = 50;
 
-    readonly Dictionary<eDECK_ID, Deck> decks = [];
+    protected readonly Dictionary<eDECK_ID, Deck> decks = [];
 
     /// <summary>The card at position n has the card index n.</summary>
-    readonly List<Card> cardList = [];
+    protected readonly List<Card> cardList = [];
 
     readonly List<GroupNoti> groupNotiList = [];
 
     /// <summary>Holds the cards in flight, above all piles.</summary>
-    Node moving = null!;
+    protected internal Node moving = null!;
 
     /// <summary>Holds the cards that are not in play; a deal comes out of the first player's picture.</summary>
-    Node startPoint = null!;
+    protected Node startPoint = null!;
 
     Node parentTakeHand = null!;
     string cardEffectCode = "";
@@ -66,18 +69,31 @@ public sealed partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
     [TableLayout]
     static Node Build(DealerCtrlLayer dealer, TableGeometry table)
     {
-        foreach (var deck in PileLayout.Build(table))
-            dealer.decks.Add(deck.deckID, deck);
         var notices = table.Seats.Select(GroupNoti.Build).ToList();
         dealer.groupNotiList.AddRange(notices.Select(node => node.GetInChildren<GroupNoti>()!));
-        return Kit.Layer(
-            Kit.Group(dealer.decks.Values.Select(deck => deck.Node)).Named("Piles"),
-            Kit.Group(dealer.decks.Values.Select(deck => deck.peeCount?.Node)).Named("Counters"),
-            Kit.Layer(notices).Named("Notices"),
-            Kit.Group().Named("StartPoint").At(table[eDISPLAY_TYPE.MY].Panel.Center).Bind(out dealer.startPoint),
-            Kit.Group().Named("Moving").Bind(out dealer.moving),
-            Kit.Group().Named("TakeHands").Bind(out dealer.parentTakeHand))
+        return BuildLayer(dealer, PileLayout.Build(table), table[eDISPLAY_TYPE.MY].Panel.Center, Kit.Layer(notices).Named("Notices"))
             .ShakenByBombs(table);
+    }
+
+    /// <summary>The layer's nodes: its piles, where cards out of play wait, and the containers of cards in flight.</summary>
+    protected static Node BuildLayer(DealerCtrlLayer dealer, IEnumerable<Deck> piles, Vector2 startPoint, Node? above = null)
+    {
+        List<Deck> built = [.. piles];
+        dealer.InitDeck(built);
+        return Kit.Layer(
+            Kit.Group(built.Select(deck => deck.Node)).Named("Piles"),
+            Kit.Group(built.Select(deck => deck.peeCount?.Node)).Named("Counters"),
+            above,
+            Kit.Group().Named("StartPoint").At(startPoint).Bind(out dealer.startPoint),
+            Kit.Group().Named("Moving").Bind(out dealer.moving),
+            Kit.Group().Named("TakeHands").Bind(out dealer.parentTakeHand));
+    }
+
+    /// <summary>Registers the piles that this table plays with, among those built.</summary>
+    protected virtual void InitDeck(IEnumerable<Deck> piles)
+    {
+        foreach (var deck in piles)
+            decks.Add(deck.deckID, deck);
     }
 
     IEnumerable<Wait> PreloadCards()
@@ -89,7 +105,7 @@ public sealed partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
         }
     }
 
-    void InstantiateCard()
+    protected void InstantiateCard()
     {
         var card = Card.Build();
         card.index = (byte)cardList.Count;
@@ -98,7 +114,7 @@ public sealed partial class DealerCtrlLayer : InGameLayer<DealerCtrlLayer>
     }
 
     /// <summary>Takes the card off the table.</summary>
-    void InitCard(Card card)
+    protected void InitCard(Card card)
     {
         card.StopTween();
         card.Node.SetActive(false);

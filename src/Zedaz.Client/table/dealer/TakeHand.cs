@@ -18,7 +18,7 @@ public sealed class TakeHand : Component
     /// <summary>Travels with the card, reaching out from the side to which it goes, and then fades.</summary>
     public void TakeTo(Vector2 from, Vector2 to, CardTweenValue timing)
     {
-        var pull = InGameScene.Current.Table.HasThreeSeats ? Vector2.Normalize(to - from) : new(0, Math.Sign(to.Y - from.Y));
+        var pull = TableScene.Current.Table.HasThreeSeats ? Vector2.Normalize(to - from) : new(0, Math.Sign(to.Y - from.Y));
         image.At(pull * Reach).Turned(float.RadiansToDegrees(MathF.Atan2(pull.X, -pull.Y)));
         Node.At(from).Faded(1).SetActive(true);
         Node.TweenLocalPosition(to, timing.time).Delayed(timing.delay).Eased(timing.easeType)

@@ -41,7 +41,7 @@ public sealed partial class InGameEffectLayer : InGameLayer<InGameEffectLayer>
     /// <param name="received">The effect as the server named it, which tells which of a run of ppeok this is.</param>
     public float PlayCardEffect(eRACESTREAM_EFFECT effect, eDISPLAY_TYPE seat, eRACESTREAM_EFFECT received)
     {
-        var goCount = UserInfoLayer.Current.goCount;
+        var goCount = Host.GoCount;
         if (effect is BOMB2 or BOMB3)
             PlayBomb(seat, isTriple: effect == BOMB3);
         else if (effect is BBUCK or BBUCK3)
@@ -115,7 +115,7 @@ public sealed partial class InGameEffectLayer : InGameLayer<InGameEffectLayer>
             new(selfBBuckEatObj, lastCardPosition + EffectOffset.selfBBuckEat, ZedazAudioClips.SfxJaBbuckEat, VoiceType.Bringjabbuck),
         BBUCK_EAT or BBUCK_EAT2 =>
             new(bbuckEatObj, lastCardPosition + EffectOffset.bbuckEat, ZedazAudioClips.SfxBbuckEat, VoiceType.Bringbbuck),
-        EAT_ALL => new(eatAllObj, Scene.Table.Floor.Center, ZedazAudioClips.SfxAllEat, VoiceType.Sseul),
+        EAT_ALL => new(eatAllObj, Host.Table.Floor.Center, ZedazAudioClips.SfxAllEat, VoiceType.Sseul),
         TEAR or TEAR_NOSOUND => new(tearObj, lastCardPosition + EffectOffset.tear),
         _ => null,
     };
@@ -143,8 +143,11 @@ public sealed partial class InGameEffectLayer : InGameLayer<InGameEffectLayer>
         CancelDelayedCalls();
         After(isTriple ? TripleFuse : DoubleFuse, () =>
         {
-            foreach (var layer in new[] { BackgroundLayer.Current.Node, DealerCtrlLayer.Current.Node })
-                InGameAnimationHandler.Play(layer.Get<Animator>(), TableShake.ClipName);
+            foreach (var layer in new[] { BackgroundLayer.Instance?.Node, DealerCtrlLayer.Instance?.Node })
+            {
+                if (layer?.Get<Animator>() is { } shaken)
+                    InGameAnimationHandler.Play(shaken, TableShake.ClipName);
+            }
         });
     }
 
@@ -162,8 +165,8 @@ public sealed partial class InGameEffectLayer : InGameLayer<InGameEffectLayer>
     /// <summary>At three seats the banner leans towards whoever called.</summary>
     void SetDoZuroPos(eDISPLAY_TYPE seat)
     {
-        if (Scene.Table.HasThreeSeats)
-            doZuro.Node.LocalPosition = seat == eDISPLAY_TYPE.NONE ? default : Scene.Table[seat].Mascot.Center / 2;
+        if (Host.Table.HasThreeSeats)
+            doZuro.Node.LocalPosition = seat == eDISPLAY_TYPE.NONE ? default : Host.Table[seat].Mascot.Center / 2;
     }
 
     [Receives(eSC_TYPE.NotifyGo)]

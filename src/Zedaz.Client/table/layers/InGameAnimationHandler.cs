@@ -13,7 +13,7 @@ public static class InGameAnimationHandler
 
     public static void SetSpeed(float value) => speed = value;
 
-    public static string GetAniName(string name) => InGameScene.Instance?.Table.ClipName(name) ?? name;
+    public static string GetAniName(string name) => TableScene.Find?.Table.ClipName(name) ?? name;
 
     public static Clip? GetAnimationState(Animator? animation, string name) =>
         IsInvalid(animation, name) ? null : animation.Find(GetAniName(name));

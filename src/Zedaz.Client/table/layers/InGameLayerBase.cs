@@ -15,6 +15,9 @@ public abstract class InGameLayerBase : GameBehaviour
     /// <summary>The table on which the layer lies.</summary>
     protected static InGameScene Scene => InGameScene.Current;
 
+    /// <summary>The scene that shows the layer: the table's own, or one that hosts a few of its layers.</summary>
+    protected static ITableScene Host => TableScene.Current;
+
     public abstract eINGAME_LAYER GetLayerType();
 
     /// <summary>Whether an open popup of this layer dims what lies below.</summary>

@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Table;
 
 /// <summary>The table: it owns the two sides of the conversation with the room, the layers and the users met there.</summary>
-public sealed partial class InGameScene : WJTScene<InGameScene>
+public sealed partial class InGameScene : WJTScene<InGameScene>, ITableScene
 {
     static readonly eINGAME_LAYER[] CleanUpOrder =
     [
@@ -19,6 +19,10 @@ public sealed partial class InGameScene : WJTScene<InGameScene>
     InGameScene(TableGeometry table) => Table = table;
 
     public TableGeometry Table { get; }
+
+    public int GoCount => UserInfoLayer.Current.goCount;
+
+    public void OnMoveLanded(float wait) => fromGRC.SetEndofAnimation(wait);
     public WJTHandle wjtHandle => field ??= new(this);
 
     /// <summary>Every message so far has been played and no card is moving: the table waits for the server or for me.</summary>

@@ -47,7 +47,10 @@ public static partial class Kit
         Particles("kit/confetti", Fountain(count)).Set<ParticleEmitter>(emitter => emitter.Colors = FestiveColors);
 
     /// <summary>Throws coins up from its place whenever it is shown.</summary>
-    public static Node CoinBurst(int count = 30) => Particles("icons/money", Fountain(count));
+    public static Node CoinBurst(int count = 30) => IconBurst("money", count);
+
+    /// <summary>A burst of any icon, such as the clovers that a reward pays.</summary>
+    public static Node IconBurst(string icon, int count = 30) => Particles($"icons/{icon}", Fountain(count));
 
     public static Node Particles(string spriteKey, ParticleEmitter emitter)
     {

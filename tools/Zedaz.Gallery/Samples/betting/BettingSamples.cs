@@ -16,6 +16,7 @@ static class BettingSamples
     {
         (GameData.userInfo.gsn, GameData.assetInfo.cloverPoint, GameData.assetInfo.cloverPointLimit) = (Me, 12_340, 1_000_000);
         GameData.userProfileInfo.Nickname = "응원단장";
+        GameData.userProfileInfo.TrophyEffect = "trophy_dory_gold";
         UserDefault.SetBool(eKEY_BOOL.GO_CHEER_BATTLE_TUTORIAL_POPUP, guided);
         ZKWAddressable.OnCreateInstance();
         stage.LoadScene(SceneNames.BettingZedaz);

@@ -188,6 +188,40 @@ static class FamilyPopupSamples
         stage.OpenPopup<FamilyVisitPopup>().SetFamilyInfos(family, members);
     }
 
-    [Sample(FamilySearchPopup.Key), Sample(FamilyTutorialWelcome.Key)]
+    [Sample(FamilyUserProfilePopup.Key)]
+    static void Profile(Stage stage)
+    {
+        var member = new FamilyUserProfilePopupMemeberInfo();
+        member.Parsing(Json.Deserialize("""
+            {"family_member_profile": {"is_my_profile": true, "family": {"member_grade": 1, "weekly_score": 1250, "total_score": 48300,
+               "help_count": 17, "reg_date": "20260214093000"}},
+             "member_stat_info": {"member_stats": {"3": {"total_play_count": 7, "total_win_count": 3, "total_lose_count": 4,
+               "max_win_money": 123400000, "max_win_point": 27, "max_continuous_win_count": 5}}},
+             "user_profile_info": {"member": {"nickname": "달빛고수"}},
+             "user_introduce_info": {"lev": 7, "introduce": "매일 저녁 한 판씩 즐겨요."}}
+            """)!);
+        var portal = new FamilyUserProfileTambloPlusInfo();
+        portal.Parsing(Json.Deserialize("""{"gender": "F", "district_name": "서울", "county_name": "마포구"}""")!);
+        stage.OpenPopup<FamilyUserProfilePopup>().Show(member, portal);
+    }
+
+    [Sample(FamilyRankRewardInfoPopup.Key)]
+    static void RankingTiers(Stage stage)
+    {
+        Configure();
+        var tiers = Json.Deserialize("""
+            {"tiers": [{"start_rank": 1, "end_rank": 1, "rewards": [{"icon_type": 1, "icon_descr": "다이아 50개"}, {"icon_type": 0, "icon_descr": "1억 골드"}]},
+              {"start_rank": 2, "end_rank": 3, "rewards": [{"icon_type": 1, "icon_descr": "다이아 30개"}, {"icon_type": 0, "icon_descr": "5천만 골드"}]},
+              {"start_rank": 4, "end_rank": 10, "rewards": [{"icon_type": 1, "icon_descr": "다이아 10개"}]}]}
+            """)!.ObjectsOf("tiers").Select(json =>
+        {
+            var tier = new FamilyRankingRewardInfo();
+            tier.Parsing(json);
+            return tier;
+        }).ToList();
+        stage.OpenPopup<FamilyRankRewardInfoPopup>().SetRewardInfoList(tiers).SetTimeSpand(new TimeSpan(1, 42, 7));
+    }
+
+    [Sample(FamilySearchPopup.Key), Sample(FamilyTutorialWelcome.Key), Sample(FamilyRankingSearchPopup.Key)]
     static void Plain(Stage stage) => stage.OpenPopup<Popup>();
 }

@@ -30,6 +30,9 @@ static class FamilySamples
         var view = scene.LayerMy.MyFamilyView.MemberView;
         view.ApplyMyInfo(OwnInfo(members: 7, warning: true));
         stage.Shot();
+        // The warning's popups would cover the menu, which opens beside a slot of the top row.
+        FamilyPopupList.Instance?.ClosePopupAll();
+        stage.Advance(0.5f);
         stage.Click(view.Slots[1].Background);
         stage.Shot("menu");
         stage.Resize(1680, 720);

@@ -1,57 +1,80 @@
 namespace Zedaz.Client.Families;
 
-/// <summary>Another family, as a visitor sees it: its card, its notice and its members by this week's score.</summary>
+/// <summary>Another family, as a visitor sees it: its card, its notice and its members ranked by this week's score.</summary>
 public sealed class FamilyVisitPopup : Popup, IFamilyVisitPopup
 {
     public const string Key = "Popup/Family/Visit";
 
     FamilyBasePrefab familyBase = null!;
-    Label notice = null!;
-    Node rootMembers = null!, joinButton = null!;
-    FamilyInfo? family;
+    FamilyNoticeAnimator notice = null!;
+    Node scrollRect = null!, gridLayout = null!, joinButton = null!;
+    readonly List<FamilyMemberSlot> familyMemberSlotList = [];
+    List<FamilyMemberInfo> memberList = [];
+
+    public IReadOnlyList<FamilyMemberSlot> Slots => familyMemberSlotList;
+    public bool IsScrollEnabled => scrollRect.Get<ScrollView>()?.Enabled ?? false;
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.Visit)]
     static Node Build(FamilyVisitPopup p) =>
-        Kit.PopupWindow("패밀리 방문", 1060,
-            Kit.Card(FamilyBasePrefab.Build(out p.familyBase, 84).Wide(960).Pad((16, 8))).Sized(1000, 120),
-            Kit.Row(Kit.Icon("notice", 30), Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Wide(900).Named("Notice")
-                .Bind(out p.notice)).Gap(10).Wide(1000),
-            Kit.ScrollList(1000, 270, out var members).Named("Members").Do(_ => p.rootMembers = members.AddChild(Kit.Grid(5, 196, 130).Named("MemberGrid"))),
+        Kit.PopupWindow("패밀리 방문", 1080,
+            Kit.Card(FamilyBasePrefab.Build(out p.familyBase, 84).Wide(960).Pad((16, 8))).Sized(1020, 120),
+            FamilyNoticeAnimator.Build(out p.notice, 1020),
+            Kit.Scroller(Kit.Grid(5, FamilyMemberSlot.Width, FamilyMemberSlot.Height).Named("MemberGrid").Gap(10).Bind(out p.gridLayout), Axes.Vertical)
+                .Named("Members").Sized(1020, 2 * FamilyMemberSlot.Height + 14).Bind(out p.scrollRect),
             Kit.Buttons(Kit.Button("닫기", p.ClosePopup, ButtonTone.Dark).Named("Done").Wide(200),
-                Kit.Button("가입하기", p.OnClickJoin).Named("Join").Wide(220).Bind(out p.joinButton)));
+                Kit.Button("가입하기", p.OnClickJoinConfirm).Named("Join").Wide(220).Bind(out p.joinButton)));
 
-    /// <summary>Only a player without a family is offered to join.</summary>
     public void SetFamilyInfos(FamilyInfo info, List<FamilyMemberInfo> members)
     {
-        family = info;
+        memberList = members;
         familyBase.SetInfo(info);
-        notice.Text = info.Notice == "" ? "등록된 공지가 없어요." : info.Notice;
-        foreach (var old in rootMembers.Children.ToList())
-            old.Destroy();
-        foreach (var member in members.OrderByDescending(member => member.WeeklyActiveScore).ThenBy(member => member.JoinDateTime))
-            rootMembers.AddChild(Member(member));
-        joinButton.SetActive(FamilyScene.Instance?.Context.IsFamilyStatus != true);
+        UpdateInfo();
     }
 
-    static Node Member(FamilyMemberInfo member) =>
-        Kit.Card(
-                Kit.Column(
-                    PlayerPortrait.Build(64).Do(node => node.Get<PlayerPortrait>()!.Show(member.Profile)),
-                    Kit.Text(member.ShownName, TextLook.Body, Theme.Small).OneLine().Literal().Named("NickName"),
-                    Kit.Row(Kit.Icon("star", 22), Kit.Text(FamilyUtil.ActiveScore(Math.Max(0, member.WeeklyActiveScore)), TextLook.Money, Theme.Small).OneLine())
-                        .Gap(4)).Gap(2),
-                member.MemberType switch
-                {
-                    FamilyMemberType.Leader => Kit.Badge("대장").Dock(Align.TopRight, -6),
-                    FamilyMemberType.SubLeader => Kit.Badge("부대장").Dock(Align.TopRight, -6),
-                    _ => null,
-                })
-            .Named("VisitMember").Sized(186, 124);
+    /// <summary>Only a player without a family is offered to join.</summary>
+    public void UpdateInfo()
+    {
+        if (familyBase.Info is not { } family)
+            return;
+        notice.Initialize(family.Notice);
+        MakeList();
+        SetMemberInfo();
+        joinButton.SetActive(FamilyScene.Instance?.Context.IsExistFamily != true);
+    }
 
-    public void OnClickJoin()
+    /// <summary>The slots are made once, as many as a family may have members.</summary>
+    public void MakeList()
+    {
+        if (familyMemberSlotList.Count >= FamilyDefine.FamilyMaxNumberCount)
+            return;
+        for (var i = familyMemberSlotList.Count; i < FamilyDefine.FamilyMaxNumberCount; i++)
+        {
+            var slot = Templates.Instantiate<FamilyMemberSlot>("Family/MemberSlot", gridLayout);
+            slot.Clear();
+            familyMemberSlotList.Add(slot.SlotType(FamilyMemberSlotType.Visit));
+        }
+    }
+
+    /// <summary>The family's own list is put in order, the best of the week first and equals by who joined first.</summary>
+    public void SetMemberInfo()
+    {
+        var scroll = IsMemberScroll(memberList);
+        scrollRect.Get<ScrollView>()!.Enabled = scroll;
+        var flag = GetScrollFlag(scroll) ? FamilyMemberScrollFlag.SlotObject : FamilyMemberScrollFlag.RootObject;
+        familyMemberSlotList.ForEach(slot => slot.SetInfo(null, flag));
+        FamilyUtil.CompareMemberSort(FamilyMemberShowType.WeeklyActiveScore, memberList!);
+        for (var i = 0; i < memberList.Count && i < familyMemberSlotList.Count; i++)
+            familyMemberSlotList[i].SetRanking(i + 1).ShowType(FamilyMemberShowType.WeeklyActiveScore).SetInfo(memberList[i], flag);
+    }
+
+    public bool IsMemberScroll(List<FamilyMemberInfo>? list) => list is not null && list.Count > (gridLayout.Get<GridLayout>()?.Columns ?? 5);
+
+    public static bool GetScrollFlag(bool flag) => flag;
+
+    public void OnClickJoinConfirm()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        if (family is not { } info)
+        if (familyBase.Info is not { } info)
             return;
         FamilyPopupList.Instance?.ShowPopup<FamilyJoinConfirmPopup>(FamilyPopupType.JoinConfirm)?.SetFamilyInfo(info).SetCompletAction(ClosePopup);
     }

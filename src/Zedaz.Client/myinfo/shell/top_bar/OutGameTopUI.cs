@@ -39,6 +39,14 @@ public sealed class OutGameTopUI : OutGameTop
 
     public void PlayCloverIncreaseEffect(long clover) => _assetInfoGroupUI.PlayCloverIncreaseEffect(clover);
 
+    /// <summary>Makes the back button do what the scene says instead of going back.</summary>
+    public void SetExit(Action onClick)
+    {
+        var exit = Node.FindDeep("Exit")!.Get<Button>()!;
+        exit.RemoveListeners();
+        exit.Clicked += onClick;
+    }
+
     public void SetSceneTitle() =>
         SetSceneTitle(MavuSceneManager.Instance.GetCurrentSceneName(), MavuSceneManager.Instance.GetCurrentSceneType());
 
@@ -54,6 +62,7 @@ public sealed class OutGameTopUI : OutGameTop
             "Friend" => "친구",
             "Setting" => "설정",
             SceneNames.Family => "패밀리",
+            SceneNames.TodayEvent => "오늘의 이벤트",
             _ => "",
         };
         helpButton.SetActive(scene is SceneNames.Store or SceneNames.Family);

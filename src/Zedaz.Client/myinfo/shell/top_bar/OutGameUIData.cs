@@ -12,6 +12,7 @@ public sealed class OutGameUIData : Singleton<OutGameUIData>
         ["Friend"] = "friends",
         ["Mission"] = "mission",
         ["Event"] = "event",
+        ["TodayEvent"] = "event",
         ["Setting"] = "settings",
     };
 

@@ -31,7 +31,7 @@ public sealed partial class FriendBlockRevokePopup : SimpleBasePopup
 
     public void OnClickItem(Node cell)
     {
-        if (cell.Get<FriendSelectItem>() is not { } item || MemberAt(item.currentIDX) is not { } gsn)
+        if (cell.GetInChildren<FriendSelectItem>() is not { } item || MemberAt(item.currentIDX) is not { } gsn)
             return;
         if (item.currentState == eITEM_STATE.SELECTED)
             m_revokeList.Remove(gsn);
@@ -101,7 +101,7 @@ public sealed partial class FriendBlockRevokePopup : SimpleBasePopup
     }
 
     /// <summary>The grid of blocked members.</summary>
-    public sealed class FriendBlockRevokePopupList(FriendBlockRevokePopup popup) : ZKWTableViewVH<FriendSelectItem>
+    public sealed class FriendBlockRevokePopupList(FriendBlockRevokePopup popup) : ZKWTableViewVH<BlockedFriendSelectItem>
     {
         public void Show(int count)
         {
@@ -111,10 +111,14 @@ public sealed partial class FriendBlockRevokePopup : SimpleBasePopup
             UpdateAllCell();
         }
 
-        public override void UpdateCell(int index, FriendSelectItem cell)
+        /// <summary>The grid's places beyond the list show as empty slots.</summary>
+        public override void UpdateCell(int index, BlockedFriendSelectItem cell)
         {
             if (index < 0 || index >= popup.m_blockList.Count || popup.m_blockList[index] is not JsonDictionary member)
+            {
+                cell.SetEmpty();
                 return;
+            }
             var state = popup.m_revokeList.Contains(member.GetLongOrDefault("member_id")) ? eITEM_STATE.SELECTED : eITEM_STATE.NORMAL;
             cell.SetItem(index, member.GetText("profile_img_url"), member.GetText("nickname"), state, popup.OnClickItem);
         }

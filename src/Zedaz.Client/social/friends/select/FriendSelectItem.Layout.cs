@@ -1,14 +1,16 @@
 namespace Zedaz.Client.Social;
 
-public sealed partial class FriendSelectItem
+public partial class FriendSelectItem
 {
     public const float Width = 300, Height = 84;
     const float PhotoSize = 62;
 
     /// <summary>A row of a friend picker: photo and name, a tick when picked, and a veil when the friend cannot be picked.</summary>
-    public static Node Build()
+    public static Node Build() => Build(new FriendSelectItem());
+
+    /// <summary>The row for a kind of picker that keeps more of its own.</summary>
+    protected static Node Build(FriendSelectItem item)
     {
-        var item = new FriendSelectItem();
         var photo = ProfileUI.Build(out item.profileImage).Scaled(PhotoSize / ProfileUI.NaturalSize);
         return Kit.Clickable(
                 item.OBB_ClickSelect,

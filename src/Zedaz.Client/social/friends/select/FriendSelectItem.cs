@@ -4,7 +4,7 @@ namespace Zedaz.Client.Social;
 /// A friend in a list where the player picks friends, such as those to invite or to unblock. The list recycles rows, and
 /// decides what a click changes.
 /// </summary>
-public sealed partial class FriendSelectItem : ZKWTableViewItem
+public partial class FriendSelectItem : ZKWTableViewItem
 {
     const float NickNameWidth = 200;
 

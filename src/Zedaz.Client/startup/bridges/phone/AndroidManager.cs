@@ -53,14 +53,14 @@ public sealed class AndroidManager : PhoneBridge<AndroidManager>
     public bool OnQXAlarm(string json) =>
         Json.Deserialize(json) is { } click && OnAlarm($"{click.GetText("type")}|{click.GetText("extra_info")}");
 
-    /// <summary>Takes an alarm of the form type|extra.</summary>
+    /// <summary>Takes an alarm of the form type|extra. Only the first '|' divides: the extra may be JSON that holds more.</summary>
     /// <inheritdoc cref="PhoneBridge{T}.OnAlarmExec" path="/returns"/>
     public bool OnAlarm(string text)
     {
         if (!BuildEnv.isANDROID || curActivity is null)
             return false;
 
-        var parts = text.Split('|');
+        var parts = text.Split('|', 2);
         var extraInfo = parts.ElementAtOrDefault(1) ?? "";
         GameData.alarmInfo.alarmType = parts[0];
         if (parts[0] == "from" && Json.Deserialize(extraInfo) is { } launch && Enum.TryParse(launch.GetText("mv"), out Move move))

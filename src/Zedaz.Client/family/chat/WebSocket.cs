@@ -1,0 +1,210 @@
+namespace Mavu.GamePackage;
+
+/// <summary>
+/// The chat's socket: a text WebSocket that reconnects by itself after a drop, a fixed number of times at a fixed interval, and
+/// hands received texts over only when its owner drains them. It connects once; a new connection needs a new socket.
+/// </summary>
+public sealed class WebSocket
+{
+    public const int DEFAULT_RECOVERY_COUNT = 5;
+    public const int DEFAULT_RECOVERY_INTERVAL_TIME = 1000;
+
+    /// <summary>The close code of a socket that gave up reconnecting.</summary>
+    public const int GIVE_UP_CLOSE_CODE = 1004;
+
+    public enum SOCKET_STATE
+    {
+        INIT,
+        OPENING,
+        OPENED,
+        CLOSED,
+        CLOSING,
+        RECOVERING,
+    }
+
+    readonly Lock webSocketLocker = new();
+    readonly Lock receiveMessageQueueLocker = new();
+    readonly Lock receiveErrorQueueLocker = new();
+    readonly int targetRecoveryCount;
+    readonly int targetRecoveryInterval;
+    readonly CancellationTokenSource destroyed = new();
+    TextSocket? webSocket;
+    Queue<string>? receiveMessageQueue = new();
+    Queue<string>? receiveErrorQueue = new();
+    int currentRecoveryCount;
+
+    public WebSocket(string inputUri, IEnumerable<KeyValuePair<string, string>>? inputHeaders, int inputRecoveryCount, int inputRecoveryInterval)
+    {
+        targetRecoveryCount = inputRecoveryCount;
+        targetRecoveryInterval = inputRecoveryInterval;
+        uri = Uri.TryCreate(inputUri, UriKind.Absolute, out var parsed) ? parsed : null;
+        var address = uri?.AbsoluteUri ?? inputUri;
+        // A secure chat host is held to the game's one rule of trust; a plain one is only ever the local stand-in.
+        var trust = uri?.Scheme == "wss" ? LaunchSettings.Current.ServerTrust.Callback : null;
+        webSocket = new TextSocket(address, headers: inputHeaders, certificateCheck: trust);
+        webSocket.Opened += OnClientOpen;
+        webSocket.Received += OnClientMessage;
+        webSocket.Failed += OnClientError;
+        webSocket.Closed += OnClientClose;
+        State = SOCKET_STATE.INIT;
+    }
+
+    public event Action? OnOpen;
+    public event Action<string>? OnMessage;
+    public event Action<string>? OnError;
+    public event Action<int>? OnClose;
+    public event Action? OnRecovering;
+    public event Action? OnRecovered;
+
+    public Uri? uri { get; set; }
+
+    public SOCKET_STATE State { get; set; }
+
+    public void Connect()
+    {
+        if (State != SOCKET_STATE.INIT)
+            return;
+        lock (webSocketLocker)
+        {
+            State = SOCKET_STATE.OPENING;
+            webSocket?.Connect();
+        }
+    }
+
+    public void Close()
+    {
+        if (State != SOCKET_STATE.OPENED)
+            return;
+        lock (webSocketLocker)
+        {
+            State = SOCKET_STATE.CLOSING;
+            webSocket?.Close();
+        }
+    }
+
+    /// <summary>Sends one text; dropped without a word unless the socket is open.</summary>
+    public void Send(string message)
+    {
+        if (State != SOCKET_STATE.OPENED)
+            return;
+        lock (webSocketLocker)
+            webSocket?.Send(message);
+    }
+
+    /// <summary>Raises what has been received since the last call, oldest first, and then the errors.</summary>
+    public void DispatchMessageQueue()
+    {
+        lock (receiveMessageQueueLocker)
+        {
+            while (receiveMessageQueue is { Count: > 0 } queue)
+                OnMessage?.Invoke(queue.Dequeue());
+        }
+
+        lock (receiveErrorQueueLocker)
+        {
+            while (receiveErrorQueue is { Count: > 0 } queue)
+                OnError?.Invoke(queue.Dequeue());
+        }
+    }
+
+    public void Destroy()
+    {
+        (OnOpen, OnMessage, OnError, OnClose, OnRecovering, OnRecovered) = (null, null, null, null, null, null);
+        uri = null;
+        destroyed.Cancel();
+        lock (webSocketLocker)
+        {
+            if (webSocket is { } socket)
+            {
+                socket.Opened -= OnClientOpen;
+                socket.Received -= OnClientMessage;
+                socket.Failed -= OnClientError;
+                socket.Closed -= OnClientClose;
+                socket.Abort();
+            }
+
+            webSocket = null;
+        }
+
+        lock (receiveMessageQueueLocker)
+            receiveMessageQueue = null;
+        lock (receiveErrorQueueLocker)
+            receiveErrorQueue = null;
+    }
+
+    void OnClientOpen()
+    {
+        if (State == SOCKET_STATE.RECOVERING)
+        {
+            State = SOCKET_STATE.OPENED;
+            currentRecoveryCount = 0;
+            OnRecovered?.Invoke();
+            return;
+        }
+
+        State = SOCKET_STATE.OPENED;
+        OnOpen?.Invoke();
+    }
+
+    void OnClientMessage(string text)
+    {
+        lock (receiveMessageQueueLocker)
+            receiveMessageQueue?.Enqueue(text);
+    }
+
+    void OnClientError(string error)
+    {
+        lock (receiveErrorQueueLocker)
+            receiveErrorQueue?.Enqueue(error);
+    }
+
+    void OnClientClose(int code)
+    {
+        switch (State)
+        {
+            case SOCKET_STATE.OPENED or SOCKET_STATE.RECOVERING:
+                Recover(code).Forget();
+                break;
+            case SOCKET_STATE.CLOSING:
+                State = SOCKET_STATE.CLOSED;
+                OnClose?.Invoke(code);
+                break;
+            // A first connection that never opened is as closed as one that gave up: the owner must hear of it and let go.
+            case SOCKET_STATE.OPENING:
+                State = SOCKET_STATE.CLOSED;
+                OnClose?.Invoke(code);
+                break;
+        }
+    }
+
+    async Task Recover(int code)
+    {
+        if (State == SOCKET_STATE.OPENED)
+            OnRecovering?.Invoke();
+        State = SOCKET_STATE.RECOVERING;
+        if (currentRecoveryCount >= targetRecoveryCount)
+        {
+            State = SOCKET_STATE.CLOSED;
+            OnClose?.Invoke(GIVE_UP_CLOSE_CODE);
+            return;
+        }
+
+        try
+        {
+            await Wait.RealSeconds(targetRecoveryInterval / 1000f).AsTask(destroyed.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+
+        lock (webSocketLocker)
+        {
+            currentRecoveryCount++;
+            if (webSocket is not { } socket)
+                return;
+            socket.Abort();
+            socket.Connect();
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Zedaz.Client.Families.Chat;
+
+namespace Zedaz.Client.Families;
+
+/// <summary>The family's chat room: its session, connection and window, which the scene keeps for its life.</summary>
+public sealed partial class FamilyScene
+{
+    public ChattingData chattingData { get; } = new();
+    public ChattingWebSocketController ChattingController { get; } = new();
+    public ChattingWindow ChattingWindow { get; private set; } = null!;
+    Node chattingButton = null!, chattingButtonRedDot = null!;
+
+    public bool IsChattingButtonShown => chattingButton.IsActive;
+
+    Node BuildChatting()
+    {
+        ChattingController.Session = chattingData;
+        var window = Templates.Build(ChattingWindow.Key)!;
+        ChattingWindow = window.Get<ChattingWindow>()!;
+        ChattingWindow.Attach(ChattingController);
+        var button = Kit.Clickable(OnClickChattingButton,
+                Kit.Picture("kit/button_round").Stretch(), Kit.Icon("chat", 60).Dock(Align.Center, 0, 6),
+                Kit.Text("채팅", TextLook.Outlined, Theme.Small).OneLine().Dock(Align.Bottom, 0, -16),
+                Kit.Badge("N").Named("ChattingRedDot").Bind(out chattingButtonRedDot).Hidden())
+            .Named("ChattingButton").Sized(96).Dock(Align.BottomRight, -28, 40).Bind(out chattingButton).Hidden();
+        return Kit.Layer(button, window).Named("Chatting").With(ChattingController);
+    }
+
+    /// <summary>Connects the chat when the family's own info names a room and none was held before.</summary>
+    public void ConnectChatting(JsonDictionary ownInfo)
+    {
+        var hadRoom = chattingData.RoomID != "";
+        chattingData.ParseChattingInfo(ownInfo);
+        chattingData.ParseMyChattingHelpInfo(ownInfo);
+        if (!hadRoom && chattingData.RoomID != "")
+            ChattingController.ConnectToServer(() => chattingButton.SetActive(true));
+    }
+
+    public void DisconnectFromChattingServer()
+    {
+        ChattingWindow.CloseChattingWindow();
+        chattingButton.SetActive(false);
+        ChattingController.DisconnectFromServer();
+    }
+
+    /// <summary>Lights the chat button's dot for news, only while the window is closed.</summary>
+    public void SetActiveChattingButtonRedDot(bool isActive) =>
+        chattingButtonRedDot.SetActive(isActive && !ChattingWindow.isChattingWindowOpened);
+
+    void OnClickChattingButton()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        chattingButtonRedDot.SetActive(false);
+        ChattingWindow.OpenChattingWindow();
+    }
+
+    public override void OnClickBackKey()
+    {
+        if (ChattingWindow.isChattingWindowOpened)
+            ChattingWindow.CloseChattingWindow();
+        else
+            base.OnClickBackKey();
+    }
+
+    void StartChatting() => ChattingData.Current = chattingData;
+
+    void EndChatting()
+    {
+        if (ChattingData.Current == chattingData)
+            ChattingData.Current = null;
+    }
+}

@@ -1,0 +1,172 @@
+using Zedaz.Client.Betting;
+using static Zedaz.Protocol.eBTMG_RACESTREAM_COMMAND;
+
+namespace Zedaz.Client.Tests;
+
+/// <summary>The betting table: the table's dealer with piles of its own, and the table's effects hosted beside it.</summary>
+public sealed class BettingTableTests : ClientTest
+{
+    static readonly byte[] Hands = [.. Enumerable.Range(0, 20).Select(i => (byte)(i * 2))];
+
+    static BettingZedazDealerCtrlLayer Dealer => BettingZedazDealerCtrlLayer.Instance!;
+
+    void Enter()
+    {
+        Connect();
+        ZKWAddressable.OnCreateInstance();
+        Await(Scenes.Load(SceneNames.BettingZedaz).Task);
+        Step();
+    }
+
+    [Fact]
+    public void The_betting_dealer_stands_in_for_the_tables_and_keeps_only_the_watched_players_piles()
+    {
+        Enter();
+        Assert.Same(Dealer, DealerCtrlLayer.Instance);
+        Assert.DoesNotContain(eDECK_ID.SUNHAND, Dealer.dicDeck.Keys);
+        Assert.Contains(eDECK_ID.NEXTGROUP_PEE, Dealer.dicDeck.Keys);
+        Assert.Contains(eDECK_ID.OTHERHAND, Dealer.dicDeck.Keys);
+    }
+
+    [Fact]
+    public void The_deal_keeps_the_previewed_hands_and_after_a_clean_up_resets_them_too()
+    {
+        Enter();
+        Await(Dealer.PreviewCard(Hands[..10], Hands[10..], pHasAnim: false, CancellationToken.None));
+        var preview = Dealer.PreviewCards.ToList();
+        Assert.Equal(20, preview.Count);
+        Assert.All(preview, card => Assert.True(card.isBack));
+
+        Dealer.ShuffleStart(pHasAnim: false, totalCardCount: 62, playCardCount: 50);
+        Assert.Equal(30, Dealer.deckMain.deckList.Count);
+        Assert.Equal(Hands[3], (byte)Dealer.PreviewCards.ElementAt(3).id);
+
+        Dealer.CleanUp();
+        Dealer.ShuffleStart(pHasAnim: false, totalCardCount: 62, playCardCount: 50);
+        Assert.Equal(30, Dealer.deckMain.deckList.Count);
+        Assert.Empty(Dealer.PreviewCards);
+        Assert.DoesNotContain(Dealer.deckMain.deckList, card => card.index < BettingZedazDealerCtrlLayer.handCardCount);
+    }
+
+    [Fact]
+    public void A_move_reports_its_own_time_a_tenth_more_unless_it_is_one_of_a_run()
+    {
+        Enter();
+        Dealer.ShuffleStart(pHasAnim: false, totalCardCount: 62, playCardCount: 50);
+        var single = Dealer.CardTo(eDECK_ID.SUB_1, 30, 7, pHasAnim: true, pShuffle: false);
+        var inRun = Dealer.CardTo(eDECK_ID.SUB_2, 31, 9, pHasAnim: true, pShuffle: true);
+        Assert.Equal(CardSpeed.GetCardTweenValue(eDECK_ID.MAIN, eDECK_ID.SUB_1, 7, false).returnTime + 0.1f, single, 4);
+        Assert.Equal(CardSpeed.GetCardTweenValue(eDECK_ID.MAIN, eDECK_ID.SUB_2, 9, true).returnTime, inRun, 4);
+        Assert.Equal(single, BettingZedazDealerCtrlLayer.GetCardToTime(eDECK_ID.MAIN, eDECK_ID.SUB_1, 7, true, false), 4);
+        Run(1);
+        Assert.Equal(0, Dealer.CardTo(eDECK_ID.SUB_1, 30, 7, pHasAnim: true, pShuffle: false));
+        Assert.Equal(CardSpeed.Bomb.delay2, BettingZedazDealerCtrlLayer.GetBombToTIme(2) - BettingZedazDealerCtrlLayer.GetBombToTIme(1), 4);
+        Assert.Equal(CardSpeed.Bomb.delay3 * 2, BettingZedazDealerCtrlLayer.GetBombToTIme(3) - BettingZedazDealerCtrlLayer.GetBombToTIme(1), 4);
+    }
+
+    [Fact]
+    public void In_a_development_build_the_tester_sets_each_timed_records_prediction_beside_the_wait_that_the_replay_took()
+    {
+        LaunchSettings.Current = LaunchSettings.Current with { Dev = true };
+        Enter();
+        var replay = BettingZedazInGame.Instance!;
+        var tester = replay.DebugTester!;
+        tester.DevTest = true;
+        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        byte[] stream = [(byte)SHUFFLE_START_NEW, 62, 50, (byte)SELECT_DECK, 1, 30, 7, (byte)NOTIFY, (byte)STOP, 0];
+
+        replay.PlayGame(stream, 0, isFinish: false);
+        Assert.Equal(["SHUFFLE_START_NEW", "CardMove", "STOP"], tester.DelayComparisons.Select(row => row.Action));
+        Assert.Equal(5, tester.DelayCount);
+        for (var frame = 0; frame < 400 && replay.IsRaceStreamPlaying; frame++)
+            Run(0.02f);
+
+        Assert.False(replay.IsRaceStreamPlaying);
+        Assert.All(tester.DelayComparisons, row => Assert.True(row.ProcessDelay > 0));
+        Assert.Equal(tester.DelayComparisons[1].CalculateDelay, tester.DelayComparisons[1].ProcessDelay, 4);
+    }
+
+    /// <summary>A whole game, with its captures, bombs, go and stop, plays on the betting table without reaching for the table's scene.</summary>
+    [Fact]
+    public void A_whole_game_replays_to_its_end_without_a_record_that_the_table_cannot_play()
+    {
+        List<string> stopped = [];
+        void Keep(LogEntry entry)
+        {
+            if (entry.Message.Contains("replay stopped", StringComparison.Ordinal))
+                stopped.Add(entry.Message);
+        }
+        Diagnostics.Logged += Keep;
+        try
+        {
+            Enter();
+            var replay = BettingZedazInGame.Instance!;
+            BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+            var sample = BettingZedazDebugTester.Sample;
+            replay.SetBoss(sample.Boss);
+            replay.SpeedMultiplier = 3;
+            var predicted = replay.PlayGame(sample.RaceStream, 0, isFinish: false);
+            for (var frame = 0; frame < 20_000 && replay.IsRaceStreamPlaying; frame++)
+                Run(0.05f);
+
+            Assert.False(replay.IsRaceStreamPlaying);
+            Assert.Empty(stopped);
+            Assert.True(predicted > 10);
+        }
+        finally
+        {
+            Diagnostics.Logged -= Keep;
+        }
+    }
+
+    /// <summary>The replay's calls are the table's own clips, not words on a banner.</summary>
+    [Theory]
+    [InlineData((byte)eRACESTREAM_EFFECT.JJOCK, "EffectJJock")]
+    [InlineData((byte)eRACESTREAM_EFFECT.CONT_BBUCK3, "EffectBBuck")]
+    [InlineData((byte)eRACESTREAM_EFFECT.EAT_ALL, "EffectEatAll")]
+    public void A_replayed_effect_plays_the_tables_effect_clip(byte effect, string clip)
+    {
+        Enter();
+        var scene = BettingZedazScene.Current;
+        scene.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        byte[] stream = [(byte)SHUFFLE_START_NEW, 62, 50, (byte)SELECT_DECK, 1, 30, 7, (byte)EFFECT, 0, effect];
+        BettingZedazInGame.Instance!.PlayGame(stream, 0, isFinish: false);
+        var effects = InGameEffectLayer.Current.Node;
+        for (var frame = 0; frame < 200 && !Shows(effects, clip); frame++)
+            Run(0.02f);
+        Assert.True(Shows(effects, clip));
+        Assert.DoesNotContain(scene.Node.GetAllInChildren<Label>(includeInactive: false), label => label.Text.EndsWith('!'));
+    }
+
+    static bool Shows(Node effects, string clip) =>
+        effects.GetAllInChildren<Animator>(includeInactive: false).Any(animator => animator.Node.Name == clip);
+}
+
+/// <summary>The spectator's history, a recycling list whose first and last rows round the corners.</summary>
+public sealed class BettingHistoryListTests : ClientTest
+{
+    [Theory]
+    [InlineData(1, "", "")]
+    [InlineData(2, "top", "bottom")]
+    [InlineData(3, "top", "bottom")]
+    public void Only_the_newest_and_oldest_of_several_rows_round_their_corners(int entries, string newest, string oldest)
+    {
+        Connect();
+        ZKWAddressable.OnCreateInstance();
+        Await(Scenes.Load(SceneNames.BettingZedaz).Task);
+        var scene = BettingZedazScene.Current;
+        for (var i = 0; i < entries; i++)
+            scene.Data.BettingHistory.AddHistory($"05.14 11:0{i}", eBTMG_BETBOX_TYPE.FIRST_PLAYER_WIN, 10, i == 0 ? -10 : 20);
+        scene.PopupList.OpenMyBettingHistoryPopup();
+        Step();
+
+        var rows = scene.Node.GetAllInChildren<BMMyBettingHistoryItem>(includeInactive: false).OrderBy(row => row.index).ToList();
+        Assert.Equal(entries, rows.Count);
+        Assert.Equal(newest == "top", rows[0].Rounded.Top);
+        Assert.Equal(oldest == "bottom", rows[^1].Rounded.Bottom);
+        Assert.All(rows.Skip(1).SkipLast(1), row => Assert.Equal((false, false), row.Rounded));
+        var rewards = rows.Select(row => row.Node.GetAllInChildren<Label>().Last().Text).ToList();
+        Assert.Equal("0", rewards[^1]);
+        Assert.All(rewards.SkipLast(1), text => Assert.Equal("+20", text));
+    }
+}

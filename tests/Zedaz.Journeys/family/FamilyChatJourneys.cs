@@ -1,0 +1,225 @@
+using System.Text.Json.Nodes;
+using Zedaz.Client.Families.Chat;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.FamilyChat;
+using static Zedaz.Client.Families.Chat.ChattingWebSocketController;
+
+namespace Zedaz.Journeys;
+
+public sealed class FamilyChatJourneys
+{
+    [Journey]
+    public void Opening_the_chat_shows_the_guide_once_and_the_history_under_its_dates(Game game)
+    {
+        var clan = EnterBotFamily(game);
+        var window = OpenChat(game);
+        game.WaitFor("패밀리 채팅 안내");
+        game.Click("#GuideClose");
+        game.WaitUntilGone("패밀리 채팅 안내");
+        game.WaitUntil(() => window.List.Snapshot.Count >= 2);
+        Assert.Equal(CHATTING_MESSAGE_UI_TYPE.DATE_TIME_STAMP, window.List.Snapshot[^1].MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE);
+        game.WaitFor("합류하였어요.");
+        Assert.NotNull(clan);
+    }
+
+    [Journey]
+    public void Korean_and_an_emoticon_go_right_and_a_bot_answer_lights_the_dot_while_closed(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        var window = OpenChat(game);
+        Say(game, "안녕하세요 반가워요");
+        game.WaitFor("안녕하세요 반가워요");
+        Assert.True(game.WaitFor("안녕하세요 반가워요").WorldRect.Center.X > 200, "my bubble sits on the right");
+        Assert.True(game.Sees("#ChattingDimmer"));
+
+        game.Click("#EmoticonButton");
+        game.WaitUntil(() => window.EmoticonPopup.Buttons[0].IsPressable);
+        var emoticon = window.EmoticonPopup.Buttons[0].emoticonKey;
+        game.Click(window.EmoticonPopup.Buttons[0].Node);
+        game.WaitUntil(() => window.List.Snapshot.Any(entry => entry.MESSAGE_INFO.CHATTING_INFO?.EMOTICON_CODE == emoticon));
+
+        game.Click("#ChattingClose");
+        game.WaitUntil(() => !window.isChattingWindowOpened);
+        game.Advance(6);
+        game.WaitFor("#ChattingRedDot");
+        game.Click("#ChattingButton");
+        game.WaitUntilGone("#ChattingRedDot");
+        Assert.Contains(window.List.Snapshot, entry => entry.MESSAGE_INFO.SENDER_INFO.GSN != GameData.userInfo.gsn
+            && entry.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE == CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE);
+    }
+
+    [Journey]
+    public void Eleven_messages_in_a_minute_lock_the_input_for_three_minutes_even_across_a_reopening(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
+        var window = OpenChat(game);
+        for (var number = 1; number <= 10; number++)
+            Say(game, $"도배 {number}");
+        game.WaitFor("도배 10");
+        Assert.True(window.Input.InputField.Interactable);
+
+        Say(game, "도배 11");
+        game.WaitUntil(() => window.Input.inputInterruptFlag.HasFlag(ChattingInputController.INPUT_INTERRUPT_TYPE.LIMIT));
+        game.WaitFor(ChattingInputController.CHATTING_LIMIT_PLACEHOLDER_TEXT);
+        Assert.Equal(ChattingMessageNotices.LIMIT_CHATTING_NOTICE_TEXT, window.Notices.BottomNotice);
+        Assert.False(window.Input.InputField.Interactable);
+
+        // Closed for a while and opened again, the window is still locked until the three minutes are over.
+        game.Click("#ChattingClose");
+        game.Advance(100);
+        game.Click("#ChattingButton");
+        game.WaitUntil(() => window.isChattingWindowOpened);
+        Assert.False(window.Input.InputField.Interactable);
+        game.Advance(85);
+        game.WaitUntil(() => window.Input.InputField.Interactable);
+        Assert.Equal("", window.Notices.BottomNotice);
+
+        // Locked again and closed past the end, it opens free.
+        for (var number = 1; number <= 11; number++)
+            Say(game, $"다시 {number}");
+        game.WaitUntil(() => !window.Input.InputField.Interactable);
+        game.Click("#ChattingClose");
+        game.Advance(190);
+        game.Click("#ChattingButton");
+        game.WaitUntil(() => window.Input.InputField.Interactable);
+        Say(game, "이제 괜찮아요");
+        game.WaitFor("이제 괜찮아요");
+    }
+
+    [Journey]
+    public void Asking_for_help_fills_the_bar_and_helping_another_pays_once(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        var window = OpenChat(game);
+        game.Click("#ChattingHelpButton");
+        game.WaitFor("저를 도와주세요!");
+        game.WaitUntil(() => window.HelpButton.IsCoolingDown);
+        game.Advance(61);
+        Assert.Equal("05:58", window.HelpButton.CoolTimeText);
+        Assert.Equal(GameData.userInfo.gsn, window.List.Snapshot[0].MESSAGE_INFO.SENDER_INFO.GSN);
+        game.Click("#ChattingHelpButton");
+        game.WaitFor(ChattingMessageNotices.ASK_HELP_COOLTIME_NOTICE_TEXT);
+
+        // The family's bots help one after another, and each help comes as the same request, filled a little more.
+        game.Advance(100);
+        game.WaitFor("5/5");
+        game.WaitFor(ChattingMessageInfo.InteractionInfo.HelpInfo.COMPLETED_MESSGAE_TEXT);
+        Assert.Single(window.List.Snapshot, entry => entry.MESSAGE_INFO.INTERACTION_INFO?.HELP_INFO.IS_MY_HELP_REQUEST == true);
+
+        var clovers = GameData.assetInfo.cloverPoint;
+        var asker = long.Parse(game.Switch("chat-bot-ask"));
+        game.WaitFor("#HelpButton");
+        game.Click("#HelpButton");
+        game.WaitFor(ChattingMessageUIYou.HELPED_MESSAGE);
+        game.WaitFor("+10");
+        Assert.Equal(clovers + 10, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Clovers));
+
+        // The rewards show once; the next look at the request shows only that it was helped.
+        game.Click("히스토리");
+        game.Click("도움");
+        game.WaitFor(ChattingMessageUIYou.HELPED_MESSAGE);
+        Assert.False(game.Sees("+10"));
+        Assert.False(game.Sees("#HelpButton"));
+        Assert.NotEqual(0, asker);
+    }
+
+    [Journey]
+    public void A_dropped_chat_warns_and_comes_back_with_its_history_and_a_kick_leads_to_the_lobby(Game game)
+    {
+        var clan = EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
+        var window = OpenChat(game);
+        Say(game, "끊기기 전에");
+        game.WaitFor("끊기기 전에");
+
+        game.Switch("drop-sockets");
+        game.WaitFor(ChattingInputController.DISCONNECT_PLACEHOLDER_TEXT);
+        Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
+        Assert.False(window.Input.InputField.Interactable);
+        Assert.False(window.HelpButton.IsPressable);
+
+        game.WaitUntil(() => FamilyScene.Current.ChattingController.ChattingConnectionState == CHATTING_CONNECTION_STATE.ROOM_READY);
+        game.WaitUntil(() => window.Input.InputField.Interactable);
+        game.WaitFor("끊기기 전에");
+        Assert.Equal("", window.Notices.BottomNotice);
+        Say(game, "다시 연결됐어요");
+        game.WaitFor("다시 연결됐어요");
+
+        var leader = clan.Leader.Gsn;
+        var session = FamilyScene.Current.chattingData;
+        game.Server.Run(world => world.Get<ContentApi>().Call(leader, "content/api/family/manage/kick",
+            new JsonObject { ["target_gsn"] = GameData.userInfo.gsn }));
+        game.WaitFor("네트워크 연결 확인");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Channel);
+        Assert.Equal("", session.RoomID);
+        Assert.Empty(session.familyChattingUserInfo);
+    }
+
+    [Journey]
+    public void Scrolling_up_pages_the_history_and_markup_shows_as_typed(Game game)
+    {
+        var clan = EnterBotFamily(game, seenGuide: true, beforeEntering: clan =>
+        {
+            var bot = clan.Members[1].Gsn;
+            game.Server.Run(world =>
+            {
+                world.Accounts[bot].Nickname = "<color=#ff0000>x</color>";
+                var room = FamilyChatRoom.Of(world, clan.Serial);
+                for (var number = 1; number <= 130; number++)
+                    room.Add(FamilyChatRoom.Text, bot, "<color=#ff0000>x</color>", $"옛날이야기 {number}", world.Now.AddMinutes(number - 200));
+            });
+
+            game.Switch($"chat-say {clan.Serial} {bot} <color=#ff0000>x</color> <b>굵게</b> <color=#00ff00>초록</color>");
+        });
+        var window = OpenChat(game);
+        game.WaitFor("<b>굵게</b> <color=#00ff00>초록</color>");
+        game.WaitFor("<color=#ff0000>x</color>");
+        var loaded = window.List.Snapshot.Count(entry => entry.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE == CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE);
+        Assert.Equal(100, loaded);
+
+        int Chats() => window.List.Snapshot.Count(entry => entry.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE == CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE);
+        for (var turns = 0; turns < 400 && Chats() == 100; turns++)
+            game.Scroll(new(895, 420), -1);
+        game.WaitUntil(() => Chats() == 131);
+        game.Advance(0.5f);
+        Assert.True(game.Sees("옛날이야기 31"), "the message at the top before the page stays in view");
+        Assert.False(game.Sees("옛날이야기 1"));
+        Assert.NotNull(clan);
+    }
+
+    static void Say(Game game, string text)
+    {
+        game.Click("#ChattingInput");
+        game.Type(text);
+        game.Press(Key.Enter);
+    }
+
+    static Clan EnterBotFamily(Game game, bool seenGuide = false, Action<Clan>? beforeEntering = null)
+    {
+        game.GoToLobby();
+        if (seenGuide)
+            UserDefault.SetBool(eKEY_BOOL.IS_FIRST_FAMILY_CHATTING_GUIDE, true);
+        var clan = game.Server.Run(world =>
+            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count is > 6 and < FamilySettings.MemberLimit));
+        game.Switch($"family-join {clan.Serial}");
+        beforeEntering?.Invoke(clan);
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+        return clan;
+    }
+
+    static ChattingWindow OpenChat(Game game)
+    {
+        game.WaitUntil(() => FamilyScene.Current.IsChattingButtonShown, what: "the chat button");
+        Assert.Equal(CHATTING_CONNECTION_STATE.ROOM_READY, FamilyScene.Current.ChattingController.ChattingConnectionState);
+        game.Click("#ChattingButton");
+        var window = FamilyScene.Current.ChattingWindow;
+        game.WaitUntil(() => window.isChattingWindowOpened);
+        return window;
+    }
+}
