@@ -52,7 +52,7 @@ public sealed class GiftBox
         {
             ["giftbox_list"] = new JsonObject { ["gift_info_list"] = Json.List(box.Gifts, gift => gift.ToJson(call.World)) },
             ["giftbox_ad_event"] = new JsonObject { ["btn_condition"] = box.EmptyButton },
-            ["own_item_count"] = new JsonObject { ["cnt"] = ItemBox.Items(call.Account).Count() },
+            ["own_item_count"] = new JsonObject { ["cnt"] = BagItems.Listed(call.Account).Count() },
         };
     }
 
@@ -172,7 +172,7 @@ public sealed class GiftBox
         account.Clovers = checked(account.Clovers + gift.Clovers);
         var isItem = gift.EffectCode != "";
         if (isItem)
-            ItemBox.Put(account, gift.EffectCode, gift.EffectDays);
+            BagItems.Put(account, gift.EffectCode, gift.EffectDays);
         return new() { ["result_code"] = 1, ["is_effect"] = isItem };
     }
 
@@ -181,10 +181,10 @@ public sealed class GiftBox
     {
         var prizes = LotteryPrizes.Of(gift);
         var won = prizes[account.World.Random.Next(prizes.Length)];
-        var isNew = won.EffectCode != "" && !account.EffectsInForce.Any(effect => effect.Key == won.EffectCode);
+        var isNew = won.EffectCode != "" && !BagItems.Holds(account, won.EffectCode);
         account.Money = checked(account.Money + won.Money);
         if (won.EffectCode != "")
-            ItemBox.Put(account, won.EffectCode, won.Days);
+            BagItems.Put(account, won.EffectCode, won.Days);
         var best = prizes.MaxBy(prize => (prize.Money, prize.Days))!;
         return new()
         {

@@ -54,7 +54,7 @@ public sealed class MessageBox
         {
             ["notice_info_list"] = Json.List(notices, notice => notice),
             ["msg_info_list"] = Json.List(messages, message => message),
-            ["own_item_count"] = new JsonObject { ["cnt"] = ItemBox.Items(call.Account).Count() },
+            ["own_item_count"] = new JsonObject { ["cnt"] = BagItems.Listed(call.Account).Count() },
         };
     }
 

@@ -67,7 +67,7 @@ public sealed class BagTests : TestServer
     }
 
     [Fact]
-    public void An_equip_item_switches_on_and_off_and_the_others_do_not()
+    public void An_item_waits_until_it_is_put_on_then_switches_off_and_on_and_the_others_do_not()
     {
         var gsn = OpenGuest();
         Server.Switch($"@{gsn} item card_gold 7");
@@ -79,11 +79,13 @@ public sealed class BagTests : TestServer
         Assert.Equal("card_gold:2N classbank:3Y", Items());
         Assert.Equal("N", (string?)CallContent(gsn, "lobby")["user_info"]!["new_item_yn"]);
 
+        Assert.Contains("card_gold", Server.Switch($"@{gsn} item-box"));
         Assert.Equal("Y", (string?)CallContent(gsn, "itembox/use", new() { ["eff_code"] = "card_gold" })["item_use"]!["result"]);
         Assert.Equal("N", (string?)CallContent(gsn, "itembox/use", new() { ["eff_code"] = "classbank" })["item_use"]!["result"]);
-        Assert.Equal("card_gold:2Y classbank:3Y", Items());
+        Assert.Equal("classbank:3Y card_gold:2Y", Items());
+        Assert.Equal("", Server.Switch($"@{gsn} item-box"));
         CallContent(gsn, "itembox/clear", new() { ["eff_code"] = "card_gold" });
-        Assert.Equal("card_gold:2N classbank:3Y", Items());
+        Assert.Equal("classbank:3Y card_gold:2N", Items());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Banks;
+using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Membership;
 using Zedaz.LocalServer.Purchases;
@@ -7,10 +8,11 @@ using Zedaz.Protocol;
 namespace Zedaz.LocalServer.Bag;
 
 /// <summary>
-/// The items that a player holds: every timed effect in force, however it came (a purchase, a gift, an exchange). Cosmetic
-/// and in-game effects are switched on and off here; classes, class money and bankbooks only show what they are.
+/// The bag's item list: the items that wait in the item box until they are put on, and every timed effect in force, however
+/// it came. Putting a waiting item on starts its days; cosmetic and in-game effects are switched on and off; classes, class
+/// money and bankbooks only show what they are.
 /// </summary>
-public sealed class ItemBox
+public sealed class BagItems
 {
     /// <summary>The kinds by which the client shows an item, as the list's "eff_display_type".</summary>
     public enum Display { None = 0, Using = 1, Equip = 2, ClassMonth = 3, Withdraw = 4, WithdrawDetail = 5, ActionEffect = 8 }
@@ -39,40 +41,57 @@ public sealed class ItemBox
     /// <summary>Whether the player has been told of the newest item.</summary>
     public bool HasNewItem { get; set; }
 
-    /// <summary>Puts an item into the box, or lengthens one held; 0 days holds it for good.</summary>
+    /// <summary>Puts an item into the item box, where it waits to be put on; 0 days gives it for good.</summary>
     public static void Put(Account account, string code, int days)
     {
-        if (days > 0)
-            account.Extend(code, days);
-        else
-            account.Effects[code] = new TimedEffect(account.World.Now, account.World.Now + Permanent);
-        account.Record<ItemBox>().HasNewItem = true;
+        var name = Known.TryGetValue(code, out var known) ? known.Name : Catalog.NameOfEffect(code) ?? code;
+        account.Record<ItemBox>().Items.Add(new BoxedItem(0, name, code, days, account.World.Now));
+        account.Record<BagItems>().HasNewItem = true;
     }
 
-    public static bool IsOn(Account account, string code) => account.Record<ItemBox>().SwitchedOn.Contains(code);
+    /// <summary>Whether the player holds the item, on or waiting.</summary>
+    public static bool Holds(Account account, string code) =>
+        account.EffectsInForce.Any(effect => effect.Key == code) || account.Record<ItemBox>().Items.Exists(item => item.EffectCode == code);
 
-    public static IEnumerable<KeyValuePair<string, TimedEffect>> Items(Account account) =>
-        account.EffectsInForce.Where(effect => !effect.Key.Contains(AllInMark, StringComparison.Ordinal) || effect.Value.Value > 0);
+    public static bool IsOn(Account account, string code) => account.Record<BagItems>().SwitchedOn.Contains(code);
+
+    /// <summary>What the list shows: the waiting items, then the effects in force but the all-in items that have none left.</summary>
+    public static IEnumerable<JsonObject> Listed(Account account) =>
+        account.Record<ItemBox>().Items.Select(item => Waiting(account, item))
+            .Concat(account.EffectsInForce
+                .Where(effect => !effect.Key.Contains(AllInMark, StringComparison.Ordinal) || effect.Value.Value > 0)
+                .OrderBy(effect => effect.Value.Start)
+                .Select(effect => Describe(account, effect.Key, effect.Value)));
 
     [LobbyMark]
-    static void New(Account account, LobbyMarks marks) => marks.HasNewItem |= account.Record<ItemBox>().HasNewItem;
+    static void New(Account account, LobbyMarks marks) => marks.HasNewItem |= account.Record<BagItems>().HasNewItem;
 
     [Api("content/api/itembox/list", Key = "RES_ITEM_LIST")]
     static JsonObject List(ApiCall call)
     {
-        var account = call.Account;
-        account.Record<ItemBox>().HasNewItem = false;
-        var listed = account.EffectsInForce.OrderBy(effect => effect.Value.Start).Select(effect => Describe(account, effect.Key, effect.Value));
-        return new() { ["item_list"] = new JsonObject { ["item_info_list"] = Json.List(listed, item => item) } };
+        call.Account.Record<BagItems>().HasNewItem = false;
+        return new() { ["item_list"] = new JsonObject { ["item_info_list"] = Json.List(Listed(call.Account), item => item) } };
     }
 
+    /// <summary>Puts a waiting item on, which starts its days, or switches on an effect held.</summary>
     [Api("content/api/itembox/use", Key = "RES_ITEM_USE")]
     static JsonObject Use(ApiCall call)
     {
+        var account = call.Account;
         var code = call.Parameters.Text("eff_code");
-        var switched = IsSwitchable(call.Account, code);
+        var box = account.Record<ItemBox>();
+        if (box.Items.Find(item => item.EffectCode == code) is { } waiting && DisplayOf(account, code) is Display.Equip or Display.ActionEffect)
+        {
+            box.Items.Remove(waiting);
+            if (waiting.Days > 0)
+                account.Extend(code, waiting.Days);
+            else
+                account.Effects[code] = new TimedEffect(account.World.Now, account.World.Now + Permanent);
+        }
+
+        var switched = IsSwitchable(account, code);
         if (switched)
-            call.Account.Record<ItemBox>().SwitchedOn.Add(code);
+            account.Record<BagItems>().SwitchedOn.Add(code);
         return new() { ["item_use"] = new JsonObject { ["result"] = Json.YesNo(switched) } };
     }
 
@@ -80,18 +99,17 @@ public sealed class ItemBox
     static JsonObject Clear(ApiCall call)
     {
         var code = call.Parameters.Text("eff_code");
-        if (!call.Account.Record<ItemBox>().SwitchedOn.Remove(code))
+        if (!call.Account.Record<BagItems>().SwitchedOn.Remove(code))
             throw new ApiRefusal("the item is not on");
         return new() { ["item_clear"] = new JsonObject { ["eff_code"] = code } };
     }
 
-    [Switch("item", "puts an item into the item box for some days, 0 for good; an all-in item takes a count")]
-    static void Give(Account account, string code, int days = 7, long count = 0)
-    {
-        Put(account, code, days);
-        if (count > 0)
-            account.Effects[code] = account.Effects[code] with { Value = count };
-    }
+    [Switch("item", "puts an item into the item box for some days, 0 for good")]
+    static void Give(Account account, string code, int days = 7) => Put(account, code, days);
+
+    [Switch("all-in-item", "gives an all-in item with a count")]
+    static void GiveAllIn(World world, Account account, string code, long count) =>
+        account.Effects[code] = new TimedEffect(world.Now, world.Now.AddDays(30), count);
 
     [Switch("items", "lists the item box, with the items that are on")]
     static string Show(Account account) => string.Join('\n',
@@ -110,6 +128,23 @@ public sealed class ItemBox
         _ when code.Contains(AllInMark, StringComparison.Ordinal) => Display.None,
         _ => Display.Equip,
     };
+
+    static JsonObject Waiting(Account account, BoxedItem item)
+    {
+        var picture = Known.TryGetValue(item.EffectCode, out var known) ? known.Picture : "offer_chest";
+        return new()
+        {
+            ["eff_code"] = item.EffectCode,
+            ["using_yn"] = Json.YesNo(false),
+            ["remain_date"] = $"{item.Days}일 0시간 0분",
+            ["eff_name"] = item.Name,
+            ["eff_img_url"] = account.World.PictureUrl($"served/{picture}"),
+            ["auto_payment_yn"] = Json.YesNo(false),
+            ["eff_display_type"] = $"{(int)DisplayOf(account, item.EffectCode)}",
+            ["eff_value"] = 0,
+            ["permanent_yn"] = Json.YesNo(item.Days == 0),
+        };
+    }
 
     static JsonObject Describe(Account account, string code, TimedEffect effect)
     {
