@@ -34,18 +34,10 @@ public sealed partial class SettingGame : Component
         vibrationOption.SetActive(!isPc);
         qualityOption.SetActive(!isPc);
         (speed, screen, vibration) = (UserDefault.GetBool(eKEY_BOOL.SPEED), UserDefault.GetBool(eKEY_BOOL.SCREEN), UserDefault.GetBool(eKEY_BOOL.VIBRATION));
-        Pair(speedFast, speedSlow, speed, OnSpeed);
-        Pair(screenLandscape, screenPortrait, screen, OnScreen);
-        Pair(vibrationOn, vibrationOff, vibration, OnVibration);
+        SettingPanes.Pair(speedFast, speedSlow, speed, OnSpeed);
+        SettingPanes.Pair(screenLandscape, screenPortrait, screen, OnScreen);
+        SettingPanes.Pair(vibrationOn, vibrationOff, vibration, OnVibration);
         UpdateGraphicSetting();
-    }
-
-    static void Pair(Toggle on, Toggle off, bool value, Action<bool> handler)
-    {
-        on.Changed -= handler;
-        on.IsOn = value;
-        off.IsOn = !value;
-        on.Changed += handler;
     }
 
     public void OnSpeed(bool on) => Store(ref speed, on, eKEY_BOOL.SPEED);
@@ -151,6 +143,15 @@ public static class Setting
 /// <summary>What the panes share.</summary>
 static class SettingPanes
 {
+    /// <summary>Shows a choice of two without running the handler of its "on" toggle, which it then sets.</summary>
+    public static void Pair(Toggle on, Toggle off, bool value, Action<bool> handler)
+    {
+        on.Changed -= handler;
+        on.IsOn = value;
+        off.IsOn = !value;
+        on.Changed += handler;
+    }
+
     const float NarrowRatio = 1.33f, NarrowHeight = 150;
 
     /// <summary>On a screen of 4:3 or narrower the rows lie lower.</summary>

@@ -36,23 +36,15 @@ public sealed partial class SettingNoti : Component
 
         pushCall = QXHandle.IsAdvertiseTerm() && QXHandle.IsPushAllow() && QXHandle.IsNotificationStatusAllow();
         nightCall = QXHandle.IsAdvertiseNightTerm() && pushCall;
-        Pair(eventPushOn, eventPushOff, pushCall, OnEventPush);
-        Pair(nigthPushOn, nigthPushOff, nightCall, OnNightPush);
+        SettingPanes.Pair(eventPushOn, eventPushOff, pushCall, OnEventPush);
+        SettingPanes.Pair(nigthPushOn, nigthPushOff, nightCall, OnNightPush);
         friendInvite = isPreFriendInvite = Alarms.MyAlarmOption.FriendFightAlarm;
         friendPresent = Alarms.MyAlarmOption.FriendGiftAlarm;
-        Pair(friendInviteOn, friendInviteOff, friendInvite, OnFriendInvite);
-        Pair(friendPresentOn, friendPresentOff, friendPresent, OnFriendPresent);
+        SettingPanes.Pair(friendInviteOn, friendInviteOff, friendInvite, OnFriendInvite);
+        SettingPanes.Pair(friendPresentOn, friendPresentOff, friendPresent, OnFriendPresent);
         eventRintoMessageAccept.Changed -= OnRintoMessageAccept;
         eventRintoMessageAccept.Changed += OnRintoMessageAccept;
         Refresh();
-    }
-
-    static void Pair(Toggle on, Toggle off, bool value, Action<bool> handler)
-    {
-        on.Changed -= handler;
-        on.IsOn = value;
-        off.IsOn = !value;
-        on.Changed += handler;
     }
 
     public void OnEventPush(bool on)
