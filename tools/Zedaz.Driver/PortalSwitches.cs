@@ -14,6 +14,7 @@ static class PortalSwitches
         mend                                     drops the planned answers
         deny PERMISSION                          such as READ_CONTACTS
         disagree                                 withdraws the consent to the publisher's policy
+        notifications on|off                     the device shows the game's notifications or blocks them
         store COUNTRY CURRENCY
         push TITLE CONTENT [TYPE [EXTRA_INFO]]
         """;
@@ -43,6 +44,7 @@ static class PortalSwitches
         ["mend"] => sdk.Faults.Clear,
         ["deny", var permission] => () => sdk.Deny(Enum.Parse<Android.Permission>(permission)),
         ["disagree"] => () => sdk.setPublisherPolicy(false),
+        ["notifications", ("on" or "off") and var shown] => () => sdk.ShowNotifications(shown == "on"),
         ["store", var country, var currency] => () => sdk.MoveStore(country, currency),
         ["push", var title, var content, .. { Length: < 3 } rest] => () => sdk.ReceivePush(new JsonObject
         {

@@ -53,6 +53,9 @@ public static class ContentSystem
     /// <summary>Forgets every catalog. What is mounted stays, so the screen on show keeps its art.</summary>
     public static void ClearLocators() => Locators.Clear();
 
+    /// <summary>The keys of every catalog loaded, once each.</summary>
+    public static IEnumerable<string> Keys => Locators.SelectMany(locator => locator.Locations.Keys).Distinct();
+
     /// <summary>Fetches a catalog, whose remote bundles lie beside it, and mounts those of them that the cache holds intact.</summary>
     public static ContentHandle<ResourceLocator> LoadContentCatalogAsync(string url) => new(ContentOperation.Start(url, async _ =>
     {

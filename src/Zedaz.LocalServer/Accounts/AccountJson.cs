@@ -8,8 +8,8 @@ namespace Zedaz.LocalServer.Accounts;
 public static class AccountJson
 {
     const long LargestSafeBox = 50_000_000_000;
-    const long MarbleLimit = 100_000;
-    const long StarLimit = 10_000;
+    public const long MarbleLimit = 100_000;
+    public const long StarLimit = 10_000;
     public const long CloverLimit = 1_000_000;
 
     // Every account has the plain safe box for good.

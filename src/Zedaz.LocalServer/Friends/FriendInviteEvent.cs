@@ -40,20 +40,17 @@ static class FriendInviteEvent
             ? new() { ["gsn_info"] = new JsonObject { ["gsn"] = member.Gsn, ["lev"] = member.Level } }
             : new() { ["gsn_info"] = new JsonObject { ["gsn"] = 0, ["lev"] = 0 } };
 
-    /// <summary>The system's gift for sharing one's contacts, once an account. Nobody can send it to another.</summary>
-    [Api(Global.GiftSend)]
-    static JsonObject SendGift(ApiCall call)
+    /// <summary>The system's gift for sharing one's contacts, once an account; the gift box sends it.</summary>
+    internal static JsonObject GiveContactGift(Account account)
     {
-        if (call.Parameters.Long("target_gsn") != call.Account.Gsn)
-            throw new ApiRefusal("a gift goes to oneself only");
-        var record = call.Account.Record<ContactGift>();
+        var record = account.Record<ContactGift>();
         if (!record.Taken)
         {
             record.Taken = true;
-            call.Account.Marbles += ContactGiftMarbles;
+            account.Marbles += ContactGiftMarbles;
         }
 
-        return new() { ["asset_info"] = call.Account.AssetInfo() };
+        return new() { ["asset_info"] = account.AssetInfo() };
     }
 
     static JsonObject Reward(int serial, int limit, string shown) =>
@@ -62,10 +59,5 @@ static class FriendInviteEvent
     sealed class ContactGift
     {
         public bool Taken { get; set; }
-    }
-
-    static class Global
-    {
-        public const string GiftSend = "content/api/giftbox/send";
     }
 }

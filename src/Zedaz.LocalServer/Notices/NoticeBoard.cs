@@ -12,7 +12,8 @@ public sealed class NoticeBoard
     /// <summary>The latest number ever given. A number is never given twice, or a client would take the new notice as read.</summary>
     public long LastNumber { get; set; }
 
-    public sealed record Notice(long Number, string Title, DateTimeOffset PostedAt);
+    /// <summary>A notice; its link, when it has one, is of a kind that the message box knows, and a path stands for a page here.</summary>
+    public sealed record Notice(long Number, string Title, DateTimeOffset PostedAt, string Content = "", string LinkType = "X", string Link = "");
 
     [LobbyMark]
     static void List(Account account, LobbyMarks marks) =>

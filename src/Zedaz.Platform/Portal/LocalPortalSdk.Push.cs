@@ -53,6 +53,9 @@ public sealed partial class LocalPortalSdk
 
     public int getBadgeCount() => Time.UtcNow >= State.BadgeShownFrom ? State.BadgeCount : 0;
 
+    /// <summary>The device's own switch for the game's notifications, as the player would set it in the system's settings.</summary>
+    public void ShowNotifications(bool on) => State.Change(state => state.ShowsNotifications = on);
+
     public string? getNotificationStatus() =>
         $"{(State.ShowsNotifications ? NotificationStatus.NOTIFICATION_ENABLED : NotificationStatus.NOTIFICATION_DISABLED)}";
 
@@ -72,7 +75,8 @@ public sealed partial class LocalPortalSdk
     {
         using var screen = new NotificationScreen(State);
         await screen.NextChoice();
-        return PortalReply.Done;
+        // The device answers with the status that the player left it in.
+        return PortalReply.Ok(getNotificationStatus());
     }
 
     void RingDueAlarms()

@@ -96,8 +96,6 @@ public sealed class FamilyActivityJourneys
     {
         EnterFamily(game);
         game.Switch("clovers 500");
-        var asked = new List<string>();
-        NotBuiltYet.Requested += asked.Add;
         game.Click("클로버 마트");
         game.WaitFor("불꽃놀이 액션 이펙트 7일");
         game.Click("불꽃놀이 액션 이펙트 7일");
@@ -107,9 +105,12 @@ public sealed class FamilyActivityJourneys
         Assert.Contains("3401", game.Server.Switch("item-box"));
         Assert.Equal(200, game.Server.Run(world => world.Accounts.Find(GameData.userInfo.gsn)!.Clovers));
 
+        // The bag's item tab lists the item, waiting to be put on.
         game.Click("장착하러 가기");
-        game.WaitUntil(() => asked.Count > 0);
-        NotBuiltYet.Requested -= asked.Add;
+        game.WaitForScene("MyBag");
+        game.WaitFor("불꽃놀이 액션 이펙트 7일");
+        game.Press(Key.Escape);
+        game.GoToFamily();
 
         // Each showing of the tab loads the mart afresh, with the clovers left.
         game.Click("#TabFamily");

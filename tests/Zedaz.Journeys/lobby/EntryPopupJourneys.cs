@@ -335,6 +335,8 @@ public class EntryPopupJourneys
         WaitForQuiet(game, what);
     }
 
+    static bool IsInBag(Game game) => MyBagScene.Instance is not null && game.Sees("#TabGift");
+
     static void ForgetGuards(bool keepRejoinAway)
     {
         Enum[] guards =
@@ -348,11 +350,11 @@ public class EntryPopupJourneys
         UserDefault.SetString(eKEY_STRING.WIN_CHALLENGE_REJOIN_POPUP_OPEN, keepRejoinAway ? "299901010000" : "");
     }
 
-    /// <summary>Waits for the lobby to settle, coming back first from the store where an offer led.</summary>
+    /// <summary>Waits for the lobby to settle, coming back first from the store or the bag where an offer led.</summary>
     static void WaitForQuiet(Game game, string what = "the chain to end")
     {
-        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub, 40, what);
-        if (StoreScene.Instance is null && !IsInEventHub)
+        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub || IsInBag(game), 40, what);
+        if (StoreScene.Instance is null && !IsInEventHub && !IsInBag(game))
             return;
         game.Click("#Exit");
         game.WaitUntil(() => IsQuiet, 40, what);

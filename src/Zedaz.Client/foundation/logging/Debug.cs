@@ -3,6 +3,9 @@ namespace Zedaz.Client.Foundation;
 /// <summary>The log facade that the game writes through.</summary>
 public static partial class Debug
 {
+    /// <summary>The developer menus' switch for a debug overlay; this build draws none, so it changes nothing.</summary>
+    public static void ToggleShowDebugUi() { }
+
     public static void Log(object? message) => Log(LogLevel.Debug, message);
 
     public static void Log(LogLevel level, object? message) => DozuroLog.Log(level, message?.ToString() ?? "");

@@ -3,8 +3,8 @@ namespace Zedaz.Client.RoomUI;
 /// <summary>Knows which voice pack each seat speaks with, and keeps every pack that it has loaded.</summary>
 public sealed partial class VoiceManager : SingletonMono<VoiceManager>
 {
-    const string DEFAULT_VOICE_MALE = "voice_male";
-    const string DEFAULT_VOICE_FEMALE = "voice_female";
+    public const string DEFAULT_VOICE_MALE = "voice_male";
+    public const string DEFAULT_VOICE_FEMALE = "voice_female";
 
     readonly Dictionary<eDISPLAY_TYPE, string> userVoiceCodes = [];
     readonly Dictionary<string, VoiceData> loadedVoiceData = [];

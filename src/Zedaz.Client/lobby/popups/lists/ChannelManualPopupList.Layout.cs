@@ -10,7 +10,7 @@ public sealed partial class ChannelManualPopupList
     const string SendMarbleOverKey = "Popup/Lobby/FriendSendMarbleOver";
     const string DaebakChanceFinishKey = "Popup/Lobby/DaebakChanceFinish";
     const string PaybookKey = PaybookPopup.Key;
-    const string PaybookClassOpenFailKey = "Popup/Lobby/PaybookClassOpenFail";
+    public const string PaybookClassOpenFailKey = "Popup/Lobby/PaybookClassOpenFail";
     const string HoguCantEnterKey = "Popup/Lobby/HoguCantEnter";
     const string HoguAllinKey = "Popup/Lobby/HoguAllin";
     const string RewardErrorKey = "Popup/Lobby/WinChallengeRewardError";

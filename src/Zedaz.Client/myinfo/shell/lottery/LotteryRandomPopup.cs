@@ -5,7 +5,13 @@ public sealed class LotteryRandomPopup : LotteryBoxPopup
 {
     public const string TemplateKey = "LotteryPopup/RandomBox";
 
-    protected override void GoToPrize() => NotBuiltYet.Feature("bag");
+    protected override void GoToPrize()
+    {
+        if (MyBagScene.Instance is { } bag)
+            bag.myBagContent.SelectItemTab();
+        else
+            MavuSceneManager.Instance.MoveTo(Move.MyBagItem);
+    }
 
     [Template(TemplateKey)]
     static Node Build(LotteryRandomPopup box) =>

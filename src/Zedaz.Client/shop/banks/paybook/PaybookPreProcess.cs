@@ -107,8 +107,11 @@ public sealed class PaybookPreProcess
             case ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when Current == Move.Channel:
                 ChannelManualPopupList.Instance?.OpenChannelManualPaybookClassOpenFail();
                 break;
-            case ePAYBOOK_EFFECT_RESULT.OPEN_PAYBOOK or ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when inBag:
-                NotBuiltYet.Feature("my bag");
+            case ePAYBOOK_EFFECT_RESULT.OPEN_PAYBOOK when inBag:
+                MyBagPopup.Instance?.OpenBasicPopup(MYBAG_POPUP_ID.PaybookPopup, null, "");
+                break;
+            case ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when inBag:
+                MyBagPopup.Instance?.OpenBasicPopup(MYBAG_POPUP_ID.ClassPaybookOpenFailPopup, (_, _) => true, "");
                 break;
             case ePAYBOOK_EFFECT_RESULT.NONE:
                 PaybookUtil.PaybookAssert(false, "PB099");

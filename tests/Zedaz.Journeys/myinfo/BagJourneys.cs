@@ -1,0 +1,126 @@
+namespace Zedaz.Journeys;
+
+public sealed class BagJourneys
+{
+    [Journey]
+    public void A_money_gift_is_received_the_top_bar_rises_and_the_lobby_badge_falls(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift money 500000");
+        game.Switch("message X");
+        game.ReloadLobby();
+        game.GoToLobby();
+        Assert.Equal("2", MenuMarks.MyBag);
+        var before = GameData.assetInfo.currMoney;
+
+        game.Click("내가방");
+        game.WaitFor("출석 보상");
+        Assert.True(game.Sees(TopBarMoney(before)));
+        game.Click("#Receive");
+        game.WaitFor("완료");
+        Assert.Equal(before + 500_000, GameData.assetInfo.currMoney);
+        game.WaitFor(TopBarMoney(before + 500_000));
+
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        Assert.Equal("1", MenuMarks.MyBag);
+    }
+
+    [Journey(Seed = 3)]
+    public void A_scratched_lottery_gift_shows_its_prize_and_only_then_pays(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift basic");
+        var before = GameData.assetInfo.currMoney;
+
+        game.Click("내가방");
+        game.WaitFor("행운복권");
+        game.Click("#Receive");
+        game.WaitFor("#Foil");
+        Assert.Equal(before, GameData.assetInfo.currMoney);
+        Assert.False(game.CanClick("#Close"));
+
+        game.Click("#Foil");
+        game.Advance(1);
+        game.WaitUntil(() => game.CanClick("#Close"));
+        Assert.True(GameData.assetInfo.currMoney > before);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+    }
+
+    [Journey]
+    public void An_item_switched_on_and_a_message_read_and_deleted_stay_so_after_a_restart(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("item card_gold 7");
+        game.Switch("message X");
+        game.Switch("message I Store 상점안내");
+
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+
+        game.Click("#TabMsg");
+        game.WaitFor("상점안내");
+        game.Click("#Read");
+        game.WaitFor("바로가기");
+        var opened = GameData.myBagData.MessageData.MessageInfoList.Single(entry => entry.read).title;
+        game.Click("삭제");
+        game.WaitFor("삭제 완료했습니다.");
+        game.WaitUntil(() => GameData.myBagData.MessageData.MessageInfoList.Count == 1);
+        var kept = GameData.myBagData.MessageData.MessageInfoList[0].title;
+        Assert.NotEqual(opened, kept);
+
+        game.Restart();
+        OpenBag(game, "#TabItem");
+        game.WaitFor("#InUse");
+        game.Click("#TabMsg");
+        game.WaitFor(kept);
+        Assert.Equal([kept], GameData.myBagData.MessageData.MessageInfoList.Select(entry => entry.title));
+    }
+
+    [Journey]
+    public void The_class_money_is_collected_from_the_bag(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("class GOLD");
+        game.Switch("classbank 30000000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var before = GameData.assetInfo.currMoney;
+
+        OpenBag(game, "#TabItem");
+        game.WaitFor("클래스 머니");
+        game.Click("머니받기");
+        game.WaitFor("#ClassMoney");
+        game.Click("받기");
+        game.WaitFor("클래스 머니를 받았습니다!");
+        Assert.Equal(before + 30_000_000, GameData.assetInfo.currMoney);
+    }
+
+    [Journey]
+    public void An_ad_gift_is_the_players_once_the_video_is_watched(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift ad 20");
+        var marbles = Marbles(game);
+
+        game.Click("내가방");
+        game.Click("#Watch");
+        game.WatchAd();
+        game.WaitFor("완료");
+        Assert.Equal(marbles + 20, Marbles(game));
+        Assert.Equal("", game.Switch("gifts"));
+    }
+
+    static long Marbles(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Marbles);
+
+    static string TopBarMoney(long money) => DivMoney.GetDivMoneyString(money, 2, space: false, MONEY_TYPE.NONE);
+
+    static void OpenBag(Game game, string tab)
+    {
+        game.GoToLobby();
+        game.Click("내가방");
+        game.WaitForScene("MyBag");
+        game.Click(tab);
+    }
+}

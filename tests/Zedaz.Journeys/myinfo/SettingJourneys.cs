@@ -1,0 +1,74 @@
+namespace Zedaz.Journeys;
+
+public sealed class SettingJourneys
+{
+    [Journey]
+    public void A_new_quality_reverts_after_8_seconds_and_a_volume_survives_a_restart(Game game)
+    {
+        OpenSettings(game);
+        var gauge = game.WaitFor("#BgmGauge");
+        var center = Sight.ClickPoint(gauge)!.Value;
+        game.Drag(Screen.ToPixels(center), Screen.ToPixels(center with { X = center.X - gauge.Width / 4 }));
+        var volume = UserDefault.GetInt(eKEY_INT.BGM_VOLUME);
+        Assert.InRange(volume, 15, 35);
+        Assert.Equal($"{volume}", game.TextOf("#BgmVolume"));
+
+        game.Click("#TabGame");
+        game.Click("#QualityHigh");
+        game.WaitFor("바뀐 그래픽 품질을 유지할까요?");
+        game.Advance(8.5f);
+        Assert.False(game.Sees("바뀐 그래픽 품질을 유지할까요?"));
+        Assert.Equal((int)GraphicEffectOption.Normal, UserDefault.GetInt(eKEY_INT.GRAPHIC_EFFECT_OPTION));
+        Assert.True(game.WaitFor("#QualityNormal").Get<Toggle>()!.IsOn);
+        Assert.False(game.WaitFor("#QualityHigh").Get<Toggle>()!.IsOn);
+
+        game.Click("#QualityLow");
+        game.WaitFor("바뀐 그래픽 품질을 유지할까요?");
+        game.Click("유지하기");
+        Assert.Equal((int)GraphicEffectOption.Low, UserDefault.GetInt(eKEY_INT.GRAPHIC_EFFECT_OPTION));
+
+        game.Restart();
+        OpenSettings(game);
+        Assert.Equal($"{volume}", game.TextOf("#BgmVolume"));
+        game.Click("#TabGame");
+        Assert.True(game.WaitFor("#QualityLow").Get<Toggle>()!.IsOn);
+    }
+
+    [Journey]
+    public void Event_push_refused_by_the_device_goes_back_off_and_asks_again_at_the_next_tap(Game game)
+    {
+        game.GoToLobby();
+        new Script(game, TextWriter.Null).Run(new StringReader("portal notifications off"));
+        OpenSettings(game);
+        game.Click("#TabNoti");
+        Assert.True(game.WaitFor("#EventPushOff").Get<Toggle>()!.IsOn);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Click("#EventPushOn");
+            game.WaitFor("#PortalNotificationSettings");
+            game.Click("#PortalYes");
+            game.WaitUntilGone("#PortalNotificationSettings");
+            game.Advance(0.5f);
+            Assert.True(game.WaitFor("#EventPushOff").Get<Toggle>()!.IsOn);
+            Assert.False(QXHandle.IsAdvertiseTerm());
+            Assert.False(QXHandle.IsPushAllow());
+        }
+
+        game.Click("#EventPushOn");
+        game.Click(game.WaitFor("#PortalNotificationSettings").FindDeep("Switch")!);
+        game.Click("#PortalYes");
+        game.WaitUntilGone("#PortalNotificationSettings");
+        game.Advance(0.5f);
+        Assert.True(game.WaitFor("#EventPushOn").Get<Toggle>()!.IsOn);
+        Assert.True(QXHandle.IsAdvertiseTerm() && QXHandle.IsPushAllow());
+    }
+
+    static void OpenSettings(Game game)
+    {
+        game.GoToLobby();
+        game.Click("설정");
+        game.WaitForScene("Setting");
+        game.Advance(0.5f);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Tests.Server;
+
+namespace Zedaz.LocalServer.Tests.Bag;
+
+public sealed class BagTests : TestServer
+{
+    [Fact]
+    public void A_gift_is_received_once_and_the_lobby_badge_counts_what_is_left()
+    {
+        var gsn = OpenGuest(account => account.Money = 1_000);
+        var money = Serial(Server.Switch($"@{gsn} gift money 500000"));
+        Server.Switch($"@{gsn} gift clover 20");
+        Server.Switch($"@{gsn} gift clover 30");
+        Assert.Equal(3, Number(CallContent(gsn, "lobby")["my_bag_alarm_count"]));
+
+        var listed = CallContent(gsn, "giftbox/list")["giftbox_list"]!["gift_info_list"]!.AsArray();
+        Assert.Equal(["0", "11", "11"], listed.Select(gift => (string?)gift!["icon_type"]));
+        Assert.True(listed[0]!.AsObject().ContainsKey("reward_money"));
+        Assert.False(listed[1]!.AsObject().ContainsKey("reward_money"));
+
+        var received = CallContent(gsn, "giftbox/receive", new() { ["giftbox_srl"] = money, ["box_type"] = "a" });
+        Assert.Equal(1, Number(received["gift_recv"]!["result_code"]));
+        Assert.Equal(501_000, Number(received["simple_asset_info"]!["cur_money"]));
+        Assert.Equal(3, Number(CallContent(gsn, "giftbox/receive", new() { ["giftbox_srl"] = money })["gift_recv"]!["result_code"]));
+
+        var all = CallContent(gsn, "giftbox/receive_all", new() { ["eff_code"] = "clover" });
+        Assert.Equal(2, Number(all["gift_recvs"]!["total_cnt"]));
+        Assert.Equal(50, Number(all["simple_asset_info"]!["clover"]));
+        Assert.Equal(0, Number(CallContent(gsn, "lobby")["my_bag_alarm_count"]));
+        Assert.Equal("store", (string?)CallContent(gsn, "giftbox/list")["giftbox_ad_event"]!["btn_condition"]);
+    }
+
+    [Fact]
+    public void A_lottery_gift_draws_a_prize_that_the_answer_names_and_pays()
+    {
+        var gsn = OpenGuest(account => account.Money = 0);
+        var ticket = Serial(Server.Switch($"@{gsn} gift gold"));
+        var outcome = CallContent(gsn, "giftbox/receive", new() { ["giftbox_srl"] = ticket })["gift_recv"]!;
+        Assert.Equal("5000만냥", (string?)outcome["max_descr"]);
+        var won = (string)outcome["goods_descr"]!;
+        Assert.Contains(won, new[] { "100만냥", "500만냥", "1000만냥", "5000만냥" });
+        Assert.Contains($" money {long.Parse(won[..^2], CultureInfo.InvariantCulture) * 10_000} ", Server.Switch($"@{gsn} account"));
+    }
+
+    [Fact]
+    public void A_gift_that_would_pass_a_limit_stays_in_the_box()
+    {
+        var gsn = OpenGuest(account => account.Marbles = 99_990);
+        var marbles = Serial(Server.Switch($"@{gsn} gift marble 11"));
+        Assert.Equal(0, Number(CallContent(gsn, "giftbox/receive", new() { ["giftbox_srl"] = marbles })["gift_recv"]!["result_code"]));
+        Assert.NotEqual(1, Number(Server.Run(world => world.Get<ContentApi>().Call(gsn, "content/api/giftbox/receive_all", new() { ["eff_code"] = "marble" }))["result"]));
+        Assert.Contains(" Marbles ", Server.Switch($"@{gsn} gifts"));
+    }
+
+    [Fact]
+    public void The_profile_gift_comes_once_and_then_answers_ERR902()
+    {
+        var gsn = OpenGuest();
+        JsonNode? Send() => CallContent(gsn, "giftbox/send", new() { ["target_gsn"] = $"{gsn}", ["gifter_nick"] = "admin1", ["gift_type"] = 26 })
+            ["gift_result_info"]!["errCode"];
+        Assert.Equal("", (string?)Send());
+        Assert.Equal("ERR902", (string?)Send());
+        Assert.Single(CallContent(gsn, "giftbox/list")["giftbox_list"]!["gift_info_list"]!.AsArray());
+    }
+
+    [Fact]
+    public void An_item_waits_until_it_is_put_on_then_switches_off_and_on_and_the_others_do_not()
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} item card_gold 7");
+        Server.Switch($"@{gsn} classbank 30000");
+        Assert.Equal("Y", (string?)CallContent(gsn, "lobby")["user_info"]!["new_item_yn"]);
+
+        string Items() => string.Join(' ', CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .Select(item => $"{item!["eff_code"]}:{item["eff_display_type"]}{item["using_yn"]}"));
+        Assert.Equal("card_gold:2N classbank:3Y", Items());
+        Assert.Equal("N", (string?)CallContent(gsn, "lobby")["user_info"]!["new_item_yn"]);
+
+        Assert.Contains("card_gold", Server.Switch($"@{gsn} item-box"));
+        Assert.Equal("Y", (string?)CallContent(gsn, "itembox/use", new() { ["eff_code"] = "card_gold" })["item_use"]!["result"]);
+        Assert.Equal("N", (string?)CallContent(gsn, "itembox/use", new() { ["eff_code"] = "classbank" })["item_use"]!["result"]);
+        Assert.Equal("classbank:3Y card_gold:2Y", Items());
+        Assert.Equal("", Server.Switch($"@{gsn} item-box"));
+        CallContent(gsn, "itembox/clear", new() { ["eff_code"] = "card_gold" });
+        Assert.Equal("classbank:3Y card_gold:2N", Items());
+    }
+
+    [Fact]
+    public void Messages_follow_the_board_notices_and_keep_their_state_on_the_server()
+    {
+        var gsn = OpenGuest();
+        Server.Switch("board-notices 2");
+        var serial = Serial(Server.Switch($"@{gsn} message OW /gamerule/guide.html"));
+        Assert.Equal(1, Number(CallContent(gsn, "lobby")["msg_count"]));
+
+        var list = CallContent(gsn, "msg/list");
+        var lobbyNumbers = CallContent(gsn, "lobby")["notice_no_list"]!.AsArray().Select(notice => Number(notice!["no"]));
+        Assert.Equal(lobbyNumbers, list["notice_info_list"]!.AsArray().Select(notice => Number(notice!["notice_no"])));
+        Assert.EndsWith("/gamerule/guide.html", (string?)list["msg_info_list"]![0]!["link"]);
+
+        JsonObject Mine(long msrl) => new() { ["gsn"] = $"{gsn}", ["msrl"] = msrl };
+        Assert.Equal(1, Number(CallContent(gsn, "msg/read", Mine(serial))["msg_read"]!["result_code"]));
+        Assert.Equal("Y", (string?)CallContent(gsn, "msg/list")["msg_info_list"]![0]!["read_yn"]);
+        Assert.Equal(0, Number(CallContent(gsn, "lobby")["msg_count"]));
+        Assert.Equal(1, Number(CallContent(gsn, "msg/del", Mine(serial))["msg_del"]!["result_code"]));
+        Assert.Equal(0, Number(CallContent(gsn, "msg/del", Mine(serial))["msg_del"]!["result_code"]));
+        Assert.Empty(CallContent(gsn, "msg/list")["msg_info_list"]!.AsArray());
+    }
+
+    static long Serial(string switched) => long.Parse(switched.Trim(), CultureInfo.InvariantCulture);
+
+    static long Number(JsonNode? node) => long.Parse(node!.ToJsonString().Trim('"'), CultureInfo.InvariantCulture);
+}
