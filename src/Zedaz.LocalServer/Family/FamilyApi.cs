@@ -48,7 +48,7 @@ static class FamilyApi
         }
 
         value["family_mission_progress"] = new JsonObject { ["result_code"] = MissionNotice(world, call.Account, clan) };
-        value["family_puzzle_status"] = new JsonObject { ["status"] = clan.HasPuzzleNews ? 1 : 0 };
+        value["family_puzzle_status"] = new JsonObject { ["status"] = HasPuzzleNews(world, call.Account, clan) ? 1 : 0 };
         return value;
     }
 
@@ -160,8 +160,12 @@ static class FamilyApi
         if (account.World.Shared<Families>().Of(account.Gsn) is not { } clan)
             return;
         marks.FamilyMission = MissionNotice(account.World, account, clan);
-        marks.HasFamilyPuzzleNews |= clan.HasPuzzleNews;
+        marks.HasFamilyPuzzleNews |= HasPuzzleNews(account.World, account, clan);
     }
+
+    /// <summary>News set by a switch holds; otherwise the puzzle says whether a step or a reward waits for the player.</summary>
+    static bool HasPuzzleNews(World world, Account account, Clan clan) =>
+        clan.HasPuzzleNews || FamilyPuzzle.PuzzleRules.HasNews(world, account);
 
     /// <summary>A state set by a switch holds; otherwise the missions say whether something waits for the player.</summary>
     static int MissionNotice(World world, Account account, Clan clan)

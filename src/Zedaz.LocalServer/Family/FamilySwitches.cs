@@ -18,7 +18,7 @@ static class FamilySwitches
     [Switch("family-warning", "warns the player's family that it will be dissolved, or lifts the warning")]
     static void Warning(Account account, bool isOn = true) => Own(account).IsWarning = isOn;
 
-    [Switch("family-news", "sets the player's family mission state and whether its puzzle has news")]
+    [Switch("family-news", "sets the player's family mission state, and lights its puzzle's news whatever the puzzle holds")]
     static void News(Account account, int mission, bool puzzle = false) =>
         (Own(account).MissionProgress, Own(account).HasPuzzleNews) = (mission, puzzle);
 

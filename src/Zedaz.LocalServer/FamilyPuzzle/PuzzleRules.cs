@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Family;
 
 namespace Zedaz.LocalServer.FamilyPuzzle;
@@ -70,6 +71,18 @@ static class PuzzleRules
         if (progress.Day != today)
             (progress.Day, progress.StepsToday) = (today, 0);
         return progress;
+    }
+
+    /// <summary>
+    /// Whether the puzzle waits for the player: a step left to take today, or a cooperation reward that the family's pieces have
+    /// earned and the player has not claimed. Nothing waits while the week is settled, when the puzzle answers nothing else.
+    /// </summary>
+    public static bool HasNews(World world, Account account)
+    {
+        if (FamilyPrecondition.Check(world, account, out _) is not { } clan)
+            return false;
+        var progress = ProgressOf(world, account, clan);
+        return NextStep(progress) is not null || NextReward(progress) is { } reward && PuzzleOf(world, clan).Pieces >= reward.Target;
     }
 
     public static PuzzleStep? NextStep(PuzzleProgress progress) => progress.StepsToday < Steps.Length ? Steps[progress.StepsToday] : null;

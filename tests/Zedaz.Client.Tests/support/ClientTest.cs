@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
+using WJT;
 using Zedaz.Packer;
 using Zedaz.Platform;
 
@@ -110,7 +111,11 @@ public abstract class ClientTest : IDisposable
             Step();
     }
 
-    /// <summary>Runs frames until the condition holds. The clock stands still while work goes on in the background.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds. The clock stands still while work goes on in the background. While a real line
+    /// opens or closes on its own threads it runs no faster than real time: a busy machine must not let the time allowed pass
+    /// before the line's event is queued, and the clock cannot stop outright, since a close may wait for the line's own timers.
+    /// </summary>
     protected void RunUntil(Func<bool> condition, float withinSeconds = 30)
     {
         var deadline = Time.Real + withinSeconds;
@@ -120,9 +125,13 @@ public abstract class ClientTest : IDisposable
             Assert.True(Time.Real < deadline && waited.Elapsed < Patience, "The condition did not come to hold.");
             if (Background.IsBusy)
                 Thread.Sleep(1);
+            else if (IsALineInTransition())
+                SpinWait.SpinUntil(() => !IsALineInTransition(), TimeSpan.FromSeconds(FrameSeconds));
             Step(Background.IsIdle ? FrameSeconds : 0);
         }
     }
+
+    static bool IsALineInTransition() => WJTClient.Active.Any(client => client.Traffic.InTransition);
 
     protected void Await(Task task)
     {

@@ -82,6 +82,33 @@ public sealed class FamilyActivityTests : TestServer
     }
 
     [Fact]
+    public void The_puzzle_news_lights_for_a_step_left_or_an_earned_reward_and_the_switch_lights_it_regardless()
+    {
+        Open();
+        Join();
+        Server.Run(world => world.Shared<FamilyPuzzles>().ByFamily.Values.ToList().ForEach(puzzle => puzzle.Pieces = 0));
+        Assert.Equal((1, 1), (LobbyNews(), FamilyNews()));
+
+        Server.Switch($"@{gsn} family-puzzle-steps {PuzzleRules.Steps.Length}");
+        Assert.Equal((0, 0), (LobbyNews(), FamilyNews()));
+
+        Server.Switch($"@{gsn} family-puzzle-pieces 100");
+        Assert.Equal((1, 1), (LobbyNews(), FamilyNews()));
+        Call("puzzle/reward");
+        Assert.Equal((0, 0), (LobbyNews(), FamilyNews()));
+
+        Server.Switch($"@{gsn} family-news 0 true");
+        Assert.Equal((1, 1), (LobbyNews(), FamilyNews()));
+        Server.Switch($"@{gsn} family-news 0 false");
+
+        // The next day brings its steps again; while the week is settled nothing waits.
+        Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(1, LobbyNews());
+        Time.Advance(TimeSpan.FromDays(5.5) + TimeSpan.FromMinutes(30));
+        Assert.Equal(0, LobbyNews());
+    }
+
+    [Fact]
     public async Task A_raffle_checks_tries_stock_and_clovers_and_a_win_leaves_a_coupon_that_its_page_knows()
     {
         Open(account => account.Clovers = 99);
@@ -146,6 +173,11 @@ public sealed class FamilyActivityTests : TestServer
         world.Raise(new VideoWatched(world.Accounts[gsn], unit));
         return 0;
     });
+
+    int LobbyNews() =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, "content/api/lobby"))["value"]!["family_puzzle_status"]!["status"]!.GetValue<int>();
+
+    int FamilyNews() => Call("own/info")["family_puzzle_status"]!["status"]!.GetValue<int>();
 
     int Steps() => Call("puzzle/info")["puzzle_view_reward"]!["view_srl"]!.GetValue<int>();
 
