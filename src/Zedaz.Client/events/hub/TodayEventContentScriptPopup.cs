@@ -1,12 +1,12 @@
 namespace Zedaz.Client.Events;
 
 /// <summary>An event popup with a title, a body and up to two buttons; a button shows only once a caller sets it.</summary>
-public sealed class TodayEventContentScriptPopup : TodayEventContentPopupBase
+public class TodayEventContentScriptPopup : TodayEventContentPopupBase
 {
     public const string Key = "todayevent/popup/script";
 
-    Label? title, body, firestButtonText, secondButtonText;
-    Node? firstButton, secondButton;
+    internal Label? title, body, firestButtonText, secondButtonText;
+    internal Node? firstButton, secondButton;
 
     public TodayEventContentScriptPopup SetTitle(string titleStr)
     {
