@@ -173,7 +173,7 @@ static class RecapPageLayouts
         Kit.Group(
                 Kit.Button(text, onClick, ButtonTone.Green, "gift").Named($"RecapReward{page}").Pulsing(1.04f).Bind(out receive)
                     .Set<Button>(step._buttons.Add),
-                Kit.Row(Kit.Icon("success", 44), Kit.Text("받기 완료", TextLook.Heading, 30).OneLine()).Gap(6)
+                Kit.Row(Kit.Icon("success", 44), Kit.Text("받기 완료", TextLook.Outlined, 30).OneLine()).Gap(6)
                     .Named($"RecapCollected{page}").Hidden().Bind(out received))
             .Sized(320, 72);
 
