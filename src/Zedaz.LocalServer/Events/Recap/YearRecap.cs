@@ -27,10 +27,9 @@ public sealed class YearRecap
 
     long MoneyBack => Figures.MaxLoseMoney / LossBackShare;
 
-    bool Waits => !SurpriseTaken || !CloverTaken || !TicketTaken || (Figures.MaxLoseMoney > 0 && Figures.PlayCount >= 5 && !MoneyBackTaken);
-
+    // Listed for every player. It raises no "!", since its view never takes a mark away again once its gifts are taken.
     [HubEventState("recap")]
-    static HubEventState State(Account account) => new(HasSomethingToDo: account.Record<YearRecap>().Waits);
+    static HubEventState State(Account account) => new();
 
     [Api("content/api/event/recap/info")]
     static JsonObject Info(ApiCall call)
