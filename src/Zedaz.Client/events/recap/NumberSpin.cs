@@ -115,7 +115,8 @@ public sealed class NumberReel : Component
     public int _rotaionCount = 5;
 
     float _contentHeight, _offsetY, position;
-    readonly Dictionary<int, Node> _contents = [];
+    // Each reel, copies too, records its own cells: a copy must not share the original's map.
+    Dictionary<int, Node> _contents = [];
 
     /// <summary>The strip's vertical position: 0 shows its first cell, minus a cell height the next.</summary>
     public float Position => position;
@@ -129,7 +130,7 @@ public sealed class NumberReel : Component
 
     void Measure()
     {
-        _contents.Clear();
+        _contents = [];
         for (var i = 0; i < strip.Children.Count; i++)
             _contents[i] = strip.Children[i];
         _contentHeight = strip.Children[0].Size.Y;

@@ -188,7 +188,7 @@ static class RecapPageLayouts
     static Node Unit(string text, out Label label, float size = 30) => Unit(text, size).Bind(out label);
 
     /// <summary>A row of digit reels wide enough for <paramref name="digits"/> digits; it starts with one reel and copies it.</summary>
-    static Node Spin(out NumberSpin spin, int digits, float size)
+    internal static Node Spin(out NumberSpin spin, int digits, float size)
     {
         var (width, height) = (size * 0.66f, size * 1.15f);
         var strip = new Node("Strip").Sized(width, height).Dock(Align.Center)

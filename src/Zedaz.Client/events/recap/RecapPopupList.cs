@@ -88,7 +88,7 @@ public sealed class RecapRewardReceivedPopup : TodayEventContentScriptPopup
         popup._animator = new Animator(
                 new Clip("PopupOpen", 0.25f).Scale(window, (0, 0.7f), (0.25f, 1, Ease.OutBack)).Fade(window, (0, 0), (0.15f, 1)),
                 new Clip("PopupClosing", 0.2f).Scale(window, (0, 1), (0.2f, 0.8f)).Fade(window, (0, 1), (0.2f, 0)).OnEnd(popup.PopupClose))
-            { DefaultClip = "PopupOpen" }
+        { DefaultClip = "PopupOpen" }
             .On("PopupClose", "PopupClosing");
         return TodayEventPopupKit.Frame(window).With(popup._animator);
     }
