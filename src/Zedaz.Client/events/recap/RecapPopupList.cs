@@ -24,6 +24,7 @@ public sealed class RecapPopupList : Component
         .SetSecondButton("확인", null, true);
 
     public void OpenRewardTicketPopup() => Open()?.Showing(RecapRewardReceivedPopup.Prize.Ticket)
+        .SetTitle("선물 지급 완료!")
         .SetBody("무효권 1개가 지급되었습니다!\n연승 챌린지 이벤트 화면에서 확인해 보세요.")
         .SetSecondButton("확인", null, true);
 
