@@ -63,8 +63,8 @@ public sealed class RecapStep7 : RecapStep
     public override void Parsing(RecapContext context) => _context = context.Step7;
 }
 
-/// <summary>Pages 8 and 9 share the clover gift, of which only one takes part.</summary>
-public abstract class RecapCloverPage : RecapFigurePage
+/// <summary>A page with rolling figures and a gift whose button gives way to the collected mark.</summary>
+public abstract class RecapGiftPage : RecapFigurePage
 {
     public RecapAPIManager _apiManager = null!;
     public Node _receiveButton = null!, _receivedButton = null!;
@@ -79,9 +79,10 @@ public abstract class RecapCloverPage : RecapFigurePage
 
     public void UpdateReceiveButton(bool hasReward) => ShowCollected(_receiveButton, _receivedButton, hasReward);
 
-    public void OnClickReceiveCloverButton()
+    /// <summary>Every press is tracked; a gift already taken only shows so, and nothing is sent.</summary>
+    protected void Collect(string what, Action ask)
     {
-        TrackTouch(RecapContext.APPTRACKING_PARAMS_WHAT_CLOVER);
+        TrackTouch(what);
         if (Reward.IsRewardReceived)
         {
             UpdateReceiveButton(true);
@@ -89,8 +90,15 @@ public abstract class RecapCloverPage : RecapFigurePage
         }
 
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        _apiManager.RequestReceiveClover(PageNumber, (code, value) => RecapGift.Clover(code, value, PageNumber, Reward, UpdateReceiveButton, _popupList!));
+        ask();
     }
+}
+
+/// <summary>Pages 8 and 9 share the clover gift, of which only one takes part.</summary>
+public abstract class RecapCloverPage : RecapGiftPage
+{
+    public void OnClickReceiveCloverButton() => Collect(RecapContext.APPTRACKING_PARAMS_WHAT_CLOVER, () =>
+        _apiManager.RequestReceiveClover(PageNumber, (code, value) => RecapGift.Clover(code, value, PageNumber, Reward, UpdateReceiveButton, _popupList!)));
 }
 
 public sealed class RecapStep8 : RecapCloverPage
@@ -127,33 +135,10 @@ public sealed class RecapStep9 : RecapCloverPage
 }
 
 /// <summary>Pages 10 and 11 share the void ticket, taken after a word of advice about the challenge's hours.</summary>
-public abstract class RecapTicketPage : RecapFigurePage
+public abstract class RecapTicketPage : RecapGiftPage
 {
-    public RecapAPIManager _apiManager = null!;
-    public Node _receiveButton = null!, _receivedButton = null!;
-
-    protected abstract RecapRewardContext Reward { get; }
-
-    public override void Build()
-    {
-        UpdateReceiveButton(Reward.IsRewardReceived);
-        base.Build();
-    }
-
-    public void UpdateReceiveButton(bool hasReward) => ShowCollected(_receiveButton, _receivedButton, hasReward);
-
-    public void OnClickReceiveTicketButton()
-    {
-        TrackTouch(RecapContext.APPTRACKING_PARAMS_WHAT_TICKET);
-        if (Reward.IsRewardReceived)
-        {
-            UpdateReceiveButton(true);
-            return;
-        }
-
-        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        _popupList!.OpenRewardTicketConfirmPopup(null, RequestReciveReward);
-    }
+    public void OnClickReceiveTicketButton() =>
+        Collect(RecapContext.APPTRACKING_PARAMS_WHAT_TICKET, () => _popupList!.OpenRewardTicketConfirmPopup(null, RequestReciveReward));
 
     public void RequestReciveReward() =>
         _apiManager.RequestReceiveTicket(PageNumber, (code, _) => RecapGift.Ticket(code, PageNumber, Reward, UpdateReceiveButton, _popupList!));
@@ -238,7 +223,7 @@ public sealed class RecapStep12 : RecapStep
         }
 
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        _apiManager.RequestReceiveSurprise(PageNumber, (code, value) => RecapGift.Money(code, value, PageNumber, "RC12_008", _context,
+        _apiManager.RequestReceiveSurprise(PageNumber, (code, value) => RecapGift.Money(code, value, "RC12_008", _context,
             UpdateReceiveButton, _popupList!));
     }
 }

@@ -78,7 +78,7 @@ public sealed class RecapStep4 : RecapStep
         }
 
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        _apiManager.RequestReceiveMaxLoseMoney(PageNumber, (code, value) => RecapGift.Money(code, value, PageNumber, "RC4_008", _context,
+        _apiManager.RequestReceiveMaxLoseMoney(PageNumber, (code, value) => RecapGift.Money(code, value, "RC4_008", _context,
             UpdateReceiveButton, _popupList!));
     }
 }
@@ -135,71 +135,54 @@ public sealed class RecapStep5 : RecapStep
     }
 }
 
-/// <summary>How a page answers the server about a gift of money or clovers.</summary>
+/// <summary>How a page answers the server about one of its gifts.</summary>
 static class RecapGift
 {
-    public static void Money(int code, long value, int page, string unhandled, RecapRewardContext context, Action<bool> showCollected,
-        RecapPopupList popups)
-    {
-        switch (code)
-        {
-            case 1:
-                GameData.assetInfo.currMoney += value;
-                WJTSceneBase.Instance?.AssetUpdate();
-                popups.OpenRewardPopup(value);
-                Collected(context, showCollected);
-                break;
-            case -4:
-                Collected(context, showCollected);
-                GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.AlreadyGranted);
-                break;
-            case -3:
-                GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.MoneyLimit);
-                break;
-            default:
-                GlobalPopup.AssertToChannel(false, unhandled, $"paring error - {code}");
-                break;
-        }
-    }
+    const int Granted = 1, MoneyLimit = -3, AlreadyGranted = -4, TicketLimit = -6;
 
-    public static void Clover(int code, long value, int page, RecapRewardContext context, Action<bool> showCollected, RecapPopupList popups)
-    {
-        switch (code)
+    public static void Money(int code, long value, string unhandled, RecapRewardContext context, Action<bool> showCollected,
+        RecapPopupList popups) => Answer(code, unhandled, context, showCollected, () =>
         {
-            case 1:
-                GameData.assetInfo.cloverPoint += value;
-                WJTSceneBase.Instance?.AssetUpdate();
-                popups.OpenRewardCloverPopup(value);
-                Collected(context, showCollected);
-                break;
-            case -4:
-                Collected(context, showCollected);
-                GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.AlreadyGranted);
-                break;
-            default:
-                GlobalPopup.AssertToChannel(false, $"RC{page}_007", $"paring error - {code}");
-                break;
-        }
-    }
+            GameData.assetInfo.currMoney += value;
+            WJTSceneBase.Instance?.AssetUpdate();
+            popups.OpenRewardPopup(value);
+        }, (MoneyLimit, RecapTexts.MoneyLimit));
 
-    public static void Ticket(int code, int page, RecapRewardContext context, Action<bool> showCollected, RecapPopupList popups)
-    {
-        switch (code)
+    public static void Clover(int code, long value, int page, RecapRewardContext context, Action<bool> showCollected, RecapPopupList popups) =>
+        Answer(code, $"RC{page}_007", context, showCollected, () =>
         {
-            case 1:
-                popups.OpenRewardTicketPopup();
-                Collected(context, showCollected);
-                break;
-            case -4:
-                Collected(context, showCollected);
-                GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.AlreadyGranted);
-                break;
-            case -6:
-                GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.TicketLimit);
-                break;
-            default:
-                GlobalPopup.AssertToChannel(false, $"RC{page}_008", $"paring error - {code}");
-                break;
+            GameData.assetInfo.cloverPoint += value;
+            WJTSceneBase.Instance?.AssetUpdate();
+            popups.OpenRewardCloverPopup(value);
+        });
+
+    public static void Ticket(int code, int page, RecapRewardContext context, Action<bool> showCollected, RecapPopupList popups) =>
+        Answer(code, $"RC{page}_008", context, showCollected, popups.OpenRewardTicketPopup, (TicketLimit, RecapTexts.TicketLimit));
+
+    /// <summary>
+    /// Granted: the gift is shown and marked collected. Already granted: marked collected, with the message. A refusal the page
+    /// knows leaves the gift collectable; any other code is a fault.
+    /// </summary>
+    static void Answer(int code, string unhandled, RecapRewardContext context, Action<bool> showCollected, Action grant,
+        (int Code, string Text)? refusal = null)
+    {
+        if (code == Granted)
+        {
+            grant();
+            Collected(context, showCollected);
+        }
+        else if (code == AlreadyGranted)
+        {
+            Collected(context, showCollected);
+            GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.AlreadyGranted);
+        }
+        else if (code == refusal?.Code)
+        {
+            GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, refusal.Value.Text);
+        }
+        else
+        {
+            GlobalPopup.AssertToChannel(false, unhandled, $"paring error - {code}");
         }
     }
 

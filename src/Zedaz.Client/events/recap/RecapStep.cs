@@ -122,9 +122,6 @@ public abstract class RecapStep : Component
         receivedButton.SetActive(hasReward);
     }
 
-    /// <summary>The server's answer that the gift had been given already: the page shows it as collected.</summary>
-    protected static void AlreadyGranted() => GlobalPopup.MessageBoxTitle(RecapTexts.FailTitle, RecapTexts.AlreadyGranted);
-
     protected static void TrackTouch(string what) => TodayEventTracking.Touch(RecapContext.APPTRACKING_PARAMS_WHICH, what);
 }
 
