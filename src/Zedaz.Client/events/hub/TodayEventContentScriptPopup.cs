@@ -50,11 +50,14 @@ public class TodayEventContentScriptPopup : TodayEventContentPopupBase
     }
 
     [Template(Key)]
-    static Node Build(TodayEventContentScriptPopup popup) => TodayEventPopupKit.Frame(
+    static Node Build(TodayEventContentScriptPopup popup) => TodayEventPopupKit.Frame(Window(popup));
+
+    /// <summary>The popup's window, for an event that frames it its own way.</summary>
+    protected static Node Window(TodayEventContentScriptPopup popup) =>
         Kit.Window(null, 640,
             Kit.Text("", TextLook.Heading).OneLine().Bind(out popup.title),
             Kit.Text("", size: 24).Wide(540).Bind(out popup.body),
             Kit.Buttons(
                 Kit.Button("", tone: ButtonTone.Green).Bind(out popup.firstButton).Set<Label>(label => popup.firestButtonText = label),
-                Kit.Button("").Bind(out popup.secondButton).Set<Label>(label => popup.secondButtonText = label))));
+                Kit.Button("").Bind(out popup.secondButton).Set<Label>(label => popup.secondButtonText = label)));
 }
