@@ -31,9 +31,9 @@ public sealed class RecapTests : TestServer
 
         Server.Run(world => world.Accounts[gsn].Money = world.Accounts[gsn].MoneyLimit - 1);
         Assert.Equal((-3, 0), Apply(gsn, YearRecap.Surprise));
-        Server.Run(world => world.Accounts[gsn].Record<WinChallengeVoidTickets>().Count = WinChallengeVoidTickets.Limit);
+        Server.Run(world => WinChallengeDay.Of(world.Accounts[gsn]).Tickets = WinChallenge.MostTickets);
         Assert.Equal((-6, 0), Apply(gsn, YearRecap.Ticket));
-        Server.Run(world => world.Accounts[gsn].Record<WinChallengeVoidTickets>().Count = 0);
+        Server.Run(world => WinChallengeDay.Of(world.Accounts[gsn]).Tickets = 0);
         Assert.Equal((1, 1), Apply(gsn, YearRecap.Ticket));
 
         Assert.Equal(clovers + YearRecap.CloverCount, Server.Run(world => world.Accounts[gsn].Clovers));

@@ -92,11 +92,11 @@ public sealed class YearRecap
     {
         if (TicketTaken)
             return (AlreadyGranted, 0);
-        var tickets = account.Record<WinChallengeVoidTickets>();
-        if (tickets.Count >= WinChallengeVoidTickets.Limit)
+        var today = WinChallengeDay.Of(account);
+        if (today.Tickets >= WinChallenge.MostTickets)
             return (TicketLimit, 0);
         TicketTaken = true;
-        tickets.Count++;
+        today.Tickets++;
         return (Granted, 1);
     }
 
