@@ -5,7 +5,7 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class EventHubTests : TestServer
 {
-    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus", "goldcar", "levelup", "marblechallenge"];
+    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus", "goldcar", "levelup", "marblechallenge", "recap"];
 
     JsonObject Call(long gsn, string path, JsonObject? parameters = null) =>
         Server.Run(world => world.Get<ContentApi>().Call(gsn, path, parameters))["value"]!.AsObject();
@@ -29,7 +29,7 @@ public sealed class EventHubTests : TestServer
         var notice = Call(gsn, "content/api/lobby")["today_event_notify_info"]!;
         Assert.Equal(0, (int)notice["status"]!);
         var names = notice["resource_names"]!.AsArray().Select(name => (string)name!).ToList();
-        Assert.Equal(ListedForANewcomer.Except(["unexpectedbonus"]), names);
+        Assert.Equal(ListedForANewcomer.Except(["unexpectedbonus", "recap"]), names);
         Assert.All(names, name => Assert.Equal(name.ToLowerInvariant(), name));
     }
 

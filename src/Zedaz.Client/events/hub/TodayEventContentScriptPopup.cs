@@ -5,8 +5,8 @@ public class TodayEventContentScriptPopup : TodayEventContentPopupBase
 {
     public const string Key = "todayevent/popup/script";
 
-    Label? title, body, firestButtonText, secondButtonText;
-    Node? firstButton, secondButton;
+    internal Label? title, body, firestButtonText, secondButtonText;
+    internal Node? firstButton, secondButton;
 
     public TodayEventContentScriptPopup SetTitle(string titleStr)
     {
