@@ -21,9 +21,9 @@ public sealed partial class MyInfoGameAccountContent
                     Kit.SmallButton("코드 보기", c.OnClickCopyCode, ButtonTone.Blue, "copy").Named("CopyCode").Bind(out c.copyCodeBtn)).Gap(8).Filling(),
                 Kit.Row(
                     Kit.Picture().Sized(44).Bind(out c.levelBG),
-                    Kit.Text("", TextLook.Heading, 24).OneLine().Bind(out c.level),
+                    Kit.Text("", TextLook.Heading, 24).OneLine().Wide(80).Bind(out c.level),
                     Kit.Spring(),
-                    Kit.SmallButton("다음 레벨 혜택", c.OnClickNextLevelBenefit, ButtonTone.Gold, "level_up").Named("NextLevelBenefit").Bind(out c.nextLevelReward),
+                    Kit.SmallButton("다음 레벨", c.OnClickNextLevelBenefit, ButtonTone.Gold, "level_up").Named("NextLevelBenefit").Bind(out c.nextLevelReward),
                     Kit.SmallButton("레벨 혜택", c.OnClickTotalLevelBenefit, ButtonTone.Blue, "guide").Named("LevelBenefit")).Gap(8).Filling(),
                 Kit.Row(Kit.Gauge(half - 130, 20).Bind(out c.xpSlider), Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.curExpPercent)).Gap(8),
                 Kit.Text("", TextLook.Note, 18).OneLine().Bind(out c.nextLevelExp),
