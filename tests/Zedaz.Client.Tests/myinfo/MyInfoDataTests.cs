@@ -167,7 +167,7 @@ public sealed class MyInfoDataTests : LobbyTest
     [InlineData(2, 1, "오늘 전적 : 총 3전 2승 1패", "66.67%")]
     public void A_record_line_counts_games_and_rate(int wins, int losses, string line, string rate)
     {
-        Assert.Equal(line, MyInfoRecordInfo.RecordLine("오늘", wins, losses));
+        Assert.Equal(line, MyInfoRecordInfo.RecordLine(MyInfoRecordInfo.TodayRecord, wins, losses));
         Assert.Equal(rate, MyInfoRecordInfo.WinRate(wins, losses));
     }
 
@@ -201,5 +201,26 @@ public sealed class MyInfoDataTests : LobbyTest
         Assert.Equal((true, false), (MyInfoGameAccountContent.IsMarbleNearLimit(950, 1000), MyInfoGameAccountContent.IsMarbleNearLimit(949, 1000)));
         Assert.Equal("(한도 : <color=#ff0000> 1억냥</color>)", MyInfoSelfCareLimitDMoneyPopup.LimitText(10, 100_000_000));
         Assert.Equal("(한도 : <color=#b89988> 1억냥</color>)", MyInfoSelfCareLimitDMoneyPopup.LimitText(100_000_000, 100_000_000));
+    }
+
+    [Fact]
+    public void A_store_switch_shows_its_object_only_when_every_condition_holds()
+    {
+        var store = ZKW_Environment.GetStoreType();
+        var other = store == eSTORE_TYPE.APPLE_STORE ? eSTORE_TYPE.GOOGLE_PLAY : eSTORE_TYPE.APPLE_STORE;
+        (MyInfoEnviormentCondition[] Conditions, bool Shown)[] cases =
+        [
+            ([], true),
+            ([new(store, EnviormentCondition.Equals)], true),
+            ([new(other, EnviormentCondition.NotEquals)], true),
+            ([new(store, EnviormentCondition.Equals), new(store, EnviormentCondition.NotEquals)], false),
+            ([new(store, (EnviormentCondition)7)], false),
+        ];
+        foreach (var (conditions, shown) in cases)
+        {
+            var node = new Node("Switched");
+            new MyInfoEnviromentObject(node, conditions).Initialize();
+            Assert.Equal(shown, node.IsActive);
+        }
     }
 }

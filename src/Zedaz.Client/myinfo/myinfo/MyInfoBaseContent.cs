@@ -24,6 +24,6 @@ public abstract class MyInfoBaseContent : Component
 
     protected static void TrackShown(string which) => Track(eAPP_TRACKING_EVENT_NAME.POP_IMP, which, "null");
 
-    internal static void Track(eAPP_TRACKING_EVENT_NAME name, string which, string what) => AppTrackingSDKManager.Instance.SendAppTrackingEvent(
-        name, new Dictionary<string, string> { ["which"] = which, ["what"] = what, ["location"] = "my_info", ["how"] = "m" });
+    internal static void Track(eAPP_TRACKING_EVENT_NAME name, string which, string what) =>
+        AppTrackingSDKManager.Track(name, which, what, "my_info", "m");
 }

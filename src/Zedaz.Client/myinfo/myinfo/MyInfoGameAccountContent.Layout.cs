@@ -12,11 +12,20 @@ public sealed partial class MyInfoGameAccountContent
                 Kit.Text("", TextLook.Body, 20).OneLine().Justified(Align.Right).Growing().Bind(out value))
             .Gap(8).Filling().Tall(30);
         static Node Limit(out Label value) => Kit.Text("", TextLook.Note, 18).OneLine().Justified(Align.Right).Filling().Tall(24).Bind(out value);
+        static Node Pair(string caption, out CurrentLimitPairText pair)
+        {
+            var row = Kit.Row(Kit.Text(caption, TextLook.Body, 20).OneLine(), Kit.Spring(),
+                Kit.Text("", TextLook.Body, 20).OneLine().Bind(out Label current), Kit.Text("", TextLook.Note, 18).OneLine().Bind(out Label limit)).Gap(6).Filling();
+            pair = new CurrentLimitPairText(current, limit);
+            return row;
+        }
         static Node Warn(Action onClick, string name) => Kit.Clickable(onClick, Kit.Icon("alert", 30)).Named(name).Pulsing().Hidden();
 
         var identity = Kit.Panel(
                 Kit.Row(Kit.Icon("id_card", 30), Kit.Text("", TextLook.Body, 20).Literal().OneLine().Growing().Bind(out c.email),
-                    Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden()).Gap(8).Filling(),
+                    Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden(),
+                    Kit.SmallButton("탈퇴", c.OnClickRintoWithdrawal, ButtonTone.Red).Named("RintoWithdrawal")
+                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(8).Filling(),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Growing().Bind(out c.myRecommendCode),
                     Kit.SmallButton("코드 보기", c.OnClickCopyCode, ButtonTone.Blue, "copy").Named("CopyCode").Bind(out c.copyCodeBtn)).Gap(8).Filling(),
                 Kit.Row(
@@ -48,10 +57,8 @@ public sealed partial class MyInfoGameAccountContent
         var selfCare = Kit.Panel(
                 Kit.Row(Kit.Icon("shield", 30), Kit.Text("자기 관리", TextLook.Heading, 22).OneLine(), Kit.Spring(),
                     Kit.IconButton("question", c.OnClickSelfCareHelp, 40).Named("SelfCareHelp")).Gap(8).Filling(),
-                Kit.Row(Kit.Text("이용 시간", TextLook.Body, 20).OneLine(), Kit.Spring(),
-                    Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.playTimeCurrent), Kit.Text("", TextLook.Note, 18).OneLine().Bind(out c.playTimeLimit)).Gap(6).Filling(),
-                Kit.Row(Kit.Text("이번 달 구매", TextLook.Body, 20).OneLine(), Kit.Spring(),
-                    Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.buyCurrent), Kit.Text("", TextLook.Note, 18).OneLine().Bind(out c.buyLimit)).Gap(6).Filling(),
+                Pair("이용 시간", out c.userPlayTimePair),
+                Pair("이번 달 구매", out c.userBuyAmountPair),
                 Kit.Row(
                     Kit.Text("", TextLook.Note, 18).OneLine().Growing().Bind(out c.selfCareChangeCount),
                     Kit.SmallButton("오늘 손실", c.OnClickCurrentDMoney, ButtonTone.Blue).Named("CurrentDMoney"),

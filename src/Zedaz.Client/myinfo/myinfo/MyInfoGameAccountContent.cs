@@ -15,7 +15,9 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
     Label email = null!, level = null!, nextLevelExp = null!, curExpPercent = null!, myRecommendCode = null!;
     Label totalMoney = null!, limitMoney = null!, curMoney = null!, safeBoxMoney = null!, safeBoxLimitMoney = null!;
     Label marbleCnt = null!, limitMarble = null!, diaCnt = null!, starCnt = null!, limitStar = null!;
-    Label selfCareChangeCount = null!, playTimeCurrent = null!, playTimeLimit = null!, buyCurrent = null!, buyLimit = null!;
+    Label selfCareChangeCount = null!;
+    CurrentLimitPairText userPlayTimePair = null!, userBuyAmountPair = null!;
+    readonly List<MyInfoEnviromentObject> enviromentList = [];
     Label refillCnt = null!, classRefillCnt = null!;
     Node changeJoinButton = null!, copyCodeBtn = null!, nextLevelReward = null!, extMoneyInfo = null!, extMarbleInfo = null!;
     Node extStarInfo = null!, deltaMoneyInfo = null!, limitMoneyChange = null!, classRefill = null!;
@@ -27,7 +29,11 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
 
     protected override void OnCreate() => (qxHandle, wjtHandle) = (new(this), new(this));
 
-    public void Initailize() => UpdateUI();
+    public void Initailize()
+    {
+        enviromentList.ForEach(switched => switched.Initialize());
+        UpdateUI();
+    }
 
     protected override void OnShown() => TrackShown("game_info");
 
@@ -41,7 +47,9 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
         myRecommendCode.Text = user.recommendCode == 0 ? "탐블로 회원 전환 시 회원코드 발급" : $"내 회원코드 : {user.recommendCode}";
         copyCodeBtn.SetActive(user.recommendCode != 0);
         changeJoinButton.SetActive(user.isAnonymous);
-        email.Text = user.isAnonymous ? $"{user.gsn}" : user.eMail;
+        email.Text = user.isAnonymous ? $"{user.gsn}"
+            : ZKW_Environment.GetStoreType() == eSTORE_TYPE.GOOGLE_RINTO ? RintoManager.Instance.PlayerId
+            : user.eMail;
 
         level.Text = user.strLevel;
         nextLevelReward.SetActive(user.level < MaxLevel);
@@ -71,9 +79,9 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
 
         deltaMoneyInfo.SetActive(care.isShowPop || care.showPlayTimePop);
         selfCareChangeCount.Text = MyInfoUtill.ReplaceString(selfCardChangeText, $"{Math.Max(care.maxChangeCnt - care.dmoneyChangeCnt, 0)}");
-        SetPair(playTimeCurrent, playTimeLimit, $"{care.userPlayTime}시간", $"{care.playTimeLimit}시간", care.userPlayTime < care.playTimeLimit);
-        SetPair(buyCurrent, buyLimit, Money(care.userBuyAmount, MONEY_TYPE.TAMBLOCASH), Money(care.buyAmountLimit, MONEY_TYPE.TAMBLOCASH),
-            care.userBuyAmount < care.buyAmountLimit);
+        userPlayTimePair.Set($"{care.userPlayTime}시간", LimitColor(care.userPlayTime < care.playTimeLimit), $"{care.playTimeLimit}시간");
+        userBuyAmountPair.Set(Money(care.userBuyAmount, MONEY_TYPE.TAMBLOCASH), LimitColor(care.userBuyAmount < care.buyAmountLimit),
+            Money(care.buyAmountLimit, MONEY_TYPE.TAMBLOCASH));
 
         refillCnt.Text = MyInfoUtill.ReplaceString(refillText, $"{user.freeRefillCount}");
         classRefillCnt.Text = MyInfoUtill.ReplaceString(classRefillText, $"{user.classRefillCount}");
@@ -81,12 +89,7 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
         limitMoneyChange.SetActive(true);
     }
 
-    static void SetPair(Label current, Label limit, string currentText, string limitText, bool below)
-    {
-        current.Text = currentText;
-        current.Color = below ? selfcareLimitBelowColor : selfcareLimitOverColor;
-        limit.Text = $"(한도: {limitText})";
-    }
+    static Color LimitColor(bool below) => below ? selfcareLimitBelowColor : selfcareLimitOverColor;
 
     public static float ExperienceBar(int exp, int start, int nextStart) =>
         nextStart - start < 1 ? 0f : (float)(exp - start) * 100 / (nextStart - start) / 100;
@@ -117,6 +120,15 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
             FunctionUtil.OnLogout(value.GetBoolOrDefault("login") ? Move.IntroAutoLogin : Move.Intro, forced: true, qxLogout: false);
     }));
 
+    public void OnClickRintoWithdrawal() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
+        Scenes.Find<RintoPopupList>()?.OpenUnregisterPopup()?.SetPopup((button, popup) =>
+        {
+            if (button == POPUP_BUTTON_TYPE.OK)
+                RintoManager.Instance.Unregister();
+            popup.ClosePopup();
+            return true;
+        }));
+
     public void OnClickTotalLevelBenefit() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
         MavuSceneManager.Instance.MoveTo(Move.WebView, false, ZKW_Environment.GuideUrl + "?go=level", "kGuide", "", "MODALESS", "GAME_RULE"));
 
@@ -143,10 +155,13 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
         if (ZKW_Environment.GetStoreType() == eSTORE_TYPE.TAMBLO_STORE)
             OpenChageDMoneyLimitWebPage();
         else
-            CiUpdator.RunForced(qxHandle, (_, error) =>
+            CiUpdator.RunForced(qxHandle, (message, error) =>
             {
                 if (error == CiUpdator.ErrorCode.NoError)
                     OpenChageDMoneyLimitWebPage();
+                else if (!BuildEnv.IsRelease)
+                    GlobalPopup.MessageBox(string.Format(
+                        System.Globalization.CultureInfo.InvariantCulture, "[MyInfoGameAccountContent] 손실한도변경 본인 인증 실패 QA 확인용.\n{0}\n{1}", error, message));
             });
         return true;
     }

@@ -57,22 +57,25 @@ public sealed class MyInfoRecordInfo : Component
     public void UpdateInfo(Definition.PlayInfo? info)
     {
         info ??= new Definition.PlayInfo();
-        Fill("오늘", info.todayWin, info.todayLose, info.todayMaxWinMoney, info.todayMaxWinPoint, info.todayWinningStreak,
+        Fill(TodayRecord, info.todayWin, info.todayLose, info.todayMaxWinMoney, info.todayMaxWinPoint, info.todayWinningStreak,
             todayRecord, todayWinRate, todayMaxWinMoney, todayMaxWinPoint, todayMaxWinningStreak);
-        Fill("누적", info.totalWin, info.totalLose, info.totalMaxWinMoney, info.totalMaxWinPoint, info.totalWinningStreak,
+        Fill(TotalRecord, info.totalWin, info.totalLose, info.totalMaxWinMoney, info.totalMaxWinPoint, info.totalWinningStreak,
             totalRecord, totalWinRate, totalMaxWinMoney, totalMaxWinPoint, totalMaxWinningStreak);
     }
 
-    static void Fill(string when, int wins, int losses, long money, int points, int streak, Label record, Label rate, Label best, Label score, Label run)
+    static void Fill(string line, int wins, int losses, long money, int points, int streak, Label record, Label rate, Label best, Label score, Label run)
     {
-        record.Text = RecordLine(when, wins, losses);
+        record.Text = RecordLine(line, wins, losses);
         rate.Text = $"(승률 {WinRate(wins, losses)})";
         best.Text = DivMoney.GetDivMoneyString(money, 2, true, MONEY_TYPE.NONE);
         score.Text = $"{points} 점";
         run.Text = $"{streak} 연승";
     }
 
-    public static string RecordLine(string when, int wins, int losses) => $"{when} 전적 : 총 {wins + losses}전 {wins}승 {losses}패";
+    public const string TodayRecord = "오늘 전적 : 총 {0}전 {1}승 {2}패", TotalRecord = "누적 전적 : 총 {0}전 {1}승 {2}패";
+
+    public static string RecordLine(string line, int wins, int losses) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, line, wins + losses, wins, losses);
 
     public static string WinRate(int wins, int losses)
     {

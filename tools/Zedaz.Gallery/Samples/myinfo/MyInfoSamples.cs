@@ -32,8 +32,12 @@ static class MyInfoSamples
         foreach (var item in Items)
             GameData.inventoryItemMetaDatas.AddInventoryItemMetaData(item.Code, new()
             {
-                EFFECT_CODE = item.Code, NAME = item.Name, EFFECT_GROUP = item.Group, DISPLAY_ORDER = item.Order,
-                WHERE_TO_GET = item.Group == "trophy" ? "맞고대회" : "상점", HOW_TO_GET = $"{item.Name}을(를) 얻으세요",
+                EFFECT_CODE = item.Code,
+                NAME = item.Name,
+                EFFECT_GROUP = item.Group,
+                DISPLAY_ORDER = item.Order,
+                WHERE_TO_GET = item.Group == "trophy" ? "맞고대회" : "상점",
+                HOW_TO_GET = $"{item.Name}을(를) 얻으세요",
             });
         var profile = GameData.userProfileInfo;
         (profile.NicknameFull, profile.ProfileEffect, profile.FrameEffect, profile.TrophyEffect) = ("꽃놀이패", "prof_dori", "frm_festival", "trophy_ssari_bronze");
