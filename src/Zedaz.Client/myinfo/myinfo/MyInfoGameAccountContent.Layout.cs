@@ -1,0 +1,77 @@
+namespace Zedaz.Client.MyInfo;
+
+public sealed partial class MyInfoGameAccountContent
+{
+    public static Node Build(out MyInfoGameAccountContent content, float width, float height)
+    {
+        var c = content = new MyInfoGameAccountContent { contentType = MyInfoUI.MyInfoContentType.Account };
+        var half = (width - 16) / 2;
+        static Node Line(string caption, out Label value, string? icon = null) => Kit.Row(
+                icon is null ? null : Kit.Icon(icon, 30),
+                Kit.Text(caption, TextLook.Body, 20).OneLine(),
+                Kit.Text("", TextLook.Body, 20).OneLine().Justified(Align.Right).Growing().Bind(out value))
+            .Gap(8).Filling().Tall(30);
+        static Node Limit(out Label value) => Kit.Text("", TextLook.Note, 18).OneLine().Justified(Align.Right).Filling().Tall(24).Bind(out value);
+        static Node Pair(string caption, out CurrentLimitPairText pair)
+        {
+            var row = Kit.Row(Kit.Text(caption, TextLook.Body, 20).OneLine(), Kit.Spring(),
+                Kit.Text("", TextLook.Body, 20).OneLine().Bind(out Label current), Kit.Text("", TextLook.Note, 18).OneLine().Bind(out Label limit)).Gap(6).Filling();
+            pair = new CurrentLimitPairText(current, limit);
+            return row;
+        }
+        static Node Warn(Action onClick, string name) => Kit.Clickable(onClick, Kit.Icon("alert", 30)).Named(name).Pulsing().Hidden();
+
+        var identity = Kit.Panel(
+                Kit.Row(Kit.Icon("id_card", 30), Kit.Text("", TextLook.Body, 20).Literal().OneLine().Growing().Bind(out c.email),
+                    Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden(),
+                    Kit.SmallButton("탈퇴", c.OnClickRintoWithdrawal, ButtonTone.Red).Named("RintoWithdrawal")
+                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(8).Filling(),
+                Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Growing().Bind(out c.myRecommendCode),
+                    Kit.SmallButton("코드 보기", c.OnClickCopyCode, ButtonTone.Blue, "copy").Named("CopyCode").Bind(out c.copyCodeBtn)).Gap(8).Filling(),
+                Kit.Row(
+                    Kit.Picture().Sized(44).Bind(out c.levelBG),
+                    Kit.Text("", TextLook.Heading, 24).OneLine().Wide(80).Bind(out c.level),
+                    Kit.Spring(),
+                    Kit.SmallButton("다음 레벨", c.OnClickNextLevelBenefit, ButtonTone.Gold, "level_up").Named("NextLevelBenefit").Bind(out c.nextLevelReward),
+                    Kit.SmallButton("레벨 혜택", c.OnClickTotalLevelBenefit, ButtonTone.Blue, "guide").Named("LevelBenefit")).Gap(8).Filling(),
+                Kit.Row(Kit.Gauge(half - 130, 20).Bind(out c.xpSlider), Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.curExpPercent)).Gap(8),
+                Kit.Text("", TextLook.Note, 18).OneLine().Bind(out c.nextLevelExp),
+                MyInfoNextLevelFloat.Build(out c.nextLevelFloat).Pin(Align.BottomLeft, 20, -10))
+            .Gap(8).Pad(14).Sized(half, height * 0.5f);
+
+        var holdings = Kit.Panel(
+                Kit.Row(Line("총 보유 머니", out c.totalMoney, "money").Growing(), Warn(c.popupListCall(list => list.OnClickExtMoneyInfo()), "ExtMoney").Bind(out c.extMoneyInfo)).Gap(6).Filling().Tall(30),
+                Limit(out c.limitMoney),
+                Line("소지 머니", out c.curMoney),
+                Line("금고 머니", out c.safeBoxMoney, "safe"),
+                Limit(out c.safeBoxLimitMoney),
+                Kit.Row(Line("구슬", out c.marbleCnt, "marble").Growing(), Warn(c.popupListCall(list => list.OnClickExtMarbleInfo()), "ExtMarble").Bind(out c.extMarbleInfo)).Gap(6).Filling().Tall(30),
+                Limit(out c.limitMarble),
+                Line("다이아", out c.diaCnt, "dia"),
+                Kit.Row(Line("별", out c.starCnt, "star").Growing(), Warn(c.popupListCall(list => list.OnClickExtStarInfo()), "ExtStar").Bind(out c.extStarInfo)).Gap(6).Filling().Tall(30),
+                Limit(out c.limitStar),
+                Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.refillCnt),
+                    Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.classRefillCnt).Do(node => c.classRefill = node).Hidden()).Gap(16).Tall(30))
+            .Gap(2).Pad(14).Sized(half, height);
+
+        var selfCare = Kit.Panel(
+                Kit.Row(Kit.Icon("shield", 30), Kit.Text("자기 관리", TextLook.Heading, 22).OneLine(), Kit.Spring(),
+                    Kit.IconButton("question", c.OnClickSelfCareHelp, 40).Named("SelfCareHelp")).Gap(8).Filling(),
+                Pair("이용 시간", out c.userPlayTimePair),
+                Pair("이번 달 구매", out c.userBuyAmountPair),
+                Kit.Row(
+                    Kit.Text("", TextLook.Note, 18).OneLine().Growing().Bind(out c.selfCareChangeCount),
+                    Kit.SmallButton("오늘 손실", c.OnClickCurrentDMoney, ButtonTone.Blue).Named("CurrentDMoney"),
+                    Kit.SmallButton("한도 변경", c.OnClickSelfCareChangeLimitMoney, ButtonTone.Red).Named("LimitMoneyChange").Bind(out c.limitMoneyChange)).Gap(6).Filling())
+            .Gap(6).Pad(14).Sized(half, height * 0.5f - 10).Bind(out c.deltaMoneyInfo);
+
+        return Kit.Row(Kit.Column(identity, selfCare).Gap(10), holdings).Gap(16).Named("AccountContent").Sized(width, height).With(c);
+    }
+
+    Action popupListCall(Action<MyInfoExtMoneyPopupList> call) => () =>
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        if (MyInfoScene.Instance?.popupList is { } list)
+            call(list);
+    };
+}

@@ -1,0 +1,80 @@
+namespace Zedaz.Journeys;
+
+public sealed class MyInfoJourneys
+{
+    const string NewFrame = "#Item_frm_festival";
+
+    [Journey]
+    public void A_new_frame_is_put_on_and_stays_seen_after_a_restart(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("profile-item frm_festival 30");
+        OpenInventory(game);
+        game.WaitFor(NewFrame + "/ItemNewMark");
+        Assert.True(GameData.lobbyData.MenuData.IsChannelProfileItemNewMarkActive || game.Sees("#TabInventory/NewMark"));
+
+        game.Click(NewFrame);
+        game.WaitUntilGone(NewFrame + "/ItemNewMark");
+        game.Click("#Equip");
+        game.WaitFor("#ItemDetail/Equipped");
+        Assert.Equal("frm_festival", GameData.userProfileInfo.FrameEffect);
+        Assert.StartsWith("frm_festival/", MyInfoScene.Current.myInfoUI.leftInfo.userInfo.Node.GetInChildren<FrameBuilder>()!.FrameInfo);
+
+        game.Restart();
+        game.GoToLobby();
+        Assert.False(GameData.lobbyData.MenuData.IsChannelProfileItemNewMarkActive);
+        OpenInventory(game);
+        game.WaitFor(NewFrame);
+        Assert.False(game.Sees(NewFrame + "/ItemNewMark"));
+        Assert.Equal("frm_festival", GameData.userProfileInfo.FrameEffect);
+    }
+
+    [Journey]
+    public void An_item_that_ran_out_is_refused_and_the_inventory_reloads(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("profile-item frm_festival 1");
+        OpenInventory(game);
+        game.Click(NewFrame);
+        game.MoveCalendar(TimeSpan.FromDays(2));
+        game.Click("#Equip");
+        game.WaitFor("장착 실패");
+        game.Click("확인");
+        game.WaitForScene("MyInfo");
+        game.WaitFor("#SubTabFrame");
+        Assert.NotEqual("frm_festival", GameData.userProfileInfo.FrameEffect);
+    }
+
+    [Journey]
+    public void A_greeting_is_refused_or_kept_as_the_server_answers(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.WaitFor("#NickName");
+        var card = MyInfoScene.Current.myInfoUI.leftInfo.userInfo;
+
+        game.Switch("writing-blocked true");
+        card.CheckIntroduce("반갑습니다");
+        game.WaitFor("글쓰기 제한 중으로 인사말 변경이 불가합니다.");
+        game.Click("확인");
+
+        game.Switch("writing-blocked false");
+        card.CheckIntroduce("바보 같은 인사");
+        game.WaitFor("인사말에 설정할 수 없는 문구가 포함되어 있습니다.");
+        game.Click("확인");
+
+        card.CheckIntroduce("반갑습니다");
+        game.WaitFor("반갑습니다");
+        Assert.Equal("반갑습니다", GameData.userInfo.introduceText);
+    }
+
+    static void OpenInventory(Game game)
+    {
+        game.ReloadLobby();
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#TabInventory");
+        game.Click("#SubTabFrame");
+    }
+}
