@@ -2,7 +2,7 @@ using Zedaz.Packer;
 
 namespace Zedaz.Gallery;
 
-static class EventSamples
+static partial class EventSamples
 {
     const string Now = "20250514113000";
 
@@ -14,6 +14,7 @@ static class EventSamples
         ("unexpectedbonus", "깜짝 보너스", 1, "", 0),
         ("goldcar", "골드카 응모", 3, "20250515090500", 0),
         ("levelup", "레벨업 보상", 0, "", 0),
+        ("ddakji", "딱지 뒤집기", 1, "", 1),
     ];
 
     [Sample(SceneNames.TodayEvent)]
