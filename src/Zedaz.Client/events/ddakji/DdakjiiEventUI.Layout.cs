@@ -66,7 +66,7 @@ public sealed partial class DdakjiiEventUI
                                 Kit.Icon("dia", 26).Hidden().Do(icon => button.Images.Add(icon.Get<Image>()!)),
                                 Kit.Text("", TextLook.Body with { Color = Theme.Ink }, 20).OneLine().Do(text => button.needCurrencyTextList.Add(text.Get<Label>()!)))
                             .Gap(4).Tall(28).Hidden().Do(root => button.roots.Add(root)),
-                        Kit.SmallButton("뒤집기", item.OnClickReward, ButtonTone.Red).Wide(126).Named("Flip"))
+                        Kit.SmallButton("뒤집기", item.OnClickReward, ButtonTone.Red).Wide(126).Named(name + "Flip"))
                     .Gap(4).Dock(Align.Center))
             .Named(name).Sized(CardWidth, CardHeight).On("card")
             .With(item).With(button)
