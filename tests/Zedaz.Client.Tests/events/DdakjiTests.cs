@@ -134,4 +134,49 @@ public sealed class DdakjiTests : ClientTest
         Assert.Equal(["1st", "2nd", "3rd", "4th"], Enumerable.Range(0, 4).Select(DdakjiOrdinal.Of));
         Assert.Equal("1000만냥", DdakjiiEventUI.TicketRewards(new DdakjiEventTicketInfo(DdakjiChargeType.pro_ticket) { RewardMoney = 10_000_000 }));
     }
+
+    DdakjiiEventUI Screen(string answer)
+    {
+        var view = Templates.Instantiate<DdakjiiEventUI>("todayevent/ddakji/contents", Scenes.Root);
+        Step();
+        view.Context.ParsingInfo(answer);
+        view.UpdateUI(true);
+        return view;
+    }
+
+    [Fact]
+    public void A_card_that_moves_to_a_free_step_drops_the_old_price_and_a_missing_step_leaves_its_card_empty()
+    {
+        const string MysteryPrice = """[{"event_id": 6, "detail_id": 1, "price_type": "D", "goods_price": 10}]""";
+        var view = Screen(Info([Event(5, $"{Step(1, 3, "REWARD")},{Step(2, 7)}"), .. FourEvents[1..]], prices: MysteryPrice));
+        var mystery = view.itemList[3];
+        Assert.Equal("10개", mystery.currentButton!.needCurrencyTextList[0].Text);
+        Assert.Null(view.itemList[2].Info);
+        Assert.Equal([1, 2, 3], view.itemList.Take(3).Select(item => item.DetailId));
+
+        view.Context.ParsingInfo(Info([FourEvents[0], Event(6, $"{Step(1, 10, "COMPLETE")},{Step(2, 10, "REWARD")}"), .. FourEvents[2..]], prices: MysteryPrice));
+        view.UpdateUI(false);
+        Assert.Equal((2, null), (mystery.DetailId, mystery.priceInfo));
+        Assert.All(mystery.currentButton.roots, root => Assert.False(root.IsActive));
+        Assert.Equal("", mystery.currentButton.needCurrencyTextList[0].Text);
+        Assert.False(view.IsThisEventNoMoreAction());
+    }
+
+    [Fact]
+    public void Without_top_up_goods_the_charge_button_starts_no_purchase_and_says_the_flip_failed()
+    {
+        var view = Screen(Info(prices: """[{"event_id": 6, "detail_id": 1, "price_type": "D", "goods_price": 500}]"""));
+        view.SetSelectItem(view.itemList[3]);
+        view.RewardCurrencyPopup(view.itemList[3].priceInfo);
+        Step();
+        Assert.True(IsShown("충전 후 이용해 주세요."));
+
+        Click(Scenes.Root.FindDeep("DdakjiConfirm")!);
+        Step();
+        Assert.Null(view.SelectPurchaseInfo);
+        Assert.True(IsShown("뒤집기 실패!"));
+        Assert.True(view.OnClickBackKey());
+        Assert.False(view.popupManager.RecentlyPopup is not null);
+        Assert.False(view.OnClickBackKey());
+    }
 }
