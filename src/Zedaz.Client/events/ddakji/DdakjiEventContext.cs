@@ -39,12 +39,7 @@ public sealed class DdakjiEventContext
     public bool ParsingInfo(string text)
     {
         DummyRecentlyJson = text;
-        var answer = Json.Deserialize(text);
-        GlobalPopup.AssertToChannel(answer is not null, "DDAKJI_001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
-        GlobalPopup.AssertToChannel(result == 1, "DDAKJI_002", $"result is not 1 - {result}");
-        var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
-        GlobalPopup.AssertToChannel(value is not null, "DDAKJI_003", "value is null");
+        var value = ValueOf(text, "DDAKJI_001");
         var events = value.GetListOrDefault(JSON_KEY_EVENT_INFO);
         GlobalPopup.AssertToChannel(events is not null, "DDAKJI_004", "event Info value is null");
 
@@ -113,16 +108,22 @@ public sealed class DdakjiEventContext
 
     public DdakjiApplyResult ParsingApply(string text)
     {
+        if (ValueOf(text, "DDAKJI_010").GetDictionaryOrDefault("event_apply") is not { } apply)
+            return DdakjiApplyResult.None;
+        var code = (int)apply.GetLongOrDefault(Global.KEY_RESULT);
+        return Enum.IsDefined(typeof(DdakjiApplyResult), code) ? (DdakjiApplyResult)code : DdakjiApplyResult.None;
+    }
+
+    /// <summary>The answer's value; an answer that is no object, failed or has none raises its code.</summary>
+    static JsonDictionary ValueOf(string text, string notAnObjectCode)
+    {
         var answer = Json.Deserialize(text);
-        GlobalPopup.AssertToChannel(answer is not null, "DDAKJI_010", "Deserialize is null");
+        GlobalPopup.AssertToChannel(answer is not null, notAnObjectCode, "Deserialize is null");
         var result = answer.GetLongOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "DDAKJI_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "DDAKJI_003", "value is null");
-        if (value.GetDictionaryOrDefault("event_apply") is not { } apply)
-            return DdakjiApplyResult.None;
-        var code = (int)apply.GetLongOrDefault(Global.KEY_RESULT);
-        return Enum.IsDefined(typeof(DdakjiApplyResult), code) ? (DdakjiApplyResult)code : DdakjiApplyResult.None;
+        return value;
     }
 
     public static void ParsingTambloCashInfo(string text)
