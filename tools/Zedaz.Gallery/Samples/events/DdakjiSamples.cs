@@ -4,7 +4,7 @@ namespace Zedaz.Gallery;
 
 static partial class EventSamples
 {
-    const int DdakjiTab = 6;
+    const int DdakjiTab = 7;
 
     [Sample("todayevent/ddakji/contents")]
     static void Ddakji(Stage stage)

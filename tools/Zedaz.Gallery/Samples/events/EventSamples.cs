@@ -14,6 +14,7 @@ static partial class EventSamples
         ("unexpectedbonus", "깜짝 보너스", 1, "", 0),
         ("goldcar", "골드카 응모", 3, "20250515090500", 0),
         ("levelup", "레벨업 보상", 0, "", 0),
+        ("marblechallenge", "구슬 챌린지", 2, "20250531235959", 1),
         ("ddakji", "딱지 뒤집기", 1, "", 1),
     ];
 
@@ -173,7 +174,7 @@ static partial class EventSamples
         stage.Shot("one_button");
     }
 
-    static TodayEventScene Enter(Stage stage)
+    internal static TodayEventScene Enter(Stage stage)
     {
         stage.LoadScene(SceneNames.TodayEvent);
         var scene = TodayEventScene.Current;
@@ -187,7 +188,7 @@ static partial class EventSamples
         return scene;
     }
 
-    static T Select<T>(Stage stage, int tab) where T : TodayEventContents
+    internal static T Select<T>(Stage stage, int tab) where T : TodayEventContents
     {
         var scene = Enter(stage);
         if (tab != 0)
@@ -196,7 +197,7 @@ static partial class EventSamples
         return (T)scene.CurrentContents!;
     }
 
-    static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
+    internal static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
     {
         var controller = TodayEventContentPopupController.Instance;
         if (controller.popupRoot is null)
