@@ -132,7 +132,7 @@ public sealed class PortalCash
         (cash.Balance, cash.MonthlyLimit) = (balance, monthlyLimit);
     }
 
-    static JsonObject CashInfo(Account account)
+    internal static JsonObject CashInfo(Account account)
     {
         var balance = account.Record<PortalCash>().Balance;
         return new() { ["amt_total"] = balance, ["amt_manual"] = balance, ["amt_balance"] = balance, ["amt_ticket"] = 0, ["amt_event"] = 0 };

@@ -19,6 +19,8 @@ public sealed class EventHubJourneys
         game.ShowEventTab<GoldCarUI>("goldcar");
         game.ShowEventTab<LevelUpUI>("levelup");
         game.ShowEventTab<MarbleChallengeUI>("marblechallenge");
+        game.ShowEventTab<Zedaz.Client.Events.DdakjiEvent.DdakjiiEventUI>("ddakji");
+        game.WaitFor("#DdakjiMyInfo");
         game.ShowEventTab<Zedaz.Client.Events.Recap.RecapUI>("recap");
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NONE, game.HubMark("recap"));
         var moneyWar = game.ShowEventTab<MoneyWarUI>("moneywar");

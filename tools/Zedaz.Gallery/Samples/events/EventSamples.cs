@@ -2,7 +2,7 @@ using Zedaz.Packer;
 
 namespace Zedaz.Gallery;
 
-static class EventSamples
+static partial class EventSamples
 {
     const string Now = "20250514113000";
 
@@ -15,6 +15,7 @@ static class EventSamples
         ("goldcar", "골드카 응모", 3, "20250515090500", 0),
         ("levelup", "레벨업 보상", 0, "", 0),
         ("marblechallenge", "구슬 챌린지", 2, "20250531235959", 1),
+        ("ddakji", "딱지 뒤집기", 1, "", 1),
     ];
 
     [Sample(SceneNames.TodayEvent)]

@@ -1,0 +1,79 @@
+using Zedaz.Client.Events.DdakjiEvent;
+using Zedaz.LocalServer.Accounts;
+
+namespace Zedaz.Journeys;
+
+public sealed class DdakjiJourneys
+{
+    [Journey(Seed = 5)]
+    public void Flipping_a_free_and_a_paid_ddakji_pays_and_opens_the_next_step_and_a_poor_player_buys_a_pro_ticket(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("certified on");
+        game.Switch("ddakji-hands 8 10");
+        game.Switch("marbles 25");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.GoToEventHub();
+        var view = game.ShowEventTab<DdakjiiEventUI>("ddakji");
+        game.WaitUntil(() => view.itemList[0].Info is not null);
+        Account Me() => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn]);
+
+        var money = game.AccountMoney;
+        Flip(game, "#DdakjiNormal1Flip", "100만냥");
+        Assert.Equal(money + 1_000_000, game.AccountMoney);
+        game.WaitUntil(() => view.itemList[0].Info?.Status == DdakjiEventContext.DdakjiStatus.COMPLETE);
+        Assert.True(game.Sees("1/1"));
+
+        var (stars, marbles) = (Me().Stars, Me().Marbles);
+        Flip(game, "#DdakjiProFlip", "2000만냥");
+        var pro = view.itemList[4];
+        game.WaitUntil(() => pro.DetailId == 2 && pro.Info?.Status == DdakjiEventContext.DdakjiStatus.REWARD);
+        game.Click("#DdakjiProFlip");
+        game.WaitFor("구슬 20개를 사용하시겠어요?");
+        game.Click("#DdakjiBuy");
+        WaitAndClose(game, "스타 2개");
+        Assert.Equal((stars + 2, marbles - 20), (Me().Stars, Me().Marbles));
+        game.WaitUntil(() => pro.DetailId == 3);
+        Assert.Equal(GameData.assetInfo.curStar, Me().Stars);
+        game.WaitFor("20판 플레이");
+
+        // Short of the pro channels' money, the locked step offers their ticket, paid in the store.
+        game.Switch("money 1000");
+        game.Switch("safe-money 0");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.GoToEventHub();
+        view = game.ShowEventTab<DdakjiiEventUI>("ddakji");
+        game.WaitUntil(() => view.itemList[4].DetailId == 3);
+        game.Click("#DdakjiProFlip");
+        game.WaitFor("프로 채널 판수가 부족해요.");
+        game.Click("입장권 구매");
+        game.WaitFor("프로 채널 입장권(1000만냥)");
+        game.Click("5,500원");
+        game.Click("#PortalPay");
+        game.WaitFor("입장권 구매가 완료되었습니다.");
+        Assert.True(game.Sees("구매완료") && game.Sees("프로 채널 입장권(1000만냥)"));
+        Assert.Equal(1000 + 10_000_000, game.AccountMoney);
+        game.Click("#DdakjiConfirm");
+        game.WaitUntilGone("입장권 구매가 완료되었습니다.");
+        if (game.Sees("구매가 완료되었습니다."))
+            game.Click("확인");
+        game.WaitUntil(() => GameData.assetInfo.currMoney == 1000 + 10_000_000);
+    }
+
+    static void Flip(Game game, string button, string reward)
+    {
+        game.Click(button);
+        WaitAndClose(game, reward);
+    }
+
+    static void WaitAndClose(Game game, string reward)
+    {
+        game.WaitFor("딱지 오픈!");
+        Assert.True(game.Sees(reward));
+        game.Advance(1.5f);
+        game.Click("#DdakjiRewardOk");
+        game.WaitUntilGone("딱지 오픈!");
+    }
+}
