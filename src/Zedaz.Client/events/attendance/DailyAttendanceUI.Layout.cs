@@ -118,7 +118,7 @@ public sealed partial class DailyAttendanceUI
         {
             var cell = new CumulativeAttendanceDayUI();
             board._dayUIs.Add(cell);
-            return Milestone(day, cell).Pin(Align.Left, BarWidth * day / CumulativeAttendanceInfo.MAX_ATTENDANCE_DAY - 48, 22);
+            return Milestone(day, cell).Pin(Align.Left, BarWidth * day / CumulativeAttendanceInfo.MAX_ATTENDANCE_DAY, 22);
         });
         var bar = Kit.Group([frame.Dock(Align.Bottom, 0, 28),
                 Kit.Text("누적 출석", TextLook.Money, 24).OneLine().Pin(Align.BottomLeft, 0, 62),

@@ -204,7 +204,7 @@ static class EventSamples
         return (T)scene.CurrentContents!;
     }
 
-    static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
+    public static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
     {
         var controller = TodayEventContentPopupController.Instance;
         if (controller.popupRoot is null)
