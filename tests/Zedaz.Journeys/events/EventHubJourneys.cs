@@ -6,7 +6,7 @@ public sealed class EventHubJourneys
     public void Each_tab_loses_its_new_mark_for_the_day_also_over_a_restart(Game game)
     {
         game.GoToLobby();
-        game.Switch("hub-events off attendance dailymission");
+        game.Switch("hub-events off attendance dailymission rewardedvideo");
         var hub = game.GoToEventHub();
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NONE, game.HubMark("moneywar"));
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("unexpectedbonus"));

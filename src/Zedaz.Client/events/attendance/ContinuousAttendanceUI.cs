@@ -91,7 +91,10 @@ public sealed class ContinuousAttendanceRewardToastUI : Component
     internal Animator? _animator;
     bool _exitAnim;
 
-    public void SetOffset() => Node.Offset = new(0, 85);
+    Node _rectTransform => Node;
+
+    /// <summary>A strip over the whole width, 85 units above the bottom of the view.</summary>
+    public void SetOffset() => _rectTransform.Offset = new(0, 85);
 
     public IEnumerable<Wait> Play()
     {

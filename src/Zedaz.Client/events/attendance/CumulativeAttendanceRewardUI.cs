@@ -191,3 +191,11 @@ public sealed class DailyAttendanceInfoUI : Component
         _animator?.KeepsStateWhileHidden = true;
     }
 }
+
+/// <summary>A touch on the screen's ground, which tracking counts as a touch anywhere on the event.</summary>
+public sealed class DailyAttendanceEventTch : Component
+{
+    internal Action? _eventFunc;
+
+    protected override void OnCreate() => (Node.Get<PointerArea>() ?? Node.Add<PointerArea>()).Tapped += _ => _eventFunc?.Invoke();
+}

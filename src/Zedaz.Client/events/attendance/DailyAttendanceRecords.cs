@@ -136,7 +136,10 @@ public sealed class ContinuousAttendanceInfo
     readonly bool _isTodayChecked;
     readonly List<ContinuousAttendanceDailyRewardInfo> rewards;
 
-    public bool IsTodayChecked { get; set; }
+    bool _changeableIsTodayChecked;
+
+    /// <summary>Starts as the server said; the screen sets it once it has drawn today's visit.</summary>
+    public bool IsTodayChecked { get => _changeableIsTodayChecked; set => _changeableIsTodayChecked = value; }
 
     public int attendanceDay { get; }
 

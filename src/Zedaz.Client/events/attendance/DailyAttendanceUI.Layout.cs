@@ -42,13 +42,15 @@ public sealed partial class DailyAttendanceUI
                 leftCharacter.Dock(Align.TopLeft, 40, -6).With(view._leftCharacterAnimator),
                 topCharacter.Dock(Align.TopRight, -110, -10).With(view._topCharacterAnimator),
                 Kit.IconButton("question", infoPanel.OnOpen, 56).Named("AttendanceHelp").Dock(Align.TopRight, -28, -28),
-                board.Dock(Align.Center, 0, 70),
-                CumulativeBoard(cumulative).Dock(Align.Bottom, 0, 24),
+                board.Dock(Align.Center, 0, 70).With(TouchRelay(view)),
+                CumulativeBoard(cumulative).Dock(Align.Bottom, 0, 24).With(TouchRelay(view)),
                 toast,
                 RewardViewLayout(rewardView),
                 InfoPanelLayout(infoPanel))
             .With(view._frameAnimator);
     }
+
+    static DailyAttendanceEventTch TouchRelay(DailyAttendanceUI view) => new() { _eventFunc = view.AppTrackingEventTchAnywhere };
 
     static Node DayFace(int day, ContinuousAttendanceDayUI cell, float width, out Node stamp, out Node face, params Node[] extra)
     {

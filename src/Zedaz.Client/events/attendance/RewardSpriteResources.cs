@@ -34,14 +34,17 @@ public sealed class RangeRewardIcon(IReadOnlyList<string> icons, IReadOnlyList<l
 public sealed class RewardSpriteResources(
     RangeRewardIcon marble, RangeRewardIcon star, RewardIcon lotteryGold, RewardIcon randomProfileImage, RewardIcon randomCard, RewardIcon clover)
 {
+    readonly RangeRewardIcon _marble = marble, _star = star;
+    readonly RewardIcon _lotteryGold = lotteryGold, _randomProfileImage = randomProfileImage, _randomCard = randomCard, _clover = clover;
+
     public string? GetRewardIcon(eZKW_UI_REWARDTYPE type, long amount) => type switch
     {
-        eZKW_UI_REWARDTYPE.MARBLE => marble.GetIcon(amount),
-        eZKW_UI_REWARDTYPE.STAR => star.GetIcon(amount),
-        eZKW_UI_REWARDTYPE.GOLD_LOTTERY => lotteryGold.GetIcon(),
-        eZKW_UI_REWARDTYPE.RANDOM_PROFILE_IMAGE => randomProfileImage.GetIcon(),
-        eZKW_UI_REWARDTYPE.RANDOM_CARD => randomCard.GetIcon(),
-        eZKW_UI_REWARDTYPE.CLOVER => clover.GetIcon(),
+        eZKW_UI_REWARDTYPE.MARBLE => _marble.GetIcon(amount),
+        eZKW_UI_REWARDTYPE.STAR => _star.GetIcon(amount),
+        eZKW_UI_REWARDTYPE.GOLD_LOTTERY => _lotteryGold.GetIcon(),
+        eZKW_UI_REWARDTYPE.RANDOM_PROFILE_IMAGE => _randomProfileImage.GetIcon(),
+        eZKW_UI_REWARDTYPE.RANDOM_CARD => _randomCard.GetIcon(),
+        eZKW_UI_REWARDTYPE.CLOVER => _clover.GetIcon(),
         _ => null,
     };
 

@@ -44,7 +44,9 @@ public sealed class DailyMissionListItemIconUI : Component
     internal Animator _animator = null!;
     internal Node _notAchievedObj = null!, _achievedObj = null!, _rewardClaimedObj = null!;
     internal List<Label> _txtLabels = [];
-    internal List<Node>[] _icons = [[], [], [], [], []];
+    internal readonly List<Node> _icons1 = [], _icons2 = [], _icons3 = [], _icons4 = [], _icons5 = [];
+
+    internal List<Node>[] IconSets => [_icons1, _icons2, _icons3, _icons4, _icons5];
     DailyMissionListItemUI? _parent;
 
     public void SetParent(DailyMissionListItemUI parent) => _parent = parent;
@@ -65,9 +67,10 @@ public sealed class DailyMissionListItemIconUI : Component
     public void SetIndex(int index)
     {
         var shown = index is >= 1 and <= 4 ? index : 0;
-        for (var set = 0; set < _icons.Length; set++)
+        var sets = IconSets;
+        for (var set = 0; set < sets.Length; set++)
         {
-            foreach (var icon in _icons[set])
+            foreach (var icon in sets[set])
                 icon.SetActive(set == shown);
         }
     }

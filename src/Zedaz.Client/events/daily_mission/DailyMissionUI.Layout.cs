@@ -60,7 +60,7 @@ public sealed partial class DailyMissionUI
         var sets = PresentIcons.Select((name, set) =>
         {
             var picture = Kit.Icon(name, 100).Named($"Present{set + 1}");
-            icon._icons[set].Add(picture);
+            icon.IconSets[set].Add(picture);
             return picture;
         }).ToArray();
         var present = Kit.Group(sets).Sized(110);
