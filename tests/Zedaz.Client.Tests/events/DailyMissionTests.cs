@@ -4,8 +4,14 @@ public sealed class DailyMissionTests : ClientTest
 {
     static JsonDictionary Entry(int srl, int count, string icon = "0", string complete = "", string reward = "", long type = 1) => new()
     {
-        ["mission_srl"] = (long)srl, ["mission_type"] = type, ["mission_cnt"] = (long)count, ["mission_desc"] = $"d{count}",
-        ["user_cnt"] = 12L, ["icon_type"] = icon, ["complete_yn"] = complete, ["reward_yn"] = reward,
+        ["mission_srl"] = (long)srl,
+        ["mission_type"] = type,
+        ["mission_cnt"] = (long)count,
+        ["mission_desc"] = $"d{count}",
+        ["user_cnt"] = 12L,
+        ["icon_type"] = icon,
+        ["complete_yn"] = complete,
+        ["reward_yn"] = reward,
     };
 
     static JsonDictionary Value(string time, params JsonDictionary[] entries) =>

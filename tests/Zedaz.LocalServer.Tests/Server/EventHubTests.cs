@@ -5,7 +5,7 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class EventHubTests : TestServer
 {
-    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus"];
+    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus", "dailymission", "attendance", "rewardedvideo"];
 
     JsonObject Call(long gsn, string path, JsonObject? parameters = null) =>
         Server.Run(world => world.Get<ContentApi>().Call(gsn, path, parameters))["value"]!.AsObject();

@@ -37,11 +37,7 @@ public class ContinuousAttendanceDayUI : Component
 
     public void PlayAnim(string state, bool play)
     {
-        _animator.Rebind();
-        if (play)
-            _animator.Play(state);
-        else
-            _animator.PlayAtEnd(state);
+        _animator.PlayState(state, play);
     }
 
     public void SetRewardDisp(string text) => _rewardDisp.Text = text;
@@ -108,11 +104,7 @@ public sealed class ContinuousAttendanceRewardToastUI : Component
     {
         if (_animator is null)
             return;
-        _animator.Rebind();
-        if (play)
-            _animator.Play(state);
-        else
-            _animator.PlayAtEnd(state);
+        _animator.PlayState(state, play);
     }
 
     public void ExitAnim() => _exitAnim = true;

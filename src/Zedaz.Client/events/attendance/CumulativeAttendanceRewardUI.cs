@@ -101,13 +101,9 @@ public sealed class CumulativeAttendanceRewardUI : Component
     {
         if (_animator is null)
             return;
-        _animator.Rebind();
         if (!_animator.Node.IsActiveInScene)
             return;
-        if (play)
-            _animator.Play(state);
-        else
-            _animator.PlayAtEnd(state);
+        _animator.PlayState(state, play);
     }
 
     protected override void OnEnable()
@@ -175,13 +171,9 @@ public sealed class DailyAttendanceInfoUI : Component
     {
         if (_animator is null)
             return;
-        _animator.Rebind();
         if (!_animator.Node.IsActiveInScene)
             return;
-        if (play)
-            _animator.Play(state);
-        else
-            _animator.PlayAtEnd(state);
+        _animator.PlayState(state, play);
     }
 
     protected override void OnEnable()

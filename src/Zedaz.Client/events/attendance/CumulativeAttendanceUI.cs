@@ -38,11 +38,7 @@ public sealed class CumulativeAttendanceDayRewardTooltipUI : Component
     {
         if (_animator is null || !_animator.Node.IsActiveInScene)
             return;
-        _animator.Rebind();
-        if (play)
-            _animator.Play(state);
-        else
-            _animator.PlayAtEnd(state);
+        _animator.PlayState(state, play);
     }
 
     public void SetRewardIcon(string? sprite) => _rewardIcon.Show(sprite);
@@ -187,11 +183,7 @@ public sealed class CumulativeAttendanceUI : Component
 
     static void Play(Animator animator, string state, bool play)
     {
-        animator.Rebind();
-        if (play)
-            animator.Play(state);
-        else
-            animator.PlayAtEnd(state);
+        animator.PlayState(state, play);
     }
 
     public void OnRewardButtonEvent(CumulativeAttendanceRewardInfo reward) => _rewardButtonEventListener?.Invoke(reward);

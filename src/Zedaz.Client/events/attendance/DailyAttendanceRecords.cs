@@ -61,16 +61,9 @@ public abstract class EventAttendRewardRes
     }
 
     /// <summary>The attendance answers use their own numbering of reward kinds.</summary>
-    public static eZKW_UI_REWARDTYPE IconTypeOf(long serverType) => serverType switch
-    {
-        2 => eZKW_UI_REWARDTYPE.MARBLE,
-        7 => eZKW_UI_REWARDTYPE.STAR,
-        8 => eZKW_UI_REWARDTYPE.GOLD_LOTTERY,
-        9 => eZKW_UI_REWARDTYPE.RANDOM_PROFILE_IMAGE,
-        10 => eZKW_UI_REWARDTYPE.RANDOM_CARD,
-        11 => eZKW_UI_REWARDTYPE.CLOVER,
-        _ => eZKW_UI_REWARDTYPE.ITEM,
-    };
+    /// <summary>Attendance numbers kinds as the rest of the game does, but knows no lottery by name: 3 to 6 and the rest are items.</summary>
+    public static eZKW_UI_REWARDTYPE IconTypeOf(long serverType) =>
+        serverType is 2 or (>= 7 and <= 11) ? Global.IconTypeToRewardType(serverType, "") : eZKW_UI_REWARDTYPE.ITEM;
 
     public static int ServerIconTypeOf(eZKW_UI_REWARDTYPE type) => type switch
     {

@@ -200,7 +200,7 @@ public sealed partial class DailyAttendanceUI
         panel._animator = new Animator(hidden,
                 new Clip(DailyAttendanceInfoUI.ANIMATION_NAME_FOR_OPEN, 0.3f).Show(root).Fade(root, (0, 0), (0.15f, 1)).Scale(window, (0, 0.7f), (0.3f, 1, Ease.OutBack)),
                 new Clip(DailyAttendanceInfoUI.ANIMATION_NAME_FOR_CLOSE, 0.25f).Show(root, 0, 0.25f).Fade(root, (0, 1), (0.25f, 0)))
-            { DefaultClip = hidden.Name };
+        { DefaultClip = hidden.Name };
         panel._root = root;
         return Kit.Layer(root).Named("AttendanceInfoPanel").With(panel).With(panel._animator);
     }

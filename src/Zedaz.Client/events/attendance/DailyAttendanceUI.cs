@@ -188,11 +188,7 @@ public sealed partial class DailyAttendanceUI : TodayEventContents
 
     static void PlayCharacter(Animator animator, string state, bool play)
     {
-        animator.Rebind();
-        if (play)
-            animator.Play(state);
-        else
-            animator.PlayAtEnd(state);
+        animator.PlayState(state, play);
     }
 
     public override bool OnClickBackKey() => _dailyAttendanceInfoUI.OnClickBackKey() || _cumulativeAttendanceRewardUI.OnClickBackKey();
