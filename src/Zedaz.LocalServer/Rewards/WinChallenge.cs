@@ -9,7 +9,7 @@ namespace Zedaz.LocalServer.Rewards;
 /// A player's run in the win-streak challenge. Wins in the graded Velomar channels add to it until a loss, the top streak or
 /// the end of the group's time; those of a group who reach the top share a pot besides their reward.
 /// </summary>
-public sealed class WinChallenge
+public sealed partial class WinChallenge
 {
     public const int OpensAtLevel = 2, LeastRewarded = 2, TopStreak = 7;
     public const long Pot = 10_000_000;
@@ -116,7 +116,9 @@ public sealed class WinChallenge
             return;
         var run = settled.Account.Record<WinChallenge>();
         run.Streak += settled.Seat.Won ? 1 : 0;
-        run.IsOver = settled.IsLoss || run.Streak >= TopStreak;
+        var isVoided = settled.IsLoss && WinChallengeDay.Of(settled.Account).SpendTicket();
+        run.IsOver = (settled.IsLoss && !isVoided) || run.Streak >= TopStreak;
+        WinChallengeDay.Of(settled.Account).Log(settled, run.Streak, isVoided);
         settled.Seat.Notices.Add(new SC_Request
         {
             Type = eSC_TYPE.WinningChallenge,

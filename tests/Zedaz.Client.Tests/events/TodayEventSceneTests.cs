@@ -58,7 +58,7 @@ public sealed class TodayEventSceneTests : ClientTest
     public void A_tab_whose_event_no_folder_declares_fails_to_open_and_the_shown_view_stays()
     {
         Enter();
-        Scene.OnRecvTodayEventApi("", List(Tab("moneywar"), Tab("goldcar")));
+        Scene.OnRecvTodayEventApi("", List(Tab("moneywar"), Tab("lanternfestival")));
         Step();
         var shown = Scene.CurrentContents;
 

@@ -18,6 +18,9 @@ public sealed class EventHubJourneys
         game.ShowEventTab<WinnerAnnouncementUI>("winnerannouncement");
         game.WaitFor("#AnnouncementCard0");
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("winnerannouncement"));
+        game.ShowEventTab<GoldCarUI>("goldcar");
+        game.ShowEventTab<LevelUpUI>("levelup");
+        game.ShowEventTab<MarbleChallengeUI>("marblechallenge");
         var moneyWar = game.ShowEventTab<MoneyWarUI>("moneywar");
         Assert.Same(hub.CurrentContents, moneyWar);
 

@@ -5,7 +5,8 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class EventHubTests : TestServer
 {
-    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus", "dailymission", "attendance", "rewardedvideo"];
+    static readonly string[] ListedForANewcomer =
+        ["moneywar", "winnerannouncement", "unexpectedbonus", "goldcar", "levelup", "marblechallenge", "dailymission", "attendance", "rewardedvideo"];
 
     JsonObject Call(long gsn, string path, JsonObject? parameters = null) =>
         Server.Run(world => world.Get<ContentApi>().Call(gsn, path, parameters))["value"]!.AsObject();

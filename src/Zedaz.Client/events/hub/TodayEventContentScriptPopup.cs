@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Events;
 
 /// <summary>An event popup with a title, a body and up to two buttons; a button shows only once a caller sets it.</summary>
-public sealed class TodayEventContentScriptPopup : TodayEventContentPopupBase
+public class TodayEventContentScriptPopup : TodayEventContentPopupBase
 {
     public const string Key = "todayevent/popup/script";
 
@@ -50,11 +50,14 @@ public sealed class TodayEventContentScriptPopup : TodayEventContentPopupBase
     }
 
     [Template(Key)]
-    static Node Build(TodayEventContentScriptPopup popup) => TodayEventPopupKit.Frame(
+    static Node Build(TodayEventContentScriptPopup popup) => TodayEventPopupKit.Frame(Window(popup));
+
+    /// <summary>The popup's window, for an event that frames it its own way.</summary>
+    protected static Node Window(TodayEventContentScriptPopup popup) =>
         Kit.Window(null, 640,
             Kit.Text("", TextLook.Heading).OneLine().Bind(out popup.title),
             Kit.Text("", size: 24).Wide(540).Bind(out popup.body),
             Kit.Buttons(
                 Kit.Button("", tone: ButtonTone.Green).Bind(out popup.firstButton).Set<Label>(label => popup.firestButtonText = label),
-                Kit.Button("").Bind(out popup.secondButton).Set<Label>(label => popup.secondButtonText = label))));
+                Kit.Button("").Bind(out popup.secondButton).Set<Label>(label => popup.secondButtonText = label)));
 }

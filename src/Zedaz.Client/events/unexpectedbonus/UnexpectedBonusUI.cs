@@ -95,16 +95,4 @@ public sealed class UnexpectedBonusInfoPopup : TodayEventContentPopupBase
 }
 
 /// <summary>Shows the backdrop of the season, one of four.</summary>
-public sealed class UnexpectedBonusBG : Component
-{
-    public List<Node> seasonList = [];
-
-    protected override void OnStart()
-    {
-        foreach (var season in seasonList)
-            season.SetActive(false);
-        var index = (int)SeasonAsset.Instance.Season;
-        if (index >= 0 && index < seasonList.Count)
-            seasonList[index].SetActive(true);
-    }
-}
+public sealed class UnexpectedBonusBG : SeasonalBackground;

@@ -14,6 +14,7 @@ static class EventSamples
         ("unexpectedbonus", "깜짝 보너스", 1, "", 0),
         ("goldcar", "골드카 응모", 3, "20250515090500", 0),
         ("levelup", "레벨업 보상", 0, "", 0),
+        ("marblechallenge", "구슬 챌린지", 2, "20250531235959", 1),
     ];
 
     [Sample(SceneNames.TodayEvent)]
@@ -181,7 +182,7 @@ static class EventSamples
         return (T)scene.CurrentContents!;
     }
 
-    static TodayEventScene Enter(Stage stage, params (string Key, string Name, int Display, string End, int Status)[] more)
+    internal static TodayEventScene Enter(Stage stage, params (string Key, string Name, int Display, string End, int Status)[] more)
     {
         stage.LoadScene(SceneNames.TodayEvent);
         var scene = TodayEventScene.Current;
@@ -195,7 +196,7 @@ static class EventSamples
         return scene;
     }
 
-    static T Select<T>(Stage stage, int tab) where T : TodayEventContents
+    internal static T Select<T>(Stage stage, int tab) where T : TodayEventContents
     {
         var scene = Enter(stage);
         if (tab != 0)
@@ -204,7 +205,7 @@ static class EventSamples
         return (T)scene.CurrentContents!;
     }
 
-    public static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
+    internal static T OpenEventPopup<T>(Stage stage) where T : TodayEventContentPopupBase
     {
         var controller = TodayEventContentPopupController.Instance;
         if (controller.popupRoot is null)

@@ -1,0 +1,135 @@
+namespace Zedaz.Client.Events;
+
+/// <summary>
+/// The level-up event: the player's level and a row of rewards, each opened at a level and claimed once. The pictures come
+/// through hidden holders and appear on every item together, once each download has ended.
+/// </summary>
+public sealed partial class LevelUpUI : TodayEventContents
+{
+    public const string EventKey = "levelup";
+
+    public Label levelText = null!;
+    public List<LevelUpItem> itemList = [];
+    public LevelUpPopupManager popupManager = null!;
+    public Node rootDownloadImage = null!;
+
+    readonly List<DownloadInfo> downloadInfoList = [];
+    readonly LevelUpContext _context = new();
+    readonly WJTHandle wjtHandle = new();
+    int _level = -1;
+
+    public LevelUpContext Context => _context;
+
+    public IReadOnlyList<DownloadInfo> Holders => downloadInfoList;
+
+    public int DownalodCount
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != itemList.Count)
+                return;
+            for (var index = 0; index < itemList.Count; index++)
+                itemList[index].SetRawImage(downloadInfoList[index].Texture);
+        }
+    }
+
+    public override string GetThisEventTrackingName() => EventKey;
+
+    public override bool OnClickBackKey()
+    {
+        var wasReward = popupManager.RecentlyPopup is LevelUpRewardPopup;
+        if (!popupManager.IsShowPopup())
+            return base.OnClickBackKey();
+        // The claimed reward must not go on looking claimable once its popup is gone, whichever way it went.
+        if (wasReward && popupManager.RecentlyPopup is null)
+            RequestInfo();
+        return true;
+    }
+
+    public override bool IsThisEventNoMoreAction() =>
+        _context.InfoList is { } rewards && rewards.All(reward => reward.Status != LevelUpContext.LevelUpStatus.Reward);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RebuildHolders();
+        RequestInfo();
+    }
+
+    void RebuildHolders()
+    {
+        downloadInfoList.Clear();
+        popupManager.Initialize();
+        rootDownloadImage.SetActive(true);
+        for (var index = 0; index < itemList.Count; index++)
+        {
+            var holder = new Node("[LevelUpDownloadObject]") { LocalPosition = new(999, 999), Scale = new(0.01f) };
+            rootDownloadImage.AddChild(holder);
+            holder.Add(new Image());
+            downloadInfoList.Add(new(index, holder.Add(new ImageDownload()), () => DownalodCount++));
+        }
+    }
+
+    void RequestInfo() => wjtHandle.ReqWebAPI(LevelUpContext.API_PATH_FOR_INFO, null, (_, json) => OnRecvInfo(json));
+
+    public void OnRecvInfo(string json)
+    {
+        _context.ParsingInfo(json);
+        _level = GameData.userInfo.level;
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        if (_context.InfoList is not { } rewards || rewards.Count != itemList.Count)
+            return;
+        DownalodCount = 0;
+        levelText.Text = $"{_level}";
+        for (var index = 0; index < itemList.Count; index++)
+        {
+            var reward = rewards[index];
+            itemList[index].Set(reward).SetRewardAction(OnClickReward);
+            downloadInfoList[index].SetDownloadURL(reward.RewardImg);
+        }
+
+        CheckEventNoMoreAction();
+    }
+
+    void OnClickReward(LevelUpInfo reward)
+    {
+        TodayEventTracking.Touch(EventKey, "reward");
+        if (downloadInfoList.FirstOrDefault(holder => holder.DownloadURL == reward.RewardImg) is not { } holder)
+            return;
+        wjtHandle.ReqWebAPI(LevelUpContext.API_PATH_FOR_APPLY, new JsonDictionary { ["step"] = (long)reward.Step },
+            (_, json) => OnRecvApply(json, holder));
+    }
+
+    public void OnRecvApply(string json, DownloadInfo? holder)
+    {
+        var result = (LevelUpContext.LevelUpResult)_context.ParsingApply(json);
+        // A reward taken already, say on another device, leaves the screen as it is, also on the view's first claim.
+        if (result == LevelUpContext.LevelUpResult.AlreadyReward)
+            return;
+        GlobalPopup.AssertToChannel(_context.ApplyInfo is not null, "LEVELUP_024", "Apply Error");
+        GlobalPopup.AssertToChannel(result == LevelUpContext.LevelUpResult.Success, "LEVELUP_025", "Apply Error");
+        GameData.assetInfo.ParsingSimpleAsetInfo(Json.Deserialize(json)?.GetDictionaryOrDefault(Global.KEY_VALUE));
+        WJTSceneBase.Instance?.AssetUpdate();
+        popupManager.ShowPopup<LevelUpRewardPopup>(LevelUpPopupManager.PopupType.Reward)
+            ?.SetRewardInfo(_context.ApplyInfo, holder?.Texture)
+            .SetPopupClose(() =>
+            {
+                popupManager.ClosePopup(LevelUpPopupManager.PopupType.Reward);
+                RequestInfo();
+            });
+    }
+
+    public void OnClickInformation()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        TodayEventTracking.Touch(EventKey, "help");
+        popupManager.ShowPopup<LevelUpImformationPopup>(LevelUpPopupManager.PopupType.Information)
+            ?.SetPopupClose(() => popupManager.ClosePopup(LevelUpPopupManager.PopupType.Information));
+    }
+}
