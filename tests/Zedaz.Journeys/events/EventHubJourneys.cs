@@ -5,6 +5,8 @@ public sealed class EventHubJourneys
     [Journey]
     public void Each_tab_loses_its_new_mark_for_the_day_also_over_a_restart(Game game)
     {
+        game.GoToLobby();
+        game.Switch("hub-events off attendance dailymission rewardedvideo");
         var hub = game.GoToEventHub();
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NONE, game.HubMark("moneywar"));
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NEW, game.HubMark("unexpectedbonus"));
@@ -45,6 +47,7 @@ public sealed class EventHubJourneys
     public void Hands_won_at_a_real_table_fill_the_money_war_whose_rewards_are_claimed_once(Game game)
     {
         game.GoToLobby();
+        game.Switch("hub-events off dailymission");
         game.Switch("money-war 4 9999999 0");
         game.Switch("rig win");
         game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);

@@ -5,7 +5,8 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class EventHubTests : TestServer
 {
-    static readonly string[] ListedForANewcomer = ["moneywar", "winnerannouncement", "unexpectedbonus", "goldcar", "levelup", "marblechallenge", "ddakji", "recap"];
+    static readonly string[] ListedForANewcomer =
+        ["moneywar", "winnerannouncement", "unexpectedbonus", "goldcar", "levelup", "marblechallenge", "ddakji", "dailymission", "attendance", "rewardedvideo", "recap"];
 
     JsonObject Call(long gsn, string path, JsonObject? parameters = null) =>
         Server.Run(world => world.Get<ContentApi>().Call(gsn, path, parameters))["value"]!.AsObject();

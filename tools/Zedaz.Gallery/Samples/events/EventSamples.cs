@@ -174,11 +174,20 @@ static partial class EventSamples
         stage.Shot("one_button");
     }
 
-    internal static TodayEventScene Enter(Stage stage)
+    /// <summary>The hub with one more tab after the usual ones, that tab selected.</summary>
+    public static T ShowTab<T>(Stage stage, string key, string name) where T : TodayEventContents
+    {
+        var scene = Enter(stage, (key, name, 1, "", 1));
+        scene.tapList.onClickTodayEventTab(Tabs.Length);
+        stage.Advance(0.5f);
+        return (T)scene.CurrentContents!;
+    }
+
+    internal static TodayEventScene Enter(Stage stage, params (string Key, string Name, int Display, string End, int Status)[] more)
     {
         stage.LoadScene(SceneNames.TodayEvent);
         var scene = TodayEventScene.Current;
-        var tabs = string.Join(",\n", Tabs.Select(tab =>
+        var tabs = string.Join(",\n", Tabs.Concat(more).Select(tab =>
             $$$"""{"name": "{{{tab.Name}}}", "resource_name": "{{{tab.Key}}}", "display_type": {{{tab.Display}}}, "display_end_date": "{{{tab.End}}}", "event_id_list": "1", "status_type": {{{tab.Status}}}}"""));
         scene.OnRecvTodayEventApi("", $$$"""
             {"result": 1, "value": {"server_time": "{{{Now}}}", "today_event": [{{{tabs}}}],

@@ -1,0 +1,49 @@
+namespace Zedaz.Journeys;
+
+public sealed class AttendanceJourneys
+{
+    [Journey]
+    public void The_first_visit_of_a_day_stamps_it_and_claiming_fifteen_takes_eight_too(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("attendance 14 2");
+        var gsn = GameData.userInfo.gsn;
+        var before = game.Server.Run(world => (world.Accounts[gsn].Marbles, world.Accounts[gsn].Stars, world.Accounts[gsn].Clovers));
+        game.GoToEventHub();
+
+        var view = game.ShowEventTab<DailyAttendanceUI>("attendance");
+        game.WaitFor("오늘의 출석 선물이 지급되었어요!");
+        game.WaitUntil(() => !view.IsPlaying);
+        Assert.False(game.Sees("오늘의 출석 선물이 지급되었어요!"));
+        Assert.Equal(ContinuousAttendanceDayUI.UIType.PRESENT, view.Continuous.Days[2].Type);
+        Assert.Equal(view.Cumulative.GetProgressWidth(15), view.Cumulative.ProgressWidth, 1);
+        Assert.True(game.CanClick("#Claim8") && game.CanClick("#Claim15"));
+        Assert.False(game.CanClick("#Claim22"));
+        Assert.Equal(eTODAY_EVENT_NOTI_TYPE.EXCLAMATION, game.HubMark("attendance"));
+
+        game.Click("#Claim15");
+        game.WaitFor("누적 출석 보상");
+        Assert.Equal(2, view.RewardView.Items.Count(item => item.Node.IsActiveInScene));
+        game.Click("확인");
+        game.WaitUntilGone("누적 출석 보상");
+        game.WaitUntil(() => view.RewardView.Node.IsActive == false && view.Cumulative.Days[0].Shown == REWARD_STATUS.RECEIVED);
+        Assert.Equal([REWARD_STATUS.RECEIVED, REWARD_STATUS.RECEIVED, REWARD_STATUS.NONE, REWARD_STATUS.NONE],
+            view.Cumulative.Days.Select(day => day.Shown));
+        Assert.False(game.CanClick("#Claim8") || game.CanClick("#Claim15"));
+        Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NONE, game.HubMark("attendance"));
+        // Cycle day 3 pays 10 clovers on the visit; milestones 8 and 15 pay 30 marbles and 20 stars.
+        Assert.Equal((before.Marbles + 30, before.Stars + 20, before.Clovers + 10),
+            game.Server.Run(world => (world.Accounts[gsn].Marbles, world.Accounts[gsn].Stars, world.Accounts[gsn].Clovers)));
+
+        var first = view.Context;
+        game.ShowEventTab<MoneyWarUI>("moneywar");
+        game.ShowEventTab<DailyAttendanceUI>("attendance");
+        game.WaitUntil(() => view.Context != first && view.Context is not null);
+        game.Advance(1);
+        Assert.False(view.IsPlaying);
+        Assert.False(game.Sees("오늘의 출석 선물이 지급되었어요!"));
+        Assert.Equal(ContinuousAttendanceDayUI.UIType.PRESENT, view.Continuous.Days[2].Type);
+        Assert.Equal(view.Cumulative.GetProgressWidth(15), view.Cumulative.ProgressWidth, 1);
+        Assert.Equal(before.Clovers + 10, game.Server.Run(world => world.Accounts[gsn].Clovers));
+    }
+}
