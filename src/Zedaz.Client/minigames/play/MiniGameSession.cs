@@ -32,14 +32,15 @@ public sealed class MiniGameSession(MiniGameKind kind)
 
     static Definition.AssetInfo Owned => GameData.assetInfo;
 
-    public void RequestInfo(WJTHandle handle, Action entered) =>
-        handle.ReqWebAPI(InfoPath, new() { ["mini_game_srl"] = GameData.marbleWorldData.marbleWorld.LastSelectedContentSrl },
-            (_, json) =>
-            {
-                var failure = ReadInfo(json);
-                GlobalPopup.AssertToChannel(failure is null, failure);
-                entered();
-            });
+    public void RequestInfo(WJTHandle handle, WJTManager.delegateBusinessContents receiver) =>
+        handle.ReqWebAPI(InfoPath, new() { ["mini_game_srl"] = GameData.marbleWorldData.marbleWorld.LastSelectedContentSrl }, receiver);
+
+    /// <summary>Reads the info answer, or ends on the channel assertion.</summary>
+    public void AcceptInfo(string json)
+    {
+        var failure = ReadInfo(json);
+        GlobalPopup.AssertToChannel(failure is null, failure);
+    }
 
     /// <summary>Reads both rules; the code of the first check that fails, or null.</summary>
     public string? ReadInfo(string json)
@@ -125,13 +126,14 @@ public sealed class MiniGameSession(MiniGameKind kind)
         return false;
     }
 
-    public void RequestPlay(WJTHandle handle, Action started) =>
-        handle.ReqWebAPI(PlayPath, new() { ["mini_game_srl"] = Current.miniGameSrl }, (_, json) =>
-        {
-            var failure = ReadPlay(json);
-            GlobalPopup.AssertToChannel(failure is null, failure, failure == Kind.Code(13) ? "miniGameSrl 오류" : null);
-            started();
-        });
+    public void RequestPlay(WJTHandle handle, WJTManager.delegateBusinessContents receiver) =>
+        handle.ReqWebAPI(PlayPath, new() { ["mini_game_srl"] = Current.miniGameSrl }, receiver);
+
+    public void AcceptPlay(string json)
+    {
+        var failure = ReadPlay(json);
+        GlobalPopup.AssertToChannel(failure is null, failure, failure == Kind.Code(13) ? "miniGameSrl 오류" : null);
+    }
 
     /// <summary>Reads the outcome and the assets after it; the code of the first check that fails, or null.</summary>
     public string? ReadPlay(string json)
