@@ -21,14 +21,14 @@ static class MissionApi
         if (board is null)
             return value;
         var clan = world.Shared<Families>().Of(account.Gsn)!;
-        value["mission_list_result"] = new JsonObject { ["result_code"] = FamilyWeek.IsSettling(world) ? 2 : 1 };
+        value["mission_list_result"] = new JsonObject { ["result_code"] = FamilyWeek.IsSettling(world) ? FamilyPrecondition.ListSettling : 1 };
         value["server_time"] = Json.Stamp(world.Now);
         value["next_aggregate_time"] = Json.Stamp(FamilyWeek.NextSettlement(world));
         var tries = account.Record<MissionTries>();
         value["user_mission_info"] = new JsonObject
         {
             ["daily_try_count"] = MissionOffers.DailyTries,
-            ["remain_try_count"] = Math.Max(0, tries.Left(MissionOffers.DayOf(world.Now))),
+            ["remain_try_count"] = Math.Max(0, tries.Left(FamilyDay.Of(world.Now))),
             ["weekly_family_score"] = clan.Member(account.Gsn)!.Weekly,
         };
         value["assigned_mission_list"] = Json.List(MissionRules.Assigned(world, board), entry =>
@@ -117,7 +117,7 @@ static class MissionApi
     {
         var board = MissionRules.Prepare(call.World, call.Account);
         var value = Precondition(call.World, board, settlingBlocks: true);
-        if (board is not null && value["family_precondition"]!["result_code"]!.GetValue<int>() == 1)
+        if (board is not null && value["family_precondition"]!["result_code"]!.GetValue<int>() == FamilyPrecondition.Holds)
             answer(board, value);
         return value;
     }
@@ -153,7 +153,9 @@ static class MissionApi
 
     static JsonObject Precondition(World world, MissionBoard? board, bool settlingBlocks)
     {
-        var code = board is null ? -1 : settlingBlocks && FamilyWeek.IsSettling(world) ? -2 : 1;
-        return new() { ["family_precondition"] = new JsonObject { ["result_code"] = code } };
+        var code = board is null ? FamilyPrecondition.FamilyChanged
+            : settlingBlocks && FamilyWeek.IsSettling(world) ? FamilyPrecondition.Settling
+            : FamilyPrecondition.Holds;
+        return new() { ["family_precondition"] = FamilyPrecondition.Json(code) };
     }
 }

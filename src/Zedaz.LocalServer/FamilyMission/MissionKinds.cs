@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.Protocol;
 
@@ -29,9 +30,6 @@ public static class MissionOffers
 {
     public const int DailyTries = 3;
 
-    /// <summary>Tries and the day's missions turn over this long after midnight.</summary>
-    public static readonly TimeSpan ResetDelay = TimeSpan.FromSeconds(2);
-
     public static readonly MissionOffer[] All =
     [
         new(101, MissionKind.Hands, "맞고 5판 플레이하기", "Mission_Play", "판", 5, 60, 30, 10, TimeSpan.Zero),
@@ -44,9 +42,6 @@ public static class MissionOffers
 
     public static MissionOffer? Find(int serial) => Array.Find(All, offer => offer.Serial == serial);
 
-    /// <summary>The mission day of a moment: it begins at 00:00:02.</summary>
-    public static DateOnly DayOf(DateTimeOffset moment) => DateOnly.FromDateTime((moment - ResetDelay).DateTime);
-
     public static DateTimeOffset OpeningOn(DateOnly day, MissionOffer offer, TimeSpan offset) =>
-        new DateTimeOffset(day.ToDateTime(TimeOnly.MinValue), offset) + (offer.OpensAt == TimeSpan.Zero ? ResetDelay : offer.OpensAt);
+        new DateTimeOffset(day.ToDateTime(TimeOnly.MinValue), offset) + (offer.OpensAt == TimeSpan.Zero ? FamilyDay.ResetAfterMidnight : offer.OpensAt);
 }

@@ -45,14 +45,14 @@ public static class MissionRules
 
     public static IEnumerable<(MissionOffer Offer, DateTimeOffset Opens)> Assigned(World world, MissionBoard board)
     {
-        var today = MissionOffers.DayOf(world.Now);
+        var today = FamilyDay.Of(world.Now);
         return MissionOffers.All.Where(offer => board.Taken(offer.Serial) is null)
             .Select(offer => (offer, MissionOffers.OpeningOn(today, offer, world.Now.Offset)));
     }
 
     public static int Start(World world, Account account, MissionBoard board, int serial)
     {
-        var today = MissionOffers.DayOf(world.Now);
+        var today = FamilyDay.Of(world.Now);
         var tries = account.Record<MissionTries>();
         if (MissionOffers.Find(serial) is not { } offer)
             return NoSuchMission;
@@ -140,7 +140,7 @@ public static class MissionRules
     /// <summary>Once a day one of the family's bots takes one of the missions open from the morning.</summary>
     static void LetBotsPlay(World world, Clan clan, MissionBoard board)
     {
-        var today = MissionOffers.DayOf(world.Now);
+        var today = FamilyDay.Of(world.Now);
         if (board.BotsDay == today)
             return;
         board.BotsDay = today;
@@ -159,7 +159,7 @@ public static class MissionRules
         if (tries.Finished is not null)
             return 2;
         var board = world.Shared<Families>().Of(account.Gsn) is { } clan ? world.Shared<MissionBoards>().Of(clan.Serial) : null;
-        return board is not null && board.Of(account.Gsn) is null && tries.Left(MissionOffers.DayOf(world.Now)) == MissionOffers.DailyTries
+        return board is not null && board.Of(account.Gsn) is null && tries.Left(FamilyDay.Of(world.Now)) == MissionOffers.DailyTries
             ? 1
             : 0;
     }

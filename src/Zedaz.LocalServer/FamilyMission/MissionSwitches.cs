@@ -22,7 +22,7 @@ static class MissionSwitches
     static void Tries(Account account, int left)
     {
         var tries = account.Record<MissionTries>();
-        (tries.Day, tries.Used) = (MissionOffers.DayOf(account.World.Now), Math.Clamp(MissionOffers.DailyTries - left, 0, MissionOffers.DailyTries));
+        (tries.Day, tries.Used) = (FamilyDay.Of(account.World.Now), Math.Clamp(MissionOffers.DailyTries - left, 0, MissionOffers.DailyTries));
     }
 
     [Switch("mission-count", "sets the count of the player's running mission")]

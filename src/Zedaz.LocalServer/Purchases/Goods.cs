@@ -8,9 +8,12 @@ namespace Zedaz.LocalServer.Purchases;
 /// <param name="ClassMoney">Paid into the class money bank.</param>
 /// <param name="Monthly">Paid by the month, as a subscription of the store.</param>
 /// <param name="EffectValue">Added to the effect's own amount, such as the money of a bankbook.</param>
+/// <param name="DisplayType">Where the client says the bought item can be found: 2 or 8 the item box, 6 or 7 the decorations.</param>
+/// <param name="IsBoxed">The item waits in the item box until the player puts it on, rather than taking effect at once.</param>
 public sealed record Goods(
     int Id, string Name, int Price, long Money = 0, string Picture = "chest", string PriceType = "M", long Diamonds = 0,
-    long Marbles = 0, string EffectCode = "", int Days = 0, long ClassMoney = 0, bool Monthly = false, long EffectValue = 0)
+    long Marbles = 0, string EffectCode = "", int Days = 0, long ClassMoney = 0, bool Monthly = false, long EffectValue = 0,
+    int DisplayType = 0, bool IsBoxed = false)
 {
     const string StorePrefix = "zedaz.goods.", SubscriptionPrefix = "zedaz.subs.";
 

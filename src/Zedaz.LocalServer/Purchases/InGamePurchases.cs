@@ -25,7 +25,7 @@ static class InGamePurchases
         {
             ["result_code"] = isBought ? Bought : Refused,
             ["give_money"] = isBought ? goods!.ClassMoney > 0 ? goods.ClassMoney : goods.Money : 0,
-            ["eff_display_type"] = 0,
+            ["eff_display_type"] = isBought ? goods!.DisplayType : 0,
             ["extra_message"] = "",
         };
         answer["asset_info"] = call.Account.AssetInfo();

@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Membership;
 using Zedaz.Protocol;
 
@@ -16,6 +17,12 @@ public static class Wallet
         account.Money = checked(account.Money + goods.Money);
         account.Diamonds = checked(account.Diamonds + goods.Diamonds);
         account.Marbles = checked(account.Marbles + goods.Marbles);
+        if (goods.IsBoxed)
+        {
+            account.Record<ItemBox>().Receive(account.World, goods);
+            return;
+        }
+
         if (goods.EffectCode != "" && goods.Days > 0)
             account.Extend(goods.EffectCode, goods.Days);
         if (goods.EffectCode != "" && goods.EffectValue > 0)

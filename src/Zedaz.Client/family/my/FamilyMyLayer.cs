@@ -11,13 +11,17 @@ public sealed class FamilyMyFamilyView : Component
 
     FamilyMyMemberView memberView = null!;
     FamilyMissionView missionView = null!;
-    Node memberNode = null!, missionNode = null!, missionTab = null!;
+    FamilyPuzzleView puzzleView = null!;
+    FamilyPuzzleTabNotice puzzleNotice = null!;
+    Node memberNode = null!, missionNode = null!, missionTab = null!, puzzleNode = null!, puzzleTab = null!;
     readonly ToggleGroup tabs = new();
-    Toggle memberToggle = null!, missionToggle = null!;
+    Toggle memberToggle = null!, missionToggle = null!, puzzleToggle = null!;
 
     public FamilyMyMemberView MemberView => memberView;
     public FamilyMissionView MissionView => missionView;
     public Node MissionTab => missionTab;
+    public FamilyPuzzleView PuzzleView => puzzleView;
+    public FamilyPuzzleTabNotice PuzzleNotice => puzzleNotice;
 
     public static Node Build(out FamilyMyFamilyView view, float width, float height)
     {
@@ -26,20 +30,24 @@ public sealed class FamilyMyFamilyView : Component
         var tabRow = Kit.Row(
                 Kit.Tab("패밀리원", v.tabs, on => v.ShowTab(on, MEMBER_TAB_INDEX)).Named("MemberTab").Do(node => v.memberToggle = node.Get<Toggle>()!),
                 Kit.Tab("미션", v.tabs, on => v.ShowTab(on, MISSION_TAB_INDEX)).Named("MissionTab")
-                    .With(FamilyMissionTabNotice.Build(out _)).Do(node => v.missionToggle = node.Get<Toggle>()!).Bind(out v.missionTab))
+                    .With(FamilyMissionTabNotice.Build(out _)).Do(node => v.missionToggle = node.Get<Toggle>()!).Bind(out v.missionTab),
+                Kit.Tab("퍼즐", v.tabs, on => v.ShowTab(on, PUZZLE_TAB_INDEX)).Named("PuzzleTab")
+                    .With(FamilyPuzzleTabNotice.Build(out v.puzzleNotice).Dock(Align.TopRight, 4, 4))
+                    .Do(node => v.puzzleToggle = node.Get<Toggle>()!).Bind(out v.puzzleTab))
             .Named("MyFamilyTabs").Gap(8).Packed(Align.Left).Wide(width).Tall(TabsHeight);
         return Kit.Column(
                 tabRow,
                 Kit.Group(
                         FamilyMyMemberView.Build(out v.memberView, width, bodyHeight).Bind(out v.memberNode),
-                        FamilyMissionView.Build(out v.missionView, width, bodyHeight).Hidden().Bind(out v.missionNode))
+                        FamilyMissionView.Build(out v.missionView, width, bodyHeight).Hidden().Bind(out v.missionNode),
+                        FamilyPuzzleView.Build(out v.puzzleView, width, bodyHeight).Hidden().Bind(out v.puzzleNode))
                     .Sized(width, bodyHeight))
             .Named("MyFamilyView").Gap(TabsGap).Packed(Align.Top).Sized(width, height).With(v);
     }
 
     public void UpdateInfo()
     {
-        missionTab.SetActive(!IsHidden(HIDE_KEY_MISSION));
+        ShowActivityTabs();
         OpenMemberTab(again: true);
     }
 
@@ -52,6 +60,7 @@ public sealed class FamilyMyFamilyView : Component
             return;
         memberToggle.SetSilently(true);
         missionNode.SetActive(false);
+        puzzleNode.SetActive(false);
         memberNode.SetActive(false);
         memberNode.SetActive(true);
     }
@@ -69,7 +78,25 @@ public sealed class FamilyMyFamilyView : Component
 
         missionToggle.SetSilently(true);
         memberNode.SetActive(false);
+        puzzleNode.SetActive(false);
         missionNode.SetActive(true);
+    }
+
+    /// <summary>Opens the puzzle tab, or loads it afresh when it is open already.</summary>
+    public void OpenPuzzleTab()
+    {
+        if (IsHidden(HIDE_KEY_PUZZLE))
+            return;
+        if (puzzleNode.IsActive)
+        {
+            puzzleView.SetPuzzleView();
+            return;
+        }
+
+        puzzleToggle.SetSilently(true);
+        memberNode.SetActive(false);
+        missionNode.SetActive(false);
+        puzzleNode.SetActive(true);
     }
 
     void ShowTab(bool on, int index)
@@ -79,11 +106,19 @@ public sealed class FamilyMyFamilyView : Component
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         if (index == MISSION_TAB_INDEX)
             OpenMissionTab();
+        else if (index == PUZZLE_TAB_INDEX)
+            OpenPuzzleTab();
         else
             OpenMemberTab();
     }
 
-    protected override void OnEnable() => missionTab.SetActive(!IsHidden(HIDE_KEY_MISSION));
+    protected override void OnEnable() => ShowActivityTabs();
+
+    void ShowActivityTabs()
+    {
+        missionTab.SetActive(!IsHidden(HIDE_KEY_MISSION));
+        puzzleTab.SetActive(!IsHidden(HIDE_KEY_PUZZLE));
+    }
 
     static bool IsHidden(string key) => MavuSceneManager.Instance.SceneGateway.IsHiddenUI(key);
 }

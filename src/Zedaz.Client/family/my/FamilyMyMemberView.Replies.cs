@@ -21,6 +21,7 @@ public sealed partial class FamilyMyMemberView
     public void ApplyMyInfo(JsonDictionary value)
     {
         GameData.familyNoticeData.ParseNoticeData(value);
+        Scene.LayerMy.MyFamilyView.PuzzleNotice.UpdateUI();
         Mission.FamilyMissionTabNotice.UpdateAll();
         var result = Context.ParsingMyFamily(value);
         if (result == FamilyMyInfoResult.Success)

@@ -14,6 +14,7 @@ public sealed partial class FamilyScene
             .Named("FamilyContent").Sized(ContentWidth, ContentHeight);
         var ranking = FamilyRankingContents.Build(ContentWidth, ContentHeight).Hidden();
         s.RankingContents = ranking.Get<FamilyRankingContents>()!;
+        var mart = FamilyMartView.Build(out s.martView, ContentWidth, ContentHeight).Hidden();
         s.LayerJoin = s.joinFamily.Get<FamilyJoinLayer>()!;
         s.LayerMy = s.myFamily.Get<FamilyMyLayer>()!;
         s.PopupList = new FamilyPopupList();
@@ -22,9 +23,12 @@ public sealed partial class FamilyScene
             Kit.Box(Theme.Night.WithAlpha(0.45f)).Stretch(),
             OutGameTopUI.Build(),
             Kit.Row(
-                    Kit.Column(tabs.AddTab("패밀리 찾기", familyContent).Named("TabFamily"), tabs.AddTab("패밀리 랭킹", ranking).Named("TabRanking"))
+                    Kit.Column(
+                            tabs.AddTab("패밀리 찾기", familyContent).Named("TabFamily"),
+                            tabs.AddTab("패밀리 랭킹", ranking).Named("TabRanking"),
+                            tabs.AddTab("클로버 마트", mart).Named("TabMart").Hidden())
                         .Named("LeftTabs").Gap(8).Packed(Align.Top).Wide(TabWidth).Tall(ContentHeight).With(tabs),
-                    Kit.Group(familyContent, ranking).Sized(ContentWidth, ContentHeight).Named("Contents"))
+                    Kit.Group(familyContent, ranking, mart).Sized(ContentWidth, ContentHeight).Named("Contents"))
                 .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12),
             new Node("SystemMessages").Dock(Align.Center, 0, 180).With(s.familySystemMessageController = new()),
             s.BuildChatting(),

@@ -12,6 +12,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     ZKWTab leftTabs = null!;
     FamilySystemMessageController familySystemMessageController = null!;
     Node joinFamily = null!, myFamily = null!;
+    FamilyMartView martView = null!;
 
     public FamilyContext Context { get; } = new();
     public FamilyPopupList PopupList { get; private set; } = null!;
@@ -23,6 +24,8 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
 
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>
     public ZKWTab LeftTabs => leftTabs;
+
+    public FamilyMartView MartView => martView;
 
     protected override void OnCreate()
     {
@@ -38,7 +41,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
 
     protected override void OnStart()
     {
-        ReqFamilyStatus(null);
+        ReqFamilyStatus(OpenAskedTab);
         // The welcome shows once an account; until its popup is listed, the account has not seen it.
         if (!UserDefault.GetBool(eKEY_BOOL.IS_FAMILY_WELCOME) && PopupList.ShowPopup(FamilyPopupType.TutorialWelcome) is not null)
         {
@@ -66,7 +69,17 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         leftTabs.setTabName(0, type == FamilyLayerType.My ? "나의 패밀리" : "패밀리 찾기");
         myFamily.SetActive(type == FamilyLayerType.My);
         joinFamily.SetActive(type == FamilyLayerType.Join);
+        // The clover mart is for members, unless patch options hide it.
+        martView.Node.Get<ZKWTabContents>()?.tabItem?.Node.SetActive(type == FamilyLayerType.My && !FamilyMartView.IsHide);
         leftTabs.OpenTab(0);
+    }
+
+    /// <summary>A way into the scene may name the clover mart, which opens for a member unless patch options hide it.</summary>
+    void OpenAskedTab()
+    {
+        if (MavuSceneManager.Instance.GetCurrentSceneType() == Move.FamilyMart && LayerType == FamilyLayerType.My && !FamilyMartView.IsHide
+            && martView.Node.Get<ZKWTabContents>()?.tabItem is { } martTab)
+            leftTabs.OnClickTabItem(martTab);
     }
 
     public void SetCreateFamilySuccess()

@@ -3,6 +3,9 @@ namespace Zedaz.Client.Foundation;
 // Colours, and setters that do nothing when their target is missing.
 public static partial class FunctionUtil
 {
+    /// <summary>Forgets the clips that earlier triggers queued, so that the next trigger alone decides what plays.</summary>
+    public static void ClearAllTriggers(Animator? animator) => animator?.Stop();
+
     public static string ToRRGGBB(Color color) => $"{(int)(color.R * 255):X2}{(int)(color.G * 255):X2}{(int)(color.B * 255):X2}";
 
     /// <summary>Reads RRGGBB; a text of any other length gives white.</summary>

@@ -1,0 +1,163 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Ads;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.FamilyPuzzle;
+using Zedaz.LocalServer.ItemBoxes;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+// The test clock starts on a Monday at noon: the ranking's settlement hour has passed, and the next is six and a half days away.
+public sealed class FamilyActivityTests : TestServer
+{
+    long gsn;
+
+    [Fact]
+    public void Every_puzzle_answer_first_says_whether_the_family_holds()
+    {
+        Open();
+        Assert.Equal(-1, Precondition(Call("puzzle/info")));
+        Join();
+        Assert.Equal(1, Precondition(Call("puzzle/info")));
+
+        Time.Advance(TimeSpan.FromDays(6.5));
+        foreach (var path in new[] { "puzzle/info", "puzzle/apply", "puzzle/reward" })
+        {
+            var settling = Call(path);
+            Assert.Equal(-2, Precondition(settling));
+            Assert.Single(settling);
+        }
+    }
+
+    [Fact]
+    public void Free_steps_come_from_the_request_video_steps_only_from_the_mediation_and_the_day_turns_two_seconds_late()
+    {
+        Open();
+        Join();
+        var free = Call("puzzle/apply")["puzzle_apply_result"]!.AsObject();
+        Assert.Equal((1, 1, 10L, 20L), (free.Int("result_code"), free.Int("view_srl"), free.Long("reward_piece"), free.Long("reward_score")));
+
+        // The second step needs a video: asking for it is refused, and a report of another placement does nothing.
+        Assert.Equal(0, Call("puzzle/apply")["puzzle_apply_result"]!["result_code"]!.GetValue<int>());
+        Watch("ZEDAZ_AOS_GIFT_BOX");
+        Assert.Equal(1, Steps());
+        Watch("ZEDAZ_AOS_FAMILY_PUZZLE");
+        Assert.Equal(2, Steps());
+        var user = Call("puzzle/info")["user_puzzle"]!.AsObject();
+        Assert.Equal((30L, 50L), (user.Long("piece_count"), user.Long("weekly_score")));
+
+        var untilMidnight = TimeSpan.FromHours(12);
+        Time.Advance(untilMidnight + TimeSpan.FromSeconds(1));
+        Assert.Equal(2, Steps());
+        Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, Steps());
+        Assert.Equal(30L, Call("puzzle/info")["user_puzzle"]!["piece_count"]!.GetValue<long>());
+    }
+
+    [Fact]
+    public void A_cooperation_reward_waits_for_the_family_target_pays_once_and_the_week_starts_the_puzzle_afresh()
+    {
+        Open();
+        Join();
+        Server.Run(world => world.Shared<FamilyPuzzles>().ByFamily.Values.ToList().ForEach(puzzle => puzzle.Pieces = 0));
+        var joint = Call("puzzle/info")["puzzle_joint_reward"]!.AsObject();
+        Assert.Equal((-1, 1, 100L), (joint.Int("reward_status"), joint.Int("next_reward_srl"), joint.Long("require_piece_count")));
+        Assert.Equal(0, Call("puzzle/reward")["puzzle_reward_result"]!["result_code"]!.GetValue<int>());
+
+        Server.Switch($"@{gsn} family-puzzle-pieces 100");
+        var money = Server.Run(world => world.Accounts[gsn].Money);
+        var claimed = Call("puzzle/reward")["puzzle_reward_result"]!.AsObject();
+        Assert.Equal(1, claimed.Int("result_code"));
+        Assert.Equal(money + 500_000, Server.Run(world => world.Accounts[gsn].Money));
+        Assert.Equal(0, Call("puzzle/reward")["puzzle_reward_result"]!["result_code"]!.GetValue<int>());
+
+        var info = Call("puzzle/info");
+        Assert.Equal(1, info["user_puzzle"]!["puzzle_reward_srl"]!.GetValue<int>());
+        var order = info["puzzle_image"]!["open_order"]!.GetValue<string>().Split(',').Select(int.Parse).ToList();
+        Assert.Equal(Enumerable.Range(1, 9), order.Order());
+
+        Time.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(0, Call("puzzle/info")["user_puzzle"]!["puzzle_reward_srl"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public async Task A_raffle_checks_tries_stock_and_clovers_and_a_win_leaves_a_coupon_that_its_page_knows()
+    {
+        Open(account => account.Clovers = 99);
+        Server.Switch("mart-raffle win");
+        Assert.Equal(0, Apply(99).Int("result_code"));
+        Server.Switch("mart-stock 3 5");
+        Assert.Equal(-1, Apply(3).Int("result_code"));
+        Assert.Equal(99, Server.Run(world => world.Accounts[gsn].Clovers));
+
+        var won = Apply(2);
+        Assert.Equal(1, won.Int("result_code"));
+        Assert.Equal(69, Server.Run(world => world.Accounts[gsn].Clovers));
+        var coupon = won.Long("coupon_code");
+        var history = CallMart("user/prize_list")["family_mart_prize_list"]!.AsArray();
+        Assert.Equal(coupon, history.Single()!["coupon_code"]!.GetValue<long>());
+        Assert.Equal(-2, Apply(2).Int("result_code"));
+
+        var page = await Http.GetStringAsync(new Uri(won.Text("coupon_link_url")));
+        Assert.Contains(coupon.ToString(System.Globalization.CultureInfo.InvariantCulture), page);
+        Assert.Contains("커피 쿠폰", page);
+
+        Server.Switch("mart-raffle lose");
+        Server.Switch($"@{gsn} clovers 500");
+        Assert.All(Enumerable.Range(0, 3).Select(_ => Apply(1).Int("result_code")), code => Assert.Equal(2, code));
+        Assert.Equal(-4, Apply(1).Int("result_code"));
+    }
+
+    [Fact]
+    public void An_exchange_is_paid_in_clovers_and_waits_in_the_item_box()
+    {
+        Open(account => account.Clovers = 500);
+        var info = CallMart("info")["family_mart_info"]!.AsArray().First(product => product!["prize_type"]!.GetValue<int>() == 2)!;
+        var goods = info["goods_info"]!.AsObject();
+        Assert.Equal("P", goods.Text("price_type"));
+
+        var bought = Buy(goods.Int("goods_id"));
+        Assert.Equal((1, 8), (bought.Int("result_code"), bought.Int("eff_display_type")));
+        Assert.Equal(200, Server.Run(world => world.Accounts[gsn].Clovers));
+        Assert.Equal([goods.Int("goods_id")], Server.Run(world => world.Accounts[gsn].Record<ItemBox>().Items.Select(item => item.GoodsId).ToList()));
+        Assert.False(Server.Run(world => world.Accounts[gsn].Effects.ContainsKey("action_firework")));
+
+        Assert.Equal(0, Buy(goods.Int("goods_id")).Int("result_code"));
+        Assert.Single(Server.Run(world => world.Accounts[gsn].Record<ItemBox>().Items));
+    }
+
+    void Open(Action<Account>? arrange = null) => gsn = Server.Run(world =>
+    {
+        var account = world.Accounts.Open(AccountKind.Guest);
+        arrange?.Invoke(account);
+        return account.Gsn;
+    });
+
+    void Join() => Server.Run(world =>
+    {
+        var clan = FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit);
+        FamilyRules.Admit(world, clan, gsn);
+        return clan.Serial;
+    });
+
+    void Watch(string unit) => Server.Run(world =>
+    {
+        world.Raise(new VideoWatched(world.Accounts[gsn], unit));
+        return 0;
+    });
+
+    int Steps() => Call("puzzle/info")["puzzle_view_reward"]!["view_srl"]!.GetValue<int>();
+
+    static int Precondition(JsonObject value) => value["family_precondition"]!["result_code"]!.GetValue<int>();
+
+    JsonObject Apply(int prize) => CallMart("user/apply", new() { ["prize_id"] = prize, ["nickname"] = "someone else" })["family_mart_prize_apply"]!.AsObject();
+
+    JsonObject Buy(int goods) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, "content/api/buy/goods", new JsonObject { ["goods_id"] = goods }))["value"]!["goods_purchase"]!.AsObject();
+
+    JsonObject CallMart(string path, JsonObject? parameters = null) => Call($"mart/{path}", parameters);
+
+    JsonObject Call(string path, JsonObject? parameters = null) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/family/{path}", parameters))["value"]!.AsObject();
+}
