@@ -1,3 +1,5 @@
+using Zedaz.Client.Minigames;
+
 namespace Zedaz.Journeys;
 
 public class EntryPopupJourneys
@@ -348,11 +350,12 @@ public class EntryPopupJourneys
         UserDefault.SetString(eKEY_STRING.WIN_CHALLENGE_REJOIN_POPUP_OPEN, keepRejoinAway ? "299901010000" : "");
     }
 
-    /// <summary>Waits for the lobby to settle, coming back first from the store where an offer led.</summary>
+    /// <summary>Waits for the lobby to settle, coming back first from the store, the event hub or the marble world where an offer led.</summary>
     static void WaitForQuiet(Game game, string what = "the chain to end")
     {
-        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub, 40, what);
-        if (StoreScene.Instance is null && !IsInEventHub)
+        var inMarbleWorld = () => MarbleWorldScene.Instance is not null && game.Sees("#Cell_Choice3Kwang");
+        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub || inMarbleWorld(), 40, what);
+        if (StoreScene.Instance is null && !IsInEventHub && !inMarbleWorld())
             return;
         game.Click("#Exit");
         game.WaitUntil(() => IsQuiet, 40, what);

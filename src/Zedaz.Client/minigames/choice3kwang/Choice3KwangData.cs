@@ -15,13 +15,13 @@ public sealed class Choice3KwangData
     public const float TIMER_PLAY_TIME = 5.0f, AUTO_PLAY_DELAY_TIME = 1.0f;
     public const int CardCount = 5, PickCount = 3;
 
-    public static readonly (string, string) DORI_START = ("게임을", "시작해 주세요!");
-    public static readonly (string, string) DORI_SUFFLE_NORMAL = ("자~ 한번", "시작해 볼까요!");
-    public static readonly (string, string) DORI_SUFFLE_DIA = ("큰 판 한번", "돌려 봅시다!");
-    public static readonly (string, string) DORI_DIA_CHANCE = ("다이아찬스를", "선택하셨습니다!");
-    public static readonly (string, string) DORI_PICK_FIRST_CARD = ("카드 3장을", "선택해 주세요!");
-    public static readonly (string, string) DORI_PICK_SECOND_CARD = ("카드 2장을", "선택해 주세요!");
-    public static readonly (string, string) DORI_PICK_THIRD_CARD = ("마지막 카드를", "선택해 주세요!");
+    public const string DORI_START1 = "게임을", DORI_START2 = "시작해 주세요!";
+    public const string DORI_SUFFLE_NORMAL1 = "자~ 한번", DORI_SUFFLE_NORMAL2 = "시작해 볼까요!";
+    public const string DORI_SUFFLE_DIA1 = "큰 판 한번", DORI_SUFFLE_DIA2 = "돌려 봅시다!";
+    public const string DORI_DIA_CHANCE1 = "다이아찬스를", DORI_DIA_CHANCE2 = "선택하셨습니다!";
+    public const string DORI_PICK_FIRST_CARD1 = "카드 3장을", DORI_PICK_FIRST_CARD2 = "선택해 주세요!";
+    public const string DORI_PICK_SECOND_CARD1 = "카드 2장을", DORI_PICK_SECOND_CARD2 = "선택해 주세요!";
+    public const string DORI_PICK_THIRD_CARD1 = "마지막 카드를", DORI_PICK_THIRD_CARD2 = "선택해 주세요!";
 
     public MiniGameSession Session { get; } = new(MiniGameKind.Choice3Kwang);
 
@@ -36,7 +36,9 @@ public sealed class Choice3KwangData
 
     public bool isAutoPlay { get; set; }
 
-    public bool IsDiaChance => Session.Rule == MiniGameRule.DIA_CHANCE;
+    public MiniGameRule choice3KwangRule => Session.Rule;
+
+    public bool IsDiaChance => choice3KwangRule == MiniGameRule.DIA_CHANCE;
 
     /// <summary>Spreads the won number of brights over the three picks at random, whichever cards the player taps.</summary>
     public void MakeResultCardAnimationOrder(int brights, Func<int, int> below)

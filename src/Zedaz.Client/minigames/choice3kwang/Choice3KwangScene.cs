@@ -66,8 +66,10 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
     {
         if (State is not (eCHOICE_3KWANG_STATE.READY) || !Session.PassesGate())
             return;
-        Session.RequestPlay(wjtHandle, ResChoice3KwangResult);
+        RequestChoice3KwangResult();
     }
+
+    void RequestChoice3KwangResult() => Session.RequestPlay(wjtHandle, ResChoice3KwangResult);
 
     public void ResChoice3KwangInfo(string url, string json)
     {
@@ -217,11 +219,11 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
         var order = Data.cardAnimationOrderList;
         var lines = State switch
         {
-            eCHOICE_3KWANG_STATE.READY => Data.IsDiaChance ? Choice3KwangData.DORI_DIA_CHANCE : Choice3KwangData.DORI_START,
-            eCHOICE_3KWANG_STATE.START => Data.IsDiaChance ? Choice3KwangData.DORI_SUFFLE_DIA : Choice3KwangData.DORI_SUFFLE_NORMAL,
-            eCHOICE_3KWANG_STATE.SUFFLE_END => Choice3KwangData.DORI_PICK_FIRST_CARD,
-            eCHOICE_3KWANG_STATE.SELECT_CARD_1ST_END => Choice3KwangData.DORI_PICK_SECOND_CARD,
-            eCHOICE_3KWANG_STATE.SELECT_CARD_2ND_END => Choice3KwangData.DORI_PICK_THIRD_CARD,
+            eCHOICE_3KWANG_STATE.READY => Data.IsDiaChance ? (Choice3KwangData.DORI_DIA_CHANCE1, Choice3KwangData.DORI_DIA_CHANCE2) : (Choice3KwangData.DORI_START1, Choice3KwangData.DORI_START2),
+            eCHOICE_3KWANG_STATE.START => Data.IsDiaChance ? (Choice3KwangData.DORI_SUFFLE_DIA1, Choice3KwangData.DORI_SUFFLE_DIA2) : (Choice3KwangData.DORI_SUFFLE_NORMAL1, Choice3KwangData.DORI_SUFFLE_NORMAL2),
+            eCHOICE_3KWANG_STATE.SUFFLE_END => (Choice3KwangData.DORI_PICK_FIRST_CARD1, Choice3KwangData.DORI_PICK_FIRST_CARD2),
+            eCHOICE_3KWANG_STATE.SELECT_CARD_1ST_END => (Choice3KwangData.DORI_PICK_SECOND_CARD1, Choice3KwangData.DORI_PICK_SECOND_CARD2),
+            eCHOICE_3KWANG_STATE.SELECT_CARD_2ND_END => (Choice3KwangData.DORI_PICK_THIRD_CARD1, Choice3KwangData.DORI_PICK_THIRD_CARD2),
             _ => ((string, string)?)null,
         };
         if (lines is var (first, second))

@@ -32,13 +32,13 @@ public sealed class MarbleWorldCell : Component
                 Kit.Picture().Sized(170).At(0, 80).Bind(out cell.mainImageObject),
                 Kit.Icon("marble", 54).Bobbing(10, 1.4f).At(84, 120).Named("Bubble").Bind(out cell.bubbleObject),
                 Kit.Ribbon("").At(0, 182).Bind(out cell.borderTitle),
-                Kit.Badge("").At(Width / 2 - 46, Height / 2 - 70).Bind(out cell.labelObject),
+                Kit.Badge("").At(-22, -62).Bind(out cell.labelObject),
                 Kit.Row(Kit.Text("최대", TextLook.LightNote), Kit.Money("", 22).Bind(out cell.maxMoneyTextRight))
                     .Gap(8).At(0, -36).Named("MaxMoney").Bind(out cell.maxMoneyObject),
                 Kit.Text("", TextLook.Note).OneLine().At(0, -100).Named("Description").Bind(out cell.enterButtonTextDescription),
                 Kit.Button("", cell.EnterButtonClick, ButtonTone.Green).Wide(230).At(0, -160).Named("Enter").Bind(out cell.enterButton),
                 Kit.Group(
-                        Kit.Box(Theme.Night.WithAlpha(0.78f), 22).Stretch(),
+                        Kit.Box(Theme.Night.WithAlpha(0.9f), 22).Stretch(),
                         Kit.Clickable(null).Stretch().Named("LockCover"),
                         Kit.Column(Kit.Icon("lock", 96), Kit.Text("", TextLook.Outlined, 30).Bind(out cell.levelText),
                                 Kit.Text("레벨이 되면 열려요", TextLook.LightNote))

@@ -16,7 +16,12 @@ public sealed record MarbleWorldContentsInfo(
     /// <summary>The cell that always closes the strip.</summary>
     public static readonly JsonDictionary ComingSoon = new()
     {
-        ["mini_game_srl"] = -1L, ["label_type"] = 0L, ["design"] = 0L, ["min_lev"] = 1L, ["max_lev"] = 999L, ["marble_cnt"] = 0L,
+        ["mini_game_srl"] = -1L,
+        ["label_type"] = 0L,
+        ["design"] = 0L,
+        ["min_lev"] = 1L,
+        ["max_lev"] = 999L,
+        ["marble_cnt"] = 0L,
         ["money"] = 0L,
     };
 

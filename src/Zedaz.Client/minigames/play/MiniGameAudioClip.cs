@@ -10,40 +10,61 @@ public enum MINI_GAME_SOUND_TYPE
 /// <summary>The sounds of the marble world's games, loaded with the scene and let go with it.</summary>
 public sealed class MiniGameAudioClip : Component
 {
-    readonly Dictionary<MINI_GAME_SOUND_TYPE, AudioClip?> _audioClips = [];
+    /// <summary>One sound of the holder: its asset and the clip once it has loaded.</summary>
+    public sealed class ClipInfo(string asset)
+    {
+        public string Asset { get; } = asset;
+
+        public AudioClip? Clip { get; private set; }
+
+        public void Load() => Clip = AudioClip.Load(Asset);
+
+        public void Dispose() => Clip = null;
+    }
+
+    public string miniGameButtonClickSoundClipRef = "sound/miniGameButtonClick";
+    public string miniGameDiaCheckSoundClipRef = "sound/miniGameDiaCheck";
+    public string miniGameDiaUnCheckSoundClipRef = "sound/miniGameDiaUnCheck";
+    public string miniGameCountSoundClipRef = "sound/miniGameCount";
+    public string miniGameResultSoundClipRef = "sound/miniGameResult";
+    public string marbleTreeStartSoundClipRef = "sound/marbleTreeStart";
+    public string marbleTreeHarvestSoundClipRef = "sound/marbleTreeHarvest";
+    public string marbleTreeCompleteSoundClipRef = "sound/marbleTreeComplete";
+    public string marbleTreeWaterSoundClipRef = "sound/marbleTreeWater";
+    public string miniGameStart1SoundClipRef = "sound/miniGameStart1";
+    public string miniGameStart2SoundClipRef = "sound/miniGameStart2";
+    public string choice3KwangGoodSoundClipRef = "sound/choice3KwangGood";
+    public string choice3KwangBadSoundClipRef = "sound/choice3KwangBad";
+    public string doriDoriBangBangLoopSoundClipRef = "sound/doriDoriBangBangLoop";
+    public string doriDoriBangBangStopSoundClipRef = "sound/doriDoriBangBangStop";
+
+    readonly Dictionary<MINI_GAME_SOUND_TYPE, ClipInfo> _audioClips = [];
 
     public static MiniGameAudioClip? instance { get => field.IsAlive() ? field : null; private set; }
 
-    static string AssetOf(MINI_GAME_SOUND_TYPE type) => type switch
-    {
-        MINI_GAME_SOUND_TYPE.MINI_GAME_BUTTON_CLICK => "sound/miniGameButtonClick",
-        MINI_GAME_SOUND_TYPE.MINI_GAME_DIA_CHECK => "sound/miniGameDiaCheck",
-        MINI_GAME_SOUND_TYPE.MINI_GAME_DIA_UNCHECK => "sound/miniGameDiaUnCheck",
-        MINI_GAME_SOUND_TYPE.MINI_GAME_COUNT => "sound/miniGameCount",
-        MINI_GAME_SOUND_TYPE.MINI_GAME_RESULT => "sound/miniGameResult",
-        MINI_GAME_SOUND_TYPE.MARBLE_TREE_START => "sound/marbleTreeStart",
-        MINI_GAME_SOUND_TYPE.MARBLE_TREE_HARVEST => "sound/marbleTreeHarvest",
-        MINI_GAME_SOUND_TYPE.MARBLE_TREE_COMPLETE => "sound/marbleTreeComplete",
-        MINI_GAME_SOUND_TYPE.MARBLE_TREE_WATER => "sound/marbleTreeWater",
-        MINI_GAME_SOUND_TYPE.MINI_GAME_START1 => "sound/miniGameStart1",
-        MINI_GAME_SOUND_TYPE.MINI_GAME_START2 => "sound/miniGameStart2",
-        MINI_GAME_SOUND_TYPE.CHOICE_3KWANG_GOOD => "sound/choice3KwangGood",
-        MINI_GAME_SOUND_TYPE.CHOICE_3KWANG_BAD => "sound/choice3KwangBad",
-        MINI_GAME_SOUND_TYPE.DORIDORI_BANGBANG_LOOP => "sound/doriDoriBangBangLoop",
-        _ => "sound/doriDoriBangBangStop",
-    };
+    /// <summary>The slots in the order of the sound types.</summary>
+    string[] Slots => [miniGameButtonClickSoundClipRef, miniGameDiaCheckSoundClipRef, miniGameDiaUnCheckSoundClipRef, miniGameCountSoundClipRef, miniGameResultSoundClipRef, marbleTreeStartSoundClipRef, marbleTreeHarvestSoundClipRef, marbleTreeCompleteSoundClipRef, marbleTreeWaterSoundClipRef, miniGameStart1SoundClipRef, miniGameStart2SoundClipRef, choice3KwangGoodSoundClipRef, choice3KwangBadSoundClipRef, doriDoriBangBangLoopSoundClipRef, doriDoriBangBangStopSoundClipRef];
 
     protected override void OnCreate()
     {
         instance = this;
-        foreach (var type in Enum.GetValues<MINI_GAME_SOUND_TYPE>())
-            _audioClips[type] = AudioClip.Load(AssetOf(type));
+        foreach (var (type, asset) in Enum.GetValues<MINI_GAME_SOUND_TYPE>().Zip(Slots))
+        {
+            var clip = new ClipInfo(asset);
+            clip.Load();
+            _audioClips[type] = clip;
+        }
     }
 
-    protected override void OnDestroy() => _audioClips.Clear();
+    protected override void OnDestroy()
+    {
+        foreach (var clip in _audioClips.Values)
+            clip.Dispose();
+        _audioClips.Clear();
+    }
 
     public static AudioClip? GetMiniGameSoundClip(MINI_GAME_SOUND_TYPE type) =>
-        instance?._audioClips.GetValueOrDefault(type);
+        instance?._audioClips.GetValueOrDefault(type)?.Clip;
 
     public static void Play(MINI_GAME_SOUND_TYPE type) => SoundManager.Instance?.PlaySfx(GetMiniGameSoundClip(type));
 

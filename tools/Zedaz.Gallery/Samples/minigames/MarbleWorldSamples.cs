@@ -24,6 +24,10 @@ static class MarbleWorldSamples
         stage.LoadScene();
         MarbleWorldScene.Current.ResMarbleWorld("", World);
         stage.Shot();
+        var strip = Scenes.Root.FindDeep("Strip")!.Get<ScrollView>()!;
+        strip.Position = strip.Range;
+        stage.Shot("end");
+        strip.Position = Vector2.Zero;
         stage.Resize(1680, 720);
         stage.Shot("wide");
     }
