@@ -357,7 +357,15 @@ public class EntryPopupJourneys
         game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub || inMarbleWorld(), 40, what);
         if (StoreScene.Instance is null && !IsInEventHub && !inMarbleWorld())
             return;
+        var fromMarbleWorld = inMarbleWorld();
         game.Click("#Exit");
+        // The lobby asks again about marbles that are still full when the player comes back from spending none.
+        if (fromMarbleWorld)
+        {
+            game.WaitUntil(() => IsQuiet || game.Sees("구슬이 가득"), 40, what);
+            if (game.Sees("구슬이 가득"))
+                game.Click("#Cancel");
+        }
         game.WaitUntil(() => IsQuiet, 40, what);
     }
 
