@@ -1,3 +1,5 @@
+using Zedaz.Client.Minigames;
+
 namespace Zedaz.Journeys;
 
 public class EntryPopupJourneys
@@ -350,13 +352,22 @@ public class EntryPopupJourneys
         UserDefault.SetString(eKEY_STRING.WIN_CHALLENGE_REJOIN_POPUP_OPEN, keepRejoinAway ? "299901010000" : "");
     }
 
-    /// <summary>Waits for the lobby to settle, coming back first from the store or the bag where an offer led.</summary>
+    /// <summary>Waits for the lobby to settle, coming back first from the store, the bag, the event hub or the marble world where an offer led.</summary>
     static void WaitForQuiet(Game game, string what = "the chain to end")
     {
-        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub || IsInBag(game), 40, what);
-        if (StoreScene.Instance is null && !IsInEventHub && !IsInBag(game))
+        var inMarbleWorld = () => MarbleWorldScene.Instance is not null && game.Sees("#Cell_Choice3Kwang");
+        game.WaitUntil(() => IsQuiet || (StoreScene.Instance is not null && game.Sees("#StoreTabs")) || IsInEventHub || IsInBag(game) || inMarbleWorld(), 40, what);
+        if (StoreScene.Instance is null && !IsInEventHub && !IsInBag(game) && !inMarbleWorld())
             return;
+        var fromMarbleWorld = inMarbleWorld();
         game.Click("#Exit");
+        // The lobby asks again about marbles that are still full when the player comes back from spending none.
+        if (fromMarbleWorld)
+        {
+            game.WaitUntil(() => IsQuiet || game.Sees("구슬이 가득"), 40, what);
+            if (game.Sees("구슬이 가득"))
+                game.Click("#Cancel");
+        }
         game.WaitUntil(() => IsQuiet, 40, what);
     }
 
