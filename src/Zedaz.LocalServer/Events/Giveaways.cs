@@ -34,13 +34,14 @@ public sealed class Giveaways
     /// <summary>What the player won, by announcement key and prize serial.</summary>
     public Dictionary<string, List<long>> Won { get; set; } = [];
 
-    /// <summary>This month's announcements. The check period runs for three weeks from the month's first day.</summary>
+    /// <summary>This month's announcements. Their check period runs from the month's first day to its last, so the tab, which is
+    /// listed all month, never counts down past its end.</summary>
     public static IEnumerable<Giveaway> Announced(World world)
     {
         var now = world.Now;
         var start = new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, now.Offset);
         var month = now.Year * 100 + now.Month;
-        return Kinds.Select(kind => new Giveaway(kind.Type, month * 10L + kind.Serial, kind.Title, kind.Banner, start, start.AddDays(21).AddSeconds(-1)));
+        return Kinds.Select(kind => new Giveaway(kind.Type, month * 10L + kind.Serial, kind.Title, kind.Banner, start, start.AddMonths(1).AddSeconds(-1)));
     }
 
     static string KeyOf(Giveaway giveaway) => $"{giveaway.EventType}_{giveaway.EventId}";
