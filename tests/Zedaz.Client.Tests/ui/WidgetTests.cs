@@ -79,6 +79,22 @@ public class WidgetTests : ClientTest
         Assert.InRange(OX9Scratch.CalcScratchedPercent(card.tempTexture), 0.05f, 0.07f);
     }
 
+    [Theory]
+    [InlineData(SCRATCH_TYPE.CIRCLE, 3, 20, 20, 37)]
+    [InlineData(SCRATCH_TYPE.CIRCLE, 3, 0, 0, 13)]
+    [InlineData(SCRATCH_TYPE.CIRCLE, 0, 20, 20, 1)]
+    [InlineData(SCRATCH_TYPE.RECTANGLE, 3, 20, 20, 49)]
+    [InlineData(SCRATCH_TYPE.RECTANGLE, 0, 20, 20, 1)]
+    public void A_dab_of_the_brush_clears_its_whole_shape_inside_the_card(SCRATCH_TYPE type, int length, int x, int y, int cleared)
+    {
+        var card = Show(Kit.Picture("portraits/default").Sized(40)).Add(new OX9Scratch { scratchType = type, length = length });
+        card.tempTexture.Fill(Color.White);
+
+        card.DrawTexture(x, y);
+
+        Assert.Equal(cleared, MathF.Round(OX9Scratch.CalcScratchedPercent(card.tempTexture) * 40 * 40));
+    }
+
     [Fact]
     public void Tabs_show_their_own_content_and_a_click_on_the_open_one_changes_nothing()
     {
