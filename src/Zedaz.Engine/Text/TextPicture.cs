@@ -22,7 +22,7 @@ sealed class TextPicture : IDisposable
         Look = look;
         Scale = scale;
 
-        var reach = (look.Outline?.Width ?? 0) + (look.Shadow?.Offset.Length() ?? 0) + layout.Lines.Max(line => line.Size) * 0.12f;
+        var reach = (look.Outline?.Reach ?? 0) + (look.Shadow?.Offset.Length() ?? 0) + layout.Lines.Max(line => line.Size) * 0.12f;
         reach += look.Shifts?.Max(shift => (float?)shift.Length()) ?? 0;
         scale = Math.Min(scale, MaxPixels / (Math.Max(layout.Width, layout.Height) + 2 * reach));
         var margin = MathF.Ceiling(reach * scale);
@@ -58,7 +58,9 @@ sealed class TextPicture : IDisposable
         var rim = Look.Outline?.Width ?? 0;
         if (Look.Shadow is { } shadow)
             PaintSilhouette(canvas, runs, shadow.Color.ToSkia(), rim, new SKPoint(shadow.Offset.X, -shadow.Offset.Y));
-        if (Look.Outline is { Width: > 0 } outline)
+        if (Look.Outline is { Copies: { Count: > 0 } copies } copied)
+            PaintCopies(canvas, runs, copied.Color.ToSkia(), copies);
+        else if (Look.Outline is { Width: > 0 } outline)
             PaintSilhouette(canvas, runs, outline.Color.ToSkia(), rim, SKPoint.Empty);
 
         foreach (var run in runs)
@@ -84,6 +86,21 @@ sealed class TextPicture : IDisposable
             canvas.DrawText(run.Blob, offset.X, offset.Y, fill);
             if (rim > 0)
                 canvas.DrawText(run.Blob, offset.X, offset.Y, stroke);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>One layer for all the copies, as for a silhouette, so that they do not darken one another where they overlap.</summary>
+    static void PaintCopies(SKCanvas canvas, List<Run> runs, SKColor color, IReadOnlyList<Vector2> copies)
+    {
+        using var opacity = new SKPaint { Color = color };
+        using var fill = new SKPaint { Color = color.WithAlpha(255), IsAntialias = true };
+        canvas.SaveLayer(opacity);
+        foreach (var copy in copies)
+        {
+            foreach (var run in runs)
+                canvas.DrawText(run.Blob, copy.X, -copy.Y, fill);
         }
 
         canvas.Restore();

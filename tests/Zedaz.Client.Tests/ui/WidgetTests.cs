@@ -95,6 +95,32 @@ public class WidgetTests : ClientTest
         Assert.Equal(cleared, MathF.Round(OX9Scratch.CalcScratchedPercent(card.tempTexture) * 40 * 40));
     }
 
+    [Theory]
+    [InlineData(24, 1.5f, 6)]
+    [InlineData(24, 2.5f, 6)]
+    [InlineData(25, 3, 8)]
+    [InlineData(30, 1, 4)]
+    [InlineData(30, 3, 10)]
+    [InlineData(40, 0.4f, 6)]
+    [InlineData(40, -2, 8)]
+    [InlineData(-1, 3, 10)]
+    public void An_outline_takes_more_copies_for_larger_letters_and_wider_distances(int fontSize, float distance, int copies) =>
+        Assert.Equal(copies, OX9Outline.CopyCountFor(fontSize, distance));
+
+    [Fact]
+    public void An_outline_rings_the_letters_with_copies_from_straight_above()
+    {
+        var node = Show(Kit.Text("고스톱").Sized(200, 40));
+        node.Get<Label>()!.FontSize = 24;
+        var outline = node.Add(new OX9Outline { effectDistance = new(1, 1) });
+
+        var copies = node.Get<Label>()!.Outline!.Value.Copies!;
+        Assert.Equal(4, outline.copyCount);
+        Assert.Equal(
+            [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)],
+            copies.Select(copy => new Vector2(MathF.Round(copy.X, 4), MathF.Round(copy.Y, 4))));
+    }
+
     [Fact]
     public void Tabs_show_their_own_content_and_a_click_on_the_open_one_changes_nothing()
     {
