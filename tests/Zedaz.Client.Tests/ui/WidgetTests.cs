@@ -122,6 +122,40 @@ public class WidgetTests : ClientTest
     }
 
     [Fact]
+    public void A_flip_book_follows_time_or_frame_and_keeps_within_its_frames()
+    {
+        var book = Show(Kit.Picture("portraits/default")).Add(new OX9ImageSequence
+        {
+            sequenceList = [.. Enumerable.Range(0, 10).Select(_ => Assets.Sprite("portraits/default")!)],
+        });
+        var empty = Show(Kit.Picture("portraits/default")).Add(new OX9ImageSequence());
+        Run(0.1f);
+
+        book.normalizeTime = 0.5f;
+        Assert.Equal((5, 5 / 9f), (book.framePosition, book.normalizeTime));
+        book.normalizeTime = 1;
+        Assert.Equal(9, book.framePosition);
+
+        // A clip that overshoots the book is held at its first frame; one that drives a book without frames changes nothing.
+        (book.m_FramePosition, empty.m_FramePosition, empty.m_NormalizeTime) = (-3, 4, 0.5f);
+        Run(0.1f);
+        Assert.Equal((0, 0f, 0), (book.framePosition, book.normalizeTime, empty.framePosition));
+    }
+
+    [Fact]
+    public void A_colour_keeper_colours_what_shows_below_it_and_leaves_what_is_hidden()
+    {
+        var root = Show(Kit.Group(Kit.Picture("portraits/default"), Kit.Text("이름"), Kit.Picture("portraits/default").Hidden()));
+        var keeper = root.Add(new OX9RendererColor { m_Color = Color.Red });
+        Run(0.1f);
+
+        Assert.Equal(
+            [Color.Red, Color.Red, Color.White],
+            root.Children.Select(child => child.Get<Graphic>()!.Color));
+        Assert.Equal(Color.Red, keeper.color);
+    }
+
+    [Fact]
     public void Tabs_show_their_own_content_and_a_click_on_the_open_one_changes_nothing()
     {
         var (bar, first, second, changes) = (new ZKWTab(), new Node(), new Node(), 0);
