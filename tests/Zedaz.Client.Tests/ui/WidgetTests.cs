@@ -173,16 +173,20 @@ public class WidgetTests : ClientTest
     public void A_pc_button_sinks_and_keeps_its_pressed_colour_while_held_outside()
     {
         var node = Show(Kit.Button("입장")).Bind(out Label caption);
-        var extension = node.Add<PCButtonExtension>();
+        var outline = caption.Node.Add(new OX9Outline { effectColor = Color.Black });
+        var extension = node.Add(new PCButtonExtension
+        {
+            TextOutlineColor = new() { HighlightedColor = Color.Blue, PressedColor = Color.Red, DisabledColor = Color.Grey },
+        });
         Input.MovePointer(Screen.ToPixels(Vector2.Zero));
-        Assert.Equal(extension.TextColor.HighlightedColor, caption.Color);
+        Assert.Equal((extension.TextColor.HighlightedColor, Color.Blue), (caption.Color, outline.effectColor));
 
         Input.PressPointer();
         Input.MovePointer(Vector2.Zero);
-        Assert.Equal((extension.TextColor.PressedColor, -2), (caption.Color, node.Offset.Y));
+        Assert.Equal((extension.TextColor.PressedColor, Color.Red, -2), (caption.Color, outline.effectColor, node.Offset.Y));
 
         Input.ReleasePointer();
-        Assert.Equal((Color.White, 0), (caption.Color, node.Offset.Y));
+        Assert.Equal((Color.White, Color.Black, 0), (caption.Color, caption.Outline?.Color, node.Offset.Y));
     }
 
     [Theory]
