@@ -28,15 +28,15 @@ public sealed class LobbyWidgetTests : LobbyTest
         var labels = Lobby.MenuData.BottomMenuLabelInfoList;
         JsonDictionary Label(string name, string end) =>
             Json.Deserialize($$"""{"menu_name": "{{name}}", "label_type": "EVENT", "start_date": "20000101000000", "end_date": "{{end}}"}""")!;
-        bool Shown(string name) => menu.FindDeep(name)!.IsActiveInScene;
+        bool Shown(string button) => menu.FindDeep(button)!.FindDeep("label_new")!.IsActiveInScene;
 
         labels.AddRange([Label("내가방", "29991231235959"), Label("친구", "20000102000000")]);
         menu.Get<ChannelBottomUiGropup>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
-        Assert.Equal((true, false, false), (Shown("MyBagLabel"), Shown("FriendLabel"), Shown("StoreLabel")));
+        Assert.Equal((true, false, false), (Shown("bag"), Shown("friends"), Shown("Store")));
 
         labels[0] = Label("내가방", "20000102000000");
         menu.Get<ChannelBottomUiGropup>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
-        Assert.False(Shown("MyBagLabel"));
+        Assert.False(Shown("bag"));
     }
 
     [Fact]

@@ -11,9 +11,9 @@ public sealed partial class ChannelBottomUiGropup
             m.BuildStoreButton(),
             Kit.Spring(),
             Entry("bag", "내가방", Move.MyBag)
-                .With(LobbyLook.MenuLabel("new").Named("MyBagLabel").Bind(out m.bottomPostSprite), TabPostTxtRich.Build().Bind(out m.myBagNotice)),
+                .With(LobbyLook.MenuLabel("new").Bind(out m.bottomPostSprite), TabPostTxtRich.Build().Bind(out m.myBagNotice)),
             Entry("friends", "친구", Move.FriendRank).Bind(out m.bottomFriendRect)
-                .With(LobbyLook.MenuLabel("new").Named("FriendLabel").Bind(out m.bottomFriendSprite)),
+                .With(LobbyLook.MenuLabel("new").Bind(out m.bottomFriendSprite)),
             Kit.MenuButton("news", "소식", MenuActions.OpenNews).With(TabPostTxtRich.Build().Bind(out m.newsNotice)),
             Kit.MenuButton("event", "이벤트", MenuActions.OpenEvents).Bind(out m.eventMenuObj)
                 .With(TabPostTxtRich.Build().Bind(out m.eventNewNotice),
@@ -47,7 +47,7 @@ public sealed partial class ChannelBottomUiGropup
 
     Node BuildStoreButton() =>
         WideButton("Store", "상점", "gold", ChannelUIManager.OBB_GoStore, Kit.Icon("store", 88).Dock(Align.BottomLeft, 12, 6)).With(
-            LobbyLook.MenuLabel("new").Named("StoreLabel").Bind(out bottomStoreSprite),
+            LobbyLook.MenuLabel("new").Bind(out bottomStoreSprite),
             Kit.Icon("label_sale", 72).Pin(Align.Top, 36, 2).Pulsing().Hidden().Bind(out storeButtonSpecialOfferMarkObj),
             Kit.Icon("lottery", 44).Pin(Align.TopRight, -10, -6).Bobbing(4).Hidden().Bind(out bottomStoreNotice));
 
