@@ -63,12 +63,14 @@ public class PopupList : Component
     public void SetPopupToTournament(Popup? popup, params string[] texts) => popup?.SetPopup(OnClickToTournament, texts);
 
     // The follow-ups leave their popup open: it goes with the scene.
-    public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro);
+    public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro, forced: true);
 
-    public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.IntroAutoLogin);
+    /// <summary>Not forced: a player who is at the automatic login already stays there.</summary>
+    public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
+        LogOutTo(Move.IntroAutoLogin, forced: false);
 
     public static bool OnClickToIntroExternLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
-        LogOutTo(Move.IntroExternLogin);
+        LogOutTo(Move.IntroExternLogin, forced: true);
 
     public static bool OnClickToChannel(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
         MoveTo(WJTHandle.IsConnected ? Move.Channel : Move.Intro);
@@ -83,10 +85,10 @@ public class PopupList : Component
         return false;
     }
 
-    // Forced, because the intro itself can be where the popup opened.
-    static bool LogOutTo(Move move)
+    // Forced where the intro itself can be where the popup opened.
+    static bool LogOutTo(Move move, bool forced)
     {
-        FunctionUtil.OnLogout(move, forced: true, qxLogout: false);
+        FunctionUtil.OnLogout(move, forced, qxLogout: false);
         return false;
     }
 
