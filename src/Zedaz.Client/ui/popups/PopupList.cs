@@ -65,9 +65,12 @@ public class PopupList : Component
     // The follow-ups leave their popup open: it goes with the scene.
     public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro, forced: true);
 
-    /// <summary>Not forced: a player who is at the automatic login already stays there.</summary>
+    /// <summary>
+    /// Forced too: the start-up opens it on the intro itself, which is the automatic login's scene, and an unforced move there
+    /// would be refused and leave the popup up.
+    /// </summary>
     public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
-        LogOutTo(Move.IntroAutoLogin, forced: false);
+        LogOutTo(Move.IntroAutoLogin, forced: true);
 
     public static bool OnClickToIntroExternLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
         LogOutTo(Move.IntroExternLogin, forced: true);
@@ -85,7 +88,7 @@ public class PopupList : Component
         return false;
     }
 
-    // Forced where the intro itself can be where the popup opened.
+    // Forced, because the intro itself can be where the popup opened.
     static bool LogOutTo(Move move, bool forced)
     {
         FunctionUtil.OnLogout(move, forced, qxLogout: false);

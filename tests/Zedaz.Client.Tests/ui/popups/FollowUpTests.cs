@@ -5,7 +5,7 @@ public sealed class FollowUpTests : ConnectedTest
     public static TheoryData<string, Move, bool> Moves => new()
     {
         { nameof(PopupList.OnClickToIntro), Move.Intro, true },
-        { nameof(PopupList.OnClickToIntroAutoLogin), Move.IntroAutoLogin, false },
+        { nameof(PopupList.OnClickToIntroAutoLogin), Move.IntroAutoLogin, true },
         { nameof(PopupList.OnClickToIntroExternLogin), Move.IntroExternLogin, true },
         { nameof(PopupList.OnClickToMyBagItem), Move.MyBagItem, true },
     };
