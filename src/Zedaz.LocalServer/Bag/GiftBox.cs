@@ -1,6 +1,7 @@
 using Zedaz.LocalServer.Ads;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Rewards;
+using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Bag;
 
@@ -40,6 +41,10 @@ public sealed class GiftBox
         Gifts.Add(gift);
         return gift;
     }
+
+    /// <summary>Until the completion gift is given, my info promises it beside the profile card.</summary>
+    [ApiSection(IntroApi.Path)]
+    static void AddToIntro(ApiCall call, JsonObject value) => value["profile_gift_info"] = call.Account.Record<GiftBox>().ProfileGiftGiven;
 
     [LobbyMark]
     static void Waiting(Account account, LobbyMarks marks) => marks.Gifts += Of(account).Gifts.Count;
