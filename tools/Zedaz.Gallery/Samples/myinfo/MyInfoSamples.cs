@@ -123,3 +123,23 @@ static class MyInfoSamples
         stage.OpenPopup<MyInfoIntroduceInputPopup>().SetClickAction(_ => { });
     }
 }
+
+static class EffectPreviewSamples
+{
+    [Sample(MyInfoEffectCodePreveiew.SceneName)]
+    static void Effects(Stage stage)
+    {
+        stage.LoadScene(MyInfoEffectCodePreveiew.SceneName);
+        stage.Advance(0.1f);
+        stage.Shot("groups");
+        var tool = Scenes.FindAll<MyInfoEffectCodePreveiew>().Single();
+        stage.Click(Scenes.Root.FindDeep("Group_액자 부품")!);
+        stage.Advance(1);
+        stage.Shot("frame parts");
+        stage.Click(Scenes.Root.FindDeep("Group_트로피")!);
+        stage.Advance(2);
+        if (tool.filteredObjects.FirstOrDefault() is { } first)
+            stage.Click(Scenes.Root.FindDeep($"Cell_{first.Name}")!);
+        stage.Shot("trophy enlarged");
+    }
+}
