@@ -79,7 +79,7 @@ public sealed class MyInfoLeftInventoryInfo : Component
                 break;
             case INVENTORY_TYPE.FRAME:
                 preview.Profile.Show(null, null);
-                preview.Frame.Show(item.ITEM_EFFECT_CODE, profile.FrameInfo);
+                preview.Frame.ShowAsItem(item.ITEM_EFFECT_CODE, profile.FrameInfo);
                 break;
             default:
                 preview.Profile.Show(item.ITEM_EFFECT_CODE, profile.ProfileImageURL);

@@ -27,6 +27,7 @@ static class MyInfoSamples
 
     static MyInfoScene Enter(Stage stage)
     {
+        ZKWAddressable.OnCreateInstance();
         FileCacheManager.Instance.Initialize();
         GameData.inventoryItemMetaDatas.ResetDatas();
         foreach (var item in Items)
