@@ -90,6 +90,19 @@ static class MyInfoSamples
         stage.Shot("profiles");
     }
 
+    /// <summary>What a development build shows when the name of a profile item is tapped.</summary>
+    [Sample("MyInfo", Dev = true)]
+    static void ProfileCheck(Stage stage)
+    {
+        var scene = Enter(stage);
+        scene.myInfoUI.rightInfo.InfoTab.MoveTab(2);
+        scene.myInfoUI.rightInfo.Inventory.SetInitTab(Move.MyInfoInventoryProfile);
+        stage.Advance(0.3f);
+        scene.myInfoUI.leftInfo.inventoryInfo.SetInventoryItemInfo(scene.inventoryData.CategoryDic[INVENTORY_TYPE.PROFILE].inventoryInfoList[0]);
+        stage.Click(Scenes.Root.FindDeep("ItemNameTap")!);
+        stage.Shot();
+    }
+
     [Sample("Popup/MyInfo/ExtInfoForTopClass")]
     [Sample("Popup/MyInfo/ExtInfo")]
     [Sample("Popup/MyInfo/MarbleOver")]

@@ -1,7 +1,33 @@
 namespace Zedaz.Client.Tests;
 
-public sealed class EffectPreviewTests : ClientTest
+public sealed class MyInfoDevAidTests : ClientTest
 {
+    [Theory]
+    [InlineData(true, INVENTORY_TYPE.PROFILE, true)]
+    [InlineData(true, INVENTORY_TYPE.FRAME, false)]
+    [InlineData(false, INVENTORY_TYPE.PROFILE, false)]
+    public void Tapping_a_profile_items_name_shows_it_alone_in_a_development_build_only(bool dev, INVENTORY_TYPE type, bool shown)
+    {
+        Restart(dev: dev);
+        ZKWAddressable.OnCreateInstance();
+        Show(MyInfoLeftInventoryInfo.Build(out var pane).Sized(400, 560));
+        pane.SetInventoryItemInfo(new() { ITEM_TYPE = type, ITEM_EFFECT_CODE = type == INVENTORY_TYPE.PROFILE ? "prof_dori" : "frm_festival" });
+        Run(1);
+
+        Click(Scenes.Root.FindDeep("ItemNameTap")!);
+        Run(1);
+        Assert.Equal(shown, pane.Qa.IsShowing);
+        if (!shown)
+            return;
+        var profile = Scenes.Root.FindDeep("QaProfile")!.GetInChildren<ProfileUI>()!;
+        Assert.True(profile.isShowing());
+
+        Click(Scenes.Root.FindDeep("QaClose")!);
+        Step();
+        Assert.False(pane.Qa.IsShowing);
+        Assert.False(profile.isShowing());
+    }
+
     [Fact]
     public void A_preview_shows_a_copy_in_the_middle_and_leaves_the_object_as_it_was()
     {
