@@ -17,6 +17,12 @@ public sealed class DdakjiJourneys
         game.GoToEventHub();
         var view = game.ShowEventTab<DdakjiiEventUI>("ddakji");
         game.WaitUntil(() => view.itemList[0].Info is not null);
+        // The screen's own bar shows the assets, and the hub's bar leaves them out while it does.
+        Assert.Equal([view.topUI._assetInfoGroupUI], ShownAssetBars());
+        game.ShowEventTab<MoneyWarUI>("moneywar");
+        Assert.DoesNotContain(view.topUI._assetInfoGroupUI, ShownAssetBars());
+        Assert.Single(ShownAssetBars());
+        game.ShowEventTab<DdakjiiEventUI>("ddakji");
         Account Me() => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn]);
 
         var money = game.AccountMoney;
@@ -115,6 +121,8 @@ public sealed class DdakjiJourneys
         game.Click("입장권 구매");
         game.WaitFor("프로 채널 입장권(1000만냥)");
     }
+
+    static List<AssetInfoGroupUI> ShownAssetBars() => [.. Scenes.FindAll<AssetInfoGroupUI>().Where(bar => bar.Node.IsActiveInScene)];
 
     static long PortalCash(Game game) =>
         game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance);
