@@ -77,6 +77,26 @@ public sealed class DdakjiJourneys
         game.WaitUntil(() => GameData.assetInfo.tambloCash == 4500 && GameData.assetInfo.currMoney == 1000 + 10_000_000);
     }
 
+    [Journey(Edition = Edition.Pc, Seed = 6)]
+    public void The_pc_edition_charges_the_cash_that_a_ticket_lacks_and_confirms_the_ticket_once(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("cash 1000");
+        OfferProTicket(game, "ddakji-hands 10 2", step: 1);
+        game.Click("5,500원");
+        game.WaitFor("부족한 탐블로캐시");
+        game.Click("#ChargeAndPurchase");
+        game.Click("4,500원 충전하고 구매하기");
+        game.Click("구매 계속하기");
+        game.WaitFor("입장권 구매가 완료되었습니다.");
+        Assert.False(game.Sees("탐블로 캐쉬가"));
+        game.Click("#DdakjiConfirm");
+        game.WaitUntilGone("입장권 구매가 완료되었습니다.");
+        game.Advance(2);
+        Assert.False(game.Sees("구매가 완료되었습니다.") || game.Sees("탐블로 캐쉬가"));
+        Assert.Equal((1000 + 10_000_000, 0L), (game.AccountMoney, PortalCash(game)));
+    }
+
     [Journey(Seed = 5)]
     public void A_cancelled_or_declined_ticket_changes_nothing_and_the_offer_can_be_tried_again(Game game)
     {
