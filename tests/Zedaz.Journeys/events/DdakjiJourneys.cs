@@ -51,16 +51,12 @@ public sealed class DdakjiJourneys
         game.WaitFor("입장권 구매가 완료되었습니다.");
         Assert.True(game.Sees("구매완료") && game.Sees("프로 채널 입장권(1000만냥)"));
         Assert.Equal(1000 + 10_000_000, game.AccountMoney);
-        game.Click("#DdakjiConfirm");
-        game.WaitUntilGone("입장권 구매가 완료되었습니다.");
-        // The ticket has one confirmation, the event's own; the shop shows none of its own over or under it.
-        game.Advance(2);
-        Assert.False(game.Sees("구매가 완료되었습니다."));
+        ConfirmTicketOnce(game);
         game.WaitUntil(() => GameData.assetInfo.currMoney == 1000 + 10_000_000);
     }
 
     [Journey(Edition = Edition.Pc, Seed = 5)]
-    public void The_pc_edition_buys_a_ticket_with_portal_cash_and_confirms_it_once(Game game)
+    public void The_pc_edition_buys_tickets_with_portal_cash_charging_what_it_lacks_and_confirms_each_once(Game game)
     {
         game.GoToLobby();
         game.Switch("cash 10000");
@@ -68,32 +64,18 @@ public sealed class DdakjiJourneys
         game.Click("5,500원");
         game.WaitFor("선택하신 상품을 구매하시겠습니까?");
         game.Click("구매");
-        game.WaitFor("입장권 구매가 완료되었습니다.");
+        ConfirmTicketOnce(game);
         Assert.Equal((1000 + 10_000_000, 4500L), (game.AccountMoney, PortalCash(game)));
-        game.Click("#DdakjiConfirm");
-        game.WaitUntilGone("입장권 구매가 완료되었습니다.");
-        game.Advance(2);
-        Assert.False(game.Sees("구매가 완료되었습니다."));
         game.WaitUntil(() => GameData.assetInfo.tambloCash == 4500 && GameData.assetInfo.currMoney == 1000 + 10_000_000);
-    }
 
-    [Journey(Edition = Edition.Pc, Seed = 6)]
-    public void The_pc_edition_charges_the_cash_that_a_ticket_lacks_and_confirms_the_ticket_once(Game game)
-    {
-        game.GoToLobby();
-        game.Switch("cash 1000");
+        // Poor again, with less cash than the ticket costs: the shop charges the difference on the portal's page first.
         OfferProTicket(game, "ddakji-hands 10 2", step: 1);
         game.Click("5,500원");
         game.WaitFor("부족한 탐블로캐시");
         game.Click("#ChargeAndPurchase");
-        game.Click("4,500원 충전하고 구매하기");
+        game.Click("1,000원 충전하고 구매하기");
         game.Click("구매 계속하기");
-        game.WaitFor("입장권 구매가 완료되었습니다.");
-        Assert.False(game.Sees("탐블로 캐쉬가"));
-        game.Click("#DdakjiConfirm");
-        game.WaitUntilGone("입장권 구매가 완료되었습니다.");
-        game.Advance(2);
-        Assert.False(game.Sees("구매가 완료되었습니다.") || game.Sees("탐블로 캐쉬가"));
+        ConfirmTicketOnce(game);
         Assert.Equal((1000 + 10_000_000, 0L), (game.AccountMoney, PortalCash(game)));
     }
 
@@ -140,6 +122,17 @@ public sealed class DdakjiJourneys
         game.WaitFor("프로 채널 판수가 부족해요.");
         game.Click("입장권 구매");
         game.WaitFor("프로 채널 입장권(1000만냥)");
+    }
+
+    /// <summary>A ticket has one confirmation, the event's own: the shop shows none of its own over or under it.</summary>
+    static void ConfirmTicketOnce(Game game)
+    {
+        game.WaitFor("입장권 구매가 완료되었습니다.");
+        Assert.False(game.Sees("탐블로 캐쉬가"));
+        game.Click("#DdakjiConfirm");
+        game.WaitUntilGone("입장권 구매가 완료되었습니다.");
+        game.Advance(2);
+        Assert.False(game.Sees("구매가 완료되었습니다.") || game.Sees("탐블로 캐쉬가"));
     }
 
     static List<AssetInfoGroupUI> ShownAssetBars() => [.. Scenes.FindAll<AssetInfoGroupUI>().Where(bar => bar.Node.IsActiveInScene)];

@@ -14,23 +14,17 @@ public sealed partial class MyInfoEffectCodePreveiew
     {
         var search = Kit.Field("이펙트 코드 검색", 320, 30).Named("EffectSearch").Set<TextField>(field => field.Changed += tool.Filter);
         tool.Changed += tool.ShowObjects;
-        return Kit.Layer(
-            Kit.Backdrop("backgrounds/loading"),
-            Kit.Box(Theme.Night.WithAlpha(0.5f)).Stretch(),
-            Kit.Column(
-                    Kit.Row(Kit.Text("이펙트 코드 미리보기", TextLook.Money, 34).OneLine(), Kit.Spring(), search).Filling().Tall(60),
-                    Kit.Row().Bind(out tool.groupButtons).Tall(56),
-                    Kit.Text("그룹을 고르면 이펙트를 불러옵니다.", TextLook.Light, 22).OneLine().Bind(out tool.status),
-                    Kit.Row(
-                        Kit.Panel(Kit.ScrollList(Columns * CellWidth + 24, 460, out _, Kit.Grid(Columns, CellWidth, CellHeight).Bind(out tool.cells))),
-                        Kit.Panel(
-                                Kit.Picture().Sized(300).Bind(out tool.enlarged),
-                                Kit.Text("", LabelStyle).OneLine().Justified(Align.Left).Wide(300).Bind(out tool.enlargedName),
-                                Kit.SmallButton("닫기", tool.HidePreview, ButtonTone.Tan).Named("ClosePreview"))
-                            .Gap(10).Wide(340).Named("Preview").Bind(out tool.previewPanel).Hidden())
-                        .Gap(16))
-                .Gap(10).Wide(1240).Dock(Align.Top, 0, -20),
-            Kit.PopupLayer()).With(tool);
+        return PreviewLayout.Build(tool, "이펙트 코드 미리보기", search,
+            Kit.Row().Bind(out tool.groupButtons).Tall(56),
+            Kit.Text("그룹을 고르면 이펙트를 불러옵니다.", TextLook.Light, 22).OneLine().Bind(out tool.status),
+            Kit.Row(
+                    Kit.Panel(Kit.ScrollList(Columns * CellWidth + 24, 460, out _, Kit.Grid(Columns, CellWidth, CellHeight).Bind(out tool.cells))),
+                    Kit.Panel(
+                            Kit.Picture().Sized(300).Bind(out tool.enlarged),
+                            Kit.Text("", LabelStyle).OneLine().Justified(Align.Left).Wide(300).Bind(out tool.enlargedName),
+                            Kit.SmallButton("닫기", tool.HidePreview, ButtonTone.Tan).Named("ClosePreview"))
+                        .Gap(10).Wide(340).Named("Preview").Bind(out tool.previewPanel).Hidden())
+                .Gap(16));
     }
 
     protected override void OnStart() => ShowGroups();
