@@ -144,8 +144,8 @@ static class EffectPreviewSamples
     static void Effects(Stage stage)
     {
         stage.LoadScene(MyInfoEffectCodePreveiew.SceneName);
-        stage.Advance(0.1f);
-        stage.Shot("groups");
+        stage.Advance(1);
+        stage.Shot("profiles");
         var tool = Scenes.FindAll<MyInfoEffectCodePreveiew>().Single();
         stage.Click(Scenes.Root.FindDeep("Group_액자 부품")!);
         stage.Advance(1);

@@ -27,7 +27,13 @@ public sealed partial class MyInfoEffectCodePreveiew
                 .Gap(16));
     }
 
-    protected override void OnStart() => ShowGroups();
+    /// <summary>Opens on the first group, so that the screen is never an empty panel.</summary>
+    protected override void OnStart()
+    {
+        if (assetGroupLabels.FirstOrDefault() is { } first)
+            SelectGroup(first).Forget();
+        ShowGroups();
+    }
 
     void ShowGroups()
     {
