@@ -183,7 +183,7 @@ public sealed partial class DoriDoriBangBangScene
         var icon = Kit.Picture("icons/coins_1").Sized(190).Named("ResultIcon").Bind(out result.imgResultIcon);
         var board = Kit.TitleBoard("").At(0, -150).Named("ResultText");
         result.resultText = board.GetAllInChildren<Label>().First();
-        var light = Kit.Rays(700, Theme.Gold.WithAlpha(0.45f)).Spinning(8).At(0, 40).Named("RewardLight").Hidden();
+        var light = Kit.Rays(700, Theme.Gold.WithAlpha(0.45f)).Spinning(8).At(0, 40).Named("ResultLight").Hidden();
         result.aniRewardLight = new Animator(new Clip("Reward_effect_light", 0.5f).Fade(light, (0, 0), (0.5f, 1)));
         light.With(result.aniRewardLight);
         result.aniBigReward = Kit.Confetti(80).Named("Effect_paper").Hidden();

@@ -95,7 +95,7 @@ public sealed class DoriDoriBangBangUI : Component
         switch (State)
         {
             case eMG_DORIDORI_STATE.ENTER or eMG_DORIDORI_STATE.RESET:
-                if (Loading.IsLoading() || !Session.PassesGate())
+                if (!Session.PassesGate())
                     break;
                 SetPlaying(true);
                 Scene.RequestPlay();

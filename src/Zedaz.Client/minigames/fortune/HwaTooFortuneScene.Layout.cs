@@ -26,7 +26,7 @@ public sealed partial class HwaTooFortuneScene
             Kit.Button("카드 섞기", s.OnClickStart, ButtonTone.Green, "cards").Wide(300).At(0, -318).Named("StartButton").Bind(out ui.startButton),
             Skin(s, ui).At(520, 215),
             Result(s, ui).At(0, 196),
-            new Node("Sounds").With(new MiniGameAudioClip()),
+            Kit.PopupLayer(),
             new Node("UI").With(ui));
     }
 
