@@ -38,17 +38,14 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
 
     protected override void OnDestroy()
     {
-        SoundManager.Instance?.StopSfx();
-        SoundManager.Instance?.StopBGM();
+        MiniGameExit.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
-        if (!keyBackClick)
-            return;
-        var cameFromHub = MavuSceneManager.Instance.PrevMoveInfo?.TargetMove == Move.MarbleWorld;
-        MavuSceneManager.Instance.MoveTo(cameFromHub ? Move.MarbleWorld : Move.Channel);
+        if (keyBackClick)
+            MiniGameExit.Back();
     }
 
     void EnterChoice3Kwang()

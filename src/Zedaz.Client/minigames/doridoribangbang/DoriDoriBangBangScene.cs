@@ -27,17 +27,14 @@ public sealed partial class DoriDoriBangBangScene : WJTScene<DoriDoriBangBangSce
 
     protected override void OnDestroy()
     {
-        SoundManager.Instance?.StopSfx();
-        SoundManager.Instance?.StopBGM();
+        MiniGameExit.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
-        if (!keyBackClick)
-            return;
-        var cameFromHub = MavuSceneManager.Instance.PrevMoveInfo?.TargetMove == Move.MarbleWorld;
-        MavuSceneManager.Instance.MoveTo(cameFromHub ? Move.MarbleWorld : Move.Channel);
+        if (keyBackClick)
+            MiniGameExit.Back();
     }
 
     public void ResDoriDoriBangBangInfo(string url, string json)

@@ -30,17 +30,14 @@ public sealed partial class HwaTooFortuneScene : WJTScene<HwaTooFortuneScene>
     protected override void OnDestroy()
     {
         StopTextAnimation();
-        SoundManager.Instance?.StopSfx();
-        SoundManager.Instance?.StopBGM();
+        MiniGameExit.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
-        if (!keyBackClick)
-            return;
-        var cameFromHub = MavuSceneManager.Instance.PrevMoveInfo?.TargetMove == Move.MarbleWorld;
-        MavuSceneManager.Instance.MoveTo(cameFromHub ? Move.MarbleWorld : Move.Channel);
+        if (keyBackClick)
+            MiniGameExit.Back();
     }
 
     public void OnClickStart() => Start().Forget();
