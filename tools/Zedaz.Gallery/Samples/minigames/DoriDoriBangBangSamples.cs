@@ -51,6 +51,9 @@ static class DoriDoriBangBangSamples
         stage.Shot("top", after: 5);
     }
 
+    [Sample("DoriDoriBangBang", Edition = Edition.Pc)]
+    static void Launcher(Stage stage) => Enter(stage, diaChance: false);
+
     [Sample("DoriDoriBangBang_Special")]
     static void Special(Stage stage)
     {
