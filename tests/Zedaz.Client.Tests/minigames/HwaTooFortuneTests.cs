@@ -89,6 +89,8 @@ public sealed class HwaTooFortuneTests : ClientTest
         Assert.False(scene.UI.rootResult.IsActive);
         RunUntil(() => scene.UI.IsReady, 3);
         Assert.All(cards, card => Assert.False(card.IsEnable));
+        // The chosen cards were still growing when the gathering began; they go back into the deck at their own size.
+        Assert.All(cards, card => Assert.Equal(Vector2.One, card.Node.FindDeep("Visual")!.Scale));
         Assert.NotEqual(HwaTooFortuneData.ErrorText, typed);
         Assert.All(ids, id => Assert.InRange(id, 0, 47));
     }

@@ -18,6 +18,7 @@ public sealed class HwaTooFortuneDealer : Component
     HwaTooFortuneData? fortuneData;
     Action<string>? resultAction;
     bool dirtyFlag;
+    CancellationTokenSource? growing;
 
     /// <summary>The pause between two cards of a fan or a gathering.</summary>
     public static float interval => 0.5f / MaxTotalCardCount;
@@ -156,14 +157,23 @@ public sealed class HwaTooFortuneDealer : Component
             await card.RotateToAngleAsync(Card.FaceUp, 0.5f);
         var ids = chosen.Select(card => (int)card.CardID).ToArray();
         resultAction?.Invoke(fortuneData?.GetTodayFortune(ids[0], ids[1], ids[2]) ?? HwaTooFortuneData.ErrorText);
-        foreach (var card in chosen)
-            await card.ScaleVisualAsync(1.25f);
+        // A gathering may begin while the cards still grow; it stops them, or they would lie enlarged in the deck.
+        growing = new();
+        try
+        {
+            foreach (var card in chosen)
+                await card.ScaleVisualAsync(1.25f, growing.Token);
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     public void Reset(Action action) => Gather(action).Forget();
 
     async Task Gather(Action action)
     {
+        growing?.Cancel();
         foreach (var card in cardList ?? [])
             card.SetCardColor(Color.White);
         foreach (var card in selectArr)
