@@ -138,4 +138,21 @@ public sealed class DoriDoriBangBangTests : ClientTest
         Loading.Reset();
         Assert.Equal(MiniGameRule.DIA_CHANCE, Scene.Data.doridoriRule);
     }
+
+    [Theory]
+    [InlineData(0, false, 68f, 0f)]
+    [InlineData(1, true, 109f, 10f)]
+    public void The_launcher_makes_room_for_the_dia_chance_and_takes_the_small_dealer_when_dias_are_in_hand(long dias, bool small, float doriY, float contentsY)
+    {
+        Restart(Edition.Pc);
+        Enter(dias: dias);
+        var dealers = Scene.UI.doriController;
+        Assert.Equal(small, dealers.smallDori.Node.IsActive);
+        Assert.Equal(!small, dealers.normalDori.Node.IsActive);
+        Assert.Equal(doriY, dealers.normalDori.Node.LocalPosition.Y);
+        Assert.Equal(new Vector2(0, contentsY), Scene.UI.mainRrightContents.LocalPosition);
+        Assert.Equal(DoriDoriBangBangButton.PC_DIACHANCE_BUTTONS_Y, Scene.UI.button.buttonGroup.LocalPosition.Y);
+        Scene.UI.button.SetVisibleDiaChanceButton(false);
+        Assert.Equal(DoriDoriBangBangButton.PC_NORMAL_BUTTONS_Y, Scene.UI.button.buttonGroup.LocalPosition.Y);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class DoriDoriBangBangButton : Component
     public Node objNotiDiaChance = null!, diaChanceButton = null!, imgCheckDiaChance = null!, objDiaChanceButton = null!;
     public Image imgStartButton = null!, imgRouletteBack = null!, imgRouletteLogo = null!;
     public Label expenseText = null!, startButtonText = null!;
-    public Node startButton = null!;
+    public Node startButton = null!, buttonGroup = null!;
 
     public ButtonStyle normalButtonStyle = new(Color.White, new(0, 2), "kit/button_green");
     public ButtonStyle startButtonStyle = new(Color.White, new(0, 2), "kit/button_red");
@@ -38,7 +38,16 @@ public sealed class DoriDoriBangBangButton : Component
 
     public void SetVisibleDiaChanceTip(bool visible) => objNotiDiaChance.SetActive(visible);
 
-    public void SetVisibleDiaChanceButton(bool visible) => objDiaChanceButton.SetActive(visible);
+    /// <summary>Shows or hides the dia chance; the launcher lowers the buttons to make room for it, and raises them without.</summary>
+    public void SetVisibleDiaChanceButton(bool visible)
+    {
+        objDiaChanceButton.SetActive(visible);
+        var launcher = ZKW_Environment.isTambloStorePC;
+        buttonGroup.LocalPosition = buttonGroup.LocalPosition with
+        {
+            Y = !launcher ? MOB_NORMAL_BUTTONS_Y : visible ? PC_DIACHANCE_BUTTONS_Y : PC_NORMAL_BUTTONS_Y,
+        };
+    }
 
     public void SetDiaChanceTouchable(bool touchable) => diaChanceButton.Get<Button>()!.Interactable = touchable;
 }

@@ -171,7 +171,7 @@ public sealed partial class DoriDoriBangBangScene
         return Kit.Group(
                 Kit.Column(startNode, Kit.Text("", TextLook.Outlined, 20).OneLine().Named("Expense").Bind(out button.expenseText)).Gap(6).At(-140, -10),
                 diaChance.At(150, -10))
-            .Named("Buttons").Bind(out ui.buttonGroup);
+            .Named("Buttons").Bind(out button.buttonGroup);
     }
 
     static Node Result(DoriDoriBangBangUI ui)

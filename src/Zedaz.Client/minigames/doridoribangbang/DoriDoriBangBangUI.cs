@@ -13,7 +13,7 @@ public sealed class DoriDoriBangBangUI : Component
     public DoriDoriBangBangButton button = null!;
     public DoriDoriBangBangStartBtn aniStartButton = null!;
     public Label raminText = null!, diaChangeMultipleText = null!, diaChanceTipText = null!, diaChanceTipMultipleText = null!;
-    public Node mainRrightContents = null!, buttonGroup = null!;
+    public Node mainRrightContents = null!;
     Routine? countdown, noticeWait;
 
     DoriDoriBangBangScene Scene => DoriDoriBangBangScene.Current;
@@ -34,10 +34,6 @@ public sealed class DoriDoriBangBangUI : Component
         diaChanceTipMultipleText.Text = $"{Session.diaChanceMultiple}배";
         var launcher = ZKW_Environment.isTambloStorePC;
         button.SetVisibleDiaChanceButton(true);
-        buttonGroup.LocalPosition = buttonGroup.LocalPosition with
-        {
-            Y = launcher ? DoriDoriBangBangButton.PC_DIACHANCE_BUTTONS_Y : DoriDoriBangBangButton.MOB_NORMAL_BUTTONS_Y,
-        };
         doriController.Arrange(launcher, GameData.assetInfo.diaCnt, mainRrightContents);
         SetImage();
         HideCountdown();
