@@ -31,21 +31,20 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
     protected override void OnCreate()
     {
         base.OnCreate();
-        FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
-        SmallToastItemFriend.RemoveFriendToast();
+        MiniGameScreen.Arrive();
         Session.RequestInfo(wjtHandle, ResChoice3KwangInfo);
     }
 
     protected override void OnDestroy()
     {
-        MiniGameExit.Silence();
+        MiniGameScreen.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
         if (keyBackClick)
-            MiniGameExit.Back();
+            MiniGameScreen.Back();
     }
 
     void EnterChoice3Kwang()

@@ -20,21 +20,20 @@ public sealed partial class DoriDoriBangBangScene : WJTScene<DoriDoriBangBangSce
     protected override void OnCreate()
     {
         base.OnCreate();
-        FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
-        SmallToastItemFriend.RemoveFriendToast();
+        MiniGameScreen.Arrive();
         Data.Session.RequestInfo(wjtHandle, ResDoriDoriBangBangInfo);
     }
 
     protected override void OnDestroy()
     {
-        MiniGameExit.Silence();
+        MiniGameScreen.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
         if (keyBackClick)
-            MiniGameExit.Back();
+            MiniGameScreen.Back();
     }
 
     public void ResDoriDoriBangBangInfo(string url, string json)

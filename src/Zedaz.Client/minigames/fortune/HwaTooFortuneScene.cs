@@ -30,14 +30,14 @@ public sealed partial class HwaTooFortuneScene : WJTScene<HwaTooFortuneScene>
     protected override void OnDestroy()
     {
         StopTextAnimation();
-        MiniGameExit.Silence();
+        MiniGameScreen.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
         if (keyBackClick)
-            MiniGameExit.Back();
+            MiniGameScreen.Back();
     }
 
     public void OnClickStart() => Start().Forget();

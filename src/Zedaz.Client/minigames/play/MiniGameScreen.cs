@@ -1,8 +1,15 @@
 namespace Zedaz.Client.Minigames;
 
-/// <summary>How the marble world's games are left: back where they were opened from, and quiet behind them.</summary>
-public static class MiniGameExit
+/// <summary>How the marble world's games are entered and left: undisturbed while open, and back where they came from.</summary>
+public static class MiniGameScreen
 {
+    /// <summary>A game takes the player's whole attention: a friend's invitation is answered busy, and its toast withdrawn.</summary>
+    public static void Arrive()
+    {
+        FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
+        SmallToastItemFriend.RemoveFriendToast();
+    }
+
     /// <summary>The back key: to the hub when the game was opened from it, else to the lobby.</summary>
     public static void Back()
     {
