@@ -9,7 +9,7 @@ namespace Zedaz.LocalServer.FamilyGames;
 /// not have it and to play once installed, some with a level to reach there for a reward; a banner for more games closes
 /// the list. Every link leads to the game's store page on this server.
 /// </summary>
-public sealed class FamilyGames
+public sealed class FamilyGameList
 {
     public const string Path = "content/api/banner/family_game", StorePage = "/familygame/store.html";
 
@@ -35,7 +35,7 @@ public sealed class FamilyGames
     static JsonObject List(ApiCall call)
     {
         var installed = call.Parameters.Text("package_list").Split('|', StringSplitOptions.RemoveEmptyEntries).ToHashSet();
-        var offered = call.World.Shared<FamilyGames>().Offered;
+        var offered = call.World.Shared<FamilyGameList>().Offered;
         var games = Games.Take(offered ?? Games.Length).Select(game => Describe(call.World, game, installed.Contains(game.Package)));
         var banner = offered is null ? [Banner(call.World)] : Array.Empty<JsonObject>();
         return new() { ["family_game_info"] = Json.List(games.Concat(banner), entry => entry) };
@@ -81,7 +81,7 @@ public sealed class FamilyGames
     [Switch("family-games", "offers only that many promoted games, without the more-games banner")]
     static string Offer(World world, int count)
     {
-        world.Shared<FamilyGames>().Offered = Math.Clamp(count, 0, Games.Length);
+        world.Shared<FamilyGameList>().Offered = Math.Clamp(count, 0, Games.Length);
         return $"{count} family games offered";
     }
 }
