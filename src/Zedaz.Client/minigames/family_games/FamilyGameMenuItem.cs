@@ -121,7 +121,8 @@ public sealed class FamilyGameMenuItem : Component
             LobbyLinks.OpenAppAndRestart(info.gamePackageName ?? "", info.link ?? "");
     }
 
-    static void OnReferrer(FamilyGameInfo info, string text)
+    /// <summary>Opens an install mission with the portal's referrer; a reply without one keeps the player here.</summary>
+    public static void OnReferrer(FamilyGameInfo info, string text)
     {
         if (Json.Deserialize(text) is not { } reply)
         {
