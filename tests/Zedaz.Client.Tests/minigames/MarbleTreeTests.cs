@@ -69,21 +69,23 @@ public sealed class MarbleTreeTests : ClientTest
         Assert.True(UserDefault.GetBool(eKEY_BOOL.IS_SEE_MARBLE_TREE_COMPLETE));
     }
 
+    // A harvest refused because the tree was already harvested elsewhere brings the new tree, and no basket.
     [Theory]
-    [InlineData("marble_tree_water")]
-    [InlineData("marble_tree_harvest")]
-    public void A_refused_watering_or_harvest_only_brings_the_tree_up_to_date(string outcome)
+    [InlineData("marble_tree_water", 2, 0L, LEVEL2)]
+    [InlineData("marble_tree_harvest", 2, 0L, LEVEL2)]
+    [InlineData("marble_tree_harvest", 0, 1800L, START)]
+    public void A_refused_watering_or_harvest_only_brings_the_tree_up_to_date(string outcome, int level, long remaining, eMARBLE_TREE_STATE state)
     {
         Enter(2, 0, seen: true, water: true, harvest: true);
         Assert.Equal(LEVEL2, Scene.Data.MarbleTreeState);
 
         if (outcome == "marble_tree_water")
-            Scene.ResponseMarbleTreeWater("", Refused(outcome, 2, 0));
+            Scene.ResponseMarbleTreeWater("", Refused(outcome, level, remaining));
         else
-            Scene.ResponseMarbleTreeHarvest("", Refused(outcome, 2, 0));
+            Scene.ResponseMarbleTreeHarvest("", Refused(outcome, level, remaining));
         Run(0.5f);
 
-        Assert.Equal(LEVEL2, Scene.Data.MarbleTreeState);
+        Assert.Equal(state, Scene.Data.MarbleTreeState);
         Assert.False(Scene.Data.IsApiSuccess);
         Assert.False(Scenes.Root.FindDeep("Water")!.IsActive);
         Assert.False(Scenes.Root.FindDeep("Harvest")!.IsActive);
