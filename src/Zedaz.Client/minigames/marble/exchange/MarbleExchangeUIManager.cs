@@ -10,8 +10,6 @@ public sealed class MarbleExchangeUIManager : Component
     public MarbleExchangeAnimationManager animationManager = null!;
     public Label spendText = null!, moneyText = null!;
 
-    public int TipsShown { get; private set; }
-
     public void MarbleExchangeIntro(MarbleExchangeData data)
     {
         SetRewardInfo(data);
@@ -30,7 +28,6 @@ public sealed class MarbleExchangeUIManager : Component
             animationManager.PlayAnimation(MARBLE_EXCHANGE_ANIMATION_STATE.DORI_NUM);
             animationManager.PlayAnimation(MARBLE_EXCHANGE_ANIMATION_STATE.NANGYI);
             doriText.SetDoriTell(MarbleExchangeData.DORI_TIP_MSGS[tip % MarbleExchangeData.DORI_TIP_MSGS.Length]);
-            TipsShown = tip + 1;
             yield return Wait.Seconds(TIP_TIME);
         }
     }

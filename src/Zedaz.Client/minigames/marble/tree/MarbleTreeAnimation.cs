@@ -18,11 +18,8 @@ public sealed class MarbleTreeAnimation : Component
 
     Routine? waiting;
 
-    public MARBLE_TREE_ANIMATION_LIST? Playing { get; private set; }
-
     public void UpdateMarbleTreeAnimation(MARBLE_TREE_ANIMATION_LIST? animation, MarbleTreeData data)
     {
-        Playing = animation;
         switch (animation)
         {
             case MARBLE_TREE_ANIMATION_LIST.GROWING:

@@ -7,7 +7,16 @@ public sealed class MarbleTreeArea : Component
     public Animator level3LightAnimation = null!;
     public Animator animation = null!;
 
-    public int ShownPicture => Array.FindIndex(treeImageList, image => image.IsActive);
+    /// <summary>Shows a level's picture, or grows the tree from one level to the next, and lights or darkens it; null leaves a part as it is.</summary>
+    public void UpdateMarbleTreeArea(int? picture, int? growthFrom, bool? light)
+    {
+        if (picture is { } level)
+            ShowPicture(level);
+        if (growthFrom is { } from)
+            PlayGrowth(from);
+        if (light is { } on)
+            SetLight(on);
+    }
 
     public void ShowPicture(int level)
     {

@@ -98,12 +98,7 @@ public sealed class MarbleTreeUIManager : Component
 
     void UpdateWidgets(Look look)
     {
-        if (look.Picture is { } picture)
-            treeArea.ShowPicture(picture);
-        if (look.Growth is { } from)
-            treeArea.PlayGrowth(from);
-        if (look.Light is { } light)
-            treeArea.SetLight(light);
+        treeArea.UpdateMarbleTreeArea(look.Picture, look.Growth, look.Light);
         if (look.Notice is { } step)
             levelNotice.UpdateMarbleTreeLevelNotice(step);
         if (look.NoticePop is { } popped)
