@@ -58,12 +58,9 @@ public sealed partial class FamilyGameScene : WJTScene<FamilyGameScene>
     /// <summary>The promoted games, or the code of the first check that fails; null games for an element that is no object.</summary>
     public static (List<FamilyGameInfo>? Games, string? Failure) ReadGames(string json)
     {
-        if (Json.Deserialize(json) is not { } answer)
-            return (null, "FG001");
-        if (answer.GetLongOrDefault("result") != 1)
-            return (null, "FG002");
-        if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
-            return (null, "FG003");
+        var (value, failure) = MiniGameAnswer.Open(json, "FG001", "FG002", "FG003");
+        if (value is null)
+            return (null, failure);
         if (value.GetListOrDefault("family_game_info") is not { } list)
             return (null, "FG006");
         var games = new List<FamilyGameInfo>();

@@ -27,12 +27,9 @@ public sealed class MarbleExchangeData
     /// <summary>Reads the info answer; the code of the first check that fails, or null.</summary>
     public string? ReadInfo(string json)
     {
-        if (Json.Deserialize(json) is not { } answer)
-            return "ME001";
-        if (answer.GetLongOrDefault("result") != 1)
-            return "ME002";
-        if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
-            return "ME003";
+        var (value, failure) = MiniGameAnswer.Open(json, "ME001", "ME002", "ME003");
+        if (value is null)
+            return failure;
         if (value.GetDictionaryOrDefault("simple_asset_info") is null)
             return "ME004";
         GameData.assetInfo.ParsingSimpleAsetInfo(value);
@@ -96,12 +93,9 @@ public sealed class MarbleExchangeData
     /// <summary>Reads the exchange answer: the money received, or the code of the first check that fails.</summary>
     public static (long Money, string? Failure) ReadExchange(string json)
     {
-        if (Json.Deserialize(json) is not { } answer)
-            return (0, "ME007");
-        if (answer.GetLongOrDefault("result") != 1)
-            return (0, "ME008");
-        if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
-            return (0, "ME009");
+        var (value, failure) = MiniGameAnswer.Open(json, "ME007", "ME008", "ME009");
+        if (value is null)
+            return (0, failure);
         if (value.GetDictionaryOrDefault("simple_asset_info") is null)
             return (0, "ME010");
         GameData.assetInfo.ParsingSimpleAsetInfo(value);

@@ -84,12 +84,9 @@ public sealed class MarbleTreeData
     /// <summary>Reads the level table, the tree and the assets; the code of the first check that fails, or null.</summary>
     public string? ReadInfo(string json)
     {
-        if (Json.Deserialize(json) is not { } answer)
-            return "MT001";
-        if (answer.GetLongOrDefault("result") != 1)
-            return "MT002";
-        if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
-            return "MT003";
+        var (value, failure) = MiniGameAnswer.Open(json, "MT001", "MT002", "MT003");
+        if (value is null)
+            return failure;
         if (value.GetListOrDefault("marble_tree_level_info") is not { } levels)
             return "MT004";
         LevelInfoList.Clear();
@@ -111,12 +108,9 @@ public sealed class MarbleTreeData
     /// <summary>Reads a watering's outcome and the tree after it; the code of the first check that fails, or null.</summary>
     public string? ReadWater(string json)
     {
-        if (Json.Deserialize(json) is not { } answer)
-            return "MT008";
-        if (answer.GetLongOrDefault("result") != 1)
-            return "MT009";
-        if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
-            return "MT010";
+        var (value, failure) = MiniGameAnswer.Open(json, "MT008", "MT009", "MT010");
+        if (value is null)
+            return failure;
         if (value.GetDictionaryOrDefault("marble_tree_water") is not { } water)
             return "MT011";
         ReadOutcome(water);
@@ -129,12 +123,9 @@ public sealed class MarbleTreeData
     /// <summary>Reads a harvest's outcome, the new tree and the assets; the code of the first check that fails, or null.</summary>
     public string? ReadHarvest(string json)
     {
-        if (Json.Deserialize(json) is not { } answer)
-            return "MT013";
-        if (answer.GetLongOrDefault("result") != 1)
-            return "MT014";
-        if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
-            return "MT015";
+        var (value, failure) = MiniGameAnswer.Open(json, "MT013", "MT014", "MT015");
+        if (value is null)
+            return failure;
         if (value.GetDictionaryOrDefault("marble_tree_harvest") is not { } harvest)
             return "MT016";
         ReadOutcome(harvest);
