@@ -180,4 +180,12 @@ public sealed class NavigationTests : ConnectedTest
         Assert.Empty(activity.Log);
         Assert.Equal(before, Scenes.CurrentName);
     }
+
+    [Fact]
+    public void The_unexpected_bonus_offerwall_names_the_event_tab_to_come_back_to()
+    {
+        Go(Move.FreeChargeUnexpectedBonus);
+
+        Assert.Equal("unexpectedbonus", GameData.todayEventInfo.toOpenTargetEventKey);
+    }
 }
