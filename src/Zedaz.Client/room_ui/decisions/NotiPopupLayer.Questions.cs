@@ -55,11 +55,7 @@ public sealed partial class NotiPopupLayer
     T Ask<T>(InGamePopupPrefab popup, int serial) where T : NotiPopup_Question
     {
         // A question must not hide behind the tournament's standing.
-        if (Scene.IsTournament && TournamentLayer.Instance is { } tournament)
-        {
-            tournament.CloseInfoPopup(null);
-            Scene.layerManager.ForceAlignBG();
-        }
+        TournamentLayer.Instance?.CloseInfoPopup(null);
         TableSound.Effect(ZedazAudioClips.SfxNotifyBox);
         var question = Open<T>(popup, timeOut: 0);
         question.serial = serial;
