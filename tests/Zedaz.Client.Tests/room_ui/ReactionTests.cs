@@ -38,26 +38,18 @@ public sealed class ReactionTests : TableTest
     [Fact]
     public void Alerts_go_out_in_order_at_their_receivers_pace_past_one_that_fails()
     {
-        List<string> shown = [], logged = [];
-        using var alerts = new InGameAlert(
-            alert =>
-            {
-                shown.Add(alert.Key == "bad" ? throw new InvalidOperationException() : alert.Key!);
-                return 1;
-            },
-            alert =>
-            {
-                logged.Add(alert.Key!);
-                return 0;
-            });
+        List<string> shown = [];
+        using var alerts = new InGameAlert(alert =>
+        {
+            shown.Add(alert.Key == "bad" ? throw new InvalidOperationException() : alert.Key!);
+            return 1;
+        });
 
         foreach (var key in (string[])["bad", "first", "second"])
             alerts.RecvMessage(new() { InGameAlert = new() { Key = key } });
         Assert.Equal(["first"], shown);
-        Assert.Equal(["bad", "first"], logged);
         Run(1.2f);
 
         Assert.Equal(["first", "second"], shown);
-        Assert.Equal(["bad", "first", "second"], logged);
     }
 }

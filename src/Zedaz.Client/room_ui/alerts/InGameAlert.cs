@@ -45,14 +45,11 @@ public sealed class InGameAlert(params Func<SC_InGameAlert, float>[] receivers) 
         _isProcessing = false;
     }
 
-    // A receiver that fails counts as no wait, and the next one still hears the alert.
-    float HandOut(SC_InGameAlert alert) => receivers.Aggregate(0f, (longest, receiver) => Math.Max(longest, Hear(receiver, alert)));
-
-    static float Hear(Func<SC_InGameAlert, float> receiver, SC_InGameAlert alert)
+    float HandOut(SC_InGameAlert alert)
     {
         try
         {
-            return receiver(alert);
+            return receivers.Aggregate(0f, (longest, receiver) => Math.Max(longest, receiver(alert)));
         }
         catch (Exception error)
         {
