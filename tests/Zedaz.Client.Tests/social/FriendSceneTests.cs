@@ -194,6 +194,26 @@ public sealed class FriendSceneTests : PopupTest
     }
 
     [Theory]
+    [InlineData("구슬 30개", "icons/marble_pile")]
+    [InlineData("행운 복권 1장", "icons/lottery")]
+    [InlineData("다이아 3개", "icons/dia_pile")]
+    [InlineData("다이아 5개", "icons/dia_five")]
+    [InlineData("클로버 10개", null)]
+    public void A_consent_reward_shows_the_picture_that_its_text_names(string reward, string? icon) =>
+        Assert.Equal(icon, FriendConsentPopupUIData.Instance.IconFor(reward));
+
+    [Fact]
+    public void A_challenge_step_whose_picture_cannot_load_still_shows_the_layouts_own()
+    {
+        Show(FriendInviteChallengeRewardItem.Build(out var slot));
+        slot.ImageUrl = "not a picture's address";
+        Step();
+        var image = slot.Node.GetAllInChildren<Image>(includeInactive: true).First();
+        Assert.Equal(1f, image.Alpha);
+        Assert.NotNull(image.Sprite);
+    }
+
+    [Theory]
     [InlineData(eSTORE_TYPE.GOOGLE_PLAY, 3, true, true)]
     [InlineData(eSTORE_TYPE.APPLE_STORE, 3, false, true)]
     [InlineData(eSTORE_TYPE.TAMBLO_STORE, 3, false, true)]

@@ -29,6 +29,7 @@ public sealed class FriendSceneJourneys
 
         game.Click("#RankFilter");
         game.Type("벗07");
+        game.Click("완료");
         game.WaitUntil(() => !game.Sees("벗01"), what: "the others to go");
         Assert.True(game.Sees("벗07"));
         Assert.True(game.Sees(myName));

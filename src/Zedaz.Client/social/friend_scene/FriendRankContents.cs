@@ -14,7 +14,8 @@ public sealed partial class FriendRankContents : Component
     FriendRankNotificationBase friendRankListEmptyUI = null!;
     Node friendBlockButtonObj = null!, normalFriendFindBtnObj = null!, friendAddBtnObj = null!, rintoFriendSearchUI = null!;
     Node giftInfoRoot = null!, giftInfoToolTip = null!;
-    Label giftInfoText = null!;
+    Label giftInfoText = null!, filterText = null!;
+    ZKWTouchScreenKeyboard filterKeyboard = null!;
     string? giftInfoString;
     FriendSendGiftResultUI giftResultUI = null!;
     FriendFavoriteResultUI favoriteResultUI = null!;
@@ -83,11 +84,14 @@ public sealed partial class FriendRankContents : Component
 
     public void UpdateGiftInfoCount() => FriendGiftCounter.Update(giftInfoText, ref giftInfoString);
 
+    public void OnClickButtonSearchRank() => filterKeyboard.Run(rankFilter, OnFilterChanged);
+
     public void OnFilterChanged(string text)
     {
         if (text == rankFilter)
             return;
         rankFilter = text;
+        (filterText.Text, filterText.Color) = text == "" ? (FilterPlaceholder, TextLook.Note.Color) : (text, TextLook.Body.Color);
         UpdateOnlyUI();
     }
 

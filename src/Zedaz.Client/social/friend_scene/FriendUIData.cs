@@ -1,11 +1,35 @@
 namespace Zedaz.Client.Social;
 
-/// <summary>The looks that the friend screens share.</summary>
-public static class FriendUIData
+/// <summary>
+/// The looks that the friend screens share: the medals of the first three places and the block list's cards. The friend
+/// scene holds one, which every row asks; a row drawn outside the scene gets the same looks.
+/// </summary>
+public sealed class FriendUIData : Component
 {
-    /// <summary>The card of a blocked member in the block list.</summary>
-    public static readonly Color friend_block_box = Color.Hex(0xF3E6CF);
+    static FriendUIData? instance;
+    static readonly FriendUIData Standard = new();
+
+    static FriendUIData() => ProcessState.OnReset(() => instance = null);
+
+    public static FriendUIData Instance => instance is { IsDestroyed: false } ? instance : Standard;
+
+    public string Ranking1 { get; init; } = "icons/medal_gold";
+    public string Ranking2 { get; init; } = "icons/medal_silver";
+    public string Ranking3 { get; init; } = "icons/medal_bronze";
 
     /// <summary>An empty place of the block list's grid.</summary>
-    public static readonly Color friend_block_bg = Color.Hex(0x5A4636, 0.12f);
+    public Color friend_block_bg { get; init; } = Color.Hex(0x5A4636, 0.12f);
+
+    /// <summary>The card of a blocked member in the block list.</summary>
+    public Color friend_block_box { get; init; } = Color.Hex(0xF3E6CF);
+
+    /// <summary>The medal of the first, second or third place.</summary>
+    public string RankingMedal(int rank) => rank switch
+    {
+        1 => Ranking1,
+        2 => Ranking2,
+        _ => Ranking3,
+    };
+
+    protected override void OnCreate() => instance = this;
 }
