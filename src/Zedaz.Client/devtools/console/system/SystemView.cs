@@ -1,16 +1,22 @@
 namespace Zedaz.Client.DevTools;
 
+using Zedaz.Client.DevTools.Facts;
+using DeviceInfo = Zedaz.Client.DevTools.Facts.DeviceInfo;
+
 /// <summary>
 /// The console's page of facts about the app and the device: key-value cells in named groups, two to a line. Other code adds
-/// groups of its own through <see cref="Console.AddSystemInfo"/>.
+/// groups of its own through <see cref="Console.AddSystemInfo"/>; they are gone at the next reset.
 /// </summary>
-public sealed partial class SystemView : Component
+public sealed partial class SystemView : RootView
 {
-    readonly Dictionary<string, GroupView> _groups = [];
-    Node _content = null!;
+    bool _extraAlwaysTop = true;
 
     /// <summary>Whether a group that other code adds goes above the standard ones.</summary>
-    public bool ExtraAlwaysTop { get; set; } = true;
+    public bool ExtraAlwaysTop
+    {
+        get => _extraAlwaysTop;
+        set => _extraAlwaysTop = value;
+    }
 
     /// <summary>Shows the standard groups afresh, and nothing else.</summary>
     public void Initialize()
@@ -20,51 +26,46 @@ public sealed partial class SystemView : Component
             Append(group, key, value);
     }
 
-    public void Append(string name, string key, string value) => CreateGroup(name).Append(key, value);
-
     public void AppendExtra(string name, string key, string value)
     {
         Append(name, key, value);
         if (ExtraAlwaysTop)
-            _groups[name].Node.SendToBack();
+            CreateGroup(name).Node.SendToBack();
     }
 
-    public GroupView CreateGroup(string name)
-    {
-        if (!_groups.TryGetValue(name, out var group))
-            _groups[name] = group = new GroupView(name, _content);
-        return group;
-    }
-
-    public void Remove()
-    {
-        _content.DestroyChildren();
-        _groups.Clear();
-    }
-
-    /// <summary>One group: its heading, and its lines of two cells.</summary>
-    public sealed class GroupView
-    {
-        const int CellsPerLine = 2;
-
-        readonly List<Node> _lineViewList = [];
-        int cellsInLastLine;
-
-        internal GroupView(string name, Node parent) => Node = parent.AddChild(GroupNode(name));
-
-        public Node Node { get; }
-
-        public void Append(string key, string value)
-        {
-            if (_lineViewList.Count == 0 || cellsInLastLine == CellsPerLine)
-            {
-                _lineViewList.Add(Node.AddChild(LineNode()));
-                cellsInLastLine = 0;
-            }
-            // The cells are chequered over the lines.
-            var isDark = (cellsInLastLine + _lineViewList.Count - 1) % 2 == 0;
-            _lineViewList[^1].AddChild(CellNode(key, value, isDark));
-            cellsInLastLine++;
-        }
-    }
+    static IEnumerable<(string Group, string Key, string Value)> StandardFacts() =>
+    [
+        ("Game", "Product Name", ProjectInfo.ProductName),
+        ("Game", "Identifier", ProjectInfo.Identifier),
+        ("Game", "Version", ProjectInfo.Version),
+        ("Game", $"{ProjectInfo.EngineName} Version", ProjectInfo.EngineVersion),
+        ("Device", "Device Name", DeviceInfo.DeviceName),
+        ("Device", "Device Model", DeviceInfo.DeviceModel),
+        ("Device", "Device Type", DeviceInfo.DeviceType),
+        ("Device", "Battery Status", DeviceInfo.BatteryStatus),
+        ("Device", "Battery Level", DeviceInfo.BatteryLevel),
+        ("System", "Operating System", DeviceInfo.OperatingSystem),
+        ("System", "Operating System Family", DeviceInfo.OperatingSystemFamily),
+        ("System", "System Language", DeviceInfo.SystemLanguage),
+        ("System", "System Memory Size", DeviceInfo.SystemMemorySize),
+        ("System", "Processor Type", DeviceInfo.ProcessorType),
+        ("System", "Processor Count", DeviceInfo.ProcessorCount),
+        ("Screen", "Screen Resolution", DeviceInfo.ScreenResolution),
+        ("Screen", "Screen Orientation", DeviceInfo.ScreenOrientation),
+        ("Screen", "AspectRatio", DeviceInfo.AspectRatio),
+        ("Screen", "Screen DPI", DeviceInfo.ScreenDPI),
+        ("Graphics", "Graphics Device Name", DeviceInfo.GraphicsDeviceName),
+        ("Graphics", "Graphics Device Type", DeviceInfo.GraphicsDeviceType),
+        ("Graphics", "Graphics Device Vendor", DeviceInfo.GraphicsDeviceVendor),
+        ("Graphics", "Graphics Memory Size", DeviceInfo.GraphicsMemorySize),
+        ("Graphics", "Graphics Shader Level", DeviceInfo.GraphicsShaderLevel),
+        ("Graphics", "Graphics Multi Threaded", DeviceInfo.GraphicsMultiThreaded),
+        ("Features", "Vibration", DeviceInfo.SupportsVibration),
+        ("Features", "Shadows", DeviceInfo.SupportsShadows),
+        ("Features", "Instancing", DeviceInfo.SupportsInstancing),
+        ("Features", "LocationService", DeviceInfo.SupportsLocationService),
+        ("Features", "Accelerometer", DeviceInfo.SupportsAccelerometer),
+        ("Features", "Gyroscope", DeviceInfo.SupportsGyroscope),
+        ("Features", "Audio", DeviceInfo.SupportsAudio),
+    ];
 }
