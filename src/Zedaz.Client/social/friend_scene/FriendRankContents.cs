@@ -62,9 +62,10 @@ public sealed partial class FriendRankContents : Component
     {
         UpdateGiftInfoCount();
         if (friendRankList.UpdateListItemGiftState(index) is { } row && success)
+        {
             giftResultUI.SetTargetObject(row.GiftButton);
-        if (success)
-            giftResultUI.SetAnimation(FriendManager.Instance.giftColverPoint);
+            giftResultUI.SetAnimationAsync(FriendManager.Instance.giftColverPoint).Forget();
+        }
     }
 
     public void UpdateFriendFavorite(int index, FriendFavoriteState state)
@@ -72,7 +73,7 @@ public sealed partial class FriendRankContents : Component
         if (friendRankList.UpdateListItemGiftState(index) is { } row)
         {
             favoriteResultUI.SetTargetObject(row.Star);
-            favoriteResultUI.SetAnimation(state);
+            favoriteResultUI.SetAnimationAsync(state).Forget();
         }
     }
 
