@@ -154,6 +154,33 @@ public sealed class FriendSceneJourneys
         Assert.False(GameData.userInfo.isPhoneAuthNeed);
     }
 
+    [Journey]
+    public void The_invitation_challenge_counts_who_joined_shares_an_invitation_and_lists_the_joined(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        game.Server.Run(world =>
+        {
+            var joined = world.Accounts.Open(AccountKind.Member, "초대받은벗");
+            Membership.Of(joined).PartnerId = "invited-1";
+            world.Accounts[me].Record<PortalFriends>().InvitedPartnerUsers.UnionWith(["invited-1", "invited-2"]);
+        });
+
+        OpenFriendScene(game);
+        game.Click("#FriendInvite");
+        game.WaitFor("친구 초대 챌린지");
+        Assert.Equal(1, GameData.friendData.inComingCount);
+
+        game.Click("#ShareInvite");
+        game.WaitFor("복사하기");
+        game.Click("복사하기");
+        game.Advance(1);
+        Assert.Contains("/store/invite?from=", AppWindow.Current.Clipboard, StringComparison.Ordinal);
+
+        game.Click("#InvitedFriends");
+        game.WaitFor("초대받은벗");
+    }
+
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>
     static void OpenFriendScene(Game game)
     {
