@@ -20,6 +20,9 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
 
     protected override void Proceed()
     {
+        Tally.Scenes ??= [];
+        if (Game.Scene is not "")
+            Tally.Scenes.Add(Game.Scene);
         if (Game.HasQuit)
         {
             Game.Restart();
