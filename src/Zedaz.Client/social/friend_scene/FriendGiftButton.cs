@@ -17,6 +17,7 @@ public sealed class FriendGiftButton : Component
     Node giftBtnCanvasGroup = null!;
     Label giftStateLabel = null!, giftRewardLabel = null!;
     Node giftLotteryRewardIcon = null!, giftMarbleRewardIcon = null!;
+    string lotteryPicture = "";
 
     /// <summary>The reward's text, kept current though it is not shown.</summary>
     public string giftString => giftRewardLabel.Text;
@@ -45,6 +46,8 @@ public sealed class FriendGiftButton : Component
             state = FRIEND_GIFT_STATE.DISABLE;
         giftLotteryRewardIcon.SetActive(isLottery);
         giftMarbleRewardIcon.SetActive(!isLottery);
+        if (isLottery)
+            ShowLotteryPicture(FriendManager.Instance.giftImgURL);
         (giftStateLabel.Text, var isRewardOn, var isStateOn) = state switch
         {
             FRIEND_GIFT_STATE.SENDABLE => ("선물하기", true, true),
@@ -55,6 +58,15 @@ public sealed class FriendGiftButton : Component
         giftRewardLabel.Color = isRewardOn ? giftRewardOnColor : giftRewardOffColor;
         giftStateLabel.Color = isStateOn ? giftStateOnColor : giftStateOffColor;
         SetEnabled(state == FRIEND_GIFT_STATE.SENDABLE);
+    }
+
+    // The server names the lottery's picture; until it loads, and when it cannot, the game's own ticket shows.
+    void ShowLotteryPicture(string url)
+    {
+        if (url == "" || url == lotteryPicture)
+            return;
+        lotteryPicture = url;
+        DownLoadCachedImage.Create().SetURL(url).SetTo(giftLotteryRewardIcon.Get<Image>()).Load();
     }
 
     /// <summary>The player's own row gives nothing: the button goes blank and dim, and the row shows its own mark instead.</summary>

@@ -2,17 +2,10 @@ namespace Zedaz.Client.Social;
 
 /// <summary>
 /// The looks that the friend screens share: the medals of the first three places and the block list's cards. The friend
-/// scene holds one, which every row asks; a row drawn outside the scene gets the same looks.
+/// scene holds one, which every row asks.
 /// </summary>
-public sealed class FriendUIData : Component
+public sealed class FriendUIData : FriendLooks<FriendUIData>
 {
-    static FriendUIData? instance;
-    static readonly FriendUIData Standard = new();
-
-    static FriendUIData() => ProcessState.OnReset(() => instance = null);
-
-    public static FriendUIData Instance => instance is { IsDestroyed: false } ? instance : Standard;
-
     public string Ranking1 { get; init; } = "icons/medal_gold";
     public string Ranking2 { get; init; } = "icons/medal_silver";
     public string Ranking3 { get; init; } = "icons/medal_bronze";
@@ -30,6 +23,4 @@ public sealed class FriendUIData : Component
         2 => Ranking2,
         _ => Ranking3,
     };
-
-    protected override void OnCreate() => instance = this;
 }

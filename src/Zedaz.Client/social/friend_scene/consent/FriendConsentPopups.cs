@@ -58,16 +58,8 @@ public sealed class FriendConsentPopup : SimpleBasePopup
 }
 
 /// <summary>The pictures of the rewards that the consent popup names: marbles, a lottery ticket, three or five diamonds.</summary>
-public sealed class FriendConsentPopupUIData : Component
+public sealed class FriendConsentPopupUIData : FriendLooks<FriendConsentPopupUIData>
 {
-    static FriendConsentPopupUIData? instance;
-    static readonly FriendConsentPopupUIData Standard = new();
-
-    static FriendConsentPopupUIData() => ProcessState.OnReset(() => instance = null);
-
-    /// <summary>The one that the open consent popup holds, or the standard pictures when none is open.</summary>
-    public static FriendConsentPopupUIData Instance => instance is { IsDestroyed: false } ? instance : Standard;
-
     public string find_friend_icon_dia3 { get; init; } = "icons/dia_pile";
     public string find_friend_icon_dia5 { get; init; } = "icons/dia_five";
     public string find_friend_icon_lottery { get; init; } = "icons/lottery";
@@ -81,8 +73,6 @@ public sealed class FriendConsentPopupUIData : Component
         _ when reward.Contains("다이아", StringComparison.Ordinal) => reward.Contains('3') ? find_friend_icon_dia3 : find_friend_icon_dia5,
         _ => null,
     };
-
-    protected override void OnCreate() => instance = this;
 }
 
 /// <summary>Where the player types their mobile number.</summary>
