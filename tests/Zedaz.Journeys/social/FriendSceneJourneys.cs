@@ -22,18 +22,30 @@ public sealed class FriendSceneJourneys
         OpenFriendScene(game);
         game.WaitFor("벗01");
         game.WaitUntil(() => GameData.friendData.friendRankList.Count == 20, what: "the first page");
+
+        Filter(game, "벗07");
+        Assert.True(game.Sees("벗07"));
+
+        // Cancelling the keyboard clears the filter, and the board pages on.
+        game.Click("#RankFilter");
+        game.Click("취소");
+        game.WaitFor("벗01");
         for (var turns = 0; !game.Sees("벗24") && turns < 40; turns++)
             game.Scroll(new(640, 450), 6);
         game.WaitFor("벗24");
-        Assert.Equal(25, GameData.friendData.friendRankList.Count);
+        Assert.Equal(friends.Count + 1, GameData.friendData.friendRankList.Count);
 
-        game.Click("#RankFilter");
-        game.Type("벗07");
-        game.Click("완료");
-        game.WaitUntil(() => !game.Sees("벗01"), what: "the others to go");
+        Filter(game, "벗07");
         Assert.True(game.Sees("벗07"));
         Assert.True(game.Sees(myName));
-        Assert.Equal(friends.Count + 1, GameData.friendData.friendRankList.Count);
+
+        static void Filter(Game game, string name)
+        {
+            game.Click("#RankFilter");
+            game.Type(name);
+            game.Click("완료");
+            game.WaitUntil(() => !game.Sees("벗01"), what: "the others to go");
+        }
     }
 
     [Journey]

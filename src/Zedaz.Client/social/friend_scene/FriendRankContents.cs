@@ -93,6 +93,9 @@ public sealed partial class FriendRankContents : Component
             return;
         rankFilter = text;
         (filterText.Text, filterText.Color) = text == "" ? (FilterPlaceholder, TextLook.Note.Color) : (text, TextLook.Body.Color);
+        // A filter pages nothing; once it is cleared, the rest of the board can be paged in again.
+        if (text == "")
+            friendRankList.EnrollFriendRankPageCallback(OnRankingListDragPaging);
         UpdateOnlyUI();
     }
 
