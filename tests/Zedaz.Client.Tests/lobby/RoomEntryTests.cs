@@ -93,6 +93,24 @@ public sealed class RoomEntryTests : LobbyTest
     }
 
     [Fact]
+    public void One_who_comes_back_between_rounds_enters_only_once_the_field_is_known()
+    {
+        RoomEnterError? error = null;
+        RoomEnterManager.SetJoinTnmt(new(Channel(30_001, TNMT, 0), 30_001, 64));
+        GameData.tournamentInfo.context.SetResume(true);
+        RoomEnterManager.Instance.SendRoomEnter(Move.Loading_InGame_Tournament, answered => error = answered);
+
+        Line.Push(new AnsJoinTnmt { Result = new(ErrorCode.Success, ""), State = TnmtUserState.WaitRound, CategoryID = 30_001, TnmtSrl = 7 });
+        Run(1);
+        Assert.Null(error);
+
+        Line.Answer("tnmt/api/tnmt/profiles", """{ "result": 1, "value": {} }""");
+        Run(1);
+        Assert.Equal(RoomEnterErrorCode.SUCCESS, error?.ErrorCode);
+        Assert.False(GameData.tournamentInfo.context.NeedReqTnmtProfiles);
+    }
+
+    [Fact]
     public void One_who_is_already_out_leaves_the_tournament_before_going_to_the_judgment()
     {
         RoomEnterError? error = null;
