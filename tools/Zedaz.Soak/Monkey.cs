@@ -30,6 +30,7 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
         else if (Elapsed >= nextWayBack)
         {
             FindWayBack();
+            Game.CheckBooksAtRest();
             nextWayBack = Elapsed + Chance.Seconds(3, Chance.Among(15, 60));
         }
         else
