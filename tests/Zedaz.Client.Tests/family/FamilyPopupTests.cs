@@ -106,4 +106,36 @@ public sealed class FamilyPopupTests : PopupTest
         Step();
         Assert.False(ran);
     }
+
+    [Fact]
+    public void The_network_failure_popup_drops_the_pending_requests_before_leaving()
+    {
+        list.ShowPopupAssertToChannel(true, "FAMILY002");
+        Step();
+        Assert.False(IsShown("네트워크 연결 확인"));
+
+        Loading.ShowLoading(this, onlyTimer: true);
+        list.ShowPopupAssertToChannel(false, "FAMILY002");
+        Step();
+        Assert.True(IsShown("네트워크 연결 확인"));
+        Click(ButtonSaying("확인"));
+        Step();
+        Assert.False(Loading.HasRequests);
+    }
+
+    [Theory]
+    [InlineData(0, "방문 실패", true)]
+    [InlineData(1, "", true)]
+    [InlineData(-999, "FamilyDefine.FamilyVisitFailed.Unknow", false)]
+    public void A_failed_visit_says_why_and_passes_on_only_for_known_codes(int code, string text, bool passesOn)
+    {
+        var ran = false;
+        list.ShowVisitFamily(code, () => ran = true);
+        Step();
+        if (text != "")
+            Assert.True(IsShown(text));
+        Click(ButtonSaying("확인"));
+        Step();
+        Assert.Equal(passesOn, ran);
+    }
 }

@@ -102,7 +102,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
             if (!FamilyUtil.CheckDefaultRequest(text, out var value))
                 return;
             if (!Context.ParsingVisit(value))
-                PopupList.ShowVisitFamily(FamilyVisitFailed.Failed, null);
+                PopupList.ShowVisitFamily((int)FamilyVisitFailed.Failed, null);
             else
                 PopupList.ShowPopup<IFamilyVisitPopup>(FamilyPopupType.Visit)?.SetFamilyInfos(Context.VisitFamily!, Context.VisitFamilyMembers);
         });
