@@ -138,4 +138,28 @@ public sealed class FamilyPopupTests : PopupTest
         Step();
         Assert.Equal(passesOn, ran);
     }
+
+    [Fact]
+    public void The_console_lists_every_family_popup_and_result_and_opens_them_without_the_server()
+    {
+        var menu = new FamilyConsoleMenu();
+        list.InsertConsole(menu);
+        var names = menu.Names.ToList();
+        Assert.Equal(102, names.Count);
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal("Popup/CreateCompletePopup/생성완료 팝업", names[0]);
+        Assert.Contains("Popup/API 에러-FamilyCreateResult/MinMoney", names);
+        Assert.Contains("Popup/API 에러-FamilyChangeMemberTypeResult/Normal/SameMemberType", names);
+
+        menu.Run("Popup/API 에러-FamilySettingResult/TagsTotalCountError");
+        Step();
+        Assert.True(IsShown("공지사항 설정 실패"));
+        Assert.True(IsShown("패밀리 설정에 실패하였어요."));
+        Click(ButtonSaying("확인"));
+        Step();
+
+        menu.Run("Popup/API 에러-FamilySettingResult/NoticeEmoticionError");
+        Step();
+        Assert.True(IsShown("공지사항에는 금칙어와 이모티콘은 입력할 수 없어요."));
+    }
 }
