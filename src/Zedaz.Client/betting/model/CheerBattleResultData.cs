@@ -5,23 +5,33 @@ public sealed class CheerBattleResultData
 {
     static readonly Dictionary<long, string> HandTitles = new()
     {
-        [4] = "5광 달성",
-        [5] = "청단 달성",
-        [6] = "홍단 달성",
-        [7] = "초단 달성",
-        [8] = "고도리 달성",
+        [4] = GoCheerBattleData.KWANG5_CHEER_TEXT,
+        [5] = GoCheerBattleData.CHUNGDAN_CHEER_TEXT,
+        [6] = GoCheerBattleData.HONGDAN_CHEER_TEXT,
+        [7] = GoCheerBattleData.CHODAN_CHEER_TEXT,
+        [8] = GoCheerBattleData.GODORI_CHEER_TEXT,
     };
 
+    /// <summary>The server marks the game as not yet seen by the player.</summary>
+    public bool toProcess { get; private set; }
+
     public List<CheerResultData> CheerResultDataList { get; } = [];
+
+    public void Clear()
+    {
+        toProcess = false;
+        CheerResultDataList.Clear();
+    }
 
     /// <returns>Whether there are bets that the player has yet to be told about.</returns>
     public bool ParseCheerResultData(JsonDictionary? json)
     {
         CheerResultDataList.Clear();
-        if (json?.GetText("check_yn", "Y") is not ("n" or "N"))
+        toProcess = json?.GetText("check_yn", "Y").ToLowerInvariant() == "n";
+        if (json is null || !toProcess)
             return false;
-        AddSideBet(json, 1, "승리");
-        AddSideBet(json, 2, "30점 이상 승리");
+        AddSideBet(json, 1, GoCheerBattleData.VICTORY_CHEER_TEXT);
+        AddSideBet(json, 2, GoCheerBattleData.BIG_VICTORY_CHEER_TEXT);
         AddHandBet(json, 3, isLeft: true);
         AddHandBet(json, 4, isLeft: false);
         return CheerResultDataList.Count > 0;
@@ -29,8 +39,8 @@ public sealed class CheerBattleResultData
 
     void AddSideBet(JsonDictionary json, int number, string title)
     {
-        if (json.GetText($"cheer_info{number}").ToLowerInvariant() is ("a" or "b") and var side)
-            Add(json, number, side == "a", title);
+        if (json.GetText($"cheer_info{number}").ToLowerInvariant() is var side && side is GoCheerBattleData.LEFT_PLAYER_CHAR or GoCheerBattleData.RIGHT_PLAYER_CHAR)
+            Add(json, number, side == GoCheerBattleData.LEFT_PLAYER_CHAR, title);
     }
 
     void AddHandBet(JsonDictionary json, int number, bool isLeft)
