@@ -122,6 +122,8 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
 /// <summary>The game is replayed: betting is shut, and leaving is refused while a bet stands.</summary>
 public sealed class BMRaceStepHandler : BMStepHandlerBase
 {
+    public const string GAME_START_EFFECT_KEY = "BottomGameStartEffect";
+
     bool isBetting;
 
     public Node m_gameStartEffect { get; set; } = null!;
@@ -135,7 +137,11 @@ public sealed class BMRaceStepHandler : BMStepHandlerBase
         isBetting = Data.Betting.IsBettingNow();
         Widgets.BettingEndUI.SetActive(false);
         m_bettingManager.BettingDisable();
-        m_gameStartEffect.Get<Animator>()?.Play("BottomGameStartEffect");
+        if (m_gameStartEffect.Get<Animator>() is { } effect)
+        {
+            effect.Rebind();
+            effect.Play(GAME_START_EFFECT_KEY);
+        }
     }
 
     public override void OnReceiveRoomInfoMessage(SC_Request request)
