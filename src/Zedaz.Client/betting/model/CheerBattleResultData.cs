@@ -1,3 +1,5 @@
+using static Zedaz.Client.Betting.GoCheerBattleData;
+
 namespace Zedaz.Client.Betting;
 
 /// <summary>The player's bets on one game that ended while they were away.</summary>
@@ -5,14 +7,14 @@ public sealed class CheerBattleResultData
 {
     static readonly Dictionary<long, string> HandTitles = new()
     {
-        [4] = GoCheerBattleData.KWANG5_CHEER_TEXT,
-        [5] = GoCheerBattleData.CHUNGDAN_CHEER_TEXT,
-        [6] = GoCheerBattleData.HONGDAN_CHEER_TEXT,
-        [7] = GoCheerBattleData.CHODAN_CHEER_TEXT,
-        [8] = GoCheerBattleData.GODORI_CHEER_TEXT,
+        [4] = KWANG5_CHEER_TEXT,
+        [5] = CHUNGDAN_CHEER_TEXT,
+        [6] = HONGDAN_CHEER_TEXT,
+        [7] = CHODAN_CHEER_TEXT,
+        [8] = GODORI_CHEER_TEXT,
     };
 
-    /// <summary>The server marks the game as not yet seen by the player.</summary>
+    /// <summary>Whether the server marks these results as not yet seen.</summary>
     public bool toProcess { get; private set; }
 
     public List<CheerResultData> CheerResultDataList { get; } = [];
@@ -27,20 +29,20 @@ public sealed class CheerBattleResultData
     public bool ParseCheerResultData(JsonDictionary? json)
     {
         CheerResultDataList.Clear();
-        toProcess = json?.GetText("check_yn", "Y").ToLowerInvariant() == "n";
-        if (json is null || !toProcess)
+        toProcess = json?.GetText("check_yn", "Y") is "n" or "N";
+        if (!toProcess)
             return false;
-        AddSideBet(json, 1, GoCheerBattleData.VICTORY_CHEER_TEXT);
-        AddSideBet(json, 2, GoCheerBattleData.BIG_VICTORY_CHEER_TEXT);
-        AddHandBet(json, 3, isLeft: true);
-        AddHandBet(json, 4, isLeft: false);
+        AddSideBet(json!, 1, VICTORY_CHEER_TEXT);
+        AddSideBet(json!, 2, BIG_VICTORY_CHEER_TEXT);
+        AddHandBet(json!, 3, isLeft: true);
+        AddHandBet(json!, 4, isLeft: false);
         return CheerResultDataList.Count > 0;
     }
 
     void AddSideBet(JsonDictionary json, int number, string title)
     {
-        if (json.GetText($"cheer_info{number}").ToLowerInvariant() is var side && side is GoCheerBattleData.LEFT_PLAYER_CHAR or GoCheerBattleData.RIGHT_PLAYER_CHAR)
-            Add(json, number, side == GoCheerBattleData.LEFT_PLAYER_CHAR, title);
+        if (json.GetText($"cheer_info{number}").ToLowerInvariant() is (LEFT_PLAYER_CHAR or RIGHT_PLAYER_CHAR) and var side)
+            Add(json, number, side == LEFT_PLAYER_CHAR, title);
     }
 
     void AddHandBet(JsonDictionary json, int number, bool isLeft)

@@ -10,15 +10,12 @@ public enum eCHEER_BATTLE_CHANNEL_RESULT_TYPE { SUCCESS, UNENTERABLE, IS_MAXIMUN
 /// <summary>The state of the betting mode.</summary>
 public sealed partial class GoCheerBattleData
 {
-    public const string LEFT_PLAYER_CHAR = "a";
-    public const string RIGHT_PLAYER_CHAR = "b";
-    public const string VICTORY_CHEER_TEXT = "승리";
-    public const string BIG_VICTORY_CHEER_TEXT = "30점 이상 승리";
-    public const string KWANG5_CHEER_TEXT = "5광 달성";
-    public const string CHUNGDAN_CHEER_TEXT = "청단 달성";
-    public const string HONGDAN_CHEER_TEXT = "홍단 달성";
-    public const string CHODAN_CHEER_TEXT = "초단 달성";
-    public const string GODORI_CHEER_TEXT = "고도리 달성";
+    /// <summary>How the server marks a bet on the left player, and on the right.</summary>
+    public const string LEFT_PLAYER_CHAR = "a", RIGHT_PLAYER_CHAR = "b";
+
+    public const string VICTORY_CHEER_TEXT = "승리", BIG_VICTORY_CHEER_TEXT = "30점 이상 승리";
+    public const string KWANG5_CHEER_TEXT = "5광 달성", CHUNGDAN_CHEER_TEXT = "청단 달성", HONGDAN_CHEER_TEXT = "홍단 달성";
+    public const string CHODAN_CHEER_TEXT = "초단 달성", GODORI_CHEER_TEXT = "고도리 달성";
 
     public List<GoCheerBattleChannelData> GoCheerBattleChannelDataList { get; } = [];
 
