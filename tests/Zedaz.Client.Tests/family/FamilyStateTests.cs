@@ -22,7 +22,9 @@ public sealed class FamilyStateTests : ClientTest
         Assert.True(FamilyDefine.ParsingConfig(Value("""{ "family_conf": { "min_level": 3 }, "family_tags": [], "family_marks": [] }""")));
         Assert.Equal((3, 0L, 5_000_000_000L), (FamilyDefine.FamilyCreateMinLevel, FamilyDefine.HelpRewardActivityScore, FamilyDefine.FamilyCreateMinMoney));
 
-        Assert.False(FamilyDefine.ParsingConfig(Value("""{ "family_conf": { "join_min_grade": 5 }, "family_tags": [], "family_marks": [] }""")));
+        Assert.False(FamilyDefine.ParsingConfig(Value(
+            """{ "family_conf": { "rejoin_time": 60, "join_min_grade": 5, "min_level": 40 }, "family_tags": [], "family_marks": [] }""")));
+        Assert.Equal((60, 3), (FamilyDefine.FamilyReJoinTimeSec, FamilyDefine.FamilyCreateMinLevel));
         Assert.False(FamilyDefine.ParsingConfig(Value(
             """{ "family_conf": {}, "family_tags": [{ "no": 3, "name": "a" }, { "no": 3, "name": "b" }], "family_marks": [] }""")));
         Assert.Equal("a", FamilyUtil.ConvertTagToString(3));
