@@ -59,8 +59,8 @@ public sealed class FamilyStateTests : ClientTest
     [Fact]
     public void Names_marks_ranks_and_spans_read_as_players_see_them()
     {
-        Assert.Equal([false, false, false, false, true, true],
-            new[] { "", "a b", "ㄱㄴ", "ａｂ", "abc", "가나다123" }.Select(FamilyUtil.CheckInvalidString));
+        Assert.Equal([false, false, false, false, false, true, true],
+            new[] { "", "a b", "ㄱㄴ", "ａｂ", "abc\n", "abc", "가나다123" }.Select(FamilyUtil.CheckInvalidString));
         Assert.Equal(["family_mark_symbol_007", "family_mark_bg_012", "family_mark_symbol_1234"],
             new[] { FamilyUtil.GatMarkAddressableName(FamilyMarkType.Symbol, 7), FamilyUtil.GatMarkAddressableName(FamilyMarkType.Background, 12),
                 FamilyUtil.GatMarkAddressableName(FamilyMarkType.Symbol, 1234) });
