@@ -162,4 +162,20 @@ public sealed class FamilyPopupTests : PopupTest
         Step();
         Assert.True(IsShown("공지사항에는 금칙어와 이모티콘은 입력할 수 없어요."));
     }
+
+    [Fact]
+    public void A_member_slot_shows_the_cut_nickname_or_that_the_member_has_left()
+    {
+        var slot = Templates.Instantiate<FamilyMemberSlot>("Family/MemberSlot", Show(new Node("Grid")));
+        var named = new FamilyMemberInfo(5);
+        named.Profile.NicknameFull = "열한글자짜리긴닉네임";
+        var gone = new FamilyMemberInfo(6);
+
+        slot.SetInfo(named, FamilyMemberScrollFlag.RootObject);
+        var shown = slot.Node.FindDeep("NickName")!.Get<Label>()!.Text;
+        slot.SetInfo(gone, FamilyMemberScrollFlag.RootObject);
+
+        Assert.Equal((named.NickName, FamilyDefine.QXEmptyUserName), (shown, slot.Node.FindDeep("NickName")!.Get<Label>()!.Text));
+        Assert.NotEqual(named.NickNameFull, named.NickName);
+    }
 }

@@ -22,7 +22,9 @@ public sealed class FamilyStateTests : ClientTest
         Assert.True(FamilyDefine.ParsingConfig(Value("""{ "family_conf": { "min_level": 3 }, "family_tags": [], "family_marks": [] }""")));
         Assert.Equal((3, 0L, 5_000_000_000L), (FamilyDefine.FamilyCreateMinLevel, FamilyDefine.HelpRewardActivityScore, FamilyDefine.FamilyCreateMinMoney));
 
-        Assert.False(FamilyDefine.ParsingConfig(Value("""{ "family_conf": { "join_min_grade": 5 }, "family_tags": [], "family_marks": [] }""")));
+        Assert.False(FamilyDefine.ParsingConfig(Value(
+            """{ "family_conf": { "rejoin_time": 60, "join_min_grade": 5, "min_level": 40 }, "family_tags": [], "family_marks": [] }""")));
+        Assert.Equal((60, 3), (FamilyDefine.FamilyReJoinTimeSec, FamilyDefine.FamilyCreateMinLevel));
         Assert.False(FamilyDefine.ParsingConfig(Value(
             """{ "family_conf": {}, "family_tags": [{ "no": 3, "name": "a" }, { "no": 3, "name": "b" }], "family_marks": [] }""")));
         Assert.Equal("a", FamilyUtil.ConvertTagToString(3));
@@ -57,8 +59,8 @@ public sealed class FamilyStateTests : ClientTest
     [Fact]
     public void Names_marks_ranks_and_spans_read_as_players_see_them()
     {
-        Assert.Equal([false, false, false, false, true, true],
-            new[] { "", "a b", "ㄱㄴ", "ａｂ", "abc", "가나다123" }.Select(FamilyUtil.CheckInvalidString));
+        Assert.Equal([false, false, false, false, false, true, true],
+            new[] { "", "a b", "ㄱㄴ", "ａｂ", "abc\n", "abc", "가나다123" }.Select(FamilyUtil.CheckInvalidString));
         Assert.Equal(["family_mark_symbol_007", "family_mark_bg_012", "family_mark_symbol_1234"],
             new[] { FamilyUtil.GatMarkAddressableName(FamilyMarkType.Symbol, 7), FamilyUtil.GatMarkAddressableName(FamilyMarkType.Background, 12),
                 FamilyUtil.GatMarkAddressableName(FamilyMarkType.Symbol, 1234) });

@@ -144,6 +144,13 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         });
     }
 
+    /// <summary>How families work, in the guide popup.</summary>
+    public void OnClickFamilyGuide()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        PopupList.ShowPopup(FamilyPopupType.Guide);
+    }
+
     public void ShowSystemMessage(string message, float duration, Action? endAction = null) =>
         familySystemMessageController.GetSystemMessage().SetMessage(message).SetDuration(duration).SetEndAction(endAction).Play();
 
