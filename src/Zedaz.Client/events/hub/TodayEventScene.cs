@@ -127,8 +127,8 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
     }
 
     /// <summary>
-    /// The cached pair, or a new one. The background is made first and kept hidden, so that one whose view failed covers nothing
-    /// and is taken up by the next try.
+    /// The cached pair, or a new one. Either half is kept as soon as it is made, hidden, so that a half whose other half failed
+    /// covers nothing and is taken up by the next try.
     /// </summary>
     (TodayEventContents, Node)? Load(string eventKey, TodayEventContents.TodayEventTapNotiUpdatCallback? notiCallback, string eventIdList, bool openByEvnt)
     {
@@ -154,8 +154,9 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
                 return null;
             }
 
-            // Made shown, as every view expects: its show hook has run before Info is filled, and showing it below runs none again.
             Place(made, contentsRoot);
+            if (currentContents is not null)
+                made.SetActive(false);
             eventContentsObjectCache[eventKey] = contents = view;
             view.Info.EventIDList = eventIdList;
             view.Info.OpenByEvent = openByEvnt;
