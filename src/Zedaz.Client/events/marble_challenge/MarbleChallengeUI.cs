@@ -257,7 +257,6 @@ public sealed partial class MarbleChallengeUI : TodayEventContents
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         scrollTime = 0;
         UpdateScrollValue(index);
-        InitFlag = true;
         State = UIState.MoveScrolling;
     }
 
