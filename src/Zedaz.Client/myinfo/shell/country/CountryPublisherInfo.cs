@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zedaz.Client.MyInfo;
 
 /// <summary>Where a player lives, who publishes the game there, and the currency that is paid in.</summary>
@@ -32,9 +30,5 @@ public sealed class CountryPublisherInfo
 
     public override string ToString() => $"ccode: {countryCode},{countryCodeStr} pcode: {publisherCode} currency: {currencyCode}";
 
-    // A member's exact name or its number, and nothing that Enum.TryParse would also take: no spaces, no other case, no lists.
-    static T Parse<T>(string text, T fallback) where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(text, StringComparer.Ordinal) ? Enum.Parse<T>(text)
-        : int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined(typeof(T), number) ? (T)(object)number
-        : fallback;
+    static T Parse<T>(string text, T fallback) where T : struct, Enum => EnumText.ReadOr(text, fallback);
 }
