@@ -139,11 +139,12 @@ public sealed class MyInfoDataTests : LobbyTest
         var refused = 0;
         inventory.equipRefused = () => refused++;
         var festival = Find(inventory, INVENTORY_TYPE.FRAME, "frm_festival")!;
-        string Equip(string code) => inventory.ParsingEquipItem(
-            $$"""{"result": 1, "key": "RES_USE_PROFILE", "value": {"use_profile_result": {"result_code": 1, "eff_code": "{{code}}"} } }""", festival);
+        string Equip(string code, int result = 1) => inventory.ParsingEquipItem(
+            $$"""{"result": {{result}}, "key": "RES_USE_PROFILE", "value": {"use_profile_result": {"result_code": 1, "eff_code": "{{code}}"} } }""", festival);
 
         Assert.Equal("", Equip("frm_gold"));
-        Assert.Equal((1, "frm_empty", INVENTORY_ITEM_EQUIP_STATE_TYPE.EQUIPABLE), (refused, GameData.userProfileInfo.FrameEffect, festival.ITEM_EQUIP_STATE));
+        Assert.Equal("", Equip("frm_festival", result: 2));
+        Assert.Equal((2, "frm_empty", INVENTORY_ITEM_EQUIP_STATE_TYPE.EQUIPABLE), (refused, GameData.userProfileInfo.FrameEffect, festival.ITEM_EQUIP_STATE));
 
         Assert.Equal("frm_festival", Equip("frm_festival"));
         Assert.Equal(INVENTORY_ITEM_EQUIP_STATE_TYPE.EQUIPPED, festival.ITEM_EQUIP_STATE);
