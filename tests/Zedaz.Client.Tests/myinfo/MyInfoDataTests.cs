@@ -205,6 +205,24 @@ public sealed class MyInfoDataTests : LobbyTest
     }
 
     [Fact]
+    public void The_account_tab_colours_the_experience_by_level_and_hides_the_limit_change_when_the_patch_says()
+    {
+        var tab = Show(MyInfoGameAccountContent.Build(out var account, 900, 560));
+        GameData.userInfo.level = 25;
+        MavuSceneManager.Instance.SceneGateway.RefreshByPatchOption("limitmoneychange:#hide");
+        account.UpdateUI();
+        var fill = tab.FindDeep("Gauge")!.Get<Slider>()!.Fill!.Get<Image>()!;
+        var expected = new Image();
+        Util.setXPColor(25, expected);
+        Assert.Equal(expected.Color, fill.Color);
+        Assert.False(tab.FindDeep("LimitMoneyChange")!.IsActive);
+
+        MavuSceneManager.Instance.SceneGateway.RefreshByPatchOption("");
+        account.UpdateUI();
+        Assert.True(tab.FindDeep("LimitMoneyChange")!.IsActive);
+    }
+
+    [Fact]
     public void A_store_switch_shows_its_object_only_when_every_condition_holds()
     {
         var store = ZKW_Environment.GetStoreType();
