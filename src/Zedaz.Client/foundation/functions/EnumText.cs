@@ -2,12 +2,13 @@ using System.Globalization;
 
 namespace Zedaz.Client.Foundation;
 
-/// <summary>Reads an enumeration member out of a text that a server or a portal sent: its exact name, or its number.</summary>
+/// <summary>Reads an enumeration member out of a text that a server or a portal sent: its name, or its number.</summary>
 public static class EnumText
 {
-    // Enum.TryParse takes more: spaces around the text, and a list such as "KR,VM", which it adds up into another member.
+    // Enum.TryParse also takes a list such as "KR,VM", which it adds up into another member that the text never named.
     public static bool TryRead<T>(string? text, out T member) where T : struct, Enum
     {
+        text = text?.Trim();
         if (text is not null && Enum.GetNames<T>().Contains(text, StringComparer.Ordinal))
         {
             member = Enum.Parse<T>(text);
