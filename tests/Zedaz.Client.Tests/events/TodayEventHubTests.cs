@@ -103,7 +103,7 @@ public sealed class TodayEventHubTests : ClientTest
     [Fact]
     public void The_event_service_reads_missions_and_refuses_failed_claims()
     {
-        var api = new TodayEventAPI();
+        var api = new TodayEventAPI(new WJTHandle());
         List<UserEventInfo>? events = null;
         api.OnInfo("""
             {"result": 1, "value": {"user_event_info": [{"event_id": 3, "progress_type": "MONTHLY", "event_details": [
