@@ -167,4 +167,19 @@ public sealed class FamilyStateTests : ClientTest
     [InlineData("2025-05-14 01:30", "2025-05-13 22:30", "1 일")]
     public void A_members_days_in_the_family_count_the_day_of_joining(string now, string joined, string shown) =>
         Assert.Equal(shown, FamilyMemberSlot.MembershipAge(DateTime.Parse(joined, System.Globalization.CultureInfo.InvariantCulture), DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture)));
+
+    [Theory]
+    [InlineData(3, "대박복권", "lottery/ticket_silver")]
+    [InlineData(3, "초대박복권", "lottery/ticket_gold")]
+    [InlineData(3, "선물", "lottery/ticket_basic")]
+    [InlineData(8, "", "lottery/ticket_gold")]
+    [InlineData(11, "", "icons/gift")]
+    [InlineData(-1, "", "icons/gift")]
+    [InlineData(4294967297, "", "icons/gift")]
+    [InlineData(1, "", "icons/dia")]
+    public void A_ranking_reward_shows_the_sprite_of_its_icon_number(long iconType, string description, string sprite)
+    {
+        var reward = FamilyRankingRewardItemInfo.Parsing(Value($$"""{ "icon_type": {{iconType}}, "icon_descr": "{{description}}" }"""));
+        Assert.Equal(sprite, FamilyRankRewardItem.SpriteOf(reward.RewardIconType));
+    }
 }
