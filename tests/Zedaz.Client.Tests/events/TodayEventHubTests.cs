@@ -128,6 +128,19 @@ public sealed class TodayEventHubTests : ClientTest
         Assert.Equal(["a", "b"], rewards!.Select(reward => reward.displayName));
     }
 
+    [Fact]
+    public void A_tabs_badges_sit_inside_its_cell_and_clear_of_its_title()
+    {
+        var tab = Show(TodayEventTapListItem.Build());
+        Step();
+        var title = tab.FindDeep("Title")!.WorldRect;
+        foreach (var badge in new[] { tab.FindDeep("NewMark")!, tab.FindDeep("ExclamationMark")! })
+        {
+            Assert.False(badge.WorldRect.Overlaps(title), $"{badge.Name} covers the title");
+            Assert.True(tab.WorldRect.Contains(new(badge.WorldRect.Right, badge.WorldRect.Top)), $"{badge.Name} leaves the cell");
+        }
+    }
+
     static List<TodayEventTapInfo> Parse(params string[] entries) =>
         [.. entries.Select(entry => TodayEventTapInfo.Parse(Json.Deserialize(entry)!, ServerTime)).OfType<TodayEventTapInfo>()];
 }
