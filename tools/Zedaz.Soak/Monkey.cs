@@ -4,13 +4,12 @@ namespace Zedaz.Soak;
 
 /// <summary>
 /// Clicks anything and presses Escape, and every so often proves that there is a way back to the lobby. It plays a seasoned
-/// account, so that what a newcomer cannot afford or has not unlocked is open to it, and it is curious: a control it has pressed
-/// less often is likelier to be pressed next, which leads it to the screens that lie several clicks deep.
+/// account, so that what a newcomer cannot afford or has not unlocked is open to it, and it is curious, so that it goes deep.
 /// </summary>
 public sealed class Monkey : Trial
 {
     /// <summary>Long enough to sit out a whole hand that holds the seat.</summary>
-    const float LongestWayBack = 300;
+    static readonly TimeSpan LongestWayBack = TimeSpan.FromMinutes(5);
 
     const float SecondsBetweenTries = 0.4f;
 
@@ -22,18 +21,19 @@ public sealed class Monkey : Trial
 
     readonly TimeSpan duration;
 
-    /// <summary>How often each control has been pressed, by scene and path.</summary>
-    readonly Dictionary<string, int> presses = [];
+    readonly Curiosity curiosity;
 
     /// <summary>The time spent finding the way back does not count.</summary>
     TimeSpan fiddled;
 
     TimeSpan nextWayBack;
     bool isSeasoned;
+    InGameScene? playedAt;
 
     public Monkey(Game game, TimeSpan duration) : base(game)
     {
         this.duration = duration;
+        curiosity = new Curiosity(Chance);
         Tally.Scenes = [];
         game.Stepped += NoteScene;
     }
@@ -54,11 +54,12 @@ public sealed class Monkey : Trial
         {
             FindWayBack();
             Game.CheckBooksAtRest();
-            nextWayBack = Elapsed + Chance.Seconds(3, Chance.Among(15, 60));
+            nextWayBack = Elapsed + Chance.Seconds(10, Chance.Among(30, 90));
         }
         else
         {
             var before = Elapsed;
+            curiosity.Acting();
             Game.Note($"monkey: {Fiddle()}");
             Game.Advance((float)Chance.Seconds(0, Chance.Among(0.1, 0.5, 1.2)).TotalSeconds);
             fiddled += Elapsed - before;
@@ -68,12 +69,35 @@ public sealed class Monkey : Trial
 
     string Fiddle() => Chance.Next(100) switch
     {
+        _ when Game.IsAtTable && InGameScene.Instance != playedAt => PlayAWhile(),
         < 50 when TextInput.Focused is not null => Scribble(),
-        < 12 => PressEscape(),
-        < 20 => ClickAnywhere(),
-        < 24 => Swipe(),
-        _ => Sight.Clickables() is { Count: > 0 } controls ? Click(LeastPressed(controls)) : PressEscape(),
+        < 5 => PressEscape(),
+        < 11 => ClickAnywhere(),
+        < 19 => Swipe(),
+        _ => Sight.Clickables() is { Count: > 0 } controls ? Click(curiosity.Pick(controls)) : "nothing to press yet",
     };
+
+    /// <summary>
+    /// Someone who has sat down plays for a while before fidgeting, now and then for a few hands. One who has paid to enter a
+    /// tournament waits for its field to gather before the while begins.
+    /// </summary>
+    string PlayAWhile()
+    {
+        playedAt = InGameScene.Instance;
+        var stretch = Chance.Seconds(10, Chance.Among(30, 30, 150));
+        var until = Game.Now + stretch;
+        for (var started = Game.Now; Game.Now < until && Game.IsAtTable && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
+        {
+            if (IsWaitingForTournament && Game.Now - started < LongestWayBack)
+                until = Game.Now + stretch;
+            if (Game.ShowsResult)
+                Game.TryClick("#ResultConfirm");
+            else
+                Game.AnswerTable();
+        }
+
+        return $"played for {stretch.TotalSeconds:0} s";
+    }
 
     /// <summary>Logs in once as a player would, and comes back as the seasoned player that the account then is.</summary>
     void BecomeSeasoned()
@@ -83,22 +107,6 @@ public sealed class Monkey : Trial
         Game.Restart();
         isSeasoned = true;
     }
-
-    /// <summary>Any control, but one pressed n times before is picked with a weight of 1 / (n + 1)².</summary>
-    Node LeastPressed(List<Node> controls)
-    {
-        var weights = controls.Select(control => 1.0 / Math.Pow(presses.GetValueOrDefault(KeyOf(control)) + 1, 2)).ToArray();
-        var pick = Chance.NextDouble() * weights.Sum();
-        for (var index = 0; index < controls.Count; index++)
-        {
-            if ((pick -= weights[index]) < 0)
-                return controls[index];
-        }
-
-        return controls[^1];
-    }
-
-    string KeyOf(Node control) => $"{Game.Scene}:{control.Path}";
 
     string Scribble()
     {
@@ -127,10 +135,15 @@ public sealed class Monkey : Trial
         if (lists.Count == 0)
             return Drag(AnyPoint(), AnyPoint());
 
+        // From its middle, over whatever it holds, and mostly towards what it has not shown yet, as one does.
         var list = Chance.Among(lists);
-        var from = Sight.ClickPoint(list.Node)!.Value;
-        var pull = (Chance.Next(2) == 0 ? -0.6f : 0.6f) * list.Node.WorldRect.Size;
-        var to = from + (list.Range.X > 0 ? new Vector2(pull.X, 0) : new Vector2(0, pull.Y));
+        var from = list.Node.WorldRect.Intersect(Screen.Bounds).Center;
+        var along = list.Range.X > 0 ? Vector2.UnitX : Vector2.UnitY;
+        var shown = Vector2.Dot(list.Progress, along);
+        var onwards = Chance.NextDouble() < 0.8 ? shown < 0.5 : shown >= 0.5;
+        // Content pulled left shows what lies to the right; pulled up (y is up), what lies below.
+        var pull = (onwards == (along == Vector2.UnitY) ? 0.6f : -0.6f) * along * list.Node.WorldRect.Size;
+        var to = from + pull;
         return Drag(Screen.ToPixels(from), Screen.ToPixels(Vector2.Clamp(to, Screen.Bounds.Min, Screen.Bounds.Max)));
     }
 
@@ -143,8 +156,7 @@ public sealed class Monkey : Trial
     string Click(Node control)
     {
         Game.Note($"monkey: aim at {control.Path}");
-        var key = KeyOf(control);
-        presses[key] = presses.GetValueOrDefault(key) + 1;
+        curiosity.Pressing(control);
         Game.Click(control);
         return "click";
     }
@@ -154,9 +166,13 @@ public sealed class Monkey : Trial
     {
         if (Game.Scene is not "")
             Tally.Scenes!.Add(Game.Scene);
+        curiosity.Look();
     }
 
     bool IsInTournament => Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);
+
+    bool IsWaitingForTournament =>
+        Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn)?.Now == TournamentRun.Stage.Waiting);
 
     Vector2 AnyPoint() => Screen.ToPixels(Screen.Bounds.Min + Screen.Bounds.Size * new Vector2(Chance.NextSingle(), Chance.NextSingle()));
 
@@ -165,7 +181,7 @@ public sealed class Monkey : Trial
     {
         for (var started = Game.Now; !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
         {
-            if (Game.Now - started > (IsInTournament ? LongestTournament : TimeSpan.FromSeconds(LongestWayBack)))
+            if (Game.Now - started > (IsInTournament ? LongestTournament : LongestWayBack))
                 throw new DriveException("There is no way from this screen back to the lobby.");
             if (!Game.IsAtTable || PopupManager.hasPopup)
                 Game.TryBackOut();
