@@ -95,7 +95,10 @@ static class TournamentLobbySamples
         var popup = stage.OpenPopup<TournamentRewardAchievementPopup>();
         popup.SetTrophyRewardPopup(null, true, [new() { TROPHY_EFFECT_CODE = "trophy_dory_bronze", TROPHY_NAME = "첫 우승" }]);
         stage.Shot("trophy", after: 1.5f);
-        popup.SetPrizeRewardPopup(null, true, 2, 1, [new("1,000만 머니", ""), new("1위 트로피", ""), new("명인 액자", "")]);
+        // The podium's rewards as the server hands them out: the money and the trophy, each with its picture.
+        popup.SetPrizeRewardPopup(
+            null, true, 2, 1,
+            [new("1,000만 머니", ServedPicture.Url("tnmt_reward_money")), new("1위 트로피", ServedPicture.Url("tnmt_reward_trophy"))]);
         stage.Shot("monthly", after: 1.5f);
     }
 
