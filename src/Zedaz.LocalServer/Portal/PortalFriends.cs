@@ -51,7 +51,7 @@ public sealed class PortalFriends
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
         call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppRanking
             ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
-            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score)]));
 
     [Route("POST", Leaderboard + "contacts_fb/update")]
     static WebAnswer ReportScore(WebCall call) => call.AsMember(account =>

@@ -78,6 +78,9 @@ public sealed class FriendGraphTests : TestServer
 
         Assert.Equal((5000L, 3), rows[friend]);
         Assert.Equal((1_370_200L, 9), rows[bot]);
+
+        var ranked = await PortalAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/@default/@default/friendsAll", "{}", token);
+        Assert.Equal([bot, friend, me], ranked["list"]!.AsArray().Select(row => (long)row!["member_id"]!));
     }
 
     [Fact]
