@@ -15,13 +15,16 @@ public sealed partial class Game
         WaitUntil(() => IsTournamentLobbyUp, what: "the tournament lobby");
     }
 
-    /// <summary>Closes the tournament lobby's entry popups, each by its confirming button, until the back key works.</summary>
+    /// <summary>
+    /// Closes the tournament lobby's entry popups, each by its confirming button, until the back key works, or until the lobby
+    /// sends on a player whose run has gone on without them, to its table or its result.
+    /// </summary>
     public void PassTournamentPopups() => WaitUntil(
         () =>
         {
             Advance(PopupReadingSeconds);
             if (TournamentScene.Instance is not { isBackKeyBlocking: true })
-                return TournamentScene.Instance is not null;
+                return TournamentScene.Instance is not null || IsJudging || IsAtTable;
             if (!TryClick("#Confirm") && !TryClick("#Ok"))
                 TryClick("#Close");
             return false;
