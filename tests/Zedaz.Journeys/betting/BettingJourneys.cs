@@ -160,4 +160,21 @@ public class BettingJourneys
         Assert.True(BettingZedazDealerCtrlLayer.Instance!.Piles.Values.Sum(pile => pile.Count) > 0);
         game.WaitForBettingStep(STEP_TYPE.RESULT);
     }
+
+    [Journey]
+    public void A_spectator_who_comes_back_while_the_result_is_on_show_counts_that_game_once(Game game)
+    {
+        EnterWithClovers(game, 5000);
+        game.Switch("betting-win left");
+        game.GoToBetting();
+        game.WaitFor("경기 결과", Game.LongestRace);
+
+        game.Restart();
+        game.PassIntro();
+        game.WaitFor("경기 결과", Game.Patience);
+
+        Assert.Equal(game.ServerBettingResults, Scene.Data.GameResult.GameResultList);
+        Assert.Equal(1, Scene.Data.GameStatics.TotalGameCount);
+        Assert.Equal(1, Scene.Data.GameStatics.LeftPlayerStatics.WinCount);
+    }
 }
