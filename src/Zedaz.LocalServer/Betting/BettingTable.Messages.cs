@@ -26,11 +26,13 @@ public sealed partial class BettingTable
 
     /// <summary>
     /// The room as it stood when the current round began. While a round's result is on show, the result message that follows
-    /// adds that round to the spectator's history and counts, so the room must not have counted it already.
+    /// adds that round to the spectator's history and counts, so the room must not have counted it already, and the game on
+    /// show is replayed with the seat that led it, not the winner who leads the next.
     /// </summary>
     SC_Request RoomInfo(Spectator spectator)
     {
-        var shown = Step == BettingStep.Result ? Game!.MadeBits : null;
+        var isShowingResult = Step == BettingStep.Result;
+        var shown = isShowingResult ? Game!.MadeBits : null;
         var info = new SC_BTMG_RoomInfo
         {
             GameSpeed = GameSpeedNormal,
@@ -43,7 +45,7 @@ public sealed partial class BettingTable
             ResultHistories = PackedResults(shown is null ? results.Count : results.Count - 1),
             UserInfo = UserInfo(spectator.Gsn),
             UserBettings = (sbyte)spectator.Mask,
-            BossSeatNo = (sbyte)boss,
+            BossSeatNo = (sbyte)(isShowingResult ? Game!.Boss : boss),
         };
         return new() { Type = eSC_TYPE.BTMG_RoomInfo, BtmgRoomInfo = info };
     }
