@@ -58,10 +58,12 @@ public sealed class TournamentMarathon : Trial
         }
     }
 
+    /// <summary>The restarted client knows nobody until it logs in, so the player is the one known before.</summary>
     protected override void Recover()
     {
+        var gsn = GameData.userInfo.gsn;
         base.Recover();
-        isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);
+        isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(gsn) is not null);
     }
 
     /// <summary>The last tournament's result leads to the tournament lobby, whose back key leads home.</summary>
