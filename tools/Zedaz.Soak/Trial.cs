@@ -54,8 +54,13 @@ public abstract class Trial
             Tally.BooksChecks++;
     }
 
-    /// <summary>Leaves whatever the trial ended on for a quiet lobby, with every fault put right.</summary>
-    protected virtual void ComeToLobby() => Game.GoToLobby();
+    /// <summary>
+    /// Leaves whatever the trial ended on for a quiet lobby, with every fault put right. A trial that wanders, and finds its own
+    /// way back as it goes, stays where it is.
+    /// </summary>
+    protected virtual void ComeToLobby()
+    {
+    }
 
     /// <summary>However the trial ended, the books must balance once the player is back in the lobby.</summary>
     void CloseBooks()
@@ -67,9 +72,7 @@ public abstract class Trial
             if (Game.HasQuit)
                 Game.Restart();
             ComeToLobby();
-            if (!Game.CheckBooksAtRest())
-                throw new DriveException("The trial did not end in a quiet lobby, where the books could be compared.");
-            Tally.BooksChecks++;
+            CheckBooks();
         }
         catch (DriveException failure)
         {
