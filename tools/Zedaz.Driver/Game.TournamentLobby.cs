@@ -15,15 +15,19 @@ public sealed partial class Game
         WaitUntil(() => IsTournamentLobbyUp, what: "the tournament lobby");
     }
 
-    /// <summary>Closes the tournament lobby's entry popups, each by its confirming button, until the back key works.</summary>
+    /// <summary>
+    /// Closes the tournament lobby's entry popups, each by its confirming button, until the back key works, or until the lobby
+    /// sends on a player whose run has gone on without them: to its table or its result, or through a fresh log-in to the lobby.
+    /// </summary>
     public void PassTournamentPopups() => WaitUntil(
         () =>
         {
             Advance(PopupReadingSeconds);
             if (TournamentScene.Instance is not { isBackKeyBlocking: true })
-                return TournamentScene.Instance is not null;
-            if (!TryClick("#Confirm") && !TryClick("#Ok"))
-                TryClick("#Close");
+                return TournamentScene.Instance is not null || IsJudging || IsAtTable || IsLobbyQuiet;
+            // The notice of a command that came while the lobby showed names its one button by place.
+            if (!TryClick("#Confirm") && !TryClick("#Ok") && !TryClick("#Close"))
+                TryClick("#Button0");
             return false;
         },
         what: "the end of the tournament lobby's popups");

@@ -34,6 +34,7 @@ public sealed class BettingWatch : Trial
         }
         if (Game.Scene == SceneNames.Channel && Game.IsLobbyQuietNow)
         {
+            CheckBooks();
             if (GameData.assetInfo.cloverPoint < 200)
             {
                 Game.Switch($"clovers {Purse}");
@@ -44,7 +45,10 @@ public sealed class BettingWatch : Trial
         }
         if (Game.Scene is SceneNames.Splash or SceneNames.Intro or "")
         {
-            Game.GoToLobby();
+            // A spectator whose line came back in the middle of a run of games is taken back to the room, not to the lobby.
+            Game.StartUpUntil(() => Game.Scene is SceneNames.Channel || (BettingZedazScene.Instance is not null && !Loading.SceneLoading));
+            if (Game.Scene is SceneNames.Channel)
+                Game.GoToLobby();
             return;
         }
         if (BettingZedazScene.Instance is not { } scene)
@@ -68,6 +72,21 @@ public sealed class BettingWatch : Trial
     {
         checkedResults = -1;
         base.Recover();
+    }
+
+    protected override void ComeToLobby()
+    {
+        saboteur?.Heal();
+        Game.WaitUntil(() =>
+        {
+            if (BettingZedazScene.Instance is not null && !PopupManager.hasPopup && !Loading.SceneLoading)
+                Game.Press(Key.Escape);
+            else if (PopupManager.hasPopup)
+                Game.TryClick("확인");
+            Game.Advance(0.5f);
+            return ChannelScene.Instance is not null;
+        }, what: "the way home from the betting room");
+        Game.GoToLobby();
     }
 
     void CompareWithServer(BettingZedazScene scene)

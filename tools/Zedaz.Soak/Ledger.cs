@@ -38,6 +38,9 @@ sealed class Ledger
 
     public long Astray { get; private set; }
 
+    /// <summary>Funds were set away from a table, which the lobby on screen shows only once it comes afresh.</summary>
+    public bool IsAllowanceUnseen { get; set; }
+
     public void Review()
     {
         if (++frames % FramesBetweenReviews == 0)
@@ -58,7 +61,10 @@ sealed class Ledger
 
         wasSeated = table is not null;
         if (table?.Step is null or eSTEP.Ready && books[player] is < LeastFunds or > MostFunds)
+        {
             game.Switch($"money {books[player] = chance.Among(Allowances)}");
+            IsAllowanceUnseen |= table is null;
+        }
     }
 
     void OnRaised(object happening)

@@ -14,6 +14,7 @@ public sealed class Marathon : Trial
     readonly Saboteur? saboteur;
     readonly StallWatch stallWatch;
     TimeSpan lastHand;
+    ChannelScene? lastLobby;
 
     public Marathon(Game game, eGAME_TYPE type, int hands, bool withFaults) : base(game)
     {
@@ -31,6 +32,7 @@ public sealed class Marathon : Trial
         Game.Step();
         Game.CheckTableAtRest();
         KeepBooks();
+        LookAtLobby();
         stallWatch.Look();
         if (saboteur?.TryStrike() == true)
             Tally.Faults++;
@@ -43,6 +45,35 @@ public sealed class Marathon : Trial
         lastHand = Elapsed;
         stallWatch.Reset();
         base.Recover();
+    }
+
+    protected override void ComeToLobby()
+    {
+        saboteur?.Heal();
+        if (Game.IsAtTable)
+            Game.LeaveTable();
+        Game.GoToLobby();
+        ShowAllowance();
+    }
+
+    /// <summary>Each lobby that comes to rest between tables must show the server's balances.</summary>
+    void LookAtLobby()
+    {
+        if (!Game.IsLobbyQuiet || (ChannelScene.Instance == lastLobby && !ledger.IsAllowanceUnseen))
+            return;
+        ShowAllowance();
+        lastLobby = ChannelScene.Instance;
+        CheckBooks();
+    }
+
+    /// <summary>Funds set in the lobby show once it comes afresh, as they would after a gift.</summary>
+    void ShowAllowance()
+    {
+        if (!ledger.IsAllowanceUnseen)
+            return;
+        ledger.IsAllowanceUnseen = false;
+        Game.ReloadLobby();
+        Game.GoToLobby();
     }
 
     void KeepBooks()

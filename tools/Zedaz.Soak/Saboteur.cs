@@ -27,6 +27,13 @@ sealed class Saboteur(Game game, Random chance)
         return true;
     }
 
+    /// <summary>Ends the faults that last, at once, so that the game can come to rest.</summary>
+    public void Heal()
+    {
+        while (remedies.TryDequeue(out var remedy, out _))
+            remedy();
+    }
+
     bool IsLoggedIn() => game.Server.Run(world => world.Get<Lines>().LoggedIn.Any());
 
     string DropLine() => Throw("drop");

@@ -28,6 +28,9 @@ public sealed class Tally
     /// <summary>How often the table on screen was compared with the server's.</summary>
     public int Checks { get; set; }
 
+    /// <summary>How often every balance on screen, money and the rest, was compared with the server's in a lobby at rest.</summary>
+    public int BooksChecks { get; set; }
+
     public int VirtualMinutes { get; set; }
 
     /// <summary>The scenes that the monkey stood in, by name; null for the trials that play on purpose.</summary>

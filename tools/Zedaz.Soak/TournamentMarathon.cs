@@ -58,10 +58,30 @@ public sealed class TournamentMarathon : Trial
         }
     }
 
+    /// <summary>The restarted client knows nobody until it logs in, so the player is the one known before.</summary>
     protected override void Recover()
     {
+        var gsn = GameData.userInfo.gsn;
         base.Recover();
-        isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);
+        isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(gsn) is not null);
+    }
+
+    /// <summary>The last tournament's result leads to the tournament lobby, whose back key leads home.</summary>
+    protected override void ComeToLobby()
+    {
+        saboteur?.Heal();
+        if (Game.IsJudging)
+            MavuSceneManager.Instance.MoveTo(Move.Channel);
+        Game.WaitUntil(() =>
+        {
+            if (TournamentScene.Instance is { isBackKeyBlocking: false } && !PopupManager.hasPopup && !Loading.SceneLoading)
+                Game.Press(Key.Escape);
+            else if (PopupManager.hasPopup)
+                Game.TryBackOut();
+            Game.Advance(0.5f);
+            return ChannelScene.Instance is not null;
+        }, what: "the way home from the tournament lobby");
+        Game.GoToLobby();
     }
 
     void Enter()
@@ -72,6 +92,7 @@ public sealed class TournamentMarathon : Trial
         if (Game.IsJudging)
             MavuSceneManager.Instance.MoveTo(Move.Channel);
         Game.GoToLobby();
+        CheckBooks();
         Game.Switch($"money {Funds}");
         before = Funds;
         joinedAt = Elapsed;

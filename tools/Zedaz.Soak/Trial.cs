@@ -42,8 +42,42 @@ public abstract class Trial
             }
         }
 
+        CloseBooks();
         (Tally.Checks, Tally.VirtualMinutes) = (Game.TableChecks, (int)Elapsed.TotalMinutes);
         return Tally;
+    }
+
+    /// <summary>Compares every balance on screen with the server's, if the lobby is at rest; a difference is a mismatch.</summary>
+    protected void CheckBooks()
+    {
+        if (Game.CheckBooksAtRest())
+            Tally.BooksChecks++;
+    }
+
+    /// <summary>
+    /// Leaves whatever the trial ended on for a quiet lobby, with every fault put right. A trial that wanders, and finds its own
+    /// way back as it goes, stays where it is.
+    /// </summary>
+    protected virtual void ComeToLobby()
+    {
+    }
+
+    /// <summary>However the trial ended, the books must balance once the player is back in the lobby.</summary>
+    void CloseBooks()
+    {
+        if (Tally.Failures >= MostFailures)
+            return;
+        try
+        {
+            if (Game.HasQuit)
+                Game.Restart();
+            ComeToLobby();
+            CheckBooks();
+        }
+        catch (DriveException failure)
+        {
+            Record(failure);
+        }
     }
 
     /// <summary>Does the next thing, which takes a frame or more.</summary>

@@ -24,31 +24,39 @@ public sealed partial class BettingTable
         }
     }
 
+    /// <summary>
+    /// The room as it stood when the current round began. While a round's result is on show, the result message that follows
+    /// adds that round to the spectator's history and counts, so the room must not have counted it already, and the game on
+    /// show is replayed with the seat that led it, not the winner who leads the next.
+    /// </summary>
     SC_Request RoomInfo(Spectator spectator)
     {
+        var isShowingResult = Step == BettingStep.Result;
+        var shown = isShowingResult ? Game!.MadeBits : null;
         var info = new SC_BTMG_RoomInfo
         {
             GameSpeed = GameSpeedNormal,
             BetMoney = Options.Stake,
             CurrentRound = (sbyte)Round,
             MaxRound = MaxRound,
-            PlayerInfos = [.. Enumerable.Range(0, 2).Select(PlayerInfo)],
+            PlayerInfos = [.. Enumerable.Range(0, 2).Select(seat => PlayerInfo(seat, shown?[seat] ?? 0))],
             BetBoxInfos = [.. Boxes.Select(box => new thBTMG_BetBoxInfo { Type = box.Type, WinMoney = box.WinMoney })],
             BettingCounts = Counts(),
-            ResultHistories = PackedResults(),
+            ResultHistories = PackedResults(shown is null ? results.Count : results.Count - 1),
             UserInfo = UserInfo(spectator.Gsn),
             UserBettings = (sbyte)spectator.Mask,
-            BossSeatNo = (sbyte)boss,
+            BossSeatNo = (sbyte)(isShowingResult ? Game!.Boss : boss),
         };
         return new() { Type = eSC_TYPE.BTMG_RoomInfo, BtmgRoomInfo = info };
     }
 
-    thBTMG_PlayerInfo PlayerInfo(int seat) => new()
+    /// <param name="uncounted">The boxes that the game on show made for the seat, one bit a box, which are left out.</param>
+    thBTMG_PlayerInfo PlayerInfo(int seat, int uncounted) => new()
     {
         SeatNo = (sbyte)seat,
         Name = names[seat],
         Effect = "",
-        MadeHistories = [.. Enumerable.Range(0, 7).Select(box => (byte)Math.Min(made[seat, box], byte.MaxValue))],
+        MadeHistories = [.. Enumerable.Range(0, 7).Select(box => (byte)Math.Min(made[seat, box] - (uncounted >> box & 1), byte.MaxValue))],
     };
 
     thBTMG_UserInfo UserInfo(long gsn) => new() { Gsn = gsn, Money = world.Accounts[gsn].Clovers };
@@ -174,10 +182,10 @@ public sealed partial class BettingTable
     }
 
     /// <summary>Two bits a round, low bits first: 1 a draw, 2 seat 0 won, 3 seat 1; 0 for the rounds still to come.</summary>
-    byte[] PackedResults()
+    byte[] PackedResults(int rounds)
     {
         var packed = new byte[(MaxRound + 3) / 4];
-        for (var round = 0; round < results.Count && round < MaxRound; round++)
+        for (var round = 0; round < rounds && round < MaxRound; round++)
             packed[round / 4] |= (byte)((results[round] + 2) << round % 4 * 2);
         return packed;
     }

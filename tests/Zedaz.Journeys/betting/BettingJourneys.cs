@@ -1,6 +1,7 @@
 using Zedaz.Client.Betting;
 using BettingData = Zedaz.Client.Betting.BettingData;
 using static Zedaz.Client.Betting.BMStepFlowController;
+using BettingStep = Zedaz.LocalServer.Betting.BettingStep;
 
 namespace Zedaz.Journeys;
 
@@ -162,5 +163,36 @@ public class BettingJourneys
         game.Advance(0.5f);
         Assert.True(BettingZedazDealerCtrlLayer.Instance!.Piles.Values.Sum(pile => pile.Count) > 0);
         game.WaitForBettingStep(STEP_TYPE.RESULT);
+    }
+
+    /// <summary>
+    /// The right seat wins, so that the seat that leads the next game is not the one that led the game on show.
+    /// </summary>
+    [Journey]
+    public void A_spectator_who_comes_back_while_the_result_is_on_show_sees_that_game_as_it_was_and_counts_it_once(Game game)
+    {
+        EnterWithClovers(game, 5000);
+        game.Switch("betting-win right");
+        game.GoToBetting();
+        game.WaitFor("경기 결과", Game.LongestRace);
+        var captures = game.ServerBettingCaptures;
+
+        var before = Scene;
+        game.Switch("drop");
+        game.WaitUntil(() =>
+        {
+            game.TryClick("확인");
+            return BettingZedazScene.Instance is { } back && back != before && !Loading.SceneLoading;
+        }, what: "the way back to the room");
+        game.WaitFor("경기 결과", Game.LongestRace);
+        Assert.Equal((BettingStep.Result, 1), game.ServerBettingRoom);
+
+        Assert.Equal([1], Scene.Data.GameResult.GameResultList);
+        Assert.Equal(1, Scene.Data.GameStatics.TotalGameCount);
+        Assert.Equal(1, Scene.Data.GameStatics.RightPlayerStatics.WinCount);
+        var dealer = BettingZedazDealerCtrlLayer.Instance!;
+        List<byte> Taken(eDECK_ID first) =>
+            [.. Enumerable.Range(0, 4).SelectMany(group => dealer.Piles[first + group]).Select(card => (byte)card.id).Order()];
+        Assert.Equal(captures, [Taken(eDECK_ID.OTHERGROUP_CAP), Taken(eDECK_ID.NEXTGROUP_CAP)]);
     }
 }

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.Soak;
 
 namespace Zedaz.Journeys;
@@ -69,6 +71,50 @@ public sealed class SoakJourneys
             game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money++);
         }
     }
+
+    [Journey(Seed = 17, Edition = Edition.Pc)]
+    public void A_balance_on_screen_that_the_server_does_not_hold_fails_the_books(Game game)
+    {
+        var marathon = new Marathon(game, eGAME_TYPE.VELOMAR, hands: 1, withFaults: false);
+        game.Stepped += SlipThePlayerADiamond;
+
+        var tally = marathon.Run();
+
+        Assert.Equal(1, tally.Mismatches);
+        Assert.Equal(0, tally.MoneyAstray);
+        Assert.InRange(tally.BooksChecks, 2, int.MaxValue);
+
+        game.GoToLobby();
+        var gsn = GameData.userInfo.gsn;
+        foreach (var (what, nudge) in Balances)
+        {
+            game.Server.Run(world => nudge(world.Accounts[gsn], 1));
+            var failure = Assert.Throws<DriveException>(() => game.CheckBooksAtRest());
+            Assert.Equal(DriveFailure.Mismatch, failure.Kind);
+            Assert.Contains($"{what}: ", failure.Message);
+            game.Server.Run(world => nudge(world.Accounts[gsn], -1));
+            Assert.True(game.CheckBooksAtRest());
+        }
+
+        void SlipThePlayerADiamond()
+        {
+            if (!Game.IsLobbyQuiet)
+                return;
+            game.Stepped -= SlipThePlayerADiamond;
+            game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Diamonds++);
+        }
+    }
+
+    static readonly (string What, Action<Account, long> Nudge)[] Balances =
+    [
+        ("money", (account, by) => account.Money += by),
+        ("safe box", (account, by) => account.SafeMoney += by),
+        ("diamonds", (account, by) => account.Diamonds += by),
+        ("marbles", (account, by) => account.Marbles += by),
+        ("stars", (account, by) => account.Stars += by),
+        ("clover", (account, by) => account.Clovers += by),
+        ("portal cash", (account, by) => account.Record<PortalCash>().Balance += by),
+    ];
 
     static void AssertClean(Marathon marathon) => Assert.InRange(AssertPasses(marathon).Checks, 20, int.MaxValue);
 

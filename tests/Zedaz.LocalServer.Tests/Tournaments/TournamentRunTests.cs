@@ -4,6 +4,7 @@ using qzt.wjt.protocol;
 using qzt.wjt.protocol.client_to_user_gateway;
 using qzt.wjt.protocol.contents_to_contents;
 using qzt.wjt.protocol.room_to_client;
+using Zedaz.LocalServer.Tables;
 using Zedaz.LocalServer.Tests.Server;
 using Zedaz.LocalServer.Tournaments;
 using Zedaz.Protocol;
@@ -75,6 +76,28 @@ public sealed class TournamentRunTests : TestServer
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 2400);
         Assert.Equal((1, 0, TournamentStanding.AwayResult.None), Standing(player, standing => (standing.Entries, standing.Wins, standing.UnseenResult)));
+    }
+
+    [Fact]
+    public async Task A_finalist_who_goes_all_in_is_out_with_nothing_as_the_result_says()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var before = Money(player);
+        var run = new ScriptedEntrant(player) { OnRound = LongFinalLost };
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        Assert.Equal((2, (int)TnmtResult.Lose, 0L), (run.Exit.Int("rank"), run.Exit.Int("result"), run.Exit.Long("prize")));
+
+        // The final ends without the player, who is paid nothing that the result did not tell of.
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+        Assert.Equal(before - Fee, Money(player));
     }
 
     [Fact]
@@ -210,6 +233,29 @@ public sealed class TournamentRunTests : TestServer
             Server.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
     }
 
+    /// <summary>The final, which the second round's clock has already been set for, is long and lost game after game.</summary>
+    void LongFinalLost(int round)
+    {
+        if (round == 2)
+            Server.Switch("tnmt-round 600");
+        if (round == 3)
+            LoseEveryGame();
+    }
+
+    /// <summary>From the next game on the rival is dealt four of a month, every game, until the player has nothing left.</summary>
+    void LoseEveryGame()
+    {
+        Server.Run(world =>
+        {
+            var switches = world.Get<TableSwitches>();
+            while (switches.TakeRig() is not null)
+            {
+            }
+        });
+        foreach (var month in Enumerable.Range(0, 40).Select(game => 2 + (game % 8)))
+            Server.Switch($"deck rival={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+    }
+
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
 
     T Standing<T>(Peer player, Func<TournamentStanding, T> read) =>
@@ -246,6 +292,9 @@ public sealed class TournamentRunTests : TestServer
         public int DropInRound { get; init; }
 
         public bool HasDropped { get; private set; }
+
+        /// <summary>Told of each round that the player goes on to, before the player joins its table.</summary>
+        public Action<int>? OnRound { get; init; }
 
         int round = 1;
         bool askedToGiveUp;
@@ -334,6 +383,8 @@ public sealed class TournamentRunTests : TestServer
                 round++;
                 var mine = body["round_user_info"]!.AsArray().Select(user => user!.AsObject()).First(user => user.Long("gsn") == player.Gsn);
                 advances = command == "ROUND_START" && mine.Int("result") == (int)TnmtResult.Win;
+                if (advances)
+                    OnRound?.Invoke(round);
                 if (advances)
                     await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
                 else

@@ -271,7 +271,8 @@ public sealed class TournamentRun
     void Finish()
     {
         Now = Stage.Finished;
-        foreach (var entrant in entrants.Where(entrant => entrant.IsIn || entrant.Rank <= Terms.Prizes.Max(band => band.Rank)))
+        // One who went all in was shown the result then, without a prize, and is paid nothing afterwards.
+        foreach (var entrant in entrants.Where(entrant => entrant.IsIn))
         {
             entrant.Prize = Terms.PrizeOf(entrant.Rank);
             entrant.Result = entrant.Rank == 1 ? TnmtResult.FinalTitle : entrant.Prize > 0 ? TnmtResult.FinalPrize : TnmtResult.Lose;
