@@ -8,7 +8,7 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
 {
     public const string ListPath = "content/api/banner/today_event";
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     readonly Dictionary<string, TodayEventContents> eventContentsObjectCache = [];
     readonly Dictionary<string, Node> eventContentsBGObjectCache = [];
 
