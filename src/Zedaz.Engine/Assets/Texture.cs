@@ -17,6 +17,9 @@ public sealed class Texture : Sprite
         bitmap.Erase(SKColors.Transparent);
     }
 
+    /// <summary>Counts the edits of the pixels, so that a picture drawn with them can tell that it is out of date.</summary>
+    internal int Version { get; private set; }
+
     public int Width => bitmap.Width;
     public int Height => bitmap.Height;
     public override Vector2 Size => new(Width, Height);
@@ -80,6 +83,7 @@ public sealed class Texture : Sprite
 
     void DropSnapshot()
     {
+        Version++;
         snapshot?.Dispose();
         snapshot = null;
     }

@@ -56,6 +56,7 @@ sealed class VectorSprite : Sprite
             }
             shown = nearest ?? wanted;
         }
+        GaveStandIn = shown != wanted;
         shown.LastDrawn = Time.Frame;
         LetGoOfStaleSizes(wanted, shown);
         return shown.ImageFor(gpu);

@@ -3,7 +3,7 @@ namespace Zedaz.Engine;
 /// <summary>A component that draws within its node's rectangle, under the node's children.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -13,4 +13,20 @@ public abstract class Graphic : Component
 
     /// <summary>Draws with the origin at the rectangle's top left corner and y down.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 size);
+
+    /// <summary>Has the node drawn afresh, for a change to what the graphic shows.</summary>
+    protected void Redraw()
+    {
+        if (IsAttached)
+            Node.Redraw();
+    }
+
+    /// <summary>Sets a property that changes what the graphic shows.</summary>
+    protected void SetLook<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        property = value;
+        Redraw();
+    }
 }

@@ -40,11 +40,16 @@ public sealed class Painter
 
     internal bool IsGrey { get; set; }
 
+    /// <summary>The picture being drawn into, which must learn what it depends on; null when drawing on the screen.</summary>
+    internal SubtreePicture? Picture { get; set; }
+
     /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        if (sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu) is { } image)
+        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu);
+        Picture?.Saw(sprite);
+        if (image is not null)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
     }
 
@@ -53,7 +58,11 @@ public sealed class Painter
     {
         var border = sprite.Border;
         var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, border.Horizontal), size.Y / Math.Max(1, border.Vertical)));
-        if (shrink <= 0 || sprite.RasterForFrame(PixelScale, isExact: true, Gpu) is not { } image)
+        if (shrink <= 0)
+            return;
+        var image = sprite.RasterForFrame(PixelScale, isExact: true, Gpu);
+        Picture?.Saw(sprite);
+        if (image is null)
             return;
 
         var density = image.Width / sprite.Size.X;
@@ -92,7 +101,10 @@ public sealed class Painter
         paint.Reset();
         paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         if (shading.IsAdditive)
+        {
             paint.BlendMode = SKBlendMode.Plus;
+            Picture?.SawBlending();
+        }
         if (FilterFor(color.WithAlpha(1), shading.Flash, shading.IsGrey || IsGrey) is { } filter)
             paint.ColorFilter = filter;
         return paint;

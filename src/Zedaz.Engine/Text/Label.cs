@@ -40,20 +40,20 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The distance between lines, as a factor of the usual one.</summary>
     public float LineSpacing { get; set => SetFormat(ref field, value); } = 1;
 
-    public Align Align { get; set; } = Align.Center;
+    public Align Align { get; set => SetLook(ref field, value); } = Align.Center;
 
-    public TextOutline? Outline { get; set; }
+    public TextOutline? Outline { get; set => SetLook(ref field, value); }
 
-    public TextShadow? Shadow { get; set; }
+    public TextShadow? Shadow { get; set => SetLook(ref field, value); }
 
     /// <summary>Evenly spaced colours from the top of each line's letters to their foot, in place of the label's colour.</summary>
-    public IReadOnlyList<Color>? Gradient { get; set; }
+    public IReadOnlyList<Color>? Gradient { get; set => SetLook(ref field, value); }
 
     /// <summary>Only this many characters are drawn; the rest keep their room.</summary>
-    public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+    public int MaxVisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
 
     /// <summary>How far right and up each character is drawn from its place. Set a new list to move them.</summary>
-    public IReadOnlyList<Vector2>? CharacterShifts { get; set; }
+    public IReadOnlyList<Vector2>? CharacterShifts { get; set => SetLook(ref field, value); }
 
     /// <summary>How many characters the text has, without its tags.</summary>
     public int CharacterCount => Characters.Count;
@@ -216,6 +216,7 @@ public class Label : Graphic, ILayoutElement
         (laidOutFor, naturalSize, wrappedSize) = (null, null, null);
         if (IsAttached)
             Node.InvalidateLayout();
+        Redraw();
     }
 
     void DropPicture()

@@ -11,7 +11,7 @@ public sealed class ParticleEmitter : Graphic
     float elapsed;
     float owed;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => SetLook(ref field, value); }
     public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>How many leave at once when it starts to play.</summary>
@@ -53,10 +53,13 @@ public sealed class ParticleEmitter : Graphic
         IsEmitting = false;
         if (clear)
             particles.Clear();
+        Redraw();
     }
 
     public void Emit(int count)
     {
+        if (count > 0)
+            Redraw();
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
@@ -82,6 +85,8 @@ public sealed class ParticleEmitter : Graphic
 
     protected internal override void OnUpdate()
     {
+        if (IsPlaying)
+            Redraw();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += Time.Delta;

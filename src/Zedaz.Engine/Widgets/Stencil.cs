@@ -6,7 +6,7 @@ namespace Zedaz.Engine;
 public sealed class Stencil : Graphic
 {
     /// <summary>Of the holes.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => SetLook(ref field, value); }
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {

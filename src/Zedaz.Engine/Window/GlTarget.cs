@@ -48,7 +48,7 @@ public sealed class GlTarget : IDisposable
         }
 
         if (surface is not null)
-            Renderer.Draw(surface.Canvas, gpu);
+            Renderer.Draw(surface.Canvas, gpu, reusePictures: true);
         gpu.Flush();
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }

@@ -8,7 +8,7 @@ public sealed class PixelTarget(IntPtr pixels, int width, int height, int rowByt
     readonly SKSurface surface =
         SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, rowBytes);
 
-    public void DrawScreen() => Renderer.Draw(surface.Canvas);
+    public void DrawScreen() => Renderer.Draw(surface.Canvas, reusePictures: true);
 
     /// <summary>Fills the memory with one picture.</summary>
     public void Draw(Sprite sprite)
