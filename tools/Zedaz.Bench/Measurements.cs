@@ -11,6 +11,9 @@ sealed class Measurements(Game game, GameWindow window)
     const int WarmHand = 20;
     const int HandsPerSitting = 10;
 
+    /// <summary>The heap phase tours every scene after its first sitting, before the heap is weighed, and then this often.</summary>
+    const int HandsBetweenTours = 50;
+
     /// <summary>How long the processor's share is taken over, in real time.</summary>
     const double CpuSeconds = 30;
 
@@ -154,8 +157,12 @@ sealed class Measurements(Game game, GameWindow window)
             if (played == WarmHand)
                 warmHeap = GC.GetTotalMemory(forceFullCollection: true);
             PlaySitting();
-            foreach (var scene in trips.Tour().Where(missed.Add))
-                System.Console.Error.WriteLine($"The tour did not reach {scene}.");
+            var done = played + HandsPerSitting;
+            if (done == HandsPerSitting || done % HandsBetweenTours == 0)
+            {
+                foreach (var scene in trips.Tour().Where(missed.Add))
+                    System.Console.Error.WriteLine($"The tour did not reach {scene}.");
+            }
         }
         return warmHeap is { } before ? Math.Round(100.0 * (GC.GetTotalMemory(forceFullCollection: true) - before) / before, 1) : null;
     }

@@ -19,8 +19,8 @@ sealed class SceneTrips(Game game)
         foreach (var move in TimedMoves)
         {
             var scene = MoveTable.SceneOf(move);
-            samples.Add(Time(() => LobbyLinks.ClickTo(move), () => IsUp(scene), drawn));
-            samples.Add(Time(() => MavuSceneManager.Instance.MoveTo(Move.Channel), () => IsLobbyUp, drawn));
+            Note(scene, samples.Add(Time(() => LobbyLinks.ClickTo(move), () => IsUp(scene), drawn)));
+            Note($"the lobby from {scene}", samples.Add(Time(() => MavuSceneManager.Instance.MoveTo(Move.Channel), () => IsLobbyUp, drawn)));
             game.GoToLobby();
         }
 
@@ -30,9 +30,9 @@ sealed class SceneTrips(Game game)
         var cell = Scenes.Root.FindDeep((channels.Find(channel => channel.isCanJoin) ?? channels[0]).NodeName)!;
         cell.GetInParents<ScrollView>()!.CenterOn(cell);
         game.Step();
-        samples.Add(Time(() => game.Click(cell), () => InGameScene.Instance is not null && !Loading.SceneLoading, drawn));
+        Note("a table", samples.Add(Time(() => game.Click(cell), () => InGameScene.Instance is not null && !Loading.SceneLoading, drawn)));
         game.PlayHand();
-        samples.Add(Time(game.LeaveTable, () => IsLobbyUp, drawn));
+        Note("the lobby from a table", samples.Add(Time(game.LeaveTable, () => IsLobbyUp, drawn)));
         game.GoToLobby();
         return samples;
     }
@@ -64,7 +64,10 @@ sealed class SceneTrips(Game game)
         return missed;
     }
 
-    static bool IsLobbyUp => ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish && !Loading.SceneLoading;
+    static void Note(string scene, double milliseconds) => System.Console.Error.WriteLine($"To {scene}: {milliseconds:0} ms");
+
+    /// <summary>The lobby shows its channels; the popups that it opens as it comes are another matter.</summary>
+    static bool IsLobbyUp => ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } && !Loading.SceneLoading;
 
     static bool IsUp(string scene) => Scenes.CurrentName == scene && !Scenes.IsLoading && !Loading.SceneLoading;
 

@@ -95,6 +95,16 @@ sealed class VectorSprite : Sprite
         }
     }
 
+    /// <summary>Lets go of the sizes made and not drawn since that frame.</summary>
+    internal void LetGoOfSizesUndrawnSince(int frame)
+    {
+        for (var index = rasters.Count - 1; index >= 0; index--)
+        {
+            if (rasters[index].IsReady && rasters[index].LastDrawn < frame)
+                Remove(index);
+        }
+    }
+
     void Remove(int index)
     {
         rasters[index].Dispose();

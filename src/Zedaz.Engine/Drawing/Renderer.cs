@@ -17,6 +17,9 @@ public static class Renderer
     const int LeastCostForPicture = 3;
 
 
+    /// <summary>How many frames a new scene has to draw its art before that of the scene before is let go of.</summary>
+    const int FramesBeforeLettingGo = 10;
+
     /// <summary>Counts the graphics drawn, or shown in pictures, in the frame.</summary>
     static int graphicsDrawn;
 
@@ -86,7 +89,20 @@ public static class Renderer
             Frames++;
             reusesPictures = false;
             LetGoOfUnshownPictures();
+            LetGoOfTheSceneBefore();
         }
+    }
+
+    /// <summary>
+    /// Once a new scene has had a few frames to show what it shows, lets go of the sprites' pictures that were made for the
+    /// scene before and that it has not drawn since.
+    /// </summary>
+    static void LetGoOfTheSceneBefore()
+    {
+        if (Scenes.ReplacedAt is not { } replaced || Time.Frame - replaced < FramesBeforeLettingGo)
+            return;
+        Scenes.ReplacedAt = null;
+        Assets.LetGoOfPicturesUndrawnSince(replaced);
     }
 
     static void DrawLayers(SKCanvas canvas, GRContext? gpu)
@@ -143,17 +159,14 @@ public static class Renderer
             Painter.Picture = picture;
             try
             {
-                var painted = picture.Paint(key, Covered(node, toPixels, inherited.Visible), frameStarted, (canvas, shift) =>
-                {
-                    (Painter.Canvas, origin) = (canvas, SKMatrix.CreateTranslation(shift.X, shift.Y));
-                    DrawContent(node, toPixels, inherited);
-                });
+                painting = (node, toPixels, inherited);
+                var painted = picture.Paint(key, Covered(node, toPixels, inherited.Visible), frameStarted, PaintContent);
                 if (!painted)
                     return false;
             }
             finally
             {
-                (Painter.Canvas, Painter.Picture, origin) = (outerCanvas, outerPicture, outerOrigin);
+                (Painter.Canvas, Painter.Picture, origin, painting) = (outerCanvas, outerPicture, outerOrigin, default);
             }
         }
 
@@ -162,6 +175,15 @@ public static class Renderer
         picture.Show(Painter.Canvas, origin);
         return true;
     }
+
+    /// <summary>What <see cref="PaintContent"/> paints: kept here, so that painting a picture makes no garbage.</summary>
+    static (Node Node, Matrix3x2 ToPixels, Inherited Inherited) painting;
+
+    static readonly Action<SKCanvas, SKPointI> PaintContent = (canvas, shift) =>
+    {
+        (Painter.Canvas, origin) = (canvas, SKMatrix.CreateTranslation(shift.X, shift.Y));
+        DrawContent(painting.Node, painting.ToPixels, painting.Inherited);
+    };
 
     /// <summary>
     /// The whole pixels that a subtree may draw on, within what the masks above leave open: the rectangles of the nodes that
@@ -182,6 +204,12 @@ public static class Renderer
                 visible = visible.Intersect(node.Rect.Transform(toPixels));
             if (visible.Width <= 0 || visible.Height <= 0)
                 return;
+            if (node.Get<ParticleEmitter>() is { IsPlaying: true })
+            {
+                // Its particles fly wherever they were thrown.
+                covered = visible;
+                return;
+            }
             if (Draws(node))
             {
                 var drawn = node.Rect.Inflate(Spill).Transform(toPixels).Intersect(visible);

@@ -10,7 +10,6 @@ sealed class SubtreePicture(Node node) : IDisposable
 {
     readonly List<(Texture Texture, int Version)> textures = [];
     SKSurface? surface;
-    SKImage? image;
     SKRectI bounds;
     Key drawnWith;
 
@@ -73,7 +72,7 @@ sealed class SubtreePicture(Node node) : IDisposable
     /// <summary>Whether the picture shows the subtree as it would be drawn now, from there and in that light.</summary>
     public bool Holds(in Key now)
     {
-        if (image is null || DrawnAt == 0 || Node.ChangedAt >= DrawnAt || drawnWith != now)
+        if (surface is null || DrawnAt == 0 || Node.ChangedAt >= DrawnAt || drawnWith != now)
             return false;
         foreach (var (texture, version) in textures)
         {
@@ -93,8 +92,6 @@ sealed class SubtreePicture(Node node) : IDisposable
         restNeeded = paintedAt == 0 || life > ShortLife ? LeastRest : Math.Min(LongestRest, restNeeded * 2);
         (isProvisional, blends, DrawnAt, paintedAt, rest) = (false, false, 0, frame, 0);
         textures.Clear();
-        image?.Dispose();
-        image = null;
         if (covered.Width <= 0 || covered.Height <= 0)
             return false;
         if (surface is null || bounds.Size != covered.Size || drawnWith.Gpu != now.Gpu)
@@ -116,7 +113,6 @@ sealed class SubtreePicture(Node node) : IDisposable
             Dispose();
             return false;
         }
-        image = surface.Snapshot();
         DrawnAt = isProvisional ? 0 : frame;
         return true;
     }
@@ -127,7 +123,7 @@ sealed class SubtreePicture(Node node) : IDisposable
     {
         canvas.Save();
         canvas.SetMatrix(origin);
-        canvas.DrawImage(image, bounds.Left, bounds.Top, SKSamplingOptions.Default);
+        canvas.DrawSurface(surface, bounds.Left, bounds.Top);
         canvas.Restore();
     }
 
@@ -150,9 +146,8 @@ sealed class SubtreePicture(Node node) : IDisposable
 
     public void Dispose()
     {
-        image?.Dispose();
         surface?.Dispose();
-        (image, surface, DrawnAt) = (null, null, 0);
+        (surface, DrawnAt) = (null, 0);
         textures.Clear();
     }
 

@@ -3,6 +3,22 @@ namespace Zedaz.Journeys;
 public sealed class EventHubJourneys
 {
     [Journey]
+    public void Leaving_the_hub_before_its_events_come_lets_their_answer_fall(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("delay 3s");
+        game.Click("#event");
+        game.WaitForScene(SceneNames.TodayEvent);
+
+        MavuSceneManager.Instance.MoveTo(Move.Channel);
+        game.WaitUntil(() => game.Scene == SceneNames.Channel);
+        game.Switch("delay 0");
+        game.Advance(5);
+
+        game.GoToLobby();
+    }
+
+    [Journey]
     public void Each_tab_loses_its_new_mark_for_the_day_also_over_a_restart(Game game)
     {
         game.GoToLobby();
