@@ -114,6 +114,28 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void Letter_stops_run_over_each_letter_and_inner_stops_over_the_whole_text()
+    {
+        var label = Add(new Label { Text = "■<br>■", FontSize = 100, LineSpacing = 1.2f }, 200, 300);
+        label.LetterGradient = new([Color.Red, Color.Green, Color.Blue], [0, 0.5f, 1]);
+        var down = OpaqueColorsDown(Renderer.Capture(label.Node));
+
+        // The upper square runs from red at its top to green at the text's middle; the lower one from there to blue at its foot.
+        Assert.True(down[0] is { R: > 0.9f, G: < 0.1f }, $"{down[0]}");
+        Assert.True(down[down.Count / 2] is { G: > 0.9f }, $"{down[down.Count / 2]}");
+        Assert.True(down[^1] is { B: > 0.9f, G: < 0.1f }, $"{down[^1]}");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 1f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.75f, 0.5f)]
+    [InlineData(1.5f, 1f)]
+    public void An_inner_stop_stands_where_the_text_is_that_far_down_held_within_the_letter(float position, float within) =>
+        Assert.Equal(within, new LetterGradient([Color.Red, Color.Blue], [position, 1]).StopsWithin(50, 100, 0, 100)[0], 3);
+
+    [Fact]
     public void Text_at_rest_allocates_nothing()
     {
         Add(new Label { Text = Sentence, Outline = new TextOutline(Color.Black, 2), Gradient = [Color.White, Color.Red] }, 400, 100);
@@ -129,6 +151,9 @@ public sealed class LabelTests : EngineTest
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    static List<Color> OpaqueColorsDown(Texture picture) =>
+        [.. Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).Where(c => c.A == 1)];
 
     static Color[] OpaqueColorsAcross(Texture picture) =>
         [.. Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2)).Where(c => c.A == 1).Distinct()];

@@ -119,6 +119,7 @@ public sealed partial class Game : IDisposable
         {
             script(game);
             game.ThrowOnFaults();
+            game.CheckBooksAtRest();
             return 0;
         }
         catch (Exception failure)

@@ -20,6 +20,9 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
 
     protected override void Proceed()
     {
+        Tally.Scenes ??= [];
+        if (Game.Scene is not "")
+            Tally.Scenes.Add(Game.Scene);
         if (Game.HasQuit)
         {
             Game.Restart();
@@ -27,6 +30,7 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
         else if (Elapsed >= nextWayBack)
         {
             FindWayBack();
+            Game.CheckBooksAtRest();
             nextWayBack = Elapsed + Chance.Seconds(3, Chance.Among(15, 60));
         }
         else

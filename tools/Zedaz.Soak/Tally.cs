@@ -30,6 +30,13 @@ public sealed class Tally
 
     public int VirtualMinutes { get; set; }
 
+    /// <summary>The scenes that the monkey stood in, by name; null for the trials that play on purpose.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public SortedSet<string>? Scenes { get; set; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? ScenesReached => Scenes?.Count;
+
     [JsonIgnore]
     public int Failures => Mismatches + Stalls + Exceptions;
 

@@ -49,6 +49,9 @@ public class Label : Graphic, ILayoutElement
     /// <summary>Evenly spaced colours from the top of each line's letters to their foot, in place of the label's colour.</summary>
     public IReadOnlyList<Color>? Gradient { get; set => SetLook(ref field, value); }
 
+    /// <summary>Colour stops laid on each letter; over <see cref="Gradient"/> where both are given.</summary>
+    public LetterGradient? LetterGradient { get; set; }
+
     /// <summary>Only this many characters are drawn; the rest keep their room.</summary>
     public int MaxVisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
 
@@ -155,7 +158,8 @@ public class Label : Graphic, ILayoutElement
         if (LaidOut.Width <= 0)
             return;
 
-        var look = new TextPaint(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters, CharacterShifts);
+        var look = new TextPaint(
+            Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters, CharacterShifts, LetterGradient);
         if (picture is null || picture.Look != look || !picture.Suits(painter.PixelScale))
         {
             DropPicture();

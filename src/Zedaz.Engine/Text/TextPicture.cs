@@ -5,7 +5,7 @@ namespace Zedaz.Engine;
 /// <summary>How set text is coloured. <paramref name="Alignment"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
 readonly record struct TextPaint(
     SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment,
-    int VisibleCount, IReadOnlyList<Vector2>? Shifts);
+    int VisibleCount, IReadOnlyList<Vector2>? Shifts, LetterGradient? LetterGradient = null);
 
 /// <summary>
 /// A text with its outline and shadow, rasterised once. Drawing it is one image, where the glyphs would take three passes a frame.
@@ -22,7 +22,7 @@ sealed class TextPicture : IDisposable
         Look = look;
         Scale = scale;
 
-        var reach = (look.Outline?.Width ?? 0) + (look.Shadow?.Offset.Length() ?? 0) + layout.Lines.Max(line => line.Size) * 0.12f;
+        var reach = (look.Outline?.Reach ?? 0) + (look.Shadow?.Offset.Length() ?? 0) + layout.Lines.Max(line => line.Size) * 0.12f;
         reach += look.Shifts?.Max(shift => (float?)shift.Length()) ?? 0;
         scale = Math.Min(scale, MaxPixels / (Math.Max(layout.Width, layout.Height) + 2 * reach));
         var margin = MathF.Ceiling(reach * scale);
@@ -58,14 +58,28 @@ sealed class TextPicture : IDisposable
         var rim = Look.Outline?.Width ?? 0;
         if (Look.Shadow is { } shadow)
             PaintSilhouette(canvas, runs, shadow.Color.ToSkia(), rim, new SKPoint(shadow.Offset.X, -shadow.Offset.Y));
-        if (Look.Outline is { Width: > 0 } outline)
+        if (Look.Outline is { Copies: { Count: > 0 } copies } copied)
+            PaintCopies(canvas, runs, copied.Color.ToSkia(), copies);
+        else if (Look.Outline is { Width: > 0 } outline)
             PaintSilhouette(canvas, runs, outline.Color.ToSkia(), rim, SKPoint.Empty);
 
+        var (textTop, textFoot) = InkSpan(runs, layout);
         foreach (var run in runs)
         {
-            PaintFace(canvas, run);
+            PaintFace(canvas, run, textTop, textFoot);
             run.Blob.Dispose();
+            foreach (var letter in run.Letters ?? [])
+                letter.Blob.Dispose();
         }
+    }
+
+    /// <summary>From the highest letter's top to the lowest one's foot, and never without the text's middle.</summary>
+    static (float Top, float Foot) InkSpan(List<Run> runs, TextLayout layout)
+    {
+        var (top, foot) = (layout.Height / 2, layout.Height / 2);
+        foreach (var letter in runs.SelectMany(run => run.Letters ?? []))
+            (top, foot) = (Math.Min(top, letter.Ink.Top), Math.Max(foot, letter.Ink.Bottom));
+        return (top, foot);
     }
 
     /// <summary>Goes through a layer, so that a translucent colour does not darken where the letters' rims overlap.</summary>
@@ -89,14 +103,49 @@ sealed class TextPicture : IDisposable
         canvas.Restore();
     }
 
-    void PaintFace(SKCanvas canvas, Run run)
+    /// <summary>One layer for all the copies, as for a silhouette, so that they do not darken one another where they overlap.</summary>
+    static void PaintCopies(SKCanvas canvas, List<Run> runs, SKColor color, IReadOnlyList<Vector2> copies)
     {
+        using var opacity = new SKPaint { Color = color };
+        using var fill = new SKPaint { Color = color.WithAlpha(255), IsAntialias = true };
+        canvas.SaveLayer(opacity);
+        foreach (var copy in copies)
+        {
+            foreach (var run in runs)
+                canvas.DrawText(run.Blob, copy.X, -copy.Y, fill);
+        }
+
+        canvas.Restore();
+    }
+
+    void PaintFace(SKCanvas canvas, Run run, float textTop, float textFoot)
+    {
+        if (run.Style.Color is null && run.Letters is { } letters)
+        {
+            foreach (var letter in letters)
+            {
+                using var stops = StopsFor(letter.Ink, textTop, textFoot);
+                using var ink = new SKPaint { Color = Look.Color, Shader = stops, IsAntialias = true };
+                canvas.DrawText(letter.Blob, 0, 0, ink);
+            }
+        }
+
         using var shader = run.Style.Color is null ? GradientFor(run.Line) : null;
         using var paint = new SKPaint { Color = run.Style.Color ?? Look.Color, Shader = shader, IsAntialias = true };
-        canvas.DrawText(run.Blob, 0, 0, paint);
+        if (run.Letters is null || run.Style.Color is not null)
+            canvas.DrawText(run.Blob, 0, 0, paint);
         if (run.Style.IsUnderlined)
             canvas.DrawRect(run.Left, run.Line.Baseline + run.Line.Size * 0.14f, run.Width, Math.Max(1, run.Line.Size / 16), paint);
     }
+
+    SKShader? StopsFor(SKRect ink, float textTop, float textFoot) => Look.LetterGradient is { } gradient && ink.Height > 0
+        ? SKShader.CreateLinearGradient(
+            new SKPoint(0, ink.Top),
+            new SKPoint(0, ink.Bottom),
+            [.. gradient.Colors.Select(stop => stop.ToSkia())],
+            gradient.StopsWithin(ink.Top, ink.Bottom, textTop, textFoot),
+            SKShaderTileMode.Clamp)
+        : null;
 
     SKShader? GradientFor(TextLine line) => Look.Gradient is { Count: > 0 } stops
         ? SKShader.CreateLinearGradient(
@@ -120,8 +169,10 @@ sealed class TextPicture : IDisposable
             using var font = Fonts.Create(first.Glyph.Face, first.Size, first.Weight);
             using var builder = new SKTextBlobBuilder();
             ushort[] ids = [.. alike.Select(glyph => glyph.Glyph.Id)];
-            builder.AddPositionedRun(ids, font, [.. alike.Select((glyph, i) => Shifted(firstIndex + i, indent + glyph.X, line.Baseline))]);
-            yield return new Run(builder.Build()!, first.Style, line, indent + first.X, alike.Sum(glyph => glyph.Advance));
+            SKPoint[] points = [.. alike.Select((glyph, i) => Shifted(firstIndex + i, indent + glyph.X, line.Baseline))];
+            builder.AddPositionedRun(ids, font, points);
+            var letters = Look.LetterGradient is null ? null : LettersOf(font, ids, points);
+            yield return new Run(builder.Build()!, first.Style, line, indent + first.X, alike.Sum(glyph => glyph.Advance), letters);
         }
     }
 
@@ -131,6 +182,21 @@ sealed class TextPicture : IDisposable
         return new SKPoint(x + shift.X, y - shift.Y);
     }
 
+    /// <summary>Each glyph on its own, with the box of its ink, for colours that follow each letter.</summary>
+    static Letter[] LettersOf(SKFont font, ushort[] ids, SKPoint[] points) =>
+    [
+        .. ids.Select((id, i) =>
+        {
+            font.MeasureText([id], out var ink);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([id], font, [points[i]]);
+            ink.Offset(points[i]);
+            return new Letter(builder.Build()!, ink);
+        }).Where(letter => !letter.Ink.IsEmpty),
+    ];
+
     /// <summary>Neighbouring glyphs of one face and style.</summary>
-    readonly record struct Run(SKTextBlob Blob, TextStyle Style, TextLine Line, float Left, float Width);
+    readonly record struct Run(SKTextBlob Blob, TextStyle Style, TextLine Line, float Left, float Width, Letter[]? Letters);
+
+    readonly record struct Letter(SKTextBlob Blob, SKRect Ink);
 }

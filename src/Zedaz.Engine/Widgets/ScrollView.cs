@@ -3,7 +3,6 @@ namespace Zedaz.Engine;
 /// <summary>Moves a larger child behind its node by drag and wheel, with inertia and a spring at the ends.</summary>
 public class ScrollView : PointerArea
 {
-    const float UnitsPerNotch = 90;
     const float SpeedLeftAfterASecond = 0.05f;
     const float RestingSpeed = 8;
     const float SpringRate = 14;
@@ -26,6 +25,9 @@ public class ScrollView : PointerArea
 
     public Node Content { get; }
     public bool HasInertia { get; set; } = true;
+
+    /// <summary>How far one notch of the mouse wheel moves the view.</summary>
+    public float UnitsPerNotch { get; set; } = 90;
 
     /// <summary>The content can be pulled a little past its ends.</summary>
     public bool IsElastic { get; set; } = true;

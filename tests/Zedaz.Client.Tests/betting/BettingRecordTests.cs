@@ -75,6 +75,10 @@ public sealed class BettingRecordTests : ClientTest
         Assert.Equal((3, 2, 3, 2), (statics.LeftPlayerStatics.HongDanCount, statics.RightPlayerStatics.ChungDanCount,
             statics.RightPlayerStatics.WinCount, statics.TotalTieGameCount));
         Assert.Equal("43% (3/7경기)", BMPlayerInfoUI.WinRate(3, 7).Replace("<color=#FFFF00>", "").Replace("</color>", ""));
+
+        // The round travels as one byte, which the generated struct holds signed.
+        statics.SetData(ThriftCodec.Decode([0x03, 0x00, 0x03, 0xC8, 0x00], new SC_BTMG_RoomInfo()));
+        Assert.Equal(199, statics.TotalGameCount);
     }
 
     [Fact]

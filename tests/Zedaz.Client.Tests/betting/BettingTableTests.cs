@@ -26,6 +26,7 @@ public sealed class BettingTableTests : ClientTest
         Assert.DoesNotContain(eDECK_ID.SUNHAND, Dealer.dicDeck.Keys);
         Assert.Contains(eDECK_ID.NEXTGROUP_PEE, Dealer.dicDeck.Keys);
         Assert.Contains(eDECK_ID.OTHERHAND, Dealer.dicDeck.Keys);
+        Assert.Equal(new Vector2(0, 360), CardSpeed.HandDropNextOther.flipPosition);
     }
 
     [Fact]

@@ -169,4 +169,12 @@ public sealed class NavigationTests : ConnectedTest
         Assert.Equal(["onAppLink( |store|GOOGLE_PLAY)"], activity.Log);
         Assert.Equal(("Intro", false), (Scenes.CurrentName, WJTHandle.IsConnected));
     }
+
+    [Fact]
+    public void The_unexpected_bonus_offerwall_names_the_event_tab_to_come_back_to()
+    {
+        Go(Move.FreeChargeUnexpectedBonus);
+
+        Assert.Equal("unexpectedbonus", GameData.todayEventInfo.toOpenTargetEventKey);
+    }
 }

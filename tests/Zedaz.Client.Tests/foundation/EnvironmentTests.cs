@@ -3,15 +3,18 @@ namespace Zedaz.Client.Tests;
 public sealed class EnvironmentTests : ClientTest
 {
     [Theory]
-    [InlineData(Edition.Phone, "G", "ANDROID", "Zedaz")]
-    [InlineData(Edition.Apple, "I", "IPHONE", "Zedaz")]
-    [InlineData(Edition.Partner, "GK", "ANDROID", "ZedazForRinto")]
-    [InlineData(Edition.Pc, "P", "WINPC", "Zedaz")]
-    public void Each_edition_has_its_codes_and_every_setting(Edition edition, string store, string device, string project)
+    [InlineData(Edition.Phone, "G", "ANDROID", "Zedaz", 554)]
+    [InlineData(Edition.Apple, "I", "IPHONE", "Zedaz", 554)]
+    [InlineData(Edition.Partner, "GK", "ANDROID", "ZedazForRinto", 637)]
+    [InlineData(Edition.Pc, "P", "WINPC", "Zedaz", 554)]
+    public void Each_edition_has_its_codes_and_every_setting(Edition edition, string store, string device, string project, int portalApp)
     {
         Restart(edition);
 
         Assert.Equal((store, device, project), (ZKW_Environment.GetStoreString(), NativeUtil.GetDevice(), ZKW_Environment.ProjectName));
+        // The portal knows the partner edition as an app of its own, and the login tells the game server which app signed in.
+        Assert.Equal(portalApp, ZKW_Environment.InfoQXID);
+        Assert.Contains($"\"app_id\":{portalApp},", IntroWjt.ver2MemberInfo(false, null));
         Assert.Equal(edition == Edition.Pc, ZKW_Environment.isTambloStorePC);
         Assert.All(
             typeof(ZKW_Environment).GetProperties().Concat(typeof(Global).GetProperties()),

@@ -46,7 +46,7 @@ public sealed class JsonTests : ClientTest
     [Fact]
     public void Getters_convert_what_is_there_and_stay_neutral_about_what_is_not()
     {
-        var json = Json.Deserialize("""{"n":" 12 ","half":2.5,"big":5000000000,"none":null,"yn":"y","odd":"X","o":{"p":{}}}""")!;
+        var json = Json.Deserialize("""{"n":" 12 ","half":2.5,"big":5000000000,"none":null,"yn":"y","odd":"X","o":{"p":{}},"rate":" 1.5e1 ","grouped":"1,000"}""")!;
 
         Assert.Equal((12, 2, 0), (json.GetInt("n"), json.GetLong("half"), json.GetLong("absent")));
         Assert.Equal((7, false), (json.GetLongOrDefault("none", 7), json.GetBoolOrDefault("none", true)));
@@ -57,5 +57,7 @@ public sealed class JsonTests : ClientTest
         Assert.Null(json.GetList("o"));
         Assert.Throws<OverflowException>(() => json.GetInt("big"));
         Assert.Throws<FormatException>(() => json.GetLong("odd"));
+        Assert.Equal(15.0, json.GetDouble("rate"));
+        Assert.Throws<FormatException>(() => json.GetDouble("grouped"));
     }
 }

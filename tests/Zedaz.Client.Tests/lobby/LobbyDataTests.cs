@@ -111,4 +111,29 @@ public sealed class LobbyDataTests : LobbyTest
         chance.OnChancePurchase(1);
         Assert.Equal(Move.Setting, Navigator.GetCurrentSceneType());
     }
+
+    [Fact]
+    public void On_the_PC_store_only_an_offer_priced_in_cash_or_through_the_store_is_paid_by_portal_cash()
+    {
+        Restart(Edition.Pc);
+        EnterLobby();
+        Parse("""
+            "chance_info": [{"type": 1, "contents": [{"link_type": "X", "type": 1, "price_type": "D", "goods_id": 7},
+                {"link_type": "X", "type": 1, "price_type": "C", "goods_id": 8}]}]
+            """);
+        var chance = new ChanceInfo(WJTSceneBase.Instance!.Node.Add<Buyer>());
+        chance.SetChanceInfo(eCHANCE_SET_TYPE.kLuckyOne, Lobby.ChanceData.chanceInfo);
+
+        chance.OnChancePurchase(0);
+        Assert.Null(TambloCashManager.Instance.purchasetemp);
+        chance.OnChancePurchase(1);
+        Assert.Equal("8", TambloCashManager.Instance.purchasetemp?.infoGoodsID);
+    }
+
+    sealed class Buyer : Component, CallBackPurchaseResult
+    {
+        public void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)
+        {
+        }
+    }
 }

@@ -22,6 +22,24 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void A_menu_label_shows_within_its_period_and_goes_when_it_is_over()
+    {
+        var menu = Show(ChannelBottomUiGropup.Build(Color.Black));
+        var labels = Lobby.MenuData.BottomMenuLabelInfoList;
+        JsonDictionary Label(string name, string end) =>
+            Json.Deserialize($$"""{"menu_name": "{{name}}", "label_type": "EVENT", "start_date": "20000101000000", "end_date": "{{end}}"}""")!;
+        bool Shown(string button) => menu.FindDeep(button)!.FindDeep("label_new")!.IsActiveInScene;
+
+        labels.AddRange([Label("내가방", "29991231235959"), Label("친구", "20000102000000")]);
+        menu.Get<ChannelBottomUiGropup>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+        Assert.Equal((true, false, false), (Shown("bag"), Shown("friends"), Shown("Store")));
+
+        labels[0] = Label("내가방", "20000102000000");
+        menu.Get<ChannelBottomUiGropup>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+        Assert.False(Shown("bag"));
+    }
+
+    [Fact]
     public void The_race_widget_follows_the_peak_and_leaves_when_the_race_ends()
     {
         ZKWAddressable.OnCreateInstance();

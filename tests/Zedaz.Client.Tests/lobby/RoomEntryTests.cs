@@ -130,12 +130,18 @@ public sealed class RoomEntryTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(5_000_000, 2)]
-    [InlineData(4_999_999, 1)]
-    [InlineData(0, 0)]
-    public void The_friend_fight_recommends_the_highest_stake_the_money_is_good_for(long money, int place)
+    [InlineData("점10만", 5_000_000, 2)]
+    [InlineData("점10만", 4_999_999, 1)]
+    [InlineData("점10만", 0, 0)]
+    [InlineData("친구", 0, 2)]
+    public void The_friend_fight_recommends_the_highest_stake_that_its_label_names_and_the_money_is_good_for(string top, long money, int place)
     {
-        List<ChannelInfo> stakes = [new() { moneyPerPoint = 10_000 }, new() { moneyPerPoint = 50_000 }, new() { moneyPerPoint = 100_000 }];
+        List<ChannelInfo> stakes =
+        [
+            new() { channelName = "점1만", moneyPerPoint = 10_000 },
+            new() { channelName = "점5만", moneyPerPoint = 50_000 },
+            new() { channelName = top, moneyPerPoint = 100_000 },
+        ];
         Assert.Equal(place, ChannelFriendFight.Recommend(stakes, eGAME_TYPE.DOZURO, money));
     }
 }

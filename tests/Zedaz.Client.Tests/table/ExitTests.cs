@@ -46,4 +46,18 @@ public sealed class ExitTests : TableTest
         Scenes.Substitute("Loading", () => Kit.Layer());
         RunUntil(() => MavuSceneManager.Instance.GetCurrentSceneType() == destination, withinSeconds: 2);
     }
+
+    [Theory]
+    [InlineData(1005, true)]
+    [InlineData(4, false)]
+    public void A_tournament_that_puts_me_out_is_left_through_the_tournament(int reason, bool throughTournament)
+    {
+        SitDown();
+        var scene = Scene;
+        Line.Push(new WJT.NtfLeaveRoom { Reason = (WJT.RemoveUserReason)reason });
+        Run(0.1f);
+
+        Assert.Equal(throughTournament, Line.Sent.OfType<WJT.ReqLeaveTnmt>().Any());
+        Assert.Equal((throughTournament, !throughTournament), (scene.IsTournament, scene.RecvLeaveRoom));
+    }
 }

@@ -16,8 +16,18 @@ public sealed class MyHandTests : TableTest
     [InlineData(eGAME_TYPE.ZEDAZ, 2, 0, 2, MINE)]
     [InlineData(eGAME_TYPE.ZEDAZ, 3, 0, 0, SHAKE)]
     [InlineData(eGAME_TYPE.ZEDAZ, 1, 0, 0, NO_MATCH)]
-    public void A_hint_follows_from_where_the_month_is(eGAME_TYPE game, int inHand, int onFloor, int captured, eCARD_STATE hint) =>
+    [InlineData(eGAME_TYPE.GOCHEER, 2, 2, 0, null)]
+    public void A_hint_follows_from_where_the_month_is(eGAME_TYPE game, int inHand, int onFloor, int captured, eCARD_STATE? hint) =>
         Assert.Equal(hint, new HandHints(game, [(byte)inHand], [(byte)captured], [(byte)onFloor]).Of([0, tHWATU_ID.SBOMB])[0]);
+
+    [Fact]
+    public void A_face_beyond_the_year_that_is_neither_bonus_nor_bomb_keeps_the_icon_it_had()
+    {
+        var hints = new HandHints(eGAME_TYPE.ZEDAZ, [1], [0], [0]);
+
+        Assert.Equal([CAN_EAT, NONE, null], hints.Of([tHWATU_ID.BONUS2, tHWATU_ID.SBOMB, tHWATU_ID.SUPERDEAL_PIG_1X]));
+        Assert.Equal([NO_MATCH, NO_MATCH], hints.Of([0, tHWATU_ID.SBOMB]));
+    }
 
     [Fact]
     public void A_click_answers_once_with_the_index_of_the_card_that_lies_there()

@@ -59,6 +59,13 @@ public class ListTests : ClientTest
         Assert.Equal((12, 1550), (list.showCount, list.contentSize));
         Assert.Equal(new Rect(10, 70, 240, 110), ((Item)list.GetListItem(3)!).Node.WorldRect);
 
+        Input.MovePointer(Screen.ToPixels(Vector2.Zero));
+        Input.TurnWheel(new(0, -1));
+        Step();
+        Assert.Equal(40, list.Scroller.Position.Y);
+        list.Scroller.Position = Vector2.Zero;
+        Step();
+
         bound.Clear();
         list.SetScroll(index: 2);
         Assert.Equal([12, 13], bound);

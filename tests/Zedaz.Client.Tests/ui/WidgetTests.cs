@@ -79,6 +79,82 @@ public class WidgetTests : ClientTest
         Assert.InRange(OX9Scratch.CalcScratchedPercent(card.tempTexture), 0.05f, 0.07f);
     }
 
+    [Theory]
+    [InlineData(SCRATCH_TYPE.CIRCLE, 3, 20, 20, 37)]
+    [InlineData(SCRATCH_TYPE.CIRCLE, 3, 0, 0, 13)]
+    [InlineData(SCRATCH_TYPE.CIRCLE, 0, 20, 20, 1)]
+    [InlineData(SCRATCH_TYPE.RECTANGLE, 3, 20, 20, 49)]
+    [InlineData(SCRATCH_TYPE.RECTANGLE, 0, 20, 20, 1)]
+    public void A_dab_of_the_brush_clears_its_whole_shape_inside_the_card(SCRATCH_TYPE type, int length, int x, int y, int cleared)
+    {
+        var card = Show(Kit.Picture("portraits/default").Sized(40)).Add(new OX9Scratch { scratchType = type, length = length });
+        card.tempTexture.Fill(Color.White);
+
+        card.DrawTexture(x, y);
+
+        Assert.Equal(cleared, MathF.Round(OX9Scratch.CalcScratchedPercent(card.tempTexture) * 40 * 40));
+    }
+
+    [Theory]
+    [InlineData(24, 1.5f, 6)]
+    [InlineData(24, 2.5f, 6)]
+    [InlineData(25, 3, 8)]
+    [InlineData(30, 1, 4)]
+    [InlineData(30, 3, 10)]
+    [InlineData(40, 0.4f, 6)]
+    [InlineData(40, -2, 8)]
+    [InlineData(-1, 3, 10)]
+    public void An_outline_takes_more_copies_for_larger_letters_and_wider_distances(int fontSize, float distance, int copies) =>
+        Assert.Equal(copies, OX9Outline.CopyCountFor(fontSize, distance));
+
+    [Fact]
+    public void An_outline_rings_the_letters_with_copies_from_straight_above()
+    {
+        var node = Show(Kit.Text("고스톱").Sized(200, 40));
+        node.Get<Label>()!.FontSize = 24;
+        var outline = node.Add(new OX9Outline { effectDistance = new(1, 1) });
+
+        var copies = node.Get<Label>()!.Outline!.Value.Copies!;
+        Assert.Equal(4, outline.copyCount);
+        Assert.Equal(
+            [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)],
+            copies.Select(copy => new Vector2(MathF.Round(copy.X, 4), MathF.Round(copy.Y, 4))));
+    }
+
+    [Fact]
+    public void A_flip_book_follows_time_or_frame_and_keeps_within_its_frames()
+    {
+        var book = Show(Kit.Picture("portraits/default")).Add(new OX9ImageSequence
+        {
+            sequenceList = [.. Enumerable.Range(0, 10).Select(_ => Assets.Sprite("portraits/default")!)],
+        });
+        var empty = Show(Kit.Picture("portraits/default")).Add(new OX9ImageSequence());
+        Run(0.1f);
+
+        book.normalizeTime = 0.5f;
+        Assert.Equal((5, 5 / 9f), (book.framePosition, book.normalizeTime));
+        book.normalizeTime = 1;
+        Assert.Equal(9, book.framePosition);
+
+        // A clip that overshoots the book is held at its first frame; one that drives a book without frames changes nothing.
+        (book.m_FramePosition, empty.m_FramePosition, empty.m_NormalizeTime) = (-3, 4, 0.5f);
+        Run(0.1f);
+        Assert.Equal((0, 0f, 0), (book.framePosition, book.normalizeTime, empty.framePosition));
+    }
+
+    [Fact]
+    public void A_colour_keeper_colours_what_shows_below_it_and_leaves_what_is_hidden()
+    {
+        var root = Show(Kit.Group(Kit.Picture("portraits/default"), Kit.Text("이름"), Kit.Picture("portraits/default").Hidden()));
+        var keeper = root.Add(new OX9RendererColor { m_Color = Color.Red });
+        Run(0.1f);
+
+        Assert.Equal(
+            [Color.Red, Color.Red, Color.White],
+            root.Children.Select(child => child.Get<Graphic>()!.Color));
+        Assert.Equal(Color.Red, keeper.color);
+    }
+
     [Fact]
     public void Tabs_show_their_own_content_and_a_click_on_the_open_one_changes_nothing()
     {
@@ -97,16 +173,20 @@ public class WidgetTests : ClientTest
     public void A_pc_button_sinks_and_keeps_its_pressed_colour_while_held_outside()
     {
         var node = Show(Kit.Button("입장")).Bind(out Label caption);
-        var extension = node.Add<PCButtonExtension>();
+        var outline = caption.Node.Add(new OX9Outline { effectColor = Color.Black });
+        var extension = node.Add(new PCButtonExtension
+        {
+            TextOutlineColor = new() { HighlightedColor = Color.Blue, PressedColor = Color.Red, DisabledColor = Color.Grey },
+        });
         Input.MovePointer(Screen.ToPixels(Vector2.Zero));
-        Assert.Equal(extension.TextColor.HighlightedColor, caption.Color);
+        Assert.Equal((extension.TextColor.HighlightedColor, Color.Blue), (caption.Color, outline.effectColor));
 
         Input.PressPointer();
         Input.MovePointer(Vector2.Zero);
-        Assert.Equal((extension.TextColor.PressedColor, -2), (caption.Color, node.Offset.Y));
+        Assert.Equal((extension.TextColor.PressedColor, Color.Red, -2), (caption.Color, outline.effectColor, node.Offset.Y));
 
         Input.ReleasePointer();
-        Assert.Equal((Color.White, 0), (caption.Color, node.Offset.Y));
+        Assert.Equal((Color.White, Color.Black, 0), (caption.Color, caption.Outline?.Color, node.Offset.Y));
     }
 
     [Theory]

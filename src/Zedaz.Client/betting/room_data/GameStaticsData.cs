@@ -17,7 +17,7 @@ public sealed class GameStaticsData
     {
         ClearUp();
         if (roomInfo.__isset.currentRound)
-            TotalGameCount = (short)(roomInfo.CurrentRound - 1);
+            TotalGameCount = (short)((byte)roomInfo.CurrentRound - 1);
         if (roomInfo.PlayerInfos is { } players)
         {
             // A shorter list than two players of seven counts each is read as far as it goes.

@@ -144,7 +144,8 @@ public sealed class BMResultStepHandler : BMStepHandlerBase
         {
             var isWinBox = item.BettingType is eBTMG_BETBOX_TYPE.FIRST_PLAYER_WIN or eBTMG_BETBOX_TYPE.FIRST_PLAYER_WIN_BIG
                 or eBTMG_BETBOX_TYPE.SECOND_PLAYER_WIN or eBTMG_BETBOX_TYPE.SECOND_PLAYER_WIN_BIG;
-            item.BettingResult = isWinBox && result.SeatNo > 1 ? eBETTING_RESULT_TYPE.CANCELED : eBETTING_RESULT_TYPE.FAIL;
+            // Any seat but 0 and 1 is a draw; the seat travels as a byte, which the struct holds signed.
+            item.BettingResult = isWinBox && (byte)result.SeatNo > 1 ? eBETTING_RESULT_TYPE.CANCELED : eBETTING_RESULT_TYPE.FAIL;
         }
         m_bettingManager.UpdateBettingButtons();
     }
@@ -172,7 +173,7 @@ public sealed class BMResultStepHandler : BMStepHandlerBase
         foreach (var item in Data.Betting.DataDic.Values.Where(item => item.IsMade))
             Widgets.Marks[GetBettingIndexByType(item.BettingType)].SetActive(true);
         Widgets.PunchHoles.SetActive(true);
-        m_popupList.OpenGameResultPopup()?.SetData(result.SeatNo, result.Score, result.Multi);
+        m_popupList.OpenGameResultPopup()?.SetData((byte)result.SeatNo, result.Score, result.Multi);
         Sender.SendResultPopupShow();
     }
 }

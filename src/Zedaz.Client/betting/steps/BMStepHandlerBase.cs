@@ -74,7 +74,7 @@ public abstract class BMStepHandlerBase : Component
         }
         if (info.ResultHistories is not null)
         {
-            Data.GameResult.SetResult(GameResultClass.ParseResultHistories(info.ResultHistories, info.MaxRound));
+            Data.GameResult.SetResult(GameResultClass.ParseResultHistories(info.ResultHistories, (byte)info.MaxRound));
             m_historyInfoUI.UpdateInfos();
         }
         if (info.PlayerInfos is { } players)

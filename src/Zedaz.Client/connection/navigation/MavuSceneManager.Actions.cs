@@ -39,6 +39,7 @@ public sealed partial class MavuSceneManager
                 MavuAds_Offerwall.Instance.SetCloseMoveType(Move.Channel).Show();
                 break;
             case Move.FreeChargeUnexpectedBonus:
+                GameData.todayEventInfo.toOpenTargetEventKey = MoveTable.EventKeyOf(move)!;
                 MavuAds_Offerwall.Instance.SetCloseMoveType(Move.TodayEvent).Show();
                 break;
             case Move.SafeBoxIn or Move.SafeBoxOut:

@@ -27,7 +27,8 @@ public sealed partial class TestPopup : PopupList
     [
         ("큰 토스트", () => Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C333, $"큰 토스트 {Stamp}", true)),
         ("작은 토스트", () => Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C111, $"작은 토스트 {Stamp}", true)),
-        ("친구 초대", () => SmallToastItemFriend.Push("맞고", SampleRoom, "", "동네타짜", "친구대전", null)),
+        ("친구 초대", () => SmallToastItemFriend.Push(
+            "맞고", SampleRoom, GameData.userProfileInfo.ProfileImageURL, "동네타짜", "친구대전", null)),
         ("챌린지 종료", () => SmallToastItemChallenge.PushFinish()),
         ("가운데 알림", ShowCenterAlert),
         ("금고 출금", () => OpenPopup<SafeNotify>(new(SafeNotify.Key))?.ShowNotify(SampleMoney, SAFENOTIFY_TYPE.WITHDRAW, null)),

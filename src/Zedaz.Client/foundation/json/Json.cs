@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using static System.Globalization.CultureInfo;
 
 namespace Zedaz.Client.Foundation;
@@ -41,8 +42,12 @@ public static partial class Json
 
     public static int GetInt(string key, JsonDictionary? json) => Convert.ToInt32(Find(key, json, "int type error"), InvariantCulture);
 
-    public static double GetDouble(string key, JsonDictionary? json) =>
-        Convert.ToDouble(Find(key, json, "NOT long type error"), InvariantCulture);
+    // A text is a number in '.' notation only: a thousands separator is a format error, as it is for the integers.
+    public static double GetDouble(string key, JsonDictionary? json) => Find(key, json, "NOT long type error") switch
+    {
+        string text => double.Parse(text, NumberStyles.Float, InvariantCulture),
+        var value => Convert.ToDouble(value, InvariantCulture),
+    };
 
     public static string GetString(string key, JsonDictionary? json) => Find(key, json, "NOT string type error!!") as string ?? "";
 

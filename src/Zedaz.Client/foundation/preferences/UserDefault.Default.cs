@@ -2,11 +2,15 @@ namespace Zedaz.Client.Foundation;
 
 public static partial class UserDefault
 {
-    /// <summary>The defaults that are not zero, and the limits of the display.</summary>
+    /// <summary>The defaults of the numbers that have one, and the limits of the display.</summary>
     public static class Default
     {
         public const int SELECTED_GAME = 1;
+        public const int PURCHASE_DIA_COUNT = 0;
+        public const int MARBLE_TREE_PUSH_ALARM_TIME = 0;
         public const int GRAPHIC_EFFECT_OPTION = 1;
+        public const int EMOTICON_USE_TAB_INDEX = 0;
+        public const int EMOTICON_GUIDE_CHECK_APP_VERSION = 0;
         public const int BGM_VOLUME = 80;
         public const int EFFECT_VOLUME = 80;
         public const int VOICE_VOLUME = 80;

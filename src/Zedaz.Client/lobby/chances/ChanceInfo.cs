@@ -63,30 +63,47 @@ public sealed class ChanceInfo(Component owner)
     /// <param name="forced">Plays the video of an entry that could also be bought.</param>
     public void OnChancePurchase(int idx, bool forced = false)
     {
-        switch (contents.ElementAtOrDefault(idx))
+        if (contents.ElementAtOrDefault(idx) is not { } content)
+            return;
+        if (content.linkType != eLINK_TYPE.X)
         {
-            case { linkType: eLINK_TYPE.X, contentType: eCHANCE_CONTENT_TYPE.kEtc } action:
-                RunAction(action.contentID);
+            if (content.url != "")
+                Follow(content);
+            return;
+        }
+
+        // Every action of the offer is booked against it, whatever comes of it.
+        PurchaseManager.Instance.SetChanceInfo(
+            chanceID, chanceSetID, content.contentID, content.contentNo, GameData.lobbyData.ChanceData.isChanceFloatingClick);
+        switch (content.contentType)
+        {
+            case eCHANCE_CONTENT_TYPE.kEtc:
+                RunAction(content.contentID);
                 break;
-            case { linkType: eLINK_TYPE.X, contentType: eCHANCE_CONTENT_TYPE.kVideo } video when video.priceType == "E" || forced:
-                rewardMoney = DivMoney.GetDivMoneyString(video.reward);
+            case eCHANCE_CONTENT_TYPE.kVideo when content.priceType == "E" || forced:
+                rewardMoney = DivMoney.GetDivMoneyString(content.reward);
                 MavuAds_RewardedVideo.Instance.Show(
-                    video.priceType == "E" ? RewardedVideoUnit.AllIn_1x : RewardedVideoUnit.AllIn_Dia, rewardMoney);
+                    content.priceType == "E" ? RewardedVideoUnit.AllIn_1x : RewardedVideoUnit.AllIn_Dia, rewardMoney);
                 break;
-            case { linkType: eLINK_TYPE.X } product when owner is CallBackPurchaseResult receiver:
-                var page = product.contentType == eCHANCE_CONTENT_TYPE.kVideo ? eBUY_PAGE.CHANNEL_DIA_CHANCE : buyPage;
-                PurchaseManager.Instance.SetChanceInfo(chanceID, chanceSetID, product.contentID, product.contentNo, GameData.lobbyData.ChanceData.isChanceFloatingClick);
-                if (ZKW_Environment.isTambloStorePC)
-                    TambloCashManager.Instance.PurchaseGoods(receiver, product, isDetailPopup: false);
-                else
-                    new PurchaseLuckyChance(receiver, page, product.price, product.isMarket ? product.storeGoodsID : $"{product.goodsID}",
-                        product.goodsName.Replace('#', ' '), product.detailImg, product.isMarket, product.reward, product.rewardMarble)
-                        .CheckDetailPopup(false);
-                break;
-            case { url: not "" } link:
-                Follow(link);
+            default:
+                if (owner is CallBackPurchaseResult receiver)
+                    Buy(content, receiver);
                 break;
         }
+    }
+
+    /// <summary>On the PC store only what is paid in cash or through the store goes by portal cash; the rest is bought as anywhere.</summary>
+    void Buy(ChanceContents product, CallBackPurchaseResult receiver)
+    {
+        if (ZKW_Environment.isTambloStorePC && product.priceType is "C" or "M")
+        {
+            TambloCashManager.Instance.PurchaseGoods(receiver, product, isDetailPopup: false);
+            return;
+        }
+        var page = product.contentType == eCHANCE_CONTENT_TYPE.kVideo ? eBUY_PAGE.CHANNEL_DIA_CHANCE : buyPage;
+        new PurchaseLuckyChance(receiver, page, product.price, product.isMarket ? product.storeGoodsID : $"{product.goodsID}",
+            product.goodsName.Replace('#', ' '), product.detailImg, product.isMarket, product.reward, product.rewardMarble)
+            .CheckDetailPopup(false);
     }
 
     static eBUY_PAGE GetBuyPage(eCHANCE_SET_TYPE type) => type switch

@@ -11,9 +11,12 @@ public sealed class ChannelFriendFight : SimpleBasePopup
     /// <summary>How many points' worth of money a player should have for a stake.</summary>
     public static long GetRecommendFactor(eGAME_TYPE game) => game == eGAME_TYPE.DOZURO ? 50 : 100;
 
-    /// <summary>The place of the highest stake that the money is good for, or else of the lowest.</summary>
+    /// <summary>
+    /// The place of the highest stake that the money is good for, or else of the lowest. The stake is read from the
+    /// channel's name, the text the button shows; a name that names no money counts as no stake at all.
+    /// </summary>
     public static int Recommend(List<ChannelInfo> channels, eGAME_TYPE game, long money) =>
-        Math.Max(0, channels.FindLastIndex(channel => channel.moneyPerPoint * GetRecommendFactor(game) <= money));
+        Math.Max(0, channels.FindLastIndex(channel => DivMoney.GetMoneyInt(channel.channelName) * GetRecommendFactor(game) <= money));
 
     protected override void OnStart()
     {

@@ -48,17 +48,17 @@ public sealed partial class ChannelBottomUiGropup : Component, IUpdateNotify<eCH
 
     void UpdateLabels()
     {
-        foreach (var (menuName, labelType) in MenuMarks.GetMenuLabelInfoList())
+        foreach (var info in MenuMarks.AllMenuLabels())
         {
-            var label = menuName switch
+            var label = info.menuName switch
             {
                 ChannelMenuInfo.Store => bottomStoreSprite,
                 ChannelMenuInfo.MyBag => bottomPostSprite,
                 ChannelMenuInfo.Friend => bottomFriendSprite,
                 _ => null,
             };
-            label?.Show(labelType == eMENU_LABEL_TYPE.EVENT ? ChannelUIData.notice_main_event : ChannelUIData.notice_main_new);
-            label?.Node.SetActive(true);
+            label?.Show(info.labelType == eMENU_LABEL_TYPE.EVENT ? ChannelUIData.notice_main_event : ChannelUIData.notice_main_new);
+            label?.Node.SetActive(info.IsDue);
         }
     }
 

@@ -8,12 +8,17 @@ public sealed record ChannelMenuInfo(string menuName, eMENU_LABEL_TYPE labelType
 {
     public const string Store = "상점", MyBag = "내가방", Friend = "친구", MarbleWorld = "구슬월드";
 
+    /// <summary>The label applies now, within its period.</summary>
+    public bool IsDue { get; init; } = true;
+
     /// <summary>Null for a label outside its period.</summary>
-    public static ChannelMenuInfo? ParseMenuInfo(JsonDictionary json) =>
-        Period.IsRunning(json.GetText("start_date"), json.GetText("end_date"))
-            ? new(json.GetText("menu_name"),
-                Enum.GetValues<eMENU_LABEL_TYPE>().FirstOrDefault(type => $"{type}" == json.GetText("label_type")))
-            : null;
+    public static ChannelMenuInfo? ParseMenuInfo(JsonDictionary json) => Read(json) is { IsDue: true } info ? info : null;
+
+    public static ChannelMenuInfo Read(JsonDictionary json) =>
+        new(json.GetText("menu_name"), Enum.GetValues<eMENU_LABEL_TYPE>().FirstOrDefault(type => $"{type}" == json.GetText("label_type")))
+        {
+            IsDue = Period.IsRunning(json.GetText("start_date"), json.GetText("end_date")),
+        };
 }
 
 /// <summary>What the menu buttons of both editions have to show.</summary>
@@ -50,6 +55,9 @@ public static class MenuMarks
     static SceneGateway Gateway => MavuSceneManager.Instance.SceneGateway;
 
     public static bool IsHidden(Move move) => Gateway.IsHiddenScene(move);
+
+    /// <summary>Every label the server named, due or not: the phone's menu hides those out of their period.</summary>
+    public static IEnumerable<ChannelMenuInfo> AllMenuLabels() => GameData.lobbyData.MenuData.BottomMenuLabelInfoList.Select(ChannelMenuInfo.Read);
 
     public static IEnumerable<ChannelMenuInfo> GetMenuLabelInfoList() =>
         GameData.lobbyData.MenuData.BottomMenuLabelInfoList.Select(ChannelMenuInfo.ParseMenuInfo).OfType<ChannelMenuInfo>();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zedaz.Client.RoomUI;
 
 /// <summary>Words how a hand's winnings came about, as I see them.</summary>
@@ -26,27 +28,52 @@ public sealed record ScoreBreakdown(thResultData Mine, thResultData Winner, thRe
         (Winner is { D_daebak_mode: false, D_go: > 0 }, $"고{Winner.D_go}점"),
         (Winner.D_superDeal_pig > 0, $"돼지잡기 {Winner.D_superDeal_pig}점")));
 
-    /// <summary>The factors, joined by " x "; at three seats the loser who pays alone says so after their own penalties.</summary>
+    /// <summary>
+    /// The factors, each counted one after the first preceded by " x ". The jackpot mark, the shake and the lone loser's "독박"
+    /// are written as they stand and not counted; the shake still makes the next factor follow on with " x ".
+    /// </summary>
     public string Multipliers
     {
         get
         {
-            var penalised = Loser ?? MyPenalties ?? new();
-            var penalties = string.Join(" x ", ThoseThatApply(
-                (Winner.D_shake > 1, $"흔들기{Winner.D_shake}배"),
-                (penalised.D_bak_pee, "피박2배"),
-                (penalised.D_bak_cap, "광박2배"),
-                (penalised.D_bak_ten, "멍박2배"),
-                (Loser is { D_bak_go: true }, "고박2배")));
-            if (MyPenalties is { D_bak_dok: true })
-                penalties = $"{penalties} 독박".TrimStart();
-            var raises = ThoseThatApply(
-                (Winner.D_go_multi > 1, $"{Winner.D_go}고{Winner.D_go_multi}배"),
-                (Winner.D_mission > 1, $"미션{Winner.D_mission}배"),
-                (Winner.D_nagari > 1, $"나가리{Winner.D_nagari}배"),
-                (Winner.D_superDeal_multi > 1, $"슈퍼딜{Winner.D_superDeal_multi}배"));
-            var factors = string.Join(" x ", raises.Prepend(penalties).Where(part => part != ""));
-            return $"{(Winner.D_daebak_mode ? "[대박모드]" : "")}{factors}";
+            var text = new StringBuilder();
+            var counted = 0;
+            void Factor(bool applies, string part)
+            {
+                if (applies)
+                    text.Append(counted++ == 0 ? part : $" x {part}");
+            }
+
+            if (Winner.D_daebak_mode)
+                text.Append("[대박모드]");
+            if (Winner.D_shake > 1)
+            {
+                text.Append($"흔들기{Winner.D_shake}배");
+                counted = 1;
+            }
+            if (Loser is null)
+            {
+                if (MyPenalties is { } mine)
+                {
+                    Factor(mine.D_bak_pee, "피박2배");
+                    Factor(mine.D_bak_cap, "광박2배");
+                    Factor(mine.D_bak_ten, "멍박2배");
+                    if (mine.D_bak_dok)
+                        text.Append("독박");
+                }
+            }
+            else
+            {
+                Factor(Loser.D_bak_pee, "피박2배");
+                Factor(Loser.D_bak_cap, "광박2배");
+                Factor(Loser.D_bak_ten, "멍박2배");
+                Factor(Loser.D_bak_go, "고박2배");
+            }
+            Factor(Winner.D_go_multi > 1, $"{Winner.D_go}고{Winner.D_go_multi}배");
+            Factor(Winner.D_mission > 1, $"미션{Winner.D_mission}배");
+            Factor(Winner.D_nagari > 1, $"나가리{Winner.D_nagari}배");
+            Factor(Winner.D_superDeal_multi > 1, $"슈퍼딜{Winner.D_superDeal_multi}배");
+            return text.ToString();
         }
     }
 

@@ -109,7 +109,8 @@ public static partial class CardSpeed
         public const float flipSpaceX = 36;
 
         /// <summary>Where the cards of a bomb are fanned out.</summary>
-        public static Vector2 flipPosition => IsLandscapeTable ? new(256, 230) : new(184, 360);
+        public static Vector2 flipPosition =>
+            IsLandscapeTable ? new(256, 230) : Betting.BettingZedazScene.Instance is not null ? new(0, 360) : new(184, 360);
 
         public static float flipTime => FinalSpeed * 0.07f;
         public static float flipNextDelay => FinalSpeed * 0.1f;

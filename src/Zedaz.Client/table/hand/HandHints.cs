@@ -7,22 +7,31 @@ sealed class HandHints(eGAME_TYPE game, byte[] inHand, byte[] captured, byte[] o
 {
     public int OnFloor(tHWATU_ID face) => onFloor.ElementAtOrDefault(face.MonthIndex);
 
-    /// <summary>A hint for each card; when none has anything to offer, all say so.</summary>
-    public IReadOnlyList<eCARD_STATE> Of(IReadOnlyList<tHWATU_ID> hand)
+    /// <summary>A hint for each card, or null where the card's icon keeps what it showed; when none has anything to offer, all say so.</summary>
+    public IReadOnlyList<eCARD_STATE?> Of(IReadOnlyList<tHWATU_ID> hand)
     {
-        List<eCARD_STATE> hints = [.. hand.Select(Of)];
-        return hints.TrueForAll(hint => hint == NONE) ? hints.ConvertAll(_ => NO_MATCH) : hints;
+        List<eCARD_STATE?> hints = [.. hand.Select(Of)];
+        return hints.Count > 0 && hints.TrueForAll(hint => hint == NONE) ? hints.ConvertAll(_ => (eCARD_STATE?)NO_MATCH) : hints;
     }
 
-    eCARD_STATE Of(tHWATU_ID face)
+    eCARD_STATE? Of(tHWATU_ID face)
     {
+        if (face.isBonus)
+            return CAN_EAT;
+        if (face.isSBOMB)
+            return NONE;
         if (!face.HasMonth)
-            return face.isBonus ? CAN_EAT : NONE;
+            return null;
         var month = face.MonthIndex;
         return (inHand.ElementAtOrDefault(month), onFloor.ElementAtOrDefault(month), captured.ElementAtOrDefault(month)) switch
         {
             (3, 1, _) => BOMB3,
-            (2, 2, _) => game == eGAME_TYPE.ZEDAZ ? CAN_EAT_FIX : BOMB2,
+            (2, 2, _) => game switch
+            {
+                eGAME_TYPE.ZEDAZ => CAN_EAT_FIX,
+                eGAME_TYPE.VELOMAR or eGAME_TYPE.DOZURO => BOMB2,
+                _ => null,
+            },
             (_, 3, _) => CAN_EAT_FIX_BBUCK,
             (_, > 0, 0) => CAN_EAT,
             (_, > 0, _) => CAN_EAT_FIX,

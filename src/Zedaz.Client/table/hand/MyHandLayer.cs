@@ -44,7 +44,12 @@ public sealed class MyHandLayer : InGameLayer<MyHandLayer>
         var hints = new HandHints(Scene.GameType, myhand, group, sub);
         var states = hints.Of([.. Hand.deckList.Select(card => card.id)]);
         foreach (var (i, slot) in cardEvents.Index())
-            slot.Icon.SetHandIcon(states.ElementAtOrDefault(i));
+        {
+            if (i >= states.Count)
+                slot.Icon.SetHandIcon(eCARD_STATE.NONE);
+            else if (states[i] is { } state)
+                slot.Icon.SetHandIcon(state);
+        }
         foreach (var card in Hand.deckList.Where(card => card.id.HasMonth && MissionLayer.Current.IsMissionCard(card.id)))
             card.SetIcon(hints.OnFloor(card.id) > 0 ? eCARD_STATE.MISSION : eCARD_STATE.MISSION_GRAY);
     }

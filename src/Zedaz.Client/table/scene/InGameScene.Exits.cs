@@ -113,9 +113,20 @@ public sealed partial class InGameScene
     {
         if (type != WJT.AnsMessageType.NtfLeaveRoom)
             return;
-        RecvLeaveRoom = true;
-        ExitRoom(recordHistory: true);
+        if (!GameData.tournamentInfo.context.ParsingNtfLeaveRoom(answer as WJT.NtfLeaveRoom))
+        {
+            RecvLeaveRoom = true;
+            ExitRoom(recordHistory: true);
+            return;
+        }
+
+        // The tournament has put me out of this table: I leave through the tournament, wherever it sends me next.
+        SetTournament();
+        if (!InReqLeaveRoom)
+            TryUserExit();
     }
+
+    void SetTournament() => (lastRoomData.Labeltype, lastRoomData.__isset.labeltype) = (eLABEL_TYPE.TNMT, true);
 
     [Receives(eSC_TYPE.ExitAllow)]
     float RecvExitAllow(SC_Request request)

@@ -24,6 +24,10 @@ public sealed partial class InGameScene
             ShowEatAndRunRule(update);
             InGameUILayer.Current.InitRoomInfoDependenciesUI();
         }
+
+        // Out of the waiting room, the tournament's commands may go on once the room is known.
+        if (IsTournament && Tournament.WJTState != WJT.TnmtUserState.WaitTnmt)
+            Tournament.PopWJTCommand(true);
         CreateZedazAudioPlayer();
         return 0;
     }

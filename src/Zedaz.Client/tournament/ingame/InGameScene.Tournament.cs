@@ -22,6 +22,8 @@ public sealed partial class InGameScene
                 Tournament.PopWJTCommand(true);
                 return;
             }
+            if (answer.Result.Code != ErrorCode.Success)
+                Tournament.AnalyticsEvent("alt_001", "fail_req", "tnmt_room");
             GlobalPopup.AssertToIntro(answer.Result.Code == ErrorCode.Success, "ALT_001", answer.Result.ErrorString);
             var wasWaiting = Tournament.IsWaitingRoom();
             Tournament.ParsingLeaveTnmt(answer);

@@ -79,8 +79,11 @@ public sealed class OX9Scratch : PointerArea
     {
         SCRATCH_TYPE.RECTANGLE => true,
         SCRATCH_TYPE.CUSTOM => customTexture is { } brush && IsInked(brush, right + brush.Width / 2, down + brush.Height / 2),
-        _ => right * right + down * down <= length * length,
+        _ => Math.Abs(down) <= ColumnReach(Math.Abs(right)),
     };
+
+    // Each column of the circle reaches the whole pixel that its edge passes through, so the disc is a little fuller than its radius.
+    int ColumnReach(int right) => right > length ? -1 : (int)MathF.Ceiling(MathF.Sqrt(length * length - right * right));
 
     static bool IsInked(Texture brush, int x, int y) =>
         x >= 0 && y >= 0 && x < brush.Width && y < brush.Height && brush.GetPixel(x, y).A > 0;

@@ -1,15 +1,13 @@
 namespace Zedaz.Client.UI;
 
 /// <summary>
-/// Colours the label on its node through stops from its top (0) to its bottom (1). It needs two stops, and spares an outline.
+/// Colours each letter of the label on its node through stops measured from the text's top (0) to its bottom (1). It needs two
+/// stops, and spares an outline.
 /// </summary>
 public sealed class OX9TextGradient : Component
 {
     /// <summary>Stands for "at the end" when adding and for "all" when removing.</summary>
     public const int AnyIndex = -1;
-
-    /// <summary>A label takes evenly spaced colours, so the stops are sampled this often.</summary>
-    const int Samples = 33;
 
     readonly List<Color> mGraColorList = [];
     readonly List<float> mGraPosList = [];
@@ -44,28 +42,22 @@ public sealed class OX9TextGradient : Component
     public void Refresh()
     {
         if (IsAttached)
-            Node.Get<Label>()?.Gradient = IsRunning && mGraPosList.Count >= 2 ? Sample() : null;
+            Node.Get<Label>()?.LetterGradient = IsRunning && HasStops ? new LetterGradient([.. mGraColorList], [.. mGraPosList]) : null;
     }
 
     protected override void OnEnable() => Refresh();
 
     protected override void OnDisable() => Refresh();
 
+    bool HasStops => mGraColorList.Count >= 2 && mGraPosList.Count >= 2 && mGraColorList.Count == mGraPosList.Count;
+
     bool IsStop(int index) => index >= 0 && index < mGraPosList.Count;
 
     void Replace<T>(List<T> stops, int index, T value)
     {
-        if (!IsStop(index))
+        if (!IsStop(index) || EqualityComparer<T>.Default.Equals(stops[index], value))
             return;
         stops[index] = value;
         Refresh();
-    }
-
-    Color[] Sample()
-    {
-        var stopAt = new Curve([.. mGraPosList.Select((position, stop) => new Keyframe(position, stop))]);
-        return [.. Enumerable.Range(0, Samples).Select(sample => Between(stopAt.Evaluate(sample / (Samples - 1f))))];
-
-        Color Between(float stop) => Color.Lerp(mGraColorList[(int)stop], mGraColorList[(int)MathF.Ceiling(stop)], stop % 1);
     }
 }

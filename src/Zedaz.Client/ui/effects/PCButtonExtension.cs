@@ -71,7 +71,11 @@ public sealed class PCButtonExtension : PointerArea
             return;
         Node.Offset = State == SelectionState.Pressed ? OffsetMovement : Vector2.Zero;
         Text?.Color = TextColor.In(State, textDefaultColor);
-        if (TextOutlineColor is not null && Text?.Outline is { } outline)
-            Text.Outline = outline with { Color = TextOutlineColor.In(State, outlineDefaultColor) };
+        if (TextOutlineColor?.In(State, outlineDefaultColor) is not { } outlineColor)
+            return;
+        if (Text?.Node.Get<OX9Outline>() is { } designed)
+            designed.effectColor = outlineColor;
+        else if (Text?.Outline is { } outline)
+            Text.Outline = outline with { Color = outlineColor };
     }
 }

@@ -63,12 +63,17 @@ public class PopupList : Component
     public void SetPopupToTournament(Popup? popup, params string[] texts) => popup?.SetPopup(OnClickToTournament, texts);
 
     // The follow-ups leave their popup open: it goes with the scene.
-    public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro);
+    public static bool OnClickToIntro(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.Intro, forced: true);
 
-    public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) => LogOutTo(Move.IntroAutoLogin);
+    /// <summary>
+    /// Forced too: the start-up opens it on the intro itself, which is the automatic login's scene, and an unforced move there
+    /// would be refused and leave the popup up.
+    /// </summary>
+    public static bool OnClickToIntroAutoLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
+        LogOutTo(Move.IntroAutoLogin, forced: true);
 
     public static bool OnClickToIntroExternLogin(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
-        LogOutTo(Move.IntroExternLogin);
+        LogOutTo(Move.IntroExternLogin, forced: true);
 
     public static bool OnClickToChannel(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
         MoveTo(WJTHandle.IsConnected ? Move.Channel : Move.Intro);
@@ -84,9 +89,9 @@ public class PopupList : Component
     }
 
     // Forced, because the intro itself can be where the popup opened.
-    static bool LogOutTo(Move move)
+    static bool LogOutTo(Move move, bool forced)
     {
-        FunctionUtil.OnLogout(move, forced: true, qxLogout: false);
+        FunctionUtil.OnLogout(move, forced, qxLogout: false);
         return false;
     }
 

@@ -20,7 +20,9 @@ public sealed class TrophyTestScene : Component
     async Task ShowSamples()
     {
         await AssetWidget.PrepareLoader().WaitAsync(Lifetime);
-        foreach (var code in Templates.Keys.Where(key => key.StartsWith("trophy_")).OrderBy(key => key == "trophy_empty"))
+        var codes = Templates.Keys.Where(key => key.StartsWith("trophy_", StringComparison.Ordinal))
+            .OrderBy(key => key == "trophy_empty").ThenBy(key => key, StringComparer.Ordinal);
+        foreach (var code in codes)
         {
             var slot = TrophyUI.Build(out var trophy, TrophyUI.UI_TYPE.INVENTORY).Scaled(SampleSize / ProfileUI.NaturalSize);
             _inventorySampleList.AddChild(new Node().On("panel_dark").With(slot));

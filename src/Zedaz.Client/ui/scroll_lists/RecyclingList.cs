@@ -8,6 +8,9 @@ public abstract class RecyclingList : Component
 {
     const int Unbound = -1;
 
+    /// <summary>Long lists step through their rows gently under the wheel.</summary>
+    const float WheelStep = 40;
+
     readonly Stack<ScrollListItem> listPool = [];
     readonly List<ScrollListItem> listItem = [];
     UpdateListItemHandler? mUpdateListItem;
@@ -73,6 +76,7 @@ public abstract class RecyclingList : Component
         this.itemTemplate = itemTemplate;
         var view = Kit.Scroller(new Node(), IsHorizontal ? Axes.Horizontal : Axes.Vertical).Sized(width, height);
         Scroller = view.Get<ScrollView>()!;
+        Scroller.UnitsPerNotch = WheelStep;
         Scroller.Scrolled += OnScrollChanged;
         return view.With(this);
     }

@@ -29,8 +29,11 @@ public sealed class ResultTests : TableTest
         var loser = new ScoreBreakdown(new() { Gsn = Me, D_bak_cap = true, D_bak_pee = true, D_bak_dok = true }, winner, null);
 
         Assert.Equal(("5점X12배=<color=#ffc700>60점</color>", "피2점"), (loser.ScoreLine, loser.Points));
-        Assert.Equal("[대박모드]피박2배 x 광박2배 독박 x 3고2배", loser.Multipliers);
+        Assert.Equal("[대박모드]피박2배 x 광박2배독박 x 3고2배", loser.Multipliers);
         Assert.StartsWith("5점X3배", new ScoreBreakdown(winner, winner, null).ScoreLine);
+
+        var shaker = new thResultData { Gsn = Rival, Score = 5, Multi = 3, D_shake = 2, D_go = 3, D_go_multi = 2 };
+        Assert.Equal("흔들기2배독박 x 3고2배", new ScoreBreakdown(new() { Gsn = Me, D_bak_dok = true }, shaker, null).Multipliers);
     }
 
     [Theory]

@@ -43,6 +43,23 @@ public sealed class PopupManagerTests : PopupTest
     }
 
     [Fact]
+    public void Without_its_close_button_a_form_answers_the_back_key_with_cancel_before_ok()
+    {
+        List<POPUP_BUTTON_TYPE> heard = [];
+        var popup = Ask("question", receiver: (type, _) =>
+        {
+            heard.Add(type);
+            return false;
+        });
+        popup.ChangeButtonType(POPUP_BUTTON_TYPE.CLOSE, POPUP_BUTTON_TYPE.OK);
+        PressBack();
+        popup.ChangeButtonType(POPUP_BUTTON_TYPE.CANCEL, POPUP_BUTTON_TYPE.NONE);
+        PressBack();
+
+        Assert.Equal([POPUP_BUTTON_TYPE.OK, POPUP_BUTTON_TYPE.CANCEL], heard);
+    }
+
+    [Fact]
     public void A_popup_takes_one_answer_however_often_it_is_pressed_while_closing()
     {
         var answers = 0;

@@ -5,9 +5,6 @@ public sealed class SeasonRaceRankList : ZKWTableView<SeasonRaceRankListItem>
 {
     const int RowGap = 6;
 
-    /// <summary>How much of a row must lie beyond an edge before that edge is shaded.</summary>
-    const float ShadeMargin = SeasonRaceRankListItem.Height / 1000;
-
     SeasonRaceMyRankMarker myRankMarker = null!;
     Node topGradationImageObj = null!;
     Node bottomGradationImageObj = null!;
@@ -87,11 +84,22 @@ public sealed class SeasonRaceRankList : ZKWTableView<SeasonRaceRankListItem>
         }
     }
 
+    /// <summary>
+    /// Shades an edge beyond which rows lie. The position runs from 0 at the top to 1 at the bottom, rounded to five places;
+    /// a shade that is off waits until the list has moved a margin past the edge, a thousandth of a row's share, to two places.
+    /// </summary>
     void SetTopBottomGradationImage()
     {
-        ShadeEdge(topGradationImageObj, Scroller.Position.Y);
-        ShadeEdge(bottomGradationImageObj, Scroller.Range.Y - Scroller.Position.Y);
-
-        void ShadeEdge(Node shade, float beyond) => shade.SetActive(Scroller.Enabled && beyond > (shade.IsActive ? 0 : ShadeMargin));
+        var range = (double)Scroller.Range.Y;
+        if (!Scroller.Enabled || range <= 0)
+        {
+            topGradationImageObj.SetActive(false);
+            bottomGradationImageObj.SetActive(false);
+            return;
+        }
+        var position = Math.Round(Scroller.Position.Y / range, 5, MidpointRounding.ToEven);
+        var margin = Math.Round(SeasonRaceRankListItem.Height / range * 100, MidpointRounding.ToEven) / 100_000;
+        topGradationImageObj.SetActive(position > (topGradationImageObj.IsActive ? 0 : margin));
+        bottomGradationImageObj.SetActive(position < (bottomGradationImageObj.IsActive ? 1 : 1 - margin));
     }
 }

@@ -82,7 +82,9 @@ public abstract partial class BasePopup : Popup
 
     public void Resize(float width, float height) => Node.Sized(width, height);
 
-    public override void OnClickBackKey() => PressBackButton(hasClose ? [closeBtn] : btmBtnList);
+    /// <summary>The close button if it shows, else a bottom button: CANCEL before OK.</summary>
+    public override void OnClickBackKey() =>
+        PressBackButton(hasClose ? [closeBtn] : btmBtnList.Where(button => button.buttonType != POPUP_BUTTON_TYPE.CLOSE));
 
     /// <summary>Sizes a label's node to its text, wrapped if it is very long, and gives that size.</summary>
     protected static Vector2 FitToText(Label label)
