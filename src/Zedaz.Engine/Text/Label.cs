@@ -50,7 +50,7 @@ public class Label : Graphic, ILayoutElement
     public IReadOnlyList<Color>? Gradient { get; set => SetLook(ref field, value); }
 
     /// <summary>Colour stops laid on each letter; over <see cref="Gradient"/> where both are given.</summary>
-    public LetterGradient? LetterGradient { get; set; }
+    public LetterGradient? LetterGradient { get; set => SetLook(ref field, value); }
 
     /// <summary>Only this many characters are drawn; the rest keep their room.</summary>
     public int MaxVisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
