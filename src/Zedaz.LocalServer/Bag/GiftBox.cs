@@ -1,6 +1,7 @@
 using Zedaz.LocalServer.Ads;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Rewards;
+using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Bag;
 
@@ -40,6 +41,10 @@ public sealed class GiftBox
         Gifts.Add(gift);
         return gift;
     }
+
+    /// <summary>Until the completion gift is given, my info promises it beside the profile card.</summary>
+    [ApiSection(IntroApi.Path)]
+    static void AddToIntro(ApiCall call, JsonObject value) => value["profile_gift_info"] = call.Account.Record<GiftBox>().ProfileGiftGiven;
 
     [LobbyMark]
     static void Waiting(Account account, LobbyMarks marks) => marks.Gifts += Of(account).Gifts.Count;
@@ -196,13 +201,19 @@ public sealed class GiftBox
         };
     }
 
+    /// <summary>Puts a gift of one of the kinds that the switch below names into the player's box, under its own title if given.</summary>
+    public static Gift Put(Account account, string kind, string? title = null, long amount = 0) =>
+        Of(account).Add(account.World, (serial, expires) => GiftKinds.Make(kind, amount, serial, expires) is { } gift
+            ? gift with { Title = title ?? gift.Title }
+            : throw new ArgumentException($"There is no gift of the kind {kind}.", nameof(kind)));
+
     [Switch("gift", "puts a gift in the box: money, dia, marble, star, clover, item, basic, silver, gold, randombox, "
         + "random-profile, random-card, friend, sos, ad or ad-money")]
     static string Put(World world, Account account, string kind, long amount = 0)
     {
-        var gift = Of(account).Add(world, (serial, expires) => GiftKinds.Make(kind, amount, serial, expires)
-            ?? throw new SwitchException($"There is no gift of the kind {kind}."));
-        return $"{gift.Serial}";
+        if (GiftKinds.Make(kind, amount, 0, world.Now) is null)
+            throw new SwitchException($"There is no gift of the kind {kind}.");
+        return $"{Put(account, kind, amount: amount).Serial}";
     }
 
     [Switch("gifts", "lists the gifts in the box")]

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Bag;
+
 namespace Zedaz.LocalServer.Events;
 
 /// <summary>
@@ -11,14 +13,17 @@ public sealed class Attendance
     public const int CycleLength = 7, RoundLength = 30;
     public const int None = -1, Receivable = 0, Received = 1;
 
-    /// <summary>A gift of attendance, by the icon type that the tab draws: 2 marbles, 7 stars, 8-10 tickets, 11 clovers.</summary>
+    /// <summary>
+    /// A gift of attendance, by the icon type that the tab draws: 2 marbles, 7 stars and 11 clovers are paid at once; 8 a gold
+    /// lottery ticket, 9 a random profile and 10 a random card go into the gift box, one gift each, to be scratched there.
+    /// </summary>
     public sealed record Gift(int Day, int IconType, long Amount, string Disp, string Name);
 
     public static readonly IReadOnlyList<Gift> Cycle =
     [
         new(1, 2, 5, "구슬 5개", "구슬"),
         new(2, 7, 3, "별 3개", "별"),
-        new(3, 11, 10, "클로버 10개", "클로버"),
+        new(3, 8, 1, "초대박복권 1장", "초대박복권"),
         new(4, 2, 10, "구슬 10개", "구슬"),
         new(5, 7, 5, "별 5개", "별"),
         new(6, 11, 20, "클로버 20개", "클로버"),
@@ -28,10 +33,15 @@ public sealed class Attendance
     public static readonly IReadOnlyList<Gift> Milestones =
     [
         new(8, 2, 30, "구슬 30개", "구슬"),
-        new(15, 7, 20, "별 20개", "별"),
-        new(22, 11, 50, "클로버 50개", "클로버"),
+        new(15, 10, 1, "랜덤 화투패 1장", "랜덤 화투패"),
+        new(22, 9, 1, "랜덤 프로필 1개", "랜덤 프로필"),
         new(30, 7, 100, "별 100개", "한 달 개근 선물"),
     ];
+
+    /// <summary>The kind of gift-box gift that each ticket's icon type stands for.</summary>
+    static readonly Dictionary<int, string> BoxedKinds = new() { [8] = "gold", [9] = "random-profile", [10] = "random-card" };
+
+    const string BoxedTitle = "출석 보상";
 
     public DateOnly LastDay { get; set; }
 
@@ -76,6 +86,12 @@ public sealed class Attendance
             case 11:
                 account.Clovers += gift.Amount;
                 break;
+            case var type when BoxedKinds.TryGetValue(type, out var kind):
+                for (var i = 0; i < gift.Amount; i++)
+                    GiftBox.Put(account, kind, BoxedTitle);
+                break;
+            default:
+                throw new InvalidOperationException($"attendance cannot grant icon type {gift.IconType}");
         }
     }
 

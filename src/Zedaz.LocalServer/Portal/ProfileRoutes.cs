@@ -85,6 +85,18 @@ static class ProfileRoutes
         return PortalAnswer.Success(Profile(account));
     });
 
+    /// <summary>The area is named by its district and lies in the district's first county.</summary>
+    [Switch("profile-fields", "has the player choose a nickname, and a district and a gender (M or F) when given")]
+    static void Fill(Account account, string district = "", string gender = "")
+    {
+        var membership = Membership.Of(account);
+        membership.ChoseNickname = true;
+        if (gender != "")
+            membership.Gender = gender;
+        if (Areas.Districts.FirstOrDefault(area => area.Name == district) is { } chosen)
+            (membership.District, membership.County) = (chosen.Serial, Areas.CountiesOf(chosen.Serial).FirstOrDefault()?.Serial ?? 0);
+    }
+
     static JsonObject Profile(Account account)
     {
         var membership = Membership.Of(account);

@@ -19,7 +19,6 @@ public static class IntroApi
         },
         ["hci"] = call.Account.Hci,
         ["contact_gift_info"] = false,
-        ["profile_gift_info"] = true,
     };
 
     /// <summary>Asked after a certification, a purchase or a return to a table; the client takes its certification key from it.</summary>

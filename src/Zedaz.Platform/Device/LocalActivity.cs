@@ -40,7 +40,8 @@ public sealed class LocalActivity : IActivity
                 VisitOutside(url);
                 return null;
             case (ActivityMethods.AppLink, [var link, var storePage, ..]):
-                VisitOutside(ExternalLinks.TryParse(link, out _) ? link : storePage);
+                ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
+                NextFrame.Run(() => OnPageClosed(""));
                 return null;
             case (ActivityMethods.CheckPackageInstalled, [var package]):
                 return package == PackageName;

@@ -164,10 +164,21 @@ public sealed class NavigationTests : ConnectedTest
     public void An_app_link_with_a_third_parameter_logs_out_to_the_intro()
     {
         var activity = FakeActivity.Install();
-        Go(Move.AppLink, "", "store", "restart");
+        Go(Move.AppLink, "", "https://store.invalid/game", "restart");
 
-        Assert.Equal(["onAppLink( |store|GOOGLE_PLAY)"], activity.Log);
+        Assert.Equal(["onAppLink( |https://store.invalid/game|GOOGLE_PLAY)"], activity.Log);
         Assert.Equal(("Intro", false), (Scenes.CurrentName, WJTHandle.IsConnected));
+    }
+
+    [Fact]
+    public void An_app_link_that_is_neither_a_web_address_nor_a_store_page_goes_nowhere()
+    {
+        var activity = FakeActivity.Install();
+        var before = Scenes.CurrentName;
+        Go(Move.AppLink, "example.game", "file:///etc/passwd", "restart");
+
+        Assert.Empty(activity.Log);
+        Assert.Equal(before, Scenes.CurrentName);
     }
 
     [Fact]

@@ -42,7 +42,6 @@ public sealed class HttpCacheTests : ClientTest
     [InlineData(60, "/a /a?", Tag, Fresh)]
     [InlineData(30, "/a /a?", Tag, Fresh, "Age: 40")]
     [InlineData(0, "/a /a?", Tag, "Cache-Control: no-cache, max-age=60")]
-    [InlineData(0, "/a /a?", Tag, "Cache-Control: max-age=soon")]
     [InlineData(0, "/a /a?", "Last-Modified: Tue, 13 May 2025 11:30:00 GMT", Fresh)]
     [InlineData(600, "/a", Tag, Fresh, "Expires: Wed, 14 May 2025 12:00:00 GMT")]
     [InlineData(0, "/a /a", Tag, "Cache-Control: No-Store")]
@@ -102,12 +101,14 @@ public sealed class HttpCacheTests : ClientTest
     }
 
     [Theory]
+    [InlineData(200, typeof(FormatException), "Cache-Control: max-age=soon")]
+    [InlineData(200, typeof(FormatException), "Cache-Control: max-age")]
     [InlineData(404, typeof(VoskHttpException))]
     [InlineData(304, typeof(VoskHttpException))]
     [InlineData(0, typeof(VoskNetworkException))]
-    public void A_failed_fetch_throws_and_leaves_the_url_free(int status, Type failure)
+    public void A_failed_fetch_throws_and_leaves_the_url_free(int status, Type failure, params string[] headers)
     {
-        host.Answer = _ => status == 0 ? null : new(status);
+        host.Answer = _ => status == 0 ? null : new(status, "body", headers);
         Assert.Throws(failure, () => Get("/a"));
 
         Serve(Tag);

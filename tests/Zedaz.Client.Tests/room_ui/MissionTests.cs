@@ -25,6 +25,7 @@ public sealed class MissionTests : TableTest
         Run(6);
 
         Assert.True(Shows("MissionWon"));
+        Assert.True(Shows("ClearDim"));
         Assert.False(Scene.fromGRC.IsPaused);
         Assert.Equal(Scene.Table.Mission.Center, Scenes.Find<MissionPopup>()!.Node.WorldRect.Center);
     }
@@ -62,6 +63,7 @@ public sealed class MissionTests : TableTest
         Assert.False(Shows("MissionLost"));
         Update(new() { State = MissionState.Fail });
         Assert.True(Shows("MissionLost"));
+        Assert.False(Shows("ClearDim"));
     }
 
     [Fact]

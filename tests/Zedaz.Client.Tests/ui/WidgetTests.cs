@@ -23,6 +23,19 @@ public class WidgetTests : ClientTest
             node.Children.Where(piece => piece.IsActive).Select(piece => piece.Name));
     }
 
+    [Theory]
+    [InlineData("frm_default", new string[0], new[] { "frame_basic_bronze_0" })]
+    [InlineData("frm_default", new[] { "1", "silver", "ruby" }, new[] { "frame_basic_silver_1", "frame_basic_gem_ruby" })]
+    [InlineData("frm_festival", new string[0], new[] { "frm_festival" })]
+    public void An_inventory_frame_shows_the_growing_frame_bare_before_its_steps_are_known(string code, string[] steps, string[] pieces)
+    {
+        var node = Show(FrameBuilder.Build(out var frame));
+        frame.ShowAsItem(code, new Definition.FrameInfo([.. steps.Select((design, index) => new Definition.FrameInfo.FrameStep(index + 1, design))]));
+        Run(1);
+
+        Assert.Equal(pieces, node.Children.Where(piece => piece.IsActive).Select(piece => piece.Name));
+    }
+
     [Fact]
     public void Of_two_trophies_asked_for_at_once_only_the_later_is_placed()
     {

@@ -8,7 +8,7 @@ public sealed class AttendanceJourneys
         game.GoToLobby();
         game.Switch("attendance 14 2");
         var gsn = GameData.userInfo.gsn;
-        var before = game.Server.Run(world => (world.Accounts[gsn].Marbles, world.Accounts[gsn].Stars, world.Accounts[gsn].Clovers));
+        var before = Assets(game, gsn);
         game.GoToEventHub();
 
         var view = game.ShowEventTab<DailyAttendanceUI>("attendance");
@@ -31,9 +31,8 @@ public sealed class AttendanceJourneys
             view.Cumulative.Days.Select(day => day.Shown));
         Assert.False(game.CanClick("#Claim8") || game.CanClick("#Claim15"));
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.NONE, game.HubMark("attendance"));
-        // Cycle day 3 pays 10 clovers on the visit; milestones 8 and 15 pay 30 marbles and 20 stars.
-        Assert.Equal((before.Marbles + 30, before.Stars + 20, before.Clovers + 10),
-            game.Server.Run(world => (world.Accounts[gsn].Marbles, world.Accounts[gsn].Stars, world.Accounts[gsn].Clovers)));
+        // Cycle day 3 puts a gold lottery ticket in the gift box on the visit; milestone 8 pays 30 marbles and 15 boxes a random card.
+        Assert.Equal(before with { Marbles = before.Marbles + 30, Gifts = before.Gifts + 2 }, Assets(game, gsn));
 
         var first = view.Context;
         game.ShowEventTab<MoneyWarUI>("moneywar");
@@ -44,6 +43,18 @@ public sealed class AttendanceJourneys
         Assert.False(game.Sees("오늘의 출석 선물이 지급되었어요!"));
         Assert.Equal(ContinuousAttendanceDayUI.UIType.PRESENT, view.Continuous.Days[2].Type);
         Assert.Equal(view.Cumulative.GetProgressWidth(15), view.Cumulative.ProgressWidth, 1);
-        Assert.Equal(before.Clovers + 10, game.Server.Run(world => world.Accounts[gsn].Clovers));
+        Assert.Equal(before.Gifts + 2, Assets(game, gsn).Gifts);
+
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        game.Click("내가방");
+        game.WaitFor("초대박복권");
+        Assert.True(game.Sees("랜덤 화투패"));
     }
+
+    static (long Marbles, long Stars, long Clovers, int Gifts) Assets(Game game, long gsn) => game.Server.Run(world =>
+    {
+        var account = world.Accounts[gsn];
+        return (account.Marbles, account.Stars, account.Clovers, account.Record<LocalServer.Bag.GiftBox>().Gifts.Count);
+    });
 }

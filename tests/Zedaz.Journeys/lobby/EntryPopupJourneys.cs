@@ -74,7 +74,7 @@ public class EntryPopupJourneys
         new("certified on, chance LuckyOne, chance LuckyTwo", "행운이 찾아왔어요", "#LeftChance #PortalNo #Button0 #Close #Close", "Escape Escape"),
         new("chance LuckyOne 0, chance LuckyTwo 0, chance Daebak", "대박 금괴", "#RightChance #PortalNo #Button0 #Close", Escape),
         new("chance Daebak 60 off", "대박 금괴", "#Close #Cancel Escape #Ok"),
-        new(RunShort, "빠른 머니 충전", "#LeftChance #PortalNo #Button0 #Close", "#01", Escape),
+        new(RunShort, "빠른 머니 충전", "#LeftChance #PortalNo #Button0 #Close", "#01 Escape", Escape),
         new("money 0, refills 3", "3회 남음", "#Close", "#02 #Close #Close", Escape),
         new(NoVideoToShow, "영상 보고", "#AdChance #Ok #Close", Escape),
         new("money 0, refills 0", "모두 받았습니다", "#Ok", Escape));

@@ -69,6 +69,47 @@ public sealed class MyInfoJourneys
         Assert.Equal("반갑습니다", GameData.userInfo.introduceText);
     }
 
+    [Journey]
+    public void Filling_in_the_last_profile_field_shows_the_completion_popup_once_and_puts_a_gift_in_the_box(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("profile-fields 부산");
+        game.Switch("greeting 반갑습니다");
+        OpenMyInfo(game);
+        game.WaitFor("#ProfileRewardFloating");
+        Assert.True(game.Sees("#Gender/Mark"));
+
+        game.Click("#Gender");
+        game.Click("#qx_profile_man_off");
+        game.WaitFor("프로필 완성!");
+        game.Click("확인");
+        game.WaitUntilGone("프로필 완성!");
+        Assert.False(game.Sees("#Gender/Mark"));
+
+        game.Click("#Gender");
+        game.Click("#qx_profile_woman_off");
+        game.WaitFor("여자");
+        game.Advance(1);
+        Assert.False(game.Sees("프로필 완성!"));
+
+        game.Restart();
+        game.GoToLobby();
+        Assert.True(GameData.userInfo.profileGiftInfo);
+        OpenMyInfo(game);
+        Assert.False(game.Sees("#ProfileRewardFloating"));
+        game.Click("#Exit");
+        game.GoToLobby();
+        game.Click("내가방");
+        game.WaitFor("프로필 완성 선물");
+    }
+
+    static void OpenMyInfo(Game game)
+    {
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.WaitFor("#NickName");
+    }
+
     static void OpenInventory(Game game)
     {
         game.ReloadLobby();

@@ -35,6 +35,25 @@ public sealed class EventHubTests : TestServer
     }
 
     [Fact]
+    public void Attendance_tickets_go_into_the_gift_box_where_the_bag_scratches_them()
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} attendance 29 2");
+        IEnumerable<string> Boxed() => Server.Run(world => world.Accounts[gsn].Record<LocalServer.Bag.GiftBox>().Gifts.Select(gift => $"{gift.Title}:{gift.Reward}").ToList());
+
+        Call(gsn, Events.Attendance.InfoPath);
+        Assert.Equal(["출석 보상:초대박복권"], Boxed());
+        var before = Server.Run(world => (world.Accounts[gsn].Marbles, world.Accounts[gsn].Stars));
+
+        var rewards = Call(gsn, Events.Attendance.ApplyPath, new() { ["attend_day"] = 30 })["event_apply"]!["rewards"]!.AsArray();
+
+        Assert.Equal([2, 10, 9, 7], rewards.Select(reward => (int)reward!["icon_type"]!));
+        Assert.Equal(["출석 보상:초대박복권", "출석 보상:랜덤 화투패", "출석 보상:랜덤 프로필"], Boxed());
+        Assert.Equal((before.Marbles + 30, before.Stars + 100), Server.Run(world => (world.Accounts[gsn].Marbles, world.Accounts[gsn].Stars)));
+        Assert.All(Events.Attendance.Cycle.Concat(Events.Attendance.Milestones), gift => Assert.Contains(gift.IconType, (int[])[2, 7, 8, 9, 10, 11]));
+    }
+
+    [Fact]
     public void A_money_war_reward_is_claimed_once_when_its_goal_is_reached()
     {
         var gsn = OpenGuest(account => account.Record<Events.MoneyWarProgress>().Month = 202603);

@@ -40,6 +40,9 @@ public sealed partial class DdakjiiEventUI : TodayEventContents
 
     public override string GetThisEventTrackingName() => TrackingWhich;
 
+    /// <summary>The top bar of the screen shows the assets beside the star-limit button and refreshes them after each answer.</summary>
+    public override bool ShowsOwnAssets => true;
+
     public override bool OnClickBackKey() => popupManager.IsShowPopup() || base.OnClickBackKey();
 
     public override bool IsThisEventNoMoreAction() =>

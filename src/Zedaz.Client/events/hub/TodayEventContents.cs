@@ -19,6 +19,9 @@ public abstract class TodayEventContents : GameBehaviour
     /// <summary>The event's name in tracking.</summary>
     public abstract string GetThisEventTrackingName();
 
+    /// <summary>A view with an asset bar of its own: while it is shown, the hub's top bar hides its assets, so that they show once.</summary>
+    public virtual bool ShowsOwnAssets => false;
+
     /// <summary>The back key while the view is shown; true when the view took it.</summary>
     public virtual bool OnClickBackKey() => false;
 

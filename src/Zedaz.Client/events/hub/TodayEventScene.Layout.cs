@@ -8,7 +8,8 @@ public sealed partial class TodayEventScene
     static Node Build(TodayEventScene s)
     {
         var top = OutGameTopUI.Build();
-        top.Get<OutGameTopUI>()!.SetExit(s.OnClickGoToMainButton);
+        s.topBar = top.Get<OutGameTopUI>()!;
+        s.topBar.SetExit(s.OnClickGoToMainButton);
         var listHeight = 720 - OutGameTopUI.Height - 24;
         var controller = new TodayEventContentPopupController();
         var popupBg = Kit.Dimmer().Named("EventPopupDimmer").Hidden();

@@ -17,6 +17,7 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
     public Node contentsLoadingObj = null!;
     public Node contentsRoot = null!;
     public Node bgRoot = null!;
+    OutGameTopUI topBar = null!;
 
     TodayEventContents? currentContents;
     Node? currentContentsBG;
@@ -111,6 +112,7 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
             background.SetActive(true);
             currentContentsBG = background;
             currentContents = contents;
+            topBar.SetAssetsShown(!contents.ShowsOwnAssets);
             if (contents.thisEventResourceName == "")
                 contents.thisEventResourceName = eventKey;
             contents.CheckEventTapNewMark();

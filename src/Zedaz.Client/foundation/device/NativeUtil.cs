@@ -52,6 +52,9 @@ public static class NativeUtil
     /// <returns>"Intro" after such a logout, otherwise empty.</returns>
     public static string AppLink(string[] param)
     {
+        // The link comes from the server: the activity gets it only as a web address or a store page.
+        if (!ExternalLinks.MayOpenApp(param[1], out _))
+            return "";
         // The bridge takes an empty first argument for no arguments at all.
         var link = param[0] == "" ? " " : param[0];
         HandOverScreen(ActivityMethods.AppLink, link, param[1], ZKW_Environment.GetStoreType().ToString());

@@ -31,24 +31,20 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
     protected override void OnCreate()
     {
         base.OnCreate();
-        FriendFightManager.Instance.RespondToInvite(FriendFightMessageType.AutoBusy);
-        SmallToastItemFriend.RemoveFriendToast();
+        MiniGameScreen.Arrive();
         Session.RequestInfo(wjtHandle, ResChoice3KwangInfo);
     }
 
     protected override void OnDestroy()
     {
-        SoundManager.Instance?.StopSfx();
-        SoundManager.Instance?.StopBGM();
+        MiniGameScreen.Silence();
         base.OnDestroy();
     }
 
     public override void OnClickBackKey()
     {
-        if (!keyBackClick)
-            return;
-        var cameFromHub = MavuSceneManager.Instance.PrevMoveInfo?.TargetMove == Move.MarbleWorld;
-        MavuSceneManager.Instance.MoveTo(cameFromHub ? Move.MarbleWorld : Move.Channel);
+        if (keyBackClick)
+            MiniGameScreen.Back();
     }
 
     void EnterChoice3Kwang()

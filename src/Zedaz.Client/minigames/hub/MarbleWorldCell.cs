@@ -82,6 +82,13 @@ public sealed class MarbleWorldCell : Component
         }
         var locked = !info.IsOpenTo(GameData.userInfo.level);
         lockCell.SetActive(locked);
+        // The cover dims the picture but would let the price and the prize read through it.
+        if (locked)
+        {
+            enterButton.SetActive(false);
+            enterButtonTextDescription.SetActive(false);
+            maxMoneyObject.SetActive(false);
+        }
         levelText.Text = $"Lv.{info.TargetMinLevel}";
         draggableImageList.Clear();
         draggableImageList.AddRange(locked ? [lockImage] : [mainImageObject, bubbleObject]);

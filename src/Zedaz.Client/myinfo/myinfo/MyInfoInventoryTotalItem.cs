@@ -69,7 +69,7 @@ public sealed class MyInfoInventoryTotalItem : Component, IListItem
                 break;
             case (INVENTORY_TYPE.FRAME, var code):
                 normalItemRootObj.SetActive(true);
-                portrait.Frame.Show(code, profile.FrameInfo);
+                portrait.Frame.ShowAsItem(code, profile.FrameInfo);
                 break;
             case (_, var code):
                 normalItemRootObj.SetActive(true);

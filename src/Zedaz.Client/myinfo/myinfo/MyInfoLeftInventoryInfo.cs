@@ -15,12 +15,17 @@ public sealed class MyInfoLeftInventoryInfo : Component
     public MyinfoInventoryItemUIData? CurrentItemInfoData { get; private set; }
     Definition.InventroyItemMetaData? currentItemMetaData;
 
+    public MyInfoQa Qa { get; private set; } = null!;
+
     public static Node Build(out MyInfoLeftInventoryInfo pane)
     {
         var p = pane = new MyInfoLeftInventoryInfo();
+        var qa = MyInfoQa.Build(p, out var check);
+        p.Qa = check;
         return Kit.Panel(
                 Kit.Group(PlayerPortrait.Build(160).Bind(out p.preview)).Sized(200, 200),
-                Kit.Text("", TextLook.Heading, 28).OneLine().Named("ItemName").Bind(out p.itemName),
+                Kit.Clickable(check.OnClickItemName, Kit.Text("", TextLook.Heading, 28).OneLine().Named("ItemName").Bind(out p.itemName).Stretch())
+                    .Named("ItemNameTap").Sized(340, 40),
                 Kit.Column(
                     Kit.Text("", TextLook.Body, 20).Bind(out p.itemDesc1).Wide(340),
                     Kit.Text("", TextLook.Note, 20).OneLine().Bind(out p.itemDesc2)).Gap(8).Bind(out p.itemDescsRootObj),
@@ -28,7 +33,8 @@ public sealed class MyInfoLeftInventoryInfo : Component
                 Kit.Spring(),
                 Kit.Button("장착하기", p.OnClickItemEquip).Named("Equip").Bind(out p.equipButtonObj).Hidden(),
                 Kit.Row(Kit.Icon("check", 36), Kit.Text("장착중", TextLook.Heading, 24).OneLine()).Gap(8).Named("Equipped").Tall(56).Bind(out p.equipibleStateObj),
-                Kit.Row(Kit.Icon("lock", 36), Kit.Text("장착할 수 없습니다", TextLook.Note, 22).OneLine()).Gap(8).Named("Unequipable").Tall(56).Bind(out p.unEquipibleStateObj).Hidden())
+                Kit.Row(Kit.Icon("lock", 36), Kit.Text("장착할 수 없습니다", TextLook.Note, 22).OneLine()).Gap(8).Named("Unequipable").Tall(56).Bind(out p.unEquipibleStateObj).Hidden(),
+                qa)
             .Gap(12).Pad(20).Named("ItemDetail").With(p);
     }
 
@@ -79,7 +85,7 @@ public sealed class MyInfoLeftInventoryInfo : Component
                 break;
             case INVENTORY_TYPE.FRAME:
                 preview.Profile.Show(null, null);
-                preview.Frame.Show(item.ITEM_EFFECT_CODE, profile.FrameInfo);
+                preview.Frame.ShowAsItem(item.ITEM_EFFECT_CODE, profile.FrameInfo);
                 break;
             default:
                 preview.Profile.Show(item.ITEM_EFFECT_CODE, profile.ProfileImageURL);

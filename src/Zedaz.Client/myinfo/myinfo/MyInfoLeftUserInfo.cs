@@ -69,8 +69,27 @@ public sealed class MyInfoLeftUserInfo : Component
 
     void ShowWidgets()
     {
-        portrait.Clear();
-        portrait.Show(GameData.userProfileInfo);
+        SetProfileUI();
+        SetFrameUI();
+        SetTrophyUI();
+    }
+
+    public void SetProfileUI()
+    {
+        portrait.Profile.ResetProfileUI();
+        portrait.Profile.Show(GameData.userProfileInfo.ProfileEffect, GameData.userProfileInfo.ProfileImageURL);
+    }
+
+    public void SetFrameUI()
+    {
+        portrait.Frame.Reset();
+        portrait.Frame.Show(GameData.userProfileInfo);
+    }
+
+    public void SetTrophyUI()
+    {
+        portrait.Trophy.Clear();
+        portrait.Trophy.Show(GameData.userProfileInfo.TrophyEffect).Forget();
     }
 
     public void UpdateUI()

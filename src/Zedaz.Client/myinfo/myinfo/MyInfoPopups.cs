@@ -84,8 +84,8 @@ public sealed class MyInfoSelfCareLimitDMoneyPopup : SimpleBasePopup
     static Node Build(MyInfoSelfCareLimitDMoneyPopup p)
     {
         static Node Line(string game, out Label current, out Label max) => Kit.Plate(
-            Kit.Text(game, TextLook.Body).OneLine().Wide(150), Kit.Text("", TextLook.Body).OneLine().Justified(Align.Right).Growing().Bind(out current),
-            Kit.Text("", TextLook.Note).OneLine().Wide(220).Bind(out max)).Filling();
+            Kit.Text(game, TextLook.Light).OneLine().Justified(Align.Left).Wide(150), Kit.Money().Justified(Align.Right).Growing().Bind(out current),
+            Kit.Text("", TextLook.LightNote).OneLine().Wide(220).Bind(out max)).Filling();
         return Kit.PopupWindow(
             "오늘의 손실 현황",
             720,

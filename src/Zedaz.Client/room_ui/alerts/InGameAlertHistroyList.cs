@@ -23,6 +23,8 @@ public sealed class InGameAlertHistroyList : ZKWTableView<InGameAlertHistoryCell
 
     public override void UpdateCell(int index, InGameAlertHistoryCell cell)
     {
+        if (index >= _list.Count)
+            return;
         foreach (var former in cell.Node.Children)
             former.SetActive(false);
         _list[index].SetParent(cell.Node);

@@ -54,6 +54,8 @@ public sealed partial class NotiPopupLayer
 
     T Ask<T>(InGamePopupPrefab popup, int serial) where T : NotiPopup_Question
     {
+        // A question must not hide behind the tournament's standing.
+        TournamentLayer.Instance?.CloseInfoPopup(null);
         TableSound.Effect(ZedazAudioClips.SfxNotifyBox);
         var question = Open<T>(popup, timeOut: 0);
         question.serial = serial;

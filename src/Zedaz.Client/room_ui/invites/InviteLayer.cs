@@ -33,7 +33,14 @@ public sealed partial class InviteLayer : InGameLayer<InviteLayer>
     public void RecvFriendFightCommand(FriendFightMessageType type, long sender, int key, long roomId) =>
         List?.RecvFriendFightCommand(type, sender, key, roomId);
 
-    public void OnEnterUser(long gsn) => List?.OnEnterUser(gsn);
+    /// <summary>The last listed friend who came to the table.</summary>
+    public long invitedGsn { get; private set; } = -1;
+
+    public void OnEnterUser(long gsn)
+    {
+        if (List?.OnEnterUser(gsn) is { } row)
+            invitedGsn = row.gsn;
+    }
 
     [TableLayout(HasBackground = true)]
     static Node Build(InviteLayer layer, TableGeometry table)

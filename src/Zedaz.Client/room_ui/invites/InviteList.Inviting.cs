@@ -37,7 +37,7 @@ public sealed partial class InviteList
             return;
         invited.TakeAnswer(type, OnlineState(sender));
         if (type == FriendFightMessageType.Reflash)
-            FriendManager.Instance.ReserveUpdateFriendInfo();
+            FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
         UpdateAllCellPart();
     }
 

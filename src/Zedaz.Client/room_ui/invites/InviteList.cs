@@ -53,11 +53,17 @@ public sealed partial class InviteList : ZKWTableView<InviteCell>
         After(FakeDelay, OBB_RealUpdateFriend);
     }
 
-    public void OnEnterUser(long gsn)
+    /// <returns>The row of the friend who came, if they are listed.</returns>
+    public FriendLocalInfo? OnEnterUser(long gsn)
     {
-        friendLocalList.Find(row => row.gsn == gsn)?.Arrive();
+        var row = friendLocalList.Find(row => row.gsn == gsn);
+        row?.Arrive();
         UpdateAllCellPart();
+        return row;
     }
+
+    /// <summary>Every row of a friend who came ends its invitation, which is not withdrawn.</summary>
+    static void AcceptInvite(long gsn) => friendLocalList.FindAll(row => row.gsn == gsn).ForEach(row => row.Arrive());
 
     protected override void OnCreate()
     {
@@ -77,6 +83,7 @@ public sealed partial class InviteList : ZKWTableView<InviteCell>
     protected override void OnDisable()
     {
         base.OnDisable();
+        AcceptInvite(InviteLayer.Instance?.invitedGsn ?? -1);
         WithdrawInvitations();
     }
 

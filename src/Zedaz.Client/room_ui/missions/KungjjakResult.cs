@@ -6,6 +6,7 @@ public sealed class KungjjakResult(eDISPLAY_TYPE seat) : Component
     static readonly Color COLOR_SUCCESS = Color.White;
     static readonly Color COLOR_FAIL = Color.White.WithAlpha(75 / 255f);
     static readonly string[] SeatNames = ["My", "Next", "Other"];
+    const float DimArrow = 129 / 255f;
 
     Image ground = null!, arrowImage = null!;
     MissionMultiplier multiContainer = null!;
@@ -29,7 +30,7 @@ public sealed class KungjjakResult(eDISPLAY_TYPE seat) : Component
         var isLit = MissionMultiplier.CanShow(multi);
         multiContainer.SetMultiImage(multi);
         multiContainer.Node.SetActive(isLit);
-        (ground.Color, arrowImage.Alpha) = isLit ? (COLOR_SUCCESS, 1) : (COLOR_FAIL, 0.5f);
+        (ground.Color, arrowImage.Alpha) = isLit ? (COLOR_SUCCESS, 1) : (COLOR_FAIL, DimArrow);
         if (isLit)
             MissionClips.Show(Node, ClipName, justShow: false);
     }

@@ -29,6 +29,8 @@ public sealed partial class MissionPopup : Component
             resultComponent is not null || info.Type == MissionType.KungJjak, "MIS001", $"정의되지 않은 미션 정보 : {info.Type}");
         (missionInfo, updateRequest) = (info, null);
         missionBack.SetActive(true);
+        // The sponsor's picture lies where the mission rests, and waits beneath it until the hand is over.
+        SponsorShipInGameLayer.Instance?.SetInGameMissionAreaActive(false);
         normalTitleContainer.SetActive(!IsKungjjak());
         kungjjakComponent.Node.SetActive(IsKungjjak());
         if (info.Justshow)
@@ -77,6 +79,7 @@ public sealed partial class MissionPopup : Component
         resultComponent = null;
         updateRequest = null;
         isKungjjakAppear = isMoving = false;
+        SponsorShipInGameLayer.Instance?.SetInGameMissionAreaActive(true);
     }
 
     static SC_MissionUpdate Untouched() => new() { Sun_multi = 1, Sunnext_multi = 1, Sunother_multi = 1 };

@@ -27,7 +27,7 @@ public sealed partial class MissionResult
         return Kit.Layer(
             Kit.Text(rule, TextLook.Light, Theme.Small).OneLine().Dock(Align.TopRight, -14, -10),
             Kit.Row(content(panel)).Gap(7).Stretch((8, 46, 8, 10)),
-            Kit.Box(Theme.Night.WithAlpha(0.9f), 13).Stretch((2, 44, 2, 2)).Hidden().Bind(out panel.clearDimObj),
+            Kit.Box(Theme.Night.WithAlpha(0.9f), 13).Named("ClearDim").Stretch((2, 44, 2, 2)).Hidden().Bind(out panel.clearDimObj),
             Kit.Group(
                 Kit.Picture("calls/mission_success").Sized(236, 118).At(-24, 0),
                 Kit.Picture("room/arrow").At(116, 0).Bind(out panel.successArrowImage))

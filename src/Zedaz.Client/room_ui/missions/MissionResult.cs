@@ -39,7 +39,8 @@ public sealed partial class MissionResult : Component
     {
         cardList.ForEach(card => card.Finish());
         (isSuccess ? failImage : successImage).SetActive(false);
-        clearDimObj.SetActive(true);
+        // Only a won mission dims its cards under the stamp.
+        clearDimObj.SetActive(isSuccess);
         successArrowImage.Angle = MissionClips.AngleTowards(UserInfoLayer.Current.GetDisplayType(successGsn));
         MissionClips.Show(isSuccess ? successImage : failImage, isSuccess ? ClearClip : FailClip, justShow);
         if (!justShow)

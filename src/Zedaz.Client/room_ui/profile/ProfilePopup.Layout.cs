@@ -19,7 +19,7 @@ public sealed partial class ProfilePopup
             Kit.Row(Kit.Picture().Sized(32).Bind(out card.genderImage), Typed(out card.nickname, TextLook.Money))
                 .Gap(6).Pad((0, 0, 24, 0)).Filling(),
             Kit.Row(FamilyMarkItem.Build(32).Bind(out card.familyMark), Typed(out card.familyName, TextLook.LightNote)).Gap(6).Filling(),
-            Kit.Row(Typed(out card.commentText, TextLook.Body, 22)).Pad((14, 6)).On("card").Filling(),
+            Kit.Row(Typed(out card.commentText, TextLook.Body, 22).OneLine()).Pad((CommentPadding, 6)).On("card").Filling(),
             card.Record(),
             card.TournamentRecord(),
             isMine ? null : FriendRequest.Build(card.OnFriendRequest).Bind(out card.friendRequestContainer),
@@ -28,10 +28,15 @@ public sealed partial class ProfilePopup
         card.SetHistoryInfo(0, 0, 0);
         card.SetTournamentHistory(0, 0, 0);
         return Kit.Layer(
-            sheet.Named("ProfileCard").Wide(390).Gap(8).Pad(32).On("popup_dark").Blocking()
+            sheet.Named("ProfileCard").Wide(CardWidth).Gap(8).Pad(CardPadding).On("popup_dark").Blocking()
                 .Beside(seat, level).Popping().Hidden().With(card),
             failure.Beside(seat, level).Popping().Hidden().Bind(out card.failedMsgContainer));
     }
+
+    const float CardWidth = 390, CardPadding = 32, CommentPadding = 14;
+
+    /// <summary>How much of a greeting the card shows before it cuts it short.</summary>
+    const float CommentWidth = CardWidth - 2 * (CardPadding + CommentPadding);
 
     /// <summary>Room for something that a player typed.</summary>
     static Node Typed(out Label label, TextLook look, float? size = null) =>

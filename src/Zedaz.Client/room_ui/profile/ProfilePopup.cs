@@ -78,7 +78,10 @@ public sealed partial class ProfilePopup : Component
         _contentTournamentGroup.SetActive(Scene.IsTournament);
         _contentNormalGroup.SetActive(!Scene.IsTournament);
         localText.Text = profile.region == "" ? NoRegion : profile.region;
-        commentText.Text = profile.introduceText == "" ? "..." : Util.SpecialCharToChar(profile.introduceText);
+        if (profile.introduceText == "")
+            commentText.Text = "...";
+        else
+            UIUtil.LimitTextWidth(commentText, Util.SpecialCharToChar(profile.introduceText), CommentWidth);
         friendRequestContainer?.SetMessage(FriendMessage(profile));
         ShowFamily(user);
     }

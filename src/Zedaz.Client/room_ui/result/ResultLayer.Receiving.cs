@@ -29,6 +29,7 @@ public sealed partial class ResultLayer
         EmoticonUI.Instance?.CloseUI();
         if (OptionLayer.Current.IsOpen)
             OptionLayer.Current.SaveOption();
+        TournamentLayer.Instance?.CloseInfoPopup(null);
         ClearReactions();
         InGameUILayer.Current.CloseGiveUpAskPopup();
         ProfileLayer.Current.AllClosePopup();

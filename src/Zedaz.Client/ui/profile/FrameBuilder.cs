@@ -22,6 +22,25 @@ public sealed partial class FrameBuilder : AssetWidget
         FrameInfo = key;
     }
 
+    /// <summary>
+    /// Shows a frame as the inventory offers it. Before every step of the frame that grows with play is known, that frame shows
+    /// the bare ring it starts from, so that its item is not an empty cell.
+    /// </summary>
+    public void ShowAsItem(string frameEffect, Definition.FrameInfo frameInfo)
+    {
+        if (frameEffect != GrowingFrame || KeysOf(frameInfo).Length > 0)
+        {
+            Show(frameEffect, frameInfo);
+            return;
+        }
+        if (FrameInfo == StartingLook)
+            return;
+        Build(["frame_basic_bronze_0"]);
+        FrameInfo = StartingLook;
+    }
+
+    const string StartingLook = GrowingFrame + "/start";
+
     /// <summary>Shows the store's plain frame: purple if asked for, otherwise sky.</summary>
     public void ShowDefaultFrame(string? skyOrPurple) => Build([skyOrPurple == "purple" ? "frame_default_purple" : "frame_default_sky"]);
 

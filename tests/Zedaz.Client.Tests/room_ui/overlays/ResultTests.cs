@@ -147,12 +147,12 @@ public sealed class ResultTests : TableTest
     }
 
     [Theory]
-    [InlineData(9, 2, 9)]
-    [InlineData(3, 2, 3)]
-    [InlineData(2, 5, 5)]
-    [InlineData(40, 4, 4)]
-    [InlineData(5, -1, 12)]
-    public void It_is_my_own_row_that_climbs_the_standings(int lastRank, int rank, int firstRow)
+    [InlineData(9, 2, 9, "FFFFFF")]
+    [InlineData(3, 2, 3, "FFFFFF")]
+    [InlineData(2, 5, 5, "72B6F9")]
+    [InlineData(40, 4, 4, "FF7A5C")]
+    [InlineData(5, -1, 12, "FF7A5C")]
+    public void It_is_my_own_row_that_climbs_the_standings(int lastRank, int rank, int firstRow, string figureAtRest)
     {
         SitDown();
         var context = GameData.tournamentInfo.context;
@@ -164,11 +164,14 @@ public sealed class ResultTests : TableTest
         foreach (var place in others)
             context.userList.Add(1000 + place).ranking = place;
 
-        var list = Show(ResultTournamentRankingList.Build(284, 440)).GetInChildren<ResultTournamentRankingList>()!;
+        var shown = Show(ResultTournamentRankingList.Build(284, 440));
+        var list = shown.GetInChildren<ResultTournamentRankingList>()!;
         Assert.Same(me, list.Standings[firstRow - 1]);
 
         Run(3.2f);
         Assert.Equal(context.userList.OrderBy(user => (uint)user.ranking), list.Standings);
+        // A climb counts down in the colour of a gain and comes to rest in the colour of a place kept.
+        Assert.StartsWith($"<color=\"#{figureAtRest}\">", shown.GetInChildren<Label>()!.Text);
     }
 
     void Finish(thResultData mine, long winner, eGAME_RESULT kind = eGAME_RESULT.NORMAL)

@@ -27,6 +27,7 @@ static class MyInfoSamples
 
     static MyInfoScene Enter(Stage stage)
     {
+        ZKWAddressable.OnCreateInstance();
         FileCacheManager.Instance.Initialize();
         GameData.inventoryItemMetaDatas.ResetDatas();
         foreach (var item in Items)
@@ -89,6 +90,19 @@ static class MyInfoSamples
         stage.Shot("profiles");
     }
 
+    /// <summary>What a development build shows when the name of a profile item is tapped.</summary>
+    [Sample("MyInfo", Dev = true)]
+    static void ProfileCheck(Stage stage)
+    {
+        var scene = Enter(stage);
+        scene.myInfoUI.rightInfo.InfoTab.MoveTab(2);
+        scene.myInfoUI.rightInfo.Inventory.SetInitTab(Move.MyInfoInventoryProfile);
+        stage.Advance(0.3f);
+        scene.myInfoUI.leftInfo.inventoryInfo.SetInventoryItemInfo(scene.inventoryData.CategoryDic[INVENTORY_TYPE.PROFILE].inventoryInfoList[0]);
+        stage.Click(Scenes.Root.FindDeep("ItemNameTap")!);
+        stage.Shot();
+    }
+
     [Sample("Popup/MyInfo/ExtInfoForTopClass")]
     [Sample("Popup/MyInfo/ExtInfo")]
     [Sample("Popup/MyInfo/MarbleOver")]
@@ -121,5 +135,25 @@ static class MyInfoSamples
     {
         GameData.userInfo.introduceText = "오늘도 한 판 즐겁게!";
         stage.OpenPopup<MyInfoIntroduceInputPopup>().SetClickAction(_ => { });
+    }
+}
+
+static class EffectPreviewSamples
+{
+    [Sample(MyInfoEffectCodePreveiew.SceneName)]
+    static void Effects(Stage stage)
+    {
+        stage.LoadScene(MyInfoEffectCodePreveiew.SceneName);
+        stage.Advance(1);
+        stage.Shot("profiles");
+        var tool = Scenes.FindAll<MyInfoEffectCodePreveiew>().Single();
+        stage.Click(Scenes.Root.FindDeep("Group_액자 부품")!);
+        stage.Advance(1);
+        stage.Shot("frame parts");
+        stage.Click(Scenes.Root.FindDeep("Group_트로피")!);
+        stage.Advance(2);
+        if (tool.filteredObjects.FirstOrDefault() is { } first)
+            stage.Click(Scenes.Root.FindDeep($"Cell_{first.Name}")!);
+        stage.Shot("trophy enlarged");
     }
 }

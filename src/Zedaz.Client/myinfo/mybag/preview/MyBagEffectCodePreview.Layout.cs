@@ -14,17 +14,11 @@ public sealed partial class MyBagEffectCodePreview
             tool.ShowCalls();
         });
         tool.Loaded += tool.ShowPacks;
-        return Kit.Layer(
-            Kit.Backdrop("backgrounds/loading"),
-            Kit.Box(Theme.Night.WithAlpha(0.5f)).Stretch(),
-            Kit.Column(
-                    Kit.Row(Kit.Text("보이스 데이터 미리듣기", TextLook.Money, 34).OneLine(), Kit.Spring(), search).Filling().Tall(60),
-                    Kit.Text("보이스 팩을 불러오는 중입니다.", TextLook.Light, 22).OneLine().Bind(out tool.status),
-                    Kit.Row(
-                        Kit.Panel(Kit.ScrollList(300, 500, out tool.packRows)).Wide(340),
-                        Kit.Panel(Kit.ScrollList(720, 500, out tool.callRows)).Wide(760)).Gap(16))
-                .Gap(10).Wide(1120).Dock(Align.Top, 0, -20),
-            Kit.PopupLayer()).With(tool);
+        return PreviewLayout.Build(tool, "보이스 데이터 미리듣기", search,
+            Kit.Text("보이스 팩을 불러오는 중입니다.", TextLook.Light, 22).OneLine().Bind(out tool.status),
+            Kit.Row(
+                Kit.Panel(Kit.ScrollList(300, 500, out tool.packRows)).Wide(340),
+                Kit.Panel(Kit.ScrollList(720, 500, out tool.callRows)).Wide(760)).Gap(16));
     }
 
     void ShowPacks()

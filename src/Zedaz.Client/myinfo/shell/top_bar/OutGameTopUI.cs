@@ -35,6 +35,9 @@ public sealed class OutGameTopUI : OutGameTop
         _assetInfoGroupUI.SetMoneyAssetInfoUI(money);
     }
 
+    /// <summary>Hides the assets under a screen whose own bar shows them.</summary>
+    public void SetAssetsShown(bool shown) => _assetInfoGroupUI.Node.SetActive(shown);
+
     public override void setBtnEnable(bool enabled) => _assetInfoGroupUI.SetAssetInfoUIButtonInteractible(enabled);
 
     public void PlayCloverIncreaseEffect(long clover) => _assetInfoGroupUI.PlayCloverIncreaseEffect(clover);

@@ -5,7 +5,8 @@ namespace Zedaz.Client.PlatformLibs;
 /// <summary>The directives of a Cache-Control header that the cache heeds.</summary>
 sealed record VoskHttpCacheControl(bool NoCache = false, bool NoStore = false, bool MustRevalidate = false, int? MaxAge = null)
 {
-    /// <summary>A directive that is unknown or malformed is passed over.</summary>
+    /// <summary>An unknown directive is passed over.</summary>
+    /// <exception cref="FormatException">The max-age is no whole number.</exception>
     public static VoskHttpCacheControl Parse(string? text) =>
         (text ?? "").ToLowerInvariant().Split(',', StringSplitOptions.TrimEntries).Aggregate(new VoskHttpCacheControl(), With);
 
@@ -15,7 +16,7 @@ sealed record VoskHttpCacheControl(bool NoCache = false, bool NoStore = false, b
             ["no-cache", ..] => control with { NoCache = true },
             ["no-store", ..] => control with { NoStore = true },
             ["must-revalidate", ..] => control with { MustRevalidate = true },
-            ["max-age", var value, ..] when int.TryParse(value, CultureInfo.InvariantCulture, out var age) => control with { MaxAge = age },
+            ["max-age", .. var value] => control with { MaxAge = int.Parse(value is [var age, ..] ? age : "", CultureInfo.InvariantCulture) },
             _ => control,
         };
 }

@@ -33,14 +33,14 @@ public static partial class QXProfileHelper
     }
 
     public static void OpenProfileGender(QXEventHandler handler) =>
-        Get("gender/select", null, OnRead(nameof(OpenProfileGender), handler, answer =>
+        Get("gender/select", null, OnRead($"[{nameof(OpenProfileGender)}]success to get response:", handler, answer =>
         Attach<ProfileGenderDialog>().init(answer.Map("value")?.Text("gender") ?? "", OnChoice(handler, gender =>
         {
             var choice = new JsonMap { ["gender"] = gender };
             Save(nameof(OpenProfileGender), "gender/update", choice, ProfileType.gender, choice, handler);
         }))));
 
-    public static void OpenProfileArea(QXEventHandler handler) => Get("geo/select", "", OnRead(nameof(OpenProfileArea), handler, answer =>
+    public static void OpenProfileArea(QXEventHandler handler) => Get("geo/select", "", OnRead($"[{nameof(OpenProfileArea)}]success to get my area code response:", handler, answer =>
     {
         var current = answer.Map("value") ?? [];
         var dialog = Attach<ProfileAreaDialog>();
@@ -89,7 +89,7 @@ public static partial class QXProfileHelper
 
     static void OfferImages(string operation, QXEventHandler handler, Action<List<string>, QXEventHandler> open)
     {
-        Get("imgs", "", OnRead(operation, handler, Offer), withToken: false);
+        Get("imgs", "", OnRead($"[{operation}]success to get response:", handler, Offer), withToken: false);
 
         void Offer(JsonMap answer) => open(answer.List("value").ConvertAll(url => $"{url}"), OnChoice(handler, Choose));
 
@@ -97,10 +97,10 @@ public static partial class QXProfileHelper
             Save(operation, "img/url", new() { ["url"] = url }, ProfileType.image, new() { ["profile_img_url"] = url }, handler);
     }
 
-    static QXEventHandler OnRead(string operation, QXEventHandler caller, Action<JsonMap> open) => new(
+    static QXEventHandler OnRead(string logLine, QXEventHandler caller, Action<JsonMap> open) => new(
         msg =>
         {
-            QXUtils.Log($"[{operation}]success to get response:", msg);
+            QXUtils.Log(logLine, msg);
             open(JSON.MapOf(msg));
         },
         _ => caller.Fail?.Invoke(RESPONSE_HTTP_FAIL));

@@ -43,8 +43,16 @@ public sealed partial class EmoticonUI : InGameLayer<EmoticonUI>
     public void ShowAutoEmotion()
     {
         ShowFirstGuide();
-        if (Context.IsAutoUsingEmoticon() && Context.GetAutoUsingEmoticonId() is { } greeting)
-            ShowEmoticon(greeting, EmoticonCallBy.Auto);
+        // A greeting that fails must not hold up the draw that it decorates.
+        try
+        {
+            if (Context.IsAutoUsingEmoticon() && Context.GetAutoUsingEmoticonId() is { } greeting)
+                ShowEmoticon(greeting, EmoticonCallBy.Auto);
+        }
+        catch (Exception error)
+        {
+            Debug.LogWarning($"The automatic greeting was not sent: {error.Message}");
+        }
     }
 
     public void ShowFirstGuide()

@@ -112,7 +112,7 @@ public sealed class ResultTournamentRankingList : ZKWTableView<ResultTournamentR
         var rank = Math.Clamp((int)MathF.Ceiling(place), current, prev);
         for (var index = _orderedUserList.FindIndex(user => user.IsMine); index > RankToIndex(rank); index--)
             SwapCell(index, index - 1);
-        UpdateCurrentRankText(GetRankTextColor(prev, current), rank);
+        UpdateCurrentRankText(GetRankTextColor(rank, current), rank);
 
         // The list stands still until my row reaches the top of the view, and follows it from there.
         UpdateScrollPosition(prev, bottom: true);

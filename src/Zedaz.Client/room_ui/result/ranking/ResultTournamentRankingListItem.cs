@@ -4,6 +4,7 @@ namespace Zedaz.Client.RoomUI;
 public sealed class ResultTournamentRankingListItem : ZKWTableViewItem
 {
     public const int Unranked = -1;
+    const float NameLeft = 104, NameRight = 8;
 
     static readonly string[] Medals = ["icons/medal_gold", "icons/medal_silver", "icons/medal_bronze"];
 
@@ -12,17 +13,18 @@ public sealed class ResultTournamentRankingListItem : ZKWTableViewItem
     Label _rankOthersLabel = null!, _nickname = null!;
     PlayerPortrait portrait = null!;
     TournamentUserData? shown;
+    float nameWidth;
 
     public static Node Build(float width)
     {
-        var item = new ResultTournamentRankingListItem();
+        var item = new ResultTournamentRankingListItem { nameWidth = width - NameLeft - NameRight };
         return new Node("Rank").Sized(width, 56).With(item).With(
             Kit.Picture("kit/card").Stretch().Bind(out item._bgOthers),
             Kit.Picture("kit/card_gold").Stretch().Bind(out item._bgMine),
             Kit.Picture().Sized(40).Dock(Align.Left, 8).Bind(out item.medal),
             Kit.Text("", size: 24).OneLine().Sized(44, 40).Dock(Align.Left, 6).Bind(out item._rankOthersLabel),
             PlayerPortrait.Build(38).Dock(Align.Left, 56).Bind(out item.portrait),
-            Kit.Text("", size: 20).Literal().Justified(Align.Left).Stretch((104, 0, 8, 0)).Bind(out item._nickname));
+            Kit.Text("", size: 20).Literal().OneLine().Justified(Align.Left).Stretch((NameLeft, 0, NameRight, 0)).Bind(out item._nickname));
     }
 
     public void SetUserData(TournamentUserData? user)
@@ -31,7 +33,7 @@ public sealed class ResultTournamentRankingListItem : ZKWTableViewItem
         _bgMine.SetActive(user is { IsMine: true });
         _bgOthers.SetActive(user is not { IsMine: true });
         portrait.Clear();
-        _nickname.Text = user?.Nickname ?? "?";
+        ShowNickname(user?.Nickname ?? "?");
         SetRank(user is { ranking: > 0 } ? user.ranking : Unranked);
         user?.GetUserProfileInfo(profile =>
         {
@@ -39,7 +41,7 @@ public sealed class ResultTournamentRankingListItem : ZKWTableViewItem
             if (profile is null || !this.IsAlive() || shown != user)
                 return;
             portrait.Show(profile);
-            _nickname.Text = user.Nickname;
+            ShowNickname(user.Nickname);
         });
     }
 
@@ -49,4 +51,6 @@ public sealed class ResultTournamentRankingListItem : ZKWTableViewItem
         medal.Show(medalKey);
         _rankOthersLabel.Text = medalKey is not null ? "" : rank == Unranked ? "-" : $"{rank}";
     }
+
+    void ShowNickname(string nickname) => UIUtil.LimitTextWidth(_nickname, nickname, nameWidth);
 }

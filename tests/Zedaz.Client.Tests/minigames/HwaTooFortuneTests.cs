@@ -1,0 +1,97 @@
+using Zedaz.Client.Minigames;
+
+namespace Zedaz.Client.Tests;
+
+public sealed class HwaTooFortuneTests : ClientTest
+{
+    HwaTooFortuneScene Enter()
+    {
+        Await(Scenes.Load(nameof(Move.HwaTooFortune)).Task);
+        var scene = HwaTooFortuneScene.Current;
+        RunUntil(() => scene.UI.IsReady, 5);
+        return scene;
+    }
+
+    HwaTooFortuneScene Fanned()
+    {
+        var scene = Enter();
+        scene.OnToggleDiaChance();
+        scene.OnClickStart();
+        RunUntil(() => scene.UI.cardList!.All(card => card.IsEnable), 5);
+        return scene;
+    }
+
+    [Fact]
+    public void The_cards_are_made_once_and_the_fan_runs_from_start_to_end_along_its_tangent()
+    {
+        var scene = Fanned();
+        var cards = scene.UI.cardList!;
+        Assert.Equal(48, cards.Count);
+        Assert.Equal(Enumerable.Range(0, 48), cards.Select(card => (int)card.CardID).Order());
+        Run(0.3f);
+        var dealer = scene.Dealer;
+        Assert.Equal(dealer.m_vStart, cards[0].Node.LocalPosition);
+        Assert.Equal(dealer.m_vTarget, cards[^1].Node.LocalPosition);
+        var tangent = dealer.CalculateBezierTangent(0);
+        Assert.Equal(MathF.Atan2(tangent.Y, tangent.X) * 180 / MathF.PI, cards[0].Node.FindDeep("Visual")!.Angle, 3);
+    }
+
+    [Fact]
+    public void A_freed_slot_is_filled_next_and_a_fourth_card_waits_for_one()
+    {
+        var scene = Fanned();
+        var cards = scene.UI.cardList!;
+        var dealer = scene.Dealer;
+        cards[5].OnClickCard();
+        cards[6].OnClickCard();
+        Run(0.3f);
+        cards[5].OnClickCard();
+        Run(0.3f);
+        Assert.Equal([null, cards[6], null], dealer.Selection);
+        cards[7].OnClickCard();
+        Assert.Equal([cards[7], cards[6], null], dealer.Selection);
+
+        // While the third card still rises, every slot is taken: a fourth tap is not a choice.
+        cards[8].OnClickCard();
+        cards[9].OnClickCard();
+        Assert.False(cards[9].IsSelected);
+        Assert.Equal([cards[7], cards[6], cards[8]], dealer.Selection);
+        RunUntil(() => scene.UI.rootResult.IsActive, 5);
+        Assert.Equal(3, dealer.Selection.Count(card => card!.IsResult));
+        Assert.False(cards[9].IsResult);
+    }
+
+    [Fact]
+    public void Three_cards_turn_in_slot_order_and_their_fortune_types_out_until_the_result_button_stops_it()
+    {
+        var scene = Fanned();
+        var cards = scene.UI.cardList!;
+        foreach (var card in cards.Take(3))
+            card.OnClickCard();
+        Run(0.25f);
+        var first = scene.Dealer.Selection[0]!;
+        Assert.False(first.IsResult);
+        Run(0.5f);
+        Assert.True(first.IsResult);
+        Assert.False(scene.Dealer.Selection[1]!.IsResult);
+        Assert.Equal(Card.FaceUp, first.CardRotation);
+
+        RunUntil(() => scene.UI.rootResult.IsActive, 3);
+        var ids = scene.Dealer.Selection.Select(card => (int)card!.CardID).ToArray();
+        var typed = scene.UI.textResult.Text;
+        Assert.NotEmpty(typed);
+        Assert.True(scene.IsTyping);
+        Run(0.3f);
+        scene.OnClickResult();
+        var stopped = scene.UI.textResult.Text;
+        Run(3);
+        Assert.Equal(stopped, scene.UI.textResult.Text);
+        Assert.False(scene.UI.rootResult.IsActive);
+        RunUntil(() => scene.UI.IsReady, 3);
+        Assert.All(cards, card => Assert.False(card.IsEnable));
+        // The chosen cards were still growing when the gathering began; they go back into the deck at their own size.
+        Assert.All(cards, card => Assert.Equal(Vector2.One, card.Node.FindDeep("Visual")!.Scale));
+        Assert.NotEqual(HwaTooFortuneData.ErrorText, typed);
+        Assert.All(ids, id => Assert.InRange(id, 0, 47));
+    }
+}
