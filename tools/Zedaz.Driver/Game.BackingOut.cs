@@ -4,7 +4,7 @@ namespace Zedaz.Driver;
 public sealed partial class Game
 {
     /// <summary>The buttons that put a screen away, the most noncommittal first.</summary>
-    static readonly string[] WaysOut = ["#TutorialStart", "#Close", "#Cancel", "#Ok"];
+    static readonly string[] WaysOut = ["#TutorialStart", "#Close", "#Cancel", "#Ok", "#Confirm"];
 
     /// <summary>Takes one step towards a quiet lobby or table: logs in, declines a popup, or else presses Escape.</summary>
     public void TryBackOut()

@@ -4,7 +4,7 @@ namespace Zedaz.Driver;
 public sealed partial class Game
 {
     /// <summary>The buttons that a first launch puts in the way, in one edition or another.</summary>
-    static readonly string[] StartUpQuestions = ["#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult"];
+    static readonly string[] StartUpQuestions = ["#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult", "#Reconnect"];
 
     /// <summary>Says yes to the download and to each login screen until the condition holds.</summary>
     public void StartUpUntil(Func<bool> condition, float seconds = 2 * Patience) => WaitUntil(

@@ -20,9 +20,7 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
 
     protected override void Proceed()
     {
-        Tally.Scenes ??= [];
-        if (Game.Scene is not "")
-            Tally.Scenes.Add(Game.Scene);
+        NoteScene();
         if (Game.HasQuit)
         {
             Game.Restart();
@@ -86,6 +84,13 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
         return "click";
     }
 
+    void NoteScene()
+    {
+        Tally.Scenes ??= [];
+        if (Game.Scene is not "")
+            Tally.Scenes.Add(Game.Scene);
+    }
+
     Vector2 AnyPoint() => Screen.ToPixels(Screen.Bounds.Min + Screen.Bounds.Size * new Vector2(Chance.NextSingle(), Chance.NextSingle()));
 
     /// <summary>Does only what a lost player would. Quitting the game is a way out too.</summary>
@@ -93,6 +98,7 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
     {
         for (var deadline = Game.Now.AddSeconds(LongestWayBack); !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
         {
+            NoteScene();
             if (Game.Now > deadline)
                 throw new DriveException("There is no way from this screen back to the lobby.");
             if (!Game.IsAtTable || PopupManager.hasPopup)

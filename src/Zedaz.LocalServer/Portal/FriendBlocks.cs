@@ -70,19 +70,22 @@ static class FriendBlocks
             ? PortalAnswer.Success(PortalFriends.Row(member, 1))
             : PortalAnswer.Failure(PortalError.MemberHasLeft, "회원을 찾을 수 없습니다."));
 
-    /// <summary>The invitations that brought members in, which the invitation challenge counts.</summary>
+    /// <summary>The members whom the player's invitations brought in, which the invitation challenge counts.</summary>
     [Route("GET", "/portal/contact/invitations/count")]
     static WebAnswer InvitationCount(WebCall call) => call.AsMember(account =>
-        PortalAnswer.Success(new JsonObject { ["incoming_cnt"] = account.Record<PortalFriends>().InvitedPartnerUsers.Count }));
+        PortalAnswer.Success(new JsonObject { ["incoming_cnt"] = Joined(call.World, account).Count() }));
 
-    /// <summary>The members whom the player's partner invitations brought in, as the invited-members list shows them.</summary>
+    /// <summary>The same members, as the invited-members list shows them.</summary>
     [Route("GET", "/portal/contact/invitations/incoming/list")]
     static WebAnswer Invited(WebCall call) => call.AsMember(account =>
+        PortalAnswer.Success(new JsonObject { ["list"] = Json.List(Joined(call.World, account), member => PortalFriends.Row(member, 1)) }));
+
+    // An invitation counts once its partner user has started the game and stays a member; one only sent counts nothing.
+    static IEnumerable<Account> Joined(World world, Account account)
     {
         var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
-        var joined = call.World.Accounts.With<Membership>().Where(member => invited.Contains(Membership.Of(member).PartnerId) && !Membership.Of(member).HasWithdrawn);
-        return PortalAnswer.Success(new JsonObject { ["list"] = Json.List(joined, member => PortalFriends.Row(member, 1)) });
-    });
+        return world.Accounts.With<Membership>().Where(member => invited.Contains(Membership.Of(member).PartnerId) && !Membership.Of(member).HasWithdrawn);
+    }
 
     [Switch("block", "has the player block that friend")]
     static void Block(World _, Account account, long gsn) => account.Record<PortalFriends>().Blocked.Add(gsn);

@@ -5,6 +5,10 @@ namespace Zedaz.Client.Tests;
 public sealed class NavigationTests : ConnectedTest
 {
     [Fact]
+    public void Every_scene_that_a_move_leads_to_is_part_of_the_game() =>
+        Assert.DoesNotContain(Enum.GetValues<Move>(), move => MoveTable.DestinationOf(move) is not "" and var scene && !Scenes.Exists(scene));
+
+    [Fact]
     public void Every_move_loads_a_scene_or_is_a_known_action()
     {
         Assert.Equal(84, (int)Move.None);
@@ -69,11 +73,11 @@ public sealed class NavigationTests : ConnectedTest
     [Theory]
     [InlineData(Move.StoreDia, "Store")]
     [InlineData(Move.Loading_Tournament, "Tournament")]
-    public void A_move_to_a_missing_scene_leaves_the_player_in_place_and_says_so(Move move, string scene)
+    public void A_move_to_a_missing_scene_leaves_the_player_in_place_as_a_fault(Move move, string scene)
     {
         Scenes.Substitute(scene, null);
         Go(move);
-        Assert.True(IsShown(NotBuiltYet.Notice));
+        Assert.Contains($"No scene \"{scene}\"", TakeFailure());
         Run(11);
 
         Assert.Equal(("Channel", Move.Channel), (Scenes.CurrentName, Navigator.GetCurrentSceneType()));

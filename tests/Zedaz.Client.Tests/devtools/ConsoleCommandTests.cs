@@ -54,6 +54,10 @@ public sealed class ConsoleCommandTests : ClientTest
         Assert.Equal(
             [[45, 50], [50]],
             server.Node.Children.Skip(1).Select(line => line.Children.Select(cell => (int)MathF.Round(cell.Get<Box>()!.Color.R * 255))));
+        var (pair, lone) = (server.LineViews[0], server.LineViews[1]);
+        Assert.Equal(pair.Items[0].Node.Width, lone.Items[0].Node.Width, 0.5f);
+        Assert.Equal(lone.Node.Width / 2, lone.Items[0].Node.Width, 0.5f);
+        Assert.Equal("2.2222223", Zedaz.Client.DevTools.Facts.DeviceInfo.AspectRatioOf(2400, 1080));
 
         Console.BeginOrReset();
         Console.Open();

@@ -68,4 +68,20 @@ public sealed class LobbyPopupTests : ConnectedTest
         Run(0.5f);
         return popup;
     }
+
+    [Theory]
+    [InlineData("M", PurchaseBase.eCURRENCY.REALMONEY)]
+    [InlineData("R", PurchaseBase.eCURRENCY.DIA)]
+    [InlineData("D", PurchaseBase.eCURRENCY.DIA)]
+    [InlineData("S", PurchaseBase.eCURRENCY.MARBLE)]
+    [InlineData("", PurchaseBase.eCURRENCY.MARBLE)]
+    public void News_goods_are_paid_for_in_the_currency_of_their_price_type(string priceType, PurchaseBase.eCURRENCY currency)
+    {
+        var goods = new NewsGoodsData { GoodsId = 7, StoreGoodsId = "store.7", PriceType = priceType, DetailDesc = "첫 줄<br>둘째 줄" };
+        var purchase = NewsPopupContents.PurchaseOf(goods, receiver: null);
+
+        Assert.Equal(currency, purchase.infoCurrency);
+        Assert.Equal(priceType == "M" ? "store.7" : "7", purchase.infoGoodsID);
+        Assert.Equal(priceType == "M" ? "첫 줄\n둘째 줄" : null, (purchase as PurchaseDia)?.infoItemDescrption);
+    }
 }

@@ -92,6 +92,40 @@ public sealed class RoomEntryTests : LobbyTest
         Assert.Equal((outcome, tournamentAfter), (error?.ErrorCode, GameData.tournamentInfo.context.TournamentId));
     }
 
+    [Theory]
+    [InlineData(3, true, "이미 다른 사람과 게임중입니다.", null)]
+    [InlineData(5, true, "방입장 조건에 맞지 않습니다(부족).", FriendFightMessageType.MinMoney)]
+    [InlineData(6, false, "방입장 조건에 맞지 않습니다(초과).", null)]
+    [InlineData(12, true, "버젼이 일치하지 않아 지금은 친구와 게임 할 수 없습니다.", FriendFightMessageType.AutoBusy)]
+    [InlineData(13, true, "호구로봇이 올인되어 보유하신 이용권이 만료되었습니다.", null)]
+    [InlineData(9, true, "방에 입장 할 수 없습니다.\nUserDB", FriendFightMessageType.AutoBusy)]
+    [InlineData(1001, true, "방에 입장 할 수 없습니다.\nQmr555", null)]
+    [InlineData(1005, true, "방에 입장 할 수 없습니다.\n1005", FriendFightMessageType.AutoBusy)]
+    public void A_refused_join_says_why_and_tells_the_friend_who_invited(int code, bool isInvite, string text, FriendFightMessageType? answer)
+    {
+        var error = new RoomEnterError(RoomEnterErrorCode.GRC, GRCErrorCode: code);
+        Assert.Equal(text, JoinRefusal.Of(error, isInvite ? Move.Loading_InGameInvite : Move.Loading_InGame).Text);
+        Assert.Equal(answer, isInvite ? JoinRefusal.AnswerToInviter(error) : null);
+    }
+
+    [Fact]
+    public void One_who_comes_back_between_rounds_enters_only_once_the_field_is_known()
+    {
+        RoomEnterError? error = null;
+        RoomEnterManager.SetJoinTnmt(new(Channel(30_001, TNMT, 0), 30_001, 64));
+        GameData.tournamentInfo.context.SetResume(true);
+        RoomEnterManager.Instance.SendRoomEnter(Move.Loading_InGame_Tournament, answered => error = answered);
+
+        Line.Push(new AnsJoinTnmt { Result = new(ErrorCode.Success, ""), State = TnmtUserState.WaitRound, CategoryID = 30_001, TnmtSrl = 7 });
+        Run(1);
+        Assert.Null(error);
+
+        Line.Answer("tnmt/api/tnmt/profiles", """{ "result": 1, "value": {} }""");
+        Run(1);
+        Assert.Equal(RoomEnterErrorCode.SUCCESS, error?.ErrorCode);
+        Assert.False(GameData.tournamentInfo.context.NeedReqTnmtProfiles);
+    }
+
     [Fact]
     public void One_who_is_already_out_leaves_the_tournament_before_going_to_the_judgment()
     {

@@ -27,9 +27,10 @@ public sealed class ShellTests : ConnectedTest
         Click(bar.FindDeep("MoreAssets")!);
         Run(0.1f);
         Assert.Subset(Texts().ToHashSet(), new HashSet<string> { "!", "MAX" });
+        var here = Navigator.GetCurrentSceneType();
         Click(bar.FindDeep("Star")!);
         Run(0.5f);
-        Assert.False(IsShown(NotBuiltYet.Notice));
+        Assert.Equal(here, Navigator.GetCurrentSceneType());
 
         Click(bar.FindDeep("Exit")!);
         Run(1);

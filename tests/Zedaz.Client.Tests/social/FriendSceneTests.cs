@@ -193,6 +193,49 @@ public sealed class FriendSceneTests : PopupTest
         Assert.False(IsShown("차단한 친구가 없습니다."));
     }
 
+    [Fact]
+    public void A_second_gift_moves_the_animation_to_its_button_and_the_first_run_ends_quietly()
+    {
+        var (first, second) = (new Node("First").Sized(40), new Node("Second").Sized(40).At(300, 0));
+        Show(new Node("Buttons").Stretch().With(first, second));
+        var ui = Show(FriendSendGiftResultUI.Build()).Get<FriendSendGiftResultUI>()!;
+
+        ui.SetTargetObject(first);
+        var firstRun = ui.SetAnimationAsync(10);
+        Run(0.5f);
+        ui.SetTargetObject(second);
+        var secondRun = ui.SetAnimationAsync(0);
+        Run(0.1f);
+        Assert.True(firstRun.IsCompletedSuccessfully);
+        Assert.Equal(second.WorldPosition, ui.Node.WorldPosition);
+        Assert.True(IsShown("선물완료"));
+
+        // Two hundred steps, each of a frame at least.
+        Run(200 * FrameSeconds + 0.1f);
+        Assert.True(secondRun.IsCompletedSuccessfully);
+        Assert.False(IsShown("선물완료"));
+    }
+
+    [Theory]
+    [InlineData("구슬 30개", "icons/marble_pile")]
+    [InlineData("행운 복권 1장", "icons/lottery")]
+    [InlineData("다이아 3개", "icons/dia_pile")]
+    [InlineData("다이아 5개", "icons/dia_five")]
+    [InlineData("클로버 10개", null)]
+    public void A_consent_reward_shows_the_picture_that_its_text_names(string reward, string? icon) =>
+        Assert.Equal(icon, FriendConsentPopupUIData.Instance.IconFor(reward));
+
+    [Fact]
+    public void A_challenge_step_whose_picture_cannot_load_still_shows_the_layouts_own()
+    {
+        Show(FriendInviteChallengeRewardItem.Build(out var slot));
+        slot.ImageUrl = "not a picture's address";
+        Step();
+        var image = slot.Node.GetAllInChildren<Image>(includeInactive: true).First();
+        Assert.Equal(1f, image.Alpha);
+        Assert.NotNull(image.Sprite);
+    }
+
     [Theory]
     [InlineData(eSTORE_TYPE.GOOGLE_PLAY, 3, true, true)]
     [InlineData(eSTORE_TYPE.APPLE_STORE, 3, false, true)]

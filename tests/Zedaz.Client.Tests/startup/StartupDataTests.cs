@@ -38,8 +38,10 @@ public sealed class StartupDataTests : ConnectedTest
     [InlineData(Required + """, "class_compensation_info": { "cur_money": "much" } """, "IDP999")]
     public void Start_up_data_that_cannot_be_used_shows_its_code_and_lands_nowhere(string value, string code)
     {
-        Load(value, () => Assert.Fail("The player must not land."));
+        // The gift mark comes after every check but the last, so no failed parse reads it.
+        Load(value + """, "profile_gift_info": true """, () => Assert.Fail("The player must not land."));
         Assert.True(IsShown($"Code : {code}"));
+        Assert.False(GameData.userInfo.profileGiftInfo);
         Failures.RemoveAll(failure => failure.Contains("AssertIntro"));
     }
 

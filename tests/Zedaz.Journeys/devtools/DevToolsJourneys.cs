@@ -27,6 +27,9 @@ public sealed class DevToolsJourneys
         game.Click("#Copy");
         Assert.Contains("] A slow answer to content/api/user/my_info\n", AppWindow.Current.Clipboard);
         game.Click("#CloseDetails");
+        game.Click("시스템");
+        game.WaitFor("Product Name");
+        Assert.True(game.Sees("Zedaz.Engine Version"));
         Console.Close();
 
         MavuSceneManager.Instance.MoveTo(Move.IntroAfterLogout);

@@ -22,17 +22,30 @@ public sealed class FriendSceneJourneys
         OpenFriendScene(game);
         game.WaitFor("벗01");
         game.WaitUntil(() => GameData.friendData.friendRankList.Count == 20, what: "the first page");
+
+        Filter(game, "벗07");
+        Assert.True(game.Sees("벗07"));
+
+        // Cancelling the keyboard clears the filter, and the board pages on.
+        game.Click("#RankFilter");
+        game.Click("취소");
+        game.WaitFor("벗01");
         for (var turns = 0; !game.Sees("벗24") && turns < 40; turns++)
             game.Scroll(new(640, 450), 6);
         game.WaitFor("벗24");
-        Assert.Equal(25, GameData.friendData.friendRankList.Count);
+        Assert.Equal(friends.Count + 1, GameData.friendData.friendRankList.Count);
 
-        game.Click("#RankFilter");
-        game.Type("벗07");
-        game.WaitUntil(() => !game.Sees("벗01"), what: "the others to go");
+        Filter(game, "벗07");
         Assert.True(game.Sees("벗07"));
         Assert.True(game.Sees(myName));
-        Assert.Equal(friends.Count + 1, GameData.friendData.friendRankList.Count);
+
+        static void Filter(Game game, string name)
+        {
+            game.Click("#RankFilter");
+            game.Type(name);
+            game.Click("완료");
+            game.WaitUntil(() => !game.Sees("벗01"), what: "the others to go");
+        }
     }
 
     [Journey]
@@ -151,6 +164,33 @@ public sealed class FriendSceneJourneys
             Assert.Equal(marbles + 30, world.Accounts[me].Marbles);
         });
         Assert.False(GameData.userInfo.isPhoneAuthNeed);
+    }
+
+    [Journey]
+    public void The_invitation_challenge_counts_who_joined_shares_an_invitation_and_lists_the_joined(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        game.Server.Run(world =>
+        {
+            var joined = world.Accounts.Open(AccountKind.Member, "초대받은벗");
+            Membership.Of(joined).PartnerId = "invited-1";
+            world.Accounts[me].Record<PortalFriends>().InvitedPartnerUsers.UnionWith(["invited-1", "invited-2"]);
+        });
+
+        OpenFriendScene(game);
+        game.Click("#FriendInvite");
+        game.WaitFor("친구 초대 챌린지");
+        Assert.Equal(1, GameData.friendData.inComingCount);
+
+        game.Click("#ShareInvite");
+        game.WaitFor("복사하기");
+        game.Click("복사하기");
+        game.Advance(1);
+        Assert.Contains("/store/invite?from=", AppWindow.Current.Clipboard, StringComparison.Ordinal);
+
+        game.Click("#InvitedFriends");
+        game.WaitFor("초대받은벗");
     }
 
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>

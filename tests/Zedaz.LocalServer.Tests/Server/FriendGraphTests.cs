@@ -76,6 +76,24 @@ public sealed class FriendGraphTests : TestServer
     }
 
     [Fact]
+    public async Task The_invitation_challenge_counts_the_invited_who_joined_not_the_invitations_sent()
+    {
+        var (me, token) = await MemberAsync();
+        var (joined, _) = await MemberAsync();
+        Server.Run(world =>
+        {
+            Portal.Membership.Of(world.Accounts[joined]).PartnerId = "777";
+            world.Accounts[me].Record<PortalFriends>().InvitedPartnerUsers.UnionWith(["777", "888", "999"]);
+        });
+
+        var count = await PortalAsync(HttpMethod.Get, "/portal/contact/invitations/count", token: token);
+        var list = await PortalAsync(HttpMethod.Get, "/portal/contact/invitations/incoming/list", token: token);
+
+        Assert.Equal(1, (int)count["incoming_cnt"]!);
+        Assert.Equal(joined, (long)list["list"]![0]!["member_id"]!);
+    }
+
+    [Fact]
     public async Task Two_players_who_are_friends_meet_at_one_table_through_an_invitation()
     {
         var tables = UsePuppetTables();

@@ -1,3 +1,5 @@
+using static Zedaz.Client.Betting.GoCheerBattleData;
+
 namespace Zedaz.Client.Betting;
 
 /// <summary>The player's bets on one game that ended while they were away.</summary>
@@ -5,12 +7,15 @@ public sealed class CheerBattleResultData
 {
     static readonly Dictionary<long, string> HandTitles = new()
     {
-        [4] = "5광 달성",
-        [5] = "청단 달성",
-        [6] = "홍단 달성",
-        [7] = "초단 달성",
-        [8] = "고도리 달성",
+        [4] = KWANG5_CHEER_TEXT,
+        [5] = CHUNGDAN_CHEER_TEXT,
+        [6] = HONGDAN_CHEER_TEXT,
+        [7] = CHODAN_CHEER_TEXT,
+        [8] = GODORI_CHEER_TEXT,
     };
+
+    /// <summary>Whether the server marks these results as not yet seen.</summary>
+    public bool toProcess { get; private set; }
 
     public List<CheerResultData> CheerResultDataList { get; } = [];
 
@@ -18,19 +23,20 @@ public sealed class CheerBattleResultData
     public bool ParseCheerResultData(JsonDictionary? json)
     {
         CheerResultDataList.Clear();
-        if (json?.GetText("check_yn", "Y") is not ("n" or "N"))
+        toProcess = json?.GetText("check_yn", "Y") is "n" or "N";
+        if (!toProcess)
             return false;
-        AddSideBet(json, 1, "승리");
-        AddSideBet(json, 2, "30점 이상 승리");
-        AddHandBet(json, 3, isLeft: true);
-        AddHandBet(json, 4, isLeft: false);
+        AddSideBet(json!, 1, VICTORY_CHEER_TEXT);
+        AddSideBet(json!, 2, BIG_VICTORY_CHEER_TEXT);
+        AddHandBet(json!, 3, isLeft: true);
+        AddHandBet(json!, 4, isLeft: false);
         return CheerResultDataList.Count > 0;
     }
 
     void AddSideBet(JsonDictionary json, int number, string title)
     {
-        if (json.GetText($"cheer_info{number}").ToLowerInvariant() is ("a" or "b") and var side)
-            Add(json, number, side == "a", title);
+        if (json.GetText($"cheer_info{number}").ToLowerInvariant() is (LEFT_PLAYER_CHAR or RIGHT_PLAYER_CHAR) and var side)
+            Add(json, number, side == LEFT_PLAYER_CHAR, title);
     }
 
     void AddHandBet(JsonDictionary json, int number, bool isLeft)

@@ -6,8 +6,11 @@ namespace Zedaz.Client.Betting;
 /// </summary>
 public sealed class BMMessageCallbacks : IDisposable
 {
+    /// <summary>Hears whether the room has gone silent.</summary>
+    public delegate void SilentModeMsgCallback(bool isSilent);
+
     readonly MessageReceivers receivers = new();
-    Action<bool>? SilentModeCallback;
+    SilentModeMsgCallback? SilentModeCallback;
 
     static BettingZedazScene Scene => BettingZedazScene.Current;
 
@@ -15,7 +18,7 @@ public sealed class BMMessageCallbacks : IDisposable
 
     static BettingZedazInGame? Replay => BettingZedazInGame.Instance;
 
-    public void Init(Action<bool> silentModeCallback)
+    public void Init(SilentModeMsgCallback silentModeCallback)
     {
         SetMessageCallbacks();
         SilentModeCallback = silentModeCallback;
@@ -83,9 +86,15 @@ public sealed class BMMessageCallbacks : IDisposable
     }
 
     [Receives(eSC_TYPE.BTMG_BetAns)]
+    float OnReceiveBetting(SC_Request request) => PassToSteps(request);
+
     [Receives(eSC_TYPE.BTMG_UpdateBetCounts)]
+    float OnReceiveUpdateBetCounts(SC_Request request) => PassToSteps(request);
+
     [Receives(eSC_TYPE.BTMG_ResultInfo)]
-    float OnReceiveStepMessage(SC_Request request)
+    float OnReceiveResultInfo(SC_Request request) => PassToSteps(request);
+
+    static float PassToSteps(SC_Request request)
     {
         Steps.OnReceiveStepMessage(request);
         return 0;

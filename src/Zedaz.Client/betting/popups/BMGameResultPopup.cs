@@ -33,12 +33,14 @@ public sealed class BMGameResultPopup : SimpleBasePopup
     {
         var total = score * multiple;
         SetGameResult(winnerSeat, total);
-        m_gameDetailScore.Text = string.Format(DETAIL_SCORE, score, multiple, total);
+        SetGameDetailScore(score, multiple, total);
         SetBettingResultInfo();
         SetTotalReward();
         OnActiveRewardEffect();
         OnActiveRematchEffect();
     }
+
+    void SetGameDetailScore(int score, int multiple, int total) => m_gameDetailScore.Text = string.Format(DETAIL_SCORE, score, multiple, total);
 
     void SetGameResult(int winnerSeat, int total)
     {

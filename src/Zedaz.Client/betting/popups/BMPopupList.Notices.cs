@@ -6,34 +6,42 @@ public sealed partial class BMPopupList
     const string BettingExitGuideKey = "Popup/Betting/ExitGuide";
     const string UnexitableGuideKey = "Popup/Betting/Unexitable";
 
-    enum KickOut { GameResultFail, RoomPurged, UnderClover, OverClover, QmrCommand, GreenTeam, GrcKick, LongTimeAway, TemporaryError }
+    // The nine notices that end a stay; each opens over every scene, since the lobby comes next.
+    readonly PopupTemplate m_gameResultFailPopup = KickOutTemplate("GameResultFail");
+    readonly PopupTemplate m_roomPurgedPopup = KickOutTemplate("RoomPurged");
+    readonly PopupTemplate m_underCloverPopup = KickOutTemplate("UnderClover");
+    readonly PopupTemplate m_overCloverPopup = KickOutTemplate("OverClover");
+    readonly PopupTemplate m_qmrCommandPopup = KickOutTemplate("QmrCommand");
+    readonly PopupTemplate m_greenTeamPopup = KickOutTemplate("GreenTeam");
+    readonly PopupTemplate m_grcKickPopup = KickOutTemplate("GrcKick");
+    readonly PopupTemplate m_longTimeAwayPopup = KickOutTemplate("LongTimeAway");
+    readonly PopupTemplate m_temporaryErrorPopup = KickOutTemplate("TemporaryError");
 
-    static readonly Dictionary<KickOut, string> Keys = Enum.GetValues<KickOut>().ToDictionary(kind => kind, kind => $"Popup/Betting/KickOut{kind}");
+    static PopupTemplate KickOutTemplate(string name) => new($"Popup/Betting/KickOut{name}", ePOPUP_TYPE.GLOBAL_NORMAL);
 
-    public void OpenGameResultFailPopup() => OpenKickOutPopupProcess(KickOut.GameResultFail, isDelayed: false, "sp_fail");
+    public void OpenGameResultFailPopup() => OpenKickOutPopupProcess(m_gameResultFailPopup, isDelayed: false, "sp_fail");
 
-    public void OpenRoomPurgedPopup() => OpenKickOutPopupProcess(KickOut.RoomPurged, isDelayed: false, "purge");
+    public void OpenRoomPurgedPopup() => OpenKickOutPopupProcess(m_roomPurgedPopup, isDelayed: false, "purge");
 
-    public void OpenUnderCloverPopup() => OpenKickOutPopupProcess(KickOut.UnderClover, isDelayed: true, "clover_shortage");
+    public void OpenUnderCloverPopup() => OpenKickOutPopupProcess(m_underCloverPopup, isDelayed: true, "clover_shortage");
 
-    public void OpenOverCloverPopup() => OpenKickOutPopupProcess(KickOut.OverClover, isDelayed: true, "over_clover",
+    public void OpenOverCloverPopup() => OpenKickOutPopupProcess(m_overCloverPopup, isDelayed: true, "over_clover",
         DivMoney.GetNumberSeparator(GameData.assetInfo.cloverPointLimit));
 
-    public void OpenQmrCommandPopup(bool isDelayed) => OpenKickOutPopupProcess(KickOut.QmrCommand, isDelayed, "qmr");
+    public void OpenQmrCommandPopup(bool isDelayed) => OpenKickOutPopupProcess(m_qmrCommandPopup, isDelayed, "qmr");
 
-    public void OpenGreenTeamPopup() => OpenKickOutPopupProcess(KickOut.GreenTeam, isDelayed: true, "green_team");
+    public void OpenGreenTeamPopup() => OpenKickOutPopupProcess(m_greenTeamPopup, isDelayed: true, "green_team");
 
-    public void OpenGRCKickPopup() => OpenKickOutPopupProcess(KickOut.GrcKick, isDelayed: true, "dropout");
+    public void OpenGRCKickPopup() => OpenKickOutPopupProcess(m_grcKickPopup, isDelayed: true, "dropout");
 
-    public void OpenLongTimeAwayPopup() => OpenKickOutPopupProcess(KickOut.LongTimeAway, isDelayed: false, "longtime_away");
+    public void OpenLongTimeAwayPopup() => OpenKickOutPopupProcess(m_longTimeAwayPopup, isDelayed: false, "longtime_away");
 
-    public void OpenTemporaryErrorPopup(bool isDelayed) => OpenKickOutPopupProcess(KickOut.TemporaryError, isDelayed, "temp");
+    public void OpenTemporaryErrorPopup(bool isDelayed) => OpenKickOutPopupProcess(m_temporaryErrorPopup, isDelayed, "temp");
 
     /// <summary>A delayed notice waits 5 s even when the step changes; a newer delayed one replaces it.</summary>
-    void OpenKickOutPopupProcess(KickOut kind, bool isDelayed, string tracked, params string[] texts)
+    void OpenKickOutPopupProcess(PopupTemplate template, bool isDelayed, string tracked, params string[] texts)
     {
         BettingTracking.Send("error", tracked);
-        var template = new PopupTemplate(Keys[kind], ePOPUP_TYPE.GLOBAL_NORMAL);
         if (!isDelayed)
         {
             KickoutPopupOpenProcess(template, texts);

@@ -23,7 +23,7 @@ public sealed partial class BettingZedazInGame
         var target = eDECK_ID.DECK_END;
         var shuffle = false;
         var bombStack = 0;
-        List<byte> bombIndices = [], bombFaces = [];
+        List<byte> bombIndexList = [], bombIdList = [];
 
         while (!reader.AtEnd)
         {
@@ -44,12 +44,12 @@ public sealed partial class BettingZedazInGame
                     if (bombStack > 0)
                     {
                         bombStack--;
-                        bombIndices.Add(code);
-                        bombFaces.Add(face);
+                        bombIndexList.Add(code);
+                        bombIdList.Add(face);
                         if (bombStack == 0 && useAnim)
-                            delay = Dealer.BombTo(target, [.. bombIndices.Zip(bombFaces, (index, id) => ((tCARD_INDEX)index, (tHWATU_ID)id))]);
+                            delay = Dealer.BombTo(target, [.. bombIndexList.Zip(bombIdList, (index, id) => ((tCARD_INDEX)index, (tHWATU_ID)id))]);
                         else if (bombStack == 0)
-                            MoveWithout(target, bombIndices, bombFaces);
+                            MoveWithout(target, bombIndexList, bombIdList);
                         break;
                     }
                     if (reader.Peek() == (byte)END_OF_EAT)
@@ -100,7 +100,7 @@ public sealed partial class BettingZedazInGame
                     break;
                 case FAST_DROP_BOMB3 or FAST_DROP_BOMB2:
                     reader.Next();
-                    (bombIndices, bombFaces, bombStack) = ([], [], code == (byte)FAST_DROP_BOMB3 ? 3 : 2);
+                    (bombIndexList, bombIdList, bombStack) = ([], [], code == (byte)FAST_DROP_BOMB3 ? 3 : 2);
                     break;
                 case BOSS_TURN or SECOND_TURN:
                     if (useAnim)

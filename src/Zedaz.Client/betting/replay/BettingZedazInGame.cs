@@ -15,18 +15,20 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
 
     public static BettingZedazInGame? Instance { get; private set; }
 
+    float _speedMultiplier = 1;
+
     public float SpeedMultiplier
     {
-        get;
+        get => _speedMultiplier;
         set
         {
-            field = value;
+            _speedMultiplier = value;
             CardSpeed.SpeedMultiplier = value;
             InGameCharacterEffectLayer.Instance?.Initialized(value);
             InGameAnimationHandler.SetSpeed(value);
             InGameEffectLayer.Instance?.SetSpeed(value);
         }
-    } = 1;
+    }
 
     public bool IsRaceStreamPlaying => _isRaceStreamPlaying;
 
@@ -173,7 +175,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
             Instance = null;
     }
 
-    async Task PlayGameInternal(byte[] raceStream, int resumeIndex, float predicted)
+    async Task PlayGameInternal(byte[] raceStream, int resumeIndex, float predictedPlayTime)
     {
         if (!_isRaceStreamPlaying)
             (_raceStreamStartTime, _isRaceStreamPlaying) = (Time.Now, true);
@@ -194,7 +196,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
             Debug.LogWarning($"The replay stopped at a record it cannot play: {error}");
             DebugTester?.SaveRaceStream("Process_Error");
         }
-        RecordReplay(raceStream, resumeIndex, (float)(Time.Now - started).TotalSeconds - predicted);
+        RecordReplay(raceStream, resumeIndex, (float)(Time.Now - started).TotalSeconds - predictedPlayTime);
         BettingZedazScene.Instance?.StepFlowManager.OnReceiveResultStep();
         _isRaceStreamPlaying = false;
     }

@@ -6,7 +6,8 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
     public const float BETTING_REMAINED_TIME_ALERT_VALUE = 10.0f;
     const float timeInterval = 1;
 
-    double m_remainedTimeEnd;
+    /// <summary>When the betting countdown ends, in real seconds since start-up.</summary>
+    double m_remainedTime;
     Routine? timer;
 
     public Label m_bettingTimerText { get; set; } = null!;
@@ -16,15 +17,15 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
     public override void OnStepStart()
     {
         base.OnStepStart();
-        Widgets.OnBettingUI.SetActive(true);
-        Widgets.BettingEndUI.SetActive(false);
+        m_onBettingUI.SetActive(true);
+        m_bettingEndUI.SetActive(false);
     }
 
     public override void OnStepEnd()
     {
         StopTimer();
-        Widgets.OnBettingUI.SetActive(false);
-        Widgets.BettingEndUI.SetActive(false);
+        m_onBettingUI.SetActive(false);
+        m_bettingEndUI.SetActive(false);
         base.OnStepEnd();
     }
 
@@ -39,7 +40,7 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
             if (step.__isset.remainTime && step.RemainTime > 0)
             {
                 var seconds = (int)(step.RemainTime / 1000f);
-                m_remainedTimeEnd = Time.Real + Math.Max(0, seconds);
+                m_remainedTime = Time.Real + Math.Max(0, seconds);
                 if (timer is not { IsRunning: true })
                     timer = StartRoutine(BettingTimer());
             }
@@ -93,8 +94,8 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
     {
         m_bettingManager.BettingDisable();
         StopTimer();
-        Widgets.OnBettingUI.SetActive(false);
-        Widgets.BettingEndUI.SetActive(true);
+        m_onBettingUI.SetActive(false);
+        m_bettingEndUI.SetActive(true);
         m_historyInfoUI.CloseDetailInfoUI();
         m_popupList.CleanUp();
         m_popupList.CloseGuidePopup();
@@ -110,7 +111,7 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
     {
         while (true)
         {
-            var left = (float)(m_remainedTimeEnd - Time.Real);
+            var left = (float)(m_remainedTime - Time.Real);
             if (left <= 0)
                 yield break;
             m_bettingTimerText.Text = TimerText(left);
@@ -124,7 +125,11 @@ public sealed class BMRaceStepHandler : BMStepHandlerBase
 {
     bool isBetting;
 
+    const string GAME_START_EFFECT_KEY = "BottomGameStartEffect";
+
     public Node m_gameStartEffect { get; set; } = null!;
+
+    Animator? m_gameStartEffectAnimator => m_gameStartEffect.Get<Animator>();
 
     public override BMStepFlowController.STEP_TYPE StepType => BMStepFlowController.STEP_TYPE.RACE;
 
@@ -133,9 +138,9 @@ public sealed class BMRaceStepHandler : BMStepHandlerBase
         base.OnStepStart();
         m_popupList.CloseGuidePopup();
         isBetting = Data.Betting.IsBettingNow();
-        Widgets.BettingEndUI.SetActive(false);
+        m_bettingEndUI.SetActive(false);
         m_bettingManager.BettingDisable();
-        m_gameStartEffect.Get<Animator>()?.Play("BottomGameStartEffect");
+        m_gameStartEffectAnimator?.Play(GAME_START_EFFECT_KEY);
     }
 
     public override void OnReceiveRoomInfoMessage(SC_Request request)

@@ -20,16 +20,16 @@ public sealed class BMResultStepHandler : BMStepHandlerBase
         if (Data.Room.GetResultInfoToProcess() is { } waiting)
             ProcessResultInfo(waiting);
         else
-            Widgets.SyncUI.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.RESULT_STEP);
+            m_syncUI.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.RESULT_STEP);
     }
 
     public override void OnStepEnd()
     {
         base.OnStepEnd();
         m_popupList.CloseGameResultPopup();
-        Widgets.SyncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.RESULT_STEP);
-        Widgets.PunchHoles.SetActive(false);
-        Widgets.Marks.ForEach(mark => mark.SetActive(false));
+        m_syncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.RESULT_STEP);
+        m_punchHoleUIObj.SetActive(false);
+        m_punchHoleSelectMarkUIObjList.ForEach(mark => mark.SetActive(false));
         m_bettingManager.BettingDisable();
     }
 
@@ -69,7 +69,7 @@ public sealed class BMResultStepHandler : BMStepHandlerBase
 
     public void ProcessResultInfo(SC_BTMG_ResultInfo result)
     {
-        Widgets.SyncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.RESULT_STEP);
+        m_syncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.RESULT_STEP);
         var room = Data.Room;
         if (result.__isset.kickoutMask)
             room.KickOutType = KickOutReason(room.KickOutType, (eBTMG_KICKOUT_FLAG)result.KickoutMask);
@@ -169,10 +169,10 @@ public sealed class BMResultStepHandler : BMStepHandlerBase
 
     void OnReceiveGameResult(SC_BTMG_ResultInfo result)
     {
-        Widgets.Marks.ForEach(mark => mark.SetActive(false));
+        m_punchHoleSelectMarkUIObjList.ForEach(mark => mark.SetActive(false));
         foreach (var item in Data.Betting.DataDic.Values.Where(item => item.IsMade))
-            Widgets.Marks[GetBettingIndexByType(item.BettingType)].SetActive(true);
-        Widgets.PunchHoles.SetActive(true);
+            m_punchHoleSelectMarkUIObjList[GetBettingIndexByType(item.BettingType)].SetActive(true);
+        m_punchHoleUIObj.SetActive(true);
         m_popupList.OpenGameResultPopup()?.SetData((byte)result.SeatNo, result.Score, result.Multi);
         Sender.SendResultPopupShow();
     }

@@ -19,6 +19,16 @@ public abstract class BMStepHandlerBase : Component
 
     protected BMUserInfoUI m_userInfo => Widgets.UserInfo;
 
+    protected BMSyncUI m_syncUI => Widgets.SyncUI;
+
+    protected Node m_onBettingUI => Widgets.OnBettingUI;
+
+    protected Node m_bettingEndUI => Widgets.BettingEndUI;
+
+    protected Node m_punchHoleUIObj => Widgets.PunchHoles;
+
+    protected List<Node> m_punchHoleSelectMarkUIObjList => Widgets.Marks;
+
     protected static BettingZedazScene Scene => BettingZedazScene.Current;
 
     protected static BMData Data => Scene.Data;
@@ -93,9 +103,9 @@ public sealed class BMDefaultStepHandler : BMStepHandlerBase
 {
     public override BMStepFlowController.STEP_TYPE StepType => BMStepFlowController.STEP_TYPE.DEFAULT;
 
-    public override void OnStepStart() => Widgets.SyncUI.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.DEFAULT_STEP);
+    public override void OnStepStart() => m_syncUI.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.DEFAULT_STEP);
 
-    public override void OnStepEnd() => Widgets.SyncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.DEFAULT_STEP);
+    public override void OnStepEnd() => m_syncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.DEFAULT_STEP);
 
     public override void ExitBySystem() => Sender.SendLocalEndMSG();
 }
@@ -109,10 +119,10 @@ public sealed class BMSyncStepHandler : BMStepHandlerBase
     {
         base.OnStepStart();
         m_popupList.CloseGuidePopup();
-        Widgets.SyncUI.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.SYNC_STEP);
-        Widgets.OnBettingUI.SetActive(false);
-        Widgets.BettingEndUI.SetActive(false);
-        Widgets.PunchHoles.SetActive(false);
+        m_syncUI.SetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.SYNC_STEP);
+        m_onBettingUI.SetActive(false);
+        m_bettingEndUI.SetActive(false);
+        m_punchHoleUIObj.SetActive(false);
         m_bettingManager.CleanUp();
         m_historyInfoUI.ClearUp();
         m_currentBettingBoardUI.CleanUp();
@@ -123,7 +133,7 @@ public sealed class BMSyncStepHandler : BMStepHandlerBase
     public override void OnStepEnd()
     {
         base.OnStepEnd();
-        Widgets.SyncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.SYNC_STEP);
+        m_syncUI.ResetSyncUI(BMSyncUI.eSYNC_FLAG_TYPE.SYNC_STEP);
     }
 
     public override void ExitBySystem() => Sender.SendLocalEndMSG();

@@ -28,6 +28,9 @@ public sealed class BMBettingButtonUI : Component
 
     public const float CHEER_COOLTIME = 0.5f;
 
+    /// <summary>How long after a bet's answer the buttons are given back.</summary>
+    readonly float m_delayedBettingBlockOffTime = CHEER_COOLTIME;
+
     Routine? delayedRelease;
 
     public List<BMBettingButton> m_bettingButtons { get; } = [];
@@ -71,7 +74,7 @@ public sealed class BMBettingButtonUI : Component
     public void DelayedBettingBlockOff()
     {
         delayedRelease?.Stop();
-        delayedRelease = After(CHEER_COOLTIME, () => SetBettingBlock(BETTING_BLOCK_TYPE.BETTING, false));
+        delayedRelease = After(m_delayedBettingBlockOffTime, () => SetBettingBlock(BETTING_BLOCK_TYPE.BETTING, false));
     }
 
     public void CleanUp()

@@ -85,9 +85,10 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
     void MoveScene(MavuMoveInfo target)
     {
         var destination = MoveTable.DestinationOf(target.TargetMove);
+        // Every move leads to a scene of the game; one that does not is a fault of the move table, and the player stays.
         if (!Scenes.Exists(destination))
         {
-            NotBuiltYet.Feature(destination);
+            Debug.LogError($"No scene \"{destination}\" for the move {target.TargetMove}.");
             return;
         }
 

@@ -9,13 +9,13 @@ public sealed partial class Console
     [Template(Template)]
     static Node Build(Console console)
     {
-        console.commandView = new CommandView();
-        console.consoleView = new ConsoleView();
-        console.systemView = new SystemView();
+        console._commandView = new CommandView();
+        console._consoleView = new ConsoleView();
+        console._systemView = new SystemView();
         var tabs = new ToggleGroup();
-        var commands = console.commandView.Build(PageWidth, PageHeight);
-        var log = console.consoleView.Build(PageWidth, PageHeight).Hidden();
-        var system = console.systemView.Build(PageWidth, PageHeight).Hidden();
+        var commands = console._commandView.Build(PageWidth, PageHeight);
+        var log = console._consoleView.Build(PageWidth, PageHeight).Hidden();
+        var system = console._systemView.Build(PageWidth, PageHeight).Hidden();
         var page = Kit.DarkWindow(
             "개발자 콘솔",
             980,
@@ -24,7 +24,7 @@ public sealed partial class Console
                 Kit.Tab("로그", tabs, log.SetActive).Named("LogTab"),
                 Kit.Tab("시스템", tabs, system.SetActive).Named("SystemTab")),
             new Node("Pages").Sized(PageWidth, PageHeight).With(commands, log, system),
-            Kit.CloseButton(Close)).Bind(out console.animRoot);
-        return Kit.Layer(Kit.Layer(Kit.Dimmer(), page).Sorted(AboveEverything).Bind(out console.window));
+            Kit.CloseButton(console.OnClose)).Bind(out console._animRoot);
+        return Kit.Layer(Kit.Layer(Kit.Dimmer(), page).Sorted(AboveEverything).Bind(out console._root));
     }
 }

@@ -13,28 +13,37 @@ public enum OpenEventType
     Press,
 }
 
-// While the console is closed, it watches for the gesture that opens it. F7 stands in for the pointer.
+// While the console is closed, it watches for the gesture that opens it. F7 stands in for the pointer. The game runs as a
+// desktop program, whose mouse is the finger, so the keyboard and mouse are read on every edition.
 public sealed partial class Console
 {
+    /// <summary>Whether the gesture of this frame opens the console.</summary>
+    public delegate bool OpenEventDelegate();
+
     const Key OpenKey = Key.F7;
     const float TapGapForCount = 0.3f;
 
-    Func<bool>? openEvent;
-    float pressTimeForOpen = 1.5f, dragHeightForOpen = 200;
-    int tapCountForOpen = 3;
-    float pressTime, startY;
-    double lastTapTime = double.MinValue;
-    int tapCount;
+    /// <summary>The test that runs every frame while the console is closed; pressing is the first.</summary>
+    static OpenEventDelegate? OpenEvent;
+
+    readonly bool isStandalone = true, isEditor = BuildEnv.isEDITOR;
+    float _pressTime;
+    float PRESS_TIME_FOR_OPEN = 1.5f;
+    float startY;
+    float DRAG_HEIGHT_FOR_OPEN = 200;
+    double _lastTapTime = double.MinValue;
+    int _tapCount;
+    int TAP_COUNT_FOR_OPEN = 3;
+
+    bool ReadsDesktop => isEditor || isStandalone;
 
     /// <summary>Chooses the gesture; a <paramref name="param"/> other than 0 sets its length, distance or count.</summary>
     public static void SetOpenEvent(OpenEventType type, float param) => Existing?.ChooseOpenEvent(type, param);
 
-    protected override void OnCreate() => openEvent = IsPressed;
-
     protected override void OnUpdate()
     {
-        if (!window.IsActive && openEvent?.Invoke() == true)
-            Open();
+        if (!_root.IsActive && OpenEvent?.Invoke() == true)
+            OnOpen();
     }
 
     void ChooseOpenEvent(OpenEventType type, float param)
@@ -42,59 +51,65 @@ public sealed partial class Console
         switch (type)
         {
             case OpenEventType.Press:
-                pressTimeForOpen = param != 0 ? param : pressTimeForOpen;
-                openEvent = IsPressed;
+                PRESS_TIME_FOR_OPEN = param != 0 ? param : PRESS_TIME_FOR_OPEN;
+                OpenEvent = IsPressed;
                 break;
             case OpenEventType.Drag:
-                dragHeightForOpen = param != 0 ? param : dragHeightForOpen;
-                openEvent = IsDragged;
+                DRAG_HEIGHT_FOR_OPEN = param != 0 ? param : DRAG_HEIGHT_FOR_OPEN;
+                OpenEvent = IsDragged;
                 break;
             case OpenEventType.TapCount:
-                tapCountForOpen = param != 0 ? (int)param : tapCountForOpen;
-                openEvent = IsTapped;
+                TAP_COUNT_FOR_OPEN = param != 0 ? (int)param : TAP_COUNT_FOR_OPEN;
+                OpenEvent = IsTapped;
                 break;
         }
     }
 
     bool IsPressed()
     {
+        if (!ReadsDesktop)
+            return false;
         if (!Input.IsDown(OpenKey) && !Input.IsPointerDown)
         {
-            pressTime = 0;
+            _pressTime = 0;
             return false;
         }
-        pressTime += Time.RealDelta;
-        if (pressTime < pressTimeForOpen)
+        _pressTime += Time.RealDelta;
+        if (_pressTime < PRESS_TIME_FOR_OPEN)
             return false;
-        pressTime = 0;
+        _pressTime = 0;
         return true;
     }
 
     // The pointer's height grows upwards, so a drag down makes it fall.
     bool IsDragged()
     {
+        if (!ReadsDesktop)
+            return false;
         if (Input.IsDown(OpenKey))
             return true;
         if (Input.WasPointerPressed)
             startY = Input.PointerPosition.Y;
         if (!Input.WasPointerReleased)
             return false;
-        var isFarEnough = startY - Input.PointerPosition.Y > dragHeightForOpen;
+        var isFarEnough = startY - Input.PointerPosition.Y > DRAG_HEIGHT_FOR_OPEN;
         startY = 0;
         return isFarEnough;
     }
 
     bool IsTapped()
     {
+        if (!ReadsDesktop)
+            return false;
         if (Input.IsDown(OpenKey))
             return true;
         if (!Input.WasPointerPressed)
             return false;
-        tapCount = Time.Real - lastTapTime > TapGapForCount ? 1 : tapCount + 1;
-        lastTapTime = Time.Real;
-        if (tapCount < tapCountForOpen)
+        _tapCount = Time.Real - _lastTapTime > TapGapForCount ? 1 : _tapCount + 1;
+        _lastTapTime = Time.Real;
+        if (_tapCount < TAP_COUNT_FOR_OPEN)
             return false;
-        tapCount = 0;
+        _tapCount = 0;
         return true;
     }
 }

@@ -9,13 +9,18 @@ public sealed partial class Console : Component
 
     const float OpeningScale = 0.9f, OpeningSeconds = 0.15f;
 
-    Node window = null!, animRoot = null!;
-    Toggle commandTab = null!;
-    CommandView commandView = null!;
-    ConsoleView consoleView = null!;
-    SystemView systemView = null!;
+    static readonly Vector2 portraitResolution = new(720, 1480), landscapeResolution = new(1280, 720);
 
-    static Console() => ProcessState.OnReset(() => (SoundCallback, ShareCallback) = (null, null));
+    /// <summary>Holds every widget of the console; shown means open.</summary>
+    Node _root = null!;
+    CanvasViewportScaler _canvasScaler = null!;
+    Node _animRoot = null!;
+    Toggle commandTab = null!;
+    ConsoleView _consoleView = null!;
+    CommandView _commandView = null!;
+    SystemView _systemView = null!;
+
+    static Console() => ProcessState.OnReset(() => (SoundCallback, ShareCallback, OpenEvent) = (null, null, null));
 
     public static bool IsActive => Existing is not null;
 
@@ -42,7 +47,7 @@ public sealed partial class Console : Component
         if (Existing is null)
             instance = Scenes.Find<Console>() ?? Templates.Instantiate<Console>(Template, Scenes.Persistent);
         var console = instance!;
-        console.window.SetActive(false);
+        console._root.SetActive(false);
         console.Initialize();
         return console;
     }
@@ -54,40 +59,69 @@ public sealed partial class Console : Component
     {
         var log = Scenes.Find<Log>() ?? Node.AddChild(new Node("@Log")).Add<Log>();
         log.Clear();
-        consoleView.Initialize(log);
-        systemView.Initialize();
+        _consoleView.Initialize(log);
+        _systemView.Initialize();
+    }
+
+    // It starts closed, stays across scenes, and is laid out for the way the screen was turned when it came.
+    protected override void OnCreate()
+    {
+        _root.SetActive(false);
+        OpenEvent = IsPressed;
+        var isLandscape = Screen.PixelWidth / (float)Screen.PixelHeight >= 1;
+        _canvasScaler = Node.Add(new CanvasViewportScaler
+        {
+            ReferenceResolution = isLandscape ? landscapeResolution : portraitResolution,
+            MatchMode = CanvasViewportScaler.ScreenMatchMode.Expand,
+        });
     }
 
     /// <summary>Shows the console at the root of its commands.</summary>
-    public static void Open()
+    public static void Open() => Existing?.OnOpen();
+
+    /// <summary>Closes the console at once, without a sound.</summary>
+    public static void Close() => Existing?.OnCloseAnimation();
+
+    void OnOpen()
     {
-        if (Existing is not { } console)
-            return;
-        console.window.SetActive(true);
-        console.PopupAnimation(OpeningScale, OpeningScale, 1);
-        MavuTween.scale(console.animRoot, 1f, OpeningSeconds).SetEase(MavuTween.EaseType.easeOutBack);
-        console.commandTab.IsOn = true;
-        console.commandView.ToRoot();
+        _root.SetActive(true);
+        OnOpenAnimation();
+        commandTab.IsOn = true;
+        _commandView.ToRoot();
     }
+
+    /// <summary>What the console's own close button does.</summary>
+    void OnClose()
+    {
+        if (!IsActive)
+            return;
+        PlayButtonSound();
+        OnCloseAnimation();
+    }
+
+    // The window pops as it opens; it closes at once.
+    void OnOpenAnimation()
+    {
+        PopupAnimation(OpeningScale, OpeningScale, 1);
+        MavuTween.scale(_animRoot, 1f, OpeningSeconds).SetEase(MavuTween.EaseType.easeOutBack);
+    }
+
+    void OnCloseAnimation() => PopupAnimationComplete();
+
+    void PopupAnimationComplete() => _root.SetActive(false);
 
     /// <summary>Scales the console's window, which pops as it opens.</summary>
-    public void PopupAnimation(float x, float y, float z) => animRoot.Scale = new(x, y);
-
-    public static void Close()
-    {
-        PlayButtonSound();
-        Existing?.window.SetActive(false);
-    }
+    public void PopupAnimation(float x, float y, float z) => _animRoot.Scale = new(x, y);
 
     public static void AddCommand(string path, Action? action, bool refresh = false, bool autoClose = true) =>
-        Existing?.commandView.Add(path, action, refresh, autoClose);
+        Existing?._commandView.Add(path, action, refresh, autoClose);
 
-    public static void RemoveCommand(string path, bool refresh = false) => Existing?.commandView.Remove(path, refresh);
+    public static void RemoveCommand(string path, bool refresh = false) => Existing?._commandView.Remove(path, refresh);
 
-    public static void RefreshCommand() => Existing?.commandView.Refresh();
+    public static void RefreshCommand() => Existing?._commandView.Refresh();
 
     /// <summary>Adds a fact to the system page, in a group of its own above the standard ones.</summary>
-    public static void AddSystemInfo(string groupName, string key, string value) => Existing?.systemView.AppendExtra(groupName, key, value);
+    public static void AddSystemInfo(string groupName, string key, string value) => Existing?._systemView.AppendExtra(groupName, key, value);
 
     public static void PlayButtonSound()
     {

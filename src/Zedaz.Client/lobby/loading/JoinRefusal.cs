@@ -24,7 +24,7 @@ public sealed record JoinRefusal(string Text, eZKW_POPUP_GOTO? Target = null)
     /// <summary>What a friend whose invitation could not be taken up is told; null when the fault lay with their room.</summary>
     public static FriendFightMessageType? AnswerToInviter(RoomEnterError error) => (AddUserError)error.GRCErrorCode switch
     {
-        _ when error.ErrorCode != GRC || error.GRCErrorCode >= (int)CreateRoomError.RoomOption => null,
+        _ when error.ErrorCode != GRC || Enum.IsDefined((CreateRoomError)error.GRCErrorCode) && error.GRCErrorCode != 0 => null,
         AddUserError.Full or AddUserError.EffCodeInValid or AddUserError.AppVersion => null,
         AddUserError.MinMoney => FriendFightMessageType.MinMoney,
         AddUserError.MaxMoney => FriendFightMessageType.MaxMoney,

@@ -83,7 +83,9 @@ public sealed partial class LoadingScene : WJTScene<LoadingScene>
         var category = move == Move.Loading_InGame_Hogu ? TIP_TEXT_CATEGORY.HOGU_ROBOT_ONLY
             : IsTournament(move) ? TIP_TEXT_CATEGORY.TOURNAMENT_ONLY
             : TIP_TEXT_CATEGORY.COMMON;
-        NativeUtil.SetLandScpae(IsTournament(move) || move == Move.Channel || !Navigator.IsPortraitableScene());
+        // An invitation that has lapsed leads back to the lobby, so the screen does not turn for it.
+        var isLapsedInvite = move == Move.Loading_InGameInvite && !FriendFightManager.Instance.IsValidInvite();
+        NativeUtil.SetLandScpae(isLapsedInvite || IsTournament(move) || move == Move.Channel || !Navigator.IsPortraitableScene());
         var picture = PictureFor(move);
         picture.SetTip(tipTextResourcesHandle.Result?.GetRandomTipText(category) ?? "");
         if (move is Move.Loading_Channel or Move.Loading_Tournament or Move.Channel)

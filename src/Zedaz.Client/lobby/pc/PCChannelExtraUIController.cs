@@ -61,7 +61,7 @@ public sealed partial class PCChannelExtraUIController : Component
     static void OnClickExit()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        ChannelScene.Instance?.OnClickBackKey();
+        ChannelManualPopupList.Instance?.OpenChannelManualAppExit();
     }
 
     void OnClickDirectEnter()

@@ -91,8 +91,10 @@ public static class JoinTexts
     /// <summary>Where the chosen minimum stands among the channel's, counted from 1; 0 if it is none of them.</summary>
     static int PlaceOfMinimum()
     {
-        var channel = GameData.gameInfo.ChannelsOf(LobbyGame.Selected, "REO004")?.Find(each => each.channelId == Category.channelID);
-        return channel?.RoomEnterMinMoney.IndexOf(Choice.roomMinMoney) + 1 ?? 0;
+        var places = GameData.gameInfo.ChannelsOf(LobbyGame.Selected, "REO004")?
+            .Where(each => each.channelId == Category.channelID)
+            .Select(each => each.RoomEnterMinMoney.IndexOf(Choice.roomMinMoney));
+        return places?.FirstOrDefault(place => place >= 0, -1) + 1 ?? 0;
     }
 
     static string Search(string type, int opponents) =>

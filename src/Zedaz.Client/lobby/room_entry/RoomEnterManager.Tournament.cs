@@ -41,6 +41,12 @@ public sealed partial class RoomEnterManager
                     () => callback(new(RoomEnterErrorCode.TNMT, GRCErrorCode: answer.ContentsErrorCode)));
                 return;
             }
+            // One who comes back between rounds needs to know the field before the round's table can show it.
+            if (Tournament is { WJTState: TnmtUserState.WaitRound, IsResume: true, NeedReqTnmtProfiles: true })
+            {
+                Tournament.ReqTnmtProfiles(() => callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode)));
+                return;
+            }
             if (answer.State != TnmtUserState.ExitTnmt)
             {
                 callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));

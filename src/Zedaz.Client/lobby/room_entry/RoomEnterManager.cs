@@ -119,14 +119,14 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
     {
         switch (Betting.CheckTargetChannelData(out var channel))
         {
-            case eCHEER_ENTRY_RESULT.SUCCESS:
+            case eCHEER_BATTLE_CHANNEL_RESULT_TYPE.SUCCESS:
                 SetJoinGoCheerBattle(channel!);
                 MavuSceneManager.Instance.MoveTo(Move.Loading_GoCheerBattle);
                 break;
-            case eCHEER_ENTRY_RESULT.IS_UNDER:
+            case eCHEER_BATTLE_CHANNEL_RESULT_TYPE.IS_UNDER:
                 ChannelManualPopupList.Instance?.OpenGoCheerBattleCloverShortagePopup();
                 break;
-            case eCHEER_ENTRY_RESULT.IS_MAXIMUN:
+            case eCHEER_BATTLE_CHANNEL_RESULT_TYPE.IS_MAXIMUN:
                 var limit = DivMoney.GetNumberSeparator(GameData.assetInfo.cloverPointLimit);
                 GlobalPopup.MessageBox($"보유 클로버가 한도({limit})를 \r\n초과하여 게임 참여가 제한됩니다", eZKW_POPUP_GOTO.CHANNEL);
                 break;

@@ -72,7 +72,8 @@ public abstract class RoomEnterOption : Component
 
 /// <summary>An option whose values are of one type.</summary>
 /// <param name="errorCode">Shown if a value is to be selected that the option does not offer.</param>
-public sealed class RoomEnterOption<T>(string errorCode, Func<T, string> getOptionText, Action<T> picked) : RoomEnterOption
+/// <param name="name">Names the option in the log line of that failure.</param>
+public sealed class RoomEnterOption<T>(string errorCode, string name, Func<T, string> getOptionText, Action<T> picked) : RoomEnterOption
 {
     List<T> values = [];
 
@@ -82,7 +83,7 @@ public sealed class RoomEnterOption<T>(string errorCode, Func<T, string> getOpti
     {
         values = [.. offered.Distinct()];
         var index = values.IndexOf(selected);
-        GlobalPopup.AssertToChannel(index >= 0, errorCode, "GetOptionIndex - InValid Channel ID Set Default Option Index");
+        GlobalPopup.AssertToChannel(index >= 0, errorCode, $"{name}>GetOptionIndex - InValid Channel ID Set Default Option Index");
         UpdateUI(values.ConvertAll(value => getOptionText(value)), index);
     }
 

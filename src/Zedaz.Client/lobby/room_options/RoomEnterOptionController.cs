@@ -5,14 +5,17 @@ public sealed class RoomEnterOptionController
 {
     readonly RoomEnterOption<ChannelInfo> optionMPP;
     readonly RoomEnterOption<long> optionMinMoney =
-        new("REO006", money => DivMoney.GetDivMoneyString(money), money => Choice.roomMinMoney = money);
-    readonly RoomEnterOption<eGAMESPEED> optionGameSpeed = new("REO007", TextOf, speed => Choice.gameSpeed = speed);
-    readonly RoomEnterOption<eBLOCKEATANDRUN> optionBlockEatandRun = new("REO008", TextOf, block => Choice.blockEatAndRun = block);
-    readonly RoomEnterOption<eGAMEMODE> optionGameMode = new("REO009", TextOf, mode => Choice.gameMode = mode);
+        new("REO006", "RoomEnterMinMoneyOption", money => DivMoney.GetDivMoneyString(money), money => Choice.roomMinMoney = money);
+    readonly RoomEnterOption<eGAMESPEED> optionGameSpeed =
+        new("REO007", "RoomEnterGameSpeedOption", TextOf, speed => Choice.gameSpeed = speed);
+    readonly RoomEnterOption<eBLOCKEATANDRUN> optionBlockEatandRun =
+        new("REO008", "RoomEnterBlockEAROption", TextOf, block => Choice.blockEatAndRun = block);
+    readonly RoomEnterOption<eGAMEMODE> optionGameMode =
+        new("REO009", "RoomEnterGameModeOption", TextOf, mode => Choice.gameMode = mode);
 
     public RoomEnterOptionController()
     {
-        optionMPP = new("REO005", channel => channel.channelName, UpdateAllOptionByMPP);
+        optionMPP = new("REO005", "RoomEnterMppOption", channel => channel.channelName, UpdateAllOptionByMPP);
         foreach (var option in Options)
             option.Toggling += CloseAllOptionButton;
     }
@@ -74,6 +77,7 @@ public sealed class RoomEnterOptionController
 
     void UpdateAllOptionByMPP(ChannelInfo channel)
     {
+        GlobalPopup.AssertToIntro(channel.channelName != "", "CEP010", $"{channel.channelId} 카테고리 정보 없음.");
         Choice.channelId = channel.channelId;
         SetMinMoneyOption(channel);
         SetGameSpeedOption(channel);

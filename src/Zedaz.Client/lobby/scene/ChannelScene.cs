@@ -84,7 +84,6 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         base.OnCreate();
         GameData.goCheerBattleData.ClearChannelData();
         LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.LOBBY);
-        NotBuiltYet.Requested += ResumeMusic;
     }
 
     protected override void OnStart()
@@ -98,15 +97,6 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
         autoPopupController.Reset();
         ReqLobbyApi().Forget();
     }
-
-    protected override void OnDestroy()
-    {
-        NotBuiltYet.Requested -= ResumeMusic;
-        base.OnDestroy();
-    }
-
-    // The ways out of the lobby stop its music before they know whether they lead anywhere.
-    static void ResumeMusic(string feature) => BGMPlayer.Instance?.PlayChannelBGM();
 
     static void Greet()
     {

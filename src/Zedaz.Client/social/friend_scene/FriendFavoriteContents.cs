@@ -10,7 +10,7 @@ public sealed class FriendFavoriteContents : Component
 {
     const int PageSize = 20;
 
-    FriendRankList friendFavoriteList = null!;
+    FriendFavoriteList friendFavoriteList = null!;
     Node friendFavoriteListEmptyUI = null!, giftInfoRoot = null!, giftInfoToolTip = null!;
     Label giftInfoText = null!;
     string? giftInfoString;
@@ -78,8 +78,7 @@ public sealed class FriendFavoriteContents : Component
     {
         friendFavoriteListEmptyUI.SetActive(sortInfoList.Count == 0);
         friendFavoriteList.Node.SetActive(sortInfoList.Count > 0);
-        friendFavoriteList.InitFriendRankList(0);
-        friendFavoriteList.UpdateFriendRankList(sortInfoList.Count);
+        friendFavoriteList.InitFriendFavoriteList(sortInfoList);
     }
 
     public void UpdateGiftInfoCount() => FriendGiftCounter.Update(giftInfoText, ref giftInfoString);
@@ -88,13 +87,12 @@ public sealed class FriendFavoriteContents : Component
     {
         UpdateGiftInfoCount();
         var index = sortInfoList.FindIndex(row => row.info.gsn == gsn);
-        if (friendFavoriteList.friendRankScrollList.GetListItem(index) is FriendFavoriteItem item)
+        if (friendFavoriteList.UpdateListItemGiftState(index) is { } item)
         {
-            item.UpdateGiftState();
             if (success)
             {
                 giftResultUI.SetTargetObject(item.GiftButton);
-                giftResultUI.SetAnimation(FriendManager.Instance.giftColverPoint);
+                giftResultUI.SetAnimationAsync(FriendManager.Instance.giftColverPoint).Forget();
             }
         }
     }
@@ -102,11 +100,11 @@ public sealed class FriendFavoriteContents : Component
     public void UpdateFriendFavorite(long gsn, FriendFavoriteState state)
     {
         var index = sortInfoList.FindIndex(row => row.info.gsn == gsn);
-        if (friendFavoriteList.friendRankScrollList.GetListItem(index) is FriendFavoriteItem item)
+        if (friendFavoriteList.RowAt(index) is { } item)
         {
             item.Redraw();
             favoriteResultUI.SetTargetObject(item.Star);
-            favoriteResultUI.SetAnimation(state);
+            favoriteResultUI.SetAnimationAsync(state).Forget();
         }
     }
 
@@ -119,7 +117,7 @@ public sealed class FriendFavoriteContents : Component
     public static Node Build(out FriendFavoriteContents pane, float width, float height)
     {
         var p = pane = new FriendFavoriteContents();
-        var list = p.friendFavoriteList = new FriendRankList();
+        var list = p.friendFavoriteList = new FriendFavoriteList();
         return Kit.Column(
                 Kit.Row(
                     FriendGiftCounter.Build(p.OnClickGiftInfoToolTip, out p.giftInfoText, out p.giftInfoToolTip).Bind(out p.giftInfoRoot),
@@ -141,7 +139,7 @@ public sealed class FriendFavoriteContents : Component
             UserDefault.SetBool(eKEY_BOOL.IS_FRIEND_FAVORITE_TUTORIAL, true);
             UserDefault.Save();
         }
-        friendFavoriteList.EnrollFriendRankPageCallback(OnFavoriteListDragPaging);
+        friendFavoriteList.EnrollFriendFavoritePageCallback(OnFavoriteListDragPaging);
         UpdateGiftInfoCount();
         sortInfoList.Clear();
         loadedGSNs.Clear();
@@ -164,6 +162,6 @@ public sealed class FriendFavoriteContents : Component
         if (isLoadRecordYet())
             Refresh();
         else
-            friendFavoriteList.ResetFriendRankPageCallback();
+            friendFavoriteList.ResetFriendFavoritePageCallback();
     }
 }

@@ -10,11 +10,14 @@ public sealed class FriendGiftButton : Component
 {
     const float GIFT_BUTTON_ACTIVE_ALPHA_VALUE = 1f, GIFT_BUTTON_INACTIVE_ALPHA_VALUE = 0.5f;
 
-    static readonly Color giftStateOnColor = Color.White, giftStateOffColor = Theme.FadedCream;
+    static readonly Color giftRewardOnColor = Theme.Gold, giftRewardOffColor = Theme.FadedCream;
+    static readonly Color giftStateOnColor = Color.White, giftStateOffColor = Theme.FadedCream, giftStateMeColor = Theme.Gold;
 
     Button giftBtn = null!;
+    Node giftBtnCanvasGroup = null!;
     Label giftStateLabel = null!, giftRewardLabel = null!;
     Node giftLotteryRewardIcon = null!, giftMarbleRewardIcon = null!;
+    string lotteryPicture = "";
 
     /// <summary>The reward's text, kept current though it is not shown.</summary>
     public string giftString => giftRewardLabel.Text;
@@ -30,7 +33,7 @@ public sealed class FriendGiftButton : Component
                     Kit.Icon("clover", 34).Bind(out gift.giftMarbleRewardIcon),
                     Kit.Text("선물하기", TextLook.Outlined, 22).OneLine().Bind(out gift.giftStateLabel)).Gap(4).Stretch((10, 0, 10, 6)),
                 Kit.Text("").Hidden().Bind(out gift.giftRewardLabel))
-            .Named("GiftButton").Sized(170, 56).Bind(out gift.giftBtn).With(gift);
+            .Named("GiftButton").Sized(170, 56).Bind(out gift.giftBtn).Do(node => gift.giftBtnCanvasGroup = node).With(gift);
     }
 
     /// <summary>With no gift left today, every row shows "선물불가", whatever its own state.</summary>
@@ -43,15 +46,40 @@ public sealed class FriendGiftButton : Component
             state = FRIEND_GIFT_STATE.DISABLE;
         giftLotteryRewardIcon.SetActive(isLottery);
         giftMarbleRewardIcon.SetActive(!isLottery);
-        (giftStateLabel.Text, var on) = state switch
+        if (isLottery)
+            ShowLotteryPicture(FriendManager.Instance.giftImgURL);
+        (giftStateLabel.Text, var isRewardOn, var isStateOn) = state switch
         {
-            FRIEND_GIFT_STATE.SENDABLE => ("선물하기", true),
-            FRIEND_GIFT_STATE.SENT => ("선물완료", false),
-            FRIEND_GIFT_STATE.SENDING => ("보내는중...", true),
-            _ => ("선물불가", false),
+            FRIEND_GIFT_STATE.SENDABLE => ("선물하기", true, true),
+            FRIEND_GIFT_STATE.SENT => ("선물완료", false, false),
+            FRIEND_GIFT_STATE.SENDING => ("보내는중...", true, true),
+            _ => ("선물불가", false, false),
         };
-        giftStateLabel.Color = on ? giftStateOnColor : giftStateOffColor;
-        Node.Alpha = state == FRIEND_GIFT_STATE.SENDABLE ? GIFT_BUTTON_ACTIVE_ALPHA_VALUE : GIFT_BUTTON_INACTIVE_ALPHA_VALUE;
-        giftBtn.Interactable = state == FRIEND_GIFT_STATE.SENDABLE;
+        giftRewardLabel.Color = isRewardOn ? giftRewardOnColor : giftRewardOffColor;
+        giftStateLabel.Color = isStateOn ? giftStateOnColor : giftStateOffColor;
+        SetEnabled(state == FRIEND_GIFT_STATE.SENDABLE);
+    }
+
+    // The server names the lottery's picture; until it loads, and when it cannot, the game's own ticket shows.
+    void ShowLotteryPicture(string url)
+    {
+        if (url == "" || url == lotteryPicture)
+            return;
+        lotteryPicture = url;
+        DownLoadCachedImage.Create().SetURL(url).SetTo(giftLotteryRewardIcon.Get<Image>()).Load();
+    }
+
+    /// <summary>The player's own row gives nothing: the button goes blank and dim, and the row shows its own mark instead.</summary>
+    public void ShowMe()
+    {
+        giftRewardLabel.Text = giftStateLabel.Text = "";
+        giftStateLabel.Color = giftStateMeColor;
+        SetEnabled(false);
+    }
+
+    void SetEnabled(bool isEnabled)
+    {
+        giftBtnCanvasGroup.Alpha = isEnabled ? GIFT_BUTTON_ACTIVE_ALPHA_VALUE : GIFT_BUTTON_INACTIVE_ALPHA_VALUE;
+        giftBtn.Interactable = isEnabled;
     }
 }

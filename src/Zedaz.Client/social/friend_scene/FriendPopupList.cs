@@ -5,43 +5,61 @@ public sealed class FriendPopupList : PopupList
 {
     public static FriendPopupList? Instance => FriendScene.Instance?.popupList;
 
-    public FriendConsentPopup? OpenFriendConsentPopup() => OpenPopup<FriendConsentPopup>();
+    // The templates, each listed here by the popup's own folder.
+    PopupTemplate? popupConset => Listed<FriendConsentPopup>();
+    PopupTemplate? popupInputPhoneNumber => Listed<FriendInputPhonePopup>();
+    PopupTemplate? poupInputSmsCodePopup => Listed<FriendInputSMSPopup>();
+    PopupTemplate? popupCompleteConsent => Listed<FriendConsentCompletePopup>();
+    PopupTemplate? popupDayMaxSendGiftOver => Listed<FriendSendGiftDayMaxPopup>();
+    PopupTemplate? popupFriendDetail => Listed<FriendDetailProfilePopup>();
+    PopupTemplate? popupFriendBlockRevoke => Listed<FriendBlockRevokePopup>();
+    PopupTemplate? popupSearchMember => Listed<MemberSearchPopup>();
+    PopupTemplate? popupFriendInvitationPopup => Listed<FriendInvitationPopup>();
+    PopupTemplate? popupFriendInviteChallenge => Listed<FriendInviteChallengePopup>();
+    PopupTemplate? popupFavoriteTutorial => Listed<FriendFavoriteTutorialPopup>();
 
-    public FriendInputPhonePopup? OpenFriendConsentInputPhoneNumPopup() => OpenPopup<FriendInputPhonePopup>();
+    public FriendConsentPopup? OpenFriendConsentPopup() => OpenPopup<FriendConsentPopup>(popupConset);
 
-    public FriendInputSMSPopup? OpenFriendConsentInputSMSCodePopup() => OpenPopup<FriendInputSMSPopup>();
+    public FriendInputPhonePopup? OpenFriendConsentInputPhoneNumPopup() => OpenPopup<FriendInputPhonePopup>(popupInputPhoneNumber);
 
-    public FriendConsentCompletePopup? OpenFriendConsentCompletePopup() => OpenPopup<FriendConsentCompletePopup>();
+    public FriendInputSMSPopup? OpenFriendConsentInputSMSCodePopup() => OpenPopup<FriendInputSMSPopup>(poupInputSmsCodePopup);
 
-    public FriendSendGiftDayMaxPopup? OpenFriendSendGiftDayMaxPopup() => OpenPopup<FriendSendGiftDayMaxPopup>();
+    public FriendConsentCompletePopup? OpenFriendConsentCompletePopup() => OpenPopup<FriendConsentCompletePopup>(popupCompleteConsent);
+
+    public FriendSendGiftDayMaxPopup? OpenFriendSendGiftDayMaxPopup() => OpenPopup<FriendSendGiftDayMaxPopup>(popupDayMaxSendGiftOver);
 
     /// <summary>An accepted friend request needs nothing more of the friend screen.</summary>
     public void OnFriendAccept(string message, bool success) { }
 
-    public FriendInvitationPopup? OpenFriendInvitationPopup() => OpenPopup<FriendInvitationPopup>();
+    public FriendInvitationPopup? OpenFriendInvitationPopup() => OpenPopup<FriendInvitationPopup>(popupFriendInvitationPopup);
 
     public FriendBlockRevokePopup? OpenFriendBlockRevokePopup(Popup.OnPopupButtonClick onClick, JsonList blockList)
     {
-        var popup = OpenPopup<FriendBlockRevokePopup>();
+        if (popupFriendBlockRevoke is not { } template)
+            return null;
+        var popup = OpenPopup<FriendBlockRevokePopup>(template);
         popup?.SetPopup(onClick, blockList);
         return popup;
     }
 
     public MemberSearchPopup? OpenMemberSearchPopup(Popup.OnPopupButtonClick onClick)
     {
-        var popup = OpenPopup<MemberSearchPopup>();
+        if (popupSearchMember is not { } template)
+            return null;
+        var popup = OpenPopup<MemberSearchPopup>(template);
         popup?.SetPopup(onClick);
         return popup;
     }
 
-    public void OpenFriendInviteChallengePopup(Popup.OnPopupButtonClick? onClick) => OpenPopup<FriendInviteChallengePopup>()?.SetPopup(onClick);
+    public void OpenFriendInviteChallengePopup(Popup.OnPopupButtonClick? onClick) =>
+        OpenPopup<FriendInviteChallengePopup>(popupFriendInviteChallenge)?.SetPopup(onClick);
 
-    public FriendFavoriteTutorialPopup? OpenFriendFavoriteTutorialPopup() => OpenPopup<FriendFavoriteTutorialPopup>();
+    public FriendFavoriteTutorialPopup? OpenFriendFavoriteTutorialPopup() => OpenPopup<FriendFavoriteTutorialPopup>(popupFavoriteTutorial);
 
     /// <summary>Loads the member's profile and shows it; a member without a portal or game account gets a notice instead.</summary>
     public void OpenDetailProfilePopup(long gsn, bool canBlock, string externId, bool forced)
     {
-        if (Listed<FriendDetailProfilePopup>() is null)
+        if (popupFriendDetail is null)
             return;
         ProfileManager.Instance.getProfile($"{gsn}", (profile, portalAccountNotFound, gameAccountNotFound) =>
         {
@@ -50,7 +68,7 @@ public sealed class FriendPopupList : PopupList
                 GlobalPopup.MessageBox("게임을 이용하지 않는 친구입니다.");
                 return;
             }
-            var popup = OpenPopup<FriendDetailProfilePopup>();
+            var popup = OpenPopup<FriendDetailProfilePopup>(popupFriendDetail);
             popup?.SetProfile(profile, canBlock);
             popup?.SetPopup(OnCloseDetailProfilePopup);
         }, externId, forced);

@@ -14,7 +14,8 @@ public sealed partial class FriendRankContents : Component
     FriendRankNotificationBase friendRankListEmptyUI = null!;
     Node friendBlockButtonObj = null!, normalFriendFindBtnObj = null!, friendAddBtnObj = null!, rintoFriendSearchUI = null!;
     Node giftInfoRoot = null!, giftInfoToolTip = null!;
-    Label giftInfoText = null!;
+    Label giftInfoText = null!, filterText = null!;
+    ZKWTouchScreenKeyboard filterKeyboard = null!;
     string? giftInfoString;
     FriendSendGiftResultUI giftResultUI = null!;
     FriendFavoriteResultUI favoriteResultUI = null!;
@@ -61,9 +62,10 @@ public sealed partial class FriendRankContents : Component
     {
         UpdateGiftInfoCount();
         if (friendRankList.UpdateListItemGiftState(index) is { } row && success)
+        {
             giftResultUI.SetTargetObject(row.GiftButton);
-        if (success)
-            giftResultUI.SetAnimation(FriendManager.Instance.giftColverPoint);
+            giftResultUI.SetAnimationAsync(FriendManager.Instance.giftColverPoint).Forget();
+        }
     }
 
     public void UpdateFriendFavorite(int index, FriendFavoriteState state)
@@ -71,7 +73,7 @@ public sealed partial class FriendRankContents : Component
         if (friendRankList.UpdateListItemGiftState(index) is { } row)
         {
             favoriteResultUI.SetTargetObject(row.Star);
-            favoriteResultUI.SetAnimation(state);
+            favoriteResultUI.SetAnimationAsync(state).Forget();
         }
     }
 
@@ -83,11 +85,17 @@ public sealed partial class FriendRankContents : Component
 
     public void UpdateGiftInfoCount() => FriendGiftCounter.Update(giftInfoText, ref giftInfoString);
 
+    public void OnClickButtonSearchRank() => filterKeyboard.Run(rankFilter, OnFilterChanged);
+
     public void OnFilterChanged(string text)
     {
         if (text == rankFilter)
             return;
         rankFilter = text;
+        (filterText.Text, filterText.Color) = text == "" ? (FilterPlaceholder, TextLook.Note.Color) : (text, TextLook.Body.Color);
+        // A filter pages nothing; once it is cleared, the rest of the board can be paged in again.
+        if (text == "")
+            friendRankList.EnrollFriendRankPageCallback(OnRankingListDragPaging);
         UpdateOnlyUI();
     }
 

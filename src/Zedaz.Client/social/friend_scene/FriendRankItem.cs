@@ -7,9 +7,9 @@ public sealed class FriendRankItem : Component, IListItem
 {
     const int MostAddressLength = 9;
 
-    Node rankIcon = null!, rankObj = null!, newMark = null!, meMarkObj = null!, giftBtn = null!;
+    Node rankObj = null!, newMark = null!, meMarkObj = null!, giftBtn = null!;
     Label rankLabel = null!, levelLabel = null!, nickNameLabel = null!, addressNameLabel = null!, goldLabel = null!;
-    Image levelBG = null!;
+    Image levelBG = null!, rankIcon = null!;
     ProfileUI imageDownloadObj = null!;
     FriendFavoriteButton favoriteButton = null!;
     FriendGiftButton gift = null!;
@@ -59,11 +59,14 @@ public sealed class FriendRankItem : Component, IListItem
         currentInfo = entry;
         newMark.SetActive(entry.newFriend);
         rankObj.SetActive(entry.rank > 3);
-        rankIcon.SetActive(entry.rank <= 3);
+        rankIcon.Node.SetActive(entry.rank <= 3);
         if (entry.rank > 3)
             rankLabel.Text = $"{entry.rank}";
         else
-            rankIcon.Get<Image>()!.Sprite = Assets.Sprite($"icons/medal_{entry.rank switch { 1 => "gold", 2 => "silver", _ => "bronze" }}");
+        {
+            rankIcon.Show(FriendUIData.Instance.RankingMedal(entry.rank));
+            rankIcon.SetNativeSize();
+        }
         if (entry.photoURL != "")
             imageDownloadObj.Show(null, entry.photoURL);
         FriendLevel.Show(entry.level, levelBG, levelLabel);
@@ -91,7 +94,10 @@ public sealed class FriendRankItem : Component, IListItem
         meMarkObj.SetActive(state == FRIEND_GIFT_STATE.ME);
         giftBtn.SetActive(state != FRIEND_GIFT_STATE.ME);
         if (state == FRIEND_GIFT_STATE.ME)
+        {
             addressNameLabel.Text = "";
+            gift.ShowMe();
+        }
         else
             gift.Show(state);
     }

@@ -8,7 +8,7 @@ public sealed class FriendRecommendContents : Component
 {
     public const int MAX_KNOW_ME_SIZE = 10;
 
-    FriendRankList friendRecommendList = null!;
+    FriendRecommendList friendRecommendList = null!;
     Node recommendlistEmpty = null!;
     readonly UniqueList<long, FriendRecommendInfo> recommendList = new();
     bool isRecommendListOutOfDate = true;
@@ -19,7 +19,7 @@ public sealed class FriendRecommendContents : Component
     public static Node Build(out FriendRecommendContents pane, float width, float height)
     {
         var p = pane = new FriendRecommendContents();
-        var list = p.friendRecommendList = new FriendRankList();
+        var list = p.friendRecommendList = new FriendRecommendList();
         return Kit.Group(
                 list.BuildView(width, height, FriendRecommendItem.Build),
                 Kit.EmptyState("추천할 친구가 없습니다.\n함께 게임한 회원이 이곳에 나타나요.", TextLook.Light).Bind(out p.recommendlistEmpty))
@@ -54,8 +54,7 @@ public sealed class FriendRecommendContents : Component
         var hasAny = recommendList.Count > 0;
         recommendlistEmpty.SetActive(!hasAny);
         friendRecommendList.Node.SetActive(hasAny);
-        friendRecommendList.InitFriendRankList(0);
-        friendRecommendList.UpdateFriendRankList(recommendList.Count);
+        friendRecommendList.InitFriendRecommendList(recommendList.Count);
     }
 
     public void OnAddFriend(long gsn, string nickname, string profileUrl, bool alreadyFriend)

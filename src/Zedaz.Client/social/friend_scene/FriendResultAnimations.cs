@@ -14,7 +14,7 @@ public abstract class FriendCommonTargetPosition : Component
     Node? targetTranform;
     bool targetHiearchyActive = true;
     Action? disableAction;
-    Routine? following;
+    CancellationTokenSource? animationCts;
 
     public Vector2 offsetPosition { get; init; }
 
@@ -43,10 +43,9 @@ public abstract class FriendCommonTargetPosition : Component
         return targetTranform.WorldPosition + (inScroller ? offsetPosition : Vector2.Zero);
     }
 
-    public virtual void StopAnimation()
+    public void StopAnimation()
     {
-        following?.Stop();
-        following = null;
+        CancelRun();
         HideAnimations();
     }
 
@@ -59,10 +58,24 @@ public abstract class FriendCommonTargetPosition : Component
         animation.SetActive(true);
     }
 
-    protected void Follow()
+    /// <summary>Follows the target afresh, ending the run before; a run that is cancelled ends quietly.</summary>
+    protected async Task Follow()
     {
-        following?.Stop();
-        following = StartRoutine(FollowTarget());
+        CancelRun();
+        var run = animationCts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        try
+        {
+            await AnimationRoutineAsync(run.Token);
+        }
+        catch (OperationCanceledException) when (run.IsCancellationRequested)
+        {
+        }
+        finally
+        {
+            if (animationCts == run)
+                animationCts = null;
+            run.Dispose();
+        }
     }
 
     protected override void OnEnable()
@@ -71,17 +84,25 @@ public abstract class FriendCommonTargetPosition : Component
         disableAction = StopAnimation;
     }
 
-    IEnumerable<Wait> FollowTarget()
+    // Two hundred steps of at least ten milliseconds each, after which the animations hide.
+    async Task AnimationRoutineAsync(CancellationToken token)
     {
-        for (var elapsed = 0f; ; elapsed += Step)
+        for (var elapsed = 0f; ;)
         {
+            await Wait.Seconds(Step).AsTask(token);
+            elapsed += Step;
             root.WorldPosition = GetOffsetPosition();
             if (elapsed >= FollowSeconds)
                 break;
-            yield return Wait.Seconds(Step);
         }
         HideAnimations();
-        following = null;
+    }
+
+    void CancelRun()
+    {
+        var running = animationCts;
+        animationCts = null;
+        running?.Cancel();
     }
 }
 
@@ -104,7 +125,7 @@ public sealed class FriendSendGiftResultUI : FriendCommonTargetPosition
             .Named("GiftResult").Dock(Align.Center).Bind(out ui.root).With(ui);
     }
 
-    public FriendSendGiftResultUI SetAnimation(int clover)
+    public Task SetAnimationAsync(int clover)
     {
         Restart(sendGiftAnimation);
         if (clover >= 1)
@@ -112,8 +133,7 @@ public sealed class FriendSendGiftResultUI : FriendCommonTargetPosition
             cloverText.Text = $"+{clover}";
             Restart(getCloverAnimation);
         }
-        Follow();
-        return this;
+        return Follow();
     }
 
     protected override void HideAnimations()
@@ -140,13 +160,13 @@ public sealed class FriendFavoriteResultUI : FriendCommonTargetPosition
     }
 
     /// <summary>Nothing shows for a friend taken off the favourites.</summary>
-    public void SetAnimation(FriendFavoriteState state)
+    public Task SetAnimationAsync(FriendFavoriteState state)
     {
         if (state == FriendFavoriteState.Remove)
-            return;
+            return Task.CompletedTask;
         Restart(animation);
         SetFavoriteState(state);
-        Follow();
+        return Follow();
     }
 
     public void SetFavoriteState(FriendFavoriteState state)

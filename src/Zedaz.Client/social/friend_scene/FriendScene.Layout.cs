@@ -29,6 +29,6 @@ public sealed partial class FriendScene
             OutGameTopUI.Build(),
             Kit.Column(bar, Kit.Group(rank, recommend, favorite).Sized(PaneWidth, PaneHeight))
                 .Gap(10).Dock(Align.Top, 0, -OutGameTopUI.Height - 10).Wide(PaneWidth).With(contents),
-            Kit.PopupLayer().With(s.popupList));
+            Kit.PopupLayer().With(s.popupList)).With(new FriendUIData());
     }
 }

@@ -7,7 +7,10 @@ public sealed partial class FriendManager
 
     public enum FriendFavoriteState { None, Add, Remove }
 
-    List<long> Favorites => favoriteGSNList ??= LoadFavoriteGSNList();
+    List<long> Favorites => favoriteGSNList ?? InitFavoriteGSNList();
+
+    /// <summary>Makes the list and reads it from the preferences, on first use.</summary>
+    List<long> InitFavoriteGSNList() => LoadFavoriteGSNList();
 
     public static bool IsFavorite(long gsn) => Instance.Favorites.Contains(gsn);
 

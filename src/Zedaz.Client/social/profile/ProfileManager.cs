@@ -47,14 +47,22 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
             MY_INFO = profile;
             return;
         }
+        // Renewing an entry takes the old one out first, so that it never costs another its place.
         removeProfile(gsn);
-        // Entries lie in the order in which they expire.
-        if (profileMap.Count >= MAX_PROFILE_CACHE_MAP_SIZE)
+        if (profileMap.Count >= MAX_PROFILE_CACHE_MAP_SIZE && !CheckAllCacheItemValid())
             profileMap.RemoveAt(0);
         profileMap.Add(gsn, profile);
     }
 
     public bool removeProfile(string gsn) => profileMap.Remove(gsn);
+
+    /// <summary>Drops the entry that expired first, if any has; false when none has.</summary>
+    public bool CheckAllCacheItemValid()
+    {
+        var now = Now;
+        var expired = profileMap.Where(entry => entry.Value.timestamp <= now).OrderBy(entry => entry.Value.timestamp).Select(entry => entry.Key).FirstOrDefault();
+        return expired is not null && profileMap.Remove(expired);
+    }
 
     /// <summary>Fetches only a user's looks, quietly. While one request for them is under way, another is ignored.</summary>
     public void ReqWJTUserProfileInfoOnly(long gsn, Action<bool, JsonDictionary?> callback)

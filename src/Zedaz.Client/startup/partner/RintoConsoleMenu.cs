@@ -17,8 +17,7 @@ public sealed class RintoConsoleMenu : ConsoleMenuBase
         AddCommand("LoadSenderPlayerID", () => rinto.LoadSenderPlayerID().Forget());
         AddCommand("LoadFriendPlayers", () => rinto.LoadFriendPlayers().Forget());
         AddCommand("ShowAllowMessageSettingView", () => rinto.ShowAllowMessageSettingView().Forget());
-        AddCommand("CheckExternFriendInfo", () => Debug.Log(
-            $"{rinto.CachedFriends.Count} partner friends: {string.Join(", ", rinto.CachedFriends.Select(friend => friend.nickname))}"));
+        AddCommand("CheckExternFriendInfo", () => Debug.Log($"The partner friends as the friend list knows them: {ExternFriendManager.GetFriendList()}"));
         AddCommand("CheckAccessToken", rinto.CheckAccessToken);
         AddCommand("RefreshUserProfile", () => rinto.RefreshLocalIdpProfile().Forget());
     }

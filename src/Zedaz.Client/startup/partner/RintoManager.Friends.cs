@@ -11,9 +11,6 @@ public sealed partial class RintoManager
 
     List<MessengerProfile> memCachefriendProfileList = [];
 
-    /// <summary>The friends as last loaded.</summary>
-    public IReadOnlyList<MessengerProfile> CachedFriends => memCachefriendProfileList;
-
     public bool IsAllowedMessage => Sdk.CurrentPlayer is { idpProfile.isAllowedMessage: true };
 
     /// <summary>Null when they could not be loaded; the friends known before can then still be found.</summary>

@@ -31,6 +31,22 @@ public sealed class SeasonRaceNoticeTests : TableTest
         Assert.Empty(Resyncs);
     }
 
+    [Fact]
+    public void A_notice_already_made_leaves_another_season_loading()
+    {
+        SitDown();
+        Notify("race_spring", from: 9, to: 8);
+        var layer = SeasonRaceNotiLayer.Instance!;
+        SeasonRaceNoti? summer = null, spring = null;
+        layer.GetNoti(SeasonRaceNotiLayer.GetNotiPrefabKey("race_summer"), notice => summer = notice);
+        layer.GetNoti(SeasonRaceNotiLayer.GetNotiPrefabKey("race_spring"), notice => spring = notice);
+        Run(1);
+
+        Assert.NotNull(spring);
+        Assert.NotNull(summer);
+        Assert.NotSame(spring, summer);
+    }
+
     void Notify(string season, int from, int to)
     {
         Receive(new() { Type = eSC_TYPE.SeasonRaceNoti, SeasonRaceNoti = new() { Season_name = season, Prev_rank = from, Rank = to } });

@@ -17,6 +17,9 @@ static class FriendSceneSamples
         stage.Resize(1680, 720);
         stage.Shot("wide");
         stage.Resize(1280, 720);
+        pane.OnFilterChanged("광");
+        stage.Shot("filtered");
+        pane.OnFilterChanged("");
         GameData.friendData.friendRankList.RemoveRange(1, GameData.friendData.friendRankList.Count - 1);
         pane.UpdateOnlyUI();
         stage.Shot("alone");
@@ -110,7 +113,12 @@ static class FriendSceneSamples
     static void Consent(Stage stage)
     {
         FriendScene.ParseInviteInfos(SampleEvent());
-        stage.OpenPopup<FriendConsentPopup>().Show();
+        var popup = stage.OpenPopup<FriendConsentPopup>();
+        popup.Show();
+        stage.Shot();
+        FriendScene.ParseInviteInfos(SampleEvent("다이아 5개", "다이아 3개"));
+        popup.Show();
+        stage.Shot("diamonds");
     }
 
     [Sample(FriendInputSMSPopup.Key)]
@@ -180,15 +188,15 @@ static class FriendSceneSamples
         }
     }
 
-    static JsonDictionary SampleEvent() => Json.Deserialize($$$"""
+    static JsonDictionary SampleEvent(string playReward = "구슬 100개", string inviteReward = "구슬 30개") => Json.Deserialize($$$"""
         {"friend_invite_event_info": {"reward_info4_pop": "구슬 30개|연락처 보상",
           "invite_cnt_reward_info": [
             {"reward_disp": "구슬|30개", "img_url": "{{{ServedPicture.Url("offer_marbles")}}}", "invite_cnt": 1},
             {"reward_disp": "구슬|<br>100개", "img_url": "{{{ServedPicture.Url("offer_marbles")}}}", "invite_cnt": 3},
             {"reward_disp": "클로버|50개", "img_url": "{{{ServedPicture.Url("offer_pouch")}}}", "invite_cnt": 5},
             {"reward_disp": "구슬|500개", "img_url": "{{{ServedPicture.Url("offer_chest")}}}", "invite_cnt": 10}],
-          "invite_reward_info": {"event_srl": 1, "limit_cnt": 10, "reward_disp": "구슬 100개"},
-          "invite_non_mem_reward_info": {"event_srl": 2, "limit_cnt": 10, "reward_disp": "구슬 30개"},
+          "invite_reward_info": {"event_srl": 1, "limit_cnt": 10, "reward_disp": "{{{playReward}}}"},
+          "invite_non_mem_reward_info": {"event_srl": 2, "limit_cnt": 10, "reward_disp": "{{{inviteReward}}}"},
           "friend_gift_info": {"event_srl": 3, "limit_cnt": 10, "reward_disp": "클로버 10개"}},
          "recommend_code_info": {"code": 1048576}}
         """)!;

@@ -10,6 +10,7 @@ public sealed class ConsoleListView
 
     readonly ScrollList _list = new() { itemHeight = ConsoleListItemView.Height, itemSpace = new(0, 2), contentPadding = new(RowPadding, RowPadding) };
     bool _init;
+    bool _froceRebuild;
     UpdateListItemHandler? populate;
 
     public int RowCount => _list.totalCount;
@@ -27,20 +28,29 @@ public sealed class ConsoleListView
 
     public void SetPopulate(UpdateListItemHandler? handler) => populate = handler;
 
-    /// <summary>Shows this many rows afresh, at the end of the list.</summary>
+    /// <summary>Shows this many rows afresh, at the end of the list, where the newest message is.</summary>
     public void Rebuild(int rowCount)
     {
         _list.Scroller.StopMoving();
-        _list.InitCount(rowCount, populate);
+        Relayout(rowCount, keepAt: null);
         _list.SetScroll(1f);
     }
 
     /// <summary>Shows this many rows, refilling every visible one, where the list is now.</summary>
     public void Refresh(int rowCount)
     {
-        var position = _list.Scroller.Position;
+        _froceRebuild = true;
+        Relayout(rowCount, keepAt: _list.Scroller.Position);
+        _froceRebuild = false;
+    }
+
+    // A forced rebuild fills every visible row anew, since a row may now show another message than it did.
+    void Relayout(int rowCount, Vector2? keepAt)
+    {
         _list.InitCount(rowCount, populate);
-        _list.Scroller.Position = position;
-        _list.UpdateListAll();
+        if (keepAt is { } position)
+            _list.Scroller.Position = position;
+        if (_froceRebuild)
+            _list.UpdateListAll();
     }
 }

@@ -6,7 +6,13 @@ public sealed class SubmitInputField : Component
     TextField textField = null!;
     string? lastDone;
 
-    public event Action? onKeyboardDone;
+    Action? m_keyboardDone;
+
+    public event Action? onKeyboardDone
+    {
+        add => m_keyboardDone += value;
+        remove => m_keyboardDone -= value;
+    }
 
     public string Text => textField.Text;
 
@@ -34,7 +40,7 @@ public sealed class SubmitInputField : Component
     void RaiseDone(string text)
     {
         lastDone = text;
-        onKeyboardDone?.Invoke();
+        m_keyboardDone?.Invoke();
     }
 
     void RaiseDoneIfChanged(string text)

@@ -1,33 +1,58 @@
 namespace Zedaz.Client.DevTools;
 
 /// <summary>A picture of the console's theme; an inactive icon is the same picture greyed.</summary>
-public sealed record UIThemeIcon(string Icon, bool IsGrey = false)
+public sealed class UIThemeIcon(string icon, bool isGrey = false)
 {
+    readonly string _icon = icon;
+
+    public string Icon => _icon;
+
+    public bool IsGrey { get; } = isGrey;
+
     public void ApplyTo(Image image)
     {
-        image.Show(Icon);
+        image.Show(_icon);
         image.IsGrey = IsGrey;
     }
 }
 
-public sealed record UIThemeColor(Color Color);
+public sealed class UIThemeColor(Color color)
+{
+    readonly Color _color = color;
+
+    public Color Color => _color;
+}
 
 /// <summary>The icons and colours of the console's log page.</summary>
 public sealed class UITheme
 {
-    public UIThemeIcon IconLogActive { get; } = new("icons/info");
-    public UIThemeIcon IconWarnningActive { get; } = new("icons/warning");
-    public UIThemeIcon IconErrorActive { get; } = new("icons/alert");
-    public UIThemeIcon IconLogInactive { get; } = new("icons/info", IsGrey: true);
-    public UIThemeIcon IconWarnningInactive { get; } = new("icons/warning", IsGrey: true);
-    public UIThemeIcon IconErrorInactive { get; } = new("icons/alert", IsGrey: true);
-    public UIThemeColor ColorListItemBG1 { get; } = new(Color.Bytes(38, 44, 41));
-    public UIThemeColor ColorListItemBG2 { get; } = new(Color.Bytes(48, 56, 52));
-    public UIThemeColor ColorListItemConditionText { get; } = new(Theme.Cream);
-    public UIThemeColor ColorLogFilterBtnActiveText { get; } = new(Theme.Gold);
-    public UIThemeColor ColorLogFilterBtnInactiveText { get; } = new(Theme.FadedCream);
-    public UIThemeColor ColorLogFilterBtnActiveBG { get; } = new(Theme.Jade);
-    public UIThemeColor ColorLogFilterBtnInactiveBG { get; } = new(Color.Bytes(52, 52, 52));
+    readonly UIThemeIcon _iconLogActive = new("icons/info");
+    readonly UIThemeIcon _iconWarnningActive = new("icons/warning");
+    readonly UIThemeIcon _iconErrorActive = new("icons/alert");
+    readonly UIThemeIcon _iconLogInactive = new("icons/info", isGrey: true);
+    readonly UIThemeIcon _iconWarnningInactive = new("icons/warning", isGrey: true);
+    readonly UIThemeIcon _iconErrorInactive = new("icons/alert", isGrey: true);
+    readonly UIThemeColor _colListItemBG1 = new(Color.Bytes(38, 44, 41));
+    readonly UIThemeColor _colListItemBG2 = new(Color.Bytes(48, 56, 52));
+    readonly UIThemeColor _colListItemConditionText = new(Theme.Cream);
+    readonly UIThemeColor _colLogFilterBtnActiveText = new(Theme.Gold);
+    readonly UIThemeColor _colLogFilterBtnInactiveText = new(Theme.FadedCream);
+    readonly UIThemeColor _colLogFilterBtnActiveBG = new(Theme.Jade);
+    readonly UIThemeColor _colLogFilterBtnInactiveBG = new(Color.Bytes(52, 52, 52));
+
+    public UIThemeIcon IconLogActive => _iconLogActive;
+    public UIThemeIcon IconWarnningActive => _iconWarnningActive;
+    public UIThemeIcon IconErrorActive => _iconErrorActive;
+    public UIThemeIcon IconLogInactive => _iconLogInactive;
+    public UIThemeIcon IconWarnningInactive => _iconWarnningInactive;
+    public UIThemeIcon IconErrorInactive => _iconErrorInactive;
+    public UIThemeColor ColorListItemBG1 => _colListItemBG1;
+    public UIThemeColor ColorListItemBG2 => _colListItemBG2;
+    public UIThemeColor ColorListItemConditionText => _colListItemConditionText;
+    public UIThemeColor ColorLogFilterBtnActiveText => _colLogFilterBtnActiveText;
+    public UIThemeColor ColorLogFilterBtnInactiveText => _colLogFilterBtnInactiveText;
+    public UIThemeColor ColorLogFilterBtnActiveBG => _colLogFilterBtnActiveBG;
+    public UIThemeColor ColorLogFilterBtnInactiveBG => _colLogFilterBtnInactiveBG;
 
     public UIThemeIcon GetActiveLogIcon(LogType logType) => logType.Class() switch
     {

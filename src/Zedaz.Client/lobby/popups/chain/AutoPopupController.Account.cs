@@ -44,9 +44,14 @@ public sealed partial class AutoPopupController
         ShowIf(isNews);
     }
 
-    void IsRecommendUser() => ShowIf(
-        Lobby.PopupData.recommendPopupVisible
-        && ZKW_Environment.GetStoreType() is eSTORE_TYPE.GOOGLE_PLAY or eSTORE_TYPE.T_STORE or eSTORE_TYPE.UNKNOWN);
+    // The stores that take no recommender's code pass the step by at once.
+    IEnumerable<Wait> IsRecommendUser()
+    {
+        if (ZKW_Environment.GetStoreType() is not (eSTORE_TYPE.GOOGLE_PLAY or eSTORE_TYPE.T_STORE or eSTORE_TYPE.UNKNOWN))
+            yield break;
+        ShowIf(Lobby.PopupData.recommendPopupVisible);
+        yield return Wait.NextFrame;
+    }
 
     void IsRegularExtension()
     {

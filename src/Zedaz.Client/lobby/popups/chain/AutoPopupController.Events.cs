@@ -74,13 +74,16 @@ public sealed partial class AutoPopupController
         Lobby.PopupData.IsTodayEventOpenedByAutoPopup = false;
     }
 
-    void IsNewsPopup()
+    IEnumerable<Wait> IsNewsPopup()
     {
         var order = Lobby.PopupData.GetAutoPopupOrder(ePOPUP_STEP.IsNewsPopup);
         if (order == AutoPopupOrder.None)
-            return;
+            yield break;
         Lobby.PopupData.SetAutoPopupOrder(ePOPUP_STEP.IsNewsPopup, AutoPopupOrder.None);
-        ShowIf(IsFirstToday(eKEY_DATE.CHANNEL_NEWS_POPUP) || order == AutoPopupOrder.Top);
+        if (!IsFirstToday(eKEY_DATE.CHANNEL_NEWS_POPUP) && order != AutoPopupOrder.Top)
+            yield break;
+        ShowIf(true);
+        yield return Wait.NextFrame;
     }
 
     void IsTutorial()
@@ -92,14 +95,15 @@ public sealed partial class AutoPopupController
         ShowIf(true);
     }
 
-    void IsBeginnerLevelEvent()
+    IEnumerable<Wait> IsBeginnerLevelEvent()
     {
         var (events, level) = (GameData.LevelUpEvent, LastGame.LevelForBeginnerLevelEvnet);
         if (!events.IsContainUserGroup || level == 0 || !Take(ref LastGame.isLevelUp))
-            return;
+            yield break;
         if (events.GetEvent(BeginnerLevelEventStep.Reward, level) is not null)
             ShowIf(true, BeginnerLevelEventPopup.RewardPage);
         else
             ShowIf(events.GetEvent(BeginnerLevelEventStep.Info, level) is not null, BeginnerLevelEventPopup.InfoPage);
+        yield return Wait.NextFrame;
     }
 }

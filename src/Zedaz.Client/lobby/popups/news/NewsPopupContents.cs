@@ -3,6 +3,8 @@ namespace Zedaz.Client.Lobby;
 /// <summary>The body of the news popup: the date, the menu of entries and the chosen entry's banner.</summary>
 public sealed class NewsPopupContents : Component, CallBackPurchaseResult
 {
+    const eBUY_PAGE BuyPage = eBUY_PAGE.CHANNEL_NEWSPOPUP_PURCHASE;
+
     readonly NewsPopupTop top = new();
     readonly NewsPopupBanners banners = new();
     readonly NewsPopupMenus menus = new();
@@ -39,9 +41,28 @@ public sealed class NewsPopupContents : Component, CallBackPurchaseResult
     void OnClick(NewsData news)
     {
         if (news.NewsType == NEWS_TYPE.PURCHASE)
-            PurchaseFacade.ReqPurchase(this, news.GoodsData.ToStoreGoods(), eBUY_PAGE.CHANNEL_NEWSPOPUP_PURCHASE);
+            Buy(news.GoodsData);
         else if (news is { NewsType: NEWS_TYPE.IMAGE, LinkUrl: not "", LinkType: not eLINK_TYPE.X })
             Follow(news);
+    }
+
+    /// <summary>Real money buys through the store (or the portal's cash on the PC); diamonds or marbles through the item purchase.</summary>
+    internal static PurchaseBase PurchaseOf(NewsGoodsData goods, CallBackPurchaseResult? receiver) => goods.PriceType == "M"
+        ? new PurchaseDia(receiver, BuyPage, (int)goods.GoodsPrice, goods.StoreGoodsId, goods.GoodsName, "", goods.EffCode,
+            AsLines(goods.DetailDesc), AsLines(goods.GoodsDesc), eDETAIL_TYPE.NONE, "")
+        : new PurchaseItem(receiver, BuyPage, (int)goods.GoodsPrice, $"{goods.GoodsId}", goods.GoodsName,
+            goods.PriceType is "R" or "D" ? PurchaseBase.eCURRENCY.DIA : PurchaseBase.eCURRENCY.MARBLE, PurchaseBase.eTYPE.NONE,
+            goods.DetailDesc, goods.EffValue, (int)goods.EffPeriod, "", goods.EffCode, goods.GoodsDesc, eDETAIL_TYPE.NONE, "",
+            eDESIGN_TYPE.NORMAL);
+
+    static string AsLines(string text) => text.Replace("<br>", "\n", StringComparison.Ordinal);
+
+    void Buy(NewsGoodsData goods)
+    {
+        if (goods.PriceType == "M" && ZKW_Environment.isTambloStorePC)
+            TambloCashManager.Instance.PurchaseGoods(this, BuyPage, goods.ToStoreGoods(), isDetailPopup: true);
+        else
+            PurchaseOf(goods, this).CheckDetailPopup(false);
     }
 
     void Follow(NewsData news)

@@ -36,13 +36,19 @@ public sealed class SeasonRaceNotiLayer : InGameLayer<SeasonRaceNotiLayer>
         notice?.Node.SetActive(true);
     });
 
-    /// <summary>Hands over the notice of that key, or null if there is none. A newer request ends a load that is still running.</summary>
+    /// <summary>
+    /// Hands over the notice of that key, or null if there is none. A notice already made comes at once; a newer load ends one
+    /// that is still running.
+    /// </summary>
     public void GetNoti(string key, Action<SeasonRaceNoti?> onComplete)
     {
-        _getObjectFromBundle?.Cancel();
         if (_cachedSeasonRaceNotiDic.GetValueOrDefault(key) is { IsDestroyed: false } cached)
+        {
             onComplete(cached);
-        else if (Templates.Exists(key))
+            return;
+        }
+        _getObjectFromBundle?.Cancel();
+        if (Templates.Exists(key))
             Load(key, onComplete).Forget();
         else
             onComplete(null);

@@ -9,15 +9,6 @@ public sealed class FriendConsentPopup : SimpleBasePopup
     Image playRewardImage = null!, inviteRewardImage = null!;
     Node inviteOnlyRewardObj = null!, inviteOnlyRewardEmptyObj = null!;
 
-    /// <summary>The icon that a reward's text names; none for a text that names no known reward.</summary>
-    public static string? IconFor(string reward) => reward switch
-    {
-        _ when reward.Contains("구슬") => "icons/marble",
-        _ when reward.Contains("복권") => "icons/lottery",
-        _ when reward.Contains("다이아") => reward.Contains('3') ? "icons/dia" : "icons/dia_pile",
-        _ => null,
-    };
-
     public void Show()
     {
         var data = GameData.friendData;
@@ -33,8 +24,11 @@ public sealed class FriendConsentPopup : SimpleBasePopup
             if (reward is null)
                 return;
             label.Text = reward.REWARD_DISP;
-            if (IconFor(reward.REWARD_DISP) is { } icon)
-                image.Sprite = Assets.Sprite(icon);
+            if (FriendConsentPopupUIData.Instance.IconFor(reward.REWARD_DISP) is { } icon)
+            {
+                image.Show(icon);
+                image.SetNativeSize();
+            }
         }
     }
 
@@ -45,21 +39,40 @@ public sealed class FriendConsentPopup : SimpleBasePopup
             780,
             Kit.Text("연락처에 있는 친구를 찾아 함께 게임해요!\n친구 찾기에 동의하면 보상을 드려요.", TextLook.Body, 24),
             Kit.Row(
-                Reward("동의 보상", "icons/marble", "구슬 30개", out p.consentReward, out _),
-                Reward("초대 후 플레이", "icons/marble", "구슬 100개", out p.playReward, out p.playRewardImage),
+                Reward("동의 보상", "icons/marble_pile", "구슬 30개", out p.consentReward, out _),
+                Reward("초대 후 플레이", "icons/marble_pile", "구슬 100개", out p.playReward, out p.playRewardImage),
                 Kit.Group(
-                    Reward("초대만 해도", "icons/marble", "구슬 30개", out p.inviteReward, out p.inviteRewardImage).Stretch().Bind(out p.inviteOnlyRewardObj),
+                    Reward("초대만 해도", "icons/marble_pile", "구슬 30개", out p.inviteReward, out p.inviteRewardImage).Stretch().Bind(out p.inviteOnlyRewardObj),
                     Kit.Group(Kit.Picture("kit/card").Stretch(), Kit.Text("초대 보상은\n모바일에서\n확인하세요.", TextLook.Note).Stretch(16))
                         .Stretch().Bind(out p.inviteOnlyRewardEmptyObj)).Sized(220, 200))
                 .Gap(16),
-            Kit.Buttons(Kit.CancelButton("다음에"), Kit.OkButton("동의하기")));
+            Kit.Buttons(Kit.CancelButton("다음에"), Kit.OkButton("동의하기")),
+            new Node("RewardIcons").With(new FriendConsentPopupUIData()));
 
     static Node Reward(string caption, string icon, string text, out Label label, out Image image) =>
         Kit.Column(
                 Kit.Text(caption, TextLook.Note).OneLine(),
-                Kit.Picture(icon).Sized(80).Bind(out image),
+                Kit.Picture(icon).Scaled(1.25f).Bind(out image),
                 Kit.Text(text, TextLook.Body, 22).OneLine().Bind(out label))
             .Gap(6).Pad(12).Sized(220, 200).On("card");
+}
+
+/// <summary>The pictures of the rewards that the consent popup names: marbles, a lottery ticket, three or five diamonds.</summary>
+public sealed class FriendConsentPopupUIData : FriendLooks<FriendConsentPopupUIData>
+{
+    public string find_friend_icon_dia3 { get; init; } = "icons/dia_pile";
+    public string find_friend_icon_dia5 { get; init; } = "icons/dia_five";
+    public string find_friend_icon_lottery { get; init; } = "icons/lottery";
+    public string find_friend_icon_marble { get; init; } = "icons/marble_pile";
+
+    /// <summary>The picture that a reward's text names; none for a text that names no known reward.</summary>
+    public string? IconFor(string reward) => reward switch
+    {
+        _ when reward.Contains("구슬", StringComparison.Ordinal) => find_friend_icon_marble,
+        _ when reward.Contains("복권", StringComparison.Ordinal) => find_friend_icon_lottery,
+        _ when reward.Contains("다이아", StringComparison.Ordinal) => reward.Contains('3') ? find_friend_icon_dia3 : find_friend_icon_dia5,
+        _ => null,
+    };
 }
 
 /// <summary>Where the player types their mobile number.</summary>

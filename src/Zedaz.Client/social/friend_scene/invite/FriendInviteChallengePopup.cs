@@ -126,8 +126,18 @@ public sealed class FriendInviteChallengeRewardItem : Component
         set
         {
             rewardImage.Alpha = 0;
-            DownLoadCachedImage.Create().SetTo(rewardImage).SetURL(value).SetCompleteAction(_ => rewardImage.Alpha = 1).Load();
+            DownLoadCachedImage.Create().SetTo(rewardImage).SetURL(value)
+                .SetCompleteAction(_ => Reveal())
+                .SetDownloadAction(_ => Reveal())
+                .Load();
         }
+    }
+
+    // A picture that failed to load shows the layout's own rather than a hole.
+    void Reveal()
+    {
+        if (!IsDestroyed)
+            rewardImage.Alpha = 1;
     }
 
     /// <summary>"name|count", with line marks allowed; any other text leaves the slot as it is.</summary>

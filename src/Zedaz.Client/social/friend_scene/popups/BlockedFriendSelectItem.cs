@@ -13,7 +13,7 @@ public sealed class BlockedFriendSelectItem : FriendSelectItem
         var item = new BlockedFriendSelectItem();
         var row = Build(item);
         item.m_activeRoot = row.Children[0];
-        var bg = Kit.Box(FriendUIData.friend_block_box, 16).Stretch().Named("Background");
+        var bg = Kit.Box(FriendUIData.Instance.friend_block_box, 16).Stretch().Named("Background");
         item.m_bg = bg.Get<Box>()!;
         row.AddChild(bg);
         bg.SendToBack();
@@ -23,14 +23,14 @@ public sealed class BlockedFriendSelectItem : FriendSelectItem
     public new void SetItem(int index, string imageUrl, string nickName, eITEM_STATE state, OnClickItem? callback)
     {
         m_activeRoot.SetActive(true);
-        m_bg.Color = FriendUIData.friend_block_box;
+        m_bg.Color = FriendUIData.Instance.friend_block_box;
         base.SetItem(index, imageUrl, nickName, state, callback);
     }
 
     public void SetEmpty()
     {
         m_activeRoot.SetActive(false);
-        m_bg.Color = FriendUIData.friend_block_bg;
+        m_bg.Color = FriendUIData.Instance.friend_block_bg;
         base.SetItem(-1, "", "", eITEM_STATE.DISABLED, null);
     }
 }

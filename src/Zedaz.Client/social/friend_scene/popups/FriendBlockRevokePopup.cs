@@ -65,14 +65,18 @@ public sealed partial class FriendBlockRevokePopup : SimpleBasePopup
         if (!lifted)
         {
             m_revokeList.Clear();
-            GlobalPopup.MessageBox("차단 해제를 실패하였습니다.", (_, _) => LazyCloseAfterBox(false));
+            OpenRequestFailPopup();
             return;
         }
         foreach (var member in m_blockList.Objects.Where(member => m_revokeList.Contains(member.GetLongOrDefault("member_id"))))
             FriendManager.Instance.AddFriend(member.GetLongOrDefault("member_id"), member.GetText("nickname"), member.GetText("profile_img_url"));
         FriendScene.Instance?.contents.OnFriendBlockChanged();
-        GlobalPopup.MessageBox("차단 해제하였습니다.", (_, _) => LazyCloseAfterBox(true));
+        OpenRequestDonePopup();
     }
+
+    public void OpenRequestDonePopup() => GlobalPopup.MessageBox("차단 해제하였습니다.", (_, _) => LazyCloseAfterBox(true));
+
+    public void OpenRequestFailPopup() => GlobalPopup.MessageBox("차단 해제를 실패하였습니다.", (_, _) => LazyCloseAfterBox(false));
 
     /// <summary>The confirm button sends the request and keeps the popup open until the answer has been read.</summary>
     bool OnButton(POPUP_BUTTON_TYPE button, Popup popup)

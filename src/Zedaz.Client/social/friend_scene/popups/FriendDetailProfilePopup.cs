@@ -14,10 +14,10 @@ public sealed partial class FriendDetailProfilePopup : SimpleBasePopup
     public const float BLOCK_BUTTON_WAIT_TIME = 1.0f;
 
     /// <summary>The look of the block button while the member would stay a friend, and while they would be blocked.</summary>
-    public sealed record BlockButtonStyle(string buttonText, ButtonTone buttonTone, string buttonIcon, string noticeText);
+    public sealed record BlockButtonStyle(string buttonText, string buttonBgSprite, string buttonIconSprite, string noticeText);
 
-    static readonly BlockButtonStyle enableBlockedStyle = new("차단하기", ButtonTone.Red, "block", "차단하면 친구 목록에서 사라져요.");
-    static readonly BlockButtonStyle disableBlockedStyle = new("차단 취소", ButtonTone.Tan, "unlock", "창을 닫으면 차단됩니다.");
+    static readonly BlockButtonStyle enableBlockedStyle = new("차단하기", "kit/button_red", "icons/block", "차단하면 친구 목록에서 사라져요.");
+    static readonly BlockButtonStyle disableBlockedStyle = new("차단 취소", "kit/button_tan", "icons/unlock", "창을 닫으면 차단됩니다.");
 
     bool m_canBlockFriend, m_friendBlockedTobe, m_friendBlockedAsis, isClosing;
     UserProfileInfo? userInfo;
@@ -97,9 +97,9 @@ public sealed partial class FriendDetailProfilePopup : SimpleBasePopup
 
     public void SetBlockButton(BlockButtonStyle style)
     {
-        blockButtonBg.Sprite = Assets.Sprite($"kit/button_{style.buttonTone.ToString().ToLowerInvariant()}");
+        blockButtonBg.Sprite = Assets.Sprite(style.buttonBgSprite);
         blockButtonLabel.Text = style.buttonText;
-        blockButtonIcon.Sprite = Assets.Sprite($"icons/{style.buttonIcon}");
+        blockButtonIcon.Sprite = Assets.Sprite(style.buttonIconSprite);
         blockNoticeLabel.Text = style.noticeText;
     }
 

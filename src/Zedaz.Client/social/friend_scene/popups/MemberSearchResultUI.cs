@@ -102,9 +102,15 @@ public sealed class MemberSearchResultUI : Component
         if (IsPausedUIAction)
             return;
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        ShowCopyMyIdAnimation();
+        NativeUtil.CopyTextToClipBoard($"{GameData.userInfo.recommendCode}");
+    }
+
+    /// <summary>Plays the note that the code was copied from its start.</summary>
+    public void ShowCopyMyIdAnimation()
+    {
         myCodeCopyIndicator.SetActive(false);
         myCodeCopyIndicator.SetActive(true);
-        NativeUtil.CopyTextToClipBoard($"{GameData.userInfo.recommendCode}");
     }
 
     public void OnClickProfileDetailBtn()

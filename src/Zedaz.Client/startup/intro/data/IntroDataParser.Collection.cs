@@ -30,15 +30,17 @@ public sealed partial class IntroDataParser
     static bool TryReadMoment(JsonDictionary item, string key, out DateTime moment) =>
         FunctionUtil.TryParseMoment(item.GetText(key), out moment);
 
-    static void ReadCollection(JsonDictionary value)
+    static void ReadTrophies(JsonDictionary value)
     {
-        if (value.GetListOrDefault("tnmt_trophy_info") is { } trophies)
-        {
-            GameData.trophyMetaDatas.ResetDatas();
-            foreach (var trophy in trophies.Objects.Select(Trophy))
-                GameData.trophyMetaDatas.AddTrophyMetaData(trophy.TROPHY_EFFECT_CODE, trophy);
-        }
+        if (value.GetListOrDefault("tnmt_trophy_info") is not { } trophies)
+            return;
+        GameData.trophyMetaDatas.ResetDatas();
+        foreach (var trophy in trophies.Objects.Select(Trophy))
+            GameData.trophyMetaDatas.AddTrophyMetaData(trophy.TROPHY_EFFECT_CODE, trophy);
+    }
 
+    static void ReadProfileItems(JsonDictionary value)
+    {
         GameData.inventoryItemMetaDatas.ResetDatas();
         foreach (var item in value.ObjectsOf("profile_effect_info").Select(Item).Concat(BuiltInItems.Select(BuiltInItem)))
             GameData.inventoryItemMetaDatas.AddInventoryItemMetaData(item.EFFECT_CODE, item);

@@ -3,7 +3,9 @@ namespace Zedaz.Client.Startup;
 // The sections of the start-up data that concern the account and the lobby.
 public sealed partial class IntroDataParser
 {
-    static void Store(JsonDictionary value)
+    /// <summary>Reads the sections in the server's order, so that a failed check leaves the later ones as they were.</summary>
+    /// <returns>Whether the player has a tournament to go back to.</returns>
+    static bool Store(JsonDictionary value)
     {
         if (value.GetValueOrDefault("move_close_info") is not null && !value.GetBool("move_close_info"))
             GlobalPopup.GameInfo_Error(eZKW_POPUP_GOTO.INTRO, "MCIF", "move_close_info is false");
@@ -12,13 +14,19 @@ public sealed partial class IntroDataParser
         ReadMenus(value);
         ReadOffers(value);
         NoticeListController.DeleteNoticeForExpire(isAll: false);
+        ReadChargeOffers(value);
+        GameData.userInfo.UCPInfo = value.GetDictionaryOrDefault("user_care_program_info", GameData.userInfo.UCPInfo);
         ReadPeriodCompensations(value);
         InterstitialManager.Instance.ParseFromIntro(value);
         ReadClassCompensation(value);
-        ReadCollection(value);
+        ReadTrophies(value);
+        var isResuming = ReadTournamentResume(value);
+        ReadProfileItems(value);
         GameData.emoticon.Parse(value);
         GlobalPopup.AssertToIntro(FamilyDefine.ParsingConfig(value), "FAMILY", "인트로 데이터 중 Family Paring 정보 없음.");
+        GameData.userInfo.profileGiftInfo = value.GetBoolOrDefault("profile_gift_info");
         GlobalPopup.AssertToIntro(SponsorShipDataParser.Parsing(value), "SPONSORSHIP", "인트로 데이터 중 SponsorShip Paring 정보 없음.");
+        return isResuming;
     }
 
     static void ReadAccount(JsonDictionary value)
@@ -27,14 +35,7 @@ public sealed partial class IntroDataParser
         GlobalPopup.AssertToIntro(join is not null, "IDP003", "인트로 데이터 중 join_tamblo_info 없음.");
         GameData.gameInfo.isChangeJoin = join.GetBool("is_able");
         GameData.gameInfo.changeJoinReward = join.GetText("reward_message");
-
-        var user = GameData.userInfo;
-        user.isContactGift = value.GetBoolOrDefault("contact_gift_info");
-        user.profileGiftInfo = value.GetBoolOrDefault("profile_gift_info");
-        user.hci = value.GetText("hci");
-        user.UCPInfo = value.GetDictionaryOrDefault("user_care_program_info", user.UCPInfo);
-        if (value.GetDictionaryOrDefault("tamblo_cash_url") is { } cash)
-            GameData.tambloCashChargeUrl = cash.GetText("pay_url");
+        GameData.userInfo.isContactGift = value.GetBoolOrDefault("contact_gift_info");
     }
 
     static void ReadMenus(JsonDictionary value)
@@ -53,23 +54,33 @@ public sealed partial class IntroDataParser
             foreach (var game in games.Objects)
                 installed[game.GetText("game_package_name")] = false;
         }
+    }
 
-        if (value.GetDictionaryOrDefault("recommend_user_info") is { } recommend)
-            lobby.PopupData.recommendPopupVisible = recommend.GetYN("recommend_popup_yn");
+    static void ReadCashShop(JsonDictionary value)
+    {
+        GameData.userInfo.hci = value.GetText("hci");
+        if (value.GetDictionaryOrDefault("tamblo_cash_url") is { } cash)
+            GameData.tambloCashChargeUrl = cash.GetText("pay_url");
     }
 
     static void ReadOffers(JsonDictionary value)
     {
+        GameData.lobbyData.ChanceData.installRewardChanceInfo = value.GetDictionaryOrDefault("free_money_popup_info");
+        var banners = GameData.lobbyData.EventPromotionData.epilogueBannerInfoList;
+        banners.Clear();
+        banners.AddRange(value.ObjectsOf("epilogue_banner_info").Select(EpilogueBanner));
+        if (value.GetDictionaryOrDefault("recommend_user_info") is { } recommend)
+            GameData.lobbyData.PopupData.recommendPopupVisible = recommend.GetYN("recommend_popup_yn");
+        ReadCashShop(value);
+    }
+
+    static void ReadChargeOffers(JsonDictionary value)
+    {
         var chances = GameData.lobbyData.ChanceData;
-        chances.installRewardChanceInfo = value.GetDictionaryOrDefault("free_money_popup_info");
         if (value.GetListOrDefault("money_popup_info") is { } sets)
             chances.chargeInfo = LobbyJson.ChanceSets(sets.Objects);
         else
             chances.chargeInfo?.Clear();
-
-        var banners = GameData.lobbyData.EventPromotionData.epilogueBannerInfoList;
-        banners.Clear();
-        banners.AddRange(value.ObjectsOf("epilogue_banner_info").Select(EpilogueBanner));
     }
 
     static ChannelEventInfo EpilogueBanner(JsonDictionary json) => new()

@@ -32,8 +32,7 @@ public sealed partial class IntroDataParser : SingletonMonoDestroy<IntroDataPars
         try
         {
             var value = ValueOf(json);
-            Store(value);
-            if (ReadTournamentResume(value))
+            if (Store(value))
                 Land(Move.Loading_InGame_Tournament, moveSceneForced: true, callback);
             else
                 Land(landingScene, moveSceneForced: false, callback);
