@@ -7,6 +7,20 @@ public class MotionTests : EngineTest
 
     public MotionTests() => node = Show(new Node());
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0.25f, 0.575f)]
+    [InlineData(0.5f, 0.9f)]
+    [InlineData(0.75f, 0.95f)]
+    [InlineData(2, 1)]
+    public void A_curve_with_slopes_leaves_its_first_key_at_the_slope_given_and_rests_flat_at_the_others(float time, float value)
+    {
+        var curve = Curve.Hermite((0, 0, 0, 2), (0.5f, 0.9f, 0, 0), (1, 1, 0, 0));
+
+        Assert.Equal(value, curve.Evaluate(time), 0.0001f);
+        Assert.Equal(2, (curve.Evaluate(0.001f) - curve.Evaluate(0)) / 0.001f, 0.05f);
+    }
+
     [Fact]
     public void A_long_frame_fires_every_event_it_jumps_over_once_and_in_order()
     {

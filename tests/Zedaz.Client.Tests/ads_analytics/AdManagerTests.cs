@@ -143,7 +143,7 @@ public sealed class AdManagerTests : ClientTest
     {
         StartFor("1");
 
-        Manager.ShowOfferwallAd(["CPI", "cpi", "CPX", "2", "9"]);
+        Manager.ShowOfferwallAd(["CPI", "cpi", "CPX", "2", "9", "CPS,CPA"]);
 
         Assert.Equal([OfferwallFilterType.CPI, OfferwallFilterType.CPA], sdk.OfferwallFilters);
     }

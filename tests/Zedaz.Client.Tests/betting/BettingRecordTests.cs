@@ -31,6 +31,48 @@ public sealed class BettingRecordTests : ClientTest
         Assert.Equal(eUNBETABLE_REASON_TYPE.CLOVER_SHORTAGE, betting.DataDic[SECOND_JOKBO_CHODAN].UnBetableReason);
     }
 
+    static JsonList ListOf(string json) => (JsonList)Json.Deserialize($$"""{"list":{{json}}}""")!["list"]!;
+
+    [Theory]
+    [InlineData(5_000, 1_000_000, eCHEER_BATTLE_CHANNEL_RESULT_TYPE.SUCCESS, 20)]
+    [InlineData(50, 1_000_000, eCHEER_BATTLE_CHANNEL_RESULT_TYPE.IS_UNDER, 0)]
+    [InlineData(500_000, 100_000, eCHEER_BATTLE_CHANNEL_RESULT_TYPE.IS_MAXIMUN, 0)]
+    [InlineData(150_000, 1_000_000, eCHEER_BATTLE_CHANNEL_RESULT_TYPE.ETC, 0)]
+    public void The_first_channel_whose_range_holds_the_clovers_is_entered(long clovers, long limit, eCHEER_BATTLE_CHANNEL_RESULT_TYPE expected, int channel)
+    {
+        (GameData.assetInfo.cloverPoint, GameData.assetInfo.cloverPointLimit) = (clovers, limit);
+        var data = new GoCheerBattleData();
+        data.ParseCheerChannelData(ListOf("""
+            [{"cheer_channel_srl": 30, "min_clover": 1000, "max_clover": 100000},
+             {"cheer_channel_srl": 10, "min_clover": 100, "max_clover": 1000},
+             {"cheer_channel_srl": 20, "min_clover": 1000, "max_clover": 10000}, {"cheer_channel_srl": 40}]
+            """));
+        Assert.Equal([10, 20, 30, 40], data.GoCheerBattleChannelDataList.Select(entry => entry.channelSrl));
+        Assert.Equal(expected, data.CheckTargetChannelData(out var target));
+        Assert.Equal(channel, target?.channelSrl ?? 0);
+
+        data.ClearChannelData();
+        Assert.Equal(clovers >= limit ? eCHEER_BATTLE_CHANNEL_RESULT_TYPE.IS_MAXIMUN : eCHEER_BATTLE_CHANNEL_RESULT_TYPE.UNENTERABLE,
+            data.CheckTargetChannelData(out _));
+    }
+
+    [Fact]
+    public void Only_unseen_results_with_a_usable_bet_wait_for_the_lobby()
+    {
+        var data = new GoCheerBattleData();
+        data.ParseLastCheerResultData(ListOf("""
+            [{"check_yn": "n", "cheer_info1": "A", "cheer_result1": 1, "success_clover1": 1900, "cheer_info2": "c",
+              "cheer_info3": 9, "cheer_info4": 6, "cheer_result4": 2},
+             {"check_yn": "Y", "cheer_info1": "b", "cheer_result1": 0},
+             {"cheer_info1": "b"},
+             {"check_yn": "N", "cheer_info3": 3}]
+            """));
+        var game = Assert.Single(data.CheerBattleResultDataList);
+        Assert.Equal(
+            [new(true, "승리", eCHEER_RESULT_TYPE.SUCCESS, 1900), new CheerResultData(false, "홍단 달성", eCHEER_RESULT_TYPE.NONE, 0)],
+            game.CheerResultDataList);
+    }
+
     [Fact]
     public void Histories_and_results_keep_a_hundred_in_their_own_ways()
     {

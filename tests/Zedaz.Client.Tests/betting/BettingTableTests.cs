@@ -120,6 +120,27 @@ public sealed class BettingTableTests : ClientTest
         }
     }
 
+    /// <summary>Past records still set the figures; the boss's go up front, the second player's after; badges keep what they can show.</summary>
+    [Fact]
+    public void Figures_follow_the_colours_and_a_count_beyond_the_badge_is_not_shown()
+    {
+        Enter();
+        var replay = BettingZedazInGame.Instance!;
+        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        replay.SetBoss(1);
+        byte[] stream =
+        [
+            (byte)SHUFFLE_START_NEW, 62, 50, (byte)BOSS_SCORE, 7, (byte)BOSS_GO_COUNT, 3, (byte)BOSS_GO_COUNT, 10,
+            (byte)BOSS_SHAKE_COUNT, 6, (byte)BBUCK, 1, 2, (byte)BBUCK, 1, 4, (byte)SECOND_ALERT, 0x18, (byte)NOTIFY,
+        ];
+        replay.PlayGame(stream, 0, isFinish: true);
+        Step();
+
+        var (red, blue) = (replay.Seat(eBTMG_SUN_TYPE.RED), replay.Seat(eBTMG_SUN_TYPE.BLUE));
+        Assert.Equal((7, 3, 0), (red.Score, red.Goes, red.Shakes));
+        Assert.Equal((2, 0x18), (blue.Ppeoks, blue.AlertFlags));
+    }
+
     /// <summary>The replay's calls are the table's own clips, not words on a banner.</summary>
     [Theory]
     [InlineData((byte)eRACESTREAM_EFFECT.JJOCK, "EffectJJock")]

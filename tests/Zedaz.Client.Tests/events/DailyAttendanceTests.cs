@@ -91,6 +91,19 @@ public sealed class DailyAttendanceTests : ClientTest
     static string Answer(JsonDictionary value) => new JsonDictionary { ["result"] = 1L, ["value"] = value }.ToString()!;
 
     [Fact]
+    public void The_made_up_days_are_in_the_console_while_the_tab_is_shown()
+    {
+        Console.GetInstance();
+        var view = Enter();
+        var commands = Scenes.Find<CommandView>(includeInactive: true)!;
+        commands.Find("DailyAttendance/Day+2")!.Action!();
+        Assert.Equal(3, view.Context!.continuousAttendanceInfo.attendanceDay);
+
+        view.Node.SetActive(false);
+        Assert.Null(commands.Find("DailyAttendance/Day+2"));
+    }
+
+    [Fact]
     public void A_new_day_is_stamped_once_and_its_milestone_shows_ready_only_after_the_bar_grew()
     {
         var view = Enter();

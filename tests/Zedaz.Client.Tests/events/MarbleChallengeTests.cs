@@ -85,6 +85,19 @@ public sealed class MarbleChallengeTests : EventHubTest
     }
 
     [Fact]
+    public void Stepping_the_row_by_hand_does_not_replay_the_days_unlock()
+    {
+        var view = Enter();
+        view.OnRecvInfo(Info(15));
+        Run(1.8f);
+
+        view.OnRecvInfo(Info(15));
+        view.NextMoveItem();
+        Run(1.8f);
+        Assert.Equal(State.UnLock_Skip, view.Items[3].Info!.state);
+    }
+
+    [Fact]
     public void Popups_stack_under_one_record_which_a_new_cycle_forgets()
     {
         var view = Enter();

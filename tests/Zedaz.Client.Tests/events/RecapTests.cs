@@ -117,6 +117,28 @@ public sealed class RecapTests : ClientTest
     }
 
     [Fact]
+    public void The_spin_bench_rolls_a_new_five_digit_figure_ones_first_and_resets_it()
+    {
+        var bench = Templates.Instantiate<NumberSpinSample>(NumberSpinSample.Key);
+        Show(bench.Node);
+        Step();
+        Click(bench.Node.FindDeep("New")!);
+        Assert.InRange(bench.Number, 10000, 99999);
+        Assert.True(IsShown($"{bench.Number}"));
+
+        var roll = bench.OnPush();
+        Run(1.1f);
+        Assert.False(roll.IsCompleted);
+        Assert.Equal(bench.Number % 10, bench.numberSpin.Reels[0].Shown);
+        Run(4.2f);
+        Assert.True(roll.IsCompletedSuccessfully);
+        Assert.Equal($"{bench.Number}", string.Concat(bench.numberSpin.Reels.Reverse().Select(reel => reel.Shown)));
+
+        bench.OnReset();
+        Assert.All(bench.numberSpin.Reels, reel => Assert.Equal(0, reel.Position));
+    }
+
+    [Fact]
     public void Reels_are_shown_copied_and_hidden_by_the_number_of_digits_and_a_negative_figure_shows_zero()
     {
         Show(RecapPageLayouts.Spin(out var spin, 5, 40));

@@ -103,7 +103,7 @@ public sealed class TodayEventHubTests : ClientTest
     [Fact]
     public void The_event_service_reads_missions_and_refuses_failed_claims()
     {
-        var api = new TodayEventAPI();
+        var api = new TodayEventAPI(new WJTHandle());
         List<UserEventInfo>? events = null;
         api.OnInfo("""
             {"result": 1, "value": {"user_event_info": [{"event_id": 3, "progress_type": "MONTHLY", "event_details": [
@@ -126,6 +126,19 @@ public sealed class TodayEventHubTests : ClientTest
             {"result": 1, "value": {"user_event_apply": {"result": 1, "rewards": [{"goods_disp_name": "a"}, {"goods_disp_name": "b"}]}}}
             """, list => rewards = list);
         Assert.Equal(["a", "b"], rewards!.Select(reward => reward.displayName));
+    }
+
+    [Fact]
+    public void A_tabs_badges_sit_inside_its_cell_and_clear_of_its_title()
+    {
+        var tab = Show(TodayEventTapListItem.Build());
+        Step();
+        var title = tab.FindDeep("Title")!.WorldRect;
+        foreach (var badge in new[] { tab.FindDeep("NewMark")!, tab.FindDeep("ExclamationMark")! })
+        {
+            Assert.False(badge.WorldRect.Overlaps(title), $"{badge.Name} covers the title");
+            Assert.True(tab.WorldRect.Contains(new(badge.WorldRect.Right, badge.WorldRect.Top)), $"{badge.Name} leaves the cell");
+        }
     }
 
     static List<TodayEventTapInfo> Parse(params string[] entries) =>

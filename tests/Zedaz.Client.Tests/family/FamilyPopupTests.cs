@@ -106,4 +106,76 @@ public sealed class FamilyPopupTests : PopupTest
         Step();
         Assert.False(ran);
     }
+
+    [Fact]
+    public void The_network_failure_popup_drops_the_pending_requests_before_leaving()
+    {
+        list.ShowPopupAssertToChannel(true, "FAMILY002");
+        Step();
+        Assert.False(IsShown("네트워크 연결 확인"));
+
+        Loading.ShowLoading(this, onlyTimer: true);
+        list.ShowPopupAssertToChannel(false, "FAMILY002");
+        Step();
+        Assert.True(IsShown("네트워크 연결 확인"));
+        Click(ButtonSaying("확인"));
+        Step();
+        Assert.False(Loading.HasRequests);
+    }
+
+    [Theory]
+    [InlineData(0, "방문 실패", true)]
+    [InlineData(1, "", true)]
+    [InlineData(-999, "FamilyDefine.FamilyVisitFailed.Unknow", false)]
+    public void A_failed_visit_says_why_and_passes_on_only_for_known_codes(int code, string text, bool passesOn)
+    {
+        var ran = false;
+        list.ShowVisitFamily(code, () => ran = true);
+        Step();
+        if (text != "")
+            Assert.True(IsShown(text));
+        Click(ButtonSaying("확인"));
+        Step();
+        Assert.Equal(passesOn, ran);
+    }
+
+    [Fact]
+    public void The_console_lists_every_family_popup_and_result_and_opens_them_without_the_server()
+    {
+        var menu = new FamilyConsoleMenu();
+        list.InsertConsole(menu);
+        var names = menu.Names.ToList();
+        Assert.Equal(102, names.Count);
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal("Popup/CreateCompletePopup/생성완료 팝업", names[0]);
+        Assert.Contains("Popup/API 에러-FamilyCreateResult/MinMoney", names);
+        Assert.Contains("Popup/API 에러-FamilyChangeMemberTypeResult/Normal/SameMemberType", names);
+
+        menu.Run("Popup/API 에러-FamilySettingResult/TagsTotalCountError");
+        Step();
+        Assert.True(IsShown("공지사항 설정 실패"));
+        Assert.True(IsShown("패밀리 설정에 실패하였어요."));
+        Click(ButtonSaying("확인"));
+        Step();
+
+        menu.Run("Popup/API 에러-FamilySettingResult/NoticeEmoticionError");
+        Step();
+        Assert.True(IsShown("공지사항에는 금칙어와 이모티콘은 입력할 수 없어요."));
+    }
+
+    [Fact]
+    public void A_member_slot_shows_the_cut_nickname_or_that_the_member_has_left()
+    {
+        var slot = Templates.Instantiate<FamilyMemberSlot>("Family/MemberSlot", Show(new Node("Grid")));
+        var named = new FamilyMemberInfo(5);
+        named.Profile.NicknameFull = "열한글자짜리긴닉네임";
+        var gone = new FamilyMemberInfo(6);
+
+        slot.SetInfo(named, FamilyMemberScrollFlag.RootObject);
+        var shown = slot.Node.FindDeep("NickName")!.Get<Label>()!.Text;
+        slot.SetInfo(gone, FamilyMemberScrollFlag.RootObject);
+
+        Assert.Equal((named.NickName, FamilyDefine.QXEmptyUserName), (shown, slot.Node.FindDeep("NickName")!.Get<Label>()!.Text));
+        Assert.NotEqual(named.NickNameFull, named.NickName);
+    }
 }

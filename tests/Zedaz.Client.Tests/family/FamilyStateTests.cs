@@ -22,7 +22,9 @@ public sealed class FamilyStateTests : ClientTest
         Assert.True(FamilyDefine.ParsingConfig(Value("""{ "family_conf": { "min_level": 3 }, "family_tags": [], "family_marks": [] }""")));
         Assert.Equal((3, 0L, 5_000_000_000L), (FamilyDefine.FamilyCreateMinLevel, FamilyDefine.HelpRewardActivityScore, FamilyDefine.FamilyCreateMinMoney));
 
-        Assert.False(FamilyDefine.ParsingConfig(Value("""{ "family_conf": { "join_min_grade": 5 }, "family_tags": [], "family_marks": [] }""")));
+        Assert.False(FamilyDefine.ParsingConfig(Value(
+            """{ "family_conf": { "rejoin_time": 60, "join_min_grade": 5, "min_level": 40 }, "family_tags": [], "family_marks": [] }""")));
+        Assert.Equal((60, 3), (FamilyDefine.FamilyReJoinTimeSec, FamilyDefine.FamilyCreateMinLevel));
         Assert.False(FamilyDefine.ParsingConfig(Value(
             """{ "family_conf": {}, "family_tags": [{ "no": 3, "name": "a" }, { "no": 3, "name": "b" }], "family_marks": [] }""")));
         Assert.Equal("a", FamilyUtil.ConvertTagToString(3));
@@ -57,8 +59,8 @@ public sealed class FamilyStateTests : ClientTest
     [Fact]
     public void Names_marks_ranks_and_spans_read_as_players_see_them()
     {
-        Assert.Equal([false, false, false, false, true, true],
-            new[] { "", "a b", "ㄱㄴ", "ａｂ", "abc", "가나다123" }.Select(FamilyUtil.CheckInvalidString));
+        Assert.Equal([false, false, false, false, false, true, true],
+            new[] { "", "a b", "ㄱㄴ", "ａｂ", "abc\n", "abc", "가나다123" }.Select(FamilyUtil.CheckInvalidString));
         Assert.Equal(["family_mark_symbol_007", "family_mark_bg_012", "family_mark_symbol_1234"],
             new[] { FamilyUtil.GatMarkAddressableName(FamilyMarkType.Symbol, 7), FamilyUtil.GatMarkAddressableName(FamilyMarkType.Background, 12),
                 FamilyUtil.GatMarkAddressableName(FamilyMarkType.Symbol, 1234) });
@@ -167,4 +169,19 @@ public sealed class FamilyStateTests : ClientTest
     [InlineData("2025-05-14 01:30", "2025-05-13 22:30", "1 일")]
     public void A_members_days_in_the_family_count_the_day_of_joining(string now, string joined, string shown) =>
         Assert.Equal(shown, FamilyMemberSlot.MembershipAge(DateTime.Parse(joined, System.Globalization.CultureInfo.InvariantCulture), DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture)));
+
+    [Theory]
+    [InlineData(3, "대박복권", "lottery/ticket_silver")]
+    [InlineData(3, "초대박복권", "lottery/ticket_gold")]
+    [InlineData(3, "선물", "lottery/ticket_basic")]
+    [InlineData(8, "", "lottery/ticket_gold")]
+    [InlineData(11, "", "icons/gift")]
+    [InlineData(-1, "", "icons/gift")]
+    [InlineData(4294967297, "", "icons/gift")]
+    [InlineData(1, "", "icons/dia")]
+    public void A_ranking_reward_shows_the_sprite_of_its_icon_number(long iconType, string description, string sprite)
+    {
+        var reward = FamilyRankingRewardItemInfo.Parsing(Value($$"""{ "icon_type": {{iconType}}, "icon_descr": "{{description}}" }"""));
+        Assert.Equal(sprite, FamilyRankRewardItem.SpriteOf(reward.RewardIconType));
+    }
 }

@@ -36,6 +36,38 @@ public sealed class FamilyWidgetTests : ClientTest
         Assert.False(group.FindDeep("JoinTypeAuto")!.FindDeep("On")!.IsActive);
     }
 
+    [Theory]
+    [InlineData(1f, 1.55f, 1.7f)]
+    [InlineData(2.9f, 2.55f, 2.7f)]
+    [InlineData(0.5f, 0.55f, 0.7f)]
+    public void A_system_message_grows_holds_whole_seconds_and_shrinks_then_ends(float duration, float stillShown, float gone)
+    {
+        var message = Templates.Instantiate<FamilySystemMessage>(FamilySystemMessage.Key, Scenes.Root);
+        var ended = 0;
+        message.SetMessage("멤버 추방이 완료되었습니다.").SetDuration(duration).SetEndAction(() => ended++).Play();
+        Run(0.2f);
+        Assert.True(message.Node.Scale.X > 1, "the growth overshoots before it settles");
+        Run(stillShown - 0.2f);
+        Assert.True(message.Node.IsActive);
+        Assert.Equal(0, ended);
+        Run(gone - stillShown);
+        Assert.False(message.Node.IsActive);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void A_system_message_box_is_its_text_with_a_margin()
+    {
+        var message = Templates.Instantiate<FamilySystemMessage>(FamilySystemMessage.Key, Scenes.Root);
+        var label = message.Node.GetAllInChildren<Label>().Single();
+        foreach (var text in new[] { "짧음", "현재까지 설정한 내용들로 변경하였습니다. 아주 긴 안내 문구입니다." })
+        {
+            message.SetMessage(text);
+            Assert.Equal(label.PreferredWidth + 224, message.Node.SizeDelta.X, 1);
+            Assert.Equal(label.PreferredHeight + 10, message.Node.SizeDelta.Y, 1);
+        }
+    }
+
     static List<string> Shown(Node root) =>
         [.. root.GetAllInChildren<Label>().Where(label => label.Node.IsActiveInScene && label.Text != "").Select(label => label.Text)];
 }

@@ -18,4 +18,37 @@ public sealed class MarbleWorldCellTests : ClientTest
         Assert.Equal(!locked, cell.FindDeep("Description")!.IsActive);
         Assert.Equal(!locked, cell.FindDeep("MaxMoney")!.IsActive);
     }
+
+    [Theory]
+    [InlineData(-300, 25)]
+    [InlineData(100, -10)]
+    public void The_pictures_lag_behind_a_drag_of_the_strip_and_bounce_home_when_it_is_let_go(float dragX, float lagX)
+    {
+        GameData.userInfo.level = 10;
+        var strip = Show(MarbleWorldScrollView.Build(out var view, 900));
+        view.InitScrollView(Enumerable.Range(0, 6).Select(i => new MarbleWorldContentsInfo(6 + i, eCONTENT_LABEL_TYPE.NONE,
+            eCONTENT_DESIGN_TYPE.NORMAL, i == 5 ? 30 : 1, 999, 5, 1_000)));
+        Step();
+        var scroll = strip.Get<ScrollView>()!;
+        scroll.Position = scroll.Range / 2;
+        Step();
+
+        var from = Middle(strip);
+        Input.MovePointer(Screen.ToPixels(from));
+        Input.PressPointer();
+        for (var i = 1; i <= 8; i++)
+        {
+            Input.MovePointer(Screen.ToPixels(from + new Vector2(dragX * i / 8, 0)));
+            Step();
+        }
+        var images = view.Cells.SelectMany(cell => cell.DraggableImages).ToList();
+        Assert.Equal(11, images.Count);
+        Assert.All(images, image => Assert.Equal(lagX, image.LocalPosition.X, 0.01f));
+
+        Input.ReleasePointer();
+        Step();
+        Assert.All(images, image => Assert.True(Math.Abs(image.LocalPosition.X) > Math.Abs(lagX)));
+        Run(0.6f);
+        Assert.All(images, image => Assert.Equal(0, image.LocalPosition.X, 0.01f));
+    }
 }

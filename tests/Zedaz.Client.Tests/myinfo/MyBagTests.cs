@@ -70,6 +70,8 @@ public sealed class MyBagTests : ConnectedTest
     [InlineData("ow", eLINK_TYPE.X)]
     [InlineData("42", eLINK_TYPE.X)]
     [InlineData("", eLINK_TYPE.X)]
+    [InlineData(" OW", eLINK_TYPE.OW)]
+    [InlineData("I,OW", eLINK_TYPE.X)]
     public void A_link_kind_is_a_member_name_or_number(string text, eLINK_TYPE expected) => Assert.Equal(expected, MyBagMsgInfo.LinkTypeOf(text));
 
     [Theory]

@@ -139,11 +139,12 @@ public sealed class MyInfoDataTests : LobbyTest
         var refused = 0;
         inventory.equipRefused = () => refused++;
         var festival = Find(inventory, INVENTORY_TYPE.FRAME, "frm_festival")!;
-        string Equip(string code) => inventory.ParsingEquipItem(
-            $$"""{"result": 1, "key": "RES_USE_PROFILE", "value": {"use_profile_result": {"result_code": 1, "eff_code": "{{code}}"} } }""", festival);
+        string Equip(string code, int result = 1) => inventory.ParsingEquipItem(
+            $$"""{"result": {{result}}, "key": "RES_USE_PROFILE", "value": {"use_profile_result": {"result_code": 1, "eff_code": "{{code}}"} } }""", festival);
 
         Assert.Equal("", Equip("frm_gold"));
-        Assert.Equal((1, "frm_empty", INVENTORY_ITEM_EQUIP_STATE_TYPE.EQUIPABLE), (refused, GameData.userProfileInfo.FrameEffect, festival.ITEM_EQUIP_STATE));
+        Assert.Equal("", Equip("frm_festival", result: 2));
+        Assert.Equal((2, "frm_empty", INVENTORY_ITEM_EQUIP_STATE_TYPE.EQUIPABLE), (refused, GameData.userProfileInfo.FrameEffect, festival.ITEM_EQUIP_STATE));
 
         Assert.Equal("frm_festival", Equip("frm_festival"));
         Assert.Equal(INVENTORY_ITEM_EQUIP_STATE_TYPE.EQUIPPED, festival.ITEM_EQUIP_STATE);
@@ -201,6 +202,24 @@ public sealed class MyInfoDataTests : LobbyTest
         Assert.Equal((true, false), (MyInfoGameAccountContent.IsMarbleNearLimit(950, 1000), MyInfoGameAccountContent.IsMarbleNearLimit(949, 1000)));
         Assert.Equal("(한도 : <color=#ff0000> 1억냥</color>)", MyInfoSelfCareLimitDMoneyPopup.LimitText(10, 100_000_000));
         Assert.Equal("(한도 : <color=#b89988> 1억냥</color>)", MyInfoSelfCareLimitDMoneyPopup.LimitText(100_000_000, 100_000_000));
+    }
+
+    [Fact]
+    public void The_account_tab_colours_the_experience_by_level_and_hides_the_limit_change_when_the_patch_says()
+    {
+        var tab = Show(MyInfoGameAccountContent.Build(out var account, 900, 560));
+        GameData.userInfo.level = 25;
+        MavuSceneManager.Instance.SceneGateway.RefreshByPatchOption("limitmoneychange:#hide");
+        account.UpdateUI();
+        var fill = tab.FindDeep("Gauge")!.Get<Slider>()!.Fill!.Get<Image>()!;
+        var expected = new Image();
+        Util.setXPColor(25, expected);
+        Assert.Equal(expected.Color, fill.Color);
+        Assert.False(tab.FindDeep("LimitMoneyChange")!.IsActive);
+
+        MavuSceneManager.Instance.SceneGateway.RefreshByPatchOption("");
+        account.UpdateUI();
+        Assert.True(tab.FindDeep("LimitMoneyChange")!.IsActive);
     }
 
     [Fact]

@@ -89,4 +89,22 @@ public sealed class ShellTests : ConnectedTest
         CommandLinkExec.Instance.RequestCommandLink(url, codes.Add);
         Assert.Equal([code], codes);
     }
+
+    [Theory]
+    [InlineData("US", "USD", "GMS", CountryPublisherInfo.CountryCode.US, CountryPublisherInfo.CurrencyCode.USD, CountryPublisherInfo.PublisherCode.GMS)]
+    [InlineData("6", "8", "2", CountryPublisherInfo.CountryCode.US, CountryPublisherInfo.CurrencyCode.USD, CountryPublisherInfo.PublisherCode.SM)]
+    [InlineData("us", "usd", "", CountryPublisherInfo.CountryCode.KR, CountryPublisherInfo.CurrencyCode.KRW, CountryPublisherInfo.PublisherCode.GMS)]
+    [InlineData(" US", "KRW, USD", "GMS,SM", CountryPublisherInfo.CountryCode.US, CountryPublisherInfo.CurrencyCode.KRW, CountryPublisherInfo.PublisherCode.GMS)]
+    [InlineData("KR,VM", "-1", "9", CountryPublisherInfo.CountryCode.KR, CountryPublisherInfo.CurrencyCode.KRW, CountryPublisherInfo.PublisherCode.GMS)]
+    public void Country_codes_are_read_only_as_a_member_name_or_number(
+        string country, string currency, string publisher,
+        CountryPublisherInfo.CountryCode countryCode, CountryPublisherInfo.CurrencyCode currencyCode, CountryPublisherInfo.PublisherCode publisherCode)
+    {
+        var info = new CountryPublisherInfo();
+        info.ParseCountryCode("KR");
+        info.ParseCountryCode(country);
+        info.ParseCurrencyCode(currency);
+        info.ParsePublisherCode(publisher);
+        Assert.Equal((countryCode, country, currencyCode, publisherCode), (info.countryCode, info.countryCodeStr, info.currencyCode, info.publisherCode));
+    }
 }

@@ -62,7 +62,7 @@ public abstract class ClientTest : IDisposable
         Input.ReleasePointer();
     }
 
-    static Vector2 Middle(Node node)
+    protected static Vector2 Middle(Node node)
     {
         Layout.Refresh(Scenes.Stage);
         return node.WorldRect.Center;

@@ -79,4 +79,19 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal([3L, 2L, 1L, null], rows.Select(row => row.UserData?.Gsn));
         Assert.Equal([500L, 100L, 100L, 0L], rows.Select(row => row.Prize));
     }
+
+    [Fact]
+    public void A_finish_at_the_table_leaves_it_as_a_tournament_table()
+    {
+        SitDown(eGAME_TYPE.VELOMAR);
+        Run(0.2f);
+        Assert.NotEqual(eLABEL_TYPE.TNMT, InGameScene.Instance!.getLabelType);
+        typeof(MavuSceneManager).GetProperty(nameof(MavuSceneManager.CurrentMoveInfo))!
+            .SetValue(MavuSceneManager.Instance, new MavuMoveInfo(Move.Velomar, IsForced: false, []));
+
+        Context.RecvWJTCommand(Json.Deserialize("""{"command": "FINISH_TNMT", "round_user_info": [{"gsn": 1, "rank": 1}]}""")!);
+
+        Assert.True(Context.IsFinish);
+        Assert.Equal((eLABEL_TYPE.TNMT, true), (InGameScene.Instance.getLabelType, InGameScene.Instance.IsVerifiedLabelType));
+    }
 }

@@ -181,4 +181,23 @@ public sealed class EventHubJourneys
         game.Advance(2);
         Assert.Equal(after, game.AccountMoney);
     }
+
+    [Journey]
+    public void Leaving_the_hub_while_a_tab_waits_for_its_answer_lets_the_answer_fall(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("hub-events off attendance dailymission rewardedvideo");
+        foreach (var tab in (string[])["winnerannouncement", "goldcar", "levelup", "marblechallenge", "ddakji", "recap"])
+        {
+            game.GoToEventHub();
+            game.Switch("delay 3s");
+            game.ShowEventTab<TodayEventContents>(tab);
+
+            MavuSceneManager.Instance.MoveTo(Move.Channel);
+            game.WaitUntil(() => game.Scene == SceneNames.Channel, what: $"the lobby, left {tab} early");
+            game.Switch("delay 0");
+            game.Advance(5);
+            Assert.Equal(SceneNames.Channel, game.Scene);
+        }
+    }
 }

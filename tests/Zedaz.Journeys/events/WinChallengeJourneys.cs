@@ -54,6 +54,25 @@ public sealed class WinChallengeJourneys
     }
 
     [Journey]
+    public void Leaving_the_challenge_before_its_answer_lets_the_answer_fall(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("win-streak 2 false");
+        game.ReloadLobby();
+        game.Switch("delay 3s");
+        game.Click("#WinChallenge");
+        game.WaitForScene(WinChallengeScene.SceneName);
+
+        MavuSceneManager.Instance.MoveTo(Move.Channel);
+        game.WaitUntil(() => game.Scene == SceneNames.Channel);
+        game.Switch("delay 0");
+        game.Advance(5);
+
+        Assert.False(game.Sees("연승챌린지 안내"));
+        game.GoToLobby();
+    }
+
+    [Journey]
     public void A_loss_at_a_real_table_spends_the_ticket_and_the_streak_goes_on(Game game)
     {
         game.GoToLobby();

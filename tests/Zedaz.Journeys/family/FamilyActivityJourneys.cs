@@ -92,6 +92,20 @@ public sealed class FamilyActivityJourneys
     }
 
     [Journey]
+    public void Leaving_the_family_while_the_mart_loads_lets_its_answer_fall(Game game)
+    {
+        EnterFamily(game);
+        game.Switch("delay 3s");
+        game.Click("클로버 마트");
+
+        MavuSceneManager.Instance.MoveTo(Move.Channel);
+        game.WaitUntil(() => game.Scene == SceneNames.Channel);
+        game.Switch("delay 0");
+        game.Advance(5);
+        game.GoToLobby();
+    }
+
+    [Journey]
     public void An_exchanged_item_waits_in_the_item_box_and_without_clover_the_mart_says_so(Game game)
     {
         EnterFamily(game);

@@ -38,6 +38,8 @@ public sealed class MarbleWorldJourneys
         var data = Choice3KwangScene.Current.Data;
         Assert.Equal(3, data.cardIndex);
         Assert.Equal(2, data.kwangCount);
+        var table = Scenes.Root.FindDeep("MoneyTable")!;
+        Assert.Equal([true, true, false], [.. Enumerable.Range(1, 3).Select(row => table.FindDeep($"Row{row}")!.FindDeep("KwangMark")!.IsActive)]);
         Assert.Equal(data.Session.rewardDSrl, data.kwangCount);
 
         game.WaitUntil(() => Choice3KwangScene.Instance?.State == eCHOICE_3KWANG_STATE.READY, 10);

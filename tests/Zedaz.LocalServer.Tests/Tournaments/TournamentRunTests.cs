@@ -117,6 +117,25 @@ public sealed class TournamentRunTests : TestServer
         Assert.Contains(unseen, new[] { TournamentStanding.AwayResult.WithPrize, TournamentStanding.AwayResult.DroppedOut });
     }
 
+    [Fact]
+    public async Task A_round_whose_clock_runs_out_before_the_opponent_sits_still_plays_that_game_and_ends()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        Server.Switch("tnmt-round 1");
+        var run = new ScriptedEntrant(player);
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.InRange(run.Games, 3, 8);
+        Assert.Equal("", Server.Switch("tnmt"));
+    }
+
     [Theory]
     [InlineData(1, TnmtUserState.kExitTnmt)]
     [InlineData(3, TnmtUserState.kWaitRound)]

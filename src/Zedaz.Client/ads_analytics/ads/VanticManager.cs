@@ -114,7 +114,7 @@ public sealed partial class VanticManager : SingletonMono<VanticManager>
 
     /// <summary>Reads a name or number of a kind of offer, exactly as written.</summary>
     public static OfferwallFilterType? ParseFilter(string text) =>
-        Enum.TryParse<OfferwallFilterType>(text, ignoreCase: false, out var filter) && Enum.IsDefined(filter) ? filter : null;
+        EnumText.TryRead<OfferwallFilterType>(text, out var filter) ? filter : null;
 
     public static void ErrorTracking(string which, VanticErrorCode code, ERROR_FROM from) =>
         ErrorTracking(which, from == ERROR_FROM.NONE ? $"{code}" : $"{from}_{code}");

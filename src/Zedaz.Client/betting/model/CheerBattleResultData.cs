@@ -19,6 +19,12 @@ public sealed class CheerBattleResultData
 
     public List<CheerResultData> CheerResultDataList { get; } = [];
 
+    public void Clear()
+    {
+        toProcess = false;
+        CheerResultDataList.Clear();
+    }
+
     /// <returns>Whether there are bets that the player has yet to be told about.</returns>
     public bool ParseCheerResultData(JsonDictionary? json)
     {

@@ -11,7 +11,7 @@ public sealed partial class GoCheerBattleData
         foreach (var json in list.Objects)
         {
             var game = new CheerBattleResultData();
-            if (game.ParseCheerResultData(json))
+            if (game.ParseCheerResultData(json) && game.toProcess)
                 CheerBattleResultDataList.Add(game);
         }
     }

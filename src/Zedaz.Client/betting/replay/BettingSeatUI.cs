@@ -13,11 +13,14 @@ public sealed class BettingSeatUI
 
     public int Score { get; set => score.Text = $"{field = value}점"; }
 
-    public int Goes { get => goes; set => (goes, counts.Text) = (value, Counts(value, shakes, ppeoks)); }
+    // The seat badges of the table know no more than nine goes, five shakes and three ppeoks; a count beyond is not shown.
+    const int MaxGoes = 9, MaxShakes = 5, MaxPpeoks = 3;
 
-    public int Shakes { get => shakes; set => (shakes, counts.Text) = (value, Counts(goes, value, ppeoks)); }
+    public int Goes { get => goes; set => Show(ref goes, value, MaxGoes); }
 
-    public int Ppeoks { get => ppeoks; set => (ppeoks, counts.Text) = (value, Counts(goes, shakes, value)); }
+    public int Shakes { get => shakes; set => Show(ref shakes, value, MaxShakes); }
+
+    public int Ppeoks { get => ppeoks; set => Show(ref ppeoks, value, MaxPpeoks); }
 
     public int AlertFlags { get; private set; }
 
@@ -35,6 +38,14 @@ public sealed class BettingSeatUI
         counts.Text = Counts(0, 0, 0);
         SetAlerts(0);
         Turn.SetActive(false);
+    }
+
+    void Show(ref int count, int value, int max)
+    {
+        if (value < 0 || value > max)
+            return;
+        count = value;
+        counts.Text = Counts(goes, shakes, ppeoks);
     }
 
     static string Counts(int goes, int shakes, int ppeoks) => $"고 {goes}  흔듦 {shakes}  뻑 {ppeoks}";

@@ -11,7 +11,7 @@ public sealed partial class BettingZedazInGame
 
     static BettingZedazDealerCtrlLayer Dealer => BettingZedazDealerCtrlLayer.Instance!;
 
-    BettingSeatUI Seat(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blue : red;
+    internal BettingSeatUI Seat(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blue : red;
 
     async Task ProcessBettingZedazRaceStream(byte[] raceStream, int startIndex)
     {
@@ -103,6 +103,7 @@ public sealed partial class BettingZedazInGame
                     (bombIndexList, bombIdList, bombStack) = ([], [], code == (byte)FAST_DROP_BOMB3 ? 3 : 2);
                     break;
                 case BOSS_TURN or SECOND_TURN:
+                    Dealer.Sounds.StartTurn();
                     if (useAnim)
                     {
                         var turn = code == (byte)BOSS_TURN ? GetSunType() : GetNextType();

@@ -38,7 +38,7 @@ public sealed class PreviewDeck : Component
         pCard.MoveComp = AddToComp;
         var target = GetPosition(pCard.Node.Parent!.ToLocal(Node.WorldPosition), deckList.Count - 1);
         var time = CardSpeed.ShuffleFlip.scaleMoveTime;
-        pCard.To(target, cardScale, pCard.rotation, Color.White, 1, new CardTweenValue(time, easeType: Ease.OutCubic));
+        pCard.To(target, cardScale, pCard.rotation, Color.White, 1, new CardTweenValue(time, easeType: CardSpeed.ShuffleFlip.moveEaseType));
         return time;
     }
 
@@ -46,7 +46,7 @@ public sealed class PreviewDeck : Component
     public void OpenCard()
     {
         foreach (var card in deckList.Where(card => !card.id.isBack))
-            card.RotateTo(Card.FaceUp, new CardTweenValue(CardSpeed.ShuffleFlip.flipTime, easeType: Ease.InOutQuad));
+            card.RotateTo(Card.FaceUp, new CardTweenValue(CardSpeed.ShuffleFlip.flipTime, easeType: CardSpeed.ShuffleFlip.flipEaseType));
     }
 
     public void Clear()

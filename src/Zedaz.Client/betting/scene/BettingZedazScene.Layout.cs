@@ -59,7 +59,7 @@ public sealed partial class BettingZedazScene
         if (handler == race)
         {
             node.AddChild(Kit.Text("경기 시작!", TextLook.Outlined, 64).OneLine().Named("GameStart").Hidden().Bind(out Node start));
-            start.Add(new Animator(new Clip("BottomGameStartEffect", 1.4f).Show(start, 0, 1.2f).Scale(start, (0, 0.4f), (0.25f, 1.1f), (0.4f, 1))
+            start.Add(new Animator(new Clip(BMRaceStepHandler.GAME_START_EFFECT_KEY, 1.4f).Show(start, 0, 1.2f).Scale(start, (0, 0.4f), (0.25f, 1.1f), (0.4f, 1))
                 .Fade(start, (0, 0), (0.2f, 1), (1, 1), (1.2f, 0))));
             race.m_gameStartEffect = start;
         }

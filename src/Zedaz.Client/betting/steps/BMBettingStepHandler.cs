@@ -123,9 +123,9 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
 /// <summary>The game is replayed: betting is shut, and leaving is refused while a bet stands.</summary>
 public sealed class BMRaceStepHandler : BMStepHandlerBase
 {
-    bool isBetting;
+    public const string GAME_START_EFFECT_KEY = "BottomGameStartEffect";
 
-    const string GAME_START_EFFECT_KEY = "BottomGameStartEffect";
+    bool isBetting;
 
     public Node m_gameStartEffect { get; set; } = null!;
 
@@ -140,7 +140,11 @@ public sealed class BMRaceStepHandler : BMStepHandlerBase
         isBetting = Data.Betting.IsBettingNow();
         m_bettingEndUI.SetActive(false);
         m_bettingManager.BettingDisable();
-        m_gameStartEffectAnimator?.Play(GAME_START_EFFECT_KEY);
+        if (m_gameStartEffectAnimator is { } effect)
+        {
+            effect.Rebind();
+            effect.Play(GAME_START_EFFECT_KEY);
+        }
     }
 
     public override void OnReceiveRoomInfoMessage(SC_Request request)

@@ -91,8 +91,8 @@ public sealed partial class WJTHandle
         Request(request, Manager.receiverLeaveTnmt, receiver);
     }
 
-    public void ReqAddFriends(IEnumerable<long> gsns, Action<AnsAddFriends>? receiver) =>
-        Request(new ReqAddFriends { Gsns = [.. gsns] }, Manager.receiveAddFriends, receiver);
+    public void ReqAddFriends(IEnumerable<long> gsns, Action<AnsAddFriends>? receiver, bool showLoading = false) =>
+        Request(new ReqAddFriends { Gsns = [.. gsns] }, Manager.receiveAddFriends, receiver, ReceiverSlot.WaitFor(showLoading));
 
     public void ReqUpdateFriends(IEnumerable<long> gsns, Action<AnsUpdateFriends>? receiver) =>
         Request(new ReqUpdateFriends { Gsns = [.. gsns] }, Manager.receiveUpdateFriends, receiver, AnswerWait.Shown);

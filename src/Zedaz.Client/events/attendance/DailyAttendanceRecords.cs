@@ -60,7 +60,6 @@ public abstract class EventAttendRewardRes
         rewardAmount = AttendanceJson.Long(json, "reward_amount");
     }
 
-    /// <summary>The attendance answers use their own numbering of reward kinds.</summary>
     /// <summary>Attendance numbers kinds as the rest of the game does, but knows no lottery by name: 3 to 6 and the rest are items.</summary>
     public static eZKW_UI_REWARDTYPE IconTypeOf(long serverType) =>
         serverType is 2 or (>= 7 and <= 11) ? Global.IconTypeToRewardType(serverType, "") : eZKW_UI_REWARDTYPE.ITEM;

@@ -22,7 +22,6 @@ public sealed partial class DailyAttendanceUI : TodayEventContents
     readonly DailyAttendanceUIData _resources = DailyAttendanceUIData.Default;
     int _testDay = 1;
     Routine? playing;
-    DailyAttendanceConsole? console;
 
     public DailyAttendanceContext? Context => _context;
     public ContinuousAttendanceUI Continuous => _continuousAttendanceUI;
@@ -38,7 +37,6 @@ public sealed partial class DailyAttendanceUI : TodayEventContents
     protected override void OnEnable()
     {
         base.OnEnable();
-        console = BuildEnv.isEDITOR ? new DailyAttendanceConsole() : null;
         PlayOpenAnimator();
         RequestInfo();
     }
@@ -51,7 +49,6 @@ public sealed partial class DailyAttendanceUI : TodayEventContents
         _cumulativeAttendanceUI.ForceClear();
         _dailyAttendanceInfoUI.ForceClear();
         _cumulativeAttendanceRewardUI.ForceClear();
-        console = null;
     }
 
     public void PlayOpenAnimator()
@@ -223,50 +220,38 @@ public sealed partial class DailyAttendanceUI : TodayEventContents
     public static int GetTestDayForLongAttendanceDay(int day) => day % CumulativeAttendanceInfo.MAX_ATTENDANCE_DAY is 0
         ? CumulativeAttendanceInfo.MAX_ATTENDANCE_DAY : day % CumulativeAttendanceInfo.MAX_ATTENDANCE_DAY;
 
-    /// <summary>The developer's made-up attendance, fed to the screen instead of the server's; made in the editor only.</summary>
-    sealed class DailyAttendanceConsole : ConsoleMenuBase
+    // The developer's made-up attendance, fed to the screen instead of the server's, in the console while the screen is shown.
+    [Command("DailyAttendance/Day=1")]
+    void TestDayOne()
     {
-        public DailyAttendanceConsole() => Initialize("DailyAttendance");
+        _testDay = 1;
+        ResponseDummyInfo(1, 1);
+    }
 
-        static DailyAttendanceUI? View => TodayEventScene.Instance?.CurrentContents as DailyAttendanceUI;
+    [Command("DailyAttendance/Day+1")]
+    void TestNextDay() => AdvanceTestDay(1);
 
-        [ConsoleMenu("Day=1")]
-        void DayOne()
-        {
-            if (View is { } view)
-            {
-                view._testDay = 1;
-                view.ResponseDummyInfo(1, 1);
-            }
-        }
+    [Command("DailyAttendance/Day+2")]
+    void TestTwoDays() => AdvanceTestDay(2);
 
-        [ConsoleMenu("Day+1")]
-        void NextDay() => Advance(1);
+    [Command("DailyAttendance/Day+3")]
+    void TestThreeDays() => AdvanceTestDay(3);
 
-        [ConsoleMenu("Day+2")]
-        void TwoDays() => Advance(2);
+    [Command("DailyAttendance/Reward8")]
+    void TestReward8() => ResponseDummyApply(8);
 
-        [ConsoleMenu("Day+3")]
-        void ThreeDays() => Advance(3);
+    [Command("DailyAttendance/Reward15")]
+    void TestReward15() => ResponseDummyApply(15);
 
-        [ConsoleMenu("Reward8")]
-        void Reward8() => View?.ResponseDummyApply(8);
+    [Command("DailyAttendance/Reward22")]
+    void TestReward22() => ResponseDummyApply(22);
 
-        [ConsoleMenu("Reward15")]
-        void Reward15() => View?.ResponseDummyApply(15);
+    [Command("DailyAttendance/Reward30")]
+    void TestReward30() => ResponseDummyApply(30);
 
-        [ConsoleMenu("Reward22")]
-        void Reward22() => View?.ResponseDummyApply(22);
-
-        [ConsoleMenu("Reward30")]
-        void Reward30() => View?.ResponseDummyApply(30);
-
-        static void Advance(int days)
-        {
-            if (View is not { } view)
-                return;
-            view._testDay += days;
-            view.ResponseDummyInfo(view._testDay, view._testDay);
-        }
+    void AdvanceTestDay(int days)
+    {
+        _testDay += days;
+        ResponseDummyInfo(_testDay, _testDay);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class DdakjiiEventUI : TodayEventContents
     public DdakjiEventTopUI topUI = null!;
     public DdakjiEventMyInfo myInfo = null!;
     public List<DdakjiEventItem> itemList = [];
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     readonly DdakjiEventContext _context = new();
     ImageDownload? mysteryDownloadObj;
     Sprite? mysteryTexture;

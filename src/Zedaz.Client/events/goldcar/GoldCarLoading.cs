@@ -11,7 +11,7 @@ public sealed class GoldCarLoading : Component
     public GoldCarTop top = null!;
     public GoldCarContents contents = null!;
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     readonly List<Routine> routines = [];
     OnLoadingComplete? completeCallBack;
     string goldCarInfoResult = "";

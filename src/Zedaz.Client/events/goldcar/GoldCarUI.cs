@@ -14,7 +14,7 @@ public sealed partial class GoldCarUI : TodayEventContents
     public GoldCarContents contents = null!;
     public GoldCarContentPopupList popupList = null!;
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     bool initialized;
 
     static GoldCarData Data => GameData.todayEventInfo.GoldCar;

@@ -46,14 +46,14 @@ public sealed class EventReward
 }
 
 /// <summary>
-/// The client of the server's generic event service, for any view that owns one. Each answer refills the same list before the
-/// callback gets it, so a receiver that keeps the list sees it change at the next answer.
+/// The client of the server's generic event service, for the view that owns it and on that view's handle, so that no answer
+/// outlives the view. Each answer refills the same list before the callback gets it, so a receiver that keeps the list sees it
+/// change at the next answer.
 /// </summary>
-public sealed class TodayEventAPI
+public sealed class TodayEventAPI(WJTHandle wjtHandle)
 {
     public const string InfoPath = "event/api/event/v2/info", ApplyPath = "event/api/event/v2/apply";
 
-    readonly WJTHandle wjtHandle = new();
     readonly List<UserEventInfo> userEventInfoResponses = [];
     readonly List<EventReward> rewardList = [];
 

@@ -3,7 +3,8 @@ namespace Zedaz.Client.Events;
 /// <summary>The hub's tabs, top down, one for each running event in the server's order.</summary>
 public sealed class TodayEventTapList : ZKWTableView<TodayEventTapListItem>
 {
-    public const int CellMargin = 8;
+    /// <summary>No margin of its own: each tab keeps room above it for its badge.</summary>
+    public const int CellMargin = 0;
 
     public List<TodayEventTapInfo> tapInfoList { get; private set; } = [];
 

@@ -5,6 +5,9 @@ public sealed class TodayEventTapListItem : ZKWTableViewItem
 {
     public const float Width = 248, Height = 104;
 
+    /// <summary>Room above each tab for its badge, which sits on the tab's top edge, clear of the title.</summary>
+    public const float BadgeRoom = 12;
+
     public delegate void OnClickTodayEventTab(int listItemIndex);
 
     public TodayEventTabTitle tapTitle = null!;
@@ -65,9 +68,9 @@ public sealed class TodayEventTapListItem : ZKWTableViewItem
         var button = Kit.Clickable(item.OnClickTab, face).Named("TabButton").Sized(Width, Height).Bind(out item.tapButton);
         button.Get<Button>()!.ShowsDisabled = false;
         return Kit.Group(
-                button.Dock(Align.Center),
-                Kit.Badge("N").Pin(Align.TopRight, -20, -18).Named("NewMark").Bind(out item.tapNewIconObj),
-                Kit.Badge("!").Pin(Align.TopRight, -20, -18).Named("ExclamationMark").Bind(out item.tapExclamationIconObj))
-            .Named("Tab").Sized(Width, Height).With(item);
+                button.Dock(Align.Bottom),
+                Kit.Badge("N").Pin(Align.TopRight, -16, -BadgeRoom - 2).Named("NewMark").Bind(out item.tapNewIconObj),
+                Kit.Badge("!").Pin(Align.TopRight, -16, -BadgeRoom - 2).Named("ExclamationMark").Bind(out item.tapExclamationIconObj))
+            .Named("Tab").Sized(Width, Height + BadgeRoom).With(item);
     }
 }

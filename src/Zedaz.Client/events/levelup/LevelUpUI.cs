@@ -15,7 +15,7 @@ public sealed partial class LevelUpUI : TodayEventContents
 
     readonly List<DownloadInfo> downloadInfoList = [];
     readonly LevelUpContext _context = new();
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     int _level = -1;
 
     public LevelUpContext Context => _context;

@@ -30,7 +30,7 @@ public sealed partial class MarbleChallengeUI : TodayEventContents
     readonly List<MarbleChallengeItem> itemList = [];
     List<MarbleChallengeInfo> marbleItemList = [];
     MarbleChallengeContext? _context;
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     int marbleChallengeDay = -1, targetItemIndex = -1, InitDay = -1;
     float scrollTime, targetScrollValue;
     string jsonString = "";
@@ -257,7 +257,6 @@ public sealed partial class MarbleChallengeUI : TodayEventContents
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         scrollTime = 0;
         UpdateScrollValue(index);
-        InitFlag = true;
         State = UIState.MoveScrolling;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class MoneyWarUI : TodayEventContents
 
     public int EventId { get; private set; } = -1;
 
-    public TodayEventAPI API { get; } = new();
+    public TodayEventAPI API => field ??= new(new WJTHandle(this));
 
     public override string GetThisEventTrackingName() => APPTRACKING_PARAMS_WHICH;
 

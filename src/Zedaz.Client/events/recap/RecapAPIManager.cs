@@ -12,7 +12,7 @@ public sealed class RecapAPIManager : Component
 {
     public const int RewardMaxLoseMoney = 1, RewardSurprise = 2, RewardClover = 3, RewardTicket = 4;
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
 
     RECAP_INFO_RESPONSE? recapInfoCallback;
     RECAP_APPLY_RESPONSE? recapApplyCallback;
@@ -76,6 +76,5 @@ public sealed class RecapAPIManager : Component
     {
         recapInfoCallback = null;
         recapApplyCallback = null;
-        wjtHandle.Dispose();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class TodayEventWelcome : TodayEventContents
     public const string EventKey = "welcomeback";
     public const string InfoPath = "content/api/event/welcomeback/info", ApplyPath = "content/api/event/welcomeback/apply";
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
 
     Animator welcomeAnimator = null!;
     Label rewardMoney = null!, rewardStar = null!;

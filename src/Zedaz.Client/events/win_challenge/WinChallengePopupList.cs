@@ -154,7 +154,7 @@ public sealed class WinChallengeRecordPopup : Component
     public Label dateText = null!;
     public Node prevDateBtn = null!, prevDateBtnDisableOBj = null!, nextDateBtn = null!, nextDateBtnDisableOBj = null!, noRecord = null!;
     public ScrollList scrollList = null!;
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     JsonList logs = [];
 
     public DateTime CurrentTime

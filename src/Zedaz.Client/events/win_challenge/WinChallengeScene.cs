@@ -48,7 +48,7 @@ public sealed partial class WinChallengeScene : WJTScene<WinChallengeScene>
     public List<WinChallengeRewardUI> rewardUIList = [];
     public WinChallengeTicket sceneTicket = null!;
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     Routine? countDown;
     WinChallengeDebugConsole? debugConsole;
 

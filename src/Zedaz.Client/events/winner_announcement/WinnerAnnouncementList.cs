@@ -6,7 +6,7 @@ public sealed class WinnerAnnouncementList : ZKWTableViewH<WinnerAnnouncementLis
     public const string MyResultPath = "content/api/event/giveaway/my-result", AllResultPath = "content/api/event/giveaway/all-result";
     public const int CellMargin = 24;
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
 
     public Node listEmptyCharacter = null!;
     public Node loadingUIObj = null!;

@@ -5,7 +5,7 @@ namespace Zedaz.Client.Events;
 /// <summary>The prizes that the player won, a page each, with the way to claim each: a coupon, a form, or the fax help.</summary>
 public sealed class WinnerAnnouncementMyResultPopup : WinnerAnnouncementPopup
 {
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
 
     Label rewardName = null!, salesCouponNumber = null!, inputDataEndDate = null!, faxEndDate = null!;
     Node prevButtonObj = null!, nextButtonObj = null!;

@@ -9,7 +9,7 @@ public sealed partial class WinnerAnnouncementUI : TodayEventContents
     public const string EVENT_KEY = WinnerAnnouncementKeys.EventKey;
     public const string AnnouncePath = "content/api/event/giveaway/announce";
 
-    readonly WJTHandle wjtHandle = new();
+    WJTHandle wjtHandle => field ??= new(this);
     bool isAsked;
 
     public WinnerAnnouncementList winnerAnnouncementList = null!;

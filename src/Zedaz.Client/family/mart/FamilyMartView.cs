@@ -37,6 +37,9 @@ public sealed class FamilyMartView : Component, IMartListener
 
     protected override void OnEnable() => UpdateInfo();
 
+    /// <summary>An answer that comes once the mart has gone is dropped by its context.</summary>
+    protected override void OnDestroy() => _context?.Dispose();
+
     public void UpdateInfo()
     {
         _context ??= new MartContext(this);

@@ -6,11 +6,11 @@ public static partial class FamilyDefine
     static readonly string[] GradeKeys =
         ["join_min_grade", "join_type_min_grade", "mark_min_grade", "notice_min_grade", "tag_min_grade", "kick_min_grade"];
 
-    static readonly string[] NumberKeys =
-    [
-        "rejoin_time", "deny_rejoin_time", "expel_rejoin_time", "family_join_limit", "standby_time", "family_member_limit",
-        "min_level", "min_money", "user_join_limit", "min_reward_score",
-    ];
+    /// <summary>Read before the grades; a grade that is refused leaves the others unread.</summary>
+    static readonly string[] TimeAndLimitKeys =
+        ["rejoin_time", "deny_rejoin_time", "expel_rejoin_time", "family_join_limit", "standby_time", "family_member_limit"];
+
+    static readonly string[] CreationKeys = ["min_level", "min_money", "user_join_limit", "min_reward_score"];
 
     /// <summary>What the server has sent so far, by key. A key that an answer lacks keeps its value.</summary>
     static readonly Dictionary<string, long> Rules = [];
@@ -60,7 +60,7 @@ public static partial class FamilyDefine
 
     static bool ReadRules(JsonDictionary rules)
     {
-        foreach (var key in NumberKeys.Concat(GradeKeys).Where(rules.HasKey))
+        foreach (var key in TimeAndLimitKeys.Concat(GradeKeys).Concat(CreationKeys).Where(rules.HasKey))
         {
             var value = rules.GetLong(key);
             if (GradeKeys.Contains(key) && (value is < int.MinValue or > int.MaxValue || !ExistMemberType((int)value)))

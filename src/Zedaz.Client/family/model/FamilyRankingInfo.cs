@@ -1,3 +1,5 @@
+using static Zedaz.Client.Connection.Global;
+
 namespace Zedaz.Client.Families;
 
 /// <summary>One row of the weekly ranking.</summary>
@@ -21,10 +23,14 @@ public sealed class FamilyRankingInfo
 }
 
 /// <summary>One reward of a ranking tier or of a settled week.</summary>
-public sealed record FamilyRankingRewardItemInfo(string RewardGoodsName, string RewardDesc, int IconType)
+public sealed record FamilyRankingRewardItemInfo(string RewardGoodsName, string RewardDesc, long IconType)
 {
     public static FamilyRankingRewardItemInfo Parsing(JsonDictionary json) =>
-        new(json.GetText("goods_name"), json.GetText("icon_descr"), (int)json.GetLongOrDefault("icon_type"));
+        new(json.GetText("goods_name"), json.GetText("icon_descr"), json.GetLongOrDefault("icon_type"));
+
+    /// <summary>The server's icon number; lotteries are told apart by their names, and the ranking knows no clovers.</summary>
+    public eZKW_UI_REWARDTYPE RewardIconType =>
+        IconType is >= 0 and <= 10 ? Global.IconTypeToRewardType(IconType, RewardDesc) : eZKW_UI_REWARDTYPE.ITEM;
 }
 
 /// <summary>The rewards of one range of ranks.</summary>

@@ -32,7 +32,8 @@ public static partial class FamilyUtil
             return true;
         }
 
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.COMMUNITY, "error", "network", "scene", "");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+            eAPP_TRACKING_EVENT_NAME.COMMUNITY, new Dictionary<string, string> { ["which"] = "error", ["what"] = "network", ["location"] = "scene" });
         if (answer is null)
         {
             ShowNetworkFailure("FAMILY001");
@@ -144,6 +145,7 @@ public static partial class FamilyUtil
         _ => 0,
     };
 
-    [GeneratedRegex("^[a-zA-Z0-9가-힣]+$")]
+    // \z, not $: a name that ends in a line break is not a name.
+    [GeneratedRegex(@"^[a-zA-Z0-9가-힣]+\z")]
     private static partial Regex ValidName();
 }

@@ -161,7 +161,8 @@ public sealed class FamilyMemberSlot : Component
             return;
         }
 
-        nickName.Text = member.ShownName;
+        // A slot is narrow: it shows the nickname as cut for display, where other screens show it whole.
+        nickName.Text = member.IsProfileValid ? member.NickName : FamilyDefine.QXEmptyUserName;
         memberTypeLeader.SetActive(member.MemberType == FamilyMemberType.Leader);
         memberTypeSubLeader.SetActive(member.MemberType == FamilyMemberType.SubLeader);
         profileRoutine?.Stop();

@@ -15,13 +15,14 @@ public sealed partial class FamilyPopupList : PopupList
     public void ClosePopupAll() => popupManager?.CloseAllPopup();
 
     /// <summary>A failed reply leads back to the lobby; the caller goes on as it would.</summary>
-    public void ShowPopupAssertToChannel(bool success, string code)
+    public void ShowPopupAssertToChannel(bool success, string? code)
     {
         if (success)
             return;
         void ToLobby()
         {
-            Reporting.Log($"family network failure {code}");
+            Loading.Reset();
+            Reporting.Log(code ?? "");
             MavuSceneManager.Instance.MoveTo(Move.Channel, true);
         }
 
@@ -50,9 +51,6 @@ public sealed partial class FamilyPopupList : PopupList
             : ("", "");
         ShowBasic()?.DefaultOneButton(title, message, "확인", FollowUp).SetBackKey(FollowUp);
     }
-
-    public void ShowVisitFamily(FamilyVisitFailed result, Action? action) =>
-        ShowBasic()?.DefaultOneButton("방문 실패", "해당 이름 또는 코드 번호의\n패밀리가 존재하지 않아요.", "확인", action).SetBackKey(action);
 
     /// <summary>For a result that no message names; the label tells support which it was.</summary>
     public void ShowPopupUnknowPopup(string label) =>

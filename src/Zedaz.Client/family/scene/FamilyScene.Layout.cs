@@ -26,7 +26,9 @@ public sealed partial class FamilyScene
                     Kit.Column(
                             tabs.AddTab("패밀리 찾기", familyContent).Named("TabFamily"),
                             tabs.AddTab("패밀리 랭킹", ranking).Named("TabRanking"),
-                            tabs.AddTab("클로버 마트", mart).Named("TabMart").Hidden())
+                            tabs.AddTab("클로버 마트", mart).Named("TabMart").Hidden(),
+                            new Node("TabsEnd").Filling(),
+                            Kit.SmallButton("패밀리 안내", s.OnClickFamilyGuide, ButtonTone.Dark, "question").Named("FamilyGuide").Wide(TabWidth))
                         .Named("LeftTabs").Gap(8).Packed(Align.Top).Wide(TabWidth).Tall(ContentHeight).With(tabs),
                     Kit.Group(familyContent, ranking, mart).Sized(ContentWidth, ContentHeight).Named("Contents"))
                 .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12),

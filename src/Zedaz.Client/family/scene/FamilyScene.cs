@@ -22,6 +22,9 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     public FamilyRankingContents RankingContents { get; private set; } = null!;
     public FamilyMemberInfo? profileMember { get; private set; }
 
+    /// <summary>The family's developer-console commands, which builds short of release carry.</summary>
+    public FamilyConsoleMenu? ConsoleMenu { get; private set; }
+
     /// <summary>The tabs beside the family's own; the ranking adds itself here.</summary>
     public ZKWTab LeftTabs => leftTabs;
 
@@ -35,12 +38,16 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
 
     protected override void OnDestroy()
     {
+        ConsoleMenu?.Remove();
+        ConsoleMenu = null;
         EndChatting();
         base.OnDestroy();
     }
 
     protected override void OnStart()
     {
+        if (!BuildEnv.IsRelease)
+            PopupList.InsertConsole(ConsoleMenu = new FamilyConsoleMenu());
         ReqFamilyStatus(OpenAskedTab);
         // The welcome shows once an account; until its popup is listed, the account has not seen it.
         if (!UserDefault.GetBool(eKEY_BOOL.IS_FAMILY_WELCOME) && PopupList.ShowPopup(FamilyPopupType.TutorialWelcome) is not null)
@@ -102,7 +109,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
             if (!FamilyUtil.CheckDefaultRequest(text, out var value))
                 return;
             if (!Context.ParsingVisit(value))
-                PopupList.ShowVisitFamily(FamilyVisitFailed.Failed, null);
+                PopupList.ShowVisitFamily((int)FamilyVisitFailed.Failed, null);
             else
                 PopupList.ShowPopup<IFamilyVisitPopup>(FamilyPopupType.Visit)?.SetFamilyInfos(Context.VisitFamily!, Context.VisitFamilyMembers);
         });
@@ -135,6 +142,13 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
                 PopupList.ShowPopup<IFamilyUserProfilePopup>(FamilyPopupType.UserProfile)?.Show(Context.userProfileMemeberInfo, Context.userProfileTambloPlus);
             });
         });
+    }
+
+    /// <summary>How families work, in the guide popup.</summary>
+    public void OnClickFamilyGuide()
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        PopupList.ShowPopup(FamilyPopupType.Guide);
     }
 
     public void ShowSystemMessage(string message, float duration, Action? endAction = null) =>

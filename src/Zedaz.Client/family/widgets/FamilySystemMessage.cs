@@ -5,6 +5,9 @@ public sealed class FamilySystemMessage : Component
 {
     public const string Key = "Family/SystemMessage";
 
+    /// <summary>The margin around the text: the box is this much wider and taller than the text it holds.</summary>
+    static readonly Vector2 TextTrim = new(224, 10);
+
     Label message = null!;
     float duration = 1;
     Action? endAction;
@@ -12,11 +15,12 @@ public sealed class FamilySystemMessage : Component
     [Template(Key)]
     static Node Build(FamilySystemMessage m) =>
         Kit.Plate(Kit.Icon("family", 34), Kit.Text("", TextLook.Outlined, 26).OneLine().Bind(out m.message))
-            .Named("FamilySystemMessage").Tall(64).Pad((24, 0)).Hidden();
+            .Named("FamilySystemMessage").Packed(Align.Center).Hidden();
 
     public FamilySystemMessage SetMessage(string text)
     {
         message.Text = text;
+        Node.Sized(message.PreferredWidth + TextTrim.X, message.PreferredHeight + TextTrim.Y);
         return this;
     }
 
@@ -42,10 +46,10 @@ public sealed class FamilySystemMessage : Component
     IEnumerable<Wait> Playing()
     {
         Node.Scale = Vector2.Zero;
-        foreach (var wait in Scale(0, 1, 0.4f))
+        foreach (var wait in Scale(0, 1, 0.4f, Ease.OutBack))
             yield return wait;
         yield return Wait.Seconds(MathF.Floor(duration));
-        foreach (var wait in Scale(1, 0, 0.25f))
+        foreach (var wait in Scale(1, 0, 0.25f, Ease.OutExpo))
             yield return wait;
         Node.SetActive(false);
         var ending = endAction;
@@ -53,12 +57,11 @@ public sealed class FamilySystemMessage : Component
         ending?.Invoke();
     }
 
-    IEnumerable<Wait> Scale(float from, float to, float seconds)
+    IEnumerable<Wait> Scale(float from, float to, float seconds, Ease ease)
     {
         for (var passed = 0f; passed < seconds; passed += Time.Delta)
         {
-            var t = passed / seconds;
-            Node.Scale = Vector2.One * (from + (to - from) * (1 - (1 - t) * (1 - t)));
+            Node.Scale = Vector2.One * (from + (to - from) * ease.Apply(passed / seconds));
             yield return Wait.NextFrame;
         }
 

@@ -11,8 +11,8 @@ public static class BuildEnv
     public static bool IsRelease => !LaunchSettings.Current.Dev;
 
     // The attribution, analytics and ad SDKs exist on phones only; the PC edition measures over plain HTTP instead.
-    public static bool useAttributionSdk => IsPhone;
-    public static bool useAnalyticsSdk => IsPhone;
+    public static bool useAttribution => IsPhone;
+    public static bool useMobileAnalytics => IsPhone;
     public static bool useGoogleAnalytics => !IsPhone;
     public static bool useVoskEvent => true;
     public static bool useRewardedVideoAd => IsPhone;

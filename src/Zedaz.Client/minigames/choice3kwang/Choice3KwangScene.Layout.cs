@@ -33,18 +33,21 @@ public sealed partial class Choice3KwangScene
     {
         var rows = new Node[3];
         var highlights = new Node[3];
+        var kwangMarks = new Node[3];
         var money = new Label[3];
         for (var row = 0; row < 3; row++)
         {
             var marks = Enumerable.Range(0, row + 1).Select(_ => Kit.Picture("cards/face_00").Sized(30, 45)).ToArray();
             highlights[row] = Kit.Box(Theme.Gold.WithAlpha(0.35f), 12).Sized(240, 60).Named("Get").Hidden();
+            kwangMarks[row] = Kit.Icon("star", 28).At(-104, 18).Named("KwangMark").Hidden();
             rows[row] = Kit.Group(
                     highlights[row],
                     Kit.Row(marks).Gap(-10).At(-62, 0),
+                    kwangMarks[row],
                     Kit.Money("", 24).At(50, 0).Bind(out money[row]))
                 .Sized(240, 60).At(0, -70 + row * 70).Named($"Row{row + 1}");
         }
-        (s.tableRows, s.tableHighlights, s.tableMoney) = (rows, highlights, money);
+        (s.tableRows, s.tableHighlights, s.kwangImageList, s.tableMoney) = (rows, highlights, kwangMarks, money);
         var light = Kit.Glow(300, Theme.Gold).Named("Signlight").Hidden();
         s.tableLight = new Animator(new Clip("Signlight", 0.8f).Looping().Fade(light, (0, 0.3f), (0.4f, 0.8f), (0.8f, 0.3f)));
         return Kit.Group(

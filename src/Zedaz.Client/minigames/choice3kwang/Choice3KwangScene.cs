@@ -13,7 +13,7 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
     Animator shuffle = null!, dori = null!, tableLight = null!, result = null!;
     Node tip = null!, doriTell = null!, startButton = null!, diaChanceButton = null!, diaChanceCheck = null!, shuffleObject = null!, resultPanel = null!;
     Node bigWin = null!, diaTitle = null!;
-    Node[] tableRows = null!, tableHighlights = null!, resultIcons = null!;
+    Node[] tableRows = null!, tableHighlights = null!, kwangImageList = null!, resultIcons = null!;
     Label firstLineText = null!, secondLineText = null!, timerText = null!, startText = null!, rewardText = null!;
     Label diaChanceMultipleText = null!, diaChanceTipDiaCntText = null!, diaChanceTipMultipleText = null!;
     Label[] tableMoney = null!;
@@ -345,6 +345,7 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
         {
             tableMoney[row].Text = row < prizes.Count ? DivMoney.GetDivMoneyString(prizes[row].money, 1, false, MONEY_TYPE.GOLD) : "";
             tableHighlights[row].SetActive(false);
+            kwangImageList[row].SetActive(false);
         }
         tableLight.Stop();
         tableLight.Node.SetActive(false);
@@ -361,6 +362,7 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
         }
         var row = Data.kwangCount - 1;
         tableHighlights[row].SetActive(true);
+        kwangImageList[row].SetActive(true);
         tableLight.Node.SetActive(true);
         tableLight.Node.LocalPosition = tableRows[row].LocalPosition;
         tableLight.Play("Signlight");

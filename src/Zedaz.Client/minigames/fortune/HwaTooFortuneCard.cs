@@ -13,7 +13,7 @@ public sealed class HwaTooFortuneCard : Component
     Label textNumber = null!, textSymbol = null!;
 
     /// <summary>Fast at first, nine tenths of the way at half time.</summary>
-    readonly Curve moveCurve = new((0, 0), (0.5f, 0.9f, Ease.OutQuad), (1, 1, Ease.InOutSine));
+    readonly Curve moveCurve = Curve.Hermite((0, 0, 0, 2), (0.5f, 0.9f, 0, 0), (1, 1, 0, 0));
     readonly Curve scaleCurve = new((0, 0), (1, 1, Ease.InOutQuad));
 
     Action<HwaTooFortuneCard>? startAction, endAction;

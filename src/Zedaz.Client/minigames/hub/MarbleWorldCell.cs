@@ -11,7 +11,7 @@ public sealed class MarbleWorldCell : Component
     readonly List<Node> draggableImageList = [];
     MarbleWorldCategory selectCategory = null!;
     Node mainImageObject = null!, bubbleObject = null!, lockCell = null!, lockImage = null!, enterButton = null!;
-    Node enterButtonTextDescription = null!;
+    Node enterButtonTextDescription = null!, enterButtonMarbleImage = null!;
     Node labelObject = null!, maxMoneyObject = null!, borderTitle = null!, ground = null!;
     Label levelText = null!, description = null!, maxMoneyTextRight = null!, titleText = null!, labelText = null!;
     Label buttonName = null!;
@@ -30,12 +30,14 @@ public sealed class MarbleWorldCell : Component
                 Kit.Box(Theme.Night, 18).Sized(Width - 24, 250).At(0, 70).Bind(out cell.ground),
                 Kit.Glow(220, Theme.Gold.WithAlpha(0.5f)).At(0, 70),
                 Kit.Picture().Sized(170).At(0, 80).Bind(out cell.mainImageObject),
-                Kit.Icon("marble", 54).Bobbing(10, 1.4f).At(84, 120).Named("Bubble").Bind(out cell.bubbleObject),
+                // The bubble sits off the middle in a holder of its own, so that a drag moves it from its place.
+                Kit.Group(Kit.Icon("marble", 54).Bobbing(10, 1.4f).Named("Bubble").Bind(out cell.bubbleObject)).At(84, 120),
                 Kit.Ribbon("").At(0, 182).Bind(out cell.borderTitle),
                 Kit.Badge("").At(-22, -62).Bind(out cell.labelObject),
                 Kit.Row(Kit.Text("최대", TextLook.LightNote), Kit.Money("", 22).Bind(out cell.maxMoneyTextRight))
                     .Gap(8).At(0, -36).Named("MaxMoney").Bind(out cell.maxMoneyObject),
-                Kit.Text("", TextLook.Note).OneLine().At(0, -100).Named("Description").Bind(out cell.enterButtonTextDescription),
+                Kit.Row(Kit.Icon("marble", 30).Bind(out cell.enterButtonMarbleImage), Kit.Text("", TextLook.Note).OneLine().Bind(out cell.description))
+                    .Gap(6).At(0, -100).Named("Description").Bind(out cell.enterButtonTextDescription),
                 Kit.Button("", cell.EnterButtonClick, ButtonTone.Green).Wide(230).At(0, -160).Named("Enter").Bind(out cell.enterButton),
                 Kit.Group(
                         Kit.Box(Theme.Night.WithAlpha(0.9f), 22).Stretch(),
@@ -48,7 +50,6 @@ public sealed class MarbleWorldCell : Component
         cell.titleText = cell.borderTitle.GetInChildren<Label>()!;
         cell.labelText = cell.labelObject.GetInChildren<Label>()!;
         cell.buttonName = cell.enterButton.GetInChildren<Label>()!;
-        cell.description = cell.enterButtonTextDescription.Get<Label>()!;
         cell.SetCell(info);
         return node;
     }
@@ -100,13 +101,13 @@ public sealed class MarbleWorldCell : Component
         buttonName.Text = selectCategory.ButtonName;
         enterButton.SetActive(selectCategory.contentType != eCONTENT_TYPE.COMING_SOON);
         enterButtonTextDescription.SetActive(true);
+        enterButtonMarbleImage.SetActive(selectCategory.contentType is not (eCONTENT_TYPE.MARBLE_TREE or eCONTENT_TYPE.COMING_SOON));
         description.Text = selectCategory.contentType switch
         {
             eCONTENT_TYPE.MARBLE_TREE when Tree.RemainedCompleteTime != 0 => $"{Tree.CurrentTreeLevel + 1}단계로 성장중",
             eCONTENT_TYPE.MARBLE_TREE => $"{Tree.CurrentTreeLevel}단계 성장완료",
             eCONTENT_TYPE.COMING_SOON => "새로운 놀거리를 준비하고 있어요",
-            _ when info.ReqMarbleCount == 0 => "무료",
-            _ => $"구슬 {info.ReqMarbleCount}개",
+            _ => $"{info.ReqMarbleCount}개",
         };
     }
 

@@ -3,14 +3,12 @@ namespace Zedaz.Client.Minigames;
 /// <summary>The strip of cells. Its pictures lag a little behind a drag and bounce back when it is let go.</summary>
 public sealed class MarbleWorldScrollView : Component
 {
-    const float Lag = 0.1f, MostLag = 25, SettleAfter = 0.12f;
+    const float Lag = 0.1f, MostLag = 25;
 
     readonly List<MarbleWorldCell> cellList = [];
     Node Grid = null!;
     ScrollView view = null!;
     float startPositionX;
-    double lastMoved;
-    bool dragging;
 
     public IReadOnlyList<MarbleWorldCell> Cells => cellList;
 
@@ -30,7 +28,9 @@ public sealed class MarbleWorldScrollView : Component
             Grid.AddChild(cell);
             cellList.Add(cell.Get<MarbleWorldCell>()!);
         }
-        view.Scrolled += OnScrolled;
+        view.DragStarted += _ => OnBeginDrag();
+        view.Dragged += _ => OnDrag();
+        view.DragEnded += _ => OnEndDrag();
     }
 
     public void SetDragThreshold(int pixels)
@@ -39,21 +39,20 @@ public sealed class MarbleWorldScrollView : Component
             area.DragThreshold = pixels;
     }
 
-    void OnScrolled()
+    /// <summary>Where the strip stands, as the grid's x.</summary>
+    float GridX => -view.Position.X;
+
+    void OnBeginDrag() => startPositionX = GridX;
+
+    void OnDrag()
     {
-        if (!dragging)
-            (dragging, startPositionX) = (true, Grid.LocalPosition.X);
-        lastMoved = Time.Game;
-        var moved = Grid.LocalPosition.X - startPositionX;
+        var moved = GridX - startPositionX;
         foreach (var image in cellList.SelectMany(cell => cell.DraggableImages))
             image.LocalPosition = image.LocalPosition with { X = Math.Clamp(-Lag * moved, -MostLag, MostLag) };
     }
 
-    protected override void OnUpdate()
+    void OnEndDrag()
     {
-        if (!dragging || Time.Game - lastMoved < SettleAfter)
-            return;
-        dragging = false;
         foreach (var image in cellList.SelectMany(cell => cell.DraggableImages))
         {
             image.LocalPosition = image.LocalPosition with { X = image.LocalPosition.X * 2 };

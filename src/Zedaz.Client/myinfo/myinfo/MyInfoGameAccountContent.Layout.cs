@@ -2,6 +2,8 @@ namespace Zedaz.Client.MyInfo;
 
 public sealed partial class MyInfoGameAccountContent
 {
+    const float LevelButtonWidth = 118;
+
     public static Node Build(out MyInfoGameAccountContent content, float width, float height)
     {
         var c = content = new MyInfoGameAccountContent { contentType = MyInfoUI.MyInfoContentType.Account };
@@ -28,12 +30,14 @@ public sealed partial class MyInfoGameAccountContent
                         .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(8).Filling(),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Growing().Bind(out c.myRecommendCode),
                     Kit.SmallButton("코드 보기", c.OnClickCopyCode, ButtonTone.Blue, "copy").Named("CopyCode").Bind(out c.copyCodeBtn)).Gap(8).Filling(),
+                // Narrower buttons than the kit's, so that the level and both fit inside the panel.
                 Kit.Row(
                     Kit.Picture().Sized(44).Bind(out c.levelBG),
-                    Kit.Text("", TextLook.Heading, 24).OneLine().Wide(80).Bind(out c.level),
-                    Kit.Spring(),
-                    Kit.SmallButton("다음 레벨", c.OnClickNextLevelBenefit, ButtonTone.Gold, "level_up").Named("NextLevelBenefit").Bind(out c.nextLevelReward),
-                    Kit.SmallButton("레벨 혜택", c.OnClickTotalLevelBenefit, ButtonTone.Blue, "guide").Named("LevelBenefit")).Gap(8).Filling(),
+                    Kit.Text("", TextLook.Heading, 24).OneLine().Wide(64).Bind(out c.level),
+                    Kit.SmallButton("다음 레벨", c.OnClickNextLevelBenefit, ButtonTone.Gold, "level_up").Wide(LevelButtonWidth).Named("NextLevelBenefit")
+                        .Bind(out c.nextLevelReward),
+                    Kit.SmallButton("레벨 혜택", c.OnClickTotalLevelBenefit, ButtonTone.Blue, "guide").Wide(LevelButtonWidth).Named("LevelBenefit"))
+                    .Gap(8).Filling(),
                 Kit.Row(Kit.Gauge(half - 130, 20).Bind(out c.xpSlider), Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.curExpPercent)).Gap(8),
                 Kit.Text("", TextLook.Note, 18).OneLine().Bind(out c.nextLevelExp),
                 MyInfoNextLevelFloat.Build(out c.nextLevelFloat).Pin(Align.BottomLeft, 20, -10))

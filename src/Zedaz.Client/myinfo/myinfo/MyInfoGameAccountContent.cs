@@ -59,6 +59,8 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
         xpSlider.Value = bar;
         curExpPercent.Text = ExperiencePercent(bar);
         Util.setLevelSprite(user.level, levelBG);
+        if (xpSlider.Fill?.Get<Image>() is { } xpSliderBG)
+            Util.setXPColor(user.level, xpSliderBG);
 
         totalMoney.Text = Money(asset.currMoney + asset.safeBoxMoney);
         limitMoney.Text = GetLimitAssetText(asset.limitMoney, 2, MONEY_TYPE.GOLD);
@@ -86,7 +88,7 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
         refillCnt.Text = MyInfoUtill.ReplaceString(refillText, $"{user.freeRefillCount}");
         classRefillCnt.Text = MyInfoUtill.ReplaceString(classRefillText, $"{user.classRefillCount}");
         classRefill.SetActive(user.classType is eCLASS_TYPE.SILVER or eCLASS_TYPE.GOLD or eCLASS_TYPE.ROYALE);
-        limitMoneyChange.SetActive(true);
+        limitMoneyChange.SetActive(!MavuSceneManager.Instance.SceneGateway.IsHiddenUI("limitmoneychange"));
     }
 
     static Color LimitColor(bool below) => below ? selfcareLimitBelowColor : selfcareLimitOverColor;

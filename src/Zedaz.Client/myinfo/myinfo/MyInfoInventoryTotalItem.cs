@@ -65,7 +65,7 @@ public sealed class MyInfoInventoryTotalItem : Component, IListItem
                 break;
             case (INVENTORY_TYPE.TROPHY, var code):
                 normalItemRootObj.SetActive(true);
-                portrait.Trophy.Show(code, isOwn: item.IS_OWNING).Forget();
+                portrait.Trophy.Show(code).Forget();
                 break;
             case (INVENTORY_TYPE.FRAME, var code):
                 normalItemRootObj.SetActive(true);

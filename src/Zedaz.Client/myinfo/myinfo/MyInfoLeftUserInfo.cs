@@ -220,7 +220,7 @@ public sealed class MyInfoLeftUserInfo : Component
             return;
         var parameters = new JsonDictionary
         {
-            ["target_gsn"] = GameData.userInfo.gsn,
+            ["target_gsn"] = $"{GameData.userInfo.gsn}",
             ["gifter_nick"] = "admin1",
             ["gift_type"] = MyInfoConst.PROFILE_INFO_COMPLETE_GIFT,
         };

@@ -46,13 +46,17 @@ public abstract partial class PurchaseBase
             return false;
         }
 
+        // A dia plus and a money plus are each one of a kind; holding both is told as one message, whichever is bought.
+        const string Both = "현재 이용 중인 플러스 상품들이 있습니다.\n플러스 상품은 각 상품별로 1개의 상품만\n구매 가능합니다.";
         string? refusal = null;
         if (effectCode.Contains("diaplus", StringComparison.Ordinal) && Holds("diaplus"))
             refusal = Holds("moneyplus")
-                ? "현재 이용 중인 플러스 상품들이 있습니다.\n플러스 상품은 각 상품별로 1개의 상품만\n구매 가능합니다."
+                ? Both
                 : "현재 이용 중인 다이아플러스 상품이 있습니다.\n다이아플러스 상품은 다이아플러스와 슈퍼다이아\n플러스 상품 중 1개의 상품만 구매 가능합니다.";
         else if (effectCode.Contains("moneyplus", StringComparison.Ordinal) && Holds("moneyplus"))
-            refusal = "현재 이용 중인 머니플러스 상품이 있습니다.\n머니플러스 상품은 머니플러스와 슈퍼머니\n플러스 상품 중 1개의 상품만 구매 가능합니다.";
+            refusal = Holds("diaplus")
+                ? Both
+                : "현재 이용 중인 머니플러스 상품이 있습니다.\n머니플러스 상품은 머니플러스와 슈퍼머니\n플러스 상품 중 1개의 상품만 구매 가능합니다.";
         if (refusal is null)
             return true;
         OpenBefore(PURCHASE_BEFORE_POPUP.PLUS_PURCHASE_FAIL, OnConfirmPopup, refusal);

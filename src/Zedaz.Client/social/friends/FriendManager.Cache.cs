@@ -78,6 +78,7 @@ public sealed partial class FriendManager
         Accept_cd = friend.accept_cd,
         Check = false,
         Key = friend.key,
-        Email = friend.email,
+        // A friend that came without a partner id goes back without one.
+        Email = friend.email is "" ? null : friend.email,
     };
 }

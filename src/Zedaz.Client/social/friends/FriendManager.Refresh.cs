@@ -175,7 +175,7 @@ public sealed partial class FriendManager
             return true;
         }
         if (unannounced.Count > 0)
-            wjtHandle.ReqAddFriends(unannounced, ResponseAddFriends);
+            wjtHandle.ReqAddFriends(unannounced, ResponseAddFriends, updateShowLoading);
         else
             wjtHandle.ReqFriendsLocations(ResponseFriendsLocations, updateShowLoading);
         return true;

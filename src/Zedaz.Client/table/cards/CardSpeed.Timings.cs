@@ -65,6 +65,8 @@ public static partial class CardSpeed
         public static float scaleMoveTime => Shuffle.elapseTime;
         public static float flipTime => 0.2f / SpeedMultiplier;
         public static float returnTime => Shuffle.returnTime;
+        public const Ease moveEaseType = Ease.Linear;
+        public const Ease flipEaseType = Ease.Linear;
     }
 
     /// <summary>A card turned up from the draw pile.</summary>

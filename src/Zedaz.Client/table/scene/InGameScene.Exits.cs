@@ -126,7 +126,8 @@ public sealed partial class InGameScene
             TryUserExit();
     }
 
-    void SetTournament() => (lastRoomData.Labeltype, lastRoomData.__isset.labeltype) = (eLABEL_TYPE.TNMT, true);
+    /// <summary>Marks this table as a tournament's, so that leaving it goes through the tournament.</summary>
+    internal void SetTournament() => (lastRoomData.Labeltype, lastRoomData.__isset.labeltype) = (eLABEL_TYPE.TNMT, true);
 
     [Receives(eSC_TYPE.ExitAllow)]
     float RecvExitAllow(SC_Request request)

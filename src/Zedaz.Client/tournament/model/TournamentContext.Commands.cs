@@ -183,6 +183,7 @@ public sealed partial class TournamentContext
         else if (IsInGame && InGameScene.Instance is { } scene)
         {
             IsFinish = true;
+            scene.SetTournament();
             if (!scene.InReqLeaveRoom)
                 scene.TryUserExit();
         }

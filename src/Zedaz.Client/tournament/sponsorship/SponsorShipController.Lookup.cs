@@ -55,7 +55,7 @@ public sealed partial class SponsorShipController
             SponsorShipDisplayType.TournamentLobbySide => "tnmt",
             _ => "",
         };
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_TCH, sponsor.tracking_code, "touch", location, "m");
+        Touched(sponsor, "touch", location);
         MavuSceneManager.Instance.MoveTo(Move.OpenBrowser, false, sponsor.link);
     }
 
@@ -73,8 +73,14 @@ public sealed partial class SponsorShipController
         };
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
         {
-            AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_TCH, sponsor.tracking_code, "close", location, "m");
+            Touched(sponsor, "close", location);
             callback();
         });
     }
+
+    /// <summary>Reports a touch of a sponsor's picture, named by the sponsor's own tracking code.</summary>
+    internal static void Touched(SponsorShipData sponsor, string what, string location) =>
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+            eAPP_TRACKING_EVENT_NAME.POP_TCH,
+            new Dictionary<string, string> { ["which"] = sponsor.tracking_code, ["what"] = what, ["location"] = location });
 }

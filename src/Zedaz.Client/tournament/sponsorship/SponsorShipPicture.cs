@@ -36,7 +36,17 @@ public sealed class SponsorShipPicture(SponsorShipController.SponsorShipDisplayT
 
     void OnClickClose() => SponsorShipController.Instance.CloseButton(type, () =>
     {
+        if (SponsorShipController.Instance.GetInfo(type) is { } sponsor)
+            SponsorShipController.Touched(sponsor, "close", ClosedFrom(type));
         if (!Node.IsDestroyed)
             Node.TweenScale(0, 0.2f).Eased(Ease.InBack).OnComplete(() => Node.SetActive(false));
     });
+
+    /// <summary>Where the picture's own report of its closing says it was.</summary>
+    internal static string ClosedFrom(SponsorShipController.SponsorShipDisplayType type) => type switch
+    {
+        SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide => "tnmt_result",
+        SponsorShipController.SponsorShipDisplayType.TournamentReadySide => "tnmt_lobby",
+        _ => "lobby",
+    };
 }

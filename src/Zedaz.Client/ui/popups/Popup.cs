@@ -44,7 +44,7 @@ public abstract class Popup : Component
     public bool SendButtonClick(POPUP_BUTTON_TYPE buttonType, Popup popup) => OnClick?.Invoke(buttonType, popup) ?? true;
 
     /// <summary>What every button of a popup calls. A popup that has been answered takes no second answer while it closes.</summary>
-    public void OBB_OnClickButton(Node clicked)
+    public virtual void OBB_OnClickButton(Node clicked)
     {
         var button = clicked.Get<PopupButton>();
         if (!IsOnClickNull() && (IsClosing || button is { Enabled: false }))

@@ -106,10 +106,13 @@ sealed class TournamentTable : ITable, ITableHost
         return run.Of(gsn) is { } entrant ? profile with { Balance = entrant.Coin, BalanceLimit = long.MaxValue } : profile;
     }
 
-    /// <summary>The waiting room offers practice alone; a round's table seats the opponent that the run chose.</summary>
+    /// <summary>
+    /// The waiting room offers practice alone; a round's table seats the opponent that the run chose. The opponent comes a moment
+    /// after the person sits, and still comes if the round's clock ran out meanwhile: the closing round waits for this game.
+    /// </summary>
     long? ITableHost.HireBot()
     {
-        if (isWaitingRoom || person.Opponent is not { } opponent || run.Now != TournamentRun.Stage.Playing)
+        if (isWaitingRoom || person.Opponent is not { } opponent || run.Now is not (TournamentRun.Stage.Playing or TournamentRun.Stage.ClosingRound))
             return null;
         return opponent;
     }

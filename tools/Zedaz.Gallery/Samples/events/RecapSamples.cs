@@ -49,6 +49,16 @@ static class RecapSamples
         stage.Shot("wide", after: 3.6f);
     }
 
+    [Sample(NumberSpinSample.Key)]
+    static void SpinBench(Stage stage)
+    {
+        var bench = stage.Open<NumberSpinSample>();
+        bench.OnNew();
+        _ = bench.OnPush();
+        stage.Shot("rolling", after: 2.5f);
+        stage.Shot("rolled", after: 3);
+    }
+
     [Sample("todayevent/recap/bg")]
     static void Background(Stage stage)
     {

@@ -6,7 +6,7 @@ namespace Zedaz.Client.AdsAnalytics;
 /// <summary>Tells the marketing-attribution service of the milestones that campaigns are judged by.</summary>
 public sealed class AppTrackingSDKAttribution : AppTrackingSDKTemplete
 {
-    static IAttributionSdk? Sdk => BuildEnv.useAttributionSdk ? TrackingSdks.Attribution : null;
+    static IAttributionSdk? Sdk => BuildEnv.useAttribution ? TrackingSdks.Attribution : null;
 
     public override void InitAppTrackSDK()
     {

@@ -9,7 +9,7 @@ public sealed class AppTrackingSDKMobileAnalytics : AppTrackingSDKTemplete
 
     public AnalyticsDependencyStatus dependencyStatus { get; private set; }
 
-    static IMobileAnalyticsSdk? Sdk => BuildEnv.useAnalyticsSdk ? TrackingSdks.MobileAnalytics : null;
+    static IMobileAnalyticsSdk? Sdk => BuildEnv.useMobileAnalytics ? TrackingSdks.MobileAnalytics : null;
 
     public override void InitAppTrackSDK()
     {

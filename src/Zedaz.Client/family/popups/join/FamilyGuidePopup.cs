@@ -17,11 +17,8 @@ public sealed class FamilyGuidePopup : Popup
             Kit.Buttons(Kit.Button("닫기", p.OnClickClose, ButtonTone.Dark).Named("Close").Wide(200),
                 Kit.Button("자세히 보기", p.OnClickDetail).Named("Detail").Wide(220)));
 
-    public void OnClickDetail()
-    {
-        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        MavuSceneManager.Instance.MoveTo(Move.FamilyGuide);
-    }
+    /// <summary>The guide opens once the button's sound has played, under the loading cover.</summary>
+    public void OnClickDetail() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () => MavuSceneManager.Instance.MoveTo(Move.FamilyGuide));
 
     public void OnClickClose()
     {

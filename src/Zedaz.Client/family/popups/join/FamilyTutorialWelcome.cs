@@ -13,11 +13,11 @@ public sealed class FamilyTutorialWelcome : Popup
             Kit.Buttons(Kit.Button("닫기", p.OnClickClose, ButtonTone.Dark).Named("Done").Wide(200),
                 Kit.Button("자세히 보기", p.OnClickDetail).Named("Detail").Wide(220)));
 
-    /// <summary>Stays open beneath the page it leads to.</summary>
+    /// <summary>Stays open beneath the page it leads to, which opens once the click has sounded, behind the loading overlay.</summary>
     public void OnClickDetail()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        MavuSceneManager.Instance.MoveTo(Move.FamilyWelcome);
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () => MavuSceneManager.Instance.MoveTo(Move.FamilyWelcome), showLoading: true);
     }
 
     public void OnClickClose()

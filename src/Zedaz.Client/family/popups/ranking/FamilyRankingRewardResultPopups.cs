@@ -1,3 +1,5 @@
+using static Zedaz.Client.Connection.Global;
+
 namespace Zedaz.Client.Families;
 
 /// <summary>What last week's ranking gave the family: its rank and score, and the rewards, or the notice that there were none.</summary>
@@ -98,22 +100,22 @@ public sealed class FamilyRankRewardItem : Component
 
     public void SetRewardItemInfo(FamilyRankingRewardItemInfo reward)
     {
-        rewardSprite.Show($"icons/{IconOf(reward)}");
+        rewardSprite.Show(SpriteOf(reward.RewardIconType));
         itemName.Text = reward.RewardDesc;
     }
 
-    /// <summary>The server's icon number; lotteries are told apart by their names.</summary>
-    static string IconOf(FamilyRankingRewardItemInfo reward) => reward.IconType switch
+    public static string SpriteOf(eZKW_UI_REWARDTYPE type) => type switch
     {
-        0 => "money",
-        1 => "dia",
-        2 => "marble",
-        3 when reward.RewardDesc is "랜덤박스" => "chest",
-        3 or 8 => "lottery",
-        6 => "chest",
-        7 => "star",
-        9 => "photo",
-        10 => "cards",
-        _ => "gift",
+        eZKW_UI_REWARDTYPE.MARBLE => "icons/marble",
+        eZKW_UI_REWARDTYPE.GOLDMONEY => "icons/money",
+        eZKW_UI_REWARDTYPE.DIA => "icons/dia",
+        eZKW_UI_REWARDTYPE.BASIC_LOTTERY => "lottery/ticket_basic",
+        eZKW_UI_REWARDTYPE.SILVER_LOTTERY => "lottery/ticket_silver",
+        eZKW_UI_REWARDTYPE.GOLD_LOTTERY => "lottery/ticket_gold",
+        eZKW_UI_REWARDTYPE.RANDOMBOX => "icons/chest",
+        eZKW_UI_REWARDTYPE.STAR => "icons/star",
+        eZKW_UI_REWARDTYPE.RANDOM_PROFILE_IMAGE => "icons/photo",
+        eZKW_UI_REWARDTYPE.RANDOM_CARD => "icons/cards",
+        _ => "icons/gift",
     };
 }

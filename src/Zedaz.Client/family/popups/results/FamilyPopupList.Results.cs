@@ -282,6 +282,9 @@ public sealed partial class FamilyPopupList
     public void ShowRankingSearchResult(int code, Action? action) =>
         ShowNotFound<FamilyRankingSearchResult>(code, "검색 실패", "FamilyDefine.FamilyRankingSearchResult.Unknow", action);
 
+    public void ShowVisitFamily(int code, Action? action) =>
+        ShowNotFound<FamilyVisitFailed>(code, "방문 실패", "FamilyDefine.FamilyVisitFailed.Unknow", action);
+
     void ShowNotFound<T>(int code, string title, string unknown, Action? action) where T : struct, Enum
     {
         var known = Known<T>(code);

@@ -7,11 +7,17 @@ public sealed class MyBagItemActionEffectPreviewPopup : SimpleBasePopup
 
     public override void SetPopup(OnPopupButtonClick? onClickReceiver, params string[] pParams)
     {
-        // While the effect loads or plays the buttons wait: a click then neither closes the popup nor reaches the receiver.
-        base.SetPopup((button, popup) => !_actionEffectPreviewUI.IsBlocked && (onClickReceiver?.Invoke(button, popup) ?? true));
+        base.SetPopup(onClickReceiver);
         GlobalPopup.AssertToChannel(pParams is { Length: > 0 }, "MII-000", "인게임 연출 미리보기 - 인자 오류");
         GlobalPopup.AssertToChannel(pParams[0] != "", "MII-001", "인게임 연출 미리보기 - 인자 > 효력코드 오류");
         _actionEffectPreviewUI.SetActionEffect(pParams[0]);
+    }
+
+    // While the effect loads or plays the buttons wait: a click then neither sounds, nor closes the popup, nor reaches the receiver.
+    public override void OBB_OnClickButton(Node clicked)
+    {
+        if (!_actionEffectPreviewUI.IsBlocked)
+            base.OBB_OnClickButton(clicked);
     }
 
     public override void OnClickBackKey()

@@ -12,7 +12,7 @@ static class MsgBoxLinks
         switch (kind)
         {
             case eLINK_TYPE.I:
-                if (!Enum.TryParse<Move>(link, ignoreCase: false, out var move) || !Enum.IsDefined(move))
+                if (!EnumText.TryRead<Move>(link, out var move))
                     return true;
                 MavuSceneManager.Instance.MoveTo(move);
                 return false;

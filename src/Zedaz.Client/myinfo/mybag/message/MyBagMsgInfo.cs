@@ -45,7 +45,7 @@ public sealed class MyBagMsgInfo
 
     /// <summary>A member's name, or its number; anything else is no link.</summary>
     public static eLINK_TYPE LinkTypeOf(string text) =>
-        Enum.TryParse<eLINK_TYPE>(text, ignoreCase: false, out var kind) && Enum.IsDefined(kind) ? kind : eLINK_TYPE.X;
+        EnumText.ReadOr(text, eLINK_TYPE.X);
 
     public string Thumbnail => img_type switch
     {

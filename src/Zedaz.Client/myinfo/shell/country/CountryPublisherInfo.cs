@@ -30,6 +30,5 @@ public sealed class CountryPublisherInfo
 
     public override string ToString() => $"ccode: {countryCode},{countryCodeStr} pcode: {publisherCode} currency: {currencyCode}";
 
-    static T Parse<T>(string text, T fallback) where T : struct, Enum =>
-        Enum.TryParse<T>(text, out var member) && Enum.IsDefined(member) ? member : fallback;
+    static T Parse<T>(string text, T fallback) where T : struct, Enum => EnumText.ReadOr(text, fallback);
 }

@@ -111,7 +111,13 @@ public sealed class PaybookPreProcess
                 MyBagPopup.Instance?.OpenBasicPopup(MYBAG_POPUP_ID.PaybookPopup, null, "");
                 break;
             case ePAYBOOK_EFFECT_RESULT.OPEN_FAIL_CLASS_PAYBOOK when inBag:
-                MyBagPopup.Instance?.OpenBasicPopup(MYBAG_POPUP_ID.ClassPaybookOpenFailPopup, (_, _) => true, "");
+                MyBagPopup.Instance?.OpenBasicPopup(MYBAG_POPUP_ID.ClassPaybookOpenFailPopup, (_, _) =>
+                {
+                    // The item page is shown afresh, with the bankbook's state as the server now tells it.
+                    if (Current is Move.MyBag or Move.MyBagItem)
+                        MavuSceneManager.Instance.MoveTo(Move.MyBagItem, true);
+                    return true;
+                }, "");
                 break;
             case ePAYBOOK_EFFECT_RESULT.NONE:
                 PaybookUtil.PaybookAssert(false, "PB099");

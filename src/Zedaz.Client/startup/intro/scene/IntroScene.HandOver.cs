@@ -15,7 +15,7 @@ public sealed partial class IntroScene
         FriendFightManager.Instance.Initialize();
         SetExternalSDKUserId();
         StartRoutine(AsyncInitializeVantic());
-        if (BuildEnv.isIOS && BuildEnv.useAnalyticsSdk)
+        if (BuildEnv.isIOS && BuildEnv.useMobileAnalytics)
             TrackingSdks.MobileAnalytics?.StartConversionMeasurement(GameData.userInfo.eMail);
 
         SetState(INTRO_STATE.WJT);
@@ -84,11 +84,11 @@ public sealed partial class IntroScene
     {
         var tracking = AppTrackingSDKManager.Instance;
         var user = GameData.userInfo;
-        if (BuildEnv.useAttributionSdk)
+        if (BuildEnv.useAttribution)
             tracking.ReadAppTrackingLocalData();
-        if (BuildEnv.useAttributionSdk || BuildEnv.useGoogleAnalytics)
+        if (BuildEnv.useAttribution || BuildEnv.useGoogleAnalytics)
             tracking.SetUserID($"{user.gsn}");
-        if (BuildEnv.useAttributionSdk && user.pushToken != "")
+        if (BuildEnv.useAttribution && user.pushToken != "")
             tracking.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.UPDATE_UNINSTALL_TOKEN, [user.pushToken]);
         Reporting.SetUserId($"{user.gsn}");
     }

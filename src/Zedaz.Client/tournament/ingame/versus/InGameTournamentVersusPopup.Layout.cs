@@ -2,6 +2,9 @@ namespace Zedaz.Client.Tournaments;
 
 public sealed partial class InGameTournamentVersusPopup
 {
+    /// <summary>Where the two players and the VS face each other: below the heading, whose last line they would cover.</summary>
+    const float FaceOffY = -90;
+
     public static Node Build()
     {
         var popup = new InGameTournamentVersusPopup();
@@ -12,10 +15,10 @@ public sealed partial class InGameTournamentVersusPopup
                 Kit.Row(Kit.Icon("clock", 30), Kit.Text("", TextLook.Light, 24).OneLine().Bind(out popup._roundTime)).Gap(6),
                 Kit.Text("", TextLook.Light, 24).OneLine().Named("NextRoundInfo").Bind(out popup._nextRoundInfo))
             .Gap(6).Dock(Align.Top, 0, -30).Named("Heading");
-        var me = SideOf("Me", out popup._me).Dock(Align.Left, 150, -40);
-        var other = SideOf("Other", out popup._other).Dock(Align.Right, -150, -40);
-        var vs = Kit.Text("VS", TextLook.Money, 110).OneLine().Dock(Align.Center, 0, -40).Named("VS");
-        var stage = Kit.Layer(Kit.Box(Theme.Night.WithAlpha(0.9f)).Stretch(), Kit.Rays(1000, Theme.Lacquer).Dock(Align.Center, 0, -40), heading, me, other, vs)
+        var me = SideOf("Me", out popup._me).Dock(Align.Left, 150, FaceOffY);
+        var other = SideOf("Other", out popup._other).Dock(Align.Right, -150, FaceOffY);
+        var vs = Kit.Text("VS", TextLook.Money, 110).OneLine().Dock(Align.Center, 0, FaceOffY).Named("VS");
+        var stage = Kit.Layer(Kit.Box(Theme.Night.WithAlpha(0.9f)).Stretch(), Kit.Rays(1000, Theme.Lacquer).Dock(Align.Center, 0, FaceOffY), heading, me, other, vs)
             .Named("Stage");
 
         popup._animator = new Animator(

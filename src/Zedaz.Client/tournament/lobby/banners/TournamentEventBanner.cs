@@ -66,7 +66,8 @@ public sealed class TournamentEventBanner : Component
             Place(eventBannerItemList[0], (value - 1 + maxIndex) % maxIndex, -(LIST_INTERVAL_SPACE + itemWidth));
             Place(eventBannerItemList[2], (value + 1) % maxIndex, itemWidth + LIST_INTERVAL_SPACE);
             if (eventBannerDataList[value].EVENT_BANNER_TRACKING_CODE is { Length: > 0 } code)
-                AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_IMP, code, "", "tnmt", "a");
+                AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+                    eAPP_TRACKING_EVENT_NAME.POP_IMP, new Dictionary<string, string> { ["which"] = code, ["location"] = "tnmt" });
         }
     }
 

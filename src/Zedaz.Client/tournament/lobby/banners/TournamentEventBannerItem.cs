@@ -62,7 +62,9 @@ public sealed class TournamentEventBannerItem : Component
             return;
         }
 
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_IMP, banner.EVENT_BANNER_TRACKING_CODE, "touch", "tnmt_lobby", "m");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+            eAPP_TRACKING_EVENT_NAME.POP_IMP,
+            new Dictionary<string, string> { ["which"] = banner.EVENT_BANNER_TRACKING_CODE, ["what"] = "touch", ["location"] = "tnmt_lobby" });
         switch (banner.EVENT_BANNER_LINK_TYPE)
         {
             case eLINK_TYPE.X:

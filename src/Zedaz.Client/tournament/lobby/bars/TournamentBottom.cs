@@ -68,16 +68,19 @@ public sealed class TournamentBottom : Component
 
     public void SetRedDotNewMarkActive(bool isActive) => reddotNewMarkObj.SetActive(isActive);
 
+    static void Touched(string which) => AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+        eAPP_TRACKING_EVENT_NAME.POP_TCH, new Dictionary<string, string> { ["which"] = which, ["location"] = "tnmt" });
+
     void OnClickMyInfo()
     {
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_TCH, "my_info", "", "tnmt", "m");
+        Touched("my_info");
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         TournamentScene.Instance?.popupList.OpenMyInfoPopup((_, _) => true);
     }
 
     void OnClickPrizeRank()
     {
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_TCH, "rank_btn", "", "tnmt", "m");
+        Touched("rank_btn");
         TournamentScene.Instance?.popupList.OpenPrizeRankPopup((_, _) => true);
     }
 }

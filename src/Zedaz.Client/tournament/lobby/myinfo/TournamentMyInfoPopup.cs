@@ -33,7 +33,8 @@ public sealed class TournamentMyInfoPopup : SimpleBasePopup
         totalPrizeText.Text = DivMoney.GetDivMoneyString(data.TOTAL_PRIZE);
         trophyList.SetTrophyInfoList(data.TROPHY_INFO_LIST);
         trophyList.SetTrophyListUI();
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_IMP, "my_info", "", "tnmt", "m");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+            eAPP_TRACKING_EVENT_NAME.POP_IMP, new Dictionary<string, string> { ["which"] = "my_info", ["location"] = "tnmt", ["how"] = "m" });
     }
 
     public void OnClickGradeGuide() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () => TournamentCommonInfo.OpenGuidePage("?go=tnmt_grade"));

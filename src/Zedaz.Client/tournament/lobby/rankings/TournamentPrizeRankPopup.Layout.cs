@@ -63,7 +63,9 @@ public sealed partial class TournamentPrizeRankPopup
     void OnTab(int index)
     {
         var isMonthly = index == 0;
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.POP_IMP, isMonthly ? "m_rank" : "o_rank", "", "rank", "m");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(
+            eAPP_TRACKING_EVENT_NAME.POP_IMP,
+            new Dictionary<string, string> { ["which"] = isMonthly ? "m_rank" : "o_rank", ["location"] = "rank", ["how"] = "m" });
         if (isMonthly)
             ChangeToMonthlyRank();
         else
