@@ -137,6 +137,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         Screen.Resize(width, height);
     }
 
+    /// <summary>The system lost what the window showed.</summary>
+    public void Exposed() => display.Exposed();
+
     public void Present()
     {
         Measure();

@@ -74,7 +74,7 @@ public sealed class Texture : Sprite
 
     internal override SKImage Rasterize(float density, bool isExact) => snapshot ??= SKImage.FromBitmap(bitmap);
 
-    void Edit(Action<SKCanvas> draw)
+    internal void Edit(Action<SKCanvas> draw)
     {
         using var canvas = new SKCanvas(bitmap);
         draw(canvas);

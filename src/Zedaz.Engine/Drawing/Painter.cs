@@ -40,6 +40,9 @@ public sealed class Painter
 
     internal bool IsGrey { get; set; }
 
+    /// <summary>The node whose graphics are being drawn.</summary>
+    internal Node? Node { get; set; }
+
     /// <summary>The picture being drawn into, which must learn what it depends on; null when drawing on the screen.</summary>
     internal SubtreePicture? Picture { get; set; }
 
@@ -49,6 +52,7 @@ public sealed class Painter
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
         var image = sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu);
         Picture?.Saw(sprite);
+        Renderer.Saw(Node, sprite);
         if (image is not null)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
     }
@@ -62,6 +66,7 @@ public sealed class Painter
             return;
         var image = sprite.RasterForFrame(PixelScale, isExact: true, Gpu);
         Picture?.Saw(sprite);
+        Renderer.Saw(Node, sprite);
         if (image is null)
             return;
 

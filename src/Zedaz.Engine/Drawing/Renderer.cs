@@ -3,13 +3,10 @@ using SkiaSharp;
 namespace Zedaz.Engine;
 
 /// <summary>Draws the tree.</summary>
-public static class Renderer
+public static partial class Renderer
 {
     /// <summary>How far outside its rectangle a graphic may draw: an outline, a shadow, text that runs over.</summary>
     const float Overhang = 200;
-
-    /// <summary>How far outside its rectangle a graphic at rest draws, at most: an outline, a shadow.</summary>
-    const float Spill = 32;
 
     /// <summary>
     /// A subtree at rest is kept as a picture if drawing it takes at least this many graphics; fewer are drawn as quickly.
@@ -70,7 +67,11 @@ public static class Renderer
     /// The frame is one of a window's: subtrees that rest are shown from their pictures. Otherwise, as for a capture, all is
     /// drawn afresh, and the window's frames go on as if this one had not been drawn.
     /// </param>
-    internal static void Draw(SKCanvas canvas, GRContext? gpu = null, bool reusePictures = false)
+    /// <param name="bufferAge">
+    /// For a window's frame: how many frames ago the canvas's pixels were drawn here, 1 for the last frame, 0 for not known.
+    /// Only what changed since is drawn again.
+    /// </param>
+    internal static void Draw(SKCanvas canvas, GRContext? gpu = null, bool reusePictures = false, int bufferAge = 0)
     {
         Layout.Refresh();
         if (!reusePictures)
@@ -79,10 +80,10 @@ public static class Renderer
             return;
         }
 
-        (lastFrameStarted, frameStarted, reusesPictures) = (frameStarted, ++Frames, true);
+        (lastFrameStarted, frameStarted) = (frameStarted, ++Frames);
         try
         {
-            DrawLayers(canvas, gpu);
+            Mend(canvas, gpu, bufferAge);
         }
         finally
         {
@@ -109,19 +110,23 @@ public static class Renderer
     {
         var viewport = Screen.Bounds.Transform(Screen.WorldToPixels);
         (Painter.Canvas, Painter.Gpu) = (canvas, gpu);
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        if (!measuring)
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        }
         foreach (var layer in Layers.Collect(Scenes.Stage))
         {
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
-            var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit);
+            var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit, measuring && HasChanged(layer.Parent));
             if (layer is { Perspective: > 0, Parent: { } parent })
                 DrawChild(layer, parent.LocalToWorld * Screen.WorldToPixels, inherited);
             else
                 DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, inherited);
         }
-        canvas.Restore();
+        if (!measuring)
+            canvas.Restore();
     }
 
     static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
@@ -130,6 +135,12 @@ public static class Renderer
         inherited.IsGrey |= node.IsGreyed;
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
+        if (measuring)
+        {
+            inherited.HasChanged |= node.OwnChangeAt >= changedSince;
+            DrawContent(node, toPixels, inherited);
+            return;
+        }
         if (reusesPictures && node.DrawCost >= LeastCostForPicture && projection.IsIdentity && TryShowPicture(node, toPixels, inherited))
         {
             graphicsDrawn += node.DrawCost;
@@ -212,7 +223,7 @@ public static class Renderer
             }
             if (Draws(node))
             {
-                var drawn = node.Rect.Inflate(Spill).Transform(toPixels).Intersect(visible);
+                var drawn = node.Rect.Inflate(Graphic.Spill).Transform(toPixels).Intersect(visible);
                 if (drawn is { Width: > 0, Height: > 0 })
                     covered = covered?.Union(drawn) ?? drawn;
             }
@@ -257,8 +268,11 @@ public static class Renderer
             inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
             if (inherited.Visible.Width <= 0 || inherited.Visible.Height <= 0)
                 return;
-            Painter.Canvas.Save();
-            Clip(node.Rect, toPixels, mask.CornerRadius);
+            if (!measuring)
+            {
+                Painter.Canvas.Save();
+                Clip(node.Rect, toPixels, mask.CornerRadius);
+            }
         }
 
         DrawGraphics(node, toPixels, inherited);
@@ -268,7 +282,7 @@ public static class Renderer
                 DrawChild(child, toPixels, inherited);
         }
 
-        if (mask is not null)
+        if (mask is not null && !measuring)
             Painter.Canvas.Restore();
     }
 
@@ -310,6 +324,13 @@ public static class Renderer
 
     static void DrawGraphics(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
+        if (measuring)
+        {
+            NoteShown(node, toPixels, inherited);
+            return;
+        }
+        if (IsOutsideMending(node))
+            return;
         foreach (var component in node.ComponentList)
         {
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
@@ -320,7 +341,7 @@ public static class Renderer
 
             graphicsDrawn++;
             MoveTo(rect, toPixels);
-            (Painter.Tint, Painter.IsGrey) = (inherited.Tint, inherited.IsGrey);
+            (Painter.Tint, Painter.IsGrey, Painter.Node) = (inherited.Tint, inherited.IsGrey, node);
             Painter.PixelScale = SteadyScale(toPixels, inherited.PixelsPerUnit);
             try
             {
@@ -349,13 +370,19 @@ public static class Renderer
     /// <summary>Puts the canvas's origin on the rectangle's top left corner, with y down.</summary>
     static void MoveTo(Rect rect, Matrix3x2 toPixels)
     {
+        var placed = Placed(rect, toPixels);
+        Painter.Canvas.SetMatrix(origin.IsIdentity ? placed : SKMatrix.Concat(origin, placed));
+    }
+
+    /// <summary>From a graphic's own space, with the origin on the rectangle's top left corner and y down, to the screen's pixels.</summary>
+    static SKMatrix Placed(Rect rect, Matrix3x2 toPixels)
+    {
         var m = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * toPixels;
 
         // At rest, a picture that starts on a whole pixel is copied rather than resampled, and stays sharp.
         if (m is { M12: 0, M21: 0 } && Math.Abs(m.M11 - Screen.PixelsPerUnit) < 0.0001f)
             m.Translation = Vector2.Round(m.Translation + new Vector2(0.01f));
-        var placed = projection.IsIdentity ? ToSkia(m) : SKMatrix.Concat(projection, ToSkia(m));
-        Painter.Canvas.SetMatrix(origin.IsIdentity ? placed : SKMatrix.Concat(origin, placed));
+        return projection.IsIdentity ? ToSkia(m) : SKMatrix.Concat(projection, ToSkia(m));
     }
 
     /// <summary>The screen's own scale for a node near its natural size; otherwise the next half octave up.</summary>
@@ -369,5 +396,6 @@ public static class Renderer
     }
 
     /// <param name="Visible">The pixels that the masks above leave open.</param>
-    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit);
+    /// <param name="HasChanged">A node above changed itself since the last frame: all below it is drawn again.</param>
+    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit, bool HasChanged = false);
 }

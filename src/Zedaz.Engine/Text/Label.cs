@@ -166,10 +166,18 @@ public class Label : Graphic, ILayoutElement
             picture = new TextPicture(layout, look, painter.PixelScale);
         }
 
+        painter.Canvas.DrawImage(picture.Image, PlaceOf(picture), Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(Alpha)));
+    }
+
+    /// <summary>The rectangle and its spill, and the letters where they run over it, as last drawn.</summary>
+    internal override SKRect DrawnArea(Vector2 size) =>
+        picture is null ? base.DrawnArea(size) : SKRect.Union(base.DrawnArea(size), PlaceOf(picture));
+
+    SKRect PlaceOf(TextPicture picture)
+    {
         // Starting on a whole pixel keeps the letters sharp.
         var corner = Vector2.Round(TextCorner * picture.Scale) / picture.Scale;
-        var place = SKRect.Create(picture.Bounds.Location + new SKPoint(corner.X, corner.Y), picture.Bounds.Size);
-        painter.Canvas.DrawImage(picture.Image, place, Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(Alpha)));
+        return SKRect.Create(picture.Bounds.Location + new SKPoint(corner.X, corner.Y), picture.Bounds.Size);
     }
 
     protected internal override void OnDestroy() => DropPicture();

@@ -8,6 +8,8 @@ public sealed class Stencil : Graphic
     /// <summary>Of the holes.</summary>
     public float CornerRadius { get; set => SetLook(ref field, value); }
 
+    internal override bool FollowsChildren => true;
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         var topLeft = new Vector2(-Node.Pivot.X, 1 - Node.Pivot.Y) * size;

@@ -1,17 +1,17 @@
 namespace Zedaz.Engine.Tests;
 
-/// <summary>Subtrees at rest are shown from pictures of their own; what the window shows must not tell the difference.</summary>
-public class PictureTests : EngineTest
+/// <summary>A window's frame draws again only the pixels where something changed; what it shows must not tell the difference.</summary>
+public class MendingTests : EngineTest
 {
     const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="#fc0"/></svg>""";
 
-    readonly Node panel, group, badge;
+    readonly Node panel, group, badge, hole;
     readonly Label caption;
     readonly Box ground;
     readonly Image dot, pixels;
     readonly Texture canvas = new(8, 8);
 
-    public PictureTests()
+    public MendingTests()
     {
         MountSvg("dot", Dot);
         ground = new Box { Color = Color.Hex(0x2E6B3A), CornerRadius = 12, RimWidth = 3, RimColor = Color.Hex(0xE0B040) };
@@ -26,12 +26,14 @@ public class PictureTests : EngineTest
             new Node().Sized(120, 30).At(60, 70).With(new Label { Text = "그림", FontSize = 22 }));
         panel = Show(new Node("Panel").Sized(900, 500).With(ground).With(
             new Node("Caption").Sized(600, 60).At(0, 180).With(caption), badge, group,
-            new Node("Veil").Sized(200, 100).At(250, -150).With(new Box { Color = Color.White.WithAlpha(0.35f) })));
+            new Node("Veil").Sized(200, 100).At(250, -150).With(new Box { Color = Color.White.WithAlpha(0.35f) }),
+            new Node("Dimmer").Sized(300, 160).At(-250, -170).With(new Stencil { Color = Color.Black.WithAlpha(0.6f), CornerRadius = 8 })
+                .With(hole = new Node("Hole").Sized(60, 40))));
     }
 
     public static TheoryData<string> Changes => [.. ChangeOf.Keys];
 
-    static readonly Dictionary<string, Action<PictureTests>> ChangeOf = new()
+    static readonly Dictionary<string, Action<MendingTests>> ChangeOf = new()
     {
         ["nothing"] = _ => { },
         ["a node moves"] = test => test.badge.AnchoredPosition += new Vector2(-37, 11),
@@ -48,26 +50,28 @@ public class PictureTests : EngineTest
         ["a graphic is switched off"] = test => test.ground.Enabled = false,
         ["pixels are written"] = test => test.canvas.Fill(Color.Blue),
         ["the screen grows"] = _ => Screen.Resize(1680, 720),
+        ["siblings swap"] = test => test.badge.SendToBack(),
+        ["a node is lifted over the rest"] = test => test.group.SortOrder = 2,
+        ["a text runs far over its node"] = test => test.caption.Text = "아주 아주 아주 아주 아주 아주 아주 아주 긴 글입니다",
+        ["a hole of a stencil moves"] = test => test.hole.AnchoredPosition += new Vector2(90, -40),
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_frame_shown_from_pictures_matches_one_drawn_afresh(string change)
+    public void A_mended_frame_matches_one_drawn_afresh(string change)
     {
         Rest();
-        Assert.True(Scenes.Stage.Picture?.DrawnAt > 0);
-
         ChangeOf[change](this);
         Step();
         AssertSame(Renderer.Capture(), Frame(), change);
 
-        // And once the change has settled into pictures of its own.
+        // And the frames after it, which mend nothing or what the change set moving.
         Rest();
         AssertSame(Renderer.Capture(), Frame(), change);
     }
 
     [Fact]
-    public void A_moving_part_is_drawn_directly_while_the_rest_of_its_parent_stays_a_picture()
+    public void A_moving_part_has_only_its_own_pixels_drawn_again()
     {
         Rest();
         badge.TweenScale(new Vector2(2), 1);
@@ -75,23 +79,49 @@ public class PictureTests : EngineTest
         {
             Step();
             AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            var mended = Renderer.MendedPixels;
+            Assert.True(mended is > 0 and < 200 * 200, $"Frame {frame} drew {mended} pixels again.");
         }
 
-        Assert.False(panel.Picture?.DrawnAt > 0);
-        Assert.True(group.Picture?.DrawnAt > 0);
+        Run(1);
+        Rest();
+        Assert.Equal(0, Renderer.MendedPixels);
     }
 
     [Fact]
-    public void Light_added_to_what_lies_behind_is_never_kept_in_a_picture()
+    public void Buffers_that_take_turns_are_mended_with_what_changed_in_both_frames_since()
     {
-        dot.IsAdditive = true;
-        Rest();
-
-        Assert.False(badge.Picture?.DrawnAt > 0);
-        AssertSame(Renderer.Capture(), Frame(), "additive");
+        for (var frame = 0; frame < 12; frame++)
+        {
+            badge.AnchoredPosition += new Vector2(9, -4);
+            if (frame == 5)
+                caption.Text = "바뀐 글";
+            Step();
+            AssertSame(Renderer.Capture(), Frame(frame % 2, age: 2), $"frame {frame}");
+        }
     }
 
-    /// <summary>Runs frames as a window does until the subtrees at rest have their pictures and show them.</summary>
+    [Fact]
+    public void Particles_in_flight_are_drawn_again_where_they_were_and_where_they_are()
+    {
+        var sparks = new ParticleEmitter { Sprite = Assets.Sprite("dot"), Rate = 30, Speed = (200, 400), Life = (0.3f, 0.6f) };
+        panel.AddChild(new Node("Sparks").Sized(20).At(-300, -150).With(sparks));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+        }
+
+        sparks.Stop();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Step();
+            Frame();
+        }
+        AssertSame(Renderer.Capture(), Frame(), "after the last has gone");
+    }
+
+    /// <summary>Runs frames as a window does until the screen rests.</summary>
     void Rest()
     {
         for (var frame = 0; frame < 4; frame++)
@@ -101,12 +131,20 @@ public class PictureTests : EngineTest
         }
     }
 
-    static Texture Frame() => Texture.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas => Renderer.Draw(canvas, reusePictures: true));
+    readonly Texture?[] buffers = new Texture?[2];
 
-    /// <summary>
-    /// Blending into a picture first and then onto the screen may round a channel differently by a step or two, and a sprite
-    /// resampled on another canvas may shade a few pixels of its edge otherwise; nothing more.
-    /// </summary>
+    /// <summary>Draws a window's frame into a buffer that holds the frame drawn there before, as the one before or older.</summary>
+    Texture Frame(int buffer = 0, int age = 1)
+    {
+        var screen = buffers[buffer];
+        var isFresh = screen is null || (screen.Width, screen.Height) != (Screen.PixelWidth, Screen.PixelHeight);
+        if (isFresh)
+            screen = buffers[buffer] = new Texture(Screen.PixelWidth, Screen.PixelHeight);
+        screen!.Edit(canvas => Renderer.Draw(canvas, reusePictures: true, bufferAge: isFresh ? 0 : age));
+        return screen;
+    }
+
+    /// <summary>A text laid out or a sprite rastered between the two may shade a few pixels of an edge otherwise; nothing more.</summary>
     static void AssertSame(Texture expected, Texture actual, string what)
     {
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
