@@ -140,7 +140,7 @@ public class MendingTests : EngineTest
         var isFresh = screen is null || (screen.Width, screen.Height) != (Screen.PixelWidth, Screen.PixelHeight);
         if (isFresh)
             screen = buffers[buffer] = new Texture(Screen.PixelWidth, Screen.PixelHeight);
-        screen!.Edit(canvas => Renderer.Draw(canvas, reusePictures: true, bufferAge: isFresh ? 0 : age));
+        screen!.Edit(canvas => Renderer.Draw(canvas, isWindowFrame: true, bufferAge: isFresh ? 0 : age));
         return screen;
     }
 

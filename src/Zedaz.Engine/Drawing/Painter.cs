@@ -43,15 +43,12 @@ public sealed class Painter
     /// <summary>The node whose graphics are being drawn.</summary>
     internal Node? Node { get; set; }
 
-    /// <summary>The picture being drawn into, which must learn what it depends on; null when drawing on the screen.</summary>
-    internal SubtreePicture? Picture { get; set; }
 
     /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
         var image = sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu);
-        Picture?.Saw(sprite);
         Renderer.Saw(Node, sprite);
         if (image is not null)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
@@ -65,7 +62,6 @@ public sealed class Painter
         if (shrink <= 0)
             return;
         var image = sprite.RasterForFrame(PixelScale, isExact: true, Gpu);
-        Picture?.Saw(sprite);
         Renderer.Saw(Node, sprite);
         if (image is null)
             return;
@@ -106,10 +102,7 @@ public sealed class Painter
         paint.Reset();
         paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         if (shading.IsAdditive)
-        {
             paint.BlendMode = SKBlendMode.Plus;
-            Picture?.SawBlending();
-        }
         if (FilterFor(color.WithAlpha(1), shading.Flash, shading.IsGrey || IsGrey) is { } filter)
             paint.ColorFilter = filter;
         return paint;

@@ -194,7 +194,7 @@ public static partial class Renderer
 
     /// <summary>While the screen is mended, the node's graphics lie wholly outside the rectangle being drawn again.</summary>
     static bool IsOutsideMending(Node node) =>
-        mending is { } rectangle && Painter.Picture is null && node.LastShown.At == frameStarted && !node.LastShown.Bounds.IntersectsWith(rectangle);
+        mending is { } rectangle && node.LastShown.At == frameStarted && !node.LastShown.Bounds.IntersectsWith(rectangle);
 
     /// <summary>Whether the node or one above it changed itself since the last window frame.</summary>
     static bool HasChanged(Node? node)

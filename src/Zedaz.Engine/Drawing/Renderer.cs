@@ -8,40 +8,22 @@ public static partial class Renderer
     /// <summary>How far outside its rectangle a graphic may draw: an outline, a shadow, text that runs over.</summary>
     const float Overhang = 200;
 
-    /// <summary>
-    /// A subtree at rest is kept as a picture if drawing it takes at least this many graphics; fewer are drawn as quickly.
-    /// </summary>
-    const int LeastCostForPicture = 3;
-
-
     /// <summary>How many frames a new scene has to draw its art before that of the scene before is let go of.</summary>
     const int FramesBeforeLettingGo = 10;
-
-    /// <summary>Counts the graphics drawn, or shown in pictures, in the frame.</summary>
-    static int graphicsDrawn;
 
     static readonly Painter Painter = new();
     static readonly SortLayers Layers = new();
     static readonly SKRoundRect RoundClip = new();
 
-    /// <summary>The pictures of subtrees at rest, which last as long as some frame shows them.</summary>
-    static readonly List<SubtreePicture> Pictures = [];
-
     /// <summary>What the turns of nodes with perspective above the one being drawn do to its pixels; identity for none.</summary>
     static SKMatrix projection = SKMatrix.Identity;
 
-    /// <summary>Moves the screen's pixels to those of the picture being painted; identity on the screen.</summary>
-    static SKMatrix origin = SKMatrix.Identity;
-
-    /// <summary>The frame being drawn reuses the pictures of subtrees at rest, as a window does; a capture draws everything.</summary>
-    static bool reusesPictures;
-
-    /// <summary>When the frame being drawn and the one before began, on the count of <see cref="Frames"/>.</summary>
-    static long frameStarted, lastFrameStarted;
+    /// <summary>When the window frame being drawn, or the last one, began, on the count of <see cref="Frames"/>.</summary>
+    static long frameStarted;
 
     /// <summary>
-    /// Counts up twice a drawn frame, once as it begins and once as it ends, and stamps each change to the tree, so that a
-    /// change can be told to have come before, during or after the drawing of a picture.
+    /// Counts up twice a window frame, once as it begins and once as it ends, and stamps each change to the tree, so that a
+    /// change can be told to have come before, during or after the drawing of a frame.
     /// </summary>
     internal static long Frames { get; private set; } = 1;
 
@@ -63,24 +45,23 @@ public static partial class Renderer
     }
 
     /// <summary>Draws the screen on a canvas of the screen's pixel size, in memory or on the GPU of that context.</summary>
-    /// <param name="reusePictures">
-    /// The frame is one of a window's: subtrees that rest are shown from their pictures. Otherwise, as for a capture, all is
-    /// drawn afresh, and the window's frames go on as if this one had not been drawn.
+    /// <param name="isWindowFrame">
+    /// The frame is one of a window's, which draws only what changed over what its buffer holds. Otherwise, as for a
+    /// capture, all is drawn, and the window's frames go on as if this one had not been drawn.
     /// </param>
     /// <param name="bufferAge">
     /// For a window's frame: how many frames ago the canvas's pixels were drawn here, 1 for the last frame, 0 for not known.
-    /// Only what changed since is drawn again.
     /// </param>
-    internal static void Draw(SKCanvas canvas, GRContext? gpu = null, bool reusePictures = false, int bufferAge = 0)
+    internal static void Draw(SKCanvas canvas, GRContext? gpu = null, bool isWindowFrame = false, int bufferAge = 0)
     {
         Layout.Refresh();
-        if (!reusePictures)
+        if (!isWindowFrame)
         {
             DrawLayers(canvas, gpu);
             return;
         }
 
-        (lastFrameStarted, frameStarted) = (frameStarted, ++Frames);
+        frameStarted = ++Frames;
         try
         {
             Mend(canvas, gpu, bufferAge);
@@ -88,8 +69,6 @@ public static partial class Renderer
         finally
         {
             Frames++;
-            reusesPictures = false;
-            LetGoOfUnshownPictures();
             LetGoOfTheSceneBefore();
         }
     }
@@ -136,128 +115,8 @@ public static partial class Renderer
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
         if (measuring)
-        {
             inherited.HasChanged |= node.OwnChangeAt >= changedSince;
-            DrawContent(node, toPixels, inherited);
-            return;
-        }
-        if (reusesPictures && node.DrawCost >= LeastCostForPicture && projection.IsIdentity && TryShowPicture(node, toPixels, inherited))
-        {
-            graphicsDrawn += node.DrawCost;
-            return;
-        }
-
-        var before = graphicsDrawn;
         DrawContent(node, toPixels, inherited);
-        node.DrawCost = graphicsDrawn - before;
-    }
-
-    /// <summary>Shows the node's picture, made now if the node rested through the last frame where it is now.</summary>
-    /// <returns>False when the node is to be drawn directly: it is moving, or it draws what a picture cannot keep.</returns>
-    static bool TryShowPicture(Node node, Matrix3x2 toPixels, Inherited inherited)
-    {
-        var key = new SubtreePicture.Key(
-            toPixels, inherited.Tint, inherited.IsGrey, inherited.Visible, inherited.PixelsPerUnit, Painter.Gpu);
-        if (node.Picture is null)
-            Pictures.Add(node.Picture = new SubtreePicture(node));
-        var picture = node.Picture;
-        if (!picture.Holds(key))
-        {
-            if (!picture.HasRested(key, frameStarted, lastFrameStarted) || picture.IsRefused)
-                return false;
-
-            var (outerCanvas, outerPicture, outerOrigin) = (Painter.Canvas, Painter.Picture, origin);
-            Painter.Picture = picture;
-            try
-            {
-                painting = (node, toPixels, inherited);
-                var painted = picture.Paint(key, Covered(node, toPixels, inherited.Visible), frameStarted, PaintContent);
-                if (!painted)
-                    return false;
-            }
-            finally
-            {
-                (Painter.Canvas, Painter.Picture, origin, painting) = (outerCanvas, outerPicture, outerOrigin, default);
-            }
-        }
-
-        picture.AskedAt = frameStarted;
-        Painter.Picture?.Absorb(picture);
-        picture.Show(Painter.Canvas, origin);
-        return true;
-    }
-
-    /// <summary>What <see cref="PaintContent"/> paints: kept here, so that painting a picture makes no garbage.</summary>
-    static (Node Node, Matrix3x2 ToPixels, Inherited Inherited) painting;
-
-    static readonly Action<SKCanvas, SKPointI> PaintContent = (canvas, shift) =>
-    {
-        (Painter.Canvas, origin) = (canvas, SKMatrix.CreateTranslation(shift.X, shift.Y));
-        DrawContent(painting.Node, painting.ToPixels, painting.Inherited);
-    };
-
-    /// <summary>
-    /// The whole pixels that a subtree may draw on, within what the masks above leave open: the rectangles of the nodes that
-    /// draw, and a little around them. Nodes that only hold others add nothing, so a picture is no larger than its content.
-    /// </summary>
-    static SKRectI Covered(Node node, Matrix3x2 toPixels, Rect visible)
-    {
-        Rect? covered = null;
-        Gather(node, toPixels, visible, ref covered);
-        if (covered is not { Width: > 0, Height: > 0 } open)
-            return SKRectI.Empty;
-        return new SKRectI(
-            (int)MathF.Floor(open.Left), (int)MathF.Floor(open.Bottom), (int)MathF.Ceiling(open.Right), (int)MathF.Ceiling(open.Top));
-
-        static void Gather(Node node, Matrix3x2 toPixels, Rect visible, ref Rect? covered)
-        {
-            if (node.Get<Mask>() is { Enabled: true })
-                visible = visible.Intersect(node.Rect.Transform(toPixels));
-            if (visible.Width <= 0 || visible.Height <= 0)
-                return;
-            if (node.Get<ParticleEmitter>() is { IsPlaying: true })
-            {
-                // Its particles fly wherever they were thrown.
-                covered = visible;
-                return;
-            }
-            if (Draws(node))
-            {
-                var drawn = node.Rect.Inflate(Graphic.Spill).Transform(toPixels).Intersect(visible);
-                if (drawn is { Width: > 0, Height: > 0 })
-                    covered = covered?.Union(drawn) ?? drawn;
-            }
-            foreach (var child in node.ChildList)
-            {
-                if (child.IsActive && child.SortOrder <= 0)
-                    Gather(child, child.LocalToParent * toPixels, visible, ref covered);
-            }
-        }
-
-        static bool Draws(Node node)
-        {
-            foreach (var component in node.ComponentList)
-            {
-                if (component is Graphic { Enabled: true, Color.A: > 0 })
-                    return true;
-            }
-            return false;
-        }
-    }
-
-    static void LetGoOfUnshownPictures()
-    {
-        for (var index = Pictures.Count - 1; index >= 0; index--)
-        {
-            var picture = Pictures[index];
-            var isOwn = picture.Node.Picture == picture && !picture.Node.IsDestroyed;
-            if (isOwn && picture.AskedAt == frameStarted)
-                continue;
-            picture.Dispose();
-            if (picture.Node.Picture == picture)
-                picture.Node.Picture = null;
-            Pictures.RemoveAt(index);
-        }
     }
 
     static void DrawContent(Node node, Matrix3x2 toPixels, Inherited inherited)
@@ -339,7 +198,6 @@ public static partial class Renderer
             if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
                 return;
 
-            graphicsDrawn++;
             MoveTo(rect, toPixels);
             (Painter.Tint, Painter.IsGrey, Painter.Node) = (inherited.Tint, inherited.IsGrey, node);
             Painter.PixelScale = SteadyScale(toPixels, inherited.PixelsPerUnit);
@@ -370,8 +228,7 @@ public static partial class Renderer
     /// <summary>Puts the canvas's origin on the rectangle's top left corner, with y down.</summary>
     static void MoveTo(Rect rect, Matrix3x2 toPixels)
     {
-        var placed = Placed(rect, toPixels);
-        Painter.Canvas.SetMatrix(origin.IsIdentity ? placed : SKMatrix.Concat(origin, placed));
+        Painter.Canvas.SetMatrix(Placed(rect, toPixels));
     }
 
     /// <summary>From a graphic's own space, with the origin on the rectangle's top left corner and y down, to the screen's pixels.</summary>

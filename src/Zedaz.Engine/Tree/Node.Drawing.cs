@@ -1,6 +1,6 @@
 namespace Zedaz.Engine;
 
-// What the renderer needs to know of changes, so that a subtree at rest is drawn once and its picture reused.
+// What the renderer needs to know of changes, so that a window frame draws again only where something changed.
 public sealed partial class Node
 {
     /// <summary>The count of drawn frames when something in this subtree last changed.</summary>
@@ -15,14 +15,8 @@ public sealed partial class Node
     /// <summary>The pixels of what the node's graphics scattered, such as particles, as last shown.</summary>
     internal List<SkiaSharp.SKRectI>? ShownPieces { get; set; }
 
-    /// <summary>How many graphics the subtree drew when it was last drawn directly.</summary>
-    internal int DrawCost { get; set; }
-
-    /// <summary>The picture of the subtree kept while it rests, if it is worth one.</summary>
-    internal SubtreePicture? Picture { get; set; }
-
     /// <summary>
-    /// Tells the renderer that the subtree must be drawn afresh. The engine's own widgets call it whenever what they show
+    /// Tells the renderer that the node must be drawn afresh, with all below it. The engine's own widgets call it whenever what they show
     /// changes; a graphic that changes by itself over time calls it each frame it moves.
     /// </summary>
     public void Redraw()
@@ -47,9 +41,4 @@ public sealed partial class Node
         Redraw();
     }
 
-    void ReleasePicture()
-    {
-        Picture?.Dispose();
-        Picture = null;
-    }
 }

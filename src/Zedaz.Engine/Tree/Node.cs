@@ -188,10 +188,7 @@ public sealed partial class Node(string name = "Node")
         foreach (var component in doomed.SelectMany(node => node.components).ToArray())
             component.Finish();
         foreach (var node in doomed)
-        {
             node.IsDestroyed = true;
-            node.ReleasePicture();
-        }
         Detach();
     }
 

@@ -59,7 +59,7 @@ public sealed class GlTarget : IDisposable
         drawn.Clear();
         if (surface is not null)
         {
-            Renderer.Draw(surface.Canvas, gpu, reusePictures: true, isNew ? 0 : bufferAge);
+            Renderer.Draw(surface.Canvas, gpu, isWindowFrame: true, isNew ? 0 : bufferAge);
             foreach (var rectangle in Renderer.Mended)
                 drawn.Add(new Rect(rectangle.Left, Screen.PixelHeight - rectangle.Bottom, rectangle.Width, rectangle.Height));
         }

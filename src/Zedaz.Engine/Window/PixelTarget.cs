@@ -13,7 +13,7 @@ public sealed class PixelTarget(IntPtr pixels, int width, int height, int rowByt
     /// <summary>Draws the screen; after the first time, only where it changed, since the memory keeps the last frame.</summary>
     public void DrawScreen()
     {
-        Renderer.Draw(surface.Canvas, reusePictures: true, bufferAge: isDrawn ? 1 : 0);
+        Renderer.Draw(surface.Canvas, isWindowFrame: true, bufferAge: isDrawn ? 1 : 0);
         isDrawn = true;
     }
 
