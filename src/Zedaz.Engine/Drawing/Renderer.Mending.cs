@@ -14,7 +14,7 @@ public static partial class Renderer
     /// <summary>What each of the last frames drew again, the latest first, for a buffer that holds an older frame.</summary>
     static readonly List<SKRectI>[] DamageBefore = [.. Enumerable.Range(0, OldestMended).Select(_ => new List<SKRectI>())];
 
-    /// <summary>How many of the frames in <see cref="DamageBefore"/> follow each other unbroken, on a screen of this size.</summary>
+    /// <summary>How many window frames came before this one unbroken, on a screen of this size, up to <see cref="OldestMended"/>.</summary>
     static int framesKnown;
 
     static SKSizeI knownSize;
@@ -64,14 +64,14 @@ public static partial class Renderer
         if (isFirst || size != knownSize)
             framesKnown = 0;
         knownSize = size;
-        if (bufferAge < 1 || bufferAge > framesKnown + 1)
+        if (bufferAge < 1 || bufferAge > framesKnown)
             Damage.AddAll();
         for (var older = 1; older < bufferAge && older < OldestMended; older++)
         {
             foreach (var rectangle in DamageBefore[older])
                 Damage.Add(rectangle);
         }
-        framesKnown = Math.Min(OldestMended - 1, framesKnown + 1);
+        framesKnown = Math.Min(OldestMended, framesKnown + 1);
 
         Damage.Merge();
         MendedPixels = Damage.Pixels;
