@@ -56,6 +56,7 @@ sealed class VectorSprite : Sprite
             }
             shown = nearest ?? wanted;
         }
+        GaveStandIn = shown != wanted;
         shown.LastDrawn = Time.Frame;
         LetGoOfStaleSizes(wanted, shown);
         return shown.ImageFor(gpu);
@@ -90,6 +91,16 @@ sealed class VectorSprite : Sprite
         {
             var raster = rasters[index];
             if (raster != wanted && raster != shown && raster.IsReady && Time.Frame - raster.LastDrawn is > FramesKept or < 0)
+                Remove(index);
+        }
+    }
+
+    /// <summary>Lets go of the sizes made and not drawn since that frame.</summary>
+    internal void LetGoOfSizesUndrawnSince(int frame)
+    {
+        for (var index = rasters.Count - 1; index >= 0; index--)
+        {
+            if (rasters[index].IsReady && rasters[index].LastDrawn < frame)
                 Remove(index);
         }
     }
