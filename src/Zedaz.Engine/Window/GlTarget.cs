@@ -50,6 +50,12 @@ public sealed class GlTarget : IDisposable
         if (surface is not null)
             Renderer.Draw(surface.Canvas, gpu, reusePictures: true);
         gpu.Flush();
+        if (Renderer.HasLetGoOfArt)
+        {
+            // The scene before's textures are free now; on software GL they hold the process's own memory.
+            Renderer.HasLetGoOfArt = false;
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
