@@ -95,10 +95,11 @@ sealed class Stage(Exhibit exhibit, FakeTimeProvider clock, Album album, float s
     }
 
     /// <summary>Runs the exhibit to its end.</summary>
-    public void Perform()
+    /// <param name="width">The long side of the screen, in units, unless the sample chooses its own.</param>
+    public void Perform(int width)
     {
         using var _ = MainThread.Enter();
-        Resize((int)Screen.MinLongSide, (int)Screen.ShortSide);
+        Resize(width, (int)Screen.ShortSide);
         if (exhibit.Show(this) is { } task)
         {
             StepUntil(() => task.IsCompleted);

@@ -40,14 +40,20 @@ static class FriendInviteEvent
             ? new() { ["gsn_info"] = new JsonObject { ["gsn"] = member.Gsn, ["lev"] = member.Level } }
             : new() { ["gsn_info"] = new JsonObject { ["gsn"] = 0, ["lev"] = 0 } };
 
-    /// <summary>The system's gift for sharing one's contacts, once an account; the gift box sends it.</summary>
+    /// <summary>
+    /// The system's gift for sharing one's contacts, once an account, into the gift box. Only a player who has switched the
+    /// contact mapping on has shared them; the sender is the operator, whatever name the request gives.
+    /// </summary>
     internal static JsonObject GiveContactGift(Account account)
     {
+        if (!account.Record<Portal.PortalContacts>().UsesMapping)
+            throw new ApiRefusal("the contacts are not shared");
         var record = account.Record<ContactGift>();
         if (!record.Taken)
         {
             record.Taken = true;
-            account.Marbles += ContactGiftMarbles;
+            account.Record<Bag.GiftBox>().Add(account.World, (serial, expires) =>
+                new Bag.Gift(serial, "system", Bag.GiftIcon.Marbles, "연락처 친구 찾기 보상", $"구슬 {ContactGiftMarbles}개", expires, Marbles: ContactGiftMarbles));
         }
 
         return new() { ["asset_info"] = account.AssetInfo() };

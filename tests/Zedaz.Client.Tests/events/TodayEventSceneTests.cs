@@ -55,6 +55,25 @@ public sealed class TodayEventSceneTests : ClientTest
     }
 
     [Fact]
+    public void A_view_made_behind_another_asks_for_its_data_once_and_again_each_later_showing()
+    {
+        Enter();
+        Scene.OnRecvTodayEventApi("", List(Tab("unexpectedbonus"), """{"resource_name": "moneywar", "event_id_list": "11"}"""));
+        Step();
+        int Asked() => Line.Calls.Count(call => call.URL!.Split('#')[0].EndsWith("/" + TodayEventAPI.InfoPath));
+
+        Scene.tapList.onClickTodayEventTab(1);
+        Step();
+        Assert.IsType<MoneyWarUI>(Scene.CurrentContents);
+        Assert.Equal(1, Asked());
+
+        Scene.tapList.onClickTodayEventTab(0);
+        Scene.tapList.onClickTodayEventTab(1);
+        Step();
+        Assert.Equal(2, Asked());
+    }
+
+    [Fact]
     public void A_tab_whose_event_no_folder_declares_fails_to_open_and_the_shown_view_stays()
     {
         Enter();

@@ -168,6 +168,28 @@ public sealed class LobbyWidgetTests : LobbyTest
         Assert.All(rows.Values, row => Assert.False(row.ShowsOnline));
     }
 
+    [Fact]
+    public void A_sent_gift_rises_from_its_rows_button_with_the_clovers_it_earned()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var popup = PopupManager.Instance!.OpenPopupTemplate(new(ChannelFriendList.Key))!.Get<ChannelFriendList>()!;
+        popup.Enabled = false;
+        FriendManager.Instance.AddFriend(1, "alpha", "");
+        popup.OnRecvFriendDictionary(new Dictionary<long, friendInfo> { [1] = new(1, "alpha", "") }, FriendManager.FRIEND_ERROR.None);
+        Line.Answer("friends/gift/list", """{"result": 1, "value": {"friends_gift_list_info": {"available_friends": [1], "clover": 10, "remain_give_cnt": 9}}}""");
+        Run(1);
+        var row = popup.Node.GetAllInChildren<ChannelFriendItem>().First(row => row.Node.IsActiveInScene);
+        var flight = popup.Node.GetInChildren<FriendSendGiftResultUI>()!;
+
+        popup.UpdateFriendSendGift(row.GiftButton);
+        Run(0.3f);
+        Assert.Contains("10", Texts());
+        Assert.Equal(row.GiftButton.WorldPosition.X, flight.Node.WorldPosition.X, 1);
+        // Two hundred steps, each of a frame at least, and the flight is over.
+        Run(200 * FrameSeconds + 0.1f);
+        Assert.DoesNotContain("10", Texts());
+    }
+
     [Theory]
     [InlineData("https://example.test/event", true)]
     [InlineData("file:///etc/passwd", false)]

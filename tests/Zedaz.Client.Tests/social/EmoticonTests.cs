@@ -24,6 +24,19 @@ public sealed class EmoticonTests : TableTest
     }
 
     [Fact]
+    public void The_developers_reply_table_answers_the_whole_standard_set_by_category()
+    {
+        GameData.emoticon.UsingDummyDatas();
+        GameData.emoticon.SetPriorityUser(GameData.userInfo.gsn);
+
+        Assert.True(GameData.emoticon.IsAutoUsingEmoticon());
+        Assert.Contains(GameData.emoticon.GetAutoUsingEmoticonId()!.Value, (int[])[1, 2, 9, 13, 17, 21]);
+        foreach (var (said, answers) in ((int, int[])[])[(3, [5, 6, 11, 22]), (5, [3, 4, 12, 16, 20, 24]), (7, [10, 14, 15]), (15, [10, 14, 15])])
+            Assert.Contains(GameData.emoticon.GetResponseEmoticon(said)!.Id, answers);
+        Assert.All(Enumerable.Range(1, 24), id => Assert.NotNull(GameData.emoticon.GetResponseEmoticon(id)));
+    }
+
+    [Fact]
     public void A_picked_emoticon_is_sent_and_played_and_its_tab_remembered()
     {
         Sit();

@@ -17,7 +17,8 @@ public sealed class AttendanceJourneys
         Assert.False(game.Sees("오늘의 출석 선물이 지급되었어요!"));
         Assert.Equal(ContinuousAttendanceDayUI.UIType.PRESENT, view.Continuous.Days[2].Type);
         Assert.Equal(view.Cumulative.GetProgressWidth(15), view.Cumulative.ProgressWidth, 1);
-        Assert.True(game.CanClick("#Claim8") && game.CanClick("#Claim15"));
+        // A button that has just come into sight takes clicks a moment later.
+        game.WaitUntil(() => game.CanClick("#Claim8") && game.CanClick("#Claim15"));
         Assert.False(game.CanClick("#Claim22"));
         Assert.Equal(eTODAY_EVENT_NOTI_TYPE.EXCLAMATION, game.HubMark("attendance"));
 

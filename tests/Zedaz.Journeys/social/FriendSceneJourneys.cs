@@ -135,7 +135,7 @@ public sealed class FriendSceneJourneys
     }
 
     [Journey]
-    public void Consenting_registers_the_phone_with_the_texted_code_and_grants_the_reward_once(Game game)
+    public void Consenting_registers_the_phone_with_the_texted_code_and_leaves_the_reward_in_the_gift_box(Game game)
     {
         game.GoToLobby();
         var me = GameData.userInfo.gsn;
@@ -161,7 +161,8 @@ public sealed class FriendSceneJourneys
         {
             var contacts = world.Accounts[me].Record<PortalContacts>();
             Assert.True(contacts.IsRegistered && contacts.UsesMapping);
-            Assert.Equal(marbles + 30, world.Accounts[me].Marbles);
+            Assert.Equal(marbles, world.Accounts[me].Marbles);
+            Assert.Equal(30, Assert.Single(world.Accounts[me].Record<Zedaz.LocalServer.Bag.GiftBox>().Gifts).Marbles);
         });
         Assert.False(GameData.userInfo.isPhoneAuthNeed);
     }

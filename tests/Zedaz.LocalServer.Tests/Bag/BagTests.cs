@@ -67,6 +67,24 @@ public sealed class BagTests : TestServer
     }
 
     [Fact]
+    public void The_contacts_gift_waits_in_the_box_once_and_only_for_a_player_who_shared_the_contacts()
+    {
+        var gsn = OpenGuest();
+        var other = OpenGuest();
+        double Send(long target) => Number(Server.Run(world => world.Get<ContentApi>().Call(gsn, "content/api/giftbox/send",
+            new() { ["target_gsn"] = $"{target}", ["gifter_nick"] = "admin2", ["gift_type"] = 6 }))["result"]);
+        Assert.NotEqual(1, Send(gsn));
+
+        Server.Run(world => world.Accounts[gsn].Record<Portal.PortalContacts>().UsesMapping = true);
+        Assert.NotEqual(1, Send(other));
+        Assert.Equal(1, Send(gsn));
+        Assert.Equal(1, Send(gsn));
+        var gift = Assert.Single(CallContent(gsn, "giftbox/list")["giftbox_list"]!["gift_info_list"]!.AsArray())!;
+        Assert.Equal("2", (string?)gift["icon_type"]);
+        Assert.Equal(Zedaz.LocalServer.Bag.Gift.Admin, (string?)gift["gifter_nick"]);
+    }
+
+    [Fact]
     public void An_item_waits_until_it_is_put_on_then_switches_off_and_on_and_the_others_do_not()
     {
         var gsn = OpenGuest();

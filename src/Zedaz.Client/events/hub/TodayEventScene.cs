@@ -127,8 +127,9 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
     }
 
     /// <summary>
-    /// The cached pair, or a new one. Either half is kept as soon as it is made, hidden, so that a half whose other half failed
-    /// covers nothing and is taken up by the next try.
+    /// The cached pair, or a new one. The background is made first and kept hidden, so that one whose view failed covers nothing
+    /// and is taken up by the next try. A view is made shown, as every view expects: its show hook runs once, and showing it
+    /// afterwards runs none again.
     /// </summary>
     (TodayEventContents, Node)? Load(string eventKey, TodayEventContents.TodayEventTapNotiUpdatCallback? notiCallback, string eventIdList, bool openByEvnt)
     {
@@ -155,8 +156,6 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
             }
 
             Place(made, contentsRoot);
-            if (currentContents is not null)
-                made.SetActive(false);
             eventContentsObjectCache[eventKey] = contents = view;
             view.Info.EventIDList = eventIdList;
             view.Info.OpenByEvent = openByEvnt;

@@ -22,10 +22,6 @@ public sealed partial class ChannelFriendList
                 Kit.EmptyState("아직 친구가 없어요.\n친구를 초대하고 매일 클로버를 주고받아 보세요.").Hidden().Bind(out p.objNoFriend),
                 Kit.EmptyState("친구 목록을 불러오지 못했습니다.\n잠시 후 다시 시도해 주세요.").Hidden().Bind(out p.objErrorFriend)).Pad(10).Filling(),
             Kit.Button("친구 초대", () => MavuSceneManager.Instance.MoveTo(Move.FriendRank), ButtonTone.Green, "invite").Wide(260),
-            p.BuildGiftFlight().Dock(Align.Center).Hidden().Bind(out p.giftResultUI));
+            FriendSendGiftResultUI.Build().Bind(out p.giftResultUI));
     }
-
-    Node BuildGiftFlight() =>
-        Kit.Row(Kit.Icon("clover", 52), Kit.Money("", 32).Bind(out giftAmount)).Gap(2)
-            .Playing(node => new Clip("rise").PopIn(node).MoveY(node, (0, 0), (1, 70, Ease.OutQuad)).Fade(node, (0, 1), (0.7f, 1), (1, 0)));
 }

@@ -10,8 +10,9 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
     const string giftInfoString = "{0}/{1}", giftInfoEmpty = "-";
 
     ChannelFriendListTableView friendListTableView = null!;
-    Node objNoFriend = null!, objErrorFriend = null!, giftResultUI = null!;
-    Label giftInfoText = null!, giftAmount = null!;
+    Node objNoFriend = null!, objErrorFriend = null!;
+    Label giftInfoText = null!;
+    FriendSendGiftResultUI giftResultUI = null!;
     Button refreshButton = null!;
     Dictionary<long, SortableFriendInfo> friendInfoList = [];
     int pageIndex;
@@ -51,9 +52,8 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
     public void UpdateFriendSendGift(Node target)
     {
         UpdateGiftInfoCount();
-        giftAmount.Text = $"+{Friends.giftColverPoint}";
-        giftResultUI.WorldPosition = target.WorldPosition;
-        giftResultUI.Hidden().SetActive(true);
+        giftResultUI.SetTargetObject(target);
+        giftResultUI.SetAnimationAsync(Friends.giftColverPoint).Forget();
     }
 
     /// <summary>Closes as the cross does, so that the entry popups go on.</summary>
@@ -92,7 +92,7 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
 
     void OnClickChannelFriendListRefresh()
     {
-        giftResultUI.SetActive(false);
+        giftResultUI.StopAnimation();
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         refreshButton.Interactable = false;
         pageIndex = Friends.CheckPageGSNList(pageIndex + 1) ? pageIndex + 1 : 0;

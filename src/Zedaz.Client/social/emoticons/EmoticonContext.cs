@@ -81,6 +81,26 @@ public sealed class EmoticonContext
         UserDefault.Save();
     }
 
+    /// <summary>
+    /// For developers: greets by itself and answers the standard set, as a server that sends no settings would not: a greeting
+    /// with a greeting, showing off with congratulations and the reverse, provocation and sorrow with sorrow.
+    /// </summary>
+    public void UsingDummyDatas()
+    {
+        _autoUsingGreet = true;
+        (Category Category, Category Answer, int[] Ids)[] groups =
+        [
+            (Category.Greet, Category.Greet, [1, 2, 9, 13, 17, 21]), (Category.ShowOff, Category.Celebrate, [3, 4, 12, 16, 20, 24]),
+            (Category.Celebrate, Category.ShowOff, [5, 6, 11, 22]), (Category.Provoke, Category.Sad, [7, 8, 18, 19, 23]),
+            (Category.Sad, Category.Sad, [10, 14, 15]),
+        ];
+        foreach (var (category, answer, ids) in groups)
+        {
+            foreach (var id in ids)
+                _responseTable.TryAdd(id, new(id, category, answer));
+        }
+    }
+
     /// <summary>A development build complains, once, of emoticons that the server has left out.</summary>
     void CheckMissingData()
     {

@@ -67,8 +67,8 @@ public sealed class FriendRankItem : Component, IListItem
             rankIcon.Show(FriendUIData.Instance.RankingMedal(entry.rank));
             rankIcon.SetNativeSize();
         }
-        if (entry.photoURL != "")
-            imageDownloadObj.Show(null, entry.photoURL);
+        // A recycled row that is given no photo shows the default picture, not the face of the friend it showed before.
+        imageDownloadObj.Show(null, entry.photoURL);
         FriendLevel.Show(entry.level, levelBG, levelLabel);
         nickNameLabel.Text = entry.nickName == "" ? "이름없음" : entry.nickName;
         goldLabel.Text = entry.active ? DivMoney.GetDivMoneyString(entry.gold, 2, true, MONEY_TYPE.GOLD) : "";

@@ -130,7 +130,7 @@ public sealed class FriendSendGiftResultUI : FriendCommonTargetPosition
         Restart(sendGiftAnimation);
         if (clover >= 1)
         {
-            cloverText.Text = $"+{clover}";
+            cloverText.Text = $"{clover}";
             Restart(getCloverAnimation);
         }
         return Follow();

@@ -142,7 +142,7 @@ public sealed class FriendConsent
             if (!GameData.userInfo.isContactGift)
             {
                 GameData.userInfo.isContactGift = true;
-                var gift = new JsonDictionary { ["target_gsn"] = GameData.userInfo.gsn, ["gifter_nick"] = "admin2", ["gift_type"] = ContactGiftType };
+                var gift = new JsonDictionary { ["target_gsn"] = $"{GameData.userInfo.gsn}", ["gifter_nick"] = "admin2", ["gift_type"] = ContactGiftType };
                 new WJTHandle().ReqWebAPI("content/api/giftbox/send", gift, (_, _) => { });
             }
             PopupList?.OpenFriendConsentCompletePopup()?.SetPopup((_, _) =>

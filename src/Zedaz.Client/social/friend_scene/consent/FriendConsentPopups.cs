@@ -43,7 +43,7 @@ public sealed class FriendConsentPopup : SimpleBasePopup
                 Reward("초대 후 플레이", "icons/marble_pile", "구슬 100개", out p.playReward, out p.playRewardImage),
                 Kit.Group(
                     Reward("초대만 해도", "icons/marble_pile", "구슬 30개", out p.inviteReward, out p.inviteRewardImage).Stretch().Bind(out p.inviteOnlyRewardObj),
-                    Kit.Group(Kit.Picture("kit/card").Stretch(), Kit.Text("초대 보상은\n모바일에서\n확인하세요.", TextLook.Note).Stretch(16))
+                    Kit.Group(Kit.Picture("kit/card").Stretch(), Kit.Text("초대 보상은\n친구 초대 챌린지에서\n확인하세요.", TextLook.Note).Stretch(16))
                         .Stretch().Bind(out p.inviteOnlyRewardEmptyObj)).Sized(220, 200))
                 .Gap(16),
             Kit.Buttons(Kit.CancelButton("다음에"), Kit.OkButton("동의하기")),

@@ -7,7 +7,7 @@ public sealed partial class MemberSearchPopup
     Node searchGuide = null!;
     MemberSearchResultUI searchResultUi = null!;
 
-    [Template(Key), ListedIn<FriendPopupList>]
+    [Template(Key), ListedIn<FriendPopupList>(Layer = ePOPUP_TYPE.LOCAL_SCENE)]
     static Node Build(MemberSearchPopup p) =>
         Kit.PopupWindow(
             "회원 검색",
