@@ -151,8 +151,10 @@ public class DrawingTests : EngineTest
         Assert.Equal(60, sprite.RasterForFrame(2, isExact: true)!.Width);
     }
 
-    [Fact]
-    public void A_scene_at_rest_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_at_rest_allocates_nothing(bool asAWindow)
     {
         var content = new Node { Fit = Axes.Vertical }.Dock(Align.TopLeft).StretchX().With(new ColumnLayout()).With(
             new Node().Sized(100).With(new Image { Sprite = Assets.Sprite("frame"), Color = Color.Grey }).With(new Button()),
@@ -174,7 +176,7 @@ public class DrawingTests : EngineTest
             for (var frame = 0; frame < 30; frame++)
             {
                 Step();
-                Renderer.Draw(canvas);
+                Renderer.Draw(canvas, reusePictures: asAWindow);
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }

@@ -138,14 +138,9 @@ sealed class VectorSprite : Sprite
         {
             var scale = new Vector2(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
             if (strips == 1)
-            {
                 Draw(surface.Canvas, drawing, scale, top: 0);
-            }
             else
-            {
-                using var whole = surface.PeekPixels();
-                Parallel.For(0, strips, strip => DrawStrip(whole, drawing, scale, strip, strips));
-            }
+                DrawInStrips(surface, drawing, scale, strips);
         }
 
         using var result = surface.PeekPixels();
@@ -162,6 +157,12 @@ sealed class VectorSprite : Sprite
         canvas.Translate(0, -top);
         canvas.Scale(scale.X, scale.Y);
         canvas.DrawPicture(drawing);
+    }
+
+    static void DrawInStrips(SKSurface surface, SKPicture drawing, Vector2 scale, int strips)
+    {
+        using var whole = surface.PeekPixels();
+        Parallel.For(0, strips, strip => DrawStrip(whole, drawing, scale, strip, strips));
     }
 
     /// <summary>Draws one band of rows of a large picture straight into the pixels of the whole.</summary>

@@ -105,6 +105,12 @@ public static class Renderer
         if (Scenes.ReplacedAt is not { } replaced || replaced == sceneMadeReady || !RasterWorker.IsRunning)
             return;
         sceneMadeReady = replaced;
+        MakeWhatTheScreenShows();
+    }
+
+    // Apart from the check above, so that a frame with nothing to make allocates nothing for the walk.
+    static void MakeWhatTheScreenShows()
+    {
         using var nowhere = new SKNoDrawCanvas(Screen.PixelWidth, Screen.PixelHeight);
         RasterWorker.MakeWhatIsWanted(() => DrawLayers(nowhere, gpu: null));
     }
