@@ -10,64 +10,34 @@ namespace Zedaz.LocalServer.Rooms;
 static class RoomHandlers
 {
     [Handles]
-    static AnsCreateAndJoinRoom Create(Line line, ReqCreateAndJoinRoom request)
-    {
-        var join = line.World.Get<Matchmaker>().Create(line.Account, request.Category_id, request.Room_option, request.User_info);
-        return new AnsCreateAndJoinRoom
-        {
-            Request_key = request.Request_key,
-            Result = Outcome.Of(join.Code),
-            Category_id = join.ChannelId,
-            Room_id = join.RoomId,
-            Contents_error_code = join.ContentsError,
-        };
-    }
+    static AnsCreateAndJoinRoom Create(Line line, ReqCreateAndJoinRoom request) => Entry<AnsCreateAndJoinRoom>(request.Request_key,
+        line.World.Get<Matchmaker>().Create(line.Account, request.Category_id, request.Room_option, request.User_info));
 
     [Handles]
-    static AnsJoinRoom Join(Line line, ReqJoinRoom request)
-    {
-        var join = line.World.Get<Matchmaker>().Join(line.Account, request.Room_id, request.User_info);
-        return new AnsJoinRoom
-        {
-            Request_key = request.Request_key,
-            Result = Outcome.Of(join.Code),
-            Category_id = join.ChannelId,
-            Room_id = join.RoomId,
-            Contents_error_code = join.ContentsError,
-        };
-    }
+    static AnsJoinRoom Join(Line line, ReqJoinRoom request) => Entry<AnsJoinRoom>(request.Request_key,
+        line.World.Get<Matchmaker>().Join(line.Account, request.Room_id, request.User_info));
 
     [Handles]
-    static AnsRandomJoinRoom JoinAny(Line line, ReqRandomJoinRoom request)
-    {
-        var toMake = request.Auto_create ? request.Room_option ?? [] : null;
-        var join = line.World.Get<Matchmaker>()
-            .JoinAny(line.Account, request.Category_id, request.Search_condition, toMake, request.User_info);
-        return new AnsRandomJoinRoom
-        {
-            Request_key = request.Request_key,
-            Result = Outcome.Of(join.Code),
-            Category_id = join.ChannelId,
-            Room_id = join.RoomId,
-            Contents_error_code = join.ContentsError,
-        };
-    }
+    static AnsRandomJoinRoom JoinAny(Line line, ReqRandomJoinRoom request) => Entry<AnsRandomJoinRoom>(request.Request_key,
+        AnyRoom(line, request.Category_id, request.Search_condition, request.Auto_create, request.Room_option, request.User_info));
 
     [Handles]
-    static AnsRandomJoinRoomWithServerOption JoinAny(Line line, ReqRandomJoinRoomWithServerOption request)
+    static AnsRandomJoinRoomWithServerOption JoinAny(Line line, ReqRandomJoinRoomWithServerOption request) =>
+        Entry<AnsRandomJoinRoomWithServerOption>(request.Request_key,
+            AnyRoom(line, request.Category_id, request.Search_condition, request.Auto_create, request.Room_option, request.User_info));
+
+    /// <summary>Seats the player in any room of the channel that meets the condition, making one if asked to.</summary>
+    static JoinResult AnyRoom(Line line, int channelId, string? condition, bool autoCreate, byte[]? roomOption, byte[]? userInfo) =>
+        line.World.Get<Matchmaker>().JoinAny(line.Account, channelId, condition, autoCreate ? roomOption ?? [] : null, userInfo);
+
+    static T Entry<T>(int requestKey, JoinResult join) where T : IRoomEntryAnswer, new() => new()
     {
-        var toMake = request.Auto_create ? request.Room_option ?? [] : null;
-        var join = line.World.Get<Matchmaker>()
-            .JoinAny(line.Account, request.Category_id, request.Search_condition, toMake, request.User_info);
-        return new AnsRandomJoinRoomWithServerOption
-        {
-            Request_key = request.Request_key,
-            Result = Outcome.Of(join.Code),
-            Category_id = join.ChannelId,
-            Room_id = join.RoomId,
-            Contents_error_code = join.ContentsError,
-        };
-    }
+        Request_key = requestKey,
+        Result = Outcome.Of(join.Code),
+        Category_id = join.ChannelId,
+        Room_id = join.RoomId,
+        Contents_error_code = join.ContentsError,
+    };
 
     // A player whom the table has just put out is where they want to be, so that is no failure.
     [Handles]

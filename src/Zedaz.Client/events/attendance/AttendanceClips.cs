@@ -11,4 +11,11 @@ static class AttendanceClips
         else
             animator.PlayAtEnd(state);
     }
+
+    /// <summary>As <see cref="PlayState"/>, for a view that may have no clips or be hidden: then nothing plays.</summary>
+    public static void PlayStateWhenShown(this Animator? animator, string state, bool play)
+    {
+        if (animator is { Node.IsActiveInScene: true })
+            animator.PlayState(state, play);
+    }
 }

@@ -97,14 +97,7 @@ public sealed class CumulativeAttendanceRewardUI : Component
         Node.SetActive(false);
     }
 
-    public void PlayAnim(string state, bool play)
-    {
-        if (_animator is null)
-            return;
-        if (!_animator.Node.IsActiveInScene)
-            return;
-        _animator.PlayState(state, play);
-    }
+    public void PlayAnim(string state, bool play) => _animator.PlayStateWhenShown(state, play);
 
     protected override void OnEnable()
     {
@@ -167,14 +160,7 @@ public sealed class DailyAttendanceInfoUI : Component
         PlayAnim(ANIMATION_NAME_FOR_CLEAR, true);
     }
 
-    public void PlayAnim(string state, bool play)
-    {
-        if (_animator is null)
-            return;
-        if (!_animator.Node.IsActiveInScene)
-            return;
-        _animator.PlayState(state, play);
-    }
+    public void PlayAnim(string state, bool play) => _animator.PlayStateWhenShown(state, play);
 
     protected override void OnEnable()
     {

@@ -34,12 +34,7 @@ public sealed class CumulativeAttendanceDayRewardTooltipUI : Component
         PlayAnim(ANIMATION_NAME_FOR_CLEAR, true);
     }
 
-    public void PlayAnim(string state, bool play)
-    {
-        if (_animator is null || !_animator.Node.IsActiveInScene)
-            return;
-        _animator.PlayState(state, play);
-    }
+    public void PlayAnim(string state, bool play) => _animator.PlayStateWhenShown(state, play);
 
     public void SetRewardIcon(string? sprite) => _rewardIcon.Show(sprite);
 

@@ -133,11 +133,11 @@ public sealed class GoldCarNoticePopup : TodayEventContentPopupBase
     [Template(GoldCarContentPopupList.noticePopup)]
     static Node Build(GoldCarNoticePopup popup) => TodayEventPopupKit.Frame(
         TodayEventPopupKit.Window("골드카 안내", 780,
-            Kit.Panel(
-                Kit.Text("• 스타를 내고 원하는 경품에 응모할 수 있어요.", size: 23).Justified(Align.Left).Wide(640),
-                Kit.Text("• 경품마다 응모 기간과 한 사람이 응모할 수 있는 횟수가 정해져 있어요.", size: 23).Justified(Align.Left).Wide(640),
-                Kit.Text("• 당첨자는 응모 기간이 끝난 뒤 당첨자 발표에서 확인하세요.", size: 23).Justified(Align.Left).Wide(640),
-                Kit.Text("• 스타는 절대딱지 이벤트에서 모을 수 있어요.", size: 23).Justified(Align.Left).Wide(640)).Gap(10),
+            Kit.Bullets(640,
+                "스타를 내고 원하는 경품에 응모할 수 있어요.",
+                "경품마다 응모 기간과 한 사람이 응모할 수 있는 횟수가 정해져 있어요.",
+                "당첨자는 응모 기간이 끝난 뒤 당첨자 발표에서 확인하세요.",
+                "스타는 절대딱지 이벤트에서 모을 수 있어요."),
             Kit.Buttons(Kit.Button("확인", popup.CloseButton))));
 }
 

@@ -72,10 +72,10 @@ public sealed partial class LevelUpUI
         var popup = new LevelUpImformationPopup { popupType = LevelUpPopupManager.PopupType.Information };
         manager.popupList.Add(popup);
         var window = Kit.Window("레벨업 보상 안내", 760,
-            Kit.Panel(
-                Kit.Text("• 일반 채널에서 판을 하면 경험치가 쌓여 레벨이 올라요.", size: 23).Justified(Align.Left).Wide(620),
-                Kit.Text("• 표시된 레벨에 도달하면 그 단계의 보상을 받을 수 있어요.", size: 23).Justified(Align.Left).Wide(620),
-                Kit.Text("• 보상은 단계마다 한 번씩, 받기를 누르면 바로 지급돼요.", size: 23).Justified(Align.Left).Wide(620)).Gap(10),
+            Kit.Bullets(620,
+                "일반 채널에서 판을 하면 경험치가 쌓여 레벨이 올라요.",
+                "표시된 레벨에 도달하면 그 단계의 보상을 받을 수 있어요.",
+                "보상은 단계마다 한 번씩, 받기를 누르면 바로 지급돼요."),
             Kit.Buttons(Kit.Button("확인", popup.OnClickClose)));
         popup.tweener = window;
         return Kit.Layer(window.Dock(Align.Center).With(Kit.CloseButton(popup.OnClickClose))).Named("LevelUpInformation").Hidden().With(popup);

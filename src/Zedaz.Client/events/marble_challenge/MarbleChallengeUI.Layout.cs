@@ -97,11 +97,12 @@ public sealed partial class MarbleChallengeUI
         var common = new MarbleChallengeCommonPopup();
         return Kit.Layer(
                 Place(info, MarbleChallengePopup.PopupType.Information, "MarbleInformation", Kit.Window("구슬 챌린지 안내", 760,
-                    Kit.Panel(
-                        Kit.Text("• 하루에 한 번, 그날의 구슬을 내고 출석할 수 있어요.", size: 23).Justified(Align.Left).Wide(620),
-                        Kit.Text("• 출석한 날의 보상은 바로 지급돼요.", size: 23).Justified(Align.Left).Wide(620),
-                        Kit.Text("• 응모권이 걸린 날은 시즌이 끝난 뒤 추첨해요.", size: 23).Justified(Align.Left).Wide(620),
-                        Kit.Row(Kit.Text("• 당첨자 발표:", size: 23), Kit.Text("", TextLook.Heading, 24).OneLine().Named("PrizeDate").Bind(out info.rewardDate)).Gap(8)).Gap(10),
+                    Kit.Bullets(620,
+                            "하루에 한 번, 그날의 구슬을 내고 출석할 수 있어요.",
+                            "출석한 날의 보상은 바로 지급돼요.",
+                            "응모권이 걸린 날은 시즌이 끝난 뒤 추첨해요.")
+                        .With(Kit.Row(Kit.Text("• 당첨자 발표:", size: 23), Kit.Text("", TextLook.Heading, 24).OneLine().Named("PrizeDate").Bind(out info.rewardDate), Kit.Spring())
+                            .Gap(8).Wide(620)),
                     Kit.Buttons(Kit.Button("확인", info.OnButtonConfirm)))),
                 Place(normal, MarbleChallengePopup.PopupType.UsageRewardNormal, "MarbleReward", Kit.Window("출석 완료!", 600,
                     Kit.Text("{0}일차 보상을 받았어요!", TextLook.Heading, 30).OneLine().Named("RewardTitle").Bind(out normal.title),

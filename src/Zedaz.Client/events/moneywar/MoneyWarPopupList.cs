@@ -32,11 +32,11 @@ public sealed class MoneyWarNoticePopup : MoneyWarPopup
     [Template(MoneyWarPopupList.noticePopup)]
     static Node Build(MoneyWarNoticePopup popup) => TodayEventPopupKit.Frame(
         TodayEventPopupKit.Window("머니워 안내", 760,
-            Kit.Panel(
-                Kit.Text("• 한 달 동안 일반 채널에서 이긴 판과 딴 머니를 셉니다.", size: 23).Justified(Align.Left).Wide(620),
-                Kit.Text("• 상대의 머니를 모두 따면 올인 미션이 달성됩니다.", size: 23).Justified(Align.Left).Wide(620),
-                Kit.Text("• 미션마다 보상은 한 달에 한 번 받을 수 있어요.", size: 23).Justified(Align.Left).Wide(620),
-                Kit.Text("• 매달 1일 0시에 기록과 보상이 새로 시작됩니다.", size: 23).Justified(Align.Left).Wide(620)).Gap(10),
+            Kit.Bullets(620,
+                "한 달 동안 일반 채널에서 이긴 판과 딴 머니를 셉니다.",
+                "상대의 머니를 모두 따면 올인 미션이 달성됩니다.",
+                "미션마다 보상은 한 달에 한 번 받을 수 있어요.",
+                "매달 1일 0시에 기록과 보상이 새로 시작됩니다."),
             Kit.Buttons(Kit.Button("확인", popup.CloseButton))));
 }
 

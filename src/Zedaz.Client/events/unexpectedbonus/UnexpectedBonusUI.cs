@@ -84,10 +84,10 @@ public sealed class UnexpectedBonusInfoPopup : TodayEventContentPopupBase
     static Node Build(UnexpectedBonusInfoPopup popup)
     {
         var window = TodayEventPopupKit.Window("깜짝 보너스 안내", 760,
-            Kit.Panel(
-                Kit.Text("• 무료충전에서 광고나 앱 설치 같은 미션을 하면 보상을 받아요.", size: 23).Justified(Align.Left).Wide(640),
-                Kit.Text("• 이번 달 처음 미션을 마치면 첫 보상을 한 번 더 드려요.", size: 23).Justified(Align.Left).Wide(640),
-                Kit.Text("• 미션 보상은 참여한 곳의 확인이 끝나면 지급돼요.", size: 23).Justified(Align.Left).Wide(640)).Gap(10),
+            Kit.Bullets(640,
+                "무료충전에서 광고나 앱 설치 같은 미션을 하면 보상을 받아요.",
+                "이번 달 처음 미션을 마치면 첫 보상을 한 번 더 드려요.",
+                "미션 보상은 참여한 곳의 확인이 끝나면 지급돼요."),
             Kit.Buttons(Kit.Button("확인", popup.OnClickClose)));
         popup.tweener = new Animator(new Clip("show", 0.35f).MoveY(window, (0, -120), (0.35f, 0, Ease.OutBack)).Fade(window, (0, 0), (0.2f, 1)));
         return TodayEventPopupKit.Frame(window).With(popup.tweener);

@@ -16,6 +16,10 @@ public static partial class Kit
     /// <summary>A column in a sunken panel, on paper.</summary>
     public static Node Panel(params IEnumerable<Node?> content) => Surface("panel", content);
 
+    /// <summary>Rules or hints in a sunken panel, a bullet before each line, wrapped at the width and aligned left.</summary>
+    public static Node Bullets(float width, params IEnumerable<string> lines) =>
+        Panel(lines.Select(line => Text("• " + line, size: 23).Justified(Align.Left).Wide(width))).Gap(10);
+
     /// <summary>A column in a dark panel.</summary>
     public static Node DarkPanel(params IEnumerable<Node?> content) => Surface("panel_dark", content);
 

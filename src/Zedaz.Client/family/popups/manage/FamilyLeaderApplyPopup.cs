@@ -21,15 +21,8 @@ public sealed class FamilyLeaderApplyPopup : FamilyMemberQuestionPopup
         Send<FamilyChangeMemberTypeResult>(FamilyDefine.FAMILY_API_MANAGE_CHANGE_LEADER, new JsonDictionary { ["target_gsn"] = member.gsn },
             "family_change_master_result", code =>
             {
-                if (code is not { } known)
-                    return;
-                if (known == (int)FamilyChangeMemberTypeResult.Success)
-                    success?.Invoke();
-                else
-                {
-                    fail?.Invoke();
-                    FamilyPopupList.Instance?.ShowChangeMemberTypeResult(FamilyMemberType.Leader, known, null);
-                }
+                if (code is { } known)
+                    ConcludeGradeChange(FamilyMemberType.Leader, known, success, fail);
             });
     }
 }

@@ -61,6 +61,19 @@ public abstract class FamilyMemberQuestionPopup : Popup, IFamilyMemberOperationP
         });
     }
 
+    /// <summary>Hands a grade change's known result to the opener: success to one action, any refusal to the other, then why.</summary>
+    protected static void ConcludeGradeChange(FamilyMemberType grade, int code, Action? onSuccess, Action? onFailure)
+    {
+        if (code == (int)FamilyChangeMemberTypeResult.Success)
+        {
+            onSuccess?.Invoke();
+            return;
+        }
+
+        onFailure?.Invoke();
+        FamilyPopupList.Instance?.ShowChangeMemberTypeResult(grade, code, null);
+    }
+
     protected static Node Layout(FamilyMemberQuestionPopup popup, string title, string text, string ok, Action onOk, string? note = null) =>
         Kit.PopupWindow(title, 700,
             Kit.Text(text).Wide(600).Literal().Named("Question").Bind(out popup.question),

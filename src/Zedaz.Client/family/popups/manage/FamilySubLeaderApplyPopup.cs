@@ -28,15 +28,8 @@ public sealed class FamilySubLeaderApplyPopup : FamilyMemberQuestionPopup
             new JsonDictionary { ["member_grade"] = (int)FamilyMemberType.SubLeader, ["target_gsn"] = member.gsn },
             "family_change_member_grade_result", code =>
             {
-                if (code is not { } known)
-                    return;
-                if (known == (int)FamilyChangeMemberTypeResult.Success)
-                    success?.Invoke();
-                else
-                {
-                    fail?.Invoke();
-                    FamilyPopupList.Instance?.ShowChangeMemberTypeResult(FamilyMemberType.SubLeader, known, null);
-                }
+                if (code is { } known)
+                    ConcludeGradeChange(FamilyMemberType.SubLeader, known, success, fail);
             });
     }
 }

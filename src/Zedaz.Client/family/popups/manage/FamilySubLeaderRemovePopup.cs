@@ -25,13 +25,7 @@ public sealed class FamilySubLeaderRemovePopup : FamilyMemberQuestionPopup
                 if (value.GetDictionaryOrDefault("family_change_member_grade_result") is { } result)
                 {
                     var code = Convert.ToInt32(FamilyDefine.Result<FamilyChangeMemberTypeResult>(result.GetLongOrDefault("result_code", -999)));
-                    if (code == (int)FamilyChangeMemberTypeResult.Success)
-                        successAction?.Invoke();
-                    else
-                    {
-                        failAction?.Invoke();
-                        FamilyPopupList.Instance?.ShowChangeMemberTypeResult(FamilyMemberType.Normal, code, null);
-                    }
+                    ConcludeGradeChange(FamilyMemberType.Normal, code, successAction, failAction);
                 }
 
                 ClosePopup();
