@@ -10,12 +10,15 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     const SDL_WindowFlags CommonFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    /// <summary>How many frames after a scene comes its predecessor's memory is handed back, once the engine has let go of it.</summary>
+    /// <summary>
+    /// How many frames after a scene comes its predecessor's memory is handed back, once the engine has let go of it; frames, not
+    /// pictures, so that a host that shows only some of them hands it back too.
+    /// </summary>
     const int FramesBeforeTrim = 30;
 
     readonly IDisplay display;
     string sceneShown = "";
-    int framesUntilTrim;
+    int? sceneCameAt;
     readonly MouseCursor cursor = new();
     (int Width, int Height, float AspectRatio) limits = (640, 360, 0);
     Vector2 landscapeSize;
@@ -159,9 +162,12 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     void GiveBackTheSceneBefore()
     {
         if (Scenes.CurrentName != sceneShown)
-            (sceneShown, framesUntilTrim) = (Scenes.CurrentName, FramesBeforeTrim);
-        else if (framesUntilTrim > 0 && --framesUntilTrim == 0)
+            (sceneShown, sceneCameAt) = (Scenes.CurrentName, Time.Frame);
+        else if (sceneCameAt is { } came && Time.Frame - came >= FramesBeforeTrim)
+        {
+            sceneCameAt = null;
             NativeHeap.GiveBackFreePages();
+        }
     }
 
     static void StartVideo(string appName)

@@ -11,6 +11,8 @@ sealed class SceneTrips(Game game)
     /// <summary>How long a scene may take to come, on the virtual clock, before the tour passes it by.</summary>
     const float Patience = 30;
 
+    const string ResultExit = "#ResultExit";
+
     /// <summary>Times a click to the first whole frame of the next scene, for each timed move there and back.</summary>
     public Samples TimeMoves(Action<Action> drawn)
     {
@@ -30,9 +32,12 @@ sealed class SceneTrips(Game game)
         var cell = Scenes.Root.FindDeep((channels.Find(channel => channel.isCanJoin) ?? channels[0]).NodeName)!;
         cell.GetInParents<ScrollView>()!.CenterOn(cell);
         game.Step();
+        // The time starts at the click: the list coming to rest under the finger, and the result opening, come before it.
+        game.WaitUntil(() => Sight.ClickPoint(cell) is not null, Patience, "the channel to come to rest");
         Note("a table", samples.Add(Time(() => game.Click(cell), () => InGameScene.Instance is not null && !Loading.SceneLoading, drawn)));
         game.PlayHand();
-        Note("the lobby from a table", samples.Add(Time(game.LeaveTable, () => IsLobbyUp, drawn)));
+        game.WaitUntil(() => game.CanClick(ResultExit), Patience, "the way out of the result");
+        Note("the lobby from a table", samples.Add(Time(() => game.Click(ResultExit), () => IsLobbyUp, drawn)));
         game.GoToLobby();
         return samples;
     }

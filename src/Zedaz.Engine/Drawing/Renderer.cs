@@ -61,6 +61,7 @@ public static partial class Renderer
             return;
         }
 
+        MakeTheNewSceneReady();
         frameStarted = ++Frames;
         try
         {
@@ -69,21 +70,47 @@ public static partial class Renderer
         finally
         {
             Frames++;
-            LetGoOfTheSceneBefore();
         }
+    }
+
+    /// <summary>The scene, by the frame that it came in, whose art was made before its first frame was drawn.</summary>
+    static int? sceneMadeReady;
+
+    /// <summary>
+    /// Before the first frame of a scene that has just come, has the art that it shows made on the raster threads together,
+    /// rather than one picture after another as the frame comes to each.
+    /// </summary>
+    static void MakeTheNewSceneReady()
+    {
+        if (Scenes.ReplacedAt is not { } replaced || replaced == sceneMadeReady || !RasterWorker.IsRunning)
+            return;
+        sceneMadeReady = replaced;
+        MakeWhatTheScreenShows();
+    }
+
+    // Apart from the check above, so that a frame with nothing to make allocates nothing for the walk.
+    static void MakeWhatTheScreenShows()
+    {
+        using var nowhere = new SKNoDrawCanvas(Screen.PixelWidth, Screen.PixelHeight);
+        RasterWorker.MakeWhatIsWanted(() => DrawLayers(nowhere, gpu: null));
     }
 
     /// <summary>
     /// Once a new scene has had a few frames to show what it shows, lets go of the sprites' pictures that were made for the
-    /// scene before and that it has not drawn since.
+    /// scene before and that it has not drawn since. It goes by frames, drawn or not, so that a host that draws only now and
+    /// then does not gather the art of every scene it passes through.
     /// </summary>
-    static void LetGoOfTheSceneBefore()
+    internal static void LetGoOfTheSceneBefore()
     {
-        if (Scenes.ReplacedAt is not { } replaced || Time.Frame - replaced < FramesBeforeLettingGo)
+        if (!RasterWorker.IsRunning || Scenes.ReplacedAt is not { } replaced || Time.Frame - replaced < FramesBeforeLettingGo)
             return;
         Scenes.ReplacedAt = null;
         Assets.LetGoOfPicturesUndrawnSince(replaced);
+        HasLetGoOfArt = true;
     }
+
+    /// <summary>Art has been let go of since the GPU's cache was last told: its textures wait there to be handed back.</summary>
+    internal static bool HasLetGoOfArt { get; set; }
 
     static void DrawLayers(SKCanvas canvas, GRContext? gpu)
     {

@@ -64,6 +64,12 @@ public sealed class GlTarget : IDisposable
                 drawn.Add(new Rect(rectangle.Left, Screen.PixelHeight - rectangle.Bottom, rectangle.Width, rectangle.Height));
         }
         gpu.Flush();
+        if (Renderer.HasLetGoOfArt)
+        {
+            // The scene before's textures are free now; on software GL they hold the process's own memory.
+            Renderer.HasLetGoOfArt = false;
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
