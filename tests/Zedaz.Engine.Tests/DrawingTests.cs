@@ -119,7 +119,7 @@ public class DrawingTests : EngineTest
         Run(0.1f);
         using var window = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
 
-        Renderer.Draw(window.Canvas, reusePictures: true);
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
 
         // The size drawn before could have stood in for the one the new scene wants; that one was made in time instead.
         Assert.False(sprite.GaveStandIn);
@@ -176,7 +176,7 @@ public class DrawingTests : EngineTest
             for (var frame = 0; frame < 30; frame++)
             {
                 Step();
-                Renderer.Draw(canvas, reusePictures: asAWindow);
+                Renderer.Draw(canvas, isWindowFrame: asAWindow);
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
