@@ -1,7 +1,7 @@
+using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Tournaments;
-using Zedaz.LocalServer;
 using Zedaz.Soak;
 
 namespace Zedaz.Journeys;
