@@ -39,6 +39,13 @@ sealed class Stage(Exhibit exhibit, FakeTimeProvider clock, Album album, float s
     {
         var load = Scenes.Load(name ?? Key);
         StepUntil(() => load.IsDone);
+        // The scene is loaded without a move, so its popups are sized for the scene that the game starts in; the PC edition
+        // shows them smaller in some scenes only.
+        if (PopupManager.Instance?.PopupsRoot is { } popups)
+        {
+            popups.Scale = Vector2.One;
+            OutGameScaleController.SetScaleForPopupManager(popups, name ?? Key);
+        }
         return Scenes.Root;
     }
 

@@ -1,27 +1,52 @@
+using Zedaz.LocalServer.Tournaments;
+
 namespace Zedaz.Soak;
 
-/// <summary>Clicks anything and presses Escape, and every so often proves that there is a way back to the lobby.</summary>
-public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
+/// <summary>
+/// Clicks anything and presses Escape, and every so often proves that there is a way back to the lobby. It plays a seasoned
+/// account, so that what a newcomer cannot afford or has not unlocked is open to it, and it is curious, so that it goes deep.
+/// </summary>
+public sealed class Monkey : Trial
 {
     /// <summary>Long enough to sit out a whole hand that holds the seat.</summary>
-    const float LongestWayBack = 300;
+    static readonly TimeSpan LongestWayBack = TimeSpan.FromMinutes(5);
 
     const float SecondsBetweenTries = 0.4f;
 
+    /// <summary>A tournament holds its players to the end of its last round, or until they are out.</summary>
+    static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
+
     static readonly string[] WaysOutOfARoom = ["#ResultExit", "#InviteExit"];
     static readonly string[] Scribbles = ["1", "9999999999999999999", "타짜", "<b>{0}", " "];
+
+    readonly TimeSpan duration;
+
+    readonly Curiosity curiosity;
 
     /// <summary>The time spent finding the way back does not count.</summary>
     TimeSpan fiddled;
 
     TimeSpan nextWayBack;
+    bool isSeasoned;
+    InGameScene? playedAt;
+
+    public Monkey(Game game, TimeSpan duration) : base(game)
+    {
+        this.duration = duration;
+        curiosity = new Curiosity(Chance);
+        Tally.Scenes = [];
+        game.Stepped += NoteScene;
+    }
 
     protected override bool IsOver => fiddled >= duration;
 
     protected override void Proceed()
     {
-        NoteScene();
-        if (Game.HasQuit)
+        if (!isSeasoned)
+        {
+            BecomeSeasoned();
+        }
+        else if (Game.HasQuit)
         {
             Game.Restart();
         }
@@ -29,11 +54,12 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
         {
             FindWayBack();
             Game.CheckBooksAtRest();
-            nextWayBack = Elapsed + Chance.Seconds(3, Chance.Among(15, 60));
+            nextWayBack = Elapsed + Chance.Seconds(10, Chance.Among(30, 90));
         }
         else
         {
             var before = Elapsed;
+            curiosity.Acting();
             Game.Note($"monkey: {Fiddle()}");
             Game.Advance((float)Chance.Seconds(0, Chance.Among(0.1, 0.5, 1.2)).TotalSeconds);
             fiddled += Elapsed - before;
@@ -43,12 +69,44 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
 
     string Fiddle() => Chance.Next(100) switch
     {
+        _ when Game.IsAtTable && InGameScene.Instance != playedAt => PlayAWhile(),
         < 50 when TextInput.Focused is not null => Scribble(),
-        < 12 => PressEscape(),
-        < 20 => ClickAnywhere(),
-        < 24 => DragAnywhere(),
-        _ => Sight.Clickables() is { Count: > 0 } controls ? Click(Chance.Among(controls)) : PressEscape(),
+        < 5 => PressEscape(),
+        < 11 => ClickAnywhere(),
+        < 19 => Swipe(),
+        _ => Sight.Clickables() is { Count: > 0 } controls ? Click(curiosity.Pick(controls)) : "nothing to press yet",
     };
+
+    /// <summary>
+    /// Someone who has sat down plays for a while before fidgeting, now and then for a few hands. One who has paid to enter a
+    /// tournament waits for its field to gather before the while begins.
+    /// </summary>
+    string PlayAWhile()
+    {
+        playedAt = InGameScene.Instance;
+        var stretch = Chance.Seconds(10, Chance.Among(30, 30, 150));
+        var until = Game.Now + stretch;
+        for (var started = Game.Now; Game.Now < until && Game.IsAtTable && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
+        {
+            if (IsWaitingForTournament && Game.Now - started < LongestWayBack)
+                until = Game.Now + stretch;
+            if (Game.ShowsResult)
+                Game.TryClick("#ResultConfirm");
+            else
+                Game.AnswerTable();
+        }
+
+        return $"played for {stretch.TotalSeconds:0} s";
+    }
+
+    /// <summary>Logs in once as a player would, and comes back as the seasoned player that the account then is.</summary>
+    void BecomeSeasoned()
+    {
+        Game.GoToLobby();
+        Game.MakeSeasoned();
+        Game.Restart();
+        isSeasoned = true;
+    }
 
     string Scribble()
     {
@@ -70,9 +128,27 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
         return $"click {point}";
     }
 
-    string DragAnywhere()
+    /// <summary>Pulls a list that has more than it shows along its way, to see the rest; anywhere at all when there is none.</summary>
+    string Swipe()
     {
-        var (from, to) = (AnyPoint(), AnyPoint());
+        var lists = Scenes.FindAll<ScrollView>().Where(list => list.Range != Vector2.Zero && Sight.ClickPoint(list.Node) is not null).ToList();
+        if (lists.Count == 0)
+            return Drag(AnyPoint(), AnyPoint());
+
+        // From its middle, over whatever it holds, and mostly towards what it has not shown yet, as one does.
+        var list = Chance.Among(lists);
+        var from = list.Node.WorldRect.Intersect(Screen.Bounds).Center;
+        var along = list.Range.X > 0 ? Vector2.UnitX : Vector2.UnitY;
+        var shown = Vector2.Dot(list.Progress, along);
+        var onwards = Chance.NextDouble() < 0.8 ? shown < 0.5 : shown >= 0.5;
+        // Content pulled left shows what lies to the right; pulled up (y is up), what lies below.
+        var pull = (onwards == (along == Vector2.UnitY) ? 0.6f : -0.6f) * along * list.Node.WorldRect.Size;
+        var to = from + pull;
+        return Drag(Screen.ToPixels(from), Screen.ToPixels(Vector2.Clamp(to, Screen.Bounds.Min, Screen.Bounds.Max)));
+    }
+
+    string Drag(Vector2 from, Vector2 to)
+    {
         Game.Drag(from, to);
         return $"drag {from} {to}";
     }
@@ -80,26 +156,32 @@ public sealed class Monkey(Game game, TimeSpan duration) : Trial(game)
     string Click(Node control)
     {
         Game.Note($"monkey: aim at {control.Path}");
+        curiosity.Pressing(control);
         Game.Click(control);
         return "click";
     }
 
+    /// <summary>After every frame, so that a scene passed through on the way somewhere counts too.</summary>
     void NoteScene()
     {
-        Tally.Scenes ??= [];
         if (Game.Scene is not "")
-            Tally.Scenes.Add(Game.Scene);
+            Tally.Scenes!.Add(Game.Scene);
+        curiosity.Look();
     }
+
+    bool IsInTournament => Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);
+
+    bool IsWaitingForTournament =>
+        Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn)?.Now == TournamentRun.Stage.Waiting);
 
     Vector2 AnyPoint() => Screen.ToPixels(Screen.Bounds.Min + Screen.Bounds.Size * new Vector2(Chance.NextSingle(), Chance.NextSingle()));
 
     /// <summary>Does only what a lost player would. Quitting the game is a way out too.</summary>
     void FindWayBack()
     {
-        for (var deadline = Game.Now.AddSeconds(LongestWayBack); !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
+        for (var started = Game.Now; !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
         {
-            NoteScene();
-            if (Game.Now > deadline)
+            if (Game.Now - started > (IsInTournament ? LongestTournament : LongestWayBack))
                 throw new DriveException("There is no way from this screen back to the lobby.");
             if (!Game.IsAtTable || PopupManager.hasPopup)
                 Game.TryBackOut();

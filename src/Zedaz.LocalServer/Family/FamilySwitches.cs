@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zedaz.LocalServer.Family;
 
 /// <summary>Puts the families into the states that tests need.</summary>
@@ -22,13 +24,17 @@ static class FamilySwitches
     static void News(Account account, int mission, bool puzzle = false) =>
         (Own(account).MissionProgress, Own(account).HasPuzzleNews) = (mission, puzzle);
 
-    [Switch("family-join", "puts the player into the family of this serial at once, as a member")]
-    static void Join(Account account, long serial)
+    [Switch("family-join", "puts the player into the family of this serial at once, as a member; 0 for any that has room and takes anyone")]
+    static string Join(Account account, long serial)
     {
         var families = FamilyRules.Prepare(account.World);
-        if (families.Of(account.Gsn) is not null || families.Find(serial) is not { } clan)
+        var clan = serial == 0
+            ? families.All.Find(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit)
+            : families.Find(serial);
+        if (families.Of(account.Gsn) is not null || clan is null)
             throw new SwitchException("The player is in a family, or there is no such family.");
         FamilyRules.Admit(account.World, clan, account.Gsn);
+        return clan.Serial.ToString(CultureInfo.InvariantCulture);
     }
 
     static Clan Own(Account account) =>

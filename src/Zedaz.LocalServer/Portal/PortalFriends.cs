@@ -51,7 +51,7 @@ public sealed class PortalFriends
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
         call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppRanking
             ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
-            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => member.Record<PortalFriends>().Score)]));
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score)]));
 
     [Route("POST", Leaderboard + "contacts_fb/update")]
     static WebAnswer ReportScore(WebCall call) => call.AsMember(account =>
@@ -114,15 +114,26 @@ public sealed class PortalFriends
         return PortalAnswer.Success(new JsonObject { ["total"] = members.Count, ["list"] = new JsonArray([.. page]) });
     }
 
-    internal static JsonObject Row(Account member, int place) => new()
+    internal static JsonObject Row(Account member, int place)
     {
-        ["ranking"] = place,
-        ["member_id"] = member.Gsn,
-        ["member_extern_srl"] = Membership.Of(member).PartnerId,
-        ["email"] = Membership.Of(member).PartnerId,
-        ["nickname"] = member.Nickname,
-        ["profile_img_url"] = member.PictureUrl,
-        ["score"] = member.Record<PortalFriends>().Score,
-        ["item_title"] = member.Record<PortalFriends>().Level,
-    };
+        var (score, level) = Standing(member);
+        return new()
+        {
+            ["ranking"] = place,
+            ["member_id"] = member.Gsn,
+            ["member_extern_srl"] = Membership.Of(member).PartnerId,
+            ["email"] = Membership.Of(member).PartnerId,
+            ["nickname"] = member.Nickname,
+            ["profile_img_url"] = member.PictureUrl,
+            ["score"] = score,
+            ["item_title"] = level,
+        };
+    }
+
+    // A player's game reports their money and level to the board; a bot has no game of its own, so its standing is read as it is.
+    static (long Score, int Level) Standing(Account member)
+    {
+        var own = member.Record<PortalFriends>();
+        return member.Kind == AccountKind.Bot ? (member.Money + member.SafeMoney, member.Level) : (own.Score, own.Level);
+    }
 }

@@ -153,9 +153,12 @@ public sealed class BettingTableTests : ClientTest
             .SelectMany(first => Enumerable.Range(0, 4).SelectMany(group => Dealer.Piles[first + group]))
             .OrderBy(card => (byte)card.id)];
 
-    /// <summary>Past records still set the figures; the boss's go up front, the second player's after; badges keep what they can show.</summary>
+    /// <summary>
+    /// Past records still set the figures, each on the seat widgets of its colour: the boss's up front, the second player's after.
+    /// A count that the badge has no picture for is not shown, and the reset takes the table back to a hand's start.
+    /// </summary>
     [Fact]
-    public void Figures_follow_the_colours_and_a_count_beyond_the_badge_is_not_shown()
+    public void Figures_follow_the_colours_on_the_seat_widgets_and_the_reset_clears_them()
     {
         Enter();
         var replay = BettingZedazInGame.Instance!;
@@ -164,15 +167,29 @@ public sealed class BettingTableTests : ClientTest
         byte[] stream =
         [
             (byte)SHUFFLE_START_NEW, 62, 50, (byte)BOSS_SCORE, 7, (byte)BOSS_GO_COUNT, 3, (byte)BOSS_GO_COUNT, 10,
-            (byte)BOSS_SHAKE_COUNT, 6, (byte)BBUCK, 1, 2, (byte)BBUCK, 1, 4, (byte)SECOND_ALERT, 0x18, (byte)NOTIFY,
+            (byte)BOSS_SHAKE_COUNT, 6, (byte)BBUCK, 1, 2, (byte)BBUCK, 1, 4, (byte)SECOND_ALERT, 0x87, (byte)SECOND_ALERT, 0x18,
+            (byte)BOSS_ALERT, 0x45, (byte)NOTIFY,
         ];
         replay.PlayGame(stream, 0, isFinish: true);
         Step();
 
-        var (red, blue) = (replay.Seat(eBTMG_SUN_TYPE.RED), replay.Seat(eBTMG_SUN_TYPE.BLUE));
-        Assert.Equal((7, 3, 0), (red.Score, red.Goes, red.Shakes));
-        Assert.Equal((2, 0x18), (blue.Ppeoks, blue.AlertFlags));
+        var (red, blue) = (replay.Icon(eBTMG_SUN_TYPE.RED), replay.Icon(eBTMG_SUN_TYPE.BLUE));
+        Assert.Equal(("7점", "0점"), (Score("RedSeat"), Score("BlueSeat")));
+        Assert.Equal((3, 0, 0), (red.go, red.shake, red.bbuck));
+        Assert.Equal((0, 2), (blue.go, blue.bbuck));
+        Assert.Equal(["NotiEffectWarnGodori", "NotiEffectWarnChung"], Shown(eBTMG_SUN_TYPE.BLUE));
+        Assert.Equal(["NotiEffectBakCap", "NotiEffectBakPee", "NotiEffectWarnCho"], Shown(eBTMG_SUN_TYPE.RED));
+
+        replay.CleanUp();
+        Assert.Equal(("0점", "0점"), (Score("RedSeat"), Score("BlueSeat")));
+        Assert.Equal((0, 0, 0, 0), (red.go, red.shake, blue.bbuck, replay.goCount));
+        Assert.Empty(Shown(eBTMG_SUN_TYPE.BLUE).Concat(Shown(eBTMG_SUN_TYPE.RED)));
+        Assert.False(replay.Turn(eBTMG_SUN_TYPE.BLUE).IsActive || replay.Turn(eBTMG_SUN_TYPE.RED).IsActive);
+
+        string[] Shown(eBTMG_SUN_TYPE sun) => [.. replay.Marks(sun).Node.Children.Where(mark => mark.IsActive).Select(mark => mark.Name)];
     }
+
+    static string Score(string seat) => BettingZedazScene.Current.Node.FindDeep(seat)!.FindDeep("Score")!.GetInChildren<Label>()!.Text;
 
     /// <summary>The replay's calls are the table's own clips, not words on a banner.</summary>
     [Theory]

@@ -95,6 +95,9 @@ public class BettingJourneys
         Assert.Equal(1, Scene.Data.GameStatics.TotalGameCount);
         Assert.Equal(1, Scene.Data.GameStatics.LeftPlayerStatics.WinCount);
         Assert.Equal(20, Scene.Data.BettingHistory.GetHistory(0)!.m_bettingResult);
+        // The replay left the winner's final score on the blue seat's plate.
+        var blueScore = Scene.Node.FindDeep("BlueSeat")!.FindDeep("Score")!.Get<Label>()!.Text;
+        Assert.True(int.Parse(blueScore.TrimEnd('점')) > 0, blueScore);
 
         game.Click("#Ok");
         game.Click("#MyHistory");

@@ -103,6 +103,25 @@ public sealed class MyInfoJourneys
         game.WaitFor("프로필 완성 선물");
     }
 
+    [Journey]
+    public void A_portal_dialog_waits_for_the_player_however_long_they_think(Game game)
+    {
+        game.GoToLobby();
+        OpenMyInfo(game);
+        game.Click("#Gender");
+        game.WaitFor("#qx_profile_man_off");
+        game.Advance(15);
+        game.Click("#qx_profile_man_off");
+        game.WaitFor("남자");
+
+        game.Click("#Region");
+        game.Advance(12);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !Loading.LoadingEnable, what: "the overlay gone with the cancelled dialog");
+        game.Advance(12);
+        Assert.Equal("MyInfo", game.Scene);
+    }
+
     static void OpenMyInfo(Game game)
     {
         game.Click("#Profile");

@@ -91,6 +91,24 @@ public sealed class TournamentJourneys
     }
 
     [Journey]
+    public void Giving_up_in_the_middle_of_a_hand_plays_it_out_and_leads_to_the_losers_panel(Game game)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.CanClick("#GiveUp") && game.Switch("tnmt").Contains("Playing"), 600, "a hand of the first round");
+        game.Click("#GiveUp");
+        game.Click("#Button1");
+
+        // The table will not let go until the hand is over, and says so in a refusal that the client can read.
+        game.WaitUntil(() => game.IsJudging && game.Sees("#Confirm"), 120, "the result");
+        game.WaitFor("올인시킨 플레이어");
+        Assert.Equal(before - Fee, game.AccountMoney);
+        game.Click("#Confirm");
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
+    }
+
+    [Journey]
     public void A_game_ended_in_mid_round_restarts_at_the_tournaments_table_with_its_standing(Game game)
     {
         game.Switch("sponsorship 1d");

@@ -2,7 +2,9 @@ using System.Text;
 using System.Text.Json.Nodes;
 using qzt.wjt.protocol;
 using qzt.wjt.protocol.contents_to_contents;
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Progress;
 using Zedaz.LocalServer.Rooms;
 
 namespace Zedaz.LocalServer.Tests.Server;
@@ -54,6 +56,31 @@ public sealed class FriendGraphTests : TestServer
         var lift = $$$"""{"data": {"block_list": [{"member_id": {{{friend}}}, "block": false}]}}""";
         await AnswerAsync(HttpMethod.Post, "/portal/contact/friends/block/list", lift, token);
         Assert.Single((await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token))["list"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task A_friend_is_ranked_by_what_their_game_reported_and_a_bot_by_the_money_and_level_it_has()
+    {
+        var (me, token) = await MemberAsync();
+        var (friend, friendToken) = await MemberAsync();
+        var bot = Server.Run(world =>
+        {
+            var account = world.Accounts.Open(AccountKind.Bot);
+            (account.Money, account.SafeMoney, account.Experience) = (1_370_170, 30, Levels.StartOf(9));
+            return account.Gsn;
+        });
+        await AddAsync(token, friend);
+        await AddAsync(token, bot);
+        await AnswerAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/contacts_fb/update", """{"score": "5000", "item_title": "3"}""", friendToken);
+
+        var rows = (await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token))["list"]!.AsArray()
+            .ToDictionary(row => (long)row!["member_id"]!, row => ((long)row!["score"]!, (int)row["item_title"]!));
+
+        Assert.Equal((5000L, 3), rows[friend]);
+        Assert.Equal((1_370_200L, 9), rows[bot]);
+
+        var ranked = await PortalAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/@default/@default/friendsAll", "{}", token);
+        Assert.Equal([bot, friend, me], ranked["list"]!.AsArray().Select(row => (long)row!["member_id"]!));
     }
 
     [Fact]

@@ -6,12 +6,33 @@ namespace Zedaz.Client.Betting;
 // right when animation starts; turn marks, effects, banners and sounds are shown only from then on.
 public sealed partial class BettingZedazInGame
 {
-    BettingSeatUI blue = null!, red = null!;
     Node previewBg = null!, deckBg = null!;
+    Node blueTurn = null!, redTurn = null!;
+    CountIcon blueIcon = null!, redIcon = null!;
+    GroupNoti blueGroupNoti = null!, redGroupNoti = null!;
+    Label blueScoreText = null!, redScoreText = null!;
 
     static BettingZedazDealerCtrlLayer Dealer => BettingZedazDealerCtrlLayer.Instance!;
 
-    internal BettingSeatUI Seat(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blue : red;
+    public int blueScore { set => blueScoreText.Text = Points(value); }
+
+    public int redScore { set => redScoreText.Text = Points(value); }
+
+    static string Points(int score) => $"{score}점";
+
+    internal CountIcon Icon(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blueIcon : redIcon;
+
+    internal GroupNoti Marks(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blueGroupNoti : redGroupNoti;
+
+    internal Node Turn(eBTMG_SUN_TYPE sun) => sun == eBTMG_SUN_TYPE.BLUE ? blueTurn : redTurn;
+
+    void SetScore(eBTMG_SUN_TYPE sun, int score)
+    {
+        if (sun == eBTMG_SUN_TYPE.BLUE)
+            blueScore = score;
+        else
+            redScore = score;
+    }
 
     async Task ProcessBettingZedazRaceStream(byte[] raceStream, int startIndex)
     {
@@ -69,7 +90,7 @@ public sealed partial class BettingZedazInGame
                         InGameCharacterEffectLayer.Current.ShowEffectUI(made, GetDisplayType(eventSeat));
                     break;
                 case BBUCK:
-                    Seat(GetBoss(reader.Next())).Ppeoks = reader.Next();
+                    Icon(GetBoss(reader.Next())).bbuck = reader.Next();
                     break;
                 case START_OF_EAT:
                     shuffle = true;
@@ -107,8 +128,8 @@ public sealed partial class BettingZedazInGame
                     if (useAnim)
                     {
                         var turn = code == (byte)BOSS_TURN ? GetSunType() : GetNextType();
-                        Seat(turn).Turn.SetActive(true);
-                        Seat(turn == eBTMG_SUN_TYPE.BLUE ? eBTMG_SUN_TYPE.RED : eBTMG_SUN_TYPE.BLUE).Turn.SetActive(false);
+                        blueTurn.SetActive(turn == eBTMG_SUN_TYPE.BLUE);
+                        redTurn.SetActive(turn != eBTMG_SUN_TYPE.BLUE);
                     }
                     break;
                 case SHUFFLE_START_NEW:
@@ -119,18 +140,17 @@ public sealed partial class BettingZedazInGame
                     shuffle = true;
                     break;
                 case BOSS_SCORE or SECOND_SCORE:
-                    Seat(code == (byte)BOSS_SCORE ? GetSunType() : GetNextType()).Score = reader.Next();
+                    SetScore(code == (byte)BOSS_SCORE ? GetSunType() : GetNextType(), reader.Next());
                     break;
                 case BOSS_GO_COUNT or SECOND_GO_COUNT:
                     var goer = code == (byte)BOSS_GO_COUNT ? GetSunType() : GetNextType();
-                    Seat(goer).Goes = reader.Next();
+                    var goes = reader.Next();
+                    Icon(goer).go = goes;
                     if (useAnim)
-                    {
-                        delay = InGameEffectLayer.Current.ShowGo(Seat(goer).Goes, isMe: false, GetDisplayType(goer));
-                    }
+                        delay = InGameEffectLayer.Current.ShowGo(goes, isMe: false, GetDisplayType(goer));
                     break;
                 case BOSS_SHAKE_COUNT or SECOND_SHAKE_COUNT:
-                    Seat(code == (byte)BOSS_SHAKE_COUNT ? GetSunType() : GetNextType()).Shakes = reader.Next();
+                    Icon(code == (byte)BOSS_SHAKE_COUNT ? GetSunType() : GetNextType()).shake = reader.Next();
                     break;
                 case BOSS_ALERT or SECOND_ALERT:
                     CheckAlert(reader.Next(), code == (byte)BOSS_ALERT ? GetSunType() : GetNextType());
@@ -146,8 +166,14 @@ public sealed partial class BettingZedazInGame
         }
     }
 
-    /// <summary>Sets the seven marks of a colour's warnings; bit 7 means nothing.</summary>
-    public void CheckAlert(int boolFlags, eBTMG_SUN_TYPE sun) => Seat(sun).SetAlerts(boolFlags);
+    /// <summary>Sets each of the seven marks of a colour on or off, from the low bits up; bit 7 means nothing.</summary>
+    public void CheckAlert(int boolFlags, eBTMG_SUN_TYPE sun)
+    {
+        var marks = sun == eBTMG_SUN_TYPE.BLUE ? blueGroupNoti : redGroupNoti;
+        bool On(int bit) => (boolFlags >> bit & 1) != 0;
+        (marks.BakCap, marks.BakTen, marks.BakPee) = (On(0), On(1), On(2));
+        (marks.WarnGodori, marks.WarnChung, marks.WarnHong, marks.WarnCho) = (On(3), On(4), On(5), On(6));
+    }
 
     /// <summary>A bomb passed over while catching up still has to lie where the game put it.</summary>
     static void MoveWithout(eDECK_ID target, List<byte> indices, List<byte> faces)

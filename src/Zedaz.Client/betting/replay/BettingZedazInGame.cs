@@ -36,7 +36,9 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
     public bool TrackingLog => DebugTester?.TrackingLog == true;
 
     /// <summary>In a development build, what records the replays; none in a release build.</summary>
-    public BettingZedazDebugTester? DebugTester { get; private set; }
+    public BettingZedazDebugTester? DebugTester => debugTester;
+
+    BettingZedazDebugTester? debugTester;
 
     public eBTMG_SUN_TYPE GetSunType() => pileMap.sunType;
 
@@ -52,7 +54,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
     };
 
     /// <summary>The go count of the player whose turn it is, which chooses the hit effects.</summary>
-    public int goCount => blue.Turn.IsActive ? blue.Goes : red.Turn.IsActive ? red.Goes : 0;
+    public int goCount => blueTurn.IsActive ? blueIcon.go : redTurn.IsActive ? redIcon.go : 0;
 
     public TableGeometry Table => BettingTableGeometry.Instance;
 
@@ -135,8 +137,13 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
         SpeedMultiplier = SpeedMultiplier;
         previewBg.SetActive(false);
         deckBg.SetActive(false);
-        blue.Reset();
-        red.Reset();
+        blueScore = redScore = 0;
+        foreach (var icon in (CountIcon[])[blueIcon, redIcon])
+            icon.go = icon.bbuck = icon.shake = 0;
+        blueGroupNoti.Clear();
+        redGroupNoti.Clear();
+        blueTurn.SetActive(false);
+        redTurn.SetActive(false);
         StopProcessBettingZedazRaceStream();
         Dealer.CleanUp();
         InGameCharacterEffectLayer.Instance?.CleanUp();
@@ -165,7 +172,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
         CardSpeed.isFast = true;
         VoiceManager.Instance.Initialize();
         if (!BuildEnv.IsRelease)
-            DebugTester = BettingZedazDebugTester.CreateUnder(this);
+            debugTester = BettingZedazDebugTester.CreateUnder(this);
     }
 
     protected override void OnDestroy()

@@ -17,6 +17,7 @@ public sealed partial class FamilyGameScene
                 .Bind(out s.noticeButton),
             Kit.Text("탐블로의 다른 게임도 즐겨 보세요!", TextLook.Outlined, 26).OneLine().Dock(Align.Top, 0, -120),
             Kit.ScrollRow(1200, TileHeight + 20, out list.Grid).Named("Games").Do(_ => list.Grid.Gap(24)).Dock(Align.Center, 0, -40)
+                .StretchX(40, 40)
                 .With(list),
             Kit.PopupLayer().With(s.popupList = new FamilyGamePopupList()));
     }

@@ -118,7 +118,7 @@ public sealed class MyInfoLeftInventoryInfo : Component
 
     public void OnClickDefaultImageChangeButton() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
     {
-        Loading.ShowLoading(this);
+        Loading.ShowLoading(this, timeout: MyInfoConst.PortalDialogTimeout);
         qxHandle.OpenProfile(ProfileType.image, (text, success) =>
         {
             if (MyInfoContext.ParsingProfileImage(text, success))

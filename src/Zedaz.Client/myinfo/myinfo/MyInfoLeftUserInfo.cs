@@ -145,7 +145,7 @@ public sealed class MyInfoLeftUserInfo : Component
     void EditInPortal(ProfileType type, Func<string?, bool, bool> parse, MyInfoModifyAlarmType field) =>
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
         {
-            Loading.ShowLoading(this);
+            Loading.ShowLoading(this, timeout: MyInfoConst.PortalDialogTimeout);
             qxHandle.OpenProfile(type, (text, success) =>
             {
                 if (parse(text, success))

@@ -63,7 +63,8 @@ public sealed class StoreGoodsList : Component
         var scroller = Kit.ScrollRow(1220, 436, out goods.listObj).Named("GoodsList");
         goods.listObj.Gap(14).Pad((10, 6));
         goods.scrollRect = scroller.Get<ScrollView>()!;
-        return Kit.Layer(scroller.Dock(Align.Top), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))
+        // The row spans the screen, less a margin, so that a wide screen shows more goods rather than a row cut short.
+        return Kit.Layer(scroller.Dock(Align.Top).StretchX(10, 10), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))
             .Named("StoreList").With(goods);
     }
 }

@@ -42,7 +42,8 @@ public sealed class StoreMain : Component
         Node Jump(string caption, string icon, Action onClick) =>
             Kit.SmallButton(caption, onClick, ButtonTone.Tan, icon).Named(caption).Wide(190);
         return Kit.Column(
-                StoreMainGoodsList.Build(out main.specialOffer),
+                // The carousel spans a wide screen, so that the slots beside the middle one are not cut off short of its edges.
+                StoreMainGoodsList.Build(out main.specialOffer).Filling(),
                 Kit.Row(
                         Kit.Row(Kit.Icon("lottery", 40), Kit.Text("", TextLook.Light).OneLine().Bind(out main.timeBonus))
                             .Gap(8).Pad((16, 0)).Tall(52).On("panel_dark").Named("TimeBonus"),
@@ -50,6 +51,6 @@ public sealed class StoreMain : Component
                         Jump("실속팩", "cart", main.OnClickTabBen), Jump("알뜰팩", "coupon", main.OnClickTabEco),
                         Jump("클래스", "crown", main.OnClickTabClass))
                     .Gap(16).Wide(1240))
-            .Gap(40).Dock(Align.Top, 0, 26).Named("StoreMain").With(main);
+            .Gap(40).Dock(Align.Top, 0, 26).StretchX().Named("StoreMain").With(main);
     }
 }

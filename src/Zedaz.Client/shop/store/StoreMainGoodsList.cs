@@ -122,7 +122,8 @@ public sealed class StoreMainGoodsList : Component
     {
         set
         {
-            maskRect.Size = value ? new Vector2(ViewWidth + 40, ViewHeight + 40) : new Vector2(ViewWidth, ViewHeight);
+            var grown = value ? 20 : 0;
+            maskRect.StretchX(-grown, -grown).Tall(ViewHeight + 2 * grown);
             if (value)
                 StopAutoRolling();
             else
@@ -130,7 +131,7 @@ public sealed class StoreMainGoodsList : Component
         }
     }
 
-    const float ViewWidth = 1240, ViewHeight = 330;
+    const float ViewHeight = 330;
 
     void OnSlotPressed()
     {
@@ -188,7 +189,7 @@ public sealed class StoreMainGoodsList : Component
             press.Released += _ => list.OnSlotReleased();
         }
         return new Node("Carousel").With(
-                new Node("View").Sized(ViewWidth, ViewHeight).Masked().Bind(out list.maskRect).With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
+                new Node("View").StretchX().Tall(ViewHeight).Masked().Bind(out list.maskRect).With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
                     .With(DragArea(list)),
                 Kit.IconButton("arrow_left", list.OBB_OnPrev, 60).Pin(Align.Left, 8, 0).Named("Prev").Bind(out list.prevBtn),
                 Kit.IconButton("arrow_right", list.OBB_OnNext, 60).Pin(Align.Right, -8, 0).Named("Next").Bind(out list.nextBtn),

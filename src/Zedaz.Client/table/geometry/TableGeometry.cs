@@ -84,7 +84,8 @@ public sealed record TableGeometry
         AlertBell = new(0, 604),
         Buttons = new(55, 568, 300, 68),
         Logo = new(-26, -291, 170, 100),
-        DoubleStage = new(-22, 220, 164, 82),
+        // Above the middle, clear of the other's ribbons and of the title of a popup over the floor.
+        DoubleStage = new(-22, 240, 164, 82),
         SemiAuto = new(196, -238),
     };
 

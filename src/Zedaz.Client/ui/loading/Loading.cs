@@ -15,6 +15,18 @@ public sealed partial class Loading : Component
     {
         /// <summary>Seconds left; 0 for a request that never runs out.</summary>
         public float timeout { get; set; }
+
+        /// <summary>
+        /// A component or node that has been destroyed has died as surely as one collected: the handle that it asked through drops
+        /// the answer, so nothing will hide its request.
+        /// </summary>
+        public bool ReachesCaller => caller.Target switch
+        {
+            null => false,
+            Component component => component.IsAlive(),
+            Node node => node.IsAlive(),
+            _ => true,
+        };
     }
 
     const string FadeClip = "FadeoutLoading";
@@ -121,7 +133,7 @@ public sealed partial class Loading : Component
 
     static void UpdateLoading()
     {
-        foreach (var (key, _) in timeoutTable.Where(entry => !entry.Value.caller.IsAlive).ToArray())
+        foreach (var (key, _) in timeoutTable.Where(entry => !entry.Value.ReachesCaller).ToArray())
             timeoutTable.Remove(key);
         SetRootFromLoading(timeoutTable.Values.Any(request => !request.onlyTimer));
         PopupManager.Instance?.UpdateLoading();

@@ -43,10 +43,11 @@ static class TournamentHandlers
         var gsn = line.Gsn!.Value;
         var world = line.World;
         var answer = new AnsLeaveTnmt { Request_key = request.Request_key, Result = Outcome.Success };
-        if (world.Get<RoomDirectory>().RoomOf(gsn) is { } room && !room.TryLeave(gsn))
-            return Refused(answer);
         var service = world.Get<TournamentRuns>();
-        if (service.RunOf(gsn) is not { } run || run.Of(gsn) is not { } person)
+        var entrant = service.RunOf(gsn)?.Of(gsn);
+        if (world.Get<RoomDirectory>().RoomOf(gsn) is { } room && !room.TryLeave(gsn))
+            return Refused(answer, entrant?.State ?? TnmtUserState.kRound);
+        if (service.RunOf(gsn) is not { } run || entrant is not { } person)
             return Answered(answer, TnmtUserState.kExitTnmt, new JsonObject());
 
         if (run.Now == TournamentRun.Stage.Waiting)
@@ -132,9 +133,11 @@ static class TournamentHandlers
         return answer;
     }
 
-    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer)
+    /// <summary>The player stays where they are, at a table whose hand holds the seat, and the answer says so: a client reads the state of every answer.</summary>
+    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer, TnmtUserState state)
     {
         answer.Result = Outcome.Of(ErrorCode.kRejectByContents);
+        answer.State = state;
         return answer;
     }
 

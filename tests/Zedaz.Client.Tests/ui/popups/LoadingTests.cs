@@ -43,6 +43,24 @@ public sealed class LoadingTests : PopupTest
     }
 
     [Fact]
+    public void A_request_of_a_screen_that_is_gone_lapses_with_it_instead_of_ending_in_the_intro()
+    {
+        var pane = Show(new Node("Pane")).With(new Pane());
+        ShowLoading(pane.Get<Pane>()!);
+        pane.Destroy();
+        Run(1);
+        Assert.True(bgVisible);
+
+        var next = new object();
+        ShowLoading(next);
+        HideLoading(next);
+        Run(12);
+
+        Assert.Empty(Failures);
+        Assert.False(bgVisible || HasRequests);
+    }
+
+    [Fact]
     public void Small_toasts_take_turns_and_make_room_for_the_big_one()
     {
         SmallToastItemNotice.Push("first", delay: 2);
@@ -100,4 +118,6 @@ public sealed class LoadingTests : PopupTest
         Run(1.6f);
         Assert.False(IsShowToast());
     }
+
+    sealed class Pane : Component;
 }

@@ -86,10 +86,12 @@ static class BettingSamples
         foreach (var (at, face) in floor.Index())
             stream.AddRange([(byte)SELECT_DECK, (byte)(1 + at), (byte)(20 + at), face]);
         stream.AddRange([(byte)SHUFFLE_END, (byte)BOSS_TURN, (byte)SELECT_DECK, 14, 0, 0, (byte)BOSS_SCORE, 3, (byte)SECOND_SCORE, 1,
-            (byte)BOSS_ALERT, 0b0100100, (byte)SECOND_GO_COUNT, 1]);
+            (byte)BOSS_ALERT, 0b0100100, (byte)BOSS_SHAKE_COUNT, 1, (byte)BBUCK, 1, 1, (byte)SECOND_ALERT, 0b1001011,
+            (byte)SECOND_TURN, (byte)SECOND_GO_COUNT, 1]);
         Receive(new() { Type = eSC_TYPE.BTMG_BettingStepInfo, BtmgBettingStepInfo = new() { EnableBetting = false } });
         Receive(new() { Type = eSC_TYPE.BTMG_RaceStepInfo, BtmgRaceStepInfo = new() { RaceStream = [.. stream] } });
         stage.Shot(after: 1.2f);
+        stage.Shot("figures", after: 1.6f);
         stage.Resize(1680, 720);
         stage.Shot("wide");
     }

@@ -76,6 +76,10 @@ static class GoldCarSamples
         using var pictures = LevelUpSamples.Served();
         GoldCarJSONParser.ParseGoldCarInfo(Info(pictures.Root, 48));
         var index = stage.Key == GoldCarContentPopupList.goodsHighDetailPopup ? 0 : 2;
+        // The car offers its details only for goods that have a detail picture, so the normal goods shown here get one.
+        var goods = GameData.todayEventInfo.GoldCar.GoldCarGoodsInfo![index];
+        if (goods.detailUrl == "")
+            goods.detailUrl = goods.imgUrl;
         EventSamples.OpenEventPopup<GoldCarGoodsDetailPopup>(stage).SetGoodsDetailUI(index);
         stage.Shot(after: 2);
     }

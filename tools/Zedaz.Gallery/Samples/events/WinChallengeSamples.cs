@@ -32,6 +32,7 @@ static class WinChallengeSamples
         stage.LoadScene(WinChallengeScene.SceneName);
         WinChallengeScene.Current.popupList.OpenFinishPopup("170000", "220000", "230000", true);
         stage.Shot(after: 0.6f);
+        WinChallengeScene.Current.popupList.ClosePopup(new PopupTemplate(WinChallengePopupList.finishPopup));
         WinChallengeScene.Current.popupList.OpenFinishPopup("x", "", "", false);
         stage.Shot("fixed_texts", after: 0.6f);
     }

@@ -43,9 +43,10 @@ static class FamilySamples
     [Sample(FamilyBasicPopup.Key)]
     static void Basic(Stage stage)
     {
-        stage.OpenPopup<FamilyBasicPopup>().DefaultOneButton(
-            "가입 불가", "패밀리를 탈퇴한 후에는\n바로 가입할 수 없어요.", "재가입 가능 시간: 23시간 59분", "확인", null);
+        var first = stage.OpenPopup<FamilyBasicPopup>();
+        first.DefaultOneButton("가입 불가", "패밀리를 탈퇴한 후에는\n바로 가입할 수 없어요.", "재가입 가능 시간: 23시간 59분", "확인", null);
         stage.Shot();
+        first.ClosePopup();
         stage.OpenPopup<FamilyBasicPopup>().DefaultTwoButton("패밀리 탈퇴", "정말 패밀리를 떠나시겠어요?", "취소", null, "탈퇴", null);
         stage.Shot("two_buttons");
     }

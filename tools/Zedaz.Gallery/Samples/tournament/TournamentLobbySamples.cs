@@ -95,7 +95,10 @@ static class TournamentLobbySamples
         var popup = stage.OpenPopup<TournamentRewardAchievementPopup>();
         popup.SetTrophyRewardPopup(null, true, [new() { TROPHY_EFFECT_CODE = "trophy_dory_bronze", TROPHY_NAME = "첫 우승" }]);
         stage.Shot("trophy", after: 1.5f);
-        popup.SetPrizeRewardPopup(null, true, 2, 1, [new("1,000만 머니", ""), new("1위 트로피", ""), new("명인 액자", "")]);
+        // The podium's rewards as the server hands them out: the money and the trophy, each with its picture.
+        popup.SetPrizeRewardPopup(
+            null, true, 2, 1,
+            [new("1,000만 머니", ServedPicture.Url("tnmt_reward_money")), new("1위 트로피", ServedPicture.Url("tnmt_reward_trophy"))]);
         stage.Shot("monthly", after: 1.5f);
     }
 
@@ -135,6 +138,7 @@ static class TournamentLobbySamples
     static void Rankings(Stage stage)
     {
         ZKWAddressable.OnCreateInstance();
+        SampleLobby.Fill();
         string[] names = ["꽃놀이패", "쓰리고장인", "달맞이", "흔들고피박", "광팔이", "", "청단수집가"];
         var users = names.Select((name, index) => TournamentPrizeRankUserInfo.ParseData(Json.Deserialize($$$"""
             {"ranking": {"gsn": {{{1234567 + index}}}, "rank": {{{index + 1}}}, "rank_point": {{{(9 - index) * 120}}} },
@@ -143,6 +147,9 @@ static class TournamentLobbySamples
         var popup = stage.OpenPopup<TournamentPrizeRankPopup>();
         popup.SetPopup(null, new(202603) { MY_RANK_INFO = users[4], OTHER_RANK_INFO_LIST = users });
         stage.Shot(after: 1.5f);
+        // A month with no ranking yet, in a popup of its own: the one open keeps its tab, and would show the rows above.
+        popup.ClosePopup();
+        popup = stage.OpenPopup<TournamentPrizeRankPopup>();
         popup.SetPopup(null, new(202603) { MY_RANK_INFO = TournamentPrizeRankUserInfo.SetDefaultMyInfo(), OTHER_RANK_INFO_LIST = [] });
         stage.Shot("empty", after: 1.5f);
     }

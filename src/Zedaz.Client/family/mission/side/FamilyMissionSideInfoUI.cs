@@ -32,7 +32,7 @@ public sealed class FamilyMissionSideInfoUI : Component
         var body = Kit.Column(
                 Kit.Group(FamilyMissionIconUI.Build(out p.missionIcon, 96),
                         Kit.Sparkles(8).Named("WaitingEndEffect").Hidden().Bind(out p.waitingEndAdditionalEffect))
-                    .Sized(110),
+                    .Sized(100),
                 Kit.Text("", TextLook.Body with { Weight = FontWeight.Heavy }).OneLine().Named("MissionName").Bind(out p.missionName),
                 FamilyMissionProgressBar.Build(out p.missionProgressBar, width - 60),
                 Kit.Row(RewardLine("star", out p.missionActivityScoreObj, out p.missionActivityScore),
@@ -51,7 +51,7 @@ public sealed class FamilyMissionSideInfoUI : Component
                         Kit.Row(Kit.Text("", TextLook.Note).Justified(Align.Center).Bind(out p.missionBottomComment)).Named("BottomComment")
                             .Hidden().Bind(out p.missionBottomCommentObj))
                     .Sized(width - 40, Theme.ButtonHeight))
-            .Gap(8).Packed(Align.Top).Pad((0, 16, 0, 0));
+            .Gap(4).Packed(Align.Top).Pad((0, 12, 0, 0));
         p.animator = SidePanels.Animator(body, ANIMATION_MISSION_START, ANIMATION_IDLE)
             .Add(new Clip(ANIMATION_MISSION_START_CHANGE, 0.5f).Scale(body, (0, 0.9f), (0.3f, 1.05f, Ease.OutBack), (0.5f, 1))
                 .At(0.3f, p.PlayWaitingEndAdditionalEffect));

@@ -4,7 +4,7 @@ namespace Zedaz.Client.RoomUI;
 public sealed class GroupNoti : Component
 {
     const string Disappear = "Disappear";
-    const float MarkHeight = 28;
+    const float MarkHeight = 28, CellWidth = 71, Gap = 3;
 
     static readonly Color bakTextDimColor = new(0.55f, 0.55f, 0.55f);
 
@@ -37,9 +37,11 @@ public sealed class GroupNoti : Component
             Warning("WarnCho", "초단", 0x2E7D32).Bind(out strip.warnCho),
             Kit.Picture("cards/mark_mission").Named("MissionSuccess").Sized(MarkHeight + 6).Hidden().Bind(out strip.missionSuccess),
         ];
-        var hasTwoRows = seat.Notices.Height >= 2 * MarkHeight;
-        return (hasTwoRows ? Kit.Grid(4, 71, MarkHeight, marks) : Kit.Row(marks))
-            .Named($"Notices{seat.Seat}").Gap(3).Packed(hasTwoRows ? Align.TopLeft : Align.Left).In(seat.Notices).With(strip);
+        // A strip of one mark's height is a row; a taller one is a grid of as many columns as its width holds, up to four.
+        var hasRows = seat.Notices.Height >= 2 * MarkHeight;
+        var columns = Math.Clamp((int)((seat.Notices.Width + Gap) / (CellWidth + Gap)), 1, 4);
+        return (hasRows ? Kit.Grid(columns, CellWidth, MarkHeight, marks) : Kit.Row(marks))
+            .Named($"Notices{seat.Seat}").Gap(Gap).Packed(hasRows ? Align.TopLeft : Align.Left).In(seat.Notices).With(strip);
     }
 
     public void SetBakCapTextDim(bool init) => SetDim(bakCap, init);
@@ -54,7 +56,7 @@ public sealed class GroupNoti : Component
 
     public void InitBakPee() => bakPee.SetActive(false);
 
-    /// <summary>Takes every mark away at once.</summary>
+    /// <summary>Back to the start of a hand: the bak marks away with their texts in full colour, no mission, no warning.</summary>
     public void Clear()
     {
         foreach (var mark in Node.Children)

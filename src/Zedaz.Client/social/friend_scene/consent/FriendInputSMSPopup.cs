@@ -97,7 +97,7 @@ public sealed class FriendInputSMSPopup : SimpleBasePopup
             Kit.Text("문자로 받은 인증번호 4자리를 입력해 주세요.", TextLook.Body, 24),
             Kit.Group(
                 Kit.Field("인증번호", 460, 6).Named("SmsCode").Set<TextField>(field => p.inputLabel = field),
-                Kit.Text("03:00", TextLook.Heading, 24).OneLine().Pin(Align.Right, -16, 0).Bind(out p.timerLabel)).Sized(460, 56),
+                Kit.Text("03:00", TextLook.Heading, 24).OneLine().Dock(Align.Right, -16, 0).Bind(out p.timerLabel)).Sized(460, 56),
             Kit.Buttons(
                 Kit.Group(
                     Kit.CancelButton("재전송").Named("Resend").Stretch(),

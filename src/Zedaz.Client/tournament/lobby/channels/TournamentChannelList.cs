@@ -97,6 +97,15 @@ public sealed class TournamentChannelList : Component
         return divisor <= 0 ? 0 : Math.Min(1, (itemWidth + spacing) * index / divisor);
     }
 
+    // A row of channels that does not fill a wide screen stands in its middle: the row is made at least as wide as the view,
+    // and packs its channels to the centre.
+    protected override void OnUpdate()
+    {
+        var viewWidth = scrollRect.Node.Size.X;
+        if (listGroup.MinSize.X != viewWidth)
+            listGroup.MinSize = new(viewWidth, 0);
+    }
+
     protected override void OnDestroy()
     {
         ClearList();
