@@ -56,6 +56,9 @@ sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Exposed();
+                break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;

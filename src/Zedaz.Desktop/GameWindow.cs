@@ -10,7 +10,15 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     const SDL_WindowFlags CommonFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>
+    /// How many frames after a scene comes its predecessor's memory is handed back, once the engine has let go of it; frames, not
+    /// pictures, so that a host that shows only some of them hands it back too.
+    /// </summary>
+    const int FramesBeforeTrim = 30;
+
     readonly IDisplay display;
+    string sceneShown = "";
+    int? sceneCameAt;
     readonly MouseCursor cursor = new();
     (int Width, int Height, float AspectRatio) limits = (640, 360, 0);
     Vector2 landscapeSize;
@@ -132,11 +140,15 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         Screen.Resize(width, height);
     }
 
+    /// <summary>The system lost what the window showed.</summary>
+    public void Exposed() => display.Exposed();
+
     public void Present()
     {
         Measure();
         cursor.Update();
         display.Present();
+        GiveBackTheSceneBefore();
     }
 
     public void Dispose()
@@ -145,6 +157,17 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         display.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    void GiveBackTheSceneBefore()
+    {
+        if (Scenes.CurrentName != sceneShown)
+            (sceneShown, sceneCameAt) = (Scenes.CurrentName, Time.Frame);
+        else if (sceneCameAt is { } came && Time.Frame - came >= FramesBeforeTrim)
+        {
+            sceneCameAt = null;
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     static void StartVideo(string appName)

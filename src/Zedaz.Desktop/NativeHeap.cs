@@ -6,6 +6,13 @@ namespace Zedaz.Desktop;
 static partial class NativeHeap
 {
     const int MmapThresholdOption = -3;
+    const int ArenaCountOption = -8;
+
+    /// <summary>
+    /// The heaps that threads share. By default glibc gives up to eight to a core, and each keeps the memory freed in it; the
+    /// game's threads mostly wait, and the window, the drawing and the server do well enough with a few.
+    /// </summary>
+    const int Arenas = 2;
 
     /// <summary>A picture's pixels are about this big or more; below it, blocks are small and short-lived.</summary>
     const int LargeBlockBytes = 128 << 10;
@@ -21,12 +28,30 @@ static partial class NativeHeap
         try
         {
             SetOption(MmapThresholdOption, LargeBlockBytes);
+            SetOption(ArenaCountOption, Arenas);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, with its own ways.
         }
     }
+
+    /// <summary>Hands the pages that lie free within the heaps back to the system, as after a scene has let go of its art.</summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -85,6 +85,55 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_large_picture_made_in_bands_by_the_workers_matches_one_made_whole()
+    {
+        const string backdrop = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 800 600">
+              <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#143"/><stop offset="1" stop-color="#c83"/></linearGradient></defs>
+              <rect width="800" height="600" fill="url(#sky)"/><circle cx="400" cy="300" r="290" fill="#fff" fill-opacity="0.5"/>
+              <path d="M0 600 L800 0" stroke="#a00" stroke-width="7"/>
+            </svg>
+            """;
+        MountSvg("whole", backdrop);
+        MountSvg("banded", backdrop);
+        var whole = BytesOf(Assets.Sprite("whole")!.Rasterize(1, isExact: true)!);
+        using var worker = new RasterWorker();
+        var banded = BytesOf(Assets.Sprite("banded")!.Rasterize(1, isExact: true)!);
+
+        Assert.Equal(whole.Length, banded.Length);
+        // Antialiased edges may come out a shade apart; a band out of place or left out would differ everywhere.
+        var differences = whole.Zip(banded, (a, b) => Math.Abs(a - b)).ToList();
+        Assert.InRange(differences.Max(), 0, 32);
+        Assert.InRange(differences.Count(difference => difference > 2), 0, whole.Length / 200);
+    }
+
+    [Fact]
+    public void A_new_scene_shows_its_own_art_from_its_first_frame_and_lets_go_of_the_art_before_undrawn()
+    {
+        MountSvg("disc", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle cx="15" cy="15" r="15" fill="#f00"/></svg>""");
+        using var worker = new RasterWorker();
+        var sprite = Assets.Sprite("disc")!;
+        var before = sprite.RasterForFrame(1, isExact: true)!;
+        Scenes.Substitute("Framed", () => new Node().Sized(300).With(new Image { Sprite = sprite }));
+        Scenes.Load("Framed");
+        Run(0.1f);
+        using var window = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
+
+        // The size drawn before could have stood in for the one the new scene wants; that one was made in time instead.
+        Assert.False(sprite.GaveStandIn);
+        Run(0.3f);
+        Assert.Equal(IntPtr.Zero, before.Handle);
+    }
+
+    static byte[] BytesOf(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    [Fact]
     public void A_size_no_longer_drawn_is_let_go_and_the_size_in_use_is_kept()
     {
         var sprite = Assets.Sprite("frame")!;
@@ -102,8 +151,10 @@ public class DrawingTests : EngineTest
         Assert.Equal(60, sprite.RasterForFrame(2, isExact: true)!.Width);
     }
 
-    [Fact]
-    public void A_scene_at_rest_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_at_rest_allocates_nothing(bool asAWindow)
     {
         var content = new Node { Fit = Axes.Vertical }.Dock(Align.TopLeft).StretchX().With(new ColumnLayout()).With(
             new Node().Sized(100).With(new Image { Sprite = Assets.Sprite("frame"), Color = Color.Grey }).With(new Button()),
@@ -125,7 +176,7 @@ public class DrawingTests : EngineTest
             for (var frame = 0; frame < 30; frame++)
             {
                 Step();
-                Renderer.Draw(canvas);
+                Renderer.Draw(canvas, isWindowFrame: asAWindow);
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zedaz.Bench;
 
-/// <summary>The least that a card table could cost to draw: 52 card images and six labels, straight onto the canvas.</summary>
+/// <summary>
+/// The least that a card table could cost to draw: 52 card images and six labels, straight onto the canvas, and all of it
+/// drawn again every frame, as though every card moved.
+/// </summary>
 sealed class Floor : Graphic
 {
     const int Cards = 52;
@@ -24,5 +27,6 @@ sealed class Floor : Graphic
             painter.Canvas.DrawImage(faces[i], 20 + i % CardsInRow * 95.5f, 20 + i / CardsInRow * 140.5f, Painter.Smooth);
         for (var i = 0; i < 6; i++)
             painter.Canvas.DrawText("1억 2345만냥", 20 + i * 205, 660, SKTextAlign.Left, font, ink);
+        Redraw();
     }
 }

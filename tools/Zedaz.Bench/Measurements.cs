@@ -11,6 +11,12 @@ sealed class Measurements(Game game, GameWindow window)
     const int WarmHand = 20;
     const int HandsPerSitting = 10;
 
+    /// <summary>The heap phase tours every scene after its first sitting, before the heap is weighed, and then this often.</summary>
+    const int HandsBetweenTours = 50;
+
+    /// <summary>How long the processor's share is taken over, in real time.</summary>
+    const double CpuSeconds = 30;
+
     /// <summary>While the heap is watched, a few frames are still drawn, so that the picture caches fill as in play.</summary>
     const int FramesPerPicture = 120;
 
@@ -18,7 +24,14 @@ sealed class Measurements(Game game, GameWindow window)
     {
         game.GoToLobby();
         var floor = MeasureFloor();
+        var floorCpu = CpuShare.Over(CpuSeconds, window.Present);
+        ShowFloor(false);
         var lobby = Draw(ScrollChannels);
+        game.GoToLobby();
+        var idleCpu = MeasureIdleCpu();
+
+        var trips = new SceneTrips(game);
+        var moves = trips.TimeMoves(play => Draw(play));
 
         game.GoToTable(eGAME_TYPE.DOZURO);
         Draw(() => game.PlayTurns(0));
@@ -29,7 +42,7 @@ sealed class Measurements(Game game, GameWindow window)
         var idle = Draw(() => game.Advance(1));
         game.LeaveTable();
 
-        var heapGrowth = MeasureHeapGrowth(hands);
+        var heapGrowth = MeasureHeapGrowth(hands, trips);
         return new JsonObject
         {
             ["renderer"] = window.UsesGl ? "gl" : "raster",
@@ -37,6 +50,9 @@ sealed class Measurements(Game game, GameWindow window)
             ["table_p50_ms"] = table.Whole.Median,
             ["table_p99_ms"] = table.Whole.Percentile(99),
             ["lobby_p50_ms"] = lobby.Whole.Median,
+            ["scene_p95_ms"] = Math.Round(moves.Percentile(95)),
+            ["idle_cpu_percent"] = idleCpu,
+            ["floor_cpu_percent"] = floorCpu,
             ["update_p50_ms"] = table.Update.Median,
             ["idle_bytes_per_frame"] = idle.Bytes.Mean,
             ["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
@@ -46,12 +62,42 @@ sealed class Measurements(Game game, GameWindow window)
 
     static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
+    Node? floor;
+    Node[] hidden = [];
+
+    /// <summary>Draws the floor alone, or takes it away and shows the game again.</summary>
+    void ShowFloor(bool shown)
+    {
+        if (shown)
+        {
+            hidden = [.. Scenes.Stage.Children];
+            floor = Scenes.Stage.AddChild(new Node().Stretch().With(new Floor()));
+            Array.ForEach(hidden, node => node.Alpha = 0);
+            return;
+        }
+        floor?.DestroyNow();
+        Array.ForEach(hidden, node => node.Alpha = 1);
+    }
+
+    /// <summary>The lobby at rest, frames updated and drawn as the real window does.</summary>
+    double MeasureIdleCpu()
+    {
+        var usualFrameSeconds = game.FrameSeconds;
+        game.FrameSeconds = 1f / App.TargetFrameRate;
+        var share = CpuShare.Over(CpuSeconds, () =>
+        {
+            game.Step();
+            window.Present();
+        });
+        game.FrameSeconds = usualFrameSeconds;
+        if (!Game.IsLobbyQuiet)
+            throw new DriveException("Something opened over the lobby while it was meant to be at rest.");
+        return share;
+    }
+
     Samples MeasureFloor()
     {
-        Node[] shown = [.. Scenes.Stage.Children];
-        var floor = Scenes.Stage.AddChild(new Node().Stretch().With(new Floor()));
-        Array.ForEach(shown, node => node.Alpha = 0);
-
+        ShowFloor(true);
         var samples = new Samples();
         while (samples.Count < FramesPerFigure)
         {
@@ -59,9 +105,6 @@ sealed class Measurements(Game game, GameWindow window)
             window.Present();
             samples.Add(MillisecondsSince(started));
         }
-
-        floor.DestroyNow();
-        Array.ForEach(shown, node => node.Alpha = 1);
         return samples;
     }
 
@@ -98,7 +141,7 @@ sealed class Measurements(Game game, GameWindow window)
         }
     }
 
-    double? MeasureHeapGrowth(int hands)
+    double? MeasureHeapGrowth(int hands, SceneTrips trips)
     {
         game.Frame = () =>
         {
@@ -108,11 +151,18 @@ sealed class Measurements(Game game, GameWindow window)
         };
 
         long? warmHeap = null;
+        HashSet<string> missed = [];
         for (var played = 0; played < hands; played += HandsPerSitting)
         {
             if (played == WarmHand)
                 warmHeap = GC.GetTotalMemory(forceFullCollection: true);
             PlaySitting();
+            var done = played + HandsPerSitting;
+            if (done == HandsPerSitting || done % HandsBetweenTours == 0)
+            {
+                foreach (var scene in trips.Tour().Where(missed.Add))
+                    System.Console.Error.WriteLine($"The tour did not reach {scene}.");
+            }
         }
         return warmHeap is { } before ? Math.Round(100.0 * (GC.GetTotalMemory(forceFullCollection: true) - before) / before, 1) : null;
     }

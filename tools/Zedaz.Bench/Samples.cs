@@ -9,7 +9,12 @@ sealed class Samples
     public double Median => Percentile(50);
     public double Mean => Math.Round(values.Average(), 1);
 
-    public void Add(double value) => values.Add(value);
+    /// <returns>The value.</returns>
+    public double Add(double value)
+    {
+        values.Add(value);
+        return value;
+    }
 
     public double Percentile(int percent) => Math.Round(values.Order().ElementAt(values.Count * percent / 100), 3);
 }

@@ -1,7 +1,7 @@
 namespace Zedaz.Desktop;
 
-/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
-sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, GlTarget target) : IDisplay
+/// <summary>Draws through OpenGL, straight into the window's back buffer, only where the screen changed when GLX allows.</summary>
+sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, GlTarget target, BufferAge? bufferAge) : IDisplay
 {
     /// <summary>Call before the window is created.</summary>
     public static void RequestBuffers()
@@ -28,14 +28,25 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new GlDisplay(window, context, target);
+        return new GlDisplay(window, context, target, BufferAge.TryCreate());
     }
+
+    /// <summary>The window lost what it showed, and the back buffer must be shown whole.</summary>
+    bool isExposed = true;
 
     public void Present()
     {
-        target.Draw();
-        SDL_GL_SwapWindow(window);
+        target.Draw(bufferAge?.Now() ?? 0);
+        if (bufferAge is { KeepsBackBuffer: true } kept)
+        {
+            kept.Show(isExposed ? [new Rect(0, 0, Screen.PixelWidth, Screen.PixelHeight)] : target.Drawn);
+            isExposed = false;
+        }
+        else
+            SDL_GL_SwapWindow(window);
     }
+
+    public void Exposed() => isExposed = true;
 
     public void Dispose()
     {

@@ -33,6 +33,19 @@ public static class Assets
     /// </summary>
     internal static void LetGoOfSounds() => Drop(entry => entry.Asset is AudioClip clip && !Mixer.IsPlaying(clip));
 
+    /// <summary>
+    /// Lets go of the pictures made for sprites that no frame has drawn since then, such as those of the scene before: on software
+    /// GL the textures are the process's own memory. The sprites stay, and are made again if they are drawn once more.
+    /// </summary>
+    internal static void LetGoOfPicturesUndrawnSince(int frame)
+    {
+        foreach (var (_, entry) in Loaded)
+        {
+            if (entry.Asset is VectorSprite sprite)
+                sprite.LetGoOfSizesUndrawnSince(frame);
+        }
+    }
+
     public static bool Contains(string key) => SourceOf(key) is not null;
 
     /// <summary>The picture of that key. A missing one is reported and gives null.</summary>

@@ -4,36 +4,73 @@ using SkiaSharp;
 namespace Zedaz.Engine;
 
 /// <summary>
-/// A thread that rasterises vector art ahead of the frames that need it, for a host that draws every frame.
-/// Without it art is rasterised as it is drawn, which is exact from the first picture on and costs nothing when nobody looks.
+/// Threads that rasterise vector art ahead of the frames that need it, for a host that draws every frame.
+/// Without them art is rasterised as it is drawn, which is exact from the first picture on and costs nothing when nobody looks.
 /// </summary>
 public sealed class RasterWorker : IDisposable
 {
+    /// <summary>A few threads, so that the art of a scene that has just come is made side by side rather than one by one.</summary>
+    static readonly int ThreadCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     static RasterWorker? current;
 
     /// <summary>Last in, first out: what the screen has just asked for comes before what was ordered in advance.</summary>
     readonly BlockingCollection<Lazy<SKImage>> orders = new(new ConcurrentStack<Lazy<SKImage>>());
 
-    readonly Thread thread;
+    readonly Thread[] threads;
 
     public RasterWorker()
     {
         current = this;
-        thread = new Thread(Work) { Name = "Raster", IsBackground = true };
-        thread.Start();
+        threads = [.. Enumerable.Range(0, ThreadCount).Select(_ => new Thread(Work) { Name = "Raster", IsBackground = true })];
+        Array.ForEach(threads, thread => thread.Start());
     }
 
     internal static bool IsRunning => current is not null;
+
+    /// <summary>
+    /// While set, a frame is walked only to find the art that it lacks: each missing size is ordered and listed, and nothing is
+    /// rasterised on the spot.
+    /// </summary>
+    internal static List<Lazy<SKImage>>? Wanted { get; private set; }
 
     public void Dispose()
     {
         current = null;
         orders.CompleteAdding();
-        thread.Join();
+        Array.ForEach(threads, thread => thread.Join());
         orders.Dispose();
     }
 
+    /// <summary>A picture at least this large is drawn in bands side by side, as a scene's backdrop is.</summary>
+    const int LeastPixelsForStrips = 512 * 512;
+
+    /// <summary>Into how many bands of rows a picture of so many pixels is drawn at once.</summary>
+    internal static int StripsFor(int pixels) => IsRunning && pixels >= LeastPixelsForStrips ? ThreadCount : 1;
+
     internal static void Prepare(Lazy<SKImage> image) => current?.orders.Add(image);
+
+    /// <summary>
+    /// Finds what the walk asks for and has it all made before returning: the threads take it from one end while the caller
+    /// works from the other.
+    /// </summary>
+    internal static void MakeWhatIsWanted(Action walk)
+    {
+        if (!IsRunning)
+            return;
+        Wanted = [];
+        try
+        {
+            walk();
+        }
+        finally
+        {
+            var wanted = Wanted;
+            Wanted = null;
+            foreach (var image in wanted)
+                Diagnostics.Guard(static order => _ = order.Value, image);
+        }
+    }
 
     void Work()
     {

@@ -28,6 +28,9 @@ public abstract class Sprite
     /// Like <see cref="Rasterize"/>, but it may give another density rather than keep the frame waiting, and for a canvas on
     /// the GPU of <paramref name="gpu"/> it may give a picture already uploaded there.
     /// </summary>
+    /// <summary>The last <see cref="RasterForFrame"/> gave another size in place of one that is still being made.</summary>
+    internal bool GaveStandIn { get; private protected set; }
+
     internal virtual SKImage? RasterForFrame(float density, bool isExact, GRContext? gpu = null) => Rasterize(density, isExact);
 
     public override string ToString() => Name;

@@ -17,6 +17,9 @@ public sealed class Texture : Sprite
         bitmap.Erase(SKColors.Transparent);
     }
 
+    /// <summary>Counts the edits of the pixels, so that a picture drawn with them can tell that it is out of date.</summary>
+    internal int Version { get; private set; }
+
     public int Width => bitmap.Width;
     public int Height => bitmap.Height;
     public override Vector2 Size => new(Width, Height);
@@ -71,7 +74,7 @@ public sealed class Texture : Sprite
 
     internal override SKImage Rasterize(float density, bool isExact) => snapshot ??= SKImage.FromBitmap(bitmap);
 
-    void Edit(Action<SKCanvas> draw)
+    internal void Edit(Action<SKCanvas> draw)
     {
         using var canvas = new SKCanvas(bitmap);
         draw(canvas);
@@ -80,6 +83,7 @@ public sealed class Texture : Sprite
 
     void DropSnapshot()
     {
+        Version++;
         snapshot?.Dispose();
         snapshot = null;
     }

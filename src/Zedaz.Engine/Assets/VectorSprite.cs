@@ -44,6 +44,13 @@ sealed class VectorSprite : Sprite
         var wanted = Order(density, isExact);
         if (wanted is null)
             return null;
+        if (RasterWorker.Wanted is { } list)
+        {
+            wanted.LastDrawn = Time.Frame;
+            if (!wanted.IsReady)
+                list.Add(wanted.Pixels);
+            return null;
+        }
 
         var shown = wanted;
         if (!wanted.IsReady && RasterWorker.IsRunning)
@@ -56,6 +63,7 @@ sealed class VectorSprite : Sprite
             }
             shown = nearest ?? wanted;
         }
+        GaveStandIn = shown != wanted;
         shown.LastDrawn = Time.Frame;
         LetGoOfStaleSizes(wanted, shown);
         return shown.ImageFor(gpu);
@@ -94,6 +102,16 @@ sealed class VectorSprite : Sprite
         }
     }
 
+    /// <summary>Lets go of the sizes made and not drawn since that frame.</summary>
+    internal void LetGoOfSizesUndrawnSince(int frame)
+    {
+        for (var index = rasters.Count - 1; index >= 0; index--)
+        {
+            if (rasters[index].IsReady && rasters[index].LastDrawn < frame)
+                Remove(index);
+        }
+    }
+
     void Remove(int index)
     {
         rasters[index].Dispose();
@@ -115,17 +133,45 @@ sealed class VectorSprite : Sprite
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density));
         var format = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);
+        var strips = RasterWorker.StripsFor(format.Width * format.Height);
         if (picture.Value is { } drawing)
         {
-            surface.Canvas.Scale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
-            surface.Canvas.DrawPicture(drawing);
+            var scale = new Vector2(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
+            if (strips == 1)
+                Draw(surface.Canvas, drawing, scale, top: 0);
+            else
+                DrawInStrips(surface, drawing, scale, strips);
         }
 
-        // A backdrop known to be opaque is copied to the screen rather than blended with it.
         using var result = surface.PeekPixels();
+
+        // A backdrop known to be opaque is copied to the screen rather than blended with it. What was drawn in strips went
+        // around the surface, so it is copied too rather than snapped.
         return result.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(format.WithAlphaType(SKAlphaType.Opaque), result.GetPixels(), result.RowBytes)
-            : surface.Snapshot();
+            : strips == 1 ? surface.Snapshot() : SKImage.FromPixelCopy(format, result.GetPixels(), result.RowBytes);
+    }
+
+    static void Draw(SKCanvas canvas, SKPicture drawing, Vector2 scale, int top)
+    {
+        canvas.Translate(0, -top);
+        canvas.Scale(scale.X, scale.Y);
+        canvas.DrawPicture(drawing);
+    }
+
+    static void DrawInStrips(SKSurface surface, SKPicture drawing, Vector2 scale, int strips)
+    {
+        using var whole = surface.PeekPixels();
+        Parallel.For(0, strips, strip => DrawStrip(whole, drawing, scale, strip, strips));
+    }
+
+    /// <summary>Draws one band of rows of a large picture straight into the pixels of the whole.</summary>
+    static void DrawStrip(SKPixmap whole, SKPicture drawing, Vector2 scale, int strip, int strips)
+    {
+        var (top, bottom) = (whole.Height * strip / strips, whole.Height * (strip + 1) / strips);
+        var band = whole.Info.WithSize(whole.Width, bottom - top);
+        using var surface = SKSurface.Create(band, whole.GetPixels() + top * whole.RowBytes, whole.RowBytes);
+        Draw(surface.Canvas, drawing, scale, top);
     }
 
     /// <summary>

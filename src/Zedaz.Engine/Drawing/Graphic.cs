@@ -3,7 +3,7 @@ namespace Zedaz.Engine;
 /// <summary>A component that draws within its node's rectangle, under the node's children.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -11,6 +11,37 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>How far outside its rectangle a graphic draws, at most, unless it says otherwise: an outline, a shadow.</summary>
+    internal const float Spill = 32;
+
     /// <summary>Draws with the origin at the rectangle's top left corner and y down.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 size);
+
+    /// <summary>Where <see cref="Draw"/> may put paint, in the same space; empty for nowhere.</summary>
+    internal virtual SkiaSharp.SKRect DrawnArea(Vector2 size) => SkiaSharp.SKRect.Create(-Spill, -Spill, size.X + 2 * Spill, size.Y + 2 * Spill);
+
+    /// <summary>
+    /// Adds the pieces of <see cref="DrawnArea"/> that hold paint, in the same space, for a graphic that draws things scattered
+    /// far apart; false for one that draws over its whole area.
+    /// </summary>
+    internal virtual bool AddPieces(List<SkiaSharp.SKRect> pieces, Vector2 size) => false;
+
+    /// <summary>What the graphic draws follows where its node's children are, so it changes whenever they do.</summary>
+    internal virtual bool FollowsChildren => false;
+
+    /// <summary>Has the node drawn afresh, for a change to what the graphic shows.</summary>
+    protected void Redraw()
+    {
+        if (IsAttached)
+            Node.Redraw();
+    }
+
+    /// <summary>Sets a property that changes what the graphic shows.</summary>
+    protected void SetLook<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        property = value;
+        Redraw();
+    }
 }

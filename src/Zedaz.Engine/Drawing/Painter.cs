@@ -40,11 +40,17 @@ public sealed class Painter
 
     internal bool IsGrey { get; set; }
 
+    /// <summary>The node whose graphics are being drawn.</summary>
+    internal Node? Node { get; set; }
+
+
     /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        if (sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu) is { } image)
+        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu);
+        Renderer.Saw(Node, sprite);
+        if (image is not null)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
     }
 
@@ -53,7 +59,11 @@ public sealed class Painter
     {
         var border = sprite.Border;
         var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, border.Horizontal), size.Y / Math.Max(1, border.Vertical)));
-        if (shrink <= 0 || sprite.RasterForFrame(PixelScale, isExact: true, Gpu) is not { } image)
+        if (shrink <= 0)
+            return;
+        var image = sprite.RasterForFrame(PixelScale, isExact: true, Gpu);
+        Renderer.Saw(Node, sprite);
+        if (image is null)
             return;
 
         var density = image.Width / sprite.Size.X;

@@ -3,10 +3,13 @@ using SkiaSharp;
 namespace Zedaz.Engine;
 
 /// <summary>Draws the tree.</summary>
-public static class Renderer
+public static partial class Renderer
 {
     /// <summary>How far outside its rectangle a graphic may draw: an outline, a shadow, text that runs over.</summary>
     const float Overhang = 200;
+
+    /// <summary>How many frames a new scene has to draw its art before that of the scene before is let go of.</summary>
+    const int FramesBeforeLettingGo = 10;
 
     static readonly Painter Painter = new();
     static readonly SortLayers Layers = new();
@@ -14,6 +17,15 @@ public static class Renderer
 
     /// <summary>What the turns of nodes with perspective above the one being drawn do to its pixels; identity for none.</summary>
     static SKMatrix projection = SKMatrix.Identity;
+
+    /// <summary>When the window frame being drawn, or the last one, began, on the count of <see cref="Frames"/>.</summary>
+    static long frameStarted;
+
+    /// <summary>
+    /// Counts up twice a window frame, once as it begins and once as it ends, and stamps each change to the tree, so that a
+    /// change can be told to have come before, during or after the drawing of a frame.
+    /// </summary>
+    internal static long Frames { get; private set; } = 1;
 
     /// <summary>A picture of the screen as it is now.</summary>
     public static Texture Capture() => Texture.Paint(Screen.PixelWidth, Screen.PixelHeight, canvas => Draw(canvas));
@@ -33,24 +45,94 @@ public static class Renderer
     }
 
     /// <summary>Draws the screen on a canvas of the screen's pixel size, in memory or on the GPU of that context.</summary>
-    internal static void Draw(SKCanvas canvas, GRContext? gpu = null)
+    /// <param name="isWindowFrame">
+    /// The frame is one of a window's, which draws only what changed over what its buffer holds. Otherwise, as for a
+    /// capture, all is drawn, and the window's frames go on as if this one had not been drawn.
+    /// </param>
+    /// <param name="bufferAge">
+    /// For a window's frame: how many frames ago the canvas's pixels were drawn here, 1 for the last frame, 0 for not known.
+    /// </param>
+    internal static void Draw(SKCanvas canvas, GRContext? gpu = null, bool isWindowFrame = false, int bufferAge = 0)
     {
         Layout.Refresh();
+        if (!isWindowFrame)
+        {
+            DrawLayers(canvas, gpu);
+            return;
+        }
+
+        MakeTheNewSceneReady();
+        frameStarted = ++Frames;
+        try
+        {
+            Mend(canvas, gpu, bufferAge);
+        }
+        finally
+        {
+            Frames++;
+        }
+    }
+
+    /// <summary>The scene, by the frame that it came in, whose art was made before its first frame was drawn.</summary>
+    static int? sceneMadeReady;
+
+    /// <summary>
+    /// Before the first frame of a scene that has just come, has the art that it shows made on the raster threads together,
+    /// rather than one picture after another as the frame comes to each.
+    /// </summary>
+    static void MakeTheNewSceneReady()
+    {
+        if (Scenes.ReplacedAt is not { } replaced || replaced == sceneMadeReady || !RasterWorker.IsRunning)
+            return;
+        sceneMadeReady = replaced;
+        MakeWhatTheScreenShows();
+    }
+
+    // Apart from the check above, so that a frame with nothing to make allocates nothing for the walk.
+    static void MakeWhatTheScreenShows()
+    {
+        using var nowhere = new SKNoDrawCanvas(Screen.PixelWidth, Screen.PixelHeight);
+        RasterWorker.MakeWhatIsWanted(() => DrawLayers(nowhere, gpu: null));
+    }
+
+    /// <summary>
+    /// Once a new scene has had a few frames to show what it shows, lets go of the sprites' pictures that were made for the
+    /// scene before and that it has not drawn since. It goes by frames, drawn or not, so that a host that draws only now and
+    /// then does not gather the art of every scene it passes through.
+    /// </summary>
+    internal static void LetGoOfTheSceneBefore()
+    {
+        if (!RasterWorker.IsRunning || Scenes.ReplacedAt is not { } replaced || Time.Frame - replaced < FramesBeforeLettingGo)
+            return;
+        Scenes.ReplacedAt = null;
+        Assets.LetGoOfPicturesUndrawnSince(replaced);
+        HasLetGoOfArt = true;
+    }
+
+    /// <summary>Art has been let go of since the GPU's cache was last told: its textures wait there to be handed back.</summary>
+    internal static bool HasLetGoOfArt { get; set; }
+
+    static void DrawLayers(SKCanvas canvas, GRContext? gpu)
+    {
         var viewport = Screen.Bounds.Transform(Screen.WorldToPixels);
         (Painter.Canvas, Painter.Gpu) = (canvas, gpu);
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        if (!measuring)
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        }
         foreach (var layer in Layers.Collect(Scenes.Stage))
         {
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
-            var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit);
+            var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit, measuring && HasChanged(layer.Parent));
             if (layer is { Perspective: > 0, Parent: { } parent })
                 DrawChild(layer, parent.LocalToWorld * Screen.WorldToPixels, inherited);
             else
                 DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, inherited);
         }
-        canvas.Restore();
+        if (!measuring)
+            canvas.Restore();
     }
 
     static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
@@ -59,15 +141,24 @@ public static class Renderer
         inherited.IsGrey |= node.IsGreyed;
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
+        if (measuring)
+            inherited.HasChanged |= node.OwnChangeAt >= changedSince;
+        DrawContent(node, toPixels, inherited);
+    }
 
+    static void DrawContent(Node node, Matrix3x2 toPixels, Inherited inherited)
+    {
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
         if (mask is not null)
         {
             inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
             if (inherited.Visible.Width <= 0 || inherited.Visible.Height <= 0)
                 return;
-            Painter.Canvas.Save();
-            Clip(node.Rect, toPixels, mask.CornerRadius);
+            if (!measuring)
+            {
+                Painter.Canvas.Save();
+                Clip(node.Rect, toPixels, mask.CornerRadius);
+            }
         }
 
         DrawGraphics(node, toPixels, inherited);
@@ -77,7 +168,7 @@ public static class Renderer
                 DrawChild(child, toPixels, inherited);
         }
 
-        if (mask is not null)
+        if (mask is not null && !measuring)
             Painter.Canvas.Restore();
     }
 
@@ -119,6 +210,13 @@ public static class Renderer
 
     static void DrawGraphics(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
+        if (measuring)
+        {
+            NoteShown(node, toPixels, inherited);
+            return;
+        }
+        if (IsOutsideMending(node))
+            return;
         foreach (var component in node.ComponentList)
         {
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
@@ -128,7 +226,7 @@ public static class Renderer
                 return;
 
             MoveTo(rect, toPixels);
-            (Painter.Tint, Painter.IsGrey) = (inherited.Tint, inherited.IsGrey);
+            (Painter.Tint, Painter.IsGrey, Painter.Node) = (inherited.Tint, inherited.IsGrey, node);
             Painter.PixelScale = SteadyScale(toPixels, inherited.PixelsPerUnit);
             try
             {
@@ -157,12 +255,18 @@ public static class Renderer
     /// <summary>Puts the canvas's origin on the rectangle's top left corner, with y down.</summary>
     static void MoveTo(Rect rect, Matrix3x2 toPixels)
     {
+        Painter.Canvas.SetMatrix(Placed(rect, toPixels));
+    }
+
+    /// <summary>From a graphic's own space, with the origin on the rectangle's top left corner and y down, to the screen's pixels.</summary>
+    static SKMatrix Placed(Rect rect, Matrix3x2 toPixels)
+    {
         var m = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * toPixels;
 
         // At rest, a picture that starts on a whole pixel is copied rather than resampled, and stays sharp.
         if (m is { M12: 0, M21: 0 } && Math.Abs(m.M11 - Screen.PixelsPerUnit) < 0.0001f)
             m.Translation = Vector2.Round(m.Translation + new Vector2(0.01f));
-        Painter.Canvas.SetMatrix(projection.IsIdentity ? ToSkia(m) : SKMatrix.Concat(projection, ToSkia(m)));
+        return projection.IsIdentity ? ToSkia(m) : SKMatrix.Concat(projection, ToSkia(m));
     }
 
     /// <summary>The screen's own scale for a node near its natural size; otherwise the next half octave up.</summary>
@@ -176,5 +280,6 @@ public static class Renderer
     }
 
     /// <param name="Visible">The pixels that the masks above leave open.</param>
-    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit);
+    /// <param name="HasChanged">A node above changed itself since the last frame: all below it is drawn again.</param>
+    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit, bool HasChanged = false);
 }

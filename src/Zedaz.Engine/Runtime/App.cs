@@ -60,6 +60,7 @@ public static class App
         Lifecycle.DestroyDoomed();
         Layout.Refresh();
         Scheduler.AdvanceEndOfFrame();
+        Renderer.LetGoOfTheSceneBefore();
         Input.EndFrame();
     }
 

@@ -22,6 +22,9 @@ public static class Scenes
     public static Node Persistent { get; private set; } = new();
 
     public static string CurrentName => Root.Name;
+
+    /// <summary>The frame in which the current scene replaced the one before; null once that has been seen to.</summary>
+    internal static int? ReplacedAt { get; set; }
     public static bool IsLoading => Loads.Count > 0;
     public static IEnumerable<string> Names => Blueprints.Keys;
 
@@ -59,6 +62,7 @@ public static class Scenes
 
     internal static void Open()
     {
+        ReplacedAt = null;
         Stage = Node.CreateStage();
         Root = Stage.AddChild(new Node("").Stretch());
         Persistent = Stage.AddChild(new Node("Persistent").Stretch());
@@ -93,6 +97,7 @@ public static class Scenes
         Root.SendToBack();
         old.DestroyNow();
         Assets.LetGoOfSounds();
+        ReplacedAt = Time.Frame;
         Diagnostics.Guard(Unloaded, old.Name);
         Root.AddChild(content);
         Diagnostics.Guard(Loaded, name);

@@ -40,23 +40,23 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The distance between lines, as a factor of the usual one.</summary>
     public float LineSpacing { get; set => SetFormat(ref field, value); } = 1;
 
-    public Align Align { get; set; } = Align.Center;
+    public Align Align { get; set => SetLook(ref field, value); } = Align.Center;
 
-    public TextOutline? Outline { get; set; }
+    public TextOutline? Outline { get; set => SetLook(ref field, value); }
 
-    public TextShadow? Shadow { get; set; }
+    public TextShadow? Shadow { get; set => SetLook(ref field, value); }
 
     /// <summary>Evenly spaced colours from the top of each line's letters to their foot, in place of the label's colour.</summary>
-    public IReadOnlyList<Color>? Gradient { get; set; }
+    public IReadOnlyList<Color>? Gradient { get; set => SetLook(ref field, value); }
 
     /// <summary>Colour stops laid on each letter; over <see cref="Gradient"/> where both are given.</summary>
-    public LetterGradient? LetterGradient { get; set; }
+    public LetterGradient? LetterGradient { get; set => SetLook(ref field, value); }
 
     /// <summary>Only this many characters are drawn; the rest keep their room.</summary>
-    public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+    public int MaxVisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
 
     /// <summary>How far right and up each character is drawn from its place. Set a new list to move them.</summary>
-    public IReadOnlyList<Vector2>? CharacterShifts { get; set; }
+    public IReadOnlyList<Vector2>? CharacterShifts { get; set => SetLook(ref field, value); }
 
     /// <summary>How many characters the text has, without its tags.</summary>
     public int CharacterCount => Characters.Count;
@@ -166,10 +166,18 @@ public class Label : Graphic, ILayoutElement
             picture = new TextPicture(layout, look, painter.PixelScale);
         }
 
+        painter.Canvas.DrawImage(picture.Image, PlaceOf(picture), Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(Alpha)));
+    }
+
+    /// <summary>The rectangle and its spill, and the letters where they run over it, as last drawn.</summary>
+    internal override SKRect DrawnArea(Vector2 size) =>
+        picture is null ? base.DrawnArea(size) : SKRect.Union(base.DrawnArea(size), PlaceOf(picture));
+
+    SKRect PlaceOf(TextPicture picture)
+    {
         // Starting on a whole pixel keeps the letters sharp.
         var corner = Vector2.Round(TextCorner * picture.Scale) / picture.Scale;
-        var place = SKRect.Create(picture.Bounds.Location + new SKPoint(corner.X, corner.Y), picture.Bounds.Size);
-        painter.Canvas.DrawImage(picture.Image, place, Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(Alpha)));
+        return SKRect.Create(picture.Bounds.Location + new SKPoint(corner.X, corner.Y), picture.Bounds.Size);
     }
 
     protected internal override void OnDestroy() => DropPicture();
@@ -220,6 +228,7 @@ public class Label : Graphic, ILayoutElement
         (laidOutFor, naturalSize, wrappedSize) = (null, null, null);
         if (IsAttached)
             Node.InvalidateLayout();
+        Redraw();
     }
 
     void DropPicture()

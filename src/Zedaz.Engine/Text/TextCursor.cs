@@ -24,6 +24,9 @@ sealed class TextCursor(Label label, TextEditor editor) : Graphic
 
     public void RestartBlink() => blinkStart = Time.Real;
 
+    // The caret blinks and follows the editor, which say nothing when they change.
+    protected internal override void OnUpdate() => Redraw();
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         Mark(painter, editor.SelectionStart, editor.SelectionEnd, LineHeight, SelectionColor);

@@ -23,6 +23,8 @@ public abstract class Component
         get;
         set
         {
+            if (field != value)
+                node?.Redraw();
             field = value;
             RefreshActivity();
         }

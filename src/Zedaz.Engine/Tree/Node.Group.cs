@@ -4,16 +4,16 @@ namespace Zedaz.Engine;
 public sealed partial class Node
 {
     /// <summary>Multiplies the opacity of this node and all below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => SetLook(ref field, value); } = 1;
 
     /// <summary>Multiplies the colours of this node and all below it.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => SetLook(ref field, value); } = Color.White;
 
     /// <summary>Drains the colour from this node and all below it.</summary>
-    public bool IsGreyed { get; set; }
+    public bool IsGreyed { get; set => SetLook(ref field, value); }
 
     /// <summary>Above 0, lifts the subtree out of its siblings' order and any mask, over everything of a lower order.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder { get; set => SetLook(ref field, value); }
 
     /// <summary>The rectangle swallows the pointer even though nothing here handles it, as a dimmer does.</summary>
     public bool BlocksInput { get; set; }

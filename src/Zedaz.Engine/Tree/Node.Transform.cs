@@ -17,21 +17,21 @@ public sealed partial class Node
     public Vector2 SizeDelta { get; set => SetShape(ref field, value); }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SetLook(ref field, value); }
 
     /// <summary>A shift on top of the position, which layout leaves alone: what clips and shakes move.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => SetLook(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => SetLook(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees about x, y and z. About x or y the node flips, seen without perspective unless it has some.</summary>
-    public Vector3 Rotation { get; set; }
+    public Vector3 Rotation { get; set => SetLook(ref field, value); }
 
     /// <summary>
     /// How far the eye is from the node, in design units, when it turns about x or y: its near edge then looms larger than its
     /// far one. 0 draws the turn flat. Hit testing takes no notice of it.
     /// </summary>
-    public float Perspective { get; set; }
+    public float Perspective { get; set => SetLook(ref field, value); }
 
     /// <summary>The node is turned about x or y so far that its back is towards the viewer.</summary>
     public bool IsFacingAway
@@ -139,5 +139,6 @@ public sealed partial class Node
             return;
         property = value;
         InvalidateLayout();
+        Redraw();
     }
 }

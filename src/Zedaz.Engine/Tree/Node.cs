@@ -40,6 +40,7 @@ public sealed partial class Node(string name = "Node")
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
             Parent.InvalidateLayout();
+            Parent.Redraw();
         }
     }
 
@@ -59,6 +60,7 @@ public sealed partial class Node(string name = "Node")
             return;
         IsActive = active;
         Parent?.InvalidateLayout();
+        Parent?.Redraw();
         RefreshActivity();
     }
 
@@ -74,6 +76,7 @@ public sealed partial class Node(string name = "Node")
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.Redraw();
         if (keepScreenPlace)
             ScreenPlace = place;
         InvalidateLayout();
@@ -105,6 +108,7 @@ public sealed partial class Node(string name = "Node")
         components.Add(component);
         component.AttachTo(this);
         InvalidateLayout();
+        Redraw();
         component.RefreshActivity();
         return component;
     }
@@ -194,12 +198,14 @@ public sealed partial class Node(string name = "Node")
     {
         components.Remove(component);
         InvalidateLayout();
+        Redraw();
     }
 
     void Detach()
     {
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
+        Parent?.Redraw();
         Parent = null;
     }
 

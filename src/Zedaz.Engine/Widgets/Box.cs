@@ -8,14 +8,14 @@ public class Box : Graphic
     SKShader? shader;
     Vector2 shaderSize;
 
-    public float CornerRadius { get; set; }
-    public float RimWidth { get; set; }
-    public Color RimColor { get; set; }
+    public float CornerRadius { get; set => SetLook(ref field, value); }
+    public float RimWidth { get; set => SetLook(ref field, value); }
+    public Color RimColor { get; set => SetLook(ref field, value); }
 
     /// <summary>Evenly spaced colours from top to bottom, or from left to right; <see cref="Graphic.Color"/> multiplies them.</summary>
-    public IReadOnlyList<Color>? Gradient { get; set => (field, shader) = (value, null); }
+    public IReadOnlyList<Color>? Gradient { get; set => (field, shader) = (Redrawn(value), null); }
 
-    public bool IsGradientHorizontal { get; set => (field, shader) = (value, null); }
+    public bool IsGradientHorizontal { get; set => (field, shader) = (Redrawn(value), null); }
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
@@ -33,6 +33,12 @@ public class Box : Graphic
         }
         if (RimWidth > 0)
             painter.StrokeBox(Vector2.Zero, size, RimColor, RimWidth, radius);
+    }
+
+    T Redrawn<T>(T value)
+    {
+        Redraw();
+        return value;
     }
 
     SKShader ShaderFor(IReadOnlyList<Color> colors, Vector2 size)

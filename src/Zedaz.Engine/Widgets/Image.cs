@@ -29,20 +29,20 @@ public enum FillDirection
 /// <summary>Shows a sprite.</summary>
 public class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
-    public ImageFit Fit { get; set; }
+    public Sprite? Sprite { get; set => SetLook(ref field, value); }
+    public ImageFit Fit { get; set => SetLook(ref field, value); }
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount { get; set => SetLook(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillDirection FillDirection { get; set; }
-    public bool IsGrey { get; set; }
+    public FillDirection FillDirection { get; set => SetLook(ref field, value); }
+    public bool IsGrey { get; set => SetLook(ref field, value); }
 
     /// <summary>A colour that the picture is blended towards, by its alpha.</summary>
-    public Color Flash { get; set; }
+    public Color Flash { get; set => SetLook(ref field, value); }
 
     /// <summary>The picture adds light to what is behind it.</summary>
-    public bool IsAdditive { get; set; }
+    public bool IsAdditive { get; set => SetLook(ref field, value); }
 
     /// <summary>Shows the sprite of an asset key, or nothing.</summary>
     public void Show(string? key) => Sprite = string.IsNullOrEmpty(key) ? null : Assets.Sprite(key);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Zedaz.Engine;
 
@@ -11,7 +12,7 @@ public sealed class ParticleEmitter : Graphic
     float elapsed;
     float owed;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => SetLook(ref field, value); }
     public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>How many leave at once when it starts to play.</summary>
@@ -53,10 +54,13 @@ public sealed class ParticleEmitter : Graphic
         IsEmitting = false;
         if (clear)
             particles.Clear();
+        Redraw();
     }
 
     public void Emit(int count)
     {
+        if (count > 0)
+            Redraw();
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
@@ -82,6 +86,8 @@ public sealed class ParticleEmitter : Graphic
 
     protected internal override void OnUpdate()
     {
+        if (IsPlaying)
+            Redraw();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += Time.Delta;
@@ -118,6 +124,32 @@ public sealed class ParticleEmitter : Graphic
             painter.DrawSprite(Sprite, -full / 2, full, new Shading(tint, IsAdditive: IsAdditive));
             painter.Canvas.Restore();
         }
+    }
+
+    internal override SKRect DrawnArea(Vector2 size)
+    {
+        var area = SKRect.Empty;
+        foreach (var particle in particles)
+            area = area.IsEmpty ? Reach(particle, size) : SKRect.Union(area, Reach(particle, size));
+        return Sprite is null ? SKRect.Empty : area;
+    }
+
+    internal override bool AddPieces(List<SKRect> pieces, Vector2 size)
+    {
+        if (Sprite is not null)
+        {
+            foreach (var particle in particles)
+                pieces.Add(Reach(particle, size));
+        }
+        return true;
+    }
+
+    /// <summary>However it spins, a particle stays within half its diagonal of its place.</summary>
+    SKRect Reach(in Particle particle, Vector2 size)
+    {
+        var reach = Sprite!.Size.Length() / 2 * particle.Scale + 2;
+        var (x, y) = (size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
+        return new SKRect(x - reach, y - reach, x + reach, y + reach);
     }
 
     static float Pick((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

@@ -8,6 +8,19 @@ public sealed class ScrollBar(ScrollView view) : Graphic
     const float Thickness = 5;
     const float ShortestThumb = 32;
 
+    (float Range, float Progress) shown;
+
+    // The thumb follows the view, which does not tell it when it moves.
+    protected internal override void OnUpdate()
+    {
+        var along = view.DragAxes == Axes.Horizontal ? 0 : 1;
+        var now = (view.Range[along], view.Progress[along]);
+        if (now == shown)
+            return;
+        shown = now;
+        Redraw();
+    }
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         var along = view.DragAxes == Axes.Horizontal ? 0 : 1;

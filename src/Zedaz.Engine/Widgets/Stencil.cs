@@ -6,7 +6,9 @@ namespace Zedaz.Engine;
 public sealed class Stencil : Graphic
 {
     /// <summary>Of the holes.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => SetLook(ref field, value); }
+
+    internal override bool FollowsChildren => true;
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {

@@ -17,6 +17,10 @@ public sealed class GlTarget : IDisposable
     readonly GRContext gpu;
     GRBackendRenderTarget? buffer;
     SKSurface? surface;
+    readonly List<Rect> drawn = [];
+
+    /// <summary>The rectangles of pixels that the last frame drew, from the bottom left corner of the buffer.</summary>
+    public IReadOnlyList<Rect> Drawn => drawn;
 
     GlTarget(GRGlInterface functions, GRContext gpu)
     {
@@ -37,9 +41,14 @@ public sealed class GlTarget : IDisposable
         return null;
     }
 
-    public void Draw()
+    /// <param name="bufferAge">
+    /// How many frames ago the back buffer's pixels were drawn, as the system tells it: 1 for the last frame, 0 when it
+    /// cannot tell, and the whole screen is drawn.
+    /// </param>
+    public void Draw(int bufferAge = 0)
     {
-        if (buffer is null || buffer.Width != Screen.PixelWidth || buffer.Height != Screen.PixelHeight)
+        var isNew = buffer is null || buffer.Width != Screen.PixelWidth || buffer.Height != Screen.PixelHeight;
+        if (isNew)
         {
             ReleaseSurface();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
@@ -47,9 +56,20 @@ public sealed class GlTarget : IDisposable
             surface = SKSurface.Create(gpu, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        drawn.Clear();
         if (surface is not null)
-            Renderer.Draw(surface.Canvas, gpu);
+        {
+            Renderer.Draw(surface.Canvas, gpu, isWindowFrame: true, isNew ? 0 : bufferAge);
+            foreach (var rectangle in Renderer.Mended)
+                drawn.Add(new Rect(rectangle.Left, Screen.PixelHeight - rectangle.Bottom, rectangle.Width, rectangle.Height));
+        }
         gpu.Flush();
+        if (Renderer.HasLetGoOfArt)
+        {
+            // The scene before's textures are free now; on software GL they hold the process's own memory.
+            Renderer.HasLetGoOfArt = false;
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 

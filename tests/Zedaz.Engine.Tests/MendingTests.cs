@@ -1,0 +1,165 @@
+namespace Zedaz.Engine.Tests;
+
+/// <summary>A window's frame draws again only the pixels where something changed; what it shows must not tell the difference.</summary>
+public class MendingTests : EngineTest
+{
+    const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="#fc0"/></svg>""";
+
+    readonly Node panel, group, badge, hole;
+    readonly Label caption;
+    readonly Box ground;
+    readonly Image dot, pixels;
+    readonly Texture canvas = new(8, 8);
+
+    public MendingTests()
+    {
+        MountSvg("dot", Dot);
+        ground = new Box { Color = Color.Hex(0x2E6B3A), CornerRadius = 12, RimWidth = 3, RimColor = Color.Hex(0xE0B040) };
+        caption = new Label { Text = "<color=#FFEE88>금고</color> 1억 2345만냥", FontSize = 28, Outline = new(Color.Black, 2) };
+        dot = new Image { Sprite = Assets.Sprite("dot") };
+        pixels = new Image { Sprite = canvas };
+        canvas.Fill(Color.Red);
+        badge = new Node("Badge").Sized(60).At(180, 60).With(dot);
+        group = new Node("Group").Sized(300, 200).At(-200, 0).Masked().With(
+            new Node().Sized(500, 60).At(0, -40).With(new Box { Color = Color.Hex(0x4060C0, 0.6f) }),
+            new Node().Sized(40).At(-100, 50).With(pixels),
+            new Node().Sized(120, 30).At(60, 70).With(new Label { Text = "그림", FontSize = 22 }));
+        panel = Show(new Node("Panel").Sized(900, 500).With(ground).With(
+            new Node("Caption").Sized(600, 60).At(0, 180).With(caption), badge, group,
+            new Node("Veil").Sized(200, 100).At(250, -150).With(new Box { Color = Color.White.WithAlpha(0.35f) }),
+            new Node("Dimmer").Sized(300, 160).At(-250, -170).With(new Stencil { Color = Color.Black.WithAlpha(0.6f), CornerRadius = 8 })
+                .With(hole = new Node("Hole").Sized(60, 40))));
+    }
+
+    public static TheoryData<string> Changes => [.. ChangeOf.Keys];
+
+    static readonly Dictionary<string, Action<MendingTests>> ChangeOf = new()
+    {
+        ["nothing"] = _ => { },
+        ["a node moves"] = test => test.badge.AnchoredPosition += new Vector2(-37, 11),
+        ["a clip's shift"] = test => test.group.Offset = new Vector2(5, -3),
+        ["a colour"] = test => test.ground.Color = Color.Hex(0x7A2030),
+        ["a text"] = test => test.caption.Text = "다른 글",
+        ["a node is hidden"] = test => test.badge.SetActive(false),
+        ["a node is destroyed"] = test => test.group.DestroyNow(),
+        ["a node is added"] = test => test.group.AddChild(new Node().Sized(50).With(new Box { Color = Color.Black })),
+        ["the group fades"] = test => test.group.Alpha = 0.4f,
+        ["the whole panel turns"] = test => test.panel.Angle = 3,
+        ["a sprite is swapped"] = test => test.dot.Sprite = test.canvas,
+        ["a fill"] = test => test.dot.FillAmount = 0.3f,
+        ["a graphic is switched off"] = test => test.ground.Enabled = false,
+        ["pixels are written"] = test => test.canvas.Fill(Color.Blue),
+        ["the screen grows"] = _ => Screen.Resize(1680, 720),
+        ["siblings swap"] = test => test.badge.SendToBack(),
+        ["a node is lifted over the rest"] = test => test.group.SortOrder = 2,
+        ["a text runs far over its node"] = test => test.caption.Text = "아주 아주 아주 아주 아주 아주 아주 아주 긴 글입니다",
+        ["a hole of a stencil moves"] = test => test.hole.AnchoredPosition += new Vector2(90, -40),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_mended_frame_matches_one_drawn_afresh(string change)
+    {
+        Rest();
+        ChangeOf[change](this);
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), change);
+
+        // And the frames after it, which mend nothing or what the change set moving.
+        Rest();
+        AssertSame(Renderer.Capture(), Frame(), change);
+    }
+
+    [Fact]
+    public void A_moving_part_has_only_its_own_pixels_drawn_again()
+    {
+        Rest();
+        badge.TweenScale(new Vector2(2), 1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            var mended = Renderer.MendedPixels;
+            Assert.True(mended is > 0 and < 200 * 200, $"Frame {frame} drew {mended} pixels again.");
+        }
+
+        Run(1);
+        Rest();
+        Assert.Equal(0, Renderer.MendedPixels);
+    }
+
+    [Fact]
+    public void Buffers_that_take_turns_are_mended_with_what_changed_in_both_frames_since()
+    {
+        for (var frame = 0; frame < 12; frame++)
+        {
+            badge.AnchoredPosition += new Vector2(9, -4);
+            if (frame == 5)
+                caption.Text = "바뀐 글";
+            Step();
+            AssertSame(Renderer.Capture(), Frame(frame % 2, age: 2), $"frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void Particles_in_flight_are_drawn_again_where_they_were_and_where_they_are()
+    {
+        var sparks = new ParticleEmitter { Sprite = Assets.Sprite("dot"), Rate = 30, Speed = (200, 400), Life = (0.3f, 0.6f) };
+        panel.AddChild(new Node("Sparks").Sized(20).At(-300, -150).With(sparks));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+        }
+
+        sparks.Stop();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Step();
+            Frame();
+        }
+        AssertSame(Renderer.Capture(), Frame(), "after the last has gone");
+    }
+
+    /// <summary>Runs frames as a window does until the screen rests.</summary>
+    void Rest()
+    {
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Step();
+            Frame();
+        }
+    }
+
+    readonly Texture?[] buffers = new Texture?[2];
+
+    /// <summary>Draws a window's frame into a buffer that holds the frame drawn there before, as the one before or older.</summary>
+    Texture Frame(int buffer = 0, int age = 1)
+    {
+        var screen = buffers[buffer];
+        var isFresh = screen is null || (screen.Width, screen.Height) != (Screen.PixelWidth, Screen.PixelHeight);
+        if (isFresh)
+            screen = buffers[buffer] = new Texture(Screen.PixelWidth, Screen.PixelHeight);
+        screen!.Edit(canvas => Renderer.Draw(canvas, isWindowFrame: true, bufferAge: isFresh ? 0 : age));
+        return screen;
+    }
+
+    /// <summary>A text laid out or a sprite rastered between the two may shade a few pixels of an edge otherwise; nothing more.</summary>
+    static void AssertSame(Texture expected, Texture actual, string what)
+    {
+        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+        var (worst, unlike, where) = (0, 0, "");
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var step = Vector4.Abs(expected.GetPixel(x, y).ToVector() - actual.GetPixel(x, y).ToVector()) * 255;
+                var gap = (int)MathF.Round(Math.Max(Math.Max(step.X, step.Y), Math.Max(step.Z, step.W)));
+                unlike += gap > 2 ? 1 : 0;
+                if (gap > worst)
+                    (worst, where) = (gap, $"({x}, {y}): {expected.GetPixel(x, y).ToHex()} drawn, {actual.GetPixel(x, y).ToHex()} shown");
+            }
+        }
+        Assert.True(worst <= 24 && unlike <= 20, $"After {what}, {unlike} pixels differ, by as much as {worst} steps at {where}.");
+    }
+}

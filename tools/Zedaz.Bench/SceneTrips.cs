@@ -1,0 +1,103 @@
+using System.Diagnostics;
+
+namespace Zedaz.Bench;
+
+/// <summary>Goes from the lobby to other scenes and back, as a player's clicks do.</summary>
+sealed class SceneTrips(Game game)
+{
+    /// <summary>The moves that are timed: the lobby's main ways out. The table is reached through a channel.</summary>
+    static readonly Move[] TimedMoves = [Move.Store, Move.Family, Move.TodayEvent, Move.MyInfo, Move.MarbleWorld];
+
+    /// <summary>How long a scene may take to come, on the virtual clock, before the tour passes it by.</summary>
+    const float Patience = 30;
+
+    const string ResultExit = "#ResultExit";
+
+    /// <summary>Times a click to the first whole frame of the next scene, for each timed move there and back.</summary>
+    public Samples TimeMoves(Action<Action> drawn)
+    {
+        var samples = new Samples();
+        game.GoToLobby();
+        foreach (var move in TimedMoves)
+        {
+            var scene = MoveTable.SceneOf(move);
+            Note(scene, samples.Add(Time(() => LobbyLinks.ClickTo(move), () => IsUp(scene), drawn)));
+            Note($"the lobby from {scene}", samples.Add(Time(() => MavuSceneManager.Instance.MoveTo(Move.Channel), () => IsLobbyUp, drawn)));
+            game.GoToLobby();
+        }
+
+        game.ChooseGame(eGAME_TYPE.ZEDAZ);
+        game.Step();
+        var channels = GameData.gameInfo.categoryInfo[LobbyGame.Selected]!.FindAll(channel => channel.channelType == eLABEL_TYPE.FREE);
+        var cell = Scenes.Root.FindDeep((channels.Find(channel => channel.isCanJoin) ?? channels[0]).NodeName)!;
+        cell.GetInParents<ScrollView>()!.CenterOn(cell);
+        game.Step();
+        // The time starts at the click: the list coming to rest under the finger, and the result opening, come before it.
+        game.WaitUntil(() => Sight.ClickPoint(cell) is not null, Patience, "the channel to come to rest");
+        Note("a table", samples.Add(Time(() => game.Click(cell), () => InGameScene.Instance is not null && !Loading.SceneLoading, drawn)));
+        game.PlayHand();
+        game.WaitUntil(() => game.CanClick(ResultExit), Patience, "the way out of the result");
+        Note("the lobby from a table", samples.Add(Time(() => game.Click(ResultExit), () => IsLobbyUp, drawn)));
+        game.GoToLobby();
+        return samples;
+    }
+
+    /// <summary>
+    /// Visits every scene of the registry that a move of the game leads to, the tables aside, back to the lobby after each.
+    /// </summary>
+    /// <returns>The scenes that did not come.</returns>
+    public List<string> Tour()
+    {
+        List<string> missed = [];
+        foreach (var (scene, move) in Destinations())
+        {
+            game.GoToLobby();
+            MavuSceneManager.Instance.MoveTo(move);
+            try
+            {
+                game.WaitUntil(() => IsUp(scene), Patience, scene);
+                game.Advance(1);
+            }
+            catch (DriveException)
+            {
+                missed.Add(scene);
+            }
+            MavuSceneManager.Instance.MoveTo(Move.Channel);
+            game.WaitUntil(() => IsLobbyUp, Patience, "the lobby");
+        }
+        game.GoToLobby();
+        return missed;
+    }
+
+    static void Note(string scene, double milliseconds) => System.Console.Error.WriteLine($"To {scene}: {milliseconds:0} ms");
+
+    /// <summary>The lobby shows its channels; the popups that it opens as it comes are another matter.</summary>
+    static bool IsLobbyUp => ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } && !Loading.SceneLoading;
+
+    static bool IsUp(string scene) => Scenes.CurrentName == scene && !Scenes.IsLoading && !Loading.SceneLoading;
+
+    /// <summary>Each scene of the registry with the first move that leads to it, the lobby, the start-up and the tables aside.</summary>
+    static IEnumerable<(string Scene, Move Move)> Destinations()
+    {
+        var moves = Enum.GetValues<Move>().Where(move => !move.IsIntro() && !move.IsTable() && !move.IsLoading()).ToList();
+        foreach (var scene in Scenes.Names.Order(StringComparer.Ordinal))
+        {
+            if (scene is SceneNames.Channel or SceneNames.PCChannel)
+                continue;
+            if (moves.Find(move => MoveTable.SceneOf(move) == scene) is var move && MoveTable.SceneOf(move) == scene)
+                yield return (scene, move);
+        }
+    }
+
+    double Time(Action click, Func<bool> isThere, Action<Action> drawn)
+    {
+        // The wait looks after each frame is drawn, so the time ends with the first picture of the scene.
+        var started = Stopwatch.GetTimestamp();
+        drawn(() =>
+        {
+            click();
+            game.WaitUntil(isThere, Patience, "the next scene");
+        });
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+}
