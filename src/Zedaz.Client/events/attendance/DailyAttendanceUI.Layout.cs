@@ -79,9 +79,10 @@ public sealed partial class DailyAttendanceUI
         var node = DayFace(day, cell, LastCellWidth, out var stamp, out var face,
                 Kit.Text("", TextLook.Note, 18).OneLine().Wide(LastCellWidth - 12).Named("RewardName").Set<Label>(label => cell._rewardName = label))
             .Named($"Day{day}");
+        // The tag hangs off the card's top right corner, clear of the day's caption.
         var tag = Kit.Group(Kit.Box(Theme.Sky, 10).Stretch(),
                 Kit.Text("", TextLook.Outlined, 17).Wide(70).Dock(Align.Center).Named("Tag").Set<Label>(label => cell._tagRewardDisp = label))
-            .Sized(76, 62).Pin(Align.TopRight, -6, -6);
+            .Sized(76, 56).Pin(Align.TopRight, -4, 2);
         return node.With(tag).With(cell).With(cell._animator = CellAnimator(node, stamp, face));
     }
 
@@ -123,7 +124,7 @@ public sealed partial class DailyAttendanceUI
             return Milestone(day, cell).Pin(Align.Left, BarWidth * day / CumulativeAttendanceInfo.MAX_ATTENDANCE_DAY, 22);
         });
         var bar = Kit.Group([frame.Dock(Align.Bottom, 0, 28),
-                Kit.Text("누적 출석", TextLook.Money, 24).OneLine().Pin(Align.BottomLeft, 0, 62),
+                Kit.Text("누적 출석", TextLook.Money, 24).OneLine().Pin(Align.BottomLeft, 0, 76),
                 Kit.Text("30일", TextLook.LightNote, 20).OneLine().Pin(Align.BottomRight, 0, 0),
                 .. milestones])
             .Sized(BarWidth, 200);

@@ -107,10 +107,11 @@ public sealed partial class Choice3KwangScene
                             Kit.Group(Kit.Box(Theme.Lacquer, 14).Sized(64, 30), Kit.Text("", TextLook.Outlined, 20).OneLine().Bind(out s.diaChanceMultipleText))
                                 .At(112, 36).Named("DiaChanceMultiple"))
                         .Sized(250, Theme.ButtonHeight),
+                    // The multiple is written in a deep red, which needs a light ground to be read.
                     Kit.Row(
-                            Kit.Text("", TextLook.Outlined, 20).OneLine().Bind(out s.diaChanceTipDiaCntText),
-                            Kit.Text("", TextLook.Outlined, 20).OneLine().Bind(out s.diaChanceTipMultipleText))
-                        .Gap(6))
+                            Kit.Text("", TextLook.Body, 20).OneLine().Bind(out s.diaChanceTipDiaCntText),
+                            Kit.Text("", TextLook.Body, 20).OneLine().Bind(out s.diaChanceTipMultipleText))
+                        .Gap(6).Pad((14, 0)).Tall(28).On("card").Named("DiaChanceTip"))
                 .Gap(6))
         .Gap(40).Named("Buttons");
 

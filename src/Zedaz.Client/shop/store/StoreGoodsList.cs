@@ -64,7 +64,9 @@ public sealed class StoreGoodsList : Component
         goods.listObj.Gap(14).Pad((10, 6));
         goods.scrollRect = scroller.Get<ScrollView>()!;
         // The row spans the screen, less a margin, so that a wide screen shows more goods rather than a row cut short.
-        return Kit.Layer(scroller.Dock(Align.Top).StretchX(10, 10), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))
+        // The PC store's paging arrows stand in that margin, beside the first and last goods rather than on them.
+        var margin = ZKW_Environment.isTambloStorePC ? 66 : 10;
+        return Kit.Layer(scroller.Dock(Align.Top).StretchX(margin, margin), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))
             .Named("StoreList").With(goods);
     }
 }

@@ -95,7 +95,10 @@ static class FamilyPopupSamples
     static void JoinConfirm(Stage stage)
     {
         Configure();
-        stage.OpenPopup<FamilyJoinConfirmPopup>().SetFamilyInfo(Family("쓸고가요", 7, FamilyJoinType.Approve));
+        var popup = stage.OpenPopup<FamilyJoinConfirmPopup>().SetFamilyInfo(Family("쓸고가요", 7, FamilyJoinType.Approve));
+        stage.Shot();
+        popup.SetFamilyInfo(Family("모두환영", 8, FamilyJoinType.Auto));
+        stage.Shot("free");
     }
 
     [Sample(FamilyJoinCompletePopup.Key)]

@@ -5,7 +5,7 @@ public sealed class FamilyJoinConfirmPopup : Popup
 {
     public const string Key = "Popup/Family/JoinConfirm";
 
-    Label joinDescription = null!, warningDescription = null!;
+    Label joinDescription = null!, warningDescription = null!, applyCaption = null!;
     string joinDescriptionText = "", warningDescriptionText = "";
     FamilyInfo? familyInfo;
     Action? completeAction;
@@ -16,7 +16,7 @@ public sealed class FamilyJoinConfirmPopup : Popup
         Kit.PopupWindow("패밀리 가입", 700,
             Kit.Text("<color=#C0392B>{0}</color> 패밀리에 가입하시겠어요?").Wide(620).Named("Join").Bind(out p.joinDescription),
             Kit.Text("패밀리 탈퇴 후 {0} 동안은\n다른 패밀리에 가입할 수 없어요.", TextLook.Note).Wide(620).Named("Warning").Bind(out p.warningDescription),
-            Kit.Buttons(Kit.CancelButton(), Kit.Button("가입 신청", p.OnClickJoinFamily).Named("Apply").Wide(220)));
+            Kit.Buttons(Kit.CancelButton(), Kit.Button("가입 신청", p.OnClickJoinFamily).Named("Apply").Wide(220).Set<Label>(label => p.applyCaption = label)));
 
     protected override void OnEnable()
     {
@@ -38,6 +38,8 @@ public sealed class FamilyJoinConfirmPopup : Popup
         Capture();
         familyInfo = info;
         joinDescription.Text = joinDescriptionText.Replace("{0}", RichText.Escape(info.Title), StringComparison.Ordinal);
+        // A family that admits everyone takes the player at once: there is nothing to apply for.
+        applyCaption.Text = info.JoinType == FamilyJoinType.Auto ? "가입하기" : "가입 신청";
         return this;
     }
 
