@@ -23,6 +23,12 @@ public sealed partial class Game
             if (waited > 2 * Patience)
                 throw new DriveException("The lobby's popups did not come to an end.");
             Advance(PopupReadingSeconds);
+            // A start that finds the player still seated at a table rejoins it, and the way to the lobby leads out of it.
+            if (IsAtTable)
+            {
+                LeaveTable();
+                continue;
+            }
             // The lobby opens the event hub once a day; its back key leads back once its list is in.
             if (TodayEventScene.Instance is { IsEventLoading: false } && !PopupManager.hasPopup && !Loading.SceneLoading)
             {

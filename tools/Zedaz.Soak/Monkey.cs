@@ -8,8 +8,8 @@ namespace Zedaz.Soak;
 /// </summary>
 public sealed class Monkey : Trial
 {
-    /// <summary>Long enough to sit out a whole hand that holds the seat.</summary>
-    static readonly TimeSpan LongestWayBack = TimeSpan.FromMinutes(5);
+    /// <summary>How long the way back may take once nothing holds the player; long enough to sit out a whole hand that holds the seat.</summary>
+    public TimeSpan LongestWayBack { get; init; } = TimeSpan.FromMinutes(5);
 
     const float SecondsBetweenTries = 0.4f;
 
@@ -176,12 +176,18 @@ public sealed class Monkey : Trial
 
     Vector2 AnyPoint() => Screen.ToPixels(Screen.Bounds.Min + Screen.Bounds.Size * new Vector2(Chance.NextSingle(), Chance.NextSingle()));
 
-    /// <summary>Does only what a lost player would. Quitting the game is a way out too.</summary>
-    void FindWayBack()
+    /// <summary>
+    /// Does only what a lost player would. Quitting the game is a way out too. While a tournament holds the player the way
+    /// back waits for it; once it lets them go, by the end or by an all-in, the way back has its own time from then on.
+    /// </summary>
+    public void FindWayBack()
     {
-        for (var started = Game.Now; !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
+        var started = Game.Now;
+        for (var lastHeld = started; !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
         {
-            if (Game.Now - started > (IsInTournament ? LongestTournament : LongestWayBack))
+            if (IsInTournament)
+                lastHeld = Game.Now;
+            if (Game.Now - started > LongestTournament || Game.Now - lastHeld > LongestWayBack)
                 throw new DriveException("There is no way from this screen back to the lobby.");
             if (!Game.IsAtTable || PopupManager.hasPopup)
                 Game.TryBackOut();

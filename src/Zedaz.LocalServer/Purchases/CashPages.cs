@@ -41,10 +41,10 @@ static class CashPages
     [Route("GET", "/cash/buy")]
     static WebAnswer ChargeAndBuy(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
-        var shortfall = Math.Max(0, goods.Price - cash.Balance);
+        var shortfall = Math.Max(0, goods.PortalCashPrice - cash.Balance);
         return Summary(new Page("충전 후 구매"), call.World, cash)
             .Heading(goods.Name)
-            .List($"상품 가격: {Won(goods.Price)}", $"부족한 탐블로캐시: {Won(shortfall)}")
+            .List($"상품 가격: {Won(goods.PortalCashPrice)}", $"부족한 탐블로캐시: {Won(shortfall)}")
             .Link($"{Won(shortfall)} 충전하고 구매하기", $"buy/pay?key={cash.PageKey}&goods={goods.Id}")
             .Link("취소", Cancelled).ToAnswer();
     });
@@ -52,7 +52,7 @@ static class CashPages
     [Route("GET", "/cash/buy/pay")]
     static WebAnswer PayShortfall(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
-        var shortfall = Math.Max(0, goods.Price - cash.Balance);
+        var shortfall = Math.Max(0, goods.PortalCashPrice - cash.Balance);
         if (!cash.TryCharge(call.World, shortfall))
             return OverLimit(call.World, cash);
         cash.Balance += shortfall;
@@ -66,18 +66,18 @@ static class CashPages
         new Page(goods.Monthly ? "정기결제 신청" : "바로 결제")
             .Heading(goods.Name)
             .Paragraph(goods.Monthly
-                ? $"매월 {Won(goods.Price)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
-                : $"탐블로캐시를 쓰지 않고 {Won(goods.Price)}을 바로 결제합니다.")
+                ? $"매월 {Won(goods.PortalCashPrice)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
+                : $"탐블로캐시를 쓰지 않고 {Won(goods.PortalCashPrice)}을 바로 결제합니다.")
             .Paragraph($"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
-            .Link($"{Won(goods.Price)} 결제하기", $"now/pay?key={cash.PageKey}&goods={goods.Id}")
+            .Link($"{Won(goods.PortalCashPrice)} 결제하기", $"now/pay?key={cash.PageKey}&goods={goods.Id}")
             .Link("취소", Cancelled).ToAnswer());
 
     [Route("GET", "/cash/now/pay")]
     static WebAnswer PayNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
-        if (!cash.TryCharge(call.World, goods.Price))
+        if (!cash.TryCharge(call.World, goods.PortalCashPrice))
             return OverLimit(call.World, cash);
-        var page = new Page("결제 완료").Heading(goods.Name).Paragraph($"{Won(goods.Price)}이 결제되었습니다.");
+        var page = new Page("결제 완료").Heading(goods.Name).Paragraph($"{Won(goods.PortalCashPrice)}이 결제되었습니다.");
         if (goods.Monthly)
         {
             cash.Registered.Add(goods.Id);
@@ -98,7 +98,7 @@ static class CashPages
     static string Won(long amount) => $"{amount.ToString("N0", CultureInfo.InvariantCulture)}원";
 
     static WebAnswer AsBuyer(WebCall call, Func<Account, PortalCash, Goods, WebAnswer> answer) => AsHolder(call, (account, cash) =>
-        Catalog.Find(call.Parameters.Int("goods")) is { PriceType: "M" or "C" } goods
+        Catalog.Find(call.Parameters.Int("goods")) is { IsSoldForPortalCash: true } goods
             ? answer(account, cash, goods)
             : new Page("상품 없음").Paragraph("판매하지 않는 상품입니다.").Link("돌아가기", Cancelled).ToAnswer());
 

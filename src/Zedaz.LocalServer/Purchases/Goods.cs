@@ -17,6 +17,17 @@ public sealed record Goods(
 {
     const string StorePrefix = "zedaz.goods.", SubscriptionPrefix = "zedaz.subs.";
 
+    /// <summary>
+    /// In won, what the PC edition pays in portal cash for goods that the other editions buy with a currency of the game, such as
+    /// a month of class, which that edition sells only for cash; 0 when it does not sell them.
+    /// </summary>
+    public int CashPrice { get; init; }
+
+    /// <summary>What the goods cost in portal cash: their own price in won, else <see cref="CashPrice"/>; 0 when cash does not buy them.</summary>
+    public int PortalCashPrice => PriceType is "M" or "C" ? Price : CashPrice;
+
+    public bool IsSoldForPortalCash => PortalCashPrice > 0;
+
     /// <summary>The store's product id. A subscription's has "subs" in it, which is how the store tells its kind.</summary>
     public string StoreId => $"{(Monthly ? SubscriptionPrefix : StorePrefix)}{Id}";
 

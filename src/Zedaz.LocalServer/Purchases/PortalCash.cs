@@ -10,6 +10,7 @@ namespace Zedaz.LocalServer.Purchases;
 public sealed class PortalCash
 {
     const long UsualMonthlyLimit = 500_000;
+    const string PcStoreType = "p";
     const int Paid = 1, OverLimit = -98, TooLittleCash = -97, NoSuchGoods = -96, Failed = -99;
 
     public long Balance { get; set; }
@@ -29,6 +30,9 @@ public sealed class PortalCash
 
     /// <summary>Goods whose monthly payment the buy-now page registered, to be granted once each.</summary>
     public List<int> Registered { get; init; } = [];
+
+    /// <summary>Whether the call comes from the PC edition, whose store sells for portal cash what the others sell for diamonds.</summary>
+    public static bool IsPcEdition(ApiCall call) => call.Parameters.Text("store_type") == PcStoreType;
 
     public long LeftThisMonth(World world) => Math.Max(0, MonthlyLimit - ChargedIn(world));
 
@@ -68,7 +72,7 @@ public sealed class PortalCash
     {
         const string NotForSale = "SALEINFOID_NONE";
         var goods = Catalog.Find(call.Parameters.Int("goods_id"));
-        var forSale = goods is { PriceType: "M" or "C" };
+        var forSale = goods is { IsSoldForPortalCash: true };
         return new()
         {
             ["tamblo_cash_url"] = new JsonObject
@@ -89,11 +93,11 @@ public sealed class PortalCash
     static JsonObject BuyFromBalance(ApiCall call) => Sell(call, cash =>
     {
         var goods = Catalog.Find(call.Parameters.Int("goods_id"));
-        if (goods is not { PriceType: "M" or "C" })
+        if (goods is not { IsSoldForPortalCash: true })
             return (NoSuchGoods, null);
-        if (cash.Balance < goods.Price)
+        if (cash.Balance < goods.PortalCashPrice)
             return (TooLittleCash, null);
-        cash.Balance -= goods.Price;
+        cash.Balance -= goods.PortalCashPrice;
         return (Paid, goods);
     });
 

@@ -42,11 +42,11 @@ public static class ShopCatalogue
         ]),
         new("클래스", [new(NoSubCategory,
         [
-            new(1401, 1, "실버 클래스", 99, "D", "class_silver") { EffectCode = "silverclass", EffectDays = 30, ClassMoney = 100_000_000 },
+            new(1401, 1, "실버 클래스", 99, "D", "class_silver") { CashPrice = 9_900, EffectCode = "silverclass", EffectDays = 30, ClassMoney = 100_000_000 },
             new(1402, 2, "실버 클래스 정기결제", 9_900, "M", "class_silver") { EffectCode = "silverclass", EffectDays = 30, ClassMoney = 100_000_000, IsRegular = true },
-            new(1403, 3, "골드 클래스", 199, "D", "class_gold") { EffectCode = "goldclass", EffectDays = 30, ClassMoney = 300_000_000, Label = "N" },
+            new(1403, 3, "골드 클래스", 199, "D", "class_gold") { CashPrice = 19_900, EffectCode = "goldclass", EffectDays = 30, ClassMoney = 300_000_000, Label = "N" },
             new(1404, 4, "골드 클래스 정기결제", 19_900, "M", "class_gold") { EffectCode = "goldclass", EffectDays = 30, ClassMoney = 300_000_000, IsRegular = true },
-            new(1405, 5, "로얄 클래스", 399, "D", "class_royal") { EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 1_000_000_000 },
+            new(1405, 5, "로얄 클래스", 399, "D", "class_royal") { CashPrice = 39_900, EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 1_000_000_000 },
             new(1406, 6, "로얄 클래스 정기결제", 39_900, "M", "class_royal") { EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 1_000_000_000, IsRegular = true },
         ])]),
         new("꾸미기", [
@@ -73,8 +73,8 @@ public static class ShopCatalogue
     [
         new("패키지", [new(NoSubCategory,
         [
-            new(1801, 1, "실버 클래스 패키지", 199, "D", "class_silver") { EffectCode = "silverclass", EffectDays = 30, ClassMoney = 200_000_000, RewardMoney = 500_000_000, PackageType = "P" },
-            new(1802, 2, "골드 클래스 패키지", 399, "D", "class_gold") { EffectCode = "goldclass", EffectDays = 30, ClassMoney = 600_000_000, RewardMoney = 1_000_000_000, PackageType = "P", Label = "H" },
+            new(1801, 1, "실버 클래스 패키지", 199, "D", "class_silver") { CashPrice = 19_900, EffectCode = "silverclass", EffectDays = 30, ClassMoney = 200_000_000, RewardMoney = 500_000_000, PackageType = "P" },
+            new(1802, 2, "골드 클래스 패키지", 399, "D", "class_gold") { CashPrice = 39_900, EffectCode = "goldclass", EffectDays = 30, ClassMoney = 600_000_000, RewardMoney = 1_000_000_000, PackageType = "P", Label = "H" },
         ])], "클래스 회원을 위한 특별 상품입니다."),
         new("클래스몰", [new(NoSubCategory,
         [

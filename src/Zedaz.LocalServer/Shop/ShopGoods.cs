@@ -44,17 +44,27 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
 
     public HotDeal? Deal { get; init; }
 
+    /// <summary>In won, what the PC edition pays for goods priced in diamonds, which it sells for portal cash; 0 when it does not.</summary>
+    public int CashPrice { get; init; }
+
+    /// <summary>The price that the store shows: in portal cash for the PC edition, where it has one, else its own.</summary>
+    public (int Price, string PriceType) PriceIn(bool portalCash) => portalCash && CashPrice > 0 ? (CashPrice, "C") : (Price, PriceType);
+
     /// <summary>The goods as the catalog sells and grants them.</summary>
     public Goods ToGoods() => new(
-        Id, Name, Price, RewardMoney, Picture, PriceType, RewardDia, RewardMarble, EffectCode, EffectDays, ClassMoney, IsRegular, EffectValue);
+        Id, Name, Price, RewardMoney, Picture, PriceType, RewardDia, RewardMarble, EffectCode, EffectDays, ClassMoney, IsRegular, EffectValue)
+    {
+        CashPrice = CashPrice,
+    };
 
     public string StoreGoodsId => ToGoods().StoreId;
 
     public static string PictureUrl(World world, string name) => world.PictureUrl($"served/goods_{name}");
 
     /// <summary>The goods object of the shop list.</summary>
-    public JsonObject ToJson(World world, HotDeals deals)
+    public JsonObject ToJson(World world, HotDeals deals, bool portalCash)
     {
+        var (price, priceType) = PriceIn(portalCash);
         var json = new JsonObject
         {
             ["order_no"] = Order,
@@ -62,8 +72,8 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
             ["store_goods_id"] = StoreGoodsId,
             ["goods_name"] = Name,
             ["goods_disp_name"] = DisplayName == "" ? Name : DisplayName,
-            ["goods_price"] = Price,
-            ["price_type"] = PriceType,
+            ["goods_price"] = price,
+            ["price_type"] = priceType,
             ["goods_img_url"] = PictureUrl(world, Picture),
             ["goods_descr"] = Description,
             ["goods_descr_2"] = "",

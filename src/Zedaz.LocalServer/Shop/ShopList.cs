@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Rewards;
 
 namespace Zedaz.LocalServer.Shop;
@@ -17,23 +18,24 @@ public sealed class ShopList
     {
         var (world, shop) = (call.World, ShopCatalogue.Of(call.Parameters.Text("shop_type")));
         var deals = world.Shared<HotDeals>();
+        var portalCash = PortalCash.IsPcEdition(call);
         var value = new JsonObject
         {
-            ["shop_goods_list"] = Categories(world, deals, shop),
+            ["shop_goods_list"] = Categories(world, deals, shop, portalCash),
             ["goods_eff"] = ClassMoney(shop),
             ["time_bonus_info"] = TimeBonus.Describe(call.Account),
-            ["shop_slot_info"] = new JsonObject { ["recommend"] = Json.List(ShopCatalogue.Slots, slot => Slot(world, slot)) },
+            ["shop_slot_info"] = new JsonObject { ["recommend"] = Json.List(ShopCatalogue.Slots, slot => Slot(world, slot, portalCash)) },
         };
         var left = call.Account.Record<ShopList>().SpecialOfferEnd - world.Now;
         if (left > TimeSpan.Zero && ShopCatalogue.Find(SpecialOfferGoods) is { } offer)
-            value["channel_offer_info"] = new JsonArray(SpecialOffer(world, offer, left));
+            value["channel_offer_info"] = new JsonArray(SpecialOffer(world, offer, left, portalCash));
         return value;
     }
 
     [Switch("store-offer", "runs a special offer on the store's main page for a while")]
     static void RunSpecialOffer(World world, Account account, TimeSpan span) => account.Record<ShopList>().SpecialOfferEnd = world.Now + span;
 
-    static JsonObject Categories(World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop)
+    static JsonObject Categories(World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop, bool portalCash)
     {
         var categories = new JsonObject();
         foreach (var category in shop)
@@ -41,7 +43,7 @@ public sealed class ShopList
             var lists = new JsonObject();
             foreach (var list in category.Lists)
             {
-                lists[list.Name] = Json.List(list.Goods, goods => goods.ToJson(world, deals));
+                lists[list.Name] = Json.List(list.Goods, goods => goods.ToJson(world, deals, portalCash));
             }
 
             // The first goods of the first list names the category's badge and notice.
@@ -68,9 +70,10 @@ public sealed class ShopList
         return effects;
     }
 
-    static JsonObject Slot(World world, (int Design, int GoodsId, string Title, string Description, string SubTitle) slot)
+    static JsonObject Slot(World world, (int Design, int GoodsId, string Title, string Description, string SubTitle) slot, bool portalCash)
     {
         var goods = ShopCatalogue.Find(slot.GoodsId)!;
+        var (price, priceType) = goods.PriceIn(portalCash);
         return new()
         {
             ["design_type"] = slot.Design,
@@ -80,8 +83,8 @@ public sealed class ShopList
             ["goods_name"] = goods.Name,
             ["goods_info"] = goods.Description == "" ? slot.Description : goods.Description,
             ["goods_id"] = goods.Id,
-            ["goods_price"] = goods.Price,
-            ["price_type"] = goods.PriceType,
+            ["goods_price"] = price,
+            ["price_type"] = priceType,
             ["receiver_type"] = goods.PriceType == "M" && goods.RewardDia > 0 ? "M" : "S",
             ["eff_value"] = goods.EffectValue,
             ["eff_code"] = goods.EffectCode,
@@ -93,17 +96,17 @@ public sealed class ShopList
         };
     }
 
-    static JsonObject SpecialOffer(World world, ShopGoods goods, TimeSpan left) => new()
+    static JsonObject SpecialOffer(World world, ShopGoods goods, TimeSpan left, bool portalCash) => new()
     {
         ["offer_id"] = $"store_{goods.Id}",
         ["img_url"] = ShopGoods.PictureUrl(world, "slot_offer"),
         ["goods_id"] = goods.Id,
-        ["goods_price"] = goods.Price,
+        ["goods_price"] = goods.PriceIn(portalCash).Price,
         ["goods_name"] = goods.Name,
         ["store_goods_id"] = goods.StoreGoodsId,
         ["eff_code"] = goods.EffectCode,
         ["valid_time"] = (long)left.TotalSeconds,
-        ["price_type"] = goods.PriceType,
+        ["price_type"] = goods.PriceIn(portalCash).PriceType,
         ["receiver_type"] = "S",
         ["reward_money"] = goods.RewardMoney,
         ["reward_dia"] = goods.RewardDia,

@@ -121,6 +121,39 @@ public sealed class BettingTableTests : ClientTest
     }
 
     /// <summary>
+    /// The hands are shown again as the betting closes, and a spectator who comes back late joins the race while they are
+    /// still flying in: the race takes the hand cards where it finds them, and the preview lets them go.
+    /// </summary>
+    [Fact]
+    public void A_race_joined_late_keeps_its_captures_while_the_hands_were_still_being_shown()
+    {
+        Enter();
+        var replay = BettingZedazInGame.Instance!;
+        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        var sample = BettingZedazDebugTester.Sample;
+        replay.SetBoss(sample.Boss);
+        Await(replay.ProcessPreviewCard(sample.PreviewCardList, pHasAnim: false));
+        _ = replay.ProcessPreviewCard(sample.PreviewCardList, pHasAnim: true);
+        Assert.Single(Dealer.PreviewCards);
+
+        replay.PlayGame(sample.RaceStream, BettingZedazDebugTester.LongAgo, isFinish: false);
+        var joined = Captures();
+        Assert.InRange(joined.Count, 31, 60);
+        // As long again as the whole preview takes, so that a preview left running would have laid every hand card.
+        for (var frame = 0; frame < 200; frame++)
+            Run(0.05f);
+
+        Assert.False(replay.IsRaceStreamPlaying);
+        Assert.Equal(joined.Select(card => (byte)card.id), Captures().Select(card => (byte)card.id));
+        Assert.All(Captures(), card => Assert.True(card.Node.IsActive));
+    }
+
+    static List<Card> Captures() =>
+        [.. new[] { eDECK_ID.OTHERGROUP_CAP, eDECK_ID.NEXTGROUP_CAP }
+            .SelectMany(first => Enumerable.Range(0, 4).SelectMany(group => Dealer.Piles[first + group]))
+            .OrderBy(card => (byte)card.id)];
+
+    /// <summary>
     /// Past records still set the figures, each on the seat widgets of its colour: the boss's up front, the second player's after.
     /// A count that the badge has no picture for is not shown, and the reset takes the table back to a hand's start.
     /// </summary>

@@ -27,5 +27,5 @@ public abstract class ConnectedTest : ClientTest
         Run(1);
     }
 
-    sealed class PlainScene : WJTScene<PlainScene>;
+    protected sealed class PlainScene : WJTScene<PlainScene>;
 }

@@ -39,6 +39,28 @@ public sealed class ShellTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData(Move.Setting, Move.TodayEventDdakji, false)]
+    [InlineData(Move.TodayEvent, Move.TodayEvent, false)]
+    [InlineData(Move.Setting, Move.TodayEventDdakji, true)]
+    [InlineData(Move.TodayEvent, Move.TodayEvent, true)]
+    public void The_star_leads_to_the_ddakji_event_unless_the_event_hub_is_shown(Move from, Move after, bool byTheBarsButton)
+    {
+        Scenes.Substitute(SceneNames.TodayEvent, () => Kit.Layer(Kit.PopupLayer()).With(new PlainScene()));
+        Go(from);
+        (GameData.assetInfo.curStar, GameData.assetInfo.ownStarLimit) = (1, 10);
+        var bar = Show(OutGameTopUI.Build());
+        Run(0.1f);
+
+        if (byTheBarsButton)
+            OutGameTop.Instance!.OBB_GoDailyEvent();
+        else
+            bar.FindDeep("Star")!.Get<AssetInfoStarUI>()!.OnClickAssetInfo();
+        Run(1);
+
+        Assert.Equal(after, Navigator.GetCurrentSceneType());
+    }
+
+    [Theory]
     [InlineData(null, false)]
     [InlineData("0", false)]
     [InlineData("00", true)]

@@ -181,6 +181,34 @@ public sealed class PurchaseJourneys
             world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance)));
     }
 
+    [Journey(Edition = Edition.Pc, Seed = 10)]
+    public void The_pc_store_sells_a_month_of_silver_class_for_portal_cash(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("cash 30000");
+        game.ReloadLobby();
+        game.GoToLobby();
+
+        game.Click("#Store");
+        game.Click("클래스");
+        game.WaitFor("9,900");
+        game.Click("#실버 클래스/Month");
+        game.Click("구매");
+        game.WaitFor("아이템함 지급");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Store);
+        game.Click("#Exit");
+        game.GoToLobby();
+
+        Assert.Equal((eCLASS_TYPE.SILVER, 20_100L), (GameData.userInfo.classType, GameData.assetInfo.tambloCash));
+        Assert.Equal((20_100L, 100_000_000L), game.Server.Run(world =>
+        {
+            var account = world.Accounts[GameData.userInfo.gsn];
+            return (account.Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance, account.Effects[Zedaz.LocalServer.Purchases.Wallet.ClassBankCode].Value);
+        }));
+        Assert.True(game.CheckBooksAtRest());
+    }
+
     [Journey(Edition = Edition.Pc, Seed = 9)]
     public void The_pc_lobby_charges_portal_cash_on_the_portals_page(Game game)
     {

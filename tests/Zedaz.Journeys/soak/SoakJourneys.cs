@@ -1,5 +1,7 @@
+using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Tournaments;
 using Zedaz.Soak;
 
 namespace Zedaz.Journeys;
@@ -24,6 +26,48 @@ public sealed class SoakJourneys
 
     [Journey(Seed = 16)]
     public void Random_clicks_always_leave_a_way_back(Game game) => AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
+
+    /// <summary>
+    /// A player held at a table of a long second round of the 32-player tournament, until a lost hand empties them: the way
+    /// back waits as long as the run holds them and then finds the loser's panel and its button.
+    /// </summary>
+    [Journey(Seed = 4)]
+    public void The_way_back_waits_for_a_tournament_and_then_leaves_it_by_the_losers_panel(Game game)
+    {
+        const int Masters = 30005;
+        game.GoToLobby();
+        game.MakeSeasoned();
+        game.Restart();
+        game.GoToLobby();
+        game.Switch("tnmt-round 20");
+        game.Switch("rig win");
+        game.JoinTournament(Masters);
+        game.PlayTournamentUntil(() => game.IsJudging, 900, "the wait after the first round");
+        game.Switch("tnmt-round 900");
+        var serial = game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn)!.Serial);
+        game.PlayTournamentUntil(() => game.IsAtTable && Run(game, serial).Round == 2 && IsSeated(Me(game, serial)), 300, "a table of the second round");
+
+        game.Server.Run(world => Me(game, serial, world).Coin = 1);
+        game.Switch("rig lose");
+        var monkey = new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(20) };
+        var sawLosersPanel = false;
+        game.Stepped += () => sawLosersPanel |= game.IsJudging && game.Sees("아쉽게도 상금을 받지 못했어요. 다음 대회에 다시 도전해 보세요!");
+        var started = game.Now;
+        monkey.FindWayBack();
+
+        Assert.True(game.Now - started > monkey.LongestWayBack, "the hand should hold the player longer than the way back may take");
+        Assert.True(Me(game, serial) is { Coin: 0, IsFailed: true });
+        Assert.True(sawLosersPanel, "the way back should have gone through the loser's panel");
+        Assert.Equal(2, Run(game, serial).Round);
+    }
+
+    static bool IsSeated(Entrant person) => person is { State: qzt.wjt.protocol.TnmtUserState.kRound, RoomId: not 0 };
+
+    static TournamentRun Run(Game game, long serial) => game.Server.Run(world => world.Get<TournamentRuns>().RunBySerial(serial)!);
+
+    static Entrant Me(Game game, long serial) => game.Server.Run(world => Me(game, serial, world));
+
+    static Entrant Me(Game game, long serial, World world) => world.Get<TournamentRuns>().RunBySerial(serial)!.Of(GameData.userInfo.gsn)!;
 
     [Journey]
     public void The_exit_question_lets_an_answer_in_that_is_on_its_way(Game game)

@@ -96,6 +96,48 @@ public sealed class PurchaseTests : TestServer
         Assert.Contains("결제 한도 초과", await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay")));
     }
 
+    [Theory]
+    [InlineData("G")]
+    [InlineData("S")]
+    public void The_pc_store_sells_for_portal_cash_whatever_it_lists_for_it_at_the_listed_price(string shopType)
+    {
+        const long Balance = 1_000_000;
+        Open(account => account.Record<PortalCash>().Balance = Balance);
+
+        // The PC edition pays class goods with portal cash whatever their price type, and real money in won of it.
+        var listed = Call("shop/list", new() { ["shop_type"] = shopType, ["store_type"] = "p" })["shop_goods_list"]!.AsObject()
+            .SelectMany(category => category.Value!.AsObject().SelectMany(list => list.Value!.AsArray().Select(goods => goods!.AsObject())))
+            .Where(goods => goods.Text("price_type") is "M" or "C" || IsClass(goods))
+            .ToList();
+        Assert.NotEmpty(listed);
+
+        foreach (var goods in listed)
+        {
+            var sale = Call("tamblocash/url", new() { ["goods_id"] = $"{goods.Int("goods_id")}" })["tamblo_cash_url"]!.AsObject();
+            Assert.False(sale.Text("pay_buy_count_url") == "SALEINFOID_NONE", $"{goods.Text("goods_name")} is listed but not for sale");
+            if (goods.Flag("auto_payment_goods"))
+                continue;
+            Assert.True(goods.Text("price_type") is "M" or "C", $"{goods.Text("goods_name")} is priced in {goods.Text("price_type")}");
+
+            Server.Run(world => world.Accounts[gsn].Record<PortalCash>().Balance = Balance);
+            var bought = Call("buy/tamblo_cash", new() { ["goods_id"] = goods.Int("goods_id"), ["amount"] = 1 });
+            Assert.Equal(1, bought["tamblo_cash_purchase"]!.AsObject().Int("code"));
+            Assert.Equal(Balance - goods.Long("goods_price"), bought["tamblo_cash_info"]!.AsObject().Long("amt_total"));
+        }
+
+        static bool IsClass(JsonObject goods) => goods.Text("eff_code").Contains("class", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_month_of_class_keeps_its_diamond_price_outside_the_pc_store()
+    {
+        Open(_ => { });
+
+        var classes = Call("shop/list", new() { ["shop_type"] = "G", ["store_type"] = "g" })["shop_goods_list"]!["클래스"]!["없음"]!.AsArray();
+
+        Assert.Equal(("D", 99), (classes[0]!.AsObject().Text("price_type"), classes[0]!.AsObject().Int("goods_price")));
+    }
+
     [Fact]
     public void The_charge_popups_list_diamond_packs_that_the_store_sells()
     {

@@ -20,6 +20,9 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
 
     static bool TrackingLog => BettingZedazInGame.Instance?.TrackingLog == true;
 
+    /// <summary>Counts the previews begun and ended; a preview that finds the count moved on has been overtaken.</summary>
+    int previewRun;
+
     /// <summary>The faces on the table, pile by pile, for checks against the server's game.</summary>
     public IReadOnlyDictionary<eDECK_ID, IReadOnlyList<Card>> Piles =>
         decks.ToDictionary(pile => pile.Key, pile => pile.Value.deckList);
@@ -98,8 +101,11 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
     /// <summary>Lays out the two hands of the coming game, flown in face down and then turned up together.</summary>
     public async Task PreviewCard(IReadOnlyList<byte> blueCardList, IReadOnlyList<byte> redCardList, bool pHasAnim, CancellationToken cancellation)
     {
+        var run = ++previewRun;
         try
         {
+            // The hands shown again as the betting closes are laid out afresh, not after the ones already there.
+            CleanupPreviewCards();
             InitCardList(0, handCardCount);
             for (var i = 0; i < handCardCount; i++)
             {
@@ -114,6 +120,8 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
                 }
                 var seconds = deck.AddTo(card);
                 await Wait.Seconds((int)(seconds * 1000) / 1000f).AsTask(cancellation);
+                if (run != previewRun)
+                    return;
             }
             cancellation.ThrowIfCancellationRequested();
             if (pHasAnim)
@@ -124,10 +132,18 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
         }
         catch (OperationCanceledException)
         {
-            CleanupPreviewCards();
+            // Only a preview still the latest clears the decks: a newer one, or the race, now owns the hand cards.
+            if (run == previewRun)
+                CleanupPreviewCards();
             throw;
         }
     }
+
+    /// <summary>
+    /// The race deals from here on and takes the hand cards wherever they lie: a preview still flying them in stops where it
+    /// is, and neither takes another card nor clears the ones that it laid.
+    /// </summary>
+    public void EndPreview() => previewRun++;
 
     /// <summary>The hand cards below <paramref name="startIndex"/> stay where the preview put them.</summary>
     void InitCardList(int startIndex, int totalCard)

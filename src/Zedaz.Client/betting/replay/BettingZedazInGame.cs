@@ -189,6 +189,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
         var started = Time.Now;
         previewBg.SetActive(false);
         deckBg.SetActive(true);
+        EndPreview();
         try
         {
             await ProcessBettingZedazRaceStream(raceStream, resumeIndex);
@@ -206,6 +207,15 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
         RecordReplay(raceStream, resumeIndex, (float)(Time.Now - started).TotalSeconds - predictedPlayTime);
         BettingZedazScene.Instance?.StepFlowManager.OnReceiveResultStep();
         _isRaceStreamPlaying = false;
+    }
+
+    // The race deals the hand cards itself: a preview that was still flying them in, as when the race is joined late, lets them go.
+    void EndPreview()
+    {
+        _previewCardCts?.Cancel();
+        _previewCardCts?.Dispose();
+        _previewCardCts = null;
+        Dealer.EndPreview();
     }
 
     // The tester keeps the input of each replay, and of a whole one how far it drifted from its prediction.

@@ -14,7 +14,6 @@ public static class SceneNames
     public const string Store = "Store";
     public const string Family = "Family";
     public const string MarbleWorld = "MarbleWorld";
-    public const string DailyEvent = "DailyEvent";
     public const string TodayEvent = "TodayEvent";
     public const string Tournament = "Tournament";
     public const string BettingZedaz = "BettingZedaz";

@@ -63,7 +63,7 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
     public StoreGoodsInfo? goodsInfo, regularInfo;
     Node monthObj = null!, regularObj = null!, newMarkObj = null!;
     Label payLabel = null!, regularLabel = null!, classMoneyLabel = null!;
-    Node payIcon = null!;
+    Node payIcon = null!, cashIcon = null!;
 
     public bool HasGoods => goodsInfo is not null || regularInfo is not null;
 
@@ -80,8 +80,10 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
         if (goodsInfo is { } month)
         {
             isNew = month.goodsLabelType == "N";
-            payIcon.SetActive(month.priceType != "M");
-            payLabel.Text = month.priceType == "M" ? StoreGoodsItemContents.PriceText(month.price, "M") : $"{month.price}";
+            // The PC edition sells the month for portal cash, in won.
+            payIcon.SetActive(month.priceType is not ("M" or "C"));
+            cashIcon.SetActive(month.priceType == "C");
+            payLabel.Text = month.priceType is "M" or "C" ? StoreGoodsItemContents.PriceText(month.price, month.priceType) : $"{month.price}";
         }
         if (regularInfo is { } regular)
         {
@@ -127,6 +129,7 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
                 Kit.Spring(),
                 Buy("Month", Kit.Row(
                         Kit.Text("30일", TextLook.Outlined, 22).OneLine(), Kit.Icon("dia", 30).Bind(out pass.payIcon),
+                        Kit.Icon("cash", 30).Hidden().Bind(out pass.cashIcon),
                         Kit.Money("", 28).Bind(out pass.payLabel))
                     .Gap(6).Stretch().On("button_gold")).Bind(out pass.monthObj),
                 Buy("Regular", Kit.Row(Kit.Text("정기결제", TextLook.Outlined, 22).OneLine(), Kit.Money("", 28).Bind(out pass.regularLabel))

@@ -182,7 +182,7 @@ public sealed class StoreGoodsItemContents : Component
         set
         {
             _priceType = value;
-            priceIcon.Show(value switch { "D" => "icons/dia", "B" => "icons/marble", "S" => "icons/star", "P" => "icons/clover", _ => null });
+            priceIcon.Show(value switch { "D" => "icons/dia", "C" => "icons/cash", "B" => "icons/marble", "S" => "icons/star", "P" => "icons/clover", _ => null });
             priceIcon.Node.SetActive(priceIcon.Sprite is not null);
         }
     }

@@ -17,6 +17,6 @@ public sealed class AssetInfoStarUI : AssetInfoUI
     public override void OnClickAssetInfo()
     {
         if (!OutGameTop.isStarLimit())
-            Shortcut.Take(Move.TodayEventDdakji, unlessIn: SceneNames.DailyEvent);
+            Shortcut.Take(Move.TodayEventDdakji, unlessIn: SceneNames.TodayEvent);
     }
 }

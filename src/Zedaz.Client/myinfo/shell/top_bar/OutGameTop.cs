@@ -58,7 +58,7 @@ public abstract class OutGameTop : Component
 
     public void OBB_GoDailyEvent() => Shortcut.Take(() =>
     {
-        if (!isStarLimit() && !Shortcut.IsIn(SceneNames.DailyEvent))
+        if (!isStarLimit() && !Shortcut.IsIn(SceneNames.TodayEvent))
             Navigation.MoveTo(Move.TodayEventDdakji);
     });
 
