@@ -54,6 +54,12 @@ public class MendingTests : EngineTest
         ["a node is lifted over the rest"] = test => test.group.SortOrder = 2,
         ["a text runs far over its node"] = test => test.caption.Text = "아주 아주 아주 아주 아주 아주 아주 아주 긴 글입니다",
         ["a hole of a stencil moves"] = test => test.hole.AnchoredPosition += new Vector2(90, -40),
+        ["far corners change at once"] = test =>
+        {
+            test.badge.AnchoredPosition += new Vector2(-37, 11);
+            test.hole.AnchoredPosition += new Vector2(90, -40);
+            test.pixels.Color = Color.White.WithAlpha(0.5f);
+        },
     };
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Zedaz.Engine;
 
 /// <summary>
 /// The pixels of the screen that a frame must draw again: where something appeared, went, moved or changed. They are
-/// gathered as rectangles and merged into a few, each of which costs a walk of the tree.
+/// gathered as rectangles and merged into a few that lie apart, each of which costs a clip for every graphic in it.
 /// </summary>
 sealed class Damage
 {
@@ -63,23 +63,26 @@ sealed class Damage
             return;
         }
 
-        for (var merged = true; merged;)
+        // They are merged until none lie near another, so that each pixel is drawn into once.
+        while (true)
         {
-            merged = false;
-            for (var i = 0; i < rectangles.Count && !merged; i++)
+            for (var merged = true; merged;)
             {
-                for (var j = i + 1; j < rectangles.Count && !merged; j++)
+                merged = false;
+                for (var i = 0; i < rectangles.Count && !merged; i++)
                 {
-                    var near = rectangles[i];
-                    near.Inflate(Near, Near);
-                    if (near.IntersectsWith(rectangles[j]))
-                        merged = Join(i, j);
+                    for (var j = i + 1; j < rectangles.Count && !merged; j++)
+                    {
+                        var near = rectangles[i];
+                        near.Inflate(Near, Near);
+                        if (near.IntersectsWith(rectangles[j]))
+                            merged = Join(i, j);
+                    }
                 }
             }
-        }
+            if (rectangles.Count <= MostRectangles)
+                return;
 
-        while (rectangles.Count > MostRectangles)
-        {
             var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
             for (var i = 0; i < rectangles.Count; i++)
             {

@@ -25,8 +25,11 @@ public static partial class Renderer
     /// <summary>The frame is being walked to find what changed, not drawn.</summary>
     static bool measuring;
 
-    /// <summary>The rectangle of pixels being drawn again; graphics that lie wholly outside it are passed over.</summary>
-    static SKRectI? mending;
+    /// <summary>The smallest rectangle around the damaged ones being drawn again.</summary>
+    static SKRectI mendingBounds;
+
+    /// <summary>A window frame is drawing the damaged pixels again.</summary>
+    static bool isMending;
 
     /// <summary>When the last window frame began: a change stamped at or after it has not been drawn.</summary>
     static long changedSince;
@@ -75,18 +78,58 @@ public static partial class Renderer
 
         Damage.Merge();
         MendedPixels = Damage.Pixels;
+
+        // One walk of the tree draws every damaged rectangle: a graphic is drawn into each of them that it touches, clipped
+        // to it. A walk for each rectangle costs more than the pixels it saves, and a clip of many rectangles at once costs
+        // a GL driver more than the rectangles one by one.
+        mendingBounds = SKRectI.Empty;
+        foreach (var rectangle in Damage.Rectangles)
+            mendingBounds = mendingBounds.IsEmpty ? rectangle : SKRectI.Union(mendingBounds, rectangle);
+        canvas.Save();
+        canvas.ClipRect(mendingBounds);
+        isMending = true;
+        try
+        {
+            DrawLayers(canvas, gpu);
+        }
+        finally
+        {
+            isMending = false;
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Clears the damaged rectangles to black.</summary>
+    static void ClearMending(SKCanvas canvas)
+    {
         foreach (var rectangle in Damage.Rectangles)
         {
             canvas.Save();
             canvas.ClipRect(rectangle);
-            mending = rectangle;
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Draws the node's graphics into each damaged rectangle that they touch.</summary>
+    static void DrawIntoMending(Node node, Matrix3x2 toPixels, in Inherited inherited)
+    {
+        var isKnown = node.LastShown.At == frameStarted;
+        var bounds = node.LastShown.Bounds;
+        var canvas = Painter.Canvas;
+        foreach (var rectangle in Damage.Rectangles)
+        {
+            if (isKnown && !bounds.IntersectsWith(rectangle))
+                continue;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rectangle);
             try
             {
-                DrawLayers(canvas, gpu);
+                DrawOwnGraphics(node, toPixels, inherited);
             }
             finally
             {
-                mending = null;
                 canvas.Restore();
             }
         }
@@ -193,8 +236,20 @@ public static partial class Renderer
     }
 
     /// <summary>While the screen is mended, the node's graphics lie wholly outside the rectangle being drawn again.</summary>
-    static bool IsOutsideMending(Node node) =>
-        mending is { } rectangle && node.LastShown.At == frameStarted && !node.LastShown.Bounds.IntersectsWith(rectangle);
+    static bool IsOutsideMending(Node node)
+    {
+        if (!isMending || node.LastShown.At != frameStarted)
+            return false;
+        var bounds = node.LastShown.Bounds;
+        if (!bounds.IntersectsWith(mendingBounds))
+            return true;
+        foreach (var rectangle in Damage.Rectangles)
+        {
+            if (bounds.IntersectsWith(rectangle))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Whether the node or one above it changed itself since the last window frame.</summary>
     static bool HasChanged(Node? node)
@@ -210,7 +265,7 @@ public static partial class Renderer
     /// <summary>Notes a sprite that the node being drawn drew, so that it is drawn again when the sprite changes.</summary>
     internal static void Saw(Node? node, Sprite sprite)
     {
-        if (node is null || mending is null)
+        if (node is null || !isMending)
             return;
         if (sprite is Texture texture)
             node.LastShown = node.LastShown with { Texture = texture, Version = texture.Version };

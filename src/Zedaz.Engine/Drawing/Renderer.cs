@@ -118,7 +118,10 @@ public static partial class Renderer
         (Painter.Canvas, Painter.Gpu) = (canvas, gpu);
         if (!measuring)
         {
-            canvas.Clear(SKColors.Black);
+            if (isMending)
+                ClearMending(canvas);
+            else
+                canvas.Clear(SKColors.Black);
             canvas.Save();
             canvas.ClipRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height));
         }
@@ -217,6 +220,14 @@ public static partial class Renderer
         }
         if (IsOutsideMending(node))
             return;
+        if (isMending && Damage.Rectangles.Count > 1)
+            DrawIntoMending(node, toPixels, inherited);
+        else
+            DrawOwnGraphics(node, toPixels, inherited);
+    }
+
+    static void DrawOwnGraphics(Node node, Matrix3x2 toPixels, in Inherited inherited)
+    {
         foreach (var component in node.ComponentList)
         {
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
