@@ -104,6 +104,12 @@ public sealed class Monkey : Trial
     {
         Game.GoToLobby();
         Game.MakeSeasoned();
+        // Some long-standing players have chosen upright tables for two in the settings long ago.
+        if (Tally.Seed % 3 == 0)
+        {
+            UserDefault.SetBool(eKEY_BOOL.SCREEN, false);
+            UserDefault.Save();
+        }
         Game.Restart();
         isSeasoned = true;
     }
