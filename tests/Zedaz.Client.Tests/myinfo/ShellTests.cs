@@ -52,9 +52,16 @@ public sealed class ShellTests : ConnectedTest
         Run(0.1f);
 
         if (byTheBarsButton)
+        {
             OutGameTop.Instance!.OBB_GoDailyEvent();
+        }
         else
-            bar.FindDeep("Star")!.Get<AssetInfoStarUI>()!.OnClickAssetInfo();
+        {
+            // The star plate lies in the panel of lesser assets, which opens from the bar's toggle.
+            Click(bar.FindDeep("MoreAssets")!);
+            Run(0.1f);
+            Click(bar.FindDeep("Star")!);
+        }
         Run(1);
 
         Assert.Equal(after, Navigator.GetCurrentSceneType());
