@@ -94,6 +94,10 @@ public sealed class TournamentRunTests : TestServer
         }
         Assert.Equal((2, (int)TnmtResult.Lose, 0L), (run.Exit.Int("rank"), run.Exit.Int("result"), run.Exit.Long("prize")));
 
+        // Every ranking, from the table or pushed, is newer than the last, so the screen shows the place that the result gives.
+        Assert.Equal(run.RankingStamps.Order().Distinct(), run.RankingStamps);
+        Assert.Equal(2, run.ShownRank);
+
         // The final ends without the player, who is paid nothing that the result did not tell of.
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 2400);
@@ -301,7 +305,20 @@ public sealed class TournamentRunTests : TestServer
 
         public JsonObject? Exit { get; private set; }
 
+        /// <summary>The stamps of the rankings and round starts, in the order they came.</summary>
+        public List<long> RankingStamps { get; } = [];
+
+        /// <summary>The player's place as the client keeps it: only a ranking newer than the newest it took counts.</summary>
+        public int ShownRank { get; private set; }
+
         bool advances = true;
+
+        void Ranked(long stamp, int? rank)
+        {
+            if (RankingStamps.Count == 0 || stamp > RankingStamps.Max())
+                ShownRank = rank ?? ShownRank;
+            RankingStamps.Add(stamp);
+        }
 
         public async Task<ToClient.AnsJoinTnmt> JoinAsync()
         {
@@ -376,6 +393,10 @@ public sealed class TournamentRunTests : TestServer
         {
             var command = body.Text("command");
             Commands.Add(command);
+            if (command == "RANKING_INFO")
+                Ranked(body.Long("last_update"), body["ranking_info"]!.AsArray().Select(user => user!.AsObject()).First(user => user.Long("gsn") == player.Gsn).Int("rank"));
+            if (command == "ROUND_START")
+                Ranked(body["next_round_info"]!.AsObject().Long("round_start_time"), null);
             if (command == "START")
                 await LeaveAsync(exit: false);
             if (command is "ROUND_START" or "FINISH_TNMT")
@@ -414,6 +435,8 @@ public sealed class TournamentRunTests : TestServer
                 { Reqresult: not null } when ++Games > 0 => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } },
                 _ => null,
             };
+            if (message.TnmtRank is { RankList: { } ranks } ranking)
+                Ranked(ranking.Timestamp, ranks.First(user => user.Gsn == player.Gsn).Rank);
             if (message.TnmtVersus is { } shown)
                 Versus.Add(shown.Versus);
             if (answer is not null)

@@ -51,6 +51,12 @@ public sealed class TournamentRun
     /// <summary>The rising stamp of rankings and round starts; a client drops anything not newer than what it has.</summary>
     public long Stamp { get; private set; }
 
+    /// <summary>
+    /// A stamp for a ranking that a table sends now. It must be newer than every one sent before, or the client would drop the
+    /// ranking after a hand and go on showing the standing from before it.
+    /// </summary>
+    internal long NextStamp() => ++Stamp;
+
     public IReadOnlyList<Entrant> Entrants => entrants;
 
     public IEnumerable<Entrant> People => entrants.Where(entrant => !entrant.IsBot);

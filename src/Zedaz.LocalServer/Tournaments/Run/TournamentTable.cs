@@ -185,7 +185,7 @@ sealed class TournamentTable : ITable, ITableHost
 
     SC_TnmtRank Ranking() => new()
     {
-        Timestamp = run.Stamp + 1,
+        Timestamp = run.NextStamp(),
         RankList = [.. run.Entrants.Select(entrant => new thTnmtRankData
         {
             Gsn = entrant.Gsn,
