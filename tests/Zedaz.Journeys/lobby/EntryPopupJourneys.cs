@@ -21,6 +21,8 @@ public class EntryPopupJourneys
     public void A_new_account_is_greeted_once(Game game)
     {
         game.PassIntro();
+        game.WaitFor("연승할수록 커지는 보상!");
+        game.Click("#Close");
         game.WaitFor("친구에게 선물하기");
         game.Click("#Close");
         LeaveEventHub(game);
