@@ -52,7 +52,8 @@ public sealed class AccountBook(World world)
     }
 
     /// <summary>Whether an account other than <paramref name="owner"/>, a player's or a bot's, goes by that name.</summary>
-    public bool IsTaken(string nickname, long owner = 0) => All.Any(account => account.Nickname == nickname && account.Gsn != owner);
+    public bool IsTaken(string nickname, long owner = 0) =>
+        world.Store.OwnersWhere<Account>(nameof(Account.Nickname), nickname, account => account.Nickname).Any(gsn => gsn != owner);
 
     /// <summary>
     /// A drawn name that no account has. Players, bots and the people at the cheering tables draw from one list, and a namesake
@@ -60,15 +61,14 @@ public sealed class AccountBook(World world)
     /// </summary>
     public string FreeNickname(Random random)
     {
-        var taken = All.Select(account => account.Nickname).ToHashSet();
         for (var draw = 0; draw < NicknameDraws; draw++)
         {
-            if (RandomProfile.Nickname(random) is var drawn && !taken.Contains(drawn))
+            if (RandomProfile.Nickname(random) is var drawn && !IsTaken(drawn))
                 return drawn;
         }
 
         var stem = RandomProfile.Nickname(random);
-        return Enumerable.Range(2, taken.Count + 1).Select(number => $"{stem}{number}").First(numbered => !taken.Contains(numbered));
+        return Enumerable.Range(2, int.MaxValue - 2).Select(number => $"{stem}{number}").First(numbered => !IsTaken(numbered));
     }
 
     /// <summary>A key such as an identity certification leaves behind.</summary>

@@ -63,7 +63,7 @@ public sealed class LoginTests : TestServer
     public async Task Nicknames_stay_unique_among_players_and_bots_when_drawn_chosen_or_changed()
     {
         // More bots than the drawn names have combinations, so the numbered names are reached too.
-        var drawn = Server.Run(world => Enumerable.Range(0, 200).Select(_ => world.Accounts.Open(Accounts.AccountKind.Bot).Nickname).ToList());
+        var drawn = Server.Run(world => Enumerable.Range(0, 600).Select(_ => world.Accounts.Open(Accounts.AccountKind.Bot).Nickname).ToList());
         var player = await PortalAsync(HttpMethod.Post, "/portal/members");
         var suggested = await PortalAsync(HttpMethod.Get, "/portal/members/profile/random");
         Assert.Equal(drawn.Count, drawn.Distinct().Count());
