@@ -68,6 +68,22 @@ public sealed class DriverJourneys
     }
 
     [Journey]
+    public void A_step_returns_once_the_server_has_answered_what_its_frame_sent(Game game)
+    {
+        using var client = new WJTClient(new WJTClientOptions { Time = Time.Clock });
+        client.Connect($"tcp://127.0.0.1:{game.Server.Port}");
+        game.Step();
+        Assert.Equal(WJTEventType.Connected, client.PopEvent()?.EventType);
+
+        for (var asked = 0; asked < 20; asked++)
+        {
+            MainThread.Post(() => client.Send(new ReqVersion()));
+            game.Step();
+            Assert.IsType<AnsVersion>(client.PopEvent()?.Message);
+        }
+    }
+
+    [Journey]
     public void A_script_types_dumps_and_restarts_on_the_same_files(Game game)
     {
         ShowOverTheGame(Kit.Field().Named("Nickname").Set<TextField>(field => field.Submitted += text => Prefs.SetString("typed", text)));

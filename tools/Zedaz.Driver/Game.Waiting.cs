@@ -63,12 +63,18 @@ public sealed partial class Game
         return task.Result;
     }
 
+    /// <remarks>
+    /// The step returns only once the server has taken in and answered whatever the frame sent. A script and its watchers read
+    /// both ends between frames, so what they see must not depend on how fast the machine carries a message: a login that the
+    /// server had taken in on one run and not yet on the next made runs from one seed part.
+    /// </remarks>
     void Step(float seconds)
     {
         Settle();
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Settle();
         RunFrame();
+        Settle();
         Stepped?.Invoke();
         ThrowOnFaults();
     }

@@ -13,6 +13,7 @@ public abstract class Trial
         Game = game;
         Chance = game.Chance = new Random(game.Options.Seed);
         Tally = new Tally { Seed = game.Options.Seed };
+        Log = new RunLog(game);
         started = game.Now;
         game.Stepped += WatchForResyncs;
     }
@@ -22,6 +23,8 @@ public abstract class Trial
     protected Random Chance { get; }
 
     protected Tally Tally { get; }
+
+    public RunLog Log { get; }
 
     protected TimeSpan Elapsed => Game.Now - started;
 
@@ -44,6 +47,8 @@ public abstract class Trial
 
         CloseBooks();
         (Tally.Checks, Tally.VirtualMinutes) = (Game.TableChecks, (int)Elapsed.TotalMinutes);
+        Log.Close();
+        Tally.Digest = Log.Digest;
         return Tally;
     }
 
@@ -109,6 +114,7 @@ public abstract class Trial
                 return;
 
             Game.Note($"resync: {resync.Reason}");
+            Log.Write($"resync: {resync.Reason}");
             if (++Tally.Resyncs > Tally.Faults)
                 Game.Blame($"The table asked for a resync, {resync.Reason}, with no fault to cause it.");
         };
