@@ -34,8 +34,8 @@ public sealed class RunLog
 
     public void Write(string what) => client.Add($"{frame} {what}");
 
-    /// <summary>Ends the log with every balance that the server holds for the player.</summary>
-    public void Close()
+    /// <summary>Notes every balance that the server holds for the player, as at each check of the books and at the end.</summary>
+    public void WriteBalances()
     {
         var gsn = GameData.userInfo.gsn;
         var balances = game.Server.Run(world => world.Accounts.Find(gsn) is { } held

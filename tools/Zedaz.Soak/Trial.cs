@@ -47,7 +47,7 @@ public abstract class Trial
 
         CloseBooks();
         (Tally.Checks, Tally.VirtualMinutes) = (Game.TableChecks, (int)Elapsed.TotalMinutes);
-        Log.Close();
+        Log.WriteBalances();
         Tally.Digest = Log.Digest;
         return Tally;
     }
@@ -55,8 +55,10 @@ public abstract class Trial
     /// <summary>Compares every balance on screen with the server's, if the lobby is at rest; a difference is a mismatch.</summary>
     protected void CheckBooks()
     {
-        if (Game.CheckBooksAtRest())
-            Tally.BooksChecks++;
+        if (!Game.CheckBooksAtRest())
+            return;
+        Tally.BooksChecks++;
+        Log.WriteBalances();
     }
 
     /// <summary>
