@@ -46,7 +46,7 @@ static class GuidePage
     static Page Rules(Game game)
     {
         var page = new Page($"{game.Name} 게임 방법")
-            .Paragraph($"{game.Name}{Topic(game.Name)} {game.Players} 치는 게임입니다. 패를 {game.Deal}.")
+            .Paragraph($"{game.Name}{Particles.Topic(game.Name)} {game.Players} 치는 게임입니다. 패를 {game.Deal}.")
             .Heading("차례")
             .List(
                 "손에서 패를 한 장 내고, 더미 맨 위의 패를 한 장 뒤집습니다.",
@@ -87,7 +87,4 @@ static class GuidePage
     }
 
     static string Address(Game game) => $"{Path}?game={game.Key}";
-
-    /// <summary>은 after a closed syllable, 는 after an open one.</summary>
-    static string Topic(string word) => (word[^1] - '가') % 28 == 0 ? "는" : "은";
 }
