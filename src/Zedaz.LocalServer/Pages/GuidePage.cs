@@ -1,6 +1,9 @@
 namespace Zedaz.LocalServer.Pages;
 
-/// <summary>The rules of each game as this server's tables play it. "?game=" names the game; without it the page lets one choose.</summary>
+/// <summary>
+/// The rules of each game as this server's tables play it. "?game=" names the game; without it the page lets one choose. "?go="
+/// names another of the guide's topics.
+/// </summary>
 static class GuidePage
 {
     const string Path = "/gamerule/guide.html";
@@ -30,9 +33,9 @@ static class GuidePage
     [Route("GET", Path)]
     [Route("GET", "/gamerule/dozuro.html")]
     static WebAnswer Serve(WebCall call) =>
-        Games.FirstOrDefault(game => game.Key == call.Parameters.Text("game").ToLowerInvariant()) is { } chosen
-            ? Rules(chosen).ToAnswer()
-            : Choice().ToAnswer();
+        GuideTopics.Find(call.Parameters.Text("go")) is { } topic ? topic.ToAnswer()
+        : Games.FirstOrDefault(game => game.Key == call.Parameters.Text("game").ToLowerInvariant()) is { } chosen ? Rules(chosen).ToAnswer()
+        : Choice().ToAnswer();
 
     static Page Choice()
     {
