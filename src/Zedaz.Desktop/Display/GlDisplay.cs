@@ -34,16 +34,29 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
     /// <summary>The window lost what it showed, and the back buffer must be shown whole.</summary>
     bool isExposed = true;
 
+    /// <summary>The back buffer holds nothing of the last frame, which must be drawn whole.</summary>
+    bool isBackBufferLost = true;
+
+    /// <summary>The size in pixels of the last frame shown.</summary>
+    (int Width, int Height) shownSize;
+
     public void Present()
     {
-        target.Draw(bufferAge?.Now() ?? 0);
-        if (bufferAge is { KeepsBackBuffer: true } kept)
+        // GLX lets the back buffer follow a new window size only at a swap; showing part of it at the new size before one
+        // asks the X server for more than the buffer holds, and the server ends the program.
+        var size = (Screen.PixelWidth, Screen.PixelHeight);
+        var resized = size != shownSize;
+        shownSize = size;
+        target.Draw(isBackBufferLost || resized ? 0 : bufferAge?.Now() ?? 0);
+        isBackBufferLost = false;
+        if (bufferAge is { KeepsBackBuffer: true } kept && !resized)
         {
             kept.Show(isExposed ? [new Rect(0, 0, Screen.PixelWidth, Screen.PixelHeight)] : target.Drawn);
             isExposed = false;
+            return;
         }
-        else
-            SDL_GL_SwapWindow(window);
+        SDL_GL_SwapWindow(window);
+        isBackBufferLost = bufferAge is { KeepsBackBuffer: true };
     }
 
     public void Exposed() => isExposed = true;
