@@ -21,18 +21,21 @@ public sealed class FamilyMartView : Component, IMartListener
     public NoticeListUI Notices => _noticeListUI;
     public ProductListUI Products => _productListUI;
 
-    public static Node Build(out FamilyMartView view, float width, float height)
+    const float TickerWidth = 480;
+
+    /// <summary>The header keeps its size in the middle; the goods below span the tab, so that a wider screen shows more of them.</summary>
+    public static Node Build(out FamilyMartView view, float height)
     {
         var v = view = new FamilyMartView();
         var header = Kit.Row(
-                NoticeListUI.Build(out v._noticeListUI, width - 560, 52),
+                NoticeListUI.Build(out v._noticeListUI, TickerWidth, 52),
                 Kit.Row(Kit.Icon("clover", 34), Kit.Text("나의 클로버", TextLook.Outlined, Theme.Small).OneLine(), Kit.Money("0", 24).Bind(out v.clovers))
                     .Gap(6).Pad((14, 0)).Tall(52).Named("MyClovers").On("plate"),
                 Kit.SmallButton("당첨 내역", v.OpenHistroy, ButtonTone.Blue, "history").Named("MartHistory").Wide(160),
                 Kit.IconButton("guide", v.OpenGuide, 52).Named("MartGuide"))
             .Gap(10).Filling().Tall(60);
-        return Kit.Column(header, ProductListUI.Build(out v._productListUI, width, height - 80))
-            .Named("FamilyMart").Gap(12).Packed(Align.Top).Sized(width, height).With(v);
+        return Kit.Column(header, ProductListUI.Build(out v._productListUI, height - 80).Filling())
+            .Named("FamilyMart").Gap(12).Packed(Align.Top).StretchX().Tall(height).With(v);
     }
 
     protected override void OnEnable() => UpdateInfo();
@@ -239,16 +242,16 @@ public sealed class ProductListUI : Component
     public int PrizeCount => _prizeCount;
     public bool IsEmptyPrizeShown => _emptyPrize.IsActive;
 
-    public static Node Build(out ProductListUI ui, float width, float height)
+    public static Node Build(out ProductListUI ui, float height)
     {
         var v = ui = new ProductListUI();
-        v._scrollRect = Kit.ScrollRow(width, height, out v.content).Named("Products");
+        v._scrollRect = Kit.ScrollRow(0, height, out v.content).Stretch().Named("Products");
         v.content.Set<RowLayout>(row => row.Gap = 14);
         return Kit.Group(
                 v._scrollRect,
                 Kit.Row(Kit.Icon("ticket", 34), Kit.Text("지금은 응모할 수 있는 상품이 없어요. 새로운 상품을 기다려 주세요!", TextLook.Outlined, Theme.Small).OneLine())
                     .Gap(8).Pad((16, 0)).Tall(48).On("plate").Dock(Align.Top, 0, -6).Named("EmptyPrize").Hidden().Bind(out v._emptyPrize))
-            .Sized(width, height).With(v);
+            .Tall(height).With(v);
     }
 
     protected override void OnCreate() => _cellList ??= [];
