@@ -14,18 +14,23 @@ public sealed class FamilyNoticeAnimator : Component
     float countedWidth;
     int lines = 1;
 
-    public static Node Build(out FamilyNoticeAnimator animator, float width) => Build(out animator).Wide(width);
+    /// <summary>A notice of a fixed width, whose text keeps its width whether or not the toggle shows.</summary>
+    public static Node Build(out FamilyNoticeAnimator animator, float width) =>
+        Build(out animator, Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Wide(width - 130), (14, 8)).Wide(width);
 
-    /// <summary>A notice for the caller to give a width, or to let grow in a row.</summary>
-    public static Node Build(out FamilyNoticeAnimator animator)
+    /// <summary>A notice to let grow in a row: its text takes what the icon and toggle leave.</summary>
+    public static Node Build(out FamilyNoticeAnimator animator) =>
+        Build(out animator, Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Growing(), (20, 8));
+
+    static Node Build(out FamilyNoticeAnimator animator, Node text, Insets padding)
     {
         var a = animator = new FamilyNoticeAnimator();
         return Kit.Group(
                 Kit.Row(
                         Kit.Icon("notice", 30),
-                        Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Growing().Bind(out a.notice),
+                        text.Bind(out a.notice),
                         Kit.IconButton("arrow_down", a.OnClickNoticeToggle, 40).Named("NoticeToggle").Bind(out a.toggle))
-                    .Gap(10).Pad((20, 8)).Stretch()
+                    .Gap(10).Pad(padding).Stretch()
                     .With(new Box { Color = Theme.Cream, CornerRadius = 12, RimWidth = 2, RimColor = Theme.FadedInk }))
             .Named("Notice").Tall(LineHeight + Padding).Masked(12).Bind(out a.box).With(a);
     }
