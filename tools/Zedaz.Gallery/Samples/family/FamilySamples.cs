@@ -16,6 +16,9 @@ static class FamilySamples
         scene.SetLayer(FamilyLayerType.Join);
         scene.LayerJoin.JoinView.UpdateInfo(context.FamilyRecommendList);
         stage.Shot();
+        // The first visit's welcome would cover the wide list and its empty state.
+        FamilyPopupList.Instance?.ClosePopupAll();
+        stage.Advance(0.5f);
         stage.Resize(1680, 720);
         stage.Shot("wide");
         scene.LayerJoin.JoinView.UpdateInfo([]);
