@@ -34,29 +34,33 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
     /// <summary>The window lost what it showed, and the back buffer must be shown whole.</summary>
     bool isExposed = true;
 
-    /// <summary>The back buffer holds nothing of the last frame, which must be drawn whole.</summary>
-    bool isBackBufferLost = true;
+    /// <summary>The last frame was swapped rather than copied, so the back buffer may no longer hold it.</summary>
+    bool wasSwapped;
 
-    /// <summary>The size in pixels of the last frame shown.</summary>
     (int Width, int Height) shownSize;
 
     public void Present()
     {
-        // GLX lets the back buffer follow a new window size only at a swap; showing part of it at the new size before one
-        // asks the X server for more than the buffer holds, and the server ends the program.
-        var size = (Screen.PixelWidth, Screen.PixelHeight);
-        var resized = size != shownSize;
-        shownSize = size;
-        target.Draw(isBackBufferLost || resized ? 0 : bufferAge?.Now() ?? 0);
-        isBackBufferLost = false;
-        if (bufferAge is { KeepsBackBuffer: true } kept && !resized)
+        if (bufferAge is not { KeepsBackBuffer: true } kept)
         {
-            kept.Show(isExposed ? [new Rect(0, 0, Screen.PixelWidth, Screen.PixelHeight)] : target.Drawn);
-            isExposed = false;
+            target.Draw(bufferAge?.Now() ?? 0);
+            SDL_GL_SwapWindow(window);
             return;
         }
-        SDL_GL_SwapWindow(window);
-        isBackBufferLost = bufferAge is { KeepsBackBuffer: true };
+
+        target.Draw(wasSwapped ? 0 : kept.Now());
+        // The X server refuses, and so ends the program, a copy from a buffer that GLX has not yet sized to a resized window:
+        // the first frame at a new size is swapped whole, which sizes it, and the next is drawn and shown whole.
+        var size = (Screen.PixelWidth, Screen.PixelHeight);
+        if (size != shownSize)
+        {
+            SDL_GL_SwapWindow(window);
+            (shownSize, wasSwapped) = (size, true);
+            return;
+        }
+
+        kept.Show(isExposed || wasSwapped ? [new Rect(0, 0, Screen.PixelWidth, Screen.PixelHeight)] : target.Drawn);
+        (isExposed, wasSwapped) = (false, false);
     }
 
     public void Exposed() => isExposed = true;
