@@ -50,6 +50,66 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Fact]
+    public async Task Two_people_of_one_run_who_are_free_together_meet_at_one_table_and_both_see_its_result()
+    {
+        var (first, second) = (await PlayerAsync(), await PlayerAsync());
+        Server.Switch("tnmt-round 60");
+        var runs = new[] { new ScriptedEntrant(first), new ScriptedEntrant(second) };
+        foreach (var run in runs)
+            await run.JoinAsync();
+
+        for (var tick = 0; runs.Any(run => run.Exit is null); tick++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(tick, 0, 2400);
+            await CatchUpAsync(runs);
+        }
+
+        // Out of the waiting room together, the first to sit waited alone, was told so, and was joined by the other.
+        var (firstGame, otherView) = (runs[0].Results[0], runs[1].Results[0]);
+        Assert.Equal(new[] { first.Gsn, second.Gsn }.Order(), firstGame.Players.Order());
+        Assert.Equal(firstGame.Players, otherView.Players);
+        Assert.Contains(firstGame.Winner, firstGame.Players);
+        Assert.Equal(firstGame.Winner, otherView.Winner);
+        var waited = Assert.Single(runs, run => run.AloneScreens.Count > 0);
+        Assert.Equal([true, false], waited.AloneScreens.Take(2));
+        Assert.InRange(waited.AloneCountDowns[0], 1, 10_000);
+        Assert.Empty(runs.Single(run => run != waited).AloneScreens);
+
+        // The run plays on to its end for both, its clock and its bots' games untouched by the table of two people.
+        for (var tick = 0; Server.Switch("tnmt") != ""; tick++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(tick, 0, 2400);
+        Assert.All(runs, run => Assert.InRange(run.Games, 1, 20));
+        Assert.Equal([1, 1], [.. new[] { first, second }.Select(player => Standing(player, standing => standing.Entries))]);
+    }
+
+    [Fact]
+    public async Task One_who_waits_alone_in_vain_plays_a_bot_once_the_count_down_is_over()
+    {
+        var (first, second) = (await PlayerAsync(), await PlayerAsync());
+        Server.Switch("tnmt-round 60");
+        var (waiting, lingering) = (new ScriptedEntrant(first), new ScriptedEntrant(second) { StaysInWaitingRoom = true });
+        await waiting.JoinAsync();
+        await lingering.JoinAsync();
+
+        var (shownAt, endedAt) = (-1, -1);
+        for (var tick = 0; waiting.Results.Count == 0; tick++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(tick, 0, 2400);
+            await CatchUpAsync([waiting, lingering]);
+            if (waiting.AloneScreens.Count == 1)
+                Assert.Empty(waiting.Versus);
+            shownAt = shownAt < 0 && waiting.AloneScreens.Count == 1 ? tick : shownAt;
+            endedAt = endedAt < 0 && waiting.AloneScreens.Count == 2 ? tick : endedAt;
+        }
+
+        Assert.Equal([true, false], waiting.AloneScreens);
+        Assert.InRange(endedAt - shownAt, 9, 11);
+        Assert.Equal([10_000], waiting.AloneCountDowns);
+        Assert.DoesNotContain(second.Gsn, waiting.Results[0].Players);
+        Assert.Contains(first.Gsn, waiting.Results[0].Players);
+    }
+
+    [Fact]
     public async Task A_player_who_loses_the_first_round_is_out_with_nothing()
     {
         var player = await PlayerAsync();
@@ -256,6 +316,19 @@ public sealed class TournamentRunTests : TestServer
             Server.Switch($"deck rival={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
     }
 
+    /// <summary>Lets both take and answer everything until nothing is in flight for either, so that the clock may move.</summary>
+    static async Task CatchUpAsync(ScriptedEntrant[] runs)
+    {
+        bool heard;
+        do
+        {
+            heard = false;
+            foreach (var run in runs)
+                heard |= await run.CatchUpAsync();
+        }
+        while (heard);
+    }
+
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
 
     T Standing<T>(Peer player, Func<TournamentStanding, T> read) =>
@@ -283,6 +356,15 @@ public sealed class TournamentRunTests : TestServer
 
         public int Games { get; private set; }
 
+        /// <summary>Each game's winner and players, as the result told this player.</summary>
+        public List<(long Winner, long[] Players)> Results { get; } = [];
+
+        /// <summary>The screen of waiting alone for another person, shown (true) and taken away (false).</summary>
+        public List<bool> AloneScreens { get; } = [];
+
+        /// <summary>The milliseconds that the screen of waiting alone counts down.</summary>
+        public List<int> AloneCountDowns { get; } = [];
+
         /// <summary>The round after whose games the player asks to give up, once; 0 never.</summary>
         public int GiveUpInRound { get; init; }
 
@@ -292,6 +374,9 @@ public sealed class TournamentRunTests : TestServer
         public int DropInRound { get; init; }
 
         public bool HasDropped { get; private set; }
+
+        /// <summary>The player stays on the waiting room's table when the tournament starts.</summary>
+        public bool StaysInWaitingRoom { get; init; }
 
         /// <summary>Told of each round that the player goes on to, before the player joins its table.</summary>
         public Action<int>? OnRound { get; init; }
@@ -316,8 +401,8 @@ public sealed class TournamentRunTests : TestServer
             }
         }
 
-        /// <summary>Takes and answers everything until nothing is in flight either way.</summary>
-        public async Task CatchUpAsync()
+        /// <summary>Takes and answers everything until nothing is in flight either way; true when anything came.</summary>
+        public async Task<bool> CatchUpAsync()
         {
             var heard = false;
             await player.SendAsync(new Ping());
@@ -329,6 +414,7 @@ public sealed class TournamentRunTests : TestServer
 
             if (heard)
                 await CatchUpAsync();
+            return heard;
         }
 
         async Task HearAsync(Thrift.Protocol.TBase? message)
@@ -376,7 +462,7 @@ public sealed class TournamentRunTests : TestServer
         {
             var command = body.Text("command");
             Commands.Add(command);
-            if (command == "START")
+            if (command == "START" && !StaysInWaitingRoom)
                 await LeaveAsync(exit: false);
             if (command is "ROUND_START" or "FINISH_TNMT")
             {
@@ -416,10 +502,17 @@ public sealed class TournamentRunTests : TestServer
             };
             if (message.TnmtVersus is { } shown)
                 Versus.Add(shown.Versus);
+            if (message.TnmtUI is { Ui: TnmtUI.RoundAlone } alone)
+                AloneScreens.Add(alone.Show);
+            if (message.TnmtExit is { Reason: TnmtExitReason.Timer, __isset.time: true } timer)
+                AloneCountDowns.Add(timer.Time);
+            if (message.Reqresult is { } result)
+                Results.Add((result.WinnerGsn, [.. new[] { result.SunResult, result.SunnextResult }.OfType<thResultData>().Select(record => record.Gsn)]));
             if (answer is not null)
                 await player.TellTableAsync(answer);
-            if (message.TnmtExit is not null)
-                await LeaveAsync(exit: message.TnmtExit.Reason == TnmtExitReason.Allin);
+            // The count-down of waiting alone is no way out.
+            if (message.TnmtExit is { Reason: not TnmtExitReason.Timer } exit)
+                await LeaveAsync(exit: exit.Reason == TnmtExitReason.Allin);
         }
     }
 }
