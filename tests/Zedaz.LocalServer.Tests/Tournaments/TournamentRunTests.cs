@@ -25,7 +25,7 @@ public sealed class TournamentRunTests : TestServer
         Server.Switch("deck hand=4,5,6,7");
         DealFourOfAMonthEachGame();
         var before = Money(player);
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
 
         var joined = await run.JoinAsync();
         Assert.Equal((Channel, joined.Tnmt_srl), Standing(player, standing => (standing.ResumeChannel, standing.ResumeSerial)));
@@ -44,6 +44,8 @@ public sealed class TournamentRunTests : TestServer
         Assert.InRange(run.Games, 3, 8);
         Assert.Contains((short)1, run.Versus);
         Assert.Contains((short)2, run.Versus);
+        Assert.Equal(run.Games, run.StartWaits.Count);
+        Assert.All(run.StartWaits, wait => Assert.True(wait < TimeSpan.FromSeconds(1), $"{wait} from the versus to the draw"));
         var exit = run.Exit;
         Assert.Equal((1, (int)TnmtResult.FinalTitle, 200_000L), (exit.Int("rank"), exit.Int("result"), exit.Long("prize")));
         Assert.Equal(before - Fee + 200_000, Money(player));
@@ -54,7 +56,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var (first, second) = (await PlayerAsync(), await PlayerAsync());
         Server.Switch("tnmt-round 60");
-        var runs = new[] { new ScriptedEntrant(first), new ScriptedEntrant(second) };
+        var runs = new[] { new ScriptedEntrant(first, Time), new ScriptedEntrant(second, Time) };
         foreach (var run in runs)
             await run.JoinAsync();
 
@@ -79,6 +81,7 @@ public sealed class TournamentRunTests : TestServer
         for (var tick = 0; Server.Switch("tnmt") != ""; tick++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(tick, 0, 2400);
         Assert.All(runs, run => Assert.InRange(run.Games, 1, 20));
+        Assert.All(runs.SelectMany(run => run.StartWaits), wait => Assert.True(wait < TimeSpan.FromSeconds(1), $"{wait} from the versus to the draw"));
         Assert.Equal([1, 1], [.. new[] { first, second }.Select(player => Standing(player, standing => standing.Entries))]);
     }
 
@@ -87,7 +90,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var (first, second) = (await PlayerAsync(), await PlayerAsync());
         Server.Switch("tnmt-round 60");
-        var (waiting, lingering) = (new ScriptedEntrant(first), new ScriptedEntrant(second) { StaysInWaitingRoom = true });
+        var (waiting, lingering) = (new ScriptedEntrant(first, Time), new ScriptedEntrant(second, Time) { StaysInWaitingRoom = true });
         await waiting.JoinAsync();
         await lingering.JoinAsync();
 
@@ -116,7 +119,7 @@ public sealed class TournamentRunTests : TestServer
         Server.Switch("tnmt-round 20");
         Server.Switch("deck rival=4,5,6,7");
         var before = Money(player);
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -144,7 +147,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
         var before = Money(player);
-        var run = new ScriptedEntrant(player) { OnRound = LongFinalLost };
+        var run = new ScriptedEntrant(player, Time) { OnRound = LongFinalLost };
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -165,7 +168,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
-        await new ScriptedEntrant(player).JoinAsync();
+        await new ScriptedEntrant(player, Time).JoinAsync();
         player.Dispose();
 
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -183,7 +186,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player) { DropInRound = round };
+        var run = new ScriptedEntrant(player, Time) { DropInRound = round };
 
         await run.JoinAsync();
         for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -206,7 +209,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
         Server.Switch("tnmt-round 1");
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -226,7 +229,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player) { GiveUpInRound = round };
+        var run = new ScriptedEntrant(player, Time) { GiveUpInRound = round };
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -246,7 +249,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         var before = Money(player);
-        var join = await new ScriptedEntrant(player).JoinAsync();
+        var join = await new ScriptedEntrant(player, Time).JoinAsync();
         Assert.Equal((TnmtUserState.kWaitTnmt, before - Fee), (join.State, Money(player)));
 
         var left = await LeaveAsync(player, exit: false);
@@ -260,7 +263,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
         var before = Money(player);
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
         await run.JoinAsync();
         for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
         {
@@ -281,7 +284,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         Server.Run(world => world.Accounts[player.Gsn].Money = Fee - 1);
-        var join = await new ScriptedEntrant(player).JoinAsync();
+        var join = await new ScriptedEntrant(player, Time).JoinAsync();
         Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, (int)AddUserError.MinMoney), (join.Result!.Error_code, join.Contents_error_code));
     }
 
@@ -345,7 +348,7 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>Answers the table, the commands and the platform as the tournament's screens do.</summary>
-    sealed class ScriptedEntrant(Peer player)
+    sealed class ScriptedEntrant(Peer player, TimeProvider clock)
     {
         public List<string> Commands { get; } = [];
 
@@ -364,6 +367,11 @@ public sealed class TournamentRunTests : TestServer
 
         /// <summary>The milliseconds that the screen of waiting alone counts down.</summary>
         public List<int> AloneCountDowns { get; } = [];
+
+        /// <summary>How long each game took to begin once the versus had been shown, which is all a tournament's screen says to a start.</summary>
+        public List<TimeSpan> StartWaits { get; } = [];
+
+        long? facedAt;
 
         /// <summary>The round after whose games the player asks to give up, once; 0 never.</summary>
         public int GiveUpInRound { get; init; }
@@ -494,7 +502,6 @@ public sealed class TournamentRunTests : TestServer
             CS_Answer? answer = message switch
             {
                 { Newworld: { } world } => new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } },
-                { Reqstart.Type: eSTART_TYPE.REAL } => new() { Type = eCS_TYPE.StartGame, Startgame = new() { Type = eSTART_TYPE.REAL } },
                 { TnmtVersus: { } versus } => new() { Type = eCS_TYPE.TnmtVersus, Serial = message.Serial, TnmtVersus = new() { Versus = versus.Versus } },
                 { Reqgeneral: { } asked } => new() { Type = eCS_TYPE.AnsGeneral, Serial = message.Serial, Ansgeneral = new() { Type = asked.Type, Bool_1 = true } },
                 { Reqresult: not null } when ++Games > 0 => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } },
@@ -502,6 +509,13 @@ public sealed class TournamentRunTests : TestServer
             };
             if (message.TnmtVersus is { } shown)
                 Versus.Add(shown.Versus);
+            if (message.TnmtVersus is { Versus: 2 })
+                facedAt = clock.GetTimestamp();
+            if (message.Sungame is not null && facedAt is { } faced)
+            {
+                StartWaits.Add(clock.GetElapsedTime(faced));
+                facedAt = null;
+            }
             if (message.TnmtUI is { Ui: TnmtUI.RoundAlone } alone)
                 AloneScreens.Add(alone.Show);
             if (message.TnmtExit is { Reason: TnmtExitReason.Timer, __isset.time: true } timer)

@@ -19,6 +19,7 @@ sealed class TournamentTable : ITable, ITableHost
     readonly bool isWaitingRoom;
     readonly long roomId;
     readonly long partnerWaitEndsAt;
+    long? startsWith;
     bool hasPlayed, botHired;
 
     public TournamentTable(World world, TableOptions options, ITableHost room, TournamentRun run, Entrant person, bool isWaitingRoom)
@@ -121,8 +122,9 @@ sealed class TournamentTable : ITable, ITableHost
         var message = ThriftCodec.Decode(contents, SC_Request.Blank());
         switch (message)
         {
-            case { Type: eSC_TYPE.ReqStart, Reqstart.Type: eSTART_TYPE.REAL } when sitter.Versus != Versus.Shown:
+            case { Type: eSC_TYPE.ReqStart, Reqstart: { Type: eSTART_TYPE.REAL } start } when sitter.Versus != Versus.Shown:
                 sitter.HeldStart = contents;
+                startsWith = start.Gsn;
                 if (sitter.Versus == Versus.NotShown)
                     ShowVersus(sitter, 1);
                 return;
@@ -294,7 +296,20 @@ sealed class TournamentTable : ITable, ITableHost
                 sitter.HeldStart = null;
                 room.Send(sitter.Person.Gsn, start);
             }
+            StartOnceAllHaveFaced();
         }
+    }
+
+    /// <summary>
+    /// A tournament's screen has no start to press: showing the versus is its player's yes. The game begins once everyone at
+    /// the table has faced the other, rather than when the start's question times out.
+    /// </summary>
+    void StartOnceAllHaveFaced()
+    {
+        if (startsWith is not { } boss || sitters.Any(sitter => sitter.Person.RoomId == roomId && sitter.Versus != Versus.Shown))
+            return;
+        startsWith = null;
+        inner.Receive(boss, ThriftCodec.Encode(new CS_Answer { Type = eCS_TYPE.StartGame, Startgame = new() { Type = eSTART_TYPE.REAL } }));
     }
 
     /// <summary>Both people at the table see who gave up; the one who did is out.</summary>
