@@ -19,7 +19,7 @@ public sealed class TournamentRun
     static readonly TimeSpan PauseBetweenRounds = TimeSpan.FromSeconds(3);
 
     /// <summary>How long a person who sits down alone waits for another person of the run before a bot takes the seat.</summary>
-    internal static readonly TimeSpan PartnerWait = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan PartnerWait = TimeSpan.FromSeconds(10);
 
     /// <summary>The bots' last games of a round end one table after another, this far apart.</summary>
     static readonly TimeSpan BotGameEnding = TimeSpan.FromSeconds(6);
