@@ -87,14 +87,17 @@ sealed class SceneTrips(Game game)
     /// </summary>
     void VisitMarbleWorldGames(List<string> missed)
     {
-        game.Switch($"level {SpecialGameLevel}");
-        game.ReloadLobby();
+        if (GameData.userInfo.level < SpecialGameLevel)
+        {
+            game.Switch($"level {SpecialGameLevel}");
+            game.ReloadLobby();
+        }
         game.GoToLobby();
         for (var index = 0; ; index++)
         {
             MavuSceneManager.Instance.MoveTo(Move.MarbleWorld);
-            game.WaitUntil(() => IsUp(SceneNames.MarbleWorld) && Scenes.Root.FindDeep("Strip") is not null, Patience, "the marble world");
-            var cells = Scenes.Root.FindDeep("Strip")!.GetAllInChildren<MarbleWorldCell>().ToList();
+            game.WaitUntil(() => IsUp(SceneNames.MarbleWorld) && Cells().Count > 0, Patience, "the marble world's games");
+            var cells = Cells();
             if (index < cells.Count && LeadsTo(cells[index].cellInfo) is { } scene)
             {
                 var cell = cells[index].Node;
@@ -111,6 +114,8 @@ sealed class SceneTrips(Game game)
     }
 
     const int SpecialGameLevel = 30;
+
+    static List<MarbleWorldCell> Cells() => Scenes.Root.FindDeep("Strip")?.GetAllInChildren<MarbleWorldCell>().ToList() ?? [];
 
     /// <summary>The scene that a cell of the marble world opens, as the move table has it once the cell is chosen.</summary>
     static string? LeadsTo(MarbleWorldContentsInfo content)
