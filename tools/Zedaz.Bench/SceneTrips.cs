@@ -98,7 +98,8 @@ sealed class SceneTrips(Game game)
             MavuSceneManager.Instance.MoveTo(Move.MarbleWorld);
             game.WaitUntil(() => IsUp(SceneNames.MarbleWorld) && Cells().Count > 0, Patience, "the marble world's games");
             var cells = Cells();
-            if (index < cells.Count && LeadsTo(cells[index].cellInfo) is { } scene)
+            if (index < cells.Count && cells[index].cellInfo.IsOpenTo(GameData.userInfo.level)
+                && LeadsTo(cells[index].cellInfo) is { } scene)
             {
                 var cell = cells[index].Node;
                 cell.GetInParents<ScrollView>()!.CenterOn(cell);
