@@ -61,6 +61,7 @@ public static class App
         Layout.Refresh();
         Scheduler.AdvanceEndOfFrame();
         Renderer.LetGoOfTheSceneBefore();
+        Mixer.ForgetWhatIsOver();
         Input.EndFrame();
     }
 
