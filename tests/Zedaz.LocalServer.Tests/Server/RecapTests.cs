@@ -70,8 +70,11 @@ public sealed class RecapTests : TestServer
         Assert.Equal((-4, 0), Apply(player, YearRecap.MaxLoseMoneyBack));
         Assert.Equal(money + 8_000, MoneyOf(player));
 
+        // A new year looks back on nothing yet, and its recap has gifts of its own.
         Time.SetUtcNow(new DateTimeOffset(2027, 1, 1, 12, 0, 0, TimeSpan.Zero));
         Assert.Equal((0L, 0L), ((long)Record(player)["play_cnt"]!, (long)Record(player)["max_lose_money"]!));
+        Assert.True((bool)Info(player)["recap_record"]!["reward_state"]!["max_lose_money"]!);
+        Assert.ThrowsAny<Exception>(() => Apply(player, YearRecap.MaxLoseMoneyBack));
     }
 
     [Fact]
@@ -92,6 +95,8 @@ public sealed class RecapTests : TestServer
         Server.Run(world => world.Accounts[gsn].Money = world.Accounts[gsn].MoneyLimit);
         Assert.Equal((-4, 0), Apply(gsn, YearRecap.Surprise));
 
+        // Gifts taken before the recap kept its year stay taken.
+        Server.Run(world => world.Accounts[gsn].Record<YearRecap>().Year = 0);
         var state = Info(gsn)["recap_record"]!["reward_state"]!;
         Assert.Equal((true, false, true, false), ((bool)state["max_lose_money"]!, (bool)state["clover"]!, (bool)state["ticket"]!, (bool)state["surprise"]!));
     }

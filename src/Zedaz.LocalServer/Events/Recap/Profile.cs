@@ -48,7 +48,8 @@ static class Profile
         return new()
         {
             ["avg_dau"] = world.Shared<DailyPlayers>().AverageIn(year),
-            ["family_count"] = (long)world.Shared<Families>().All.Count,
+            // Counted as the family screens see them, with the bots' families that the first look seeds.
+            ["family_count"] = (long)FamilyRules.Prepare(world).All.Count,
             ["users_with7_wins"] = (long)players.Count(account => account.Record<YearTally>() is { } tally && tally.Year == year && tally.Figures.Reached7 > 0),
         };
     }

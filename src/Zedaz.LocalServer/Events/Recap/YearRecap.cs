@@ -16,10 +16,23 @@ public sealed class YearRecap
     /// <summary>A tenth of the biggest loss of the year comes back.</summary>
     public const int LossBackShare = 10;
 
+    /// <summary>The year whose gifts these are; each year's recap gives its own.</summary>
+    public int Year { get; set; }
+
     public bool MoneyBackTaken { get; set; }
     public bool SurpriseTaken { get; set; }
     public bool CloverTaken { get; set; }
     public bool TicketTaken { get; set; }
+
+    static YearRecap Of(Account account)
+    {
+        var (recap, year) = (account.Record<YearRecap>(), account.World.Now.Year);
+        // Gifts stored before the year was kept belong to this year's recap.
+        if (recap.Year != year && recap.Year != 0)
+            (recap.MoneyBackTaken, recap.SurpriseTaken, recap.CloverTaken, recap.TicketTaken) = (false, false, false, false);
+        recap.Year = year;
+        return recap;
+    }
 
     static long MoneyBackOf(Account account) => YearTally.Of(account).MaxLoseMoney / LossBackShare;
 
@@ -30,7 +43,7 @@ public sealed class YearRecap
     [Api("content/api/event/recap/info")]
     static JsonObject Info(ApiCall call)
     {
-        var recap = call.Account.Record<YearRecap>();
+        var recap = Of(call.Account);
         return new()
         {
             ["recap_record"] = new JsonObject
@@ -51,7 +64,7 @@ public sealed class YearRecap
     [Api("content/api/event/recap/apply")]
     static JsonObject Apply(ApiCall call)
     {
-        var (recap, account) = (call.Account.Record<YearRecap>(), call.Account);
+        var (recap, account) = (Of(call.Account), call.Account);
         var (code, value) = call.Parameters.Int("reward_type") switch
         {
             MaxLoseMoneyBack when MoneyBackOf(account) <= 0 => throw new ApiRefusal("no loss to give back"),
