@@ -32,6 +32,20 @@ public class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1f, 255)]
+    [InlineData(0.5f, 128)]
+    public void A_box_with_a_clear_fill_draws_its_rim_alone_and_fades_it_with_its_node(float alpha, int red)
+    {
+        Show(new Node().Sized(200, 100).Faded(alpha).With(new Box { Color = Color.Clear, RimWidth = 10, RimColor = Color.Red }));
+
+        var picture = Renderer.Capture();
+        var (rim, middle) = (Screen.ToPixels(new(-96, 0)), Screen.ToPixels(new(0, 0)));
+
+        Assert.InRange((int)Math.Round(picture.GetPixel((int)rim.X, (int)rim.Y).R * 255), red - 1, red);
+        Assert.Equal("000000", picture.GetPixel((int)middle.X, (int)middle.Y).ToHex());
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(800, 40)]
     public void A_card_turned_with_perspective_looms_at_its_near_edge(float perspective, int atLeastTaller)

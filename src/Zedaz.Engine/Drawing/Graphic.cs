@@ -11,6 +11,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Whether the graphic puts any paint down at all; the renderer passes over one that does not.</summary>
+    internal virtual bool ShowsAnything => Color.A > 0;
+
     /// <summary>How far outside its rectangle a graphic draws, at most, unless it says otherwise: an outline, a shadow.</summary>
     internal const float Spill = 32;
 

@@ -237,7 +237,7 @@ public static partial class Renderer
     {
         foreach (var component in node.ComponentList)
         {
-            if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic)
+            if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
                 continue;
             var rect = node.Rect;
             if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zedaz.Engine;
 
-/// <summary>A plain or rounded rectangle, with a rim and a gradient if wanted.</summary>
+/// <summary>
+/// A plain or rounded rectangle, with a rim and a gradient if wanted. The rim keeps its own colour, whatever the fill's, so a clear
+/// fill leaves a rim alone; like the fill, it takes the tint and opacity of the nodes above.
+/// </summary>
 public class Box : Graphic
 {
     SKShader? shader;
@@ -17,6 +20,8 @@ public class Box : Graphic
 
     public bool IsGradientHorizontal { get; set => (field, shader) = (Redrawn(value), null); }
 
+    internal override bool ShowsAnything => Color.A > 0 || RimWidth > 0 && RimColor.A > 0;
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         var radius = Math.Min(CornerRadius, Math.Min(size.X, size.Y) / 2);
@@ -27,11 +32,11 @@ public class Box : Graphic
             paint.IsAntialias = radius > 0;
             painter.Canvas.DrawRoundRect(SKRect.Create(size.X, size.Y), radius, radius, paint);
         }
-        else
+        else if (Color.A > 0)
         {
             painter.FillBox(Vector2.Zero, size, Color, radius);
         }
-        if (RimWidth > 0)
+        if (RimWidth > 0 && RimColor.A > 0)
             painter.StrokeBox(Vector2.Zero, size, RimColor, RimWidth, radius);
     }
 

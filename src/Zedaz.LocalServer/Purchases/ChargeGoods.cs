@@ -26,7 +26,10 @@ static class ChargeGoods
             ClassMoney: 5_000_000, Monthly: true),
     ];
 
-    /// <summary>Money bought with diamonds, or in the PC edition with portal cash.</summary>
+    /// <summary>
+    /// Money: the gold pouch is bought with diamonds in every edition, the PC edition too; the golden lucky pouch with real money,
+    /// which the PC edition pays from portal cash.
+    /// </summary>
     public static readonly Goods[] Pouches =
     [
         new(721, "골드 주머니", 150, 3_000_000, "pouch", PriceType: "D"),

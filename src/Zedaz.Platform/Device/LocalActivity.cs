@@ -40,9 +40,10 @@ public sealed class LocalActivity : IActivity
                 VisitOutside(url);
                 return null;
             case (ActivityMethods.AppLink, [var link, var storePage, ..]):
+                // The page opens in the desktop's browser, beside the game, which goes on where it was.
                 ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
                 NextFrame.Run(() => OnPageClosed(""));
-                return null;
+                return true;
             case (ActivityMethods.CheckPackageInstalled, [var package]):
                 return package == PackageName;
             case (ActivityMethods.AlarmStart, _):

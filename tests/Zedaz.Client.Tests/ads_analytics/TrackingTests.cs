@@ -121,7 +121,7 @@ public sealed class TrackingTests : ClientTest
     }
 
     [Fact]
-    public void The_pc_edition_posts_its_events_to_the_server_in_place_of_the_sdks()
+    public void The_measurement_client_is_shipped_off_and_posts_each_event_once_started()
     {
         var server = Await(Background.Run(() => GameServer.StartAsync(new(Path.Combine(DataFolder, "server"), Content.RemoteFolder))));
         try
@@ -129,23 +129,28 @@ public sealed class TrackingTests : ClientTest
             Restart(Edition.Pc, dev: true);
             LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new Uri(server.HttpUrl) };
             Tracking.InitAppTrackingSDKManager();
-            Send(FAIL_PURCHASE);
-            RunUntil(() => Background.IsIdle);
             Tracking.SetUserID("7");
-            GameData.userInfo.level = 12;
+            Send(FAIL_PURCHASE);
             Tracking.SendAppTrackingEvent(LOBBY_FB, new Dictionary<string, string> { ["level"] = "99" });
+            RunUntil(() => Background.IsIdle);
+            Assert.Equal("", server.Switch("measurements").Trim());
+
+            var app = GoogleAnalyticsApp.Initialize(
+                Settings.Text("measurement.apiSecret"), Settings.Text("measurement.id"), AppTrackingSDKGoogleAnalytics.GetClientId(), dev: false);
+            app.LogEvent("fail_purchase", new JsonDictionary { ["which"] = "null" });
+            app.SetUserProperty("env", "live");
+            app.SetUserID("7");
+            app.LogEvent("lobby", new JsonDictionary { ["level"] = "12" });
             RunUntil(() => Background.IsIdle);
 
             var posts = server.Switch("measurements").Split('\n');
-            var client = $"{{\"client_id\":\"{DeviceInfo.Identifier}\",";
-            Assert.StartsWith(client + """
-                "user_properties":{},"events":[{"name":"fail_purchase","params":{"which":"null",
-                """, posts[0]);
-            Assert.StartsWith(client + """
-                "user_id":"7","user_properties":{"env":{"value":"live"}},"events":[{"name":"lobby",
-                """, posts[1]);
-            Assert.Contains("\"level\":\"12\"", posts[1]);
-            Assert.False(Directory.Exists(Path.Combine(DataFolder, "sdk-records")));
+            var id = DeviceInfo.Identifier;
+            Assert.Equal(
+                [
+                    $$$"""{"client_id":"{{{id}}}","user_properties":{},"events":[{"name":"fail_purchase","params":{"which":"null"}}]}""",
+                    $$$"""{"client_id":"{{{id}}}","user_id":"7","user_properties":{"env":{"value":"live"}},"events":[{"name":"lobby","params":{"level":"12"}}]}""",
+                ],
+                posts);
             Assert.DoesNotContain(logged, line => line.Contains(Settings.Text("measurement.apiSecret")));
         }
         finally

@@ -164,14 +164,20 @@ public sealed class NavigationTests : ConnectedTest
         Assert.Contains("Assert", TakeFailure());
     }
 
-    [Fact]
-    public void An_app_link_with_a_third_parameter_logs_out_to_the_intro()
+    [Theory]
+    [InlineData(null, "Intro", false)]
+    [InlineData(true, null, true)]
+    public void An_app_link_with_a_third_parameter_logs_out_to_the_intro_unless_the_game_stays_in_front(
+        bool? stillInFront, string? scene, bool connected)
     {
         var activity = FakeActivity.Install();
+        if (stillInFront is { } answer)
+            activity.Answers[ActivityMethods.AppLink] = answer;
+        var before = Scenes.CurrentName;
         Go(Move.AppLink, "", "https://store.invalid/game", "restart");
 
         Assert.Equal(["onAppLink( |https://store.invalid/game|GOOGLE_PLAY)"], activity.Log);
-        Assert.Equal(("Intro", false), (Scenes.CurrentName, WJTHandle.IsConnected));
+        Assert.Equal((scene ?? before, connected), (Scenes.CurrentName, WJTHandle.IsConnected));
     }
 
     [Fact]

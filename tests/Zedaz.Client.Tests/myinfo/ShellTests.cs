@@ -4,6 +4,7 @@ public sealed class ShellTests : ConnectedTest
 {
     [Theory]
     [InlineData(Move.MarbleWorld, Move.MarbleTree, Move.MarbleWorld)]
+    [InlineData(Move.MarbleWorld, Move.HwaTooFortune, Move.MarbleWorld)]
     [InlineData(Move.MarbleWorld, Move.Store, Move.Channel)]
     [InlineData(Move.Tournament, Move.Store, Move.Tournament)]
     [InlineData(Move.Tournament, Move.Setting, Move.Channel)]
@@ -52,9 +53,16 @@ public sealed class ShellTests : ConnectedTest
         Run(0.1f);
 
         if (byTheBarsButton)
+        {
             OutGameTop.Instance!.OBB_GoDailyEvent();
+        }
         else
-            bar.FindDeep("Star")!.Get<AssetInfoStarUI>()!.OnClickAssetInfo();
+        {
+            // The star plate lies in the panel of lesser assets, which opens from the bar's toggle.
+            Click(bar.FindDeep("MoreAssets")!);
+            Run(0.1f);
+            Click(bar.FindDeep("Star")!);
+        }
         Run(1);
 
         Assert.Equal(after, Navigator.GetCurrentSceneType());

@@ -10,6 +10,9 @@ public sealed class FakeActivity : IActivity
     public int SdkVersion { get; set; } = 34;
     public string? Line1Number { get; set; }
 
+    /// <summary>What a call of the method answers; nothing unless set.</summary>
+    public Dictionary<string, object> Answers { get; } = [];
+
     public static FakeActivity Install() => (FakeActivity)(Activity.Current = new FakeActivity());
 
     public void Send(string method, string text) => MessageSent?.Invoke(method, text);
@@ -17,7 +20,7 @@ public sealed class FakeActivity : IActivity
     public object? Call(string method, params string[] arguments)
     {
         Log.Add($"{method}({string.Join('|', arguments)})");
-        return null;
+        return Answers.GetValueOrDefault(method);
     }
 
     public void OpenUrl(Uri url) => Log.Add($"open {url}");

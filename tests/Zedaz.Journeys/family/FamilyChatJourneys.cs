@@ -126,6 +126,25 @@ public sealed class FamilyChatJourneys
     }
 
     [Journey]
+    public void A_kind_with_nothing_yet_says_so_under_its_date_until_its_first_message(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
+        var window = OpenChat(game);
+        game.Click("도움");
+        var empty = ChattingMessageList.EmptyTextOf(CHATTING_CATEGORY_TYPE.INTERACTION);
+        game.WaitFor(empty);
+        var divider = Assert.Single(window.List.Snapshot);
+        Assert.Equal(CHATTING_MESSAGE_UI_TYPE.DATE_TIME_STAMP, divider.MESSAGE_INFO.COMMON_INFO.MESSAGE_TYPE);
+
+        game.Click("#ChattingHelpButton");
+        game.WaitFor("저를 도와주세요!");
+        Assert.False(game.Sees(empty));
+        game.Click("전체");
+        Assert.False(game.Sees(ChattingMessageList.EmptyTextOf(CHATTING_CATEGORY_TYPE.ALL)));
+    }
+
+    [Journey]
     public void A_dropped_chat_warns_and_comes_back_with_its_history_and_a_kick_leads_to_the_lobby(Game game)
     {
         var clan = EnterBotFamily(game, seenGuide: true);

@@ -5,7 +5,7 @@ namespace Zedaz.Journeys;
 public sealed class FamilyGameJourneys
 {
     [Journey]
-    public void The_promoted_games_come_from_the_server_and_a_tap_leaves_for_the_store_page(Game game)
+    public void The_promoted_games_come_from_the_server_and_a_tap_opens_the_store_page_beside_the_game(Game game)
     {
         game.GoToLobby();
         game.Switch("family-games 2");
@@ -24,9 +24,15 @@ public sealed class FamilyGameJourneys
         game.Advance(1);
         Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
 
+        // The desktop opens the page in its browser; the player, who never left, stays on the screen, still logged in.
         game.Click(items[0].Node.FindDeep("BottomButton")!);
-        game.WaitForScene(SceneNames.Intro);
-        var opened = Assert.Single(game.Window.OpenedUrls);
-        Assert.EndsWith("/familygame/store.html?id=example.tamblo.sutda", opened.AbsoluteUri);
+        game.WaitUntil(() => game.Window.OpenedUrls.Count == 1);
+        Assert.EndsWith("/familygame/store.html?id=example.tamblo.sutda", game.Window.OpenedUrls[0].AbsoluteUri);
+        game.Advance(3);
+        Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
+        Assert.True(WJTHandle.IsConnected);
+        game.Click(items[1].Node.FindDeep("BottomButton")!);
+        game.WaitUntil(() => game.Window.OpenedUrls.Count == 2);
+        Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
     }
 }

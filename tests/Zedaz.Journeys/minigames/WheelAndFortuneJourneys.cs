@@ -88,5 +88,12 @@ public sealed class WheelAndFortuneJourneys
         Assert.False(scene.UI.rootResult.IsActive);
         game.Press(Key.Escape);
         game.WaitForScene(SceneNames.MarbleWorld);
+
+        // The top bar's back arrow leads to the same place as the back key.
+        game.WaitFor("#Cell_HwaTooFortune");
+        Enter(game, "Cell_HwaTooFortune");
+        game.WaitForScene(nameof(Move.HwaTooFortune));
+        game.Click("#Exit");
+        game.WaitForScene(SceneNames.MarbleWorld);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class BettingZedazInGame
     /// <summary>A gold rim round the score plate with a light behind it, breathing while that player is to play.</summary>
     static Node TurnMark() => Kit.Group(
             Kit.Glow(120).Stretch().Faded(0.8f),
-            Kit.Box(Theme.Gold.WithAlpha(0.15f), 15).Sized(148, 48).Dock(Align.Center)
+            Kit.Box(Color.Clear, 15).Sized(148, 48).Dock(Align.Center)
                 .Set<Box>(box => (box.RimWidth, box.RimColor) = (3, Theme.Gold)))
         .Sized(220, 100).Dock(Align.Center).Pulsing(1.05f).Named("Turn").Hidden();
 

@@ -32,12 +32,37 @@ public sealed partial class ChattingMessageList
         var measuring = Templates.Build(ChattingMessageListItem.Key)!.Named("MeasuringItem");
         list.dummyItemForSizeCalculating = measuring.Get<ChattingMessageListItem>()!;
         list.dummyItemRectForSizeCalculating = measuring;
+        var empty = Kit.EmptyState("", TextLook.Light).Named("ChattingEmpty").Hidden();
+        list.emptyState = empty;
+        list.emptyStateText = empty.GetInChildren<Label>()!;
         return new Node("ChattingMessageList").Sized(LIST_WIDTH, LIST_HEIGHT).With(list).With(
             view.Dock(Align.Center),
             new Node("Measuring").Sized(0).Dock(Align.TopLeft, -2000, 0).With(measuring.Hidden()),
+            empty,
             Kit.IconButton("arrow_down", list.OnClickMoveToBottomPosition, 56).Named("MoveToBottom").Dock(Align.BottomRight, -16, 16)
                 .Hidden().Bind(out list.moveToBottomButton));
     }
+
+    /// <summary>
+    /// Takes the kind on screen afresh. A kind without a message is one divider, the day since which it was kept; a line under it
+    /// says there is nothing yet, rather than leaving the date alone.
+    /// </summary>
+    void TakeSnapshot()
+    {
+        targetMessageInfoList = GetTargetMessageInfoList();
+        var isEmpty = targetMessageInfoList.All(IsDivider);
+        if (isEmpty)
+            emptyStateText.Text = EmptyTextOf(currentCategoryType);
+        emptyState.SetActive(isEmpty);
+    }
+
+    public static string EmptyTextOf(CHATTING_CATEGORY_TYPE category) => category switch
+    {
+        CHATTING_CATEGORY_TYPE.CHAT => "아직 나눈 이야기가 없어요.\n먼저 인사를 건네 보세요!",
+        CHATTING_CATEGORY_TYPE.INTERACTION => "아직 도움 요청이 없어요.\n도움 요청 버튼으로 패밀리원에게 도움을 받아 보세요.",
+        CHATTING_CATEGORY_TYPE.FAMILY_HISTORY => "아직 패밀리 소식이 없어요.",
+        _ => "아직 메시지가 없어요.\n패밀리원에게 먼저 인사를 건네 보세요!",
+    };
 
     void MoveToListBottom()
     {
@@ -50,7 +75,7 @@ public sealed partial class ChattingMessageList
     void UpdateScrollListNewMessageCount()
     {
         var before = targetMessageInfoList.Count;
-        targetMessageInfoList = GetTargetMessageInfoList();
+        TakeSnapshot();
         var count = targetMessageInfoList.Count;
         if (count == before)
             return;
@@ -77,7 +102,7 @@ public sealed partial class ChattingMessageList
     void UpdateOldMessageListUI()
     {
         var before = targetMessageInfoList.Count;
-        targetMessageInfoList = GetTargetMessageInfoList();
+        TakeSnapshot();
         var count = targetMessageInfoList.Count;
         if (count > MESSAGE_LIST_COUNT_LIMIT - 1)
         {

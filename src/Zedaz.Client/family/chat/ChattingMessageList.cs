@@ -28,6 +28,8 @@ public sealed partial class ChattingMessageList : Component
     ChattingMessageListItem dummyItemForSizeCalculating = null!;
     Node dummyItemRectForSizeCalculating = null!;
     Node moveToBottomButton = null!;
+    Node emptyState = null!;
+    Label emptyStateText = null!;
     public ChattingMessageNotices? chattingMessageNotices { get; set; }
 
     bool isUIInitialized;
@@ -57,7 +59,7 @@ public sealed partial class ChattingMessageList : Component
 
     public void InitializedListUI()
     {
-        targetMessageInfoList = GetTargetMessageInfoList();
+        TakeSnapshot();
         scrollList.SetShowBufferCount(SCROLL_LIST_BUFFER_COUNT);
         scrollList.Clear();
         scrollList.AddCount(targetMessageInfoList.Count);
@@ -70,7 +72,7 @@ public sealed partial class ChattingMessageList : Component
         if (!isForced && categoryType == currentCategoryType)
             return;
         currentCategoryType = categoryType;
-        targetMessageInfoList = GetTargetMessageInfoList();
+        TakeSnapshot();
         isDelayedUpdateMessageCount = 0;
         scrollList.UpdateCount(targetMessageInfoList.Count);
         MoveToListBottom();
@@ -85,6 +87,7 @@ public sealed partial class ChattingMessageList : Component
         foreach (var list in Lists)
             list.Clear();
         targetMessageInfoList = [];
+        emptyState.SetActive(false);
     }
 
     public void Clear()

@@ -14,7 +14,10 @@ public static class ActivityMethods
     /// <summary>URL.</summary>
     public const string OpenBrowser = "onOpenBrowser";
 
-    /// <summary>The other app's link or a blank, its store page, this edition's store type.</summary>
+    /// <summary>
+    /// The other app's link or a blank, its store page, this edition's store type. A phone, where the other app takes the screen,
+    /// answers nothing; a host that opens it beside the game, which stays in front, answers true.
+    /// </summary>
     public const string AppLink = "onAppLink";
 
     /// <summary>The store page's URL with its referrer.</summary>

@@ -48,7 +48,11 @@ public static class NativeUtil
         }
     }
 
-    /// <summary>Opens another app, or its store page. A third parameter asks to log out to the intro afterwards.</summary>
+    /// <summary>
+    /// Opens another app, or its store page. A third parameter asks to log out to the intro afterwards, so that the game starts
+    /// afresh when the player comes back from the other app; where that app opens beside the game, the player never left, and
+    /// stays where they are.
+    /// </summary>
     /// <returns>"Intro" after such a logout, otherwise empty.</returns>
     public static string AppLink(string[] param)
     {
@@ -57,8 +61,8 @@ public static class NativeUtil
             return "";
         // The bridge takes an empty first argument for no arguments at all.
         var link = param[0] == "" ? " " : param[0];
-        HandOverScreen(ActivityMethods.AppLink, link, param[1], ZKW_Environment.GetStoreType().ToString());
-        if (param.Length != 3)
+        var stillInFront = HandOverScreen(ActivityMethods.AppLink, link, param[1], ZKW_Environment.GetStoreType().ToString()) is true;
+        if (param.Length != 3 || stillInFront)
             return "";
         FunctionUtil.OnLogout(Move.Intro, forced: false, qxLogout: false);
         return nameof(Move.Intro);
@@ -114,12 +118,13 @@ public static class NativeUtil
         }
     }
 
-    static void HandOverScreen(string method, params string[] arguments)
+    /// <returns>The activity's answer, if it gives one.</returns>
+    static object? HandOverScreen(string method, params string[] arguments)
     {
         // The bridge that hears of the screen's return must be there to end the pause.
         if (BuildEnv.isIOS)
             iOSManager.SafeCreate();
         WJTHandle.Pause(WJTHandle.eWJT_PAUSE_TYPE.ALIVE_WEBVIEW);
-        Bridge.CallJavaFunc(method, arguments);
+        return Bridge.CallJavaFunc<object>(method, arguments);
     }
 }

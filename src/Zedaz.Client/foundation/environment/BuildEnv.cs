@@ -10,10 +10,11 @@ public static class BuildEnv
     public static bool isEDITOR => false;
     public static bool IsRelease => !LaunchSettings.Current.Dev;
 
-    // The attribution, analytics and ad SDKs exist on phones only; the PC edition measures over plain HTTP instead.
+    // The attribution, analytics and ad SDKs exist on phones only. The measurement-protocol client is built in but shipped off, in
+    // every edition.
     public static bool useAttribution => IsPhone;
     public static bool useMobileAnalytics => IsPhone;
-    public static bool useGoogleAnalytics => !IsPhone;
+    public static bool useGoogleAnalytics => false;
     public static bool useVoskEvent => true;
     public static bool useRewardedVideoAd => IsPhone;
     public static bool useOfferwallAd => IsPhone;

@@ -5,7 +5,7 @@ namespace Zedaz.Client.Lobby;
 /// <summary>One friend of the lobby's list, with the button that sends them the day's gift.</summary>
 public sealed class ChannelFriendItem : ZKWTableViewItem
 {
-    public const float Width = 718;
+    public const float Width = 718, Height = 80;
     const float NickNameWidth = 220, PresenceGap = 10;
 
     ProfileUI imageObj = null!;
@@ -70,7 +70,7 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
                 FriendFavoriteButton.Build(26).Pin(Align.TopLeft, -4, 4).Bind(out c.favoriteButton)).Sized(60),
             name,
             Kit.Text("", TextLook.Note).Literal().Justified(Align.Left).Growing().Tall(40).Bind(out c.labelRealName),
-            gift.Sized(164, 52)).Pad((14, 0)).Sized(Width, 80).On("card").With(c);
+            gift.Sized(164, 52)).Pad((14, 0)).Sized(Width, Height).On("card").With(c);
     }
 
     /// <summary>Loads the server's gift picture into the gift marks, once for each picture.</summary>

@@ -2,11 +2,16 @@ namespace Zedaz.Client.Lobby;
 
 public sealed partial class ChannelFriendList
 {
+    const int RowGap = 6;
+
     [Template(Key)]
     static Node Build(ChannelFriendList p)
     {
         p.friendListTableView = new(p);
-        var table = p.friendListTableView.BuildView(ChannelFriendItem.Width + 14, 340, ChannelFriendItem.Build, cellMargin: 6);
+        // Three rows at a time keep the window, title and all, below the top bar: it opens over the lobby at the first start,
+        // and the player's money should stay in sight.
+        var table = p.friendListTableView.BuildView(ChannelFriendItem.Width + 14, 3 * ChannelFriendItem.Height + 2 * RowGap,
+            ChannelFriendItem.Build, cellMargin: RowGap);
         return Kit.PopupWindow(
             "친구에게 선물하기", 840,
             Kit.Row(

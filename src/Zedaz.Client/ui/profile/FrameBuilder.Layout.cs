@@ -7,7 +7,7 @@ public sealed partial class FrameBuilder
     /// <summary>What a player without a frame gets: a thin rim, so that the picture does not float.</summary>
     [Template("frm_empty")]
     static Node BuildRim() =>
-        Kit.Box(Color.Clear.WithAlpha(0.01f), 20).Sized(ProfileUI.NaturalSize + 4)
+        Kit.Box(Color.Clear, 20).Sized(ProfileUI.NaturalSize + 4)
             .Set<Box>(rim => (rim.RimWidth, rim.RimColor) = (5, Theme.FadedCream));
 
     [Template("frm_festival")]
