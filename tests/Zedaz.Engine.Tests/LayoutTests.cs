@@ -63,5 +63,26 @@ public class LayoutTests : EngineTest
         Assert.True(column.Height > 2 * oneLine && !label.IsOverflowing);
     }
 
+    [Theory]
+    [InlineData(1040, 5, 3)]
+    [InlineData(1440, 7, 2)]
+    [InlineData(1404, 7, 2)]
+    [InlineData(1403, 6, 2)]
+    [InlineData(100, 1, 12)]
+    public void A_grid_that_fits_its_columns_puts_as_many_in_a_row_as_its_width_holds(float width, int columns, int rows)
+    {
+        var cells = Enumerable.Range(0, 12).Select(_ => new Node()).ToArray();
+        var grid = new GridLayout { CellSize = new(192, 156), Gap = 10, Columns = 5, ColumnsFit = true };
+        var node = Show(Fitted(grid).Wide(width).With(cells));
+        Step();
+
+        Assert.Equal(columns, grid.Columns);
+        Assert.Equal(rows * 156 + (rows - 1) * 10, node.Height);
+        Assert.Equal(cells[0].WorldRect.Y, cells[columns - 1].WorldRect.Y);
+        Assert.True(columns == 1 || cells[columns - 1].WorldRect.Right <= node.WorldRect.Right + 0.01f);
+        if (columns < cells.Length)
+            Assert.True(cells[columns].WorldRect.Y < cells[0].WorldRect.Y);
+    }
+
     static Node Fitted(Component content) => new Node { Fit = Axes.Both }.With(content);
 }

@@ -46,9 +46,13 @@ public sealed class DriverJourneys
     [Journey]
     public void The_clock_waits_for_sockets_and_background_work(Game game)
     {
-        var started = Time.Real;
+        // Neither the clock nor the frames move while the work goes on, however long it takes: one frame follows it.
+        var (started, frames) = (Time.Real, 0);
+        App.Updating += CountFrame;
         game.Await(Background.Run(() => Thread.Sleep(400)));
+        App.Updating -= CountFrame;
         Assert.InRange(Time.Real - started, 0, 0.1);
+        Assert.Equal(1, frames);
 
         using var client = new WJTClient(new WJTClientOptions { Time = Time.Clock });
         client.Connect($"tcp://127.0.0.1:{game.Server.Port}");
@@ -65,6 +69,24 @@ public sealed class DriverJourneys
         game.Switch("drop-all");
         game.Step();
         Assert.Equal(WJTEventType.Disconnected, client.PopEvent()?.EventType);
+
+        void CountFrame() => frames++;
+    }
+
+    [Journey]
+    public void A_step_returns_once_the_server_has_answered_what_its_frame_sent(Game game)
+    {
+        using var client = new WJTClient(new WJTClientOptions { Time = Time.Clock });
+        client.Connect($"tcp://127.0.0.1:{game.Server.Port}");
+        game.Step();
+        Assert.Equal(WJTEventType.Connected, client.PopEvent()?.EventType);
+
+        for (var asked = 0; asked < 20; asked++)
+        {
+            MainThread.Post(() => client.Send(new ReqVersion()));
+            game.Step();
+            Assert.IsType<AnsVersion>(client.PopEvent()?.Message);
+        }
     }
 
     [Journey]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zedaz.Driver;
@@ -10,7 +9,6 @@ public sealed partial class Game
     public const float Patience = 30;
 
     static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan PauseBeforeIdleFrame = TimeSpan.FromMilliseconds(250);
 
     public float FrameSeconds { get; set; } = 1 / 30f;
 
@@ -63,12 +61,18 @@ public sealed partial class Game
         return task.Result;
     }
 
+    /// <remarks>
+    /// The step returns only once the server has taken in and answered whatever the frame sent. A script and its watchers read
+    /// both ends between frames, so what they see must not depend on how fast the machine carries a message: a login that the
+    /// server had taken in on one run and not yet on the next made runs from one seed part.
+    /// </remarks>
     void Step(float seconds)
     {
         Settle();
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Settle();
         RunFrame();
+        Settle();
         Stepped?.Invoke();
         ThrowOnFaults();
     }
@@ -79,19 +83,14 @@ public sealed partial class Game
             Frame();
     }
 
-    /// <summary>Holds the clock until nothing is in flight, so that a busy machine never makes a time-out fire.</summary>
+    /// <summary>
+    /// Holds the clock until nothing is in flight, so that a busy machine never makes a time-out fire. It runs no frame meanwhile:
+    /// how many frames a run takes must not depend on how fast the machine is, so background work ends without the main thread.
+    /// </summary>
     void Settle()
     {
-        var started = Stopwatch.GetTimestamp();
-        while (!IsQuiet() && !SpinWait.SpinUntil(IsQuiet, PauseBeforeIdleFrame))
-        {
-            if (Stopwatch.GetElapsedTime(started) > LongestSettling)
-                throw new DriveException($"The game never came to rest. Background work: {Background.IsBusy}. {wire}");
-
-            // Background work may itself be waiting for the main thread, which it gets in a frame that takes no time.
-            if (Background.IsBusy)
-                RunFrame();
-        }
+        if (!SpinWait.SpinUntil(IsQuiet, LongestSettling))
+            throw new DriveException($"The game never came to rest. Background work: {Background.IsBusy}. {wire}");
     }
 
     bool IsQuiet() => !Background.IsBusy && wire.IsQuiet();

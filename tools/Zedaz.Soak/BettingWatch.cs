@@ -19,7 +19,7 @@ public sealed class BettingWatch : Trial
     public BettingWatch(Game game, int rounds, bool withFaults) : base(game)
     {
         this.rounds = rounds;
-        saboteur = withFaults ? new Saboteur(game, Chance) : null;
+        saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
     }
 
     protected override bool IsOver => Tally.Hands >= rounds;

@@ -21,7 +21,7 @@ public sealed class Marathon : Trial
         (this.type, this.hands) = (type, hands);
         ledger = new Ledger(game, Chance);
         player = new RandomPlayer(game, Chance);
-        saboteur = withFaults ? new Saboteur(game, Chance) : null;
+        saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
         stallWatch = new StallWatch(game, allowsAutoPlay: withFaults);
     }
 

@@ -12,11 +12,16 @@ static class Program
         var faults = new Option<bool>("--faults") { Description = "Drop the line, spoil streams, delay, minimise, resize and restart." };
         var monkey = new Option<float?>("--monkey") { Description = "Instead, click at random from the lobby.", HelpName = "MINUTES" };
         var edition = new Option<Edition>("--edition") { HelpName = "phone|apple|partner|pc" };
+        var events = new Option<string?>("--events") { Description = "Write what happened, in order, to this file.", HelpName = "FILE" };
+        var twice = new Option<bool>("--twice") { Description = "Run the seed twice, side by side, and fail unless both come to the same." };
 
         const string About = "Plays by clicks on the virtual clock, and compares the screen with the server. The last line is JSON.";
-        var command = new RootCommand(About) { type, hands, seed, faults, monkey, edition };
+        var command = new RootCommand(About) { type, hands, seed, faults, monkey, edition, events, twice };
         command.SetAction(line =>
         {
+            if (line.GetValue(twice))
+                return Twice.Run([.. args.Where(arg => arg != "--twice")]);
+
             using var game = new Game(new GameOptions(line.GetValue(edition), line.GetValue(seed)));
             var played = line.GetValue(type)!;
             Trial trial = line.GetValue(monkey) is { } minutes
@@ -28,6 +33,8 @@ static class Program
                     _ => new Marathon(game, Enum.Parse<eGAME_TYPE>(played, ignoreCase: true), line.GetValue(hands), line.GetValue(faults)),
                 };
             var tally = trial.Run();
+            if (line.GetValue(events) is { } file)
+                File.WriteAllLines(file, trial.Log.Lines);
             System.Console.WriteLine(tally.ToJson());
             return tally.HasPassed ? 0 : 1;
         });

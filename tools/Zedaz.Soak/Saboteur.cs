@@ -4,7 +4,7 @@ using Zedaz.LocalServer.Tables;
 namespace Zedaz.Soak;
 
 /// <summary>Makes something go wrong about once a hand, at a random moment and on whatever screen.</summary>
-sealed class Saboteur(Game game, Random chance)
+sealed class Saboteur(Game game, Random chance, RunLog log)
 {
     static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1680, 720), (1920, 1080), (800, 600), (640, 360), (900, 1400)];
 
@@ -23,7 +23,9 @@ sealed class Saboteur(Game game, Random chance)
         // One in four comes hard on the heels of the last, while the client is still recovering.
         nextStrike = game.Now + (chance.Next(4) == 0 ? chance.Seconds(0, 4) : chance.Seconds(4, 120));
         var fault = chance.Among<Func<string>>(DropLine, SpoilStream, SpoilStream, DelayMessages, Minimise, Resize, Restart);
-        game.Note($"fault: {fault()}");
+        var struck = fault();
+        game.Note($"fault: {struck}");
+        log.Write($"fault: {struck}");
         return true;
     }
 

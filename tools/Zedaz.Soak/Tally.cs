@@ -33,6 +33,13 @@ public sealed class Tally
 
     public int VirtualMinutes { get; set; }
 
+    /// <summary>Tells runs apart: two from one seed must have the same (see <see cref="RunLog"/>).</summary>
+    public string Digest { get; set; } = "";
+
+    /// <summary>Whether a second run from the seed came to the same, when one was asked for.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? Repeated { get; set; }
+
     /// <summary>The scenes that the monkey stood in, by name; null for the trials that play on purpose.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public SortedSet<string>? Scenes { get; set; }
@@ -45,7 +52,9 @@ public sealed class Tally
 
     /// <summary>Only a fault excuses a resync.</summary>
     [JsonIgnore]
-    public bool HasPassed => Failures == 0 && MoneyAstray == 0 && Resyncs <= Faults;
+    public bool HasPassed => Failures == 0 && MoneyAstray == 0 && Resyncs <= Faults && Repeated != false;
 
     public string ToJson() => JsonSerializer.Serialize(this, SnakeCase);
+
+    public static Tally FromJson(string json) => JsonSerializer.Deserialize<Tally>(json, SnakeCase)!;
 }

@@ -23,7 +23,7 @@ public sealed class TournamentMarathon : Trial
     public TournamentMarathon(Game game, int tournaments, bool withFaults) : base(game)
     {
         this.tournaments = tournaments;
-        saboteur = withFaults ? new Saboteur(game, Chance) : null;
+        saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
     }
 
     protected override bool IsOver => Tally.Tournaments >= tournaments;

@@ -13,6 +13,7 @@ public abstract class Trial
         Game = game;
         Chance = game.Chance = new Random(game.Options.Seed);
         Tally = new Tally { Seed = game.Options.Seed };
+        Log = new RunLog(game);
         started = game.Now;
         game.Stepped += WatchForResyncs;
     }
@@ -22,6 +23,8 @@ public abstract class Trial
     protected Random Chance { get; }
 
     protected Tally Tally { get; }
+
+    public RunLog Log { get; }
 
     protected TimeSpan Elapsed => Game.Now - started;
 
@@ -44,14 +47,18 @@ public abstract class Trial
 
         CloseBooks();
         (Tally.Checks, Tally.VirtualMinutes) = (Game.TableChecks, (int)Elapsed.TotalMinutes);
+        Log.WriteBalances();
+        Tally.Digest = Log.Digest;
         return Tally;
     }
 
     /// <summary>Compares every balance on screen with the server's, if the lobby is at rest; a difference is a mismatch.</summary>
     protected void CheckBooks()
     {
-        if (Game.CheckBooksAtRest())
-            Tally.BooksChecks++;
+        if (!Game.CheckBooksAtRest())
+            return;
+        Tally.BooksChecks++;
+        Log.WriteBalances();
     }
 
     /// <summary>
@@ -109,6 +116,7 @@ public abstract class Trial
                 return;
 
             Game.Note($"resync: {resync.Reason}");
+            Log.Write($"resync: {resync.Reason}");
             if (++Tally.Resyncs > Tally.Faults)
                 Game.Blame($"The table asked for a resync, {resync.Reason}, with no fault to cause it.");
         };

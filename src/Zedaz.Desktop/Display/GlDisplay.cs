@@ -34,16 +34,33 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
     /// <summary>The window lost what it showed, and the back buffer must be shown whole.</summary>
     bool isExposed = true;
 
+    /// <summary>The last frame was swapped rather than copied, so the back buffer may no longer hold it.</summary>
+    bool wasSwapped;
+
+    (int Width, int Height) shownSize;
+
     public void Present()
     {
-        target.Draw(bufferAge?.Now() ?? 0);
-        if (bufferAge is { KeepsBackBuffer: true } kept)
+        if (bufferAge is not { KeepsBackBuffer: true } kept)
         {
-            kept.Show(isExposed ? [new Rect(0, 0, Screen.PixelWidth, Screen.PixelHeight)] : target.Drawn);
-            isExposed = false;
-        }
-        else
+            target.Draw(bufferAge?.Now() ?? 0);
             SDL_GL_SwapWindow(window);
+            return;
+        }
+
+        target.Draw(wasSwapped ? 0 : kept.Now());
+        // The X server refuses, and so ends the program, a copy from a buffer that GLX has not yet sized to a resized window:
+        // the first frame at a new size is swapped whole, which sizes it, and the next is drawn and shown whole.
+        var size = (Screen.PixelWidth, Screen.PixelHeight);
+        if (size != shownSize)
+        {
+            SDL_GL_SwapWindow(window);
+            (shownSize, wasSwapped) = (size, true);
+            return;
+        }
+
+        kept.Show(isExposed || wasSwapped ? [new Rect(0, 0, Screen.PixelWidth, Screen.PixelHeight)] : target.Drawn);
+        (isExposed, wasSwapped) = (false, false);
     }
 
     public void Exposed() => isExposed = true;

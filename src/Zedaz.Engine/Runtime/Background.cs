@@ -18,7 +18,10 @@ public static class Background
 
     public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
-    /// <summary>Counts the task as background work. It must end without help from the clock. Await the task returned.</summary>
+    /// <summary>
+    /// Counts the task as background work. It must end without help from the clock or the main thread: a task begun there awaits
+    /// with <c>ConfigureAwait(false)</c>. Await the task returned.
+    /// </summary>
     public static Task Track(Task task)
     {
         var relay = new TaskCompletionSource();

@@ -239,12 +239,15 @@ public sealed class TextSocket : IDisposable
         }
 
         /// <summary>Ends when the server has answered the close, or has taken too long to.</summary>
+        /// <remarks>
+        /// Called on the main thread, and counted as background work from then on, so its ending must not wait for a frame there.
+        /// </remarks>
         public async Task CloseAsync(WebSocketCloseStatus status, string reason)
         {
             inTransition = true;
             closing = (status, reason);
             outbox.Writer.TryComplete();
-            if (await Task.WhenAny(receiving, Task.Delay(ClosePatience)) != receiving)
+            if (await Task.WhenAny(receiving, Task.Delay(ClosePatience)).ConfigureAwait(false) != receiving)
             {
                 Abort();
                 owner.Notice(this, () => owner.OnClosed(AbnormalClosure));

@@ -10,6 +10,7 @@ public sealed class AccountBook(World world)
     const long FirstGsn = 10_000_001;
     const long StartingMarbles = 30;
     const long StartingDiamonds = 20;
+    const int NicknameDraws = 32;
 
     public Account this[long gsn] => Find(gsn) ?? throw new KeyNotFoundException($"There is no account {gsn}.");
 
@@ -34,7 +35,7 @@ public sealed class AccountBook(World world)
             Gsn = Math.Max(FirstGsn, world.Store.Owners<Account>().Max + 1),
             Created = world.Now,
             Kind = kind,
-            Nickname = nickname ?? RandomProfile.Nickname(world.Random),
+            Nickname = nickname ?? FreeNickname(world.Random),
             Picture = RandomProfile.Picture(world.Random),
             Hci = kind == AccountKind.Guest ? "" : NewHci(),
             Money = StartingMoney,
@@ -48,6 +49,26 @@ public sealed class AccountBook(World world)
         }
 
         return account;
+    }
+
+    /// <summary>Whether an account other than <paramref name="owner"/>, a player's or a bot's, goes by that name.</summary>
+    public bool IsTaken(string nickname, long owner = 0) =>
+        world.Store.OwnersWhere<Account>(nameof(Account.Nickname), nickname, account => account.Nickname).Any(gsn => gsn != owner);
+
+    /// <summary>
+    /// A drawn name that no account has. Players, bots and the people at the cheering tables draw from one list, and a namesake
+    /// in a ranking or a family would pass for someone else; once the list runs short a number tells them apart.
+    /// </summary>
+    public string FreeNickname(Random random)
+    {
+        for (var draw = 0; draw < NicknameDraws; draw++)
+        {
+            if (RandomProfile.Nickname(random) is var drawn && !IsTaken(drawn))
+                return drawn;
+        }
+
+        var stem = RandomProfile.Nickname(random);
+        return Enumerable.Range(2, int.MaxValue - 2).Select(number => $"{stem}{number}").First(numbered => !IsTaken(numbered));
     }
 
     /// <summary>A key such as an identity certification leaves behind.</summary>

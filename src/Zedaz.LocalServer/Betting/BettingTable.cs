@@ -39,7 +39,7 @@ public sealed partial class BettingTable : ITable
         (this.world, this.host, Options, this.capacity) = (world, host, options, capacity);
         alarm = new Alarm(host.Time);
         random = new Random(world.Random.Next());
-        names = [RandomProfile.Nickname(random), RandomProfile.Nickname(random)];
+        names = [world.Accounts.FreeNickname(random), world.Accounts.FreeNickname(random)];
         world.Get<BettingRooms>().Tables.Add(this);
     }
 

@@ -10,7 +10,7 @@ static class FriendInviteEvent
 
     static readonly (int Joined, string Reward, string Picture)[] Steps =
     [
-        (1, "구슬|30개", "marbles"), (3, "구슬|100개", "marbles"), (5, "클로버|50개", "pouch"), (10, "구슬|500개", "chest"),
+        (1, "구슬|30개", "marbles"), (3, "구슬|100개", "marbles"), (5, "클로버|50개", "clover"), (10, "구슬|500개", "chest"),
     ];
 
     [Api("content/api/event/friend_invite_infos")]
@@ -24,7 +24,7 @@ static class FriendInviteEvent
                 ["reward_disp"] = step.Reward,
                 ["img_url"] = call.World.PictureUrl($"served/offer_{step.Picture}"),
                 ["invite_cnt"] = step.Joined,
-                ["reward_type"] = step.Picture == "pouch" ? "CLOVER" : "MARBLE",
+                ["reward_type"] = step.Picture == "clover" ? "CLOVER" : "MARBLE",
             }),
             ["invite_reward_info"] = Reward(1, 10, "구슬 100개"),
             ["invite_non_mem_reward_info"] = Reward(2, 10, "구슬 30개"),

@@ -1,6 +1,9 @@
 namespace Zedaz.LocalServer.Pages;
 
-/// <summary>The rules of each game as this server's tables play it. "?game=" names the game; without it the page lets one choose.</summary>
+/// <summary>
+/// The rules of each game as this server's tables play it. "?game=" names the game; without it the page lets one choose. "?go="
+/// names another of the guide's topics.
+/// </summary>
 static class GuidePage
 {
     const string Path = "/gamerule/guide.html";
@@ -30,9 +33,9 @@ static class GuidePage
     [Route("GET", Path)]
     [Route("GET", "/gamerule/dozuro.html")]
     static WebAnswer Serve(WebCall call) =>
-        Games.FirstOrDefault(game => game.Key == call.Parameters.Text("game").ToLowerInvariant()) is { } chosen
-            ? Rules(chosen).ToAnswer()
-            : Choice().ToAnswer();
+        GuideTopics.Find(call.Parameters.Text("go")) is { } topic ? topic.ToAnswer()
+        : Games.FirstOrDefault(game => game.Key == call.Parameters.Text("game").ToLowerInvariant()) is { } chosen ? Rules(chosen).ToAnswer()
+        : Choice().ToAnswer();
 
     static Page Choice()
     {
@@ -46,7 +49,7 @@ static class GuidePage
     static Page Rules(Game game)
     {
         var page = new Page($"{game.Name} 게임 방법")
-            .Paragraph($"{game.Name}{Topic(game.Name)} {game.Players} 치는 게임입니다. 패를 {game.Deal}.")
+            .Paragraph($"{game.Name}{Particles.Topic(game.Name)} {game.Players} 치는 게임입니다. 패를 {game.Deal}.")
             .Heading("차례")
             .List(
                 "손에서 패를 한 장 내고, 더미 맨 위의 패를 한 장 뒤집습니다.",
@@ -87,7 +90,4 @@ static class GuidePage
     }
 
     static string Address(Game game) => $"{Path}?game={game.Key}";
-
-    /// <summary>은 after a closed syllable, 는 after an open one.</summary>
-    static string Topic(string word) => (word[^1] - '가') % 28 == 0 ? "는" : "은";
 }

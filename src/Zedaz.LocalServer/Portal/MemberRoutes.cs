@@ -38,18 +38,26 @@ public static class MemberRoutes
     internal static WebAnswer RefuseNickname() =>
         PortalAnswer.Failure(PortalError.InvalidNickname, $"닉네임은 {ShortestNickname}~{LongestNickname}자의 글자와 숫자로 입력해 주세요.");
 
+    internal static WebAnswer RefuseTakenNickname() =>
+        PortalAnswer.Failure(PortalError.NicknameTaken, "이미 사용 중인 닉네임입니다. 다른 닉네임을 입력해 주세요.");
+
     /// <summary>
-    /// Takes "guest" and an optional "nickname", or a "partner_id" and a "partner_nickname" that is used if it is fit to be.
+    /// Takes "guest" and an optional "nickname", or a "partner_id" and a "partner_nickname" that is used if it is fit to be and free.
     /// Answers like a login, with the "login_key" for the device to keep.
     /// </summary>
     [Route("POST", "/portal/members")]
     static WebAnswer SignUp(WebCall call)
     {
         var offered = call.Parameters.Text("partner_nickname");
-        var nickname = IsNickname(offered) ? offered : call.Parameters.Text("nickname");
+        var nickname = IsNickname(offered) && !call.World.Accounts.IsTaken(offered) ? offered : call.Parameters.Text("nickname");
         if (nickname != "" && !IsNickname(nickname))
         {
             return RefuseNickname();
+        }
+
+        if (nickname != "" && call.World.Accounts.IsTaken(nickname))
+        {
+            return RefuseTakenNickname();
         }
 
         var kind = call.Parameters.Flag("guest") ? AccountKind.Guest : AccountKind.Member;

@@ -5,6 +5,7 @@ public enum PortalError
 {
     MemberHasLeft = 110,
     BadRequest = 200,
+    NicknameTaken = 202,
     AlreadyFriends = 205,
     TooManyFriends = 210,
     BlockedFriend = 215,

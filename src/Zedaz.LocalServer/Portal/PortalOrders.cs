@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Portal;
 
@@ -9,10 +10,13 @@ public sealed class PortalOrders
 
     public List<Order> Unfinished { get; init; } = [];
 
+    /// <summary>The store's price in won and title of each product; a product that the game does not sell has no title and costs 0.</summary>
     [Route("GET", "/portal/pay/product/list")]
     static WebAnswer Prices(WebCall call) => call.AsMember(_ => PortalAnswer.Success(Json.List(
         call.Parameters.Text("inapp_ids").Split(',', StringSplitOptions.RemoveEmptyEntries),
-        id => new JsonObject { ["inapp_id"] = id, ["price"] = 0, ["currency"] = "KRW" })));
+        id => Catalog.FindInStore(id) is { } goods && goods.StoreId == id
+            ? new JsonObject { ["inapp_id"] = id, ["price"] = goods.PortalCashPrice, ["currency"] = "KRW", ["title"] = goods.Name }
+            : new JsonObject { ["inapp_id"] = id, ["price"] = 0, ["currency"] = "KRW", ["title"] = "" })));
 
     [Route("POST", "/portal/pay/orders")]
     static WebAnswer Buy(WebCall call) => call.AsMember(account =>

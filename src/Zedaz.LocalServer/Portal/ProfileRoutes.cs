@@ -33,7 +33,7 @@ static class ProfileRoutes
     [Route("GET", Root + "random")]
     static WebAnswer Suggest(WebCall call) => PortalAnswer.Success(new JsonObject
     {
-        ["nickname"] = RandomProfile.Nickname(call.World.Random),
+        ["nickname"] = call.World.Accounts.FreeNickname(call.World.Random),
         ["profile_img_url"] = call.World.PictureUrl(RandomProfile.Picture(call.World.Random)),
     });
 
@@ -51,6 +51,8 @@ static class ProfileRoutes
         var nickname = call.Parameters.Text("nickname");
         if (!MemberRoutes.IsNickname(nickname))
             return MemberRoutes.RefuseNickname();
+        if (call.World.Accounts.IsTaken(nickname, owner: account.Gsn))
+            return MemberRoutes.RefuseTakenNickname();
         (account.Nickname, Membership.Of(account).ChoseNickname) = (nickname, true);
         return PortalAnswer.Success(Profile(account));
     });

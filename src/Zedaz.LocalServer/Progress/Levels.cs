@@ -10,9 +10,9 @@ public static class Levels
     /// <summary>The one-shot flag of a player who has risen at a table.</summary>
     public const string LevelUpFlag = "level-up";
 
-    const int ExperienceForWin = 30;
-    const int ExperienceForHand = 10;
-    const int MarblesPerLevel = 5;
+    internal const int ExperienceForWin = 30;
+    internal const int ExperienceForHand = 10;
+    internal const int MarblesPerLevel = 5;
 
     /// <summary>Each level takes 100 points more than the one before.</summary>
     public static int StartOf(int level) => 50 * level * (level - 1);

@@ -57,7 +57,7 @@ static class CashPages
             return OverLimit(call.World, cash);
         cash.Balance += shortfall;
         return Summary(new Page("충전 완료"), call.World, cash)
-            .Paragraph($"{Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}을(를) 구매합니다.")
+            .Paragraph($"{Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}{Particles.Object(goods.Name)} 구매합니다.")
             .Link("구매 계속하기", ChargedThenBuy).ToAnswer();
     });
 

@@ -39,14 +39,10 @@ sealed class RaceBook
 
     static IEnumerable<long> Enlist(World world, int grade)
     {
-        var takenNames = world.Accounts.All.Select(account => account.Nickname).ToHashSet();
         for (var number = 1; number <= RivalsPerGroup; number++)
         {
             var rival = world.Accounts.Open(AccountKind.Bot);
             rival.Experience = Levels.StartOf(world.Random.Next(3, 16) * grade);
-
-            // Drawn names repeat, and a namesake in the ranking would look like the player's own row.
-            rival.Nickname += takenNames.Add(rival.Nickname) ? "" : $"{number}";
             yield return rival.Gsn;
         }
     }

@@ -22,8 +22,8 @@ public sealed partial class WinChallenge
         : StatusOf(account) switch
         {
             Status.Running => SceneOpen,
-            Status.RewardWaiting => ScenePlayedOut,
-            Status.MayJoin when account.Record<WinChallenge>().GroupEnd != default => ScenePlayedOut,
+            // One who may join does so from the lobby, which the scene sends the player back to.
+            Status.RewardWaiting or Status.MayJoin => ScenePlayedOut,
             _ => SceneClosed,
         };
 
@@ -37,9 +37,9 @@ public sealed partial class WinChallenge
             ["challenge_info"] = new JsonObject
             {
                 ["max_ticket_count"] = MostTickets,
-                ["group_start_time"] = "000000",
-                ["group_end_time"] = "235900",
-                ["end_time"] = "235959",
+                ["group_start_time"] = TimeOfDay(JoinOpens),
+                ["group_end_time"] = TimeOfDay(JoinCloses),
+                ["end_time"] = TimeOfDay(DayEnds),
                 ["status"] = status,
             },
             ["challenge_rewards"] = Json.List(RewardedStreaks, streak => new JsonObject
@@ -65,6 +65,8 @@ public sealed partial class WinChallenge
 
         return value;
     }
+
+    static string TimeOfDay(TimeOnly time) => time.ToString("HHmmss", CultureInfo.InvariantCulture);
 
     [Api("content/api/challenge/logs")]
     static JsonObject Logs(ApiCall call)

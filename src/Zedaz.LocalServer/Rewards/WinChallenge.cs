@@ -11,13 +11,16 @@ namespace Zedaz.LocalServer.Rewards;
 /// </summary>
 public sealed partial class WinChallenge
 {
-    public const int OpensAtLevel = 2, LeastRewarded = 2, TopStreak = 7;
+    public const int LeastRewarded = 2, TopStreak = 7;
     public const long Pot = 10_000_000;
 
     const long MoneyPerWinSquared = 50_000;
 
     // The lobby shows the time left as minutes and seconds only.
     static readonly TimeSpan GroupTime = TimeSpan.FromMinutes(50), LeastTimeToJoin = TimeSpan.FromMinutes(20);
+
+    /// <summary>Every player may join at any time of the day but its last minute, when the day's challenge ends.</summary>
+    static readonly TimeOnly JoinOpens = new(0, 0), JoinCloses = new(23, 59), DayEnds = new(23, 59, 59);
 
     enum Status { Closed, MayJoin, Running, RewardWaiting }
 
@@ -32,8 +35,10 @@ public sealed partial class WinChallenge
     {
         { IsOver: false } run when run.GroupEnd > account.World.Now => Status.Running,
         { IsPaid: false, Streak: >= LeastRewarded } => Status.RewardWaiting,
-        _ => account.Level >= OpensAtLevel ? Status.MayJoin : Status.Closed,
+        _ => IsJoinTime(account.World.Now) ? Status.MayJoin : Status.Closed,
     };
+
+    static bool IsJoinTime(DateTimeOffset now) => TimeOnly.FromDateTime(now.DateTime) is var time && time >= JoinOpens && time < JoinCloses;
 
     static JsonObject Describe(Account account)
     {

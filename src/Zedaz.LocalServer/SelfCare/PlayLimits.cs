@@ -8,14 +8,19 @@ public sealed class PlayLimits
 {
     public static readonly TimeSpan LossBlock = TimeSpan.FromHours(6);
 
-    const double WarningShare = 0.8;
+    internal const double WarningShare = 0.8;
 
     // Whoever waits in a room for longer than this between two hands was not playing.
     static readonly TimeSpan LongestHand = TimeSpan.FromMinutes(15);
 
-    public long LossLimit { get; set; } = 10_000_000_000;
+    /// <summary>The limits that a player has until they are changed.</summary>
+    public const long UsualLossLimit = 10_000_000_000;
 
-    public int HoursLimit { get; set; } = 24;
+    public const int UsualHoursLimit = 24;
+
+    public long LossLimit { get; set; } = UsualLossLimit;
+
+    public int HoursLimit { get; set; } = UsualHoursLimit;
 
     public DateOnly Day { get; set; }
 

@@ -93,6 +93,29 @@ sealed class RecordStore : IDisposable
         return owners;
     }
 
+    /// <summary>
+    /// Everyone whose record has that text as a top-level member: the records handed out as they stand now, the others as
+    /// stored. It reads no record that it does not hand out.
+    /// </summary>
+    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read) where T : class
+    {
+        SortedSet<long> owners =
+            [.. loans.Where(loan => loan.Key.Type == typeof(T) && read((T)loan.Value.Record) == text).Select(loan => loan.Key.Owner)];
+        using var select = Command("SELECT owner FROM records WHERE kind = $kind AND json_extract(json, $member) = $text", typeof(T));
+        select.Parameters.AddWithValue("$member", $"$.{member}");
+        select.Parameters.AddWithValue("$text", text);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            if (!loans.ContainsKey((typeof(T), rows.GetInt64(0))))
+            {
+                owners.Add(rows.GetInt64(0));
+            }
+        }
+
+        return owners;
+    }
+
     /// <summary>Stores every change, or none. The records handed out stay valid.</summary>
     public void Commit()
     {

@@ -47,14 +47,15 @@ public sealed class TournamentStanding
 
     /// <summary>Counts a finish of a tournament: its points, its counts, a grade-up and the trophies it completes.</summary>
     /// <param name="field">How many played in it.</param>
-    public void Finish(DateOnly day, int rank, int field)
+    /// <param name="paid">Whether the finish was paid a prize, which alone makes it a prize finish.</param>
+    public void Finish(DateOnly day, int rank, int field, bool paid)
     {
         var gradeBefore = Grade;
         var points = TournamentGrades.PointsFor(rank, field);
         Points += points;
         MonthPoints[MonthOf(day)] = PointsIn(MonthOf(day)) + points;
         Entries++;
-        Prizes += rank <= Math.Max(1, field / 4) ? 1 : 0;
+        Prizes += paid ? 1 : 0;
         Wins += rank == 1 ? 1 : 0;
         if (Grade > gradeBefore && GradeBeforeUp < 0)
             GradeBeforeUp = gradeBefore;
@@ -68,12 +69,12 @@ public sealed class TournamentStanding
     static void NewTrophies(Account account, Lobby.LobbyMarks marks) =>
         marks.HasNewItem |= account.Record<TournamentStanding>().UnseenTrophies.Count > 0;
 
-    [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place and the field's size")]
-    static void FinishBySwitch(Account account, int rank, int field)
+    [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place, the field's size and, below first, whether it paid a prize")]
+    static void FinishBySwitch(Account account, int rank, int field, bool paid = false)
     {
         if (rank < 1 || rank > field)
             throw new SwitchException("The place must lie within the field.");
-        account.Record<TournamentStanding>().Finish(account.World.Today, rank, field);
+        account.Record<TournamentStanding>().Finish(account.World.Today, rank, field, paid || rank == 1);
     }
 
     [Switch("tnmt-away", "leaves a result of a tournament the player was away from: prize, refund or dropout")]

@@ -33,7 +33,8 @@ public sealed partial class LocalPortalSdk
 
     async Task<PortalReply> Sell(string productId, string payload)
     {
-        using var screen = new PurchaseScreen(productId);
+        var (title, price) = await Describe(productId);
+        using var screen = new PurchaseScreen(title, price);
         var outcome = await screen.NextChoice();
         if (outcome == Outcome.Cancel)
             return PortalReply.Failure(ResponseCode.CANCEL);
@@ -42,6 +43,19 @@ public sealed partial class LocalPortalSdk
 
         var order = await service.Post("/pay/orders", new() { ["product_id"] = productId, ["developer_payload"] = payload });
         return outcome == Outcome.LoseAnswer && order.Succeeded ? PortalReply.Failure(ResponseCode.TIMEOUT) : order;
+    }
+
+    /// <summary>What the store lists the product as; its id and no price when the store cannot say.</summary>
+    async Task<(string Title, long? Price)> Describe(string productId)
+    {
+        var list = await service.Send(
+            HttpMethod.Get, "/pay/product/list", new JsonObject { ["inapp_ids"] = productId }.ToJsonString(), withToken: true);
+        return list is { Succeeded: true, Value: JsonArray products }
+            && products.OfType<JsonObject>().FirstOrDefault(product => product["inapp_id"]?.ToString() == productId) is { } listed
+            && listed["title"]?.ToString() is { Length: > 0 } title
+            && listed["price"] is JsonValue price && price.TryGetValue(out long won)
+                ? (title, won)
+                : (productId, null);
     }
 
     Task<PortalReply> UnfinishedPurchases() => service.Get("/pay/unfinished");

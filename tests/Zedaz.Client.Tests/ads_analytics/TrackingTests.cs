@@ -143,12 +143,13 @@ public sealed class TrackingTests : ClientTest
             app.LogEvent("lobby", new JsonDictionary { ["level"] = "12" });
             RunUntil(() => Background.IsIdle);
 
-            var posts = server.Switch("measurements").Split('\n');
+            // The two posts travel side by side, so the server may take them in either order.
+            var posts = server.Switch("measurements").Split('\n').Order(StringComparer.Ordinal);
             var id = DeviceInfo.Identifier;
             Assert.Equal(
                 [
-                    $$$"""{"client_id":"{{{id}}}","user_properties":{},"events":[{"name":"fail_purchase","params":{"which":"null"}}]}""",
                     $$$"""{"client_id":"{{{id}}}","user_id":"7","user_properties":{"env":{"value":"live"}},"events":[{"name":"lobby","params":{"level":"12"}}]}""",
+                    $$$"""{"client_id":"{{{id}}}","user_properties":{},"events":[{"name":"fail_purchase","params":{"which":"null"}}]}""",
                 ],
                 posts);
             Assert.DoesNotContain(logged, line => line.Contains(Settings.Text("measurement.apiSecret")));

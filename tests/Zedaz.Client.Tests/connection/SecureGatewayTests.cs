@@ -33,7 +33,10 @@ public sealed class SecureGatewayTests : ClientTest
             RunUntil(() => events.Count > 0);
 
             Assert.Equal([outcome], events);
-            Assert.Equal(pinned, server.TrafficFrom(WJTManager.WJTHelper.Traffic.LocalPort) is not null);
+            // The server opens its line once its side of the upgrade has finished, which may be just after the client has
+            // heard the answer; a refused handshake never opens one.
+            var port = WJTManager.WJTHelper.Traffic.LocalPort;
+            Assert.Equal(pinned, SpinWait.SpinUntil(() => server.TrafficFrom(port) is not null, pinned ? 10_000 : 200));
         }
         finally
         {

@@ -166,7 +166,7 @@ public sealed class FamilyPuzzleTests : PopupTest
     public void The_tab_tells_of_the_settlement_before_the_daily_reset_once_either_has_passed(
         string serverTime, string aggregate, float seconds, string? shown)
     {
-        Show(FamilyPuzzleView.Build(out var view, 1040, 536));
+        Show(FamilyPuzzleView.Build(out var view, 536));
         view.ResponsePuzzleInfo(Info(serverTime: serverTime, aggregate: aggregate));
         Run(seconds);
         Assert.Equal(shown is null ? 0 : 1, Manager.popupList.Count);

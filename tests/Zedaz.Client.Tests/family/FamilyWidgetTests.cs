@@ -88,6 +88,22 @@ public sealed class FamilyNoticeTests : ClientTest
         Assert.True(notice.IsExtended);
         Assert.Equal(notice.Line * 30 + 16, notice.Node.Height);
     }
+
+    [Fact]
+    public void A_notice_that_grows_with_its_row_counts_its_lines_again_when_the_row_widens()
+    {
+        var box = Show(FamilyNoticeAnimator.Build(out var notice).Wide(600));
+        notice.Initialize(string.Concat(Enumerable.Repeat("매일 한 판씩 함께해요! ", 4)));
+        notice.OnClickNoticeToggle();
+        var toggle = box.FindDeep("NoticeToggle")!;
+        Assert.True(notice.Line > 1 && toggle.IsActive);
+
+        box.Width = 1400;
+        Run(0.1f);
+        Assert.Equal(1, notice.Line);
+        Assert.False(toggle.IsActive);
+        Assert.Equal(30 + 16, box.Height);
+    }
 }
 
 public sealed class FamilyJoinPopupTests : ClientTest

@@ -123,6 +123,23 @@ public sealed class StoreViewTests : ClientTest
         Assert.Equal(layout is null, position.currentMainGoodsItem is null);
     }
 
+    [Theory]
+    [InlineData("D", "icons/dia", "199")]
+    [InlineData("B", "icons/marble", "199")]
+    [InlineData("C", "icons/cash", "199")]
+    [InlineData("M", null, "199원")]
+    public void A_slots_price_shows_the_icon_of_what_it_is_paid_in(string priceType, string? icon, string price)
+    {
+        var node = Show(StoreMainGoods.Build(out var position));
+
+        position.ShowMainGoods(new() { designType = StoreRecommendGoodsInfo.eDESIGN_TYPE.A, goodsName = "골드 클래스", priceType = priceType, price = 199 });
+
+        var currencies = node.FindDeep("DesignA")!.GetAllInChildren<Image>(includeInactive: false)
+            .Select(image => image.Sprite?.Name).Where(name => name is "icons/dia" or "icons/marble" or "icons/cash");
+        Assert.Equal(icon is null ? [] : [icon], currencies);
+        Assert.True(IsShown(price));
+    }
+
     [Fact]
     public void A_previewed_profile_greets_when_it_opens_and_settles_after_a_fever()
     {

@@ -86,7 +86,8 @@ public class AdJourneys
     public void A_time_bonus_video_watched_to_its_end_scratches_one_more_ticket(Game game)
     {
         game.GoToLobby();
-        Templates.Instantiate(TimeBonusUnlimitLottery.Key);
+        game.Click("#Store");
+        game.WaitFor("복권 도착!");
         game.ScratchTimeBonus();
 
         game.WaitFor("무한복권 찬스");
@@ -98,6 +99,7 @@ public class AdJourneys
         Assert.Equal("ZEDAZ_AOS_TIME_BONUS", game.Switch("watched"));
 
         game.Click("#Ok");
+        game.Click("#Exit");
         game.GoToLobby();
         Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
     }

@@ -124,6 +124,46 @@ public sealed class FamilyManagementJourneys
         game.Click("#Confirm");
     }
 
+    [Journey(Seed = 9)]
+    public void On_a_wide_window_the_member_grid_fills_its_rows_and_the_menu_keeps_beside_its_slot(Game game)
+    {
+        game.Resize(1680, 720);
+        FoundFamily(game, "넓은가문");
+        game.Switch("family-applicants 7");
+        game.Click("#JoinWaitList");
+        for (var i = 0; i < 7; i++)
+        {
+            game.WaitFor("#Applicant");
+            game.Click("#Applicant/Approve");
+            game.WaitFor("가입 요청을 승인하였습니다.");
+            game.WaitUntilGone("가입 요청을 승인하였습니다.");
+        }
+
+        game.WaitFor("가입을 기다리는 유저가 없어요.");
+        game.Click("#Done");
+        var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
+        game.WaitUntil(() => view.ShownMembers.Count == 8);
+        game.Advance(2);
+
+        // The views span what the side tabs leave, and a row holds seven slots.
+        Assert.Equal(1680 - 2 * 16 - 196 - 12, FamilyScene.Current.Node.FindDeep("Contents")!.Width, 0.5f);
+        Assert.Equal(7, view.ConstraintCount);
+        Assert.Equal(view.Slots[0].Node.WorldRect.Y, view.Slots[6].Node.WorldRect.Y, 0.5f);
+
+        var last = view.Slots[6].Background;
+        game.Click(last);
+        game.WaitFor("#MenuLeader");
+        Assert.True(view.Menu.Node.WorldRect.Right <= last.WorldRect.Left + 1, "the last slot of a row opens its menu to the left");
+
+        // Narrowed, the grid lays that slot out second in the next row, and the menu goes along to its right.
+        game.Resize(1280, 720);
+        game.Advance(0.2f);
+        Assert.Equal(5, view.ConstraintCount);
+        Assert.True(view.Menu.Node.IsActive);
+        Assert.True(view.Menu.Node.WorldRect.Left >= last.WorldRect.Right - 1, "a slot inside a row opens its menu to the right");
+        Assert.True(view.Menu.Node.WorldRect.Bottom >= view.MemberArea.Bottom - 0.5f, "the menu keeps above the grid's lower edge");
+    }
+
     static void OpenMenuOf(Game game, long gsn)
     {
         var name = FamilyScene.Current.Context.MyFamilyMemberInfos.Single(member => member.gsn == gsn).ShownName;

@@ -21,9 +21,11 @@ public class EntryPopupJourneys
     public void A_new_account_is_greeted_once(Game game)
     {
         game.PassIntro();
+        game.WaitFor("연승할수록 커지는 보상!");
+        game.Click("#Close");
         var title = game.WaitFor("친구에게 선물하기").Parent!;
         game.Advance(1);
-        // The first popup of all leaves the player's money and marbles in sight.
+        // The first popups leave the player's money and marbles in sight.
         foreach (var plate in new[] { "#Money", "#Marble" })
             Assert.False(title.WorldRect.Overlaps(game.WaitFor(plate).WorldRect), $"the popup's title covers {plate}");
         game.Click("#Close");

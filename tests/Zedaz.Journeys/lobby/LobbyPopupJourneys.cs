@@ -65,18 +65,17 @@ public class LobbyPopupJourneys
     }
 
     [Journey]
-    public void The_time_bonus_is_claimed_when_due_and_then_counts_down(Game game)
+    public void The_time_bonus_is_claimed_in_the_store_when_due_and_then_counts_down(Game game)
     {
         game.GoToLobby();
-        Templates.Instantiate(TimeBonusUnlimitLottery.Key);
         var before = GameData.assetInfo.currMoney;
+        game.Click("#Store");
+        game.WaitFor("복권 도착!");
         game.ScratchTimeBonus();
 
-        // A ticket claimed is followed by the offer of another for a video; declining it reloads the lobby.
+        // A ticket claimed is followed by the offer of another for a video; the store stays, counting down to the next.
         game.WaitFor("무한복권 찬스");
         game.Click("#Cancel");
-        game.GoToLobby();
-        Templates.Instantiate(TimeBonusUnlimitLottery.Key);
         game.WaitFor("3시간 59분");
         var money = GameData.assetInfo.currMoney;
         Assert.True(money > before);

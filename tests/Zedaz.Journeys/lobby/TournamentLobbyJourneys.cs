@@ -47,7 +47,7 @@ public sealed class TournamentLobbyJourneys
         var rival = game.Server.Run(world =>
         {
             var bot = world.Accounts.Open(LocalServer.Accounts.AccountKind.Bot, "대회고수");
-            bot.Record<LocalServer.Tournaments.TournamentStanding>().Finish(world.Today, 1, 16);
+            bot.Record<LocalServer.Tournaments.TournamentStanding>().Finish(world.Today, 1, 16, paid: true);
             return bot.Gsn;
         });
         game.Switch("tnmt-finish 1 8");

@@ -49,6 +49,9 @@ public sealed class PurchaseJourneys
         game.Switch("grants-fail on");
         OpenCharge();
         game.Click("11,000원");
+        game.WaitFor("#PortalPay");
+        var sheet = Sight.Find("#PortalPurchase").Single();
+        Assert.All(["다이아 100개", "11,000원"], shown => Assert.Contains(Sight.Find(shown), label => label.IsWithin(sheet)));
         game.Click("#PortalPay");
         game.WaitFor("상품 지급 실패");
         game.Click("확인");

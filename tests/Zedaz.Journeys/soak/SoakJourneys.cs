@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Purchases;
@@ -23,6 +24,18 @@ public sealed class SoakJourneys
 
     [Journey(Seed = 15)]
     public void Three_seats_survive_faults(Game game) => AssertSurvives(new Marathon(game, eGAME_TYPE.DOZURO, 6, withFaults: true));
+
+    /// <summary>Two runs of one seed, side by side, must fault, resync and settle alike, as the digests of their events say.</summary>
+    [Fact]
+    public async Task A_run_with_faults_repeats_from_its_seed()
+    {
+        var runs = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => JourneyProcess.Run(typeof(SoakJourneys).FullName!, nameof(Two_seats_survive_faults))));
+
+        var digests = runs.Select(run => Regex.Match(run.Output, "\"digest\":\"(\\w+)\"").Groups[1].Value).ToList();
+        Assert.All(runs, run => Assert.True(run.ExitCode == 0, run.Output));
+        Assert.NotEqual("", digests[0]);
+        Assert.Equal(digests[0], digests[1]);
+    }
 
     [Journey(Seed = 16)]
     public void Random_clicks_always_leave_a_way_back(Game game) => AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
@@ -167,6 +180,7 @@ public sealed class SoakJourneys
     static Tally AssertPasses(Trial trial)
     {
         var tally = trial.Run();
+        System.Console.WriteLine(tally.ToJson());
         Assert.True(tally.HasPassed, tally.ToJson());
         return tally;
     }

@@ -44,6 +44,27 @@ public sealed class WindowTests
         data.Delete(recursive: true);
     }
 
+    [Fact]
+    public async Task Making_the_window_wider_and_narrower_keeps_the_game_running()
+    {
+        var data = Directory.CreateTempSubdirectory("zedaz-window-");
+        await using var display = await VirtualDisplay.Start(["-screen", "0", "1920x1080x24"]);
+        using var game = display.Run("dotnet", GameProgram, "--data-dir", data.FullName);
+
+        await display.Do("search --sync --onlyvisible --name Zedaz");
+        await Task.Delay(TimeSpan.FromSeconds(15));
+        foreach (var width in new[] { 1680, 1400, 1280, 1680 })
+        {
+            await display.Do($"search --name Zedaz windowsize {width} 720");
+            await Task.Delay(TimeSpan.FromSeconds(1));
+        }
+
+        game.Terminate();
+        Assert.True(await game.Exit(Patience) == 0, game.Output);
+        Assert.DoesNotContain("X Error", game.Output);
+        data.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("--dev", "no display")]
     [InlineData("--edition tablet", "tablet")]

@@ -68,6 +68,24 @@ public sealed class SeasonRaceTests : TestServer
     }
 
     [Fact]
+    public async Task A_restart_keeps_the_runner_in_the_group_and_pays_the_welcome_gift_once()
+    {
+        var token = await NewTokenAsync();
+        var player = await PlayerAsync(token);
+        Server.Switch("race-points 50");
+        await CallAsync(player, "lobby");
+        var term = (await CallAsync(player, "channel/info"))["race_season_info"]!["race_term"]!.ToJsonString();
+        var rank = await RankAsync(player);
+
+        await RestartAsync();
+        var again = await PlayerAsync(token);
+        await CallAsync(again, "lobby");
+
+        Assert.Equal(term, (await CallAsync(again, "channel/info"))["race_season_info"]!["race_term"]!.ToJsonString());
+        Assert.Equal((rank, AccountBook.StartingMoney + 100_000), (await RankAsync(again), MoneyOf(again)));
+    }
+
+    [Fact]
     public async Task Nobody_enters_after_the_last_entry_and_an_unclaimed_reward_lapses()
     {
         using var early = await PlayerAsync();

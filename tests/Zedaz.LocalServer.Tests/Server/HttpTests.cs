@@ -78,8 +78,12 @@ public sealed class HttpTests : TestServer
     [InlineData("guide.html?game=zedaz", "맞고 게임 방법", "7점 이상", "한 장에서 7장 사이", "고스톱 규칙 보기")]
     [InlineData("dozuro.html?store_type=pc-dozuro&game=dozuro", "고스톱 게임 방법", "3점 이상", "한 장에서 5장 사이", "다른 패자의 몫까지")]
     [InlineData("guide.html?game=VELOMAR", "벨로마르 게임 방법", "7점 이상", "보너스 패를 내면 상대가 피를", "맞고 규칙 보기")]
-    [InlineData("guide.html?go=level", "게임 방법", "guide.html?game=velomar", "guide.html?game=zedaz", "guide.html?game=dozuro")]
-    public async Task The_rules_page_tells_the_rules_of_the_game_it_is_asked_for(string address, params string[] expected)
+    [InlineData("guide.html?go=ddakji", "게임 방법", "guide.html?game=velomar", "guide.html?game=zedaz", "guide.html?game=dozuro")]
+    [InlineData("guide.html?go=refund", "상점 이용 안내", "즉시 지급", "탐블로캐시", "onwebviewclose")]
+    [InlineData("guide.html?go=level", "레벨 안내", "이긴 판은 경험치 30", "구슬 50개", "99레벨")]
+    [InlineData("guide.html?go=Limit", "하루 이용 한도 안내", "100억냥", "80%", "6시간", "하루 24시간")]
+    [InlineData("guide.html?go=Autopay_pc", "정기결제 이용 안내", "매월")]
+    public async Task The_guide_tells_the_rules_of_the_game_or_the_topic_it_is_asked_for(string address, params string[] expected)
     {
         var page = await Http.GetStringAsync($"/gamerule/{address}");
 

@@ -60,6 +60,30 @@ public sealed class LoginTests : TestServer
     }
 
     [Fact]
+    public async Task Nicknames_stay_unique_among_players_and_bots_when_drawn_chosen_or_changed()
+    {
+        // More bots than the drawn names have combinations, so the numbered names are reached too.
+        var drawn = Server.Run(world => Enumerable.Range(0, 600).Select(_ => world.Accounts.Open(Accounts.AccountKind.Bot).Nickname).ToList());
+        var player = await PortalAsync(HttpMethod.Post, "/portal/members");
+        var suggested = await PortalAsync(HttpMethod.Get, "/portal/members/profile/random");
+        Assert.Equal(drawn.Count, drawn.Distinct().Count());
+        Assert.DoesNotContain(player["member"]!["nickname"]!.ToString(), drawn);
+        Assert.DoesNotContain(suggested.Text("nickname"), drawn);
+
+        var botsName = drawn[0];
+        var token = player.Text("access_token");
+        var chosen = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"nickname":"{{botsName}}"}""");
+        var renamed = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", $$"""{"nickname":"{{botsName}}"}""", token);
+        var partner = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"partner_id":"p1","partner_nickname":"{{botsName}}"}""");
+        Assert.Equal((300, 202), (chosen.Int("response_code"), chosen.Int("result_code")));
+        Assert.Equal((300, 202), (renamed.Int("response_code"), renamed.Int("result_code")));
+        Assert.NotEqual(botsName, partner["member"]!["nickname"]!.ToString());
+
+        var kept = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", $$"""{"nickname":"{{player["member"]!["nickname"]}}"}""", token);
+        Assert.Equal(0, kept.Int("response_code"));
+    }
+
+    [Fact]
     public async Task A_second_login_must_ask_to_drop_the_first()
     {
         var (first, second) = (await PlayerAsync(), await ConnectAsync());

@@ -87,7 +87,7 @@ public sealed class TournamentLobbyTests : TestServer
     {
         Open();
         var rival = Server.Run(world => world.Accounts.Open(AccountKind.Bot).Gsn);
-        Server.Run(world => world.Accounts[rival].Record<TournamentStanding>().Finish(world.Today, 1, 8));
+        Server.Run(world => world.Accounts[rival].Record<TournamentStanding>().Finish(world.Today, 1, 8, paid: true));
         Server.Switch("tnmt-finish 3 8");
         Time.Advance(TimeSpan.FromDays(31));
         Server.Switch("tnmt-finish 1 16");

@@ -98,6 +98,7 @@ public sealed class TournamentRunTests : TestServer
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 2400);
         Assert.Equal(before - Fee, Money(player));
+        Assert.Equal((1, 0), Standing(player, standing => (standing.Entries, standing.Prizes)));
     }
 
     [Fact]

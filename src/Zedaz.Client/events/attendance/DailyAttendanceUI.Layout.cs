@@ -125,7 +125,6 @@ public sealed partial class DailyAttendanceUI
         });
         var bar = Kit.Group([frame.Dock(Align.Bottom, 0, 28),
                 Kit.Text("누적 출석", TextLook.Money, 24).OneLine().Pin(Align.BottomLeft, 0, 76),
-                Kit.Text("30일", TextLook.LightNote, 20).OneLine().Pin(Align.BottomRight, 0, 0),
                 .. milestones])
             .Sized(BarWidth, 200);
         return Kit.Group(bar.Dock(Align.Center, 0, 0), plus)

@@ -7,10 +7,10 @@ public sealed class FamilyJoinLayer : Component
 
     public FamilyJoinView JoinView => joinView;
 
-    public static Node Build(float width, float height)
+    public static Node Build(float height)
     {
         var layer = new FamilyJoinLayer();
-        return FamilyJoinView.Build(out layer.joinView, width, height).Named("JoinLayer").With(layer);
+        return FamilyJoinView.Build(out layer.joinView, height).Named("JoinLayer").With(layer);
     }
 
     public void SetInitialize() => joinView.UpdateInfo(null);

@@ -24,7 +24,7 @@ public sealed class FamilyJoinView : Component
 
     static FamilyScene Scene => FamilyScene.Current;
 
-    public static Node Build(out FamilyJoinView view, float width, float height)
+    public static Node Build(out FamilyJoinView view, float height)
     {
         var v = view = new FamilyJoinView();
         return Kit.Column(
@@ -42,10 +42,10 @@ public sealed class FamilyJoinView : Component
                     Kit.SmallButton("패밀리 만들기", OnClickNewCreateFamily, ButtonTone.Gold, "plus").Named("Create").Wide(180))
                     .Gap(10).Tall(60).Filling(),
                 Kit.Group(
-                        FamilyJoinViewList.Build(out v.familyJoinViewList, v, width, height - 70),
+                        FamilyJoinViewList.Build(out v.familyJoinViewList, v),
                         Kit.EmptyState("조건에 맞는 패밀리가 없어요.").Hidden().Bind(out v.emptyListObject))
-                    .Sized(width, height - 70))
-            .Gap(10).Wide(width).With(v);
+                    .Filling().Tall(height - 70))
+            .Gap(10).StretchX().With(v);
     }
 
     static Node JoinTab(string caption, Action onClick, out Node on, out Node off) =>

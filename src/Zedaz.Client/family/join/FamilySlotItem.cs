@@ -7,14 +7,15 @@ public sealed class FamilySlotItem : ZKWTableViewItem
     FamilyJoinView view = null!;
     public int index { get; private set; }
 
-    public static Node Build(FamilyJoinView view, float width)
+    /// <summary>The row spans the list; the card takes what the button leaves, so that its rank stays beside the button.</summary>
+    public static Node Build(FamilyJoinView view)
     {
         var item = new FamilySlotItem { view = view };
         return Kit.Row(
-                FamilyBasePrefab.Build(out item.card, 820, 80),
-                Kit.Spring(),
+                FamilyBasePrefab.Build(out item.card, 0, 80).Growing(),
+                Kit.Space(26),
                 Kit.SmallButton("방문", item.OnClickVisit, ButtonTone.Green, "people").Named("Visit").Wide(130))
-            .Named("FamilySlot").Gap(14).Pad((18, 10, 18, 10)).Sized(width, 116).On("card").With(item);
+            .Named("FamilySlot").Gap(14).Pad((18, 10, 18, 10)).StretchX().Tall(116).On("card").With(item);
     }
 
     public void UpdateListItem(int row)
@@ -38,10 +39,10 @@ public sealed class FamilyJoinViewList : ZKWTableView<FamilySlotItem>
 {
     IReadOnlyList<FamilyInfo>? rankinList;
 
-    public static Node Build(out FamilyJoinViewList list, FamilyJoinView view, float width, float height)
+    public static Node Build(out FamilyJoinViewList list, FamilyJoinView view)
     {
         var l = list = new FamilyJoinViewList();
-        return l.BuildView(width, height, () => FamilySlotItem.Build(view, width), 10).Named("FamilyList");
+        return l.BuildView(() => FamilySlotItem.Build(view), 10).Stretch().Named("FamilyList");
     }
 
     public void SetList(IReadOnlyList<FamilyInfo>? list)

@@ -21,21 +21,31 @@ public sealed class FamilyMartView : Component, IMartListener
     public NoticeListUI Notices => _noticeListUI;
     public ProductListUI Products => _productListUI;
 
-    public static Node Build(out FamilyMartView view, float width, float height)
+    // What the header's clovers and buttons leave for the winners' ticker.
+    const float HeaderRoom = 560;
+
+    /// <summary>The ticker widens with the tab, and the goods below span it, so that a wider screen shows more of them.</summary>
+    public static Node Build(out FamilyMartView view, float height)
     {
         var v = view = new FamilyMartView();
         var header = Kit.Row(
-                NoticeListUI.Build(out v._noticeListUI, width - 560, 52),
+                NoticeListUI.Build(out v._noticeListUI, 1040 - HeaderRoom, 52),
                 Kit.Row(Kit.Icon("clover", 34), Kit.Text("나의 클로버", TextLook.Outlined, Theme.Small).OneLine(), Kit.Money("0", 24).Bind(out v.clovers))
                     .Gap(6).Pad((14, 0)).Tall(52).Named("MyClovers").On("plate"),
                 Kit.SmallButton("당첨 내역", v.OpenHistroy, ButtonTone.Blue, "history").Named("MartHistory").Wide(160),
                 Kit.IconButton("guide", v.OpenGuide, 52).Named("MartGuide"))
             .Gap(10).Filling().Tall(60);
-        return Kit.Column(header, ProductListUI.Build(out v._productListUI, width, height - 80))
-            .Named("FamilyMart").Gap(12).Packed(Align.Top).Sized(width, height).With(v);
+        return Kit.Column(header, ProductListUI.Build(out v._productListUI, height - 80).Filling())
+            .Named("FamilyMart").Gap(12).Packed(Align.Top).StretchX().Tall(height).With(v);
     }
 
     protected override void OnEnable() => UpdateInfo();
+
+    protected override void OnLateUpdate()
+    {
+        if (Node.Width > HeaderRoom)
+            _noticeListUI.Width = Node.Width - HeaderRoom;
+    }
 
     /// <summary>An answer that comes once the mart has gone is dropped by its context.</summary>
     protected override void OnDestroy() => _context?.Dispose();
@@ -83,7 +93,7 @@ public sealed class NoticeListUI : Component
 {
     public const float cellHeight = 52, cellPosX = 0;
 
-    Node scrollViewRect = null!, content = null!, _emptyNotice = null!;
+    Node scrollViewRect = null!, content = null!, _emptyNotice = null!, frame = null!;
     readonly List<NoticeCellUI> cells = [];
     readonly List<Notice> _datas = [];
     bool _isSnapping;
@@ -103,8 +113,21 @@ public sealed class NoticeListUI : Component
                 Kit.Icon("notice", 36),
                 Kit.Group(v.scrollViewRect, Kit.Text("아직 당첨 소식이 없어요.", TextLook.Outlined, Theme.Small).OneLine().Named("EmptyNotice").Hidden()
                         .Bind(out v._emptyNotice))
-                    .Sized(width - 70, height))
+                    .Sized(width - 70, height).Bind(out v.frame))
             .Gap(8).Pad((14, 0)).Named("Notices").Sized(width, height).On("plate").With(v);
+    }
+
+    /// <summary>The plate's width; the winners' lines span what its icon leaves.</summary>
+    public float Width
+    {
+        get => Node.Width;
+        set
+        {
+            if (MathF.Abs(Node.Width - value) < 0.5f)
+                return;
+            Node.Width = value;
+            frame.Width = value - 70;
+        }
     }
 
     public void SetContext(NoticeContext context) => ReplaceContext(context);
@@ -185,7 +208,7 @@ public sealed class NoticeListUI : Component
     {
         while (cells.Count < count)
         {
-            content.AddChild(NoticeCellUI.Build(out var cell, scrollViewRect.Width > 0 ? scrollViewRect.Width : 400, cellHeight));
+            content.AddChild(NoticeCellUI.Build(out var cell, cellHeight));
             cells.Add(cell);
         }
 
@@ -206,11 +229,11 @@ public sealed class NoticeCellUI : Component
 
     public string Text => _notice.Text;
 
-    public static Node Build(out NoticeCellUI cell, float width, float height)
+    public static Node Build(out NoticeCellUI cell, float height)
     {
         var v = cell = new NoticeCellUI();
         return Kit.Text("", TextLook.Outlined, Theme.Small).OneLine().Justified(Align.Left).Bind(out v._notice).Named("NoticeCell")
-            .Dock(Align.TopLeft).Sized(width, height).With(v);
+            .Dock(Align.TopLeft).StretchX().Tall(height).With(v);
     }
 
     public void UpdateUI(Notice notice) => _notice.Text = notice.ViewText;
@@ -239,16 +262,16 @@ public sealed class ProductListUI : Component
     public int PrizeCount => _prizeCount;
     public bool IsEmptyPrizeShown => _emptyPrize.IsActive;
 
-    public static Node Build(out ProductListUI ui, float width, float height)
+    public static Node Build(out ProductListUI ui, float height)
     {
         var v = ui = new ProductListUI();
-        v._scrollRect = Kit.ScrollRow(width, height, out v.content).Named("Products");
+        v._scrollRect = Kit.ScrollRow(0, height, out v.content).Stretch().Named("Products");
         v.content.Set<RowLayout>(row => row.Gap = 14);
         return Kit.Group(
                 v._scrollRect,
                 Kit.Row(Kit.Icon("ticket", 34), Kit.Text("지금은 응모할 수 있는 상품이 없어요. 새로운 상품을 기다려 주세요!", TextLook.Outlined, Theme.Small).OneLine())
                     .Gap(8).Pad((16, 0)).Tall(48).On("plate").Dock(Align.Top, 0, -6).Named("EmptyPrize").Hidden().Bind(out v._emptyPrize))
-            .Sized(width, height).With(v);
+            .Tall(height).With(v);
     }
 
     protected override void OnCreate() => _cellList ??= [];

@@ -15,7 +15,7 @@ public sealed class FamilyMissionTop : Component
     public string TimerText => aggreagationTimerText.Text;
     public bool IsRefreshable => refreshButton.Get<Button>()!.Interactable;
 
-    public static Node Build(out FamilyMissionTop top, FamilyMissionData data, float width, Action guide, Action history, Action refresh)
+    public static Node Build(out FamilyMissionTop top, FamilyMissionData data, Action guide, Action history, Action refresh)
     {
         var t = top = new FamilyMissionTop { missionData = data };
         var refreshFace = Kit.Group(
@@ -30,7 +30,7 @@ public sealed class FamilyMissionTop : Component
                 Kit.SmallButton("미션 안내", guide, ButtonTone.Blue, "guide").Named("MissionGuide").Wide(170),
                 Kit.SmallButton("활동 기록", history, ButtonTone.Dark, "history").Named("MissionHistory").Wide(170),
                 Kit.Clickable(refresh, refreshFace.Sized(52)).Named("MissionRefresh").Sized(56).Bind(out t.refreshButton))
-            .Named("MissionTop").Gap(10).Wide(width).Tall(56).With(t);
+            .Named("MissionTop").Gap(10).Filling().Tall(56).With(t);
     }
 
     /// <summary>One whole day or more reads in days; below that hours, minutes and seconds.</summary>

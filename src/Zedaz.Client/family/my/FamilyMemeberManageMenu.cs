@@ -86,6 +86,18 @@ public sealed class FamilyMemeberManageMenu : Component
     public void ShowMenu(Node slotBackground, Rect? within = null)
     {
         Node.SetActive(true);
+        PlaceBeside(slotBackground, within);
+        flagClickCheck = false;
+        delay?.Stop();
+        delay = StartRoutine(ArmOutsidePress());
+    }
+
+    /// <summary>Where the menu stands beside the slot; the slot's place when last set, so that a grid laid out anew can move it along.</summary>
+    public Vector2 PlacedAt { get; private set; }
+
+    public void PlaceBeside(Node slotBackground, Rect? within = null)
+    {
+        PlacedAt = slotBackground.WorldPosition;
         Node.WorldPosition = slotBackground.WorldPosition;
         Node.LocalPosition += directionInfo?.OffsetPosition ?? Vector2.Zero;
         if (within is { } area)
@@ -93,10 +105,6 @@ public sealed class FamilyMemeberManageMenu : Component
             var rect = Node.WorldRect;
             Node.WorldPosition += new Vector2(0, Math.Min(0, area.Top - rect.Top) + Math.Max(0, area.Bottom - rect.Bottom));
         }
-
-        flagClickCheck = false;
-        delay?.Stop();
-        delay = StartRoutine(ArmOutsidePress());
     }
 
     IEnumerable<Wait> ArmOutsidePress()

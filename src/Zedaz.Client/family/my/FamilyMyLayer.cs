@@ -23,7 +23,7 @@ public sealed class FamilyMyFamilyView : Component
     public FamilyPuzzleView PuzzleView => puzzleView;
     public FamilyPuzzleTabNotice PuzzleNotice => puzzleNotice;
 
-    public static Node Build(out FamilyMyFamilyView view, float width, float height)
+    public static Node Build(out FamilyMyFamilyView view, float height)
     {
         var v = view = new FamilyMyFamilyView();
         var bodyHeight = height - TabsHeight - TabsGap;
@@ -34,15 +34,15 @@ public sealed class FamilyMyFamilyView : Component
                 Kit.Tab("퍼즐", v.tabs, on => v.ShowTab(on, PUZZLE_TAB_INDEX)).Named("PuzzleTab")
                     .With(FamilyPuzzleTabNotice.Build(out v.puzzleNotice).Dock(Align.TopRight, 4, 4))
                     .Do(node => v.puzzleToggle = node.Get<Toggle>()!).Bind(out v.puzzleTab))
-            .Named("MyFamilyTabs").Gap(8).Packed(Align.Left).Wide(width).Tall(TabsHeight);
+            .Named("MyFamilyTabs").Gap(8).Packed(Align.Left).Filling().Tall(TabsHeight);
         return Kit.Column(
                 tabRow,
                 Kit.Group(
-                        FamilyMyMemberView.Build(out v.memberView, width, bodyHeight).Bind(out v.memberNode),
-                        FamilyMissionView.Build(out v.missionView, width, bodyHeight).Hidden().Bind(out v.missionNode),
-                        FamilyPuzzleView.Build(out v.puzzleView, width, bodyHeight).Hidden().Bind(out v.puzzleNode))
-                    .Sized(width, bodyHeight))
-            .Named("MyFamilyView").Gap(TabsGap).Packed(Align.Top).Sized(width, height).With(v);
+                        FamilyMyMemberView.Build(out v.memberView, bodyHeight).Bind(out v.memberNode),
+                        FamilyMissionView.Build(out v.missionView, bodyHeight).Hidden().Bind(out v.missionNode),
+                        FamilyPuzzleView.Build(out v.puzzleView, bodyHeight).Hidden().Bind(out v.puzzleNode))
+                    .Filling().Tall(bodyHeight))
+            .Named("MyFamilyView").Gap(TabsGap).Packed(Align.Top).StretchX().Tall(height).With(v);
     }
 
     public void UpdateInfo()
@@ -130,10 +130,10 @@ public sealed class FamilyMyLayer : Component
 
     public FamilyMyFamilyView MyFamilyView => myFamilyView;
 
-    public static Node Build(float width, float height)
+    public static Node Build(float height)
     {
         var layer = new FamilyMyLayer();
-        return FamilyMyFamilyView.Build(out layer.myFamilyView, width, height).Named("MyLayer").With(layer);
+        return FamilyMyFamilyView.Build(out layer.myFamilyView, height).Named("MyLayer").With(layer);
     }
 
     public void SetInitialize() => myFamilyView.UpdateInfo();

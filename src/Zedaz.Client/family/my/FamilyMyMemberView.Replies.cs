@@ -87,13 +87,10 @@ public sealed partial class FamilyMyMemberView
     {
         if (familyMemberSlotList.Count >= FamilyDefine.FamilyMaxNumberCount)
             return;
-        constraintCount = gridLayout.Get<GridLayout>()?.Columns ?? 1;
         for (var i = familyMemberSlotList.Count; i < FamilyDefine.FamilyMaxNumberCount; i++)
         {
             var slot = Templates.Instantiate<FamilyMemberSlot>("Family/MemberSlot", gridLayout);
-            var column = i % constraintCount;
-            slot.SetInfo(null, FamilyMemberScrollFlag.RootObject)
-                .SetMenuDirection(i != 0 && column == constraintCount - 1 ? FamilyMemberMenuDirection.Left : FamilyMemberMenuDirection.Right);
+            slot.SetInfo(null, FamilyMemberScrollFlag.RootObject);
             familyMemberSlotList.Add(slot);
         }
     }

@@ -21,7 +21,6 @@ public sealed partial class FamilyMyMemberView : Component
     FamilyMemberSlot? selectMemberSlot;
     Action? requsetMyInfoEndAction;
     FamilyMemberShowType memberShowType = FamilyMemberShowType.WeeklyActiveScore;
-    int constraintCount = 5;
 
     static FamilyScene Scene => FamilyScene.Current;
     static FamilyContext Context => Scene.Context;
@@ -29,18 +28,19 @@ public sealed partial class FamilyMyMemberView : Component
     public IReadOnlyList<FamilyMemberSlot> Slots => familyMemberSlotList;
     public IReadOnlyList<FamilyMemberInfo?> ShownMembers => familyInfoList;
     public FamilyMemeberManageMenu Menu => memberMenu;
-    public int ConstraintCount => constraintCount;
+    /// <summary>The slots in a row, as many as the grid's width holds.</summary>
+    public int ConstraintCount => gridLayout.Get<GridLayout>()!.Columns;
     public bool IsScrollEnabled => scrollRect.Get<ScrollView>()?.Enabled ?? false;
 
     /// <summary>Where the member grid shows, on the screen; the management menu keeps within it.</summary>
     public Rect MemberArea => scrollRect.WorldRect;
 
-    public static Node Build(out FamilyMyMemberView view, float width, float height)
+    public static Node Build(out FamilyMyMemberView view, float height)
     {
         var v = view = new FamilyMyMemberView();
         var header = Kit.Row(
-                FamilyBasePrefab.Build(out v.familyInfoCard, width - 250, 96),
-                Kit.Spring(),
+                FamilyBasePrefab.Build(out v.familyInfoCard, 0, 96).Growing(),
+                Kit.Space(24),
                 Kit.Column(
                         Kit.Group(
                                 Kit.SmallButton("가입 신청", v.OnClickJoinWaitPopup, ButtonTone.Blue, "mail").Named("JoinWaitList").Wide(170),
@@ -51,11 +51,13 @@ public sealed partial class FamilyMyMemberView : Component
                     .Gap(6))
             .Gap(12).Pad((16, 8)).Tall(124).Filling().On("card");
         var toolbar = Kit.Row(
-                FamilyNoticeAnimator.Build(out v.notice, width - 330),
+                FamilyNoticeAnimator.Build(out v.notice).Growing(),
                 Kit.IconButton("copy", v.OnClickNoticeCopy, 44).Named("NoticeCopy"),
                 Kit.Dropdown(ShowTypeNames, v.OnShowTypeChosen, 230).Named("ShowType").Do(node => v.showTypeSelector = node.Get<Dropdown>()!))
-            .Gap(10).Filling().Packed(Align.Left);
-        var grid = Kit.Grid(5, FamilyMemberSlot.Width, FamilyMemberSlot.Height).Named("MemberGrid").Gap(10).Bind(out v.gridLayout);
+            .Gap(10).Pad((0, 0, 36, 0)).Filling();
+        // As many slots to a row as the width holds: five at the narrowest.
+        var grid = Kit.Grid(5, FamilyMemberSlot.Width, FamilyMemberSlot.Height).Named("MemberGrid").Gap(10).Set<GridLayout>(g => g.ColumnsFit = true)
+            .Bind(out v.gridLayout);
         return Kit.Layer(
                 Kit.Column(
                         header,
@@ -63,10 +65,10 @@ public sealed partial class FamilyMyMemberView : Component
                             .Named("BreakWarning").Gap(8).Pad((16, 0)).Tall(40).With(new Box { Color = Theme.Lacquer, CornerRadius = 10 }).Hidden()
                             .Bind(out v.familybreakWarning),
                         toolbar,
-                        Kit.Scroller(grid, Axes.Vertical).Named("MemberScroll").Sized(width, height - 250).Bind(out v.scrollRect))
+                        Kit.Scroller(grid, Axes.Vertical).Named("MemberScroll").Filling().Tall(height - 250).Bind(out v.scrollRect))
                     .Gap(8).Packed(Align.Top).Stretch(),
                 FamilyMemeberManageMenu.Build(out v.memberMenu).Bind(out v.memberMenuNode))
-            .Named("MemberView").Sized(width, height).With(v);
+            .Named("MemberView").StretchX().Tall(height).With(v);
     }
 
     public FamilyMemberShowType MemberShowType
@@ -87,7 +89,7 @@ public sealed partial class FamilyMyMemberView : Component
         }
     }
 
-    public bool IsMemberScroll(IReadOnlyCollection<FamilyMemberInfo?>? list) => list is not null && list.Count > constraintCount;
+    public bool IsMemberScroll(IReadOnlyCollection<FamilyMemberInfo?>? list) => list is not null && list.Count > ConstraintCount;
 
     public void SetActiveApproveNew(bool on) => approveNewObject.SetActive(on);
 
@@ -104,8 +106,25 @@ public sealed partial class FamilyMyMemberView : Component
         selectMemberSlot = slot;
         memberMenu.SetMymemberType(Context.MyMemberType);
         memberMenu.SetSelectInfo(slot.MemberInfo!);
-        memberMenu.SetDirection(slot.Direction);
+        memberMenu.SetDirection(MenuSideOf(slot));
         memberMenu.ShowMenu(slot.Background, MemberArea);
+    }
+
+    /// <summary>A grid laid out anew, on a window made wider or narrower, takes the open menu along with its slot, to its new side.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (!memberMenuNode.IsActive || selectMemberSlot is null || selectMemberSlot.Background.WorldPosition == memberMenu.PlacedAt)
+            return;
+        memberMenu.SetDirection(MenuSideOf(selectMemberSlot));
+        memberMenu.PlaceBeside(selectMemberSlot.Background, MemberArea);
+    }
+
+    /// <summary>The menu opens to the right of a slot, and to the left of the last in a row, unless that is the first slot.</summary>
+    FamilyMemberMenuDirection MenuSideOf(FamilyMemberSlot slot)
+    {
+        var index = familyMemberSlotList.IndexOf(slot);
+        return slot.SetMenuDirection(index != 0 && index % ConstraintCount == ConstraintCount - 1 ? FamilyMemberMenuDirection.Left : FamilyMemberMenuDirection.Right)
+            .Direction;
     }
 
     void OnShowTypeChosen(int index) => SetShowType((FamilyMemberShowType)index);

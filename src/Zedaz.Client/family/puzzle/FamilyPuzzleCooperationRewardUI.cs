@@ -21,7 +21,7 @@ public sealed class FamilyPuzzleCooperationRewardUI : Component
     public Animator Effect => _onGoingAnimatorObj;
     public FamilyPuzzleRewardUI RewardUI => _rewardUI;
 
-    public static Node Build(out FamilyPuzzleCooperationRewardUI ui, FamilyPuzzleData data, FamilyPuzzlePopupList popups, float width, float height)
+    public static Node Build(out FamilyPuzzleCooperationRewardUI ui, FamilyPuzzleData data, FamilyPuzzlePopupList popups, float height)
     {
         var v = ui = new FamilyPuzzleCooperationRewardUI { _puzzleData = data, _popupList = popups };
         var glow = Kit.Glow(200, Theme.Gold).Named("ClaimGlow").Hidden();
@@ -49,7 +49,7 @@ public sealed class FamilyPuzzleCooperationRewardUI : Component
                     .Gap(10).Named("Complete").Hidden().Bind(out v._completeObj),
                 Kit.Row(Kit.Icon("lock", 44), Kit.Text("지금은 협동 보상을 받을 수 없어요.", TextLook.Body).OneLine())
                     .Gap(10).Named("Lock").Hidden().Bind(out v._lockObj))
-            .Named("Cooperation").Sized(width, height).On("card").With(v);
+            .Named("Cooperation").Tall(height).On("card").With(v);
     }
 
     public void ClearUI()

@@ -27,7 +27,7 @@ public sealed class FamilyPuzzleView : Component
     public FamilyPuzzleCooperationRewardUI Cooperation => _cooperationRewardUI;
     public bool IsChecking => check is { IsRunning: true };
 
-    public static Node Build(out FamilyPuzzleView view, float width, float height)
+    public static Node Build(out FamilyPuzzleView view, float height)
     {
         var v = view = new FamilyPuzzleView();
         var data = v._puzzleData = new FamilyPuzzleData();
@@ -39,10 +39,10 @@ public sealed class FamilyPuzzleView : Component
                         FamilyPuzzleUI.Build(out v._puzzleUI, data, PictureSize),
                         Kit.IconButton("guide", v.OnClickGuideButton, 52).Named("PuzzleGuide").Dock(Align.TopRight, -4, -4))
                     .Sized(PictureSize + 24, PictureSize + 24),
-                FamilyPuzzleCooperationRewardUI.Build(out v._cooperationRewardUI, data, popups, width - sideWidth - 20, height - PictureSize - 40))
-            .Gap(10).Packed(Align.Top).Sized(width - sideWidth - 16, height);
+                FamilyPuzzleCooperationRewardUI.Build(out v._cooperationRewardUI, data, popups, height - PictureSize - 40).Filling())
+            .Gap(10).Packed(Align.Top).Pad((2, 0)).Growing().Tall(height);
         return Kit.Row(left, FamilyPuzzleSideUI.Build(out v._sideUI, data, popups, sideWidth, height))
-            .Named("PuzzleView").Gap(16).Sized(width, height).With(data).With(popups).With(v._apiController).With(v);
+            .Named("PuzzleView").Gap(16).StretchX().Tall(height).With(data).With(popups).With(v._apiController).With(v);
     }
 
     protected override void OnEnable() => ReqPuzzleInfo();

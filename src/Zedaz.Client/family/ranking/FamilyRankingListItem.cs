@@ -3,7 +3,7 @@ namespace Zedaz.Client.Families;
 /// <summary>One row of the weekly ranking: a family's card with its rank and score, drawn in a style of its own for my family.</summary>
 public sealed class FamilyRankingListItem : ZKWTableViewItem
 {
-    public const float Width = 800, Height = 104;
+    public const float Height = 104;
 
     FamilyBasePrefab normalCard = null!, myCard = null!;
     Node normalRoot = null!, myRoot = null!;
@@ -18,14 +18,14 @@ public sealed class FamilyRankingListItem : ZKWTableViewItem
     {
         var item = new FamilyRankingListItem();
         return Kit.Group(
-                Kit.Row(FamilyBasePrefab.Build(out item.normalCard, 620, 72), Kit.Spring(),
+                Kit.Row(FamilyBasePrefab.Build(out item.normalCard, 0, 72).Growing(),
                         Kit.SmallButton("방문", item.OnClickButton, ButtonTone.Green, "people").Named("Visit").Wide(130))
                     .Gap(12).Pad((16, 6)).Stretch().On("card").Named("Normal").Bind(out item.normalRoot),
-                Kit.Row(FamilyBasePrefab.Build(out item.myCard, 620, 72), Kit.Spring(),
+                Kit.Row(FamilyBasePrefab.Build(out item.myCard, 0, 72).Growing(),
                         Kit.Ribbon("우리 패밀리").Scaled(0.7f))
                     .Gap(12).Pad((16, 6)).Stretch().With(new Box { Color = Color.Hex(0xFFE9A8), CornerRadius = 16, RimWidth = 3, RimColor = Theme.Gold })
                     .Named("Mine").Hidden().Bind(out item.myRoot))
-            .Named("RankingRow").Sized(Width, Height).With(item);
+            .Named("RankingRow").StretchX().Tall(Height).With(item);
     }
 
     public FamilyRankingInfo? RankingInfo

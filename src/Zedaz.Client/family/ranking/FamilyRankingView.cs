@@ -23,7 +23,7 @@ public sealed class FamilyRankingView : Component
 
     static FamilyContext Context => FamilyScene.Current.Context;
 
-    public static Node Build(out FamilyRankingView view, float width, float height)
+    public static Node Build(out FamilyRankingView view, float height)
     {
         var v = view = new FamilyRankingView();
         return Kit.Column(
@@ -37,7 +37,7 @@ public sealed class FamilyRankingView : Component
                         FamilyRefreshButton.Build(v.OnClickRefresh).Bind(out v.refreshButton))
                     .Gap(10).Tall(60).Filling(),
                 FamilyRankingViewList.Build(out v.familyRankingViewList))
-            .Gap(12).Named("RankingView").Sized(width, height).With(v);
+            .Gap(12).Named("RankingView").StretchX().Tall(height).With(v);
     }
 
     protected override void OnStart() => RegistEventHandler(RankingTimeEvent);
@@ -174,9 +174,9 @@ public sealed class FamilyRankingContents : Component
 
     public FamilyRankingView View => view;
 
-    public static Node Build(float width, float height)
+    public static Node Build(float height)
     {
         var contents = new FamilyRankingContents();
-        return FamilyRankingView.Build(out contents.view, width, height).Named("RankingContents").With(contents);
+        return FamilyRankingView.Build(out contents.view, height).Named("RankingContents").With(contents);
     }
 }

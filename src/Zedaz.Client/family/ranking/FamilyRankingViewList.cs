@@ -33,7 +33,7 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
     public static Node Build(out FamilyRankingViewList list)
     {
         var l = list = new FamilyRankingViewList();
-        var view = l.BuildView(FamilyRankingListItem.Width, ListHeight, FamilyRankingListItem.Build, 8).Named("RankingList")
+        var view = l.BuildView(FamilyRankingListItem.Build, 8).Growing().Tall(ListHeight).Named("RankingList")
             .With(new Node("GradationTop").Dock(Align.Top).StretchX().Tall(24).Hidden()
                 .With(new Box { Gradient = [Theme.Night.WithAlpha(0.6f), Theme.Night.WithAlpha(0)] }).Bind(out l.topGradationImageObj));
         var mine = Kit.Column(
@@ -54,7 +54,7 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
         return Kit.Row(
                 Kit.Group(mine, join).Pad(14).On("card").Sized(220, ListHeight),
                 view)
-            .Gap(16);
+            .Gap(16).Filling();
     }
 
     public void Initailize()

@@ -2,19 +2,19 @@ namespace Zedaz.Client.Families;
 
 public sealed partial class FamilyScene
 {
-    const float ContentWidth = 1040, ContentHeight = 596, TabWidth = 196;
+    const float ContentHeight = 596, TabWidth = 196, Margin = 16;
 
     [Scene(SceneNames.Family)]
     static Node Build(FamilyScene s)
     {
         var tabs = s.leftTabs = new ZKWTab();
         var familyContent = Kit.Layer(
-                FamilyJoinLayer.Build(ContentWidth, ContentHeight).Hidden().Bind(out s.joinFamily),
-                FamilyMyLayer.Build(ContentWidth, ContentHeight).Hidden().Bind(out s.myFamily))
-            .Named("FamilyContent").Sized(ContentWidth, ContentHeight);
-        var ranking = FamilyRankingContents.Build(ContentWidth, ContentHeight).Hidden();
+                FamilyJoinLayer.Build(ContentHeight).Hidden().Bind(out s.joinFamily),
+                FamilyMyLayer.Build(ContentHeight).Hidden().Bind(out s.myFamily))
+            .Named("FamilyContent");
+        var ranking = FamilyRankingContents.Build(ContentHeight).Hidden();
         s.RankingContents = ranking.Get<FamilyRankingContents>()!;
-        var mart = FamilyMartView.Build(out s.martView, ContentWidth, ContentHeight).Hidden();
+        var mart = FamilyMartView.Build(out s.martView, ContentHeight).Hidden();
         s.LayerJoin = s.joinFamily.Get<FamilyJoinLayer>()!;
         s.LayerMy = s.myFamily.Get<FamilyMyLayer>()!;
         s.PopupList = new FamilyPopupList();
@@ -30,8 +30,9 @@ public sealed partial class FamilyScene
                             new Node("TabsEnd").Filling(),
                             Kit.SmallButton("패밀리 안내", s.OnClickFamilyGuide, ButtonTone.Dark, "question").Named("FamilyGuide").Wide(TabWidth))
                         .Named("LeftTabs").Gap(8).Packed(Align.Top).Wide(TabWidth).Tall(ContentHeight).With(tabs),
-                    Kit.Group(familyContent, ranking, mart).Sized(ContentWidth, ContentHeight).Named("Contents"))
-                .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12),
+                    // The views take the width that the tabs leave, so that a wide screen widens them rather than framing them.
+                    Kit.Group(familyContent, ranking, mart).Growing().Tall(ContentHeight).Named("Contents"))
+                .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12).StretchX(Margin, Margin),
             new Node("SystemMessages").Dock(Align.Center, 0, 180).With(s.familySystemMessageController = new()),
             s.BuildChatting(),
             Kit.PopupLayer().With(s.PopupList));

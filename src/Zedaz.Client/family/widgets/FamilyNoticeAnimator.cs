@@ -1,6 +1,9 @@
 namespace Zedaz.Client.Families;
 
-/// <summary>The family's notice: one line at first when it is longer, opened to all its lines by a press.</summary>
+/// <summary>
+/// The family's notice: one line at first when it is longer, opened to all its lines by a press. Its lines are counted at the width
+/// it is laid out at, again whenever that changes.
+/// </summary>
 public sealed class FamilyNoticeAnimator : Component
 {
     const float LineHeight = 30, Padding = 16;
@@ -8,20 +11,38 @@ public sealed class FamilyNoticeAnimator : Component
     Label notice = null!;
     Node box = null!, toggle = null!;
     bool flagExtends;
-    float textWidth;
+    float countedWidth;
     int lines = 1;
 
-    public static Node Build(out FamilyNoticeAnimator animator, float width)
+    /// <summary>A notice of a fixed width, whose text keeps its width whether or not the toggle shows.</summary>
+    public static Node Build(out FamilyNoticeAnimator animator, float width) =>
+        Build(out animator, Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Wide(width - 130), (14, 8)).Wide(width);
+
+    /// <summary>A notice to let grow in a row: its text takes what the icon and toggle leave.</summary>
+    public static Node Build(out FamilyNoticeAnimator animator) =>
+        Build(out animator, Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Growing(), (20, 8));
+
+    static Node Build(out FamilyNoticeAnimator animator, Node text, Insets padding)
     {
-        var a = animator = new FamilyNoticeAnimator { textWidth = width - 130 };
+        var a = animator = new FamilyNoticeAnimator();
         return Kit.Group(
                 Kit.Row(
                         Kit.Icon("notice", 30),
-                        Kit.Text("", TextLook.Body, Theme.Small).Literal().Justified(Align.Left).Wide(a.textWidth).Bind(out a.notice),
+                        text.Bind(out a.notice),
                         Kit.IconButton("arrow_down", a.OnClickNoticeToggle, 40).Named("NoticeToggle").Bind(out a.toggle))
-                    .Gap(10).Pad((14, 8)).Stretch()
+                    .Gap(10).Pad(padding).Stretch()
                     .With(new Box { Color = Theme.Cream, CornerRadius = 12, RimWidth = 2, RimColor = Theme.FadedInk }))
-            .Named("Notice").Sized(width, LineHeight + Padding).Masked(12).Bind(out a.box).With(a);
+            .Named("Notice").Tall(LineHeight + Padding).Masked(12).Bind(out a.box).With(a);
+    }
+
+    float TextWidth
+    {
+        get
+        {
+            if (notice.Node.Width <= 0)
+                Layout.Refresh();
+            return notice.Node.Width;
+        }
     }
 
     public string Notice
@@ -44,7 +65,7 @@ public sealed class FamilyNoticeAnimator : Component
             var wraps = notice.Wrap;
             notice.Wrap = true;
             var oneLine = notice.PreferredHeightAt(float.PositiveInfinity) / notice.Text.Split('\n').Length;
-            var lines = oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(textWidth) / oneLine));
+            var lines = oneLine <= 0 ? 1 : Math.Max(1, (int)MathF.Round(notice.PreferredHeightAt(TextWidth) / oneLine));
             notice.Wrap = wraps;
             return lines;
         }
@@ -55,10 +76,26 @@ public sealed class FamilyNoticeAnimator : Component
     public void Initialize(string text)
     {
         Notice = text;
-        lines = Line;
-        toggle.SetActive(lines > 1);
+        CountLines();
         // A one-line notice is shown whole; a longer one starts closed, and the next press flips whatever state it held.
         Resize(1);
+    }
+
+    void CountLines()
+    {
+        lines = Line;
+        countedWidth = notice.Node.Width;
+        toggle.SetActive(lines > 1);
+    }
+
+    /// <summary>A window made wider or narrower lays the notice out again, and an open notice keeps all its lines in view.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (notice.Text == "" || notice.Node.Width <= 0 || MathF.Abs(notice.Node.Width - countedWidth) < 0.5f)
+            return;
+        CountLines();
+        if (flagExtends)
+            Resize(lines);
     }
 
     public void ShowAnimation(bool expand)

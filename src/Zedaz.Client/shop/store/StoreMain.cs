@@ -4,17 +4,13 @@ namespace Zedaz.Client.Shop;
 public sealed class StoreMain : Component
 {
     public StoreMainGoodsList specialOffer = null!;
-    Label timeBonus = null!;
+    TimeBonusUnlimitLottery timeBonus = null!;
 
     public void Show(List<StoreRecommendGoodsInfo?>? infoList)
     {
         GlobalPopup.AssertToChannel(infoList is not null, "SM00", "shop_slot_info 없는데 메인 탭 컨텐츠 표시하려고 함");
         Node.SetActive(true);
-        var game = GameData.gameInfo;
-        timeBonus.Node.Parent!.SetActive(game.unlimitLotteryRemainingTime >= 0);
-        timeBonus.Text = game.unlimitLotteryRemainingTime > 0
-            ? $"다음 무료 복권까지 {TimeSpan.FromSeconds(game.unlimitLotteryRemainingTime):hh\\:mm\\:ss}"
-            : $"무료 복권을 받을 수 있어요! {FunctionUtil.ToRichText(game.unlimitLotteryMaxReward)}";
+        timeBonus.StartTimer();
         specialOffer.SetMainGoodsListUI(infoList);
     }
 
@@ -45,8 +41,7 @@ public sealed class StoreMain : Component
                 // The carousel spans a wide screen, so that the slots beside the middle one are not cut off short of its edges.
                 StoreMainGoodsList.Build(out main.specialOffer).Filling(),
                 Kit.Row(
-                        Kit.Row(Kit.Icon("lottery", 40), Kit.Text("", TextLook.Light).OneLine().Bind(out main.timeBonus))
-                            .Gap(8).Pad((16, 0)).Tall(52).On("panel_dark").Named("TimeBonus"),
+                        Templates.Build(TimeBonusUnlimitLottery.Key)!.Named("TimeBonus").Bind(out main.timeBonus),
                         Kit.Spring(),
                         Jump("실속팩", "cart", main.OnClickTabBen), Jump("알뜰팩", "coupon", main.OnClickTabEco),
                         Jump("클래스", "crown", main.OnClickTabClass))

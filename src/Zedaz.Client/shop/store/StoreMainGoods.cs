@@ -136,6 +136,11 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
                 priceIcon!.SetActive(true);
                 priceIcon.Get<Image>()!.Show("icons/marble");
                 break;
+            // The PC edition sells a month of class for portal cash, which the list's goods show with the cash too.
+            case "C":
+                priceIcon!.SetActive(true);
+                priceIcon.Get<Image>()!.Show("icons/cash");
+                break;
         }
     }
 

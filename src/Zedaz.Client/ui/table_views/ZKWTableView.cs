@@ -34,10 +34,17 @@ public abstract class ZKWTableView<TCell> : GameBehaviour where TCell : ZKWTable
     private protected virtual bool NeedsPaging(int windowEnd) => windowEnd >= numOfCells;
 
     /// <summary>Makes the view's node, with this component on it. The cells come from the factory and are all of one size.</summary>
-    public Node BuildView(float width, float height, Func<Node> cellTemplate, int cellMargin = 0)
+    public Node BuildView(float width, float height, Func<Node> cellTemplate, int cellMargin = 0) =>
+        BuildView(cellTemplate, cellMargin).Sized(width, height);
+
+    /// <summary>
+    /// Makes a view for the caller to size, stretch or let grow. A cell whose template spans its parent's width (<c>StretchX</c>)
+    /// spans the view's, so that a wider view widens its rows rather than leaving them short in the middle.
+    /// </summary>
+    public Node BuildView(Func<Node> cellTemplate, int cellMargin = 0)
     {
         (this.cellTemplate, this.cellMargin) = (cellTemplate, cellMargin);
-        var view = Kit.Scroller(new Node(), ScrollAxis).Sized(width, height);
+        var view = Kit.Scroller(new Node(), ScrollAxis);
         Scroller = view.Get<ScrollView>()!;
         Scroller.Scrolled += DragObserving;
         return view.With(this);
@@ -152,10 +159,15 @@ public abstract class ZKWTableView<TCell> : GameBehaviour where TCell : ZKWTable
 
     Node AddCell()
     {
-        var node = cellTemplate().Hidden().Dock(CellAnchor).Bind(out TCell cell);
-        Layout.Refresh(node);
+        var node = cellTemplate();
+        var spans = node.AnchorMin.X == 0 && node.AnchorMax.X == 1;
+        node.Hidden().Dock(CellAnchor).Bind(out TCell cell);
+        if (spans)
+            node.StretchX();
         node.Name += cells.Count;
         cells.Add(cell);
-        return scrollView.AddChild(node);
+        scrollView.AddChild(node);
+        Layout.Refresh(node);
+        return node;
     }
 }

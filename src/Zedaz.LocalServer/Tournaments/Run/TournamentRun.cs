@@ -293,7 +293,7 @@ public sealed class TournamentRun
     {
         var runs = world.Get<TournamentRuns>();
         var standing = world.Accounts[person.Gsn].Record<TournamentStanding>();
-        standing.Finish(world.Today, person.Rank, entrants.Count);
+        standing.Finish(world.Today, person.Rank, entrants.Count, paid: person.Prize > 0);
         if (runs.RunOf(person.Gsn) == this && world.Get<Lines>().Of(person.Gsn) is null)
             standing.UnseenResult = person.Prize > 0 ? TournamentStanding.AwayResult.WithPrize : TournamentStanding.AwayResult.DroppedOut;
         runs.ForgetResume(person.Gsn, this);
@@ -374,9 +374,26 @@ public sealed class TournamentRun
         {
             ["command"] = "WAITING_ROUND_FINISH",
             ["player_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["is_round_finished"] = entrant.IsRoundFinished }),
-            ["estimate_remain_finish_sec"] = Now == Stage.Playing ? RoundLeft.TotalSeconds : PauseBetweenRounds.TotalSeconds,
+            ["estimate_remain_finish_sec"] = SecondsUntilRoundFinish(),
         });
         Push(RankingInfo());
+    }
+
+    /// <summary>
+    /// How long until every table of the round has finished, as those who wait for it are told: the round's clock, then the
+    /// bots' tables ending one after another. A person still in the middle of a game may take longer.
+    /// </summary>
+    double SecondsUntilRoundFinish()
+    {
+        var botsStillPlaying = entrants.Count(entrant =>
+            entrant.IsBot && entrant.IsIn && !entrant.IsRoundFinished && !People.Any(person => person.Opponent == entrant.Gsn));
+        var botTables = (botsStillPlaying + 1) / 2;
+        return Now switch
+        {
+            Stage.Playing => RoundLeft.TotalSeconds + (Math.Max(0, botTables - 1) * BotGameEnding.TotalSeconds),
+            Stage.ClosingRound => botTables * BotGameEnding.TotalSeconds,
+            _ => 0,
+        };
     }
 
     /// <summary>Tells the run's people who has entered, and everyone in the game how many now wait in each channel.</summary>

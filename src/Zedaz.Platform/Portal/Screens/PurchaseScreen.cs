@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zedaz.Client.UI;
 using Zedaz.Engine;
 
@@ -6,10 +7,11 @@ namespace Zedaz.Platform.Portal;
 /// <summary>The store's payment sheet. It takes no money, and lets the player try each way in which a purchase can end.</summary>
 sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
 {
-    public PurchaseScreen(string productId) => Open(
+    /// <param name="price">In won; null when the store could not say.</param>
+    public PurchaseScreen(string title, long? price) => Open(
         "PortalPurchase", "체험 결제", 680,
         Kit.Row(Kit.Icon("credit_card", 72), Kit.Text("실제 돈은 결제되지 않습니다.", TextLook.Heading).OneLine()),
-        Kit.Panel(Line("상품", productId), Line("청구 금액", "0원")).Filling(),
+        Kit.Panel(Line("상품", title), Line("청구 금액", price is { } won ? $"{won.ToString("N0", CultureInfo.InvariantCulture)}원" : "확인할 수 없음")).Filling(),
         Kit.Row(
             Kit.Button("취소", Dismiss, ButtonTone.Tan).Named("PortalNo"),
             Kit.Button("결제하기", () => Choose(Outcome.Pay)).Named("PortalPay")),

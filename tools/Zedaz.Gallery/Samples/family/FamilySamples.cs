@@ -16,6 +16,9 @@ static class FamilySamples
         scene.SetLayer(FamilyLayerType.Join);
         scene.LayerJoin.JoinView.UpdateInfo(context.FamilyRecommendList);
         stage.Shot();
+        // The first visit's welcome would cover the wide list and its empty state.
+        FamilyPopupList.Instance?.ClosePopupAll();
+        stage.Advance(0.5f);
         stage.Resize(1680, 720);
         stage.Shot("wide");
         scene.LayerJoin.JoinView.UpdateInfo([]);
@@ -38,6 +41,31 @@ static class FamilySamples
         stage.Resize(1680, 720);
         view.ApplyMyInfo(OwnInfo(members: 30, warning: false));
         stage.Shot("wide_full");
+    }
+
+    [Sample(SceneNames.Family)]
+    static void Ranking(Stage stage)
+    {
+        // The welcome that a first visit shows would cover the list.
+        UserDefault.SetBool(eKEY_BOOL.IS_FAMILY_WELCOME, true);
+        var scene = Enter(stage);
+        scene.SetLayer(FamilyLayerType.Join);
+        scene.LeftTabs.OnClickTabItem(scene.RankingContents.Node.Get<ZKWTabContents>()!.tabItem!);
+        stage.Advance(0.1f);
+        var context = scene.Context;
+        var rows = Names.Select((name, i) => (object?)new JsonDictionary
+        {
+            ["family"] = Family(i + 1, name),
+            ["ranking"] = (long)(i + 1),
+            ["activity_score"] = 20_000L - (i + 1) * 1_300,
+        });
+        context.ParsingRankingList(Value(new JsonDictionary
+        {
+            ["family_ranking_info"] = new JsonDictionary { ["result"] = 1L, ["rankings"] = new JsonList(rows), ["before_count"] = 0L, ["after_count"] = 0L },
+        }));
+        context.UpdateRankingList();
+        scene.RankingContents.View.UpdateInfo();
+        stage.Shot(after: 0.3f);
     }
 
     [Sample(FamilyBasicPopup.Key)]

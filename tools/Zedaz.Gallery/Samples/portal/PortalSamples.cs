@@ -20,7 +20,7 @@ static class PortalSamples
     }
 
     [Sample("Portal/Purchase")]
-    static void Purchase(Stage stage) => Shoot(stage, "", () => new PurchaseScreen("zizu.google.class.gold"));
+    static void Purchase(Stage stage) => Shoot(stage, "", () => new PurchaseScreen("다이아 100개", 11_000));
 
     [Sample("Portal/Dashboard")]
     static void Dashboard(Stage stage)

@@ -193,7 +193,7 @@ static class FriendSceneSamples
           "invite_cnt_reward_info": [
             {"reward_disp": "구슬|30개", "img_url": "{{{ServedPicture.Url("offer_marbles")}}}", "invite_cnt": 1},
             {"reward_disp": "구슬|<br>100개", "img_url": "{{{ServedPicture.Url("offer_marbles")}}}", "invite_cnt": 3},
-            {"reward_disp": "클로버|50개", "img_url": "{{{ServedPicture.Url("offer_pouch")}}}", "invite_cnt": 5},
+            {"reward_disp": "클로버|50개", "img_url": "{{{ServedPicture.Url("offer_clover")}}}", "invite_cnt": 5},
             {"reward_disp": "구슬|500개", "img_url": "{{{ServedPicture.Url("offer_chest")}}}", "invite_cnt": 10}],
           "invite_reward_info": {"event_srl": 1, "limit_cnt": 10, "reward_disp": "{{{playReward}}}"},
           "invite_non_mem_reward_info": {"event_srl": 2, "limit_cnt": 10, "reward_disp": "{{{inviteReward}}}"},

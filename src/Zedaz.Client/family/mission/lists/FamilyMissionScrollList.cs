@@ -23,19 +23,18 @@ public sealed class FamilyMissionScrollList : Component
     public ScrollView Scroll => scroll;
     public bool IsInteractable => !Node.IgnoresInput;
 
-    public static Node Build(out FamilyMissionScrollList list, FamilyMissionData data, float width, float height)
+    public static Node Build(out FamilyMissionScrollList list, FamilyMissionData data, float height)
     {
         var l = list = new FamilyMissionScrollList { missionData = data };
         var cell = new Vector2(FamilyMissionInfoListItem.Width, FamilyMissionInfoListItem.Height);
-        var inner = width - 24;
         l.content = Kit.Column(
-                FamilyMissionInfoList.Build(out l.missioninfoList, FamilyMissionInfoListItem.Key, inner, cell),
+                FamilyMissionInfoList.Build(out l.missioninfoList, FamilyMissionInfoListItem.Key, 0, cell).Filling(),
                 Kit.Space(MISSION_LIST_INTERVAL_VALUE).Bind(out l.gap),
                 Kit.Row(Kit.Icon("people", 32), Kit.Text("멤버 진행 미션", TextLook.Light).OneLine())
-                    .Named("MemberTitle").Gap(8).Packed(Align.Left).Wide(inner).Tall(TitleHeight).Hidden().Bind(out l.memberInfoListTitleObj),
-                FamilyMissionInfoList.Build(out l.memberMissioninfoList, FamilyMemberMissionInfoListItem.Key, inner, cell))
-            .Named("MissionContent").Packed(Align.Top).Pad((0, 4, 0, 12)).Wide(inner);
-        var view = Kit.Scroller(l.content, Axes.Vertical).Named("MissionScroll").Sized(width, height);
+                    .Named("MemberTitle").Gap(8).Packed(Align.Left).Filling().Tall(TitleHeight).Hidden().Bind(out l.memberInfoListTitleObj),
+                FamilyMissionInfoList.Build(out l.memberMissioninfoList, FamilyMemberMissionInfoListItem.Key, 0, cell).Filling())
+            .Named("MissionContent").Packed(Align.Top).Pad((12, 4, 12, 12));
+        var view = Kit.Scroller(l.content, Axes.Vertical).Named("MissionScroll").Filling().Tall(height);
         l.scroll = view.Get<ScrollView>()!;
         return view.With(l);
     }

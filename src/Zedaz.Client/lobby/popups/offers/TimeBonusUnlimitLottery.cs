@@ -37,6 +37,8 @@ public sealed partial class TimeBonusUnlimitLottery : Component
 
     protected override void OnEnable() => StartTimer();
 
+    protected override void OnDisable() => StopTimer();
+
     protected override void OnAppPause(bool paused)
     {
         if (!paused)

@@ -178,7 +178,7 @@ public sealed class FriendInviteChallengeProgressBar : Component
                 Kit.Group(
                     Kit.Box(Theme.Night.WithAlpha(0.5f), 14).Stretch(),
                     Kit.Box(Theme.Gold, 14).Dock(Align.Left).Sized(0, 28).Bind(out b.progressCoverImage)).Sized(PROGRESS_VAR_MAX_SCALE, 28),
-                Kit.Money("0", 28).Wide(70).Bind(out b.progressValueText),
+                Kit.Money("0", 28).Justified(Align.Right).Wide(70).Bind(out b.progressValueText),
                 Kit.Text("명", TextLook.Body, 22).OneLine())
             .Gap(10).With(b);
     }

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Zedaz.Soak;
+
+/// <summary>Runs one trial in two processes at once and compares what they came to, event by event.</summary>
+static class Twice
+{
+    public static int Run(string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("zedaz-soak-twice-").FullName;
+        try
+        {
+            var runs = new[] { "first", "second" }.Select(name => Start(arguments, Path.Combine(folder, $"{name}.txt"))).ToList();
+            var tallies = runs.Select(Finish).ToList();
+            if (tallies.Contains(null))
+                return 1;
+
+            var (first, second) = (tallies[0]!, tallies[1]!);
+            first.Repeated = first.ToJson() == second.ToJson();
+            if (first.Repeated != true)
+            {
+                System.Console.Error.WriteLine($"The second run came to {second.ToJson()}");
+                System.Console.Error.WriteLine(FirstDifference(runs[0].Events, runs[1].Events));
+            }
+
+            System.Console.WriteLine(first.ToJson());
+            return first.HasPassed ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static Child Start(string[] arguments, string events)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(Twice).Assembly.Location, .. arguments, "--events", events])
+        {
+            RedirectStandardOutput = true,
+        };
+        var process = Process.Start(start)!;
+        return new(process, process.StandardOutput.ReadToEndAsync(), events);
+    }
+
+    /// <returns>What the run came to, or null when it printed no tally.</returns>
+    static Tally? Finish(Child child)
+    {
+        child.Process.WaitForExit();
+        var last = child.Output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
+        if (last?.StartsWith('{') != true)
+        {
+            System.Console.Error.WriteLine($"A run ended with code {child.Process.ExitCode} and no tally.");
+            return null;
+        }
+        return Tally.FromJson(last);
+    }
+
+    static string FirstDifference(string firstFile, string secondFile)
+    {
+        var (first, second) = (File.ReadAllLines(firstFile), File.ReadAllLines(secondFile));
+        var at = Enumerable.Range(0, Math.Min(first.Length, second.Length)).FirstOrDefault(line => first[line] != second[line], -1);
+        return at < 0
+            ? $"The events agree as far as the shorter run goes: {first.Length} against {second.Length}."
+            : $"The events part at line {at + 1}:\n  first:  {first[at]}\n  second: {second[at]}";
+    }
+
+    sealed record Child(Process Process, Task<string> Output, string Events);
+}
