@@ -87,6 +87,7 @@ public static class App
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Diagnostics.Guard(Quitting);
         Scenes.Close();
+        Renderer.LetGoOfPictures();
         Lifecycle.Reset();
         Scheduler.Reset();
         TextSocket.AbortAll();
