@@ -23,16 +23,23 @@ sealed class Measurements(Game game, GameWindow window)
     public JsonObject Take(int hands)
     {
         game.GoToLobby();
+        MemoryMap.MarkPeak("start");
         var floor = MeasureFloor();
         var floorCpu = CpuShare.Over(CpuSeconds, window.Present);
         ShowFloor(false);
         var lobby = Draw(ScrollChannels);
         game.GoToLobby();
         var idleCpu = MeasureIdleCpu();
+        MemoryMap.MarkPeak("lobby");
 
+        // Watched only from here, so that the watch takes nothing from the processor's share measured above.
+        MemoryMap.Doing = "timing moves";
+        MemoryMap.Watch();
         var trips = new SceneTrips(game);
         var moves = trips.TimeMoves(play => Draw(play));
+        MemoryMap.MarkPeak("moves");
 
+        MemoryMap.Doing = "timing the table";
         game.GoToTable(eGAME_TYPE.DOZURO);
         Draw(() => game.PlayTurns(0));
         var table = Draw(game.PlayHand);
@@ -41,8 +48,12 @@ sealed class Measurements(Game game, GameWindow window)
         Draw(() => game.Advance(TurnSettlingSeconds));
         var idle = Draw(() => game.Advance(1));
         game.LeaveTable();
+        MemoryMap.MarkPeak("table");
 
         var heapGrowth = MeasureHeapGrowth(hands, trips);
+        MemoryMap.MarkPeak("heap");
+        System.Console.Error.WriteLine(MemoryMap.Peaks);
+        System.Console.Error.WriteLine(MemoryMap.Highest);
         return new JsonObject
         {
             ["renderer"] = window.UsesGl ? "gl" : "raster",
@@ -154,6 +165,7 @@ sealed class Measurements(Game game, GameWindow window)
         HashSet<string> missed = [];
         for (var played = 0; played < hands; played += HandsPerSitting)
         {
+            MemoryMap.Doing = $"playing from hand {played}";
             if (played == WarmHand)
                 warmHeap = GC.GetTotalMemory(forceFullCollection: true);
             PlaySitting();
@@ -172,13 +184,17 @@ sealed class Measurements(Game game, GameWindow window)
     void PlaySitting()
     {
         game.Switch("money 100000000");
+        var sitting = MemoryMap.Doing;
+        MemoryMap.Doing = $"{sitting}, sitting down";
         game.GoToTable(eGAME_TYPE.ZEDAZ);
         for (var hand = 0; hand < HandsPerSitting; hand++)
         {
+            MemoryMap.Doing = $"{sitting}, hand {hand}";
             if (hand > 0)
                 game.PlayOn();
             game.PlayHand();
         }
+        MemoryMap.Doing = $"{sitting}, leaving the table";
         game.LeaveTable();
         game.GoToLobby();
     }

@@ -7,6 +7,45 @@ namespace Zedaz.Bench;
 static class MemoryMap
 {
     const string Maps = "/proc/self/smaps";
+    const string Status = "/proc/self/status";
+    const string Statm = "/proc/self/statm";
+
+    /// <summary>What the bench is doing now, for <see cref="Highest"/>.</summary>
+    public static string Doing { get; set; } = "starting";
+
+    static (long Pages, string Doing) highest;
+
+    /// <summary>Where the highest resident size came, as a sampler saw it.</summary>
+    public static string Highest => $"Highest resident {highest.Pages * Environment.SystemPageSize >> 20} MB, while {highest.Doing}";
+
+    /// <summary>Looks at the resident size every few milliseconds from now on, for as long as the bench runs.</summary>
+    public static void Watch()
+    {
+        if (!File.Exists(Statm))
+            return;
+        new Thread(() =>
+        {
+            while (true)
+            {
+                var pages = long.Parse(File.ReadAllText(Statm).Split(' ')[1], CultureInfo.InvariantCulture);
+                if (pages > highest.Pages)
+                    highest = (pages, Doing);
+                Thread.Sleep(10);
+            }
+        }) { IsBackground = true, Name = "Resident watch" }.Start();
+    }
+
+    static readonly StringBuilder peaks = new("Peak resident MB by the end of each phase:");
+
+    /// <summary>The highest resident size so far, by the phase that has just ended.</summary>
+    public static string Peaks => peaks.ToString();
+
+    public static void MarkPeak(string phase)
+    {
+        var line = File.Exists(Status) ? File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal)) : null;
+        if (line is not null)
+            peaks.Append(CultureInfo.InvariantCulture, $" {phase} {Kilobytes(line) >> 10}");
+    }
 
     /// <summary>The resident megabytes of each kind of mapping, largest first, with the managed heap beside them.</summary>
     public static string Describe()
@@ -58,5 +97,5 @@ static class MemoryMap
     }
 
     static long Kilobytes(string line) =>
-        long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
+        long.Parse(line.AsSpan(line.IndexOf(':') + 1).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
 }

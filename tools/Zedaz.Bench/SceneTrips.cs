@@ -66,6 +66,7 @@ sealed class SceneTrips(Game game)
     /// <summary>Goes to the scene, stays a second, and comes back to the lobby.</summary>
     void Visit(string scene, Action go, List<string> missed)
     {
+        MemoryMap.Doing = $"visiting {scene}";
         go();
         try
         {
@@ -77,6 +78,7 @@ sealed class SceneTrips(Game game)
         {
             missed.Add(scene);
         }
+        MemoryMap.Doing = $"coming back from {scene}";
         MavuSceneManager.Instance.MoveTo(Move.Channel);
         game.WaitUntil(() => IsLobbyUp, Patience, "the lobby");
     }
