@@ -23,7 +23,9 @@ static class MemoryMap
     {
         if (!File.Exists(Statm))
             return;
-        new Thread(() =>
+        new Thread(Look) { IsBackground = true, Name = "Resident watch" }.Start();
+
+        static void Look()
         {
             while (true)
             {
@@ -32,7 +34,7 @@ static class MemoryMap
                     highest = (pages, Doing);
                 Thread.Sleep(10);
             }
-        }) { IsBackground = true, Name = "Resident watch" }.Start();
+        }
     }
 
     static readonly StringBuilder peaks = new("Peak resident MB by the end of each phase:");
