@@ -70,7 +70,6 @@ public static partial class Renderer
         finally
         {
             Frames++;
-            LetGoOfUnwantedPictures();
         }
     }
 
@@ -145,8 +144,6 @@ public static partial class Renderer
         inherited.IsGrey |= node.IsGreyed;
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
-        if (node.Parent is { IsScrolled: true } && !measuring && TryShowPicture(node, toPixels, inherited))
-            return;
         if (measuring)
             inherited.HasChanged |= node.OwnChangeAt >= changedSince;
         DrawContent(node, toPixels, inherited);
@@ -164,7 +161,6 @@ public static partial class Renderer
             {
                 Painter.Canvas.Save();
                 Clip(node.Rect, toPixels, mask.CornerRadius);
-                softClips += mask.CornerRadius > 0 ? 1 : 0;
             }
         }
 
@@ -176,10 +172,7 @@ public static partial class Renderer
         }
 
         if (mask is not null && !measuring)
-        {
             Painter.Canvas.Restore();
-            softClips -= mask.CornerRadius > 0 ? 1 : 0;
-        }
     }
 
     static void DrawChild(Node child, Matrix3x2 parentToPixels, in Inherited inherited)
@@ -187,7 +180,7 @@ public static partial class Renderer
         var (turnX, turnY) = (child.Rotation.X, child.Rotation.Y);
         if (child.Perspective <= 0 || (turnX == 0 && turnY == 0))
         {
-            DrawNode(child, child.IsScrolled ? ScrolledByWholePixels(child, parentToPixels) : child.LocalToParent * parentToPixels, inherited);
+            DrawNode(child, child.LocalToParent * parentToPixels, inherited);
             return;
         }
 

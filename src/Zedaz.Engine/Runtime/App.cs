@@ -87,7 +87,6 @@ public static class App
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Diagnostics.Guard(Quitting);
         Scenes.Close();
-        Renderer.LetGoOfPictures();
         Lifecycle.Reset();
         Scheduler.Reset();
         TextSocket.AbortAll();
