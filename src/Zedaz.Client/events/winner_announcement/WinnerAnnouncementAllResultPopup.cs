@@ -25,7 +25,7 @@ public sealed class WinnerAnnouncementAllResultPopup : WinnerAnnouncementPopup
 
     public void OnSeletedAllResultListItem(string prizeName, string winners) => winnerList.SetList(prizeName, winners);
 
-    /// <summary>The prizes and winners panels: three prize rows, and a window that clears the hub's top bar.</summary>
+    /// <summary>The prizes and winners panels: three prize rows, in a window that fits below the hub's top bar.</summary>
     public const float ContentHeight = 340;
 
     [Template(WinnerAnnouncementPopupList.announcementAllResultPopup)]
@@ -33,7 +33,7 @@ public sealed class WinnerAnnouncementAllResultPopup : WinnerAnnouncementPopup
     {
         var list = popup.allResultList = new WinnerAnnouncementAllResultList();
         var winners = popup.winnerList = new WinnerAnnouncementWinnerList();
-        return TodayEventPopupKit.Frame(
+        return TodayEventPopupKit.FrameBelowTopBar(
             TodayEventPopupKit.Window(null, 1060,
                 Kit.Text("", TextLook.Heading, 32).OneLine().Wide(900).Named("AllResultTitle").Bind(out popup.titleText),
                 Kit.Group(
