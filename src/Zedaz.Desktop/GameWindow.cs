@@ -161,7 +161,13 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     void GiveBackTheSceneBefore()
     {
-        if (Scenes.CurrentName != sceneShown)
+        // The driver's textures of the scene before have just gone: their pages follow at once, however seldom frames are drawn.
+        if (display is GlDisplay { HandedBackArt: true })
+        {
+            NativeHeap.GiveBackFreePages();
+            (sceneShown, sceneCameAt) = (Scenes.CurrentName, null);
+        }
+        else if (Scenes.CurrentName != sceneShown)
             (sceneShown, sceneCameAt) = (Scenes.CurrentName, Time.Frame);
         else if (sceneCameAt is { } came && Time.Frame - came >= FramesBeforeTrim)
         {

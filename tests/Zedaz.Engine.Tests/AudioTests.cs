@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zedaz.Engine.Tests;
@@ -131,6 +132,30 @@ public class AudioTests : EngineTest
     {
         var waiting = wait.AsTask();
         return () => waiting.IsCompleted;
+    }
+
+    [Fact]
+    public void A_stopped_track_lets_go_of_its_samples_though_nothing_reads_the_mixer()
+    {
+        var track = PlayAndStopALoop();
+
+        Run(1.5f);
+        GC.Collect();
+
+        Assert.False(track.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference PlayAndStopALoop()
+    {
+        var clip = Hum(1);
+        var source = NewSource(clip);
+        source.Loop = true;
+        source.Play();
+        Run(0.1f);
+        source.Stop();
+        source.Clip = null;
+        return new(clip);
     }
 
     static AudioSource NewSource(AudioClip? clip = null, AudioChannel channel = AudioChannel.Effect) =>

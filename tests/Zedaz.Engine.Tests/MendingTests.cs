@@ -127,6 +127,64 @@ public class MendingTests : EngineTest
         AssertSame(Renderer.Capture(), Frame(), "after the last has gone");
     }
 
+    public static TheoryData<string> ScrollingChanges => [.. WhileScrolling.Keys];
+
+    /// <summary>What happens to a list halfway through its scrolling.</summary>
+    static readonly Dictionary<string, Action<Node>> WhileScrolling = new()
+    {
+        ["nothing"] = _ => { },
+        ["a row's text changes"] = content => content.Children[3].GetInChildren<Label>()!.Text = "새 글",
+        ["pixels are written in a row"] = content => ((Texture)content.Children[2].GetInChildren<Image>()!.Sprite!).Fill(Color.Blue),
+        ["a row is hidden"] = content => content.Children[4].SetActive(false),
+        ["a row is added"] = content => content.AddChild(Row(2.5f)),
+        ["a row lights up"] = content => content.Children[3].GetInChildren<Image>()!.IsAdditive = true,
+        ["the list fades"] = content => content.Parent!.Alpha = 0.5f,
+        ["the content grows"] = content => content.Height += 200,
+        ["the view's corners are rounded"] = content => content.Parent!.Get<Mask>()!.CornerRadius = 10,
+    };
+
+    [Theory]
+    [MemberData(nameof(ScrollingChanges))]
+    public void A_scrolling_list_shows_what_drawing_it_afresh_would(string change)
+    {
+        var (list, content) = ShowList();
+        Rest();
+        var taken = Renderer.PicturesTaken;
+        for (var frame = 0; frame < 16; frame++)
+        {
+            if (frame == 6)
+                WhileScrolling[change](content);
+            list.JumpTo(list.Position + new Vector2(0, 23.37f));
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame} after {change}", worst: CutEdge);
+        }
+
+        // A row that only moves is drawn once into its picture and shown from it after.
+        if (change == "nothing")
+            Assert.InRange(Renderer.PicturesTaken - taken, 1, content.Children.Count);
+        Rest();
+        AssertSame(Renderer.Capture(), Frame(), $"{change}, at rest");
+    }
+
+    (ScrollView List, Node Content) ShowList()
+    {
+        var content = new Node("Content").Sized(400, 1400).Dock(Align.TopLeft).With([.. Enumerable.Range(0, 12).Select(row => Row(row))]);
+        var list = new ScrollView(content, Axes.Vertical);
+        panel.AddChild(new Node("List").Sized(400, 300).At(200, -50).Masked().With(list).With(content));
+        return (list, content);
+    }
+
+    static Node Row(float index)
+    {
+        var picture = new Texture(8, 8);
+        picture.Fill(Color.Hex(0x30A050));
+        return new Node($"Row {index}").Sized(380, 100).Dock(Align.TopLeft, 10, -index * 110).With(
+                new Box { Color = Color.Hex(0xF4E8C8, 0.9f), CornerRadius = 8, RimWidth = 2, RimColor = Color.Hex(0x8A5A20) })
+            .With(
+                new Node().Sized(70).At(-140, 0).With(new Image { Sprite = picture }),
+                new Node().Sized(240, 40).At(50, 0).With(new Label { Text = $"<color=#803020>{index + 1}번</color> 채널", FontSize = 26 }));
+    }
+
     /// <summary>Runs frames as a window does until the screen rests.</summary>
     void Rest()
     {
@@ -150,11 +208,17 @@ public class MendingTests : EngineTest
         return screen;
     }
 
+    /// <summary>
+    /// How far a pixel of a rounded corner that the edge of a list's view cuts may be shaded otherwise: the picture of the list
+    /// smooths the corner whole, the screen only as far as the view shows it.
+    /// </summary>
+    const int CutEdge = 40;
+
     /// <summary>A text laid out or a sprite rastered between the two may shade a few pixels of an edge otherwise; nothing more.</summary>
-    static void AssertSame(Texture expected, Texture actual, string what)
+    static void AssertSame(Texture expected, Texture actual, string what, int worst = 24)
     {
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
-        var (worst, unlike, where) = (0, 0, "");
+        var (worstSeen, unlike, where) = (0, 0, "");
         for (var y = 0; y < expected.Height; y++)
         {
             for (var x = 0; x < expected.Width; x++)
@@ -162,10 +226,10 @@ public class MendingTests : EngineTest
                 var step = Vector4.Abs(expected.GetPixel(x, y).ToVector() - actual.GetPixel(x, y).ToVector()) * 255;
                 var gap = (int)MathF.Round(Math.Max(Math.Max(step.X, step.Y), Math.Max(step.Z, step.W)));
                 unlike += gap > 2 ? 1 : 0;
-                if (gap > worst)
-                    (worst, where) = (gap, $"({x}, {y}): {expected.GetPixel(x, y).ToHex()} drawn, {actual.GetPixel(x, y).ToHex()} shown");
+                if (gap > worstSeen)
+                    (worstSeen, where) = (gap, $"({x}, {y}): {expected.GetPixel(x, y).ToHex()} drawn, {actual.GetPixel(x, y).ToHex()} shown");
             }
         }
-        Assert.True(worst <= 24 && unlike <= 20, $"After {what}, {unlike} pixels differ, by as much as {worst} steps at {where}.");
+        Assert.True(worstSeen <= worst && unlike <= 20, $"After {what}, {unlike} pixels differ, by as much as {worstSeen} steps at {where}.");
     }
 }

@@ -164,6 +164,8 @@ sealed class Measurements(Game game, GameWindow window)
                     System.Console.Error.WriteLine($"The tour did not reach {scene}.");
             }
         }
+        System.Console.Error.WriteLine($"The tours reached {trips.Reached.Count} scenes: {string.Join(", ", trips.Reached)}.");
+        System.Console.Error.WriteLine(MemoryMap.Describe());
         return warmHeap is { } before ? Math.Round(100.0 * (GC.GetTotalMemory(forceFullCollection: true) - before) / before, 1) : null;
     }
 

@@ -13,6 +13,9 @@ sealed class SceneTrips(Game game)
 
     const string ResultExit = "#ResultExit";
 
+    /// <summary>The scenes that the tours have shown.</summary>
+    public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Times a click to the first whole frame of the next scene, for each timed move there and back.</summary>
     public Samples TimeMoves(Action<Action> drawn)
     {
@@ -43,7 +46,8 @@ sealed class SceneTrips(Game game)
     }
 
     /// <summary>
-    /// Visits every scene of the registry that a move of the game leads to, the tables aside, back to the lobby after each.
+    /// Visits every scene that a player reaches, the tables aside, back to the lobby after each: those that a move of the game
+    /// leads to, and the marble world's games, which are entered through their cells so that the server knows which is played.
     /// </summary>
     /// <returns>The scenes that did not come.</returns>
     public List<string> Tour()
@@ -52,21 +56,79 @@ sealed class SceneTrips(Game game)
         foreach (var (scene, move) in Destinations())
         {
             game.GoToLobby();
-            MavuSceneManager.Instance.MoveTo(move);
-            try
+            Visit(scene, () => MavuSceneManager.Instance.MoveTo(move), missed);
+        }
+        VisitMarbleWorldGames(missed);
+        game.GoToLobby();
+        return missed;
+    }
+
+    /// <summary>Goes to the scene, stays a second, and comes back to the lobby.</summary>
+    void Visit(string scene, Action go, List<string> missed)
+    {
+        go();
+        try
+        {
+            game.WaitUntil(() => IsUp(scene), Patience, scene);
+            game.Advance(1);
+            Reached.Add(scene);
+        }
+        catch (DriveException)
+        {
+            missed.Add(scene);
+        }
+        MavuSceneManager.Instance.MoveTo(Move.Channel);
+        game.WaitUntil(() => IsLobbyUp, Patience, "the lobby");
+    }
+
+    /// <summary>
+    /// Enters each game of the marble world from its cell. The special game is open from a higher level, so the account is
+    /// raised to it first; the web fortune opens over the hub rather than leading to a scene.
+    /// </summary>
+    void VisitMarbleWorldGames(List<string> missed)
+    {
+        if (GameData.userInfo.level < SpecialGameLevel)
+        {
+            game.Switch($"level {SpecialGameLevel}");
+            game.ReloadLobby();
+        }
+        game.GoToLobby();
+        for (var index = 0; ; index++)
+        {
+            MavuSceneManager.Instance.MoveTo(Move.MarbleWorld);
+            game.WaitUntil(() => IsUp(SceneNames.MarbleWorld) && Cells().Count > 0, Patience, "the marble world's games");
+            var cells = Cells();
+            if (index < cells.Count && cells[index].cellInfo.IsOpenTo(GameData.userInfo.level)
+                && LeadsTo(cells[index].cellInfo) is { } scene)
             {
-                game.WaitUntil(() => IsUp(scene), Patience, scene);
-                game.Advance(1);
-            }
-            catch (DriveException)
-            {
-                missed.Add(scene);
+                var cell = cells[index].Node;
+                cell.GetInParents<ScrollView>()!.CenterOn(cell);
+                game.Step();
+                Visit(scene, () => game.Click(cell.FindDeep("Enter")!), missed);
+                continue;
             }
             MavuSceneManager.Instance.MoveTo(Move.Channel);
             game.WaitUntil(() => IsLobbyUp, Patience, "the lobby");
+            if (index >= cells.Count)
+                break;
         }
-        game.GoToLobby();
-        return missed;
+    }
+
+    const int SpecialGameLevel = 30;
+
+    static List<MarbleWorldCell> Cells() => Scenes.Root.FindDeep("Strip")?.GetAllInChildren<MarbleWorldCell>().ToList() ?? [];
+
+    /// <summary>The scene that a cell of the marble world opens, as the move table has it once the cell is chosen.</summary>
+    static string? LeadsTo(MarbleWorldContentsInfo content)
+    {
+        if (MarbleWorldCell.MoveOf(content.ContentType) is not { } chosen)
+            return null;
+        var hub = GameData.marbleWorldData.marbleWorld;
+        var before = hub.LastSelectedContentSrl;
+        hub.LastSelectedContentSrl = content.ContentSrl;
+        var scene = MoveTable.SceneOf(chosen);
+        hub.LastSelectedContentSrl = before;
+        return scene;
     }
 
     static void Note(string scene, double milliseconds) => System.Console.Error.WriteLine($"To {scene}: {milliseconds:0} ms");
@@ -76,10 +138,15 @@ sealed class SceneTrips(Game game)
 
     static bool IsUp(string scene) => Scenes.CurrentName == scene && !Scenes.IsLoading && !Loading.SceneLoading;
 
-    /// <summary>Each scene of the registry with the first move that leads to it, the lobby, the start-up and the tables aside.</summary>
+    /// <summary>
+    /// Each scene of the registry with the first move that leads to it, the lobby, the start-up, the tables and the marble
+    /// world's games aside.
+    /// </summary>
     static IEnumerable<(string Scene, Move Move)> Destinations()
     {
-        var moves = Enum.GetValues<Move>().Where(move => !move.IsIntro() && !move.IsTable() && !move.IsLoading()).ToList();
+        var moves = Enum.GetValues<Move>()
+            .Where(move => !move.IsIntro() && !move.IsTable() && !move.IsLoading() && !move.IsMinigame())
+            .ToList();
         foreach (var scene in Scenes.Names.Order(StringComparer.Ordinal))
         {
             if (scene is SceneNames.Channel or SceneNames.PCChannel)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
 using Zedaz.LocalServer;
+using Zedaz.LocalServer.Switches;
 using Zedaz.Packer;
 
 namespace Zedaz.Server;
@@ -43,7 +44,7 @@ static class ServerCommand
 
     static Task<int> Main(string[] arguments)
     {
-        var command = new RootCommand("Runs the local server until it is interrupted.") { Port, HttpPort, PushPort, DataDir, Address, Seed, NoBots };
+        var command = new RootCommand("Runs the local server until it is interrupted. Each line typed into it is a switch; \"help\" lists them.") { Port, HttpPort, PushPort, DataDir, Address, Seed, NoBots };
         command.SetAction(RunAsync);
         return command.Parse(arguments).InvokeAsync();
     }
@@ -66,6 +67,7 @@ static class ServerCommand
             Console.Error.WriteLine(
                 $"Gateway on port {server.Port}. Pushes on port {server.PushPort}. Start a window with: ./play --server {server.HttpUrl}");
             Console.WriteLine("ready");
+            await ThrowSwitchesAsync(server, interrupted);
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
@@ -73,6 +75,39 @@ static class ServerCommand
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    /// <summary>
+    /// Each line typed into the server is a switch, as <c>help</c> lists them, so that whoever runs it can put an account into the
+    /// state that a try needs. The server goes on when its input ends.
+    /// </summary>
+    static async Task ThrowSwitchesAsync(GameServer server, CancellationToken interrupted)
+    {
+        while (!interrupted.IsCancellationRequested && await ReadLineAsync(interrupted) is { } line)
+        {
+            if (string.IsNullOrWhiteSpace(line))
+                continue;
+            try
+            {
+                Console.WriteLine(server.Switch(line));
+            }
+            catch (Exception refused) when (refused is SwitchException or FormatException)
+            {
+                Console.WriteLine(refused.Message);
+            }
+        }
+    }
+
+    static async Task<string?> ReadLineAsync(CancellationToken interrupted)
+    {
+        try
+        {
+            return await Console.In.ReadLineAsync(interrupted);
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
         }
     }
 

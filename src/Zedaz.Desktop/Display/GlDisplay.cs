@@ -65,6 +65,9 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
 
     public void Exposed() => isExposed = true;
 
+    /// <inheritdoc cref="GlTarget.HandedBackArt"/>
+    public bool HandedBackArt => target.HandedBackArt;
+
     public void Dispose()
     {
         target.Dispose();

@@ -47,13 +47,25 @@ public static class Mixer
         var started = new Playback(source, clip, volumeScale, loops, delay);
         lock (Gate)
         {
-            Playbacks.RemoveAll(static playback => playback.EndsAt + DeviceLagSeconds < Time.Real);
+            Playbacks.RemoveAll(IsOver);
             Playbacks.Add(started);
         }
 
         Started?.Invoke(clip, source.Channel);
         return started;
     }
+
+    /// <summary>
+    /// Forgets the playbacks that are over, and with them their clips' samples. A device forgets them as it reads; without one
+    /// this does, once a frame, or a stopped track would stay in memory until the next sound starts.
+    /// </summary>
+    internal static void ForgetWhatIsOver()
+    {
+        lock (Gate)
+            Playbacks.RemoveAll(IsOver);
+    }
+
+    static bool IsOver(Playback playback) => playback.EndsAt + DeviceLagSeconds < Time.Real;
 
     /// <summary>Whether a playback of the clip is still going, such as music that plays on from one scene into the next.</summary>
     internal static bool IsPlaying(AudioClip clip)

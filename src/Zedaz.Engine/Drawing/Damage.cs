@@ -11,10 +11,13 @@ sealed class Damage
     /// <summary>More rectangles than this are merged, those whose union wastes the fewest pixels first.</summary>
     const int MostRectangles = 24;
 
+    /// <summary>How many passes over the rectangles a merge may take.</summary>
+    const int MostSteps = 64;
+
     /// <summary>Once this share of the screen is to be drawn, all of it is: one walk of the tree is cheaper than many.</summary>
     const float MostOfTheScreen = 0.6f;
 
-    /// <summary>Rectangles this close together are drawn as one: the walk of the tree costs more than the pixels between.</summary>
+    /// <summary>Rectangles this close together are drawn as one, if that wastes little: a clip costs more than the pixels between.</summary>
     const int Near = 16;
 
     readonly List<SKRectI> rectangles = [];
@@ -56,29 +59,44 @@ sealed class Damage
     /// <summary>Merges what overlaps or lies near, and then the cheapest pairs, until few enough are left.</summary>
     public void Merge()
     {
-        if (Pixels > MostOfTheScreen * Area(screen))
-        {
-            rectangles.Clear();
-            rectangles.Add(screen);
-            return;
-        }
-
-        // They are merged until none lie near another, so that each pixel is drawn into once.
-        while (true)
+        // They are merged until none lie near another, so that each pixel is drawn into once, and only then weighed against
+        // the screen: the rectangles of a panel that moves overlap many times over.
+        var steps = 0;
+        for (var first = true; ; first = false)
         {
             for (var merged = true; merged;)
             {
                 merged = false;
-                for (var i = 0; i < rectangles.Count && !merged; i++)
+                if (++steps > MostSteps)
                 {
-                    for (var j = i + 1; j < rectangles.Count && !merged; j++)
+                    // Pieces that keep being cut and joined again are not worth the time: the screen is drawn whole.
+                    rectangles.Clear();
+                    rectangles.Add(screen);
+                    return;
+                }
+                for (var i = 0; i < rectangles.Count; i++)
+                {
+                    // Once one has taken in another, those after it are looked at again, since it has grown.
+                    for (var j = i + 1; j < rectangles.Count; j++)
                     {
-                        var near = rectangles[i];
-                        near.Inflate(Near, Near);
-                        if (near.IntersectsWith(rectangles[j]))
+                        var (a, b) = (rectangles[i], rectangles[j]);
+                        // Once rectangles have to be joined to be few enough, those that overlap are joined too, so that
+                        // their number only falls.
+                        if (ShouldJoin(a, b) || (!first && a.IntersectsWith(b)))
                             merged = Join(i, j);
+                        else if (a.IntersectsWith(b))
+                            merged = Split(Area(a) < Area(b) ? i : j, by: Area(a) < Area(b) ? b : a);
+                        else
+                            continue;
+                        j = i;
                     }
                 }
+            }
+            if (first && Pixels > MostOfTheScreen * Area(screen))
+            {
+                rectangles.Clear();
+                rectangles.Add(screen);
+                return;
             }
             if (rectangles.Count <= MostRectangles)
                 return;
@@ -88,7 +106,7 @@ sealed class Damage
             {
                 for (var j = i + 1; j < rectangles.Count; j++)
                 {
-                    var waste = Area(SKRectI.Union(rectangles[i], rectangles[j])) - Area(rectangles[i]) - Area(rectangles[j]);
+                    var waste = Waste(rectangles[i], rectangles[j]);
                     if (waste < best)
                         (best, bestI, bestJ) = (waste, i, j);
                 }
@@ -96,6 +114,41 @@ sealed class Damage
             Join(bestI, bestJ);
         }
     }
+
+    /// <summary>
+    /// Rectangles that overlap or lie near are joined unless the union wastes more pixels than the smaller holds: a spark
+    /// beside a large panel, or over its edge, stays apart from it rather than stretching it across the screen.
+    /// </summary>
+    static bool ShouldJoin(SKRectI a, SKRectI b)
+    {
+        var near = a;
+        near.Inflate(Near, Near);
+        return near.IntersectsWith(b) && Waste(a, b) <= Math.Min(Area(a), Area(b));
+    }
+
+    /// <summary>
+    /// Replaces a rectangle by the pieces of it that lie outside another, so that no pixel is drawn into twice: a graphic
+    /// that lightens or darkens what is behind it would do so twice there.
+    /// </summary>
+    bool Split(int index, SKRectI by)
+    {
+        var cut = rectangles[index];
+        rectangles.RemoveAt(index);
+        AddPiece(new SKRectI(cut.Left, cut.Top, cut.Right, by.Top));
+        AddPiece(new SKRectI(cut.Left, by.Bottom, cut.Right, cut.Bottom));
+        var (top, bottom) = (Math.Max(cut.Top, by.Top), Math.Min(cut.Bottom, by.Bottom));
+        AddPiece(new SKRectI(cut.Left, top, by.Left, bottom));
+        AddPiece(new SKRectI(by.Right, top, cut.Right, bottom));
+        return true;
+
+        void AddPiece(SKRectI piece)
+        {
+            if (piece.Left < piece.Right && piece.Top < piece.Bottom)
+                rectangles.Add(piece);
+        }
+    }
+
+    static long Waste(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b);
 
     bool Join(int i, int j)
     {

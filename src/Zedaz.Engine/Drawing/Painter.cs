@@ -43,7 +43,6 @@ public sealed class Painter
     /// <summary>The node whose graphics are being drawn.</summary>
     internal Node? Node { get; set; }
 
-
     /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
@@ -102,7 +101,10 @@ public sealed class Painter
         paint.Reset();
         paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         if (shading.IsAdditive)
+        {
             paint.BlendMode = SKBlendMode.Plus;
+            Renderer.SawLightAdded();
+        }
         if (FilterFor(color.WithAlpha(1), shading.Flash, shading.IsGrey || IsGrey) is { } filter)
             paint.ColorFilter = filter;
         return paint;

@@ -265,11 +265,15 @@ public static partial class Renderer
     /// <summary>Notes a sprite that the node being drawn drew, so that it is drawn again when the sprite changes.</summary>
     internal static void Saw(Node? node, Sprite sprite)
     {
-        if (node is null || !isMending)
+        taking?.Saw(sprite);
+        if (node is null || (!isMending && taking is null))
             return;
         if (sprite is Texture texture)
             node.LastShown = node.LastShown with { Texture = texture, Version = texture.Version };
         if (sprite.GaveStandIn)
             node.LastShown = node.LastShown with { IsStandIn = true };
     }
+
+    /// <summary>Notes that the node being drawn adds light to what lies behind it.</summary>
+    internal static void SawLightAdded() => taking?.SawLightAdded();
 }

@@ -70,6 +70,7 @@ public static partial class Renderer
         finally
         {
             Frames++;
+            LetGoOfUnwantedPictures();
         }
     }
 
@@ -144,6 +145,8 @@ public static partial class Renderer
         inherited.IsGrey |= node.IsGreyed;
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
+        if (node.Parent is { IsScrolled: true } && !measuring && TryShowPicture(node, toPixels, inherited))
+            return;
         if (measuring)
             inherited.HasChanged |= node.OwnChangeAt >= changedSince;
         DrawContent(node, toPixels, inherited);
@@ -161,6 +164,7 @@ public static partial class Renderer
             {
                 Painter.Canvas.Save();
                 Clip(node.Rect, toPixels, mask.CornerRadius);
+                softClips += mask.CornerRadius > 0 ? 1 : 0;
             }
         }
 
@@ -172,7 +176,10 @@ public static partial class Renderer
         }
 
         if (mask is not null && !measuring)
+        {
             Painter.Canvas.Restore();
+            softClips -= mask.CornerRadius > 0 ? 1 : 0;
+        }
     }
 
     static void DrawChild(Node child, Matrix3x2 parentToPixels, in Inherited inherited)
@@ -180,7 +187,7 @@ public static partial class Renderer
         var (turnX, turnY) = (child.Rotation.X, child.Rotation.Y);
         if (child.Perspective <= 0 || (turnX == 0 && turnY == 0))
         {
-            DrawNode(child, child.LocalToParent * parentToPixels, inherited);
+            DrawNode(child, child.IsScrolled ? ScrolledByWholePixels(child, parentToPixels) : child.LocalToParent * parentToPixels, inherited);
             return;
         }
 

@@ -61,6 +61,7 @@ public static class App
         Layout.Refresh();
         Scheduler.AdvanceEndOfFrame();
         Renderer.LetGoOfTheSceneBefore();
+        Mixer.ForgetWhatIsOver();
         Input.EndFrame();
     }
 
@@ -86,6 +87,7 @@ public static class App
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Diagnostics.Guard(Quitting);
         Scenes.Close();
+        Renderer.LetGoOfPictures();
         Lifecycle.Reset();
         Scheduler.Reset();
         TextSocket.AbortAll();

@@ -9,6 +9,21 @@ public sealed partial class Node
     /// <summary>The count of drawn frames when this node itself, not one below it, last changed.</summary>
     internal long OwnChangeAt { get; private set; } = Renderer.Frames;
 
+    /// <summary>
+    /// The count of drawn frames when something in this subtree last changed, other than where this node itself is placed:
+    /// what a picture of the subtree taken since still shows, wherever the node has gone.
+    /// </summary>
+    internal long InsideChangedAt { get; private set; } = Renderer.Frames;
+
+    /// <summary>
+    /// The node is the content of a scroll view: it is drawn from a whole pixel, so that it moves by whole pixels, and while it
+    /// scrolls a window frame shows each of its children from a picture taken of it once, until something inside it changes.
+    /// </summary>
+    internal bool IsScrolled { get; set; }
+
+    /// <summary>The picture of the node, while it is a cell of scrolled content and a window frame shows it so.</summary>
+    internal ScrollPicture? ScrollPicture { get; set; }
+
     /// <summary>What the renderer last found the node to show, so that the screen is mended where it moves, changes or goes.</summary>
     internal Shown LastShown;
 
@@ -21,10 +36,23 @@ public sealed partial class Node
     /// </summary>
     public void Redraw()
     {
+        OwnChangeAt = Renderer.Frames;
+        StampFrom(this);
+    }
+
+    /// <summary>Tells the renderer that the node has gone elsewhere, while what it and all below it show is the same.</summary>
+    void Moved()
+    {
+        OwnChangeAt = ChangedAt = Renderer.Frames;
+        StampFrom(Parent);
+    }
+
+    /// <summary>Marks the node and all above it as changed inside.</summary>
+    static void StampFrom(Node? node)
+    {
         var now = Renderer.Frames;
-        OwnChangeAt = now;
-        for (var node = this; node is not null && node.ChangedAt != now; node = node.Parent)
-            node.ChangedAt = now;
+        for (; node is not null && node.InsideChangedAt != now; node = node.Parent)
+            node.ChangedAt = node.InsideChangedAt = now;
     }
 
     /// <param name="Bounds">The pixels that its graphics cover, within the masks above.</param>
@@ -39,6 +67,14 @@ public sealed partial class Node
             return;
         property = value;
         Redraw();
+    }
+
+    void SetPlace(ref Vector2 property, Vector2 value)
+    {
+        if (property == value)
+            return;
+        property = value;
+        Moved();
     }
 
 }

@@ -17,10 +17,10 @@ public sealed partial class Node
     public Vector2 SizeDelta { get; set => SetShape(ref field, value); }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set => SetLook(ref field, value); }
+    public Vector2 AnchoredPosition { get; set => SetPlace(ref field, value); }
 
     /// <summary>A shift on top of the position, which layout leaves alone: what clips and shakes move.</summary>
-    public Vector2 Offset { get; set => SetLook(ref field, value); }
+    public Vector2 Offset { get; set => SetPlace(ref field, value); }
 
     public Vector2 Scale { get; set => SetLook(ref field, value); } = Vector2.One;
 

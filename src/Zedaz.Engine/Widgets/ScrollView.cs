@@ -14,6 +14,7 @@ public class ScrollView : PointerArea
     public ScrollView(Node content, Axes axes)
     {
         (Content, DragAxes) = (content, axes);
+        content.IsScrolled = true;
         DragStarted += _ => (IsDragging, Velocity) = (true, Vector2.Zero);
         Dragged += Drag;
         DragEnded += _ => IsDragging = false;

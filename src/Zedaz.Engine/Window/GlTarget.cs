@@ -22,6 +22,9 @@ public sealed class GlTarget : IDisposable
     /// <summary>The rectangles of pixels that the last frame drew, from the bottom left corner of the buffer.</summary>
     public IReadOnlyList<Rect> Drawn => drawn;
 
+    /// <summary>The last frame handed the textures of the scene before back to the driver.</summary>
+    public bool HandedBackArt { get; private set; }
+
     GlTarget(GRGlInterface functions, GRContext gpu)
     {
         this.functions = functions;
@@ -64,7 +67,8 @@ public sealed class GlTarget : IDisposable
                 drawn.Add(new Rect(rectangle.Left, Screen.PixelHeight - rectangle.Bottom, rectangle.Width, rectangle.Height));
         }
         gpu.Flush();
-        if (Renderer.HasLetGoOfArt)
+        HandedBackArt = Renderer.HasLetGoOfArt;
+        if (HandedBackArt)
         {
             // The scene before's textures are free now; on software GL they hold the process's own memory.
             Renderer.HasLetGoOfArt = false;

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Events.Recap;
+
 namespace Zedaz.LocalServer.Family;
 
 /// <summary>Finding a family, applying to it, and creating one.</summary>
@@ -155,6 +157,7 @@ static class FamilyJoining
             Members = [new Kin { Gsn = account.Gsn, Grade = FamilyGrade.Leader, Joined = world.Now }],
         };
         families.All.Add(clan);
+        YearTally.Of(account).JoinedFamily = true;
         foreach (var other in families.All)
         {
             other.Applicants.RemoveAll(applicant => applicant.Gsn == account.Gsn);

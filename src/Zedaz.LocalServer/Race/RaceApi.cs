@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Events.Recap;
+
 namespace Zedaz.LocalServer.Race;
 
 /// <summary>What the lobby is told of the race, and the ranking and the reward that it asks for.</summary>
@@ -71,6 +73,7 @@ static class RaceApi
         if (PrizeDue(call, season) is { } prize)
         {
             RaceEntry.Of(call.Account, season).HasReward = true;
+            YearTally.FinishedRace(call.Account, GroupOf(call, season)!.RankOf(call.Account.Gsn, season.Finish));
             prize.PayTo(call.Account);
             value["race_reward_info"] = prize.ToJson(call.World);
         }

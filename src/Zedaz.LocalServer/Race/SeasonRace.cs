@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Events.Recap;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.Protocol;
 
@@ -42,6 +43,7 @@ static class SeasonRace
     {
         var group = world.Shared<RaceBook>().GroupFor(world, season, Math.Clamp(grade, 1, Grades.Length), world.Now);
         group.Runners.Add(RaceEntry.Of(account, season).Qualifying);
+        YearTally.JoinedRace(account);
         return group;
     }
 
@@ -59,7 +61,9 @@ static class SeasonRace
         var group = world.Shared<RaceBook>().GroupOf(account.Gsn, season);
         var runner = group?.Find(account.Gsn) ?? entry.Qualifying;
         runner.Hands++;
-        runner.Points += PointsFor(settled) * season.RateAt(world.Now);
+        var points = PointsFor(settled) * season.RateAt(world.Now);
+        runner.Points += points;
+        YearTally.EarnedRacePoints(account, points);
         if (group is null && runner.Hands >= HandsToQualify && world.Now < season.LastEntry)
         {
             group = Enter(world, account, season, grade);

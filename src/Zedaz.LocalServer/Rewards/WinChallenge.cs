@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Events.Recap;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Rooms;
@@ -67,7 +68,10 @@ public sealed partial class WinChallenge
     {
         var mayJoin = StatusOf(call.Account) == Status.MayJoin;
         if (mayJoin)
+        {
             Start(call.Account);
+            YearTally.EnteredChallenge(call.Account);
+        }
         return new()
         {
             ["challenge_join"] = new JsonObject { ["result"] = mayJoin ? 1 : 0 },
@@ -121,6 +125,8 @@ public sealed partial class WinChallenge
             return;
         var run = settled.Account.Record<WinChallenge>();
         run.Streak += settled.Seat.Won ? 1 : 0;
+        if (settled.Seat.Won)
+            YearTally.ReachedStreak(settled.Account, run.Streak);
         var isVoided = settled.IsLoss && WinChallengeDay.Of(settled.Account).SpendTicket();
         run.IsOver = (settled.IsLoss && !isVoided) || run.Streak >= TopStreak;
         WinChallengeDay.Of(settled.Account).Log(settled, run.Streak, isVoided);

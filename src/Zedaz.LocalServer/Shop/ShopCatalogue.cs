@@ -60,7 +60,7 @@ public static class ShopCatalogue
         ], Badge: "NEW"),
         new("알뜰팩", [new(NoSubCategory,
         [
-            new(1601, 1, "알뜰 머니팩", 4_400, "M", "eco_pack") { RewardMoney = 300_000_000, RewardDia = 20, Design = 4, Label = "S" },
+            new(1601, 1, "알뜰 머니팩", 4_400, "M", "eco_pack") { RewardMoney = 300_000_000, RewardDia = 20, Design = 4, Card = "eco_pack_card", Label = "S" },
         ])]),
         new("핫딜", [new(NoSubCategory,
         [
@@ -82,8 +82,11 @@ public static class ShopCatalogue
         ])]),
     ];
 
-    /// <summary>The carousel of the main page: design A to D and a picture alone, each pointing at goods of the shop.</summary>
-    /// <summary>The main page's slots: a design, the goods, a title, a line about them and a tag under the price.</summary>
+    /// <summary>
+    /// The carousel of the main page: design A to D and a picture alone, each pointing at goods of the shop, with a title, a
+    /// line about them and a tag under the price. The picture alone is the slot's banner, which carries the goods' name and
+    /// price itself.
+    /// </summary>
     public static readonly (int Design, int GoodsId, string Title, string Description, string SubTitle)[] Slots =
     [
         (1, 1104, "이달의 추천", "가장 많이 산 다이아", "지금 사면 바로 지급"),

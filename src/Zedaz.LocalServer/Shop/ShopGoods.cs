@@ -15,6 +15,12 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
     /// <summary>1 plain, 2 framed, 3 framed with a glow, 4 the picture alone.</summary>
     public int Design { get; init; } = 1;
 
+    /// <summary>
+    /// For the design of the picture alone, which shows neither name nor price: the served picture of the whole card, which
+    /// carries them itself. Empty for the goods' own picture.
+    /// </summary>
+    public string Card { get; init; } = "";
+
     /// <summary>1 none, 2 a template, 3 a picture, 4 an animated profile, 6 an action effect.</summary>
     public int Detail { get; init; } = 1;
 
@@ -74,7 +80,7 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
             ["goods_disp_name"] = DisplayName == "" ? Name : DisplayName,
             ["goods_price"] = price,
             ["price_type"] = priceType,
-            ["goods_img_url"] = PictureUrl(world, Picture),
+            ["goods_img_url"] = PictureUrl(world, Card == "" ? Picture : Card),
             ["goods_descr"] = Description,
             ["goods_descr_2"] = "",
             ["design_type"] = Design,

@@ -17,6 +17,9 @@ public interface ITableHost
     /// <summary>Lends the table an idle bot account that can afford it, or null when there is none.</summary>
     long? HireBot();
 
+    /// <summary>How long after a user is seated the table asks for a bot to fill the other seats.</summary>
+    TimeSpan BotArrival => TimeSpan.FromSeconds(2);
+
     void DismissBot(long gsn);
 
     /// <summary>Stores a finished hand in one transaction and completes the account's share of each seat's result.</summary>

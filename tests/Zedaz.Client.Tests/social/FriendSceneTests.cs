@@ -236,6 +236,19 @@ public sealed class FriendSceneTests : PopupTest
         Assert.NotNull(image.Sprite);
     }
 
+    [Fact]
+    public void Each_challenge_step_says_how_many_friends_it_needs_and_a_slot_without_a_step_says_nothing()
+    {
+        GameData.friendData.friendInviteChallengeRewardInfoList.Parse(Event());
+        GameData.friendData.inComingCount = 1;
+        Show(FriendInviteChallengeReward.Build(out var block));
+        block.Refresh();
+        Step();
+
+        var needs = block.Node.GetAllInChildren<Label>().Where(label => label.Node.Parent?.Name == "Need" && label.Node.IsActiveInScene).Select(label => label.Text);
+        Assert.Equal(["1명 초대", "10명 초대"], needs);
+    }
+
     [Theory]
     [InlineData(eSTORE_TYPE.GOOGLE_PLAY, 3, true, true)]
     [InlineData(eSTORE_TYPE.APPLE_STORE, 3, false, true)]

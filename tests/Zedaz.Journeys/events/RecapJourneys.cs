@@ -4,11 +4,26 @@ namespace Zedaz.Journeys;
 
 public sealed class RecapJourneys
 {
+    /// <summary>
+    /// A seasoned year: hands and challenge runs from before, one hand lost here, whose loss the recap gives a tenth of back, then a
+    /// race entered and a family joined.
+    /// </summary>
     [Journey]
     public void Paging_through_the_year_collects_four_gifts_and_the_next_visit_opens_the_saved_page(Game game)
     {
         game.GoToLobby();
-        game.Switch("recap rich");
+        foreach (var line in (string[])["recap-year play_cnt 4", "recap-year challenge_cnt 3", "recap-year challenge_position5 1", "rig lose"])
+            game.Switch(line);
+        var beforeHand = game.AccountMoney;
+        game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
+        game.PlayHand();
+        game.LeaveTable();
+        game.GoToLobby();
+        var moneyBack = (beforeHand - game.AccountMoney) / 10;
+        Assert.True(moneyBack > 0, $"lost {beforeHand - game.AccountMoney}");
+        game.Switch("race-points 30");
+        game.Switch("family-join 0");
+
         game.GoToEventHub();
         var view = game.ShowEventTab<RecapUI>("recap");
         var (money, clovers) = (game.AccountMoney, game.AccountClovers);
@@ -24,8 +39,8 @@ public sealed class RecapJourneys
             switch (page)
             {
                 case 4:
-                    Collect(game, "#RecapReward4", "게임머니 1234만5678냥이");
-                    Assert.Equal(money + 12_345_678, game.AccountMoney);
+                    Collect(game, "#RecapReward4", "게임머니 " + DivMoney.GetDivMoneyString(moneyBack, 2, false, MONEY_TYPE.NONE) + "냥이");
+                    Assert.Equal(money + moneyBack, game.AccountMoney);
                     break;
                 case 8:
                     Collect(game, "#RecapReward8", "클로버 10개가");
@@ -42,7 +57,7 @@ public sealed class RecapJourneys
                     break;
                 case 12:
                     Collect(game, "#RecapReward12", "게임머니 30만냥이");
-                    Assert.Equal(money + 12_345_678 + 300_000, game.AccountMoney);
+                    Assert.Equal(money + moneyBack + 300_000, game.AccountMoney);
                     break;
             }
         }
@@ -67,11 +82,11 @@ public sealed class RecapJourneys
         Assert.Equal(before, game.AccountMoney);
     }
 
+    /// <summary>A player who has not yet played this year sees the pages about all players.</summary>
     [Journey]
     public void A_newcomer_reaches_the_pages_about_all_players_and_takes_their_gifts(Game game)
     {
         game.GoToLobby();
-        game.Switch("recap sparse");
         game.GoToEventHub();
         var view = game.ShowEventTab<RecapUI>("recap");
         var clovers = game.AccountClovers;

@@ -20,6 +20,27 @@ public sealed partial class TournamentWaitJourneys
             what: "an expected wait that matches the players still playing");
     }
 
+    [Journey]
+    public void Between_rounds_the_rank_line_reads_the_servers_place_from_its_first_frame(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("tnmt-round 20");
+        game.Switch("deck rival=4,5,6,7");
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.IsJudging && game.Sees("#Ranking"), 600, "the wait between rounds");
+
+        var place = PlaceOn(game.Switch("tnmt"));
+        Assert.True(place > 1, "the rival's four of a month leaves the player below the top");
+        Assert.Equal(place, int.Parse(RankLine().Match(game.TextOf("#Ranking")).Groups[1].Value));
+    }
+
+    /// <summary>The player's place in the server's list of the run's entrants.</summary>
+    static int PlaceOn(string runs) =>
+        int.Parse(Regex.Match(runs, $@"(?<![\d-]){GameData.userInfo.gsn} -?\d+ #(\d+)").Groups[1].Value);
+
+    [GeneratedRegex(@"현재 순위\D*(\d+)위")]
+    private static partial Regex RankLine();
+
     static int Remaining(Game game) =>
         Sight.Find("종료까지 남은 플레이어").Select(Sight.TextOf).OfType<string>().Select(text => PlayersLeft().Match(text))
             .Where(match => match.Success).Select(match => int.Parse(match.Groups[1].Value)).FirstOrDefault(-1);

@@ -45,6 +45,29 @@ public sealed class ShopListTests : TestServer
     }
 
     [Fact]
+    public void Every_picture_that_the_store_names_is_drawn()
+    {
+        Open();
+        var value = List("G");
+        var goods = new[] { value, List("S") }.SelectMany(shop => shop["shop_goods_list"]!.AsObject())
+            .SelectMany(category => category.Value!.AsObject()).SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject()).ToList();
+        var slots = value["shop_slot_info"]!["recommend"]!.AsArray().Select(slot => slot!.AsObject()).ToList();
+
+        var pictures = goods.Select(item => item.Text("goods_img_url")).Concat(slots.Select(slot => slot.Text("img")));
+        Assert.All(pictures, url => Assert.True(File.Exists(Drawing(url)), $"{url} has no drawing"));
+    }
+
+    /// <summary>The drawing in the repository's content that a served picture's address is made from.</summary>
+    static string Drawing(string url)
+    {
+        var name = Path.GetFileNameWithoutExtension(new Uri(url).AbsolutePath);
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !Directory.Exists(Path.Combine(folder.FullName, "content", "art", "served")))
+            folder = folder.Parent;
+        return Path.Combine(folder?.FullName ?? "", "content", "art", "served", name + ".svg");
+    }
+
+    [Fact]
     public void A_hot_deal_sells_out_and_another_ends_with_its_time()
     {
         Open();

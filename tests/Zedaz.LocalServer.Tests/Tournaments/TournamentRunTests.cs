@@ -25,7 +25,7 @@ public sealed class TournamentRunTests : TestServer
         Server.Switch("deck hand=4,5,6,7");
         DealFourOfAMonthEachGame();
         var before = Money(player);
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
 
         var joined = await run.JoinAsync();
         Assert.Equal((Channel, joined.Tnmt_srl), Standing(player, standing => (standing.ResumeChannel, standing.ResumeSerial)));
@@ -44,9 +44,72 @@ public sealed class TournamentRunTests : TestServer
         Assert.InRange(run.Games, 3, 8);
         Assert.Contains((short)1, run.Versus);
         Assert.Contains((short)2, run.Versus);
+        Assert.Equal(run.Games, run.StartWaits.Count);
+        Assert.All(run.StartWaits, wait => Assert.True(wait < TimeSpan.FromSeconds(1), $"{wait} from the versus to the draw"));
         var exit = run.Exit;
         Assert.Equal((1, (int)TnmtResult.FinalTitle, 200_000L), (exit.Int("rank"), exit.Int("result"), exit.Long("prize")));
         Assert.Equal(before - Fee + 200_000, Money(player));
+    }
+
+    [Fact]
+    public async Task Two_people_of_one_run_who_are_free_together_meet_at_one_table_and_both_see_its_result()
+    {
+        var (first, second) = (await PlayerAsync(), await PlayerAsync());
+        Server.Switch("tnmt-round 60");
+        var runs = new[] { new ScriptedEntrant(first, Time), new ScriptedEntrant(second, Time) };
+        foreach (var run in runs)
+            await run.JoinAsync();
+
+        for (var tick = 0; runs.Any(run => run.Exit is null); tick++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(tick, 0, 2400);
+            await CatchUpAsync(runs);
+        }
+
+        // Out of the waiting room together, the first to sit waited alone, was told so, and was joined by the other.
+        var (firstGame, otherView) = (runs[0].Results[0], runs[1].Results[0]);
+        Assert.Equal(new[] { first.Gsn, second.Gsn }.Order(), firstGame.Players.Order());
+        Assert.Equal(firstGame.Players, otherView.Players);
+        Assert.Contains(firstGame.Winner, firstGame.Players);
+        Assert.Equal(firstGame.Winner, otherView.Winner);
+        var waited = Assert.Single(runs, run => run.AloneScreens.Count > 0);
+        Assert.Equal([true, false], waited.AloneScreens.Take(2));
+        Assert.InRange(waited.AloneCountDowns[0], 1, 10_000);
+        Assert.Empty(runs.Single(run => run != waited).AloneScreens);
+
+        // The run plays on to its end for both, its clock and its bots' games untouched by the table of two people.
+        for (var tick = 0; Server.Switch("tnmt") != ""; tick++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(tick, 0, 2400);
+        Assert.All(runs, run => Assert.InRange(run.Games, 1, 20));
+        Assert.All(runs.SelectMany(run => run.StartWaits), wait => Assert.True(wait < TimeSpan.FromSeconds(1), $"{wait} from the versus to the draw"));
+        Assert.Equal([1, 1], [.. new[] { first, second }.Select(player => Standing(player, standing => standing.Entries))]);
+    }
+
+    [Fact]
+    public async Task One_who_waits_alone_in_vain_plays_a_bot_once_the_count_down_is_over()
+    {
+        var (first, second) = (await PlayerAsync(), await PlayerAsync());
+        Server.Switch("tnmt-round 60");
+        var (waiting, lingering) = (new ScriptedEntrant(first, Time), new ScriptedEntrant(second, Time) { StaysInWaitingRoom = true });
+        await waiting.JoinAsync();
+        await lingering.JoinAsync();
+
+        var (shownAt, endedAt) = (-1, -1);
+        for (var tick = 0; waiting.Results.Count == 0; tick++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(tick, 0, 2400);
+            await CatchUpAsync([waiting, lingering]);
+            if (waiting.AloneScreens.Count == 1)
+                Assert.Empty(waiting.Versus);
+            shownAt = shownAt < 0 && waiting.AloneScreens.Count == 1 ? tick : shownAt;
+            endedAt = endedAt < 0 && waiting.AloneScreens.Count == 2 ? tick : endedAt;
+        }
+
+        Assert.Equal([true, false], waiting.AloneScreens);
+        Assert.InRange(endedAt - shownAt, 9, 11);
+        Assert.Equal([10_000], waiting.AloneCountDowns);
+        Assert.DoesNotContain(second.Gsn, waiting.Results[0].Players);
+        Assert.Contains(first.Gsn, waiting.Results[0].Players);
     }
 
     [Fact]
@@ -56,7 +119,7 @@ public sealed class TournamentRunTests : TestServer
         Server.Switch("tnmt-round 20");
         Server.Switch("deck rival=4,5,6,7");
         var before = Money(player);
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -84,7 +147,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
         var before = Money(player);
-        var run = new ScriptedEntrant(player) { OnRound = LongFinalLost };
+        var run = new ScriptedEntrant(player, Time) { OnRound = LongFinalLost };
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -93,6 +156,10 @@ public sealed class TournamentRunTests : TestServer
             await run.CatchUpAsync();
         }
         Assert.Equal((2, (int)TnmtResult.Lose, 0L), (run.Exit.Int("rank"), run.Exit.Int("result"), run.Exit.Long("prize")));
+
+        // Every ranking, from the table or pushed, is newer than the last, so the screen shows the place that the result gives.
+        Assert.Equal(run.RankingStamps.Order().Distinct(), run.RankingStamps);
+        Assert.Equal(2, run.ShownRank);
 
         // The final ends without the player, who is paid nothing that the result did not tell of.
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -106,7 +173,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
-        await new ScriptedEntrant(player).JoinAsync();
+        await new ScriptedEntrant(player, Time).JoinAsync();
         player.Dispose();
 
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -124,7 +191,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player) { DropInRound = round };
+        var run = new ScriptedEntrant(player, Time) { DropInRound = round };
 
         await run.JoinAsync();
         for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -147,7 +214,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
         Server.Switch("tnmt-round 1");
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -167,7 +234,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player) { GiveUpInRound = round };
+        var run = new ScriptedEntrant(player, Time) { GiveUpInRound = round };
 
         await run.JoinAsync();
         for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -187,7 +254,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         var before = Money(player);
-        var join = await new ScriptedEntrant(player).JoinAsync();
+        var join = await new ScriptedEntrant(player, Time).JoinAsync();
         Assert.Equal((TnmtUserState.kWaitTnmt, before - Fee), (join.State, Money(player)));
 
         var left = await LeaveAsync(player, exit: false);
@@ -201,7 +268,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
         var before = Money(player);
-        var run = new ScriptedEntrant(player);
+        var run = new ScriptedEntrant(player, Time);
         await run.JoinAsync();
         for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
         {
@@ -222,7 +289,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         Server.Run(world => world.Accounts[player.Gsn].Money = Fee - 1);
-        var join = await new ScriptedEntrant(player).JoinAsync();
+        var join = await new ScriptedEntrant(player, Time).JoinAsync();
         Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, (int)AddUserError.MinMoney), (join.Result!.Error_code, join.Contents_error_code));
     }
 
@@ -257,6 +324,19 @@ public sealed class TournamentRunTests : TestServer
             Server.Switch($"deck rival={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
     }
 
+    /// <summary>Lets both take and answer everything until nothing is in flight for either, so that the clock may move.</summary>
+    static async Task CatchUpAsync(ScriptedEntrant[] runs)
+    {
+        bool heard;
+        do
+        {
+            heard = false;
+            foreach (var run in runs)
+                heard |= await run.CatchUpAsync();
+        }
+        while (heard);
+    }
+
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
 
     T Standing<T>(Peer player, Func<TournamentStanding, T> read) =>
@@ -273,7 +353,7 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>Answers the table, the commands and the platform as the tournament's screens do.</summary>
-    sealed class ScriptedEntrant(Peer player)
+    sealed class ScriptedEntrant(Peer player, TimeProvider clock)
     {
         public List<string> Commands { get; } = [];
 
@@ -283,6 +363,20 @@ public sealed class TournamentRunTests : TestServer
         public List<int> WaitingCounts { get; } = [];
 
         public int Games { get; private set; }
+
+        /// <summary>Each game's winner and players, as the result told this player.</summary>
+        public List<(long Winner, long[] Players)> Results { get; } = [];
+
+        /// <summary>The screen of waiting alone for another person, shown (true) and taken away (false).</summary>
+        public List<bool> AloneScreens { get; } = [];
+
+        /// <summary>The milliseconds that the screen of waiting alone counts down.</summary>
+        public List<int> AloneCountDowns { get; } = [];
+
+        /// <summary>How long each game took to begin once the versus had been shown, which is all a tournament's screen says to a start.</summary>
+        public List<TimeSpan> StartWaits { get; } = [];
+
+        long? facedAt;
 
         /// <summary>The round after whose games the player asks to give up, once; 0 never.</summary>
         public int GiveUpInRound { get; init; }
@@ -294,6 +388,9 @@ public sealed class TournamentRunTests : TestServer
 
         public bool HasDropped { get; private set; }
 
+        /// <summary>The player stays on the waiting room's table when the tournament starts.</summary>
+        public bool StaysInWaitingRoom { get; init; }
+
         /// <summary>Told of each round that the player goes on to, before the player joins its table.</summary>
         public Action<int>? OnRound { get; init; }
 
@@ -302,7 +399,20 @@ public sealed class TournamentRunTests : TestServer
 
         public JsonObject? Exit { get; private set; }
 
+        /// <summary>The stamps of the rankings and round starts, in the order they came.</summary>
+        public List<long> RankingStamps { get; } = [];
+
+        /// <summary>The player's place as the client keeps it: only a ranking newer than the newest it took counts.</summary>
+        public int ShownRank { get; private set; }
+
         bool advances = true;
+
+        void Ranked(long stamp, int? rank)
+        {
+            if (RankingStamps.Count == 0 || stamp > RankingStamps.Max())
+                ShownRank = rank ?? ShownRank;
+            RankingStamps.Add(stamp);
+        }
 
         public async Task<ToClient.AnsJoinTnmt> JoinAsync()
         {
@@ -317,8 +427,8 @@ public sealed class TournamentRunTests : TestServer
             }
         }
 
-        /// <summary>Takes and answers everything until nothing is in flight either way.</summary>
-        public async Task CatchUpAsync()
+        /// <summary>Takes and answers everything until nothing is in flight either way; true when anything came.</summary>
+        public async Task<bool> CatchUpAsync()
         {
             var heard = false;
             await player.SendAsync(new Ping());
@@ -330,6 +440,7 @@ public sealed class TournamentRunTests : TestServer
 
             if (heard)
                 await CatchUpAsync();
+            return heard;
         }
 
         async Task HearAsync(Thrift.Protocol.TBase? message)
@@ -377,7 +488,11 @@ public sealed class TournamentRunTests : TestServer
         {
             var command = body.Text("command");
             Commands.Add(command);
-            if (command == "START")
+            if (command == "RANKING_INFO")
+                Ranked(body.Long("last_update"), body["ranking_info"]!.AsArray().Select(user => user!.AsObject()).First(user => user.Long("gsn") == player.Gsn).Int("rank"));
+            if (command == "ROUND_START")
+                Ranked(body["next_round_info"]!.AsObject().Long("round_start_time"), null);
+            if (command == "START" && !StaysInWaitingRoom)
                 await LeaveAsync(exit: false);
             if (command is "ROUND_START" or "FINISH_TNMT")
             {
@@ -409,18 +524,33 @@ public sealed class TournamentRunTests : TestServer
             CS_Answer? answer = message switch
             {
                 { Newworld: { } world } => new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } },
-                { Reqstart.Type: eSTART_TYPE.REAL } => new() { Type = eCS_TYPE.StartGame, Startgame = new() { Type = eSTART_TYPE.REAL } },
                 { TnmtVersus: { } versus } => new() { Type = eCS_TYPE.TnmtVersus, Serial = message.Serial, TnmtVersus = new() { Versus = versus.Versus } },
                 { Reqgeneral: { } asked } => new() { Type = eCS_TYPE.AnsGeneral, Serial = message.Serial, Ansgeneral = new() { Type = asked.Type, Bool_1 = true } },
                 { Reqresult: not null } when ++Games > 0 => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } },
                 _ => null,
             };
+            if (message.TnmtRank is { RankList: { } ranks } ranking)
+                Ranked(ranking.Timestamp, ranks.First(user => user.Gsn == player.Gsn).Rank);
             if (message.TnmtVersus is { } shown)
                 Versus.Add(shown.Versus);
+            if (message.TnmtVersus is { Versus: 2 })
+                facedAt = clock.GetTimestamp();
+            if (message.Sungame is not null && facedAt is { } faced)
+            {
+                StartWaits.Add(clock.GetElapsedTime(faced));
+                facedAt = null;
+            }
+            if (message.TnmtUI is { Ui: TnmtUI.RoundAlone } alone)
+                AloneScreens.Add(alone.Show);
+            if (message.TnmtExit is { Reason: TnmtExitReason.Timer, __isset.time: true } timer)
+                AloneCountDowns.Add(timer.Time);
+            if (message.Reqresult is { } result)
+                Results.Add((result.WinnerGsn, [.. new[] { result.SunResult, result.SunnextResult }.OfType<thResultData>().Select(record => record.Gsn)]));
             if (answer is not null)
                 await player.TellTableAsync(answer);
-            if (message.TnmtExit is not null)
-                await LeaveAsync(exit: message.TnmtExit.Reason == TnmtExitReason.Allin);
+            // The count-down of waiting alone is no way out.
+            if (message.TnmtExit is { Reason: not TnmtExitReason.Timer } exit)
+                await LeaveAsync(exit: exit.Reason == TnmtExitReason.Allin);
         }
     }
 }

@@ -131,27 +131,20 @@ public sealed class MarbleWorldCell : Component
             MarbleWorldPopupList.Instance?.OpenPopup(eMARBLE_WORLD_POPUP_ID.LACK_MARBLE);
             return;
         }
-        var scenes = MavuSceneManager.Instance;
-        switch (type)
-        {
-            case eCONTENT_TYPE.FORTUNE:
-                MarbleWorldScene.Instance?.OpenWebFortune();
-                break;
-            case eCONTENT_TYPE.MARBLE_TREE:
-                scenes.MoveTo(Move.MarbleTree);
-                break;
-            case eCONTENT_TYPE.MARBLE_EXCHANGE:
-                scenes.MoveTo(Move.MarbleExchange);
-                break;
-            case eCONTENT_TYPE.CHOICE_3KWANG:
-                scenes.MoveTo(Move.Choice3Kwang);
-                break;
-            case eCONTENT_TYPE.DORIDORI_BANGBNAG:
-                scenes.MoveTo(Move.Doridoribangbang);
-                break;
-            case eCONTENT_TYPE.HWATOOFORTUNE:
-                scenes.MoveTo(Move.HwaTooFortune);
-                break;
-        }
+        if (type == eCONTENT_TYPE.FORTUNE)
+            MarbleWorldScene.Instance?.OpenWebFortune();
+        else if (MoveOf(type) is { } move)
+            MavuSceneManager.Instance.MoveTo(move);
     }
+
+    /// <summary>The move that a content's button makes; none for the web fortune, which opens over the hub.</summary>
+    public static Move? MoveOf(eCONTENT_TYPE type) => type switch
+    {
+        eCONTENT_TYPE.MARBLE_TREE => Move.MarbleTree,
+        eCONTENT_TYPE.MARBLE_EXCHANGE => Move.MarbleExchange,
+        eCONTENT_TYPE.CHOICE_3KWANG => Move.Choice3Kwang,
+        eCONTENT_TYPE.DORIDORI_BANGBNAG => Move.Doridoribangbang,
+        eCONTENT_TYPE.HWATOOFORTUNE => Move.HwaTooFortune,
+        _ => null,
+    };
 }

@@ -1,50 +1,56 @@
+using Zedaz.LocalServer.Family;
+
 namespace Zedaz.LocalServer.Events.Recap;
 
-/// <summary>The figures of one player's year, and those of all players.</summary>
-sealed record Profile(
-    long PlayCount, long MaxWinScore, long MaxWinMoney, long AllInPlayers, long MaxLoseMoney, double[] Hands, long Jjock, long Bbuck,
-    long SeasonRaces, long SeasonItems, long SeasonTop10, bool HadFamily, long HelpsGiven, long HelpsReceived, long FamilyScore,
-    long Challenges, long Reached7, long Reached6, long Reached5)
+/// <summary>The figures of the recap: one player's year as the client reads it, and those of all players.</summary>
+static class Profile
 {
-    static readonly string[] HandKeys = ["b_three_gwang", "three_gwang", "four_gwang", "five_gwang", "chung_dan", "cho_dan", "hong_dan", "godori"];
+    static readonly string[] SetKeys = ["b_three_gwang", "three_gwang", "four_gwang", "five_gwang", "chung_dan", "cho_dan", "hong_dan", "godori"];
 
-    public static readonly Profile Keen = new(
-        1_284, 87, 12_345_678, 23, 123_456_789, [2.0, 5.5, 1.25, 0.5, 7.0, 6.4, 3.3, 4.0], 17, 9,
-        12, 34, 3, true, 45, 38, 2_750,
-        12, 0, 2, 5);
+    public static bool IsSetKey(string key) => SetKeys.Contains(key);
 
-    public static readonly Profile Newcomer = new(
-        3, 12, 40_000, 0, 0, [0, 0, 0, 0, 0, 0, 0, 0], 0, 0,
-        0, 0, 0, false, 0, 0, 0,
-        0, 0, 0, 0);
-
-    public JsonObject Record()
+    public static JsonObject Record(Account account)
     {
+        var year = YearTally.Of(account);
+        var kin = account.World.Shared<Families>().Of(account.Gsn)?.Member(account.Gsn);
         var record = new JsonObject
         {
-            ["play_cnt"] = PlayCount,
-            ["max_win_score"] = MaxWinScore,
-            ["max_win_money"] = MaxWinMoney,
-            ["allin_player_cnt"] = AllInPlayers,
-            ["max_lose_money"] = MaxLoseMoney,
-            ["jjock_cnt"] = Jjock,
-            ["bbuck_cnt"] = Bbuck,
-            ["season_race_cnt"] = SeasonRaces,
-            ["season_race_item"] = SeasonItems,
-            ["season_race_top10"] = SeasonTop10,
-            ["has_joined_family_before"] = HadFamily,
-            ["family_helper_cnt"] = HelpsGiven,
-            ["family_helped_cnt"] = HelpsReceived,
-            ["family_score"] = FamilyScore,
-            ["challenge_cnt"] = Challenges,
-            ["challenge_position7"] = Reached7,
-            ["challenge_position6"] = Reached6,
-            ["challenge_position5"] = Reached5,
+            ["play_cnt"] = year.PlayCount,
+            ["max_win_score"] = year.MaxWinScore,
+            ["max_win_money"] = year.MaxWinMoney,
+            ["allin_player_cnt"] = year.AllInPlayers,
+            ["max_lose_money"] = year.MaxLoseMoney,
+            ["jjock_cnt"] = year.Jjock,
+            ["bbuck_cnt"] = year.Bbuck,
+            ["season_race_cnt"] = year.SeasonRaces,
+            ["season_race_item"] = year.SeasonItems,
+            ["season_race_top10"] = year.SeasonTop10,
+            // A member since before the tally was kept has been in a family all the same.
+            ["has_joined_family_before"] = year.JoinedFamily || kin is not null,
+            ["family_helper_cnt"] = year.HelpsGiven,
+            ["family_helped_cnt"] = year.HelpsReceived,
+            // The activity score that the player has earned for the family they are in.
+            ["family_score"] = kin?.Total ?? 0,
+            ["challenge_cnt"] = year.Challenges,
+            ["challenge_position7"] = year.Reached7,
+            ["challenge_position6"] = year.Reached6,
+            ["challenge_position5"] = year.Reached5,
         };
-        for (var i = 0; i < HandKeys.Length; i++)
-            record[HandKeys[i]] = Hands[i];
+        foreach (var key in SetKeys)
+            record[key] = (double)year.Sets.GetValueOrDefault(key);
         return record;
     }
 
-    public static JsonObject AllPlayers() => new() { ["avg_dau"] = 1_234_567L, ["family_count"] = 4_321L, ["users_with7_wins"] = 128L };
+    public static JsonObject AllPlayers(World world)
+    {
+        var year = world.Now.Year;
+        var players = world.Accounts.With<YearTally>().Where(account => account.Kind != AccountKind.Bot).ToList();
+        return new()
+        {
+            ["avg_dau"] = world.Shared<DailyPlayers>().AverageIn(year),
+            // Counted as the family screens see them, with the bots' families that the first look seeds.
+            ["family_count"] = (long)FamilyRules.Prepare(world).All.Count,
+            ["users_with7_wins"] = (long)players.Count(account => account.Record<YearTally>() is { } tally && tally.Year == year && tally.Figures.Reached7 > 0),
+        };
+    }
 }

@@ -5,8 +5,6 @@ namespace Zedaz.LocalServer.Tables;
 /// <summary>Fills the seats, and offers the boss a start: a real game at a full table, otherwise practice.</summary>
 sealed class GatheringPhase(Table table) : Phase(table)
 {
-    static readonly TimeSpan BotArrival = TimeSpan.FromSeconds(2);
-
     readonly Alarm hiring = new(table.Host.Time);
     (eSTART_TYPE Type, Member Boss)? offer;
     int serial;
@@ -49,7 +47,7 @@ sealed class GatheringPhase(Table table) : Phase(table)
     public override void OnSeatsChanged()
     {
         if (Table.Options.HiresBots && !Seats.IsFull && Seats.Watchers.Any() && !hiring.IsSet)
-            hiring.Set(BotArrival, HireBot);
+            hiring.Set(Table.Host.BotArrival, HireBot);
 
         var due = DueOffer();
         if (due == offer)

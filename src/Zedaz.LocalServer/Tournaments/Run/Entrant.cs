@@ -34,7 +34,7 @@ public sealed class Entrant(long gsn, bool isBot, long coin)
     /// <summary>The room of the table that the player sits at, or 0.</summary>
     public long RoomId { get; set; }
 
-    /// <summary>The opponent of this round's table; the bot waits for the person's next game.</summary>
+    /// <summary>The opponent of this round's table: another person of the run, or a bot that waits for the person's next game.</summary>
     public long? Opponent { get; set; }
 
     public bool IsIn => !IsFailed;

@@ -113,9 +113,7 @@ static class TournamentHandlers
     static AnsJoinTnmt Seated(World world, TournamentRun run, Entrant person, byte[]? userInfo, AnsJoinTnmt answer, bool isWaitingRoom)
     {
         var service = world.Get<TournamentRuns>();
-        if (!isWaitingRoom && service.RunOf(person.Gsn) is not null)
-            run.OpponentFor(person);
-        var room = service.OpenTable(run, person, isWaitingRoom);
+        var room = isWaitingRoom ? service.OpenTable(run, person, isWaitingRoom: true) : service.RoundTable(run, person);
         var voice = Json.ParseObject(userInfo)?.Text(nameof(eUSER_OPTION.voice)) ?? "";
         var error = room.Seat(person.Gsn, voice);
         world.Get<RoomDirectory>().CloseIfEmpty(room);

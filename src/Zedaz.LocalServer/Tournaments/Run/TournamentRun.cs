@@ -10,12 +10,16 @@ namespace Zedaz.LocalServer.Tournaments;
 
 /// <summary>
 /// One run of a tournament channel: it gathers its field in the waiting room, fills it with bots, plays its rounds against the
-/// clock, and pays its prizes. People play their games at tables against bots; the bots' games among themselves are drawn.
+/// clock, and pays its prizes. A person plays another person of the run who is free at the same moment, or else a bot; the bots'
+/// games among themselves are drawn.
 /// </summary>
 public sealed class TournamentRun
 {
     static readonly TimeSpan BotArrival = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan PauseBetweenRounds = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long a person who sits down alone waits for another person of the run before a bot takes the seat.</summary>
+    static readonly TimeSpan PartnerWait = TimeSpan.FromSeconds(10);
 
     /// <summary>The bots' last games of a round end one table after another, this far apart.</summary>
     static readonly TimeSpan BotGameEnding = TimeSpan.FromSeconds(6);
@@ -50,6 +54,12 @@ public sealed class TournamentRun
 
     /// <summary>The rising stamp of rankings and round starts; a client drops anything not newer than what it has.</summary>
     public long Stamp { get; private set; }
+
+    /// <summary>
+    /// A stamp for a ranking that a table sends now. It must be newer than every one sent before, or the client would drop the
+    /// ranking after a hand and go on showing the standing from before it.
+    /// </summary>
+    internal long NextStamp() => ++Stamp;
 
     public IReadOnlyList<Entrant> Entrants => entrants;
 
@@ -129,13 +139,32 @@ public sealed class TournamentRun
             entrant.IsRoundFinished = false;
     }
 
-    /// <summary>The person's next opponent: a bot of the field that is still in and free.</summary>
-    internal long? OpponentFor(Entrant person)
+    /// <summary>The person's next opponent among the bots: one of the field that is still in and free.</summary>
+    internal long? BotFor(Entrant person)
     {
         var busy = People.Select(each => each.Opponent).OfType<long>().ToHashSet();
         var free = entrants.Where(entrant => entrant.IsBot && entrant.IsIn && !busy.Contains(entrant.Gsn)).ToList();
         return person.Opponent = free.Count == 0 ? null : free[world.Random.Next(free.Count)].Gsn;
     }
+
+    /// <summary>
+    /// How long a person who sits down alone should wait for another person of the run: while someone still in the round has no
+    /// table yet, and the round's clock leaves time for the wait and a game after it. Zero means the bot comes as at any table.
+    /// </summary>
+    internal TimeSpan PartnerWaitFor(Entrant person)
+    {
+        var lines = world.Get<Lines>();
+        var mayCome = People.Any(other => other != person && other.IsIn && IsBetweenTables(other) && lines.Of(other.Gsn) is not null);
+        return mayCome && Now == Stage.Playing && RoundLeft > 2 * PartnerWait ? PartnerWait : TimeSpan.Zero;
+    }
+
+    /// <summary>Out of the waiting room or the judgment, or between two games, and so about to ask for a table of the round.</summary>
+    static bool IsBetweenTables(Entrant person) => person.State switch
+    {
+        TnmtUserState.kWaitTnmt => true,
+        TnmtUserState.kRound or TnmtUserState.kWaitRound => person.RoomId == 0,
+        _ => false,
+    };
 
     /// <summary>A hand of the run's table is over: coins move, and an emptied player is out.</summary>
     internal void Settle(FinishedHand hand, IReadOnlyDictionary<long, long> changes)
@@ -164,7 +193,7 @@ public sealed class TournamentRun
     internal TnmtUserState AfterGame(Entrant person)
     {
         // The opponent's game ends with the person's; in a closing round that is the bot's last.
-        if (Now == Stage.ClosingRound && person.Opponent is { } opponent && Of(opponent) is { } bot)
+        if (Now == Stage.ClosingRound && person.Opponent is { } opponent && Of(opponent) is { IsBot: true } bot)
             bot.IsRoundFinished = true;
         person.Opponent = null;
         person.RoomId = 0;

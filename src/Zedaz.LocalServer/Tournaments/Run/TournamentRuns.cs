@@ -76,6 +76,26 @@ public sealed class TournamentRuns(World world) : IDisposable
         run.Dispose();
     }
 
+    /// <summary>
+    /// A table of the round for the person: the one where another person of the run waits alone for a game, or one of their
+    /// own, at which a bot of the field sits down unless another person comes first.
+    /// </summary>
+    internal Room RoundTable(TournamentRun run, Entrant person)
+    {
+        var directory = world.Get<RoomDirectory>();
+        foreach (var other in run.People.Where(other => other != person && other.IsIn && other.RoomId != 0))
+        {
+            if (directory.Find(other.RoomId) is { Table: TournamentTable { IsOpenToPartner: true } table } room)
+            {
+                table.Welcome(person);
+                person.RoomId = room.Id;
+                return room;
+            }
+        }
+        run.BotFor(person);
+        return OpenTable(run, person, isWaitingRoom: false);
+    }
+
     /// <summary>Opens a room of the tournament's kind for one person: the waiting room, or a table of the round.</summary>
     internal Room OpenTable(TournamentRun run, Entrant person, bool isWaitingRoom)
     {

@@ -5,58 +5,99 @@ using Zedaz.Protocol;
 namespace Zedaz.LocalServer.Tournaments;
 
 /// <summary>
-/// A table of a tournament: an ordinary table played for the run's coins, with the tournament's messages around it. Before
-/// each game the players face each other, and the game starts when the person's screen has shown and closed that; after it
-/// the person leaves the table, for the next opponent or the judgment.
+/// A table of a tournament: an ordinary table played for the run's coins, with the tournament's messages around it. One person
+/// sits down first and plays either another person of the run, who joins while the first waits, or the bot that the run chose.
+/// Before each game the players face each other, and the game starts when each person's screen has shown and closed that;
+/// after it each person leaves the table, for the next opponent or the judgment.
 /// </summary>
 sealed class TournamentTable : ITable, ITableHost
 {
     readonly Table inner;
     readonly ITableHost room;
     readonly TournamentRun run;
-    readonly Entrant person;
+    readonly List<Sitter> sitters = [];
     readonly bool isWaitingRoom;
     readonly long roomId;
-    byte[]? heldStart;
-    Versus versus;
-    bool hasPlayed;
+    readonly long partnerWaitEndsAt;
+    long? startsWith;
+    bool hasPlayed, botHired;
 
     public TournamentTable(World world, TableOptions options, ITableHost room, TournamentRun run, Entrant person, bool isWaitingRoom)
     {
-        (this.room, this.run, this.person, this.isWaitingRoom) = (room, run, person, isWaitingRoom);
+        (this.room, this.run, this.isWaitingRoom) = (room, run, isWaitingRoom);
+        sitters.Add(new Sitter(person));
         inner = new Table(options, this, world.Get<TableSwitches>());
         roomId = options.RoomId;
+        var wait = isWaitingRoom ? TimeSpan.Zero : run.PartnerWaitFor(person);
+        partnerWaitEndsAt = wait > TimeSpan.Zero ? room.Time.GetTimestamp() + (long)(wait.TotalSeconds * room.Time.TimestampFrequency) : 0;
     }
 
     enum Versus { NotShown, Opening, Closing, Shown }
 
+    /// <summary>A person of the run at this table, with how far their screen has come before the game.</summary>
+    sealed class Sitter(Entrant person)
+    {
+        public Entrant Person { get; } = person;
+
+        public Versus Versus { get; set; }
+
+        public byte[]? HeldStart { get; set; }
+
+        /// <summary>The screen shows the count-down of waiting alone for another person.</summary>
+        public bool WaitsAlone { get; set; }
+    }
+
     public bool HasRoom => inner.HasRoom;
+
+    /// <summary>The first person sits alone, waiting for another person of the run, until the wait is over or a bot has come.</summary>
+    public bool IsOpenToPartner => sitters.Count == 1 && !botHired && !hasPlayed && PartnerWaitLeft > TimeSpan.Zero
+        && run.Now == TournamentRun.Stage.Playing && sitters[0].Person.RoomId == roomId;
+
+    TimeSpan PartnerWaitLeft => partnerWaitEndsAt == 0 ? TimeSpan.Zero : room.Time.GetElapsedTime(room.Time.GetTimestamp(), partnerWaitEndsAt);
 
     TimeProvider ITableHost.Time => room.Time;
 
-    public AddUserError Seat(long gsn) => gsn == person.Gsn ? inner.Seat(gsn) : AddUserError.Full;
+    /// <summary>The bot comes once the wait for another person is over.</summary>
+    TimeSpan ITableHost.BotArrival => PartnerWaitLeft > TimeSpan.FromSeconds(2) ? PartnerWaitLeft : TimeSpan.FromSeconds(2);
+
+    /// <summary>Another person of the run takes the seat that the bot would have had, and the two play each other.</summary>
+    public void Welcome(Entrant person)
+    {
+        var first = sitters[0].Person;
+        sitters.Add(new Sitter(person));
+        (first.Opponent, person.Opponent) = (person.Gsn, first.Gsn);
+        EndWaitFor(sitters[0]);
+    }
+
+    public AddUserError Seat(long gsn) => SitterOf(gsn) is not null ? inner.Seat(gsn) : AddUserError.Full;
 
     public void Receive(long gsn, byte[] contents)
     {
+        if (SitterOf(gsn) is not { } sitter)
+        {
+            inner.Receive(gsn, contents);
+            return;
+        }
+        var person = sitter.Person;
         switch (Decode(contents))
         {
             case { Type: eCS_TYPE.TnmtVersus, TnmtVersus: { } shown }:
-                OnVersusShown(shown.Versus);
+                OnVersusShown(sitter, shown.Versus);
                 return;
             case { Type: eCS_TYPE.TnmtGiveup } when !isWaitingRoom && person.IsIn:
-                GiveUp();
+                GiveUp(person);
                 return;
             case { Type: eCS_TYPE.AnsResult } when isWaitingRoom:
                 inner.Receive(gsn, contents);
-                ShowWaiting();
+                ShowWaiting(person);
                 return;
             case { Type: eCS_TYPE.AnsResult, Ansresult: { } seen } answer when hasPlayed:
                 // A player emptied of coins leaves by the tournament's own exit, not by the table's eviction.
                 seen.MoreGame = false;
                 if (!person.IsFailed)
                     inner.Receive(gsn, ThriftCodec.Encode(answer));
-                SendTo(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
-                SendTo(new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+                SendTo(person, new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
+                SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
                 return;
             default:
                 inner.Receive(gsn, contents);
@@ -76,15 +117,16 @@ sealed class TournamentTable : ITable, ITableHost
 
     void ITableHost.Send(long gsn, byte[] contents)
     {
-        if (gsn != person.Gsn)
+        if (SitterOf(gsn) is not { } sitter)
             return;
         var message = ThriftCodec.Decode(contents, SC_Request.Blank());
         switch (message)
         {
-            case { Type: eSC_TYPE.ReqStart, Reqstart.Type: eSTART_TYPE.REAL } when versus != Versus.Shown:
-                heldStart = contents;
-                if (versus == Versus.NotShown)
-                    ShowVersus(1);
+            case { Type: eSC_TYPE.ReqStart, Reqstart: { Type: eSTART_TYPE.REAL } start } when sitter.Versus != Versus.Shown:
+                sitter.HeldStart = contents;
+                startsWith = start.Gsn;
+                if (sitter.Versus == Versus.NotShown)
+                    ShowVersus(sitter, 1);
                 return;
             case { Type: eSC_TYPE.UserInfo, Userinfo.Userdata: { } user } when run.Of(user.Gsn) is { } entrant:
                 Dress(user, entrant);
@@ -92,7 +134,7 @@ sealed class TournamentTable : ITable, ITableHost
                 return;
             case { Type: eSC_TYPE.SilentMode, Silentmode.Issilentmode: false }:
                 room.Send(gsn, contents);
-                ShowTournament();
+                ShowTournament(sitter);
                 return;
             default:
                 room.Send(gsn, contents);
@@ -107,13 +149,22 @@ sealed class TournamentTable : ITable, ITableHost
     }
 
     /// <summary>
-    /// The waiting room offers practice alone; a round's table seats the opponent that the run chose. The opponent comes a moment
-    /// after the person sits, and still comes if the round's clock ran out meanwhile: the closing round waits for this game.
+    /// The waiting room offers practice alone; a round's table seats the bot that the run chose, unless another person came. The
+    /// bot comes a moment after the person sits, and still comes if the round's clock ran out meanwhile: the closing round waits
+    /// for this game. A person who came and went before the game leaves the seat to a bot.
     /// </summary>
     long? ITableHost.HireBot()
     {
-        if (isWaitingRoom || person.Opponent is not { } opponent || run.Now is not (TournamentRun.Stage.Playing or TournamentRun.Stage.ClosingRound))
+        if (isWaitingRoom || hasPlayed || run.Now is not (TournamentRun.Stage.Playing or TournamentRun.Stage.ClosingRound))
             return null;
+        if (sitters.Select(sitter => sitter.Person).FirstOrDefault(person => person.RoomId == roomId) is not { } seated)
+            return null;
+        if (seated.Opponent is not { } opponent || run.Of(opponent) is not { IsBot: true })
+            opponent = run.BotFor(seated) ?? 0;
+        if (opponent == 0)
+            return null;
+        botHired = true;
+        EndWaitFor(sitters.First(sitter => sitter.Person == seated));
         return opponent;
     }
 
@@ -125,7 +176,7 @@ sealed class TournamentTable : ITable, ITableHost
     {
         hasPlayed = true;
         run.Settle(hand, hand.Seats.ToDictionary(seat => seat.Gsn, seat => seat.MoneyChange));
-        foreach (var seat in hand.Seats.Where(seat => seat.Gsn == person.Gsn))
+        foreach (var seat in hand.Seats.Where(seat => SitterOf(seat.Gsn) is not null))
             seat.Notices.Add(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
     }
 
@@ -146,26 +197,49 @@ sealed class TournamentTable : ITable, ITableHost
     void ITableHost.Evicted(long gsn)
     {
         room.Evicted(gsn);
-        if (gsn == person.Gsn && person.RoomId == roomId && !isWaitingRoom)
+        if (SitterOf(gsn)?.Person is { } person && person.RoomId == roomId && !isWaitingRoom)
             run.AfterGame(person);
     }
 
-    void ShowTournament()
+    void ShowTournament(Sitter sitter)
     {
-        SendTo(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = Data() } });
-        SendTo(new() { Type = eSC_TYPE.TnmtPrize, TnmtPrize = new() { TotalPrize = run.Terms.Prizes.Sum(band => band.Reward), PrizeList = [.. run.Terms.Prizes.Select(band => new thTnmtPrizeData { Rank = (short)band.Rank, Prize = band.Reward })] } });
-        SendTo(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
-        ShowWaiting();
+        var person = sitter.Person;
+        SendTo(person, new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = Data(person) } });
+        SendTo(person, new() { Type = eSC_TYPE.TnmtPrize, TnmtPrize = new() { TotalPrize = run.Terms.Prizes.Sum(band => band.Reward), PrizeList = [.. run.Terms.Prizes.Select(band => new thTnmtPrizeData { Rank = (short)band.Rank, Prize = band.Reward })] } });
+        SendTo(person, new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
+        sitter.WaitsAlone = WaitsAlone(person);
+        if (sitter.WaitsAlone)
+        {
+            // The screen counts down the wait for another person, then tells that none was found just before the bot comes.
+            SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = TnmtExitReason.Timer, Time = (short)Math.Min(short.MaxValue, PartnerWaitLeft.TotalMilliseconds), ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+            SendTo(person, WaitingScreen(person, TnmtUI.RoundAlone, show: true));
+        }
+        else
+            ShowWaiting(person);
+    }
+
+    bool WaitsAlone(Entrant person) => IsOpenToPartner && sitters[0].Person == person;
+
+    /// <summary>The opponent has come: the screen of waiting alone gives way to the table.</summary>
+    void EndWaitFor(Sitter sitter)
+    {
+        if (!sitter.WaitsAlone)
+            return;
+        sitter.WaitsAlone = false;
+        SendTo(sitter.Person, new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtState = TnmtState.Round } } });
+        SendTo(sitter.Person, WaitingScreen(sitter.Person, TnmtUI.RoundAlone, show: false));
     }
 
     /// <summary>The waiting room's screen covers its table again after practice; a round's table shows none.</summary>
-    void ShowWaiting() => SendTo(new()
+    void ShowWaiting(Entrant person) => SendTo(person, WaitingScreen(person, TnmtUI.Wait, show: isWaitingRoom && run.Now == TournamentRun.Stage.Waiting));
+
+    SC_Request WaitingScreen(Entrant person, TnmtUI ui, bool show) => new()
     {
         Type = eSC_TYPE.TnmtUI,
-        TnmtUI = new() { Ui = TnmtUI.Wait, Show = isWaitingRoom && run.Now == TournamentRun.Stage.Waiting, Round = (short)run.Round, Rank = (short)person.Rank, Result = person.Result },
-    });
+        TnmtUI = new() { Ui = ui, Show = show, Round = (short)run.Round, Rank = (short)person.Rank, Result = person.Result },
+    };
 
-    thTnmtData Data() => new()
+    thTnmtData Data(Entrant person) => new()
     {
         TnmtName = run.Channel.Name,
         RoundList = [.. run.Terms.Rounds.Select(terms => new thTnmtRoundData
@@ -175,7 +249,7 @@ sealed class TournamentTable : ITable, ITableHost
             Roundtime = (short)run.RoundLength.TotalSeconds,
             Nextroundusercnt = (short)terms.NextRoundUserCnt,
         })],
-        TnmtState = isWaitingRoom && run.Now == TournamentRun.Stage.Waiting ? TnmtState.Wait : TnmtState.Round,
+        TnmtState = isWaitingRoom && run.Now == TournamentRun.Stage.Waiting ? TnmtState.Wait : WaitsAlone(person) ? TnmtState.RoundAlone : TnmtState.Round,
         EntryUserCnt = (short)run.Terms.EntryUserCnt,
         Round = (short)run.Round,
         RoundRemainTime = (long)run.RoundLeft.TotalSeconds,
@@ -185,7 +259,7 @@ sealed class TournamentTable : ITable, ITableHost
 
     SC_TnmtRank Ranking() => new()
     {
-        Timestamp = run.Stamp + 1,
+        Timestamp = run.NextStamp(),
         RankList = [.. run.Entrants.Select(entrant => new thTnmtRankData
         {
             Gsn = entrant.Gsn,
@@ -204,32 +278,52 @@ sealed class TournamentTable : ITable, ITableHost
         (user.Tnmt_round_finish, user.Tnmt_prize) = (entrant.IsRoundFinished, entrant.Prize);
     }
 
-    void ShowVersus(short step)
+    void ShowVersus(Sitter sitter, short step)
     {
-        versus = step == 1 ? Versus.Opening : Versus.Closing;
-        SendTo(new() { Type = eSC_TYPE.TnmtVersus, TnmtVersus = new() { Versus = step } });
+        sitter.Versus = step == 1 ? Versus.Opening : Versus.Closing;
+        SendTo(sitter.Person, new() { Type = eSC_TYPE.TnmtVersus, TnmtVersus = new() { Versus = step } });
     }
 
-    void OnVersusShown(short step)
+    void OnVersusShown(Sitter sitter, short step)
     {
-        if (step == 1 && versus == Versus.Opening)
-            ShowVersus(2);
-        else if (step == 2 && versus == Versus.Closing)
+        if (step == 1 && sitter.Versus == Versus.Opening)
+            ShowVersus(sitter, 2);
+        else if (step == 2 && sitter.Versus == Versus.Closing)
         {
-            versus = Versus.Shown;
-            if (Interlocked.Exchange(ref heldStart, null) is { } start)
-                room.Send(person.Gsn, start);
+            sitter.Versus = Versus.Shown;
+            if (sitter.HeldStart is { } start)
+            {
+                sitter.HeldStart = null;
+                room.Send(sitter.Person.Gsn, start);
+            }
+            StartOnceAllHaveFaced();
         }
     }
 
-    void GiveUp()
+    /// <summary>
+    /// A tournament's screen has no start to press: showing the versus is its player's yes. The game begins once everyone at
+    /// the table has faced the other, rather than when the start's question times out.
+    /// </summary>
+    void StartOnceAllHaveFaced()
     {
-        run.GiveUp(person);
-        SendTo(new() { Type = eSC_TYPE.TnmtGiveup, TnmtGiveup = new() { GiveupUser = person.Gsn } });
-        SendTo(new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = TnmtExitReason.Allin, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+        if (startsWith is not { } boss || sitters.Any(sitter => sitter.Person.RoomId == roomId && sitter.Versus != Versus.Shown))
+            return;
+        startsWith = null;
+        inner.Receive(boss, ThriftCodec.Encode(new CS_Answer { Type = eCS_TYPE.StartGame, Startgame = new() { Type = eSTART_TYPE.REAL } }));
     }
 
-    void SendTo(SC_Request message) => room.Send(person.Gsn, ThriftCodec.Encode(message));
+    /// <summary>Both people at the table see who gave up; the one who did is out.</summary>
+    void GiveUp(Entrant person)
+    {
+        run.GiveUp(person);
+        foreach (var sitter in sitters.Where(sitter => sitter.Person.RoomId == roomId))
+            SendTo(sitter.Person, new() { Type = eSC_TYPE.TnmtGiveup, TnmtGiveup = new() { GiveupUser = person.Gsn } });
+        SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = TnmtExitReason.Allin, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+    }
+
+    Sitter? SitterOf(long gsn) => sitters.Find(sitter => sitter.Person.Gsn == gsn);
+
+    void SendTo(Entrant person, SC_Request message) => room.Send(person.Gsn, ThriftCodec.Encode(message));
 
     static CS_Answer? Decode(byte[] contents)
     {

@@ -7,7 +7,7 @@ namespace Zedaz.LocalServer.Tournaments;
 
 /// <summary>
 /// The rooms of the tournament channels, which only the tournament's own join opens: the waiting room and the tables of a
-/// round, where a person plays the run's bots for coins.
+/// round, where a person plays another person of the run or one of its bots for coins.
 /// </summary>
 [TableKind(Name)]
 sealed class TournamentTables : ITableKind

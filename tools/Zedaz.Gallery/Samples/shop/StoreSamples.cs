@@ -23,6 +23,8 @@ static class StoreSamples
         stage.Shot("items");
         stage.Click(scene.FindDeep("Sub_통장")!);
         stage.Shot("bankbooks");
+        stage.Click(Tab(scene, "알뜰팩"));
+        stage.Shot("eco");
         stage.Click(Tab(scene, "핫딜"));
         stage.Shot("hot_deals");
         stage.Click(Tab(scene, "클래스"));
@@ -116,7 +118,7 @@ static class StoreSamples
                 "아이템": {"머니템": [{{{One(1, 301, "구슬 머니 3천만", 300, "B", picture: "money_s")}}}, {{{One(2, 302, "별 머니 5천만", 50, "S", picture: "money_m")}}}],
                           "통장": [{{{One(4, 311, "출금통장 3억", 50, "D", detail: 2, label: "N", picture: "bankbook")}}}, {{{One(5, 312, "출금통장 10억", 150, "D", 2, picture: "bankbook")}}}]},
                 "클래스": {"없음": [{{{One(1, 401, "실버 클래스", 99, "D", picture: "class_silver")}}}, {{{One(3, 403, "골드 클래스", 199, "D", label: "N", picture: "class_gold")}}}, {{{One(5, 405, "로얄 클래스", 399, "D", picture: "class_royal")}}}]},
-                "알뜰팩": {"없음": [{{{One(1, 601, "알뜰 머니팩", 4400, "M", 4, picture: "eco_pack")}}}]},
+                "알뜰팩": {"없음": [{{{One(1, 601, "알뜰 머니팩", 4400, "M", 4, label: "S", picture: "eco_pack_card")}}}]},
                 "핫딜": {"없음": [{{{One(1, 701, "핫딜 머니 10억", 20, "D", label: "H", badge: "HOT", notice: "핫딜 상품은 수량이나 시간이 다하면 판매가 끝납니다.", extra: deal, picture: "money_l")}}},
                                  {{{One(2, 702, "핫딜 다이아 50개", 2200, "M", extra: timed, picture: "dia_m")}}}, {{{One(3, 703, "핫딜 구슬 1000개", 10, "D", extra: soldOut, picture: "marbles")}}}]}
               },

@@ -36,8 +36,12 @@ public sealed partial class ProposedOfferUI
                 .Pulsing(1.04f).Bind(out view.limitRemainTimeObj),
             view.Goods().With(Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_ITEM))),
             view.Money().With(Kit.TouchArea(() => touched(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_CURRENCY))),
-            Kit.BuyButton().Wide(380).Bind(out view.priceText)).Wide(900).Gap(14).Pad((40, 32)).With(view);
+            view.PriceButton(380)).Wide(900).Gap(14).Pad((40, 32)).With(view);
     }
+
+    /// <summary>The buy button, on a dark ground: its price comes in a light cyan of its own, which a red button drowns.</summary>
+    Node PriceButton(float width) =>
+        Kit.Button("", null, ButtonTone.Dark).Wide(width).Answers(POPUP_BUTTON_TYPE.BUY).Named("Buy").Bind(out priceText);
 
     /// <summary>The same offer laid out wide and low, for a slot of the store's carousel: the goods beside the money and the price.</summary>
     public static Node BuildWide(out ProposedOfferUI widget, Action<eAPP_TRACKING_EVENT_NAME> touched, float width, float height)
@@ -63,7 +67,7 @@ public sealed partial class ProposedOfferUI
                                 Kit.Plate(Kit.Icon("fire", 26), Kit.Text("", TextLook.Light, 20).OneLine().Bind(out view.limitRemainTimeText))
                                     .Tall(38).Pulsing(1.04f).Bind(out view.limitRemainTimeObj))
                             .Gap(16).Tall(48),
-                        Kit.Row(goods, Kit.Column(money, Kit.BuyButton().Wide(250).Bind(out view.priceText)).Gap(10)).Gap(16))
+                        Kit.Row(goods, Kit.Column(money, view.PriceButton(250)).Gap(10)).Gap(16))
                     .Gap(14))
             .Sized(width, height).With(view);
     }

@@ -161,8 +161,8 @@ public sealed class PiggyBankContents : Component
                                 Kit.Icon("coin_silver", 40).Pin(Align.Left, -26, 0).Bind(out ui.piggyPointSliderOneImage),
                                 Kit.Box(Theme.Lacquer).Sized(4, 46).Dock(Align.Center).Bind(out ui.piggyPointOpenSlider))
                             .Sized(GaugeWidth + 60, 50),
-                        Kit.Row(Kit.Text("", TextLook.LightNote).OneLine().Bind(out ui.openPointText), Kit.Spring(),
-                                Kit.Text("", TextLook.LightNote).OneLine().Bind(out ui.piggyPointMaxText))
+                        Kit.Row(Kit.Text("", TextLook.Outlined, Theme.Small).OneLine().Bind(out ui.openPointText), Kit.Spring(),
+                                Kit.Text("", TextLook.Outlined, Theme.Small).OneLine().Bind(out ui.piggyPointMaxText))
                             .Wide(GaugeWidth),
                         Kit.Row(Kit.Icon("clock", 30), Kit.Text("", TextLook.Light).OneLine().Bind(out ui.resetRemainText))
                             .Gap(8).Pad((16, 0)).Tall(44).On("panel_dark").Bind(out ui.resetRemainUI),

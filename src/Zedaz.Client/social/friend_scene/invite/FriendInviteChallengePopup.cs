@@ -79,7 +79,7 @@ public sealed class FriendInviteChallengeReward : Component
     {
         var b = block = new FriendInviteChallengeReward();
         var slots = Enumerable.Range(0, Slots).Select(_ => FriendInviteChallengeRewardItem.Build(out var item).Do(_ => b.itemList.Add(item)));
-        return Kit.Column(FriendInviteChallengeProgressBar.Build(out var bar), Kit.Row(slots).Gap(20)).Gap(14)
+        return Kit.Column(FriendInviteChallengeProgressBar.Build(out var bar), Kit.Row(slots).Gap(20)).Gap(30)
             .Named("ChallengeReward").With(b).Do(_ => b.progressBar = bar);
     }
 
@@ -97,27 +97,40 @@ public sealed class FriendInviteChallengeReward : Component
         {
             slot.ImageUrl = step.IMAGE_URL;
             slot.RewardDesc = step.REWARD_DESC;
+            slot.CompleteCount = step.COMPLETE_COUNT;
             slot.Complete = GameData.friendData.inComingCount >= step.COMPLETE_COUNT;
         }
     }
 }
 
-/// <summary>One reward step: its picture, name and count, and a mark once it is reached.</summary>
+/// <summary>One reward step: how many friends it needs, its picture, name and count, and a mark once it is reached.</summary>
 public sealed class FriendInviteChallengeRewardItem : Component
 {
     Image rewardImage = null!;
-    Label rewardName = null!, rewardCount = null!;
-    Node completeObj = null!;
+    Label rewardName = null!, rewardCount = null!, needText = null!;
+    Node completeObj = null!, needObj = null!;
 
     public static Node Build(out FriendInviteChallengeRewardItem slot)
     {
         var s = slot = new FriendInviteChallengeRewardItem();
         return Kit.Column(
                 Kit.Group(Kit.Picture("icons/marble").Sized(86).Bind(out s.rewardImage),
-                    Kit.Icon("success", 48).Pin(Align.TopRight, 8, 8).Hidden().Bind(out s.completeObj)).Sized(96),
+                    Kit.Icon("success", 48).Pin(Align.TopRight, 8, -6).Hidden().Bind(out s.completeObj)).Sized(96),
                 Kit.Text("", TextLook.Body, 22).OneLine().Bind(out s.rewardName),
                 Kit.Money("", 22).Bind(out s.rewardCount))
-            .Gap(4).Pad(10).Sized(180, 190).On("card").With(s);
+            .Gap(4).Pad(10).Sized(180, 190).On("card").With(s)
+            .With(Kit.Row(Kit.Icon("people", 26), Kit.Text("", TextLook.Outlined, 22).OneLine().Bind(out s.needText))
+                .Gap(6).Pad((14, 0)).Tall(36).On("plate").Pin(Align.Top, 0, 18).Named("Need").Hidden().Bind(out s.needObj));
+    }
+
+    /// <summary>The number of friends who must join for the step.</summary>
+    public int CompleteCount
+    {
+        set
+        {
+            needText.Text = $"{value}명 초대";
+            needObj.SetActive(true);
+        }
     }
 
     /// <summary>The picture shows, opaque, whether or not it loaded.</summary>

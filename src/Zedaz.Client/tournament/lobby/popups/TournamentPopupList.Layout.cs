@@ -34,7 +34,8 @@ public sealed partial class TournamentPopupList
 
     [Template(Prefix + "EnterFail"), ListedIn<TournamentPopupList>(POPUP_ID.EnterFail)]
     static Node EnterFail() => NoticePopup.Build(
-        "대회 취소", "mascots/dori_sad", "참가자가 모이지 않아 대회가 취소되었습니다.\n<color=#C50000>입장료</color>는 돌려 드렸습니다.");
+        "대회 취소", "mascots/dori_sad", "참가하신 대회가 취소되었습니다.\n<color=#C50000>입장료</color>는 돌려 드렸습니다.",
+        "다음 대회에 다시 참가해 주세요.");
 
     [Template(Prefix + "EnterFailByDeltaMoney"), ListedIn<TournamentPopupList>(POPUP_ID.EnterFailByDeltaMoney)]
     static Node EnterFailByDeltaMoney() => NoticePopup.Build(
