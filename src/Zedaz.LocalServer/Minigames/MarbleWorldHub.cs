@@ -13,7 +13,7 @@ public static class MarbleWorldHub
         new(7, 1, 0, 1, 999, 5),
         new(HwatuFortune, 0, 0, 1, 999, 0),
         new(Tree, 0, 0, 1, 999, 0),
-        new(Exchange, 0, 0, 1, 999, 0),
+        new(Exchange, 0, 0, 1, 999, MarbleExchange.SpentMarbles),
         new(9, 4, 1, 30, 999, 10),
         new(WebFortune, 3, 0, 1, 999, 1),
     ];

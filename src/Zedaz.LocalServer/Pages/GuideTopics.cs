@@ -1,4 +1,6 @@
 using System.Globalization;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Events.Ddakji;
 using Zedaz.LocalServer.Progress;
 using Zedaz.LocalServer.SelfCare;
 
@@ -6,7 +8,7 @@ namespace Zedaz.LocalServer.Pages;
 
 /// <summary>
 /// The guide's pages on other matters than the rules, which the game opens with "?go=": buying in the store, levels, the daily
-/// limits and regular payments. Each tells what this server does.
+/// limits, regular payments and the ddakji flips. Each tells what this server does.
 /// </summary>
 static class GuideTopics
 {
@@ -19,6 +21,7 @@ static class GuideTopics
         ["Limit"] = Limits,
         ["Autopay"] = Regular,
         ["Autopay_pc"] = Regular,
+        ["ddakji"] = DdakjiFlips,
     };
 
     /// <returns>Null for a topic that the guide has no page on.</returns>
@@ -61,4 +64,59 @@ static class GuideTopics
             "정기결제 클래스는 해지하기 전까지 매월 같은 금액이 자동으로 결제됩니다.",
             "결제될 때마다 클래스 30일이 지급됩니다.",
             "이 게임의 결제는 체험 결제로, 실제 돈은 결제되지 않습니다.");
+
+    static Page DdakjiFlips()
+    {
+        var page = new Page("딱지 가이드")
+            .Paragraph("판을 쳐서 정해진 판수를 채우면 딱지를 뒤집어 보상을 받습니다. 딱지는 일반, 미스터리, 프로, 마스터 네 가지입니다.")
+            .List(
+                "일반 딱지와 미스터리 딱지는 모든 채널에서 오늘 친 판수를 세고, 매일 0시에 처음부터 다시 시작합니다.",
+                "프로 딱지는 이번 달 프로 채널과 마스터 채널에서, 마스터 딱지는 이번 달 마스터 채널에서 친 판수를 세고, 매달 1일에 다시 시작합니다.",
+                "일반 딱지는 세 장이 저마다 따로 열립니다. 다른 딱지는 한 장을 단계마다 뒤집으며, 앞 단계를 뒤집어야 다음 단계가 열립니다.",
+                "미스터리 딱지는 첫 단계의 판수를 채우면 모든 단계가 열리고, 단계마다 다이아를 써서 뒤집습니다.",
+                $"스타를 받는 딱지는 스타가 {AccountJson.StarLimit:N0}개를 넘게 되면 뒤집을 수 없습니다.");
+        foreach (var ddakji in Ddakji.Events)
+        {
+            page.Heading(DdakjiName(ddakji.Id));
+            page.List([.. ddakji.Steps.Select((step, index) => DdakjiStep(ddakji, step, index))]);
+        }
+
+        return page
+            .Heading("입장권과 충전")
+            .List(
+                $"돈이 모자라 프로 채널이나 마스터 채널에 들어갈 수 없으면 입장권을 살 수 있습니다: {Ticket(Ddakji.ProTicket)}, {Ticket(Ddakji.MasterTicket)}.",
+                $"미스터리 딱지를 뒤집을 다이아가 모자라면 {Ddakji.MysteryTopUp.Price:N0}원에 다이아 {Ddakji.MysteryTopUp.Diamonds:N0}개를 충전할 수 있습니다. PC에서는 탐블로캐시로 결제합니다.",
+                "이 게임의 결제는 체험 결제로, 실제 돈은 결제되지 않습니다.");
+    }
+
+    static string DdakjiName(int id) => id switch
+    {
+        Ddakji.Normal => "일반 딱지",
+        Ddakji.Mystery => "미스터리 딱지",
+        Ddakji.Pro => "프로 딱지",
+        _ => "마스터 딱지",
+    };
+
+    static string DdakjiStep(Ddakji.Event ddakji, Ddakji.Step step, int index)
+    {
+        var goal = ddakji.Id == Ddakji.Mystery ? ddakji.Steps[0].Goal : step.Goal;
+        var price = step.PriceType switch
+        {
+            "D" => $" 다이아 {step.Price:N0}개를 써서",
+            "B" => $" 구슬 {step.Price:N0}개를 써서",
+            "M" => $" 탐블로캐시 {step.Price:N0}원을 써서",
+            _ => "",
+        };
+        var which = ddakji.StepByStep ? $"{index + 1}단계" : $"{index + 1}번째 딱지";
+        return $"{which}: {goal}판을 채우면{price} 뒤집어 {step.RewardText}{Particles.Object(step.RewardText)} 받습니다.";
+    }
+
+    static string Ticket(Purchases.Goods ticket) => $"{ticket.Name} {ticket.Price:N0}원({MoneyText(ticket.Money)})";
+
+    /// <summary>Money as the reward texts write it, such as "1억5000만냥".</summary>
+    static string MoneyText(long money)
+    {
+        var (hundredMillions, tenThousands) = (money / 100_000_000, money % 100_000_000 / 10_000);
+        return $"{(hundredMillions > 0 ? $"{hundredMillions}억" : "")}{(tenThousands > 0 ? $"{tenThousands}만" : "")}냥";
+    }
 }

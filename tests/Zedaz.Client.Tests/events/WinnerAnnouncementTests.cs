@@ -64,6 +64,18 @@ public sealed class WinnerAnnouncementTests : ClientTest
     }
 
     [Fact]
+    public void The_full_result_window_and_its_cross_lie_below_the_hubs_top_bar()
+    {
+        var popup = Show(Templates.Build(WinnerAnnouncementPopupList.announcementAllResultPopup)!);
+        Run(0.1f);
+
+        var window = popup.FindDeep("Window")!.WorldRect;
+        var cross = popup.FindDeep("Window")!.GetAllInChildren<Button>().Select(button => button.Node.WorldRect).MaxBy(rect => rect.Top);
+        Assert.InRange(Math.Max(window.Top, cross.Top), -360, 360 - OutGameTopUI.Height);
+        Assert.InRange(window.Bottom, -360, 360);
+    }
+
+    [Fact]
     public void The_list_lifts_its_veil_when_no_banner_comes_and_each_answer_keeps_its_own_card()
     {
         Connect();

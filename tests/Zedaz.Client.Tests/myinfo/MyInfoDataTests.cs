@@ -173,6 +173,17 @@ public sealed class MyInfoDataTests : LobbyTest
     }
 
     [Theory]
+    [InlineData(eGAME_TYPE.VELOMAR, "벨로마르")]
+    [InlineData(eGAME_TYPE.ZEDAZ, "맞고")]
+    [InlineData(eGAME_TYPE.DOZURO, "고스톱")]
+    public void Each_record_panel_is_headed_by_the_name_the_lobby_gives_its_game(eGAME_TYPE game, string name)
+    {
+        var records = Show(MyInfoRecordContent.Build(out _, 800, 480));
+
+        Assert.Equal(name, records.FindDeep($"Record{game}")!.GetInChildren<Label>()!.Text);
+    }
+
+    [Theory]
     [InlineData("   ", "인사말을 입력해 주세요.")]
     [InlineData("옛 인사", "이미 설정된 인사말입니다.")]
     [InlineData("가나다라마바사아자차카타파하가나다라마바사아자차카타", "25자 이내로 입력해 주세요.")]

@@ -78,6 +78,9 @@ public sealed class MiniGamePlayTests : TestServer
 
         Assert.Equal(MarbleWorldHub.Contents.Select(content => content.Serial), serials);
         Assert.Contains(world["marble_product_list"]!.AsArray(), entry => entry!["min_lev"]!.GetValue<int>() > 1);
+        // The exchange's card shows what one exchange takes, not a free entry.
+        Assert.Equal(MarbleExchange.SpentMarbles, world["marble_product_list"]!.AsArray()
+            .Single(entry => entry!["mini_game_srl"]!.GetValue<long>() == MarbleWorldHub.Exchange)!["marble_cnt"]!.GetValue<long>());
         // A new account's tree is planted on first look and grows towards its first level.
         Assert.Equal((0, MarbleTreeInfo.Levels[0].Wait),
             (world["marble_tree_info"]!["now_tree_lev"]!.GetValue<int>(), world["marble_tree_info"]!["remain_time"]!.GetValue<long>()));

@@ -78,7 +78,9 @@ public sealed class HttpTests : TestServer
     [InlineData("guide.html?game=zedaz", "맞고 게임 방법", "7점 이상", "한 장에서 7장 사이", "고스톱 규칙 보기")]
     [InlineData("dozuro.html?store_type=pc-dozuro&game=dozuro", "고스톱 게임 방법", "3점 이상", "한 장에서 5장 사이", "다른 패자의 몫까지")]
     [InlineData("guide.html?game=VELOMAR", "벨로마르 게임 방법", "7점 이상", "보너스 패를 내면 상대가 피를", "맞고 규칙 보기")]
-    [InlineData("guide.html?go=ddakji", "게임 방법", "guide.html?game=velomar", "guide.html?game=zedaz", "guide.html?game=dozuro")]
+    [InlineData("guide.html?go=ddakji", "딱지 가이드", "1번째 딱지: 3판을 채우면 뒤집어 100만냥을 받습니다.",
+        "1단계: 10판을 채우면 다이아 10개를 써서 뒤집어 스타 2개를 받습니다.", "2단계: 10판을 채우면 탐블로캐시 1,000원을 써서", "프로 채널 입장권 5,500원(1000만냥)", "마스터 채널 입장권 33,000원(1억5000만냥)", "10,000개", "onwebviewclose")]
+    [InlineData("guide.html?go=nothing", "게임 방법", "guide.html?game=velomar", "guide.html?game=zedaz", "guide.html?game=dozuro")]
     [InlineData("guide.html?go=refund", "상점 이용 안내", "즉시 지급", "탐블로캐시", "onwebviewclose")]
     [InlineData("guide.html?go=level", "레벨 안내", "이긴 판은 경험치 30", "구슬 50개", "99레벨")]
     [InlineData("guide.html?go=Limit", "하루 이용 한도 안내", "100억냥", "80%", "6시간", "하루 24시간")]

@@ -31,7 +31,8 @@ public sealed partial class DdakjiiEventUI
                         Kit.IconButton("star", top.OnClickStarLimit, 52).Named("DdakjiStarLimit"),
                         Kit.IconButton("question", view.OnClickInformationPopup, 52).Named("DdakjiHelp"),
                         Kit.IconButton("info", view.OnClickPercentInfoPopup, 52).Named("DdakjiPercent"))
-                    .Gap(8).Dock(Align.TopRight, -20, -84),
+                    // Tight enough that the PC edition's fourth asset, its cash, still clears the hub's side menu.
+                    .Gap(2).Dock(Align.TopRight, -8, -84),
                 Kit.Row(
                         Card(DdakjiEventType.Normal), Card(DdakjiEventType.Normal), Card(DdakjiEventType.Normal),
                         Card(DdakjiEventType.Mystery), Card(DdakjiEventType.Pro), Card(DdakjiEventType.Master))

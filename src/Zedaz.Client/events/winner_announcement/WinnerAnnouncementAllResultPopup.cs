@@ -25,22 +25,25 @@ public sealed class WinnerAnnouncementAllResultPopup : WinnerAnnouncementPopup
 
     public void OnSeletedAllResultListItem(string prizeName, string winners) => winnerList.SetList(prizeName, winners);
 
+    /// <summary>The prizes and winners panels: three prize rows, in a window that fits below the hub's top bar.</summary>
+    public const float ContentHeight = 340;
+
     [Template(WinnerAnnouncementPopupList.announcementAllResultPopup)]
     static Node Build(WinnerAnnouncementAllResultPopup popup)
     {
         var list = popup.allResultList = new WinnerAnnouncementAllResultList();
         var winners = popup.winnerList = new WinnerAnnouncementWinnerList();
-        return TodayEventPopupKit.Frame(
+        return TodayEventPopupKit.FrameBelowTopBar(
             TodayEventPopupKit.Window(null, 1060,
                 Kit.Text("", TextLook.Heading, 32).OneLine().Wide(900).Named("AllResultTitle").Bind(out popup.titleText),
                 Kit.Group(
                         Kit.Row(
-                                list.BuildView(WinnerAnnouncementAllResultListItem.Width, 400, WinnerAnnouncementAllResultListItem.Build, 8)
+                                list.BuildView(WinnerAnnouncementAllResultListItem.Width, ContentHeight, WinnerAnnouncementAllResultListItem.Build, 8)
                                     .Named("Prizes"),
                                 winners.Build().Named("Winners"))
                             .Gap(20).Named("AllResultContents").Bind(out popup.contentsRootObj),
                         Kit.EmptyState("당첨자 목록을 불러오지 못했어요.").Hidden().Bind(out popup.contentsEmptyUIRootObj))
-                    .Sized(980, 400),
+                    .Sized(980, ContentHeight),
                 Kit.Buttons(Kit.Button("닫기", popup.OnClickCloseButton, ButtonTone.Tan))));
     }
 }
@@ -199,7 +202,7 @@ public sealed class WinnerAnnouncementAllResultListItem : ZKWTableViewItem
 /// <summary>The winners of the selected prize, one a line, scrolling once they are more than the panel holds.</summary>
 public sealed class WinnerAnnouncementWinnerList : Component
 {
-    const float PanelWidth = 500, ListHeight = 300;
+    const float PanelWidth = 500, ListHeight = WinnerAnnouncementAllResultPopup.ContentHeight - 80;
 
     Label prizeName = null!, winnerList = null!;
     ScrollView scrollRect = null!;
@@ -224,6 +227,6 @@ public sealed class WinnerAnnouncementWinnerList : Component
         return Kit.Column(
                 Kit.Text("", TextLook.Heading, 28).OneLine().Wide(PanelWidth - 40).Named("SelectedPrize").Bind(out prizeName),
                 list)
-            .Gap(10).Pad(10).Sized(PanelWidth, 400).On("panel").With(this);
+            .Gap(10).Pad(10).Sized(PanelWidth, WinnerAnnouncementAllResultPopup.ContentHeight).On("panel").With(this);
     }
 }

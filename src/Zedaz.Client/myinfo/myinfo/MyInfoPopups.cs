@@ -89,9 +89,9 @@ public sealed class MyInfoSelfCareLimitDMoneyPopup : SimpleBasePopup
         return Kit.PopupWindow(
             "오늘의 손실 현황",
             720,
-            Line("고스톱", out p.velomarCurrentDmoney, out p.velomarMaxDmoney),
-            Line("맞고", out p.zedazCurrentDmoney, out p.zedazMaxDmoney),
-            Line("섯다 고스톱", out p.dozuroCurrentDmoney, out p.dozuroMaxDmoney),
+            Line(Global.VELOMAR, out p.velomarCurrentDmoney, out p.velomarMaxDmoney),
+            Line(Global.ZEDAZ, out p.zedazCurrentDmoney, out p.zedazMaxDmoney),
+            Line(Global.DOZURO, out p.dozuroCurrentDmoney, out p.dozuroMaxDmoney),
             Kit.Text("하루 손실 한도에 이르면 그날은 더 플레이할 수 없습니다.", TextLook.Note).OneLine(),
             Kit.Buttons(Kit.OkButton()));
     }

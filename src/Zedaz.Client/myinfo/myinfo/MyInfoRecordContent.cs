@@ -8,7 +8,7 @@ public sealed class MyInfoRecordContent : MyInfoBaseContent
     public static Node Build(out MyInfoRecordContent content, float width, float height)
     {
         var c = content = new MyInfoRecordContent { contentType = MyInfoUI.MyInfoContentType.Record };
-        (eGAME_TYPE Type, string Name)[] games = [(eGAME_TYPE.ZEDAZ, "맞고"), (eGAME_TYPE.VELOMAR, "고스톱"), (eGAME_TYPE.DOZURO, "섯다 고스톱"), (eGAME_TYPE.GOCHEER, "응원전")];
+        (eGAME_TYPE Type, string Name)[] games = [(eGAME_TYPE.ZEDAZ, Global.ZEDAZ), (eGAME_TYPE.VELOMAR, Global.VELOMAR), (eGAME_TYPE.DOZURO, Global.DOZURO), (eGAME_TYPE.GOCHEER, "응원전")];
         return Kit.Grid(2, (width - 20) / 2, (height - 20) / 2,
                 games.Select(game => MyInfoRecordInfo.Build(game.Type, game.Name, out var panel, (width - 20) / 2 - 10, (height - 20) / 2 - 10)
                     .Do(_ => c.recordInfoList.Add(panel))))

@@ -18,7 +18,8 @@ public sealed partial class SettingNoti
                 .Bind(out p.rintoMessageOption),
         };
         p.aspectRatioUIList.AddRange(rows);
-        var scroll = Kit.ScrollList(0, 0, out _, rows).Stretch().Bind(out p.scrollRect);
+        // Inside the panel's padding, so that the rows line up with the other tabs'.
+        var scroll = Kit.ScrollList(0, 0, out _, rows).Stretch(Theme.Padding).Bind(out p.scrollRect);
         return Kit.Panel(scroll).Named("NotiPane").Stretch().With(p);
     }
 }
