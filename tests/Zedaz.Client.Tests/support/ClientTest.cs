@@ -112,8 +112,8 @@ public abstract class ClientTest : IDisposable
     }
 
     /// <summary>
-    /// Runs frames until the condition holds. The clock stands still while work goes on in the background. While a real line
-    /// opens or closes on its own threads it runs no faster than real time: a busy machine must not let the time allowed pass
+    /// Runs frames until the condition holds. The clock stands still while work goes on in the background. While a real line or
+    /// text socket opens or closes on its own threads it runs no faster than real time: a busy machine must not let the time allowed pass
     /// before the line's event is queued, and the clock cannot stop outright, since a close may wait for the line's own timers.
     /// </summary>
     protected void RunUntil(Func<bool> condition, float withinSeconds = 30)
@@ -131,7 +131,8 @@ public abstract class ClientTest : IDisposable
         }
     }
 
-    static bool IsALineInTransition() => WJTClient.Active.Any(client => client.Traffic.InTransition);
+    static bool IsALineInTransition() =>
+        WJTClient.Active.Any(client => client.Traffic.InTransition) || TextSocket.Traffic.Any(socket => socket.InTransition);
 
     protected void Await(Task task)
     {

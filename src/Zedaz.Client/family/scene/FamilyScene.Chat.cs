@@ -10,6 +10,9 @@ public sealed partial class FamilyScene
     public ChattingWindow ChattingWindow { get; private set; } = null!;
     Node chattingButton = null!, chattingButtonRedDot = null!;
 
+    /// <summary>The own info that last named the room, from which the chat connects again once it has given up.</summary>
+    JsonDictionary? chattingOwnInfo;
+
     public bool IsChattingButtonShown => chattingButton.IsActive;
 
     Node BuildChatting()
@@ -18,6 +21,7 @@ public sealed partial class FamilyScene
         var window = Templates.Build(ChattingWindow.Key)!;
         ChattingWindow = window.Get<ChattingWindow>()!;
         ChattingWindow.Attach(ChattingController);
+        ChattingController.GaveUpReconnecting += OnChattingGaveUp;
         var button = Kit.Clickable(OnClickChattingButton,
                 Kit.Picture("kit/button_round").Stretch(), Kit.Icon("chat", 60).Dock(Align.Center, 0, 6),
                 Kit.Text("채팅", TextLook.Outlined, Theme.Small).OneLine().Dock(Align.Bottom, 0, -16),
@@ -29,6 +33,7 @@ public sealed partial class FamilyScene
     /// <summary>Connects the chat when the family's own info names a room and none was held before.</summary>
     public void ConnectChatting(JsonDictionary ownInfo)
     {
+        chattingOwnInfo = ownInfo;
         var hadRoom = chattingData.RoomID != "";
         chattingData.ParseChattingInfo(ownInfo);
         chattingData.ParseMyChattingHelpInfo(ownInfo);
@@ -51,7 +56,18 @@ public sealed partial class FamilyScene
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         chattingButtonRedDot.SetActive(false);
+        // The notice of a lost chat tells the player to open the window again: that is the retry.
+        if (!ChattingController.HasSocket && chattingData.RoomID == "" && chattingOwnInfo is { } ownInfo)
+            ConnectChatting(ownInfo);
         ChattingWindow.OpenChattingWindow();
+    }
+
+    /// <summary>An open window shows the lost connection already; a closed one would leave the player none the wiser.</summary>
+    void OnChattingGaveUp()
+    {
+        if (!ChattingWindow.isChattingWindowOpened)
+            FamilyPopupList.Instance?.ShowPopup<FamilyBasicPopup>(FamilyPopupType.Basic)
+                ?.DefaultOneButton("알림", ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, "확인", null);
     }
 
     public override void OnClickBackKey()
