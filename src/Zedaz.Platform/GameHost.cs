@@ -34,6 +34,7 @@ public static class GameHost
     public static void Prepare(LaunchSettings launch, TimeProvider clock, int? seed = null)
     {
         LaunchSettings.Current = launch;
+        Web.RedirectsAllowedTo = Settings.NamesHost;
         App.Start(new AppOptions(clock, seed, launch.DataDir is "" ? null : launch.DataDir, AppName));
         RegisterLayouts();
 
