@@ -8,6 +8,8 @@ public sealed partial class FamilyScene
     public ChattingData chattingData { get; } = new();
     public ChattingWebSocketController ChattingController { get; } = new();
     public ChattingWindow ChattingWindow { get; private set; } = null!;
+    const float ChattingButtonSize = 96;
+
     Node chattingButton = null!, chattingButtonRedDot = null!;
 
     /// <summary>The own info that last named the room, from which the chat connects again once it has given up.</summary>
@@ -26,7 +28,10 @@ public sealed partial class FamilyScene
                 Kit.Picture("kit/button_round").Stretch(), Kit.Icon("chat", 60).Dock(Align.Center, 0, 6),
                 Kit.Text("채팅", TextLook.Outlined, Theme.Small).OneLine().Dock(Align.Bottom, 0, -16),
                 Kit.Badge("N").Named("ChattingRedDot").Bind(out chattingButtonRedDot).Hidden())
-            .Named("ChattingButton").Sized(96).Dock(Align.BottomRight, -28, 40).Bind(out chattingButton).Hidden();
+            // Under the tabs, the one place that no tab's content reaches: at the right it covered the puzzle's button and the
+            // ranking's last visit.
+            .Named("ChattingButton").Sized(ChattingButtonSize).Dock(Align.BottomLeft, Margin + (TabWidth - ChattingButtonSize) / 2, 40)
+            .Bind(out chattingButton).Hidden();
         return Kit.Layer(button, window).Named("Chatting").With(ChattingController);
     }
 
