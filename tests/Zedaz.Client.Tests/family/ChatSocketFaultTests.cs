@@ -108,18 +108,6 @@ public sealed class ChatSocketFaultTests : ClientTest
         Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
     }
 
-    /// <summary>Runs frames that take no time until the condition holds: the socket's traffic goes by the machine's clock.</summary>
-    void Hold(Func<bool> condition)
-    {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The condition did not come to hold.");
-            Thread.Sleep(1);
-            Step(0);
-        }
-    }
-
     RawSocketHost Host(Func<System.Net.WebSockets.WebSocket, int, Task> serve)
     {
         var host = new RawSocketHost(Clock, serve);

@@ -131,6 +131,21 @@ public abstract class ClientTest : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs frames that take no time until the condition holds, for traffic that goes by the machine's clock, such as a text
+    /// socket's: the test's clock must not run out while it is on its way.
+    /// </summary>
+    protected void Hold(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The condition did not come to hold.");
+            Thread.Sleep(1);
+            Step(0);
+        }
+    }
+
     static bool IsALineInTransition() =>
         WJTClient.Active.Any(client => client.Traffic.InTransition) || TextSocket.Traffic.Any(socket => socket.InTransition);
 
