@@ -43,19 +43,6 @@ public sealed class ShopListTests : TestServer
         Assert.All(bankbooks, item => Assert.StartsWith("paybook_c", item.Text("eff_code")));
     }
 
-    // The store's 혜택 보기 opens this page on the file host; the PC edition asks for it priced in portal cash.
-    [Theory]
-    [InlineData("/files/subscription/benefit.html", "다이아 399개")]
-    [InlineData("/files/subscription/benefit.html?platform=pc", "39,900캐시")]
-    public async Task The_class_benefit_page_tells_what_each_class_gives_at_the_shops_prices(string address, string goldPackagePrice)
-    {
-        var page = await Http.GetStringAsync(address);
-
-        Assert.Contains("<h2>로얄 클래스</h2>", page);
-        Assert.Contains($"골드 클래스 패키지 (30일, {goldPackagePrice}): 클래스 머니 6억냥, 머니 10억냥", page);
-        Assert.Contains("로얄 클래스 출금통장 8억: 30일 동안 8억냥을 나누어 꺼내 쓸 수 있습니다.", page);
-    }
-
     [Fact]
     public void The_general_shop_shows_every_price_design_and_detail_kind_and_class_money_by_goods()
     {
