@@ -147,7 +147,8 @@ public abstract class ClientTest : IDisposable
     }
 
     static bool IsALineInTransition() =>
-        WJTClient.Active.Any(client => client.Traffic.InTransition) || TextSocket.Traffic.Any(socket => socket.InTransition);
+        WJTClient.Active.Any(client => client.Traffic.InTransition) || TextSocket.Traffic.Any(socket => socket.InTransition) ||
+        RawSocketHost.AnyServing;
 
     protected void Await(Task task)
     {

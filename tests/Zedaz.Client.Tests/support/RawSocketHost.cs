@@ -12,6 +12,7 @@ namespace Zedaz.Client.Tests;
 /// </summary>
 sealed class RawSocketHost : IDisposable
 {
+    static int serving;
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly Func<WebSocket, int, Task> serve;
     readonly TimeProvider clock;
@@ -28,6 +29,12 @@ sealed class RawSocketHost : IDisposable
     }
 
     public string Url => $"ws://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/chat/";
+
+    /// <summary>
+    /// Whether a connection of any host is still being served or waits for the client's answer to what it was sent. The
+    /// client's reaction takes the machine's time, so the test's clock must not run ahead of it meanwhile.
+    /// </summary>
+    public static bool AnyServing => Volatile.Read(ref serving) > 0;
 
     /// <summary>The test's time since the host started.</summary>
     public TimeSpan Elapsed => clock.GetUtcNow() - start;
@@ -82,6 +89,7 @@ sealed class RawSocketHost : IDisposable
     async Task ServeAsync(TcpClient client, int number)
     {
         using var _ = client;
+        Interlocked.Increment(ref serving);
         try
         {
             var stream = client.GetStream();
@@ -91,10 +99,32 @@ sealed class RawSocketHost : IDisposable
                 $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"));
             using var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
             await serve(socket, number);
+            await ClientClosedAsync(socket);
         }
         catch (Exception error) when (error is IOException or SocketException or WebSocketException or ObjectDisposedException)
         {
             // The client went away first, as it may.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref serving);
+        }
+    }
+
+    /// <summary>Reads until the client closes or goes, or the host stops, whichever comes first.</summary>
+    async Task ClientClosedAsync(WebSocket socket)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopped.Token);
+        patience.CancelAfter(TimeSpan.FromSeconds(10));
+        var buffer = new byte[1 << 16];
+        try
+        {
+            while (socket.State == WebSocketState.Open && (await socket.ReceiveAsync(buffer, patience.Token)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+        }
+        catch (OperationCanceledException)
+        {
         }
     }
 
