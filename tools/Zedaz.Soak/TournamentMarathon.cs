@@ -64,6 +64,8 @@ public sealed class TournamentMarathon : Trial
         var gsn = GameData.userInfo.gsn;
         base.Recover();
         isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(gsn) is not null);
+        // A tournament that stalled is one failure, not one more at every step after the restart.
+        joinedAt = Elapsed;
     }
 
     /// <summary>The last tournament's result leads to the tournament lobby, whose back key leads home.</summary>

@@ -208,6 +208,36 @@ public sealed class TournamentRunTests : TestServer
         Assert.Contains(unseen, new[] { TournamentStanding.AwayResult.WithPrize, TournamentStanding.AwayResult.DroppedOut });
     }
 
+    /// <summary>
+    /// The player empties the bot, whose seat goes while the result shows, and comes back to the table afresh (a resync or a new
+    /// line) before answering: the game that the table was for is over, so the player is sent on, not kept at an empty table.
+    /// </summary>
+    [Fact]
+    public async Task One_who_comes_back_to_the_result_of_a_game_that_emptied_the_bot_is_sent_on_to_the_judgment()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player, Time) { ComesBackToFirstResult = true };
+
+        await run.JoinAsync();
+        long? opponent = null;
+        for (var second = 0; opponent is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 60);
+            await run.CatchUpAsync();
+            opponent = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent);
+        }
+        Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(opponent.Value)!.Coin = 1);
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.True(run.CameBack);
+        Assert.Equal("", Server.Switch("tnmt"));
+    }
+
     [Fact]
     public async Task A_round_whose_clock_runs_out_before_the_opponent_sits_still_plays_that_game_and_ends()
     {
@@ -388,6 +418,13 @@ public sealed class TournamentRunTests : TestServer
 
         public bool HasDropped { get; private set; }
 
+        /// <summary>The player leaves the first game's result unanswered and asks for the table afresh a few seconds later.</summary>
+        public bool ComesBackToFirstResult { get; init; }
+
+        public bool CameBack { get; private set; }
+
+        long? resultHeldAt;
+
         /// <summary>The player stays on the waiting room's table when the tournament starts.</summary>
         public bool StaysInWaitingRoom { get; init; }
 
@@ -431,6 +468,11 @@ public sealed class TournamentRunTests : TestServer
         public async Task<bool> CatchUpAsync()
         {
             var heard = false;
+            if (resultHeldAt is { } held && clock.GetElapsedTime(held) >= TimeSpan.FromSeconds(5))
+            {
+                (resultHeldAt, CameBack) = (null, true);
+                await player.TellTableAsync(new() { Type = eCS_TYPE.ReSync });
+            }
             await player.SendAsync(new Ping());
             while (await player.ReceiveAsync() is var message and not ToClient.Pong)
             {
@@ -508,6 +550,12 @@ public sealed class TournamentRunTests : TestServer
             }
         }
 
+        CS_Answer? HoldResult()
+        {
+            (resultHeldAt, Games) = (clock.GetTimestamp(), Games + 1);
+            return null;
+        }
+
         Task LeaveAsync(bool exit) => player.SendAsync(new ReqLeaveTnmt { Category_id = Channel, Reset_location = exit, Exit = exit });
 
         async Task PlayAsync(SC_Request message)
@@ -526,6 +574,7 @@ public sealed class TournamentRunTests : TestServer
                 { Newworld: { } world } => new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } },
                 { TnmtVersus: { } versus } => new() { Type = eCS_TYPE.TnmtVersus, Serial = message.Serial, TnmtVersus = new() { Versus = versus.Versus } },
                 { Reqgeneral: { } asked } => new() { Type = eCS_TYPE.AnsGeneral, Serial = message.Serial, Ansgeneral = new() { Type = asked.Type, Bool_1 = true } },
+                { Reqresult: not null } when ComesBackToFirstResult && !CameBack && resultHeldAt is null && Games == 0 => HoldResult(),
                 { Reqresult: not null } when ++Games > 0 => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } },
                 _ => null,
             };

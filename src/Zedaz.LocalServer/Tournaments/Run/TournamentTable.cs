@@ -96,13 +96,26 @@ sealed class TournamentTable : ITable, ITableHost
                 seen.MoreGame = false;
                 if (!person.IsFailed)
                     inner.Receive(gsn, ThriftCodec.Encode(answer));
-                SendTo(person, new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
-                SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+                SendOn(person);
+                return;
+            case { Type: eCS_TYPE.NewWorld }:
+                inner.Receive(gsn, contents);
+                // A table shown afresh once its opponent has gone has no result left to ask for, and gathers again; but its one
+                // game is over, and the round waits for this player to leave it.
+                if (hasPlayed && person.RoomId == roomId && inner.Phase is GatheringPhase)
+                    SendOn(person);
                 return;
             default:
                 inner.Receive(gsn, contents);
                 return;
         }
+    }
+
+    /// <summary>The game is over: the player's standing, and the way out to the judgment.</summary>
+    void SendOn(Entrant person)
+    {
+        SendTo(person, new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
+        SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
     }
 
     public void LineDropped(long gsn) => inner.LineDropped(gsn);
