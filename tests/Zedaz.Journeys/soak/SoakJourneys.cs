@@ -37,8 +37,13 @@ public sealed class SoakJourneys
         Assert.Equal(digests[0], digests[1]);
     }
 
+    /// <summary>Every way back ends in a lobby at rest, whose books are compared and counted, and one comes every minute or two.</summary>
     [Journey(Seed = 16)]
-    public void Random_clicks_always_leave_a_way_back(Game game) => AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
+    public void Random_clicks_always_leave_a_way_back(Game game)
+    {
+        var tally = AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
+        Assert.InRange(tally.BooksChecks, Math.Max(2, tally.VirtualMinutes / 2), int.MaxValue);
+    }
 
     /// <summary>
     /// A player held at a table of a long second round of the 32-player tournament, until a lost hand empties them: the way
