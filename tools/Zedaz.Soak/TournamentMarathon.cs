@@ -36,6 +36,12 @@ public sealed class TournamentMarathon : Trial
             return;
         }
         Game.Step();
+        // The PC edition closes itself when its line is lost, and the player starts it again.
+        if (Game.HasQuit)
+        {
+            Game.Restart();
+            return;
+        }
         if (Elapsed - joinedAt > LongestTournament)
             throw new DriveException($"No tournament has ended for {LongestTournament.TotalMinutes} minutes.");
         if (saboteur?.TryStrike() == true)
