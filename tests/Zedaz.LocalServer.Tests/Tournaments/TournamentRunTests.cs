@@ -238,6 +238,29 @@ public sealed class TournamentRunTests : TestServer
         Assert.Equal("", Server.Switch("tnmt"));
     }
 
+    /// <summary>One who gives up in the middle of a game is out at once, as the confirmation says, and the table lets them go.</summary>
+    [Fact]
+    public async Task One_who_gives_up_in_the_middle_of_a_game_leaves_its_table_at_once_and_is_out()
+    {
+        var player = await PlayerAsync();
+        var run = new ScriptedEntrant(player, Time) { GivesUpInFirstGame = true };
+
+        await run.JoinAsync();
+        int? gaveUpAt = null;
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+            gaveUpAt ??= run.HasGivenUp ? second : null;
+        }
+
+        Assert.NotNull(gaveUpAt);
+        Assert.Empty(run.Results);
+        Assert.Equal((int)TnmtResult.Lose, run.Exit.Int("result"));
+        Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+        Assert.Null(Server.Run(world => world.Get<Zedaz.LocalServer.Rooms.RoomDirectory>().RoomOf(player.Gsn)));
+    }
+
     [Fact]
     public async Task A_round_whose_clock_runs_out_before_the_opponent_sits_still_plays_that_game_and_ends()
     {
@@ -418,6 +441,11 @@ public sealed class TournamentRunTests : TestServer
 
         public bool HasDropped { get; private set; }
 
+        /// <summary>At the first card that the first game asks for, the player gives up instead.</summary>
+        public bool GivesUpInFirstGame { get; init; }
+
+        public bool HasGivenUp { get; private set; }
+
         /// <summary>The player leaves the first game's result unanswered and asks for the table afresh a few seconds later.</summary>
         public bool ComesBackToFirstResult { get; init; }
 
@@ -569,6 +597,12 @@ public sealed class TournamentRunTests : TestServer
             }
             if (message.Serial != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
+            if (GivesUpInFirstGame && !HasGivenUp && message.Reqselectcard is not null)
+            {
+                HasGivenUp = true;
+                await player.TellTableAsync(new() { Type = eCS_TYPE.TnmtGiveup, TnmtGiveup = new() });
+                return;
+            }
             CS_Answer? answer = message switch
             {
                 { Newworld: { } world } => new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } },
