@@ -261,6 +261,40 @@ public sealed class TournamentRunTests : TestServer
         Assert.Null(Server.Run(world => world.Get<Zedaz.LocalServer.Rooms.RoomDirectory>().RoomOf(player.Gsn)));
     }
 
+    /// <summary>The player empties every other entrant before the round is over, and waits for its end rather than for an opponent.</summary>
+    [Fact]
+    public async Task The_last_one_in_waits_for_the_round_to_close_and_takes_the_title()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        Server.Switch("tnmt-round 600");
+        var run = new ScriptedEntrant(player, Time);
+
+        await run.JoinAsync();
+        long? opponent = null;
+        for (var second = 0; opponent is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 60);
+            await run.CatchUpAsync();
+            opponent = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent);
+        }
+        Server.Run(world =>
+        {
+            var entrants = world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants;
+            foreach (var bot in entrants.Where(entrant => entrant.IsBot && entrant.Gsn != opponent))
+                bot.IsFailed = true;
+            entrants.Single(entrant => entrant.Gsn == opponent).Coin = 1;
+        });
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        Assert.Equal(1, run.Games);
+        Assert.Equal((1, (int)TnmtResult.FinalTitle), (run.Exit.Int("rank"), run.Exit.Int("result")));
+    }
+
     [Fact]
     public async Task A_round_whose_clock_runs_out_before_the_opponent_sits_still_plays_that_game_and_ends()
     {
