@@ -220,19 +220,9 @@ public sealed class TournamentRunTests : TestServer
         var run = new ScriptedEntrant(player, Time) { ComesBackToFirstResult = true };
 
         await run.JoinAsync();
-        long? opponent = null;
-        for (var second = 0; opponent is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 60);
-            await run.CatchUpAsync();
-            opponent = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent);
-        }
-        Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(opponent.Value)!.Coin = 1);
-        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 2400);
-            await run.CatchUpAsync();
-        }
+        var opponent = await FirstOpponentAsync(run, player);
+        Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(opponent)!.Coin = 1);
+        await PlayToTheExitAsync(run);
 
         Assert.True(run.CameBack);
         Assert.Equal("", Server.Switch("tnmt"));
@@ -271,13 +261,7 @@ public sealed class TournamentRunTests : TestServer
         var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
-        long? opponent = null;
-        for (var second = 0; opponent is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 60);
-            await run.CatchUpAsync();
-            opponent = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent);
-        }
+        var opponent = await FirstOpponentAsync(run, player);
         Server.Run(world =>
         {
             var entrants = world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants;
@@ -285,14 +269,10 @@ public sealed class TournamentRunTests : TestServer
                 bot.IsFailed = true;
             entrants.Single(entrant => entrant.Gsn == opponent).Coin = 1;
         });
-        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 2400);
-            await run.CatchUpAsync();
-        }
+        var exit = await PlayToTheExitAsync(run);
 
         Assert.Equal(1, run.Games);
-        Assert.Equal((1, (int)TnmtResult.FinalTitle), (run.Exit.Int("rank"), run.Exit.Int("result")));
+        Assert.Equal((1, (int)TnmtResult.FinalTitle), (exit.Int("rank"), exit.Int("result")));
     }
 
     [Fact]
@@ -304,11 +284,7 @@ public sealed class TournamentRunTests : TestServer
         var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
-        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 2400);
-            await run.CatchUpAsync();
-        }
+        await PlayToTheExitAsync(run);
 
         Assert.InRange(run.Games, 3, 8);
         Assert.Equal("", Server.Switch("tnmt"));
@@ -440,6 +416,29 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>Answers the table, the commands and the platform as the tournament's screens do.</summary>
+    /// <summary>Lets the clock run a second at a time, the player answering as the client does, until the run lets them go.</summary>
+    async Task<JsonObject> PlayToTheExitAsync(ScriptedEntrant run)
+    {
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        return run.Exit;
+    }
+
+    /// <summary>The bot that the run chose for the player's first table, once the player has one.</summary>
+    async Task<long> FirstOpponentAsync(ScriptedEntrant run, Peer player)
+    {
+        for (var second = 0; ; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 60);
+            await run.CatchUpAsync();
+            if (Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent) is { } opponent)
+                return opponent;
+        }
+    }
+
     sealed class ScriptedEntrant(Peer player, TimeProvider clock)
     {
         public List<string> Commands { get; } = [];
