@@ -53,6 +53,7 @@ public sealed class WheelAndFortuneJourneys
         game.Click("#Exit");
         game.WaitForScene(SceneNames.MarbleWorld);
         Assert.True(UserDefault.GetBool(eKEY_BOOL.IS_DORIDORIBANGBANG_DIACHANCE));
+        Assert.Equal(1, game.StoredPreference(eKEY_BOOL.IS_DORIDORIBANGBANG_DIACHANCE));
     }
 
     [Journey]

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Zedaz.Journeys;
 
 public sealed class SettingJourneys
@@ -14,9 +12,7 @@ public sealed class SettingJourneys
         var volume = UserDefault.GetInt(eKEY_INT.BGM_VOLUME);
         Assert.InRange(volume, 15, 35);
         Assert.Equal($"{volume}", game.TextOf("#BgmVolume"));
-        // A game killed now, with the settings open, would start with what the disk holds.
-        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(Paths.Data, "preferences.json")))!;
-        Assert.Equal(volume, (int)stored[nameof(eKEY_INT.BGM_VOLUME)]!);
+        Assert.Equal(volume, game.StoredPreference(eKEY_INT.BGM_VOLUME));
 
         game.Click("#TabGame");
         game.Click("#QualityHigh");
