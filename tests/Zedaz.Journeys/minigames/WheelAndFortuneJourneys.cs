@@ -90,11 +90,11 @@ public sealed class WheelAndFortuneJourneys
         game.Press(Key.Escape);
         game.WaitForScene(SceneNames.MarbleWorld);
 
-        // The top bar's back arrow leads to the same place as the back key.
+        // Only the back key returns to the hub: the top bar's back arrow leads to the lobby.
         game.WaitFor("#Cell_HwaTooFortune");
         Enter(game, "Cell_HwaTooFortune");
         game.WaitForScene(nameof(Move.HwaTooFortune));
         game.Click("#Exit");
-        game.WaitForScene(SceneNames.MarbleWorld);
+        game.WaitForScene(SceneNames.Channel);
     }
 }
