@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
@@ -112,10 +113,21 @@ public sealed class WindowTests
     {
         await game.Prints(Regex.Escape(word), Patience);
         await display.Do($"search --sync --all --onlyvisible --pid {game.Id} --name Zedaz");
-        // The popup takes a moment to open, and a key before it would find nothing to close.
-        await Task.Delay(TimeSpan.FromSeconds(2));
-        await display.Do($"search --all --onlyvisible --pid {game.Id} --name Zedaz key --window %1 Escape");
-        Assert.True(await game.Exit(Patience) == 1, game.Output);
+        // The popup opens once its scene has loaded, which takes longer on a busy machine, and a key before it finds nothing to
+        // close; so the key is pressed again until the game has ended.
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            using (var press = display.Run("xdotool", [.. $"search --all --onlyvisible --pid {game.Id} --name Zedaz key --window %1 Escape".Split(' ')]))
+                await press.Exit(Patience);
+            if (await game.Exit(TimeSpan.FromSeconds(1)) is not -1 and var code)
+            {
+                Assert.True(code == 1, game.Output);
+                return;
+            }
+
+            Assert.True(waited.Elapsed < Patience, game.Output);
+        }
     }
 
     [Theory]
