@@ -109,7 +109,7 @@ public abstract partial class PurchaseBase
         if (StoreFailure.Of(lastResult, value) is { } texts)
             OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED, OnDefaultResulPopup, eUI_PURCHASETYPE.NONE, texts.Title, texts.Message, texts.Note, texts.Code);
         else
-            OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED_GUIDE, OnFailedPopup, eUI_PURCHASETYPE.NONE, lastResult == ePURCHASE_RESULT.ERROR ? "" : StoreFailure.CodeLine(lastResult));
+            OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED_GUIDE, OnFailedPopup, eUI_PURCHASETYPE.NONE, StoreFailure.GuideCodeLine(lastResult));
     }
 
     /// <summary>Paid, but not granted: the purchase stays unfinished and is offered again.</summary>
