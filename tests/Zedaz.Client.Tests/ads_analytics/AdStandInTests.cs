@@ -100,6 +100,12 @@ public sealed class AdStandInTests : PortalTest
         sdk.Offerwall.Show(ZKW_Environment.Offerwall_UnitId, [OfferwallFilterType.CPI]);
         Run(0.5f);
         Assert.True(IsShown("앱 설치하기") && !IsShown("회원 가입하기"));
+        Assert.True(IsShown("체험용 제안이에요. 참여해도 보상은 지급되지 않아요."));
+
+        // Nothing stands behind an offer to report it done, and the offer says so once it is taken.
+        Click(Find("참여")!);
+        Step();
+        Assert.True(IsShown("참여 완료") && IsShown("체험용이라 보상은 지급되지 않아요") && !IsShown("구슬 30개"));
 
         PressBack();
         Run(0.1f);
