@@ -29,8 +29,9 @@ public sealed class AdViews
 
     static readonly Dictionary<string, int> DailyViewsOf = new()
     {
-        // Four videos fill a ticket of the win challenge, and a player holds three a day at most.
-        ["WIN_CHALLENGE"] = 12,
+        // Four videos fill a ticket of the win challenge, a player holds three a day at most, and at the most the gauge may
+        // still fill to one step short of a fourth.
+        ["WIN_CHALLENGE"] = 3 * 4 + 3,
     };
 
     /// <summary>The views under way, by their ids, which only the SDK that opened each one knows.</summary>
