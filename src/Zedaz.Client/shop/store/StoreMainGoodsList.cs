@@ -110,7 +110,18 @@ public sealed class StoreMainGoodsList : Component
         if (maxIndex < 2)
             return;
         StopAutoRolling();
-        autoRollingRoutine = After(AUTO_SLIDE_TIME, Next);
+        autoRollingRoutine = StartRoutine(AutoRoll());
+    }
+
+    /// <summary>True while the pointer rests on the carousel, which then holds still so that what is clicked stays put.</summary>
+    public bool IsPointedAt => Input.Hovered?.IsWithin(Node) == true;
+
+    // The wait starts afresh whenever the pointer leaves, so a slot just looked at stays a whole wait before it turns.
+    IEnumerable<Wait> AutoRoll()
+    {
+        for (var waited = 0f; waited < AUTO_SLIDE_TIME; waited = IsPointedAt ? 0 : waited + Time.Delta)
+            yield return Wait.NextFrame;
+        Next();
     }
 
     public void StopAutoRolling()
@@ -135,8 +146,9 @@ public sealed class StoreMainGoodsList : Component
 
     const float ViewHeight = 330;
 
-    void OnSlotPressed()
+    void OnSlotPressed(StoreMainGoods slot)
     {
+        slot.OnPressed();
         pointerUp?.Stop();
         MaskScaleUp = true;
     }
@@ -187,7 +199,7 @@ public sealed class StoreMainGoodsList : Component
             positions[i] = StoreMainGoods.Build(out var item);
             list.listItem.Add(item);
             var press = positions[i].Get<Button>()!;
-            press.Pressed += _ => list.OnSlotPressed();
+            press.Pressed += _ => list.OnSlotPressed(item);
             press.Released += _ => list.OnSlotReleased();
         }
         return new Node("Carousel").With(
