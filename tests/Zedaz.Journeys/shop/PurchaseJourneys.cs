@@ -173,6 +173,10 @@ public sealed class PurchaseJourneys
         game.WaitFor("부족한 탐블로캐시");
         Assert.True(game.Sees("10,000원"));
         game.Click("#ChargeAndPurchase");
+
+        // The page is a dialog: its choice and its way back are the buttons at its foot.
+        game.WaitFor("#PageButtons");
+        Assert.Equal(["10,000원 충전하고 구매하기", "취소"], Scenes.Stage.FindDeep("PageButtons")!.GetAllInChildren<Label>().Select(label => label.Text));
         game.Click("10,000원 충전하고 구매하기");
         game.Click("구매 계속하기");
         game.WaitFor("구매가 완료되었습니다.");
@@ -223,12 +227,16 @@ public sealed class PurchaseJourneys
         game.Click("확인");
         game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000);
 
-        // Closing the page unpaid charges nothing.
-        game.Click("#Cash");
-        game.WaitFor("충전할 금액을 골라 주세요.");
-        game.Click("#PageViewer/Close");
-        game.WaitFor("결제를 마치지 못했습니다.");
-        game.Click("확인");
+        // Closing the page unpaid, by its cross or Escape, charges nothing and is told as the player's own cancel.
+        foreach (var close in new Action[] { () => game.Click("#PageViewer/Close"), () => game.Press(Key.Escape) })
+        {
+            game.Click("#Cash");
+            game.WaitFor("충전할 금액을 골라 주세요.");
+            close();
+            game.WaitFor("결제를 취소했습니다.");
+            Assert.False(game.Sees("결제를 마치지 못했습니다."));
+            game.Click("확인");
+        }
         Assert.Equal(30_000, game.Server.Run(world =>
             world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance));
     }
