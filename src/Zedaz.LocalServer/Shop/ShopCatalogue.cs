@@ -36,7 +36,7 @@ public static class ShopCatalogue
                 new(1303, 3, "클로버 구슬 100개", 500, "P", "marbles") { RewardMarble = 100 },
             ]),
             new("통장", [
-                new(1311, 4, "출금통장 3억", 50, "D", "bankbook") { EffectCode = Paybook, EffectValue = 300_000_000, EffectDays = 30, Label = "N", Detail = 2 },
+                new(1311, 4, "출금통장 3억", 50, "D", "bankbook") { EffectCode = Paybook, EffectValue = 300_000_000, EffectDays = 30, Label = "N", Detail = 2, Description = "판마다 쌓이는 머니를 30일 동안 3억냥까지 출금해요." },
                 new(1312, 5, "출금통장 10억", 150, "D", "bankbook") { EffectCode = Paybook, EffectValue = 1_000_000_000, EffectDays = 30, Design = 2 },
             ]),
         ]),
@@ -51,11 +51,11 @@ public static class ShopCatalogue
         ])]),
         new("꾸미기", [
             new("프로필", [
-                new(1501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2 },
-                new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N" },
+                new(1501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2, Description = "30일 동안 프로필에서 도리가 인사해요." },
+                new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N", Description = "30일 동안 프로필에서 조조가 복주머니를 흔들어요." },
             ]),
             new("액션", [
-                new(1511, 3, "폭죽 액션", 40, "D", "action_firework") { EffectCode = "action_firework", EffectDays = 30, Detail = 6 },
+                new(1511, 3, "뽀삐 액션", 40, "D", "action_firework") { EffectCode = "action_char_poppy", EffectDays = 30, Detail = 6, Description = "판마다 뽀삐가 함께 웃고 울어요" },
             ]),
         ], Badge: "NEW"),
         new("알뜰팩", [new(NoSubCategory,

@@ -72,6 +72,26 @@ public sealed class ShopListTests : TestServer
         Assert.All(pictures, url => Assert.True(File.Exists(Drawing(url)), $"{url} has no drawing"));
     }
 
+    [Fact]
+    public void Goods_with_a_detail_view_name_what_it_shows_and_pictures_of_it_are_drawn()
+    {
+        Open();
+        var goods = List("G")["shop_goods_list"]!.AsObject().SelectMany(category => category.Value!.AsObject())
+            .SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject()).ToList();
+
+        var details = goods.Where(item => item.Int("detail_view_type") != 1).ToList();
+        Assert.Equal("2,3,4,6", string.Join(',', details.Select(item => item.Int("detail_view_type")).Distinct().Order()));
+        foreach (var item in details)
+        {
+            var address = item.Text("detail_img_url");
+            if (item.Int("detail_view_type") == 4)
+                Assert.Equal($"res://{item.Text("eff_code")}", address);
+            else
+                Assert.True(File.Exists(Drawing(address)), $"{item.Text("goods_name")} shows {address}, which has no drawing");
+        }
+        Assert.All(goods.Where(item => item.Int("detail_view_type") == 1), item => Assert.Equal("", item.Text("detail_img_url")));
+    }
+
     /// <summary>The drawing in the repository's content that a served picture's address is made from.</summary>
     static string Drawing(string url)
     {
