@@ -94,16 +94,18 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>
-    /// Everyone whose record has that text as a top-level member: the records handed out as they stand now, the others as
-    /// stored. It reads no record that it does not hand out.
+    /// Everyone whose record has a top-level member that folds to the same key as that text: the records handed out as they
+    /// stand now, the others as stored. It reads no record that it does not hand out.
     /// </summary>
-    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read) where T : class
+    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string> fold) where T : class
     {
+        var key = fold(text);
         SortedSet<long> owners =
-            [.. loans.Where(loan => loan.Key.Type == typeof(T) && read((T)loan.Value.Record) == text).Select(loan => loan.Key.Owner)];
-        using var select = Command("SELECT owner FROM records WHERE kind = $kind AND json_extract(json, $member) = $text", typeof(T));
+            [.. loans.Where(loan => loan.Key.Type == typeof(T) && fold(read((T)loan.Value.Record)) == key).Select(loan => loan.Key.Owner)];
+        database.CreateFunction("fold", (string? value) => value is null ? null : fold(value), isDeterministic: true);
+        using var select = Command("SELECT owner FROM records WHERE kind = $kind AND fold(json_extract(json, $member)) = $key", typeof(T));
         select.Parameters.AddWithValue("$member", $"$.{member}");
-        select.Parameters.AddWithValue("$text", text);
+        select.Parameters.AddWithValue("$key", key);
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
