@@ -148,6 +148,26 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void The_gift_counter_stands_aside_while_there_is_no_friend_to_count()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var popup = PopupManager.Instance!.OpenPopupTemplate(new(ChannelFriendList.Key))!.Get<ChannelFriendList>()!;
+        popup.Enabled = false;
+
+        popup.OnRecvFriendDictionary(new Dictionary<long, friendInfo>(), FriendManager.FRIEND_ERROR.None);
+        Step();
+        Assert.False(IsShown("오늘 보낼 수 있는 선물"));
+        Assert.True(IsShown("아직 친구가 없어요."));
+
+        FriendManager.Instance.AddFriend(1, "alpha", "");
+        popup.OnRecvFriendDictionary(new Dictionary<long, friendInfo> { [1] = new(1, "alpha", "") }, FriendManager.FRIEND_ERROR.None);
+        Line.Answer("friends/gift/list", """{"result": 1, "value": {"friends_gift_list_info": {"available_friends": [1], "remain_give_cnt": 9}}}""");
+        Run(1);
+        Assert.True(IsShown("오늘 보낼 수 있는 선물"));
+        Assert.Contains(Texts(), text => text.StartsWith("9/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_friends_presence_mark_follows_the_nickname_but_never_past_its_box()
     {
         ZKWAddressable.OnCreateInstance();
