@@ -53,13 +53,7 @@ public sealed class Monkey : Trial
         else if (Elapsed >= nextWayBack)
         {
             FindWayBack();
-            // A way back that quit the game ends in the lobby after the restart, where the books are compared as well.
-            if (Game.HasQuit)
-            {
-                Game.Restart();
-                Game.GoToLobby();
-            }
-            CheckBooks();
+            Game.CheckBooksAtRest();
             nextWayBack = Elapsed + Chance.Seconds(10, Chance.Among(30, 90));
         }
         else

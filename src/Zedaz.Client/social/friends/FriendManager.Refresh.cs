@@ -103,11 +103,11 @@ public sealed partial class FriendManager
 
     internal void OnRecvFriendList(string json, bool success, bool needUpdateState)
     {
-        // A list that did not come is told to whoever waits, rather than leaving the refresh busy until the next intro.
+        // A list that did not come is the portal's error, which leads back to the intro; the refresh stays busy, and no
+        // caller hears of it, until the intro's data request clears the friend state.
         if (!success)
         {
-            (friendError, updated, friendDirty, waitingForState) = (FRIEND_ERROR.TambloUnknown, false, FRIEND_DIRTY.Dirty, false);
-            OnPostProcessUpdateFriendInfo();
+            QXHandle.ShowErrorMessage(json, gotoInstro: true, isIntro: false);
             return;
         }
         var answer = Json.Deserialize(json);
