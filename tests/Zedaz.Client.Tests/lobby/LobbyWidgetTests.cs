@@ -148,6 +148,28 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void Escape_closes_the_open_game_list_before_it_can_ask_to_quit()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var switcher = Show(new AnotherGame(_ => { }).Build().At(0, 200));
+        Run(Control.SightSeconds + 0.1f);
+        Click(switcher.FindDeep("AnotherGame")!);
+        Step();
+        var list = switcher.FindDeep("TabZEDAZ")!;
+        Assert.True(list.IsActiveInScene);
+
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        Assert.False(Input.WasBackPressed);
+        Step();
+        Assert.False(list.IsActiveInScene);
+
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        Assert.True(Input.WasBackPressed);
+    }
+
+    [Fact]
     public void The_gift_counter_stands_aside_while_there_is_no_friend_to_count()
     {
         ZKWAddressable.OnCreateInstance();
