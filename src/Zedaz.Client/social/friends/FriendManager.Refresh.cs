@@ -36,6 +36,13 @@ public sealed partial class FriendManager
         (Instance.friendDirty, Instance.friendError) = (FRIEND_DIRTY.Clean, FRIEND_ERROR.None);
     }
 
+    /// <summary>
+    /// Takes the list held as the portal's latest, as a finished portal request leaves it, for a host that has no portal to
+    /// ask, such as the gallery's samples.
+    /// </summary>
+    internal void TakeAsFetched() =>
+        (ownerGsn, updated, friendDirty, friendError) = (GameData.userInfo.gsn, true, FRIEND_DIRTY.Updated, FRIEND_ERROR.None);
+
     public FRIEND_STATE GetFriendState(long gsn) => friendStateList.GetValueOrDefault(gsn, FRIEND_STATE.OffLine);
 
     /// <summary>Has the next refresh ask the portal again; unforced, only a list that is clean is marked.</summary>
