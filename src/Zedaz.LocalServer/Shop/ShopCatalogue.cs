@@ -75,11 +75,14 @@ public static class ShopCatalogue
         [
             new(1801, 1, "실버 클래스 패키지", 199, "D", "class_silver") { CashPrice = 19_900, EffectCode = "silverclass", EffectDays = 30, ClassMoney = 200_000_000, RewardMoney = 500_000_000, PackageType = "P" },
             new(1802, 2, "골드 클래스 패키지", 399, "D", "class_gold") { CashPrice = 39_900, EffectCode = "goldclass", EffectDays = 30, ClassMoney = 600_000_000, RewardMoney = 1_000_000_000, PackageType = "P", Label = "H" },
+            new(1803, 3, "로얄 클래스 패키지", 799, "D", "class_royal") { CashPrice = 79_900, EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 2_000_000_000, RewardMoney = 3_000_000_000, PackageType = "P", Label = "N" },
         ])], "클래스 회원을 위한 특별 상품입니다."),
         new("클래스몰", [new(NoSubCategory,
         [
-            new(1811, 1, "클래스 출금통장 5억", 80, "D", "bankbook") { EffectCode = "paybook_c_gold", EffectValue = 500_000_000, EffectDays = 30 },
-        ])]),
+            new(1812, 1, "실버 클래스 출금통장 2억", 40, "D", "bankbook") { EffectCode = "paybook_c_s_2", EffectValue = 200_000_000, EffectDays = 30 },
+            new(1811, 2, "클래스 출금통장 5억", 80, "D", "bankbook") { EffectCode = "paybook_c_gold", EffectValue = 500_000_000, EffectDays = 30 },
+            new(1813, 3, "로얄 클래스 출금통장 8억", 120, "D", "bankbook") { EffectCode = "paybook_c_r_8", EffectValue = 800_000_000, EffectDays = 30, Design = 2 },
+        ])], "클래스 회원만 살 수 있는 출금통장입니다."),
     ];
 
     /// <summary>

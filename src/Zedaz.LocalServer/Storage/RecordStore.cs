@@ -12,6 +12,8 @@ sealed class RecordStore : IDisposable
 {
     public const long NoOwner = 0;
 
+    const int Corrupt = 11, NotADatabase = 26;
+
     // With a write-ahead log, NORMAL survives a killed process whole, and a power cut without a torn transaction.
     const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -27,23 +29,46 @@ sealed class RecordStore : IDisposable
 
     RecordStore(SqliteConnection database) => this.database = database;
 
+    /// <exception cref="RecordsDamagedException">The database is not one, or not whole; nothing has been written to it.</exception>
+    /// <exception cref="ServerStartException">The folder cannot be used for another reason.</exception>
     public static RecordStore Open(string folder)
     {
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        var path = Path.Combine(folder, "server.db");
+        var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         var store = new RecordStore(new SqliteConnection(file.ToString()));
         try
         {
             Directory.CreateDirectory(folder);
             store.database.Open();
+            // Checked before anything is written, so that a damaged file stays as it was found.
+            if (!store.IsWhole())
+                throw new RecordsDamagedException(path);
             using var create = store.Command(Schema);
             create.ExecuteNonQuery();
             return store;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            store.Dispose();
+            throw new RecordsDamagedException(path, error);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             store.Dispose();
             throw new ServerStartException($"The data folder {folder} cannot be used: {error.Message}", error);
         }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads every page of the file, as far as is needed to tell that none is missing or garbled.</summary>
+    bool IsWhole()
+    {
+        using var check = Command("PRAGMA quick_check");
+        return check.ExecuteScalar() is "ok";
     }
 
     /// <summary>The owner's record, or a new one, which is stored only once it differs from what it was made as.</summary>
@@ -94,16 +119,23 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>
-    /// Everyone whose record has a top-level member that folds to the same key as that text: the records handed out as they
-    /// stand now, the others as stored. It reads no record that it does not hand out.
+    /// Everyone whose record has that text as a top-level member, or, given a fold, a member that folds to the same key as
+    /// the text: the records handed out as they stand now, the others as stored. It reads no record that it does not hand out.
     /// </summary>
-    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string> fold) where T : class
+    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string>? fold = null) where T : class
     {
-        var key = fold(text);
+        var key = fold?.Invoke(text) ?? text;
         SortedSet<long> owners =
-            [.. loans.Where(loan => loan.Key.Type == typeof(T) && fold(read((T)loan.Value.Record)) == key).Select(loan => loan.Key.Owner)];
-        database.CreateFunction("fold", (string? value) => value is null ? null : fold(value), isDeterministic: true);
-        using var select = Command("SELECT owner FROM records WHERE kind = $kind AND fold(json_extract(json, $member)) = $key", typeof(T));
+            [.. loans.Where(loan => loan.Key.Type == typeof(T) && (fold?.Invoke(read((T)loan.Value.Record)) ?? read((T)loan.Value.Record)) == key)
+                .Select(loan => loan.Key.Owner)];
+        var value = "json_extract(json, $member)";
+        if (fold is not null)
+        {
+            database.CreateFunction("fold", (string? stored) => stored is null ? null : fold(stored), isDeterministic: true);
+            value = $"fold({value})";
+        }
+
+        using var select = Command($"SELECT owner FROM records WHERE kind = $kind AND {value} = $key", typeof(T));
         select.Parameters.AddWithValue("$member", $"$.{member}");
         select.Parameters.AddWithValue("$key", key);
         using var rows = select.ExecuteReader();

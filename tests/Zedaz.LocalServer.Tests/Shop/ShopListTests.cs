@@ -28,6 +28,21 @@ public sealed class ShopListTests : TestServer
             Assert.True(category.Value!.AsObject().ContainsKey("없음") || category.Key == "없음"));
     }
 
+    // The special shop is the class members' own: a package for each class and class bankbooks, a page worth opening.
+    [Fact]
+    public void The_special_shop_offers_a_package_for_every_class_and_class_bankbooks()
+    {
+        Open();
+        var categories = List("S")["shop_goods_list"]!.AsObject();
+        List<JsonObject> Goods(string category) =>
+            [.. categories[category]!.AsObject().SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject())];
+
+        Assert.Equal("silverclass,goldclass,royaleclass", string.Join(',', Goods("패키지").Select(item => item.Text("eff_code"))));
+        var bankbooks = Goods("클래스몰");
+        Assert.Equal(3, bankbooks.Count);
+        Assert.All(bankbooks, item => Assert.StartsWith("paybook_c", item.Text("eff_code")));
+    }
+
     [Fact]
     public void The_general_shop_shows_every_price_design_and_detail_kind_and_class_money_by_goods()
     {
