@@ -23,6 +23,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     (int Width, int Height, float AspectRatio) limits = (640, 360, 0);
     Vector2 landscapeSize;
 
+    /// <summary>The window was maximised when an upright screen stood it up.</summary>
+    bool wasMaximized;
+
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(string title)
     {
@@ -118,18 +121,38 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void ReportMaximized() => Diagnostics.Guard(MaximizedChanged, IsMaximized);
 
-    /// <summary>Stands the window up or lays it down with the screen. A maximised window keeps its shape and gets bars.</summary>
+    /// <summary>
+    /// Stands the window up, as tall as the desktop lets it, or lays it down again as it was. A maximised window would keep its
+    /// shape and show an upright screen as a narrow strip between bars, so it stands up restored and is maximised again after.
+    /// </summary>
     public void Turn()
     {
         int width, height;
         SDL_GetWindowSize(Handle, &width, &height);
         ApplyLimits();
-        if (IsMaximized || height > width == Screen.IsPortrait)
+        if (height > width == Screen.IsPortrait)
             return;
 
-        var size = Screen.IsPortrait || landscapeSize == Vector2.Zero ? new Vector2(height, width) : landscapeSize;
-        landscapeSize = Screen.IsPortrait ? new Vector2(width, height) : Vector2.Zero;
+        if (Screen.IsPortrait)
+        {
+            wasMaximized = IsMaximized;
+            if (wasMaximized)
+            {
+                SDL_RestoreWindow(Handle);
+                SDL_SyncWindow(Handle);
+            }
+
+            landscapeSize = new Vector2(width, height);
+            Resize(height, width);
+            return;
+        }
+
+        var size = landscapeSize == Vector2.Zero ? new Vector2(height, width) : landscapeSize;
+        landscapeSize = Vector2.Zero;
         Resize((int)size.X, (int)size.Y);
+        if (wasMaximized)
+            SDL_MaximizeWindow(Handle);
+        wasMaximized = false;
     }
 
     /// <summary>Tells the engine how large the window is now.</summary>

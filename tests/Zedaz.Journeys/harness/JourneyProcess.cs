@@ -27,6 +27,7 @@ static class JourneyProcess
     static int Main(string[] args) => args switch
     {
         [WindowProbe.Argument] => WindowProbe.Run(),
+        [WindowProbe.MaximizedArgument] => WindowProbe.RunMaximized(),
         [var type, var method] => Play(Type.GetType(type, throwOnError: true)!.GetMethod(method)!),
         _ => throw new ArgumentException("Give the full name of a class and the name of one of its journeys."),
     };

@@ -78,6 +78,23 @@ public sealed class EveningJourneys
         Assert.Equal(SceneNames.PCChannel, game.Scene);
     }
 
+    [Journey(Edition = Edition.Pc)]
+    public void On_a_PC_the_keys_of_a_question_show_on_its_options_and_answer_it(Game game)
+    {
+        var sitting = new Sitting(game);
+        foreach (var (rig, question, key) in new[] { ("choice", "먹을 패를 고르세요", Key.Digit2), ("shake", "패를 흔들까요?", Key.Digit1) })
+        {
+            sitting.Deal(rig);
+            sitting.PlayToSee(question);
+            var popup = Scenes.Stage.Subtree(includeInactive: false).Single(node => node.Get<NotiPopup_Question>() is not null);
+            Assert.Equal(["1", "2"], popup.Subtree(includeInactive: false).Where(node => node.Name == "KeyCap").Select(cap => cap.GetInChildren<Label>()!.Text));
+            game.Press(key);
+            game.WaitUntil(() => !game.Sees(question), 2, $"the key to answer \"{question}\"");
+            Assert.False(AutoPlayLayer.Current.isAutoPlay);
+            sitting.Finish();
+        }
+    }
+
     [Journey]
     public void An_upright_table_plays_the_same_and_gives_the_lobby_back_on_its_side(Game game)
     {

@@ -9,6 +9,9 @@ static class WindowProbe
 {
     public const string Argument = "window";
 
+    /// <summary>A maximised window that stands up and lies down again with the screen, saying each time how it is.</summary>
+    public const string MaximizedArgument = "window-maximized";
+
     public static int Run()
     {
         var data = Directory.CreateTempSubdirectory("zedaz-window-");
@@ -27,6 +30,30 @@ static class WindowProbe
         data.Delete(recursive: true);
         return 0;
     }
+
+    public static int RunMaximized()
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow("Probe");
+        AppWindow.Current = window;
+        var step = new Steps();
+        Scenes.Root.With(Kit.Layer().With(step));
+        step.After(1, () => window.IsMaximized = true);
+        step.After(2, () => Turn(Orientation.Portrait, "stood up"));
+        step.After(4, () => Turn(Orientation.Landscape, "lay down"));
+        FrameLoop.Run(window, signals);
+        return 0;
+
+        void Turn(Orientation orientation, string done)
+        {
+            System.Console.WriteLine($"{ShapeOf(window)} before it {done}");
+            Screen.Orientation = orientation;
+            step.After(1.5f, () => System.Console.WriteLine($"{done}: {ShapeOf(window)}"));
+        }
+    }
+
+    static string ShapeOf(GameWindow window) =>
+        $"{(Screen.PixelHeight > Screen.PixelWidth ? "upright" : "lying")}{(window.IsMaximized ? " maximized" : "")}";
 
     /// <summary>A screenshot is drawn in memory, also when the window draws on the GPU and keeps its pictures there.</summary>
     static string Describe(Texture screenshot) =>
@@ -48,4 +75,7 @@ static class WindowProbe
         Screen.Orientation = Orientation.Portrait;
         Screen.Resized += () => System.Console.WriteLine(Screen.PixelHeight > Screen.PixelWidth ? "window stands upright" : "window lies");
     }
+
+    /// <summary>Only times the steps of a probe.</summary>
+    sealed class Steps : Component;
 }

@@ -33,6 +33,21 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public async Task A_maximized_window_stands_up_within_the_desktop_for_an_upright_screen_and_is_maximized_again_after()
+    {
+        await using var display = await VirtualDisplay.Start(["-screen", "0", "1920x1080x24"]);
+        using var manager = display.Run("openbox");
+        using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.MaximizedArgument);
+
+        Assert.Equal("lying maximized before it stood up", await probe.Prints("[a-z ]+before it stood up", Patience));
+        Assert.Equal("stood up: upright", await probe.Prints("stood up: [a-z ]+", Patience));
+        Assert.Equal("lay down: lying maximized", await probe.Prints("lay down: [a-z ]+", Patience));
+        probe.Terminate();
+        Assert.Equal(0, await probe.Exit(Patience));
+        manager.Terminate();
+    }
+
+    [Fact]
     public async Task The_game_opens_its_window_starts_its_server_and_ends_cleanly()
     {
         var data = Directory.CreateTempSubdirectory("zedaz-window-");

@@ -14,8 +14,8 @@ public sealed class NotiPopup_4Card : NotiPopup_Question
             "총통! 여기서 끝낼까요?",
             popup.hwatu.Build(100),
             Kit.Buttons(
-                Kit.Button("계속하기", popup.OnSelect4CardGO, ButtonTone.Red).Named("No"),
-                Kit.Button("스톱", popup.OnSelect4CardSTOP, ButtonTone.Blue).Named("Yes")));
+                Keyed(0, Kit.Button("계속하기", popup.OnSelect4CardGO, ButtonTone.Red).Named("No"), popup.OnSelect4CardGO),
+                Keyed(1, Kit.Button("스톱", popup.OnSelect4CardSTOP, ButtonTone.Blue).Named("Yes"), popup.OnSelect4CardSTOP)));
     }
 
     public void SetMonth(int month) => hwatu.Show([.. Enumerable.Range(month * 4, 4).Select(id => new tHWATU_ID((byte)id))]);

@@ -26,9 +26,9 @@ public sealed class NotiPopup_DoZuro : NotiPopup_Question
             OverlayKit.Line("", 32, 500).Named("StopMoney").Bind(out popup.moneyText),
             Kit.Text("", TextLook.LightNote, 22).OneLine().Bind(out popup.caption),
             Kit.Buttons(
-                Choice(popup.OnSelectGo, "red", OverlayKit.Line("", 56).Bind(out popup.goText))
-                    .Named("Go").With(multiplier.Bind(out popup.daeBakMultiObj)),
-                Choice(popup.OnSelectStop, "blue", OverlayKit.Line("스톱", 56)).Named("Stop")).Pad((0, 8)));
+                Keyed(0, Choice(popup.OnSelectGo, "red", OverlayKit.Line("", 56).Bind(out popup.goText))
+                    .Named("Go").With(multiplier.Bind(out popup.daeBakMultiObj)), popup.OnSelectGo),
+                Keyed(1, Choice(popup.OnSelectStop, "blue", OverlayKit.Line("스톱", 56)).Named("Stop"), popup.OnSelectStop)).Pad((0, 8)));
     }
 
     /// <summary>At three seats, dims the penalty marks that would cost nobody anything if I stopped now.</summary>

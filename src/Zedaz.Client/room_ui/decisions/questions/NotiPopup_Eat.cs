@@ -18,8 +18,9 @@ public sealed class NotiPopup_Eat : NotiPopup_Question
         return popup.Frame(
             "먹을 패를 고르세요",
             Kit.Row(
-                Offer(popup.OnEatSelectCard1, out popup.hwatu1, out popup.missionIcon1).Named("Card1"),
-                Offer(popup.OnEatSelectCard2, out popup.hwatu2, out popup.missionIcon2).Named("Card2")).Gap(60)).Wide(500);
+                Keyed(0, Offer(popup.OnEatSelectCard1, out popup.hwatu1, out popup.missionIcon1).Named("Card1"), popup.OnEatSelectCard1),
+                Keyed(1, Offer(popup.OnEatSelectCard2, out popup.hwatu2, out popup.missionIcon2).Named("Card2"), popup.OnEatSelectCard2))
+                .Gap(60)).Wide(500);
     }
 
     public void SetCard(tHWATU_ID id1, tHWATU_ID id2, bool serverFlag)

@@ -21,8 +21,8 @@ public sealed class NotiPopup_GUKJIN : NotiPopup_Question
                 OverlayKit.Face(100, out popup.cup),
                 Kit.Column(OverlayKit.Line("국진을 <color=#ffd84a>쌍피</color>로 쓸까요?", 30), warning.Gap(6).Bind(out popup.CrackTEN))).Gap(26),
             Kit.Buttons(
-                Kit.Button("열끗으로", popup.OnSelectMoveNo, ButtonTone.Blue).Named("No"),
-                Kit.Button("쌍피로", popup.OnSelectMoveYes).Named("Yes")));
+                Keyed(0, Kit.Button("열끗으로", popup.OnSelectMoveNo, ButtonTone.Blue).Named("No"), popup.OnSelectMoveNo),
+                Keyed(1, Kit.Button("쌍피로", popup.OnSelectMoveYes).Named("Yes"), popup.OnSelectMoveYes)));
     }
 
     public void SetWarning(bool losesPenalty)

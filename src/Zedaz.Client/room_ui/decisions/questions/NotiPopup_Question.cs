@@ -27,6 +27,15 @@ public abstract class NotiPopup_Question : NotiPopup_Base
             Kit.Plate(Kit.Icon("eye", 26), Kit.Text("누르고 있으면 바닥이 보여요", TextLook.LightNote, Theme.Tiny).OneLine())
                 .Tall(36).Pin(Align.Bottom, 0, 6));
 
+    /// <summary>
+    /// Gives an option the key of its place, 1 for the first, which in the PC edition answers as a click on it and is shown on a cap.
+    /// </summary>
+    protected static Node Keyed(int place, Node option, Action choose)
+    {
+        var key = ShortKey.Digit(place);
+        return option.With(Kit.Group(ShortKey.Cap(key)).Pin(Align.BottomRight, -8, 8)).With(new ShortKey(key, choose));
+    }
+
     void Answer(bool answer)
     {
         Send(answer);

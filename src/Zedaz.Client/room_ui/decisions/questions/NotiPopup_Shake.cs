@@ -14,8 +14,8 @@ public sealed class NotiPopup_Shake : NotiPopup_Question
             "패를 흔들까요?",
             popup.hwatu.Build(100),
             Kit.Buttons(
-                Kit.Button("그냥 내기", popup.OnSelecShakeNo, ButtonTone.Tan).Named("No"),
-                Kit.Button("흔들기", popup.OnSelectShakeYes).Named("Yes")));
+                Keyed(0, Kit.Button("그냥 내기", popup.OnSelecShakeNo, ButtonTone.Tan).Named("No"), popup.OnSelecShakeNo),
+                Keyed(1, Kit.Button("흔들기", popup.OnSelectShakeYes).Named("Yes"), popup.OnSelectShakeYes)));
     }
 
     public void SetShake(tHWATU_ID a, tHWATU_ID b, tHWATU_ID c, tHWATU_ID d)
