@@ -16,7 +16,10 @@ static class Twice
                 return 1;
 
             var (first, second) = (tallies[0]!, tallies[1]!);
+            var peak = Math.Max(first.PeakRssMb ?? 0, second.PeakRssMb ?? 0);
+            (first.PeakRssMb, second.PeakRssMb) = (null, null);
             first.Repeated = first.ToJson() == second.ToJson();
+            first.PeakRssMb = peak > 0 ? peak : null;
             if (first.Repeated != true)
             {
                 System.Console.Error.WriteLine($"The second run came to {second.ToJson()}");
