@@ -1,5 +1,6 @@
 using WJT;
 using Zedaz.Client.Foundation;
+using Zedaz.Client.Startup;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
 using Zedaz.Platform;
@@ -15,9 +16,12 @@ static class DesktopGame
     /// <summary>Next to the HTTP port, where a client started with another server looks for it.</summary>
     const int UsualPushPort = UsualHttpPort + 1;
 
-    public static void Run(LaunchSettings launch, Uri? serverUrl)
+    /// <returns>The exit code: 1 when the game told the player why it could not start.</returns>
+    public static int Run(LaunchSettings launch, Uri? serverUrl)
     {
+        var data = launch.DataDir is "" ? Paths.UsualDataFolder(GameHost.AppName) : launch.DataDir;
         using var signals = new QuitSignals();
+        using var folder = DataFolderLock.Take(data);
         var layouts = Task.Run(GameHost.RegisterLayouts);
         var packing = Task.Run(() => ContentPacker.Pack());
         using var window = new GameWindow(GameHost.AppName);
@@ -26,16 +30,26 @@ static class DesktopGame
         Diagnostics.Logged += Print;
 
         var content = packing.GetAwaiter().GetResult();
-        var server = serverUrl is null ? StartServer(launch, content).GetAwaiter().GetResult() : null;
+        layouts.GetAwaiter().GetResult();
+        if (folder is null)
+            return Refuse(launch, StartProblem.FolderInUse(Path.GetFullPath(data)), content, window, signals);
+        GameServer? server;
         try
         {
-            layouts.GetAwaiter().GetResult();
+            server = serverUrl is null ? StartServer(data, content).GetAwaiter().GetResult() : null;
+        }
+        catch (RecordsDamagedException damaged)
+        {
+            return Refuse(launch, StartProblem.DamagedRecords(damaged.File), content, window, signals);
+        }
+
+        try
+        {
             if (launch.TestScene is not "" and var name && !Scenes.Exists(name))
                 throw new StartException($"There is no scene \"{name}\". The test scenes are {string.Join(", ", Zedaz.Client.DevTools.TestScenes.Names)}.");
             var started = server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server);
             GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
-            if (Assets.Sprite("brand/icon") is { } icon)
-                window.SetIcon(icon);
+            ShowIcon(window);
             FrameLoop.Run(window, signals);
         }
         finally
@@ -43,6 +57,8 @@ static class DesktopGame
             GameHost.Stop();
             server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
+
+        return 0;
     }
 
     // The server that the game started is believed over TLS by its own certificate, as no system trusts that.
@@ -54,9 +70,34 @@ static class DesktopGame
             PinnedCertificates = [ServerTrust.FingerprintOf(server.Certificate)],
         };
 
-    static async Task<GameServer> StartServer(LaunchSettings launch, PackedContent content)
+    /// <summary>Tells whoever reads the console, and shows the player the problem until they close it.</summary>
+    static int Refuse(LaunchSettings launch, StartProblem problem, PackedContent content, GameWindow window, QuitSignals signals)
     {
-        var data = launch.DataDir is "" ? Paths.UsualDataFolder(GameHost.AppName) : launch.DataDir;
+        Console.Error.WriteLine(problem.Console);
+        var scratch = Directory.CreateTempSubdirectory("zedaz-refusal-");
+        try
+        {
+            GameHost.Refuse(launch with { DataDir = scratch.FullName }, problem, content.BuiltInFolder, TimeProvider.System);
+            ShowIcon(window);
+            FrameLoop.Run(window, signals);
+        }
+        finally
+        {
+            GameHost.Stop();
+            scratch.Delete(recursive: true);
+        }
+
+        return 1;
+    }
+
+    static void ShowIcon(GameWindow window)
+    {
+        if (Assets.Sprite("brand/icon") is { } icon)
+            window.SetIcon(icon);
+    }
+
+    static async Task<GameServer> StartServer(string data, PackedContent content)
+    {
         var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder)
         {
             ScrambleKey = Settings.Number("gameServer.scrambleKey"),

@@ -9,8 +9,7 @@ int Play(LaunchSettings launch, Uri? serverUrl)
 {
     try
     {
-        DesktopGame.Run(launch, serverUrl);
-        return 0;
+        return DesktopGame.Run(launch, serverUrl);
     }
     catch (Exception failure) when (failure is StartException or ServerStartException or IOException or UnauthorizedAccessException)
     {

@@ -36,8 +36,14 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The API secret that measurement-protocol posts must carry.</summary>
     public string MeasurementSecret { get; init; } = ServerSettings.Text("measurement.apiSecret");
 
-    /// <summary>The secret key of each media id at the ad mediation, under which it signs its reports of watched videos.</summary>
-    public IReadOnlyDictionary<string, string> AdSecretKeys { get; init; } = ServerSettings.Texts("ads.secretKeys");
+    /// <summary>The key with which each media id's SDK opens views at the ad mediation's network; the game ships it.</summary>
+    public IReadOnlyDictionary<string, string> AdAppKeys { get; init; } = ServerSettings.Texts("ads.appKeys");
+
+    /// <summary>
+    /// The key of each media id under which the mediation's network vouches for a watched video. Only the network and this
+    /// server hold it.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> AdPostbackKeys { get; init; } = ServerSettings.Texts("ads.postbackKeys");
 
     /// <summary>How long a round of a tournament lasts.</summary>
     public TimeSpan TournamentRound { get; init; } = TimeSpan.FromMinutes(3);

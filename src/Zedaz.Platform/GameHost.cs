@@ -30,10 +30,20 @@ public static class GameHost
         Scenes.Load(launch.TestScene is "" ? SceneNames.Splash : launch.TestScene);
     }
 
+    /// <summary>Tells the player why the game cannot start, and starts nothing else.</summary>
+    /// <param name="launch">Its data folder is one of its own, so that the folder at fault is left as it is.</param>
+    public static void Refuse(LaunchSettings launch, StartProblem problem, string builtInContent, TimeProvider clock)
+    {
+        Prepare(launch, clock);
+        ContentSystem.MountBuiltIn(builtInContent);
+        StartProblemScene.Show(problem);
+    }
+
     /// <summary>Starts the engine with the game's layouts and the platform's stand-ins, on an empty scene.</summary>
     public static void Prepare(LaunchSettings launch, TimeProvider clock, int? seed = null)
     {
         LaunchSettings.Current = launch;
+        Web.RedirectsAllowedTo = Settings.NamesHost;
         App.Start(new AppOptions(clock, seed, launch.DataDir is "" ? null : launch.DataDir, AppName));
         RegisterLayouts();
 

@@ -17,4 +17,18 @@ static class Overlay
         Input.CatchBack(overlay, onBack);
         return overlay;
     }
+
+    /// <summary>
+    /// A sheet of the platform's own that rises from the screen's bottom edge, as a store's payment sheet does, so that it
+    /// never reads as one of the game's popups beneath it.
+    /// </summary>
+    public static Node ShowSheet(Node sheet, Action onBack, string name)
+    {
+        const float Rise = 0.25f;
+        sheet.Dock(Align.Bottom).Pivoted(Align.Bottom)
+            .Playing(node => new Clip("rise").MoveY(node, (0, -Screen.Size.Y / 2), (Rise, 0, Ease.OutCubic)));
+        var overlay = Kit.Layer(Kit.Dimmer(), sheet).Named(name).Sorted(Theme.PlatformOrder).KeepAcrossScenes();
+        Input.CatchBack(overlay, onBack);
+        return overlay;
+    }
 }

@@ -155,6 +155,35 @@ public sealed class LabelTests : EngineTest
     static List<Color> OpaqueColorsDown(Texture picture) =>
         [.. Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).Where(c => c.A == 1)];
 
+    [Fact]
+    public void An_outline_or_stops_that_keep_their_own_alpha_stay_whole_while_the_label_fades()
+    {
+        var label = Add(new Label { Text = "■", FontSize = 100, Color = Color.Red.WithAlpha(0.5f) }, 200, 200);
+        (Color Rim, Color Face) Shown()
+        {
+            var picture = Renderer.Capture(label.Node);
+            var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2)).ToList();
+            // Halfway through the rim, which lies four pixels wide outside the letter.
+            return (row[row.FindIndex(pixel => pixel.A > 0.02f) + 2], row[picture.Width / 2]);
+        }
+
+        Assert.Equal(0.5f, Shown().Face.A, 0.02f);
+        label.Outline = new TextOutline(Color.Blue, 4, UsesGraphicAlpha: false);
+        Assert.True(Shown().Rim is { B: > 0.98f, A: > 0.98f }, $"{Shown().Rim}");
+        label.Outline = new TextOutline(Color.Blue, 4);
+        Assert.Equal(0.5f, Shown().Rim.A, 0.02f);
+
+        label.Outline = null;
+        label.LetterGradient = new([Color.Green, Color.Green], [0, 1], UsesGraphicAlpha: false);
+        Assert.True(Shown().Face is { G: > 0.9f, A: > 0.98f }, $"{Shown().Face}");
+        label.LetterGradient = new([Color.Green, Color.Green], [0, 1]);
+        Assert.Equal(0.5f, Shown().Face.A, 0.02f);
+
+        label.Alpha = 0;
+        label.LetterGradient = new([Color.Green, Color.Green], [0, 1], UsesGraphicAlpha: false);
+        Assert.Equal(1f, Shown().Face.A, 0.02f);
+    }
+
     static Color[] OpaqueColorsAcross(Texture picture) =>
         [.. Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2)).Where(c => c.A == 1).Distinct()];
 

@@ -42,6 +42,23 @@ public sealed class SecretFileTests : EngineTest
     }
 
     [Fact]
+    public void Drafts_left_by_a_killed_write_are_cleared_at_the_next_start_and_nothing_else()
+    {
+        SecretFile.TryWrite(Secret, "key:0123456789"u8.ToArray());
+        var cache = Directory.CreateDirectory(Path.Combine(DataFolder, "cache", "pictures")).FullName;
+        string[] drafts = [$"{Secret}.{Guid.NewGuid():N}.tmp", Path.Combine(cache, $"a1b2.png.{Guid.NewGuid():N}.tmp")];
+        string[] kept = [Path.Combine(DataFolder, "notes.tmp"), Path.Combine(cache, "a1b2.png.tmp")];
+        foreach (var path in drafts.Concat(kept))
+            File.WriteAllText(path, "half");
+
+        Restart();
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
+        Assert.All(kept, path => Assert.True(File.Exists(path), path));
+        Assert.Equal("key:0123456789", SecretFile.Read(Secret, Sound));
+    }
+
+    [Fact]
     public void Both_damaged_read_as_nothing_even_when_the_copy_looks_sound()
     {
         SecretFile.TryWrite(Secret, "key:0123456789"u8.ToArray());

@@ -32,10 +32,13 @@ public sealed partial class Game
 
     public bool IsLobbyQuietNow => IsLobbyQuiet;
 
-    /// <summary>From a quiet lobby, through the betting channel's "응원하기", into the room's betting step.</summary>
+    /// <summary>
+    /// From a quiet lobby, through the betting channel's "응원하기" (the PC lobby's menu button in that edition), into the room's
+    /// betting step.
+    /// </summary>
     public void GoToBetting(bool closeGuide = true)
     {
-        Click("응원하기");
+        Click(ZKW_Environment.isTambloStorePC ? "#cheer" : "응원하기");
         WaitUntil(() => Betting is not null && !Loading.SceneLoading, what: "the betting scene");
         if (closeGuide && Sees("#Next"))
         {

@@ -5,6 +5,9 @@ public sealed partial class Game
 {
     const float PopupReadingSeconds = 0.5f;
 
+    /// <summary>The lobby's scene is the current one, in whichever edition's face.</summary>
+    public bool IsInLobby => Scene is SceneNames.Channel or SceneNames.PCChannel;
+
     /// <summary>The lobby is up and nothing lies over it.</summary>
     public static bool IsLobbyQuiet =>
         ChannelScene.Instance?.LoadStatus == eCHANNEL_LOAD_STATUS.kUiFinish

@@ -66,7 +66,7 @@ public sealed partial class Game
     public void LeaveTable()
     {
         PlayUntil(() => !IsAtTable || AskToLeave(), what: "the way out of the room");
-        WaitUntil(() => Scene is SceneNames.Channel or SceneNames.PCChannel, what: "the lobby");
+        WaitUntil(() => IsInLobby, what: "the lobby");
     }
 
     /// <summary>Clicks one answer to what the table asks right now, if it asks anything other than at a result.</summary>

@@ -7,10 +7,15 @@ public sealed partial class Game
     public static bool IsTournamentLobbyUp =>
         TournamentScene.Instance is { } lobby && lobby.ChannelList.Channels.Count > 0 && !Loading.SceneLoading;
 
-    /// <summary>From the lobby through its tournament channel, until the tournament lobby has its channels.</summary>
+    /// <summary>
+    /// From the lobby through its tournament channel, until the tournament lobby has its channels. The PC lobby keeps the channel
+    /// in a tab of its own.
+    /// </summary>
     public void GoToTournamentLobby()
     {
         GoToLobby();
+        if (ZKW_Environment.isTambloStorePC)
+            Click("맞고대회");
         Click("#ChannelTNMT");
         WaitUntil(() => IsTournamentLobbyUp, what: "the tournament lobby");
     }

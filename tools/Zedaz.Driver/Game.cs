@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using WJT;
 using Zedaz.LocalServer;
 using Zedaz.Packer;
@@ -96,6 +97,14 @@ public sealed partial class Game : IDisposable
 
     /// <summary>From now on a logged exception or a missing asset whose text holds this is no failure.</summary>
     public void Expect(string fault) => expectedFaults.Add(fault);
+
+    /// <summary>A preference as the disk holds it now, which is what a game killed at this moment would start with.</summary>
+    public int? StoredPreference(Enum key)
+    {
+        var file = Path.Combine(Paths.Data, "preferences.json");
+        var stored = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) as JsonObject : null;
+        return stored?[UserDefault.GetUniqueKey(key)] is JsonValue value && value.TryGetValue<int>(out var number) ? number : null;
+    }
 
     /// <summary>Ends the client and starts it again on the same files. The server runs on.</summary>
     public void Restart() => Restart(whileStopped: null);

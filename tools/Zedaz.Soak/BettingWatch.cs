@@ -27,12 +27,18 @@ public sealed class BettingWatch : Trial
     protected override void Proceed()
     {
         Game.Step();
+        // The PC edition closes itself when its line is lost, and the player starts it again.
+        if (Game.HasQuit)
+        {
+            Game.Restart();
+            return;
+        }
         if (saboteur?.TryStrike() == true)
         {
             Tally.Faults++;
             return;
         }
-        if (Game.Scene == SceneNames.Channel && Game.IsLobbyQuietNow)
+        if (Game.IsInLobby && Game.IsLobbyQuietNow)
         {
             CheckBooks();
             if (GameData.assetInfo.cloverPoint < 200)
@@ -46,8 +52,8 @@ public sealed class BettingWatch : Trial
         if (Game.Scene is SceneNames.Splash or SceneNames.Intro or "")
         {
             // A spectator whose line came back in the middle of a run of games is taken back to the room, not to the lobby.
-            Game.StartUpUntil(() => Game.Scene is SceneNames.Channel || (BettingZedazScene.Instance is not null && !Loading.SceneLoading));
-            if (Game.Scene is SceneNames.Channel)
+            Game.StartUpUntil(() => Game.IsInLobby || (BettingZedazScene.Instance is not null && !Loading.SceneLoading));
+            if (Game.IsInLobby)
                 Game.GoToLobby();
             return;
         }

@@ -53,7 +53,13 @@ public sealed class Monkey : Trial
         else if (Elapsed >= nextWayBack)
         {
             FindWayBack();
-            Game.CheckBooksAtRest();
+            // A way back that quit the game ends in the lobby after the restart, where the books are compared as well.
+            if (Game.HasQuit)
+            {
+                Game.Restart();
+                Game.GoToLobby();
+            }
+            CheckBooks();
             nextWayBack = Elapsed + Chance.Seconds(10, Chance.Among(30, 90));
         }
         else

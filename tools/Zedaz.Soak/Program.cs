@@ -20,7 +20,7 @@ static class Program
         command.SetAction(line =>
         {
             if (line.GetValue(twice))
-                return Twice.Run([.. args.Where(arg => arg != "--twice")]);
+                return Twice.Run(Twice.ArgumentsOfEachRun(line, events), line.GetValue(events));
 
             using var game = new Game(new GameOptions(line.GetValue(edition), line.GetValue(seed)));
             var played = line.GetValue(type)!;

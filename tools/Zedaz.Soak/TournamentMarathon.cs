@@ -36,6 +36,12 @@ public sealed class TournamentMarathon : Trial
             return;
         }
         Game.Step();
+        // The PC edition closes itself when its line is lost, and the player starts it again.
+        if (Game.HasQuit)
+        {
+            Game.Restart();
+            return;
+        }
         if (Elapsed - joinedAt > LongestTournament)
             throw new DriveException($"No tournament has ended for {LongestTournament.TotalMinutes} minutes.");
         if (saboteur?.TryStrike() == true)
@@ -64,6 +70,8 @@ public sealed class TournamentMarathon : Trial
         var gsn = GameData.userInfo.gsn;
         base.Recover();
         isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(gsn) is not null);
+        // A tournament that stalled is one failure, not one more at every step after the restart.
+        joinedAt = Elapsed;
     }
 
     /// <summary>The last tournament's result leads to the tournament lobby, whose back key leads home.</summary>

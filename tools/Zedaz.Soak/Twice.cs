@@ -1,3 +1,5 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
 
 namespace Zedaz.Soak;
@@ -5,7 +7,20 @@ namespace Zedaz.Soak;
 /// <summary>Runs one trial in two processes at once and compares what they came to, event by event.</summary>
 static class Twice
 {
-    public static int Run(string[] arguments)
+    /// <summary>What each of the two runs is given: the command line less the options that the pair takes for itself.</summary>
+    public static string[] ArgumentsOfEachRun(ParseResult line, Option events)
+    {
+        var own = new[] { events.Name, "--twice" };
+        return [.. line.Tokens.Where(token => token.Type != TokenType.Option || !own.Contains(token.Value))
+            .Where(token => !(token.Type == TokenType.Argument && IsValueOf(line, token, events)))
+            .Select(token => token.Value)];
+    }
+
+    static bool IsValueOf(ParseResult line, Token token, Option option) =>
+        line.GetResult(option) is { } given && given.Tokens.Contains(token);
+
+    /// <param name="events">Where the first run's events go as well, when the caller asked for them.</param>
+    public static int Run(string[] arguments, string? events = null)
     {
         var folder = Directory.CreateTempSubdirectory("zedaz-soak-twice-").FullName;
         try
@@ -15,6 +30,8 @@ static class Twice
             if (tallies.Contains(null))
                 return 1;
 
+            if (events is not null)
+                File.Copy(runs[0].Events, events, overwrite: true);
             var (first, second) = (tallies[0]!, tallies[1]!);
             var peak = Math.Max(first.PeakRssMb ?? 0, second.PeakRssMb ?? 0);
             (first.PeakRssMb, second.PeakRssMb) = (null, null);

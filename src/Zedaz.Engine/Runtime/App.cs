@@ -37,6 +37,9 @@ public static class App
         Time.Reset(options.Clock);
         Rng.Reset(options.Seed);
         Paths.Reset(options.Name, options.DataFolder);
+        AtomicFile.ClearDrafts(Paths.Data);
+        if (!Paths.Cache.StartsWith(Paths.Data + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            AtomicFile.ClearDrafts(Paths.Cache);
         Prefs.Load();
         Scenes.Open();
         IsRunning = true;

@@ -1,11 +1,15 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Zedaz.Engine;
 
 /// <summary>Writes a file whole or not at all, creating its folder if need be.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string DraftSuffix = ".tmp";
+
+    static readonly EnumerationOptions DraftSearch = new() { RecurseSubdirectories = true, IgnoreInaccessible = true };
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -13,7 +17,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftSuffix}";
         try
         {
             var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -39,4 +43,31 @@ public static class AtomicFile
         if (!OperatingSystem.IsWindows() && File.Exists(path) && (File.GetUnixFileMode(path) & ~OwnerOnly) != 0)
             File.SetUnixFileMode(path, File.GetUnixFileMode(path) & OwnerOnly);
     }
+
+    /// <summary>
+    /// Deletes the drafts that a write cut short by a killed process left in the folder and below it. Only one app may use the
+    /// folder at a time: a draft that another one is writing would go too.
+    /// </summary>
+    public static void ClearDrafts(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftSuffix, DraftSearch))
+        {
+            if (!DraftName().IsMatch(Path.GetFileName(draft)))
+                continue;
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next start.
+            }
+        }
+    }
+
+    // A draft is the file's own name, a dot and a GUID without dashes: nothing else of that shape lives in the app's folders.
+    [GeneratedRegex(@"^.+\.[0-9a-f]{32}\.tmp$")]
+    private static partial Regex DraftName();
 }

@@ -36,6 +36,15 @@ public sealed class TextSocket : IDisposable
     /// <summary>The close status when the connection broke or never came about.</summary>
     public const int AbnormalClosure = 1006;
 
+    /// <summary>The close status with which the socket refuses a binary message: it carries text only.</summary>
+    public const int UnsupportedData = 1003;
+
+    /// <summary>The close status with which the socket refuses a message longer than <see cref="LargestMessage"/>.</summary>
+    public const int MessageTooBig = 1009;
+
+    /// <summary>What a socket takes of one message unless told otherwise.</summary>
+    public const int DefaultLargestMessage = 1 << 20;
+
     static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(10);
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
     static readonly Lock LiveGate = new();
@@ -53,13 +62,20 @@ public sealed class TextSocket : IDisposable
     /// Judges a secure server's certificate from the system's verdict on it, as the app's one rule of trust does; without it the
     /// system's verdict stands.
     /// </param>
+    /// <param name="largestMessage">
+    /// The most bytes that one received message may have. A server that sends more is refused with <see cref="MessageTooBig"/>
+    /// before the rest is read, so that it cannot fill the memory.
+    /// </param>
     public TextSocket(
         string url,
         IEnumerable<string>? subprotocols = null,
         IEnumerable<KeyValuePair<string, string>>? headers = null,
-        RemoteCertificateValidationCallback? certificateCheck = null)
+        RemoteCertificateValidationCallback? certificateCheck = null,
+        int largestMessage = DefaultLargestMessage)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(largestMessage, 1);
         Url = url;
+        LargestMessage = largestMessage;
         this.subprotocols = [.. subprotocols ?? []];
         this.headers = [.. headers ?? []];
         this.certificateCheck = certificateCheck;
@@ -69,13 +85,16 @@ public sealed class TextSocket : IDisposable
 
     public event Action<string>? Received;
 
-    /// <summary>Why the connection could not be made or broke. A close follows.</summary>
+    /// <summary>Why the connection could not be made, broke, or was refused for what the server sent. A close follows.</summary>
     public event Action<string>? Failed;
 
     /// <summary>The close status that the server gave, or <see cref="AbnormalClosure"/>. Not raised after <see cref="Abort"/>.</summary>
     public event Action<int>? Closed;
 
     public string Url { get; }
+
+    /// <summary>The most bytes of one received message.</summary>
+    public int LargestMessage { get; }
 
     public TextSocketState State { get; private set; }
 
@@ -296,7 +315,17 @@ public sealed class TextSocket : IDisposable
 
                     message.Advance(chunk.Count);
                     if (chunk.MessageType == WebSocketMessageType.Binary)
-                        throw new WebSocketException(WebSocketError.InvalidMessageType, "The server sent a binary message");
+                    {
+                        await RefuseAsync(UnsupportedData, "The server sent a binary message");
+                        return;
+                    }
+
+                    if (message.WrittenCount > owner.LargestMessage)
+                    {
+                        await RefuseAsync(MessageTooBig, $"The server sent a message longer than {owner.LargestMessage} bytes");
+                        return;
+                    }
+
                     if (!chunk.EndOfMessage)
                         continue;
                     var text = Encoding.UTF8.GetString(message.WrittenSpan);
@@ -313,6 +342,42 @@ public sealed class TextSocket : IDisposable
             {
                 Fail(error.Message);
             }
+        }
+
+        /// <summary>
+        /// Tells the server why, without waiting long for its answer, and ends the connection: the rest of what it sends is never
+        /// read, and what was read of the message goes with the reading.
+        /// </summary>
+        async Task RefuseAsync(int code, string reason)
+        {
+            inTransition = true;
+            try
+            {
+                using var patience = CancellationTokenSource.CreateLinkedTokenSource(cut.Token);
+                patience.CancelAfter(ClosePatience);
+                await sending.WaitAsync(patience.Token);
+                try
+                {
+                    await socket.CloseOutputAsync((WebSocketCloseStatus)code, "", patience.Token);
+                }
+                finally
+                {
+                    sending.Release();
+                }
+            }
+            catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or OperationCanceledException)
+            {
+                // The server hears of it as a broken connection instead.
+            }
+
+            if (cut.IsCancellationRequested)
+            {
+                End();
+                return;
+            }
+
+            socket.Abort();
+            Fail(reason, code);
         }
 
         async Task WriteAsync()
@@ -353,13 +418,13 @@ public sealed class TextSocket : IDisposable
             }
         }
 
-        void Fail(string reason)
+        void Fail(string reason, int code = AbnormalClosure)
         {
             End();
             owner.Notice(this, () =>
             {
                 owner.Failed?.Invoke(reason);
-                owner.OnClosed(AbnormalClosure);
+                owner.OnClosed(code);
             });
         }
 

@@ -41,10 +41,19 @@ public static class Web
 
     static readonly CookieContainer Cookies = new();
 
+    /// <summary>The most redirects that one request follows.</summary>
+    public const int MostRedirects = 5;
+
     // Following a redirect would turn a POST into a GET, and report a body as delivered that nobody received.
     static readonly HttpClient PostingClient = CreateClient(followRedirects: false);
 
     internal static HttpClient Client { get; } = CreateClient(followRedirects: true);
+
+    /// <summary>
+    /// Whether a redirect may lead to that host, besides the host that the request was sent to. The app names the hosts of its
+    /// deployment; nothing else is followed, so that no other host can stand in for one of them.
+    /// </summary>
+    public static Func<string, bool> RedirectsAllowedTo { get; set; } = _ => false;
 
     /// <param name="largest">The most bytes of body that the answer may have.</param>
     public static Task<WebAnswer> GetAsync(string url, TimeSpan timeout, long largest, CancellationToken cancellation = default) =>
@@ -66,11 +75,11 @@ public static class Web
             cookie.Expired = true;
     }
 
-    static HttpClient CreateClient(bool followRedirects) =>
-        new(new SocketsHttpHandler { CookieContainer = Cookies, UseProxy = false, AllowAutoRedirect = followRedirects })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+    static HttpClient CreateClient(bool followRedirects)
+    {
+        HttpMessageHandler handler = new SocketsHttpHandler { CookieContainer = Cookies, UseProxy = false, AllowAutoRedirect = false };
+        return new(followRedirects ? new RedirectGuard(handler) : handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 
     static async Task<WebAnswer> ExchangeAsync(
         Func<HttpRequestMessage> makeRequest, TimeSpan timeout, long largest, CancellationToken cancellation)
@@ -82,7 +91,7 @@ public static class Web
         try
         {
             using var request = makeRequest();
-            var client = request.Method == HttpMethod.Post ? PostingClient : Client;
+            var client = request.Method == HttpMethod.Post || request.Content is not null ? PostingClient : Client;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                 .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
@@ -125,3 +134,52 @@ public static class Web
 
 /// <summary>The host sent more than the request takes. The connection is dropped rather than read to its end.</summary>
 public sealed class AnswerTooLargeException(long largest) : IOException($"The answer is longer than {largest} bytes.");
+
+/// <summary>
+/// Follows a few redirects, each within the scheme of the request and to its own host or one that <see cref="Web.RedirectsAllowedTo"/>
+/// names. Any other redirect fails the request as an unreachable host would.
+/// </summary>
+sealed class RedirectGuard(HttpMessageHandler inner) : DelegatingHandler(inner)
+{
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var (first, origin) = (request, request.RequestUri!);
+        for (var followed = 0; ; followed++)
+        {
+            var response = await base.SendAsync(request, cancellationToken);
+            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                return response;
+
+            response.Dispose();
+            var target = new Uri(request.RequestUri!, location);
+            if (followed == Web.MostRedirects)
+                throw new HttpRequestException($"More than {Web.MostRedirects} redirects from {origin.Host}");
+            if (target.Scheme != origin.Scheme || (!IsSameHost(target, origin) && !Web.RedirectsAllowedTo(target.Host)))
+                throw new HttpRequestException($"A redirect from {origin.Host} to {target.Scheme}://{target.Authority} was refused");
+            var next = Follow(request, target);
+            if (request != first)
+                request.Dispose();
+            request = next;
+        }
+    }
+
+    static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+
+    static bool IsSameHost(Uri one, Uri other) =>
+        string.Equals(one.Host, other.Host, StringComparison.OrdinalIgnoreCase) && one.Port == other.Port;
+
+    /// <summary>The same request to the new place. Only requests without a body come here, so nothing is sent twice.</summary>
+    static HttpRequestMessage Follow(HttpRequestMessage request, Uri target)
+    {
+        var next = new HttpRequestMessage(request.Method, target) { Version = request.Version, VersionPolicy = request.VersionPolicy };
+        foreach (var (name, values) in request.Headers)
+        {
+            // Credentials meant for one host are not handed to another.
+            if (name != "Authorization" || IsSameHost(target, request.RequestUri!))
+                next.Headers.TryAddWithoutValidation(name, values);
+        }
+
+        return next;
+    }
+}

@@ -158,16 +158,22 @@ public class Label : Graphic, ILayoutElement
         if (LaidOut.Width <= 0)
             return;
 
-        var look = new TextPaint(
-            Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters, CharacterShifts, LetterGradient);
+        // A rim or stops that keep their own alpha cannot be faded with the rest afterwards: the alpha goes into the picture.
+        var fadesWhole = KeepsOwnAlpha ? 1 : Alpha;
+        var look = new TextPaint(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters,
+            CharacterShifts, LetterGradient, KeepsOwnAlpha ? Alpha : 1);
         if (picture is null || picture.Look != look || !picture.Suits(painter.PixelScale))
         {
             DropPicture();
             picture = new TextPicture(layout, look, painter.PixelScale);
         }
 
-        painter.Canvas.DrawImage(picture.Image, PlaceOf(picture), Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(Alpha)));
+        painter.Canvas.DrawImage(picture.Image, PlaceOf(picture), Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(fadesWhole)));
     }
+
+    bool KeepsOwnAlpha => Outline is { UsesGraphicAlpha: false } || LetterGradient is { UsesGraphicAlpha: false };
+
+    internal override bool ShowsAnything => base.ShowsAnything || KeepsOwnAlpha;
 
     /// <summary>The rectangle and its spill, and the letters where they run over it, as last drawn.</summary>
     internal override SKRect DrawnArea(Vector2 size) =>

@@ -6,7 +6,8 @@ namespace Zedaz.Engine;
 /// letter in the lower half of the text takes only the lower stops. Between stops the colour runs straight, and a band squeezed
 /// against a letter's edge keeps its stop's colour there.
 /// </summary>
-public sealed record LetterGradient(IReadOnlyList<Color> Colors, IReadOnlyList<float> Positions)
+/// <param name="UsesGraphicAlpha">The label's own alpha fades the stops; without it they keep their colours' alpha.</param>
+public sealed record LetterGradient(IReadOnlyList<Color> Colors, IReadOnlyList<float> Positions, bool UsesGraphicAlpha = true)
 {
     /// <summary>Where each stop falls within a letter, 0 at its top and 1 at its foot, all measured downwards.</summary>
     public float[] StopsWithin(float letterTop, float letterFoot, float textTop, float textFoot)

@@ -3,9 +3,12 @@ using SkiaSharp;
 namespace Zedaz.Engine;
 
 /// <summary>How set text is coloured. <paramref name="Alignment"/> is 0 for flush left, 0.5 for centred and 1 for flush right.</summary>
+/// <param name="GraphicAlpha">
+/// The label's alpha, laid on everything but an outline or letter stops that keep their own; 1 when the picture is faded whole.
+/// </param>
 readonly record struct TextPaint(
     SKColor Color, IReadOnlyList<Color>? Gradient, TextOutline? Outline, TextShadow? Shadow, float Alignment,
-    int VisibleCount, IReadOnlyList<Vector2>? Shifts, LetterGradient? LetterGradient = null);
+    int VisibleCount, IReadOnlyList<Vector2>? Shifts, LetterGradient? LetterGradient = null, float GraphicAlpha = 1);
 
 /// <summary>
 /// A text with its outline and shadow, rasterised once. Drawing it is one image, where the glyphs would take three passes a frame.
@@ -57,11 +60,12 @@ sealed class TextPicture : IDisposable
         var runs = layout.Lines.SelectMany(line => RunsOf(layout, line)).ToList();
         var rim = Look.Outline?.Width ?? 0;
         if (Look.Shadow is { } shadow)
-            PaintSilhouette(canvas, runs, shadow.Color.ToSkia(), rim, new SKPoint(shadow.Offset.X, -shadow.Offset.Y));
-        if (Look.Outline is { Copies: { Count: > 0 } copies } copied)
-            PaintCopies(canvas, runs, copied.Color.ToSkia(), copies);
-        else if (Look.Outline is { Width: > 0 } outline)
-            PaintSilhouette(canvas, runs, outline.Color.ToSkia(), rim, SKPoint.Empty);
+            PaintSilhouette(canvas, runs, Faded(shadow.Color.ToSkia()), rim, new SKPoint(shadow.Offset.X, -shadow.Offset.Y));
+        var rimColor = Look.Outline is { } edge ? edge.UsesGraphicAlpha ? Faded(edge.Color.ToSkia()) : edge.Color.ToSkia() : default;
+        if (Look.Outline is { Copies: { Count: > 0 } copies })
+            PaintCopies(canvas, runs, rimColor, copies);
+        else if (Look.Outline is { Width: > 0 })
+            PaintSilhouette(canvas, runs, rimColor, rim, SKPoint.Empty);
 
         var (textTop, textFoot) = InkSpan(runs, layout);
         foreach (var run in runs)
@@ -125,18 +129,21 @@ sealed class TextPicture : IDisposable
             foreach (var letter in letters)
             {
                 using var stops = StopsFor(letter.Ink, textTop, textFoot);
-                using var ink = new SKPaint { Color = Look.Color, Shader = stops, IsAntialias = true };
+                var color = Look.LetterGradient is { UsesGraphicAlpha: false } ? Look.Color : Faded(Look.Color);
+                using var ink = new SKPaint { Color = color, Shader = stops, IsAntialias = true };
                 canvas.DrawText(letter.Blob, 0, 0, ink);
             }
         }
 
         using var shader = run.Style.Color is null ? GradientFor(run.Line) : null;
-        using var paint = new SKPaint { Color = run.Style.Color ?? Look.Color, Shader = shader, IsAntialias = true };
+        using var paint = new SKPaint { Color = Faded(run.Style.Color ?? Look.Color), Shader = shader, IsAntialias = true };
         if (run.Letters is null || run.Style.Color is not null)
             canvas.DrawText(run.Blob, 0, 0, paint);
         if (run.Style.IsUnderlined)
             canvas.DrawRect(run.Left, run.Line.Baseline + run.Line.Size * 0.14f, run.Width, Math.Max(1, run.Line.Size / 16), paint);
     }
+
+    SKColor Faded(SKColor color) => Look.GraphicAlpha >= 1 ? color : color.WithAlpha((byte)MathF.Round(color.Alpha * Look.GraphicAlpha));
 
     SKShader? StopsFor(SKRect ink, float textTop, float textFoot) => Look.LetterGradient is { } gradient && ink.Height > 0
         ? SKShader.CreateLinearGradient(

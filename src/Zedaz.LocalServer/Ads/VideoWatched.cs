@@ -7,5 +7,7 @@ namespace Zedaz.LocalServer.Ads;
 public sealed record VideoWatched(Account Account, string UnitId)
 {
     /// <summary>A unit's id is the game, the edition and the placement, such as "ZEDAZ_AOS_GIFT_BOX" for "GIFT_BOX".</summary>
-    public string Placement => UnitId.Split('_', 3) is [_, _, var placement] ? placement : "";
+    public string Placement => PlacementOf(UnitId);
+
+    public static string PlacementOf(string unitId) => unitId.Split('_', 3) is [_, _, var placement] ? placement : "";
 }

@@ -6,8 +6,9 @@ using Microsoft.AspNetCore.Http;
 namespace Zedaz.LocalServer.Ads;
 
 /// <summary>
-/// Takes the mediation's word that a player watched a rewarded video. The word is signed with the media's secret key, and
-/// each of its transactions counts once, so neither a player nor a repeated delivery earns a reward twice.
+/// Takes the mediation's word that a player watched a rewarded video. The word is signed with the media's postback key, which
+/// only the mediation's network and this server hold, and each of its transactions counts once, so neither a player nor a
+/// repeated delivery earns a reward twice.
 /// </summary>
 public sealed class WatchedVideos
 {
@@ -21,41 +22,64 @@ public sealed class WatchedVideos
     /// <summary>The units watched, for the driver and tests, the latest last.</summary>
     public List<string> Units { get; set; } = [];
 
-    [Route("POST", Path)]
-    static WebAnswer Report(WebCall call)
+    /// <summary>The mediation's word, as its network sends it: every field but the signature, and the signature of those.</summary>
+    public sealed record Report(string MediaId, string UserId, string UnitId, string CallbackTag, string TransactionId)
     {
-        var report = call.Parameters;
-        var (media, user, unit, tag, transaction) =
-            (report.Text("media_id"), report.Text("user_id"), report.Text("unit_id"), report.Text("callback_tag"), report.Text("transaction_id"));
-        if (!call.World.Options.AdSecretKeys.TryGetValue(media, out var key)
-            || !IsSignedWith(key, report.Text("signature"), string.Join('|', media, user, unit, tag, transaction)))
-        {
-            return new WebAnswer(StatusCodes.Status403Forbidden);
-        }
+        public string Signed => string.Join('|', MediaId, UserId, UnitId, CallbackTag, TransactionId);
 
-        if (unit == "" || transaction == ""
-            || !long.TryParse(user, CultureInfo.InvariantCulture, out var gsn) || call.World.Accounts.Find(gsn) is not { } account)
+        public string SignWith(string key) =>
+            Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(Signed)));
+
+        public JsonObject ToJson(string signature) => new()
         {
-            return new WebAnswer(StatusCodes.Status400BadRequest);
+            ["media_id"] = MediaId,
+            ["user_id"] = UserId,
+            ["unit_id"] = UnitId,
+            ["callback_tag"] = CallbackTag,
+            ["transaction_id"] = TransactionId,
+            ["signature"] = signature,
+        };
+    }
+
+    [Route("POST", Path)]
+    static WebAnswer Posted(WebCall call)
+    {
+        var posted = call.Parameters;
+        var report = new Report(
+            posted.Text("media_id"), posted.Text("user_id"), posted.Text("unit_id"), posted.Text("callback_tag"), posted.Text("transaction_id"));
+        var status = Take(call.World, report, posted.Text("signature"));
+        return status == StatusCodes.Status200OK ? WebAnswer.Of(new JsonObject { ["result"] = 1 }) : new WebAnswer(status);
+    }
+
+    /// <summary>Credits a report that the media's postback key signs, once; answers the HTTP status that says how it went.</summary>
+    public static int Take(World world, Report report, string signature)
+    {
+        if (!world.Options.AdPostbackKeys.TryGetValue(report.MediaId, out var key) || !IsSignedWith(key, signature, report))
+            return StatusCodes.Status403Forbidden;
+
+        if (report.UnitId == "" || report.TransactionId == ""
+            || !long.TryParse(report.UserId, CultureInfo.InvariantCulture, out var gsn) || world.Accounts.Find(gsn) is not { } account)
+        {
+            return StatusCodes.Status400BadRequest;
         }
 
         var watched = account.Record<WatchedVideos>();
-        if (!watched.Transactions.Contains(transaction))
+        if (!watched.Transactions.Contains(report.TransactionId))
         {
-            Keep(watched.Transactions, transaction);
-            Keep(watched.Units, unit);
-            call.World.Raise(new VideoWatched(account, unit));
+            Keep(watched.Transactions, report.TransactionId);
+            Keep(watched.Units, report.UnitId);
+            world.Raise(new VideoWatched(account, report.UnitId));
         }
 
-        return WebAnswer.Of(new JsonObject { ["result"] = 1 });
+        return StatusCodes.Status200OK;
     }
 
     [Switch("watched", "lists the rewarded videos that the player has watched to their end, the latest last")]
     static string Show(Account account) => string.Join('\n', account.Record<WatchedVideos>().Units);
 
-    static bool IsSignedWith(string key, string signature, string text)
+    static bool IsSignedWith(string key, string signature, Report report)
     {
-        var expected = HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(text));
+        var expected = Convert.FromHexString(report.SignWith(key));
         return signature.Length == 2 * expected.Length
             && signature.All(Uri.IsHexDigit)
             && CryptographicOperations.FixedTimeEquals(Convert.FromHexString(signature), expected);

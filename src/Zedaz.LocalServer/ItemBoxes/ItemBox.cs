@@ -8,7 +8,7 @@ public sealed class ItemBox
     public List<BoxedItem> Items { get; set; } = [];
 
     public void Receive(World world, Goods goods) =>
-        Items.Add(new BoxedItem(goods.Id, goods.Name.Replace("<br>", " ", StringComparison.Ordinal), goods.EffectCode, goods.Days, world.Now));
+        Items.Add(new BoxedItem(goods.Id, goods.PlainName, goods.EffectCode, goods.Days, world.Now));
 
     [Switch("item-box", "lists what waits in the player's item box, the latest last")]
     static string Show(Account account) =>

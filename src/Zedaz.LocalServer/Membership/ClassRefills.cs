@@ -6,8 +6,8 @@ namespace Zedaz.LocalServer.Membership;
 /// <summary>The money that a member of a class is given, unasked, on reaching the lobby broke.</summary>
 public sealed class ClassRefills
 {
-    const int PerDay = 2;
-    const long AmountPerClass = 1_000_000;
+    internal const int PerDay = 2;
+    internal const long AmountPerClass = 1_000_000;
 
     public DateOnly Day { get; set; }
     public int Used { get; set; }

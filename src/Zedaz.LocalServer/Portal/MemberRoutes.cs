@@ -18,7 +18,7 @@ public static class MemberRoutes
         ["profile_img_url"] = account.PictureUrl,
         ["anonymous_yn"] = Json.YesNo(account.Kind == AccountKind.Guest),
         ["adult_auth_yn"] = Json.YesNo(account.Hci != ""),
-        ["email"] = "",
+        ["email"] = PortalLogin.Of(account).LoginId,
         ["reg_path"] = RegistrationPath(account),
         ["recent_login_dt"] = Membership.Of(account).LastLogin?.ToUnixTimeMilliseconds() ?? 0,
         ["crt_dt"] = account.Created.ToUnixTimeMilliseconds(),
@@ -88,14 +88,51 @@ public static class MemberRoutes
     static WebAnswer WhoAmI(WebCall call) =>
         call.AsMember(account => PortalAnswer.Success(new JsonObject { ["member"] = Member(account) }));
 
+    /// <summary>
+    /// Makes a guest a member, with a "login_id" and a "password" that log in from any device. A member who has no such login yet
+    /// gets one the same way, without the reward.
+    /// </summary>
     [Route("POST", "/portal/members/me/upgrade")]
     static WebAnswer Upgrade(WebCall call) => call.AsMember(account =>
     {
+        var (loginId, password) = (call.Parameters.Text("login_id"), call.Parameters.Text("password"));
+        var login = PortalLogin.Of(account);
+        if (!login.Exists && !(PortalLogin.IsLoginId(loginId) && PortalLogin.IsPassword(password)))
+        {
+            return PortalAnswer.Failure(
+                PortalError.InvalidLogin,
+                $"아이디는 {PortalLogin.ShortestId}~{PortalLogin.LongestId}자의 영문, 숫자와 . _ @ -로, 비밀번호는 {PortalLogin.ShortestPassword}자 이상으로 정해 주세요.");
+        }
+
+        if (!login.Exists && PortalLogin.IsTaken(call.World, loginId))
+        {
+            return PortalAnswer.Failure(PortalError.LoginIdTaken, "이미 사용 중인 아이디입니다. 다른 아이디를 입력해 주세요.");
+        }
+
+        if (!login.Exists)
+        {
+            login.Set(loginId, password);
+        }
+
         account.Money += account.Kind == AccountKind.Guest ? UpgradeReward : 0;
         account.Kind = AccountKind.Member;
         account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
         return PortalAnswer.Success(NewSession(account));
     });
+
+    /// <summary>A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key".</summary>
+    [Route("POST", "/portal/login/password")]
+    static WebAnswer LogInWithPassword(WebCall call)
+    {
+        if (PortalLogin.Holder(call.World, call.Parameters.Text("login_id"), call.Parameters.Text("password")) is not { } account)
+        {
+            return PortalAnswer.Failure(PortalError.WrongLogin, "아이디 또는 비밀번호가 맞지 않습니다.");
+        }
+
+        var session = NewSession(account);
+        session["login_key"] = Credentials.IssueLoginKey(account);
+        return PortalAnswer.Success(session);
+    }
 
     [Route("POST", "/portal/members/me/certify")]
     static WebAnswer Certify(WebCall call) => call.AsMember(account =>

@@ -7,8 +7,10 @@ public static class Catalog
 
     public static Goods? Find(int id) => ById.GetValueOrDefault(id);
 
+    public static IEnumerable<Goods> All => ById.Values;
+
     /// <summary>The name of the goods that give an effect, for the screens that list effects held.</summary>
-    public static string? NameOfEffect(string effectCode) => ById.Values.FirstOrDefault(goods => goods.EffectCode == effectCode)?.Name;
+    public static string? NameOfEffect(string effectCode) => ById.Values.FirstOrDefault(goods => goods.EffectCode == effectCode)?.PlainName;
 
     // Two goods of one id would be granted as one another.
     static Dictionary<int, Goods> Read()

@@ -28,6 +28,9 @@ public sealed record Goods(
 
     public bool IsSoldForPortalCash => PortalCashPrice > 0;
 
+    /// <summary>The name on one line, for the lists that show it as plain text: the shops' cards break it with "&lt;br&gt;".</summary>
+    public string PlainName => Name.Replace("<br>", " ", StringComparison.Ordinal);
+
     /// <summary>The store's product id. A subscription's has "subs" in it, which is how the store tells its kind.</summary>
     public string StoreId => $"{(Monthly ? SubscriptionPrefix : StorePrefix)}{Id}";
 

@@ -93,7 +93,9 @@ public sealed class Room : ITableHost
     PlayerProfile ITableHost.Profile(long gsn)
     {
         var account = world.Accounts[gsn];
-        var shown = new ProfileShown(account, new PlayerProfile(gsn, account.Nickname, account.Level, account.Balance(Options.Currency))
+        // A tournament's coins are kept by its run, whose table shows them instead.
+        var balance = Options.Currency == eMONEY_TYPE.COIN ? 0 : account.Balance(Options.Currency);
+        var shown = new ProfileShown(account, new PlayerProfile(gsn, account.Nickname, account.Level, balance)
         {
             PictureUrl = account.PictureUrl,
             LevelPercent = Levels.PercentAt(account.Experience),

@@ -36,7 +36,7 @@ public static class ShopCatalogue
                 new(1303, 3, "클로버 구슬 100개", 500, "P", "marbles") { RewardMarble = 100 },
             ]),
             new("통장", [
-                new(1311, 4, "출금통장 3억", 50, "D", "bankbook") { EffectCode = Paybook, EffectValue = 300_000_000, EffectDays = 30, Label = "N", Detail = 2 },
+                new(1311, 4, "출금통장 3억", 50, "D", "bankbook") { EffectCode = Paybook, EffectValue = 300_000_000, EffectDays = 30, Label = "N", Detail = 2, Description = "판마다 쌓이는 머니를 30일 동안 3억냥까지 출금해요." },
                 new(1312, 5, "출금통장 10억", 150, "D", "bankbook") { EffectCode = Paybook, EffectValue = 1_000_000_000, EffectDays = 30, Design = 2 },
             ]),
         ]),
@@ -51,11 +51,11 @@ public static class ShopCatalogue
         ])]),
         new("꾸미기", [
             new("프로필", [
-                new(1501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2 },
-                new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N" },
+                new(1501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2, Description = "30일 동안 프로필에서 도리가 인사해요." },
+                new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N", Description = "30일 동안 프로필에서 조조가 복주머니를 흔들어요." },
             ]),
             new("액션", [
-                new(1511, 3, "폭죽 액션", 40, "D", "action_firework") { EffectCode = "action_firework", EffectDays = 30, Detail = 6 },
+                new(1511, 3, "폭죽 액션", 40, "D", "action_firework") { EffectCode = "action_firework", EffectDays = 30, Detail = 6, Description = "판마다 폭죽을 터뜨리며 함께 웃고 울어요" },
             ]),
         ], Badge: "NEW"),
         new("알뜰팩", [new(NoSubCategory,
@@ -75,11 +75,14 @@ public static class ShopCatalogue
         [
             new(1801, 1, "실버 클래스 패키지", 199, "D", "class_silver") { CashPrice = 19_900, EffectCode = "silverclass", EffectDays = 30, ClassMoney = 200_000_000, RewardMoney = 500_000_000, PackageType = "P" },
             new(1802, 2, "골드 클래스 패키지", 399, "D", "class_gold") { CashPrice = 39_900, EffectCode = "goldclass", EffectDays = 30, ClassMoney = 600_000_000, RewardMoney = 1_000_000_000, PackageType = "P", Label = "H" },
+            new(1803, 3, "로얄 클래스 패키지", 799, "D", "class_royal") { CashPrice = 79_900, EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 2_000_000_000, RewardMoney = 3_000_000_000, PackageType = "P", Label = "N" },
         ])], "클래스 회원을 위한 특별 상품입니다."),
         new("클래스몰", [new(NoSubCategory,
         [
-            new(1811, 1, "클래스 출금통장 5억", 80, "D", "bankbook") { EffectCode = "paybook_c_gold", EffectValue = 500_000_000, EffectDays = 30 },
-        ])]),
+            new(1812, 1, "실버 클래스 출금통장 2억", 40, "D", "bankbook") { EffectCode = "paybook_c_s_2", EffectValue = 200_000_000, EffectDays = 30 },
+            new(1811, 2, "클래스 출금통장 5억", 80, "D", "bankbook") { EffectCode = "paybook_c_gold", EffectValue = 500_000_000, EffectDays = 30 },
+            new(1813, 3, "로얄 클래스 출금통장 8억", 120, "D", "bankbook") { EffectCode = "paybook_c_r_8", EffectValue = 800_000_000, EffectDays = 30, Design = 2 },
+        ])], "클래스 회원만 살 수 있는 출금통장입니다."),
     ];
 
     /// <summary>

@@ -65,6 +65,18 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
 
     public string StoreGoodsId => ToGoods().StoreId;
 
+    /// <summary>
+    /// What the detail view shows: the goods' picture, the detail picture of a template or of an action effect, or the profile
+    /// item itself, which the view plays from its "res" address. The view opens only when there is one.
+    /// </summary>
+    public string DetailAddress(World world) => Detail switch
+    {
+        3 => PictureUrl(world, Picture),
+        2 or 6 => PictureUrl(world, $"detail_{Picture}"),
+        4 => $"res://{EffectCode}",
+        _ => "",
+    };
+
     public static string PictureUrl(World world, string name) => world.PictureUrl($"served/goods_{name}");
 
     /// <summary>The goods object of the shop list.</summary>
@@ -85,7 +97,7 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
             ["goods_descr_2"] = "",
             ["design_type"] = Design,
             ["detail_view_type"] = Detail,
-            ["detail_img_url"] = Detail == 3 ? PictureUrl(world, $"{Picture}") : "",
+            ["detail_img_url"] = DetailAddress(world),
             ["detail_descr"] = Description,
             ["goods_type"] = Label,
             ["goods_type_dp_start"] = "",

@@ -12,6 +12,8 @@ sealed class RecordStore : IDisposable
 {
     public const long NoOwner = 0;
 
+    const int Corrupt = 11, NotADatabase = 26;
+
     // With a write-ahead log, NORMAL survives a killed process whole, and a power cut without a torn transaction.
     const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -27,23 +29,46 @@ sealed class RecordStore : IDisposable
 
     RecordStore(SqliteConnection database) => this.database = database;
 
+    /// <exception cref="RecordsDamagedException">The database is not one, or not whole; nothing has been written to it.</exception>
+    /// <exception cref="ServerStartException">The folder cannot be used for another reason.</exception>
     public static RecordStore Open(string folder)
     {
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        var path = Path.Combine(folder, "server.db");
+        var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         var store = new RecordStore(new SqliteConnection(file.ToString()));
         try
         {
             Directory.CreateDirectory(folder);
             store.database.Open();
+            // Checked before anything is written, so that a damaged file stays as it was found.
+            if (!store.IsWhole())
+                throw new RecordsDamagedException(path);
             using var create = store.Command(Schema);
             create.ExecuteNonQuery();
             return store;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            store.Dispose();
+            throw new RecordsDamagedException(path, error);
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             store.Dispose();
             throw new ServerStartException($"The data folder {folder} cannot be used: {error.Message}", error);
         }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads every page of the file, as far as is needed to tell that none is missing or garbled.</summary>
+    bool IsWhole()
+    {
+        using var check = Command("PRAGMA quick_check");
+        return check.ExecuteScalar() is "ok";
     }
 
     /// <summary>The owner's record, or a new one, which is stored only once it differs from what it was made as.</summary>

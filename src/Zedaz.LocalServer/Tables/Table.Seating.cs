@@ -66,6 +66,16 @@ public sealed partial class Table
         return true;
     }
 
+    /// <summary>
+    /// Frees the user's seat at once, even in the middle of a hand, which ends the match: for a host that has ended the game
+    /// around the table, as a tournament does for a player who gives up.
+    /// </summary>
+    public void Withdraw(long gsn)
+    {
+        if (Seats.User(gsn) is { } user)
+            Remove(user);
+    }
+
     internal void Admit(Member member)
     {
         Seats.Add(member);

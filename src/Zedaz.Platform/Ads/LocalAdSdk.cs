@@ -4,16 +4,16 @@ namespace Zedaz.Platform.Ads;
 
 /// <summary>
 /// Stands in for the ad mediation's SDK: its ads are screens in the window that the player closes, and a rewarded video
-/// watched to its end is reported to the game's server, as the mediation's own server would report it.
+/// watched to its end is a view at the mediation's network, which alone tells the game's server.
 /// </summary>
 public sealed class LocalAdSdk : IAdSdk
 {
     readonly SdkRecord record = new("ads");
-    readonly AdPostback postback = new();
+    readonly AdNetwork network = new();
 
     public LocalAdSdk()
     {
-        RewardedVideo = new LocalRewardedVideoAd(this, record, postback);
+        RewardedVideo = new LocalRewardedVideoAd(this, record, network);
         Interstitial = new LocalInterstitialAd(this, record);
         Offerwall = new LocalOfferwallAd(this, record);
     }
@@ -49,7 +49,7 @@ public sealed class LocalAdSdk : IAdSdk
         {
             IsStarted = !FailsToStart;
             if (IsStarted)
-                postback.Media = new(mediaId, secretKey, callbackTag);
+                network.Started = new(mediaId, secretKey, callbackTag);
             callback(IsStarted);
         });
     }
@@ -57,7 +57,7 @@ public sealed class LocalAdSdk : IAdSdk
     public void SetUserId(string userId)
     {
         record.Write("user", new { userId });
-        postback.UserId = userId;
+        network.UserId = userId;
     }
 
     public void RequestUnitStatus(string unitId, Action<AdError?, AdUnitStatus> callback)

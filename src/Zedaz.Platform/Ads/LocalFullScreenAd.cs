@@ -20,9 +20,6 @@ abstract class LocalFullScreenAd(LocalAdSdk sdk, SdkRecord record, string kind) 
     public event Action<string>? Closed;
     public event Action<string, AdError>? ShowFailed;
 
-    /// <summary>The seconds before the player may close the ad.</summary>
-    protected abstract int Seconds { get; }
-
     public void Load(string unitId)
     {
         record.Write($"{kind}.load", new { unitId });
@@ -40,18 +37,32 @@ abstract class LocalFullScreenAd(LocalAdSdk sdk, SdkRecord record, string kind) 
             return;
         }
 
+        ShowAsync(unitId).Forget();
+    }
+
+    /// <summary>Starts the ad somewhere that keeps its time, and answers how long it plays; null when it cannot start.</summary>
+    protected abstract Task<AdNetwork.View?> Begin(string unitId);
+
+    /// <summary>What the ad does once the player has watched it to its end and closed it, before it says so.</summary>
+    protected virtual Task OnWatched(string unitId, AdNetwork.View view) => Task.CompletedTask;
+
+    async Task ShowAsync(string unitId)
+    {
+        if (await Begin(unitId) is not { } view)
+        {
+            ShowFailed?.Invoke(unitId, new(VanticErrorCode.NETWORK_ERROR, "the mediation cannot be reached"));
+            return;
+        }
+
         sdk.Screens++;
-        AdScreen.Show(kind == "rewarded", Seconds, () => Finish(unitId).Forget());
+        AdScreen.Show(kind == "rewarded", view.Seconds, () => Finish(unitId, view).Forget());
         NextFrame.Run(() => Opened?.Invoke(unitId));
     }
 
-    /// <summary>What the ad does once the player has watched it to its end and closed it, before it says so.</summary>
-    protected virtual Task OnWatched(string unitId) => Task.CompletedTask;
-
-    async Task Finish(string unitId)
+    async Task Finish(string unitId, AdNetwork.View view)
     {
         record.Write($"{kind}.close", new { unitId });
-        await OnWatched(unitId);
+        await OnWatched(unitId, view);
         sdk.Screens--;
         Closed?.Invoke(unitId);
     }
@@ -76,24 +87,26 @@ abstract class LocalFullScreenAd(LocalAdSdk sdk, SdkRecord record, string kind) 
     }
 }
 
-/// <summary>A video that the player must watch to its end to be rewarded.</summary>
-sealed class LocalRewardedVideoAd(LocalAdSdk sdk, SdkRecord record, AdPostback postback)
+/// <summary>A video that the player must watch to its end to be rewarded; the mediation's network keeps its time.</summary>
+sealed class LocalRewardedVideoAd(LocalAdSdk sdk, SdkRecord record, AdNetwork network)
     : LocalFullScreenAd(sdk, record, "rewarded"), IRewardedVideoAd
 {
     public event Action<string>? Rewarded;
 
-    protected override int Seconds => 15;
+    protected override Task<AdNetwork.View?> Begin(string unitId) => network.Open(unitId);
 
-    // The mediation's server tells the game's server first, so that a reward granted there is in place when the game hears.
-    protected override async Task OnWatched(string unitId)
+    // The network tells the game's server first, so that a reward granted there is in place when the game hears.
+    protected override async Task OnWatched(string unitId, AdNetwork.View view)
     {
-        if (await postback.Report(unitId))
+        if (await network.End(view))
             Rewarded?.Invoke(unitId);
     }
 }
 
-/// <summary>An ad between two screens, which may be closed after a few seconds.</summary>
+/// <summary>An ad between two screens, which may be closed after a few seconds and earns nothing.</summary>
 sealed class LocalInterstitialAd(LocalAdSdk sdk, SdkRecord record) : LocalFullScreenAd(sdk, record, "interstitial"), IInterstitialAd
 {
-    protected override int Seconds => 5;
+    const int Seconds = 5;
+
+    protected override Task<AdNetwork.View?> Begin(string unitId) => Task.FromResult<AdNetwork.View?>(new("", Seconds));
 }

@@ -17,6 +17,9 @@ sealed class LocalOfferwallAd(LocalAdSdk sdk, SdkRecord record) : IOfferwallAd
         (OfferwallFilterType.CPE, "star", "퍼즐 마을 10단계 달성하기", "별 20개"),
     ];
 
+    /// <summary>No advertiser stands behind these offers to report one done, so the player is told before taking any.</summary>
+    const string NoRewardNote = "체험용 제안이에요. 참여해도 보상은 지급되지 않아요.";
+
     public event Action? Opened;
     public event Action? Closed;
     public event Action<AdError>? ShowFailed;
@@ -49,17 +52,19 @@ sealed class LocalOfferwallAd(LocalAdSdk sdk, SdkRecord record) : IOfferwallAd
 
     Node Build(IReadOnlyList<OfferwallFilterType> filters, Action close) =>
         Kit.DarkWindow("무료충전소", 820, [
-            Kit.Text("참여하고 보상을 받아 보세요.", TextLook.LightNote),
+            Kit.Text(NoRewardNote, TextLook.LightNote),
             .. Offers.Where(offer => filters is [] || filters.Contains(offer.Kind)).Select(Row),
             Kit.CloseButton(close)]);
 
-    // Joining is the advertiser's business, and its reward comes from the game's server later, so the offer only says it was taken.
+    // Joining is the advertiser's business, and no advertiser stands behind these, so the offer only says it was taken, for nothing.
     Node Row((OfferwallFilterType Kind, string Icon, string Offer, string Reward) offer)
     {
         Button join = null!;
+        Node reward = null!, nothing = null!;
         return Kit.DarkPanel(Kit.Row(
             Kit.Icon(offer.Icon, 56),
-            Kit.Column(Kit.Text(offer.Offer, TextLook.Light).OneLine(), Kit.Text(offer.Reward, TextLook.Money).OneLine())
+            Kit.Column(Kit.Text(offer.Offer, TextLook.Light).OneLine(), Kit.Text(offer.Reward, TextLook.Money).OneLine().Bind(out reward),
+                    Kit.Text("체험용이라 보상은 지급되지 않아요", TextLook.LightNote).OneLine().Hidden().Bind(out nothing))
                 .Gap(4).Packed(Align.Left),
             Kit.Spring(),
             Kit.SmallButton("참여", Join).Bind(out join)).Filling()).Filling();
@@ -69,6 +74,8 @@ sealed class LocalOfferwallAd(LocalAdSdk sdk, SdkRecord record) : IOfferwallAd
             record.Write("offerwall.join", new { offer = offer.Offer, kind = offer.Kind.ToString() });
             join.Interactable = false;
             join.Node.GetInChildren<Label>()?.Text = "참여 완료";
+            reward.SetActive(false);
+            nothing.SetActive(true);
         }
     }
 }

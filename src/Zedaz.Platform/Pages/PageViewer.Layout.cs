@@ -15,9 +15,37 @@ public sealed partial class PageViewer
     {
         "h2" => Plain(text.Text, TextLook.Heading with { Color = Theme.Jade }, 28),
         "li" => Plain($"·  {text.Text}", TextLook.Body, 23),
-        "a" => Kit.SmallButton(RichText.Escape(text.Text), () => follow(text.Link), ButtonTone.Blue).Wide(460),
+        "a" => Kit.SmallButton(RichText.Escape(text.Text), () => follow(text.Link), IsWayBack(text) ? ButtonTone.Tan : ButtonTone.Gold).Wide(340),
         _ => Plain(text.Text, TextLook.Body, 24),
     };
+
+    /// <summary>A link that leaves without doing anything: a cancel, or back to the game.</summary>
+    static bool IsWayBack(PageText link) =>
+        link.Link is "cancelCharge" || link.Link.EndsWith("onwebviewclose", StringComparison.Ordinal)
+        || link.Text.Contains("취소", StringComparison.Ordinal) || link.Text.Contains("돌아가기", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A page that ends in one choice, or in a choice and a way back, is a dialog: its buttons stand at the foot of the page,
+    /// the choice in gold, rather than as bars among its lines.
+    /// </summary>
+    static int DialogButtons(IReadOnlyList<PageText> texts)
+    {
+        var links = texts.Reverse().TakeWhile(text => text.Tag == "a").ToList();
+        return links.Count switch
+        {
+            1 => 1,
+            2 when links.Count(IsWayBack) == 1 => 2,
+            _ => 0,
+        };
+    }
+
+    const float DialogButtonWidth = 380, DialogButtonGap = 12;
+
+    static Node Buttons(IEnumerable<PageText> links, Action<string> follow) => Kit.Column(links.Select(link =>
+            Kit.Button(RichText.Escape(link.Text), () => follow(link.Link), IsWayBack(link) ? ButtonTone.Tan : ButtonTone.Gold).Wide(DialogButtonWidth)))
+        .Gap(DialogButtonGap).Named("PageButtons");
+
+    static float ButtonsHeight(int count) => count * (Theme.ButtonHeight + DialogButtonGap) + 8;
 
     static Node Plain(string text, TextLook look, float size) =>
         Kit.Text(RichText.Escape(text), look, size).Justified(Align.Left).Filling();
@@ -35,8 +63,12 @@ public sealed partial class PageViewer
 
     void ShowPage(IReadOnlyList<PageText> page, Action<string> follow)
     {
-        var lines = Kit.Column(page.Where(text => text.Tag != "h1").Select(text => Line(text, follow))).Gap(14).Pad((0, 6, 18, 6));
-        Show(page.FirstOrDefault(text => text.Tag == "h1")?.Text ?? UntitledPage, Kit.Scroller(lines, Axes.Vertical).Stretch());
+        var texts = page.Where(text => text.Tag != "h1").ToList();
+        var buttons = DialogButtons(texts);
+        var lines = Kit.Column(texts.SkipLast(buttons).Select(text => Line(text, follow))).Gap(14).Pad((0, 6, 18, 6));
+        var body = Kit.Scroller(lines, Axes.Vertical).Stretch((0, 0, 0, buttons > 0 ? ButtonsHeight(buttons) : 0));
+        var heading = page.FirstOrDefault(text => text.Tag == "h1")?.Text ?? UntitledPage;
+        Show(heading, buttons > 0 ? Kit.Layer(body, Buttons(texts.TakeLast(buttons), follow).Dock(Align.Bottom)).Stretch() : body);
     }
 
     void Show(string heading, Node content)

@@ -27,7 +27,7 @@ public sealed partial class LocalPortalSdk
 
     public void openPersonCert(QXProxyCallback callback, string? eventCode) => Serve(callback, Certify);
 
-    public void openMergeToTambloID(QXProxyCallback callback) => Serve(callback, Merge);
+    public void openMergeToTambloID(QXProxyCallback callback) => Serve(callback, () => Merge());
 
     public void openDashboard(QXProxyCallback callback) => Serve(callback, ShowDashboard);
 
@@ -53,14 +53,29 @@ public sealed partial class LocalPortalSdk
         ? await service.Post($"{Me}/certify")
         : PortalReply.Cancelled;
 
-    async Task<PortalReply> Merge()
+    /// <summary>A guest, or a member who has none yet, chooses the id and password with which the account is taken up on any device.</summary>
+    async Task<PortalReply> Merge(bool isGuest = true)
     {
-        if (!await Prompt.Ask("회원 전환", "my_info", "게스트 계정을 탐블로 회원으로 전환할까요?", "전환하기", "머니와 전적은 그대로 이어집니다."))
-            return PortalReply.Cancelled;
-        var reply = await service.Post($"{Me}/upgrade");
-        if (reply.Succeeded)
-            service.AccessToken = reply.Text("access_token");
-        return reply;
+        using var screen = isGuest
+            ? new CredentialsScreen(
+                "PortalMerge", "회원 전환", "my_info", "게스트 계정을 탐블로 회원으로 전환합니다.\n어느 기기에서나 로그인할 아이디와 비밀번호를 정해 주세요.",
+                "전환하기", "머니와 전적은 그대로 이어집니다.")
+            : new CredentialsScreen(
+                "PortalMerge", "아이디 등록", "key", "어느 기기에서나 이 계정으로 로그인할\n아이디와 비밀번호를 정해 주세요.",
+                "등록하기", "지금은 이 기기에서만 이어서 할 수 있습니다.");
+        while (await screen.NextChoice() is { } entry)
+        {
+            var reply = await service.Post($"{Me}/upgrade", new() { ["login_id"] = entry.Id, ["password"] = entry.Password });
+            if (reply.Succeeded)
+            {
+                service.AccessToken = reply.Text("access_token");
+                return reply;
+            }
+
+            screen.ShowError(reply.Reason);
+        }
+
+        return PortalReply.Cancelled;
     }
 
     async Task<PortalReply> ShowDashboard()
@@ -73,7 +88,7 @@ public sealed partial class LocalPortalSdk
 
             using var screen = new DashboardScreen(me);
             var entry = await screen.NextChoice();
-            var outcome = await Follow(entry);
+            var outcome = await Follow(entry, isGuest: me.Text("member", "anonymous_yn") == "Y");
             if (entry == Entry.None || (entry is Entry.LogOut or Entry.Withdraw or Entry.Merge && outcome.Succeeded))
                 return PortalReply.Ok(new JsonObject { ["logout"] = entry != Entry.None, ["login"] = entry == Entry.Merge });
             if (outcome.Code is not (Constants.ResponseCode.SUCCESS or Constants.ResponseCode.CANCEL))
@@ -81,10 +96,10 @@ public sealed partial class LocalPortalSdk
         }
     }
 
-    async Task<PortalReply> Follow(Entry entry) => entry switch
+    async Task<PortalReply> Follow(Entry entry, bool isGuest) => entry switch
     {
         Entry.Certify => await Certify(),
-        Entry.Merge => await Merge(),
+        Entry.Merge => await Merge(isGuest),
         Entry.Notifications => await ShowNotificationSettings(),
         Entry.Terms => await ShowTerms(null),
         Entry.Help => await ShowHelp(""),

@@ -78,13 +78,39 @@ public sealed partial class LocalPortalSdk
                 continue;
             }
 
-            var reply = choice.Account is { } known
-                ? await LogInAs(known)
-                : await SignUp(new() { ["guest"] = choice.AsGuest, ["nickname"] = screen.Nickname }, partnerId: null);
+            var reply = choice switch
+            {
+                { Account: { } known } => await LogInAs(known),
+                { WithPassword: true } => await LogInWithPassword(),
+                _ => await SignUp(new() { ["guest"] = choice.AsGuest, ["nickname"] = screen.Nickname }, partnerId: null),
+            };
             if (reply.Succeeded)
                 return reply;
+            if (reply.Code != ResponseCode.CANCEL)
+                screen.ShowError(reply.Reason);
+        }
+    }
+
+    /// <summary>A member who has no key on this device logs in by the id and password chosen at the conversion.</summary>
+    async Task<PortalReply> LogInWithPassword()
+    {
+        using var screen = new CredentialsScreen(
+            "PortalPasswordLogin", "탐블로 회원 로그인", "key", "회원 전환 때 정한 아이디와 비밀번호로\n어느 기기에서나 계정을 이어서 할 수 있습니다.",
+            "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
+        while (await screen.NextChoice() is { } entry)
+        {
+            var reply = await service.Post("/login/password", new() { ["login_id"] = entry.Id, ["password"] = entry.Password });
+            if (reply is { Succeeded: true, Value: JsonObject session })
+            {
+                Remember(reply, reply.Text("login_key"), partnerId: null);
+                session.Remove("login_key");
+                return BeginSession(reply, "password");
+            }
+
             screen.ShowError(reply.Reason);
         }
+
+        return PortalReply.Cancelled;
     }
 
     async Task<PortalReply> LogInAs(KnownAccount known)

@@ -13,33 +13,63 @@ public sealed class AdStandInTests : PortalTest
     readonly List<string> heard = [];
 
     [Fact]
-    public void A_video_watched_to_its_end_and_closed_is_reported_to_the_server_before_it_closes()
+    public void An_ad_may_be_closed_only_once_it_has_played()
     {
-        var gsn = Start();
-        var video = sdk.RewardedVideo;
-        video.Loaded += unit => heard.Add($"loaded {unit}");
-        video.Opened += _ => heard.Add("opened");
-        video.Rewarded += _ => heard.Add($"rewarded after {Watched(gsn).Count} report");
-        video.Closed += _ => heard.Add("closed");
+        Start();
+        var ad = sdk.Interstitial;
+        ad.Loaded += unit => heard.Add($"loaded {unit}");
+        ad.Opened += _ => heard.Add("opened");
+        ad.Closed += _ => heard.Add("closed");
 
-        video.Load(Unit);
-        RunUntil(() => video.IsLoaded(Unit));
-        video.Show(Unit);
-        Run(10.5f);
+        ad.Load(Unit);
+        RunUntil(() => ad.IsLoaded(Unit));
+        ad.Show(Unit);
+        Run(3.5f);
         Assert.True(sdk.IsShowing, string.Join(" / ", Texts()));
-        Assert.Contains("5초 후 보상이 지급됩니다", Texts());
+        Assert.Contains("2초 후 닫을 수 있습니다", Texts());
         Click(Find("AdClose")!);
         PressBack();
         Run(1);
         Assert.True(sdk.IsShowing);
 
-        Run(5);
+        Run(1);
         Click(Find("AdClose")!);
         RunUntil(() => heard.Contains("closed"));
 
-        Assert.False(sdk.IsShowing || video.IsLoaded(Unit));
-        Assert.Equal([$"loaded {Unit}", "opened", "rewarded after 1 report", "closed"], heard);
-        Assert.Equal([Unit], Watched(gsn));
+        Assert.False(sdk.IsShowing || ad.IsLoaded(Unit));
+        Assert.Equal([$"loaded {Unit}", "opened", "closed"], heard);
+    }
+
+    // The journeys watch videos to their end in the game; here the player has no line to the game, so the network opens no view.
+    [Fact]
+    public void A_video_for_a_player_who_is_not_in_the_game_does_not_start_and_earns_nothing()
+    {
+        var gsn = Start();
+        var video = sdk.RewardedVideo;
+        video.Opened += _ => heard.Add("opened");
+        video.ShowFailed += (_, error) => heard.Add($"failed {error.Code}");
+
+        video.Load(Unit);
+        RunUntil(() => video.IsLoaded(Unit));
+        video.Show(Unit);
+        RunUntil(() => heard.Count > 0);
+        Run(AdViewsLength);
+
+        Assert.Equal(["failed NETWORK_ERROR"], heard);
+        Assert.False(sdk.IsShowing);
+        Assert.Empty(Watched(gsn));
+    }
+
+    static float AdViewsLength => (float)LocalServer.AdNetwork.AdViews.Length.TotalSeconds;
+
+    [Fact]
+    public void No_key_that_the_game_ships_signs_the_networks_word()
+    {
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        var options = new LocalServer.ServerOptions("", "");
+
+        Assert.Contains(options.AdAppKeys["1001"], shipped);
+        Assert.All(options.AdPostbackKeys.Values, key => Assert.DoesNotContain(key, shipped));
     }
 
     [Theory]
@@ -70,6 +100,12 @@ public sealed class AdStandInTests : PortalTest
         sdk.Offerwall.Show(ZKW_Environment.Offerwall_UnitId, [OfferwallFilterType.CPI]);
         Run(0.5f);
         Assert.True(IsShown("앱 설치하기") && !IsShown("회원 가입하기"));
+        Assert.True(IsShown("체험용 제안이에요. 참여해도 보상은 지급되지 않아요."));
+
+        // Nothing stands behind an offer to report it done, and the offer says so once it is taken.
+        Click(Find("참여")!);
+        Step();
+        Assert.True(IsShown("참여 완료") && IsShown("체험용이라 보상은 지급되지 않아요") && !IsShown("구슬 30개"));
 
         PressBack();
         Run(0.1f);

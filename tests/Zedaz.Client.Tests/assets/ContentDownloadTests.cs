@@ -66,7 +66,7 @@ public class ContentDownloadTests : ClientTest
         };
         InitializeAndMeasure();
 
-        Assert.Equal("UADDA-202", CodeOf(Wrapper.DownloadDependenciesAsync(All)));
+        Assert.Equal("UADDA-002", CodeOf(Wrapper.DownloadDependenciesAsync(All)));
         Assert.False(Assets.Contains("voice_male"));
         Assert.Empty(Directory.GetFiles(ContentSystem.CacheFolder, "voices*"));
 
@@ -113,7 +113,7 @@ public class ContentDownloadTests : ClientTest
         var (listed, forged) = ($"\"size\":{Voices.Size},", $"\"size\":{AnswerSize.Bundle + 1},");
         host.Tamper = (_, bytes) => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace(listed, forged));
         InitializeAndMeasure();
-        Assert.Equal("UADDA-202", CodeOf(Wrapper.DownloadDependenciesAsync(All)));
+        Assert.Equal("UADDA-002", CodeOf(Wrapper.DownloadDependenciesAsync(All)));
         Assert.DoesNotContain(Voices.FileName, host.Fetched);
     }
 

@@ -45,4 +45,34 @@ public class PatchDataTests : ClientTest
         Assert.True(patch.Parse("{}"));
         Assert.Null(patch.GetBundleInfo("live"));
     }
+
+    [Fact]
+    public void A_redirect_is_followed_a_few_times_within_its_scheme_to_the_same_host_or_one_that_the_settings_name()
+    {
+        using var own = new ScriptedHost();
+        using var other = new ScriptedHost();
+        var port = new Uri(own.Url).Port;
+        // The settings name the server's host, 127.0.0.1, and not localhost, although both lead here.
+        var (otherByName, ownByName) = (other.Url.Replace("127.0.0.1", "localhost"), own.Url.Replace("127.0.0.1", "localhost"));
+        other.Answer = _ => new(200, """{"from": "other"}""");
+        own.Answer = request => request.Target switch
+        {
+            "/moved" => new(301, "", "Location: /patch"),
+            "/away" => new(302, "", $"Location: {otherByName}/patch"),
+            "/named" => new(307, "", $"Location: {other.Url}/patch"),
+            "/secure" => new(302, "", $"Location: https://127.0.0.1:{port}/patch"),
+            "/loop" => new(302, "", "Location: /loop"),
+            _ => new(200, """{"from": "own"}"""),
+        };
+        string Download(string url) => Await(patch.Download(url, tryCount: 1, timeOut: 5));
+
+        Assert.Equal("""{"from": "own"}""", Download(own.Url + "/moved"));
+        Assert.Equal("", Download(own.Url + "/away"));
+        Assert.Equal("", Download(own.Url + "/secure"));
+        Assert.Empty(other.Requests);
+        Assert.Equal("""{"from": "other"}""", Download(ownByName + "/named"));
+
+        Assert.Equal("", Download(own.Url + "/loop"));
+        Assert.Equal(1 + Web.MostRedirects, own.Requests.Count(request => request.Target == "/loop"));
+    }
 }

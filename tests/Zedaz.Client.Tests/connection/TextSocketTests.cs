@@ -98,18 +98,6 @@ public sealed class TextSocketTests : ClientTest
         Assert.Empty(TextSocket.Traffic);
     }
 
-    /// <summary>Runs frames that take no time until the condition holds: a socket's traffic goes by the machine's clock.</summary>
-    void Hold(Func<bool> condition)
-    {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The condition did not come to hold.");
-            Thread.Sleep(1);
-            Step(0);
-        }
-    }
-
     (TextSocket Socket, List<string> Heard) Open()
     {
         var (socket, heard) = Watch(new TextSocket(server.PushUrl + EchoRoute.Path, [EchoRoute.Subprotocol]));

@@ -73,11 +73,14 @@ public sealed class TodayEventSceneTests : ClientTest
         Assert.Equal(2, Asked());
     }
 
-    [Fact]
-    public void A_tab_whose_event_no_folder_declares_fails_to_open_and_the_shown_view_stays()
+    [Theory]
+    [InlineData("lanternfestival")]
+    [InlineData("todayevent/recap/contents")]
+    [InlineData("todayevent/recap/bg")]
+    public void A_tab_whose_event_no_folder_declares_fails_to_open_and_the_shown_view_stays(string undeclared)
     {
         Enter();
-        Scene.OnRecvTodayEventApi("", List(Tab("moneywar"), Tab("lanternfestival")));
+        Scene.OnRecvTodayEventApi("", List(Tab("moneywar"), Tab(undeclared)));
         Step();
         var shown = Scene.CurrentContents;
 

@@ -21,6 +21,22 @@ public sealed class WinChallengeTests : ClientTest
 
 
     [Theory]
+    [InlineData(3, 1, 1, "잠시 후 다시 볼 수 있어요")]
+    [InlineData(3, 3, 1, "잠시 후 다시 볼 수 있어요")]
+    [InlineData(3, 3, 3, "오늘은 다 받았어요")]
+    public void The_grey_button_says_done_for_the_day_only_when_no_video_may_follow(int most, int tickets, int gauge, string said)
+    {
+        Show(WinChallengeTicket.Build(out var ticket));
+        ticket.SetUI(most, tickets, gauge);
+
+        ticket.SetGetTicketBtnEnable(false);
+        Step();
+
+        Assert.True(IsShown(said));
+        Assert.Equal(said == "오늘은 다 받았어요", ticket.CheckGetTicketBtnEnable() is false);
+    }
+
+    [Theory]
     [InlineData("170000", "오후 5시 00분")]
     [InlineData("171234", "오후 5시 12분")]
     [InlineData("093000", "오전 9시 30분")]

@@ -96,6 +96,14 @@ public sealed class WinnerAnnouncementTests : ClientTest
         RunUntil(() => !list.loadingUIObj.IsActive);
         Assert.True(list.listEmptyCharacter.IsActive);
 
+        Assert.Equal(2, list.cellsCount);
+        var covering = (int)list.Node.Width / list.cellWidth + 4;
+        view.OnRecvWinnerAnnouncementApi("", Announce([.. Enumerable.Range(1, covering + 3).Select(id => Entry(id: id))]));
+        Assert.Equal(covering, list.cellsCount);
+        view.OnRecvWinnerAnnouncementApi("", Announce(Entry(image: "http://127.0.0.1:9/a.png"), Entry(type: "MARBLE", id: 8, image: "http://127.0.0.1:9/b.png")));
+        Assert.Equal(2, list.cellsCount);
+        RunUntil(() => !list.loadingUIObj.IsActive);
+
         var (golden, marble) = (list.Infos[0], list.Infos[1]);
         const string NotWon = """{"result": 1, "value": {"my_result": {"result_code": 0}}}""";
         list.OnRecvMyResultAPI(golden, NotWon);

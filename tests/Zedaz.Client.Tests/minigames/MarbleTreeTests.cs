@@ -50,6 +50,30 @@ public sealed class MarbleTreeTests : ClientTest
         eMARBLE_TREE_STATE state, int level, long remaining, bool seen, eMARBLE_TREE_STATE derived) =>
         Assert.Equal(derived, MarbleTreeData.Derive(state, level, remaining, seen));
 
+    // A grey button says why under the buttons; with both lit the bubble already tells what they do.
+    [Theory]
+    [InlineData(0, 1325L, false, false, "나무가 자라는 동안에는\n물을 주거나 수확할 수 없어요.")]
+    [InlineData(2, 600L, false, false, "나무가 자라는 동안에는\n물을 주거나 수확할 수 없어요.")]
+    [InlineData(3, 0L, false, true, "마지막 단계까지 자랐어요.\n이제 구슬 열매를 수확하세요!")]
+    [InlineData(1, 0L, true, true, null)]
+    public void A_grey_button_is_explained_under_the_buttons(int level, long remaining, bool water, bool harvest, string? hint)
+    {
+        Enter(level, remaining, seen: true, water, harvest);
+        var plate = Scenes.Root.FindDeep("ButtonHintPlate")!;
+        Assert.Equal(hint is not null, plate.IsActive);
+        if (hint is not null)
+            Assert.Equal(hint, plate.FindDeep("ButtonHint")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_first_steps_chip_names_the_young_tree_in_korean()
+    {
+        Enter(0, 1325, seen: false);
+        var chip = Scenes.Root.FindDeep("Step0On")!;
+        Assert.Contains(chip.Subtree().Select(node => node.Get<Label>()?.Text), text => text == "새싹");
+        Assert.DoesNotContain(Scenes.Root.FindDeep("LevelNotice")!.Subtree().Select(node => node.Get<Label>()?.Text), text => text == "START");
+    }
+
     [Fact]
     public void A_reached_level_plays_its_completion_once_and_then_stands()
     {

@@ -4,7 +4,7 @@ public sealed class ShellTests : ConnectedTest
 {
     [Theory]
     [InlineData(Move.MarbleWorld, Move.MarbleTree, Move.MarbleWorld)]
-    [InlineData(Move.MarbleWorld, Move.HwaTooFortune, Move.MarbleWorld)]
+    [InlineData(Move.MarbleWorld, Move.HwaTooFortune, Move.Channel)]
     [InlineData(Move.MarbleWorld, Move.Store, Move.Channel)]
     [InlineData(Move.Tournament, Move.Store, Move.Tournament)]
     [InlineData(Move.Tournament, Move.Setting, Move.Channel)]

@@ -101,8 +101,20 @@ public sealed class HttpCacheTests : ClientTest
     }
 
     [Theory]
-    [InlineData(200, typeof(FormatException), "Cache-Control: max-age=soon")]
-    [InlineData(200, typeof(FormatException), "Cache-Control: max-age")]
+    [InlineData("max-age=soon", null)]
+    [InlineData("max-age", null)]
+    [InlineData("max-age=99999999999", null)]
+    [InlineData("max-age=60, max-age=x", 60)]
+    [InlineData("max-age=x, no-cache, max-age=5", 5)]
+    public void A_malformed_max_age_is_passed_over_and_the_answer_kept(string directives, int? maxAge)
+    {
+        host.Answer = _ => new(200, "body", Tag, "Cache-Control: " + directives);
+
+        Assert.Equal("body", Get("/a").GetTextData());
+        Assert.Equal(maxAge, PlatformLibs.VoskHttpCacheControl.Parse(directives).MaxAge);
+    }
+
+    [Theory]
     [InlineData(404, typeof(VoskHttpException))]
     [InlineData(304, typeof(VoskHttpException))]
     [InlineData(0, typeof(VoskNetworkException))]

@@ -48,7 +48,12 @@ public sealed class PortalAccountTests : PortalTest
         Assert.Equal(true, Call(Handle.OpenDashboard, "PortalLogOut", "PortalYes").Value["logout"]);
         Assert.Equal(guest, Call(Handle.ReqLogin, "PortalContinue").MemberId);
 
-        var merged = Call(Handle.OpenMergeToTambloID, "PortalYes");
+        var merging = Begin(Handle.OpenMergeToTambloID);
+        RunUntil(() => Find("PortalLoginId") is not null);
+        Find("PortalLoginId")!.Get<TextField>()!.Text = "guest-one";
+        Find("PortalPassword")!.Get<TextField>()!.Text = "eight-chars";
+        Press("PortalYes");
+        var merged = Await(merging);
         Assert.Equal((guest, "N"), (merged.MemberId, merged.Value.Map("member")!.Text("anonymous_yn")));
         Assert.False(Call(Handle.ReqUnregisterAnonymousUser).Success);
 

@@ -21,6 +21,23 @@ public sealed class PortalStoreTests : PortalTest
         Assert.Equal(code == "0" ? 1 : 0, Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value").Count);
     }
 
+    [Fact]
+    public void The_payment_sheet_rises_from_the_bottom_with_no_cross_of_its_own_and_the_back_key_cancels_it()
+    {
+        SignUp();
+        var purchase = Begin(Buy);
+        RunUntil(() => Find("PortalPurchase") is not null);
+        Run(0.5f);
+
+        var sheet = Find("PortalPurchase")!;
+        Assert.DoesNotContain(sheet.Subtree(includeInactive: false), node => node.Name == "Close");
+        Layout.Refresh(Scenes.Stage);
+        Assert.True(Find("PortalPay")!.WorldRect.Center.Y < 0, "The sheet stands in the lower half of the screen.");
+
+        PressBack();
+        Assert.Equal("500", Await(purchase).Code);
+    }
+
     [Theory]
     [InlineData("PortalDecline", 0L)]
     [InlineData("PortalOverLimit", 20015L)]

@@ -88,14 +88,16 @@ public sealed class PurchaseRulesTests : ClientTest
     [Theory]
     [InlineData("confirmCharge", PageResult.ChargeConfirmed)]
     [InlineData("regularPurchase", PageResult.Registered)]
-    [InlineData("cancelCharge", PageResult.Failed)]
+    [InlineData("cancelCharge", PageResult.Cancelled)]
+    [InlineData("http://127.0.0.1:5000/cash/buy?goods=1401", PageResult.Cancelled)]
+    [InlineData("not an address", PageResult.Failed)]
     [InlineData("", PageResult.Failed)]
     [InlineData("hjxzkw://progresspurchase", PageResult.Charged)]
     [InlineData("hjxzkw://progresspurchasenow?pay_cdl=a1&pay_type=CARD", PageResult.PaidNow)]
     [InlineData("hjxzkw://progresspurchasenow?pay_cdl=a1", PageResult.Failed)]
     [InlineData("hjxzkw://progresspurchasenow", PageResult.Failed)]
     [InlineData("hjxzkw://elsewhere", PageResult.Failed)]
-    [InlineData("http://example/progresspurchase", PageResult.Failed)]
+    [InlineData("ftp://example/progresspurchase", PageResult.Failed)]
     public void A_payment_page_is_read_by_the_word_it_ends_on(string result, PageResult expected) =>
         Assert.Equal(expected, ReadResult(result, out _));
 }

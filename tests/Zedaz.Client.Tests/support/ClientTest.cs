@@ -112,8 +112,8 @@ public abstract class ClientTest : IDisposable
     }
 
     /// <summary>
-    /// Runs frames until the condition holds. The clock stands still while work goes on in the background. While a real line
-    /// opens or closes on its own threads it runs no faster than real time: a busy machine must not let the time allowed pass
+    /// Runs frames until the condition holds. The clock stands still while work goes on in the background. While a real line or
+    /// text socket opens or closes on its own threads it runs no faster than real time: a busy machine must not let the time allowed pass
     /// before the line's event is queued, and the clock cannot stop outright, since a close may wait for the line's own timers.
     /// </summary>
     protected void RunUntil(Func<bool> condition, float withinSeconds = 30)
@@ -131,7 +131,24 @@ public abstract class ClientTest : IDisposable
         }
     }
 
-    static bool IsALineInTransition() => WJTClient.Active.Any(client => client.Traffic.InTransition);
+    /// <summary>
+    /// Runs frames that take no time until the condition holds, for traffic that goes by the machine's clock, such as a text
+    /// socket's: the test's clock must not run out while it is on its way.
+    /// </summary>
+    protected void Hold(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The condition did not come to hold.");
+            Thread.Sleep(1);
+            Step(0);
+        }
+    }
+
+    static bool IsALineInTransition() =>
+        WJTClient.Active.Any(client => client.Traffic.InTransition) || TextSocket.Traffic.Any(socket => socket.InTransition) ||
+        RawSocketHost.AnyServing;
 
     protected void Await(Task task)
     {

@@ -135,6 +135,30 @@ public class WidgetTests : ClientTest
     }
 
     [Fact]
+    public void A_stop_colour_too_near_its_own_changes_nothing_and_the_effects_can_keep_their_own_alpha()
+    {
+        var node = Show(Kit.Text("고스톱").Sized(200, 40));
+        var label = node.Get<Label>()!;
+        var gradient = node.Add(new OX9TextGradient());
+        gradient.AddGradient(0, Color.Red);
+        gradient.AddGradient(1, Color.Blue);
+        var drawn = label.LetterGradient;
+
+        gradient.SetGraColor(new Color(1, 0.000001f, 0, 1), 0);
+        Assert.Same(drawn, label.LetterGradient);
+        Assert.Equal(Color.Red, gradient.graColorList[0]);
+        gradient.SetGraColor(new Color(1, 0.01f, 0, 1), 0);
+        Assert.NotSame(drawn, label.LetterGradient);
+
+        Assert.True(label.LetterGradient!.UsesGraphicAlpha);
+        gradient.useGraphicAlpha = false;
+        Assert.False(label.LetterGradient!.UsesGraphicAlpha);
+        var outline = node.Add(new OX9Outline { useGraphicAlpha = false });
+        Assert.False(label.Outline!.Value.UsesGraphicAlpha);
+        Assert.True(outline.IsRunning);
+    }
+
+    [Fact]
     public void A_flip_book_follows_time_or_frame_and_keeps_within_its_frames()
     {
         var book = Show(Kit.Picture("portraits/default")).Add(new OX9ImageSequence

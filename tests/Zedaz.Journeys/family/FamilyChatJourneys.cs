@@ -178,6 +178,36 @@ public sealed class FamilyChatJourneys
     }
 
     [Journey]
+    public void A_chat_that_keeps_dropping_gives_up_says_so_and_connects_again_when_it_is_opened(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
+        var window = OpenChat(game);
+        var controller = FamilyScene.Current.ChattingController;
+        game.Click("#ChattingClose");
+        game.WaitUntil(() => !window.isChattingWindowOpened);
+
+        // Every connection is dropped as soon as it is of use: each counts as a failure, however well it opened.
+        for (var drop = 0; drop <= Mavu.GamePackage.WebSocket.DEFAULT_RECOVERY_COUNT; drop++)
+        {
+            game.WaitUntil(() => controller.ChattingConnectionState == CHATTING_CONNECTION_STATE.ROOM_READY, what: "the chat room");
+            game.Switch("drop-sockets");
+            game.WaitUntil(() => controller.ChattingConnectionState != CHATTING_CONNECTION_STATE.ROOM_READY, what: "the drop");
+        }
+
+        game.WaitFor("현재 채팅 서버 연결이 끊어졌습니다.");
+        Assert.False(controller.HasSocket);
+        game.Click("확인");
+        game.WaitUntilGone("현재 채팅 서버 연결이 끊어졌습니다.");
+
+        game.Click("#ChattingButton");
+        game.WaitUntil(() => window.isChattingWindowOpened);
+        game.WaitUntil(() => controller.ChattingConnectionState == CHATTING_CONNECTION_STATE.ROOM_READY, what: "the chat room again");
+        game.WaitUntil(() => window.Input.InputField.Interactable);
+        Assert.Equal("", window.Notices.BottomNotice);
+    }
+
+    [Journey]
     public void Scrolling_up_pages_the_history_and_markup_shows_as_typed(Game game)
     {
         var clan = EnterBotFamily(game, seenGuide: true, beforeEntering: clan =>

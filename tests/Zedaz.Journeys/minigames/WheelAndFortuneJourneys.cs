@@ -53,6 +53,7 @@ public sealed class WheelAndFortuneJourneys
         game.Click("#Exit");
         game.WaitForScene(SceneNames.MarbleWorld);
         Assert.True(UserDefault.GetBool(eKEY_BOOL.IS_DORIDORIBANGBANG_DIACHANCE));
+        Assert.Equal(1, game.StoredPreference(eKEY_BOOL.IS_DORIDORIBANGBANG_DIACHANCE));
     }
 
     [Journey]
@@ -89,11 +90,11 @@ public sealed class WheelAndFortuneJourneys
         game.Press(Key.Escape);
         game.WaitForScene(SceneNames.MarbleWorld);
 
-        // The top bar's back arrow leads to the same place as the back key.
+        // Only the back key returns to the hub: the top bar's back arrow leads to the lobby.
         game.WaitFor("#Cell_HwaTooFortune");
         Enter(game, "Cell_HwaTooFortune");
         game.WaitForScene(nameof(Move.HwaTooFortune));
         game.Click("#Exit");
-        game.WaitForScene(SceneNames.MarbleWorld);
+        game.WaitForScene(SceneNames.Channel);
     }
 }

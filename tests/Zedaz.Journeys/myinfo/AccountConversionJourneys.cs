@@ -29,6 +29,41 @@ public sealed class AccountConversionJourneys
         Assert.Equal([""], codes);
     }
 
+    [Journey]
+    public void A_guest_converted_in_my_info_takes_the_account_up_again_on_a_bare_device_by_the_member_login(Game game)
+    {
+        StartAsGuest(game);
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#ChangeJoin");
+        game.WaitFor("정식 회원으로 전환하세요!");
+        game.Click("#Ok");
+        Convert(game);
+        game.Switch("diamonds 77");
+        game.ReloadLobby();
+        game.GoToLobby();
+        var before = (GameData.userInfo.gsn, GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt);
+
+        // Every file that the client keeps is gone; the server's records stay, as an operator's would.
+        game.Restart(whileStopped: () =>
+        {
+            foreach (var entry in new DirectoryInfo(Paths.Data).EnumerateFileSystemInfos().Where(entry => entry.Name is not ("server" or "virtual-clock.txt")))
+                (entry as DirectoryInfo)?.Delete(recursive: true);
+            foreach (var file in Directory.EnumerateFiles(Paths.Data).Where(file => Path.GetFileName(file) != "virtual-clock.txt"))
+                File.Delete(file);
+        });
+        game.StartUpUntil(() => game.CanClick("#PortalPasswordLogin"));
+        Assert.True(game.Sees("어서 오세요!"));
+        game.Click("#PortalPasswordLogin");
+        EnterLogin(game, "fortune-77", "wrong password");
+        game.WaitFor("아이디 또는 비밀번호가 맞지 않습니다.");
+        EnterLogin(game, "Fortune-77", Password);
+        game.GoToLobby();
+
+        Assert.Equal(before, (GameData.userInfo.gsn, GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt));
+        Assert.False(GameData.userInfo.isAnonymous);
+    }
+
     static void StartAsGuest(Game game)
     {
         game.StartUpUntil(() => game.CanClick("#PortalGuest"));
@@ -37,14 +72,30 @@ public sealed class AccountConversionJourneys
         game.Switch($"money {Money}");
     }
 
+    const string LoginId = "fortune-77", Password = "seven-lucky-cards";
+
     static void Convert(Game game)
     {
-        game.Click("#PortalYes");
+        EnterLogin(game, LoginId, Password);
         game.WaitFor("정식 회원이 되셨습니다!");
         game.Click("확인");
         game.WaitForScene(SceneNames.Intro);
         game.GoToLobby();
         Assert.False(GameData.userInfo.isAnonymous);
         Assert.Equal(Money + Reward, GameData.assetInfo.currMoney);
+    }
+
+    /// <summary>Types an id and a password into the portal's form and confirms it.</summary>
+    static void EnterLogin(Game game, string id, string password)
+    {
+        foreach (var (field, text) in new[] { ("#PortalLoginId", id), ("#PortalPassword", password) })
+        {
+            game.Click(field);
+            game.Press(Key.Control, Key.A);
+            game.Press(Key.Backspace);
+            game.Type(text);
+        }
+
+        game.Click("#PortalYes");
     }
 }

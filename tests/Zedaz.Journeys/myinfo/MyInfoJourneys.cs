@@ -46,6 +46,25 @@ public sealed class MyInfoJourneys
     }
 
     [Journey]
+    public void The_account_page_of_my_info_shows_the_account_and_logs_out_to_the_intro(Game game) => LogOutFromMyInfo(game);
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_PC_edition_shows_its_account_in_my_info_and_logs_out_there(Game game) => LogOutFromMyInfo(game);
+
+    static void LogOutFromMyInfo(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#TambloPlus");
+        game.WaitFor($"회원 번호 {GameData.userInfo.gsn}");
+        game.Click("#PortalLogOut");
+        game.Click("#PortalYes");
+        game.WaitForScene(SceneNames.Intro);
+        Assert.False(WJTHandle.IsConnected);
+    }
+
+    [Journey]
     public void A_greeting_is_refused_or_kept_as_the_server_answers(Game game)
     {
         game.GoToLobby();

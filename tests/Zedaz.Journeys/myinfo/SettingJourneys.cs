@@ -12,6 +12,7 @@ public sealed class SettingJourneys
         var volume = UserDefault.GetInt(eKEY_INT.BGM_VOLUME);
         Assert.InRange(volume, 15, 35);
         Assert.Equal($"{volume}", game.TextOf("#BgmVolume"));
+        Assert.Equal(volume, game.StoredPreference(eKEY_INT.BGM_VOLUME));
 
         game.Click("#TabGame");
         game.Click("#QualityHigh");

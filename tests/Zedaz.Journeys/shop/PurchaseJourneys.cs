@@ -169,10 +169,24 @@ public sealed class PurchaseJourneys
         game.GoToLobby();
         var moneyBefore = game.AccountMoney;
 
+        // The page's own cancel ends the purchase as the player's cancel, heard once, with no word of a failure.
+        var cancelled = new Outcomes();
+        PurchaseFacade.ReqPurchase(cancelled, Goods(GoldenBag, "M", 11_000), eBUY_PAGE.SHOP_ITEM);
+        game.Click("#ChargeAndPurchase");
+        game.Click("취소");
+        game.WaitUntil(() => cancelled.Results.Count > 0, what: "the cancel to be heard");
+        game.Advance(1);
+        Assert.Equal([ePURCHASE_RESULT.CANCEL_USER], cancelled.Results);
+        Assert.False(game.Sees("구매 실패") || game.Sees("결제를 마치지 못했습니다."));
+
         PurchaseFacade.ReqPurchase(new Outcomes(), Goods(GoldenBag, "M", 11_000), eBUY_PAGE.SHOP_ITEM);
         game.WaitFor("부족한 탐블로캐시");
         Assert.True(game.Sees("10,000원"));
         game.Click("#ChargeAndPurchase");
+
+        // The page is a dialog: its choice and its way back are the buttons at its foot.
+        game.WaitFor("#PageButtons");
+        Assert.Equal(["10,000원 충전하고 구매하기", "취소"], Scenes.Stage.FindDeep("PageButtons")!.GetAllInChildren<Label>().Select(label => label.Text));
         game.Click("10,000원 충전하고 구매하기");
         game.Click("구매 계속하기");
         game.WaitFor("구매가 완료되었습니다.");
@@ -223,12 +237,16 @@ public sealed class PurchaseJourneys
         game.Click("확인");
         game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000);
 
-        // Closing the page unpaid charges nothing.
-        game.Click("#Cash");
-        game.WaitFor("충전할 금액을 골라 주세요.");
-        game.Click("#PageViewer/Close");
-        game.WaitFor("결제를 마치지 못했습니다.");
-        game.Click("확인");
+        // Closing the page unpaid, by its cross or Escape, charges nothing, and is the player's own cancel rather than a failure.
+        foreach (var close in new Action[] { () => game.Click("#PageViewer/Close"), () => game.Press(Key.Escape) })
+        {
+            game.Click("#Cash");
+            game.WaitFor("충전할 금액을 골라 주세요.");
+            close();
+            game.WaitUntilGone("#PageViewer");
+            game.Advance(1);
+            Assert.False(game.Sees("결제를 마치지 못했습니다.") || game.Sees("구매 실패"));
+        }
         Assert.Equal(30_000, game.Server.Run(world =>
             world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance));
     }

@@ -56,6 +56,8 @@ public sealed class ShopJourneys
         game.Click("#Sub_통장");
         var item = Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false).Single(goods => goods.goodsInfo.goodsName == "출금통장 3억");
         game.Click(item.Node.FindDeep("Detail")!);
+        game.WaitFor("판마다 쌓이는 머니를 30일 동안 3억냥까지 출금해요.");
+        game.Click("구매하기");
         game.Click("구매");
         game.WaitFor("구매가 완료되었습니다.");
         game.Click("확인");

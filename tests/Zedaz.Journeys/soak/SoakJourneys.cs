@@ -25,6 +25,15 @@ public sealed class SoakJourneys
     [Journey(Seed = 15)]
     public void Three_seats_survive_faults(Game game) => AssertSurvives(new Marathon(game, eGAME_TYPE.DOZURO, 6, withFaults: true));
 
+    /// <summary>The PC edition closes itself when its line goes, and is started again, as its player would.</summary>
+    [Journey(Seed = 70711, Edition = Edition.Pc)]
+    public void A_tournament_survives_faults_in_the_pc_edition(Game game) =>
+        Assert.Equal(1, AssertSurvives(new TournamentMarathon(game, 1, withFaults: true)).Tournaments);
+
+    [Journey(Seed = 19, Edition = Edition.Pc)]
+    public void Betting_rounds_agree_with_the_server_in_the_pc_edition(Game game) =>
+        Assert.InRange(AssertPasses(new BettingWatch(game, 2, withFaults: false)).Checks, 2, int.MaxValue);
+
     /// <summary>Two runs of one seed, side by side, must fault, resync and settle alike, as the digests of their events say.</summary>
     [Fact]
     public async Task A_run_with_faults_repeats_from_its_seed()
@@ -37,8 +46,33 @@ public sealed class SoakJourneys
         Assert.Equal(digests[0], digests[1]);
     }
 
+    /// <summary>The pair of runs writes events of its own to compare them, and hands the first run's to a caller who asked too.</summary>
+    [Fact]
+    public async Task A_run_twice_keeps_its_events_where_they_were_asked_for()
+    {
+        var folder = Directory.CreateTempSubdirectory("zedaz-soak-events-").FullName;
+        try
+        {
+            var events = Path.Combine(folder, "events.txt");
+            using var soak = new ChildProcess("dotnet", [typeof(Monkey).Assembly.Location, "--twice", $"--events={events}", "--game", "zedaz", "--hands", "2", "--seed", "9"]);
+
+            Assert.True(await soak.Exit(TimeSpan.FromMinutes(5)) == 0, soak.Output);
+            Assert.Contains("\"repeated\":true", soak.Output);
+            Assert.Contains(File.ReadAllLines(events), line => line.Contains("hand in room", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Every way back ends in a lobby at rest, whose books are compared and counted, and one comes every minute or two.</summary>
     [Journey(Seed = 16)]
-    public void Random_clicks_always_leave_a_way_back(Game game) => AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
+    public void Random_clicks_always_leave_a_way_back(Game game)
+    {
+        var tally = AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
+        Assert.InRange(tally.BooksChecks, Math.Max(2, tally.VirtualMinutes / 2), int.MaxValue);
+    }
 
     /// <summary>
     /// A player held at a table of a long second round of the 32-player tournament, until a lost hand empties them: the way
@@ -175,7 +209,12 @@ public sealed class SoakJourneys
 
     static void AssertClean(Marathon marathon) => Assert.InRange(AssertPasses(marathon).Checks, 20, int.MaxValue);
 
-    static void AssertSurvives(Marathon marathon) => Assert.InRange(AssertPasses(marathon).Faults, 3, int.MaxValue);
+    static Tally AssertSurvives(Trial trial)
+    {
+        var tally = AssertPasses(trial);
+        Assert.InRange(tally.Faults, 3, int.MaxValue);
+        return tally;
+    }
 
     static Tally AssertPasses(Trial trial)
     {

@@ -14,6 +14,8 @@ public sealed class LaunchJourneys
     public void The_Apple_edition_asks_before_downloading_and_comes_back_as_the_same_player(Game game)
     {
         game.WaitFor("MB");
+        // A desktop is never on a carrier's network, so the question says nothing of what mobile data costs.
+        Assert.False(game.Sees("Wi-Fi") || game.Sees("요금"));
         game.Advance(5);
         Assert.Equal(INTRO_STATE.ADDRESSABLE, State);
         LaunchTwice(game, SceneNames.Channel);

@@ -6,6 +6,27 @@ namespace Zedaz.Journeys;
 public sealed class SessionJourneys
 {
     [Journey]
+    public void The_loading_wheel_leaves_the_title_logo_and_the_middle_of_the_lobby_in_sight(Game game)
+    {
+        game.StartUpUntil(() => game.CanClick("#PortalSignUp"));
+        Assert.False(WheelWhileLoading(game).Overlaps(Scenes.Root.FindDeep("Logo")!.WorldRect));
+
+        game.GoToLobby();
+        var middle = new Rect(-Screen.Size / 4, Screen.Size / 2);
+        Assert.False(WheelWhileLoading(game).Overlaps(middle));
+    }
+
+    static Rect WheelWhileLoading(Game game)
+    {
+        Loading.ShowLoading(game);
+        game.Advance(0.1f);
+        var wheel = Loading.Root!.FindDeep("LoadingIndicator")!.WorldRect;
+        Loading.HideLoading(game);
+        game.Advance(0.5f);
+        return wheel;
+    }
+
+    [Journey]
     public void A_dropped_line_and_a_second_login_lead_through_the_intro_back_to_the_lobby(Game game)
     {
         game.GoToLobby();

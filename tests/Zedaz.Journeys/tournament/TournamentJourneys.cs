@@ -90,8 +90,24 @@ public sealed class TournamentJourneys
         game.WaitForScene(SceneNames.Channel);
     }
 
+    /// <summary>A tournament plays for its coins, which its table counts as its waiting room does.</summary>
     [Journey]
-    public void Giving_up_in_the_middle_of_a_hand_plays_it_out_and_leads_to_the_losers_panel(Game game)
+    public void The_tournaments_table_counts_coins_as_its_waiting_room_does(Game game)
+    {
+        game.GoToLobby();
+        game.JoinTournament();
+        game.WaitFor("시작 코인");
+        game.WaitFor("1만코인");
+        game.PlayTournamentUntil(() => game.IsAtTable && game.IsMyTurn && GameData.tournamentInfo.context.state == TnmtState.Round, 600, "my turn in the first round");
+
+        Assert.True(game.Sees("1만코인"));
+        Assert.True(game.Sees("점100코인"));
+        Assert.False(game.Sees("1만냥"));
+    }
+
+    /// <summary>"포기하시면 즉시 탈락 처리되며": the table lets go at once, in the middle of its hand, and the judgment tells the loss.</summary>
+    [Journey(Edition = Edition.Pc)]
+    public void Giving_up_in_the_middle_of_a_hand_leaves_the_table_at_once_for_the_losers_panel(Game game)
     {
         game.GoToLobby();
         var before = game.AccountMoney;
@@ -100,8 +116,7 @@ public sealed class TournamentJourneys
         game.Click("#GiveUp");
         game.Click("#Button1");
 
-        // The table will not let go until the hand is over, and says so in a refusal that the client can read.
-        game.WaitUntil(() => game.IsJudging && game.Sees("#Confirm"), 120, "the result");
+        game.WaitUntil(() => game.IsJudging && game.Sees("#Confirm"), 10, "the result");
         game.WaitFor("올인시킨 플레이어");
         Assert.Equal(before - Fee, game.AccountMoney);
         game.Click("#Confirm");

@@ -1,3 +1,8 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Zedaz.LocalServer;
+using Zedaz.LocalServer.Accounts;
+
 namespace Zedaz.Journeys;
 
 public sealed class WindowTests
@@ -63,6 +68,66 @@ public sealed class WindowTests
         Assert.True(await game.Exit(Patience) == 0, game.Output);
         Assert.DoesNotContain("X Error", game.Output);
         data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_second_game_on_one_data_folder_says_that_the_game_is_open_there_and_leaves_the_first_playing()
+    {
+        var data = Directory.CreateTempSubdirectory("zedaz-window-");
+        await using var display = await VirtualDisplay.Start();
+        using var first = display.Run("dotnet", GameProgram, "--data-dir", data.FullName);
+        await display.Do($"search --sync --all --onlyvisible --pid {first.Id} --name Zedaz");
+
+        using var second = display.Run("dotnet", GameProgram, "--data-dir", data.FullName);
+        await ClosesWithItsWord(display, second, $"already open on the data folder {data.FullName}");
+
+        first.Terminate();
+        Assert.True(await first.Exit(Patience) == 0, first.Output);
+        Assert.NotEmpty(data.GetDirectories("server"));
+        data.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("cut in half")]
+    [InlineData("random bytes")]
+    public async Task A_damaged_server_database_is_told_in_the_window_and_left_as_it_was(string damage)
+    {
+        var data = Directory.CreateTempSubdirectory("zedaz-window-");
+        var file = Path.Combine(data.FullName, "server", "server.db");
+        await using (var server = await GameServer.StartAsync(new ServerOptions(Path.GetDirectoryName(file)!, data.FullName)))
+            server.Run(world => Enumerable.Range(0, 300).ToList().ForEach(_ => world.Accounts.Open(AccountKind.Guest)));
+        var whole = await File.ReadAllBytesAsync(file);
+        byte[] spoilt = damage == "cut in half" ? whole[..(whole.Length / 2)] : [.. whole.Select(b => (byte)(b * 31 + 7))];
+        await File.WriteAllBytesAsync(file, spoilt);
+
+        await using var display = await VirtualDisplay.Start();
+        using var game = display.Run("dotnet", GameProgram, "--data-dir", data.FullName);
+        await ClosesWithItsWord(display, game, $"records in {file} are damaged");
+
+        Assert.Equal(spoilt, await File.ReadAllBytesAsync(file));
+        data.Delete(recursive: true);
+    }
+
+    /// <summary>The game says why it cannot start, and shows it in its window until the player presses the back key.</summary>
+    static async Task ClosesWithItsWord(VirtualDisplay display, ChildProcess game, string word)
+    {
+        await game.Prints(Regex.Escape(word), Patience);
+        await display.Do($"search --sync --all --onlyvisible --pid {game.Id} --name Zedaz");
+        // The popup opens once its scene has loaded, which takes longer on a busy machine, and a key before it finds nothing to
+        // close; so the key is pressed again until the game has ended.
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            using (var press = display.Run("xdotool", [.. $"search --all --onlyvisible --pid {game.Id} --name Zedaz key --window %1 Escape".Split(' ')]))
+                await press.Exit(Patience);
+            if (await game.Exit(TimeSpan.FromSeconds(1)) is not -1 and var code)
+            {
+                Assert.True(code == 1, game.Output);
+                return;
+            }
+
+            Assert.True(waited.Elapsed < Patience, game.Output);
+        }
     }
 
     [Theory]

@@ -1,57 +1,138 @@
 using System.Net;
 using System.Net.Http.Json;
-using System.Security.Cryptography;
-using System.Text;
-using Zedaz.LocalServer.Accounts;
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.AdNetwork;
 using Zedaz.LocalServer.Ads;
 using Zedaz.LocalServer.Tests.Server;
 
 namespace Zedaz.LocalServer.Tests.Ads;
 
+/// <summary>
+/// A rewarded video counts only as the mediation's network vouches for it: a view opened by the player's SDK while the player
+/// is in the game, ended after its length, within the day's views of its unit, once.
+/// </summary>
 public sealed class WatchedVideoTests : TestServer
 {
-    const string Media = "1001", Key = "00000000000000000000000000001001", Unit = "ZEDAZ_AOS_GIFT_BOX";
+    const string Media = "1001", AppKey = "00000000000000000000000000001001", Unit = "ZEDAZ_AOS_GIFT_BOX";
 
     [Fact]
-    public async Task Only_a_report_signed_with_the_medias_key_counts_and_each_transaction_once()
+    public async Task A_view_counts_once_and_only_after_its_length()
     {
-        var gsn = Server.Run(world => world.Accounts.Open(AccountKind.Member).Gsn);
-        List<VideoWatched> raised = [];
+        var player = await PlayerAsync();
+        var raised = CountRaised();
+
+        var view = await OpenAsync(player.Gsn);
+        Time.Advance(AdViews.Length - TimeSpan.FromSeconds(1));
+        Assert.Equal(HttpStatusCode.Conflict, await EndAsync(view));
+        Assert.Empty(raised);
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(HttpStatusCode.OK, await EndAsync(view));
+        Assert.Equal(HttpStatusCode.NotFound, await EndAsync(view));
+        Assert.Equal(HttpStatusCode.NotFound, await EndAsync("0123456789abcdef0123456789abcdef"));
+
+        Assert.Equal([Unit], raised);
+        Assert.Equal(Unit, Server.Switch($"@{player.Gsn} watched"));
+    }
+
+    [Fact]
+    public async Task The_units_views_of_a_day_are_credited_up_to_its_limit_and_again_the_next_day()
+    {
+        var player = await PlayerAsync();
+        var raised = CountRaised();
+        var limit = AdViews.DailyViews(Unit);
+
+        // Views opened side by side cannot pass the limit by ending together.
+        var views = new List<string>();
+        for (var i = 0; i < limit; i++)
+            views.Add(await OpenAsync(player.Gsn));
+        var spare = await OpenAsync(player.Gsn, "ZEDAZ_AOS_EVENT");
+        Time.Advance(AdViews.Length);
+        foreach (var view in views)
+            Assert.Equal(HttpStatusCode.OK, await EndAsync(view));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await OpenViewAsync(player.Gsn)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, await EndAsync(spare));
+        Assert.Equal(limit + 1, raised.Count);
+
+        Time.Advance(TimeSpan.FromDays(1));
+        var tomorrow = await OpenAsync(player.Gsn);
+        Time.Advance(AdViews.Length);
+        Assert.Equal(HttpStatusCode.OK, await EndAsync(tomorrow));
+        Assert.Equal(limit + 2, raised.Count);
+    }
+
+    [Fact]
+    public async Task A_forged_word_earns_nothing()
+    {
+        var player = await PlayerAsync();
+        var away = OpenGuest();
+        var raised = CountRaised();
+
+        // The key that ships with the game opens views; it does not sign the network's word.
+        var forged = new WatchedVideos.Report(Media, $"{player.Gsn}", Unit, "LV", "t1");
+        Assert.Equal(HttpStatusCode.Forbidden, await PostReportAsync(forged, forged.SignWith(AppKey)));
+        Assert.Equal(HttpStatusCode.Forbidden, await PostReportAsync(forged, "not hex"));
+
+        var cases = new (HttpStatusCode Status, object Asked)[]
+        {
+            (HttpStatusCode.Forbidden, Ask(away)),
+            (HttpStatusCode.Forbidden, Ask(player.Gsn) with { app_key = "00000000000000000000000000009999" }),
+            (HttpStatusCode.Forbidden, Ask(player.Gsn) with { media_id = "7777" }),
+            (HttpStatusCode.BadRequest, Ask(player.Gsn + 1000)),
+            (HttpStatusCode.BadRequest, Ask(player.Gsn) with { unit_id = "" }),
+        };
+        foreach (var (status, asked) in cases)
+            Assert.Equal(status, (await Http.PostAsJsonAsync(AdViews.OpenPath, asked)).StatusCode);
+
+        Time.Advance(AdViews.Length);
+        Assert.Empty(raised);
+        Assert.Equal("", Server.Switch($"@{away} watched"));
+    }
+
+    [Fact]
+    public async Task The_networks_word_signed_with_its_postback_key_counts_once_per_transaction()
+    {
+        var player = await PlayerAsync();
+        var raised = CountRaised();
+        var key = Server.Run(world => world.Options.AdPostbackKeys[Media]);
+
+        var report = new WatchedVideos.Report(Media, $"{player.Gsn}", Unit, "LV", "t1");
+        Assert.Equal(HttpStatusCode.OK, await PostReportAsync(report, report.SignWith(key)));
+        Assert.Equal(HttpStatusCode.OK, await PostReportAsync(report, report.SignWith(key)));
+        Assert.Equal(HttpStatusCode.Forbidden, await PostReportAsync(report with { UnitId = "ZEDAZ_AOS_REFILL" }, report.SignWith(key)));
+
+        Assert.Equal([Unit], raised);
+    }
+
+    List<string> CountRaised()
+    {
+        List<string> raised = [];
         Server.Run(world => world.Raised += happening =>
         {
             if (happening is VideoWatched watched)
-            {
-                raised.Add(watched);
-            }
+                raised.Add(watched.UnitId);
         });
-
-        var cases = new (HttpStatusCode Status, object Report)[]
-        {
-            (HttpStatusCode.OK, Report(gsn, "t1")),
-            (HttpStatusCode.OK, Report(gsn, "t1")),
-            (HttpStatusCode.Forbidden, Report(gsn, "t2", key: "00000000000000000000000000009999")),
-            (HttpStatusCode.Forbidden, Report(gsn, "t3", media: "7777")),
-            (HttpStatusCode.Forbidden, Report(gsn, "t4") with { unit_id = "ZEDAZ_AOS_REFILL" }),
-            (HttpStatusCode.Forbidden, Report(gsn, "t5") with { signature = "not hex" }),
-            (HttpStatusCode.BadRequest, Report(gsn + 1000, "t6")),
-            (HttpStatusCode.OK, Report(gsn, "t7")),
-        };
-        foreach (var (status, report) in cases)
-        {
-            Assert.Equal(status, (await Http.PostAsJsonAsync(WatchedVideos.Path, report)).StatusCode);
-        }
-
-        Assert.Equal([Unit, Unit], raised.Select(watched => watched.UnitId));
-        Assert.Equal("GIFT_BOX", raised[0].Placement);
-        Assert.Equal($"{Unit}\n{Unit}", Server.Switch($"@{gsn} watched"));
+        return raised;
     }
 
-    static Posted Report(long gsn, string transaction, string media = Media, string key = Key)
+    async Task<string> OpenAsync(long gsn, string unit = Unit)
     {
-        var signed = string.Join('|', media, $"{gsn}", Unit, "LV", transaction);
-        var signature = Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(signed)));
-        return new(media, $"{gsn}", Unit, "LV", transaction, signature);
+        var answer = await OpenViewAsync(gsn, unit);
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        var view = JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
+        Assert.Equal((int)AdViews.Length.TotalSeconds, (int)view["seconds"]!);
+        return (string)view["view_id"]!;
     }
 
-    record Posted(string media_id, string user_id, string unit_id, string callback_tag, string transaction_id, string signature);
+    Task<HttpResponseMessage> OpenViewAsync(long gsn, string unit = Unit) => Http.PostAsJsonAsync(AdViews.OpenPath, Ask(gsn) with { unit_id = unit });
+
+    async Task<HttpStatusCode> EndAsync(string view) =>
+        (await Http.PostAsync(AdViews.EndPath.Replace("{view}", view, StringComparison.Ordinal), null)).StatusCode;
+
+    async Task<HttpStatusCode> PostReportAsync(WatchedVideos.Report report, string signature) =>
+        (await Http.PostAsync(WatchedVideos.Path, new StringContent(report.ToJson(signature).ToJsonString()))).StatusCode;
+
+    static Asked Ask(long gsn) => new(Media, AppKey, $"{gsn}", Unit, "LV");
+
+    record Asked(string media_id, string app_key, string user_id, string unit_id, string callback_tag);
 }

@@ -33,6 +33,17 @@ public sealed class BagTests : TestServer
         Assert.Equal("store", (string?)CallContent(gsn, "giftbox/list")["giftbox_ad_event"]!["btn_condition"]);
     }
 
+    [Theory]
+    [InlineData("action_firework", "불꽃놀이 액션 이펙트 7일")]
+    [InlineData("frame_cloud", "구름 프로필 액자 7일")]
+    public void An_effect_in_force_is_named_on_one_line_though_its_shop_card_breaks_the_name(string code, string name)
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} effect {code} 7");
+        var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray();
+        Assert.Equal(name, (string?)listed.Single(item => (string?)item!["eff_code"] == code)!["eff_name"]);
+    }
+
     [Fact]
     public void A_lottery_gift_draws_a_prize_that_the_answer_names_and_pays()
     {

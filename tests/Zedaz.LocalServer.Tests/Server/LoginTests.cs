@@ -36,15 +36,37 @@ public sealed class LoginTests : TestServer
         var again = await PortalAsync(HttpMethod.Post, "/portal/login", $$"""{"login_key":"{{guest["login_key"]}}"}""");
         Assert.Equal(("타짜1", "Y"), ((string)again["member"]!["nickname"]!, (string)again["member"]!["anonymous_yn"]!));
 
-        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", token: again.Text("access_token"));
-        var member = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", token: again.Text("access_token"));
-        Assert.Equal("N", (string)member["member"]!["anonymous_yn"]!);
+        const string Login = """{"login_id":"Tazza_1","password":"eight-chars"}""";
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", Login, again.Text("access_token"));
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", Login, again.Text("access_token"));
+        Assert.Equal(("N", "tazza_1"), ((string)member["member"]!["anonymous_yn"]!, (string)member["member"]!["email"]!));
         Assert.Contains("money 4000000", Server.Switch("account"));
 
         await Server.DisposeAsync();
         var database = await File.ReadAllTextAsync(Path.Combine(Options.DataDir, "server.db"));
         Assert.Contains("AccessTokens", database);
         Assert.DoesNotContain(again.Text("access_token").Split('.')[1], database);
+        Assert.DoesNotContain("eight-chars", database);
+    }
+
+    [Fact]
+    public async Task A_converted_member_logs_in_from_a_device_without_a_key_by_the_id_and_password_alone()
+    {
+        var guest = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        var token = guest.Text("access_token");
+        foreach (var refused in new[] { """{"login_id":"ab","password":"eight-chars"}""", """{"login_id":"tazza 1","password":"eight-chars"}""", """{"login_id":"tazza_1","password":"seven"}""" })
+            Assert.Equal(300, (await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", refused, token)).Int("response_code"));
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", token);
+        var other = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        var taken = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"TAZZA_1","password":"nine-chars"}""", other.Text("access_token"));
+        Assert.Equal(203, taken.Int("result_code"));
+
+        foreach (var wrong in new[] { """{"login_id":"tazza_1","password":"eight-charz"}""", """{"login_id":"tazza_2","password":"eight-chars"}""", "{}" })
+            Assert.Equal(403, (await PortalAsync(HttpMethod.Post, "/portal/login/password", wrong)).Int("result_code"));
+        var elsewhere = await PortalAsync(HttpMethod.Post, "/portal/login/password", """{"login_id":"Tazza_1","password":"eight-chars"}""");
+        Assert.Equal(guest["member"]!["member_id"]!.GetValue<long>(), elsewhere["member"]!["member_id"]!.GetValue<long>());
+        var byKey = await PortalAsync(HttpMethod.Post, "/portal/login", $$"""{"login_key":"{{elsewhere["login_key"]}}"}""");
+        Assert.Equal(0, byKey.Int("response_code"));
     }
 
     [Theory]

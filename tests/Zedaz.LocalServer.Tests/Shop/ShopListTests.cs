@@ -28,6 +28,21 @@ public sealed class ShopListTests : TestServer
             Assert.True(category.Value!.AsObject().ContainsKey("없음") || category.Key == "없음"));
     }
 
+    // The special shop is the class members' own: a package for each class and class bankbooks, a page worth opening.
+    [Fact]
+    public void The_special_shop_offers_a_package_for_every_class_and_class_bankbooks()
+    {
+        Open();
+        var categories = List("S")["shop_goods_list"]!.AsObject();
+        List<JsonObject> Goods(string category) =>
+            [.. categories[category]!.AsObject().SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject())];
+
+        Assert.Equal("silverclass,goldclass,royaleclass", string.Join(',', Goods("패키지").Select(item => item.Text("eff_code"))));
+        var bankbooks = Goods("클래스몰");
+        Assert.Equal(3, bankbooks.Count);
+        Assert.All(bankbooks, item => Assert.StartsWith("paybook_c", item.Text("eff_code")));
+    }
+
     [Fact]
     public void The_general_shop_shows_every_price_design_and_detail_kind_and_class_money_by_goods()
     {
@@ -55,6 +70,26 @@ public sealed class ShopListTests : TestServer
 
         var pictures = goods.Select(item => item.Text("goods_img_url")).Concat(slots.Select(slot => slot.Text("img")));
         Assert.All(pictures, url => Assert.True(File.Exists(Drawing(url)), $"{url} has no drawing"));
+    }
+
+    [Fact]
+    public void Goods_with_a_detail_view_name_what_it_shows_and_pictures_of_it_are_drawn()
+    {
+        Open();
+        var goods = List("G")["shop_goods_list"]!.AsObject().SelectMany(category => category.Value!.AsObject())
+            .SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject()).ToList();
+
+        var details = goods.Where(item => item.Int("detail_view_type") != 1).ToList();
+        Assert.Equal("2,3,4,6", string.Join(',', details.Select(item => item.Int("detail_view_type")).Distinct().Order()));
+        foreach (var item in details)
+        {
+            var address = item.Text("detail_img_url");
+            if (item.Int("detail_view_type") == 4)
+                Assert.Equal($"res://{item.Text("eff_code")}", address);
+            else
+                Assert.True(File.Exists(Drawing(address)), $"{item.Text("goods_name")} shows {address}, which has no drawing");
+        }
+        Assert.All(goods.Where(item => item.Int("detail_view_type") == 1), item => Assert.Equal("", item.Text("detail_img_url")));
     }
 
     /// <summary>The drawing in the repository's content that a served picture's address is made from.</summary>

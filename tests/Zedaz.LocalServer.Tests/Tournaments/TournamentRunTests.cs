@@ -208,6 +208,73 @@ public sealed class TournamentRunTests : TestServer
         Assert.Contains(unseen, new[] { TournamentStanding.AwayResult.WithPrize, TournamentStanding.AwayResult.DroppedOut });
     }
 
+    /// <summary>
+    /// The player empties the bot, whose seat goes while the result shows, and comes back to the table afresh (a resync or a new
+    /// line) before answering: the game that the table was for is over, so the player is sent on, not kept at an empty table.
+    /// </summary>
+    [Fact]
+    public async Task One_who_comes_back_to_the_result_of_a_game_that_emptied_the_bot_is_sent_on_to_the_judgment()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player, Time) { ComesBackToFirstResult = true };
+
+        await run.JoinAsync();
+        var opponent = await FirstOpponentAsync(run, player);
+        Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(opponent)!.Coin = 1);
+        await PlayToTheExitAsync(run);
+
+        Assert.True(run.CameBack);
+        Assert.Equal("", Server.Switch("tnmt"));
+    }
+
+    /// <summary>One who gives up in the middle of a game is out at once, as the confirmation says, and the table lets them go.</summary>
+    [Fact]
+    public async Task One_who_gives_up_in_the_middle_of_a_game_leaves_its_table_at_once_and_is_out()
+    {
+        var player = await PlayerAsync();
+        var run = new ScriptedEntrant(player, Time) { GivesUpInFirstGame = true };
+
+        await run.JoinAsync();
+        int? gaveUpAt = null;
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+            gaveUpAt ??= run.HasGivenUp ? second : null;
+        }
+
+        Assert.NotNull(gaveUpAt);
+        Assert.Empty(run.Results);
+        Assert.Equal((int)TnmtResult.Lose, run.Exit.Int("result"));
+        Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+        Assert.Null(Server.Run(world => world.Get<Zedaz.LocalServer.Rooms.RoomDirectory>().RoomOf(player.Gsn)));
+    }
+
+    /// <summary>The player empties every other entrant before the round is over, and waits for its end rather than for an opponent.</summary>
+    [Fact]
+    public async Task The_last_one_in_waits_for_the_round_to_close_and_takes_the_title()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        Server.Switch("tnmt-round 600");
+        var run = new ScriptedEntrant(player, Time);
+
+        await run.JoinAsync();
+        var opponent = await FirstOpponentAsync(run, player);
+        Server.Run(world =>
+        {
+            var entrants = world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants;
+            foreach (var bot in entrants.Where(entrant => entrant.IsBot && entrant.Gsn != opponent))
+                bot.IsFailed = true;
+            entrants.Single(entrant => entrant.Gsn == opponent).Coin = 1;
+        });
+        var exit = await PlayToTheExitAsync(run);
+
+        Assert.Equal(1, run.Games);
+        Assert.Equal((1, (int)TnmtResult.FinalTitle), (exit.Int("rank"), exit.Int("result")));
+    }
+
     [Fact]
     public async Task A_round_whose_clock_runs_out_before_the_opponent_sits_still_plays_that_game_and_ends()
     {
@@ -217,11 +284,7 @@ public sealed class TournamentRunTests : TestServer
         var run = new ScriptedEntrant(player, Time);
 
         await run.JoinAsync();
-        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 2400);
-            await run.CatchUpAsync();
-        }
+        await PlayToTheExitAsync(run);
 
         Assert.InRange(run.Games, 3, 8);
         Assert.Equal("", Server.Switch("tnmt"));
@@ -353,6 +416,29 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>Answers the table, the commands and the platform as the tournament's screens do.</summary>
+    /// <summary>Lets the clock run a second at a time, the player answering as the client does, until the run lets them go.</summary>
+    async Task<JsonObject> PlayToTheExitAsync(ScriptedEntrant run)
+    {
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        return run.Exit;
+    }
+
+    /// <summary>The bot that the run chose for the player's first table, once the player has one.</summary>
+    async Task<long> FirstOpponentAsync(ScriptedEntrant run, Peer player)
+    {
+        for (var second = 0; ; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 60);
+            await run.CatchUpAsync();
+            if (Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent) is { } opponent)
+                return opponent;
+        }
+    }
+
     sealed class ScriptedEntrant(Peer player, TimeProvider clock)
     {
         public List<string> Commands { get; } = [];
@@ -387,6 +473,18 @@ public sealed class TournamentRunTests : TestServer
         public int DropInRound { get; init; }
 
         public bool HasDropped { get; private set; }
+
+        /// <summary>At the first card that the first game asks for, the player gives up instead.</summary>
+        public bool GivesUpInFirstGame { get; init; }
+
+        public bool HasGivenUp { get; private set; }
+
+        /// <summary>The player leaves the first game's result unanswered and asks for the table afresh a few seconds later.</summary>
+        public bool ComesBackToFirstResult { get; init; }
+
+        public bool CameBack { get; private set; }
+
+        long? resultHeldAt;
 
         /// <summary>The player stays on the waiting room's table when the tournament starts.</summary>
         public bool StaysInWaitingRoom { get; init; }
@@ -431,6 +529,11 @@ public sealed class TournamentRunTests : TestServer
         public async Task<bool> CatchUpAsync()
         {
             var heard = false;
+            if (resultHeldAt is { } held && clock.GetElapsedTime(held) >= TimeSpan.FromSeconds(5))
+            {
+                (resultHeldAt, CameBack) = (null, true);
+                await player.TellTableAsync(new() { Type = eCS_TYPE.ReSync });
+            }
             await player.SendAsync(new Ping());
             while (await player.ReceiveAsync() is var message and not ToClient.Pong)
             {
@@ -508,6 +611,12 @@ public sealed class TournamentRunTests : TestServer
             }
         }
 
+        CS_Answer? HoldResult()
+        {
+            (resultHeldAt, Games) = (clock.GetTimestamp(), Games + 1);
+            return null;
+        }
+
         Task LeaveAsync(bool exit) => player.SendAsync(new ReqLeaveTnmt { Category_id = Channel, Reset_location = exit, Exit = exit });
 
         async Task PlayAsync(SC_Request message)
@@ -521,11 +630,18 @@ public sealed class TournamentRunTests : TestServer
             }
             if (message.Serial != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.AnsAck, Serial = message.Serial });
+            if (GivesUpInFirstGame && !HasGivenUp && message.Reqselectcard is not null)
+            {
+                HasGivenUp = true;
+                await player.TellTableAsync(new() { Type = eCS_TYPE.TnmtGiveup, TnmtGiveup = new() });
+                return;
+            }
             CS_Answer? answer = message switch
             {
                 { Newworld: { } world } => new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = world.Serial } },
                 { TnmtVersus: { } versus } => new() { Type = eCS_TYPE.TnmtVersus, Serial = message.Serial, TnmtVersus = new() { Versus = versus.Versus } },
                 { Reqgeneral: { } asked } => new() { Type = eCS_TYPE.AnsGeneral, Serial = message.Serial, Ansgeneral = new() { Type = asked.Type, Bool_1 = true } },
+                { Reqresult: not null } when ComesBackToFirstResult && !CameBack && resultHeldAt is null && Games == 0 => HoldResult(),
                 { Reqresult: not null } when ++Games > 0 => new() { Type = eCS_TYPE.AnsResult, Ansresult = new() { MoreGame = true } },
                 _ => null,
             };

@@ -96,13 +96,7 @@ public sealed partial class ZKWAddressable
             await Wait.NextFrame;
         }
 
-        // Trouble with the host has a code of its own, which the general check would hide.
-        if (handle.OperationException is { InnerException: RemoteProviderException } unreachable)
-        {
-            handle.Release();
-            throw unreachable;
-        }
-
+        // A download that ended in an exception, the host's trouble included, fails the handle's check with the code of its kind.
         handle.TryThrowException(autoRelease: true);
         TrackStartUp(AssetOperation.Download.Succeeded(label));
         var status = handle.DownloadStatus;

@@ -18,6 +18,14 @@ public sealed partial class ZKWAddressable
         return _verifiedKeys.Contains(bundleKey);
     }
 
+    /// <summary>
+    /// Fails a key that no catalog may be asked for, such as a name that nothing declares, as the verification fails a key that
+    /// no catalog holds: with the same report, tracking and popup, and without looking the key up.
+    /// </summary>
+    public void FailUnknownKey(string bundleKey, string trackingLocation) =>
+        ReportKeyFailure(AssetFailure.Of(new InvalidKeyException(bundleKey), AssetOperation.VerifyDownload, bundleKey, trackingLocation),
+            bundleKey, true);
+
     public async Task<bool> VerifyBundleKeyAsync(uint trackingIndex, string bundleKey, bool errorNoti, string trackingLocation)
     {
         if (!_verifiedKeys.Contains(bundleKey)

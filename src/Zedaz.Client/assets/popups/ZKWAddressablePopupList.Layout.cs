@@ -17,6 +17,6 @@ public sealed partial class ZKWAddressablePopupList
 
     [Template(ContentsDownloadKey)]
     static Node ContentsDownload() =>
-        Kit.QuestionForm("데이터 다운로드", "게임에 필요한 데이터 <color=#CF2A25>{0}MB</color>를 내려받습니다.\nWi-Fi가 아닌 환경에서는 요금이 발생할 수 있습니다.",
+        Kit.QuestionForm("데이터 다운로드", "게임에 필요한 데이터 <color=#CF2A25>{0}MB</color>를 내려받습니다.\n받은 데이터는 이 컴퓨터에 저장되어 다음부터 바로 시작합니다.",
             ok: "다운로드", cancel: "게임 종료");
 }

@@ -133,12 +133,17 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
     /// </summary>
     (TodayEventContents, Node)? Load(string eventKey, TodayEventContents.TodayEventTapNotiUpdatCallback? notiCallback, string eventIdList, bool openByEvnt)
     {
-        var tab = TodayEventTabs.Find(eventKey);
         var store = ZKWAddressable.OnCreateInstance();
+        // The server's name is only ever looked up among the declared events: made into a key, it could open any template.
+        if (TodayEventTabs.Find(eventKey) is not { } tab)
+        {
+            store.FailUnknownKey(eventKey, AssetOperation.Instantiate.Location);
+            return null;
+        }
+
         if (!eventContentsBGObjectCache.TryGetValue(eventKey, out var background))
         {
-            // An event that no folder declares fails as any missing template does.
-            if (store.Instantiate(tab?.BackgroundKey ?? eventKey) is not { } made)
+            if (store.Instantiate(tab.BackgroundKey) is not { } made)
                 return null;
             background = Place(made, bgRoot);
             background.SetActive(false);
@@ -147,7 +152,7 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
 
         if (!eventContentsObjectCache.TryGetValue(eventKey, out var contents))
         {
-            if (store.Instantiate(tab?.ContentsKey ?? eventKey) is not { } made)
+            if (store.Instantiate(tab.ContentsKey) is not { } made)
                 return null;
             if (made.GetInChildren<TodayEventContents>() is not { } view)
             {

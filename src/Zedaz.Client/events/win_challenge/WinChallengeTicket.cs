@@ -84,11 +84,19 @@ public sealed partial class WinChallengeTicket : Component
     /// <summary>Below the day's most a video may always be watched; at it, the gauge may fill up to one step short of a ticket.</summary>
     public bool CheckGetTicketBtnEnable() => CurrentTicketCount < MaxTicketCount || CurrentTicketGauge + 1 <= MAX_TICKET_GAUGE - 1;
 
+    /// <summary>
+    /// The button gives way to a grey one while a video plays and for a while after it, as well as once the day's tickets are
+    /// in; the grey one says which, so that a gauge short of full never reads as done for the day.
+    /// </summary>
     public void SetGetTicketBtnEnable(bool enabled)
     {
         getTicketBtn.Node.SetActive(enabled);
         getTicketBtnDisabledObj.SetActive(!enabled);
+        if (!enabled)
+            SayWhyDisabled(CheckGetTicketBtnEnable() ? "잠시 후 다시 볼 수 있어요" : "오늘은 다 받았어요");
     }
+
+    void SayWhyDisabled(string why) => getTicketBtnDisabledObj.GetInChildren<Label>()?.Text = why;
 
     public void CompletedAd() => CurrentTicketGauge++;
 
@@ -117,6 +125,7 @@ public sealed partial class WinChallengeTicket : Component
             if (state != RewardedVideoState.Success)
             {
                 LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.AD_ERROR, "video", WinChallengeScene.Location, state.ToString());
+                SayWhyDisabled("지금은 볼 수 있는 영상이 없어요");
                 WinChallengeScene.Instance?.popupList.OpenNoAdPopup();
                 return;
             }

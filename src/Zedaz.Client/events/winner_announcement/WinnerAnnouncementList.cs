@@ -42,9 +42,23 @@ public sealed class WinnerAnnouncementList : ZKWTableViewH<WinnerAnnouncementLis
             loadingUIObj.SetActive(false);
     }
 
+    /// <summary>
+    /// Cards enough to cover the list's width and four more, so that a drag never shows an empty place; and no more cards than
+    /// announcements.
+    /// </summary>
+    private protected override int PoolSize
+    {
+        get
+        {
+            var covering = (int)(Node.Width < 0 ? 1280 : Node.Width) / cellWidth + 4;
+            return infoList.Count is > 0 and var count && count < covering ? count : covering;
+        }
+    }
+
     public override void TableViewInit(int numOfCells, eZKW_TABLEVIEW_TYPE type)
     {
         base.TableViewInit(numOfCells, type);
+        FitPool();
         foreach (var cell in cells)
             cell.SetItemButtonCallback(OnClickMyResultButton, OnClickAllResultButton, OnCompleteListItemImageDownload);
     }

@@ -45,6 +45,9 @@ public sealed partial class ChattingWebSocketController : Component
     public event RECEIVED_MULTIPLE_MESSAGE_EVENT? ReceivedMultipleMessageEvent;
     public event CHANGED_SOCKET_CONNECTION_STATE_EVENT? ChangedSocketConnectionState;
 
+    /// <summary>The socket gave up reconnecting after a drop; the chat stays down until it is connected again.</summary>
+    public event Action? GaveUpReconnecting;
+
     public SOCKET_CONNECTED_EVENT? OnSocketConnectionComplete { get; set; }
 
     WJTHandle wjtHandle => field ??= new(this);
@@ -304,6 +307,8 @@ public sealed partial class ChattingWebSocketController : Component
         ForgetHistoryRequest();
         // Only the family's next own info connects again, and it does so only when it finds no room held.
         Session.ClearServerConnectionInfo();
+        if (code == WebSocket.GIVE_UP_CLOSE_CODE)
+            GaveUpReconnecting?.Invoke();
     }
 
     public void OnSocketRecovering()
@@ -412,6 +417,7 @@ public sealed partial class ChattingWebSocketController : Component
     {
         DisconnectFromServer();
         (ReceivedSingleMessageEvent, ReceivedMultipleMessageEvent, ChangedSocketConnectionState, OnSocketConnectionComplete) = (null, null, null, null);
+        GaveUpReconnecting = null;
         lock (chattingMessagesInfoListLocker)
             chattingMessagesInfoList.Clear();
     }

@@ -1,8 +1,9 @@
 namespace Mavu.GamePackage;
 
 /// <summary>
-/// The chat's socket: a text WebSocket that reconnects by itself after a drop, a fixed number of times at a fixed interval, and
-/// hands received texts over only when its owner drains them. It connects once; a new connection needs a new socket.
+/// The chat's socket: a text WebSocket that reconnects by itself after a drop, a fixed number of times, waiting twice as long
+/// before each attempt as before the last (up to a minute), and hands received texts over only when its owner drains them. It
+/// connects once; a new connection needs a new socket.
 /// </summary>
 public sealed class WebSocket
 {
@@ -11,6 +12,18 @@ public sealed class WebSocket
 
     /// <summary>The close code of a socket that gave up reconnecting.</summary>
     public const int GIVE_UP_CLOSE_CODE = 1004;
+
+    /// <summary>The longest wait before a reconnection, in milliseconds.</summary>
+    public const int LONGEST_RECOVERY_INTERVAL_TIME = 60_000;
+
+    /// <summary>
+    /// How long a connection must hold, in milliseconds, before its drop starts the attempts afresh. A server that drops every
+    /// connection at once is a failure each time, however often the socket opens, or the socket would reconnect for ever.
+    /// </summary>
+    public const int STEADY_CONNECTION_TIME = 60_000;
+
+    /// <summary>The most bytes of one message: the chat's host sends far less, even a page of history.</summary>
+    public const int LARGEST_MESSAGE_BYTES = 256 << 10;
 
     public enum SOCKET_STATE
     {
@@ -32,6 +45,7 @@ public sealed class WebSocket
     Queue<string>? receiveMessageQueue = new();
     Queue<string>? receiveErrorQueue = new();
     int currentRecoveryCount;
+    double openedAt;
 
     public WebSocket(string inputUri, IEnumerable<KeyValuePair<string, string>>? inputHeaders, int inputRecoveryCount, int inputRecoveryInterval)
     {
@@ -41,7 +55,7 @@ public sealed class WebSocket
         var address = uri?.AbsoluteUri ?? inputUri;
         // A secure chat host is held to the game's one rule of trust; a plain one is only ever the local stand-in.
         var trust = uri?.Scheme == "wss" ? LaunchSettings.Current.ServerTrust.Callback : null;
-        webSocket = new TextSocket(address, headers: inputHeaders, certificateCheck: trust);
+        webSocket = new TextSocket(address, headers: inputHeaders, certificateCheck: trust, largestMessage: LARGEST_MESSAGE_BYTES);
         webSocket.Opened += OnClientOpen;
         webSocket.Received += OnClientMessage;
         webSocket.Failed += OnClientError;
@@ -132,12 +146,16 @@ public sealed class WebSocket
             receiveErrorQueue = null;
     }
 
+    /// <summary>The wait before the next reconnection: the interval, doubled for each attempt already made, up to a minute.</summary>
+    public static float RecoveryDelaySeconds(int interval, int attemptsMade) =>
+        (float)Math.Min((double)interval * Math.Pow(2, attemptsMade), LONGEST_RECOVERY_INTERVAL_TIME) / 1000f;
+
     void OnClientOpen()
     {
+        openedAt = Time.Real;
         if (State == SOCKET_STATE.RECOVERING)
         {
             State = SOCKET_STATE.OPENED;
-            currentRecoveryCount = 0;
             OnRecovered?.Invoke();
             return;
         }
@@ -163,6 +181,8 @@ public sealed class WebSocket
         switch (State)
         {
             case SOCKET_STATE.OPENED or SOCKET_STATE.RECOVERING:
+                if (State == SOCKET_STATE.OPENED && Time.Real - openedAt >= STEADY_CONNECTION_TIME / 1000f)
+                    currentRecoveryCount = 0;
                 Recover(code).Forget();
                 break;
             case SOCKET_STATE.CLOSING:
@@ -191,7 +211,7 @@ public sealed class WebSocket
 
         try
         {
-            await Wait.RealSeconds(targetRecoveryInterval / 1000f).AsTask(destroyed.Token);
+            await Wait.RealSeconds(RecoveryDelaySeconds(targetRecoveryInterval, currentRecoveryCount)).AsTask(destroyed.Token);
         }
         catch (OperationCanceledException)
         {

@@ -8,7 +8,12 @@ public sealed partial class FamilyScene
     public ChattingData chattingData { get; } = new();
     public ChattingWebSocketController ChattingController { get; } = new();
     public ChattingWindow ChattingWindow { get; private set; } = null!;
+    const float ChattingButtonSize = 96;
+
     Node chattingButton = null!, chattingButtonRedDot = null!;
+
+    /// <summary>The own info that last named the room, from which the chat connects again once it has given up.</summary>
+    JsonDictionary? chattingOwnInfo;
 
     public bool IsChattingButtonShown => chattingButton.IsActive;
 
@@ -18,17 +23,22 @@ public sealed partial class FamilyScene
         var window = Templates.Build(ChattingWindow.Key)!;
         ChattingWindow = window.Get<ChattingWindow>()!;
         ChattingWindow.Attach(ChattingController);
+        ChattingController.GaveUpReconnecting += OnChattingGaveUp;
         var button = Kit.Clickable(OnClickChattingButton,
                 Kit.Picture("kit/button_round").Stretch(), Kit.Icon("chat", 60).Dock(Align.Center, 0, 6),
                 Kit.Text("채팅", TextLook.Outlined, Theme.Small).OneLine().Dock(Align.Bottom, 0, -16),
                 Kit.Badge("N").Named("ChattingRedDot").Bind(out chattingButtonRedDot).Hidden())
-            .Named("ChattingButton").Sized(96).Dock(Align.BottomRight, -28, 40).Bind(out chattingButton).Hidden();
+            // Under the tabs, the one place that no tab's content reaches: at the right it covered the puzzle's button and the
+            // ranking's last visit.
+            .Named("ChattingButton").Sized(ChattingButtonSize).Dock(Align.BottomLeft, Margin + (TabWidth - ChattingButtonSize) / 2, 40)
+            .Bind(out chattingButton).Hidden();
         return Kit.Layer(button, window).Named("Chatting").With(ChattingController);
     }
 
     /// <summary>Connects the chat when the family's own info names a room and none was held before.</summary>
     public void ConnectChatting(JsonDictionary ownInfo)
     {
+        chattingOwnInfo = ownInfo;
         var hadRoom = chattingData.RoomID != "";
         chattingData.ParseChattingInfo(ownInfo);
         chattingData.ParseMyChattingHelpInfo(ownInfo);
@@ -51,7 +61,18 @@ public sealed partial class FamilyScene
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         chattingButtonRedDot.SetActive(false);
+        // The notice of a lost chat tells the player to open the window again: that is the retry.
+        if (!ChattingController.HasSocket && chattingData.RoomID == "" && chattingOwnInfo is { } ownInfo)
+            ConnectChatting(ownInfo);
         ChattingWindow.OpenChattingWindow();
+    }
+
+    /// <summary>An open window shows the lost connection already; a closed one would leave the player none the wiser.</summary>
+    void OnChattingGaveUp()
+    {
+        if (!ChattingWindow.isChattingWindowOpened)
+            FamilyPopupList.Instance?.ShowPopup<FamilyBasicPopup>(FamilyPopupType.Basic)
+                ?.DefaultOneButton("알림", ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, "확인", null);
     }
 
     public override void OnClickBackKey()

@@ -25,6 +25,19 @@ public static class Settings
         return Expand(variants[variant.ToString()] ?? Find($"{path}.default"));
     }
 
+    /// <summary>Whether an address of the file, as expanded for this launch, is on that host.</summary>
+    public static bool NamesHost(string host) =>
+        Addresses(Root).Any(address => Uri.TryCreate(Expand(address), UriKind.Absolute, out var url)
+            && string.Equals(url.Host, host, StringComparison.OrdinalIgnoreCase));
+
+    static IEnumerable<JsonNode> Addresses(JsonNode? node) => node switch
+    {
+        JsonObject section => section.SelectMany(entry => Addresses(entry.Value)),
+        JsonArray list => list.SelectMany(Addresses),
+        JsonValue value when value.TryGetValue<string>(out var text) && text.Contains("://", StringComparison.Ordinal) => [value],
+        _ => [],
+    };
+
     public static int Number(string path) => int.Parse(Text(path), CultureInfo.InvariantCulture);
 
     public static int Number(string path, Enum variant) => int.Parse(Text(path, variant), CultureInfo.InvariantCulture);

@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Lobby;
 
-/// <summary>The PC lobby's floating row, which always shows all its places, the free ones as empty sockets.</summary>
+/// <summary>The PC lobby's floating row, which always shows all its places, the free ones as quiet ornament.</summary>
 public sealed class PCChannelFloatingController : ChannelFloatingBannerBase
 {
     Node[] emptyItems = [];
@@ -20,11 +20,9 @@ public sealed class PCChannelFloatingController : ChannelFloatingBannerBase
             socket.SetActive(index >= ShownCount);
     }
 
-    static Node Socket()
-    {
-        var rim = LobbyLook.Rim.WithAlpha(0.22f);
-        var hollow = new Box { Color = Color.Black.WithAlpha(0.28f), CornerRadius = 36, RimWidth = 2, RimColor = rim };
-        return Kit.Group(new Node("Socket").Sized(72).At(0, 6).With(hollow).With(Kit.Picture("kit/cloud").Sized(50).Faded(0.2f)))
-            .Sized(ChannelFloatingUiBehaviour.Width, ChannelFloatingUiBehaviour.Height);
-    }
+    // A free place is inlaid ornament on the panel, a knot on a cord that runs on into the next free place, so that the
+    // row's end reads as the panel's own pattern rather than a row of empty holes waiting for buttons.
+    static Node Socket() =>
+        Kit.Group(Kit.Picture("lobby/floating_vacant").Stretch().Faded(0.3f))
+            .Sized(ChannelFloatingUiBehaviour.Width, ChannelFloatingUiBehaviour.Height).Named("Vacant");
 }

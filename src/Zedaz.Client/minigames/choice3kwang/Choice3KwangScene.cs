@@ -37,7 +37,7 @@ public sealed partial class Choice3KwangScene : WJTScene<Choice3KwangScene>
 
     protected override void OnDestroy()
     {
-        MiniGameScreen.Silence();
+        MiniGameScreen.Leave();
         base.OnDestroy();
     }
 

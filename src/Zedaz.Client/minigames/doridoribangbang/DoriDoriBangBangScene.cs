@@ -26,7 +26,7 @@ public sealed partial class DoriDoriBangBangScene : WJTScene<DoriDoriBangBangSce
 
     protected override void OnDestroy()
     {
-        MiniGameScreen.Silence();
+        MiniGameScreen.Leave();
         base.OnDestroy();
     }
 

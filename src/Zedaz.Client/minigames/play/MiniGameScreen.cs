@@ -23,4 +23,11 @@ public static class MiniGameScreen
         SoundManager.Instance?.StopSfx();
         SoundManager.Instance?.StopBGM();
     }
+
+    /// <summary>As a server-played game goes: silent, and its dia-chance choice on the disk, as the other screens save theirs.</summary>
+    public static void Leave()
+    {
+        Silence();
+        UserDefault.Save();
+    }
 }

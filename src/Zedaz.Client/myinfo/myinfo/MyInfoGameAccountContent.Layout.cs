@@ -26,6 +26,9 @@ public sealed partial class MyInfoGameAccountContent
         var identity = Kit.Panel(
                 Kit.Row(Kit.Icon("id_card", 30), Kit.Text("", TextLook.Body, 20).Literal().OneLine().Growing().Bind(out c.email),
                     Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden(),
+                    // The partner's accounts are kept by the partner, whose withdrawal stands in its place.
+                    Kit.SmallButton("계정 관리", c.OnClickTambloPlus, ButtonTone.Blue).Named("TambloPlus")
+                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.NotEquals)))),
                     Kit.SmallButton("탈퇴", c.OnClickRintoWithdrawal, ButtonTone.Red).Named("RintoWithdrawal")
                         .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(8).Filling(),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Growing().Bind(out c.myRecommendCode),
@@ -69,7 +72,9 @@ public sealed partial class MyInfoGameAccountContent
                     Kit.SmallButton("한도 변경", c.OnClickSelfCareChangeLimitMoney, ButtonTone.Red).Named("LimitMoneyChange").Bind(out c.limitMoneyChange)).Gap(6).Filling())
             .Gap(6).Pad(14).Sized(half, height * 0.5f - 10).Bind(out c.deltaMoneyInfo);
 
-        return Kit.Row(Kit.Column(identity, selfCare).Gap(10), holdings).Gap(16).Named("AccountContent").Sized(width, height).With(c);
+        c.changeJoinPopup = new ChangeJoinPopupList();
+        return Kit.Row(Kit.Column(identity, selfCare).Gap(10), holdings).Gap(16).Named("AccountContent").Sized(width, height)
+            .With(c).With(c.changeJoinPopup);
     }
 
     Action popupListCall(Action<MyInfoExtMoneyPopupList> call) => () =>

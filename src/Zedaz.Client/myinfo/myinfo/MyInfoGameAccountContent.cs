@@ -24,6 +24,7 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
     Image levelBG = null!;
     Slider xpSlider = null!;
     MyInfoNextLevelFloat nextLevelFloat = null!;
+    ChangeJoinPopupList changeJoinPopup = null!;
     QXHandle qxHandle = null!;
     WJTHandle wjtHandle = null!;
 
@@ -112,7 +113,7 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
     public void OnClickChangeMember()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        Scenes.Find<ChangeJoinPopupList>()?.OnChangeJoinPopup(false);
+        changeJoinPopup.OnChangeJoinPopup(false);
     }
 
     public void OnClickTambloPlus() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () => qxHandle.OpenDashboard((text, success) =>

@@ -109,7 +109,17 @@ public abstract partial class PurchaseBase
         if (StoreFailure.Of(lastResult, value) is { } texts)
             OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED, OnDefaultResulPopup, eUI_PURCHASETYPE.NONE, texts.Title, texts.Message, texts.Note, texts.Code);
         else
-            OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED_GUIDE, OnFailedPopup, eUI_PURCHASETYPE.NONE, lastResult == ePURCHASE_RESULT.ERROR ? "" : StoreFailure.CodeLine(lastResult));
+            OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED_GUIDE, OnFailedPopup, eUI_PURCHASETYPE.NONE, StoreFailure.GuideCodeLine(lastResult));
+    }
+
+    /// <summary>
+    /// The player left a payment page without paying. Nothing failed, so no popup tells of a failure or offers help: the
+    /// purchase reports the cancel at once, as one does where no page follows.
+    /// </summary>
+    public void PlayerCancelled()
+    {
+        lastResult = ePURCHASE_RESULT.CANCEL_USER;
+        CallBackResult(ePURCHASE_RESULT.CANCEL_USER);
     }
 
     /// <summary>Paid, but not granted: the purchase stays unfinished and is offered again.</summary>

@@ -7,12 +7,19 @@ public static class StoreFailure
 {
     public sealed record Texts(string Title, string Message, string Note, string Code);
 
-    public static string CodeLine(ePURCHASE_RESULT result) => $"Code : {((int)result).ToString(CultureInfo.InvariantCulture)}";
+    /// <summary>
+    /// The same for every code of the store: the failure is set to <see cref="ePURCHASE_RESULT.ERROR"/> before the store's code is
+    /// read, and the line keeps that number, while the code itself chooses the texts.
+    /// </summary>
+    public static readonly string CodeLine = $"Code : {((int)ePURCHASE_RESULT.ERROR).ToString(CultureInfo.InvariantCulture)}";
+
+    /// <summary>The guide to the payment help shows the code line for a code of the store, and none for a failure of its own.</summary>
+    public static string GuideCodeLine(ePURCHASE_RESULT result) => result == ePURCHASE_RESULT.ERROR ? "" : CodeLine;
 
     /// <summary>Null for the codes that show the guide to the payment help instead.</summary>
     public static Texts? Of(ePURCHASE_RESULT result, JsonDictionary value)
     {
-        var code = CodeLine(result);
+        var code = CodeLine;
         Texts Failed(string message, string title = "구매 실패", string note = "") => new(title, message, note, code);
         return result switch
         {

@@ -11,6 +11,10 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
     public StoreMain storeMain = null!;
     public StoreClass storeClass = null!;
     public Node goodsListArrowButton = null!;
+    public Node pageLeft = null!, pageRight = null!;
+
+    /// <summary>As large as the carousel's own buttons, which the arrows cover on the main page.</summary>
+    public const float ArrowSize = StoreMainGoodsList.ButtonSize;
     public readonly List<Node> contentList = [];
     readonly Dictionary<int, Node> subMenuInfo = [];
     readonly Dictionary<int, List<StoreSubItem>> subMenuItemInfo = [];
@@ -100,7 +104,42 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
             storeClass.Hide();
             storeList.SetList(index, oldSelectedSubCateID.ElementAtOrDefault(index));
         }
-        goodsListArrowButton.SetActive(ZKW_Environment.isTambloStorePC && storeList.Node.IsActive);
+        goodsListArrowButton.SetActive(ZKW_Environment.isTambloStorePC);
+        PlaceArrows();
+    }
+
+    /// <summary>
+    /// Beside the goods list the arrows stand at the page's sides; on the main page they stand on the carousel's own buttons,
+    /// so that the page shows one pair, which turns the carousel.
+    /// </summary>
+    void PlaceArrows()
+    {
+        pageLeft.Pin(Align.Left, 32, 0);
+        pageRight.Pin(Align.Right, -32, 0);
+        var moves = storeList.Node.IsActive || storeMain.Node.IsActive;
+        pageLeft.Get<Button>()!.Interactable = moves;
+        pageRight.Get<Button>()!.Interactable = moves;
+        if (!goodsListArrowButton.IsActive || !storeMain.Node.IsActive)
+            return;
+        Layout.Refresh(Node);
+        var (previous, next) = storeMain.specialOffer.Buttons;
+        pageLeft.WorldPosition = previous.WorldPosition;
+        pageRight.WorldPosition = next.WorldPosition;
+    }
+
+    /// <summary>
+    /// The PC store's arrows, which show on every page: they page through the goods list, and on the main page turn its
+    /// carousel. The class page lies whole on the screen, so there they move nothing.
+    /// </summary>
+    public void OnArrow(int step)
+    {
+        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
+        if (storeList.Node.IsActive)
+            storeList.Page(step);
+        else if (storeMain.Node.IsActive && step < 0)
+            storeMain.specialOffer.Prev();
+        else if (storeMain.Node.IsActive)
+            storeMain.specialOffer.Next();
     }
 
     /// <summary>The proposed offer alone while it runs, else the special offers, else the shop list's recommendations.</summary>

@@ -12,13 +12,15 @@ public abstract class StoreGoodsBuyer : Component, CallBackPurchaseResult
 
     WJTHandle wjtHandle => field ??= new(this);
 
-    public virtual void OnClick()
+    public void OnClick() => OnClickGoods(goodsInfo);
+
+    /// <summary>Buys these goods, which are the item's own unless the item has been shown others since it was pressed.</summary>
+    public virtual void OnClickGoods(StoreGoodsInfo info)
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        var info = goodsInfo;
         if (info.hotDealID < 1 || (info.hotDealStartDate == "" && info.hotDealEndDate == ""))
         {
-            SetPurchase(false);
+            SetPurchase(info, false);
             return;
         }
         var isOver = info.hotDealReadyCnt != 0
@@ -27,7 +29,7 @@ public abstract class StoreGoodsBuyer : Component, CallBackPurchaseResult
         if (isOver)
             StorePopupList.Instance?.OpenNotice("이벤트 종료 안내", "해당 이벤트는 종료 되었습니다.");
         else
-            wjtHandle.ReqWebAPI("content/api/shop/hotdeal_state", new() { ["goods_id"] = info.goodsID }, ResponseHotDeal);
+            wjtHandle.ReqWebAPI("content/api/shop/hotdeal_state", new() { ["goods_id"] = info.goodsID }, (url, json) => ResponseHotDeal(info, json));
     }
 
     static bool IsOutside(long now, string start, string end) =>
@@ -35,9 +37,9 @@ public abstract class StoreGoodsBuyer : Component, CallBackPurchaseResult
 
     static long ParseStamp(string stamp) => long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    protected void OnDetailView() => SetPurchase(true);
+    protected void OnDetailView() => SetPurchase(goodsInfo, true);
 
-    void ResponseHotDeal(string url, string jsonString)
+    void ResponseHotDeal(StoreGoodsInfo info, string jsonString)
     {
         var answer = Json.Deserialize(jsonString);
         GlobalPopup.AssertToChannel(answer is not null, "");
@@ -46,16 +48,16 @@ public abstract class StoreGoodsBuyer : Component, CallBackPurchaseResult
         GlobalPopup.AssertToChannel(value?.GetDictionaryOrDefault("hotdeal_state_info") is not null, "");
         var code = value.GetDictionaryOrDefault("hotdeal_state_info")!.GetLongOrDefault("result_code");
         if (code == 1)
-            SetPurchase(false);
+            SetPurchase(info, false);
         else
             StorePopupList.Instance?.OpenNotice("구매 실패", code == 0 ? "해당 상품은 판매가 종료되었습니다." : "유효하지 않은 상품 정보입니다.");
     }
 
-    protected void SetPurchase(bool isDetailPopup)
+    protected void SetPurchase(StoreGoodsInfo info, bool isDetailPopup)
     {
         var page = eBUY_PAGE.UNKNOWN;
-        StoreGoodsInfoUtil.GetBuyPage(goodsInfo, ref page);
-        PurchaseFacade.ReqPurchase(this, GameData.storeData, goodsInfo, page, isDetailPopup);
+        StoreGoodsInfoUtil.GetBuyPage(info, ref page);
+        PurchaseFacade.ReqPurchase(this, GameData.storeData, info, page, isDetailPopup);
     }
 
     public virtual void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)

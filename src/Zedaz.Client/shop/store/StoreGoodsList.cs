@@ -37,6 +37,13 @@ public sealed class StoreGoodsList : Component
 
     public void Hide() => Node.SetActive(false);
 
+    /// <summary>Moves the row by the width of its view, short of the ends.</summary>
+    public void Page(int step)
+    {
+        Layout.Refresh(scrollRect.Node);
+        scrollRect.JumpTo(scrollRect.Position + new Vector2(step * scrollRect.Node.Size.X, 0));
+    }
+
     public void RemoveList()
     {
         Spawner.Remove(SPAWNER_POOL_TYPE.STORE, itemList);

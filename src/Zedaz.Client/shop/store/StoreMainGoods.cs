@@ -40,7 +40,17 @@ public sealed class StoreMainGoods : Component
         _ => null,
     };
 
-    public void OnClick() => currentMainGoodsItem?.OnClick();
+    /// <summary>The slot under the pointer when it went down, which the click buys even if the carousel has turned since.</summary>
+    (StoreMainGoodsItemBase Layout, StoreGoodsInfo Goods)? pressed;
+
+    public void OnPressed() => pressed = currentMainGoodsItem is { } layout ? (layout, layout.goodsInfo) : null;
+
+    public void OnClick()
+    {
+        var chosen = pressed ?? (currentMainGoodsItem is { } layout ? (layout, layout.goodsInfo) : null);
+        pressed = null;
+        chosen?.Layout.OnClickGoods(chosen.Value.Goods);
+    }
 
     public static Node Build(out StoreMainGoods position)
     {
@@ -69,7 +79,8 @@ public abstract class StoreMainGoodsItemBase : StoreGoodsBuyer
 
 /// <summary>
 /// A slot of goods in one of the designs: A, picture left on a gold card; B, picture right on lacquer; C, a wide picture on
-/// the night between its title and its price; D, a ribbon over jade. The picture alone for a banner or a special offer,
+/// a blue sky of rays between its title and its price, which reads as a slot even where only its edge shows beside another;
+/// D, a ribbon over jade. The picture alone for a banner or a special offer,
 /// which counts its time down.
 /// </summary>
 public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
@@ -167,8 +178,9 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
                 picture.Sized(300, 260).At(200, 0), loading.At(200, 0),
                 item.Texts(TextLook.Money, TextLook.Outlined, TextLook.Light).At(-170, 0)),
             StoreRecommendGoodsInfo.eDESIGN_TYPE.C => Kit.Layer(
-                Kit.Box(Theme.Night, 24).Stretch().Set<Box>(Gild),
-                Kit.Rays(900, Theme.Gold).Faded(0.15f),
+                Kit.Box(Theme.Sky, 24).Stretch().Set<Box>(Gild),
+                Kit.Rays(1300, Theme.Gold).Faded(0.25f).Masked(24),
+                Kit.Sparkles(4),
                 Kit.Column(
                         Kit.Text("", TextLook.Money, 30).OneLine().Bind(out item.goodsHead),
                         Kit.Group(picture.Sized(420, 140), loading).Sized(420, 140),
@@ -240,10 +252,10 @@ public sealed class StoreMainGoodsItem_ProposedOffer : StoreMainGoodsItemBase
         isInitialized = true;
     }
 
-    public override void OnClick()
+    public override void OnClickGoods(StoreGoodsInfo goods)
     {
         Report(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_PURCHASE);
-        base.OnClick();
+        base.OnClickGoods(goods);
     }
 
     public void OnClickBG() => Report(eAPP_TRACKING_EVENT_NAME.OFFER_TCH_GENERAL);

@@ -8,7 +8,7 @@ namespace Zedaz.Client.Shop;
 /// </summary>
 public sealed class StoreMainGoodsList : Component
 {
-    public const float AUTO_SLIDE_TIME = 8, LIST_INTERVAL_SPACE = 20, LIST_DEFAULT_WIDTH = 786, DragPoint = 400;
+    public const float AUTO_SLIDE_TIME = 8, LIST_INTERVAL_SPACE = 20, LIST_DEFAULT_WIDTH = 786, DragPoint = 400, ButtonSize = 60;
 
     readonly List<StoreMainGoods> listItem = [];
     List<StoreRecommendGoodsInfo?> curInfoList = [];
@@ -19,6 +19,8 @@ public sealed class StoreMainGoodsList : Component
     float itemWidth = LIST_DEFAULT_WIDTH;
     bool isTurning, canDrag, dragLimit = true;
     float startPosition;
+
+    public (Node Previous, Node Next) Buttons => (prevBtn, nextBtn);
 
     public int CurrentIndex
     {
@@ -108,7 +110,18 @@ public sealed class StoreMainGoodsList : Component
         if (maxIndex < 2)
             return;
         StopAutoRolling();
-        autoRollingRoutine = After(AUTO_SLIDE_TIME, Next);
+        autoRollingRoutine = StartRoutine(AutoRoll());
+    }
+
+    /// <summary>True while the pointer rests on the carousel, which then holds still so that what is clicked stays put.</summary>
+    public bool IsPointedAt => Input.Hovered?.IsWithin(Node) == true;
+
+    // The wait starts afresh whenever the pointer leaves, so a slot just looked at stays a whole wait before it turns.
+    IEnumerable<Wait> AutoRoll()
+    {
+        for (var waited = 0f; waited < AUTO_SLIDE_TIME; waited = IsPointedAt ? 0 : waited + Time.Delta)
+            yield return Wait.NextFrame;
+        Next();
     }
 
     public void StopAutoRolling()
@@ -133,8 +146,9 @@ public sealed class StoreMainGoodsList : Component
 
     const float ViewHeight = 330;
 
-    void OnSlotPressed()
+    void OnSlotPressed(StoreMainGoods slot)
     {
+        slot.OnPressed();
         pointerUp?.Stop();
         MaskScaleUp = true;
     }
@@ -185,14 +199,14 @@ public sealed class StoreMainGoodsList : Component
             positions[i] = StoreMainGoods.Build(out var item);
             list.listItem.Add(item);
             var press = positions[i].Get<Button>()!;
-            press.Pressed += _ => list.OnSlotPressed();
+            press.Pressed += _ => list.OnSlotPressed(item);
             press.Released += _ => list.OnSlotReleased();
         }
         return new Node("Carousel").With(
                 new Node("View").StretchX().Tall(ViewHeight).Masked().Bind(out list.maskRect).With(new Node("Content").Stretch().With(positions).Bind(out list.viewContent))
                     .With(DragArea(list)),
-                Kit.IconButton("arrow_left", list.OBB_OnPrev, 60).Pin(Align.Left, 8, 0).Named("Prev").Bind(out list.prevBtn),
-                Kit.IconButton("arrow_right", list.OBB_OnNext, 60).Pin(Align.Right, -8, 0).Named("Next").Bind(out list.nextBtn),
+                Kit.IconButton("arrow_left", list.OBB_OnPrev, ButtonSize).Pin(Align.Left, 8, 0).Named("Prev").Bind(out list.prevBtn),
+                Kit.IconButton("arrow_right", list.OBB_OnNext, ButtonSize).Pin(Align.Right, -8, 0).Named("Next").Bind(out list.nextBtn),
                 Kit.Text("", TextLook.Outlined, 22).OneLine().Pin(Align.Bottom, 0, -26).Named("Index").Bind(out list.indexText))
             .Sized(1240, 330).With(list);
     }

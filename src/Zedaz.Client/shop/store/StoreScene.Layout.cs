@@ -15,8 +15,10 @@ public sealed partial class StoreScene
                         StoreMain.Build(out contents.storeMain).Hidden(),
                         StoreClass.Build(out contents.storeClass).Hidden())
                     .Dock(Align.Top, 0, -104).StretchX(),
-                Kit.Row(Kit.IconButton("arrow_left", null, 52), Kit.Spring(), Kit.IconButton("arrow_right", null, 52))
-                    .Named("GoodsListArrows").Dock(Align.Center).StretchX(6, 6).Hidden().Bind(out contents.goodsListArrowButton))
+                Kit.Layer(
+                        Kit.IconButton("arrow_left", () => contents.OnArrow(-1), StoreContents.ArrowSize).Pin(Align.Left, 32, 0).Bind(out contents.pageLeft),
+                        Kit.IconButton("arrow_right", () => contents.OnArrow(+1), StoreContents.ArrowSize).Pin(Align.Right, -32, 0).Bind(out contents.pageRight))
+                    .Named("GoodsListArrows").Stretch().Hidden().Bind(out contents.goodsListArrowButton))
             .Named("Contents").Dock(Align.Top, 0, -(OutGameTopUI.Height + 70)).StretchX(20, 20).Tall(600).With(contents);
         s.storeNotify.targets.AddRange([tabBar, contents]);
         s.popupList = new StorePopupList();

@@ -14,6 +14,9 @@ public sealed class OX9Outline : Component
     /// <summary>How far the copies stand from the letters, across and up.</summary>
     public Vector2 effectDistance { get; set => Change(ref field, value); } = new(2, 2);
 
+    /// <summary>Whether the label's own alpha fades the copies with the letters; without it they keep the colour's alpha.</summary>
+    public bool useGraphicAlpha { get; set => Change(ref field, value); } = true;
+
     /// <summary>The copies drawn at the last change; the letters' own size, taken once the outline is added, decides how many.</summary>
     public int copyCount { get; private set; } = DefaultCopyCount;
 
@@ -70,6 +73,6 @@ public sealed class OX9Outline : Component
     {
         copyCount = CopyCountFor(_fontSize, effectDistance.X);
         var copies = CopyOffsets(copyCount, effectDistance);
-        Node.Get<Label>()?.Outline = new TextOutline(effectColor, 0, copies);
+        Node.Get<Label>()?.Outline = new TextOutline(effectColor, 0, copies, useGraphicAlpha);
     }
 }

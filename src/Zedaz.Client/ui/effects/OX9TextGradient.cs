@@ -15,6 +15,17 @@ public sealed class OX9TextGradient : Component
     public IReadOnlyList<Color> graColorList => mGraColorList;
     public IReadOnlyList<float> graPosList => mGraPosList;
 
+    /// <summary>Whether the label's own alpha fades the stops; without it they keep their colours' alpha.</summary>
+    public bool useGraphicAlpha
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
     public void AddGradient(float position, Color color, int index = AnyIndex)
     {
         if (index < AnyIndex || index > mGraPosList.Count)
@@ -35,14 +46,19 @@ public sealed class OX9TextGradient : Component
         Refresh();
     }
 
-    public void SetGraColor(Color color, int index) => Replace(mGraColorList, index, color);
+    /// <summary>A colour too near the stop's own to be told from it changes nothing, as a clip that holds a colour must not.</summary>
+    public void SetGraColor(Color color, int index) => Replace(mGraColorList, index, color, OX9RendererColor.IsSameColor);
 
-    public void SetGraPos(float position, int index) => Replace(mGraPosList, index, position);
+    public void SetGraPos(float position, int index) => Replace(mGraPosList, index, position, (one, other) => one == other);
 
     public void Refresh()
     {
         if (IsAttached)
-            Node.Get<Label>()?.LetterGradient = IsRunning && HasStops ? new LetterGradient([.. mGraColorList], [.. mGraPosList]) : null;
+        {
+            Node.Get<Label>()?.LetterGradient = IsRunning && HasStops
+                ? new LetterGradient([.. mGraColorList], [.. mGraPosList], useGraphicAlpha)
+                : null;
+        }
     }
 
     protected override void OnEnable() => Refresh();
@@ -53,9 +69,9 @@ public sealed class OX9TextGradient : Component
 
     bool IsStop(int index) => index >= 0 && index < mGraPosList.Count;
 
-    void Replace<T>(List<T> stops, int index, T value)
+    void Replace<T>(List<T> stops, int index, T value, Func<T, T, bool> isSame)
     {
-        if (!IsStop(index) || EqualityComparer<T>.Default.Equals(stops[index], value))
+        if (!IsStop(index) || isSame(stops[index], value))
             return;
         stops[index] = value;
         Refresh();

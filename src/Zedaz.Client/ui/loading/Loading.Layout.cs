@@ -15,10 +15,13 @@ public sealed partial class Loading
             Kit.Group(BigToast(bigToast)).Dock(Align.Top).With(bigToast)).Sorted(Theme.LoadingOrder);
     }
 
+    // The wheel turns in a corner, above the bottom menus, and the veil is light: what waits behind it, the title's logo or a
+    // screen's art, stays the thing to look at.
     static Node Overlay()
     {
-        var plate = Kit.Group(Kit.Spinner(104), Kit.Icon("cards", 52).Pulsing()).Sized(150).On("panel_dark");
-        var overlay = Kit.Box(Color.Black.WithAlpha(0.35f)).Named("PopupLoading").Stretch().Blocking().Hidden();
+        var plate = Kit.Group(Kit.Spinner(72), Kit.Icon("cards", 36).Pulsing()).Sized(104).On("panel_dark").Named("LoadingIndicator")
+            .Dock(Align.BottomRight, -36, 140);
+        var overlay = Kit.Box(Color.Black.WithAlpha(0.2f)).Named("PopupLoading").Stretch().Blocking().Hidden();
         var fadeOut = new Clip(FadeClip).Fade(overlay, (0, 1), (0.2f, 0)).OnEnd(() => overlay.SetActive(false));
         return overlay.With(new Animator(fadeOut)).With(plate);
     }

@@ -140,6 +140,20 @@ public abstract class ZKWTableView<TCell> : GameBehaviour where TCell : ZKWTable
 
     void Place(TCell cell) => cell.Node.AnchoredPosition = PositionOf(cell.itemIndex);
 
+    /// <summary>Makes or drops cells at the end until the pool is as large as it should be now; only once it is built.</summary>
+    private protected void FitPool()
+    {
+        if (cells.Count == 0)
+            return;
+        while (cells.Count < PoolSize)
+            AddCell();
+        while (cells.Count > PoolSize)
+        {
+            cells[^1].Node.Destroy();
+            cells.RemoveAt(cells.Count - 1);
+        }
+    }
+
     void BindWindow(bool forced)
     {
         var first = FirstInWindow;

@@ -100,7 +100,7 @@ static class TournamentHandlers
         if (run.Now == TournamentRun.Stage.Waiting)
             return Seated(world, run, person, userInfo, answer, isWaitingRoom: true);
 
-        if (run.Now != TournamentRun.Stage.Playing || run.RoundLeft <= TimeSpan.Zero)
+        if (!run.MayPlayAgain(person))
         {
             answer.State = person.State = TnmtUserState.kWaitRound;
             return answer;

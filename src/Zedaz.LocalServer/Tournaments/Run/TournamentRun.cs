@@ -198,12 +198,19 @@ public sealed class TournamentRun
         person.Opponent = null;
         person.RoomId = 0;
         person.State = person.IsFailed ? TnmtUserState.kExitTnmt
-            : Now == Stage.Playing && RoundLeft > TimeSpan.Zero ? TnmtUserState.kRound
+            : MayPlayAgain(person) ? TnmtUserState.kRound
             : TnmtUserState.kWaitRound;
         if (Now == Stage.ClosingRound && !People.Any(IsMidGame))
             FinishBotTable();
         return person.State;
     }
+
+    /// <summary>
+    /// Whether the person may sit down to another game of the round: while its clock runs and someone else is still in. The last
+    /// one in waits for the round to close, rather than at a table that nobody would ever join.
+    /// </summary>
+    internal bool MayPlayAgain(Entrant person) =>
+        Now == Stage.Playing && RoundLeft > TimeSpan.Zero && entrants.Any(other => other != person && other.IsIn);
 
     /// <summary>Gives up between rounds, which the run refuses once the round is all but decided.</summary>
     internal bool TryGiveUp(Entrant person)

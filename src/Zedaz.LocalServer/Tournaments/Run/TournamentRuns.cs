@@ -4,6 +4,7 @@ using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Gateway;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tables;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tournaments;
 
@@ -104,6 +105,7 @@ public sealed class TournamentRuns(World world) : IDisposable
         {
             ChannelId = run.Channel.Id,
             LimitsWinnings = true,
+            Currency = eMONEY_TYPE.COIN,
         };
         roomsToOpen[options.RoomId] = (run, person, isWaitingRoom);
         var room = directory.Open(run.Channel, options);

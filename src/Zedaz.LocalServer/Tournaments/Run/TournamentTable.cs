@@ -20,7 +20,7 @@ sealed class TournamentTable : ITable, ITableHost
     readonly long roomId;
     readonly long partnerWaitEndsAt;
     long? startsWith;
-    bool hasPlayed, botHired;
+    bool hasPlayed, botHired, isGivenUp;
 
     public TournamentTable(World world, TableOptions options, ITableHost room, TournamentRun run, Entrant person, bool isWaitingRoom)
     {
@@ -96,8 +96,14 @@ sealed class TournamentTable : ITable, ITableHost
                 seen.MoreGame = false;
                 if (!person.IsFailed)
                     inner.Receive(gsn, ThriftCodec.Encode(answer));
-                SendTo(person, new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
-                SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+                SendOn(person);
+                return;
+            case { Type: eCS_TYPE.NewWorld }:
+                inner.Receive(gsn, contents);
+                // A table shown afresh once its opponent has gone has no result left to ask for, and gathers again; but its one
+                // game is over, and the round waits for this player to leave it.
+                if (hasPlayed && person.RoomId == roomId && inner.Phase is GatheringPhase)
+                    SendOn(person);
                 return;
             default:
                 inner.Receive(gsn, contents);
@@ -105,11 +111,31 @@ sealed class TournamentTable : ITable, ITableHost
         }
     }
 
+    /// <summary>The game is over: the player's standing, and the way out to the judgment.</summary>
+    void SendOn(Entrant person)
+    {
+        SendTo(person, new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
+        SendTo(person, Exit(person));
+    }
+
+    SC_Request Exit(Entrant person) => new()
+    {
+        Type = eSC_TYPE.TnmtExit,
+        TnmtExit = new() { Reason = person.IsFailed ? TnmtExitReason.Allin : TnmtExitReason.RoundEnd, ChannelId = run.Channel.Id, TnmtSrl = run.Serial },
+    };
+
     public void LineDropped(long gsn) => inner.LineDropped(gsn);
 
     public void Reattach(long gsn) => inner.Reattach(gsn);
 
-    public bool TryLeave(long gsn) => inner.TryLeave(gsn);
+    /// <summary>A game given up holds nobody: the one who gave up is out, and anyone else at the table goes on without it.</summary>
+    public bool TryLeave(long gsn)
+    {
+        if (!isGivenUp || SitterOf(gsn) is null)
+            return inner.TryLeave(gsn);
+        inner.Withdraw(gsn);
+        return true;
+    }
 
     public void Refresh(long gsn) => inner.Refresh(gsn);
 
@@ -312,13 +338,19 @@ sealed class TournamentTable : ITable, ITableHost
         inner.Receive(boss, ThriftCodec.Encode(new CS_Answer { Type = eCS_TYPE.StartGame, Startgame = new() { Type = eSTART_TYPE.REAL } }));
     }
 
-    /// <summary>Both people at the table see who gave up; the one who did is out.</summary>
+    /// <summary>
+    /// Both people at the table see who gave up; the one who did is out at once, and the game is over for both, who leave the
+    /// table even in the middle of its hand.
+    /// </summary>
     void GiveUp(Entrant person)
     {
         run.GiveUp(person);
-        foreach (var sitter in sitters.Where(sitter => sitter.Person.RoomId == roomId))
-            SendTo(sitter.Person, new() { Type = eSC_TYPE.TnmtGiveup, TnmtGiveup = new() { GiveupUser = person.Gsn } });
-        SendTo(person, new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = TnmtExitReason.Allin, ChannelId = run.Channel.Id, TnmtSrl = run.Serial } });
+        isGivenUp = true;
+        var seated = sitters.Where(sitter => sitter.Person.RoomId == roomId).Select(sitter => sitter.Person).ToList();
+        foreach (var each in seated)
+            SendTo(each, new() { Type = eSC_TYPE.TnmtGiveup, TnmtGiveup = new() { GiveupUser = person.Gsn } });
+        foreach (var each in seated)
+            SendTo(each, Exit(each));
     }
 
     Sitter? SitterOf(long gsn) => sitters.Find(sitter => sitter.Person.Gsn == gsn);

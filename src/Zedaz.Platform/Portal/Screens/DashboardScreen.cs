@@ -20,7 +20,10 @@ sealed class DashboardScreen : PortalScreen<DashboardScreen.Entry>
             Kit.Panel(Kit.Row(Kit.Portrait(112).Bind(out Image picture), identity.Growing()).Gap(20).Filling()).Filling(),
             Kit.Grid(
                 2, 288, 64,
-                isGuest ? Item("회원 전환", "my_info", Entry.Merge, ButtonTone.Gold) : Item("본인 인증", "id_card", Entry.Certify),
+                isGuest ? Item("회원 전환", "my_info", Entry.Merge, ButtonTone.Gold)
+                // A member made in one click has nothing but this device's key until they choose an id and a password.
+                : me.Text("member", "email") == "" ? Item("아이디 등록", "key", Entry.Merge, ButtonTone.Gold)
+                : Item("본인 인증", "id_card", Entry.Certify),
                 Item("알림 설정", "bell", Entry.Notifications),
                 Item("약관 및 정책", "document", Entry.Terms),
                 Item("고객센터", "support", Entry.Help),

@@ -23,7 +23,10 @@ sealed class LoginScreen : PortalScreen<LoginScreen.Choice>
             known.Count == 0 ? Welcome() : KnownAccounts(known),
             Kit.Field("닉네임 (비워 두면 자동으로 정해집니다)", RowWidth, LongestNickname).Named("PortalNickname").Bind(out nickname),
             Kit.Button(signUp, () => Choose(new()), icon: "play").Wide(RowWidth).Named("PortalSignUp"),
-            Kit.SmallButton("게스트로 시작", () => Choose(new(AsGuest: true)), ButtonTone.Tan).Wide(RowWidth).Named("PortalGuest"),
+            Kit.Row(
+                Kit.SmallButton("게스트로 시작", () => Choose(new(AsGuest: true)), ButtonTone.Tan).Wide((RowWidth - 16) / 2).Named("PortalGuest"),
+                Kit.SmallButton("회원 로그인", () => Choose(new(WithPassword: true)), ButtonTone.Blue, "key").Wide((RowWidth - 16) / 2)
+                    .Named("PortalPasswordLogin")).Gap(16),
             Kit.Text("가입 절차 없이 새 계정과 게임 머니가 준비됩니다.", TextLook.Note).Bind(out hint));
         nickname.Submitted += _ => Choose(new());
     }
@@ -49,6 +52,6 @@ sealed class LoginScreen : PortalScreen<LoginScreen.Choice>
             Kit.Text("이어하기", TextLook.Heading, Theme.Small).OneLine()).Pad((18, 0)).On("card_gold").Stretch())
         .Named("PortalContinue").Sized(RowWidth, AccountHeight);
 
-    /// <param name="Account">Null for a new account.</param>
-    public sealed record Choice(KnownAccount? Account = null, bool AsGuest = false);
+    /// <param name="Account">Null for a new account, or for one that logs in by its id and password.</param>
+    public sealed record Choice(KnownAccount? Account = null, bool AsGuest = false, bool WithPassword = false);
 }

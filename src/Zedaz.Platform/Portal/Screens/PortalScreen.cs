@@ -27,4 +27,10 @@ abstract class PortalScreen<TChoice> : IDisposable
     {
         layer = Overlay.Show(Kit.Window(title, width, [.. content, Kit.CloseButton(Dismiss)]), Dismiss, name);
     }
+
+    /// <summary>A sheet from the screen's bottom edge, which its own buttons and the back key close.</summary>
+    protected void OpenSheet(string name, float width, params IEnumerable<Node?> content)
+    {
+        layer = Overlay.ShowSheet(Kit.Card(content).Gap(14).Pad((36, 26, 36, 30)).Wide(width), Dismiss, name);
+    }
 }

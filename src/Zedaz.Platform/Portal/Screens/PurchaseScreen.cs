@@ -4,13 +4,20 @@ using Zedaz.Engine;
 
 namespace Zedaz.Platform.Portal;
 
-/// <summary>The store's payment sheet. It takes no money, and lets the player try each way in which a purchase can end.</summary>
+/// <summary>
+/// The store's payment sheet, which rises from the bottom of the screen over whatever asked for it. It takes no money, and lets
+/// the player try each way in which a purchase can end.
+/// </summary>
 sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
 {
     /// <param name="price">In won; null when the store could not say.</param>
-    public PurchaseScreen(string title, long? price) => Open(
-        "PortalPurchase", "체험 결제", 680,
-        Kit.Row(Kit.Icon("credit_card", 72), Kit.Text("실제 돈은 결제되지 않습니다.", TextLook.Heading).OneLine()),
+    public PurchaseScreen(string title, long? price) => OpenSheet(
+        "PortalPurchase", 760,
+        Kit.Row(
+            Kit.Icon("credit_card", 60),
+            Kit.Text("체험 결제", TextLook.Heading, 30).OneLine(),
+            Kit.Spring(),
+            Kit.Text("실제 돈은 결제되지 않습니다.", TextLook.Note).OneLine()).Filling(),
         Kit.Panel(Line("상품", title), Line("청구 금액", price is { } won ? $"{won.ToString("N0", CultureInfo.InvariantCulture)}원" : "확인할 수 없음")).Filling(),
         Kit.Row(
             Kit.Button("취소", Dismiss, ButtonTone.Tan).Named("PortalNo"),

@@ -49,12 +49,21 @@ static class AdSamples
 /// <summary>The mediation stand-in's own screens: an ad while it plays and once it may be closed, and the offerwall.</summary>
 static class AdStandInSamples
 {
+    // A rewarded video plays only for a view that the mediation's network opens, and the gallery has no network: its screen is
+    // shown as the network's view would have it play.
     [Sample("Ads/Rewarded")]
-    [Sample("Ads/Interstitial")]
-    static void FullScreen(Stage stage)
+    static void Rewarded(Stage stage)
     {
-        var sdk = Started(stage);
-        IFullScreenAd ad = stage.Key == "Ads/Rewarded" ? sdk.RewardedVideo : sdk.Interstitial;
+        stage.Popups();
+        Platform.Ads.AdScreen.Show(rewarded: true, seconds: 15, () => { });
+        stage.Shot("playing", after: 2);
+        stage.Shot("ended", after: 15);
+    }
+
+    [Sample("Ads/Interstitial")]
+    static void Interstitial(Stage stage)
+    {
+        var ad = Started(stage).Interstitial;
         ad.Load("ZEDAZ_AOS_EVENT");
         stage.Advance(1);
         ad.Show("ZEDAZ_AOS_EVENT");

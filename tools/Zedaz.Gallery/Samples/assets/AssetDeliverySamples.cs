@@ -7,7 +7,7 @@ static class AssetDeliverySamples
     static void DefaultError(Stage stage) => Popups(stage).OpenDefaultErrorPopup("UALSA-201");
 
     [Sample("Popup/AddressableDownloadRetryPopup")]
-    static void Retry(Stage stage) => Popups(stage).OpenDownloadRetryPopup("UADDA-202", Popup.DontUpdate);
+    static void Retry(Stage stage) => Popups(stage).OpenDownloadRetryPopup("UADDA-002", Popup.DontUpdate);
 
     [Sample("Popup/AddressableDownloadFailedPopup")]
     static void MissingKey(Stage stage) => Popups(stage).OpenWithoutRetryErrorPopup("UAVDCA-200", "loading/tiptext", "v390");

@@ -37,6 +37,16 @@ static class StartupSamples
         ShootAndCancel(stage, "messages", () => RintoManager.Sdk.ShowAllowMessageSettingView(_ => { }));
     }
 
+    [Sample(StartProblemScene.Name)]
+    [Sample(StartProblemPopup.Key)]
+    static void StartProblems(Stage stage)
+    {
+        StartProblemScene.Show(StartProblem.FolderInUse("/home/player/.local/share/Zedaz"));
+        stage.Shot("folder-in-use");
+        StartProblemScene.Show(StartProblem.DamagedRecords("/home/player/.local/share/Zedaz/server/server.db"));
+        stage.Shot("damaged-records");
+    }
+
     [Sample("Popup/KtzAccessInduction")]
     [Sample("Popup/RintoRevokeUnlink")]
     [Sample("Popup/RintoLogout")]

@@ -7,6 +7,12 @@ public sealed class MarbleTreeLevelNotice : Component
     public Label[] level1TextList = null!, level2TextList = null!, level3TextList = null!;
     public Animator animation = null!;
 
+    /// <summary>
+    /// The caption of a step's chip. The first step is the young tree itself, so it is named for what the player sees;
+    /// the others by their number, as the panel above counts them.
+    /// </summary>
+    public static string ChipName(int step) => step == 0 ? "새싹" : MarbleTreeRightTop.StepName(step);
+
     Node[][] Steps => [level0ObjectList, level1ObjectList, level2ObjectList, level3ObjectList];
 
     /// <summary>Lights one step: its current look shows, every other step its other look.</summary>

@@ -78,7 +78,7 @@ public sealed partial class MarbleTreeScene
             var labels = new Label[2];
             Node Look(bool current, int index)
             {
-                var caption = MarbleTreeRightTop.StepName(step);
+                var caption = MarbleTreeLevelNotice.ChipName(step);
                 var ground = current ? Kit.Box(Theme.Lacquer, 16) : Kit.Box(Theme.Night.WithAlpha(0.7f), 16);
                 var body = Kit.Column(
                         Kit.Text(caption, current ? TextLook.Outlined : TextLook.LightNote, current ? 22 : 20).OneLine(),
@@ -104,10 +104,16 @@ public sealed partial class MarbleTreeScene
         return Kit.Group(Kit.Group(cells)).Sized(370, 100).Named("LevelNotice").With(notice).With(notice.animation);
     }
 
-    static Node Buttons(MarbleTreeScene s, MarbleTreeUIManager ui) => Kit.Row(
-            Kit.Button("물주기", s.WaterButton, ButtonTone.Blue).Wide(170).Named("WaterButton").Bind(out ui.waterButton),
-            Kit.Button("수확하기", s.HarvestButton, ButtonTone.Gold).Wide(170).Named("HarvestButton").Bind(out ui.harvestButton))
-        .Gap(20).Named("Buttons");
+    static Node Buttons(MarbleTreeScene s, MarbleTreeUIManager ui) => Kit.Column(
+            Kit.Row(
+                Kit.Button("물주기", s.WaterButton, ButtonTone.Blue).Wide(170).Named("WaterButton").Bind(out ui.waterButton),
+                Kit.Button("수확하기", s.HarvestButton, ButtonTone.Gold).Wide(170).Named("HarvestButton").Bind(out ui.harvestButton))
+                .Gap(20),
+            Kit.Group(
+                    Kit.Box(Theme.Night.WithAlpha(0.72f), 18).Stretch(),
+                    Kit.Text("", TextLook.Light, 20).Justified(Align.Center).Sized(340, 52).Named("ButtonHint").Bind(out ui.buttonHint))
+                .Sized(360, 56).Named("ButtonHintPlate").Hidden().Bind(out ui.buttonHintPlate))
+        .Gap(8).Named("Buttons");
 
     static Node Performances(MarbleTreeUIManager ui)
     {

@@ -51,6 +51,8 @@ public sealed class MarbleTreeUIManager : Component
     public MarbleTreeScene marbleTreeScene = null!;
     public MarbleTreeAnimation marbleTreeAnimation = null!;
     public Button waterButton = null!, harvestButton = null!;
+    public Label buttonHint = null!;
+    public Node buttonHintPlate = null!;
     public MarbleTreeLevelNotice levelNotice = null!;
     public MarbleTreeSpeechBubble speechBubble = null!;
     public MarbleTreeRightTop rightTop = null!;
@@ -94,7 +96,21 @@ public sealed class MarbleTreeUIManager : Component
     {
         waterButton.Interactable = Data.CanWater;
         harvestButton.Interactable = Data.CanHarvest;
+        var hint = ButtonHint(Data.CanWater, Data.CanHarvest, Tree.CurrentTreeLevel, Tree.RemainedCompleteTime);
+        buttonHint.Text = hint;
+        buttonHintPlate.SetActive(hint.Length > 0);
     }
+
+    /// <summary>
+    /// Why a button stands grey, under the buttons: a growing tree takes neither water nor a harvest, and a full-grown one
+    /// only its harvest. With both buttons lit the speech bubble already says what they do.
+    /// </summary>
+    public static string ButtonHint(bool canWater, bool canHarvest, int level, long remaining) => (canWater, canHarvest) switch
+    {
+        (false, false) when remaining > 0 => "나무가 자라는 동안에는\n물을 주거나 수확할 수 없어요.",
+        (false, true) when level >= MarbleTreeData.TOP_LEVEL => "마지막 단계까지 자랐어요.\n이제 구슬 열매를 수확하세요!",
+        _ => "",
+    };
 
     void UpdateWidgets(Look look)
     {

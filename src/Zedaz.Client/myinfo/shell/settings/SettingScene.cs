@@ -38,8 +38,7 @@ public sealed partial class SettingScene : WJTScene<SettingScene>
         settingCustomerSupport.UpdateInfo();
     }
 
-    // Volumes, the quality and the other switches are written as they change; they reach the disk here, whatever way the
-    // player leaves.
+    // Volumes, the quality and the other switches reach the disk as they change; this saves whatever else the scene touched.
     protected override void OnDestroy()
     {
         NotificationManager.Instance.UpdateUserOption();

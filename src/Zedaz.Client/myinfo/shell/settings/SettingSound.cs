@@ -81,6 +81,8 @@ public sealed partial class SettingSound : Component
         SoundManager.Instance.OnSettingChanged();
         if (channel == Channel.Music)
             BGMPlayer.Instance?.PlayChannelBGM();
+        // On the disk at once: a game killed with the settings open keeps what the player heard.
+        UserDefault.Save();
     }
 
     static void SetVolume(Channel channel, float volume)
@@ -124,6 +126,7 @@ public sealed partial class SettingSound : Component
             return;
         selectedVoiceName = name;
         VoiceHelper.SaveUserDefault(VoiceHelper.ToType(name));
+        UserDefault.Save();
         SFXPlayer.PlaySound(SFX_OUTGAME.OPTION);
         if (voiceSoundsList.Find(sound => sound.name == name) is { } sample)
             PlaySample(sample.code).Forget();

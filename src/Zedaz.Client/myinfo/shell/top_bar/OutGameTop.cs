@@ -12,8 +12,8 @@ public abstract class OutGameTop : Component
     /// <summary>Where the back button leads.</summary>
     public static Move BackTarget(Move previous, Move current) => previous switch
     {
-        // The fortune is one of the marble world's games too, though it downloads nothing; its back key returns to the hub as well.
-        Move.MarbleWorld when current.IsMinigame() || current == Move.HwaTooFortune => Move.MarbleWorld,
+        // Only the games that the hub downloads lead back to it. The fortune's own back key returns to the hub, its arrow not.
+        Move.MarbleWorld when current.IsMinigame() => Move.MarbleWorld,
         Move.Tournament when MavuSceneManager.IsTournamentReturnable(current) => Move.Tournament,
         _ when previous.IsFamily() && current.IsStore() => Move.Family,
         _ => Move.Channel,

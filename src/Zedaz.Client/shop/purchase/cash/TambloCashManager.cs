@@ -165,6 +165,9 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
             case PageResult.Registered:
                 ReqRegularEffectuateTambloCash(purchase);
                 break;
+            case PageResult.Cancelled:
+                purchase.PlayerCancelled();
+                break;
             default:
                 var said = string.IsNullOrEmpty(result) ? "null" : result[..Math.Min(result.Length, TrackedResultLength)];
                 AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAIL_PURCHASE, new Dictionary<string, string>
@@ -179,7 +182,7 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
         }
     }
 
-    public enum PageResult { Failed, PaidNow, Charged, ChargeConfirmed, Registered }
+    public enum PageResult { Failed, PaidNow, Charged, ChargeConfirmed, Registered, Cancelled }
 
     internal static PageResult ReadResult(string? result, out (string PayCdl, string PayType) paid)
     {
@@ -190,9 +193,15 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
                 return PageResult.ChargeConfirmed;
             case "regularPurchase":
                 return PageResult.Registered;
+            case "cancelCharge":
+                return PageResult.Cancelled;
             case null or "":
                 return PageResult.Failed;
         }
+
+        // A page closed where it stood, by its cross or Escape, ends on its own web address: the player left without paying.
+        if (Uri.TryCreate(result, UriKind.Absolute, out var closedOn) && closedOn.Scheme is "http" or "https")
+            return PageResult.Cancelled;
 
         if (!result.Contains(ActionMark, StringComparison.Ordinal) || !Uri.TryCreate(result, UriKind.Absolute, out var address))
             return PageResult.Failed;

@@ -37,7 +37,7 @@ public sealed partial class IntroScene
         Kit.Backdrop("backgrounds/intro"),
         Kit.Picture("mascots/dori_happy").Sized(220).At(-400, -100).Bobbing(6, 2.2f),
         Kit.Picture("mascots/bigwang_normal").Sized(220).At(400, -100).Bobbing(6, 2.6f),
-        Kit.Picture("brand/logo").At(0, 110).With(Kit.Sparkles(3)).Playing(logo => new Clip("appear").PopIn(logo, seconds: 0.45f)));
+        Kit.Picture("brand/logo").Named("Logo").At(0, 110).With(Kit.Sparkles(3)).Playing(logo => new Clip("appear").PopIn(logo, seconds: 0.45f)));
 
     static Node ReconnectButton(IntroScene scene) => WaitingButton("다시 접속", scene.OnClickReconnect, "refresh");
 

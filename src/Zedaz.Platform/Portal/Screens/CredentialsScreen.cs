@@ -1,0 +1,36 @@
+using Zedaz.Client.UI;
+using Zedaz.Engine;
+
+namespace Zedaz.Platform.Portal;
+
+/// <summary>An id and a password: chosen when a guest becomes a member, and typed again to log in on any device.</summary>
+sealed class CredentialsScreen : PortalScreen<CredentialsScreen.Entry>
+{
+    const float RowWidth = 520;
+    const int LongestId = 20, LongestPassword = 64;
+
+    readonly TextField id, password;
+    readonly Label hint;
+
+    /// <param name="note">Below the fields until an error takes its place.</param>
+    public CredentialsScreen(string name, string title, string icon, string text, string confirm, string note)
+    {
+        Open(
+            name, title, 660,
+            Kit.Row(Kit.Icon(icon, 72), Kit.Text(RichText.Escape(text)).Justified(Align.Left).Growing()).Gap(16).Filling(),
+            Kit.Field("아이디", RowWidth, LongestId).Named("PortalLoginId").Bind(out id),
+            Kit.Field("비밀번호", RowWidth, LongestPassword, isSecret: true).Named("PortalPassword").Bind(out password),
+            Kit.Text(RichText.Escape(note), TextLook.Note).Bind(out hint),
+            Kit.Row(
+                Kit.Button("취소", Dismiss, ButtonTone.Tan).Named("PortalNo"),
+                Kit.Button(confirm, Confirm, ButtonTone.Gold).Named("PortalYes")));
+        id.Submitted += _ => password.Focus();
+        password.Submitted += _ => Confirm();
+    }
+
+    public void ShowError(string reason) => (hint.Text, hint.Color) = (RichText.Escape(reason), Theme.Lacquer);
+
+    void Confirm() => Choose(new(id.Text.Trim(), password.Text));
+
+    public sealed record Entry(string Id, string Password);
+}

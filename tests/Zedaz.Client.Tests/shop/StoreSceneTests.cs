@@ -1,0 +1,115 @@
+using Zedaz.Client.Shop;
+
+namespace Zedaz.Client.Tests;
+
+/// <summary>The store's scene, fed a shop list by the test.</summary>
+public sealed class StoreSceneTests : ClientTest
+{
+    const string List = """
+        {"result": 1, "key": "RES_SHOP_LIST", "value": {
+         "shop_goods_list": {
+           "메인": {"없음": []},
+           "다이아": {"없음": [{"order_no": 1, "goods_id": 1, "goods_name": "가", "goods_price": 10, "price_type": "D"},
+                              {"order_no": 2, "goods_id": 2, "goods_name": "나", "goods_price": 20, "price_type": "D"},
+                              {"order_no": 3, "goods_id": 3, "goods_name": "다", "goods_price": 30, "price_type": "D"},
+                              {"order_no": 4, "goods_id": 4, "goods_name": "라", "goods_price": 40, "price_type": "D"},
+                              {"order_no": 5, "goods_id": 5, "goods_name": "마", "goods_price": 50, "price_type": "D"}]},
+           "클래스": {"없음": []}},
+         "shop_slot_info": {"recommend": [
+           {"design_type": 1, "goods_id": 1, "goods_name": "첫째 상품", "main_title": "하나", "goods_price": 10, "price_type": "D"},
+           {"design_type": 2, "goods_id": 2, "goods_name": "둘째 상품", "main_title": "둘", "goods_price": 20, "price_type": "D"}]}}}
+        """;
+
+    void Enter(Edition edition)
+    {
+        Restart(edition);
+        Connect();
+        Await(Scenes.Load(SceneNames.Store).Task);
+        Step();
+        Line.Answer(StoreScene.ListPath, List);
+        Run(0.5f);
+    }
+
+    static StoreContents Contents => Scenes.FindAll<StoreContents>().Single();
+
+    void Select(int tab)
+    {
+        StoreTab.Instance!.SelectTab(tab);
+        Step();
+    }
+
+    [Fact]
+    public void The_pc_stores_arrows_show_on_every_page_and_move_what_the_page_shows()
+    {
+        Enter(Edition.Pc);
+        var carousel = Contents.storeMain.specialOffer;
+
+        Select(0);
+        Assert.True(Contents.goodsListArrowButton.IsActiveInScene);
+        Click(Contents.pageRight);
+        Run(0.5f);
+        Assert.Equal(1, carousel.CurrentIndex);
+
+        Select(2);
+        Assert.True(Contents.goodsListArrowButton.IsActiveInScene);
+        Assert.False(Contents.pageRight.Get<Button>()!.Interactable);
+
+        Select(1);
+        Assert.True(Contents.goodsListArrowButton.IsActiveInScene);
+        var scroll = Contents.storeList.scrollRect;
+        Click(Contents.pageRight);
+        Step();
+        Assert.True(scroll.Position.X > 0);
+    }
+
+    [Fact]
+    public void The_phone_store_has_no_arrows()
+    {
+        Enter(Edition.Phone);
+
+        foreach (var tab in new[] { 0, 1, 2 })
+        {
+            Select(tab);
+            Assert.False(Contents.goodsListArrowButton.IsActiveInScene);
+        }
+    }
+
+    [Fact]
+    public void The_carousel_holds_still_while_the_pointer_rests_on_it()
+    {
+        Enter(Edition.Phone);
+        var carousel = Contents.storeMain.specialOffer;
+
+        Input.MovePointer(Screen.ToPixels(Middle(carousel.Node)));
+        Run(StoreMainGoodsList.AUTO_SLIDE_TIME * 3);
+        Assert.Equal(0, carousel.CurrentIndex);
+
+        Input.MovePointer(Screen.ToPixels(Middle(Contents.storeMain.Node) + new Vector2(0, -400)));
+        Run(StoreMainGoodsList.AUTO_SLIDE_TIME + 1);
+        Assert.Equal(1, carousel.CurrentIndex);
+    }
+
+    [Fact]
+    public void A_click_buys_the_slot_that_was_under_the_pointer_when_it_went_down()
+    {
+        Enter(Edition.Phone);
+        var carousel = Contents.storeMain.specialOffer;
+        var middle = Screen.ToPixels(Middle(carousel.Node));
+
+        Input.MovePointer(middle);
+        Input.PressPointer();
+        Step();
+        carousel.Next();
+        Run(1);
+        Assert.Equal(1, carousel.CurrentIndex);
+        Input.ReleasePointer();
+        Run(0.5f);
+
+        Click(Scenes.FindAll<Button>().Last(button => button.Node.GetInChildren<Label>()?.Text == "구매").Node);
+        Run(0.5f);
+
+        // The first slot costs 10 diamonds and the second 20; the player has none.
+        Assert.True(IsShown("10개가 추가로 필요합니다."), string.Join(" / ", Texts()));
+        Assert.False(IsShown("20개가 추가로 필요합니다."));
+    }
+}
