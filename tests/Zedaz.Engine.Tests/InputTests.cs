@@ -136,6 +136,33 @@ public class InputTests : EngineTest
     /// <summary>Gives the player the time to see what has just been shown.</summary>
     void LookAtScreen() => Run(Control.SightSeconds + 2 * FrameSeconds);
 
+    [Fact]
+    public void What_comes_over_a_held_button_does_not_take_its_click()
+    {
+        Show(Button("friends").Sized(100));
+        LookAtScreen();
+        PointAt(0, 0);
+        Input.PressPointer();
+        // Something shows over the button while it is held, as a popup that the lobby opens by itself.
+        Show(new Node().Sized(400).Blocking().With(Button("popup").Sized(100)));
+        Input.ReleasePointer();
+        Assert.Equal(["friends"], clicks);
+
+        clicks.Clear();
+        LookAtScreen();
+        Click(0, 0);
+        Assert.Equal(["popup"], clicks);
+
+        // A held button that the pointer left still gets nothing.
+        Show(Button("other").Sized(50).At(300, 300).Sorted(2));
+        LookAtScreen();
+        PointAt(300, 300);
+        Input.PressPointer();
+        PointAt(0, 0);
+        Input.ReleasePointer();
+        Assert.Equal(["popup"], clicks);
+    }
+
     Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
 
     void Drag(float fromY, float toY)

@@ -145,6 +145,10 @@ public sealed class LabelTests : EngineTest
         var canvas = surface.Canvas;
         Step();
         Renderer.Draw(canvas);
+        // The first frame at rest in a process allocates a little, once, on paths that a frame after a change does not take,
+        // and never again; run alone, this test would otherwise measure that frame. What must stay at nothing is every frame
+        // at rest after it.
+        Renderer.Draw(canvas);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Renderer.Draw(canvas);

@@ -23,6 +23,20 @@ public static class HitTest
     /// <summary>The node that a press at a world point would go to.</summary>
     public static Node? PressTargetAt(Vector2 point) => Listener(At(point), PointerSignal.Press);
 
+    /// <summary>Whether the point lies on the node where it takes the pointer, whatever may have come over it since.</summary>
+    internal static bool Touches(Node? node, Vector2 point)
+    {
+        if (node is not { IsActiveInScene: true } || IsShutOff(node) || !Matrix3x2.Invert(node.LocalToWorld, out var toLocal))
+            return false;
+        for (var clip = node.Parent; clip is not null; clip = clip.Parent)
+        {
+            if (clip.Get<Mask>() is { Enabled: true } && Matrix3x2.Invert(clip.LocalToWorld, out var toClip)
+                && !clip.Rect.Contains(Vector2.Transform(point, toClip)))
+                return false;
+        }
+        return IsTouched(node, Vector2.Transform(point, toLocal));
+    }
+
     /// <summary>The nearest node from the one hit upwards that listens for the signal. A press does not get past a blocking node.</summary>
     internal static Node? Listener(Node? hit, PointerSignal signal, Axes direction = Axes.Both)
     {

@@ -45,7 +45,9 @@ sealed class PointerRouter
     public void Release()
     {
         RefreshHover();
-        var isTap = dragged is null && pressed == HitTest.Listener(Hovered, PointerSignal.Press);
+        // What came over the pressed node while it was held, such as a popup that opened by itself, does not take the
+        // release: the press was meant for what the player saw.
+        var isTap = dragged is null && (pressed == HitTest.Listener(Hovered, PointerSignal.Press) || HitTest.Touches(pressed, Position));
         Send(pressed, PointerSignal.Release);
         if (isTap)
             Send(pressed, PointerSignal.Tap);

@@ -21,6 +21,9 @@ sealed class TextEditor
 
     public bool AllowsNewLines { get; set; }
 
+    /// <summary>What a line break becomes in a text that allows none.</summary>
+    public string LineBreak { get; set; } = " ";
+
     public Func<Rune, bool>? Filter { get; set; }
 
     public int SelectionStart => Math.Min(anchor, Caret);
@@ -40,7 +43,7 @@ sealed class TextEditor
     /// <summary>Another editor with the same text and rules, its caret at the end.</summary>
     public TextEditor Copy()
     {
-        var copy = new TextEditor { Limit = Limit, AllowsNewLines = AllowsNewLines, Filter = Filter };
+        var copy = new TextEditor { Limit = Limit, AllowsNewLines = AllowsNewLines, LineBreak = LineBreak, Filter = Filter };
         copy.Replace(Text);
         return copy;
     }
@@ -57,7 +60,7 @@ sealed class TextEditor
         Composition = "";
         characters.RemoveRange(SelectionStart, SelectionEnd - SelectionStart);
         Caret = SelectionStart;
-        foreach (var character in text.ReplaceLineEndings(AllowsNewLines ? "\n" : " ").EnumerateRunes())
+        foreach (var character in text.ReplaceLineEndings(AllowsNewLines ? "\n" : LineBreak).EnumerateRunes())
         {
             if (!IsFull && Takes(character))
                 characters.Insert(Caret++, character);

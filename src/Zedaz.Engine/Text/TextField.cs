@@ -90,6 +90,13 @@ public partial class TextField : Control
         }
     }
 
+    /// <summary>What a line break typed or pasted into a one-line field becomes: a space, unless the field says otherwise.</summary>
+    public string LineBreak
+    {
+        get => editor.LineBreak;
+        init => editor.LineBreak = value;
+    }
+
     /// <summary>Shows a dot for each character, and never copies the text.</summary>
     public bool IsSecret { get; init; }
 

@@ -51,9 +51,12 @@ public sealed class AccountBook(World world)
         return account;
     }
 
-    /// <summary>Whether an account other than <paramref name="owner"/>, a player's or a bot's, goes by that name.</summary>
+    /// <summary>
+    /// Whether an account other than <paramref name="owner"/>, a player's or a bot's, goes by that name or one that reads
+    /// the same (<see cref="NameFold"/>).
+    /// </summary>
     public bool IsTaken(string nickname, long owner = 0) =>
-        world.Store.OwnersWhere<Account>(nameof(Account.Nickname), nickname, account => account.Nickname).Any(gsn => gsn != owner);
+        world.Store.OwnersWhere<Account>(nameof(Account.Nickname), nickname, account => account.Nickname, NameFold.Of).Any(gsn => gsn != owner);
 
     /// <summary>
     /// A drawn name that no account has. Players, bots and the people at the cheering tables draw from one list, and a namesake

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Zedaz.LocalServer.Pages;
 using Zedaz.LocalServer.Startup;
 
@@ -33,6 +34,10 @@ public sealed class Giveaways
 
     /// <summary>What the player won, by announcement key and prize serial.</summary>
     public Dictionary<string, List<long>> Won { get; set; } = [];
+
+    /// <summary>The coupon of each coupon prize won, by announcement key and prize serial ("GOLDEN_2025061/1"). It is drawn
+    /// at random, since anything worked out from the event, the player and the prize could be worked out by anyone.</summary>
+    public Dictionary<string, string> Coupons { get; set; } = [];
 
     /// <summary>This month's announcements. Their check period runs from the month's first day to its last, so the tab, which is
     /// listed all month, never counts down past its end.</summary>
@@ -130,8 +135,19 @@ public sealed class Giveaways
 
     static string Mask(string name) => name.Length <= 2 ? name : name[..2] + new string('*', name.Length - 2);
 
-    static string CouponOf(Account account, Giveaway giveaway, Prize prize) =>
-        $"{giveaway.EventId % 10_000:D4}-{account.Gsn % 10_000:D4}-{prize.Serial * 7_919 % 10_000:D4}";
+    /// <summary>The win's coupon, drawn the first time that it is asked for and kept from then on.</summary>
+    static string CouponOf(Account account, Giveaway giveaway, Prize prize)
+    {
+        var coupons = account.Record<Giveaways>().Coupons;
+        var key = $"{KeyOf(giveaway)}/{prize.Serial}";
+        if (!coupons.TryGetValue(key, out var coupon))
+        {
+            var digits = RandomNumberGenerator.GetString("0123456789", 12);
+            coupons[key] = coupon = $"{digits[..4]}-{digits[4..8]}-{digits[8..]}";
+        }
+
+        return coupon;
+    }
 
     /// <summary>The page to claim a prize. It trusts only an address that the server signed for the player.</summary>
     [Route("GET", ClaimPath)]
@@ -154,7 +170,10 @@ public sealed class Giveaways
     {
         if (Announced(account.World).FirstOrDefault(giveaway => giveaway.EventType == eventType) is not { } giveaway)
             return $"no giveaway of the kind {eventType}";
-        account.Record<Giveaways>().Won[KeyOf(giveaway)] = [.. serials.Where(serial => Prizes.Any(prize => prize.Serial == serial))];
+        var won = Prizes.Where(prize => serials.Contains(prize.Serial)).ToList();
+        account.Record<Giveaways>().Won[KeyOf(giveaway)] = [.. won.Select(prize => prize.Serial)];
+        foreach (var prize in won.Where(prize => prize.LinkType == "O"))
+            CouponOf(account, giveaway, prize);
         return KeyOf(giveaway);
     }
 }

@@ -134,7 +134,7 @@ static class FamilyJoining
             _ when account.Level < FamilySettings.MinLevel => -22,
             _ when account.Money < FamilySettings.MinMoney => -23,
             _ when name.Length is < 2 or > 10 || !FamilyRules.ValidName.IsMatch(name) => -14,
-            _ when families.All.Exists(clan => clan.Name == name) => -24,
+            _ when families.All.Exists(clan => NameFold.Of(clan.Name) == NameFold.Of(name)) => -24,
             _ when notice.Length > 90 => -17,
             _ when symbol is < 1 or > FamilySettings.MarksOfEachKind || background is < 1 or > FamilySettings.MarksOfEachKind => -4,
             _ when joinType is not (0 or 1) => -20,

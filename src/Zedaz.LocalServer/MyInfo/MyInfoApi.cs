@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zedaz.LocalServer.Progress;
+using Zedaz.LocalServer.Rewards;
 using Zedaz.LocalServer.SelfCare;
 using Zedaz.Protocol;
 
@@ -23,8 +24,8 @@ static class MyInfoApi
             ["recommend_code_info"] = new JsonObject { ["code"] = account.Kind == AccountKind.Guest ? 0 : account.Gsn },
             ["recommend_code_reward_info"] = new JsonObject
             {
-                ["own_recommend_code_info"] = Reward("구슬 50개"),
-                ["input_recommend_code_info"] = Reward("구슬 50개"),
+                ["own_recommend_code_info"] = Reward($"구슬 {Recommendation.GiftMarbles}개", Recommendation.MostRewarded),
+                ["input_recommend_code_info"] = Reward($"구슬 {Recommendation.GiftMarbles}개", Recommendation.MostRewarded),
             },
             ["play_info_list"] = PlayInfoList(PlayRecord.Of(account)),
             ["block_by_delta_money_pop_info"] = account.PlayLimitsInfo(),
@@ -34,7 +35,7 @@ static class MyInfoApi
         return value;
     }
 
-    static JsonObject Reward(string text) => new() { ["event_srl"] = 1, ["reward_disp"] = text, ["limit_cnt"] = 10 };
+    static JsonObject Reward(string text, int limit) => new() { ["event_srl"] = 1, ["reward_disp"] = text, ["limit_cnt"] = limit };
 
     static JsonObject PlayInfoList(PlayRecord record) => new(RecordedGames.Select(game => KeyValuePair.Create<string, JsonNode?>(
         ((int)game).ToString(CultureInfo.InvariantCulture), Figures(record.Today.GetValueOrDefault(game), record.Total.GetValueOrDefault(game)))));

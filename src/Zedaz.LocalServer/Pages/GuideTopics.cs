@@ -114,7 +114,7 @@ static class GuideTopics
     static string Ticket(Purchases.Goods ticket) => $"{ticket.Name} {ticket.Price:N0}원({MoneyText(ticket.Money)})";
 
     /// <summary>Money as the reward texts write it, such as "1억5000만냥".</summary>
-    static string MoneyText(long money)
+    internal static string MoneyText(long money)
     {
         var (hundredMillions, tenThousands) = (money / 100_000_000, money % 100_000_000 / 10_000);
         return $"{(hundredMillions > 0 ? $"{hundredMillions}억" : "")}{(tenThousands > 0 ? $"{tenThousands}만" : "")}냥";

@@ -6,6 +6,9 @@ public sealed class PortalFriends
     const string Leaderboard = "/portal/apps/{appId}/leaderboards/{board}/";
     const int MostFriends = 1000;
 
+    /// <summary>How long a friend carries the ranking's new mark after being added.</summary>
+    static readonly TimeSpan NewFor = TimeSpan.FromDays(7);
+
     public SortedSet<long> Members { get; init; } = [];
 
     public SortedSet<string> InvitedPartnerUsers { get; init; } = [];
@@ -51,7 +54,7 @@ public sealed class PortalFriends
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
         call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppRanking
             ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
-            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score)]));
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score)], account));
 
     [Route("POST", Leaderboard + "contacts_fb/update")]
     static WebAnswer ReportScore(WebCall call) => call.AsMember(account =>
@@ -107,9 +110,11 @@ public sealed class PortalFriends
         return own.Members.Except(own.Blocked).Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
     }
 
-    internal static WebAnswer Page(WebCall call, List<Account> members)
+    /// <param name="viewer">Whose ranking this is: its rows then say which friends are new to the viewer, and that every one
+    /// listed is active, since the portal lists no member who has left.</param>
+    internal static WebAnswer Page(WebCall call, List<Account> members, Account? viewer = null)
     {
-        var rows = members.Select((member, index) => Row(member, index + 1));
+        var rows = members.Select((member, index) => viewer is null ? Row(member, index + 1) : RankedRow(viewer, member, index + 1));
         var page = rows.Skip(call.Parameters.Int("start")).Take(call.Parameters.Int("size", members.Count));
         return PortalAnswer.Success(new JsonObject { ["total"] = members.Count, ["list"] = new JsonArray([.. page]) });
     }
@@ -128,6 +133,15 @@ public sealed class PortalFriends
             ["score"] = score,
             ["item_title"] = level,
         };
+    }
+
+    static JsonObject RankedRow(Account viewer, Account member, int place)
+    {
+        var row = Row(member, place);
+        var added = viewer.Record<PortalFriends>().AddedAt.TryGetValue(member.Gsn, out var at) ? DateTimeOffset.FromUnixTimeMilliseconds(at) : (DateTimeOffset?)null;
+        row["new_friend"] = Json.YesNo(added is { } since && viewer.World.Now - since < NewFor);
+        row["active"] = Json.YesNo(true);
+        return row;
     }
 
     // A player's game reports their money and level to the board; a bot has no game of its own, so its standing is read as it is.

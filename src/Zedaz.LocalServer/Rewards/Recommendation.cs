@@ -5,12 +5,18 @@ namespace Zedaz.LocalServer.Rewards;
 /// <summary>Naming the player who recommended the game, once, for a gift to both. A player's code is their number.</summary>
 public sealed class Recommendation
 {
-    const long GiftMarbles = 50;
+    /// <summary>How many times a recommender is rewarded for their code, as my info tells them.</summary>
+    public const int MostRewarded = 10;
+
+    public const long GiftMarbles = 50;
     const long NoRecommender = -1;
 
     enum Outcome { Registered = 1, Declined = -1, UnknownCode = -2, NotAsked = -3, OwnCode = -5 }
 
     public bool IsAsked { get; set; }
+
+    /// <summary>How many new players have been rewarded for naming this player's code.</summary>
+    public int Rewarded { get; set; }
 
     [ApiSection(IntroApi.Path)]
     static void AddToIntro(ApiCall call, JsonObject value) =>
@@ -33,7 +39,14 @@ public sealed class Recommendation
         if (outcome == Outcome.Registered)
         {
             call.Account.Marbles += GiftMarbles;
-            call.World.Accounts[code].Marbles += GiftMarbles;
+            // The newcomer's gift never runs out; the recommender's stops at the limit, or a handful of fresh accounts could mint
+            // marbles for one player without end.
+            var recommender = call.World.Accounts[code];
+            if (recommender.Record<Recommendation>().Rewarded < MostRewarded)
+            {
+                recommender.Record<Recommendation>().Rewarded++;
+                recommender.Marbles += GiftMarbles;
+            }
         }
         return new() { ["set_recommend"] = new JsonObject { ["result_code"] = (int)outcome, ["r_gsn"] = code } };
     }

@@ -10,7 +10,7 @@ namespace Zedaz.LocalServer.Savings;
 /// </summary>
 public sealed class ExcessMoney
 {
-    static readonly TimeSpan Term = TimeSpan.FromDays(7);
+    internal static readonly TimeSpan Term = TimeSpan.FromDays(7);
 
     public long Amount { get; set; }
     public DateTimeOffset End { get; set; }

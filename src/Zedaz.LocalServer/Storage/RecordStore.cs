@@ -119,16 +119,25 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>
-    /// Everyone whose record has that text as a top-level member: the records handed out as they stand now, the others as
-    /// stored. It reads no record that it does not hand out.
+    /// Everyone whose record has that text as a top-level member, or, given a fold, a member that folds to the same key as
+    /// the text: the records handed out as they stand now, the others as stored. It reads no record that it does not hand out.
     /// </summary>
-    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read) where T : class
+    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string>? fold = null) where T : class
     {
+        var key = fold?.Invoke(text) ?? text;
         SortedSet<long> owners =
-            [.. loans.Where(loan => loan.Key.Type == typeof(T) && read((T)loan.Value.Record) == text).Select(loan => loan.Key.Owner)];
-        using var select = Command("SELECT owner FROM records WHERE kind = $kind AND json_extract(json, $member) = $text", typeof(T));
+            [.. loans.Where(loan => loan.Key.Type == typeof(T) && (fold?.Invoke(read((T)loan.Value.Record)) ?? read((T)loan.Value.Record)) == key)
+                .Select(loan => loan.Key.Owner)];
+        var value = "json_extract(json, $member)";
+        if (fold is not null)
+        {
+            database.CreateFunction("fold", (string? stored) => stored is null ? null : fold(stored), isDeterministic: true);
+            value = $"fold({value})";
+        }
+
+        using var select = Command($"SELECT owner FROM records WHERE kind = $kind AND {value} = $key", typeof(T));
         select.Parameters.AddWithValue("$member", $"$.{member}");
-        select.Parameters.AddWithValue("$text", text);
+        select.Parameters.AddWithValue("$key", key);
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {

@@ -62,6 +62,23 @@ public sealed class BettingSceneTests : ClientTest
         Assert.Equal(990, GameData.assetInfo.cloverPoint);
     }
 
+    [Fact]
+    public void The_race_leaves_the_clover_count_to_the_bet_answers()
+    {
+        Enter();
+        Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        Receive(RoomInfo());
+        Receive(OpenBetting());
+        Receive(BetAnswer(1));
+        Step();
+        Assert.Equal(990, GameData.assetInfo.cloverPoint);
+
+        Receive(new() { Type = eSC_TYPE.BTMG_RaceStepInfo, BtmgRaceStepInfo = new() { Money = 5_000, Bettings = 1 } });
+        Step();
+        Assert.Equal(BMStepFlowController.STEP_TYPE.RACE, Scene.StepFlowManager.GetCurrentStepType);
+        Assert.Equal(990, GameData.assetInfo.cloverPoint);
+    }
+
     /// <summary>An answer that changes nothing must still free the buttons, or they stay locked for the rest of the round.</summary>
     [Fact]
     public void Every_bet_answer_frees_the_buttons_half_a_second_later()

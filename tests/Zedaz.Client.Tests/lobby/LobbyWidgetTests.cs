@@ -148,6 +148,48 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void Escape_closes_the_open_game_list_before_it_can_ask_to_quit()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var switcher = Show(new AnotherGame(_ => { }).Build().At(0, 200));
+        Run(Control.SightSeconds + 0.1f);
+        Click(switcher.FindDeep("AnotherGame")!);
+        Step();
+        var list = switcher.FindDeep("TabZEDAZ")!;
+        Assert.True(list.IsActiveInScene);
+
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        Assert.False(Input.WasBackPressed);
+        Step();
+        Assert.False(list.IsActiveInScene);
+
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        Assert.True(Input.WasBackPressed);
+    }
+
+    [Fact]
+    public void The_gift_counter_stands_aside_while_there_is_no_friend_to_count()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var popup = PopupManager.Instance!.OpenPopupTemplate(new(ChannelFriendList.Key))!.Get<ChannelFriendList>()!;
+        popup.Enabled = false;
+
+        popup.OnRecvFriendDictionary(new Dictionary<long, friendInfo>(), FriendManager.FRIEND_ERROR.None);
+        Step();
+        Assert.False(IsShown("오늘 보낼 수 있는 선물"));
+        Assert.True(IsShown("아직 친구가 없어요."));
+
+        FriendManager.Instance.AddFriend(1, "alpha", "");
+        popup.OnRecvFriendDictionary(new Dictionary<long, friendInfo> { [1] = new(1, "alpha", "") }, FriendManager.FRIEND_ERROR.None);
+        Line.Answer("friends/gift/list", """{"result": 1, "value": {"friends_gift_list_info": {"available_friends": [1], "remain_give_cnt": 9}}}""");
+        Run(1);
+        Assert.True(IsShown("오늘 보낼 수 있는 선물"));
+        Assert.Contains(Texts(), text => text.StartsWith("9/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_friends_presence_mark_follows_the_nickname_but_never_past_its_box()
     {
         ZKWAddressable.OnCreateInstance();

@@ -57,6 +57,29 @@ public sealed class PortalProfileTests : PortalTest
     }
 
     [Fact]
+    public void A_nickname_loses_its_line_breaks_and_setting_the_dialog_up_again_overwrites_what_was_typed()
+    {
+        var edit = Begin(Edit(ProfileType.nickname));
+        RunUntil(() => Find("TextField") is not null);
+        var field = Find("TextField")!.Get<TextField>()!;
+        field.Text = "가나\r\n다";
+        Step();
+        Assert.Equal("가나다", field.Text);
+
+        var dialog = QXPlugController.Instance.Node.Get<ProfileNicknameDialog>()!;
+        var reported = new List<string>();
+        dialog.init("라마", "별명 입력", "완료", new QXEventHandler(reported.Add, null));
+        Step();
+        Assert.Equal("라마", field.Text);
+        field.Text = "가나\n다\r";
+        Press("완료");
+        Assert.Equal(["가나다"], reported);
+        dialog.CloseUI();
+        Step();
+        Assert.False(edit.IsCompleted);
+    }
+
+    [Fact]
     public void A_picture_that_fails_to_come_does_not_shift_the_choice()
     {
         Server.Switch("fail-http bot_02");

@@ -75,6 +75,25 @@ public sealed class FriendManagerTests : ClientTest
     }
 
     [Fact]
+    public void A_list_the_portal_failed_to_send_shows_its_error_and_keeps_the_refresh_busy_until_the_intro()
+    {
+        GameData.userInfo.gsn = Me;
+        var answers = new List<FriendManager.FRIEND_ERROR>();
+        Friends.StartUpdateFriendInfo((_, error) => answers.Add(error), true, true);
+
+        var failure = Assert.Throws<AssertPopupExeption>(() =>
+            Friends.OnRecvFriendList("""{"response_code": 500, "value": {"result_code": 3}}""", false, needUpdateState: true));
+        Assert.Equal("QX500.3", failure.Data["code"]);
+        Assert.Empty(answers);
+        Assert.Equal(FriendManager.FRIEND_ERROR.Busy, Friends.Error);
+        Friends.StartUpdateFriendInfo((_, error) => answers.Add(error), true, true);
+        Assert.Empty(answers);
+
+        FriendManager.ClearFriendState();
+        Assert.Equal(FriendManager.FRIEND_ERROR.None, Friends.Error);
+    }
+
+    [Fact]
     public void A_friend_the_portal_no_longer_lists_is_dropped_and_a_second_caller_replaces_the_first()
     {
         GameData.userInfo.gsn = Me;

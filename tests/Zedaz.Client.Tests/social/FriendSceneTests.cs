@@ -80,6 +80,31 @@ public sealed class FriendSceneTests : PopupTest
     }
 
     [Fact]
+    public void A_refresh_of_a_friend_list_draws_each_row_on_screen_once()
+    {
+        // A row's drawing may change what it shows next time: a suggestion just added plays its animation once.
+        var draws = new List<int>();
+        var list = new FriendRecommendList();
+        Show(list.BuildView(1000, 400, () => new Node().Sized(1000, FriendRowList.RowHeight).With(new CountedRow(draws))));
+
+        list.InitFriendRecommendList(3);
+        Step();
+        Assert.Equal([0, 1, 2], draws.Order());
+
+        draws.Clear();
+        list.UpdateFriendRankList(3);
+        Step();
+        Assert.Equal([0, 1, 2], draws.Order());
+    }
+
+    sealed class CountedRow(List<int> draws) : Component, IListItem
+    {
+        public int index { get; set; }
+
+        public void UpdateListItem(int index) => draws.Add(index);
+    }
+
+    [Fact]
     public void A_refusal_that_the_portal_turned_down_leaves_the_suggestion_open()
     {
         Show(FriendRecommendContents.Build(out var pane, 1000, 400));

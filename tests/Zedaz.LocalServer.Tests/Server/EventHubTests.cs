@@ -119,4 +119,22 @@ public sealed class EventHubTests : TestServer
         Assert.Equal(3, users.Count);
         Assert.Equal("행운****", users[0]);
     }
+
+    [Fact]
+    public void A_coupon_cannot_be_worked_out_from_the_event_the_player_and_the_prize()
+    {
+        var (first, second) = (OpenGuest(), OpenGuest());
+        var keys = new[] { first, second }.Select(gsn => Server.Switch($"@{gsn} giveaway-win GOLDEN 1")).ToList();
+        Assert.Equal(keys[0], keys[1]);
+        var golden = new JsonObject { ["event_type"] = "GOLDEN", ["event_id"] = long.Parse(keys[0].Split('_')[1]) };
+        string Coupon(long gsn) =>
+            (string)Call(gsn, "content/api/event/giveaway/my-result", golden.DeepClone().AsObject())["my_result"]!["rewards"]![0]!["coupon"]!;
+
+        var coupons = new[] { first, second }.Select(Coupon).ToList();
+        Assert.All(coupons, coupon => Assert.Matches(@"^\d{4}-\d{4}-\d{4}$", coupon));
+        // What anyone can see: the event's number, the player's and the prize's.
+        Assert.NotEqual(new[] { first, second }.Select(gsn => $"{(long)golden["event_id"]! % 10_000:D4}-{gsn % 10_000:D4}-7919"), coupons);
+        Assert.NotEqual(coupons[0], coupons[1]);
+        Assert.Equal(coupons, new[] { first, second }.Select(Coupon));
+    }
 }

@@ -145,6 +145,28 @@ public sealed class FamilyTests : TestServer
         return FamilyPrecondition.Json(code)["result_code"]!.GetValue<int>();
     });
 
+    [Fact]
+    public void A_family_name_that_reads_as_a_taken_one_is_refused()
+    {
+        JsonObject Opening(string name) => new()
+        {
+            ["mark_srl"] = 1,
+            ["background_srl"] = 1,
+            ["family_name"] = name,
+            ["family_notice"] = "",
+            ["family_tag"] = "",
+            ["family_type"] = 0,
+        };
+        Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
+        Assert.Equal(1, Code(Call("open", Opening("Tigers")), "family_open_result"));
+
+        foreach (var name in new[] { "tigers", "TIGERS", "TigerS" })
+        {
+            Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
+            Assert.Equal(-24, Code(Call("open", Opening(name)), "family_open_result"));
+        }
+    }
+
     void Open(Action<Account>? arrange = null) => gsn = Server.Run(world =>
     {
         var account = world.Accounts.Open(AccountKind.Guest);

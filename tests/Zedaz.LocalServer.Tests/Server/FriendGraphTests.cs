@@ -84,6 +84,24 @@ public sealed class FriendGraphTests : TestServer
     }
 
     [Fact]
+    public async Task The_ranking_marks_a_friend_added_this_week_as_new_and_every_row_as_active_in_yes_or_no()
+    {
+        var (me, token) = await MemberAsync();
+        var (old, _) = await MemberAsync();
+        var (fresh, _) = await MemberAsync();
+        await AddAsync(token, old);
+        Time.Advance(TimeSpan.FromDays(8));
+        await AddAsync(token, fresh);
+
+        var rows = (await PortalAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/@default/@default/friendsAll", "{}", token))["list"]!
+            .AsArray().ToDictionary(row => (long)row!["member_id"]!, row => ((string?)row!["new_friend"], (string?)row["active"]));
+
+        Assert.Equal(("Y", "Y"), rows[fresh]);
+        Assert.Equal(("N", "Y"), rows[old]);
+        Assert.Equal(("N", "Y"), rows[me]);
+    }
+
+    [Fact]
     public async Task Who_added_me_is_suggested_until_refused_and_a_member_is_found_by_code()
     {
         var (me, token) = await MemberAsync();

@@ -92,6 +92,17 @@ public sealed class HttpTests : TestServer
         Assert.All(expected, text => Assert.Contains(text, page));
     }
 
+    [Theory]
+    [InlineData("/files/subscription/benefit.html", "클래스 혜택", "실버 클래스", "클래스 머니 1억냥이", "수수료가 4%로", "일반 5%", "하루 2번, 300만냥을",
+        "기한 없이", "다이아 99개", "정기결제: 매월 9,900원", "onwebviewclose")]
+    [InlineData("/qa/files/subscription/benefit.html?platform=pc", "로얄 클래스", "수수료가 2%로", "39,900캐시")]
+    public async Task The_class_benefits_page_tells_what_each_class_gives(string address, params string[] expected)
+    {
+        var page = await Http.GetStringAsync(address);
+
+        Assert.All(expected, text => Assert.Contains(text, page));
+    }
+
     [Fact]
     public async Task A_page_does_not_run_what_its_address_carries()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using qzt.wjt.protocol;
 using qzt.wjt.protocol.user_gateway_to_client;
 
@@ -103,6 +104,31 @@ public sealed class LoginTests : TestServer
 
         var kept = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", $$"""{"nickname":"{{player["member"]!["nickname"]}}"}""", token);
         Assert.Equal(0, kept.Int("response_code"));
+    }
+
+    [Theory]
+    [InlineData("victim")]
+    [InlineData("VICTIM")]
+    [InlineData("V\u0456ctim")] // a Cyrillic i
+    [InlineData("Vict\u0456m")]
+    [InlineData("\uFF36\uFF49\uFF43\uFF54\uFF49\uFF4D")] // full-width letters
+    [InlineData("V\u00EDctim")] // an accent over the i
+    [InlineData("VICT\u0406M")] // a Cyrillic capital I
+    public async Task A_name_that_reads_as_a_taken_one_is_taken_too(string lookalike)
+    {
+        var victim = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Victim"}""");
+        var other = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Another"}""");
+        Assert.Equal(0, victim.Int("response_code"));
+
+        var body = new JsonObject { ["nickname"] = lookalike }.ToJsonString();
+        var chosen = await PortalAsync(HttpMethod.Post, "/portal/members", body);
+        var renamed = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", body, other.Text("access_token"));
+        Assert.Equal((300, 202), (chosen.Int("response_code"), chosen.Int("result_code")));
+        Assert.Equal((300, 202), (renamed.Int("response_code"), renamed.Int("result_code")));
+
+        // The owner may still change the case of their own name.
+        var own = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", """{"nickname":"VICTIM"}""", victim.Text("access_token"));
+        Assert.Equal(0, own.Int("response_code"));
     }
 
     [Fact]

@@ -29,4 +29,23 @@ public sealed class SmallEventTests : TestServer
         Assert.Equal(0, (int)Claim(9)["result_code"]!);
         Assert.Equal(before + 50, Server.Run(world => world.Accounts[gsn].Marbles));
     }
+
+    [Fact]
+    public void A_recommender_is_rewarded_no_more_often_than_my_info_says()
+    {
+        var recommender = Server.Run(world => world.Accounts.Open(Accounts.AccountKind.Member).Gsn);
+        var limit = (int)Call(recommender, "content/api/user/my_info")["recommend_code_reward_info"]!["own_recommend_code_info"]!["limit_cnt"]!;
+        var before = Server.Run(world => world.Accounts[recommender].Marbles);
+
+        var newcomers = Enumerable.Range(0, limit + 2).Select(_ => OpenGuest(account => account.Record<Rewards.Recommendation>().IsAsked = true)).ToList();
+        var start = Server.Run(world => world.Accounts[newcomers[0]].Marbles);
+        var outcomes = newcomers.Select(gsn =>
+            (int)Call(gsn, "content/api/event/set_recommend", new() { ["recommend_code"] = recommender })["set_recommend"]!["result_code"]!).ToList();
+        var again = (int)Call(newcomers[0], "content/api/event/set_recommend", new() { ["recommend_code"] = recommender })["set_recommend"]!["result_code"]!;
+
+        Assert.All(outcomes, outcome => Assert.Equal(1, outcome));
+        Assert.Equal(-3, again);
+        Assert.Equal(before + limit * 50, Server.Run(world => world.Accounts[recommender].Marbles));
+        Assert.All(newcomers, gsn => Assert.Equal(start + 50, Server.Run(world => world.Accounts[gsn].Marbles)));
+    }
 }

@@ -136,8 +136,8 @@ public sealed class BMMessageCallbacks : IDisposable
     {
         if (request.BtmgRaceStepInfo is not { } info)
             return 0;
+        // The race step takes its clovers from the bet answers; the message's own money is not passed on.
         Steps.ChangeStep(BMStepFlowController.STEP_TYPE.RACE);
-        Steps.OnReceiveStepMessage(request);
         var data = Scene.Data;
         if (info.__isset.raceStream)
         {

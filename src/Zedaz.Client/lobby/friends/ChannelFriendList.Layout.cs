@@ -18,7 +18,7 @@ public sealed partial class ChannelFriendList
                 Kit.Plate(
                     Kit.Icon("clover", 34),
                     Kit.Text("오늘 보낼 수 있는 선물", TextLook.Light, 23).OneLine(),
-                    Kit.Money(giftInfoEmpty, 23).Bind(out p.giftInfoText)),
+                    Kit.Money(giftInfoEmpty, 23).Bind(out p.giftInfoText)).Bind(out p.giftInfo),
                 Kit.Spring(),
                 Kit.SmallButton("다른 친구", p.OnClickChannelFriendListRefresh, ButtonTone.Blue, "refresh").Wide(170)
                     .Bind(out p.refreshButton)).Filling(),

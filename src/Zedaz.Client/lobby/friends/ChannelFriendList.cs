@@ -10,7 +10,7 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
     const string giftInfoString = "{0}/{1}", giftInfoEmpty = "-";
 
     ChannelFriendListTableView friendListTableView = null!;
-    Node objNoFriend = null!, objErrorFriend = null!;
+    Node objNoFriend = null!, objErrorFriend = null!, giftInfo = null!;
     Label giftInfoText = null!;
     FriendSendGiftResultUI giftResultUI = null!;
     Button refreshButton = null!;
@@ -85,10 +85,17 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
         });
     }
 
-    void UpdateGiftInfoCount() =>
+    /// <summary>
+    /// Without a friend on the page there is nothing to count: the counter reads "-", and its line stands aside rather than
+    /// tell the player of "-" gifts left today.
+    /// </summary>
+    void UpdateGiftInfoCount()
+    {
         giftInfoText.Text = SortInfoList.Count == 0
             ? giftInfoEmpty
             : string.Format(giftInfoString, Friends.remainGiveCount, Friends.sendGiftTotalCount);
+        giftInfo.SetActive(giftInfoText.Text != giftInfoEmpty);
+    }
 
     void OnClickChannelFriendListRefresh()
     {

@@ -38,13 +38,11 @@ public abstract class FriendRowList : Component
         Rows.UpdateCount(count);
     }
 
-    /// <summary>Gives the list this many rows, and redraws those on screen.</summary>
-    public void UpdateFriendRankList(int count)
-    {
-        Rows.UpdateCount(count);
-        if (count > 0)
-            Rows.UpdateListAll();
-    }
+    /// <summary>
+    /// Gives the list this many rows, each on screen drawn afresh, and once: drawing a row can change what it shows next, as a
+    /// friend just added plays its animation only the first time.
+    /// </summary>
+    public void UpdateFriendRankList(int count) => Rows.UpdateCount(count);
 
     /// <summary>The row of that index, when it is on screen.</summary>
     protected T? RowOnScreen<T>(int index) where T : class => Rows.GetListItem(index) as T;

@@ -36,6 +36,13 @@ public sealed partial class FriendManager
         (Instance.friendDirty, Instance.friendError) = (FRIEND_DIRTY.Clean, FRIEND_ERROR.None);
     }
 
+    /// <summary>
+    /// Takes the list held as the portal's latest, as a finished portal request leaves it, for a host that has no portal to
+    /// ask, such as the gallery's samples.
+    /// </summary>
+    internal void TakeAsFetched() =>
+        (ownerGsn, updated, friendDirty, friendError) = (GameData.userInfo.gsn, true, FRIEND_DIRTY.Updated, FRIEND_ERROR.None);
+
     public FRIEND_STATE GetFriendState(long gsn) => friendStateList.GetValueOrDefault(gsn, FRIEND_STATE.OffLine);
 
     /// <summary>Has the next refresh ask the portal again; unforced, only a list that is clean is marked.</summary>
@@ -103,11 +110,11 @@ public sealed partial class FriendManager
 
     internal void OnRecvFriendList(string json, bool success, bool needUpdateState)
     {
-        // A list that did not come is told to whoever waits, rather than leaving the refresh busy until the next intro.
+        // A list that did not come is the portal's error, which leads back to the intro; the refresh stays busy, and no
+        // caller hears of it, until the intro's data request clears the friend state.
         if (!success)
         {
-            (friendError, updated, friendDirty, waitingForState) = (FRIEND_ERROR.TambloUnknown, false, FRIEND_DIRTY.Dirty, false);
-            OnPostProcessUpdateFriendInfo();
+            QXHandle.ShowErrorMessage(json, gotoInstro: true, isIntro: false);
             return;
         }
         var answer = Json.Deserialize(json);

@@ -62,7 +62,7 @@ sealed class HandPhase(Table table, Match match) : Phase(table)
             Table.Enter(new GatheringPhase(Table));
     }
 
-    static int FeeRateOf(eCLASS_TYPE membership) => membership switch
+    internal static int FeeRateOf(eCLASS_TYPE membership) => membership switch
     {
         eCLASS_TYPE.ROYALE => 200,
         eCLASS_TYPE.GOLD => 300,

@@ -7,6 +7,8 @@ static class InviteSamples
     static void Invites(Stage stage)
     {
         _ = new SampleTable(stage, label: eLABEL_TYPE.FRIEND);
+        // The gallery has no portal to ask for the friends: the list is taken as known, and the sample gives it below.
+        FriendManager.Instance.TakeAsFetched();
         InviteLayer.Current.ShowTable(true);
         stage.Advance(0.5f);
         var list = Scenes.Find<InviteList>()!;

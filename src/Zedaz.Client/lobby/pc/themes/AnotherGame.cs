@@ -6,6 +6,7 @@ public sealed class AnotherGame(Action<eGAME_TYPE> selected) : Component
     readonly Dictionary<eGAME_TYPE, Button> buttons = [];
 
     Node AnotherGameList = null!;
+    bool catchesBack;
 
     public Node Build()
     {
@@ -23,6 +24,10 @@ public sealed class AnotherGame(Action<eGAME_TYPE> selected) : Component
     void OpenAnotherGameList()
     {
         AnotherGameList.SetActive(true);
+        // Escape closes the open list first; only then does it reach the lobby, which asks whether to quit.
+        if (!catchesBack)
+            Input.CatchBack(AnotherGameList, CloseAnotherGameList);
+        catchesBack = true;
         foreach (var (game, button) in buttons)
             button.Interactable = game != LobbyGame.Selected;
     }

@@ -7,6 +7,7 @@ namespace Zedaz.Client.Portal;
 sealed class GuiCanvas(Node root)
 {
     readonly Stack<OpenGroup> open = [];
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<TextField, string> reported = [];
     Node? clicked;
 
     /// <summary>The canvas whose pass is running.</summary>
@@ -77,9 +78,13 @@ sealed class GuiCanvas(Node root)
     /// <returns>What the field holds now.</returns>
     public string TextField(string text, int limit, GuiStyle style, Vector2 size)
     {
-        var slot = Next(
-            "TextField", () => new Node().With(new Image()).With(new TextField { Text = text, Limit = limit, Padding = style.Padding }));
+        // A one-line field of this canvas drops a line break rather than make a space of it. The caller owns the text: the
+        // field shows what was typed since the last pass, unless the caller now gives other text than the field reported.
+        var slot = Next("TextField", () => new Node().With(new Image()).With(new TextField { Limit = limit, Padding = style.Padding, LineBreak = "" }));
         var field = slot.Sized(size.X, size.Y).Get<TextField>()!;
+        if (!reported.TryGetValue(field, out var last) || last != text)
+            field.Text = text;
+        reported.AddOrUpdate(field, field.Text);
         slot.Get<Image>()!.Sprite = style.Background;
         (field.TextLabel.FontSize, field.TextLabel.Weight, field.TextLabel.Color) = (style.FontSize, style.Weight, style.TextColor);
         return field.Text;

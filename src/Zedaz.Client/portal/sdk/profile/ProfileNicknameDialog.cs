@@ -55,7 +55,7 @@ public sealed class ProfileNicknameDialog : QXDialog
     {
         var buttonSize = okButton?.Size ?? default;
         var fieldSize = buttonSize with { X = Width - buttonSize.X - 3 * Edge };
-        nickname = TextField(nickname.ReplaceLineEndings(""), LongestNickname, nicknameInputStyle, fieldSize);
+        nickname = TextField(nickname.Replace("\n", "").Replace("\r", ""), LongestNickname, nicknameInputStyle, fieldSize);
         Space(Edge);
         var style = new GuiStyle { Background = okButton, TextColor = Color.White, FontSize = buttonFontSize, Weight = FontWeight.Heavy };
         Button(buttonText, style, buttonSize, () => callback?.Success?.Invoke(nickname));
