@@ -1,5 +1,6 @@
 using Zedaz.Client.Events.DdakjiEvent;
 using Zedaz.LocalServer.Accounts;
+using Zedaz.Soak;
 
 namespace Zedaz.Journeys;
 
@@ -8,15 +9,7 @@ public sealed class DdakjiJourneys
     [Journey(Seed = 5)]
     public void Flipping_a_free_and_a_paid_ddakji_pays_and_opens_the_next_step_and_a_poor_player_buys_a_pro_ticket(Game game)
     {
-        game.GoToLobby();
-        game.Switch("certified on");
-        game.Switch("ddakji-hands 8 10");
-        game.Switch("marbles 25");
-        game.ReloadLobby();
-        game.GoToLobby();
-        game.GoToEventHub();
-        var view = game.ShowEventTab<DdakjiiEventUI>("ddakji");
-        game.WaitUntil(() => view.itemList[0].Info is not null);
+        var view = OpenWithHandsPlayed(game);
         // The screen's own bar shows the assets, and the hub's bar leaves them out while it does.
         Assert.Equal([view.topUI._assetInfoGroupUI], ShownAssetBars());
         game.ShowEventTab<MoneyWarUI>("moneywar");
@@ -105,6 +98,39 @@ public sealed class DdakjiJourneys
         Assert.False(game.Sees("입장권 구매가 완료되었습니다."));
         Assert.Equal((1000, 1000L), (game.AccountMoney, GameData.assetInfo.currMoney));
         Assert.Equal(1, view.itemList[4].DetailId);
+    }
+
+    /// <summary>The notice of a ddakji already flipped keeps the back key, since its button decides where the player goes.</summary>
+    [Journey(Seed = 5)]
+    public void A_ddakji_flipped_again_says_so_and_the_notice_leads_back_by_its_button_only(Game game)
+    {
+        var view = OpenWithHandsPlayed(game);
+        Flip(game, "#DdakjiNormal1Flip", "100만냥");
+        game.WaitUntil(() => view.itemList[0].Info?.Status == DdakjiEventContext.DdakjiStatus.COMPLETE);
+
+        game.Click("#DdakjiNormal1Flip");
+        game.WaitFor("이미 보상을 받았습니다.");
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.True(game.Sees("이미 보상을 받았습니다."), "the back key should leave the notice up");
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(20) }.FindWayBack();
+        Assert.True(Game.IsLobbyQuiet);
+    }
+
+    /// <summary>A certified player who has played 8 hands today, and has marbles to pay with, opens the ddakji screen.</summary>
+    static DdakjiiEventUI OpenWithHandsPlayed(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("certified on");
+        game.Switch("ddakji-hands 8 10");
+        game.Switch("marbles 25");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.GoToEventHub();
+        var view = game.ShowEventTab<DdakjiiEventUI>("ddakji");
+        game.WaitUntil(() => view.itemList[0].Info is not null);
+        return view;
     }
 
     /// <summary>Makes the player too poor for the pro channels and opens the locked pro ddakji's ticket offer.</summary>

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Zedaz.Client.Events.DdakjiEvent;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Purchases;
@@ -107,34 +106,6 @@ public sealed class SoakJourneys
         Assert.True(Me(game, serial) is { Coin: 0, IsFailed: true });
         Assert.True(sawLosersPanel, "the way back should have gone through the loser's panel");
         Assert.Equal(2, Run(game, serial).Round);
-    }
-
-    /// <summary>The notice of a ddakji already flipped keeps the back key, since its button decides where the player goes.</summary>
-    [Journey(Seed = 5)]
-    public void The_way_back_leaves_a_notice_that_keeps_the_back_key_by_its_button(Game game)
-    {
-        game.GoToLobby();
-        game.Switch("certified on");
-        game.Switch("ddakji-hands 8 10");
-        game.ReloadLobby();
-        game.GoToLobby();
-        game.GoToEventHub();
-        var view = game.ShowEventTab<DdakjiiEventUI>("ddakji");
-        game.WaitUntil(() => view.itemList[0].Info is not null);
-        game.Click("#DdakjiNormal1Flip");
-        game.WaitFor("딱지 오픈!");
-        game.Advance(1.5f);
-        game.Click("#DdakjiRewardOk");
-        game.WaitUntil(() => view.itemList[0].Info?.Status == DdakjiEventContext.DdakjiStatus.COMPLETE);
-        game.Click("#DdakjiNormal1Flip");
-        game.WaitFor("이미 보상을 받았습니다.");
-        game.Press(Key.Escape);
-        game.Advance(1);
-        Assert.True(game.Sees("이미 보상을 받았습니다."), "the back key should leave the notice up");
-
-        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(20) }.FindWayBack();
-
-        Assert.True(Game.IsLobbyQuiet);
     }
 
     static bool IsSeated(Entrant person) => person is { State: qzt.wjt.protocol.TnmtUserState.kRound, RoomId: not 0 };
