@@ -98,6 +98,15 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetWindowPosition(Handle, centred, centred);
     }
 
+    /// <summary>Resizes the window and waits until the system has done so, for a host that takes no events of its own.</summary>
+    public void ResizeAndWait(int width, int height)
+    {
+        Resize(width, height);
+        SDL_SyncWindow(Handle);
+        SDL_PumpEvents();
+        Measure();
+    }
+
     public void Constrain(int minWidth, int minHeight, float aspectRatio)
     {
         limits = (minWidth, minHeight, aspectRatio);

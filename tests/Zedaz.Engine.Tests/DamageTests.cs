@@ -47,6 +47,18 @@ public class DamageTests
         }
     }
 
+    [Fact]
+    public void Two_sparks_that_overlap_at_a_corner_are_drawn_again_alone()
+    {
+        // The smaller, cut by the larger, leaves two pieces side by side, which are near enough to be joined into it again.
+        List<SKRectI> damaged = [SKRectI.Create(927, 219, 34, 34), SKRectI.Create(902, 247, 27, 28)];
+
+        var merged = Merge(damaged);
+
+        AssertCoversWithoutOverlap(damaged, merged);
+        Assert.True(Pixels(merged) <= Pixels(damaged), $"{Pixels(merged)} pixels are drawn again in {merged.Count} rectangles.");
+    }
+
     static List<SKRectI> Merge(List<SKRectI> damaged)
     {
         var damage = new Damage();

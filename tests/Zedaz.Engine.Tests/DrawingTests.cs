@@ -165,6 +165,18 @@ public class DrawingTests : EngineTest
         Assert.Equal(60, sprite.RasterForFrame(2, isExact: true)!.Width);
     }
 
+    [Fact]
+    public void Pictures_thrown_away_are_collected_before_their_pixels_pile_up()
+    {
+        // A list of downloaded pictures shown again and again: each time its textures are made afresh and the old ones dropped.
+        // Their objects weigh next to nothing on the managed heap, and their pixels nothing at all.
+        var collections = GC.CollectionCount(2);
+        for (var shown = 0; shown < 48; shown++)
+            new Texture(1024, 1024).Fill(Color.White);
+
+        Assert.True(GC.CollectionCount(2) > collections, "192 MB of pixels were thrown away and nothing was collected.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -29,7 +29,15 @@ sealed class Measurements(Game game, GameWindow window)
         ShowFloor(false);
         var lobby = Draw(ScrollChannels);
         game.GoToLobby();
-        var idleCpu = MeasureIdleCpu();
+        var (idleCpu, idleMended) = MeasureIdleCpu();
+
+        // A wide window shows more of the lobby, and its floor draws the same cards over more screen.
+        Resize((int)Screen.MaxLongSide);
+        ShowFloor(true);
+        var wideFloorCpu = CpuShare.Over(CpuSeconds, window.Present);
+        ShowFloor(false);
+        var (wideIdleCpu, wideIdleMended) = MeasureIdleCpu();
+        Resize((int)Screen.MinLongSide);
         MemoryMap.MarkPeak("lobby");
 
         // Watched only from here, so that the watch takes nothing from the processor's share measured above.
@@ -64,6 +72,10 @@ sealed class Measurements(Game game, GameWindow window)
             ["scene_p95_ms"] = Math.Round(moves.Percentile(95)),
             ["idle_cpu_percent"] = idleCpu,
             ["floor_cpu_percent"] = floorCpu,
+            ["idle_mended_percent"] = idleMended,
+            ["wide_idle_cpu_percent"] = wideIdleCpu,
+            ["wide_floor_cpu_percent"] = wideFloorCpu,
+            ["wide_idle_mended_percent"] = wideIdleMended,
             ["update_p50_ms"] = table.Update.Median,
             ["idle_bytes_per_frame"] = idle.Bytes.Mean,
             ["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
@@ -90,20 +102,34 @@ sealed class Measurements(Game game, GameWindow window)
         Array.ForEach(hidden, node => node.Alpha = 1);
     }
 
-    /// <summary>The lobby at rest, frames updated and drawn as the real window does.</summary>
-    double MeasureIdleCpu()
+    /// <summary>Gives the window that width, and waits for the lobby to be laid out at it.</summary>
+    void Resize(int width)
+    {
+        window.ResizeAndWait(width, (int)Screen.ShortSide);
+        if (Screen.PixelWidth != width)
+            throw new DriveException($"The window is {Screen.PixelWidth} pixels wide, not {width}.");
+        game.GoToLobby();
+    }
+
+    /// <summary>
+    /// The lobby at rest, frames updated and drawn as the real window does: the processor's share, and the share of the
+    /// screen's pixels that a frame draws again on average.
+    /// </summary>
+    (double Cpu, double Mended) MeasureIdleCpu()
     {
         var usualFrameSeconds = game.FrameSeconds;
         game.FrameSeconds = 1f / App.TargetFrameRate;
+        var (frames, pixels) = (0, 0L);
         var share = CpuShare.Over(CpuSeconds, () =>
         {
             game.Step();
             window.Present();
+            (frames, pixels) = (frames + 1, pixels + Renderer.MendedPixels);
         });
         game.FrameSeconds = usualFrameSeconds;
         if (!Game.IsLobbyQuiet)
             throw new DriveException("Something opened over the lobby while it was meant to be at rest.");
-        return share;
+        return (share, Math.Round(100.0 * pixels / frames / ((long)Screen.PixelWidth * Screen.PixelHeight), 1));
     }
 
     Samples MeasureFloor()

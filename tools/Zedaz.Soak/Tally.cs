@@ -33,6 +33,10 @@ public sealed class Tally
 
     public int VirtualMinutes { get; set; }
 
+    /// <summary>The highest resident size of the process, in megabytes, where the system tells it. Two runs of a seed may differ in it.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? PeakRssMb { get; set; }
+
     /// <summary>Tells runs apart: two from one seed must have the same (see <see cref="RunLog"/>).</summary>
     public string Digest { get; set; } = "";
 

@@ -7,6 +7,7 @@ public abstract class Trial
 
     readonly DateTimeOffset started;
     InGameScene? watchedTable;
+    string sceneWatched = "";
 
     protected Trial(Game game)
     {
@@ -16,6 +17,7 @@ public abstract class Trial
         Log = new RunLog(game);
         started = game.Now;
         game.Stepped += WatchForResyncs;
+        game.Stepped += NoteTheScene;
     }
 
     protected Game Game { get; }
@@ -32,6 +34,7 @@ public abstract class Trial
 
     public Tally Run()
     {
+        MemoryMap.Watch();
         while (!IsOver && Tally.Failures < MostFailures)
         {
             try
@@ -49,7 +52,18 @@ public abstract class Trial
         (Tally.Checks, Tally.VirtualMinutes) = (Game.TableChecks, (int)Elapsed.TotalMinutes);
         Log.WriteBalances();
         Tally.Digest = Log.Digest;
+        Tally.PeakRssMb = MemoryMap.PeakMegabytes;
+        System.Console.Error.WriteLine(MemoryMap.Highest);
         return Tally;
+    }
+
+    /// <summary>Tells the resident watch where the trial stands, so that its highest point says where it came.</summary>
+    void NoteTheScene()
+    {
+        if (Scenes.CurrentName == sceneWatched)
+            return;
+        sceneWatched = Scenes.CurrentName;
+        MemoryMap.Doing = $"in {sceneWatched} at {(int)Elapsed.TotalMinutes} virtual minutes";
     }
 
     /// <summary>Compares every balance on screen with the server's, if the lobby is at rest; a difference is a mismatch.</summary>

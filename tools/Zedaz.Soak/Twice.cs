@@ -33,7 +33,10 @@ static class Twice
             if (events is not null)
                 File.Copy(runs[0].Events, events, overwrite: true);
             var (first, second) = (tallies[0]!, tallies[1]!);
+            var peak = Math.Max(first.PeakRssMb ?? 0, second.PeakRssMb ?? 0);
+            (first.PeakRssMb, second.PeakRssMb) = (null, null);
             first.Repeated = first.ToJson() == second.ToJson();
+            first.PeakRssMb = peak > 0 ? peak : null;
             if (first.Repeated != true)
             {
                 System.Console.Error.WriteLine($"The second run came to {second.ToJson()}");

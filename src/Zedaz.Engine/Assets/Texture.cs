@@ -2,12 +2,17 @@ using SkiaSharp;
 
 namespace Zedaz.Engine;
 
-/// <summary>A picture made of pixels, which can be read and written. Pixel (0, 0) is at the top left.</summary>
+/// <summary>
+/// A picture made of pixels, which can be read and written. Pixel (0, 0) is at the top left. A texture is let go by dropping
+/// it: since its pixels lie outside the managed heap, the collector is told what they weigh, so that textures thrown away,
+/// such as the pictures of a list shown again and again, are collected before their pixels pile up.
+/// </summary>
 public sealed class Texture : Sprite
 {
     const int LongestDecodedSide = 8192;
 
     readonly SKBitmap bitmap;
+    readonly long bytes;
     SKImage? snapshot;
 
     /// <summary>A clear picture.</summary>
@@ -15,6 +20,15 @@ public sealed class Texture : Sprite
     {
         bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
+        bytes = bitmap.ByteCount;
+        GC.AddMemoryPressure(bytes);
+    }
+
+    ~Texture()
+    {
+        GC.RemoveMemoryPressure(bytes);
+        if (snapshot is not null)
+            GC.RemoveMemoryPressure(bytes);
     }
 
     /// <summary>Counts the edits of the pixels, so that a picture drawn with them can tell that it is out of date.</summary>
@@ -72,7 +86,16 @@ public sealed class Texture : Sprite
         return texture;
     }
 
-    internal override SKImage Rasterize(float density, bool isExact) => snapshot ??= SKImage.FromBitmap(bitmap);
+    /// <summary>The pixels as the renderer draws them: a copy, since they can still be written, which weighs as much again.</summary>
+    internal override SKImage Rasterize(float density, bool isExact)
+    {
+        if (snapshot is null)
+        {
+            snapshot = SKImage.FromBitmap(bitmap);
+            GC.AddMemoryPressure(bytes);
+        }
+        return snapshot;
+    }
 
     internal void Edit(Action<SKCanvas> draw)
     {
@@ -84,7 +107,10 @@ public sealed class Texture : Sprite
     void DropSnapshot()
     {
         Version++;
-        snapshot?.Dispose();
+        if (snapshot is null)
+            return;
+        snapshot.Dispose();
         snapshot = null;
+        GC.RemoveMemoryPressure(bytes);
     }
 }

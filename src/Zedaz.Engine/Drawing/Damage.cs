@@ -64,15 +64,17 @@ sealed class Damage
         var steps = 0;
         for (var first = true; ; first = false)
         {
+            // While rectangles are still cut apart, a join that would reach over another is left undone: the pieces of a
+            // rectangle cut by another lie side by side, and joined again they would only be cut again, for ever.
+            var cutting = first;
             for (var merged = true; merged;)
             {
                 merged = false;
-                if (++steps > MostSteps)
+                if (++steps > MostSteps && cutting)
                 {
-                    // Pieces that keep being cut and joined again are not worth the time: the screen is drawn whole.
-                    rectangles.Clear();
-                    rectangles.Add(screen);
-                    return;
+                    // Pieces that keep being cut and joined again are not worth the time: what overlaps is joined instead,
+                    // which can only make the rectangles fewer.
+                    cutting = false;
                 }
                 for (var i = 0; i < rectangles.Count; i++)
                 {
@@ -82,9 +84,9 @@ sealed class Damage
                         var (a, b) = (rectangles[i], rectangles[j]);
                         // Once rectangles have to be joined to be few enough, those that overlap are joined too, so that
                         // their number only falls.
-                        if (ShouldJoin(a, b) || (!first && a.IntersectsWith(b)))
+                        if (cutting ? ShouldJoin(a, b) && !ReachesOver(i, j) : ShouldJoin(a, b) || a.IntersectsWith(b))
                             merged = Join(i, j);
-                        else if (a.IntersectsWith(b))
+                        else if (cutting && a.IntersectsWith(b))
                             merged = Split(Area(a) < Area(b) ? i : j, by: Area(a) < Area(b) ? b : a);
                         else
                             continue;
@@ -146,6 +148,20 @@ sealed class Damage
             if (piece.Left < piece.Right && piece.Top < piece.Bottom)
                 rectangles.Add(piece);
         }
+    }
+
+    /// <summary>Whether joining the two would overlap a rectangle that neither of them overlaps.</summary>
+    bool ReachesOver(int i, int j)
+    {
+        var (a, b) = (rectangles[i], rectangles[j]);
+        var union = SKRectI.Union(a, b);
+        for (var k = 0; k < rectangles.Count; k++)
+        {
+            var other = rectangles[k];
+            if (k != i && k != j && union.IntersectsWith(other) && !a.IntersectsWith(other) && !b.IntersectsWith(other))
+                return true;
+        }
+        return false;
     }
 
     static long Waste(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b);

@@ -114,6 +114,9 @@ public sealed class ParticleEmitter : Graphic
         var full = Sprite.Size * Scale.Max;
         foreach (var particle in particles)
         {
+            // A frame that mends the screen draws the emitter into each damaged rectangle: most particles lie outside it.
+            if (painter.Canvas.QuickReject(Reach(particle, size)))
+                continue;
             var progress = particle.Age / particle.Life;
             var opacity = Math.Min(1, Math.Min(progress * 10 + 0.3f, (1 - progress) * 3));
             painter.Canvas.Save();

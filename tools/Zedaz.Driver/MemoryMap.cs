@@ -1,37 +1,55 @@
 using System.Globalization;
 using System.Text;
 
-namespace Zedaz.Bench;
+namespace Zedaz.Driver;
 
 /// <summary>Where the process's resident memory lies, by kind of mapping, as Linux counts it.</summary>
-static class MemoryMap
+public static class MemoryMap
 {
     const string Maps = "/proc/self/smaps";
     const string Status = "/proc/self/status";
     const string Statm = "/proc/self/statm";
 
-    /// <summary>What the bench is doing now, for <see cref="Highest"/>.</summary>
+    /// <summary>A new highest resident size is described only once it has grown by this much, since a description reads every mapping.</summary>
+    const long DescribedGrowthBytes = 8 << 20;
+
+    /// <summary>What the bench or the soak is doing now, for <see cref="Highest"/>.</summary>
     public static string Doing { get; set; } = "starting";
 
-    static (long Pages, string Doing) highest;
+    static (long Pages, string Doing, string Where) highest;
+    static bool isWatching;
 
-    /// <summary>Where the highest resident size came, as a sampler saw it.</summary>
-    public static string Highest => $"Highest resident {highest.Pages * Environment.SystemPageSize >> 20} MB, while {highest.Doing}";
+    /// <summary>Where the highest resident size came, as a sampler saw it, and where the memory lay then.</summary>
+    public static string Highest =>
+        $"Highest resident {highest.Pages * Environment.SystemPageSize >> 20} MB, while {highest.Doing}. {highest.Where}";
 
-    /// <summary>Looks at the resident size every few milliseconds from now on, for as long as the bench runs.</summary>
+    /// <summary>The highest resident size of the process so far, in megabytes, as the system kept it; null where it keeps none.</summary>
+    public static int? PeakMegabytes =>
+        File.Exists(Status) && File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal)) is { } line
+            ? (int)(Kilobytes(line) >> 10)
+            : null;
+
+    /// <summary>Looks at the resident size every few milliseconds from now on, for as long as the process runs.</summary>
     public static void Watch()
     {
-        if (!File.Exists(Statm))
+        if (isWatching || !File.Exists(Statm))
             return;
+        isWatching = true;
         new Thread(Look) { IsBackground = true, Name = "Resident watch" }.Start();
 
         static void Look()
         {
+            var described = 0L;
             while (true)
             {
                 var pages = long.Parse(File.ReadAllText(Statm).Split(' ')[1], CultureInfo.InvariantCulture);
                 if (pages > highest.Pages)
-                    highest = (pages, Doing);
+                {
+                    var where = highest.Where;
+                    if ((pages - described) * Environment.SystemPageSize >= DescribedGrowthBytes)
+                        (where, described) = (Describe(), pages);
+                    highest = (pages, Doing, where);
+                }
                 Thread.Sleep(10);
             }
         }
@@ -44,9 +62,8 @@ static class MemoryMap
 
     public static void MarkPeak(string phase)
     {
-        var line = File.Exists(Status) ? File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal)) : null;
-        if (line is not null)
-            peaks.Append(CultureInfo.InvariantCulture, $" {phase} {Kilobytes(line) >> 10}");
+        if (PeakMegabytes is { } megabytes)
+            peaks.Append(CultureInfo.InvariantCulture, $" {phase} {megabytes}");
     }
 
     /// <summary>The resident megabytes of each kind of mapping, largest first, with the managed heap beside them.</summary>
