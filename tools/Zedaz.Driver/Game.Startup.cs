@@ -3,8 +3,12 @@ namespace Zedaz.Driver;
 // From the launch to the first scene after the intro.
 public sealed partial class Game
 {
-    /// <summary>The buttons that a first launch puts in the way, in one edition or another.</summary>
-    static readonly string[] StartUpQuestions = ["#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult", "#Reconnect"];
+    /// <summary>
+    /// The buttons that a launch puts in the way, in one edition or another. After a logout the portal offers the account that
+    /// this device played, which is taken up again before a new one is made: a new account would leave the books of another
+    /// player, and a nickname typed at random may be refused for ever.
+    /// </summary>
+    static readonly string[] StartUpQuestions = ["#PortalContinue", "#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult", "#Reconnect"];
 
     /// <summary>Says yes to the download and to each login screen until the condition holds.</summary>
     public void StartUpUntil(Func<bool> condition, float seconds = 2 * Patience) => WaitUntil(

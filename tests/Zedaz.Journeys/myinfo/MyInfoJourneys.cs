@@ -1,3 +1,5 @@
+using Zedaz.Soak;
+
 namespace Zedaz.Journeys;
 
 public sealed class MyInfoJourneys
@@ -46,22 +48,40 @@ public sealed class MyInfoJourneys
     }
 
     [Journey]
-    public void The_account_page_of_my_info_shows_the_account_and_logs_out_to_the_intro(Game game) => LogOutFromMyInfo(game);
+    public void The_account_page_of_my_info_shows_the_account_and_logs_out_to_the_intro(Game game) => _ = LogOutFromMyInfo(game);
 
     [Journey(Edition = Edition.Pc)]
-    public void The_PC_edition_shows_its_account_in_my_info_and_logs_out_there(Game game) => LogOutFromMyInfo(game);
+    public void The_PC_edition_shows_its_account_in_my_info_and_logs_out_there(Game game) => _ = LogOutFromMyInfo(game);
 
-    static void LogOutFromMyInfo(Game game)
+    /// <returns>The player who logged out.</returns>
+    static long LogOutFromMyInfo(Game game)
     {
         game.GoToLobby();
         game.Click("#Profile");
         game.WaitForScene("MyInfo");
         game.Click("#TambloPlus");
-        game.WaitFor($"회원 번호 {GameData.userInfo.gsn}");
+        var player = GameData.userInfo.gsn;
+        game.WaitFor($"회원 번호 {player}");
         game.Click("#PortalLogOut");
         game.Click("#PortalYes");
         game.WaitForScene(SceneNames.Intro);
         Assert.False(WJTHandle.IsConnected);
+        return player;
+    }
+
+    /// <summary>After a logout the first screen offers this device's account, which a lost player takes up again.</summary>
+    [Journey]
+    public void After_a_logout_the_way_back_takes_up_this_devices_account_whatever_nickname_was_typed(Game game)
+    {
+        var player = LogOutFromMyInfo(game);
+        game.Click("#Reconnect");
+        game.WaitFor("#PortalContinue");
+        game.Click("#PortalNickname");
+        game.Type("1<b>");
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(60) }.FindWayBack();
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.Equal(player, GameData.userInfo.gsn);
     }
 
     [Journey]
