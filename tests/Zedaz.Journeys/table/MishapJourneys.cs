@@ -25,6 +25,23 @@ public sealed class MishapJourneys
     }
 
     [Journey]
+    public void On_a_machine_that_draws_two_frames_a_second_a_missed_turn_is_still_the_tables_to_answer(Game game)
+    {
+        var sitting = new Sitting(game);
+        sitting.Deal("three-go");
+        game.PlayUntil(() => game.IsMyTurn);
+        var checking = false;
+        game.Stepped += () => checking |= AutoPlayLayer.Current?.isReSync == true;
+
+        // Each frame now covers more time than the game lets one move it on.
+        game.FrameSeconds = 0.6f;
+        game.WaitFor("시간이 지나 대신 치고 있어요.", 30);
+        game.FrameSeconds = 1 / 30f;
+
+        Assert.False(checking, "The server played the card while the table's own time was still running.");
+    }
+
+    [Journey]
     public void A_click_on_the_hand_as_a_won_result_opens_after_a_missed_turn_presses_none_of_its_buttons(Game game)
     {
         game.GoToLobby();

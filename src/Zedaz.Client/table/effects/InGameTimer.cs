@@ -52,7 +52,9 @@ public sealed class InGameTimer(bool isMyTimer) : Component
             if (left <= showTime)
                 Show(left);
             OnTimeUpdate?.Invoke(left);
-            yield return Wait.Seconds(1);
+
+            // The server counts the same seconds on its own clock, which a stall does not hold back as it does game time.
+            yield return Wait.RealSeconds(1);
             if (isMyTimer && limitTime - left + 1 >= AutoPlaySeconds && AutoPlayLayer.Current.isAutoPlay)
                 break;
         }

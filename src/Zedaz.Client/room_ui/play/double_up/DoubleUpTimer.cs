@@ -32,7 +32,8 @@ public sealed class DoubleUpTimer : Component
     {
         if (!startTimer)
             return;
-        currentTime = Math.Max(0, currentTime - Time.Delta);
+        // Real time, as the server counts it: a stall must not leave the choice to the server.
+        currentTime = Math.Max(0, currentTime - Time.RealDelta);
         SetTimer();
         if (currentTime > 0)
             return;
