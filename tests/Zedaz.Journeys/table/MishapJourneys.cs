@@ -34,11 +34,13 @@ public sealed class MishapJourneys
         game.Stepped += () => checking |= AutoPlayLayer.Current?.isReSync == true;
 
         // Each frame now covers more time than the game lets one move it on.
+        var asked = Time.Real;
         game.FrameSeconds = 0.6f;
         game.WaitFor("시간이 지나 대신 치고 있어요.", 30);
         game.FrameSeconds = 1 / 30f;
 
         Assert.False(checking, "The server played the card while the table's own time was still running.");
+        Assert.InRange(Time.Real - asked, 9.5, 10.7);
     }
 
     [Journey]

@@ -45,16 +45,19 @@ public sealed class InGameTimer(bool isMyTimer) : Component
         container.Node.SetActive(false);
     }
 
+    /// <remarks>
+    /// The server counts the same seconds on its own clock, which a stall does not hold back as it does game time; and each
+    /// second ends on time from the start, though the frame that notices it comes late.
+    /// </remarks>
     IEnumerable<Wait> StartCount(int limitTime, int showTime)
     {
+        var started = Time.Real;
         for (var left = limitTime; left > 0; left--)
         {
             if (left <= showTime)
                 Show(left);
             OnTimeUpdate?.Invoke(left);
-
-            // The server counts the same seconds on its own clock, which a stall does not hold back as it does game time.
-            yield return Wait.RealSeconds(1);
+            yield return Wait.RealSeconds((float)(started + limitTime - left + 1 - Time.Real));
             if (isMyTimer && limitTime - left + 1 >= AutoPlaySeconds && AutoPlayLayer.Current.isAutoPlay)
                 break;
         }
