@@ -1,0 +1,53 @@
+namespace Zedaz.Journeys;
+
+public sealed class LeavingJourneys
+{
+    [Journey]
+    public void Alone_at_a_table_the_player_leaves_at_once(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("bots off");
+        game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
+        game.WaitFor("#StartPractice");
+
+        game.Click("#Exit");
+        game.WaitUntil(() => game.IsInLobby, 5, "the lobby");
+        Assert.Null(game.ServerTable);
+    }
+
+    [Journey]
+    public void A_player_whose_rival_went_broke_is_alone_and_leaves_at_once(Game game)
+    {
+        var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);
+        sitting.Deal("rival-all-in");
+        game.Switch("bots off");
+        game.PlayHand();
+        game.PlayOn();
+        game.WaitUntil(() => game.ServerTable?.Players.Count == 1 && Sitting.Table.IsAtRest, what: "the rival to go");
+
+        game.Click("#Exit");
+        game.WaitUntil(() => game.IsInLobby, 5, "the lobby");
+        Assert.Null(game.ServerTable);
+    }
+
+    [Journey]
+    public void A_reserved_exit_leads_to_the_lobby_when_the_result_closes_by_itself(Game game)
+    {
+        var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);
+        sitting.Deal("win");
+        game.PlayTurns(1);
+        game.Click("#Exit");
+        game.WaitFor("예약취소");
+        game.PlayUntil(() => game.ShowsResult, what: "the result");
+
+        var tables = new HashSet<InGameScene>();
+        game.Stepped += () =>
+        {
+            if (InGameScene.Instance is { } table)
+                tables.Add(table);
+        };
+        game.WaitUntil(() => game.IsInLobby, 40, "the lobby");
+        Assert.Single(tables);
+        Assert.Null(game.ServerTable);
+    }
+}
