@@ -9,10 +9,9 @@ public sealed class LeavingJourneys
         game.Switch("bots off");
         game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
         game.WaitFor("#StartPractice");
+        game.WaitFor("기다리는 중...", 0);
 
-        game.Click("#Exit");
-        game.WaitUntil(() => game.IsInLobby, 5, "the lobby");
-        Assert.Null(game.ServerTable);
+        LeavesAtOnce(game);
     }
 
     [Journey]
@@ -23,11 +22,9 @@ public sealed class LeavingJourneys
         game.Switch("bots off");
         game.PlayHand();
         game.PlayOn();
-        game.WaitUntil(() => game.ServerTable?.Players.Count == 1 && Sitting.Table.IsAtRest, what: "the rival to go");
+        game.WaitFor("연습로봇");
 
-        game.Click("#Exit");
-        game.WaitUntil(() => game.IsInLobby, 5, "the lobby");
-        Assert.Null(game.ServerTable);
+        LeavesAtOnce(game);
     }
 
     [Journey]
@@ -48,6 +45,13 @@ public sealed class LeavingJourneys
         };
         game.WaitUntil(() => game.IsInLobby, 40, "the lobby");
         Assert.Single(tables);
+        Assert.Null(game.ServerTable);
+    }
+
+    static void LeavesAtOnce(Game game)
+    {
+        game.Click("#Exit");
+        game.WaitUntil(() => game.IsInLobby, 5, "the lobby");
         Assert.Null(game.ServerTable);
     }
 }
