@@ -20,7 +20,7 @@ sealed class Damage
     /// <summary>Rectangles this close together are drawn as one, if that wastes little: a clip costs more than the pixels between.</summary>
     const int Near = 16;
 
-    /// <summary>Fewer rectangles than this are cut at the edges of what covers them.</summary>
+    /// <summary>Rectangles are cut at the edges of what covers them only while there are fewer than this.</summary>
     const int MostCutRectangles = 48;
 
     /// <summary>A cover that hides fewer pixels of a rectangle than this does not cut it.</summary>
@@ -62,7 +62,7 @@ sealed class Damage
     /// Cuts the merged rectangles at the edges of opaque covers, the frontmost first, so that the piece of a rectangle that a
     /// cover hides is drawn from that cover up.
     /// </summary>
-    /// <param name="covers">The pixels of each cover and its place from the back, from the back.</param>
+    /// <param name="covers">The pixels of each cover and its place from the back, in the order that they are drawn.</param>
     public void CutAt(List<(SKRectI Pixels, int Order)> covers)
     {
         floors.Clear();
