@@ -3,6 +3,8 @@ namespace Zedaz.Engine.Tests;
 /// <summary>A window's frame draws again only the pixels where something changed; what it shows must not tell the difference.</summary>
 public class MendingTests : EngineTest
 {
+    const string Card = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 90"><rect x="1" y="1" width="58" height="88" rx="8" fill="#2a6" stroke="#fc0" stroke-width="2"/></svg>""";
+
     const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="#fc0"/></svg>""";
 
     readonly Node panel, group, badge, hole;
@@ -125,6 +127,63 @@ public class MendingTests : EngineTest
             Frame();
         }
         AssertSame(Renderer.Capture(), Frame(), "after the last has gone");
+    }
+
+    [Fact]
+    public void A_picture_that_moves_has_only_the_box_that_it_leaves_and_enters_drawn_again()
+    {
+        Rest();
+        badge.AnchoredPosition += new Vector2(3, 0);
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), "the move");
+
+        // The 60 pixels square moved 3 pixels: its box before and after, and a pixel round them for the smoothing.
+        Assert.InRange(Renderer.MendedPixels, 63 * 60, 66 * 63);
+    }
+
+    [Fact]
+    public void What_an_opaque_card_hides_is_neither_mended_nor_drawn()
+    {
+        MountSvg("card", Card);
+        var (under, sunk) = (new Counted { Color = Color.Hex(0xC03030) }, new Counted { Color = Color.Hex(0x3030C0) });
+        var behind = new Node("Behind").Sized(40).At(300, -60).With(under);
+        var sunken = new Node("Sunken").Sized(60).At(300, -100).With(sunk);
+        var card = new Node("Card").Sized(180, 270).At(300, -100).With(new Image { Sprite = Assets.Sprite("card") });
+        var glow = new Node("Glow").Sized(120).At(300, -100).With(new Image { Sprite = Assets.Sprite("dot"), Color = Color.White.WithAlpha(0.5f) });
+        panel.AddChild(behind);
+        panel.AddChild(sunken);
+        panel.AddChild(card);
+        panel.AddChild(glow);
+        Rest();
+
+        // Behind the card, a move shows nothing.
+        behind.AnchoredPosition += new Vector2(20, 10);
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), "a move behind the card");
+        Assert.Equal(0, Renderer.MendedPixels);
+
+        // Over it, what moves is drawn again from the card up: what lies under the card is drawn only into the pictures
+        // taken to compare.
+        (under.Draws, sunk.Draws) = (0, 0);
+        glow.TweenScale(new Vector2(1.2f), 1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"the glow's frame {frame}");
+        }
+        Assert.Equal((10, 10), (under.Draws, sunk.Draws));
+    }
+
+    /// <summary>A box that counts the times that it is drawn.</summary>
+    sealed class Counted : Box
+    {
+        public int Draws;
+
+        protected internal override void Draw(Painter painter, Vector2 size)
+        {
+            Draws++;
+            base.Draw(painter, size);
+        }
     }
 
     /// <summary>Runs frames as a window does until the screen rests.</summary>

@@ -31,6 +31,12 @@ public abstract class Sprite
     /// <summary>The last <see cref="RasterForFrame"/> gave another size in place of one that is still being made.</summary>
     internal bool GaveStandIn { get; private protected set; }
 
+    /// <summary>
+    /// A rectangle where the picture is wholly opaque, as shares of its size from its top left corner, once it is known; empty
+    /// for none.
+    /// </summary>
+    internal virtual SKRect OpaqueInterior => SKRect.Empty;
+
     internal virtual SKImage? RasterForFrame(float density, bool isExact, GRContext? gpu = null) => Rasterize(density, isExact);
 
     public override string ToString() => Name;

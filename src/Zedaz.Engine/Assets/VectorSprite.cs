@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -35,6 +36,11 @@ sealed class VectorSprite : Sprite
     }
 
     public override Vector2 Size { get; }
+
+    /// <summary>Found in the first size made, on whichever thread made it: any size of the same art has it in the same place.</summary>
+    internal override SKRect OpaqueInterior => interior?.Value ?? SKRect.Empty;
+
+    StrongBox<SKRect>? interior;
 
     internal override SKImage? Rasterize(float density, bool isExact) => Order(density, isExact)?.Pixels.Value;
 
@@ -144,6 +150,7 @@ sealed class VectorSprite : Sprite
         }
 
         using var result = surface.PeekPixels();
+        interior ??= new(Engine.OpaqueInterior.Of(result));
 
         // A backdrop known to be opaque is copied to the screen rather than blended with it. What was drawn in strips went
         // around the surface, so it is copied too rather than snapped.

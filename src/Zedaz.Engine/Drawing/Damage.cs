@@ -20,11 +20,24 @@ sealed class Damage
     /// <summary>Rectangles this close together are drawn as one, if that wastes little: a clip costs more than the pixels between.</summary>
     const int Near = 16;
 
+    /// <summary>Rectangles are cut at the edges of what covers them only while there are fewer than this.</summary>
+    const int MostCutRectangles = 48;
+
+    /// <summary>A cover that hides fewer pixels of a rectangle than this does not cut it.</summary>
+    const int LeastCovered = 64 * 64;
+
     readonly List<SKRectI> rectangles = [];
+    readonly List<int> floors = [];
     SKRectI screen;
 
     // A list, not an interface, so that walking it makes no garbage.
     public List<SKRectI> Rectangles => rectangles;
+
+    /// <summary>
+    /// For each rectangle, once cut: the place, from the back, of the first thing drawn in it, which covers all of it and
+    /// hides what lies under it; 0 for none.
+    /// </summary>
+    public int FloorOf(int index) => index < floors.Count ? floors[index] : 0;
 
     public long Pixels
     {
@@ -42,6 +55,41 @@ sealed class Damage
     {
         screen = SKRectI.Create(size);
         rectangles.Clear();
+        floors.Clear();
+    }
+
+    /// <summary>
+    /// Cuts the merged rectangles at the edges of opaque covers, the frontmost first, so that the piece of a rectangle that a
+    /// cover hides is drawn from that cover up.
+    /// </summary>
+    /// <param name="covers">The pixels of each cover and its place from the back, in the order that they are drawn.</param>
+    public void CutAt(List<(SKRectI Pixels, int Order)> covers)
+    {
+        floors.Clear();
+        foreach (var _ in rectangles)
+            floors.Add(0);
+
+        // The whole screen is drawn in one piece, as the first frame and a resized one are: cutting it saves little.
+        if (rectangles is [var only] && only == screen)
+            return;
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        for (var index = covers.Count - 1; index >= 0 && rectangles.Count < MostCutRectangles; index--)
+        {
+            var (over, order) = covers[index];
+            for (var i = 0; i < rectangles.Count && rectangles.Count < MostCutRectangles; i++)
+            {
+                var cut = rectangles[i];
+                var inside = SKRectI.Intersect(cut, over);
+                if (floors[i] != 0 || inside.IsEmpty || Area(inside) < LeastCovered)
+                    continue;
+                (rectangles[i], floors[i]) = (inside, order);
+                foreach (var piece in pieces[..Around(cut, inside, pieces)])
+                {
+                    rectangles.Add(piece);
+                    floors.Add(0);
+                }
+            }
+        }
     }
 
     public void AddAll() => Add(screen);
@@ -59,6 +107,7 @@ sealed class Damage
     /// <summary>Merges what overlaps or lies near, and then the cheapest pairs, until few enough are left.</summary>
     public void Merge()
     {
+        floors.Clear();
         // They are merged until none lie near another, so that each pixel is drawn into once, and only then weighed against
         // the screen: the rectangles of a panel that moves overlap many times over.
         var steps = 0;
@@ -136,17 +185,28 @@ sealed class Damage
     {
         var cut = rectangles[index];
         rectangles.RemoveAt(index);
-        AddPiece(new SKRectI(cut.Left, cut.Top, cut.Right, by.Top));
-        AddPiece(new SKRectI(cut.Left, by.Bottom, cut.Right, cut.Bottom));
-        var (top, bottom) = (Math.Max(cut.Top, by.Top), Math.Min(cut.Bottom, by.Bottom));
-        AddPiece(new SKRectI(cut.Left, top, by.Left, bottom));
-        AddPiece(new SKRectI(by.Right, top, cut.Right, bottom));
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        foreach (var piece in pieces[..Around(cut, by, pieces)])
+            rectangles.Add(piece);
         return true;
+    }
 
-        void AddPiece(SKRectI piece)
+    /// <summary>The pieces of a rectangle that lie outside another that overlaps it: bands above and below, and beside it.</summary>
+    /// <returns>How many there are, up to four.</returns>
+    public static int Around(SKRectI cut, SKRectI by, Span<SKRectI> pieces)
+    {
+        var (top, bottom) = (Math.Max(cut.Top, by.Top), Math.Min(cut.Bottom, by.Bottom));
+        var count = 0;
+        Add(new SKRectI(cut.Left, cut.Top, cut.Right, by.Top), pieces);
+        Add(new SKRectI(cut.Left, by.Bottom, cut.Right, cut.Bottom), pieces);
+        Add(new SKRectI(cut.Left, top, by.Left, bottom), pieces);
+        Add(new SKRectI(by.Right, top, cut.Right, bottom), pieces);
+        return count;
+
+        void Add(SKRectI piece, Span<SKRectI> pieces)
         {
             if (piece.Left < piece.Right && piece.Top < piece.Bottom)
-                rectangles.Add(piece);
+                pieces[count++] = piece;
         }
     }
 

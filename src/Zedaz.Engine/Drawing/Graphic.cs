@@ -24,6 +24,12 @@ public abstract class Graphic : Component
     internal virtual SkiaSharp.SKRect DrawnArea(Vector2 size) => SkiaSharp.SKRect.Create(-Spill, -Spill, size.X + 2 * Spill, size.Y + 2 * Spill);
 
     /// <summary>
+    /// Where <see cref="Draw"/> puts wholly opaque paint over everything, in the same space, before the tint of the nodes
+    /// above; empty for nowhere. What it hides is neither drawn nor mended.
+    /// </summary>
+    internal virtual SkiaSharp.SKRect OpaqueArea(Vector2 size) => SkiaSharp.SKRect.Empty;
+
+    /// <summary>
     /// Adds the pieces of <see cref="DrawnArea"/> that hold paint, in the same space, for a graphic that draws things scattered
     /// far apart; false for one that draws over its whole area.
     /// </summary>

@@ -78,6 +78,7 @@ public static partial class Renderer
 
         Damage.Merge();
         MendedPixels = Damage.Pixels;
+        Damage.CutAt(HeldCovers);
 
         // One walk of the tree draws every damaged rectangle: a graphic is drawn into each of them that it touches, clipped
         // to it. A walk for each rectangle costs more than the pixels it saves, and a clip of many rectangles at once costs
@@ -102,8 +103,12 @@ public static partial class Renderer
     /// <summary>Clears the damaged rectangles to black.</summary>
     static void ClearMending(SKCanvas canvas)
     {
-        foreach (var rectangle in Damage.Rectangles)
+        var rectangles = Damage.Rectangles;
+        for (var index = 0; index < rectangles.Count; index++)
         {
+            if (Damage.FloorOf(index) > 0)
+                continue;
+            var rectangle = rectangles[index];
             canvas.Save();
             canvas.ClipRect(rectangle);
             canvas.Clear(SKColors.Black);
@@ -114,12 +119,13 @@ public static partial class Renderer
     /// <summary>Draws the node's graphics into each damaged rectangle that they touch.</summary>
     static void DrawIntoMending(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
-        var isKnown = node.LastShown.At == frameStarted;
-        var bounds = node.LastShown.Bounds;
+        var (bounds, order) = (node.LastShown.Bounds, node.LastShown.Order);
         var canvas = Painter.Canvas;
-        foreach (var rectangle in Damage.Rectangles)
+        var rectangles = Damage.Rectangles;
+        for (var index = 0; index < rectangles.Count; index++)
         {
-            if (isKnown && !bounds.IntersectsWith(rectangle))
+            var rectangle = rectangles[index];
+            if (!bounds.IntersectsWith(rectangle) || Damage.FloorOf(index) > order)
                 continue;
             canvas.Save();
             canvas.ResetMatrix();
@@ -139,6 +145,9 @@ public static partial class Renderer
     static void FindDamage(SKCanvas canvas, GRContext? gpu)
     {
         shownNow.Clear();
+        Changes.Clear();
+        Covers.Clear();
+        noted = 0;
         measuring = true;
         try
         {
@@ -149,6 +158,19 @@ public static partial class Renderer
             measuring = false;
         }
 
+        HeldCovers.Clear();
+        foreach (var cover in Covers)
+        {
+            if (cover.IsHeld)
+                HeldCovers.Add((cover.Pixels, cover.Order));
+        }
+        foreach (var change in Changes)
+        {
+            piecesLeft = MostPieces;
+            AddUncovered(change, 0);
+        }
+
+        // A node that went may have lain over any of what is there now.
         foreach (var node in shownBefore)
         {
             if (node.LastShown.At != frameStarted)
@@ -161,6 +183,87 @@ public static partial class Renderer
     /// <summary>The pieces that the graphics of the node being noted draw in, in their own space.</summary>
     static readonly List<SKRect> Pieces = [];
 
+    /// <summary>How many nodes the walk has noted so far: the place of the last, from the back.</summary>
+    static int noted;
+
+    /// <summary>The pixels where a node changed, and its place in this frame and the last (-1 if it was not shown).</summary>
+    record struct Change(SKRectI Pixels, int Order, int Before);
+
+    /// <summary>The opaque pixels of a node, which hide whatever the frame drew before it there.</summary>
+    /// <param name="Before">Its place in the last frame, or -1 if it was not shown then.</param>
+    /// <param name="IsHeld">It showed the same there in the last frame.</param>
+    record struct Cover(SKRectI Pixels, int Order, int Before, bool IsHeld);
+
+    /// <summary>How many pieces one change may be cut into before the rest of it is mended whole.</summary>
+    const int MostPieces = 64;
+
+    static int piecesLeft;
+
+    /// <summary>What the walk found changed, before what covers it is cut away.</summary>
+    static readonly List<Change> Changes = [];
+
+    /// <summary>The covers that the walk found, from the back.</summary>
+    static readonly List<Cover> Covers = [];
+
+    /// <summary>
+    /// Those of them that showed the same in the last frame, whose art is surely made: the pieces of the damage that they
+    /// cover are drawn from them up.
+    /// </summary>
+    static readonly List<(SKRectI Pixels, int Order)> HeldCovers = [];
+
+    /// <summary>
+    /// Adds to the damage what of the change no cover hides, from that cover on: a cover that showed the same in the last frame
+    /// and lay over the node then too, so that the pixels that it hides showed it then as now.
+    /// </summary>
+    static void AddUncovered(Change change, int from)
+    {
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        for (var index = from; index < Covers.Count && piecesLeft > 0; index++)
+        {
+            var cover = Covers[index];
+            if (cover.Order <= change.Order || !cover.IsHeld || cover.Before <= change.Before
+                || !cover.Pixels.IntersectsWith(change.Pixels))
+                continue;
+            if (cover.Pixels.Contains(change.Pixels))
+                return;
+
+            // The pieces around the cover go on to the covers after it.
+            piecesLeft -= 4;
+            foreach (var piece in pieces[..Damage.Around(change.Pixels, cover.Pixels, pieces)])
+                AddUncovered(change with { Pixels = piece }, index + 1);
+            return;
+        }
+        Damage.Add(change.Pixels);
+    }
+
+    /// <summary>Notes the opaque pixels of the node's graphics, as placed on the screen, if they can be told.</summary>
+    static void NoteCover(Node node, SKMatrix placed, in Inherited inherited, int before, bool isHeld)
+    {
+        if (inherited.Tint.A < 1 || inherited.IsRoundClipped || !projection.IsIdentity || placed.SkewX != 0 || placed.SkewY != 0)
+            return;
+        var (rect, opaque) = (node.Rect, SKRect.Empty);
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { Enabled: true, ShowsAnything: true } graphic
+                && graphic.OpaqueArea(rect.Size) is { IsEmpty: false } area && area.Width * area.Height > opaque.Width * opaque.Height)
+                opaque = area;
+        }
+        if (opaque.IsEmpty)
+            return;
+
+        // Only whole pixels wholly inside, less one all round for the smoothing of the picture's edges.
+        var visible = inherited.Visible;
+        var pixels = SKRect.Intersect(placed.MapRect(opaque), new SKRect(visible.Left, visible.Bottom, visible.Right, visible.Top));
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(pixels.Left) + 1, (int)MathF.Ceiling(pixels.Top) + 1,
+            (int)MathF.Floor(pixels.Right) - 1, (int)MathF.Floor(pixels.Bottom) - 1);
+        if (inside.Width >= MinCoverSide && inside.Height >= MinCoverSide)
+            Covers.Add(new Cover(inside, noted, before, isHeld));
+    }
+
+    /// <summary>A cover narrower than this, in pixels, saves less than it costs to cut the damage at its edges.</summary>
+    const int MinCoverSide = 16;
+
     /// <summary>Notes where the node's graphics fall now, and the pixels to draw again if that is not what it showed before.</summary>
     static void NoteShown(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
@@ -172,7 +275,7 @@ public static partial class Renderer
             if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
                 continue;
             if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
-                return;
+                continue;
             var drawn = graphic.DrawnArea(rect.Size);
             isWhole |= !graphic.AddPieces(Pieces, rect.Size);
             followsChildren |= graphic.FollowsChildren;
@@ -195,16 +298,27 @@ public static partial class Renderer
             || last.IsStandIn
             || (last.Texture is { } texture && texture.Version != last.Version)
             || (followsChildren && node.ChangedAt >= changedSince);
-        node.LastShown = last with { Bounds = bounds, Tint = inherited.Tint, IsGrey = inherited.IsGrey, At = frameStarted, IsStandIn = false };
+        var before = isNew ? -1 : last.Order;
+        noted++;
+        node.LastShown = last with
+        {
+            Bounds = bounds,
+            Tint = inherited.Tint,
+            IsGrey = inherited.IsGrey,
+            At = frameStarted,
+            IsStandIn = false,
+            Order = noted,
+        };
         shownNow.Add(node);
+        NoteCover(node, placed, inherited, before, isHeld: !changed);
         if (!changed)
             return;
 
         if (isWhole)
         {
             if (!isNew)
-                Damage.Add(last.Bounds);
-            Damage.Add(bounds);
+                Changes.Add(new Change(last.Bounds, noted, before));
+            Changes.Add(new Change(bounds, noted, before));
             return;
         }
 
@@ -213,14 +327,14 @@ public static partial class Renderer
         if (!isNew)
         {
             foreach (var piece in shown)
-                Damage.Add(piece);
+                Changes.Add(new Change(piece, noted, before));
         }
         shown.Clear();
         foreach (var piece in Pieces)
         {
             var pixels = ToPixels(placed, piece, visible);
             shown.Add(pixels);
-            Damage.Add(pixels);
+            Changes.Add(new Change(pixels, noted, before));
         }
     }
 
@@ -238,14 +352,19 @@ public static partial class Renderer
     /// <summary>While the screen is mended, the node's graphics lie wholly outside the rectangle being drawn again.</summary>
     static bool IsOutsideMending(Node node)
     {
-        if (!isMending || node.LastShown.At != frameStarted)
+        if (!isMending)
             return false;
-        var bounds = node.LastShown.Bounds;
+
+        // The walk that found the damage passed over a node that shows nothing, such as a cell scrolled out of its list.
+        if (node.LastShown.At != frameStarted)
+            return true;
+        var (bounds, order) = (node.LastShown.Bounds, node.LastShown.Order);
         if (!bounds.IntersectsWith(mendingBounds))
             return true;
-        foreach (var rectangle in Damage.Rectangles)
+        var rectangles = Damage.Rectangles;
+        for (var index = 0; index < rectangles.Count; index++)
         {
-            if (bounds.IntersectsWith(rectangle))
+            if (bounds.IntersectsWith(rectangles[index]) && Damage.FloorOf(index) <= order)
                 return false;
         }
         return true;

@@ -155,6 +155,7 @@ public static partial class Renderer
         if (mask is not null)
         {
             inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
+            inherited.IsRoundClipped |= mask.CornerRadius > 0;
             if (inherited.Visible.Width <= 0 || inherited.Visible.Height <= 0)
                 return;
             if (!measuring)
@@ -234,7 +235,7 @@ public static partial class Renderer
                 continue;
             var rect = node.Rect;
             if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
-                return;
+                continue;
 
             MoveTo(rect, toPixels);
             (Painter.Tint, Painter.IsGrey, Painter.Node) = (inherited.Tint, inherited.IsGrey, node);
@@ -292,5 +293,6 @@ public static partial class Renderer
 
     /// <param name="Visible">The pixels that the masks above leave open.</param>
     /// <param name="HasChanged">A node above changed itself since the last frame: all below it is drawn again.</param>
-    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit, bool HasChanged = false);
+    /// <param name="IsRoundClipped">A mask above has rounded corners, which <paramref name="Visible"/> does not tell.</param>
+    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit, bool HasChanged = false, bool IsRoundClipped = false);
 }

@@ -31,7 +31,9 @@ public sealed partial class Node
     /// <param name="At">The frame that found it so.</param>
     /// <param name="Texture">A texture that it drew, with the edits that it had: the node is drawn again when it is edited.</param>
     /// <param name="IsStandIn">It drew a stand-in for art still being made, and is drawn again until the art is there.</param>
-    internal record struct Shown(SkiaSharp.SKRectI Bounds, Color Tint, bool IsGrey, long At, Texture? Texture, int Version, bool IsStandIn);
+    /// <param name="Order">Its place among the nodes that the frame drew, from the back.</param>
+    internal record struct Shown(
+        SkiaSharp.SKRectI Bounds, Color Tint, bool IsGrey, long At, Texture? Texture, int Version, bool IsStandIn, int Order);
 
     void SetLook<T>(ref T property, T value)
     {

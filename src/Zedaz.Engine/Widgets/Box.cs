@@ -22,6 +22,20 @@ public class Box : Graphic
 
     internal override bool ShowsAnything => Color.A > 0 || RimWidth > 0 && RimColor.A > 0;
 
+    /// <summary>The fill and the rim lie within the rectangle.</summary>
+    internal override SKRect DrawnArea(Vector2 size) => SKRect.Create(size.X, size.Y);
+
+    /// <summary>An opaque fill, inside its rounded corners; a rim over it leaves it opaque, whatever the rim's colour.</summary>
+    internal override SKRect OpaqueArea(Vector2 size)
+    {
+        if (Color.A < 1 || Gradient is { } colors && colors.Any(color => color.A < 1))
+            return SKRect.Empty;
+
+        // The corners of the rectangle inset so lie on the rounded corners' arcs.
+        var inset = Math.Min(CornerRadius, Math.Min(size.X, size.Y) / 2) * (1 - MathF.Sqrt(0.5f));
+        return SKRect.Inflate(SKRect.Create(size.X, size.Y), -inset, -inset);
+    }
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         var radius = Math.Min(CornerRadius, Math.Min(size.X, size.Y) / 2);

@@ -50,6 +50,23 @@ public class Image : Graphic
     /// <summary>Gives the node the sprite's natural size.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>A picture is drawn into its rectangle, and never beyond it, whatever its fit.</summary>
+    internal override SKRect DrawnArea(Vector2 size) => SKRect.Create(size.X, size.Y);
+
+    internal override SKRect OpaqueArea(Vector2 size)
+    {
+        if (Sprite is not { } sprite || Color.A < 1 || IsAdditive || FillAmount < 1 || (Fit == ImageFit.Stretch && sprite.Border != default))
+            return SKRect.Empty;
+        var interior = sprite.OpaqueInterior;
+        if (interior.IsEmpty)
+            return SKRect.Empty;
+        var (corner, drawn) = Placement(sprite, size);
+        var area = new SKRect(
+            corner.X + interior.Left * drawn.X, corner.Y + interior.Top * drawn.Y,
+            corner.X + interior.Right * drawn.X, corner.Y + interior.Bottom * drawn.Y);
+        return SKRect.Intersect(area, SKRect.Create(size.X, size.Y));
+    }
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (Sprite is null || FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
@@ -74,6 +91,13 @@ public class Image : Graphic
             return;
         }
 
+        var (corner, drawn) = Placement(sprite, size);
+        painter.DrawSprite(sprite, corner, drawn, shading);
+    }
+
+    /// <summary>Where a whole picture goes in the rectangle, by its fit: its top left corner and its size.</summary>
+    (Vector2 Corner, Vector2 Size) Placement(Sprite sprite, Vector2 size)
+    {
         var zoom = size / sprite.Size;
         var drawn = Fit switch
         {
@@ -81,7 +105,7 @@ public class Image : Graphic
             ImageFit.Cover => sprite.Size * Math.Max(zoom.X, zoom.Y),
             _ => size,
         };
-        painter.DrawSprite(sprite, (size - drawn) / 2, drawn, shading);
+        return ((size - drawn) / 2, drawn);
     }
 
     void ClipToFill(SKCanvas canvas, Vector2 size)
