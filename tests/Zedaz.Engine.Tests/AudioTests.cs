@@ -158,6 +158,39 @@ public class AudioTests : EngineTest
         return new(clip);
     }
 
+    [Fact]
+    public void A_game_started_again_lets_go_of_what_the_last_one_played()
+    {
+        Run(30);
+        var (loop, shot) = (PlayALoop(), PlayAOneShot());
+
+        // The new start's clock begins again at nought, long before the last game's sounds would have ended by theirs.
+        Restart();
+        Run(1.5f);
+        GC.Collect();
+
+        Assert.False(loop.IsAlive, "the loop's samples");
+        Assert.False(shot.IsAlive, "the one-shot's source, and so its node");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference PlayALoop()
+    {
+        var clip = Hum(1);
+        var source = NewSource(clip);
+        source.Loop = true;
+        source.Play();
+        return new(clip);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference PlayAOneShot()
+    {
+        var source = NewSource();
+        source.PlayOneShot(Hum(20));
+        return new(source.Node);
+    }
+
     static AudioSource NewSource(AudioClip? clip = null, AudioChannel channel = AudioChannel.Effect) =>
         Show(new Node()).Add(new AudioSource { Clip = clip, Channel = channel });
 
