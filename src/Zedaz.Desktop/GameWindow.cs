@@ -10,15 +10,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     const SDL_WindowFlags CommonFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    /// <summary>
-    /// How many frames after a scene comes its predecessor's memory is handed back, once the engine has let go of it; frames, not
-    /// pictures, so that a host that shows only some of them hands it back too.
-    /// </summary>
-    const int FramesBeforeTrim = 30;
-
     readonly IDisplay display;
-    string sceneShown = "";
-    int? sceneCameAt;
+    readonly SceneHeapTrim heapTrim = new();
     readonly MouseCursor cursor = new();
     (int Width, int Height, float AspectRatio) limits = (640, 360, 0);
     Vector2 landscapeSize;
@@ -180,7 +173,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         Measure();
         cursor.Update();
         display.Present();
-        GiveBackTheSceneBefore();
+        heapTrim.AfterFrame(display is GlDisplay { HandedBackArt: true });
     }
 
     public void Dispose()
@@ -189,23 +182,6 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         display.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
-    }
-
-    void GiveBackTheSceneBefore()
-    {
-        // The driver's textures of the scene before have just gone: their pages follow at once, however seldom frames are drawn.
-        if (display is GlDisplay { HandedBackArt: true })
-        {
-            NativeHeap.GiveBackFreePages();
-            (sceneShown, sceneCameAt) = (Scenes.CurrentName, null);
-        }
-        else if (Scenes.CurrentName != sceneShown)
-            (sceneShown, sceneCameAt) = (Scenes.CurrentName, Time.Frame);
-        else if (sceneCameAt is { } came && Time.Frame - came >= FramesBeforeTrim)
-        {
-            sceneCameAt = null;
-            NativeHeap.GiveBackFreePages();
-        }
     }
 
     static void StartVideo(string appName)

@@ -148,14 +148,49 @@ public class AudioTests : EngineTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference PlayAndStopALoop()
     {
+        var (source, track) = PlayALoop();
+        Run(0.1f);
+        source.Stop();
+        source.Clip = null;
+        return track;
+    }
+
+    [Fact]
+    public void A_game_started_again_lets_go_of_what_the_last_one_played()
+    {
+        Run(30);
+        var (loop, shot) = (PlayALoopAlone(), PlayAOneShot());
+
+        // The new start's clock begins again at nought, long before the last game's sounds would have ended by theirs.
+        Restart();
+        Run(1.5f);
+        GC.Collect();
+
+        Assert.False(loop.IsAlive, "the loop's samples");
+        Assert.False(shot.IsAlive, "the one-shot's source, and so its node");
+
+        // Held in a frame of its own, so that this one keeps no reference to the source.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference PlayALoopAlone() => PlayALoop().Track;
+    }
+
+    /// <returns>The source, and its clip, weakly.</returns>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (AudioSource Source, WeakReference Track) PlayALoop()
+    {
         var clip = Hum(1);
         var source = NewSource(clip);
         source.Loop = true;
         source.Play();
-        Run(0.1f);
-        source.Stop();
-        source.Clip = null;
-        return new(clip);
+        return (source, new(clip));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference PlayAOneShot()
+    {
+        var source = NewSource();
+        source.PlayOneShot(Hum(20));
+        return new(source.Node);
     }
 
     static AudioSource NewSource(AudioClip? clip = null, AudioChannel channel = AudioChannel.Effect) =>

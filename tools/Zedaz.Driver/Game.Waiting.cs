@@ -79,8 +79,10 @@ public sealed partial class Game
 
     void RunFrame()
     {
-        if (App.IsRunning && !App.QuitRequested)
-            Frame();
+        if (!App.IsRunning || App.QuitRequested)
+            return;
+        Frame();
+        heapTrim.AfterFrame();
     }
 
     /// <summary>

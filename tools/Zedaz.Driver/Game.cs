@@ -22,6 +22,7 @@ public sealed partial class Game : IDisposable
     readonly ConcurrentQueue<DriveException> faults = [];
     readonly ConcurrentQueue<string> log = [];
     readonly List<string> expectedFaults = [];
+    readonly SceneHeapTrim heapTrim = new();
 
     /// <summary>
     /// How far the client's calendar runs ahead of the virtual clock, which client and server share. The server keeps its own
@@ -32,6 +33,8 @@ public sealed partial class Game : IDisposable
     public Game(GameOptions options)
     {
         Options = options;
+        // The C heaps run as the game's window has them, since what the process holds is measured here.
+        NativeHeap.ReturnLargeBlocks();
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("zedaz-drive-").FullName;
         clock = VirtualClock.Resume(DataDir);
         var serverOptions = new ServerOptions(Path.Combine(DataDir, "server"), content.RemoteFolder)

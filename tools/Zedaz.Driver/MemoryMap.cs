@@ -25,9 +25,7 @@ public static class MemoryMap
 
     /// <summary>The highest resident size of the process so far, in megabytes, as the system kept it; null where it keeps none.</summary>
     public static int? PeakMegabytes =>
-        File.Exists(Status) && File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal)) is { } line
-            ? (int)(Kilobytes(line) >> 10)
-            : null;
+        File.Exists(Status) && StatusKilobytes(File.ReadLines(Status), "VmHWM") is { } kilobytes ? (int)(kilobytes >> 10) : null;
 
     /// <summary>Looks at the resident size every few milliseconds from now on, for as long as the process runs.</summary>
     public static void Watch()
@@ -67,27 +65,47 @@ public static class MemoryMap
     }
 
     /// <summary>The resident megabytes of each kind of mapping, largest first, with the managed heap beside them.</summary>
-    public static string Describe()
-    {
-        if (!File.Exists(Maps))
-            return "";
-        var kinds = new Dictionary<string, long>();
-        var kind = "";
-        foreach (var line in File.ReadLines(Maps))
-        {
-            if (IsMappingLine(line))
-                kind = KindOf(line);
-            else if (line.StartsWith("Rss:", StringComparison.Ordinal))
-                kinds[kind] = kinds.GetValueOrDefault(kind) + Kilobytes(line);
-        }
+    public static string Describe() =>
+        File.Exists(Maps) ? Describe(File.ReadLines(Maps), File.ReadLines(Status)) : "";
 
+    /// <summary>
+    /// What <paramref name="smaps"/> and <paramref name="status"/> say, with the managed heap as it is now. The whole is the
+    /// system's own count, the one whose highest point is the peak; the kinds come from the mappings, each counted once.
+    /// </summary>
+    public static string Describe(IEnumerable<string> smaps, IEnumerable<string> status)
+    {
+        var kinds = KilobytesByKind(smaps);
+        var resident = StatusKilobytes(status, "VmRSS") ?? kinds.Values.Sum();
         var gc = GC.GetGCMemoryInfo();
-        var text = new StringBuilder($"Resident now {kinds.Values.Sum() >> 10} MB;");
+        var text = new StringBuilder($"Resident now {resident >> 10} MB;");
         foreach (var (name, kilobytes) in kinds.Where(pair => pair.Value >= 1024).OrderByDescending(pair => pair.Value))
             text.Append(CultureInfo.InvariantCulture, $" {name} {kilobytes >> 10}");
         text.Append(CultureInfo.InvariantCulture, $"; managed heap {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} committed");
         return text.ToString();
     }
+
+    /// <summary>
+    /// The resident kilobytes of each kind of mapping. The system writes smaps a few mappings at a time, and a mapping that
+    /// grows in between, as the managed heap's does while it commits, is written again each time: the same start with a later
+    /// end. Each mapping is counted once, as last read.
+    /// </summary>
+    public static Dictionary<string, long> KilobytesByKind(IEnumerable<string> smaps)
+    {
+        var mappings = new Dictionary<string, (string Kind, long Kilobytes)>();
+        var (start, kind) = ("", "");
+        foreach (var line in smaps)
+        {
+            if (IsMappingLine(line))
+                (start, kind) = (line[..line.IndexOf('-')], KindOf(line));
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal))
+                mappings[start] = (kind, Kilobytes(line));
+        }
+        return mappings.Values.GroupBy(mapping => mapping.Kind).ToDictionary(group => group.Key, group => group.Sum(mapping => mapping.Kilobytes));
+    }
+
+    /// <summary>A field of /proc/self/status given in kilobytes, such as "VmRSS"; null where it is missing.</summary>
+    static long? StatusKilobytes(IEnumerable<string> status, string field) =>
+        status.FirstOrDefault(line => line.StartsWith(field + ":", StringComparison.Ordinal)) is { } line ? Kilobytes(line) : null;
 
     /// <summary>A mapping's first line begins with its address range, such as "7f12a000-7f12b000 r-xp".</summary>
     static bool IsMappingLine(string line)

@@ -65,6 +65,16 @@ public static class Mixer
             Playbacks.RemoveAll(IsOver);
     }
 
+    /// <summary>
+    /// Forgets every playback as the app stops. Their sources are gone, and each would stay, with its clip and its source's
+    /// whole tree, until the next start's clock, which begins again at nought, passed the end that the last one's clock gave it.
+    /// </summary>
+    internal static void Reset()
+    {
+        lock (Gate)
+            Playbacks.Clear();
+    }
+
     static bool IsOver(Playback playback) => playback.EndsAt + DeviceLagSeconds < Time.Real;
 
     /// <summary>Whether a playback of the clip is still going, such as music that plays on from one scene into the next.</summary>

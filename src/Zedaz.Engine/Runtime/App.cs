@@ -90,6 +90,7 @@ public static class App
         Lifecycle.Broadcast(component => component.OnAppQuit());
         Diagnostics.Guard(Quitting);
         Scenes.Close();
+        Mixer.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();
         TextSocket.AbortAll();

@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Zedaz.Desktop;
+namespace Zedaz.Engine;
 
 /// <summary>How the C allocator under the window, the drawing library and the GL driver treats the memory that they free.</summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     const int MmapThresholdOption = -3;
     const int ArenaCountOption = -8;
@@ -55,4 +55,34 @@ static partial class NativeHeap
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+}
+
+/// <summary>
+/// Hands the heaps' free pages back once a new scene has come, for a host's frame loop: as soon as a frame has handed the
+/// scene before's textures back to the driver, or else some frames after the scene came, once the engine has let go of it.
+/// </summary>
+public sealed class SceneHeapTrim
+{
+    /// <summary>Frames, not pictures, so that a host that shows only some of them, or none, hands the memory back too.</summary>
+    const int FramesBeforeTrim = 30;
+
+    string sceneShown = "";
+    int? sceneCameAt;
+
+    /// <param name="handedBackArt">The frame just drawn handed the textures of the scene before back to the driver.</param>
+    public void AfterFrame(bool handedBackArt = false)
+    {
+        if (handedBackArt)
+        {
+            NativeHeap.GiveBackFreePages();
+            (sceneShown, sceneCameAt) = (Scenes.CurrentName, null);
+        }
+        else if (Scenes.CurrentName != sceneShown)
+            (sceneShown, sceneCameAt) = (Scenes.CurrentName, Time.Frame);
+        else if (sceneCameAt is { } came && Time.Frame - came >= FramesBeforeTrim)
+        {
+            sceneCameAt = null;
+            NativeHeap.GiveBackFreePages();
+        }
+    }
 }
