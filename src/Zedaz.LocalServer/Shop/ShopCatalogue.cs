@@ -55,7 +55,7 @@ public static class ShopCatalogue
                 new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N", Description = "30일 동안 프로필에서 조조가 복주머니를 흔들어요." },
             ]),
             new("액션", [
-                new(1511, 3, "폭죽 액션", 40, "D", "action_firework") { EffectCode = "action_firework", EffectDays = 30, Detail = 6, Description = "판마다 폭죽을 터뜨리며 함께 웃고 울어요" },
+                new(1511, 3, "폭죽 액션", 4_400, "M", "action_firework") { EffectCode = "action_firework", EffectDays = 30, Detail = 6, Description = "판마다 폭죽을 터뜨리며 함께 웃고 울어요" },
             ]),
         ], Badge: "NEW"),
         new("알뜰팩", [new(NoSubCategory,

@@ -64,6 +64,31 @@ public sealed class ShopJourneys
         game.WaitUntil(() => StoreScene.Instance is not null && GameData.assetInfo.diaCnt == diamonds - 50 && game.Sees("1/5"));
     }
 
+    // The action's preview names its price in won on its buy button, so the card's price must be in won too.
+    [Journey]
+    public void The_action_effects_preview_asks_the_price_on_its_card_and_its_button_buys_the_effect(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.WaitFor("1/5");
+        game.Click("꾸미기");
+        game.Click("#Sub_액션");
+        var item = Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false).Single(goods => goods.goodsInfo.detailImageType == eDETAIL_TYPE.ACTION_EFFECT);
+        var price = StoreGoodsItemContents.PriceText(item.goodsInfo.price, item.goodsInfo.priceType);
+
+        game.Click(item.Node.FindDeep("Detail")!);
+        game.WaitFor("연출 미리 보기");
+        var buy = Scenes.Stage.GetAllInChildren<DetailViewActionEffect>().Single().Node.FindDeep("Buy")!;
+        Assert.Equal(price, buy.GetInChildren<Label>()!.Text);
+        game.Click(buy);
+        game.Click("#PortalPay");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+
+        var code = item.goodsInfo.effCode;
+        Assert.True(game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Effects.ContainsKey(code)), $"{code} was not granted");
+    }
+
     [Journey]
     public void A_sold_out_hot_deal_cannot_be_pressed(Game game)
     {
