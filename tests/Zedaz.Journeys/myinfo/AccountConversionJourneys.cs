@@ -64,6 +64,23 @@ public sealed class AccountConversionJourneys
         Assert.False(GameData.userInfo.isAnonymous);
     }
 
+    [Journey]
+    public void A_guest_sees_the_whole_number_of_the_account_beside_the_conversion_and_the_account_page(Game game)
+    {
+        StartAsGuest(game);
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        var account = game.WaitFor("#AccountContent");
+        var id = account.FindDeep("AccountId")!.Get<Label>()!;
+        Assert.Equal($"{GameData.userInfo.gsn}", id.PlainText);
+
+        // Both buttons show beside the number, and all three texts have the room that they take.
+        var captions = new[] { "ChangeJoin", "TambloPlus" }.Select(name => account.FindDeep(name)!)
+            .Select(button => button.IsActiveInScene ? button.GetInChildren<Label>()! : throw new InvalidOperationException($"{button.Name} is hidden"));
+        foreach (var label in captions.Prepend(id))
+            Assert.True(label.Node.Width >= label.PreferredWidth, $"{label.Text} takes {label.PreferredWidth} units and has {label.Node.Width}");
+    }
+
     static void StartAsGuest(Game game)
     {
         game.StartUpUntil(() => game.CanClick("#PortalGuest"));

@@ -2,7 +2,7 @@ namespace Zedaz.Client.MyInfo;
 
 public sealed partial class MyInfoGameAccountContent
 {
-    const float LevelButtonWidth = 118;
+    const float LevelButtonWidth = 118, AccountButtonWidth = 112;
 
     public static Node Build(out MyInfoGameAccountContent content, float width, float height)
     {
@@ -23,14 +23,15 @@ public sealed partial class MyInfoGameAccountContent
         }
         static Node Warn(Action onClick, string name) => Kit.Clickable(onClick, Kit.Icon("alert", 30)).Named(name).Pulsing().Hidden();
 
+        // A guest's number shares its row with two buttons, narrower than the kit's, so that all of it shows beside them.
         var identity = Kit.Panel(
-                Kit.Row(Kit.Icon("id_card", 30), Kit.Text("", TextLook.Body, 20).Literal().OneLine().Growing().Bind(out c.email),
-                    Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden(),
+                Kit.Row(Kit.Icon("id_card", 30), Kit.Text("", TextLook.Body, 20).Literal().OneLine().Growing().Named("AccountId").Bind(out c.email),
+                    Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Wide(AccountButtonWidth).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden(),
                     // The partner's accounts are kept by the partner, whose withdrawal stands in its place.
-                    Kit.SmallButton("계정 관리", c.OnClickTambloPlus, ButtonTone.Blue).Named("TambloPlus")
+                    Kit.SmallButton("계정 관리", c.OnClickTambloPlus, ButtonTone.Blue).Wide(AccountButtonWidth).Named("TambloPlus")
                         .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.NotEquals)))),
-                    Kit.SmallButton("탈퇴", c.OnClickRintoWithdrawal, ButtonTone.Red).Named("RintoWithdrawal")
-                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(8).Filling(),
+                    Kit.SmallButton("탈퇴", c.OnClickRintoWithdrawal, ButtonTone.Red).Wide(AccountButtonWidth).Named("RintoWithdrawal")
+                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(6).Filling(),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Growing().Bind(out c.myRecommendCode),
                     Kit.SmallButton("코드 보기", c.OnClickCopyCode, ButtonTone.Blue, "copy").Named("CopyCode").Bind(out c.copyCodeBtn)).Gap(8).Filling(),
                 // Narrower buttons than the kit's, so that the level and both fit inside the panel.
