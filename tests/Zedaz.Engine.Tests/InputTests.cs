@@ -185,6 +185,25 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void The_second_click_of_a_double_one_does_not_press_again_what_opened_the_popup_under_it()
+    {
+        var opener = Button("friends").Sized(100);
+        opener.Get<Button>()!.Clicked += () => Show(new Node().Stretch().Blocking().With(Button("popup").Sized(100).At(300, 0)));
+        Show(opener);
+        LookAtScreen();
+        PointAt(0, 0);
+        Run(1);
+
+        Input.PressPointer();
+        Input.ReleasePointer();
+        Step();
+        Input.PressPointer();
+        Input.ReleasePointer();
+
+        Assert.Equal(["friends"], clicks);
+    }
+
+    [Fact]
     public void A_click_just_after_the_pointer_moves_goes_to_what_it_moved_onto()
     {
         Show(Button("left").Sized(100).At(-200, 0));

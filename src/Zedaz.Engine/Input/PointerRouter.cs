@@ -21,6 +21,9 @@ sealed class PointerRouter
     /// </summary>
     (Node? Node, double At) covered;
 
+    /// <summary>What the last press went to: what covers it next is that press's answer, such as the popup that it opened.</summary>
+    Node? lastPressed;
+
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
     public bool IsPresent { get; private set; }
@@ -47,9 +50,12 @@ sealed class PointerRouter
     {
         RefreshHover();
         (IsDown, pressPosition, hitByPress) = (true, Position, Hovered);
-        // A press that comes as something covers what the player saw under a resting pointer was meant for what lies beneath.
-        var isTooSoon = covered.Node is { } seen && Time.Game - covered.At < Control.SightSeconds && HitTest.Touches(seen, Position);
+        // A press that comes as something covers what the player saw under a resting pointer was meant for what lies beneath,
+        // unless the player's own last press there brought it: a second click of a double one must not press the same again.
+        var isTooSoon = covered.Node is { } seen && seen != lastPressed && Time.Game - covered.At < Control.SightSeconds
+            && HitTest.Touches(seen, Position);
         pressed = isTooSoon ? covered.Node : target;
+        lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
     }
 
