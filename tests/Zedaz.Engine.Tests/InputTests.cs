@@ -163,6 +163,60 @@ public class InputTests : EngineTest
         Assert.Equal(["popup"], clicks);
     }
 
+    [Theory]
+    [InlineData(0f, "friends")]
+    [InlineData(0.15f, "friends")]
+    [InlineData(0.3f, null)]
+    public void A_click_that_comes_as_a_popup_covers_the_resting_pointer_goes_to_what_the_player_saw(float secondsShown, string? clicked)
+    {
+        Show(Button("friends").Sized(100));
+        LookAtScreen();
+        PointAt(0, 0);
+        Run(1);
+        // A popup that the lobby opens by itself, its veil first, under a pointer that rests where it was.
+        Show(new Node().Stretch().Blocking().With(Button("popup").Sized(100).At(300, 0)));
+        Step();
+        Run(secondsShown);
+
+        Input.PressPointer();
+        Input.ReleasePointer();
+
+        Assert.Equal(clicked, clicks.SingleOrDefault());
+    }
+
+    [Fact]
+    public void The_second_click_of_a_double_one_does_not_press_again_what_opened_the_popup_under_it()
+    {
+        var opener = Button("friends").Sized(100);
+        opener.Get<Button>()!.Clicked += () => Show(new Node().Stretch().Blocking().With(Button("popup").Sized(100).At(300, 0)));
+        Show(opener);
+        LookAtScreen();
+        PointAt(0, 0);
+        Run(1);
+
+        Input.PressPointer();
+        Input.ReleasePointer();
+        Step();
+        Input.PressPointer();
+        Input.ReleasePointer();
+
+        Assert.Equal(["friends"], clicks);
+    }
+
+    [Fact]
+    public void A_click_just_after_the_pointer_moves_goes_to_what_it_moved_onto()
+    {
+        Show(Button("left").Sized(100).At(-200, 0));
+        Show(Button("right").Sized(100).At(200, 0));
+        LookAtScreen();
+        PointAt(-200, 0);
+        Run(1);
+
+        Click(200, 0);
+
+        Assert.Equal(["right"], clicks);
+    }
+
     Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
 
     void Drag(float fromY, float toY)

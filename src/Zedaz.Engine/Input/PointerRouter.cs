@@ -12,6 +12,18 @@ sealed class PointerRouter
     Node? pressed;
     Node? dragged;
 
+    /// <summary>What a press at the pointer goes to, as of the last look.</summary>
+    Node? target;
+
+    /// <summary>
+    /// What a press went to before something came over the resting pointer, such as a popup that opened by itself, and when that
+    /// came. For a moment the player still aims at what they saw.
+    /// </summary>
+    (Node? Node, double At) covered;
+
+    /// <summary>What the last press went to: what covers it next is that press's answer, such as the popup that it opened.</summary>
+    Node? lastPressed;
+
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
     public bool IsPresent { get; private set; }
@@ -21,7 +33,7 @@ sealed class PointerRouter
     {
         var delta = position - Position;
         (Position, IsPresent) = (position, true);
-        RefreshHover();
+        RefreshHover(isAimed: true);
         if (dragged is not null)
             Send(dragged, PointerSignal.Drag, delta);
         else if (IsDown && position != pressPosition)
@@ -31,14 +43,19 @@ sealed class PointerRouter
     public void Leave()
     {
         IsPresent = false;
-        RefreshHover();
+        RefreshHover(isAimed: true);
     }
 
     public void Press()
     {
         RefreshHover();
         (IsDown, pressPosition, hitByPress) = (true, Position, Hovered);
-        pressed = HitTest.Listener(Hovered, PointerSignal.Press);
+        // A press that comes as something covers what the player saw under a resting pointer was meant for what lies beneath,
+        // unless the player's own last press there brought it: a second click of a double one must not press the same again.
+        var isTooSoon = covered.Node is { } seen && seen != lastPressed && Time.Game - covered.At < Control.SightSeconds
+            && HitTest.Touches(seen, Position);
+        pressed = isTooSoon ? covered.Node : target;
+        lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
     }
 
@@ -65,9 +82,16 @@ sealed class PointerRouter
         Send(HitTest.Listener(Hovered, PointerSignal.Wheel), PointerSignal.Wheel, notches);
     }
 
-    public void RefreshHover()
+    /// <param name="isAimed">The pointer has just been put there, so what lies under it is what the player aims at.</param>
+    public void RefreshHover(bool isAimed = false)
     {
         Hovered = IsPresent ? HitTest.At(Position) : null;
+        var now = HitTest.Listener(Hovered, PointerSignal.Press);
+        if (isAimed)
+            covered = (null, 0);
+        else if (now != target && (covered.Node is null || Time.Game - covered.At >= Control.SightSeconds))
+            covered = (target, Time.Game);
+        target = now;
         for (var i = hovered.Count - 1; i >= 0; i--)
         {
             var node = hovered[i];
