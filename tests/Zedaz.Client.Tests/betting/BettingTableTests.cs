@@ -148,6 +148,36 @@ public sealed class BettingTableTests : ClientTest
         Assert.All(Captures(), card => Assert.True(card.Node.IsActive));
     }
 
+    /// <summary>
+    /// A spectator whose line came back during the result is sent the finished race again, on the table that has already
+    /// played it: the replay starts over from the deal, and the captures are the game's, not moved a second time.
+    /// </summary>
+    [Fact]
+    public void A_race_sent_again_after_it_was_played_shows_the_same_captures()
+    {
+        Enter();
+        var replay = BettingZedazInGame.Instance!;
+        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        var sample = BettingZedazDebugTester.Sample;
+        replay.SetBoss(sample.Boss);
+        Await(replay.ProcessPreviewCard(sample.PreviewCardList, pHasAnim: false));
+        replay.PlayGame(sample.RaceStream, 0, isFinish: true);
+        Step();
+        var played = Captures().Select(card => (byte)card.id).ToList();
+        Assert.InRange(played.Count, 31, 60);
+
+        foreach (var elapsed in new[] { 0, BettingZedazDebugTester.LongAgo })
+        {
+            replay.PlayGame(sample.RaceStream, elapsed, isFinish: true);
+            Step();
+            Assert.Equal(played, Captures().Select(card => (byte)card.id));
+        }
+        replay.PlayGame(sample.RaceStream, 13, isFinish: false);
+        for (var frame = 0; frame < 20_000 && replay.IsRaceStreamPlaying; frame++)
+            Run(0.05f);
+        Assert.Equal(played, Captures().Select(card => (byte)card.id));
+    }
+
     static List<Card> Captures() =>
         [.. new[] { eDECK_ID.OTHERGROUP_CAP, eDECK_ID.NEXTGROUP_CAP }
             .SelectMany(first => Enumerable.Range(0, 4).SelectMany(group => Dealer.Piles[first + group]))
