@@ -1,4 +1,5 @@
 using Zedaz.Client.Betting;
+using Zedaz.LocalServer.Betting;
 using static Zedaz.Client.Betting.BMStepFlowController;
 
 namespace Zedaz.Soak;
@@ -102,12 +103,17 @@ public sealed class BettingWatch : Trial
         var (shown, kept) = (scene.Data.GameResult.GameResultList, Game.ServerBettingResults);
         if (!shown.SequenceEqual(kept.TakeLast(shown.Count)))
             Game.Blame($"The strip shows {string.Join(",", shown)}, the room played {string.Join(",", kept)}.");
-        CompareCaptures();
+        CompareCaptures(scene);
     }
 
-    /// <summary>What each colour took on the replayed table is what the server's game gave it.</summary>
-    void CompareCaptures()
+    /// <summary>
+    /// What each colour took on the replayed table is what the server's game gave it, while the server still shows that game's
+    /// result: a spectator whose line is away goes on seeing the last result after the room has dealt the next game.
+    /// </summary>
+    void CompareCaptures(BettingZedazScene scene)
     {
+        if (Game.ServerBettingRoom != (BettingStep.Result, scene.Data.GameStatics.TotalGameCount))
+            return;
         if (BettingZedazDealerCtrlLayer.Instance is not { } dealer || Game.ServerBettingCaptures is not [var blue, var red])
             return;
         Game.TableChecks++;
