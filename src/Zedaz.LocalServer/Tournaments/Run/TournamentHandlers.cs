@@ -83,12 +83,12 @@ static class TournamentHandlers
             return answer;
         }
 
-        // One who is out leaves by the exit, which tells how it ended for them. That holds for one whose table let them go while
-        // their line was away, too: nobody has told them yet, and the run sends nothing more to one it has put out.
-        if (person.IsFailed)
+        // One who is out, or whose tournament is over, leaves by the exit, which tells how it ended for them. That holds for one
+        // whose table let them go, or whose tournament ended, while their line was away: the run tells them nothing more.
+        if (person.IsFailed || run.Now == TournamentRun.Stage.Finished)
         {
             (answer.State, answer.Contents_error_code) = (TnmtUserState.kRound, (int)AddUserError.ZeroCoin);
-            person.State = TnmtUserState.kRound;
+            person.State = person.IsFailed ? TnmtUserState.kRound : TnmtUserState.kWaitRound;
             return answer;
         }
 
