@@ -96,24 +96,25 @@ public sealed class BettingWatch : Trial
         Game.GoToLobby();
     }
 
+    /// <summary>
+    /// The screen is compared while the server still shows the same game's result: a spectator whose line is away goes on
+    /// seeing the last result after the room has dealt, and even settled, the next game.
+    /// </summary>
     void CompareWithServer(BettingZedazScene scene)
     {
+        if (Game.ServerBettingRoom != (BettingStep.Result, scene.Data.GameStatics.TotalGameCount))
+            return;
         if (GameData.assetInfo.cloverPoint != Game.AccountClovers)
             Game.Blame($"The screen shows {GameData.assetInfo.cloverPoint} clovers, the server keeps {Game.AccountClovers}.");
         var (shown, kept) = (scene.Data.GameResult.GameResultList, Game.ServerBettingResults);
         if (!shown.SequenceEqual(kept.TakeLast(shown.Count)))
             Game.Blame($"The strip shows {string.Join(",", shown)}, the room played {string.Join(",", kept)}.");
-        CompareCaptures(scene);
+        CompareCaptures();
     }
 
-    /// <summary>
-    /// What each colour took on the replayed table is what the server's game gave it, while the server still shows that game's
-    /// result: a spectator whose line is away goes on seeing the last result after the room has dealt the next game.
-    /// </summary>
-    void CompareCaptures(BettingZedazScene scene)
+    /// <summary>What each colour took on the replayed table is what the server's game gave it.</summary>
+    void CompareCaptures()
     {
-        if (Game.ServerBettingRoom != (BettingStep.Result, scene.Data.GameStatics.TotalGameCount))
-            return;
         if (BettingZedazDealerCtrlLayer.Instance is not { } dealer || Game.ServerBettingCaptures is not [var blue, var red])
             return;
         Game.TableChecks++;
