@@ -1,4 +1,5 @@
 using Zedaz.Client.Betting;
+using Zedaz.LocalServer.Betting;
 using static Zedaz.Client.Betting.BMStepFlowController;
 
 namespace Zedaz.Soak;
@@ -95,8 +96,14 @@ public sealed class BettingWatch : Trial
         Game.GoToLobby();
     }
 
+    /// <summary>
+    /// The screen is compared while the server still shows the same game's result: a spectator whose line is away goes on
+    /// seeing the last result after the room has dealt, and even settled, the next game.
+    /// </summary>
     void CompareWithServer(BettingZedazScene scene)
     {
+        if (Game.ServerBettingRoom != (BettingStep.Result, scene.Data.GameStatics.TotalGameCount))
+            return;
         if (GameData.assetInfo.cloverPoint != Game.AccountClovers)
             Game.Blame($"The screen shows {GameData.assetInfo.cloverPoint} clovers, the server keeps {Game.AccountClovers}.");
         var (shown, kept) = (scene.Data.GameResult.GameResultList, Game.ServerBettingResults);

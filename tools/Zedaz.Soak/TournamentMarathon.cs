@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Tournaments;
+
 namespace Zedaz.Soak;
 
 /// <summary>
@@ -16,6 +18,9 @@ public sealed class TournamentMarathon : Trial
 
     readonly int tournaments;
     readonly Saboteur? saboteur;
+
+    /// <summary>The server's own run that the player entered, which still tells what it paid once the server has forgotten it.</summary>
+    TournamentRun? run;
     long before;
     TimeSpan joinedAt;
     bool isIn;
@@ -69,7 +74,7 @@ public sealed class TournamentMarathon : Trial
     {
         var gsn = GameData.userInfo.gsn;
         base.Recover();
-        isIn = Game.Server.Run(world => world.Get<Zedaz.LocalServer.Tournaments.TournamentRuns>().RunOf(gsn) is not null);
+        isIn = Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(gsn) is not null);
         // A tournament that stalled is one failure, not one more at every step after the restart.
         joinedAt = Elapsed;
     }
@@ -105,6 +110,8 @@ public sealed class TournamentMarathon : Trial
         before = Funds;
         joinedAt = Elapsed;
         Game.JoinTournament();
+        var gsn = GameData.userInfo.gsn;
+        run = Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(gsn));
         isIn = true;
     }
 
@@ -114,16 +121,42 @@ public sealed class TournamentMarathon : Trial
     /// </summary>
     void GoBack()
     {
+        if (HasEndedAway())
+            return;
         Game.GoToTournamentLobby();
         Game.PassTournamentPopups();
         if (Zedaz.Driver.Game.IsTournamentLobbyUp)
             Game.TryClick($"#Channel{Zedaz.Driver.Game.QuickTournament}");
     }
 
+    /// <summary>
+    /// Whether the player's run let them go while a fault kept its result off the screen, as when the game restarts on the
+    /// result: the lobby is all that is left to come back to, and the next tournament is a new entry. One who left the waiting
+    /// room had the fee back, and goes in again.
+    /// </summary>
+    bool HasEndedAway()
+    {
+        var gsn = GameData.userInfo.gsn;
+        var (now, paid) = Game.Server.Run(world => (world.Get<TournamentRuns>().RunOf(gsn), run?.Of(gsn)?.Prize));
+        if (now is not null)
+            run = now;
+        if (now is not null || paid is not { } prize)
+            return false;
+        Settle(prize, $"left unseen, paid {prize}");
+        return true;
+    }
+
     /// <summary>The result on screen must be what the server paid.</summary>
     void Finish()
     {
-        var prize = GameData.tournamentInfo.context.GetMyUserData().prize;
+        var mine = GameData.tournamentInfo.context.GetMyUserData();
+        Settle(mine.prize, $"at rank {mine.ranking}");
+        Game.Click("#Confirm");
+    }
+
+    /// <summary>The tournament must leave the player the money before it, less the fee, plus the prize.</summary>
+    void Settle(long prize, string how)
+    {
         var due = before - Fee + prize;
         if (Game.AccountMoney != due)
         {
@@ -131,8 +164,7 @@ public sealed class TournamentMarathon : Trial
             Game.Blame($"The money after the tournament is {Game.AccountMoney}, not {due}.");
         }
         Tally.Tournaments++;
-        System.Console.Error.WriteLine($"{Tally.Tournaments} tournaments, the last at rank {GameData.tournamentInfo.context.GetMyUserData().ranking}");
-        Game.Click("#Confirm");
-        isIn = false;
+        System.Console.Error.WriteLine($"{Tally.Tournaments} tournaments, the last {how}");
+        (isIn, run) = (false, null);
     }
 }

@@ -18,6 +18,16 @@ public sealed class BettingTableTests : ClientTest
         Step();
     }
 
+    /// <summary>The betting table, its queue silent as after the room's information, set for the sample game's boss.</summary>
+    BettingZedazInGame EnterForSample()
+    {
+        Enter();
+        var replay = BettingZedazInGame.Instance!;
+        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        replay.SetBoss(BettingZedazDebugTester.Sample.Boss);
+        return replay;
+    }
+
     [Fact]
     public void The_betting_dealer_stands_in_for_the_tables_and_keeps_only_the_watched_players_piles()
     {
@@ -100,11 +110,8 @@ public sealed class BettingTableTests : ClientTest
         Diagnostics.Logged += Keep;
         try
         {
-            Enter();
-            var replay = BettingZedazInGame.Instance!;
-            BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+            var replay = EnterForSample();
             var sample = BettingZedazDebugTester.Sample;
-            replay.SetBoss(sample.Boss);
             replay.SpeedMultiplier = 3;
             var predicted = replay.PlayGame(sample.RaceStream, 0, isFinish: false);
             for (var frame = 0; frame < 20_000 && replay.IsRaceStreamPlaying; frame++)
@@ -127,11 +134,8 @@ public sealed class BettingTableTests : ClientTest
     [Fact]
     public void A_race_joined_late_keeps_its_captures_while_the_hands_were_still_being_shown()
     {
-        Enter();
-        var replay = BettingZedazInGame.Instance!;
-        BettingZedazScene.Current.MessageHandler.MessageReceiver.Receive(new() { Type = eSC_TYPE.BTMG_SilentMode });
+        var replay = EnterForSample();
         var sample = BettingZedazDebugTester.Sample;
-        replay.SetBoss(sample.Boss);
         Await(replay.ProcessPreviewCard(sample.PreviewCardList, pHasAnim: false));
         _ = replay.ProcessPreviewCard(sample.PreviewCardList, pHasAnim: true);
         Assert.Single(Dealer.PreviewCards);
@@ -146,6 +150,33 @@ public sealed class BettingTableTests : ClientTest
         Assert.False(replay.IsRaceStreamPlaying);
         Assert.Equal(joined.Select(card => (byte)card.id), Captures().Select(card => (byte)card.id));
         Assert.All(Captures(), card => Assert.True(card.Node.IsActive));
+    }
+
+    /// <summary>
+    /// A spectator whose line came back during the result is sent the finished race again, on the table that has already
+    /// played it: the replay starts over from the deal, and the captures are the game's, not moved a second time.
+    /// </summary>
+    [Fact]
+    public void A_race_sent_again_after_it_was_played_shows_the_same_captures()
+    {
+        var replay = EnterForSample();
+        var sample = BettingZedazDebugTester.Sample;
+        Await(replay.ProcessPreviewCard(sample.PreviewCardList, pHasAnim: false));
+        replay.PlayGame(sample.RaceStream, 0, isFinish: true);
+        Step();
+        var played = Captures().Select(card => (byte)card.id).ToList();
+        Assert.InRange(played.Count, 31, 60);
+
+        foreach (var elapsed in new[] { 0, BettingZedazDebugTester.LongAgo })
+        {
+            replay.PlayGame(sample.RaceStream, elapsed, isFinish: true);
+            Step();
+            Assert.Equal(played, Captures().Select(card => (byte)card.id));
+        }
+        replay.PlayGame(sample.RaceStream, 13, isFinish: false);
+        for (var frame = 0; frame < 20_000 && replay.IsRaceStreamPlaying; frame++)
+            Run(0.05f);
+        Assert.Equal(played, Captures().Select(card => (byte)card.id));
     }
 
     static List<Card> Captures() =>

@@ -209,6 +209,70 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>
+    /// The player's line goes in the middle of a game that empties them, and the table lets them go once it is over. The game
+    /// that starts again on another line (as the PC edition does) is sent out by the exit with how it ended, since the run tells
+    /// one that it has put out nothing more, not even its end.
+    /// </summary>
+    [Fact]
+    public async Task One_whose_line_was_away_while_a_game_emptied_them_comes_back_to_the_exit()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player, Time) { DropInRound = 1 };
+
+        await run.JoinAsync();
+        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 120);
+            await run.CatchUpAsync();
+        }
+        Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Coin = 1);
+        LoseEveryGame();
+        player.Dispose();
+        TnmtUserState State() => Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.State);
+        for (var second = 0; State() != TnmtUserState.kExitTnmt; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 600);
+
+        var again = await PlayerAsync(player.Token);
+        var join = await new ScriptedEntrant(again, Time).JoinAsync();
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kSuccess, TnmtUserState.kRound, (int)AddUserError.ZeroCoin), (join.Result!.Error_code, join.State, join.Contents_error_code));
+        var left = await LeaveAsync(again, exit: true);
+        Assert.Equal((TnmtUserState.kExitTnmt, (int)TnmtResult.Lose), (left.State, JsonNode.Parse(left.Contents_data!)!.AsObject().Int("result")));
+        Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+    }
+
+    /// <summary>
+    /// The player's line goes in the final, and the tournament ends without them. The game that starts again and asks for the
+    /// tournament is sent out by the exit with the result, as one that is out is, rather than to a judgment that waits for an
+    /// end that came while the line was away.
+    /// </summary>
+    [Fact]
+    public async Task One_whose_line_was_away_when_the_tournament_ended_comes_back_to_its_result()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player, Time) { DropInRound = 3 };
+
+        await run.JoinAsync();
+        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        player.Dispose();
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+
+        var again = await PlayerAsync(player.Token);
+        var join = await new ScriptedEntrant(again, Time).JoinAsync();
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kSuccess, (int)AddUserError.ZeroCoin), (join.Result!.Error_code, join.Contents_error_code));
+        var left = await LeaveAsync(again, exit: true);
+        Assert.Equal(TnmtUserState.kExitTnmt, left.State);
+        Assert.InRange(JsonNode.Parse(left.Contents_data!)!.AsObject().Int("rank"), 1, 8);
+        Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+    }
+
+    /// <summary>
     /// The player empties the bot, whose seat goes while the result shows, and comes back to the table afresh (a resync or a new
     /// line) before answering: the game that the table was for is over, so the player is sent on, not kept at an empty table.
     /// </summary>

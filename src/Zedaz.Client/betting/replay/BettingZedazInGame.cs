@@ -11,6 +11,9 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
     readonly PileMap pileMap = new();
     CancellationTokenSource? _raceStreamCts, _previewCardCts;
     bool _isRaceStreamPlaying;
+
+    /// <summary>A replay has moved the cards since the table was last reset, so another must start from a clean table.</summary>
+    bool _hasMovedCards;
     DateTime _raceStreamStartTime;
 
     public static BettingZedazInGame? Instance { get; private set; }
@@ -109,6 +112,11 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
             throw;
         }
         var resumeIndex = isFinish ? raceStream.Length - 1 : index;
+        // The race sent again, as to a spectator whose line came back, plays the game from its deal: the cards that the last
+        // replay moved would be moved a second time.
+        if (_hasMovedCards)
+            CleanUpUI();
+        _hasMovedCards = true;
         _ = PlayGameInternal(raceStream, resumeIndex, total);
         return total;
     }
@@ -135,6 +143,7 @@ public sealed partial class BettingZedazInGame : Component, IBettingReplayView, 
     public void CleanUpUI()
     {
         SpeedMultiplier = SpeedMultiplier;
+        _hasMovedCards = false;
         previewBg.SetActive(false);
         deckBg.SetActive(false);
         blueScore = redScore = 0;

@@ -76,13 +76,6 @@ static class TournamentHandlers
     {
         answer.Category_id = run.Channel.Id;
         answer.Tnmt_srl = run.Serial;
-        if (person.State == TnmtUserState.kExitTnmt)
-        {
-            answer.Result = Outcome.Of(ErrorCode.kInvalidState);
-            answer.State = TnmtUserState.kExitTnmt;
-            return answer;
-        }
-
         // A player whose table is still up goes back to it.
         if (person.RoomId != 0 && world.Get<RoomDirectory>().Find(person.RoomId) is { } room && room.Users.Contains(person.Gsn))
         {
@@ -90,10 +83,19 @@ static class TournamentHandlers
             return answer;
         }
 
-        if (person.IsFailed)
+        // One who is out, or whose tournament is over, leaves by the exit, which tells how it ended for them. That holds for one
+        // whose table let them go, or whose tournament ended, while their line was away: the run tells them nothing more.
+        if (person.IsFailed || run.Now == TournamentRun.Stage.Finished)
         {
             (answer.State, answer.Contents_error_code) = (TnmtUserState.kRound, (int)AddUserError.ZeroCoin);
-            person.State = TnmtUserState.kRound;
+            person.State = person.IsFailed ? TnmtUserState.kRound : TnmtUserState.kWaitRound;
+            return answer;
+        }
+
+        if (person.State == TnmtUserState.kExitTnmt)
+        {
+            answer.Result = Outcome.Of(ErrorCode.kInvalidState);
+            answer.State = TnmtUserState.kExitTnmt;
             return answer;
         }
 
