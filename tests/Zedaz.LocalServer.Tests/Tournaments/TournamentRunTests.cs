@@ -191,14 +191,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player, Time) { DropInRound = round };
-
-        await run.JoinAsync();
-        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 2400);
-            await run.CatchUpAsync();
-        }
+        await PlayUntilTheLineDropsAsync(player, round);
         player.Dispose();
 
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
@@ -218,14 +211,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player, Time) { DropInRound = 1 };
-
-        await run.JoinAsync();
-        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 120);
-            await run.CatchUpAsync();
-        }
+        await PlayUntilTheLineDropsAsync(player, 1, mostSeconds: 120);
         Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Coin = 1);
         LoseEveryGame();
         player.Dispose();
@@ -251,14 +237,7 @@ public sealed class TournamentRunTests : TestServer
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
-        var run = new ScriptedEntrant(player, Time) { DropInRound = 3 };
-
-        await run.JoinAsync();
-        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
-        {
-            Assert.InRange(second, 0, 2400);
-            await run.CatchUpAsync();
-        }
+        await PlayUntilTheLineDropsAsync(player, 3);
         player.Dispose();
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 2400);
@@ -500,6 +479,18 @@ public sealed class TournamentRunTests : TestServer
             await run.CatchUpAsync();
             if (Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Opponent) is { } opponent)
                 return opponent;
+        }
+    }
+
+    /// <summary>Enters the player in a tournament and plays it until their line goes, in the round given.</summary>
+    async Task PlayUntilTheLineDropsAsync(Peer player, int round, int mostSeconds = 2400)
+    {
+        var run = new ScriptedEntrant(player, Time) { DropInRound = round };
+        await run.JoinAsync();
+        for (var second = 0; !run.HasDropped; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, mostSeconds);
+            await run.CatchUpAsync();
         }
     }
 
