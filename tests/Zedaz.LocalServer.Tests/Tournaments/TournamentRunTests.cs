@@ -252,6 +252,46 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>
+    /// The player's line goes in the waiting room, and the tournament starts while it is away. The game that comes back is sent
+    /// to a table of the round, as the start would have sent it, rather than back to the waiting room, where no opponent comes.
+    /// </summary>
+    [Fact]
+    public async Task One_whose_line_was_away_when_the_tournament_started_comes_back_to_a_table_of_the_round()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var waitingRoom = (await new ScriptedEntrant(player, Time).JoinAsync()).Room_id;
+        player.Dispose();
+        for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 30);
+
+        var run = new ScriptedEntrant(await PlayerAsync(player.Token), Time);
+        var join = await run.JoinAsync();
+        Assert.Equal(TnmtUserState.kRound, join.State);
+        Assert.NotEqual(waitingRoom, join.Room_id);
+        Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
+    }
+
+    /// <summary>
+    /// The player leaves the first table of the round by the plain request to leave a room, before the bot has come, and comes
+    /// back to the tournament once the round's clock has run out: the run must hear that this game is over, or its closing
+    /// round would wait for it for good.
+    /// </summary>
+    [Fact]
+    public async Task One_who_left_a_table_of_the_round_as_a_room_holds_up_neither_the_round_nor_the_end()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player, Time) { LeavesFirstTableAsARoom = true };
+
+        await run.JoinAsync();
+        await PlayToTheExitAsync(run);
+
+        Assert.True(run.CameBack);
+        Assert.Equal("", Server.Switch("tnmt"));
+    }
+
+    /// <summary>
     /// The player empties the bot, whose seat goes while the result shows, and comes back to the table afresh (a resync or a new
     /// line) before answering: the game that the table was for is over, so the player is sent on, not kept at an empty table.
     /// </summary>
@@ -541,6 +581,14 @@ public sealed class TournamentRunTests : TestServer
 
         long? resultHeldAt;
 
+        /// <summary>
+        /// The player leaves the first table of the round at once by the plain request to leave a room, and asks for the
+        /// tournament again once its round's clock has run out.
+        /// </summary>
+        public bool LeavesFirstTableAsARoom { get; init; }
+
+        long? leftAsARoomAt;
+
         /// <summary>The player stays on the waiting room's table when the tournament starts.</summary>
         public bool StaysInWaitingRoom { get; init; }
 
@@ -584,6 +632,11 @@ public sealed class TournamentRunTests : TestServer
         public async Task<bool> CatchUpAsync()
         {
             var heard = false;
+            if (leftAsARoomAt is { } left && clock.GetElapsedTime(left) >= TimeSpan.FromSeconds(30))
+            {
+                (leftAsARoomAt, CameBack) = (null, true);
+                await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
+            }
             if (resultHeldAt is { } held && clock.GetElapsedTime(held) >= TimeSpan.FromSeconds(5))
             {
                 (resultHeldAt, CameBack) = (null, true);
@@ -638,6 +691,12 @@ public sealed class TournamentRunTests : TestServer
 
         async Task OnJoinedAsync(ToClient.AnsJoinTnmt joined)
         {
+            if (LeavesFirstTableAsARoom && !CameBack && leftAsARoomAt is null && joined is { State: TnmtUserState.kRound, Room_id: not 0 })
+            {
+                leftAsARoomAt = clock.GetTimestamp();
+                await player.SendAsync(new ReqLeaveRoom());
+                return;
+            }
             if (joined.State is TnmtUserState.kWaitTnmt or TnmtUserState.kRound && joined.Room_id != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
         }
