@@ -13,9 +13,6 @@ public sealed class TournamentMarathon : Trial
 
     static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
 
-    /// <summary>The title of the notice of a lost line, which reconnects once the player has read it.</summary>
-    const string LineLost = "접속 종료";
-
     readonly int tournaments;
     readonly Saboteur? saboteur;
 
@@ -54,8 +51,8 @@ public sealed class TournamentMarathon : Trial
             Tally.Faults++;
             return;
         }
-        if (Game.Sees(LineLost))
-            Game.TryClick("확인");
+        if (Game.SeesLineLost)
+            Game.TryConfirmLineLost();
         else if (Game.IsJudging && TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Game.Sees("#Confirm"))
             Finish();
         else if (Game.IsLobbyQuietNow)
