@@ -273,6 +273,25 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>
+    /// The player's line goes in the waiting room and comes back, as the same game, just after the tournament has started: it
+    /// hears the start that it missed, and leaves the waiting room for the round as everyone else did.
+    /// </summary>
+    [Fact]
+    public async Task A_line_that_comes_back_to_the_waiting_room_after_the_start_goes_on_to_the_round()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        await new ScriptedEntrant(player, Time).JoinAsync();
+        player.Dispose();
+        for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 30);
+
+        var run = new ScriptedEntrant(await PlayerAsync(player.Token), Time);
+        Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
+        Assert.Contains("START", run.Commands);
+    }
+
+    /// <summary>
     /// The player leaves the first table of the round by the plain request to leave a room, before the bot has come, and comes
     /// back to the tournament once the round's clock has run out: the run must hear that this game is over, or its closing
     /// round would wait for it for good.

@@ -126,7 +126,13 @@ sealed class TournamentTable : ITable, ITableHost
 
     public void LineDropped(long gsn) => inner.LineDropped(gsn);
 
-    public void Reattach(long gsn) => inner.Reattach(gsn);
+    /// <summary>A line that comes back to the waiting room after the start hears of the start that it missed.</summary>
+    public void Reattach(long gsn)
+    {
+        inner.Reattach(gsn);
+        if (isWaitingRoom && SitterOf(gsn) is { Person: var person } && person.RoomId == roomId)
+            run.RemindOfStart(person);
+    }
 
     /// <summary>
     /// A game given up holds nobody: the one who gave up is out, and anyone else at the table goes on without it. Nor does the
