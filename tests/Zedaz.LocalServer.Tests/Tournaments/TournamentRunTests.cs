@@ -174,7 +174,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
         await new ScriptedEntrant(player, Time).JoinAsync();
-        player.Dispose();
+        await DropLineAsync(player);
 
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 2400);
@@ -261,7 +261,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
         var waitingRoom = (await new ScriptedEntrant(player, Time).JoinAsync()).Room_id;
-        player.Dispose();
+        await DropLineAsync(player);
         for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 30);
 
@@ -282,7 +282,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
         await new ScriptedEntrant(player, Time).JoinAsync();
-        player.Dispose();
+        await DropLineAsync(player);
         for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 30);
 
@@ -500,6 +500,17 @@ public sealed class TournamentRunTests : TestServer
                 heard |= await run.CatchUpAsync();
         }
         while (heard);
+    }
+
+    /// <summary>Closes the player's socket, and waits until the server has seen the line go, so that the same player may log in again.</summary>
+    async Task DropLineAsync(Peer player)
+    {
+        player.Dispose();
+        for (var waited = 0; Server.Run(world => world.Get<Zedaz.LocalServer.Gateway.Lines>().Of(player.Gsn)) is not null; waited++)
+        {
+            Assert.InRange(waited, 0, 500);
+            await Task.Delay(10);
+        }
     }
 
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
