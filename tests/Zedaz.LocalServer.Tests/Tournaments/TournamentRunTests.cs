@@ -273,8 +273,9 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>
-    /// The player's line goes in the waiting room and comes back, as the same game, just after the tournament has started: it
-    /// hears the start that it missed, and leaves the waiting room for the round as everyone else did.
+    /// The player's line goes in the waiting room and comes back, as the same game, just after the tournament has started: the
+    /// table shown afresh tells of the start that it missed, and the player leaves the waiting room for the round as everyone
+    /// else did.
     /// </summary>
     [Fact]
     public async Task A_line_that_comes_back_to_the_waiting_room_after_the_start_goes_on_to_the_round()
@@ -286,7 +287,9 @@ public sealed class TournamentRunTests : TestServer
         for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 30);
 
-        var run = new ScriptedEntrant(await PlayerAsync(player.Token), Time);
+        var again = await PlayerAsync(player.Token);
+        var run = new ScriptedEntrant(again, Time);
+        await again.TellTableAsync(new() { Type = eCS_TYPE.ReSync });
         Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
         Assert.Contains("START", run.Commands);
     }

@@ -124,8 +124,8 @@ public sealed class TournamentRun
     }
 
     /// <summary>
-    /// Tells a person who is still in the waiting room once the tournament has started, as when their line was away at the
-    /// start, what the start would have: their screen leaves the waiting room for the round, as everyone else's did.
+    /// Tells a person whose waiting room is shown once the tournament has started, as when their line was away at the start,
+    /// what the start would have: their screen leaves the waiting room for the round, as everyone else's did.
     /// </summary>
     internal void RemindOfStart(Entrant person)
     {

@@ -126,13 +126,7 @@ sealed class TournamentTable : ITable, ITableHost
 
     public void LineDropped(long gsn) => inner.LineDropped(gsn);
 
-    /// <summary>A line that comes back to the waiting room after the start hears of the start that it missed.</summary>
-    public void Reattach(long gsn)
-    {
-        inner.Reattach(gsn);
-        if (isWaitingRoom && SitterOf(gsn) is { Person: var person } && person.RoomId == roomId)
-            run.RemindOfStart(person);
-    }
+    public void Reattach(long gsn) => inner.Reattach(gsn);
 
     /// <summary>
     /// A game given up holds nobody: the one who gave up is out, and anyone else at the table goes on without it. Nor does the
@@ -257,6 +251,10 @@ sealed class TournamentTable : ITable, ITableHost
         }
         else
             ShowWaiting(person);
+
+        // A waiting room shown afresh after the start, as to a line that was away then, tells of the start that it missed.
+        if (isWaitingRoom && person.RoomId == roomId)
+            run.RemindOfStart(person);
     }
 
     bool WaitsAlone(Entrant person) => IsOpenToPartner && sitters[0].Person == person;
