@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Zedaz.Desktop.Xlib;
 
 namespace Zedaz.Desktop;
 
@@ -7,7 +8,7 @@ namespace Zedaz.Desktop;
 /// request goes to the window manager, which may lose it: one that is still starting can miss it, and one that dies takes it
 /// along. The game would then hang before its first frame, without a window and deaf to the signal to end.
 /// </summary>
-static unsafe partial class WindowShowing
+static unsafe class WindowShowing
 {
     /// <summary>Far longer than a window manager takes to show a window, even on a busy machine.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
@@ -28,16 +29,17 @@ static unsafe partial class WindowShowing
         using var shown = new ManualResetEventSlim();
         var asker = new Thread(() =>
         {
-            var connection = XOpenDisplay(serverName);
-            while (!shown.Wait(Patience) && connection != 0)
+            if (shown.Wait(Patience) || XOpenDisplay(serverName) is not (not 0 and var connection))
+                return;
+            do
             {
                 Console.Error.WriteLine($"The window manager has not shown the window in {Patience.TotalSeconds:0} s; asking again.");
                 XMapWindow(connection, xWindow);
                 XFlush(connection);
             }
+            while (!shown.Wait(Patience));
 
-            if (connection != 0)
-                XCloseDisplay(connection);
+            XCloseDisplay(connection);
         })
         { IsBackground = true, Name = "Window showing" };
 
@@ -46,19 +48,4 @@ static unsafe partial class WindowShowing
         shown.Set();
         asker.Join();
     }
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XDisplayString(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XMapWindow(nint display, nuint window);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }

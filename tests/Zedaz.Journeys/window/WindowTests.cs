@@ -105,6 +105,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public async Task A_window_made_smaller_from_outside_as_a_frame_begins_keeps_the_game_running()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.ResizedArgument);
+
+        Assert.Equal("drawn at 900x600", await probe.Prints(@"drawn at \d+x\d+", Patience));
+        probe.Terminate();
+        Assert.Equal(0, await probe.Exit(Patience));
+        Assert.DoesNotContain("X Error", probe.Output);
+    }
+
+    [Fact]
     public async Task A_second_game_on_one_data_folder_says_that_the_game_is_open_there_and_leaves_the_first_playing()
     {
         var data = Directory.CreateTempSubdirectory("zedaz-window-");
