@@ -8,7 +8,9 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     /// <summary>The share of the desktop that the window may take when it sizes itself.</summary>
     const float LargestShare = 0.92f;
 
-    const SDL_WindowFlags CommonFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    /// <summary>The window is shown once it is ready to draw in, by <see cref="WindowShowing"/>.</summary>
+    const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     readonly IDisplay display;
     readonly SceneHeapTrim heapTrim = new();
@@ -42,6 +44,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         }
 
         ApplyLimits();
+        WindowShowing.Show(Handle);
     }
 
     public event Action<bool>? MaximizedChanged;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine.Tests;
 
 public class LifecycleTests : EngineTest
@@ -128,6 +130,32 @@ public class LifecycleTests : EngineTest
         Assert.Null(Templates.Instantiate("Nowhere"));
         Assert.Equal("Missing template: Nowhere", TakeFailure());
     }
+
+    [Fact]
+    public void A_component_kept_after_its_scene_has_gone_keeps_only_its_own_node()
+    {
+        var (kept, scene, sibling) = ShowASceneAndKeepOneOfItsComponents();
+        DestroyNow(scene);
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal((false, false), (scene.IsAlive, sibling.IsAlive));
+        Assert.Equal((null, 0), (kept.Node.Parent, kept.Node.Children.Count));
+    }
+
+    /// <summary>As a static left pointing at a component of the scene before would, the test holds one deep in the tree.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (Probe Kept, WeakReference Scene, WeakReference Sibling) ShowASceneAndKeepOneOfItsComponents()
+    {
+        var kept = new Probe("kept", calls);
+        var sibling = new Node().With(new Probe("sibling", calls));
+        var scene = Show(new Node().With(new Node().With(new Node().With(kept))).With(sibling));
+        return (kept, new WeakReference(scene), new WeakReference(sibling));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void DestroyNow(WeakReference node) => ((Node)node.Target!).DestroyNow();
 
     [Fact]
     public void The_end_of_a_frame_comes_after_every_update_and_once_a_frame()

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Zedaz.Desktop.Xlib;
 
 namespace Zedaz.Desktop;
 
@@ -11,6 +12,15 @@ namespace Zedaz.Desktop;
 sealed unsafe class BufferAge
 {
     const int BackBufferAge = 0x20F4;
+
+    /// <summary>The minor code of the request that puts a picture in shared memory on the window, which a copy makes.</summary>
+    const byte PutSharedImage = 3;
+
+    /// <summary>The major code of the requests of shared memory, once <see cref="OnXError"/> watches for refused copies.</summary>
+    static byte sharedMemoryRequests;
+
+    static delegate* unmanaged<nint, ErrorEvent*, int> usualErrorHandler;
+    static int copyRefused;
 
     readonly delegate* unmanaged<IntPtr> currentDisplay;
     readonly delegate* unmanaged<nuint> currentDrawable;
@@ -45,6 +55,8 @@ sealed unsafe class BufferAge
         var names = listed == 0 ? [] : Marshal.PtrToStringAnsi(listed)?.Split(' ') ?? [];
         var query = names.Contains("GLX_EXT_buffer_age") ? SDL_GL_GetProcAddress("glXQueryDrawable") : 0;
         var copy = query == 0 && names.Contains("GLX_MESA_copy_sub_buffer") ? SDL_GL_GetProcAddress("glXCopySubBufferMESA") : 0;
+        if (copy != 0)
+            ForgiveRefusedCopies(on);
         return query != 0 || copy != 0 ? new BufferAge(display, drawable, query, copy) : null;
     }
 
@@ -58,6 +70,13 @@ sealed unsafe class BufferAge
         return (int)Math.Min(age, int.MaxValue);
     }
 
+    /// <summary>
+    /// Whether the X server has refused a copy since this was last asked. GLX sizes the back buffer to the window as a frame is
+    /// drawn, and the window may have been resized after SDL last told its size, by the window manager or from outside: a
+    /// rectangle of the size that SDL told may then lie outside the buffer.
+    /// </summary>
+    public bool TakeRefusal() => Interlocked.Exchange(ref copyRefused, 0) != 0;
+
     /// <summary>Puts these rectangles of the back buffer, from its bottom left corner, on the window.</summary>
     public void Show(IReadOnlyList<Rect> drawn)
     {
@@ -67,5 +86,23 @@ sealed unsafe class BufferAge
             var rectangle = drawn[index];
             copySubBuffer(display, drawable, (int)rectangle.X, (int)rectangle.Y, (int)rectangle.Width, (int)rectangle.Height);
         }
+    }
+
+    /// <summary>By default a refused request ends the program; a refused copy is only noted, and the next frame is shown whole.</summary>
+    static void ForgiveRefusedCopies(nint display)
+    {
+        if (usualErrorHandler != null || XQueryExtension(display, "MIT-SHM", out var requests, out _, out _) == 0)
+            return;
+        sharedMemoryRequests = (byte)requests;
+        usualErrorHandler = XSetErrorHandler(&OnXError);
+    }
+
+    [UnmanagedCallersOnly]
+    static int OnXError(nint display, ErrorEvent* error)
+    {
+        if (error->RequestCode != sharedMemoryRequests || error->MinorCode != PutSharedImage || error->ErrorCode != BadValue)
+            return usualErrorHandler(display, error);
+        Volatile.Write(ref copyRefused, 1);
+        return 0;
     }
 }

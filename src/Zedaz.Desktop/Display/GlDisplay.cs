@@ -49,10 +49,10 @@ sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, G
         }
 
         target.Draw(wasSwapped ? 0 : kept.Now());
-        // The X server refuses, and so ends the program, a copy from a buffer that GLX has not yet sized to a resized window:
-        // the first frame at a new size is swapped whole, which sizes it, and the next is drawn and shown whole.
+        // The X server refuses a copy from a buffer that GLX has not yet sized to a resized window: the first frame at a new size
+        // is swapped whole, which sizes it, and the next is drawn and shown whole. So is the frame after a refused copy.
         var size = (Screen.PixelWidth, Screen.PixelHeight);
-        if (size != shownSize)
+        if (kept.TakeRefusal() || size != shownSize)
         {
             SDL_GL_SwapWindow(window);
             (shownSize, wasSwapped) = (size, true);

@@ -190,6 +190,14 @@ public sealed partial class Node(string name = "Node")
         foreach (var node in doomed)
             node.IsDestroyed = true;
         Detach();
+
+        // The dead tree comes apart, so that whatever still holds one of its nodes, such as a static left pointing at a
+        // component of the scene before or a handler that was never taken back, keeps that node alive, not the scene around it.
+        foreach (var node in doomed)
+        {
+            node.Parent = null;
+            node.children.Clear();
+        }
     }
 
     public override string ToString() => Path;

@@ -8,10 +8,12 @@ namespace Zedaz.Journeys;
 sealed class ChildProcess : IDisposable
 {
     readonly Process process;
+    readonly string program;
     readonly StringBuilder output = new();
 
     public ChildProcess(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
+        this.program = program;
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -36,19 +38,24 @@ sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Waits until the program has printed something that matches, and returns the match.</summary>
-    public async Task<string> Prints(string pattern, TimeSpan patience)
+    /// <param name="beside">A program that this one works with, whose output the failure shows too.</param>
+    public async Task<string> Prints(string pattern, TimeSpan patience, ChildProcess? beside = null)
     {
         for (var waited = Stopwatch.StartNew(); !Regex.IsMatch(Output, pattern); await Task.Delay(20))
-            Assert.True(waited.Elapsed < patience && !process.HasExited, $"Expected {pattern} but got:\n{Output}");
+        {
+            Assert.True(
+                waited.Elapsed < patience && !process.HasExited,
+                $"Expected {pattern} but got:\n{Output}{(beside is null ? "" : $"while {beside.program} printed:\n{beside.Output}")}");
+        }
+
         return Regex.Match(Output, pattern).Value;
     }
 
     /// <summary>Asks the program to end, as the system does at shutdown.</summary>
-    public void Terminate()
-    {
-        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
-        signal.WaitForExit();
-    }
+    public void Terminate() => Signal("TERM");
+
+    /// <summary>Stops the program where it is, as a machine too busy to run it would.</summary>
+    public void Freeze() => Signal("STOP");
 
     /// <returns>The exit code, or -1 when the program did not end in time.</returns>
     public async Task<int> Exit(TimeSpan patience)
@@ -65,10 +72,19 @@ sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>Ends the program and all that it started at once, giving it no say.</summary>
+    public void Kill() => process.Kill(entireProcessTree: true);
+
     public void Dispose()
     {
-        process.Kill(entireProcessTree: true);
+        Kill();
         process.Dispose();
+    }
+
+    void Signal(string name)
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        signal.WaitForExit();
     }
 
     void Keep(object sender, DataReceivedEventArgs line) => Keep(line.Data);

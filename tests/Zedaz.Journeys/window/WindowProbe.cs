@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zedaz.Desktop;
 using Zedaz.Packer;
 using Zedaz.Platform;
@@ -12,7 +13,50 @@ static class WindowProbe
     /// <summary>A maximised window that stands up and lies down again with the screen, saying each time how it is.</summary>
     public const string MaximizedArgument = "window-maximized";
 
-    public static int Run()
+    /// <summary>
+    /// A window made smaller from outside, once after SDL has told it and once just after a frame was swapped, so that SDL tells the
+    /// old size while the next frame is drawn.
+    /// </summary>
+    public const string ResizedArgument = "window-resized";
+
+    public static int Run() => InWindow(window =>
+    {
+        Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Popup(out var field));
+        field.After(0.1f, () => System.Console.WriteLine($"ready, GL {window.UsesGl}"));
+        field.After(0.5f, () => System.Console.WriteLine($"screenshot {Describe(Renderer.Capture())}"));
+        field.EditingBegan += () => System.Console.WriteLine("editing");
+    });
+
+    public static int RunResized() => InWindow(_ =>
+    {
+        var backdrop = Kit.Backdrop("backgrounds/lobby_spring");
+        var step = new Steps();
+        Scenes.Root.With(backdrop, Kit.Layer().With(step));
+        // The whole screen changes every frame, so that every frame is shown whole.
+        step.EachFrame = () => backdrop.Alpha = backdrop.Alpha == 1 ? 0.9f : 1;
+        step.After(1, () =>
+        {
+            Resize(1000, 700);
+            var framesAtThatSize = 0;
+            step.EachFrame += () =>
+            {
+                // The first frame at the new size is swapped whole.
+                if (Screen.PixelWidth == 1000 && ++framesAtThatSize == 2)
+                {
+                    Resize(900, 600);
+                    step.After(1, () => System.Console.WriteLine($"drawn at {Screen.PixelWidth}x{Screen.PixelHeight}"));
+                }
+            };
+        });
+
+        static void Resize(int width, int height)
+        {
+            using var resize = Process.Start("xdotool", ["search", "--name", "Probe", "windowsize", "--sync", $"{width}", $"{height}"]);
+            resize.WaitForExit();
+        }
+    });
+
+    static int InWindow(Action<GameWindow> show)
     {
         var data = Directory.CreateTempSubdirectory("zedaz-window-");
         using var signals = new QuitSignals();
@@ -20,10 +64,7 @@ static class WindowProbe
         AppWindow.Current = window;
         ContentPacker.PackAndMountAll();
         GameHost.Prepare(new LaunchSettings { DataDir = data.FullName }, TimeProvider.System);
-        Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Popup(out var field));
-        field.After(0.1f, () => System.Console.WriteLine($"ready, GL {window.UsesGl}"));
-        field.After(0.5f, () => System.Console.WriteLine($"screenshot {Describe(Renderer.Capture())}"));
-        field.EditingBegan += () => System.Console.WriteLine("editing");
+        show(window);
 
         FrameLoop.Run(window, signals);
         GameHost.Stop();
@@ -76,6 +117,11 @@ static class WindowProbe
         Screen.Resized += () => System.Console.WriteLine(Screen.PixelHeight > Screen.PixelWidth ? "window stands upright" : "window lies");
     }
 
-    /// <summary>Only times the steps of a probe.</summary>
-    sealed class Steps : Component;
+    /// <summary>Times the steps of a probe, and does something every frame if asked.</summary>
+    sealed class Steps : Component
+    {
+        public Action? EachFrame { get; set; }
+
+        protected override void OnUpdate() => EachFrame?.Invoke();
+    }
 }

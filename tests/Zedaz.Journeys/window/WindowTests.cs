@@ -36,15 +36,34 @@ public sealed class WindowTests
     public async Task A_maximized_window_stands_up_within_the_desktop_for_an_upright_screen_and_is_maximized_again_after()
     {
         await using var display = await VirtualDisplay.Start(["-screen", "0", "1920x1080x24"]);
+        // The manager starts beside the game, as when a session starts both, and may be too early or too late for the window.
         using var manager = display.Run("openbox");
         using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.MaximizedArgument);
 
-        Assert.Equal("lying maximized before it stood up", await probe.Prints("[a-z ]+before it stood up", Patience));
-        Assert.Equal("stood up: upright", await probe.Prints("stood up: [a-z ]+", Patience));
-        Assert.Equal("lay down: lying maximized", await probe.Prints("lay down: [a-z ]+", Patience));
+        Assert.Equal("lying maximized before it stood up", await probe.Prints("[a-z ]+before it stood up", Patience, manager));
+        Assert.Equal("stood up: upright", await probe.Prints("stood up: [a-z ]+", Patience, manager));
+        Assert.Equal("lay down: lying maximized", await probe.Prints("lay down: [a-z ]+", Patience, manager));
         probe.Terminate();
         Assert.Equal(0, await probe.Exit(Patience));
         manager.Terminate();
+    }
+
+    [Fact]
+    public async Task A_window_manager_that_dies_holding_the_request_to_show_the_window_does_not_keep_the_game_from_showing_it()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var manager = display.Run("openbox", "--startup", "echo managing");
+        await manager.Prints("managing", Patience);
+        manager.Freeze();
+        using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.Argument);
+        await display.Do("search --sync --name Probe");
+        // The window exists, and its request to be shown reaches the frozen manager, which takes it along as it dies.
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        manager.Kill();
+
+        await probe.Prints("ready", Patience, manager);
+        probe.Terminate();
+        Assert.Equal(0, await probe.Exit(Patience));
     }
 
     [Fact]
@@ -83,6 +102,18 @@ public sealed class WindowTests
         Assert.True(await game.Exit(Patience) == 0, game.Output);
         Assert.DoesNotContain("X Error", game.Output);
         data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_window_made_smaller_from_outside_as_a_frame_begins_keeps_the_game_running()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.ResizedArgument);
+
+        Assert.Equal("drawn at 900x600", await probe.Prints(@"drawn at \d+x\d+", Patience));
+        probe.Terminate();
+        Assert.Equal(0, await probe.Exit(Patience));
+        Assert.DoesNotContain("X Error", probe.Output);
     }
 
     [Fact]
