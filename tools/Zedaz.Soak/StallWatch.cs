@@ -11,9 +11,13 @@ sealed class StallWatch(Game game, bool allowsAutoPlay)
 
     public void Reset() => lastRest = game.Now;
 
+    /// <summary>
+    /// The time counts only while the window is up: a line that drops behind a minimised window leaves its popup for the
+    /// player's return, and no one can answer it before then.
+    /// </summary>
     public void Look()
     {
-        if (!game.IsAtTable || (InGameScene.Current.IsAtRest && !InGameScene.Current.fromGRC.isSilentMode))
+        if (!game.IsAtTable || App.IsPaused || (InGameScene.Current.IsAtRest && !InGameScene.Current.fromGRC.isSilentMode))
             Reset();
         else if (game.Now - lastRest > LongestUnrest)
             throw new DriveException($"The table has not come to rest for {LongestUnrest.TotalSeconds} s.");

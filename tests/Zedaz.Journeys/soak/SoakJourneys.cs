@@ -108,6 +108,42 @@ public sealed class SoakJourneys
         Assert.Equal(2, Run(game, serial).Round);
     }
 
+    /// <summary>
+    /// A line that drops behind a minimised window, while the table waits to be told the position afresh, leaves its popup
+    /// for the player's return. The watch waits for them, then gives them the minute that any table has, and 확인 leads back
+    /// to the game.
+    /// </summary>
+    [Journey]
+    public void A_line_dropped_while_minimised_is_no_stall_until_the_player_comes_back(Game game)
+    {
+        game.GoToTable();
+        game.PlayTurns(0);
+        var watch = new StallWatch(game, allowsAutoPlay: true);
+
+        App.SetPaused(true);
+        game.Switch("delay 20s");
+        game.Switch("corrupt-stream pile");
+        game.WaitFor("게임 정보를 확인하고 있습니다.", 90);
+        game.Switch("drop");
+        game.Switch("delay 0");
+        Watch(90);
+        Assert.True(game.IsAtTable && game.Sees("확인을 누르면 다시 접속합니다."), "the popup should wait at the table");
+
+        App.SetPaused(false);
+        Assert.Throws<DriveException>(() => Watch(61));
+
+        watch.Reset();
+        game.Click("확인");
+        game.WaitUntil(() => Game.IsLobbyQuiet || game.IsAtTable, 60, "the game to come back");
+        game.GoToLobby();
+
+        void Watch(float seconds)
+        {
+            for (var until = game.Now.AddSeconds(seconds); game.Now < until; game.Step())
+                watch.Look();
+        }
+    }
+
     static bool IsSeated(Entrant person) => person is { State: qzt.wjt.protocol.TnmtUserState.kRound, RoomId: not 0 };
 
     static TournamentRun Run(Game game, long serial) => game.Server.Run(world => world.Get<TournamentRuns>().RunBySerial(serial)!);
