@@ -112,6 +112,43 @@ public class LifecycleTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A main thread held up in a frame, long enough for quick work that it began there to end, must not see it end: on a slow
+    /// machine it would resume a frame sooner than on a fast one, or before work begun earlier that ended later.
+    /// </summary>
+    [Fact]
+    public void Background_work_begun_in_a_frame_resumes_in_the_next_and_in_the_order_begun()
+    {
+        using var gate = new ManualResetEventSlim();
+        var begun = false;
+        Show(new Node().With(new Probe("beginner", calls) { Updated = _ => BeginOnce() }));
+
+        Step();
+        Assert.DoesNotContain(calls, call => call.StartsWith("resumed"));
+
+        gate.Set();
+        SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(10));
+        Step();
+        Assert.Equal(["resumed slow in frame 2", "resumed quick in frame 2"], calls.Where(call => call.StartsWith("resumed")));
+
+        void BeginOnce()
+        {
+            if (begun)
+                return;
+            begun = true;
+            Resume("slow", Background.Run(() => gate.Wait())).Forget();
+            var quick = Background.Run(() => { });
+            SpinWait.SpinUntil(() => quick.IsCompleted, TimeSpan.FromMilliseconds(500));
+            Resume("quick", quick).Forget();
+        }
+
+        async Task Resume(string name, Task work)
+        {
+            await work;
+            calls.Add($"resumed {name} in frame {Time.Frame}");
+        }
+    }
+
     [Fact]
     public void A_held_scene_waits_and_then_replaces_all_but_what_is_kept()
     {

@@ -20,9 +20,11 @@ static class Twice
         line.GetResult(option) is { } given && given.Tokens.Contains(token);
 
     /// <param name="events">Where the first run's events go as well, when the caller asked for them.</param>
+    /// <remarks>When the runs part, both runs' events are kept, and the error output says where.</remarks>
     public static int Run(string[] arguments, string? events = null)
     {
         var folder = Directory.CreateTempSubdirectory("zedaz-soak-twice-").FullName;
+        var keep = false;
         try
         {
             var runs = new[] { "first", "second" }.Select(name => Start(arguments, Path.Combine(folder, $"{name}.txt"))).ToList();
@@ -39,8 +41,10 @@ static class Twice
             first.PeakRssMb = peak > 0 ? peak : null;
             if (first.Repeated != true)
             {
+                keep = true;
                 System.Console.Error.WriteLine($"The second run came to {second.ToJson()}");
                 System.Console.Error.WriteLine(FirstDifference(runs[0].Events, runs[1].Events));
+                System.Console.Error.WriteLine($"Both runs' events are kept in {folder}");
             }
 
             System.Console.WriteLine(first.ToJson());
@@ -48,7 +52,8 @@ static class Twice
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            if (!keep)
+                Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -52,6 +52,19 @@ public static class App
     public static void Step()
     {
         using var _ = MainThread.Enter();
+        Background.BeginFrame();
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            Background.EndFrame();
+        }
+    }
+
+    static void RunFrame()
+    {
         Time.Advance();
         Scenes.Advance();
         MainThread.Drain();

@@ -1,16 +1,23 @@
 using System.Collections.Concurrent;
+using Work = (System.Threading.SendOrPostCallback Callback, object? State);
 
 namespace Zedaz.Engine;
 
-/// <summary>The thread of the frame loop. Tasks awaited on it resume on it, at the start of a frame.</summary>
+/// <summary>
+/// The thread of the frame loop. Tasks awaited on it resume on it, at the start of a frame: first what was posted, in the order
+/// posted, then what resumes from background work, in the order that work was begun.
+/// </summary>
 public static class MainThread
 {
+    [ThreadStatic]
+    static long resumingOrder;
+
     static Context context = new();
     static int threadId;
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == threadId;
 
-    internal static bool IsIdle => context.Queue.IsEmpty;
+    internal static bool IsIdle => context.Queue.IsEmpty && context.Resumed.IsEmpty;
 
     /// <summary>Runs the action in the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => context.Post(static state => ((Action)state!)(), action);
@@ -33,19 +40,45 @@ public static class MainThread
         threadId = Environment.CurrentManagedThreadId;
     }
 
+    /// <summary>
+    /// Ends background work for its awaiters: whatever that posts to the main thread is put in its place among the resumptions,
+    /// which may have been posted in another order by threads that ran at their own speed.
+    /// </summary>
+    internal static void ResumeInOrder(long order, Action relayOutcome)
+    {
+        resumingOrder = order;
+        try
+        {
+            relayOutcome();
+        }
+        finally
+        {
+            resumingOrder = 0;
+        }
+    }
+
     /// <summary>Runs what has been posted so far; whatever that posts in turn waits for the next frame.</summary>
     internal static void Drain()
     {
-        for (var left = context.Queue.Count; left > 0 && context.Queue.TryDequeue(out var work); left--)
+        var left = context.Queue.Count;
+        var resumed = context.Resumed.TakeAll();
+        for (; left > 0 && context.Queue.TryDequeue(out var work); left--)
+            Run(work);
+        if (resumed is null)
+            return;
+        foreach (var (_, work) in resumed.OrderBy(resumption => resumption.Order))
+            Run(work);
+    }
+
+    static void Run(Work work)
+    {
+        try
         {
-            try
-            {
-                work.Callback(work.State);
-            }
-            catch (Exception exception)
-            {
-                Diagnostics.Report(exception);
-            }
+            work.Callback(work.State);
+        }
+        catch (Exception exception)
+        {
+            Diagnostics.Report(exception);
         }
     }
 
@@ -56,10 +89,53 @@ public static class MainThread
 
     sealed class Context : SynchronizationContext
     {
-        public ConcurrentQueue<(SendOrPostCallback Callback, object? State)> Queue { get; } = [];
+        public ConcurrentQueue<Work> Queue { get; } = [];
 
-        public override void Post(SendOrPostCallback callback, object? state) => Queue.Enqueue((callback, state));
+        public Resumptions Resumed { get; } = new();
+
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+            if (resumingOrder != 0)
+                Resumed.Add(resumingOrder, (callback, state));
+            else
+                Queue.Enqueue((callback, state));
+        }
 
         public override SynchronizationContext CreateCopy() => this;
+    }
+
+    /// <summary>What resumes from background work, with the place of its work among all that was begun.</summary>
+    sealed class Resumptions
+    {
+        readonly Lock gate = new();
+        List<(long Order, Work Work)> waiting = [];
+
+        public bool IsEmpty
+        {
+            get
+            {
+                lock (gate)
+                    return waiting.Count == 0;
+            }
+        }
+
+        public void Add(long order, Work work)
+        {
+            lock (gate)
+                waiting.Add((order, work));
+        }
+
+        /// <returns>Null when nothing waits.</returns>
+        public List<(long Order, Work Work)>? TakeAll()
+        {
+            lock (gate)
+            {
+                if (waiting.Count == 0)
+                    return null;
+                var taken = waiting;
+                waiting = [];
+                return taken;
+            }
+        }
     }
 }
