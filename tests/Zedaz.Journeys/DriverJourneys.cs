@@ -140,5 +140,15 @@ public sealed class DriverJourneys
         Assert.Empty(GameData.userProfileInfo.BeforeFrameInfo.frames);
     }
 
+    [Journey]
+    public void Reloading_the_lobby_as_its_line_drops_reconnects_as_a_player_would(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("drop");
+        game.ReloadLobby();
+        game.GoToLobby();
+        Assert.True(game.Server.Run(world => world.Get<Zedaz.LocalServer.Gateway.Lines>().LoggedIn.Any()));
+    }
+
     static void ShowOverTheGame(params Node[] nodes) => Kit.Layer(nodes).Blocking().Sorted(OverTheGame).KeepAcrossScenes();
 }

@@ -70,7 +70,6 @@ public sealed partial class Game
         },
         what: $"a popup with \"{target}\"");
 
-    /// <summary>Comes to the lobby afresh, so that it shows what switches have changed. Its popups are left open.</summary>
     /// <summary>Claims the time bonus's ticket that is due, scratches it and puts it away.</summary>
     public void ScratchTimeBonus()
     {
@@ -82,13 +81,26 @@ public sealed partial class Game
         Press(Key.Escape);
     }
 
+    /// <summary>
+    /// Comes to the lobby afresh, so that it shows what switches have changed. Its popups are left open, but for the notice of a
+    /// lost line, which the new lobby waits behind until the player confirms it and the game connects again.
+    /// </summary>
     public void ReloadLobby()
     {
         var before = ChannelScene.Instance;
         LobbyLinks.ReloadLobby();
         WaitUntil(() =>
-            ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } lobby && lobby != before && !Loading.SceneLoading);
+        {
+            TryConfirmLineLost();
+            return ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } lobby && lobby != before && !Loading.SceneLoading;
+        });
     }
+
+    /// <summary>A notice of a lost line is up, which has the game connect again once the player has read it.</summary>
+    public bool SeesLineLost => Sees("접속 종료");
+
+    /// <summary>Confirms the notice of a lost line, if it is up.</summary>
+    public bool TryConfirmLineLost() => SeesLineLost && TryClick("확인");
 
     public void ChooseGame(eGAME_TYPE type)
     {

@@ -13,9 +13,6 @@ public sealed class TournamentMarathon : Trial
 
     static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
 
-    /// <summary>The title of the notice of a lost line, which reconnects once the player has read it.</summary>
-    const string LineLost = "접속 종료";
-
     readonly int tournaments;
     readonly Saboteur? saboteur;
 
@@ -54,8 +51,8 @@ public sealed class TournamentMarathon : Trial
             Tally.Faults++;
             return;
         }
-        if (Game.Sees(LineLost))
-            Game.TryClick("확인");
+        if (Game.SeesLineLost)
+            Game.TryConfirmLineLost();
         else if (Game.IsJudging && TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene && Game.Sees("#Confirm"))
             Finish();
         else if (Game.IsLobbyQuietNow)
@@ -64,9 +61,24 @@ public sealed class TournamentMarathon : Trial
             Game.TryClick("#ResultConfirm");
         else if (Game.IsAtTable)
         {
+            FollowRun();
             Game.CheckTableAtRest();
             Game.AnswerTable();
         }
+    }
+
+    /// <summary>
+    /// Keeps the run that the player plays in, which is a new one after the way back went in again: the player who left the
+    /// waiting room, fee refunded, is in another run than the one entered.
+    /// </summary>
+    /// <returns>Whether the player is in a run.</returns>
+    bool FollowRun()
+    {
+        var gsn = GameData.userInfo.gsn;
+        if (Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(gsn)) is not { } now)
+            return false;
+        run = now;
+        return true;
     }
 
     /// <summary>The restarted client knows nobody until it logs in, so the player is the one known before.</summary>
@@ -137,10 +149,7 @@ public sealed class TournamentMarathon : Trial
     bool HasEndedAway()
     {
         var gsn = GameData.userInfo.gsn;
-        var (now, paid) = Game.Server.Run(world => (world.Get<TournamentRuns>().RunOf(gsn), run?.Of(gsn)?.Prize));
-        if (now is not null)
-            run = now;
-        if (now is not null || paid is not { } prize)
+        if (FollowRun() || Game.Server.Run(_ => run?.Of(gsn)?.Prize) is not { } prize)
             return false;
         Settle(prize, $"left unseen, paid {prize}");
         return true;

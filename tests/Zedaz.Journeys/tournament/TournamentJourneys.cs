@@ -123,6 +123,27 @@ public sealed class TournamentJourneys
         game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
     }
 
+    /// <summary>
+    /// The game is put in the background as a round's table opens, before the room has said what kind it is. A tournament's
+    /// table keeps its player, as it does once the room has spoken, rather than leaving it as an ordinary room.
+    /// </summary>
+    [Journey]
+    public void Minimising_as_a_rounds_table_opens_keeps_the_player_at_it(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("tnmt-round 120");
+        game.JoinTournament();
+        var waitingRoom = InGameScene.Current;
+        game.WaitUntil(() => InGameScene.Instance is { IsVerifiedLabelType: false } table && table != waitingRoom, 60, "a round's table");
+        var round = InGameScene.Current;
+
+        App.SetPaused(true);
+        game.Advance(1);
+        App.SetPaused(false);
+        game.PlayTournamentUntil(() => game.IsAtTable && game.IsMyTurn, 120, "my turn at that table");
+        Assert.Equal(round, InGameScene.Current);
+    }
+
     [Journey]
     public void A_game_ended_in_mid_round_restarts_at_the_tournaments_table_with_its_standing(Game game)
     {

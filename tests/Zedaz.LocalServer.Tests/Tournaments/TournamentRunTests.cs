@@ -174,7 +174,7 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         Server.Switch("tnmt-round 20");
         await new ScriptedEntrant(player, Time).JoinAsync();
-        player.Dispose();
+        await DropLineAsync(player);
 
         for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 2400);
@@ -249,6 +249,68 @@ public sealed class TournamentRunTests : TestServer
         Assert.Equal(TnmtUserState.kExitTnmt, left.State);
         Assert.InRange(JsonNode.Parse(left.Contents_data!)!.AsObject().Int("rank"), 1, 8);
         Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+    }
+
+    /// <summary>
+    /// The player's line goes in the waiting room, and the tournament starts while it is away. The game that comes back is sent
+    /// to a table of the round, as the start would have sent it, rather than back to the waiting room, where no opponent comes.
+    /// </summary>
+    [Fact]
+    public async Task One_whose_line_was_away_when_the_tournament_started_comes_back_to_a_table_of_the_round()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var waitingRoom = (await new ScriptedEntrant(player, Time).JoinAsync()).Room_id;
+        await DropLineAsync(player);
+        for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 30);
+
+        var run = new ScriptedEntrant(await PlayerAsync(player.Token), Time);
+        var join = await run.JoinAsync();
+        Assert.Equal(TnmtUserState.kRound, join.State);
+        Assert.NotEqual(waitingRoom, join.Room_id);
+        Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
+    }
+
+    /// <summary>
+    /// The player's line goes in the waiting room and comes back, as the same game, just after the tournament has started: the
+    /// table shown afresh tells of the start that it missed, and the player leaves the waiting room for the round as everyone
+    /// else did.
+    /// </summary>
+    [Fact]
+    public async Task A_line_that_comes_back_to_the_waiting_room_after_the_start_goes_on_to_the_round()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        await new ScriptedEntrant(player, Time).JoinAsync();
+        await DropLineAsync(player);
+        for (var second = 0; !Server.Switch("tnmt").Contains("Playing"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 30);
+
+        var again = await PlayerAsync(player.Token);
+        var run = new ScriptedEntrant(again, Time);
+        await again.TellTableAsync(new() { Type = eCS_TYPE.ReSync });
+        Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
+        Assert.Contains("START", run.Commands);
+    }
+
+    /// <summary>
+    /// The player leaves the first table of the round by the plain request to leave a room, before the bot has come, and comes
+    /// back to the tournament once the round's clock has run out: the run must hear that this game is over, or its closing
+    /// round would wait for it for good.
+    /// </summary>
+    [Fact]
+    public async Task One_who_left_a_table_of_the_round_as_a_room_holds_up_neither_the_round_nor_the_end()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var run = new ScriptedEntrant(player, Time) { LeavesFirstTableAsARoom = true };
+
+        await run.JoinAsync();
+        await PlayToTheExitAsync(run);
+
+        Assert.True(run.CameBack);
+        Assert.Equal("", Server.Switch("tnmt"));
     }
 
     /// <summary>
@@ -443,6 +505,17 @@ public sealed class TournamentRunTests : TestServer
         while (heard);
     }
 
+    /// <summary>Closes the player's socket, and waits until the server has seen the line go, so that the same player may log in again.</summary>
+    async Task DropLineAsync(Peer player)
+    {
+        player.Dispose();
+        for (var waited = 0; Server.Run(world => world.Get<Zedaz.LocalServer.Gateway.Lines>().Of(player.Gsn)) is not null; waited++)
+        {
+            Assert.InRange(waited, 0, 500);
+            await Task.Delay(10);
+        }
+    }
+
     long Money(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Money);
 
     T Standing<T>(Peer player, Func<TournamentStanding, T> read) =>
@@ -541,6 +614,14 @@ public sealed class TournamentRunTests : TestServer
 
         long? resultHeldAt;
 
+        /// <summary>
+        /// The player leaves the first table of the round at once by the plain request to leave a room, and asks for the
+        /// tournament again once its round's clock has run out.
+        /// </summary>
+        public bool LeavesFirstTableAsARoom { get; init; }
+
+        long? leftAsARoomAt;
+
         /// <summary>The player stays on the waiting room's table when the tournament starts.</summary>
         public bool StaysInWaitingRoom { get; init; }
 
@@ -584,6 +665,11 @@ public sealed class TournamentRunTests : TestServer
         public async Task<bool> CatchUpAsync()
         {
             var heard = false;
+            if (leftAsARoomAt is { } left && clock.GetElapsedTime(left) >= TimeSpan.FromSeconds(30))
+            {
+                (leftAsARoomAt, CameBack) = (null, true);
+                await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
+            }
             if (resultHeldAt is { } held && clock.GetElapsedTime(held) >= TimeSpan.FromSeconds(5))
             {
                 (resultHeldAt, CameBack) = (null, true);
@@ -638,6 +724,12 @@ public sealed class TournamentRunTests : TestServer
 
         async Task OnJoinedAsync(ToClient.AnsJoinTnmt joined)
         {
+            if (LeavesFirstTableAsARoom && !CameBack && leftAsARoomAt is null && joined is { State: TnmtUserState.kRound, Room_id: not 0 })
+            {
+                leftAsARoomAt = clock.GetTimestamp();
+                await player.SendAsync(new ReqLeaveRoom());
+                return;
+            }
             if (joined.State is TnmtUserState.kWaitTnmt or TnmtUserState.kRound && joined.Room_id != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
         }

@@ -62,8 +62,7 @@ public sealed partial class InGameScene
     {
         SoundManager.Instance.AllStop();
         RecentPlayerManager.Instance.WriteCache(false);
-        var label = IsVerifiedLabelType ? getLabelType : GameData.categoryInfo.channelType;
-        if (label != eLABEL_TYPE.TNMT)
+        if (!IsTournament)
             MavuSceneManager.Instance.MoveTo(NextStop());
         else if (RecvLeaveRoom)
             ExplainSecondLogin();

@@ -19,7 +19,13 @@ public sealed partial class InGameScene
 
     public eGAME_TYPE GameType => lastRoomData.Gametype;
     public eLABEL_TYPE getLabelType => lastRoomData.Labeltype;
-    public bool IsTournament => getLabelType == eLABEL_TYPE.TNMT;
+
+    /// <summary>
+    /// A tournament's table, as the room says once its data has come, and as the channel that led here says until then: a
+    /// player who leaves before the room has spoken leaves through the tournament all the same.
+    /// </summary>
+    public bool IsTournament => (IsVerifiedLabelType ? getLabelType : GameData.categoryInfo.channelType) == eLABEL_TYPE.TNMT;
+
     public bool IsHoguRobot => getLabelType == eLABEL_TYPE.HOGU;
     public bool useInvite => getLabelType == eLABEL_TYPE.FRIEND;
     public bool useMarble => GetMoneyType == eMONEY_TYPE.MARBLE;

@@ -45,7 +45,10 @@ static class TournamentHandlers
         var answer = new AnsLeaveTnmt { Request_key = request.Request_key, Result = Outcome.Success };
         var service = world.Get<TournamentRuns>();
         var entrant = service.RunOf(gsn)?.Of(gsn);
-        if (world.Get<RoomDirectory>().RoomOf(gsn) is { } room && !room.TryLeave(gsn))
+        var room = world.Get<RoomDirectory>().RoomOf(gsn);
+        // The table of the round that the person leaves tells the run, which says where they go next.
+        var leavesGame = entrant is { State: TnmtUserState.kRound } && entrant.RoomId == room?.Id;
+        if (room is not null && !room.TryLeave(gsn))
             return Refused(answer, entrant?.State ?? TnmtUserState.kRound);
         if (service.RunOf(gsn) is not { } run || entrant is not { } person)
             return Answered(answer, TnmtUserState.kExitTnmt, new JsonObject());
@@ -59,6 +62,7 @@ static class TournamentHandlers
 
         person.State = person.State switch
         {
+            var decided when leavesGame => decided,
             TnmtUserState.kWaitTnmt => TnmtUserState.kRound,
             TnmtUserState.kRound => run.AfterGame(person),
             TnmtUserState.kWaitRound when person.IsFailed || run.Now == TournamentRun.Stage.Finished => TnmtUserState.kExitTnmt,
@@ -76,11 +80,17 @@ static class TournamentHandlers
     {
         answer.Category_id = run.Channel.Id;
         answer.Tnmt_srl = run.Serial;
-        // A player whose table is still up goes back to it.
+        // A player whose table is still up goes back to it. One whose line was away from the waiting room when the tournament
+        // started never heard the start, which would have had them leave it: they leave it now, for the round.
         if (person.RoomId != 0 && world.Get<RoomDirectory>().Find(person.RoomId) is { } room && room.Users.Contains(person.Gsn))
         {
-            (answer.State, answer.Room_id) = (person.State == TnmtUserState.kWaitTnmt ? TnmtUserState.kWaitTnmt : TnmtUserState.kRound, room.Id);
-            return answer;
+            if (person.State != TnmtUserState.kWaitTnmt || run.Now == TournamentRun.Stage.Waiting)
+            {
+                (answer.State, answer.Room_id) = (person.State == TnmtUserState.kWaitTnmt ? TnmtUserState.kWaitTnmt : TnmtUserState.kRound, room.Id);
+                return answer;
+            }
+            room.TryLeave(person.Gsn);
+            (person.State, person.RoomId) = (TnmtUserState.kRound, 0);
         }
 
         // One who is out, or whose tournament is over, leaves by the exit, which tells how it ended for them. That holds for one

@@ -119,17 +119,29 @@ public sealed class TournamentRun
         Now = Stage.Playing;
         RankByCoins();
         BeginRoundClock();
-        Push(new JsonObject
-        {
-            ["command"] = "START",
-            ["tnmt_id"] = Channel.Id,
-            ["tnmt_srl"] = Serial,
-            ["tnmt_profile_info"] = Json.List(entrants, Profile),
-            ["tnmt_ranking_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["coin"] = entrant.Coin, ["rank"] = entrant.Rank }),
-            ["tnmt_round_info"] = RoundInfo(ThisRound),
-        });
+        Push(StartCommand());
         PushWaitingCounts();
     }
+
+    /// <summary>
+    /// Tells a person whose waiting room is shown once the tournament has started, as when their line was away at the start,
+    /// what the start would have: their screen leaves the waiting room for the round, as everyone else's did.
+    /// </summary>
+    internal void RemindOfStart(Entrant person)
+    {
+        if (Now != Stage.Waiting && person.State == TnmtUserState.kWaitTnmt)
+            PushTo(person, StartCommand());
+    }
+
+    JsonObject StartCommand() => new()
+    {
+        ["command"] = "START",
+        ["tnmt_id"] = Channel.Id,
+        ["tnmt_srl"] = Serial,
+        ["tnmt_profile_info"] = Json.List(entrants, Profile),
+        ["tnmt_ranking_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["coin"] = entrant.Coin, ["rank"] = entrant.Rank }),
+        ["tnmt_round_info"] = RoundInfo(ThisRound),
+    };
 
     void BeginRoundClock()
     {

@@ -128,12 +128,21 @@ sealed class TournamentTable : ITable, ITableHost
 
     public void Reattach(long gsn) => inner.Reattach(gsn);
 
-    /// <summary>A game given up holds nobody: the one who gave up is out, and anyone else at the table goes on without it.</summary>
+    /// <summary>
+    /// A game given up holds nobody: the one who gave up is out, and anyone else at the table goes on without it. Nor does the
+    /// waiting room once the tournament has started, whatever its practice game. Whichever request a person leaves a table of
+    /// the round by, its game is over for them, and the run hears of it: a closing round waits for nobody who has gone.
+    /// </summary>
     public bool TryLeave(long gsn)
     {
-        if (!isGivenUp || SitterOf(gsn) is null)
-            return inner.TryLeave(gsn);
-        inner.Withdraw(gsn);
+        var sitter = SitterOf(gsn);
+        var letsGo = sitter is not null && (isGivenUp || (isWaitingRoom && run.Now != TournamentRun.Stage.Waiting));
+        if (letsGo)
+            inner.Withdraw(gsn);
+        else if (!inner.TryLeave(gsn))
+            return false;
+        if (!isWaitingRoom && sitter?.Person is { } person && person.RoomId == roomId)
+            run.AfterGame(person);
         return true;
     }
 
@@ -242,6 +251,10 @@ sealed class TournamentTable : ITable, ITableHost
         }
         else
             ShowWaiting(person);
+
+        // A waiting room shown afresh after the start, as to a line that was away then, tells of the start that it missed.
+        if (isWaitingRoom && person.RoomId == roomId)
+            run.RemindOfStart(person);
     }
 
     bool WaitsAlone(Entrant person) => IsOpenToPartner && sitters[0].Person == person;
