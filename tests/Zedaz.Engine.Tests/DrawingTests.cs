@@ -166,6 +166,34 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_freed_when_unshown_keeps_its_pixels_while_any_image_or_clone_shows_it()
+    {
+        var fetched = new Texture(64, 64).FreeWhenUnshown();
+        fetched.Fill(Color.Red);
+        var kept = new Texture(64, 64);
+        var original = Show(new Node("Goods").Sized(64).With(new Image { Sprite = fetched }));
+        var twin = Show(new Node("Other").Sized(64).With(new Image { Sprite = kept }));
+        var clone = Show(original.Clone().At(100, 0));
+        Step();
+
+        original.DestroyNow();
+        Step();
+        Assert.True(fetched.HasPixels, "A clone still shows the picture.");
+        Assert.Equal(Color.Red, fetched.GetPixel(10, 10));
+
+        clone.Get<Image>()!.Sprite = kept;
+        Assert.False(fetched.HasPixels, "No image shows the picture any longer.");
+        Assert.Null(fetched.Rasterize(1, isExact: true));
+        Assert.Throws<ObjectDisposedException>(() => fetched.GetPixel(0, 0));
+        Assert.True(kept.HasPixels, "A texture not marked is the collector's to free.");
+
+        clone.DestroyNow();
+        twin.DestroyNow();
+        Step();
+        Assert.True(kept.HasPixels);
+    }
+
+    [Fact]
     public void Pictures_thrown_away_are_collected_before_their_pixels_pile_up()
     {
         // A list of downloaded pictures shown again and again: each time its textures are made afresh and the old ones dropped.

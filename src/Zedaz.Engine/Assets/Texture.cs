@@ -5,7 +5,9 @@ namespace Zedaz.Engine;
 /// <summary>
 /// A picture made of pixels, which can be read and written. Pixel (0, 0) is at the top left. A texture is let go by dropping
 /// it: since its pixels lie outside the managed heap, the collector is told what they weigh, so that textures thrown away,
-/// such as the pictures of a list shown again and again, are collected before their pixels pile up.
+/// such as the pictures of a list shown again and again, are collected before their pixels pile up. A picture that only images
+/// show, such as one fetched from the web, can give its pixels back at once when the last of them lets go: see
+/// <see cref="FreeWhenUnshown"/>.
 /// </summary>
 public sealed class Texture : Sprite
 {
@@ -14,12 +16,15 @@ public sealed class Texture : Sprite
     readonly SKBitmap bitmap;
     readonly long bytes;
     SKImage? snapshot;
+    int holders;
+    bool isFreedWhenUnshown;
 
     /// <summary>A clear picture.</summary>
     public Texture(int width, int height)
     {
         bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
+        (Width, Height) = (width, height);
         bytes = bitmap.ByteCount;
         GC.AddMemoryPressure(bytes);
     }
@@ -34,8 +39,37 @@ public sealed class Texture : Sprite
     /// <summary>Counts the edits of the pixels, so that a picture drawn with them can tell that it is out of date.</summary>
     internal int Version { get; private set; }
 
-    public int Width => bitmap.Width;
-    public int Height => bitmap.Height;
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>False once the pixels were given back; such a texture draws nothing.</summary>
+    public bool HasPixels { get; private set; } = true;
+
+    /// <summary>
+    /// The pixels are given back as soon as no image shows the texture any longer, rather than when the collector comes by.
+    /// Only for a texture that nothing but images keeps: one kept elsewhere to be shown later would by then show nothing.
+    /// </summary>
+    public Texture FreeWhenUnshown()
+    {
+        isFreedWhenUnshown = true;
+        return this;
+    }
+
+    /// <summary>An image now shows the texture.</summary>
+    internal void Hold() => holders++;
+
+    /// <summary>An image shows it no longer.</summary>
+    internal void Release()
+    {
+        if (--holders > 0 || !isFreedWhenUnshown || !HasPixels)
+            return;
+        DropSnapshot();
+        bitmap.Dispose();
+        HasPixels = false;
+        GC.RemoveMemoryPressure(bytes);
+        GC.SuppressFinalize(this);
+    }
+
     public override Vector2 Size => new(Width, Height);
 
     /// <summary>Reads a PNG, JPEG, GIF or WebP file; null for anything else, or for one too large to be meant for a screen.</summary>
@@ -55,11 +89,11 @@ public sealed class Texture : Sprite
         return texture;
     }
 
-    public Color GetPixel(int x, int y) => Color.FromSkia(bitmap.GetPixel(x, y));
+    public Color GetPixel(int x, int y) => Color.FromSkia(Pixels.GetPixel(x, y));
 
     public void SetPixel(int x, int y, Color color)
     {
-        bitmap.SetPixel(x, y, color.ToSkia());
+        Pixels.SetPixel(x, y, color.ToSkia());
         DropSnapshot();
     }
 
@@ -67,7 +101,7 @@ public sealed class Texture : Sprite
 
     public byte[] EncodePng()
     {
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = Pixels.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
@@ -87,8 +121,10 @@ public sealed class Texture : Sprite
     }
 
     /// <summary>The pixels as the renderer draws them: a copy, since they can still be written, which weighs as much again.</summary>
-    internal override SKImage Rasterize(float density, bool isExact)
+    internal override SKImage? Rasterize(float density, bool isExact)
     {
+        if (!HasPixels)
+            return null;
         if (snapshot is null)
         {
             snapshot = SKImage.FromBitmap(bitmap);
@@ -99,9 +135,18 @@ public sealed class Texture : Sprite
 
     internal void Edit(Action<SKCanvas> draw)
     {
-        using var canvas = new SKCanvas(bitmap);
+        using var canvas = new SKCanvas(Pixels);
         draw(canvas);
         DropSnapshot();
+    }
+
+    SKBitmap Pixels
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(!HasPixels, this);
+            return bitmap;
+        }
     }
 
     void DropSnapshot()

@@ -90,6 +90,9 @@ public abstract class Component
     /// </summary>
     protected internal virtual void OnCloned(NodeCopy copy) { }
 
+    /// <summary>Gives up what the component holds of the engine's own, once it is destroyed, whether or not it was ever created.</summary>
+    private protected virtual void LetGo() { }
+
     /// <summary>A copy with the same settings, attached to nothing and not yet created.</summary>
     internal Component CopyDetached()
     {
@@ -140,6 +143,7 @@ public abstract class Component
         if (IsCreated)
             Diagnostics.Guard(static self => self.OnDestroy(), this);
         IsDestroyed = true;
+        LetGo();
         Cancel(ref whileEnabled);
         Cancel(ref lifetime);
     }

@@ -29,7 +29,21 @@ public enum FillDirection
 /// <summary>Shows a sprite.</summary>
 public class Image : Graphic
 {
-    public Sprite? Sprite { get; set => SetLook(ref field, value); }
+    /// <summary>What the image shows. An image counts among the holders of a texture that it shows, until it shows another or is destroyed.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+            var before = field as Texture;
+            (value as Texture)?.Hold();
+            SetLook(ref field, value);
+            before?.Release();
+        }
+    }
+
     public ImageFit Fit { get; set => SetLook(ref field, value); }
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
@@ -49,6 +63,15 @@ public class Image : Graphic
 
     /// <summary>Gives the node the sprite's natural size.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    /// <summary>A copy shows the same texture, and so holds it too.</summary>
+    protected internal override void OnCloned(NodeCopy copy) => (Sprite as Texture)?.Hold();
+
+    private protected override void LetGo()
+    {
+        if (Sprite is Texture)
+            Sprite = null;
+    }
 
     /// <summary>A picture is drawn into its rectangle, and never beyond it, whatever its fit.</summary>
     internal override SKRect DrawnArea(Vector2 size) => SKRect.Create(size.X, size.Y);

@@ -70,6 +70,22 @@ public sealed class ImageTests : ClientTest
         Assert.Equal(("", false), (widget.ImageUrl, widget.Node.Get<Image>()!.Enabled));
     }
 
+    [Fact]
+    public void A_downloaded_picture_gives_its_pixels_back_once_no_image_shows_it()
+    {
+        var widget = Show(Kit.Picture()).Add<ImageDownload>();
+        var loaded = false;
+        widget.Load(Serve("/goods.png", Png(3)), success => loaded = success);
+        RunUntil(() => loaded);
+        var picture = (Texture)widget.Node.Get<Image>()!.Sprite!;
+        var clone = Show(widget.Node.Clone());
+
+        widget.Node.DestroyNow();
+        Assert.True(picture.HasPixels, "The clone still shows the picture.");
+        clone.DestroyNow();
+        Assert.False(picture.HasPixels, "The picture's pixels outlived every image that showed it.");
+    }
+
     static byte[] Png(int width) => new Texture(width, 1).EncodePng();
 
     string Serve(string path, byte[] body)

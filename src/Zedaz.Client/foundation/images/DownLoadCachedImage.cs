@@ -87,7 +87,7 @@ public sealed class DownLoadCachedImage : Component
     void Apply(Texture texture)
     {
         if (target.IsAlive())
-            target.Sprite = texture;
+            target.Sprite = texture.FreeWhenUnshown();
         OnComplete?.Invoke(target.IsAlive());
     }
 }

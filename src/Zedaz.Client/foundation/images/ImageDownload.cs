@@ -99,7 +99,8 @@ public sealed class ImageDownload : Component
         }
         else
         {
-            rawImage.Sprite = texture;
+            // The picture is decoded afresh for each load, and its pixels go back as soon as no image shows it any longer.
+            rawImage.Sprite = texture.FreeWhenUnshown();
             IsTextureDownload = true;
         }
         LoadComplete(texture is not null);
