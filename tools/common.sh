@@ -27,7 +27,8 @@ need_packages() {
 # build_if_changed PROJECT_FOLDER debug|release: builds only when a source is newer than the last build.
 build_if_changed() {
   local project="$1" pivot="$2"
-  local stamp="$root/artifacts/bin/${project##*/}/$pivot/.built"
+  local stamp
+  stamp="$(output_folder "$project" "$pivot")/.built"
   is_current "$stamp" && return 0
 
   # Commands started together take turns, since they share projects and output.
@@ -43,13 +44,21 @@ is_current() {
   [ -f "$1" ] && [ -z "$(cd "$root" && find src tools Directory.*.props -newer "$1" -print -quit 2>/dev/null)" ]
 }
 
+# output_folder PROJECT_FOLDER debug|release: where the program is built. A release is published for this machine, as a
+# player's copy is, so that its code comes precompiled where the project asks for that (Runtime.props).
+output_folder() {
+  local kind=publish
+  [ "$2" = release ] || kind=bin
+  echo "$root/artifacts/$kind/${1##*/}/$2"
+}
+
 # build PROJECT_FOLDER debug|release STAMP: the stamp gets the time at which the build began.
 build() {
-  local project="$1" pivot="$2" stamp="$3" configuration=Debug log
-  [ "$pivot" = debug ] || configuration=Release
+  local project="$1" pivot="$2" stamp="$3" how=(build -c Debug) log
+  [ "$pivot" = debug ] || how=(publish -c Release --use-current-runtime --no-self-contained -o "${stamp%/*}")
   echo "Building ${project##*/}..." >&2
   touch "$stamp.started"
-  if ! log="$(dotnet build "$root/$project" -c $configuration -v quiet -nodeReuse:false -p:RunAnalyzers=false -clp:NoSummary 2>&1)"; then
+  if ! log="$(dotnet "${how[@]}" "$root/$project" -v quiet -nodeReuse:false -p:RunAnalyzers=false -clp:NoSummary 2>&1)"; then
     echo "$log" | sort -u >&2
     exit 1
   fi
@@ -61,7 +70,7 @@ run_project() {
   local project="$1" pivot="$2"
   shift 2
   build_if_changed "$project" "$pivot"
-  exec dotnet "$root/artifacts/bin/${project##*/}/$pivot/${project##*/}.dll" "$@"
+  exec dotnet "$(output_folder "$project" "$pivot")/${project##*/}.dll" "$@"
 }
 
 font_packages=(fonts-nanum)

@@ -24,25 +24,41 @@ static class DesktopGame
         using var folder = DataFolderLock.Take(data);
         var layouts = Task.Run(GameHost.RegisterLayouts);
         var packing = Task.Run(() => ContentPacker.Pack());
-        using var window = new GameWindow(GameHost.AppName);
-        using var rasterWorker = new RasterWorker();
-        AppWindow.Current = window;
-        Diagnostics.Logged += Print;
-
-        var content = packing.GetAwaiter().GetResult();
-        layouts.GetAwaiter().GetResult();
-        if (folder is null)
-            return Refuse(launch, StartProblem.FolderInUse(Path.GetFullPath(data)), content, window, signals);
-        GameServer? server;
+        // The server needs only the content, so it starts while the window opens rather than after.
+        var serving = folder is not null && serverUrl is null ? Task.Run(() => StartServer(data, packing)) : null;
         try
         {
-            server = serverUrl is null ? StartServer(data, content).GetAwaiter().GetResult() : null;
-        }
-        catch (RecordsDamagedException damaged)
-        {
-            return Refuse(launch, StartProblem.DamagedRecords(damaged.File), content, window, signals);
-        }
+            using var window = new GameWindow(GameHost.AppName);
+            using var rasterWorker = new RasterWorker();
+            AppWindow.Current = window;
+            Diagnostics.Logged += Print;
 
+            var content = packing.GetAwaiter().GetResult();
+            layouts.GetAwaiter().GetResult();
+            if (folder is null)
+                return Refuse(launch, StartProblem.FolderInUse(Path.GetFullPath(data)), content, window, signals);
+            try
+            {
+                serving?.GetAwaiter().GetResult();
+            }
+            catch (RecordsDamagedException damaged)
+            {
+                return Refuse(launch, StartProblem.DamagedRecords(damaged.File), content, window, signals);
+            }
+
+            Play(launch, serving?.Result, serverUrl, content, window, signals);
+            return 0;
+        }
+        finally
+        {
+            // Also when the window could not open: the server was starting meanwhile.
+            if (serving is not null && TryFinish(serving) is { } server)
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    static void Play(LaunchSettings launch, GameServer? server, Uri? serverUrl, PackedContent content, GameWindow window, QuitSignals signals)
+    {
         try
         {
             if (launch.TestScene is not "" and var name && !Scenes.Exists(name))
@@ -55,10 +71,20 @@ static class DesktopGame
         finally
         {
             GameHost.Stop();
-            server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
+    }
 
-        return 0;
+    /// <summary>The server once it has started, or null if it could not.</summary>
+    static GameServer? TryFinish(Task<GameServer> serving)
+    {
+        try
+        {
+            return serving.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     // The server that the game started is believed over TLS by its own certificate, as no system trusts that.
@@ -96,8 +122,9 @@ static class DesktopGame
             window.SetIcon(icon);
     }
 
-    static async Task<GameServer> StartServer(string data, PackedContent content)
+    static async Task<GameServer> StartServer(string data, Task<PackedContent> packing)
     {
+        var content = await packing.ConfigureAwait(false);
         var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder)
         {
             ScrambleKey = Settings.Number("gameServer.scrambleKey"),

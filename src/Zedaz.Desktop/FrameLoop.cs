@@ -1,3 +1,5 @@
+using Zedaz.Client.Lobby;
+
 namespace Zedaz.Desktop;
 
 /// <summary>Runs the started game in the window until it quits or the process is told to end.</summary>
@@ -5,6 +7,9 @@ static class FrameLoop
 {
     /// <summary>Logged once the first scene has been drawn; the bench times the start by it.</summary>
     public const string FirstFrameNote = "The first scene is on screen.";
+
+    /// <summary>Logged once the lobby has first been drawn; the bench times a returning player's start by it.</summary>
+    public const string LobbyNote = "The lobby is on screen.";
 
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
@@ -21,7 +26,7 @@ static class FrameLoop
         Screen.Turned += window.Turn;
         window.Measure();
 
-        var hasShownScene = false;
+        var (hasShownScene, hasShownLobby) = (false, false);
         for (var due = SDL_GetTicksNS(); !App.QuitRequested && !signals.Received; due = WaitForNextFrame(due))
         {
             events.Pump();
@@ -30,6 +35,8 @@ static class FrameLoop
                 window.Present();
             if (!hasShownScene && (hasShownScene = Scenes.CurrentName != ""))
                 Diagnostics.Log(LogKind.Info, FirstFrameNote);
+            if (!hasShownLobby && (hasShownLobby = ChannelScene.IsUp))
+                Diagnostics.Log(LogKind.Info, LobbyNote);
         }
     }
 

@@ -14,7 +14,9 @@ static class Program
 
     static int Run(int hands)
     {
-        var firstFrame = ColdStart.MedianMilliseconds();
+        var firstFrame = ColdStart.FirstFrameMilliseconds();
+        var relaunch = ColdStart.RelaunchMilliseconds();
+        System.Console.Error.WriteLine($"The first frame: {firstFrame:0} ms; a returning player's lobby: {relaunch:0} ms");
         using var window = new GameWindow("Zedaz bench");
         using var rasterWorker = new RasterWorker();
         SDL.SDL3.SDL_GL_SetSwapInterval(0);
@@ -24,6 +26,7 @@ static class Program
             {
                 var figures = new Measurements(game, window).Take(hands);
                 figures["first_frame_ms"] = Math.Round(firstFrame);
+                figures["relaunch_lobby_ms"] = Math.Round(relaunch);
                 System.Console.WriteLine(figures.ToJsonString());
             },
             Path.Combine(Path.GetTempPath(), "zedaz-bench.png"));

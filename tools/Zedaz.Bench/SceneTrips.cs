@@ -25,7 +25,7 @@ sealed class SceneTrips(Game game)
         {
             var scene = MoveTable.SceneOf(move);
             Note(scene, samples.Add(Time(() => LobbyLinks.ClickTo(move), () => IsUp(scene), drawn)));
-            Note($"the lobby from {scene}", samples.Add(Time(() => MavuSceneManager.Instance.MoveTo(Move.Channel), () => IsLobbyUp, drawn)));
+            Note($"the lobby from {scene}", samples.Add(Time(() => MavuSceneManager.Instance.MoveTo(Move.Channel), () => ChannelScene.IsUp, drawn)));
             game.GoToLobby();
         }
 
@@ -40,7 +40,7 @@ sealed class SceneTrips(Game game)
         Note("a table", samples.Add(Time(() => game.Click(cell), () => InGameScene.Instance is not null && !Loading.SceneLoading, drawn)));
         game.PlayHand();
         game.WaitUntil(() => game.CanClick(ResultExit), Patience, "the way out of the result");
-        Note("the lobby from a table", samples.Add(Time(() => game.Click(ResultExit), () => IsLobbyUp, drawn)));
+        Note("the lobby from a table", samples.Add(Time(() => game.Click(ResultExit), () => ChannelScene.IsUp, drawn)));
         game.GoToLobby();
         return samples;
     }
@@ -80,7 +80,7 @@ sealed class SceneTrips(Game game)
         }
         MemoryMap.Doing = $"coming back from {scene}";
         MavuSceneManager.Instance.MoveTo(Move.Channel);
-        game.WaitUntil(() => IsLobbyUp, Patience, "the lobby");
+        game.WaitUntil(() => ChannelScene.IsUp, Patience, "the lobby");
     }
 
     /// <summary>
@@ -110,7 +110,7 @@ sealed class SceneTrips(Game game)
                 continue;
             }
             MavuSceneManager.Instance.MoveTo(Move.Channel);
-            game.WaitUntil(() => IsLobbyUp, Patience, "the lobby");
+            game.WaitUntil(() => ChannelScene.IsUp, Patience, "the lobby");
             if (index >= cells.Count)
                 break;
         }
@@ -134,9 +134,6 @@ sealed class SceneTrips(Game game)
     }
 
     static void Note(string scene, double milliseconds) => System.Console.Error.WriteLine($"To {scene}: {milliseconds:0} ms");
-
-    /// <summary>The lobby shows its channels; the popups that it opens as it comes are another matter.</summary>
-    static bool IsLobbyUp => ChannelScene.Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } && !Loading.SceneLoading;
 
     static bool IsUp(string scene) => Scenes.CurrentName == scene && !Scenes.IsLoading && !Loading.SceneLoading;
 

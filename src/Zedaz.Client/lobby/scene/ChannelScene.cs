@@ -19,6 +19,9 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
     public eCHANNEL_LOAD_STATUS LoadStatus { get; private set; }
 
+    /// <summary>The lobby shows its channels; the popups that it opens as it comes are another matter.</summary>
+    public static bool IsUp => Instance is { LoadStatus: not eCHANNEL_LOAD_STATUS.kNone } && !Loading.SceneLoading;
+
     static LobbyData Lobby => GameData.lobbyData;
 
     WJTHandle wjtHandle => field ??= new(this);
