@@ -60,15 +60,18 @@ public sealed class DamagedRecordsTests : TestServer
         Assert.Equal(log, log.Length == 0 && !File.Exists(Log) ? [] : await File.ReadAllBytesAsync(Log));
     }
 
-    [Fact]
-    public async Task The_log_that_a_killed_server_leaves_is_replayed_whole()
+    /// <summary>A process killed as it writes a transaction leaves it without its commit, which is dropped as never made.</summary>
+    [Theory]
+    [InlineData(0, Players)]
+    [InlineData(100, Players - 1)]
+    public async Task The_log_that_a_killed_server_leaves_is_replayed(int torn, int players)
     {
         var (database, log) = await KilledWithPlayersAsync();
-        await PutBackAsync(database, log);
+        await PutBackAsync(database, log[..(log.Length - torn)]);
 
         await using var server = await GameServer.StartAsync(Options);
 
-        Assert.Equal(Players, server.Run(world => world.Accounts.All.Count()));
+        Assert.Equal(players, server.Run(world => world.Accounts.All.Count()));
     }
 
     [Fact]
