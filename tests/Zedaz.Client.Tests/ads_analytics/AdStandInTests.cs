@@ -13,7 +13,7 @@ public sealed class AdStandInTests : PortalTest
     readonly List<string> heard = [];
 
     [Fact]
-    public void An_ad_may_be_closed_only_once_it_has_played()
+    public void An_ad_may_be_closed_only_once_it_has_played_and_only_once()
     {
         Start();
         var ad = sdk.Interstitial;
@@ -32,9 +32,12 @@ public sealed class AdStandInTests : PortalTest
         Run(1);
         Assert.True(sdk.IsShowing);
 
+        // A double click reaches the button twice before the screen is gone; the ad closes once.
         Run(1);
         Click(Find("AdClose")!);
+        Click(Find("AdClose")!);
         RunUntil(() => heard.Contains("closed"));
+        Run(0.5f);
 
         Assert.False(sdk.IsShowing || ad.IsLoaded(Unit));
         Assert.Equal([$"loaded {Unit}", "opened", "closed"], heard);
