@@ -170,7 +170,7 @@ public sealed class FamilyActivityTests : TestServer
 
     void Watch(string unit) => Server.Run(world =>
     {
-        world.Raise(new VideoWatched(world.Accounts[gsn], unit));
+        world.Raise(new VideoWatched(world.Accounts[gsn], unit, world.Options.AdUnits[unit]));
         return 0;
     });
 
