@@ -18,7 +18,10 @@ public sealed class JsonTests : ClientTest
     {
         var values = new JsonDictionary
         {
-            ["nan"] = double.NaN, ["up"] = double.PositiveInfinity, ["down"] = double.NegativeInfinity, ["single"] = float.NaN,
+            ["nan"] = double.NaN,
+            ["up"] = double.PositiveInfinity,
+            ["down"] = double.NegativeInfinity,
+            ["single"] = float.NaN,
             ["list"] = new JsonList([float.PositiveInfinity, 2.5]),
         };
         var text = Json.Serialize(values);
