@@ -5,7 +5,7 @@ using Zedaz.LocalServer.Startup;
 namespace Zedaz.LocalServer.Events;
 
 /// <summary>
-/// The giveaways whose winners are announced: one of each kind every month, checkable for three weeks from its first day. Who won
+/// The giveaways whose winners are announced: one of each kind every month, checkable from its first day to its last. Who won
 /// what is kept per player; the winner lists show everyone's prizes by masked names.
 /// </summary>
 public sealed class Giveaways

@@ -194,6 +194,20 @@ public sealed class FriendSceneJourneys
         game.WaitFor("초대받은벗");
     }
 
+    [Journey]
+    public void A_suggestion_added_from_the_top_row_shows_its_whole_success(Game game)
+    {
+        game.GoToLobby();
+        var met = game.Server.Run(world => world.Accounts.Open(AccountKind.Member, "함께친벗").Gsn);
+        RecentPlayerManager.Instance.AddPlayer(met, "함께친벗", "", 12, eGAME_TYPE.ZEDAZ);
+
+        OpenFriendScene(game);
+        game.Click("#TabRecommend");
+        game.Click(RowPart(game, "함께친벗", "RecommendRow", "AddFriend"));
+        game.WaitFor("친구가 되었어요!");
+        Assert.True(game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalFriends>().Members.Contains(met)));
+    }
+
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>
     static void OpenFriendScene(Game game)
     {
