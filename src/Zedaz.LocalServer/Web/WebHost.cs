@@ -49,6 +49,18 @@ sealed class WebHost : IAsyncDisposable
 
     public ValueTask DisposeAsync() => listener.DisposeAsync();
 
+    WebAnswer Answer(Func<WebAnswer> step)
+    {
+        var answer = new WebAnswer(StatusCodes.Status500InternalServerError);
+        world.RunUnattended(() =>
+        {
+            var given = step();
+            world.Store.Commit();
+            answer = given;
+        });
+        return answer;
+    }
+
     async Task ServeAsync(HttpContext context)
     {
         if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
@@ -61,13 +73,20 @@ sealed class WebHost : IAsyncDisposable
 
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var answer = new WebAnswer(StatusCodes.Status500InternalServerError);
-        world.RunUnattended(() =>
+        var answer = Answer(() => Router.Answer(world, context.Request, body.ToArray()));
+        while (answer.Outside is { } slowWork)
         {
-            var given = Router.Answer(world, context.Request, body.ToArray());
-            world.Store.Commit();
-            answer = given;
-        });
+            try
+            {
+                answer = Answer(slowWork());
+            }
+            catch (Exception fault)
+            {
+                world.Report(fault);
+                answer = new WebAnswer(StatusCodes.Status500InternalServerError);
+            }
+        }
+
         await answer.WriteAsync(context);
     }
 }
