@@ -58,7 +58,7 @@ public sealed class PasswordAttempts(World world)
     {
         if (!failed.TryGetValue(key, out var failures) || IsOver(failures, limit))
             return (TimeSpan.Zero, 0);
-        return (limit.Gap(failures.Count) - world.Time.GetElapsedTime(failures.Last), failures.Count);
+        return (limit.Gap(failures.Count) - (world.Now - failures.Last), failures.Count);
     }
 
     void Charge(Dictionary<string, Failures> failed, string key, Limit limit)
@@ -66,7 +66,7 @@ public sealed class PasswordAttempts(World world)
         if (!failed.TryGetValue(key, out var failures) || IsOver(failures, limit))
             failed[key] = failures = new Failures();
         failures.Count++;
-        failures.Last = world.Time.GetTimestamp();
+        failures.Last = world.Now;
     }
 
     void Prune(Dictionary<string, Failures> failed, Limit limit)
@@ -76,7 +76,7 @@ public sealed class PasswordAttempts(World world)
     }
 
     // Failures are forgotten once the lock-out's length has passed since the last.
-    bool IsOver(Failures failures, Limit limit) => world.Time.GetElapsedTime(failures.Last) >= limit.Lockout;
+    bool IsOver(Failures failures, Limit limit) => world.Now - failures.Last >= limit.Lockout;
 
     static string Spoken(TimeSpan wait) =>
         wait < TimeSpan.FromMinutes(1) ? $"{(int)Math.Ceiling(wait.TotalSeconds)}초" : $"{(int)Math.Ceiling(wait.TotalMinutes)}분";
@@ -85,7 +85,7 @@ public sealed class PasswordAttempts(World world)
     {
         public int Count { get; set; }
 
-        public long Last { get; set; }
+        public DateTimeOffset Last { get; set; }
     }
 
     /// <param name="Free">How many failures follow one another without a wait.</param>
