@@ -11,6 +11,9 @@ sealed class WebHost : IAsyncDisposable
     const int LargestBody = 4 << 20;
 
     readonly World world;
+
+    // Slow work waits its turn without a thread, so that a flood of it leaves threads and cores to every other request.
+    readonly SemaphoreSlim slowWorkers = new(Math.Max(1, Environment.ProcessorCount / 4));
     KestrelListener listener = null!;
     ListenOptions? listening;
     ListenOptions? listeningSecurely;
@@ -47,7 +50,29 @@ sealed class WebHost : IAsyncDisposable
         return host;
     }
 
-    public ValueTask DisposeAsync() => listener.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await listener.DisposeAsync();
+        slowWorkers.Dispose();
+    }
+
+    async Task<Func<WebAnswer>?> DoSlowlyAsync(Func<Func<WebAnswer>> slowWork, CancellationToken aborted)
+    {
+        await slowWorkers.WaitAsync(aborted);
+        try
+        {
+            return slowWork();
+        }
+        catch (Exception fault)
+        {
+            world.Report(fault);
+            return null;
+        }
+        finally
+        {
+            slowWorkers.Release();
+        }
+    }
 
     WebAnswer Answer(Func<WebAnswer> step)
     {
@@ -76,15 +101,7 @@ sealed class WebHost : IAsyncDisposable
         var answer = Answer(() => Router.Answer(world, context.Request, body.ToArray()));
         while (answer.Outside is { } slowWork)
         {
-            try
-            {
-                answer = Answer(slowWork());
-            }
-            catch (Exception fault)
-            {
-                world.Report(fault);
-                answer = new WebAnswer(StatusCodes.Status500InternalServerError);
-            }
+            answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(then) : new WebAnswer(StatusCodes.Status500InternalServerError);
         }
 
         await answer.WriteAsync(context);
