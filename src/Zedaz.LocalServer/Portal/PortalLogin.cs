@@ -54,7 +54,6 @@ public sealed class PortalLogin
         (LoginId, Salt, Hash) = (loginId.ToLowerInvariant(), Convert.ToBase64String(salt), Convert.ToBase64String(Derive(password, salt)));
     }
 
-
     static Account? Owner(World world, string loginId) =>
         world.Store.OwnersWhere<PortalLogin>(nameof(LoginId), loginId.ToLowerInvariant(), login => login.LoginId)
             .Select(world.Accounts.Find).FirstOrDefault();
