@@ -26,9 +26,13 @@ public static class MemberRoutes
         ["publisher"] = "GMS",
     };
 
-    /// <summary>Nicknames are shown to other players, so they hold nothing that could pass for markup.</summary>
+    /// <summary>
+    /// Nicknames are shown to other players, so they hold nothing that could pass for markup, no letter that draws as nothing,
+    /// and no jamo that is not put together into a syllable.
+    /// </summary>
     public static bool IsNickname(string text) =>
-        text.Length is >= ShortestNickname and <= LongestNickname && text.All(letter => char.IsLetterOrDigit(letter) || letter == '_');
+        text.Length is >= ShortestNickname and <= LongestNickname
+        && text.All(letter => (char.IsLetterOrDigit(letter) || letter == '_') && !NameFold.IsBlank(letter) && !NameFold.IsConjoiningJamo(letter));
 
     static string RegistrationPath(Account account) =>
         account.Kind == AccountKind.Guest ? "guest"

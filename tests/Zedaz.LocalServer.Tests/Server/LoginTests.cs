@@ -142,6 +142,10 @@ public sealed class LoginTests : TestServer
     [InlineData("가")]
     [InlineData("<b>타짜</b>")]
     [InlineData("열세글자가되는아주긴닉네임")]
+    [InlineData("alice\u3164")] // a Hangul filler, which draws as nothing
+    [InlineData("\u3164\u3164")]
+    [InlineData("\uFFA0\uFFA0")]
+    [InlineData("\u1100\u1161\u1102\u1161")] // conjoining jamo, which draw as boxes unless put together
     public async Task A_bad_nickname_opens_no_account(string nickname)
     {
         var answer = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"nickname":"{{nickname}}"}""");
@@ -175,16 +179,24 @@ public sealed class LoginTests : TestServer
     }
 
     [Theory]
-    [InlineData("victim")]
-    [InlineData("VICTIM")]
-    [InlineData("V\u0456ctim")] // a Cyrillic i
-    [InlineData("Vict\u0456m")]
-    [InlineData("\uFF36\uFF49\uFF43\uFF54\uFF49\uFF4D")] // full-width letters
-    [InlineData("V\u00EDctim")] // an accent over the i
-    [InlineData("VICT\u0406M")] // a Cyrillic capital I
-    public async Task A_name_that_reads_as_a_taken_one_is_taken_too(string lookalike)
+    [InlineData("Victim", "victim")]
+    [InlineData("Victim", "VICTIM")]
+    [InlineData("Victim", "V\u0456ctim")] // a Cyrillic i
+    [InlineData("Victim", "Vict\u0456m")]
+    [InlineData("Victim", "\uFF36\uFF49\uFF43\uFF54\uFF49\uFF4D")] // full-width letters
+    [InlineData("Victim", "V\u00EDctim")] // an accent over the i
+    [InlineData("Victim", "VICT\u0406M")] // a Cyrillic capital I
+    [InlineData("MAX1", "\u039C\u0391\u03A71")] // Greek capitals
+    [InlineData("HERO", "\u0397\u0395R\u039F")]
+    [InlineData("hello", "hell\u0585")] // an Armenian o
+    [InlineData("alice", "\u0251lice")] // a Latin alpha
+    [InlineData("Alice", "\uA4EElice")] // a Lisu A
+    [InlineData("Alice", "AIice")] // a capital I for the l
+    [InlineData("Alice", "A1ice")]
+    [InlineData("Bob", "B0b")]
+    public async Task A_name_that_reads_as_a_taken_one_is_taken_too(string taken, string lookalike)
     {
-        var victim = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Victim"}""");
+        var victim = await PortalAsync(HttpMethod.Post, "/portal/members", new JsonObject { ["nickname"] = taken }.ToJsonString());
         var other = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Another"}""");
         Assert.Equal(0, victim.Int("response_code"));
 
@@ -195,9 +207,19 @@ public sealed class LoginTests : TestServer
         Assert.Equal((300, 202), (renamed.Int("response_code"), renamed.Int("result_code")));
 
         // The owner may still change the case of their own name.
-        var own = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", """{"nickname":"VICTIM"}""", victim.Text("access_token"));
+        var own = await PortalAsync(
+            HttpMethod.Post, "/portal/members/profile/nickname/update", new JsonObject { ["nickname"] = taken.ToUpperInvariant() }.ToJsonString(),
+            victim.Text("access_token"));
         Assert.Equal(0, own.Int("response_code"));
     }
+
+    /// <summary>A capital is read as what it looks like, not as its small letter, which may look like another Latin letter.</summary>
+    [Theory]
+    [InlineData("hero", "nero")] // Η is an H, η an n
+    [InlineData("\u03A3AM", "oam")] // Σ is no σ
+    [InlineData("\u041F\u0410\u041D", "nah")] // nor П a п
+    [InlineData("\u0413A", "ra")]
+    public void Names_drawn_apart_stay_apart(string one, string other) => Assert.NotEqual(Accounts.NameFold.Of(one), Accounts.NameFold.Of(other));
 
     [Fact]
     public async Task A_second_login_must_ask_to_drop_the_first()
