@@ -154,7 +154,7 @@ public sealed class Giveaways
     static WebAnswer Claim(WebCall call)
     {
         var account = call.World.Accounts.Find(call.Parameters.Long("gsn"));
-        var signed = account is not null && call.Parameters.Text("hash") == PageSignature.Of(account, ClaimPath[1..]);
+        var signed = PageSignature.Signs(account, ClaimPath[1..], call.Parameters.Text("hash"));
         var key = call.Parameters.Text("event");
         var prize = Prizes.FirstOrDefault(item => item.Serial == call.Parameters.Long("prize"));
         if (!signed || prize is null || account!.Record<Giveaways>().Won.GetValueOrDefault(key)?.Contains(prize.Serial) != true)

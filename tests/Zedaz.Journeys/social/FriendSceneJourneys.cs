@@ -13,7 +13,7 @@ public sealed class FriendSceneJourneys
         var friends = game.Server.Run(world => Enumerable.Range(1, 24).Select(place =>
         {
             var friend = world.Accounts.Open(AccountKind.Member, $"벗{place:D2}");
-            friend.Record<PortalFriends>().Score = 10_000_000L * (30 - place);
+            friend.Money = 10_000_000L * (30 - place);
             world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
             return friend;
         }).ToList());
@@ -78,7 +78,7 @@ public sealed class FriendSceneJourneys
             foreach (var (name, score) in (ReadOnlySpan<(string, long)>)[("가람", 30), ("나래", 20), ("다솜", 10)])
             {
                 var friend = world.Accounts.Open(AccountKind.Member, name);
-                friend.Record<PortalFriends>().Score = score * 100_000_000;
+                friend.Money = score * 100_000_000;
                 world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
             }
         });

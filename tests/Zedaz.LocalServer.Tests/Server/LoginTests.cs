@@ -70,6 +70,74 @@ public sealed class LoginTests : TestServer
         Assert.Equal(0, byKey.Int("response_code"));
     }
 
+    [Fact]
+    public async Task Wrong_passwords_are_slowed_then_locked_out_alike_for_a_taken_and_a_free_id_and_the_right_one_waits_out_the_lock()
+    {
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", member.Text("access_token"));
+
+        var answers = new Dictionary<string, List<(int Code, string Message)>>();
+        foreach (var loginId in new[] { "Tazza_1", "nobody_1" })
+        {
+            var answered = answers[loginId] = [];
+            async Task Try(string password) => answered.Add(Answer(await LogInAsync(loginId, password)));
+            for (var guess = 1; guess <= 5; guess++)
+                await Try($"guess-{guess}");
+            await Try("guess-6");
+            foreach (var seconds in new[] { 2, 4, 8, 16, 32 })
+            {
+                Time.Advance(TimeSpan.FromSeconds(seconds));
+                await Try($"guess-{seconds}");
+            }
+
+            await Try("eleventh");
+            await Try("eight-chars");
+            Time.Advance(TimeSpan.FromMinutes(14));
+            await Try("eight-chars");
+            Time.Advance(TimeSpan.FromMinutes(1));
+            await Try("eight-chars");
+        }
+
+        const string Wrong = "아이디 또는 비밀번호가 맞지 않습니다.";
+        const string Locked = "비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다.\n";
+        Assert.Equal(
+            [.. Enumerable.Repeat((403, Wrong), 5), (429, "로그인에 여러 번 실패했습니다.\n2초 후에 다시 시도해 주세요."), .. Enumerable.Repeat((403, Wrong), 5),
+             (429, Locked + "15분 후에 다시 시도해 주세요."), (429, Locked + "15분 후에 다시 시도해 주세요."), (429, Locked + "1분 후에 다시 시도해 주세요.")],
+            answers["Tazza_1"][..^1]);
+        Assert.Equal(answers["Tazza_1"][..^1], answers["nobody_1"][..^1]);
+        Assert.Equal((0, ""), answers["Tazza_1"][^1]);
+        Assert.Equal((403, Wrong), answers["nobody_1"][^1]);
+    }
+
+    [Fact]
+    public async Task An_address_that_guesses_at_many_ids_is_slowed_and_then_refused_even_for_a_right_password()
+    {
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", member.Text("access_token"));
+
+        for (var id = 1; id <= 20; id++)
+            Assert.Equal(403, (await LogInAsync($"victim_{id}", "password1")).Int("result_code"));
+        var slowed = Answer(await LogInAsync("tazza_1", "eight-chars"));
+        foreach (var seconds in new[] { 2, 4, 8, 16, 32 })
+        {
+            Time.Advance(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(403, (await LogInAsync($"victim_{seconds}", "password1")).Int("result_code"));
+        }
+
+        Time.Advance(TimeSpan.FromMinutes(14));
+        var locked = Answer(await LogInAsync("tazza_1", "eight-chars"));
+        Time.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((429, "로그인에 여러 번 실패했습니다.\n2초 후에 다시 시도해 주세요."), slowed);
+        Assert.Equal((429, "비밀번호를 25번 잘못 입력하여 로그인이 잠겼습니다.\n1분 후에 다시 시도해 주세요."), locked);
+        Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars")).Int("response_code"));
+    }
+
+    Task<JsonObject> LogInAsync(string loginId, string password) =>
+        PortalAsync(HttpMethod.Post, "/portal/login/password", new JsonObject { ["login_id"] = loginId, ["password"] = password }.ToJsonString());
+
+    static (int Code, string Message) Answer(JsonObject answer) => (answer.Int("result_code"), answer.Text("result_msg"));
+
     [Theory]
     [InlineData("가")]
     [InlineData("<b>타짜</b>")]
