@@ -26,6 +26,19 @@ public sealed class ShopJourneys
     }
 
     [Journey]
+    public void The_lobby_bankbook_button_shows_a_player_without_one_the_bankbooks_for_sale(Game game)
+    {
+        game.GoToLobby();
+        game.Click("통장");
+        game.WaitForScene(SceneNames.Store);
+        game.WaitFor("출금통장 3억");
+
+        var shown = Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false).OrderBy(item => item.Node.WorldRect.Left).Take(2).ToList();
+        Assert.Equal(["출금통장 3억", "출금통장 10억"], shown.Select(item => item.goodsInfo.goodsName));
+        Assert.All(shown, item => Assert.True(Screen.Bounds.Contains(item.Node.WorldRect.Min) && Screen.Bounds.Contains(item.Node.WorldRect.Max)));
+    }
+
+    [Journey]
     public void Goods_previewed_and_bought_in_the_store_leave_it_with_fewer_diamonds(Game game)
     {
         game.GoToLobby();
