@@ -33,6 +33,8 @@ public sealed class PortalStoreTests : PortalTest
         Assert.DoesNotContain(sheet.Subtree(includeInactive: false), node => node.Name == "Close");
         Layout.Refresh(Scenes.Stage);
         Assert.True(Find("PortalPay")!.WorldRect.Center.Y < 0, "The sheet stands in the lower half of the screen.");
+        Assert.True(Loading.IsLoading());
+        Assert.False(Loading.Root!.FindDeep("LoadingIndicator")!.IsActiveInScene, "The sheet covers the game's busy wheel.");
 
         PressBack();
         Assert.Equal("500", Await(purchase).Code);
