@@ -226,6 +226,32 @@ public sealed class PurchaseJourneys
         Assert.True(game.CheckBooksAtRest());
     }
 
+    [Journey(Edition = Edition.Pc, Seed = 11)]
+    public void Diamonds_bought_with_portal_cash_leave_my_info_naming_the_cash_as_cash(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("cash 10000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("다이아");
+        game.Click("다이아 30개");
+        game.WaitFor("다이아 30개 탐블로캐시 3,300원에 구매하시겠습니까?");
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Store);
+        game.Click("#Exit");
+        game.GoToLobby();
+        Assert.True(game.CheckBooksAtRest());
+
+        game.Click("#Profile");
+        game.WaitFor("#AccountContent");
+        Assert.False(game.Sees("#AccountContent/Diamonds"));
+        var row = Sight.Find("#AccountContent/PortalCash").Single().Parent!;
+        Assert.Equal(["캐시", "6700원"], row.Subtree(includeInactive: false).Where(Sight.IsVisible).Select(Sight.TextOf).OfType<string>());
+    }
+
     [Journey(Edition = Edition.Pc, Seed = 9)]
     public void The_pc_lobby_charges_portal_cash_on_the_portals_page(Game game)
     {
