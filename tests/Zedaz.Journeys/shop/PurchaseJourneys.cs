@@ -258,10 +258,18 @@ public sealed class PurchaseJourneys
         game.GoToLobby();
         game.Click("#Cash");
         game.Click("30,000원 충전하기");
-        game.Click("확인");
+
+        // The page charges only once its amount is confirmed, and then the game alone tells of it, with the new balance shown.
+        game.WaitFor("충전 후 탐블로캐시: 30,000원");
+        Assert.Equal(0, PortalCash(game));
+        game.Click("30,000원 결제하기");
         game.WaitFor("탐블로 캐쉬가\n충전되었습니다.");
+        Assert.False(game.Sees("#PageViewer"));
+        game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000, what: "the balance to show while the charge is told");
+        Assert.Contains("30,000원", game.TextOf("#Cash"));
         game.Click("확인");
-        game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000);
+        game.GoToLobby();
+        Assert.True(game.CheckBooksAtRest());
 
         // Closing the page unpaid, by its cross or Escape, charges nothing, and is the player's own cancel rather than a failure.
         foreach (var close in new Action[] { () => game.Click("#PageViewer/Close"), () => game.Press(Key.Escape) })
@@ -273,9 +281,11 @@ public sealed class PurchaseJourneys
             game.Advance(1);
             Assert.False(game.Sees("결제를 마치지 못했습니다.") || game.Sees("구매 실패"));
         }
-        Assert.Equal(30_000, game.Server.Run(world =>
-            world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance));
+        Assert.Equal(30_000, PortalCash(game));
     }
+
+    static long PortalCash(Game game) =>
+        game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance);
 
     static void ReadyToPay(Game game, long diamonds)
     {
