@@ -86,6 +86,17 @@ public class EntryPopupJourneys
         new("money 0, refills 0", "모두 받았습니다", "#Ok", Escape));
 
     [Journey]
+    public void A_proposed_offer_opens_whole_with_its_pictures(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("proposed-offer");
+        game.ReloadLobby();
+        game.WaitFor("다시 한 판 꾸러미");
+        Assert.False(game.Sees("#WebPicture/Waiting"), "The offer opens with its pictures.");
+        Assert.Equal(3, Sight.Find("#WebPicture").Count);
+    }
+
+    [Journey]
     public void Event_steps_hand_on_by_every_way_out(Game game) => Walk(
         game,
         new("betting-results 2", "최종 서포트 보상 +190", "다음 #Ok", "Escape Escape"),

@@ -82,6 +82,7 @@ public sealed class TournamentJourneys
         game.Click("#Confirm");
         game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
         game.WaitFor("다시 한 판 꾸러미");
+        Assert.False(game.Sees("#WebPicture/Waiting"), "The offer opens with its pictures.");
         Assert.True(TournamentScene.Instance!.isBackKeyBlocking);
         game.Click("#Close");
         game.WaitUntil(() => TournamentScene.Instance is { isBackKeyBlocking: false }, what: "the back key");
