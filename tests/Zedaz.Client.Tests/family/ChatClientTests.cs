@@ -97,6 +97,23 @@ public sealed class ChatClientTests : ClientTest
     }
 
     [Fact]
+    public void The_emoticon_cache_hands_out_copies_while_the_window_lives_and_lets_go_of_them_when_it_goes()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var window = Show(Templates.Build(ChattingWindow.Key)!);
+        Step();
+        var cache = Assert.IsType<ChattingMessageEmoticonManager>(ChattingMessageEmoticonManager.Instance);
+        var key = GameData.emoticon.GetEmoticonList()[0].IconAssetName;
+        var copy = Assert.IsType<Node>(cache.GetEmoticonObj(key));
+        copy.Destroy();
+
+        window.Destroy();
+        Step();
+        Assert.Null(ChattingMessageEmoticonManager.Instance);
+        Assert.Null(cache.GetEmoticonObj(key));
+    }
+
+    [Fact]
     public void History_of_two_days_sits_under_two_dividers_and_the_combined_list_reaches_no_further_than_the_oldest_chat()
     {
         var list = new ChattingMessageList();
