@@ -39,7 +39,7 @@ public readonly record struct TextSocketLimits(int LargestMessage, int WaitingBy
 {
     public static TextSocketLimits Default { get; } = new(1 << 20, 4 << 20, 1024, 64);
 
-    public void Check()
+    internal void Check()
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(LargestMessage, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(WaitingBytes, LargestMessage);
@@ -439,12 +439,13 @@ public sealed class TextSocket : IDisposable
         bool Keep(ReadOnlySpan<byte> bytes)
         {
             var limits = owner.Limits;
+            var text = Encoding.UTF8.GetString(bytes);
             bool postHandOver;
             lock (waitingGate)
             {
                 if (waiting.Count >= limits.WaitingMessages || waitingBytes + bytes.Length > limits.WaitingBytes)
                     return false;
-                waiting.Enqueue((Encoding.UTF8.GetString(bytes), bytes.Length));
+                waiting.Enqueue((text, bytes.Length));
                 waitingBytes += bytes.Length;
                 postHandOver = !owner.WaitsForDispatch && !handingOver;
                 handingOver |= postHandOver;
