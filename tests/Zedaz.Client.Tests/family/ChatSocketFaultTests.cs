@@ -11,6 +11,7 @@ namespace Zedaz.Client.Tests;
 public sealed class ChatSocketFaultTests : ClientTest
 {
     readonly List<IDisposable> hosts = [];
+    int gaveUp;
 
     public override void Dispose()
     {
@@ -74,12 +75,7 @@ public sealed class ChatSocketFaultTests : ClientTest
         });
         var before = GC.GetTotalMemory(forceFullCollection: true);
         var (window, controller) = OpenChat(host);
-        var gaveUp = 0;
-        controller.GaveUp += () => gaveUp++;
-
-        controller.ConnectToServer(null);
-        RunUntil(() => Line.Calls.Any());
-        Line.Answer("api/room", """{"result": 1, "value": {"token": "t"}}""");
+        ConnectWithToken(controller);
         RunUntil(() => !controller.HasSocket, withinSeconds: 90);
         Assert.Equal(1, gaveUp);
         Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
@@ -94,12 +90,7 @@ public sealed class ChatSocketFaultTests : ClientTest
     {
         var host = Host((socket, _) => RawSocketHost.IgnoreAll(socket));
         var (window, controller) = OpenChat(host);
-        var gaveUp = 0;
-        controller.GaveUp += () => gaveUp++;
-
-        controller.ConnectToServer(null);
-        RunUntil(() => Line.Calls.Any());
-        Line.Answer("api/room", """{"result": 1, "value": {"token": "t"}}""");
+        ConnectWithToken(controller);
         RunUntil(() => controller.ChattingConnectionState == CHATTING_CONNECTION_STATE.TOKEN_ACQUISITION);
         var asked = Time.Real;
         RunUntil(() => !controller.HasSocket, withinSeconds: 30);
@@ -148,8 +139,6 @@ public sealed class ChatSocketFaultTests : ClientTest
         var (window, controller) = OpenChat(host);
         var states = new List<CHATTING_CONNECTION_STATE>();
         controller.ChangedSocketConnectionState += states.Add;
-        var gaveUp = 0;
-        controller.GaveUp += () => gaveUp++;
 
         controller.ConnectToServer(null);
         RunUntil(() => states.Contains(CHATTING_CONNECTION_STATE.SOCKET_RECOVERY));
@@ -174,9 +163,18 @@ public sealed class ChatSocketFaultTests : ClientTest
         var controller = new ChattingWebSocketController { Session = session };
         Show(new Node("Chat").With(controller));
         window.Attach(controller);
+        controller.GaveUp += () => gaveUp++;
         Step();
         window.OpenChattingWindow();
         return (window, controller);
+    }
+
+    /// <summary>Connects the chat and hands it a token once its socket has opened.</summary>
+    void ConnectWithToken(ChattingWebSocketController controller)
+    {
+        controller.ConnectToServer(null);
+        RunUntil(() => Line.Calls.Any());
+        Line.Answer("api/room", """{"result": 1, "value": {"token": "t"}}""");
     }
 
     RawSocketHost Host(Func<System.Net.WebSockets.WebSocket, int, Task> serve)
