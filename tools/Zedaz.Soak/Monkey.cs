@@ -28,6 +28,7 @@ public sealed class Monkey : Trial
 
     TimeSpan nextWayBack;
     bool isSeasoned;
+    bool wasShowingResult;
     InGameScene? playedAt;
 
     public Monkey(Game game, TimeSpan duration) : base(game)
@@ -173,12 +174,19 @@ public sealed class Monkey : Trial
         return "click";
     }
 
-    /// <summary>After every frame, so that a scene passed through on the way somewhere counts too.</summary>
+    /// <summary>
+    /// After every frame, so that a scene passed through on the way somewhere counts too. A hand counts once its result comes
+    /// on screen, at a room's table or a tournament's.
+    /// </summary>
     void NoteScene()
     {
         if (Game.Scene is not "")
             Tally.Scenes!.Add(Game.Scene);
         curiosity.Look();
+        var showsResult = Game.ShowsResult;
+        if (showsResult && !wasShowingResult)
+            Tally.Hands++;
+        wasShowingResult = showsResult;
     }
 
     bool IsInTournament => Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);
