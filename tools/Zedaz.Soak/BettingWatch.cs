@@ -14,14 +14,16 @@ public sealed class BettingWatch : Trial
 {
     const long Purse = 5000;
     const int BetsPerThousandFrames = 8;
-    const int FewestRoundsAway = 3, MostRoundsAway = 8;
 
     readonly int rounds;
     readonly Saboteur? saboteur;
     int checkedResults = -1;
 
+    /// <summary>How many compared rounds the spectator watches between two visits home, at the fewest and the most.</summary>
+    public (int Fewest, int Most) RoundsAway { get; init; } = (3, 8);
+
     /// <summary>The compared rounds after which the spectator goes home for the books, and whether they are on the way.</summary>
-    int homeAfter;
+    int? homeAfter;
     bool isGoingHome;
     DateTimeOffset nextEscape;
 
@@ -30,7 +32,6 @@ public sealed class BettingWatch : Trial
         this.rounds = rounds;
         saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
         Tally.RoundsCompared = 0;
-        homeAfter = Chance.Next(FewestRoundsAway, MostRoundsAway + 1);
     }
 
     protected override bool IsOver => Tally.RoundsCompared >= rounds;
@@ -87,13 +88,15 @@ public sealed class BettingWatch : Trial
                 break;
             case STEP_TYPE.RESULT when scene.Data.GameResult.GetResultCount() is var results && results != checkedResults
                 && !scene.Data.Room.HasResultInfoToProcess() && Game.Sees("경기 결과"):
-                if (CompareWithServer(scene) && ++Tally.RoundsCompared >= homeAfter)
-                    (isGoingHome, homeAfter) = (true, homeAfter + Chance.Next(FewestRoundsAway, MostRoundsAway + 1));
+                if (CompareWithServer(scene) && ++Tally.RoundsCompared >= (homeAfter ??= RoundsUntilHome()))
+                    (isGoingHome, homeAfter) = (true, Tally.RoundsCompared + RoundsUntilHome());
                 checkedResults = results;
                 Tally.Hands++;
                 break;
         }
     }
+
+    int RoundsUntilHome() => Chance.Next(RoundsAway.Fewest, RoundsAway.Most + 1);
 
     protected override void Recover()
     {

@@ -35,7 +35,7 @@ public sealed class Monkey : Trial
     {
         this.duration = duration;
         curiosity = new Curiosity(Chance);
-        Tally.Scenes = [];
+        (Tally.Scenes, Tally.Games) = ([], []);
         game.Stepped += NoteScene;
     }
 
@@ -175,13 +175,16 @@ public sealed class Monkey : Trial
     }
 
     /// <summary>
-    /// After every frame, so that a scene passed through on the way somewhere counts too. A hand counts once its result comes
-    /// on screen, at a room's table or a tournament's.
+    /// After every frame, so that a scene passed through on the way somewhere counts too. A table's scene is that of its
+    /// shape, so its game is noted as well. A hand counts once its result comes on screen, at a room's table or a tournament's.
     /// </summary>
     void NoteScene()
     {
         if (Game.Scene is not "")
             Tally.Scenes!.Add(Game.Scene);
+        // The game is known once the room's data has come.
+        if (Game.IsAtTable && InGameScene.Current.GameType is var game && Enum.IsDefined(game))
+            Tally.Games!.Add(game.ToString());
         curiosity.Look();
         var showsResult = Game.ShowsResult;
         if (showsResult && !wasShowingResult)

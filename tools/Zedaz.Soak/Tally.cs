@@ -61,6 +61,13 @@ public sealed class Tally
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? ScenesReached => Scenes?.Count;
 
+    /// <summary>
+    /// The games at whose tables the monkey sat: a scene tells only a table's shape, and the PC edition sets every game for two
+    /// at the one wide table.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public SortedSet<string>? Games { get; set; }
+
     [JsonIgnore]
     public int Failures => Mismatches + Stalls + Exceptions;
 
