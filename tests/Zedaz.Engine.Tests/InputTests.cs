@@ -124,13 +124,31 @@ public class InputTests : EngineTest
         bool[] seenByGame = [PressBack(), PressBack()];
 
         Assert.Equal([false, true], seenByGame);
+    }
 
-        static bool PressBack()
-        {
-            Input.PressKey(Key.Escape);
-            Input.ReleaseKey(Key.Escape);
-            return Input.WasBackPressed;
-        }
+    static bool PressBack()
+    {
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        return Input.WasBackPressed;
+    }
+
+    [Fact]
+    public void The_back_key_closes_what_was_shown_last_and_then_reaches_the_game()
+    {
+        var panel = Show(new Node().Hidden());
+        var popup = Show(new Node().Hidden());
+        Input.CatchBack(panel, () => panel.SetActive(false));
+        Input.CatchBack(popup, () => popup.SetActive(false));
+        // The panel caught the key first, but it is shown over the popup.
+        popup.SetActive(true);
+        panel.SetActive(true);
+
+        Assert.False(PressBack());
+        Assert.Equal((false, true), (panel.IsActive, popup.IsActive));
+        Assert.False(PressBack());
+        Assert.False(popup.IsActive);
+        Assert.True(PressBack());
     }
 
     /// <summary>Gives the player the time to see what has just been shown.</summary>
