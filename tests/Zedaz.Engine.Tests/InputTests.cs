@@ -182,6 +182,24 @@ public class InputTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.1f, 0f, "start")]
+    [InlineData(0.1f, 30f, "start,card")]
+    [InlineData(0.6f, 0f, "start,card")]
+    public void A_double_click_whose_first_click_closed_the_guide_does_not_press_what_lay_beneath(float pause, float moved, string expected)
+    {
+        Show(Button("card").Sized(200));
+        var guide = Show(new Node().Stretch().Blocking());
+        guide.AddChild(Button("start").Sized(100)).Get<Button>()!.Clicked += () => guide.SetActive(false);
+        LookAtScreen();
+
+        Click(0, 0);
+        Run(pause);
+        Click(moved, 0);
+
+        Assert.Equal(expected.Split(','), clicks);
+    }
+
+    [Theory]
     [InlineData(0f, "friends")]
     [InlineData(0.15f, "friends")]
     [InlineData(0.3f, null)]

@@ -6,6 +6,9 @@ sealed class PointerRouter
     /// <summary>How far a press may wander and still be a tap, unless the area that would be dragged says otherwise.</summary>
     const float UsualDragThreshold = 10;
 
+    /// <summary>How soon a second press at the same place makes a double click of the first.</summary>
+    const float DoubleClickSeconds = 0.5f;
+
     readonly List<Node> hovered = [];
     Vector2 pressPosition;
     Node? hitByPress;
@@ -23,6 +26,9 @@ sealed class PointerRouter
 
     /// <summary>What the last press went to: what covers it next is that press's answer, such as the popup that it opened.</summary>
     Node? lastPressed;
+
+    /// <summary>What the last tap went to, where and when it ended.</summary>
+    (Node? Node, Vector2 At, double When) lastTap;
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -54,7 +60,7 @@ sealed class PointerRouter
         // unless the player's own last press there brought it: a second click of a double one must not press the same again.
         var isTooSoon = covered.Node is { } seen && seen != lastPressed && Time.Game - covered.At < Control.SightSeconds
             && HitTest.Touches(seen, Position);
-        pressed = isTooSoon ? covered.Node : target;
+        pressed = ClosedByLastTap() ? null : isTooSoon ? covered.Node : target;
         lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
     }
@@ -67,7 +73,10 @@ sealed class PointerRouter
         var isTap = dragged is null && (pressed == HitTest.Listener(Hovered, PointerSignal.Press) || HitTest.Touches(pressed, Position));
         Send(pressed, PointerSignal.Release);
         if (isTap)
+        {
+            lastTap = (pressed, Position, Time.Game);
             Send(pressed, PointerSignal.Tap);
+        }
         if (dragged is not null)
         {
             Send(HitTest.Listener(Hovered, PointerSignal.Drop), PointerSignal.Drop);
@@ -108,6 +117,14 @@ sealed class PointerRouter
             Send(node, PointerSignal.Enter);
         }
     }
+
+    /// <summary>
+    /// Whether this press is the second of a double click whose first closed what it pressed, such as a guide's button that
+    /// hides the guide. What lies beneath was not what the player aimed at, so the press goes to nothing.
+    /// </summary>
+    bool ClosedByLastTap() =>
+        lastTap.Node is { } tapped && Time.Game - lastTap.When < DoubleClickSeconds
+        && Vector2.Distance(Position, lastTap.At) <= UsualDragThreshold && !HitTest.Touches(tapped, Position);
 
     void TryStartDrag()
     {
