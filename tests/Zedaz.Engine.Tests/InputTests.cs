@@ -182,14 +182,21 @@ public class InputTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.1f, 0f, "start")]
-    [InlineData(0.1f, 30f, "start,card")]
-    [InlineData(0.6f, 0f, "start,card")]
-    public void A_double_click_whose_first_click_closed_the_guide_does_not_press_what_lay_beneath(float pause, float moved, string expected)
+    [InlineData(0.1f, 0f, false, "start")]
+    [InlineData(0.1f, 30f, false, "start,card")]
+    [InlineData(0.6f, 0f, false, "start,card")]
+    [InlineData(0.3f, 0f, true, "start,next page")]
+    public void A_double_click_whose_first_click_closed_the_guide_does_not_press_what_lay_beneath(
+        float pause, float moved, bool showsNextPage, string expected)
     {
         Show(Button("card").Sized(200));
         var guide = Show(new Node().Stretch().Blocking());
-        guide.AddChild(Button("start").Sized(100)).Get<Button>()!.Clicked += () => guide.SetActive(false);
+        var nextPage = Show(Button("next page").Sized(100).Hidden());
+        guide.AddChild(Button("start").Sized(100)).Get<Button>()!.Clicked += () =>
+        {
+            guide.SetActive(false);
+            nextPage.SetActive(showsNextPage);
+        };
         LookAtScreen();
 
         Click(0, 0);

@@ -60,7 +60,9 @@ sealed class PointerRouter
         // unless the player's own last press there brought it: a second click of a double one must not press the same again.
         var isTooSoon = covered.Node is { } seen && seen != lastPressed && Time.Game - covered.At < Control.SightSeconds
             && HitTest.Touches(seen, Position);
-        pressed = ClosedByLastTap() ? null : isTooSoon ? covered.Node : target;
+        pressed = isTooSoon ? covered.Node : target;
+        if (IsUnderWhatLastTapClosed(pressed))
+            pressed = null;
         lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
     }
@@ -120,11 +122,13 @@ sealed class PointerRouter
 
     /// <summary>
     /// Whether this press is the second of a double click whose first closed what it pressed, such as a guide's button that
-    /// hides the guide. What lies beneath was not what the player aimed at, so the press goes to nothing.
+    /// hides the guide, and would go to what lay beneath. That was not what the player aimed at, so the press goes to nothing;
+    /// what the tap brought in its place, such as the guide's next page, takes it.
     /// </summary>
-    bool ClosedByLastTap() =>
-        lastTap.Node is { } tapped && Time.Game - lastTap.When < DoubleClickSeconds
-        && Vector2.Distance(Position, lastTap.At) <= UsualDragThreshold && !HitTest.Touches(tapped, Position);
+    bool IsUnderWhatLastTapClosed(Node? node) =>
+        node is not null && lastTap.Node is { } tapped && node != tapped && Time.Game - lastTap.When < DoubleClickSeconds
+        && Vector2.Distance(Position, lastTap.At) <= UsualDragThreshold && !HitTest.Touches(tapped, Position)
+        && node.ComponentList.Any(component => component is PointerArea { IsRunning: true } area && area.RunningSince < lastTap.When);
 
     void TryStartDrag()
     {
