@@ -27,8 +27,8 @@ sealed class PointerRouter
     /// <summary>What the last press went to: what covers it next is that press's answer, such as the popup that it opened.</summary>
     Node? lastPressed;
 
-    /// <summary>What the last tap went to, where and when it ended.</summary>
-    (Node? Node, Vector2 At, double When) lastTap;
+    /// <summary>What the last tap went to, where and when it ended, and whether that closed the node, as a guide's button does.</summary>
+    (Node? Node, Vector2 At, double When, bool Closed) lastTap;
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -76,8 +76,8 @@ sealed class PointerRouter
         Send(pressed, PointerSignal.Release);
         if (isTap)
         {
-            lastTap = (pressed, Position, Time.Game);
             Send(pressed, PointerSignal.Tap);
+            lastTap = (pressed, Position, Time.Game, pressed is not null && IsClosed(pressed));
         }
         if (dragged is not null)
         {
@@ -123,12 +123,25 @@ sealed class PointerRouter
     /// <summary>
     /// Whether this press is the second of a double click whose first closed what it pressed, such as a guide's button that
     /// hides the guide, and would go to what lay beneath. That was not what the player aimed at, so the press goes to nothing;
-    /// what the tap brought in its place, such as the guide's next page, takes it.
+    /// what the tap brought in its place, such as the guide's next page, takes it. Only what the tap itself hid or destroyed
+    /// counts as closed: a node that a list scrolled away later did not close.
     /// </summary>
     bool IsUnderWhatLastTapClosed(Node? node) =>
-        node is not null && lastTap.Node is { } tapped && node != tapped && Time.Game - lastTap.When < DoubleClickSeconds
-        && Vector2.Distance(Position, lastTap.At) <= UsualDragThreshold && !HitTest.Touches(tapped, Position)
+        node is not null && lastTap is { Closed: true, Node: { } tapped } && node != tapped && Time.Game - lastTap.When < DoubleClickSeconds
+        && Vector2.Distance(Position, lastTap.At) <= UsualDragThreshold
         && node.ComponentList.Any(component => component is PointerArea { IsRunning: true } area && area.RunningSince < lastTap.When);
+
+    static bool IsClosed(Node node)
+    {
+        if (!node.IsActiveInScene)
+            return true;
+        for (var each = node; each is not null; each = each.Parent)
+        {
+            if (each.IsDoomed)
+                return true;
+        }
+        return false;
+    }
 
     void TryStartDrag()
     {
