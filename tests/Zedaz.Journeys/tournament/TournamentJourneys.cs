@@ -124,6 +124,25 @@ public sealed class TournamentJourneys
         game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
     }
 
+    [Journey(Edition = Edition.Pc)]
+    public void Under_auto_play_the_give_up_looks_disabled_and_works_again_once_the_player_plays_himself(Game game)
+    {
+        game.GoToLobby();
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.CanClick("#GiveUp") && game.Switch("tnmt").Contains("Playing"), 600, "a hand of the first round");
+        AutoPlayLayer.Current.EnableUserAutoPlay(false);
+        game.WaitFor("자동치기 중입니다");
+        game.Advance(0.5f);
+        var giveUp = game.WaitFor("#GiveUp").Get<Button>()!;
+        Assert.False(giveUp.Interactable);
+
+        game.Click("직접 치기");
+        game.WaitUntilGone("자동치기 중입니다");
+        game.WaitUntil(() => giveUp.Interactable, 5, "the give-up to come back");
+        game.Click("#GiveUp");
+        game.WaitFor("포기하시겠습니까?");
+    }
+
     /// <summary>
     /// The game is put in the background as a round's table opens, before the room has said what kind it is. A tournament's
     /// table keeps its player, as it does once the room has spoken, rather than leaving it as an ordinary room.
