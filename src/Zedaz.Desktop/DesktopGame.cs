@@ -21,11 +21,11 @@ static class DesktopGame
     {
         var data = launch.DataDir is "" ? Paths.UsualDataFolder(GameHost.AppName) : launch.DataDir;
         using var signals = new QuitSignals();
-        using var folder = DataFolderLock.Take(data);
+        using var folder = DataFolderLock.Take(data, out var folderProblem);
         var layouts = Task.Run(GameHost.RegisterLayouts);
         var packing = Task.Run(() => ContentPacker.Pack());
         // The server needs only the content, so it starts while the window opens rather than after.
-        var serving = folder is not null && serverUrl is null ? Task.Run(() => StartServer(data, packing)) : null;
+        var serving = folderProblem is null && serverUrl is null ? Task.Run(() => StartServer(data, packing)) : null;
         try
         {
             using var window = new GameWindow(GameHost.AppName);
@@ -35,8 +35,8 @@ static class DesktopGame
 
             var content = packing.GetAwaiter().GetResult();
             layouts.GetAwaiter().GetResult();
-            if (folder is null)
-                return Refuse(launch, StartProblem.FolderInUse(Path.GetFullPath(data)), content, window, signals);
+            if (folderProblem is not null)
+                return Refuse(launch, folderProblem, content, window, signals);
             try
             {
                 serving?.GetAwaiter().GetResult();
@@ -44,6 +44,10 @@ static class DesktopGame
             catch (RecordsDamagedException damaged)
             {
                 return Refuse(launch, StartProblem.DamagedRecords(damaged.File), content, window, signals);
+            }
+            catch (ServerStartException unusable) when (unusable.Folder is { } records)
+            {
+                return Refuse(launch, StartProblem.FolderUnwritable(Path.GetFullPath(records), unusable.InnerException?.Message ?? unusable.Message), content, window, signals);
             }
 
             Play(launch, serving?.Result, serverUrl, content, window, signals);
@@ -134,7 +138,7 @@ static class DesktopGame
         {
             return await GameServer.StartAsync(options with { HttpPort = UsualHttpPort, PushPort = UsualPushPort });
         }
-        catch (ServerStartException)
+        catch (ServerStartException taken) when (taken.Folder is null)
         {
             return await GameServer.StartAsync(options);
         }

@@ -45,6 +45,15 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// </summary>
     public IReadOnlyDictionary<string, string> AdPostbackKeys { get; init; } = ServerSettings.Texts("ads.postbackKeys");
 
+    /// <summary>
+    /// The rewarded videos' units that the game's settings name, each an edition's prefix followed by a placement's name, with
+    /// that placement.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> AdUnits { get; init; } =
+        ServerSettings.List("ads.unitPrefixes")
+            .SelectMany(prefix => ServerSettings.List("ads.placements").Select(placement => (Id: prefix + placement, placement)))
+            .ToDictionary(unit => unit.Id, unit => unit.placement);
+
     /// <summary>How long a round of a tournament lasts.</summary>
     public TimeSpan TournamentRound { get; init; } = TimeSpan.FromMinutes(3);
 

@@ -15,6 +15,7 @@ static class Overlay
         var fitted = Kit.Group(window).Scaled(Math.Min(1, (Screen.Size.X - 2 * Margin) / window.Width));
         var overlay = Kit.Layer(Kit.Dimmer(), fitted).Named(name).Sorted(Theme.PlatformOrder).KeepAcrossScenes();
         Input.CatchBack(overlay, onBack);
+        Loading.CoveredBy(overlay);
         return overlay;
     }
 
@@ -29,6 +30,7 @@ static class Overlay
             .Playing(node => new Clip("rise").MoveY(node, (0, -Screen.Size.Y / 2), (Rise, 0, Ease.OutCubic)));
         var overlay = Kit.Layer(Kit.Dimmer(), sheet).Named(name).Sorted(Theme.PlatformOrder).KeepAcrossScenes();
         Input.CatchBack(overlay, onBack);
+        Loading.CoveredBy(overlay);
         return overlay;
     }
 }

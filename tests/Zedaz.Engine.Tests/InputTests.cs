@@ -124,13 +124,31 @@ public class InputTests : EngineTest
         bool[] seenByGame = [PressBack(), PressBack()];
 
         Assert.Equal([false, true], seenByGame);
+    }
 
-        static bool PressBack()
-        {
-            Input.PressKey(Key.Escape);
-            Input.ReleaseKey(Key.Escape);
-            return Input.WasBackPressed;
-        }
+    static bool PressBack()
+    {
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        return Input.WasBackPressed;
+    }
+
+    [Fact]
+    public void The_back_key_closes_what_was_shown_last_and_then_reaches_the_game()
+    {
+        var panel = Show(new Node().Hidden());
+        var popup = Show(new Node().Hidden());
+        Input.CatchBack(panel, () => panel.SetActive(false));
+        Input.CatchBack(popup, () => popup.SetActive(false));
+        // The panel caught the key first, but it is shown over the popup.
+        popup.SetActive(true);
+        panel.SetActive(true);
+
+        Assert.False(PressBack());
+        Assert.Equal((false, true), (panel.IsActive, popup.IsActive));
+        Assert.False(PressBack());
+        Assert.False(popup.IsActive);
+        Assert.True(PressBack());
     }
 
     /// <summary>Gives the player the time to see what has just been shown.</summary>
@@ -161,6 +179,31 @@ public class InputTests : EngineTest
         PointAt(0, 0);
         Input.ReleasePointer();
         Assert.Equal(["popup"], clicks);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0f, false, "start")]
+    [InlineData(0.1f, 30f, false, "start,card")]
+    [InlineData(0.6f, 0f, false, "start,card")]
+    [InlineData(0.3f, 0f, true, "start,next page")]
+    public void A_double_click_whose_first_click_closed_the_guide_does_not_press_what_lay_beneath(
+        float pause, float moved, bool showsNextPage, string expected)
+    {
+        Show(Button("card").Sized(200));
+        var guide = Show(new Node().Stretch().Blocking());
+        var nextPage = Show(Button("next page").Sized(100).Hidden());
+        guide.AddChild(Button("start").Sized(100)).Get<Button>()!.Clicked += () =>
+        {
+            guide.SetActive(false);
+            nextPage.SetActive(showsNextPage);
+        };
+        LookAtScreen();
+
+        Click(0, 0);
+        Run(pause);
+        Click(moved, 0);
+
+        Assert.Equal(expected.Split(','), clicks);
     }
 
     [Theory]

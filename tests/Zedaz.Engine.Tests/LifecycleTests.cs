@@ -39,6 +39,24 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_component_that_never_showed_is_destroyed_all_the_same_without_being_created_or_enabled()
+    {
+        var shown = Show(new Node().With(new Node().Hidden().With(new Probe("hidden", calls))));
+        var detached = new Node().With(new Probe("detached", calls));
+        var leftAlone = Show(new Node().Hidden().With(new Probe("removed", calls)));
+
+        shown.Destroy();
+        detached.Destroy();
+        leftAlone.Get<Probe>()!.DestroyComponent();
+        Step();
+
+        Assert.Equal("hidden destroy, detached destroy, removed destroy", TakeCalls());
+        leftAlone.SetActive(true);
+        Step();
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void A_callback_that_destroys_or_throws_does_not_upset_the_others()
     {
         var victim = new Node().With(new Probe("victim", calls));

@@ -30,6 +30,17 @@ public sealed partial class Game
         return true;
     }
 
+    /// <summary>Two clicks in quick succession at one place, as a player who double-clicks makes them.</summary>
+    public void DoubleClick(string target)
+    {
+        Vector2? point = null;
+        WaitUntil(() => (point = ClickPoint(target)) is not null, Patience, $"\"{target}\" to be on screen, enabled and uncovered");
+        var pixel = Screen.ToPixels(point!.Value);
+        ClickAt(pixel.X, pixel.Y);
+        Advance(0.1f);
+        ClickAt(pixel.X, pixel.Y);
+    }
+
     public void ClickAt(float x, float y)
     {
         Input.MovePointer(new Vector2(x, y));

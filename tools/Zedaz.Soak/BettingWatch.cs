@@ -6,7 +6,9 @@ namespace Zedaz.Soak;
 
 /// <summary>
 /// Watches betting rooms round after round, betting at random, and at every rest between rounds compares the spectator's
-/// screen with the server: the clovers, and the winners of the games replayed.
+/// screen with the server: the clovers, and the winners of the games replayed. Every few rounds the spectator goes home, where
+/// the lobby at rest shows all the books to compare, and comes back. A round counts towards the run once it has been compared;
+/// one that the server had left behind by the time the screen showed it counts only among those watched.
 /// </summary>
 public sealed class BettingWatch : Trial
 {
@@ -17,13 +19,22 @@ public sealed class BettingWatch : Trial
     readonly Saboteur? saboteur;
     int checkedResults = -1;
 
+    /// <summary>How many compared rounds the spectator watches between two visits home, at the fewest and the most.</summary>
+    public (int Fewest, int Most) RoundsAway { get; init; } = (3, 8);
+
+    /// <summary>The compared rounds after which the spectator goes home for the books, and whether they are on the way.</summary>
+    int? homeAfter;
+    bool isGoingHome;
+    DateTimeOffset nextEscape;
+
     public BettingWatch(Game game, int rounds, bool withFaults) : base(game)
     {
         this.rounds = rounds;
         saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
+        Tally.RoundsCompared = 0;
     }
 
-    protected override bool IsOver => Tally.Hands >= rounds;
+    protected override bool IsOver => Tally.RoundsCompared >= rounds;
 
     protected override void Proceed()
     {
@@ -42,6 +53,7 @@ public sealed class BettingWatch : Trial
         if (Game.IsInLobby && Game.IsLobbyQuietNow)
         {
             CheckBooks();
+            isGoingHome = false;
             if (GameData.assetInfo.cloverPoint < 200)
             {
                 Game.Switch($"clovers {Purse}");
@@ -63,17 +75,28 @@ public sealed class BettingWatch : Trial
         Game.TryClick("확인");
         switch (Game.BettingStepNow)
         {
+            // Before any bet of the game, when the room lets a spectator go at once.
+            case STEP_TYPE.BETTING when isGoingHome:
+                if (!PopupManager.hasPopup && !Loading.SceneLoading && Game.Now >= nextEscape)
+                {
+                    Game.Press(Key.Escape);
+                    nextEscape = Game.Now.AddSeconds(1);
+                }
+                break;
             case STEP_TYPE.BETTING when Chance.Next(1000) < BetsPerThousandFrames:
                 Game.TryClick($"#BetButton{Chance.Next(6)}");
                 break;
             case STEP_TYPE.RESULT when scene.Data.GameResult.GetResultCount() is var results && results != checkedResults
                 && !scene.Data.Room.HasResultInfoToProcess() && Game.Sees("경기 결과"):
-                CompareWithServer(scene);
+                if (CompareWithServer(scene) && ++Tally.RoundsCompared >= (homeAfter ??= RoundsUntilHome()))
+                    (isGoingHome, homeAfter) = (true, Tally.RoundsCompared + RoundsUntilHome());
                 checkedResults = results;
                 Tally.Hands++;
                 break;
         }
     }
+
+    int RoundsUntilHome() => Chance.Next(RoundsAway.Fewest, RoundsAway.Most + 1);
 
     protected override void Recover()
     {
@@ -100,16 +123,18 @@ public sealed class BettingWatch : Trial
     /// The screen is compared while the server still shows the same game's result: a spectator whose line is away goes on
     /// seeing the last result after the room has dealt, and even settled, the next game.
     /// </summary>
-    void CompareWithServer(BettingZedazScene scene)
+    /// <returns>Whether the server still showed the result, so that it was compared.</returns>
+    bool CompareWithServer(BettingZedazScene scene)
     {
         if (Game.ServerBettingRoom != (BettingStep.Result, scene.Data.GameStatics.TotalGameCount))
-            return;
+            return false;
         if (GameData.assetInfo.cloverPoint != Game.AccountClovers)
             Game.Blame($"The screen shows {GameData.assetInfo.cloverPoint} clovers, the server keeps {Game.AccountClovers}.");
         var (shown, kept) = (scene.Data.GameResult.GameResultList, Game.ServerBettingResults);
         if (!shown.SequenceEqual(kept.TakeLast(shown.Count)))
             Game.Blame($"The strip shows {string.Join(",", shown)}, the room played {string.Join(",", kept)}.");
         CompareCaptures();
+        return true;
     }
 
     /// <summary>What each colour took on the replayed table is what the server's game gave it.</summary>

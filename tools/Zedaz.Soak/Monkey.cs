@@ -28,13 +28,14 @@ public sealed class Monkey : Trial
 
     TimeSpan nextWayBack;
     bool isSeasoned;
+    bool wasShowingResult;
     InGameScene? playedAt;
 
     public Monkey(Game game, TimeSpan duration) : base(game)
     {
         this.duration = duration;
         curiosity = new Curiosity(Chance);
-        Tally.Scenes = [];
+        (Tally.Scenes, Tally.Games) = ([], []);
         game.Stepped += NoteScene;
     }
 
@@ -173,12 +174,22 @@ public sealed class Monkey : Trial
         return "click";
     }
 
-    /// <summary>After every frame, so that a scene passed through on the way somewhere counts too.</summary>
+    /// <summary>
+    /// After every frame, so that a scene passed through on the way somewhere counts too. A table's scene is that of its
+    /// shape, so its game is noted as well. A hand counts once its result comes on screen, at a room's table or a tournament's.
+    /// </summary>
     void NoteScene()
     {
         if (Game.Scene is not "")
             Tally.Scenes!.Add(Game.Scene);
+        // The game is known once the room's data has come.
+        if (Game.IsAtTable && InGameScene.Current.GameType is var game && Enum.IsDefined(game))
+            Tally.Games!.Add(game.ToString());
         curiosity.Look();
+        var showsResult = Game.ShowsResult;
+        if (showsResult && !wasShowingResult)
+            Tally.Hands++;
+        wasShowingResult = showsResult;
     }
 
     bool IsInTournament => Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(GameData.userInfo.gsn) is not null);

@@ -10,8 +10,18 @@ public sealed class Tally
 
     public int Seed { get; init; }
 
-    /// <summary>Hands settled, including those that the server played out in the player's absence.</summary>
+    /// <summary>
+    /// Hands settled, including those that the server played out in the player's absence; for the monkey, the hands whose
+    /// result it saw; for the betting watch, the rounds whose result the spectator saw.
+    /// </summary>
     public int Hands { get; set; }
+
+    /// <summary>
+    /// The betting rounds whose result was compared with the server's: the others among the hands had been left behind by the
+    /// room before the screen showed them. Null for the trials that play hands.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? RoundsCompared { get; set; }
 
     /// <summary>Tournaments played to their end.</summary>
     public int Tournaments { get; set; }
@@ -50,6 +60,13 @@ public sealed class Tally
 
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? ScenesReached => Scenes?.Count;
+
+    /// <summary>
+    /// The games at whose tables the monkey sat: a scene tells only a table's shape, and the PC edition sets every game for two
+    /// at the one wide table.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public SortedSet<string>? Games { get; set; }
 
     [JsonIgnore]
     public int Failures => Mismatches + Stalls + Exceptions;

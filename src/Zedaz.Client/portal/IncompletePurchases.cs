@@ -26,14 +26,16 @@ sealed class IncompletePurchases
             documents.TryAdd(payId, document);
     }
 
-    /// <summary>Adds each purchase of the SDK's list, in the shape of a successful answer of its own.</summary>
-    /// <exception cref="InvalidCastException">An element is no object; those before it are kept.</exception>
+    /// <summary>
+    /// Adds each purchase of the SDK's list, in the shape of a successful answer of its own. An element that is no object is
+    /// passed over, so that one bad element costs none of the purchases after it.
+    /// </summary>
     public void AddAll(string unfinishedAnswer)
     {
         if (Json.Deserialize(unfinishedAnswer) is not { } answer || answer.GetLongOrDefault(QX_RES_RESPONSE_CODE, -1) != 0)
             return;
         var purchases = answer.GetValueOrDefault(QX_RES_VALUE) as JsonList ?? [];
-        foreach (var purchase in purchases.Where(element => element is not null).Cast<JsonDictionary>())
+        foreach (var purchase in purchases.OfType<JsonDictionary>())
             Add(purchase.GetText("pay_id"), new() { [QX_RES_RESPONSE_CODE] = 0L, [QX_RES_VALUE] = purchase });
     }
 

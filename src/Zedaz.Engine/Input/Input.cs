@@ -9,7 +9,8 @@ public static partial class Input
     static readonly HashSet<Key> Held = [];
     static readonly HashSet<Key> WentDown = [];
     static readonly HashSet<Key> WentUp = [];
-    static readonly List<(Node Owner, Action Handler)> BackCatchers = [];
+    /// <summary>What is open and takes the back key, the last opened last.</summary>
+    static readonly List<BackCatch> BackCatchers = [];
     static PointerRouter pointer = new();
 
     /// <summary>A text field took this press of Escape as a cancel, so its release is no back key.</summary>
@@ -38,12 +39,16 @@ public static partial class Input
     public static bool WasReleased(Key key) => WentUp.Contains(key);
 
     /// <summary>
-    /// While the node is active the back key goes to the handler alone, and the game does not see it. The latest catcher wins.
+    /// While the node is active the back key goes to the handler alone, and the game does not see it: Escape closes what is open
+    /// before it reaches what lies beneath. Of the nodes that catch it, the one shown last wins, and a node that is hidden and
+    /// shown again is the last once more. Catching again on the same node only changes its handler.
     /// </summary>
     public static void CatchBack(Node owner, Action handler)
     {
-        BackCatchers.RemoveAll(catcher => catcher.Owner.IsDestroyed);
-        BackCatchers.Add((owner, handler));
+        if (owner.Get<BackCatch>() is { } catcher)
+            catcher.Handler = handler;
+        else
+            owner.Add(new BackCatch(handler));
     }
 
     /// <summary>Moves the pointer to a pixel of the window, counted from its top left.</summary>
@@ -125,5 +130,19 @@ public static partial class Input
         EndFrame();
     }
 
-    static Action? ActiveBackCatcher() => BackCatchers.FindLast(catcher => catcher.Owner.IsActiveInScene).Handler;
+    static Action? ActiveBackCatcher() => BackCatchers.FindLast(catcher => catcher.IsRunning)?.Handler;
+
+    /// <summary>Puts its node on top of what is open each time the node is shown.</summary>
+    sealed class BackCatch(Action handler) : Component
+    {
+        public Action Handler { get; set; } = handler;
+
+        protected internal override void OnEnable()
+        {
+            BackCatchers.Remove(this);
+            BackCatchers.Add(this);
+        }
+
+        protected internal override void OnDisable() => BackCatchers.Remove(this);
+    }
 }

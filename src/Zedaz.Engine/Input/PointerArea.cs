@@ -49,6 +49,11 @@ public class PointerArea : Component
     /// <summary>The press under way came while the area was in sight.</summary>
     bool isAimed;
 
+    /// <summary>The game time at which the area last began to run, as when its node was shown.</summary>
+    internal double RunningSince { get; private set; }
+
+    protected internal override void OnEnable() => RunningSince = Time.Game;
+
     internal bool Wants(PointerSignal signal) => IsRunning && signal switch
     {
         PointerSignal.Press => (Pressed ?? Released ?? Tapped) is not null,

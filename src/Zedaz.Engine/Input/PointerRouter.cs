@@ -6,6 +6,9 @@ sealed class PointerRouter
     /// <summary>How far a press may wander and still be a tap, unless the area that would be dragged says otherwise.</summary>
     const float UsualDragThreshold = 10;
 
+    /// <summary>How soon a second press at the same place makes a double click of the first.</summary>
+    const float DoubleClickSeconds = 0.5f;
+
     readonly List<Node> hovered = [];
     Vector2 pressPosition;
     Node? hitByPress;
@@ -23,6 +26,9 @@ sealed class PointerRouter
 
     /// <summary>What the last press went to: what covers it next is that press's answer, such as the popup that it opened.</summary>
     Node? lastPressed;
+
+    /// <summary>What the last tap went to, where and when it ended, and whether that closed the node, as a guide's button does.</summary>
+    (Node? Node, Vector2 At, double When, bool Closed) lastTap;
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -55,6 +61,8 @@ sealed class PointerRouter
         var isTooSoon = covered.Node is { } seen && seen != lastPressed && Time.Game - covered.At < Control.SightSeconds
             && HitTest.Touches(seen, Position);
         pressed = isTooSoon ? covered.Node : target;
+        if (IsUnderWhatLastTapClosed(pressed))
+            pressed = null;
         lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
     }
@@ -67,7 +75,10 @@ sealed class PointerRouter
         var isTap = dragged is null && (pressed == HitTest.Listener(Hovered, PointerSignal.Press) || HitTest.Touches(pressed, Position));
         Send(pressed, PointerSignal.Release);
         if (isTap)
+        {
             Send(pressed, PointerSignal.Tap);
+            lastTap = (pressed, Position, Time.Game, pressed is not null && IsClosed(pressed));
+        }
         if (dragged is not null)
         {
             Send(HitTest.Listener(Hovered, PointerSignal.Drop), PointerSignal.Drop);
@@ -107,6 +118,29 @@ sealed class PointerRouter
             hovered.Add(node);
             Send(node, PointerSignal.Enter);
         }
+    }
+
+    /// <summary>
+    /// Whether this press is the second of a double click whose first closed what it pressed, such as a guide's button that
+    /// hides the guide, and would go to what lay beneath. That was not what the player aimed at, so the press goes to nothing;
+    /// what the tap brought in its place, such as the guide's next page, takes it. Only what the tap itself hid or destroyed
+    /// counts as closed: a node that a list scrolled away later did not close.
+    /// </summary>
+    bool IsUnderWhatLastTapClosed(Node? node) =>
+        node is not null && lastTap is { Closed: true, Node: { } tapped } && node != tapped && Time.Game - lastTap.When < DoubleClickSeconds
+        && Vector2.Distance(Position, lastTap.At) <= UsualDragThreshold
+        && node.ComponentList.Any(component => component is PointerArea { IsRunning: true } area && area.RunningSince < lastTap.When);
+
+    static bool IsClosed(Node node)
+    {
+        if (!node.IsActiveInScene)
+            return true;
+        for (var each = node; each is not null; each = each.Parent)
+        {
+            if (each.IsDoomed)
+                return true;
+        }
+        return false;
     }
 
     void TryStartDrag()

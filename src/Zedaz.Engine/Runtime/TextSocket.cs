@@ -27,9 +27,34 @@ public enum TextSocketState
 public readonly record struct TextSocketTraffic(int LocalPort, long MessagesSent, long MessagesReceived, bool InTransition);
 
 /// <summary>
+/// What a text socket takes from its server before its owner has taken it in. A server that sends a message longer than
+/// <paramref name="LargestMessage"/>, or more than may wait, is refused with <see cref="TextSocket.MessageTooBig"/>, and what
+/// waited is let go: however fast it sends, it cannot fill the memory.
+/// </summary>
+/// <param name="LargestMessage">The most bytes of one message; the rest of a longer one is never read.</param>
+/// <param name="WaitingBytes">The most bytes of the messages read whole and not yet handed over.</param>
+/// <param name="WaitingMessages">The most messages read whole and not yet handed over.</param>
+/// <param name="MessagesAtOnce">The most messages handed over in one frame, or in one <see cref="TextSocket.Dispatch"/>.</param>
+public readonly record struct TextSocketLimits(int LargestMessage, int WaitingBytes, int WaitingMessages, int MessagesAtOnce)
+{
+    public static TextSocketLimits Default { get; } = new(1 << 20, 4 << 20, 1024, 64);
+
+    internal void Check()
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(LargestMessage, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(WaitingBytes, LargestMessage);
+        ArgumentOutOfRangeException.ThrowIfLessThan(WaitingMessages, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(MessagesAtOnce, 1);
+    }
+}
+
+/// <summary>
 /// A WebSocket for text messages, apart from the game connection. Its work goes on off the main thread; its notices come on the
 /// main thread, in order, and only from the connection of the moment: once aborted, a connection says nothing more. It may connect
-/// again once closed. A secure address is checked against the system's certificates, as any secure address is.
+/// again once closed. A secure address is checked against the system's certificates, as any secure address is. What it receives
+/// waits within its <see cref="Limits"/>, and is handed over a few messages a frame, or at each <see cref="Dispatch"/> when it
+/// <see cref="WaitsForDispatch"/>; whatever is still waiting when the connection closes is handed over before
+/// <see cref="Closed"/>.
 /// </summary>
 public sealed class TextSocket : IDisposable
 {
@@ -39,11 +64,8 @@ public sealed class TextSocket : IDisposable
     /// <summary>The close status with which the socket refuses a binary message: it carries text only.</summary>
     public const int UnsupportedData = 1003;
 
-    /// <summary>The close status with which the socket refuses a message longer than <see cref="LargestMessage"/>.</summary>
+    /// <summary>The close status with which the socket refuses a message over its limits, or more than may wait.</summary>
     public const int MessageTooBig = 1009;
-
-    /// <summary>What a socket takes of one message unless told otherwise.</summary>
-    public const int DefaultLargestMessage = 1 << 20;
 
     static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(10);
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
@@ -62,20 +84,17 @@ public sealed class TextSocket : IDisposable
     /// Judges a secure server's certificate from the system's verdict on it, as the app's one rule of trust does; without it the
     /// system's verdict stands.
     /// </param>
-    /// <param name="largestMessage">
-    /// The most bytes that one received message may have. A server that sends more is refused with <see cref="MessageTooBig"/>
-    /// before the rest is read, so that it cannot fill the memory.
-    /// </param>
+    /// <param name="limits">What may be received and wait; <see cref="TextSocketLimits.Default"/> unless given.</param>
     public TextSocket(
         string url,
         IEnumerable<string>? subprotocols = null,
         IEnumerable<KeyValuePair<string, string>>? headers = null,
         RemoteCertificateValidationCallback? certificateCheck = null,
-        int largestMessage = DefaultLargestMessage)
+        TextSocketLimits? limits = null)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(largestMessage, 1);
+        Limits = limits ?? TextSocketLimits.Default;
+        Limits.Check();
         Url = url;
-        LargestMessage = largestMessage;
         this.subprotocols = [.. subprotocols ?? []];
         this.headers = [.. headers ?? []];
         this.certificateCheck = certificateCheck;
@@ -83,6 +102,7 @@ public sealed class TextSocket : IDisposable
 
     public event Action? Opened;
 
+    /// <summary>One message, oldest first.</summary>
     public event Action<string>? Received;
 
     /// <summary>Why the connection could not be made, broke, or was refused for what the server sent. A close follows.</summary>
@@ -93,8 +113,13 @@ public sealed class TextSocket : IDisposable
 
     public string Url { get; }
 
-    /// <summary>The most bytes of one received message.</summary>
-    public int LargestMessage { get; }
+    public TextSocketLimits Limits { get; }
+
+    /// <summary>
+    /// Received messages wait for the owner's <see cref="Dispatch"/> rather than come of themselves, for an owner that takes
+    /// them in at its own pace.
+    /// </summary>
+    public bool WaitsForDispatch { get; init; }
 
     public TextSocketState State { get; private set; }
 
@@ -140,7 +165,14 @@ public sealed class TextSocket : IDisposable
         Background.Track(current!.CloseAsync((WebSocketCloseStatus)code, reason));
     }
 
-    /// <summary>Cuts the connection, or the attempt to make one, at once and without a word more.</summary>
+    /// <summary>
+    /// Hands over what has been received, oldest first, up to <see cref="TextSocketLimits.MessagesAtOnce"/>; what is left waits
+    /// for the next call. Only on the main thread.
+    /// </summary>
+    /// <returns>How many messages were handed over.</returns>
+    public int Dispatch() => current is { } connection ? HandOver(connection, Limits.MessagesAtOnce) : 0;
+
+    /// <summary>Cuts the connection, or the attempt to make one, at once and without a word more; what waited is let go.</summary>
     public void Abort()
     {
         current?.Abort();
@@ -172,8 +204,36 @@ public sealed class TextSocket : IDisposable
         Opened?.Invoke();
     }
 
-    void OnClosed(int code)
+    int HandOver(Connection from, int most)
     {
+        var texts = from.TakeReceived(most);
+        foreach (var text in texts)
+        {
+            if (from != current)
+                break;
+            Received?.Invoke(text);
+        }
+
+        return texts.Count;
+    }
+
+    // A frame's share at a time, and again in the next frame while more waits.
+    void HandOverEachFrame(Connection from)
+    {
+        HandOver(from, Limits.MessagesAtOnce);
+        if (from == current && from.EndHandingOver())
+            Notice(from, () => HandOverEachFrame(from));
+    }
+
+    void OnClosed(Connection from, int code, string? failure = null)
+    {
+        HandOver(from, int.MaxValue);
+        if (from != current)
+            return;
+        if (failure is not null)
+            Failed?.Invoke(failure);
+        if (from != current)
+            return;
         (State, Subprotocol, current) = (TextSocketState.Closed, null, null);
         Closed?.Invoke(code);
     }
@@ -189,6 +249,10 @@ public sealed class TextSocket : IDisposable
         readonly CancellationTokenSource cut = new();
         readonly Channel<string> outbox = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
         readonly SemaphoreSlim sending = new(1);
+        readonly Lock waitingGate = new();
+        readonly Queue<(string Text, int Bytes)> waiting = [];
+        long waitingBytes;
+        bool handingOver;
         HttpMessageInvoker? invoker;
         (WebSocketCloseStatus Status, string Reason)? closing;
         Task receiving = Task.CompletedTask;
@@ -269,7 +333,7 @@ public sealed class TextSocket : IDisposable
             if (await Task.WhenAny(receiving, Task.Delay(ClosePatience)).ConfigureAwait(false) != receiving)
             {
                 Abort();
-                owner.Notice(this, () => owner.OnClosed(AbnormalClosure));
+                owner.Notice(this, () => owner.OnClosed(this, AbnormalClosure));
             }
         }
 
@@ -277,7 +341,31 @@ public sealed class TextSocket : IDisposable
         {
             cut.Cancel();
             socket.Abort();
+            LetGoOfWaiting();
             End();
+        }
+
+        /// <summary>Takes up to that many of the messages that wait, oldest first.</summary>
+        public List<string> TakeReceived(int most)
+        {
+            lock (waitingGate)
+            {
+                var taken = new List<string>(Math.Min(most, waiting.Count));
+                while (taken.Count < most && waiting.TryDequeue(out var message))
+                {
+                    taken.Add(message.Text);
+                    waitingBytes -= message.Bytes;
+                }
+
+                return taken;
+            }
+        }
+
+        /// <summary>True while more waits, to be handed over in the next frame; otherwise the next message posts a hand-over.</summary>
+        public bool EndHandingOver()
+        {
+            lock (waitingGate)
+                return handingOver = waiting.Count > 0;
         }
 
         async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancellation)
@@ -309,7 +397,7 @@ public sealed class TextSocket : IDisposable
                         await AnswerCloseAsync();
                         var code = (int?)socket.CloseStatus ?? AbnormalClosure;
                         End();
-                        owner.Notice(this, () => owner.OnClosed(code));
+                        owner.Notice(this, () => owner.OnClosed(this, code));
                         return;
                     }
 
@@ -320,18 +408,21 @@ public sealed class TextSocket : IDisposable
                         return;
                     }
 
-                    if (message.WrittenCount > owner.LargestMessage)
+                    if (message.WrittenCount > owner.Limits.LargestMessage)
                     {
-                        await RefuseAsync(MessageTooBig, $"The server sent a message longer than {owner.LargestMessage} bytes");
+                        await RefuseAsync(MessageTooBig, $"The server sent a message longer than {owner.Limits.LargestMessage} bytes");
                         return;
                     }
 
                     if (!chunk.EndOfMessage)
                         continue;
-                    var text = Encoding.UTF8.GetString(message.WrittenSpan);
+                    if (!Keep(message.WrittenSpan))
+                    {
+                        await RefuseAsync(MessageTooBig, "The server sent more than the socket lets wait");
+                        return;
+                    }
+
                     message.ResetWrittenCount();
-                    Interlocked.Increment(ref received);
-                    owner.Notice(this, () => owner.Received?.Invoke(text));
                 }
             }
             catch (Exception) when (cut.IsCancellationRequested)
@@ -344,12 +435,45 @@ public sealed class TextSocket : IDisposable
             }
         }
 
+        /// <summary>Puts a whole message among those that wait, when it fits, and has it handed over.</summary>
+        bool Keep(ReadOnlySpan<byte> bytes)
+        {
+            var limits = owner.Limits;
+            var text = Encoding.UTF8.GetString(bytes);
+            bool postHandOver;
+            lock (waitingGate)
+            {
+                if (waiting.Count >= limits.WaitingMessages || waitingBytes + bytes.Length > limits.WaitingBytes)
+                    return false;
+                waiting.Enqueue((text, bytes.Length));
+                waitingBytes += bytes.Length;
+                postHandOver = !owner.WaitsForDispatch && !handingOver;
+                handingOver |= postHandOver;
+            }
+
+            Interlocked.Increment(ref received);
+            if (postHandOver)
+                owner.Notice(this, () => owner.HandOverEachFrame(this));
+            return true;
+        }
+
+        void LetGoOfWaiting()
+        {
+            lock (waitingGate)
+            {
+                waiting.Clear();
+                waiting.TrimExcess();
+                waitingBytes = 0;
+            }
+        }
+
         /// <summary>
         /// Tells the server why, without waiting long for its answer, and ends the connection: the rest of what it sends is never
-        /// read, and what was read of the message goes with the reading.
+        /// read, and what was read of the message, or waited, goes with the reading.
         /// </summary>
         async Task RefuseAsync(int code, string reason)
         {
+            LetGoOfWaiting();
             inTransition = true;
             try
             {
@@ -421,11 +545,7 @@ public sealed class TextSocket : IDisposable
         void Fail(string reason, int code = AbnormalClosure)
         {
             End();
-            owner.Notice(this, () =>
-            {
-                owner.Failed?.Invoke(reason);
-                owner.OnClosed(code);
-            });
+            owner.Notice(this, () => owner.OnClosed(this, code, reason));
         }
 
         void End()

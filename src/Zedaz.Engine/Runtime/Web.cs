@@ -50,10 +50,11 @@ public static class Web
     internal static HttpClient Client { get; } = CreateClient(followRedirects: true);
 
     /// <summary>
-    /// Whether a redirect may lead to that host, besides the host that the request was sent to. The app names the hosts of its
-    /// deployment; nothing else is followed, so that no other host can stand in for one of them.
+    /// Whether a redirect may lead to the host and port of that address, besides those that the request was sent to. The app names
+    /// the hosts and ports of its deployment; nothing else is followed, so that no other host, nor another program on one of them,
+    /// can stand in for one of them.
     /// </summary>
-    public static Func<string, bool> RedirectsAllowedTo { get; set; } = _ => false;
+    public static Func<Uri, bool> RedirectsAllowedTo { get; set; } = _ => false;
 
     /// <param name="largest">The most bytes of body that the answer may have.</param>
     public static Task<WebAnswer> GetAsync(string url, TimeSpan timeout, long largest, CancellationToken cancellation = default) =>
@@ -136,8 +137,8 @@ public static class Web
 public sealed class AnswerTooLargeException(long largest) : IOException($"The answer is longer than {largest} bytes.");
 
 /// <summary>
-/// Follows a few redirects, each within the scheme of the request and to its own host or one that <see cref="Web.RedirectsAllowedTo"/>
-/// names. Any other redirect fails the request as an unreachable host would.
+/// Follows a few redirects, each within the scheme of the request and to its own host and port or to one that
+/// <see cref="Web.RedirectsAllowedTo"/> names. Any other redirect fails the request as an unreachable host would.
 /// </summary>
 sealed class RedirectGuard(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
@@ -154,7 +155,7 @@ sealed class RedirectGuard(HttpMessageHandler inner) : DelegatingHandler(inner)
             var target = new Uri(request.RequestUri!, location);
             if (followed == Web.MostRedirects)
                 throw new HttpRequestException($"More than {Web.MostRedirects} redirects from {origin.Host}");
-            if (target.Scheme != origin.Scheme || (!IsSameHost(target, origin) && !Web.RedirectsAllowedTo(target.Host)))
+            if (target.Scheme != origin.Scheme || (!IsSameHost(target, origin) && !Web.RedirectsAllowedTo(target)))
                 throw new HttpRequestException($"A redirect from {origin.Host} to {target.Scheme}://{target.Authority} was refused");
             var next = Follow(request, target);
             if (request != first)

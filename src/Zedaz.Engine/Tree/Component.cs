@@ -2,7 +2,8 @@ namespace Zedaz.Engine;
 
 /// <summary>
 /// A behaviour on a node. It is created when its node is first active in a scene, by when the whole template exists;
-/// then enabled, started before its first update, updated, disabled and destroyed. A callback that throws is logged.
+/// then enabled, started before its first update, updated, disabled and destroyed. One that is destroyed before it ever
+/// showed is destroyed all the same, without being created. A callback that throws is logged.
 /// </summary>
 public abstract class Component
 {
@@ -77,7 +78,10 @@ public abstract class Component
 
     protected internal virtual void OnDisable() { }
 
-    /// <summary>Called only on a component that was created.</summary>
+    /// <summary>
+    /// Called once on every component that is destroyed, whether or not it was ever created: one that was given work while
+    /// its node was hidden, or that never joined a scene, lets go of it here as well.
+    /// </summary>
     protected internal virtual void OnDestroy() { }
 
     protected internal virtual void OnAppPause(bool paused) { }
@@ -89,9 +93,6 @@ public abstract class Component
     /// copies. A component that holds objects of its own, which must not be shared with the original, copies them here.
     /// </summary>
     protected internal virtual void OnCloned(NodeCopy copy) { }
-
-    /// <summary>Gives up what the component holds of the engine's own, once it is destroyed, whether or not it was ever created.</summary>
-    private protected virtual void LetGo() { }
 
     /// <summary>A copy with the same settings, attached to nothing and not yet created.</summary>
     internal Component CopyDetached()
@@ -140,10 +141,8 @@ public abstract class Component
             return;
         isFinishing = true;
         RefreshActivity();
-        if (IsCreated)
-            Diagnostics.Guard(static self => self.OnDestroy(), this);
+        Diagnostics.Guard(static self => self.OnDestroy(), this);
         IsDestroyed = true;
-        LetGo();
         Cancel(ref whileEnabled);
         Cancel(ref lifetime);
     }

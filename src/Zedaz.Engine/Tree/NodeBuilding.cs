@@ -124,6 +124,13 @@ public static class NodeBuilding
 
     public static Node Blocking(this Node node) => node.Do(n => n.BlocksInput = true);
 
+    /// <summary>
+    /// Marks something that opens over the screen, such as a drop-down panel or a tip: while it shows, Escape closes it, by the
+    /// action or by hiding it, before the key reaches anything beneath.
+    /// </summary>
+    public static Node ClosesOnBack(this Node node, Action? close = null) =>
+        node.Do(n => Input.CatchBack(n, close ?? (() => n.SetActive(false))));
+
     public static Node Sorted(this Node node, int order) => node.Do(n => n.SortOrder = order);
 
     static void Span(this Node node, Axes axis)

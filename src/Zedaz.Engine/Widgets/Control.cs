@@ -50,6 +50,7 @@ public abstract class Control : PointerArea
 
     protected internal override void OnEnable()
     {
+        base.OnEnable();
         inSightSince = null;
         ShowState();
     }

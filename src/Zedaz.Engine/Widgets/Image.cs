@@ -67,7 +67,7 @@ public class Image : Graphic
     /// <summary>A copy shows the same texture, and so holds it too.</summary>
     protected internal override void OnCloned(NodeCopy copy) => (Sprite as Texture)?.Hold();
 
-    private protected override void LetGo()
+    protected internal override void OnDestroy()
     {
         if (Sprite is Texture)
             Sprite = null;

@@ -73,6 +73,14 @@ public sealed class Account
     /// </summary>
     public T Record<T>() where T : class, new() => World.Store.Get<T>(Gsn);
 
+    /// <summary>Adds money as far as hand and safe box may hold it together; what lies beyond is forfeited. Answers what was added.</summary>
+    public long Gain(long money)
+    {
+        var added = Math.Clamp(MoneyLimit - SafeMoney - Money, 0, money);
+        Money += added;
+        return added;
+    }
+
     public void Raise(string flag) => Flags.Add(flag);
 
     /// <summary>Whether a one-shot flag was raised. Asking clears it.</summary>

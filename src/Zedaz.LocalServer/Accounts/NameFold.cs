@@ -28,84 +28,86 @@ public static class NameFold
         "ⅇeⅈiⅉjﾠㅤﾡㄱﾢㄲﾣㄳﾤㄴﾥㄵﾦㄶﾧㄷﾨㄸﾩㄹﾪㄺﾫㄻﾬㄼﾭㄽﾮㄾﾯㄿﾰㅀﾱㅁﾲㅂﾳㅃﾴㅄﾵㅅﾶㅆﾷㅇﾸㅈﾹㅉﾺㅊﾻㅋﾼㅌﾽㅍﾾㅎￂㅏￃㅐￄㅑￅㅒￆㅓￇㅔￊㅕￋㅖￌㅗￍㅘￎㅙￏㅚￒㅛￓㅜￔㅝￕㅞ" +
         "ￖㅟￗㅠￚㅡￛㅢￜㅣᴬaᴮbᴰdᴱeᴳgᴴhᴵiᴶjᴷkᴸlᴹmᴺnᴼoᴾpᴿrᵀtᵁuᵂwᵃaᵇbᵈdᵉeᵍgᵏkᵐmᵒoᵖpᵗtᵘuᵛvᵢiᵣrᵤuᵥv";
 
-    /// <summary>Letters, already in lower case, that are drawn like a Latin letter or digit, and the letter that they pass for.</summary>
-    static readonly FrozenDictionary<char, char> LookAlikes = new Dictionary<char, char>
-    {
-        // Cyrillic
-        ['а'] = 'a',
-        ['в'] = 'b',
-        ['с'] = 'c',
-        ['ԁ'] = 'd',
-        ['е'] = 'e',
-        ['ё'] = 'e',
-        ['һ'] = 'h',
-        ['н'] = 'h',
-        ['і'] = 'i',
-        ['ї'] = 'i',
-        ['ј'] = 'j',
-        ['к'] = 'k',
-        ['ӏ'] = 'l',
-        ['м'] = 'm',
-        ['о'] = 'o',
-        ['р'] = 'p',
-        ['ԛ'] = 'q',
-        ['г'] = 'r',
-        ['ѕ'] = 's',
-        ['т'] = 't',
-        ['у'] = 'y',
-        ['ѵ'] = 'v',
-        ['ԝ'] = 'w',
-        ['х'] = 'x',
-        ['з'] = '3',
-        ['ь'] = 'b',
+    /// <summary>
+    /// Letters of other scripts, and of Latin beyond the plain alphabet, that are drawn like a Latin letter or digit, and the
+    /// letter that they pass for. A capital is read before case is folded: Greek Η is drawn as an H, though its small letter η
+    /// passes for an n. Letters of other scripts whose small letter is here and that look like nothing Latin stand for
+    /// themselves, so that Σ does not take the look of σ.
+    /// </summary>
+    const string Drawn =
         // Greek
-        ['α'] = 'a',
-        ['β'] = 'b',
-        ['ε'] = 'e',
-        ['ζ'] = 'z',
-        ['η'] = 'n',
-        ['ι'] = 'i',
-        ['κ'] = 'k',
-        ['μ'] = 'u',
-        ['ν'] = 'v',
-        ['ο'] = 'o',
-        ['ρ'] = 'p',
-        ['τ'] = 't',
-        ['υ'] = 'u',
-        ['χ'] = 'x',
-        ['ς'] = 'c',
-        ['σ'] = 'o',
-        ['ά'] = 'a',
-        ['έ'] = 'e',
-        ['ί'] = 'i',
-        ['ό'] = 'o',
-        ['ύ'] = 'u',
-        // Latin and digits
-        ['ı'] = 'i',
-        ['ɩ'] = 'i',
-        ['ɡ'] = 'g',
-        ['0'] = 'o',
-        ['1'] = 'l',
-    }.Concat(Enumerable.Range(0, Compatible.Length / 2).Select(pair => KeyValuePair.Create(Compatible[pair * 2], Compatible[pair * 2 + 1])))
+        "ΑaΒbΕeΖzΗhΙiΚkΜmΝnΟoΡpΤtΥyΧxΣΣΆaΈeΉhΊiΌoΎyΪiΫy" +
+        "αaβbεeζzηnιiκkμuνvοoρpτtυuχxςcσoάaέeήnίiόoύuϊiϋuΐiΰuϲcϹcϳjͿj" +
+        // Cyrillic
+        "АaВbСcЕeЁeЀeНhІiЇiЈjКkМmОoРpЅsТtХxУyҮyԚqԜwӀiԀdҺhЗ3ЬbГГППѴv" +
+        "аaвbсcԁdеeёeѐeһhнhіiїiјjкkӏiмmоoрpԛqгrѕsтtуyүyѵvԝwхxз3ьbпn" +
+        // Armenian
+        "ՕoօoՍuսuհhՀՀոnՈnզqԶԶցgՑՑԼlլl" +
+        // Lisu, whose letters are drawn after Latin capitals
+        "ꓮaꓐbꓚcꓓdꓰeꓝfꓖgꓧhꓲiꓙjꓗkꓡlꓟmꓠnꓳoꓑpꓣrꓢsꓔtꓴuꓦvꓪwꓫxꓬyꓜz" +
+        // Cherokee capitals drawn like Latin ones; their small letters are the same shapes, smaller
+        "ᎪaᏴbᏟcᎠdᎬeᏀgᎻhᎥiᎫjᏦkᏞlᎷmᏢpᏒrᏚsᎢtᏙvᏔwᏃz" +
+        // Latin: small capitals, letters with a stroke, and the odd forms
+        "ɑaɡgıiɩiɪiʟlǀlȷjĸkᴀaʙbᴄcᴅdᴇeɢgʜhᴊjᴋkᴍmɴnᴏoᴘpʀrꜱsᴛtᴜuᴠvᴡwʏyᴢzɛeʋuɵoøoØođdĐdħhĦhłlŁlŧtŦtƀbƗi";
+
+    static readonly FrozenDictionary<char, char> LookAlikes = Pairs(Drawn)
+        .Concat(Pairs(Drawn).Where(pair => pair.Key is >= '\u13A0' and <= '\u13F5').Select(pair => KeyValuePair.Create(char.ToLowerInvariant(pair.Key), pair.Value)))
+        .Concat(Pairs(Compatible).Where(pair => !Drawn.Contains(pair.Key)))
         .ToFrozenDictionary();
 
+    /// <summary>
+    /// The key of a name: each letter as the Latin letter or digit that it passes for, in lower case. A capital I is drawn as a
+    /// small l and case does not count, so i, I, l and 1 are one letter; and 0 is an o.
+    /// </summary>
     public static string Of(string name)
     {
         var folded = new StringBuilder(name.Length);
         foreach (var rune in name.EnumerateRunes())
         {
-            var plain = Rune.ToLowerInvariant(Plain(rune)).ToString();
-            foreach (var letter in plain)
-                folded.Append(LookAlikes.GetValueOrDefault(letter, letter));
+            if (rune.IsBmp && IsBlank((char)rune.Value))
+                continue;
+            var plain = Plain(rune);
+            if (plain.IsBmp && LookAlikes.TryGetValue((char)plain.Value, out var drawn))
+            {
+                folded.Append(Strokes(drawn));
+                continue;
+            }
+
+            foreach (var letter in Rune.ToLowerInvariant(plain).ToString())
+                folded.Append(Strokes(LookAlikes.GetValueOrDefault(letter, letter)));
         }
 
         return folded.ToString();
     }
 
-    /// <summary>The character that a full-width one stands for, or the rune itself.</summary>
+    /// <summary>
+    /// Whether a character draws as nothing: the Hangul fillers, which count as letters, and the marks of zero width. A name
+    /// read with them reads as one without.
+    /// </summary>
+    public static bool IsBlank(char letter) => letter is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u00AD' or '\u034F' or '\u180E'
+        or (>= '\u200B' and <= '\u200F') or (>= '\u2060' and <= '\u2064') or '\uFEFF';
+
+    /// <summary>
+    /// Whether a character is one of the conjoining jamo, which a keyboard puts together into syllables and the game's font
+    /// draws only as syllables: alone, each is a box.
+    /// </summary>
+    public static bool IsConjoiningJamo(char letter) => letter is (>= '\u1100' and <= '\u11FF') or (>= '\uA960' and <= '\uA97F') or (>= '\uD7B0' and <= '\uD7FF');
+
+    static char Strokes(char letter) => letter switch
+    {
+        'i' or '1' => 'l',
+        '0' => 'o',
+        _ => letter,
+    };
+
+    /// <summary>The character that a full-width one or a digit of another script stands for, or the rune itself.</summary>
     static Rune Plain(Rune rune) => rune.Value switch
     {
         >= 0xFF01 and <= 0xFF5E => new Rune(rune.Value - 0xFEE0),
+        _ when Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.DecimalDigitNumber => new Rune('0' + (int)Rune.GetNumericValue(rune)),
         _ => rune,
     };
+
+    static IEnumerable<KeyValuePair<char, char>> Pairs(string pairs) =>
+        Enumerable.Range(0, pairs.Length / 2).Select(pair => KeyValuePair.Create(pairs[pair * 2], pairs[pair * 2 + 1]));
 }

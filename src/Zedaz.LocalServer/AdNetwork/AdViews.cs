@@ -4,14 +4,16 @@ using System.Text;
 using Microsoft.AspNetCore.Http;
 using Zedaz.LocalServer.Ads;
 using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Portal;
 
 namespace Zedaz.LocalServer.AdNetwork;
 
 /// <summary>
 /// The ad mediation's network, which stands beside the game's server as a real one stands beside an operator's. The game's SDK
 /// opens a view as a rewarded video starts and ends it once the player has watched it; only then, and only by the network,
-/// does the game's server hear that the video was watched, under a key that nothing shipped with the game holds. A view counts
-/// once, only after the video's length, and within the day's views of its unit for the player.
+/// does the game's server hear that the video was watched, under a key that nothing shipped with the game holds. A view is
+/// opened only by the player's own game, which proves it with its session's token, for a unit that the game's settings name;
+/// it counts once, only after the video's length, and within the day's views of its placement for the player.
 /// </summary>
 public sealed class AdViews
 {
@@ -24,7 +26,13 @@ public sealed class AdViews
     /// <summary>A view that has not ended by then was abandoned.</summary>
     static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
 
-    /// <summary>The views of a unit that one player may be credited a day, as the mediation caps its units.</summary>
+    /// <summary>The views that one player may have under way; a new one beyond them drops the oldest, which was given up.</summary>
+    public const int MostOpenPerPlayer = 3;
+
+    /// <summary>The callback tag is the game's server type, a few letters.</summary>
+    const int LongestCallbackTag = 16;
+
+    /// <summary>The views of a placement that one player may be credited a day, as the mediation caps its units.</summary>
     const int DefaultDailyViews = 10;
 
     static readonly Dictionary<string, int> DailyViewsOf = new()
@@ -37,9 +45,12 @@ public sealed class AdViews
     /// <summary>The views under way, by their ids, which only the SDK that opened each one knows.</summary>
     public Dictionary<string, View> Open { get; set; } = [];
 
-    public sealed record View(long Gsn, string MediaId, string UnitId, string CallbackTag, DateTimeOffset Opened);
+    /// <summary>The serial of the latest view, which tells the order of views opened within one moment.</summary>
+    public long LastSerial { get; set; }
 
-    public static int DailyViews(string unitId) => DailyViewsOf.GetValueOrDefault(VideoWatched.PlacementOf(unitId), DefaultDailyViews);
+    public sealed record View(long Gsn, string MediaId, string UnitId, string CallbackTag, DateTimeOffset Opened, long Serial);
+
+    public static int DailyViews(string placement) => DailyViewsOf.GetValueOrDefault(placement, DefaultDailyViews);
 
     [Route("POST", OpenPath)]
     static WebAnswer OpenView(WebCall call)
@@ -48,21 +59,28 @@ public sealed class AdViews
         var (media, unit, tag) = (asked.Text("media_id"), asked.Text("unit_id"), asked.Text("callback_tag"));
         if (!world.Options.AdAppKeys.TryGetValue(media, out var appKey) || !AreEqual(appKey, asked.Text("app_key")))
             return new WebAnswer(StatusCodes.Status403Forbidden);
-        if (unit == "" || !long.TryParse(asked.Text("user_id"), CultureInfo.InvariantCulture, out var gsn) || world.Accounts.Find(gsn) is null)
+        if (!world.Options.AdUnits.TryGetValue(unit, out var placement) || tag.Length > LongestCallbackTag
+            || !long.TryParse(asked.Text("user_id"), CultureInfo.InvariantCulture, out var gsn) || world.Accounts.Find(gsn) is null)
+        {
             return new WebAnswer(StatusCodes.Status400BadRequest);
+        }
 
-        // The game's server credits only a player who is in the game, so no one may watch for an account that is not theirs.
-        if (world.Get<Lines>().Of(gsn) is null)
+        // Only the player's own game holds the token of its session, and the game's server credits only a player who is in the
+        // game, so no one may open views for an account that is not theirs.
+        if (Credentials.HolderOfToken(world, call.BearerToken)?.Gsn != gsn || world.Get<Lines>().Of(gsn) is null)
             return new WebAnswer(StatusCodes.Status403Forbidden);
-        if (ViewsToday(world, gsn).Of(unit) >= DailyViews(unit))
+        if (ViewsToday(world, gsn).Of(placement) >= DailyViews(placement))
             return new WebAnswer(StatusCodes.Status429TooManyRequests);
 
         var views = world.Shared<AdViews>();
-        foreach (var stale in views.Open.Where(open => world.Now - open.Value.Opened > Abandoned).Select(open => open.Key).ToList())
-            views.Open.Remove(stale);
-        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        views.Open[id] = new View(gsn, media, unit, tag, world.Now);
-        return WebAnswer.Of(new JsonObject { ["view_id"] = id, ["seconds"] = (int)Length.TotalSeconds });
+        var givenUp = views.Open.Where(open => world.Now - open.Value.Opened > Abandoned).Select(open => open.Key);
+        var mine = views.Open.Where(open => open.Value.Gsn == gsn).OrderBy(open => open.Value.Serial).Select(open => open.Key).ToList();
+        foreach (var id in givenUp.Concat(mine.Take(mine.Count - MostOpenPerPlayer + 1)).ToList())
+            views.Open.Remove(id);
+
+        var viewId = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        views.Open[viewId] = new View(gsn, media, unit, tag, world.Now, ++views.LastSerial);
+        return WebAnswer.Of(new JsonObject { ["view_id"] = viewId, ["seconds"] = (int)Length.TotalSeconds });
     }
 
     [Route("POST", EndPath)]
@@ -76,10 +94,11 @@ public sealed class AdViews
             return new WebAnswer(StatusCodes.Status409Conflict);
 
         views.Open.Remove(call.Parameters.Text("view"));
+        var placement = world.Options.AdUnits[view.UnitId];
         var today = ViewsToday(world, view.Gsn);
-        if (today.Of(view.UnitId) >= DailyViews(view.UnitId))
+        if (today.Of(placement) >= DailyViews(placement))
             return new WebAnswer(StatusCodes.Status429TooManyRequests);
-        today.ByUnit[view.UnitId] = today.Of(view.UnitId) + 1;
+        today.ByPlacement[placement] = today.Of(placement) + 1;
 
         var report = new WatchedVideos.Report(
             view.MediaId, view.Gsn.ToString(CultureInfo.InvariantCulture), view.UnitId, view.CallbackTag,
@@ -92,7 +111,7 @@ public sealed class AdViews
     {
         var today = world.Accounts[gsn].Record<AdViewsToday>();
         if (today.Day != world.Today)
-            (today.Day, today.ByUnit) = (world.Today, []);
+            (today.Day, today.ByPlacement) = (world.Today, []);
         return today;
     }
 
@@ -100,12 +119,12 @@ public sealed class AdViews
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(given));
 }
 
-/// <summary>The views that the network has credited to a player today, by unit.</summary>
+/// <summary>The views that the network has credited to a player today, by placement, whichever edition's unit each came by.</summary>
 public sealed class AdViewsToday
 {
     public DateOnly Day { get; set; }
 
-    public Dictionary<string, int> ByUnit { get; set; } = [];
+    public Dictionary<string, int> ByPlacement { get; set; } = [];
 
-    public int Of(string unitId) => ByUnit.GetValueOrDefault(unitId);
+    public int Of(string placement) => ByPlacement.GetValueOrDefault(placement);
 }

@@ -57,7 +57,7 @@ public sealed class WatchedVideos
         if (!world.Options.AdPostbackKeys.TryGetValue(report.MediaId, out var key) || !IsSignedWith(key, signature, report))
             return StatusCodes.Status403Forbidden;
 
-        if (report.UnitId == "" || report.TransactionId == ""
+        if (!world.Options.AdUnits.TryGetValue(report.UnitId, out var placement) || report.TransactionId == ""
             || !long.TryParse(report.UserId, CultureInfo.InvariantCulture, out var gsn) || world.Accounts.Find(gsn) is not { } account)
         {
             return StatusCodes.Status400BadRequest;
@@ -68,7 +68,7 @@ public sealed class WatchedVideos
         {
             Keep(watched.Transactions, report.TransactionId);
             Keep(watched.Units, report.UnitId);
-            world.Raise(new VideoWatched(account, report.UnitId));
+            world.Raise(new VideoWatched(account, report.UnitId, placement));
         }
 
         return StatusCodes.Status200OK;

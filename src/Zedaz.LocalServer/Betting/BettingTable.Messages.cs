@@ -160,13 +160,17 @@ public sealed partial class BettingTable
             account.Record<BettingResults>().Unseen.Add(new(bets.Exists(bet => bet.Result == CheerLedger.Succeeded)) { Bets = bets });
     }
 
-    eBTMG_KICKOUT_FLAG KickOutOf(long gsn)
+    /// <summary>
+    /// Why the spectator must leave after this game, if they must. Only one who bet in it must keep the channel's clovers: one
+    /// who came with too few to bet stays to watch.
+    /// </summary>
+    eBTMG_KICKOUT_FLAG KickOutOf(Spectator spectator)
     {
-        if (ScriptedKickOuts.Remove(gsn, out var scripted))
+        if (ScriptedKickOuts.Remove(spectator.Gsn, out var scripted))
             return scripted;
-        var clovers = world.Accounts[gsn].Clovers;
+        var clovers = world.Accounts[spectator.Gsn].Clovers;
         return clovers >= AccountJson.CloverLimit ? eBTMG_KICKOUT_FLAG.MAX_MONEY
-            : clovers < Math.Max(Options.MinMoney, Options.Stake) ? eBTMG_KICKOUT_FLAG.MAINTAIN_MONEY
+            : spectator.Mask != 0 && clovers < Math.Max(maintainClover, Options.Stake) ? eBTMG_KICKOUT_FLAG.MAINTAIN_MONEY
             : eBTMG_KICKOUT_FLAG.NONE;
     }
 

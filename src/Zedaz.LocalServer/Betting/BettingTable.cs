@@ -27,6 +27,10 @@ public sealed partial class BettingTable : ITable
     readonly ITableHost host;
     readonly Dictionary<long, Spectator> spectators = [];
     readonly int capacity;
+
+    /// <summary>What a spectator who bet must still hold after the game to stay.</summary>
+    readonly long maintainClover;
+
     readonly Alarm alarm;
     readonly Random random;
     readonly string[] names;
@@ -34,9 +38,9 @@ public sealed partial class BettingTable : ITable
     readonly int[,] made = new int[2, 7];
     bool disposed;
 
-    internal BettingTable(World world, TableOptions options, ITableHost host, int capacity)
+    internal BettingTable(World world, TableOptions options, ITableHost host, int capacity, long maintainClover)
     {
-        (this.world, this.host, Options, this.capacity) = (world, host, options, capacity);
+        (this.world, this.host, Options, this.capacity, this.maintainClover) = (world, host, options, capacity, maintainClover);
         alarm = new Alarm(host.Time);
         random = new Random(world.Random.Next());
         names = [world.Accounts.FreeNickname(random), world.Accounts.FreeNickname(random)];
@@ -266,7 +270,7 @@ public sealed partial class BettingTable : ITable
         foreach (var spectator in spectators.Values)
         {
             Settle(spectator.Gsn, spectator.Mask, settledAt, seen: spectator.IsReady);
-            spectator.KickOut = KickOutOf(spectator.Gsn);
+            spectator.KickOut = KickOutOf(spectator);
             if (spectator.IsReady)
                 Send(spectator, ResultInfo(spectator));
         }

@@ -18,21 +18,18 @@ sealed class BettingTables : ITableKind
         _ => AddUserError.Ok,
     };
 
-    public TableOptions? Read(long roomId, GameChannel channel, byte[]? roomOption)
-    {
-        // A spectator who falls below what the channel asks to keep must leave after the game.
-        var terms = channel.DetailsAs<BettingChannels.BettingTerms>();
-        return new TableOptions(roomId, channel.Game, channel.Label, channel.Stake)
+    public TableOptions? Read(long roomId, GameChannel channel, byte[]? roomOption) =>
+        new(roomId, channel.Game, channel.Label, channel.Stake)
         {
             ChannelId = channel.Id,
             Currency = eMONEY_TYPE.CLOVER,
-            MinMoney = terms.MaintainClover,
+            MinMoney = channel.MinMoney,
         };
-    }
 
+    /// <remarks>A spectator who bet and falls below what the channel asks to keep must leave after the game.</remarks>
     public ITable Make(World world, TableOptions options, ITableHost host)
     {
         var terms = ChannelList.Find(options.ChannelId)!.DetailsAs<BettingChannels.BettingTerms>();
-        return new BettingTable(world, options, host, terms.MaxJoinCnt);
+        return new BettingTable(world, options, host, terms.MaxJoinCnt, terms.MaintainClover);
     }
 }

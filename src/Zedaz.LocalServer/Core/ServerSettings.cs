@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Zedaz.LocalServer;
 
-/// <summary>The deployment's secrets, read from <c>server-settings.json</c> beside the program by dotted path, so that none is built in.</summary>
+/// <summary>
+/// The deployment's secrets and what the server must know of the game's own settings, read from <c>server-settings.json</c> beside
+/// the program by dotted path, so that none is built in.
+/// </summary>
 static class ServerSettings
 {
     public const string FileName = "server-settings.json";
@@ -17,6 +20,8 @@ static class ServerSettings
     /// <summary>An object of texts, by their names.</summary>
     public static IReadOnlyDictionary<string, string> Texts(string path) =>
         Find(path).AsObject().ToDictionary(member => member.Key, member => member.Value!.GetValue<string>());
+
+    public static IReadOnlyList<string> List(string path) => [.. Find(path).AsArray().Select(item => item!.GetValue<string>())];
 
     static JsonNode Find(string path) =>
         path.Split('.').Aggregate(Root.Value, (node, name) => node[name] ?? throw new KeyNotFoundException($"{FileName} lacks {path}."));

@@ -5,7 +5,7 @@ using Zedaz.LocalServer.Startup;
 namespace Zedaz.LocalServer.Events;
 
 /// <summary>
-/// The giveaways whose winners are announced: one of each kind every month, checkable for three weeks from its first day. Who won
+/// The giveaways whose winners are announced: one of each kind every month, checkable from its first day to its last. Who won
 /// what is kept per player; the winner lists show everyone's prizes by masked names.
 /// </summary>
 public sealed class Giveaways
@@ -154,7 +154,7 @@ public sealed class Giveaways
     static WebAnswer Claim(WebCall call)
     {
         var account = call.World.Accounts.Find(call.Parameters.Long("gsn"));
-        var signed = account is not null && call.Parameters.Text("hash") == PageSignature.Of(account, ClaimPath[1..]);
+        var signed = PageSignature.Signs(account, ClaimPath[1..], call.Parameters.Text("hash"));
         var key = call.Parameters.Text("event");
         var prize = Prizes.FirstOrDefault(item => item.Serial == call.Parameters.Long("prize"));
         if (!signed || prize is null || account!.Record<Giveaways>().Won.GetValueOrDefault(key)?.Contains(prize.Serial) != true)

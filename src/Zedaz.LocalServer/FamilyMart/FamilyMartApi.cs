@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.Pages;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Startup;
 using Zedaz.LocalServer.Web;
 
 namespace Zedaz.LocalServer.FamilyMart;
@@ -103,13 +105,14 @@ static class FamilyMartApi
         if (code == Win)
         {
             stock.Left[prize.Id]--;
-            var coupon = 100_000_000_000L + world.Random.NextInt64(900_000_000_000L);
+            // Whoever holds the number may claim the prize, so it is not drawn from the world's seeded chance.
+            var coupon = long.Parse(RandomNumberGenerator.GetString("123456789", 1) + RandomNumberGenerator.GetString("0123456789", 11), CultureInfo.InvariantCulture);
             entries.Won.Add(new MartPrizeWon(prize.Id, prize.Name, world.Now.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture), coupon));
             stock.Board.Insert(0, new MartWinner(call.Account.Nickname, prize.Name));
             if (stock.Board.Count > BoardLength)
                 stock.Board.RemoveAt(BoardLength);
             result["coupon_code"] = coupon;
-            result["coupon_link_url"] = CouponUrl(world, coupon);
+            result["coupon_link_url"] = CouponUrl(call.Account, coupon);
         }
 
         answer["simple_asset_info"] = call.Account.SimpleAssetInfo();
@@ -124,17 +127,18 @@ static class FamilyMartApi
             ["prize_name"] = won.Name,
             ["prize_day"] = won.Day,
             ["coupon_code"] = won.Coupon,
-            ["coupon_link_url"] = CouponUrl(call.World, won.Coupon),
+            ["coupon_link_url"] = CouponUrl(call.Account, won.Coupon),
         }),
     };
 
-    /// <summary>Where a winner claims the prize with the coupon's number.</summary>
+    /// <summary>Where a winner claims the prize: only by the address that the server signed for the account that won the coupon.</summary>
     [Route("GET", CouponPage)]
     static WebAnswer Coupon(WebCall call)
     {
-        var code = call.Parameters.Text("code");
-        var won = call.World.Accounts.All.SelectMany(account => account.Record<MartEntries>().Won)
-            .FirstOrDefault(prize => prize.Coupon.ToString(CultureInfo.InvariantCulture) == code);
+        var (code, account) = (call.Parameters.Text("code"), call.World.Accounts.Find(call.Parameters.Long("gsn")));
+        var won = PageSignature.Signs(account, CouponPage[1..], call.Parameters.Text("hash"))
+            ? account!.Record<MartEntries>().Won.FirstOrDefault(prize => prize.Coupon.ToString(CultureInfo.InvariantCulture) == code)
+            : null;
         var page = new Page("클로버 마트 경품 수령");
         return (won is null
                 ? page.Paragraph("쿠폰 번호를 확인할 수 없어요. 번호를 다시 확인해 주세요.")
@@ -150,7 +154,8 @@ static class FamilyMartApi
         return rigged == "win" ? Win : rigged == "lose" ? Lose : world.Random.Next(100) < prize.ChancePercent ? Win : Lose;
     }
 
-    static string CouponUrl(World world, long coupon) => $"{world.HttpUrl}{CouponPage}?code={coupon}";
+    static string CouponUrl(Account owner, long coupon) =>
+        $"{owner.World.HttpUrl}{CouponPage}?code={coupon}&gsn={owner.Gsn}&hash={PageSignature.Of(owner, CouponPage[1..])}";
 
     static MartStock StockOf(World world)
     {

@@ -23,6 +23,11 @@ public sealed class Page(string title)
     public Page Link(string text, string address) =>
         Append($"<div><a href=\"{WebUtility.HtmlEncode(address)}\">{WebUtility.HtmlEncode(text)}</a></div>");
 
+    /// <summary>A page that holds nothing but one link, not even a title: its word to the game, which the viewer follows unpressed.</summary>
+    public static WebAnswer Word(string address) => WebAnswer.Text(
+        $"""<!doctype html><html lang="ko"><head><meta charset="utf-8"></head><body><a href="{WebUtility.HtmlEncode(address)}">{WebUtility.HtmlEncode(address)}</a></body></html>""",
+        "text/html");
+
     public WebAnswer ToAnswer() => WebAnswer.Text(
         $"""
         <!doctype html>

@@ -12,15 +12,25 @@ public sealed class FriendInvitations
     static WebAnswer Status(WebCall call) => call.AboutMember((me, other) =>
         PortalAnswer.Success(new JsonObject { ["friend"] = Follows(me, other), ["blind"] = false }));
 
+    /// <summary>An invitation's push holds the room's details and a line of text; nothing longer is kept.</summary>
+    public const int LongestPush = 2048;
+
+    /// <summary>Following needs no consent, so a friend who blocked the sender is asked here, as for a gift.</summary>
     [Route("POST", "/portal/fcm/{appId}/friend")]
     static WebAnswer Push(WebCall call) => call.AsMember(me =>
     {
-        if (Membership.Find(call.World, call.Parameters.Long("member_ids")) is not { } friend || !Follows(me, friend))
+        var message = call.Parameters.Text("message");
+        if (Membership.Find(call.World, call.Parameters.Long("member_ids")) is not { } friend || !Follows(me, friend) || message.Length > LongestPush)
         {
             return PortalAnswer.BadRequest;
         }
 
-        friend.Record<FriendInvitations>().Pushes[me.Gsn] = call.Parameters.Text("message");
+        if (friend.Record<PortalFriends>().Blocked.Contains(me.Gsn))
+        {
+            return PortalAnswer.Failure(PortalError.BlockedFriend, "보낼 수 없는 친구입니다.");
+        }
+
+        friend.Record<FriendInvitations>().Pushes[me.Gsn] = message;
         return PortalAnswer.Success(true);
     });
 

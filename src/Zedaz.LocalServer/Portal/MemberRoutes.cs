@@ -26,9 +26,13 @@ public static class MemberRoutes
         ["publisher"] = "GMS",
     };
 
-    /// <summary>Nicknames are shown to other players, so they hold nothing that could pass for markup.</summary>
+    /// <summary>
+    /// Nicknames are shown to other players, so they hold nothing that could pass for markup, no letter that draws as nothing,
+    /// and no jamo that is not put together into a syllable.
+    /// </summary>
     public static bool IsNickname(string text) =>
-        text.Length is >= ShortestNickname and <= LongestNickname && text.All(letter => char.IsLetterOrDigit(letter) || letter == '_');
+        text.Length is >= ShortestNickname and <= LongestNickname
+        && text.All(letter => (char.IsLetterOrDigit(letter) || letter == '_') && !NameFold.IsBlank(letter) && !NameFold.IsConjoiningJamo(letter));
 
     static string RegistrationPath(Account account) =>
         account.Kind == AccountKind.Guest ? "guest"
@@ -120,18 +124,35 @@ public static class MemberRoutes
         return PortalAnswer.Success(NewSession(account));
     });
 
-    /// <summary>A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key".</summary>
+    /// <summary>
+    /// A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key". Repeated
+    /// failures of an id or from an address are slowed down and then refused for a while (<see cref="PasswordAttempts"/>), and the
+    /// password is hashed without the lock, so that guessing holds up no other request.
+    /// </summary>
     [Route("POST", "/portal/login/password")]
     static WebAnswer LogInWithPassword(WebCall call)
     {
-        if (PortalLogin.Holder(call.World, call.Parameters.Text("login_id"), call.Parameters.Text("password")) is not { } account)
+        var (world, loginId, password, caller) = (call.World, call.Parameters.Text("login_id"), call.Parameters.Text("password"), call.Caller);
+        var attempts = world.Get<PasswordAttempts>();
+        if (attempts.Refusal(loginId, caller) is { } refusal)
         {
-            return PortalAnswer.Failure(PortalError.WrongLogin, "아이디 또는 비밀번호가 맞지 않습니다.");
+            return PortalAnswer.Failure(PortalError.TooManyTries, refusal);
         }
 
-        var session = NewSession(account);
-        session["login_key"] = Credentials.IssueLoginKey(account);
-        return PortalAnswer.Success(session);
+        attempts.Begin(loginId, caller);
+        var check = PortalLogin.CheckFor(world, loginId);
+        return WebAnswer.After(() => check.Matches(password), matched =>
+        {
+            if (PortalLogin.Holder(world, check, matched) is not { } account)
+            {
+                return PortalAnswer.Failure(PortalError.WrongLogin, "아이디 또는 비밀번호가 맞지 않습니다.");
+            }
+
+            attempts.Succeeded(loginId, caller);
+            var session = NewSession(account);
+            session["login_key"] = Credentials.IssueLoginKey(account);
+            return PortalAnswer.Success(session);
+        });
     }
 
     [Route("POST", "/portal/members/me/certify")]

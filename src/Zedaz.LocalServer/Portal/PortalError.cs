@@ -14,5 +14,6 @@ public enum PortalError
     WrongLogin = 403,
     InvalidNickname = 422,
     InvalidLogin = 423,
+    TooManyTries = 429,
     NoAppRanking = 700,
 }

@@ -1,6 +1,6 @@
 namespace Zedaz.LocalServer.Portal;
 
-/// <summary>Whom a member follows and has invited, and the score by which friends are ranked.</summary>
+/// <summary>Whom a member follows and has invited, and the ranking of friends by the money and level that the server keeps.</summary>
 public sealed class PortalFriends
 {
     const string Leaderboard = "/portal/apps/{appId}/leaderboards/{board}/";
@@ -12,10 +12,6 @@ public sealed class PortalFriends
     public SortedSet<long> Members { get; init; } = [];
 
     public SortedSet<string> InvitedPartnerUsers { get; init; } = [];
-
-    public long Score { get; set; }
-
-    public int Level { get; set; } = 1;
 
     /// <summary>Friends whom the member blocked. They stay friends, but are not listed, and cannot send the member anything.</summary>
     public SortedSet<long> Blocked { get; init; } = [];
@@ -56,13 +52,9 @@ public sealed class PortalFriends
             ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
             : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score)], account));
 
+    /// <summary>The game reports its money and level after each change; the ranking reads the server's own, so what it says is not kept.</summary>
     [Route("POST", Leaderboard + "contacts_fb/update")]
-    static WebAnswer ReportScore(WebCall call) => call.AsMember(account =>
-    {
-        var own = account.Record<PortalFriends>();
-        (own.Score, own.Level) = (call.Parameters.Long("score"), call.Parameters.Int("item_title", 1));
-        return PortalAnswer.Success(true);
-    });
+    static WebAnswer ReportScore(WebCall call) => call.AsMember(_ => PortalAnswer.Success(true));
 
     [Route("GET", "/portal/contact/invitations/message")]
     static WebAnswer Invitation(WebCall call) => call.AsMember(account => PortalAnswer.Success(new JsonObject
@@ -144,10 +136,6 @@ public sealed class PortalFriends
         return row;
     }
 
-    // A player's game reports their money and level to the board; a bot has no game of its own, so its standing is read as it is.
-    static (long Score, int Level) Standing(Account member)
-    {
-        var own = member.Record<PortalFriends>();
-        return member.Kind == AccountKind.Bot ? (member.Money + member.SafeMoney, member.Level) : (own.Score, own.Level);
-    }
+    // Players and bots alike: what a caller says of itself is never a standing.
+    static (long Score, int Level) Standing(Account member) => (member.Money + member.SafeMoney, member.Level);
 }

@@ -22,10 +22,26 @@ static class CashPages
     {
         var page = Summary(new Page("탐블로캐시 충전"), call.World, cash).Paragraph("충전할 금액을 골라 주세요.");
         foreach (var amount in Amounts)
-            page.Link($"{Won(amount)} 충전하기", $"charge/pay?key={cash.PageKey}&amount={amount}");
+            page.Link($"{Won(amount)} 충전하기", $"charge/confirm?key={cash.PageKey}&amount={amount}");
         return page.Link("취소", Cancelled).ToAnswer();
     });
 
+    /// <summary>The amount chosen is paid only once the player has seen it with the balance it makes.</summary>
+    [Route("GET", "/cash/charge/confirm")]
+    static WebAnswer ConfirmCharge(WebCall call) => AsHolder(call, (account, cash) =>
+    {
+        var amount = call.Parameters.Long("amount");
+        if (!Amounts.Contains(amount))
+            return Summary(new Page("충전 금액 확인"), call.World, cash).Paragraph("충전할 수 없는 금액입니다.").Link("돌아가기", Cancelled).ToAnswer();
+        return new Page("충전 금액 확인")
+            .Heading($"탐블로캐시 {Won(amount)}")
+            .List($"결제 금액: {Won(amount)}", $"충전 후 탐블로캐시: {Won(cash.Balance + amount)}", $"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
+            .Paragraph("실제 돈은 결제되지 않습니다.")
+            .Link($"{Won(amount)} 결제하기", $"pay?key={cash.PageKey}&amount={amount}")
+            .Link("취소", Cancelled).ToAnswer();
+    });
+
+    // The game tells of the charge itself, so a paid charge ends the page at once with its word.
     [Route("GET", "/cash/charge/pay")]
     static WebAnswer PayCharge(WebCall call) => AsHolder(call, (account, cash) =>
     {
@@ -33,9 +49,7 @@ static class CashPages
         if (!Amounts.Contains(amount) || !cash.TryCharge(call.World, amount))
             return OverLimit(call.World, cash);
         cash.Balance += amount;
-        return Summary(new Page("충전 완료"), call.World, cash)
-            .Paragraph($"탐블로캐시 {Won(amount)}이 충전되었습니다.")
-            .Link("확인", Confirmed).ToAnswer();
+        return Page.Word(Confirmed);
     });
 
     [Route("GET", "/cash/buy")]

@@ -24,7 +24,7 @@ sealed record RacePrize(long Money, long Diamonds = 0, long Marbles = 0)
     /// <summary>Money beyond what the account may hold is forfeited.</summary>
     public void PayTo(Account account)
     {
-        account.Money += Math.Clamp(account.MoneyLimit - account.SafeMoney - account.Money, 0, Money);
+        account.Gain(Money);
         account.Diamonds += Diamonds;
         account.Marbles += Marbles;
         account.World.Get<RoomDirectory>().Refresh(account.Gsn);

@@ -37,7 +37,7 @@ public sealed class TimeBonus
     static void ScratchForVideo(World world, Ads.VideoWatched watched)
     {
         if (watched.Placement == "TIME_BONUS")
-            watched.Account.Money += Prizes[world.Random.Next(Prizes.Length)];
+            watched.Account.Gain(Prizes[world.Random.Next(Prizes.Length)]);
     }
 
     [Switch("time-bonus", "sets the seconds until the next free lottery ticket")]

@@ -30,14 +30,15 @@ public static class ShopCatalogue
             new(1203, 3, "머니 20억 꾸러미", 160, "D", "money_l") { RewardMoney = 2_000_000_000, Design = 2, PackageType = "P", ClassMoney = 300_000_000, Detail = 3 },
         ])]),
         new("아이템", [
-            new("머니템", [
-                new(1301, 1, "구슬 머니 3천만", 300, "B", "money_s") { RewardMoney = 30_000_000 },
-                new(1302, 2, "별 머니 5천만", 50, "S", "money_s") { RewardMoney = 50_000_000 },
-                new(1303, 3, "클로버 구슬 100개", 500, "P", "marbles") { RewardMarble = 100 },
-            ]),
+            // The bankbooks come first: the lobby's bankbook button sends a player who has none to this page to buy one.
             new("통장", [
-                new(1311, 4, "출금통장 3억", 50, "D", "bankbook") { EffectCode = Paybook, EffectValue = 300_000_000, EffectDays = 30, Label = "N", Detail = 2, Description = "판마다 쌓이는 머니를 30일 동안 3억냥까지 출금해요." },
-                new(1312, 5, "출금통장 10억", 150, "D", "bankbook") { EffectCode = Paybook, EffectValue = 1_000_000_000, EffectDays = 30, Design = 2 },
+                new(1311, 1, "출금통장 3억", 50, "D", "bankbook") { EffectCode = Paybook, EffectValue = 300_000_000, EffectDays = 30, Label = "N", Detail = 2, Description = "판마다 쌓이는 머니를 30일 동안 3억냥까지 출금해요." },
+                new(1312, 2, "출금통장 10억", 150, "D", "bankbook") { EffectCode = Paybook, EffectValue = 1_000_000_000, EffectDays = 30, Design = 2 },
+            ]),
+            new("머니템", [
+                new(1301, 3, "구슬 머니 3천만", 300, "B", "money_s") { RewardMoney = 30_000_000 },
+                new(1302, 4, "별 머니 5천만", 50, "S", "money_s") { RewardMoney = 50_000_000 },
+                new(1303, 5, "클로버 구슬 100개", 500, "P", "marbles") { RewardMarble = 100 },
             ]),
         ]),
         new("클래스", [new(NoSubCategory,

@@ -14,6 +14,10 @@ public static class PageSignature
         return Convert.ToHexStringLower(HMACSHA256.HashData(secret.Bytes, Encoding.UTF8.GetBytes($"{account.Gsn}/{code}")));
     }
 
+    /// <summary>Whether the hash is the one that the page's address was signed with for that account.</summary>
+    public static bool Signs(Account? account, string code, string hash) =>
+        account is not null && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(Of(account, code)), Encoding.UTF8.GetBytes(hash));
+
     [Api("content/api/user/hash")]
     static JsonObject Sign(ApiCall call) =>
         new() { ["gen_hash"] = new JsonObject { ["hash"] = Of(call.Account, call.Parameters.Text("code")) } };

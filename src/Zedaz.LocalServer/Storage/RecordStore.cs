@@ -13,6 +13,7 @@ sealed class RecordStore : IDisposable
     public const long NoOwner = 0;
 
     const int Corrupt = 11, NotADatabase = 26;
+    const string FileName = "server.db", LogSuffix = "-wal", IndexSuffix = "-shm", DraftSuffix = ".new";
 
     // With a write-ahead log, NORMAL survives a killed process whole, and a power cut without a torn transaction.
     const string Schema = """
@@ -33,12 +34,24 @@ sealed class RecordStore : IDisposable
     /// <exception cref="ServerStartException">The folder cannot be used for another reason.</exception>
     public static RecordStore Open(string folder)
     {
-        var path = Path.Combine(folder, "server.db");
-        var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        var store = new RecordStore(new SqliteConnection(file.ToString()));
+        var path = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFiles.MakeFolder(folder);
+            if (!File.Exists(path))
+                Create(path);
+            else if (new FileInfo(path).Length == 0 || File.Exists(path + LogSuffix) && WriteAheadLog.LosesCommits(path + LogSuffix))
+                throw new RecordsDamagedException(path);
+            PrivateFiles.Keep(path, path + LogSuffix, path + IndexSuffix);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw Unusable(folder, error);
+        }
+
+        var store = new RecordStore(Connect(path));
+        try
+        {
             store.database.Open();
             // Checked before anything is written, so that a damaged file stays as it was found.
             if (!store.IsWhole())
@@ -55,13 +68,42 @@ sealed class RecordStore : IDisposable
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             store.Dispose();
-            throw new ServerStartException($"The data folder {folder} cannot be used: {error.Message}", error);
+            throw Unusable(folder, error);
         }
         catch
         {
             store.Dispose();
             throw;
         }
+    }
+
+    static ServerStartException Unusable(string folder, Exception error) =>
+        new($"The data folder {folder} cannot be used: {error.Message}", error) { Folder = folder };
+
+    static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    /// <summary>
+    /// Makes a new database beside the place of <paramref name="path"/> and only then moves it there, so that a file of that
+    /// name is always a database that was made whole: an empty one has lost its records. SQLite gives the log and its index
+    /// the rights of the database, which is its owner's alone.
+    /// </summary>
+    static void Create(string path)
+    {
+        // A log and an index without their database belong to one that was moved away, and would be replayed into the new one.
+        var draft = path + DraftSuffix;
+        foreach (var stale in new[] { path, draft }.SelectMany(file => new[] { file + LogSuffix, file + IndexSuffix }))
+            File.Delete(stale);
+        PrivateFiles.CreateEmpty(draft);
+        using (var database = Connect(draft))
+        {
+            database.Open();
+            using var create = database.CreateCommand();
+            create.CommandText = Schema;
+            create.ExecuteNonQuery();
+        }
+
+        File.Move(draft, path);
     }
 
     /// <summary>Reads every page of the file, as far as is needed to tell that none is missing or garbled.</summary>

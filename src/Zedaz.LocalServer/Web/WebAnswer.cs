@@ -16,10 +16,28 @@ public sealed record WebAnswer(int Status, string? ContentType = null, byte[]? B
 
     FileInfo? Source { get; init; }
 
+    /// <summary>Work that this answer waits for, to be done without the lock; it gives the step that answers, under the lock again.</summary>
+    internal Func<Func<WebAnswer>>? Outside { get; private init; }
+
     public static WebAnswer Of(JsonNode json) => new(StatusCodes.Status200OK, "application/json; charset=utf-8", json.ToUtf8());
 
     public static WebAnswer Text(string text, string mediaType = "text/plain") =>
         new(StatusCodes.Status200OK, $"{mediaType}; charset=utf-8", Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// An answer that needs slow work first, such as a password's hash, which would hold every other request up under the lock. The
+    /// work runs once the lock is let go, and <paramref name="then"/> answers with its result under the lock again, as a transaction
+    /// of its own: the records may have changed in between.
+    /// </summary>
+    public static WebAnswer After<T>(Func<T> slowWork, Func<T, WebAnswer> then) =>
+        new(StatusCodes.Status500InternalServerError)
+        {
+            Outside = () =>
+            {
+                var result = slowWork();
+                return () => then(result);
+            },
+        };
 
     /// <summary>A file under a folder. A path that leads out of the folder, by its name or by a link, is not found.</summary>
     public static WebAnswer File(string folder, string path)

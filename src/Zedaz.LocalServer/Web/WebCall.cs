@@ -18,6 +18,11 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
     /// <summary>The token of an "Authorization: Bearer" header, or the empty text.</summary>
     public string BearerToken => Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
 
+    /// <summary>The address that the request came from, by which what a caller tries is counted.</summary>
+    public string Caller => Request.HttpContext.Connection.RemoteIpAddress is { } address
+        ? (address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address).ToString()
+        : "";
+
     JsonObject ReadParameters()
     {
         var parameters = (Body.Length > 0 ? Json.ParseObject(Body) : null) ?? [];

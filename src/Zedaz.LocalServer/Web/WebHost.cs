@@ -11,6 +11,9 @@ sealed class WebHost : IAsyncDisposable
     const int LargestBody = 4 << 20;
 
     readonly World world;
+
+    // Slow work waits its turn without a thread, so that a flood of it leaves threads and cores to every other request.
+    readonly SemaphoreSlim slowWorkers = new(Math.Max(1, Environment.ProcessorCount / 4));
     KestrelListener listener = null!;
     ListenOptions? listening;
     ListenOptions? listeningSecurely;
@@ -47,7 +50,41 @@ sealed class WebHost : IAsyncDisposable
         return host;
     }
 
-    public ValueTask DisposeAsync() => listener.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await listener.DisposeAsync();
+        slowWorkers.Dispose();
+    }
+
+    async Task<Func<WebAnswer>?> DoSlowlyAsync(Func<Func<WebAnswer>> slowWork, CancellationToken aborted)
+    {
+        await slowWorkers.WaitAsync(aborted);
+        try
+        {
+            return slowWork();
+        }
+        catch (Exception fault)
+        {
+            world.Report(fault);
+            return null;
+        }
+        finally
+        {
+            slowWorkers.Release();
+        }
+    }
+
+    WebAnswer Answer(Func<WebAnswer> step)
+    {
+        var answer = new WebAnswer(StatusCodes.Status500InternalServerError);
+        world.RunUnattended(() =>
+        {
+            var given = step();
+            world.Store.Commit();
+            answer = given;
+        });
+        return answer;
+    }
 
     async Task ServeAsync(HttpContext context)
     {
@@ -61,13 +98,12 @@ sealed class WebHost : IAsyncDisposable
 
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var answer = new WebAnswer(StatusCodes.Status500InternalServerError);
-        world.RunUnattended(() =>
+        var answer = Answer(() => Router.Answer(world, context.Request, body.ToArray()));
+        while (answer.Outside is { } slowWork)
         {
-            var given = Router.Answer(world, context.Request, body.ToArray());
-            world.Store.Commit();
-            answer = given;
-        });
+            answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(then) : new WebAnswer(StatusCodes.Status500InternalServerError);
+        }
+
         await answer.WriteAsync(context);
     }
 }

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using Zedaz.Client.Foundation;
 using Zedaz.Engine;
@@ -24,6 +25,9 @@ sealed class AdNetwork
 
     public string UserId { get; set; } = "";
 
+    /// <summary>The game's session, which shows the network that the player's own game opens the view.</summary>
+    public string SessionToken { get; set; } = "";
+
     /// <summary>Null when the network would not open one.</summary>
     public async Task<View?> Open(string unitId)
     {
@@ -37,7 +41,7 @@ sealed class AdNetwork
             unit_id = unitId,
             callback_tag = media.CallbackTag,
         };
-        var answer = await Post(ViewsPath, JsonContent.Create(body));
+        var answer = await Post(ViewsPath, JsonContent.Create(body), new AuthenticationHeaderValue("Bearer", SessionToken));
         var view = answer.Result == WebResult.Success ? Json.Deserialize(answer.Text) : null;
         return view?.GetText("view_id") is { Length: > 0 } id && view.GetLongOrDefault("seconds") is > 0 and var seconds
             ? new View(id, (int)seconds)
@@ -48,10 +52,11 @@ sealed class AdNetwork
     public async Task<bool> End(View view) =>
         (await Post($"{ViewsPath}/{Uri.EscapeDataString(view.Id)}/end", null)).Result == WebResult.Success;
 
-    static async Task<WebAnswer> Post(string path, HttpContent? content)
+    static async Task<WebAnswer> Post(string path, HttpContent? content, AuthenticationHeaderValue? authorization = null)
     {
         var url = Settings.Text("hosts.adNetwork") + path;
-        var answer = await Web.SendAsync(() => new(HttpMethod.Post, url) { Content = content }, Timeout, AnswerSize.Api);
+        var answer = await Web.SendAsync(
+            () => new(HttpMethod.Post, url) { Content = content, Headers = { Authorization = authorization } }, Timeout, AnswerSize.Api);
         if (answer.Result != WebResult.Success)
             Diagnostics.Log(LogKind.Warning, $"The ad network refused {path.Split('/')[^1]}: {answer.Status}");
         return answer;

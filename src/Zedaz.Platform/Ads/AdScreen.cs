@@ -61,9 +61,10 @@ sealed class AdScreen : Component
         close.Interactable = true;
     }
 
+    // Two presses within one frame, as of a quick double click, both reach the button before the screen is gone.
     void Close()
     {
-        if (!close.Interactable || overlay.IsDestroyed)
+        if (!close.Interactable || overlay.IsDoomed)
             return;
         overlay.Destroy();
         onClosed();

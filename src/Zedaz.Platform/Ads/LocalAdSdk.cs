@@ -60,6 +60,9 @@ public sealed class LocalAdSdk : IAdSdk
         network.UserId = userId;
     }
 
+    // Only in memory, as the game keeps it.
+    public void SetSessionToken(string token) => network.SessionToken = token;
+
     public void RequestUnitStatus(string unitId, Action<AdError?, AdUnitStatus> callback)
     {
         var error = !IsStarted ? new AdError(VanticErrorCode.INITIALIZE_ERROR, "not started")

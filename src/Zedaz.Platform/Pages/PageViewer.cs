@@ -70,7 +70,10 @@ public sealed partial class PageViewer : Component
         var page = answer.Result == WebResult.Success ? await Background.Run(() => PageText.Read(answer.Text)) : null;
         if (!IsOpen)
             return;
-        if (page is not null)
+        // A page of one link and nothing else, not even a title, says its word without a press.
+        if (page is [{ Tag: "a", Link: var word }])
+            FollowLink(word);
+        else if (page is not null)
             ShowPage(page, FollowLink);
         else
             ShowFailure(() => Load(url).Forget());

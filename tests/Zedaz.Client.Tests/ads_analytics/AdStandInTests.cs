@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Ads;
 using Zedaz.Platform.Ads;
@@ -13,7 +15,7 @@ public sealed class AdStandInTests : PortalTest
     readonly List<string> heard = [];
 
     [Fact]
-    public void An_ad_may_be_closed_only_once_it_has_played()
+    public void An_ad_may_be_closed_only_once_it_has_played_and_only_once()
     {
         Start();
         var ad = sdk.Interstitial;
@@ -32,9 +34,12 @@ public sealed class AdStandInTests : PortalTest
         Run(1);
         Assert.True(sdk.IsShowing);
 
+        // A double click reaches the button twice before the screen is gone; the ad closes once.
         Run(1);
         Click(Find("AdClose")!);
+        Click(Find("AdClose")!);
         RunUntil(() => heard.Contains("closed"));
+        Run(0.5f);
 
         Assert.False(sdk.IsShowing || ad.IsLoaded(Unit));
         Assert.Equal([$"loaded {Unit}", "opened", "closed"], heard);
@@ -70,6 +75,23 @@ public sealed class AdStandInTests : PortalTest
 
         Assert.Contains(options.AdAppKeys["1001"], shipped);
         Assert.All(options.AdPostbackKeys.Values, key => Assert.DoesNotContain(key, shipped));
+    }
+
+    [Fact]
+    public void The_network_knows_each_rewarded_unit_of_every_edition_by_the_placement_that_the_game_names()
+    {
+        var ads = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")),
+            documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!["ads"]!;
+        var placements = ads["placements"]!.AsObject()
+            .Where(placement => placement.Key != "offerwall")
+            .Select(placement => (string)placement.Value!)
+            .ToList();
+        var shipped = ads["unitPrefix"]!.AsObject()
+            .SelectMany(prefix => placements.Select(placement => (Unit: (string)prefix.Value! + placement, placement)))
+            .ToHashSet();
+
+        Assert.Equal(shipped, new LocalServer.ServerOptions("", "").AdUnits.Select(unit => (unit.Key, unit.Value)).ToHashSet());
     }
 
     [Theory]

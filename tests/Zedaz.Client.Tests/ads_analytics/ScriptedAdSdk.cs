@@ -32,6 +32,8 @@ sealed class ScriptedAdSdk : IAdSdk
 
     public void SetUserId(string userId) { }
 
+    public void SetSessionToken(string token) { }
+
     public void RequestUnitStatus(string unitId, Action<AdError?, AdUnitStatus> callback)
     {
         StatusAsked++;

@@ -47,18 +47,21 @@ public class PatchDataTests : ClientTest
     }
 
     [Fact]
-    public void A_redirect_is_followed_a_few_times_within_its_scheme_to_the_same_host_or_one_that_the_settings_name()
+    public void A_redirect_is_followed_a_few_times_within_its_scheme_to_the_same_host_or_a_host_and_port_that_the_settings_name()
     {
         using var own = new ScriptedHost();
         using var other = new ScriptedHost();
+        using var unnamed = new ScriptedHost();
         var port = new Uri(own.Url).Port;
-        // The settings name the server's host, 127.0.0.1, and not localhost, although both lead here.
+        // The settings name the server, other, at 127.0.0.1 and not at localhost, although both lead there; and no other port.
+        LaunchSettings.Current = LaunchSettings.Current with { ServerUrl = new(other.Url), PushUrl = new(other.Url.Replace("http", "ws")) };
         var (otherByName, ownByName) = (other.Url.Replace("127.0.0.1", "localhost"), own.Url.Replace("127.0.0.1", "localhost"));
-        other.Answer = _ => new(200, """{"from": "other"}""");
+        other.Answer = unnamed.Answer = _ => new(200, """{"from": "other"}""");
         own.Answer = request => request.Target switch
         {
             "/moved" => new(301, "", "Location: /patch"),
             "/away" => new(302, "", $"Location: {otherByName}/patch"),
+            "/port" => new(302, "", $"Location: {unnamed.Url}/patch"),
             "/named" => new(307, "", $"Location: {other.Url}/patch"),
             "/secure" => new(302, "", $"Location: https://127.0.0.1:{port}/patch"),
             "/loop" => new(302, "", "Location: /loop"),
@@ -69,7 +72,9 @@ public class PatchDataTests : ClientTest
         Assert.Equal("""{"from": "own"}""", Download(own.Url + "/moved"));
         Assert.Equal("", Download(own.Url + "/away"));
         Assert.Equal("", Download(own.Url + "/secure"));
+        Assert.Equal("", Download(ownByName + "/port"));
         Assert.Empty(other.Requests);
+        Assert.Empty(unnamed.Requests);
         Assert.Equal("""{"from": "other"}""", Download(ownByName + "/named"));
 
         Assert.Equal("", Download(own.Url + "/loop"));

@@ -1,3 +1,5 @@
+using System.Net.WebSockets;
+using System.Text;
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Tests.Server;
@@ -48,6 +50,41 @@ public sealed class TextSocketTests : ClientTest
         Hold(() => speaker.State == TextSocketState.Closed);
         Assert.Equal(["open", "closed 1001"], speakerHeard[^2..]);
         Hold(() => TextSocket.Traffic.Count == 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_received_is_handed_over_a_few_messages_at_a_time_and_what_still_waits_before_the_close(bool waitsForDispatch)
+    {
+        using var host = new RawSocketHost(Clock, async (socket, _) =>
+        {
+            var heard = new byte[16];
+            await socket.ReceiveAsync(heard, CancellationToken.None);
+            for (var i = 0; i < 10; i++)
+                await socket.SendAsync(Encoding.UTF8.GetBytes($"{i}"), WebSocketMessageType.Text, true, CancellationToken.None);
+            await socket.ReceiveAsync(heard, CancellationToken.None);
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        });
+        var limits = TextSocketLimits.Default with { MessagesAtOnce = 4 };
+        var (socket, heard) = Watch(new TextSocket(host.Url, limits: limits) { WaitsForDispatch = waitsForDispatch });
+        socket.Connect();
+        Hold(() => socket.State == TextSocketState.Open);
+
+        socket.Send("go");
+        Assert.True(SpinWait.SpinUntil(() => TextSocket.Traffic.Any(line => line.MessagesReceived == 10), TimeSpan.FromSeconds(10)));
+        int Counted() => waitsForDispatch ? socket.Dispatch() : Stepped();
+        int Stepped()
+        {
+            var before = heard.Count;
+            Step(0);
+            return heard.Count - before;
+        }
+
+        Assert.Equal([4, 4], [Counted(), Counted()]);
+        socket.Send("bye");
+        Hold(() => socket.State == TextSocketState.Closed);
+        Assert.Equal(["open", "0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "closed 1000"], heard);
     }
 
     [Theory]

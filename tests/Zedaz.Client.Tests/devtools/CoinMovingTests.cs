@@ -37,6 +37,12 @@ public sealed class CoinMovingTests : ClientTest
         money.AddMoneyPosition(1000, new(10, 20, 0));
         money.AddMoneyPosition(600, new(-30, 5, 0));
         Assert.Equal([new Vector3(10, 20, 0), new(-30, 5, 0), new(-30, 5, 0)], money.Coins.Select(coin => coin.LocalPosition));
+        Assert.Equal(1, money.Decomposition!.GetUnitCount(eBETTING_UNIT.UNIT2));
+
+        money.Node.Destroy();
+        Step();
+        Assert.Empty(money.Coins);
+        Assert.Null(money.Decomposition);
     }
 
     [Fact]

@@ -133,6 +133,9 @@ public sealed class DdakjiTests : ClientTest
             DdakjiUtil.GetConditionInfoText(new() { UserValue1 = 10, GoalValue1 = 10 }, DdakjiEventType.Master));
         Assert.Equal(["1st", "2nd", "3rd", "4th"], Enumerable.Range(0, 4).Select(DdakjiOrdinal.Of));
         Assert.Equal("1000만냥", DdakjiiEventUI.TicketRewards(new DdakjiEventTicketInfo(DdakjiChargeType.pro_ticket) { RewardMoney = 10_000_000 }));
+        Assert.Equal("스타 10개, 1000만냥, 다이아 5개", DdakjiiEventUI.TicketRewards(
+            new DdakjiEventTicketInfo(DdakjiChargeType.pro_ticket) { RewardStar = 10, RewardMoney = 10_000_000, RewardMarble = -1, RewardDia = 5 }));
+        Assert.Equal("구슬 30개", DdakjiiEventUI.TicketRewards(new DdakjiEventTicketInfo(DdakjiChargeType.pro_ticket) { RewardMarble = 30 }));
     }
 
     DdakjiiEventUI Screen(string answer)

@@ -96,6 +96,49 @@ public sealed class ChatClientTests : ClientTest
         Assert.True(window.Input.InputField.Interactable);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bottom_notice_tells_of_what_still_stops_input_when_the_lock_or_the_drop_ends(bool lockEndsFirst)
+    {
+        var window = Show(Templates.Build(ChattingWindow.Key)!).Get<ChattingWindow>()!;
+        Step();
+        window.OpenChattingWindow();
+        window.OnReceiveConnectionStateChanged(CHATTING_CONNECTION_STATE.ROOM_READY);
+        window.Input.LimitChatting();
+        window.OnReceiveConnectionStateChanged(CHATTING_CONNECTION_STATE.SOCKET_RECOVERY);
+        Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
+
+        if (lockEndsFirst)
+        {
+            Run(ChattingInputController.LIMIT_CHATTING_SECONDS_VALUE + 2);
+            Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
+        }
+        else
+        {
+            window.OnReceiveConnectionStateChanged(CHATTING_CONNECTION_STATE.ROOM_READY);
+            Assert.Equal(ChattingMessageNotices.LIMIT_CHATTING_NOTICE_TEXT, window.Notices.BottomNotice);
+            Assert.False(window.Input.InputField.Interactable);
+        }
+    }
+
+    [Fact]
+    public void The_emoticon_cache_hands_out_copies_while_the_window_lives_and_lets_go_of_them_when_it_goes()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var window = Show(Templates.Build(ChattingWindow.Key)!);
+        Step();
+        var cache = Assert.IsType<ChattingMessageEmoticonManager>(ChattingMessageEmoticonManager.Instance);
+        var key = GameData.emoticon.GetEmoticonList()[0].IconAssetName;
+        var copy = Assert.IsType<Node>(cache.GetEmoticonObj(key));
+        copy.Destroy();
+
+        window.Destroy();
+        Step();
+        Assert.Null(ChattingMessageEmoticonManager.Instance);
+        Assert.Null(cache.GetEmoticonObj(key));
+    }
+
     [Fact]
     public void History_of_two_days_sits_under_two_dividers_and_the_combined_list_reaches_no_further_than_the_oldest_chat()
     {

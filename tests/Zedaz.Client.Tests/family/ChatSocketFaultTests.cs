@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Text;
 using Mavu.GamePackage;
 using Zedaz.Client.Families.Chat;
 using static Zedaz.Client.Families.Chat.ChattingWebSocketController;
@@ -10,6 +11,7 @@ namespace Zedaz.Client.Tests;
 public sealed class ChatSocketFaultTests : ClientTest
 {
     readonly List<IDisposable> hosts = [];
+    int gaveUp;
 
     public override void Dispose()
     {
@@ -37,7 +39,7 @@ public sealed class ChatSocketFaultTests : ClientTest
         });
         var before = GC.GetTotalMemory(forceFullCollection: true);
         var heard = new List<string>();
-        var socket = new TextSocket(host.Url, largestMessage: 64 << 10);
+        var socket = new TextSocket(host.Url, limits: TextSocketLimits.Default with { LargestMessage = 64 << 10 });
         socket.Opened += () => heard.Add("open");
         socket.Received += text => heard.Add($"received {text.Length}");
         socket.Failed += _ => heard.Add("failed");
@@ -51,6 +53,59 @@ public sealed class ChatSocketFaultTests : ClientTest
         Assert.Empty(TextSocket.Traffic);
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 8 << 20);
     }
+
+    [Fact]
+    public void A_host_that_floods_faster_than_the_chat_takes_in_is_cut_off_each_time_and_what_waited_is_given_back()
+    {
+        const int Flood = 2_000;
+        var sent = new List<int>();
+        var host = Host(async (socket, _) =>
+        {
+            var count = 0;
+            try
+            {
+                for (; count < Flood; count++)
+                    await socket.SendAsync(FloodMessage.Value, WebSocketMessageType.Text, true, CancellationToken.None);
+            }
+            finally
+            {
+                lock (sent)
+                    sent.Add(count);
+            }
+        });
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var (window, controller) = OpenChat(host);
+        ConnectWithToken(controller);
+        RunUntil(() => !controller.HasSocket, withinSeconds: 90);
+        Assert.Equal(1, gaveUp);
+        Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
+        lock (sent)
+            Assert.All(sent, count => Assert.InRange(count, 1, Flood / 4));
+        Assert.Equal(1 + WebSocket.DEFAULT_RECOVERY_COUNT, host.Accepted.Count);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 16 << 20);
+    }
+
+    [Fact]
+    public void A_host_that_never_answers_the_sign_in_is_given_up_with_the_notice_and_the_next_connect_tries_again()
+    {
+        var host = Host((socket, _) => RawSocketHost.IgnoreAll(socket));
+        var (window, controller) = OpenChat(host);
+        ConnectWithToken(controller);
+        RunUntil(() => controller.ChattingConnectionState == CHATTING_CONNECTION_STATE.TOKEN_ACQUISITION);
+        var asked = Time.Real;
+        RunUntil(() => !controller.HasSocket, withinSeconds: 30);
+        Assert.InRange(Time.Real - asked, SIGN_IN_PATIENCE_SECONDS, SIGN_IN_PATIENCE_SECONDS + 1);
+        Assert.Equal((CHATTING_CONNECTION_STATE.SOCKET_CLOSED, 1, ""), (controller.ChattingConnectionState, gaveUp, ChattingData.Current!.RoomID));
+        Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
+
+        ChattingData.Current.RoomID = "family-7";
+        controller.ConnectToServer(null);
+        RunUntil(() => host.Accepted.Count == 2);
+    }
+
+    /// <summary>A chat message of 200 KB, under the bound.</summary>
+    static readonly Lazy<byte[]> FloodMessage = new(() => Encoding.ASCII.GetBytes(
+        "{\"event\":\"message\",\"data\":{\"code\":\"OK\",\"data\":{\"type\":\"TEXT\",\"message\":\"" + new string('a', 200_000) + "\"}}}"));
 
     [Fact]
     public void A_host_that_breaks_every_connection_is_tried_less_and_less_often_up_to_a_minute_and_then_given_up()
@@ -81,20 +136,9 @@ public sealed class ChatSocketFaultTests : ClientTest
         var host = Host((socket, number) => number == 0
             ? RawSocketHost.SendLongText(socket, WebSocket.LARGEST_MESSAGE_BYTES + 1)
             : socket.SendAsync(new byte[] { 1 }, WebSocketMessageType.Binary, true, CancellationToken.None));
-        Connect();
-        LaunchSettings.Current = LaunchSettings.Current with { PushUrl = new Uri(host.Url.Replace("/chat/", "")) };
-        var session = new ChattingData { RoomID = "family-7" };
-        ChattingData.Current = session;
-        var window = Show(Templates.Build(ChattingWindow.Key)!).Get<ChattingWindow>()!;
-        var controller = new ChattingWebSocketController { Session = session };
-        Show(new Node("Chat").With(controller));
-        window.Attach(controller);
+        var (window, controller) = OpenChat(host);
         var states = new List<CHATTING_CONNECTION_STATE>();
         controller.ChangedSocketConnectionState += states.Add;
-        var gaveUp = 0;
-        controller.GaveUpReconnecting += () => gaveUp++;
-        Step();
-        window.OpenChattingWindow();
 
         controller.ConnectToServer(null);
         RunUntil(() => states.Contains(CHATTING_CONNECTION_STATE.SOCKET_RECOVERY));
@@ -106,6 +150,31 @@ public sealed class ChatSocketFaultTests : ClientTest
         Assert.Equal((CHATTING_CONNECTION_STATE.SOCKET_CLOSED, 1), (controller.ChattingConnectionState, gaveUp));
         Assert.Equal(1 + WebSocket.DEFAULT_RECOVERY_COUNT, host.Accepted.Count);
         Assert.Equal(ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, window.Notices.BottomNotice);
+    }
+
+    /// <summary>The family's chat window, open, and its connection to the host, not yet connected.</summary>
+    (ChattingWindow Window, ChattingWebSocketController Controller) OpenChat(RawSocketHost host)
+    {
+        Connect();
+        LaunchSettings.Current = LaunchSettings.Current with { PushUrl = new Uri(host.Url.Replace("/chat/", "")) };
+        var session = new ChattingData { RoomID = "family-7" };
+        ChattingData.Current = session;
+        var window = Show(Templates.Build(ChattingWindow.Key)!).Get<ChattingWindow>()!;
+        var controller = new ChattingWebSocketController { Session = session };
+        Show(new Node("Chat").With(controller));
+        window.Attach(controller);
+        controller.GaveUp += () => gaveUp++;
+        Step();
+        window.OpenChattingWindow();
+        return (window, controller);
+    }
+
+    /// <summary>Connects the chat and hands it a token once its socket has opened.</summary>
+    void ConnectWithToken(ChattingWebSocketController controller)
+    {
+        controller.ConnectToServer(null);
+        RunUntil(() => Line.Calls.Any());
+        Line.Answer("api/room", """{"result": 1, "value": {"token": "t"}}""");
     }
 
     RawSocketHost Host(Func<System.Net.WebSockets.WebSocket, int, Task> serve)

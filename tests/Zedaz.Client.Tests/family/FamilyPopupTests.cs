@@ -95,6 +95,20 @@ public sealed class FamilyPopupTests : PopupTest
         Assert.True(IsShown(text));
     }
 
+    [Theory]
+    [InlineData(false, "가입 신청 불가")]
+    [InlineData(true, "가입 승인 실패")]
+    public void A_full_family_is_told_alike_to_who_asks_to_join_and_to_who_approves(bool approving, string title)
+    {
+        if (approving)
+            list.ShowJoinApproveResult((int)FamilyJoinApproveResult.MaxMemberCount, null);
+        else
+            list.ShowJoinResult((int)FamilyJoinResult.FullMember, null);
+        Step();
+        Assert.True(IsShown(title));
+        Assert.True(IsShown("패밀리 멤버가 가득 차서\n가입 신청을 더 받을 수 없어요."));
+    }
+
     [Fact]
     public void An_unknown_join_code_shows_the_unrecognised_popup_and_runs_nothing()
     {

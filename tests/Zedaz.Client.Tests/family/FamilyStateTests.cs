@@ -30,6 +30,23 @@ public sealed class FamilyStateTests : ClientTest
         Assert.Equal("a", FamilyUtil.ConvertTagToString(3));
     }
 
+    [Fact]
+    public void The_tags_read_before_the_start_up_data_comes()
+    {
+        Assert.Equal(("20대", "나이불문", "게임위주", ""), (FamilyUtil.ConvertTagToString(1), FamilyUtil.ConvertTagToString(6),
+            FamilyUtil.ConvertTagToString(18), FamilyUtil.ConvertTagToString(19)));
+        Assert.Equal(18, FamilyDefine.FamilyTagDic.Count);
+        Assert.Equal(10, FamilyUtil.ConvertTagToInt("매너지향"));
+    }
+
+    [Fact]
+    public void A_tag_that_is_no_number_leaves_its_slot_empty_and_the_rest_of_the_family_reads()
+    {
+        var family = new FamilyInfo();
+        family.SettingParsing(Value("""{ "family_name": "꽃패", "join_type": 1, "notice": "안녕", "tags": [3, "x", 7.0, null] }"""));
+        Assert.Equal(("3,-1,7", "꽃패", "안녕"), (string.Join(",", family.Tags), family.Title, family.Notice));
+    }
+
     [Theory]
     [InlineData("""{ "result": 1, "value": {} }""", true, "")]
     [InlineData("""{ "result": 0, "value": {} }""", false, "FAMILY002")]

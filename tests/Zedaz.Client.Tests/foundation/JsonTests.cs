@@ -13,6 +13,24 @@ public sealed class JsonTests : ClientTest
     public void Reads_leniently_and_writes_plainly(string text, string written) =>
         Assert.Equal(written, Json.Serialize(Json.Deserialize(text)));
 
+    [Fact]
+    public void A_number_that_JSON_cannot_write_is_written_as_null()
+    {
+        var values = new JsonDictionary
+        {
+            ["nan"] = double.NaN,
+            ["up"] = double.PositiveInfinity,
+            ["down"] = double.NegativeInfinity,
+            ["single"] = float.NaN,
+            ["list"] = new JsonList([float.PositiveInfinity, 2.5]),
+        };
+        var text = Json.Serialize(values);
+
+        Assert.Equal("""{"nan":null,"up":null,"down":null,"single":null,"list":[null,2.5]}""", text);
+        using var strict = System.Text.Json.JsonDocument.Parse(text);
+        Assert.Null(Json.Deserialize(text)!["nan"]);
+    }
+
     [Theory]
     [InlineData(@"line\\nnext", "line\nnext")]
     [InlineData(@"c:\\dir", @"c:\dir")]

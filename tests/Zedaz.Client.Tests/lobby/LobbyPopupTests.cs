@@ -9,6 +9,22 @@ public sealed class LobbyPopupTests : ConnectedTest
     public void A_level_reward_shows_its_first_two_parts(string reward, string shown) => Assert.Equal(shown, LevelUp.FormatReward(reward));
 
     [Theory]
+    [InlineData("""{"goods_id": 5, "remain_day": 2, "renew_recommend_day": 3}""", true)]
+    [InlineData("""{"goods_id": 5, "remain_day": 3, "renew_recommend_day": 3}""", true)]
+    [InlineData("""{"goods_id": 5, "remain_day": 4, "renew_recommend_day": 3}""", false)]
+    [InlineData("""{"goods_id": 5}""", false)]
+    [InlineData("""{"goods_id": 5, "remain_day": 0}""", false)]
+    [InlineData("""{"goods_id": 5, "renew_recommend_day": 3}""", false)]
+    [InlineData("""{"remain_day": 2, "renew_recommend_day": 3}""", false)]
+    public void A_plus_product_is_offered_for_renewal_only_when_its_days_left_are_known_to_be_within_the_window(string goods, bool due)
+    {
+        GameData.userInfo.plusPeriodInfo[ePLUS_PERIOD_TYPE.DIA] = "dia_plus";
+        GameData.userInfo.periodEffInfo["dia_plus"] = Json.Deserialize(goods)!;
+        Assert.Equal(due, AutoPopupController.CheckPlusExtention(ePLUS_PERIOD_TYPE.DIA));
+        Assert.False(AutoPopupController.CheckPlusExtention(ePLUS_PERIOD_TYPE.MONEY));
+    }
+
+    [Theory]
     [InlineData("""{"result": 0}""", "SG002")]
     [InlineData("""{"result": 1, "key": "RES_OTHER", "value": {}}""", "SG003")]
     [InlineData("""{"result": 1, "key": "RES_SAFEBOX_DEPOSIT"}""", "SG004")]

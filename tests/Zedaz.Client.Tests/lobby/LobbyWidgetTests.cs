@@ -22,6 +22,85 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void A_record_of_a_kind_that_the_row_has_no_queue_for_is_dropped()
+    {
+        var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
+        foreach (var kind in new[] { (CHANNEL_FLOATINGLIST_TYPE)2, (CHANNEL_FLOATINGLIST_TYPE)(-1), CHANNEL_FLOATINGLIST_TYPE.AutoPopup })
+            row.AddFloatingInfo(new() { title = $"{(int)kind}", Type = eCOMM_UI_FLOATINGTYPE.DEFAULT }, kind);
+        row.UpdateAll();
+        Assert.Equal(["1"], row.Items.Select(item => item.info!.title));
+    }
+
+    [Fact]
+    public void The_debug_controls_fill_the_row_with_every_reminder_and_empty_it()
+    {
+        Lobby.MenuData.InActvieMenuDictionary[Move.StoreSpecial] = 1;
+        var row = Show(ChannelFloatingBanner.Build()).Get<ChannelFloatingBanner>()!;
+        var store = row.Node.FindDeep("StoreSpecial")!;
+        row.TestCase();
+        Assert.Empty(row.Items);
+
+        Step();
+        Assert.Equal([eCHANNEL_FLOATING_TYPE.kRegularPayment, eCHANNEL_FLOATING_TYPE.kClassExtension, eCHANNEL_FLOATING_TYPE.kBlockUserPlayTime],
+            row.Items.Select(item => item.info!.localType));
+        Assert.True(store.IsActive);
+        Assert.Equal(eCLASS_TYPE.ROYALE, GameData.userInfo.classType);
+
+        row.TestClear();
+        Step();
+        Assert.Empty(row.Items);
+        Assert.False(store.IsActive);
+    }
+
+    [Fact]
+    public void The_pc_row_shows_the_race_widget_on_demand_and_takes_it_off_again()
+    {
+        ZKWAddressable.OnCreateInstance();
+        var row = Show(PCChannelFloatingController.Build()).Get<PCChannelFloatingController>()!;
+        var race = row.seasonRaceItem!;
+        int Vacant() => row.Node.Subtree(includeInactive: false).Count(node => node.Name == "Vacant");
+        Assert.Equal(8, Vacant());
+
+        row.ActivateSeasonRace("assetbundle://race_spring/floating_item");
+        Assert.Equal((true, true, 7), (race.Node.IsActive, race.isLoading, Vacant()));
+
+        row.TestRemoveSeasonRacte();
+        Assert.Equal((false, false, ""), (race.Node.IsActive, race.isLoading, race.url));
+    }
+
+    [Fact]
+    public void A_hidden_proxy_keeps_the_face_it_has_and_drops_a_load_still_on_its_way()
+    {
+        var proxy = Show(TestProxy.Build()).Get<TestProxy>()!;
+        Assert.True(proxy.Load("resources://" + TestProxy.FaceKey));
+        Run(0.1f);
+        var face = proxy.Loaded!;
+
+        proxy.Node.SetActive(false);
+        proxy.Node.SetActive(true);
+        Step();
+        Assert.Equal((false, "resources://" + TestProxy.FaceKey), (face.IsDestroyed, proxy.url));
+        Assert.False(proxy.Load("resources://" + TestProxy.FaceKey));
+
+        Assert.True(proxy.Load("resources://" + TestProxy.OtherKey));
+        proxy.Node.SetActive(false);
+        proxy.Node.SetActive(true);
+        Run(0.1f);
+        Assert.Equal((false, "", face), (proxy.isLoading, proxy.url, proxy.Loaded));
+    }
+
+    sealed class TestProxy : ChannelFloatingUiProxy
+    {
+        public const string FaceKey = "GlobalPopup/ConfirmBox", OtherKey = "GlobalPopup/MessageBox";
+
+        public Node? Loaded { get; private set; }
+
+        public static Node Build() => new TestProxy().BuildFrame(() => { });
+
+        protected override void OnLoadComplete(Node? face) => Loaded = face;
+    }
+
+    [Fact]
     public void A_menu_label_shows_within_its_period_and_goes_when_it_is_over()
     {
         var menu = Show(ChannelBottomUiGropup.Build(Color.Black));

@@ -20,6 +20,18 @@ public sealed class MarbleWorldCellTests : ClientTest
     }
 
     [Theory]
+    [InlineData(8, eCONTENT_DESIGN_TYPE.SPECIAL, "Cell_Choice3Kwang_special")]
+    [InlineData(6, eCONTENT_DESIGN_TYPE.NORMAL, "Cell_Choice3Kwang")]
+    [InlineData(9, eCONTENT_DESIGN_TYPE.SPECIAL, "Cell_DoriDoriBangBang_special")]
+    [InlineData(-1, eCONTENT_DESIGN_TYPE.NORMAL, "Cell_ComingSoon")]
+    public void A_cell_is_named_for_its_content_and_a_special_design_says_so(int serial, eCONTENT_DESIGN_TYPE design, string name)
+    {
+        GameData.userInfo.level = 10;
+        var cell = Show(MarbleWorldCell.Build(new(serial, eCONTENT_LABEL_TYPE.NONE, design, 1, 999, 5, 1_000)));
+        Assert.Equal(name, cell.Name);
+    }
+
+    [Theory]
     [InlineData(-300, 25)]
     [InlineData(100, -10)]
     public void The_pictures_lag_behind_a_drag_of_the_strip_and_bounce_home_when_it_is_let_go(float dragX, float lagX)

@@ -66,10 +66,13 @@ public sealed class MyInfoDataTests : LobbyTest
     [Fact]
     public void Profile_dialogs_change_only_what_they_carry()
     {
-        (GameData.userInfo.region, GameData.userInfo.gender) = ("서울 강남구", "M");
+        (GameData.userInfo.region, GameData.userInfo.gender, GameData.userProfileInfo.NicknameFull) = ("서울 강남구", "M", "고스톱왕");
         Assert.True(MyInfoContext.ParsingProfileRegion("""{"response_code": 0, "value": {"county_name": "중구", "district_name": ""}}""", true));
         Assert.True(MyInfoContext.ParsingProfileGender("""{"response_code": 0, "value": {}}""", true));
-        Assert.Equal(("서울 강남구", "M"), (GameData.userInfo.region, GameData.userInfo.gender));
+        Assert.True(MyInfoContext.ParsingProfileNickName("""{"response_code": 0, "value": {}}""", true));
+        Assert.Equal(("서울 강남구", "M", "고스톱왕"), (GameData.userInfo.region, GameData.userInfo.gender, GameData.userProfileInfo.NicknameFull));
+        Assert.True(MyInfoContext.ParsingProfileNickName("""{"response_code": 0, "value": {"nickname": "광박"}}""", true));
+        Assert.Equal("광박", GameData.userProfileInfo.NicknameFull);
 
         MyInfoContext.ParsingProfileRegion("""{"response_code": 0, "value": {"county_name": "중구", "district_name": "부산"}}""", true);
         Assert.False(MyInfoContext.ParsingProfileGender("""{"response_code": 0, "value": {"gender": "F"}}""", false));

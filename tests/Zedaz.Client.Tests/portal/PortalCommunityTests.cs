@@ -7,11 +7,11 @@ namespace Zedaz.Client.Tests;
 public sealed class PortalCommunityTests : PortalTest
 {
     [Fact]
-    public void Followed_members_are_ranked_by_the_score_they_reported_and_can_be_looked_up_together()
+    public void Followed_members_are_ranked_by_the_money_that_they_hold_whatever_they_report_and_can_be_looked_up_together()
     {
-        var rival = JoinWithScore(900);
+        var rival = Join(money: 900, reported: 900);
         Call(Handle.ReqLogOut);
-        var me = JoinWithScore(500);
+        var me = Join(money: 500, reported: long.MaxValue);
         Assert.Equal([me], Ranking(start: 0));
 
         Assert.True(Post(QX_REQ_MAKE_FRIEND_ONE_WAY(long.Parse(rival)), "{}").Success);
@@ -51,10 +51,11 @@ public sealed class PortalCommunityTests : PortalTest
     static IEnumerable<string?> IdsIn(object? members) =>
         ((System.Collections.IEnumerable)members!).Cast<JsonMap>().Select(member => member.Text("member_id"));
 
-    string JoinWithScore(long score)
+    string Join(long money, long reported)
     {
         var id = SignUp().Map("member")!.Text("member_id")!;
-        Assert.True(Post(QX_REQ_RANK_UPDATE, QX_REQ_RANK_UPDATE_PARAM(score, level: 3)).Success);
+        Server.Switch($"@{id} money {money}");
+        Assert.True(Post(QX_REQ_RANK_UPDATE, QX_REQ_RANK_UPDATE_PARAM(reported, level: 3)).Success);
         return id;
     }
 

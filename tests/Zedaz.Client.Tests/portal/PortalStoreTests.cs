@@ -33,6 +33,8 @@ public sealed class PortalStoreTests : PortalTest
         Assert.DoesNotContain(sheet.Subtree(includeInactive: false), node => node.Name == "Close");
         Layout.Refresh(Scenes.Stage);
         Assert.True(Find("PortalPay")!.WorldRect.Center.Y < 0, "The sheet stands in the lower half of the screen.");
+        Assert.True(Loading.IsLoading());
+        Assert.False(Loading.Root!.FindDeep("LoadingIndicator")!.IsActiveInScene, "The sheet covers the game's busy wheel.");
 
         PressBack();
         Assert.Equal("500", Await(purchase).Code);
@@ -68,11 +70,12 @@ public sealed class PortalStoreTests : PortalTest
     }
 
     [Fact]
-    public void Incomplete_purchases_keep_their_order_and_first_document_until_a_logout()
+    public void Incomplete_purchases_keep_their_order_and_first_document_past_elements_that_are_no_purchase_until_a_logout()
     {
         AddIncomplete("""{"response_code":300,"value":[{"pay_id":"x"}]}""");
-        AddIncomplete("""{"response_code":0,"value":[{"pay_id":"b","n":1},null,{},{"pay_id":"a"},{"pay_id":"b","n":2}]}""");
+        AddIncomplete("""{"response_code":0,"value":[{"pay_id":"b","n":1},null,"junk",7,[],{},{"pay_id":"a"},{"pay_id":"b","n":2},{"pay_id":"c"}]}""");
         Assert.Equal(1, PopIncomplete()!.GetDictionary("value")!.GetLong("n"));
+        Assert.Equal("a", PopIncomplete()!.GetDictionary("value")!.GetString("pay_id"));
         Assert.True(HasIncomplete());
         Handle.ReqLogOut(null);
         Assert.Null(PopIncomplete());

@@ -84,4 +84,15 @@ public sealed class StartupRulesTests : ClientTest
             "NeedUpdate": "{{needUpdate}}", "Review": "{{review}}", "Server": "{{server}}", "AssetBundle": "Set" }] }]
         }
         """;
+
+    [Fact]
+    public void A_partner_call_that_throws_fails_its_task_with_that_exception()
+    {
+        // Outside the partner edition there is no SDK to ask, and asking throws.
+        var sender = RintoManager.Instance.LoadSenderPlayerID();
+        Assert.IsType<InvalidOperationException>(sender.Exception?.InnerException);
+
+        Run(RintoManager.TaskTimeOutSecend + 1);
+        Assert.True(sender.IsFaulted);
+    }
 }

@@ -60,6 +60,26 @@ sealed class RawSocketHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Takes whatever the client sends and answers nothing, until the client closes or goes. The test's clock runs meanwhile, as
+    /// it would for a host that is merely silent.
+    /// </summary>
+    public static async Task IgnoreAll(WebSocket socket)
+    {
+        Interlocked.Decrement(ref serving);
+        try
+        {
+            var buffer = new byte[1 << 16];
+            while ((await socket.ReceiveAsync(buffer, CancellationToken.None)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+        }
+        finally
+        {
+            Interlocked.Increment(ref serving);
+        }
+    }
+
     public void Dispose()
     {
         stopped.Cancel();

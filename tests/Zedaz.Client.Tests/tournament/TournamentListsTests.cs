@@ -49,6 +49,37 @@ public sealed class TournamentListsTests : ClientTest
     }
 
     [Fact]
+    public void The_players_keep_the_order_in_which_they_became_known_after_one_leaves()
+    {
+        var users = new TournamentUserList();
+        foreach (var gsn in new long[] { 1, 2, 3 })
+            users.Add(gsn);
+        users.Remove(1);
+        users.Add(4);
+        Assert.Equal([2L, 3L, 4L], users.Select(user => user.Gsn));
+
+        users.ReplaceWith(new long[] { 5, 3, 2 }, gsn => gsn);
+        Assert.Equal([2L, 3L, 5L], users.Select(user => user.Gsn));
+    }
+
+    [Fact]
+    public void A_missing_object_changes_nothing_in_a_player()
+    {
+        var user = new TournamentUserList().GetOrCreate(5);
+        (user.ranking, user.isFail, user.isRoundFinish) = (3, true, false);
+        user.SetCoin(70);
+        Action<JsonDictionary?>[] readers =
+        [
+            user.ParsingRankingDetail, user.ParsingTnmtUserRankingInfo, user.ParsingWJTCommand_TnmtProfileInfo,
+            user.ParsingWJTCommand_TnmtRankingInfo, user.ParsingWJTCommand_RoundUserInfo, user.ParsingWJTCommand_ContentsData,
+            user.ParsingWJTCommand_PlayerInfo, user.ParsingWJTCommand_RankingInfo, user.ParsingUserProfileInfo,
+        ];
+        foreach (var read in readers)
+            read(null);
+        Assert.Equal((3, 70L, true, false), (user.ranking, user.coin, user.isFail, user.isRoundFinish));
+    }
+
+    [Fact]
     public void Replacing_the_players_keeps_exactly_those_named()
     {
         var users = new TournamentUserList();

@@ -128,6 +128,24 @@ public class BettingJourneys
     }
 
     [Journey]
+    public void A_new_player_without_clovers_comes_in_to_watch_and_stays_after_the_result(Game game)
+    {
+        game.GoToLobby();
+        Assert.Equal(0, GameData.assetInfo.cloverPoint);
+        game.GoToBetting();
+        game.WaitForBettingStep(STEP_TYPE.BETTING);
+        game.Advance(1);
+        game.Click("#BetButton0");
+        game.WaitFor("응원에 필요한 클로버가 부족합니다.");
+
+        game.WaitFor("경기 결과", Game.LongestRace);
+        game.Click("#Ok");
+        game.WaitForBettingStep(STEP_TYPE.BETTING, 30);
+        Assert.False(game.Sees("클로버 부족"));
+        Assert.Equal(0, game.AccountClovers);
+    }
+
+    [Journey]
     public void Losing_the_last_clover_ends_the_stay_after_the_result(Game game)
     {
         EnterWithClovers(game, 100);

@@ -55,7 +55,7 @@ public sealed class DdakjiJourneys
         game.Switch("cash 10000");
         OfferProTicket(game, "ddakji-hands 10 2", step: 1);
         game.Click("5,500원");
-        game.WaitFor("선택하신 상품을 구매하시겠습니까?");
+        game.WaitFor("탐블로캐시 5,500원에 구매하시겠습니까?");
         game.Click("구매");
         ConfirmTicketOnce(game);
         Assert.Equal((1000 + 10_000_000, 4500L), (game.AccountMoney, PortalCash(game)));

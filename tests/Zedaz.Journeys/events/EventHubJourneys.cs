@@ -60,6 +60,37 @@ public sealed class EventHubJourneys
     }
 
     [Journey]
+    public void One_press_of_Escape_in_the_hub_clicks_once_whether_an_event_popup_is_open_or_not(Game game)
+    {
+        game.GoToLobby();
+        game.GoToEventHub();
+        game.ShowEventTab<GoldCarUI>("goldcar");
+        game.Click("#MyEntries");
+        game.WaitFor("나의 응모 현황");
+
+        Assert.Equal(1, ClicksOf(() => game.Press(Key.Escape)));
+        game.WaitUntilGone("나의 응모 현황");
+        Assert.Equal(1, ClicksOf(() => game.Press(Key.Escape)));
+        game.WaitForScene(SceneNames.Channel);
+
+        static int ClicksOf(Action press)
+        {
+            var clicks = 0;
+            void Hear(AudioClip clip, AudioChannel _) => clicks += clip.Name.EndsWith("buttonClick", StringComparison.Ordinal) ? 1 : 0;
+            Mixer.Started += Hear;
+            try
+            {
+                press();
+            }
+            finally
+            {
+                Mixer.Started -= Hear;
+            }
+            return clicks;
+        }
+    }
+
+    [Journey]
     public void Hands_won_at_a_real_table_fill_the_money_war_whose_rewards_are_claimed_once(Game game)
     {
         game.GoToLobby();

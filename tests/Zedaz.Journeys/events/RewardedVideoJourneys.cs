@@ -3,7 +3,7 @@ namespace Zedaz.Journeys;
 public sealed class RewardedVideoJourneys
 {
     [Journey]
-    public void A_watched_video_pays_from_the_server_and_another_may_follow_after_five_seconds(Game game)
+    public void A_watched_video_pays_from_the_server_says_what_it_paid_and_another_may_follow_after_five_seconds(Game game)
     {
         game.GoToEventHub();
         game.ShowEventTab<RewardedVideoUI>("rewardedvideo");
@@ -14,6 +14,8 @@ public sealed class RewardedVideoJourneys
         game.WaitFor("선물 도착!");
         var paid = game.AccountMoney - before;
         Assert.Contains(paid, RewardedVideoPrizes);
+        Assert.True(game.Sees(DivMoney.GetDivMoneyString(paid, 2, space: false)) && game.Sees("보유 머니에 바로 들어왔어요."));
+        Assert.True(game.Sees(DivMoney.GetDivMoneyString(before + paid, 2, space: false, MONEY_TYPE.NONE)));
         Assert.False(game.CanClick("#VideoRetry"));
         game.Advance(4.5f);
         Assert.False(game.CanClick("#VideoRetry"));

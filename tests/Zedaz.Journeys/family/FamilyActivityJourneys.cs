@@ -82,6 +82,17 @@ public sealed class FamilyActivityJourneys
         Assert.Matches("^[0-9]{12}$", coupon);
         game.Click("#Copy");
         Assert.Equal(coupon, AppWindow.Current.Clipboard);
+
+        // The page that the button opens was signed for this player, and claims the prize; the number alone does not.
+        game.Click("경품 받으러 가기");
+        game.WaitUntil(() => game.Window.OpenedUrls.Count == 1);
+        var claim = game.Window.OpenedUrls[0];
+        using (var http = new HttpClient(new HttpClientHandler { UseProxy = false }))
+        {
+            Assert.Contains("당첨을 축하드립니다!", http.GetStringAsync(claim).Result);
+            Assert.DoesNotContain("당첨을 축하드립니다!", http.GetStringAsync(claim.GetLeftPart(UriPartial.Path) + $"?code={coupon}").Result);
+        }
+
         game.Click("#Ok");
         game.WaitUntil(() => GameData.assetInfo.cloverPoint == 470);
         game.WaitFor("470");

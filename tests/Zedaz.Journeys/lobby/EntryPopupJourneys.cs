@@ -43,6 +43,25 @@ public class EntryPopupJourneys
         WaitForQuiet(game);
     }
 
+    [Journey(Edition = Edition.Partner)]
+    public void A_double_click_on_the_guide_s_start_closes_it_and_presses_nothing_beneath(Game game)
+    {
+        game.PassIntro();
+        game.WaitFor("연승할수록 커지는 보상!");
+        game.Click("#Close");
+        game.WaitFor("친구에게 선물하기");
+        game.Click("#Close");
+        LeaveEventHub(game);
+        game.WaitFor("새소식");
+        game.Click("#Close");
+
+        game.DoubleClick("#TutorialStart");
+        game.Advance(2);
+
+        Assert.False(game.Sees("클로버 부족"));
+        Assert.False(TutorialPopup.IsShowTutorial);
+    }
+
     [Journey]
     public void Account_steps_hand_on_by_every_way_out(Game game) => Walk(
         game,
@@ -84,6 +103,17 @@ public class EntryPopupJourneys
         new("money 0, refills 3", "3회 남음", "#Close", "#02 #Close #Close", Escape),
         new(NoVideoToShow, "영상 보고", "#AdChance #Ok #Close", Escape),
         new("money 0, refills 0", "모두 받았습니다", "#Ok", Escape));
+
+    [Journey]
+    public void A_proposed_offer_opens_whole_with_its_pictures(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("proposed-offer");
+        game.ReloadLobby();
+        game.WaitFor("다시 한 판 꾸러미");
+        Assert.False(game.Sees("#WebPicture/Waiting"), "The offer opens with its pictures.");
+        Assert.Equal(3, Sight.Find("#WebPicture").Count);
+    }
 
     [Journey]
     public void Event_steps_hand_on_by_every_way_out(Game game) => Walk(

@@ -18,6 +18,24 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
+    public void Escape_closes_the_open_asset_panel_before_it_asks_to_quit(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#MoreAssets");
+        game.WaitFor("#Star");
+
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.False(game.Sees("#Star"));
+        Assert.False(game.Sees("게임을 종료하시겠습니까?"));
+
+        game.Press(Key.Escape);
+        game.WaitFor("게임을 종료하시겠습니까?");
+        game.Click("취소");
+        game.WaitUntilGone("게임을 종료하시겠습니까?");
+    }
+
+    [Journey]
     public void The_streak_button_joins_counts_the_group_down_and_pays_the_streak(Game game)
     {
         game.GoToLobby();

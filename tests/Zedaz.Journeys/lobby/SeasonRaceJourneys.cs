@@ -69,6 +69,31 @@ public sealed class SeasonRaceJourneys
         }
     }
 
+    [Journey]
+    public void A_welcome_closed_without_a_look_at_the_ranking_comes_once_as_its_gift_does(Game game) =>
+        CloseWelcome(game, byEscape: false);
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_welcome_left_by_escape_comes_once_too(Game game) => CloseWelcome(game, byEscape: true);
+
+    static void CloseWelcome(Game game, bool byEscape)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        Revisit(game, after: "race-points 9000");
+        game.DeclinePopupsUntil("참가축하선물");
+        if (byEscape)
+            Dismiss(game);
+        else
+            Press(game, "#Close");
+        game.WaitUntil(() => Scenes.Find<SeasonRacePopup>() is null);
+
+        AssertQuietVisit(game);
+        game.Restart();
+        AssertQuietVisit(game);
+        Assert.Equal(before + 100_000, game.AccountMoney);
+    }
+
     static void Revisit(Game game, string after)
     {
         game.Switch(after);

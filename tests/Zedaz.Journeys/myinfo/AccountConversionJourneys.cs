@@ -57,6 +57,21 @@ public sealed class AccountConversionJourneys
         game.Click("#PortalPasswordLogin");
         EnterLogin(game, "fortune-77", "wrong password");
         game.WaitFor("아이디 또는 비밀번호가 맞지 않습니다.");
+
+        // Guesses are slowed down, and then even the right password waits out the lock.
+        for (var guess = 2; guess <= 6; guess++)
+            EnterLogin(game, "fortune-77", $"guess {guess}");
+        game.WaitFor("로그인에 여러 번 실패했습니다.\n2초 후에 다시 시도해 주세요.");
+        foreach (var seconds in new[] { 2, 4, 8, 16, 32 })
+        {
+            game.MoveCalendar(TimeSpan.FromSeconds(seconds));
+            EnterLogin(game, "fortune-77", $"guess {seconds}");
+        }
+
+        EnterLogin(game, "Fortune-77", Password);
+        game.WaitFor("15분 후에 다시 시도해 주세요.");
+        Assert.True(game.Sees("비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다."));
+        game.MoveCalendar(TimeSpan.FromMinutes(15));
         EnterLogin(game, "Fortune-77", Password);
         game.GoToLobby();
 

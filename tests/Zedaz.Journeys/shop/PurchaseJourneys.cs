@@ -226,16 +226,50 @@ public sealed class PurchaseJourneys
         Assert.True(game.CheckBooksAtRest());
     }
 
+    [Journey(Edition = Edition.Pc, Seed = 11)]
+    public void Diamonds_bought_with_portal_cash_leave_my_info_naming_the_cash_as_cash(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("cash 10000");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("다이아");
+        game.Click("다이아 30개");
+        game.WaitFor("다이아 30개 탐블로캐시 3,300원에 구매하시겠습니까?");
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Store);
+        game.Click("#Exit");
+        game.GoToLobby();
+        Assert.True(game.CheckBooksAtRest());
+
+        game.Click("#Profile");
+        game.WaitFor("#AccountContent");
+        Assert.False(game.Sees("#AccountContent/Diamonds"));
+        var row = Sight.Find("#AccountContent/PortalCash").Single().Parent!;
+        Assert.Equal(["캐시", "6700원"], row.Subtree(includeInactive: false).Where(Sight.IsVisible).Select(Sight.TextOf).OfType<string>());
+    }
+
     [Journey(Edition = Edition.Pc, Seed = 9)]
     public void The_pc_lobby_charges_portal_cash_on_the_portals_page(Game game)
     {
         game.GoToLobby();
         game.Click("#Cash");
         game.Click("30,000원 충전하기");
-        game.Click("확인");
+
+        // The page charges only once its amount is confirmed, and then the game alone tells of it, with the new balance shown.
+        game.WaitFor("충전 후 탐블로캐시: 30,000원");
+        Assert.Equal(0, PortalCash(game));
+        game.Click("30,000원 결제하기");
         game.WaitFor("탐블로 캐쉬가\n충전되었습니다.");
+        Assert.False(game.Sees("#PageViewer"));
+        game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000, what: "the balance to show while the charge is told");
+        Assert.Contains("30,000원", game.TextOf("#Cash"));
         game.Click("확인");
-        game.WaitUntil(() => GameData.assetInfo.tambloCash == 30_000);
+        game.GoToLobby();
+        Assert.True(game.CheckBooksAtRest());
 
         // Closing the page unpaid, by its cross or Escape, charges nothing, and is the player's own cancel rather than a failure.
         foreach (var close in new Action[] { () => game.Click("#PageViewer/Close"), () => game.Press(Key.Escape) })
@@ -247,9 +281,11 @@ public sealed class PurchaseJourneys
             game.Advance(1);
             Assert.False(game.Sees("결제를 마치지 못했습니다.") || game.Sees("구매 실패"));
         }
-        Assert.Equal(30_000, game.Server.Run(world =>
-            world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance));
+        Assert.Equal(30_000, PortalCash(game));
     }
+
+    static long PortalCash(Game game) =>
+        game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance);
 
     static void ReadyToPay(Game game, long diamonds)
     {

@@ -26,6 +26,19 @@ public sealed class ShopJourneys
     }
 
     [Journey]
+    public void The_lobby_bankbook_button_shows_a_player_without_one_the_bankbooks_for_sale(Game game)
+    {
+        game.GoToLobby();
+        game.Click("통장");
+        game.WaitForScene(SceneNames.Store);
+        game.WaitFor("출금통장 3억");
+
+        var shown = Scenes.Root.GetAllInChildren<StoreGoodsItem>(includeInactive: false).OrderBy(item => item.Node.WorldRect.Left).Take(2).ToList();
+        Assert.Equal(["출금통장 3억", "출금통장 10억"], shown.Select(item => item.goodsInfo.goodsName));
+        Assert.All(shown, item => Assert.True(Screen.Bounds.Contains(item.Node.WorldRect.Min) && Screen.Bounds.Contains(item.Node.WorldRect.Max)));
+    }
+
+    [Journey]
     public void Goods_previewed_and_bought_in_the_store_leave_it_with_fewer_diamonds(Game game)
     {
         game.GoToLobby();
@@ -90,6 +103,29 @@ public sealed class ShopJourneys
     }
 
     [Journey]
+    public void A_hot_deal_is_confirmed_by_its_name_and_price_and_the_store_comes_back_afresh(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.WaitFor("#StoreTabs");
+        game.Click("핫딜");
+        game.Click("핫딜 머니 10억");
+
+        game.WaitFor("핫딜 머니 10억 다이아 20개에 구매하시겠습니까?");
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+
+        // Reloaded after a purchase, the store opens on the tab of its move, as at any visit.
+        game.WaitFor("1/5");
+        game.Click("핫딜");
+        game.WaitFor("99개");
+        game.Click("#Exit");
+        game.GoToLobby();
+        Assert.True(game.CheckBooksAtRest());
+    }
+
+    [Journey]
     public void A_sold_out_hot_deal_cannot_be_pressed(Game game)
     {
         game.GoToLobby();
@@ -120,6 +156,9 @@ public sealed class ShopJourneys
         game.Click("특별상점");
         game.WaitFor("클래스 머니 6억냥");
 
+        // Its packages are named as such, with the money they add, apart from the store's plain passes.
+        Assert.True(game.Sees("골드 클래스 패키지") && game.Sees("+ 머니 10억냥 즉시 지급"));
+        Assert.DoesNotContain(Sight.Find("골드 클래스"), label => Sight.TextOf(label) == "골드 클래스");
         Assert.Equal(["패키지", "클래스몰"], StoreTab.Instance!.tabNames);
         game.Click("클래스몰");
         game.WaitFor("클래스 출금통장 5억");

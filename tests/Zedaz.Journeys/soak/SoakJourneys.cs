@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
+using Zedaz.Client.Betting;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Betting;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Tournaments;
 using Zedaz.Soak;
@@ -33,6 +35,35 @@ public sealed class SoakJourneys
     [Journey(Seed = 19, Edition = Edition.Pc)]
     public void Betting_rounds_agree_with_the_server_in_the_pc_edition(Game game) =>
         Assert.InRange(AssertPasses(new BettingWatch(game, 2, withFaults: false)).Checks, 2, int.MaxValue);
+
+    /// <summary>
+    /// A long watch goes home between rounds, where the lobby shows all the books to compare, and a result that the room had
+    /// left behind by the time the screen showed it is watched but not counted as compared.
+    /// </summary>
+    [Journey(Seed = 20)]
+    public void A_long_betting_watch_compares_the_books_along_the_way_and_counts_only_the_rounds_it_compared(Game game)
+    {
+        var watch = new BettingWatch(game, 3, withFaults: false) { RoundsAway = (1, 1) };
+        var hasMovedOn = false;
+        game.Stepped += MoveTheRoomOnOnce;
+
+        var tally = AssertPasses(watch);
+
+        Assert.True(hasMovedOn);
+        Assert.Equal(3, tally.RoundsCompared);
+        Assert.Equal(tally.RoundsCompared + 1, tally.Hands);
+        // Before the first round, after each round but the last, and at the end.
+        Assert.InRange(tally.BooksChecks, tally.RoundsCompared!.Value + 1, int.MaxValue);
+
+        void MoveTheRoomOnOnce()
+        {
+            if (hasMovedOn || game.BettingStepNow != BMStepFlowController.STEP_TYPE.RESULT || !game.Sees("경기 결과")
+                || game.ServerBettingRoom.Step != BettingStep.Result)
+                return;
+            hasMovedOn = true;
+            game.Switch("betting-cleanup");
+        }
+    }
 
     /// <summary>Two runs of one seed, side by side, must fault, resync and settle alike, as the digests of their events say.</summary>
     [Fact]
@@ -72,6 +103,7 @@ public sealed class SoakJourneys
     {
         var tally = AssertPasses(new Monkey(game, TimeSpan.FromMinutes(3)));
         Assert.InRange(tally.BooksChecks, Math.Max(2, tally.VirtualMinutes / 2), int.MaxValue);
+        Assert.InRange(tally.Hands, 1, int.MaxValue);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class FriendSceneJourneys
         var friends = game.Server.Run(world => Enumerable.Range(1, 24).Select(place =>
         {
             var friend = world.Accounts.Open(AccountKind.Member, $"벗{place:D2}");
-            friend.Record<PortalFriends>().Score = 10_000_000L * (30 - place);
+            friend.Money = 10_000_000L * (30 - place);
             world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
             return friend;
         }).ToList());
@@ -78,7 +78,7 @@ public sealed class FriendSceneJourneys
             foreach (var (name, score) in (ReadOnlySpan<(string, long)>)[("가람", 30), ("나래", 20), ("다솜", 10)])
             {
                 var friend = world.Accounts.Open(AccountKind.Member, name);
-                friend.Record<PortalFriends>().Score = score * 100_000_000;
+                friend.Money = score * 100_000_000;
                 world.Accounts[me].Record<PortalFriends>().Members.Add(friend.Gsn);
             }
         });
@@ -192,6 +192,20 @@ public sealed class FriendSceneJourneys
 
         game.Click("#InvitedFriends");
         game.WaitFor("초대받은벗");
+    }
+
+    [Journey]
+    public void A_suggestion_added_from_the_top_row_shows_its_whole_success(Game game)
+    {
+        game.GoToLobby();
+        var met = game.Server.Run(world => world.Accounts.Open(AccountKind.Member, "함께친벗").Gsn);
+        RecentPlayerManager.Instance.AddPlayer(met, "함께친벗", "", 12, eGAME_TYPE.ZEDAZ);
+
+        OpenFriendScene(game);
+        game.Click("#TabRecommend");
+        game.Click(RowPart(game, "함께친벗", "RecommendRow", "AddFriend"));
+        game.WaitFor("친구가 되었어요!");
+        Assert.True(game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalFriends>().Members.Contains(met)));
     }
 
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>

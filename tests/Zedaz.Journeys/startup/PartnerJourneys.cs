@@ -51,7 +51,10 @@ public sealed class PartnerJourneys
         game.Click("#Reconnect");
         game.PassIntro();
 
-        Rinto.Unregister();
+        game.GoToLobby();
+        game.Click("#Profile");
+        game.Click("#RintoWithdrawal");
+        game.Click("탈퇴하기");
         game.Click("#PartnerAdult");
         game.WaitForScene(SceneNames.Intro);
         game.StartUpUntil(() => game.Sees("탈퇴를 신청한 계정"));

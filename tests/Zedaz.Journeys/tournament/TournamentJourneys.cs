@@ -82,6 +82,7 @@ public sealed class TournamentJourneys
         game.Click("#Confirm");
         game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
         game.WaitFor("다시 한 판 꾸러미");
+        Assert.False(game.Sees("#WebPicture/Waiting"), "The offer opens with its pictures.");
         Assert.True(TournamentScene.Instance!.isBackKeyBlocking);
         game.Click("#Close");
         game.WaitUntil(() => TournamentScene.Instance is { isBackKeyBlocking: false }, what: "the back key");
@@ -121,6 +122,25 @@ public sealed class TournamentJourneys
         Assert.Equal(before - Fee, game.AccountMoney);
         game.Click("#Confirm");
         game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void Under_auto_play_the_give_up_looks_disabled_and_works_again_once_the_player_plays_himself(Game game)
+    {
+        game.GoToLobby();
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.CanClick("#GiveUp") && game.Switch("tnmt").Contains("Playing"), 600, "a hand of the first round");
+        AutoPlayLayer.Current.EnableUserAutoPlay(false);
+        game.WaitFor("자동치기 중입니다");
+        game.Advance(0.5f);
+        var giveUp = game.WaitFor("#GiveUp").Get<Button>()!;
+        Assert.False(giveUp.Interactable);
+
+        game.Click("직접 치기");
+        game.WaitUntilGone("자동치기 중입니다");
+        game.WaitUntil(() => giveUp.Interactable, 5, "the give-up to come back");
+        game.Click("#GiveUp");
+        game.WaitFor("포기하시겠습니까?");
     }
 
     /// <summary>

@@ -136,6 +136,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData("cut in half")]
     [InlineData("random bytes")]
+    [InlineData("emptied")]
     public async Task A_damaged_server_database_is_told_in_the_window_and_left_as_it_was(string damage)
     {
         var data = Directory.CreateTempSubdirectory("zedaz-window-");
@@ -143,7 +144,12 @@ public sealed class WindowTests
         await using (var server = await GameServer.StartAsync(new ServerOptions(Path.GetDirectoryName(file)!, data.FullName)))
             server.Run(world => Enumerable.Range(0, 300).ToList().ForEach(_ => world.Accounts.Open(AccountKind.Guest)));
         var whole = await File.ReadAllBytesAsync(file);
-        byte[] spoilt = damage == "cut in half" ? whole[..(whole.Length / 2)] : [.. whole.Select(b => (byte)(b * 31 + 7))];
+        byte[] spoilt = damage switch
+        {
+            "cut in half" => whole[..(whole.Length / 2)],
+            "emptied" => [],
+            _ => [.. whole.Select(b => (byte)(b * 31 + 7))],
+        };
         await File.WriteAllBytesAsync(file, spoilt);
 
         await using var display = await VirtualDisplay.Start();
@@ -151,6 +157,20 @@ public sealed class WindowTests
         await ClosesWithItsWord(display, game, $"records in {file} are damaged");
 
         Assert.Equal(spoilt, await File.ReadAllBytesAsync(file));
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_lock_that_cannot_be_taken_for_another_reason_than_another_game_is_told_in_the_window()
+    {
+        var data = Directory.CreateTempSubdirectory("zedaz-window-");
+        var lockFile = data.CreateSubdirectory("in-use.lock");
+
+        await using var display = await VirtualDisplay.Start();
+        using var game = display.Run("dotnet", GameProgram, "--data-dir", data.FullName);
+        await ClosesWithItsWord(display, game, $"The lock file {lockFile.FullName} is a folder");
+
+        Assert.DoesNotContain("already open", game.Output);
         data.Delete(recursive: true);
     }
 

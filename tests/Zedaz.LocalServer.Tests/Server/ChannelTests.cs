@@ -15,7 +15,7 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class ChannelTests : TestServer
 {
-    const int Normal = 311, Pro = 320, Betting = 40_001;
+    const int Normal = 311, Pro = 320, Betting = 40_001, KeenBetting = 40_002;
 
     const string Tournament = """
         [{ "id": 30001, "game": "VELOMAR", "label": "TNMT", "table": "tournament", "name": "전국맞고대회", "currency": "COIN",
@@ -51,9 +51,9 @@ public sealed class ChannelTests : TestServer
     public async Task A_channel_puts_the_table_of_its_kind_behind_its_rooms()
     {
         var player = await PlayerAsync();
-        // The betting rooms' own kind seats no one without the clovers that the channel asks for.
-        Assert.Equal(ErrorCode.kRejectByContents, (await player.JoinAnyAsync(Betting)).Result!.Error_code);
-        Assert.Empty(Server.Run(world => world.Get<RoomDirectory>().In(Betting).ToList()));
+        // The betting rooms' own kind seats no one without the clovers that the channel asks for; the first asks for none.
+        Assert.Equal(ErrorCode.kRejectByContents, (await player.JoinAnyAsync(KeenBetting)).Result!.Error_code);
+        Assert.Empty(Server.Run(world => world.Get<RoomDirectory>().In(KeenBetting).ToList()));
 
         List<PuppetTable> watched = [];
         Server.Run(world => world.Get<TableKinds>().Declare("betting", new WatchingKind(watched)));

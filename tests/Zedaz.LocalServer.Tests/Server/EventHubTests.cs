@@ -104,6 +104,10 @@ public sealed class EventHubTests : TestServer
         var announced = Call(winner, "content/api/event/giveaway/announce")["announce_list"]!.AsArray();
         Assert.Equal(["GOLDEN", "MARBLE", "EVENT"], announced.Select(entry => (string)entry!["event_type"]!));
         Assert.All(announced, entry => Assert.StartsWith("http", (string)entry!["img_url"]!));
+        var today = Server.Run(world => world.Now);
+        var (first, last) = (new DateTime(today.Year, today.Month, 1), new DateTime(today.Year, today.Month, DateTime.DaysInMonth(today.Year, today.Month)));
+        Assert.All(announced, entry => Assert.Equal(($"{first:yyyyMMdd}000000", $"{last:yyyyMMdd}235959"),
+            ((string)entry!["start_date"]!, (string)entry["end_date"]!)));
         var golden = new JsonObject { ["event_type"] = "GOLDEN", ["event_id"] = (long)announced[0]!["event_id"]! };
         Server.Run(world => world.Accounts[winner].Record<Events.Giveaways>().Won[$"GOLDEN_{golden["event_id"]}"] = [1, 3]);
 

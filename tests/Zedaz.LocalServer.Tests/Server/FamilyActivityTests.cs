@@ -130,10 +130,32 @@ public sealed class FamilyActivityTests : TestServer
         Assert.Contains(coupon.ToString(System.Globalization.CultureInfo.InvariantCulture), page);
         Assert.Contains("커피 쿠폰", page);
 
+        // The number alone, or with the signature of another account, claims nothing.
+        var other = Server.Run(world => world.Accounts.Open(AccountKind.Guest));
+        var othersSignature = Server.Run(world => Startup.PageSignature.Of(world.Accounts[other.Gsn], "family/mart/coupon.html"));
+        foreach (var forged in new[] { $"?code={coupon}", $"?code={coupon}&gsn={other.Gsn}&hash={othersSignature}", $"?code={coupon}&gsn={gsn}&hash={othersSignature}" })
+            Assert.DoesNotContain("커피 쿠폰", await Http.GetStringAsync($"/family/mart/coupon.html{forged}"));
+
         Server.Switch("mart-raffle lose");
         Server.Switch($"@{gsn} clovers 500");
         Assert.All(Enumerable.Range(0, 3).Select(_ => Apply(1).Int("result_code")), code => Assert.Equal(2, code));
         Assert.Equal(-4, Apply(1).Int("result_code"));
+    }
+
+    [Fact]
+    public async Task A_coupon_is_not_drawn_from_the_seeded_chance_that_a_restart_repeats()
+    {
+        Open(account => account.Clovers = 500);
+        Server.Switch("mart-raffle win");
+        Server.Switch("mart-stock 1 5");
+        var coupons = new List<long>();
+        for (var start = 0; start < 2; start++)
+        {
+            await RestartAsync();
+            coupons.Add(Apply(1).Long("coupon_code"));
+        }
+
+        Assert.NotEqual(coupons[0], coupons[1]);
     }
 
     [Fact]
@@ -170,7 +192,7 @@ public sealed class FamilyActivityTests : TestServer
 
     void Watch(string unit) => Server.Run(world =>
     {
-        world.Raise(new VideoWatched(world.Accounts[gsn], unit));
+        world.Raise(new VideoWatched(world.Accounts[gsn], unit, world.Options.AdUnits[unit]));
         return 0;
     });
 

@@ -160,7 +160,7 @@ public sealed class FamilyTests : TestServer
         Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
         Assert.Equal(1, Code(Call("open", Opening("Tigers")), "family_open_result"));
 
-        foreach (var name in new[] { "tigers", "TIGERS", "TigerS" })
+        foreach (var name in new[] { "tigers", "TIGERS", "TigerS", "TIgers", "T1gers", "TlGERS" })
         {
             Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
             Assert.Equal(-24, Code(Call("open", Opening(name)), "family_open_result"));

@@ -58,8 +58,11 @@ public sealed class FriendGraphTests : TestServer
         Assert.Single((await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token))["list"]!.AsArray());
     }
 
-    [Fact]
-    public async Task A_friend_is_ranked_by_what_their_game_reported_and_a_bot_by_the_money_and_level_it_has()
+    [Theory]
+    [InlineData("""{"score": 9223372036854775807, "item_title": 999}""")]
+    [InlineData("""{"score": -1, "item_title": -5}""")]
+    [InlineData("""{"score": "5000", "item_title": "3"}""")]
+    public async Task Friends_and_bots_are_ranked_by_the_money_and_level_that_the_server_keeps_whatever_a_game_reports(string report)
     {
         var (me, token) = await MemberAsync();
         var (friend, friendToken) = await MemberAsync();
@@ -67,11 +70,13 @@ public sealed class FriendGraphTests : TestServer
         {
             var account = world.Accounts.Open(AccountKind.Bot);
             (account.Money, account.SafeMoney, account.Experience) = (1_370_170, 30, Levels.StartOf(9));
+            (world.Accounts[friend].Money, world.Accounts[friend].SafeMoney, world.Accounts[friend].Experience) = (4_000, 1_000, Levels.StartOf(3));
+            (world.Accounts[me].Money, world.Accounts[me].SafeMoney) = (0, 0);
             return account.Gsn;
         });
         await AddAsync(token, friend);
         await AddAsync(token, bot);
-        await AnswerAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/contacts_fb/update", """{"score": "5000", "item_title": "3"}""", friendToken);
+        await AnswerAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/contacts_fb/update", report, friendToken);
 
         var rows = (await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token))["list"]!.AsArray()
             .ToDictionary(row => (long)row!["member_id"]!, row => ((long)row!["score"]!, (int)row["item_title"]!));
@@ -81,6 +86,32 @@ public sealed class FriendGraphTests : TestServer
 
         var ranked = await PortalAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/@default/@default/friendsAll", "{}", token);
         Assert.Equal([bot, friend, me], ranked["list"]!.AsArray().Select(row => (long)row!["member_id"]!));
+    }
+
+    [Fact]
+    public async Task A_push_to_a_friend_who_blocked_the_sender_or_one_too_long_is_refused_and_not_kept()
+    {
+        var (me, token) = await MemberAsync();
+        var (friend, friendToken) = await MemberAsync();
+        var (blocker, blockerToken) = await MemberAsync();
+        await AddAsync(blockerToken, me);
+        await AnswerAsync(HttpMethod.Post, $"/portal/contact/friends/{me}/setBlock", """{"block": true}""", blockerToken);
+        await AddAsync(token, friend);
+        await AddAsync(token, blocker);
+
+        async Task<int> PushAsync(long to, string message)
+        {
+            var body = new JsonObject { ["member_ids"] = $"{to}", ["message"] = message }.ToJsonString();
+            var answer = await AnswerAsync(HttpMethod.Post, "/portal/fcm/1/friend", body, token);
+            return answer.Int("response_code") == 0 ? 0 : (int)answer["value"]!["result_code"]!;
+        }
+
+        Assert.Equal(215, await PushAsync(blocker, "친구대전 초대"));
+        Assert.Equal(200, await PushAsync(friend, new string('가', 200_000)));
+        Assert.Equal(0, await PushAsync(friend, new string('가', FriendInvitations.LongestPush)));
+
+        Assert.Empty(Server.Run(world => world.Accounts[blocker].Record<FriendInvitations>().Pushes));
+        Assert.Equal(FriendInvitations.LongestPush, Server.Run(world => world.Accounts[friend].Record<FriendInvitations>().Pushes[me]).Length);
     }
 
     [Fact]

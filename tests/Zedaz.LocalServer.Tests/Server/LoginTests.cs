@@ -70,10 +70,82 @@ public sealed class LoginTests : TestServer
         Assert.Equal(0, byKey.Int("response_code"));
     }
 
+    [Fact]
+    public async Task Wrong_passwords_are_slowed_then_locked_out_alike_for_a_taken_and_a_free_id_and_the_right_one_waits_out_the_lock()
+    {
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", member.Text("access_token"));
+
+        var answers = new Dictionary<string, List<(int Code, string Message)>>();
+        foreach (var loginId in new[] { "Tazza_1", "nobody_1" })
+        {
+            var answered = answers[loginId] = [];
+            async Task Try(string password) => answered.Add(Answer(await LogInAsync(loginId, password)));
+            for (var guess = 1; guess <= 5; guess++)
+                await Try($"guess-{guess}");
+            await Try("guess-6");
+            foreach (var seconds in new[] { 2, 4, 8, 16, 32 })
+            {
+                Time.Advance(TimeSpan.FromSeconds(seconds));
+                await Try($"guess-{seconds}");
+            }
+
+            await Try("eleventh");
+            await Try("eight-chars");
+            Time.Advance(TimeSpan.FromMinutes(14));
+            await Try("eight-chars");
+            Time.Advance(TimeSpan.FromMinutes(1));
+            await Try("eight-chars");
+        }
+
+        const string Wrong = "아이디 또는 비밀번호가 맞지 않습니다.";
+        const string Locked = "비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다.\n";
+        Assert.Equal(
+            [.. Enumerable.Repeat((403, Wrong), 5), (429, "로그인에 여러 번 실패했습니다.\n2초 후에 다시 시도해 주세요."), .. Enumerable.Repeat((403, Wrong), 5),
+             (429, Locked + "15분 후에 다시 시도해 주세요."), (429, Locked + "15분 후에 다시 시도해 주세요."), (429, Locked + "1분 후에 다시 시도해 주세요.")],
+            answers["Tazza_1"][..^1]);
+        Assert.Equal(answers["Tazza_1"][..^1], answers["nobody_1"][..^1]);
+        Assert.Equal((0, ""), answers["Tazza_1"][^1]);
+        Assert.Equal((403, Wrong), answers["nobody_1"][^1]);
+    }
+
+    [Fact]
+    public async Task An_address_that_guesses_at_many_ids_is_slowed_and_then_refused_even_for_a_right_password()
+    {
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", member.Text("access_token"));
+
+        for (var id = 1; id <= 20; id++)
+            Assert.Equal(403, (await LogInAsync($"victim_{id}", "password1")).Int("result_code"));
+        var slowed = Answer(await LogInAsync("tazza_1", "eight-chars"));
+        foreach (var seconds in new[] { 2, 4, 8, 16, 32 })
+        {
+            Time.Advance(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(403, (await LogInAsync($"victim_{seconds}", "password1")).Int("result_code"));
+        }
+
+        Time.Advance(TimeSpan.FromMinutes(14));
+        var locked = Answer(await LogInAsync("tazza_1", "eight-chars"));
+        Time.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((429, "로그인에 여러 번 실패했습니다.\n2초 후에 다시 시도해 주세요."), slowed);
+        Assert.Equal((429, "비밀번호를 25번 잘못 입력하여 로그인이 잠겼습니다.\n1분 후에 다시 시도해 주세요."), locked);
+        Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars")).Int("response_code"));
+    }
+
+    Task<JsonObject> LogInAsync(string loginId, string password) =>
+        PortalAsync(HttpMethod.Post, "/portal/login/password", new JsonObject { ["login_id"] = loginId, ["password"] = password }.ToJsonString());
+
+    static (int Code, string Message) Answer(JsonObject answer) => (answer.Int("result_code"), answer.Text("result_msg"));
+
     [Theory]
     [InlineData("가")]
     [InlineData("<b>타짜</b>")]
     [InlineData("열세글자가되는아주긴닉네임")]
+    [InlineData("alice\u3164")] // a Hangul filler, which draws as nothing
+    [InlineData("\u3164\u3164")]
+    [InlineData("\uFFA0\uFFA0")]
+    [InlineData("\u1100\u1161\u1102\u1161")] // conjoining jamo, which draw as boxes unless put together
     public async Task A_bad_nickname_opens_no_account(string nickname)
     {
         var answer = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"nickname":"{{nickname}}"}""");
@@ -107,16 +179,24 @@ public sealed class LoginTests : TestServer
     }
 
     [Theory]
-    [InlineData("victim")]
-    [InlineData("VICTIM")]
-    [InlineData("V\u0456ctim")] // a Cyrillic i
-    [InlineData("Vict\u0456m")]
-    [InlineData("\uFF36\uFF49\uFF43\uFF54\uFF49\uFF4D")] // full-width letters
-    [InlineData("V\u00EDctim")] // an accent over the i
-    [InlineData("VICT\u0406M")] // a Cyrillic capital I
-    public async Task A_name_that_reads_as_a_taken_one_is_taken_too(string lookalike)
+    [InlineData("Victim", "victim")]
+    [InlineData("Victim", "VICTIM")]
+    [InlineData("Victim", "V\u0456ctim")] // a Cyrillic i
+    [InlineData("Victim", "Vict\u0456m")]
+    [InlineData("Victim", "\uFF36\uFF49\uFF43\uFF54\uFF49\uFF4D")] // full-width letters
+    [InlineData("Victim", "V\u00EDctim")] // an accent over the i
+    [InlineData("Victim", "VICT\u0406M")] // a Cyrillic capital I
+    [InlineData("MAX1", "\u039C\u0391\u03A71")] // Greek capitals
+    [InlineData("HERO", "\u0397\u0395R\u039F")]
+    [InlineData("hello", "hell\u0585")] // an Armenian o
+    [InlineData("alice", "\u0251lice")] // a Latin alpha
+    [InlineData("Alice", "\uA4EElice")] // a Lisu A
+    [InlineData("Alice", "AIice")] // a capital I for the l
+    [InlineData("Alice", "A1ice")]
+    [InlineData("Bob", "B0b")]
+    public async Task A_name_that_reads_as_a_taken_one_is_taken_too(string taken, string lookalike)
     {
-        var victim = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Victim"}""");
+        var victim = await PortalAsync(HttpMethod.Post, "/portal/members", new JsonObject { ["nickname"] = taken }.ToJsonString());
         var other = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Another"}""");
         Assert.Equal(0, victim.Int("response_code"));
 
@@ -127,9 +207,19 @@ public sealed class LoginTests : TestServer
         Assert.Equal((300, 202), (renamed.Int("response_code"), renamed.Int("result_code")));
 
         // The owner may still change the case of their own name.
-        var own = await PortalAsync(HttpMethod.Post, "/portal/members/profile/nickname/update", """{"nickname":"VICTIM"}""", victim.Text("access_token"));
+        var own = await PortalAsync(
+            HttpMethod.Post, "/portal/members/profile/nickname/update", new JsonObject { ["nickname"] = taken.ToUpperInvariant() }.ToJsonString(),
+            victim.Text("access_token"));
         Assert.Equal(0, own.Int("response_code"));
     }
+
+    /// <summary>A capital is read as what it looks like, not as its small letter, which may look like another Latin letter.</summary>
+    [Theory]
+    [InlineData("hero", "nero")] // Η is an H, η an n
+    [InlineData("\u03A3AM", "oam")] // Σ is no σ
+    [InlineData("\u041F\u0410\u041D", "nah")] // nor П a п
+    [InlineData("\u0413A", "ra")]
+    public void Names_drawn_apart_stay_apart(string one, string other) => Assert.NotEqual(Accounts.NameFold.Of(one), Accounts.NameFold.Of(other));
 
     [Fact]
     public async Task A_second_login_must_ask_to_drop_the_first()

@@ -19,6 +19,12 @@ public interface IAdSdk
     /// <summary>The player to whom the mediation's server credits what they watch.</summary>
     void SetUserId(string userId);
 
+    /// <summary>
+    /// The token of the game's session, with which the mediation's network tells that the views opened for the player come from
+    /// the player's own game.
+    /// </summary>
+    void SetSessionToken(string token);
+
     /// <summary>Answers an error, or whether the unit is set up (live) and serving (active) at the mediation.</summary>
     void RequestUnitStatus(string unitId, Action<AdError?, AdUnitStatus> callback);
 }

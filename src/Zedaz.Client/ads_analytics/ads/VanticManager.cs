@@ -59,6 +59,8 @@ public sealed partial class VanticManager : SingletonMono<VanticManager>
 
     void Start(string userId, Action<bool>? callback, bool testMode)
     {
+        // Each login hands out a new session, the same player's too.
+        core?.SetSessionToken(GameData.userInfo.accessToken);
         if (IsAlreadyInitialize(userId))
             return;
 

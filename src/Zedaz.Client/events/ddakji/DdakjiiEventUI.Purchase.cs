@@ -100,18 +100,19 @@ public sealed partial class DdakjiiEventUI : CallBackPurchaseResult
         popup?.SetItemContent(channel + " 입장권(" + TicketRewards(ticket) + ")");
     }
 
+    /// <summary>
+    /// What a ticket gives besides entry, such as "스타 10개, 1000만냥": each kind is named, since stars, marbles and dias all
+    /// count in 개, and they are set apart.
+    /// </summary>
     public static string TicketRewards(DdakjiEventInAppPurchaseInfo ticket)
     {
-        var parts = new List<string>();
-        if (ticket.RewardStar > 0)
-            parts.Add(DivMoney.GetDivMoneyString(ticket.RewardStar, 2, false, MONEY_TYPE.COUNT));
-        if (ticket.RewardMoney > 0)
-            parts.Add(DivMoney.GetDivMoneyString(ticket.RewardMoney, 2, false, MONEY_TYPE.GOLD));
-        if (ticket.RewardMarble > 0)
-            parts.Add(DivMoney.GetDivMoneyString(ticket.RewardMarble, 2, false, MONEY_TYPE.MARBLE));
-        if (ticket.RewardDia > 0)
-            parts.Add(DivMoney.GetDivMoneyString(ticket.RewardDia, 2, false, MONEY_TYPE.COUNT));
-        return string.Concat(parts);
+        (string Name, long Amount, MONEY_TYPE Type)[] rewards =
+        [
+            ("스타 ", ticket.RewardStar, MONEY_TYPE.COUNT), ("", ticket.RewardMoney, MONEY_TYPE.GOLD),
+            ("구슬 ", ticket.RewardMarble, MONEY_TYPE.COUNT), ("다이아 ", ticket.RewardDia, MONEY_TYPE.COUNT),
+        ];
+        return string.Join(", ", rewards.Where(reward => reward.Amount > 0)
+            .Select(reward => reward.Name + DivMoney.GetDivMoneyString(reward.Amount, 2, false, reward.Type)));
     }
 
     public void PurchaseLimitMonthPopup()

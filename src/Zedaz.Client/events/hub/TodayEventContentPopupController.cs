@@ -47,10 +47,9 @@ public sealed class TodayEventContentPopupController : SceneHierachyTone<TodayEv
         Reorder();
     }
 
-    /// <summary>Closes the topmost popup; false when none was open.</summary>
+    /// <summary>Closes the topmost popup; false when none was open. The popup manager has played the key's click already.</summary>
     public bool OnClickBackKey()
     {
-        SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         if (popupList.Count == 0)
             return false;
         popupList[^1].OnClickBackKey();

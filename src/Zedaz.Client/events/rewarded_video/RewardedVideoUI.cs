@@ -1,15 +1,19 @@
 namespace Zedaz.Client.Events;
 
 /// <summary>
-/// The video tab: the player watches a video of the event placement, and the ad service's server credits it; the tab sends the
-/// game server nothing and only shows the popup that fits the outcome.
+/// The video tab: the player watches a video of the event placement, and the ad service's server credits it; the tab claims
+/// nothing and shows the popup that fits the outcome. After a video it asks the game server what the video paid, so that the
+/// popup can say so and the top bar shows the money that the player holds.
 /// </summary>
 public sealed partial class RewardedVideoUI : TodayEventContents
 {
     public const string EventKey = "rewardedvideo";
     public const string TRACKING_WHICH_PARAM = "rewardedvideo";
+    public const string API_PATH_FOR_PAID = "content/api/event/rewardedvideo/paid";
 
     RewardedVideoContentPopupList _popupList = null!;
+
+    WJTHandle wjtHandle => field ??= new(this);
 
     public override string GetThisEventTrackingName() => TRACKING_WHICH_PARAM;
 
@@ -35,12 +39,24 @@ public sealed partial class RewardedVideoUI : TodayEventContents
                 _popupList.NoFillPopup();
                 break;
             case RewardedVideoState.Success:
-                _popupList.SuccessPopup(OnShowVideo);
+                // The network has told the game server before the game hears of the video, so what it paid is in.
+                wjtHandle.ReqWebAPI(API_PATH_FOR_PAID, null, (_, json) => OnRecvPaid(json));
                 break;
             default:
                 _popupList.FailPopup();
                 break;
         }
+    }
+
+    /// <summary>A failed answer leaves the balances as they were and the popup without the amount: the video was paid all the same.</summary>
+    public void OnRecvPaid(string json)
+    {
+        var value = Json.Deserialize(json) is { } answer && answer.GetLongOrDefault(Global.KEY_RESULT) == 1
+            ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)
+            : null;
+        GameData.assetInfo.ParsingSimpleAsetInfo(value);
+        WJTSceneBase.Instance?.AssetUpdate();
+        _popupList.SuccessPopup(OnShowVideo)?.ShowPaid(value?.GetDictionaryOrDefault("video_reward")?.GetLongOrDefault("money") ?? 0);
     }
 }
 
@@ -72,7 +88,8 @@ public sealed class RewardedVideoContentPopupList : Component
 
     public void OpenInfoPopup() => Controller.OpenPopup<RewardedVideoInfoPopup>(_infoPopup);
 
-    public void SuccessPopup(Action? retryEvent) => Controller.OpenPopup<RewardedVideoSuccessPopup>(_successPopup)?.SetRetryButton(retryEvent);
+    public RewardedVideoSuccessPopup? SuccessPopup(Action? retryEvent) =>
+        Controller.OpenPopup<RewardedVideoSuccessPopup>(_successPopup)?.SetRetryButton(retryEvent);
 
     public void FailPopup() => Controller.OpenPopup<RewardedVideoFailPopup>(_failPopup);
 
@@ -130,6 +147,7 @@ public sealed class RewardedVideoSuccessPopup : RewardedVideoPopup
     public const float RetryLockSeconds = 5;
 
     Button _closeButton = null!, _retryButton = null!;
+    Label _paidLabel = null!, _whereLabel = null!;
 
     public Button RetryButton => _retryButton;
 
@@ -161,12 +179,21 @@ public sealed class RewardedVideoSuccessPopup : RewardedVideoPopup
         return this;
     }
 
+    /// <summary>What the video paid; with nothing known it says only where the money went.</summary>
+    public void ShowPaid(long money)
+    {
+        _paidLabel.Node.SetActive(money > 0);
+        _paidLabel.Text = DivMoney.GetDivMoneyString(money, 2, false, MONEY_TYPE.GOLD);
+        _whereLabel.Text = money > 0 ? "보유 머니에 바로 들어왔어요." : "머니는 보유 머니에서 확인할 수 있어요.";
+    }
+
     [Template(RewardedVideoContentPopupList._successPopup)]
     static Node Build(RewardedVideoSuccessPopup popup) => TodayEventPopupKit.Frame(
         TodayEventPopupKit.Window("선물 도착!", 620,
             Kit.Group(Kit.Rays(280), Kit.Icon("coins_5", 130)).Sized(460, 180),
             Kit.Text("동영상 선물이 지급되었어요!", TextLook.Heading, 30).OneLine(),
-            Kit.Text("머니는 보유 머니에서 확인할 수 있어요.", size: 22),
+            Kit.Text("", TextLook.Money, 40).OneLine().Bind(out popup._paidLabel).Hidden(),
+            Kit.Text("머니는 보유 머니에서 확인할 수 있어요.", size: 22).Bind(out popup._whereLabel),
             Kit.Buttons(
                 Kit.Button("닫기").Named("VideoClose").Bind(out popup._closeButton),
                 Kit.Button("한 번 더 보기", tone: ButtonTone.Green, icon: "play").Named("VideoRetry").Bind(out popup._retryButton))));

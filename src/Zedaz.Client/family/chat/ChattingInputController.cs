@@ -115,7 +115,7 @@ public sealed class ChattingInputController : Component
     public void SetInputableByChattingLimitOver()
     {
         SetInputInterrupt(INPUT_INTERRUPT_TYPE.LIMIT, false);
-        chattingMessageNotices.SetLimitChattingNotice(false);
+        TellWhatStillStopsInput();
         SetInputFieldPlaceHolderText(DEFAULT_PLACEHOLDER_TEXT);
     }
 
@@ -129,8 +129,22 @@ public sealed class ChattingInputController : Component
     public void SetInputableByConnection()
     {
         SetInputInterrupt(INPUT_INTERRUPT_TYPE.DISCONNECT, false);
-        chattingMessageNotices.SetDisconnectionNotice(false);
+        TellWhatStillStopsInput();
         SetInputFieldPlaceHolderText(DEFAULT_PLACEHOLDER_TEXT);
+    }
+
+    /// <summary>
+    /// The lost connection and the lock share the bottom notice: when one of them ends, the notice tells of the other if it
+    /// still holds, rather than go while input is still stopped.
+    /// </summary>
+    void TellWhatStillStopsInput()
+    {
+        if (inputInterruptFlag.HasFlag(INPUT_INTERRUPT_TYPE.DISCONNECT))
+            chattingMessageNotices.SetDisconnectionNotice(true);
+        else if (inputInterruptFlag.HasFlag(INPUT_INTERRUPT_TYPE.LIMIT))
+            chattingMessageNotices.SetLimitChattingNotice(true);
+        else
+            chattingMessageNotices.SetBottomNotice(false, "");
     }
 
     /// <summary>Locks input for three minutes from now, or three minutes more.</summary>

@@ -13,6 +13,12 @@ public sealed partial class ChattingWebSocketController : Component
 {
     public const string HIDDEN_UI_NAME = "FamilyChatting";
     public const string CHATTING_FAIL_CODE = "FC000";
+
+    /// <summary>
+    /// How long the host may take over each step of the sign-in, "authenticate" and then "room-join", before the chat gives up on
+    /// it: a host that accepts and never answers would leave the chat down without a word.
+    /// </summary>
+    public const float SIGN_IN_PATIENCE_SECONDS = 10f;
     const string RoomApiPath = "api/room";
 
     public enum CHATTING_CONNECTION_STATE
@@ -34,6 +40,7 @@ public sealed partial class ChattingWebSocketController : Component
 
     WebSocket? webSocket;
     Routine? messageQueueDispatcher;
+    Routine? signInWatch;
     bool isToCloseMessageQueueDispatcher;
     Dictionary<string, Action<ChattingResponseMessage>>? messageCallbackDic = [];
     CHATTING_CONNECTION_STATE chattingConnectionState;
@@ -45,8 +52,11 @@ public sealed partial class ChattingWebSocketController : Component
     public event RECEIVED_MULTIPLE_MESSAGE_EVENT? ReceivedMultipleMessageEvent;
     public event CHANGED_SOCKET_CONNECTION_STATE_EVENT? ChangedSocketConnectionState;
 
-    /// <summary>The socket gave up reconnecting after a drop; the chat stays down until it is connected again.</summary>
-    public event Action? GaveUpReconnecting;
+    /// <summary>
+    /// The chat gave up: its socket could not reconnect after a drop, or its host did not answer the sign-in in time. It stays down
+    /// until it is connected again.
+    /// </summary>
+    public event Action? GaveUp;
 
     public SOCKET_CONNECTED_EVENT? OnSocketConnectionComplete { get; set; }
 
@@ -103,6 +113,7 @@ public sealed partial class ChattingWebSocketController : Component
             return;
         ChattingConnectionState = CHATTING_CONNECTION_STATE.SOCKET_CLOSED;
         ResetMessageDispatch();
+        EndSignInWatch();
         if (webSocket is { } socket)
         {
             ResetSocketCallback();
@@ -152,8 +163,10 @@ public sealed partial class ChattingWebSocketController : Component
 
     public void RequestRoomJoin()
     {
-        if (Session.RoomID != "")
-            SendMessage(ChattingMessageGenerator.GetRoomJoinMessage(), true, OnReceiveRoomJoinedMessage);
+        if (Session.RoomID == "")
+            return;
+        SendMessage(ChattingMessageGenerator.GetRoomJoinMessage(), true, OnReceiveRoomJoinedMessage);
+        WatchSignIn();
     }
 
     public void RequestRoomLeave() => SendMessage(ChattingMessageGenerator.GetRoomLeaveMessage(), true, OnReceiveRoomLeavedMessage);
@@ -256,7 +269,36 @@ public sealed partial class ChattingWebSocketController : Component
         if (Session.UserToken == "")
             return;
         ChattingConnectionState = CHATTING_CONNECTION_STATE.TOKEN_ACQUISITION;
+        Authenticate();
+    }
+
+    void Authenticate()
+    {
         SendMessage(ChattingMessageGenerator.GetAuthenticateMessage(), true, OnReceiveAuthenticatedMessage);
+        WatchSignIn();
+    }
+
+    /// <summary>Gives the host its time for the step of the sign-in just sent; a later step starts the time afresh.</summary>
+    void WatchSignIn()
+    {
+        EndSignInWatch();
+        signInWatch = StartRoutine(SignInWatch());
+    }
+
+    void EndSignInWatch()
+    {
+        signInWatch?.Stop();
+        signInWatch = null;
+    }
+
+    IEnumerable<Wait> SignInWatch()
+    {
+        yield return Wait.RealSeconds(SIGN_IN_PATIENCE_SECONDS);
+        signInWatch = null;
+        if (ChattingConnectionState is not (CHATTING_CONNECTION_STATE.TOKEN_ACQUISITION or CHATTING_CONNECTION_STATE.TOKEN_AUTHENTICATED))
+            yield break;
+        DisconnectFromServer();
+        GaveUp?.Invoke();
     }
 
     public void OnSocketMessageReceived(string messageString)
@@ -308,7 +350,7 @@ public sealed partial class ChattingWebSocketController : Component
         // Only the family's next own info connects again, and it does so only when it finds no room held.
         Session.ClearServerConnectionInfo();
         if (code == WebSocket.GIVE_UP_CLOSE_CODE)
-            GaveUpReconnecting?.Invoke();
+            GaveUp?.Invoke();
     }
 
     public void OnSocketRecovering()
@@ -323,7 +365,7 @@ public sealed partial class ChattingWebSocketController : Component
         ChattingConnectionState = CHATTING_CONNECTION_STATE.SOCKET_OPENED;
         (messageCallbackDic ??= []).Clear();
         ChattingConnectionState = CHATTING_CONNECTION_STATE.TOKEN_ACQUISITION;
-        SendMessage(ChattingMessageGenerator.GetAuthenticateMessage(), true, OnReceiveAuthenticatedMessage);
+        Authenticate();
     }
 
     public void OnReceiveAuthenticatedMessage(ChattingResponseMessage reply)
@@ -339,6 +381,7 @@ public sealed partial class ChattingWebSocketController : Component
         if (ChattingConnectionState != CHATTING_CONNECTION_STATE.TOKEN_AUTHENTICATED || reply.messageStatus != MESSAGE_STATUS.SUCCESS)
             return;
         ChattingConnectionState = CHATTING_CONNECTION_STATE.ROOM_JOINED;
+        EndSignInWatch();
         Session.familyChattingUserInfo.Clear();
         foreach (var member in FamilyScene.Instance?.Context.MyFamilyMemberInfos ?? [])
         {
@@ -417,7 +460,7 @@ public sealed partial class ChattingWebSocketController : Component
     {
         DisconnectFromServer();
         (ReceivedSingleMessageEvent, ReceivedMultipleMessageEvent, ChangedSocketConnectionState, OnSocketConnectionComplete) = (null, null, null, null);
-        GaveUpReconnecting = null;
+        GaveUp = null;
         lock (chattingMessagesInfoListLocker)
             chattingMessagesInfoList.Clear();
     }

@@ -2,8 +2,9 @@ namespace Mavu.GamePackage;
 
 /// <summary>
 /// The chat's socket: a text WebSocket that reconnects by itself after a drop, a fixed number of times, waiting twice as long
-/// before each attempt as before the last (up to a minute), and hands received texts over only when its owner drains them. It
-/// connects once; a new connection needs a new socket.
+/// before each attempt as before the last (up to a minute), and hands received texts over only when its owner drains them, a few
+/// at a time. A host that sends faster than the chat takes them in is cut off once <see cref="Limits"/> are full, as one that
+/// sends too long a message is. It connects once; a new connection needs a new socket.
 /// </summary>
 public sealed class WebSocket
 {
@@ -24,6 +25,12 @@ public sealed class WebSocket
 
     /// <summary>The most bytes of one message: the chat's host sends far less, even a page of history.</summary>
     public const int LARGEST_MESSAGE_BYTES = 256 << 10;
+
+    /// <summary>
+    /// What the chat takes from its host: a message of up to <see cref="LARGEST_MESSAGE_BYTES"/>, 2 MiB or 256 messages waiting
+    /// between two drains, and 32 messages a drain, which is 160 a second, many times what a whole family can type.
+    /// </summary>
+    public static readonly TextSocketLimits Limits = new(LARGEST_MESSAGE_BYTES, 2 << 20, 256, 32);
 
     public enum SOCKET_STATE
     {
@@ -55,7 +62,7 @@ public sealed class WebSocket
         var address = uri?.AbsoluteUri ?? inputUri;
         // A secure chat host is held to the game's one rule of trust; a plain one is only ever the local stand-in.
         var trust = uri?.Scheme == "wss" ? LaunchSettings.Current.ServerTrust.Callback : null;
-        webSocket = new TextSocket(address, headers: inputHeaders, certificateCheck: trust, largestMessage: LARGEST_MESSAGE_BYTES);
+        webSocket = new TextSocket(address, headers: inputHeaders, certificateCheck: trust, limits: Limits) { WaitsForDispatch = true };
         webSocket.Opened += OnClientOpen;
         webSocket.Received += OnClientMessage;
         webSocket.Failed += OnClientError;
@@ -105,9 +112,12 @@ public sealed class WebSocket
             webSocket?.Send(message);
     }
 
-    /// <summary>Raises what has been received since the last call, oldest first, and then the errors.</summary>
+    /// <summary>Raises what has been received since the last call, oldest first and a few at a time, and then the errors.</summary>
     public void DispatchMessageQueue()
     {
+        lock (webSocketLocker)
+            webSocket?.Dispatch();
+
         lock (receiveMessageQueueLocker)
         {
             while (receiveMessageQueue is { Count: > 0 } queue)

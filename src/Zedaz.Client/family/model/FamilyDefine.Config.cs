@@ -15,7 +15,22 @@ public static partial class FamilyDefine
     /// <summary>What the server has sent so far, by key. A key that an answer lacks keeps its value.</summary>
     static readonly Dictionary<string, long> Rules = [];
 
-    static FamilyDefine() => ProcessState.OnReset(Rules.Clear);
+    /// <summary>The tags that a family may carry until the start-up data names its own.</summary>
+    static readonly string[] BuiltInTags =
+    [
+        "20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵",
+        "매너지향", "반말금지", "반말모드", "오전반", "오후반", "저녁반", "초보환영", "소통위주", "게임위주",
+    ];
+
+    static FamilyDefine()
+    {
+        RestoreBuiltInTags();
+        ProcessState.OnReset(() =>
+        {
+            Rules.Clear();
+            RestoreBuiltInTags();
+        });
+    }
 
     public static int FamilyReJoinTimeSec => Number("rejoin_time", int.MaxValue);
     public static int FamilyJoinApproveDurationTimeSec => Number("standby_time", int.MaxValue);
@@ -70,6 +85,13 @@ public static partial class FamilyDefine
 
         (HelpRewardActivityScore, HelpRewardClover) = (rules.GetLongOrDefault("help_score"), rules.GetLongOrDefault("help_clover"));
         return true;
+    }
+
+    static void RestoreBuiltInTags()
+    {
+        FamilyTagDic.Clear();
+        foreach (var (index, text) in BuiltInTags.Index())
+            FamilyTagDic.Add(index + 1, text);
     }
 
     static bool ReadTags(JsonList tags)

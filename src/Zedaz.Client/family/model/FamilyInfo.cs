@@ -55,7 +55,7 @@ public sealed class FamilyInfo
 
         if (json.GetListOrDefault("tags") is { } tags)
         {
-            var numbers = tags.Select(tag => Convert.ToInt32(tag, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+            var numbers = tags.Select(TagNumber).ToList();
             for (var i = 0; i < Tags.Length; i++)
                 Tags[i] = i < numbers.Count ? numbers[i] : -1;
         }
@@ -65,6 +65,15 @@ public sealed class FamilyInfo
         if (json.HasKey("notice"))
             Notice = json.GetString("notice");
     }
+
+    /// <summary>A tag that is no whole number leaves its slot empty.</summary>
+    static int TagNumber(object? tag) => tag switch
+    {
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        double number when number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
+        string text when int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var number) => number,
+        _ => -1,
+    };
 
     public void CreateFamily(string title, FamilyJoinType joinType, FamilyMarkInfo mark, int[] tags, string notice) =>
         (Title, JoinType, MarkInfo, Tags, Notice) = (title, joinType, mark, tags, notice);

@@ -23,7 +23,7 @@ public sealed partial class FamilyScene
         var window = Templates.Build(ChattingWindow.Key)!;
         ChattingWindow = window.Get<ChattingWindow>()!;
         ChattingWindow.Attach(ChattingController);
-        ChattingController.GaveUpReconnecting += OnChattingGaveUp;
+        ChattingController.GaveUp += OnChattingGaveUp;
         var button = Kit.Clickable(OnClickChattingButton,
                 Kit.Picture("kit/button_round").Stretch(), Kit.Icon("chat", 60).Dock(Align.Center, 0, 6),
                 Kit.Text("채팅", TextLook.Outlined, Theme.Small).OneLine().Dock(Align.Bottom, 0, -16),
@@ -67,9 +67,13 @@ public sealed partial class FamilyScene
         ChattingWindow.OpenChattingWindow();
     }
 
-    /// <summary>An open window shows the lost connection already; a closed one would leave the player none the wiser.</summary>
+    /// <summary>
+    /// An open window shows the lost connection already; a closed one would leave the player none the wiser. The button is there
+    /// for the retry that the notice speaks of, even when the chat never came up.
+    /// </summary>
     void OnChattingGaveUp()
     {
+        chattingButton.SetActive(true);
         if (!ChattingWindow.isChattingWindowOpened)
             FamilyPopupList.Instance?.ShowPopup<FamilyBasicPopup>(FamilyPopupType.Basic)
                 ?.DefaultOneButton("알림", ChattingMessageNotices.DISCONNECT_NOTICE_TEXT, "확인", null);

@@ -25,16 +25,17 @@ public static class Settings
         return Expand(variants[variant.ToString()] ?? Find($"{path}.default"));
     }
 
-    /// <summary>Whether an address of the file, as expanded for this launch, is on that host.</summary>
-    public static bool NamesHost(string host) =>
-        Addresses(Root).Any(address => Uri.TryCreate(Expand(address), UriKind.Absolute, out var url)
-            && string.Equals(url.Host, host, StringComparison.OrdinalIgnoreCase));
+    /// <summary>Whether an address of the file, as expanded for this launch, is on the host and port of that one.</summary>
+    public static bool NamesHost(Uri target) =>
+        Addresses(Root).Any(address => Uri.TryCreate(address, UriKind.Absolute, out var url)
+            && string.Equals(url.Host, target.Host, StringComparison.OrdinalIgnoreCase) && url.Port == target.Port);
 
-    static IEnumerable<JsonNode> Addresses(JsonNode? node) => node switch
+    // Expanded first, since most addresses are written as "{server}/...".
+    static IEnumerable<string> Addresses(JsonNode? node) => node switch
     {
         JsonObject section => section.SelectMany(entry => Addresses(entry.Value)),
         JsonArray list => list.SelectMany(Addresses),
-        JsonValue value when value.TryGetValue<string>(out var text) && text.Contains("://", StringComparison.Ordinal) => [value],
+        JsonValue value when value.TryGetValue<string>(out _) && Expand(value) is var text && text.Contains("://", StringComparison.Ordinal) => [text],
         _ => [],
     };
 

@@ -36,6 +36,22 @@ public sealed class DownLoadCachedImage : Component
 
     public string GetCachedImagePath() => Path.Combine(filePath, uniqueHash);
 
+    /// <summary>
+    /// Fetches the picture into the cache unless it is there, so that a screen made afterwards shows it from its first frame.
+    /// Ends, whatever happens, once it is kept or could not be had.
+    /// </summary>
+    public static async Task Prefetch(string? url, TimeSpan timeout, CancellationToken cancellation)
+    {
+        if (!ExternalLinks.TryParse(url, out var address))
+            return;
+        var path = new DownLoadCachedImage { url = url }.GetCachedImagePath();
+        if (File.Exists(path))
+            return;
+        var answer = await Web.GetAsync(address.AbsoluteUri, timeout, AnswerSize.Picture, cancellation);
+        if (answer.Result == WebResult.Success && Texture.Decode(answer.Body) is not null)
+            FileUtil.TryWriteBytes(path, answer.Body);
+    }
+
     public void Load()
     {
         if (target is null || !ExternalLinks.TryParse(url, out var address))

@@ -41,6 +41,11 @@ public static partial class Json
                 case decimal number:
                     builder.Append(TextOf((double)number));
                     break;
+                // JSON has no word for these, and a reader takes null where it finds no number.
+                case double number when !double.IsFinite(number):
+                case float single when !float.IsFinite(single):
+                    builder.Append("null");
+                    break;
                 case sbyte or byte or short or ushort or int or uint or long or ulong or float or double:
                     builder.Append(TextOf(value));
                     break;

@@ -21,15 +21,30 @@ public abstract class ChannelFloatingBannerBase : Component, IUpdateNotify<eCHAN
 
     public IReadOnlyList<ChannelFloatingRecordItem> Items => itemList;
 
-    protected int ShownCount => itemList.Count + contentsItemList.Count(item => item.Node.IsActive);
+    protected IReadOnlyList<ChannelFloatingUiBehaviour> ContentsItems => contentsItemList;
 
+    protected int activeContentsItemCount => contentsItemList.Count(item => item.Node.IsActive);
+
+    protected int ShownCount => itemList.Count + activeContentsItemCount;
+
+    /// <summary>Queues a record; a kind that is neither of the two queues is no record of the row's.</summary>
     public void AddFloatingInfo(ChannelEventInfo? info, CHANNEL_FLOATINGLIST_TYPE kind)
     {
         const eCHANNEL_FLOATING_TYPE tree = eCHANNEL_FLOATING_TYPE.kMarbleTree;
         if (info is null || (info.localType == tree && itemList.Exists(item => item.info?.localType == tree)))
             return;
-        (kind == CHANNEL_FLOATINGLIST_TYPE.Order ? orderFloatingInfoList : autoPopupFloatingInfoList).Enqueue(info);
+        var queue = kind switch
+        {
+            CHANNEL_FLOATINGLIST_TYPE.Order => orderFloatingInfoList,
+            CHANNEL_FLOATINGLIST_TYPE.AutoPopup => autoPopupFloatingInfoList,
+            _ => null,
+        };
+        queue?.Enqueue(info);
     }
+
+    /// <summary>Queues a reminder that the lobby makes itself, such as the end of a regular payment.</summary>
+    public void AddLocalItem(eCHANNEL_FLOATING_TYPE type, params string[] param) =>
+        AddFloatingInfo(LocalFloatingItems.Make(type, param), CHANNEL_FLOATINGLIST_TYPE.AutoPopup);
 
     public void OnUpdateNotify(eCHANNEL_LOAD_STATUS update)
     {
@@ -67,6 +82,14 @@ public abstract class ChannelFloatingBannerBase : Component, IUpdateNotify<eCHAN
         UpdateLayout();
     }
 
+    /// <summary>For the debug controls: fills the row with reminders of every kind, in the next frame.</summary>
+    public void TestCase() => After(0, TestAddFloatingList);
+
+    /// <summary>For the debug controls: empties the row, in the next frame.</summary>
+    public void TestClear() => After(0, ResetFloatingInfo);
+
+    protected abstract void TestAddFloatingList();
+
     protected abstract ChannelFloatingRecordItem CreateItem();
 
     /// <summary>Called whenever the number of items on show may have changed.</summary>
@@ -82,11 +105,29 @@ public abstract class ChannelFloatingBannerBase : Component, IUpdateNotify<eCHAN
     protected Node Fill(Node container)
     {
         contentsItemList.AddRange(ChannelFloatingSeasonRace.Build(), ChannelFloatingStoreSpecial.Build());
-        contentsItemList.ForEach(item => item.SetTimeOutCallback(OnItemToDie));
+        InitFloatingBanner();
         return itemRoot = container.With(contentsItemList.Select(item => item.Node.Hidden()));
     }
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>Tells each fixed item whom to tell when it has run out.</summary>
+    protected void InitFloatingBanner() => contentsItemList.ForEach(item => item.SetTimeOutCallback(OnItemToDie));
+
+    /// <summary>Takes off the last created items while the row holds more than it shows.</summary>
+    protected void RemoveExcessItems()
+    {
+        while (itemList.Count > maxFloatingCount)
+            RemoveItem(itemList[^1]);
+    }
+
+    protected void SetActiveContentsItem(ChannelFloatingUiBehaviour item, bool enable)
+    {
+        if (item.Node.IsActive == enable)
+            return;
+        item.Node.SetActive(enable);
+        UpdateLayout();
+    }
 
     void SetFloatingBanner(Queue<ChannelEventInfo> queue)
     {
@@ -100,7 +141,7 @@ public abstract class ChannelFloatingBannerBase : Component, IUpdateNotify<eCHAN
         UpdateLayout();
     }
 
-    void RemoveItem(ChannelFloatingUiBehaviour item)
+    protected void RemoveItem(ChannelFloatingUiBehaviour item)
     {
         item.Node.SetActive(false);
         if (item is ChannelFloatingRecordItem created && itemList.Remove(created))

@@ -10,6 +10,9 @@ public sealed class ChannelFloatingItem : ChannelFloatingRecordItem
         return item;
     }
 
+    /// <summary>For the debug controls: the item runs out in the next frame, as if its countdown had ended.</summary>
+    public void TestTimeOut() => After(0, OnTimeout);
+
     protected override void OnClick()
     {
         if (info is { trackingCode: not "" })

@@ -83,10 +83,18 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
         monitorOp = StartRoutine(Monitor());
     }
 
+    /// <summary>A hidden widget gives its face up: shown again, it loads the face anew.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         uiStatus = eUI_Status.Unknown;
+        Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        uiStatus = eUI_Status.Unknown;
+        base.OnDestroy();
     }
 
     static bool IsShown(eUI_Status status) => status is >= eUI_Status.Season_PrePeak and <= eUI_Status.Rewarding;

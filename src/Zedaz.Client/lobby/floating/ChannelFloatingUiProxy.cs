@@ -43,7 +43,15 @@ public abstract class ChannelFloatingUiProxy : ChannelFloatingUiBehaviour
     /// <param name="face">Null when the load has failed.</param>
     protected abstract void OnLoadComplete(Node? face);
 
-    protected override void OnDisable() => Clear();
+    // The face that has come stays for the next time the item shows; only a load still on its way is dropped, since its
+    // cancellation has ended it.
+    protected override void OnDisable()
+    {
+        if (isLoading)
+            Clear();
+    }
+
+    protected override void OnDestroy() => Clear();
 
     IEnumerable<Wait> LoadFace(string address)
     {

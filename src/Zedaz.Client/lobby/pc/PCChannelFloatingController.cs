@@ -12,7 +12,37 @@ public sealed class PCChannelFloatingController : ChannelFloatingBannerBase
         return places.Named("Floating").On("panel_dark").With(row);
     }
 
+    /// <summary>The season race's widget, the first of the fixed items.</summary>
+    public ChannelFloatingSeasonRace? seasonRaceItem => ContentsItems.Count > 0 ? ContentsItems[0] as ChannelFloatingSeasonRace : null;
+
+    /// <summary>Shows the season race's widget with the face at that address.</summary>
+    public void ActivateSeasonRace(string address)
+    {
+        if (seasonRaceItem is not { } race)
+            return;
+        SetActiveContentsItem(race, true);
+        race.Load(address);
+    }
+
+    /// <summary>For the debug controls: the season race's widget shows and at once leaves the row.</summary>
+    public void TestRemoveSeasonRacte()
+    {
+        InitFloatingBanner();
+        if (seasonRaceItem is not { } race)
+            return;
+        SetActiveContentsItem(race, true);
+        RemoveItem(race);
+    }
+
     protected override ChannelFloatingRecordItem CreateItem() => PCChannelFloatingItem.Build();
+
+    protected override void TestAddFloatingList()
+    {
+        GameData.dMoneyInfo.playTimeRemainTime = 60;
+        AddLocalItem(eCHANNEL_FLOATING_TYPE.kBlockUserPlayTime);
+        RemoveExcessItems();
+        UpdateAll();
+    }
 
     protected override void UpdateLayout()
     {

@@ -57,8 +57,8 @@ public sealed partial class ChannelUIManager
         var panel = Kit.Column(Counter("Star", "star", SmallCounter, OnClickStarAssetInfoUI, out _star)).Pad(12).On("panel_dark");
         return Kit.Row(
             Counter("Clover", "clover", SmallCounter, OnClickCloverAssetInfoUI, out _clover),
-            Kit.IconButton("dropdown", () => _assetInfoDropBoxUI.SetActive(!_assetInfoDropBoxUI.IsActive), 40),
-            panel.Dock(Align.TopLeft, -12, -56).Blocking().Hidden().Bind(out _assetInfoDropBoxUI)).Gap(4);
+            Kit.IconButton("dropdown", () => _assetInfoDropBoxUI.SetActive(!_assetInfoDropBoxUI.IsActive), 40).Named("MoreAssets"),
+            panel.Dock(Align.TopLeft, -12, -56).Blocking().ClosesOnBack().Hidden().Bind(out _assetInfoDropBoxUI)).Gap(4);
     }
 
     Node BuildShortcuts() =>

@@ -55,8 +55,7 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
     /// <summary>Queues a reminder of the lobby's own for the floating row; it shows when the entry popups are over.</summary>
     /// <param name="param">For a daebak chance its start and end, for a lucky chance its seconds.</param>
-    public void AddFloatingItem(eCHANNEL_FLOATING_TYPE type, params string[] param) =>
-        ChannelFloatingBannerBase.Instance?.AddFloatingInfo(LocalFloatingItems.Make(type, param), CHANNEL_FLOATINGLIST_TYPE.AutoPopup);
+    public void AddFloatingItem(eCHANNEL_FLOATING_TYPE type, params string[] param) => ChannelFloatingBannerBase.Instance?.AddLocalItem(type, param);
 
     public void OnEventClick(ChannelEventInfo? info, string callbackUrl, bool isAgain) =>
         channelEventHandler.OnEventClick(info, callbackUrl, isAgain);

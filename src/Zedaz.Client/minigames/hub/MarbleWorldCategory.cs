@@ -14,6 +14,9 @@ public sealed record MarbleWorldCategory(eCONTENT_TYPE contentType, string Name,
         new(eCONTENT_TYPE.COMING_SOON, "ComingSoon", "준비중", "icons/question", Color.Hex(0x4A4A52), ""),
     ];
 
+    /// <summary>The name of a cell of this category, which tells the special design from the normal one.</summary>
+    public string NameIn(eCONTENT_DESIGN_TYPE design) => design == eCONTENT_DESIGN_TYPE.SPECIAL ? Name + "_special" : Name;
+
     /// <summary>The category of a content type; an unknown type is drawn as coming soon.</summary>
     public static MarbleWorldCategory Of(eCONTENT_TYPE type) =>
         All.FirstOrDefault(category => category.contentType == type) ?? All.First(category => category.contentType == eCONTENT_TYPE.COMING_SOON);

@@ -93,7 +93,7 @@ public sealed class MarbleWorldCell : Component
         levelText.Text = $"Lv.{info.TargetMinLevel}";
         draggableImageList.Clear();
         draggableImageList.AddRange(locked ? [lockImage] : [mainImageObject, bubbleObject]);
-        Node.Name = $"Cell_{selectCategory.Name}";
+        Node.Name = $"Cell_{selectCategory.NameIn(info.ContentDesignType)}";
     }
 
     void SetButton(MarbleWorldContentsInfo info)

@@ -10,16 +10,63 @@ public enum MINI_GAME_SOUND_TYPE
 /// <summary>The sounds of the marble world's games, loaded with the scene and let go with it.</summary>
 public sealed class MiniGameAudioClip : Component
 {
-    /// <summary>One sound of the holder: its asset and the clip once it has loaded.</summary>
-    public sealed class ClipInfo(string asset)
+    /// <summary>
+    /// One sound of the holder: its asset, loaded in the background as it is made, and the clip once it has loaded. A load that
+    /// fails leaves it silent, after the asset system's error popup.
+    /// </summary>
+    public sealed class ClipInfo : IDisposable
     {
-        public string Asset { get; } = asset;
+        readonly CancellationTokenSource cancellation = new();
+        ContentHandle<AudioClip> handle;
+        bool disposed;
+
+        public ClipInfo(string asset)
+        {
+            Asset = asset;
+            Loading = Load();
+        }
+
+        public string Asset { get; }
 
         public AudioClip? Clip { get; private set; }
 
-        public void Load() => Clip = AudioClip.Load(Asset);
+        /// <summary>Ends when the load has, whatever its outcome.</summary>
+        public Task Loading { get; }
 
-        public void Dispose() => Clip = null;
+        public void Dispose()
+        {
+            if (disposed)
+                return;
+            disposed = true;
+            Clip = null;
+            cancellation.Cancel();
+            cancellation.Dispose();
+            if (handle.IsValid)
+                ZKWAddressable.ReleaseAsset(handle);
+        }
+
+        async Task Load()
+        {
+            if (ZKWAddressable.Instance is not { } assets)
+                return;
+            try
+            {
+                handle = await assets.LoadAssetAsync<AudioClip>(Asset, errorNoti: true, cancellation.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                // Let go before it came: the asset system gives back what it loaded.
+                return;
+            }
+            if (disposed)
+            {
+                if (handle.IsValid)
+                    ZKWAddressable.ReleaseAsset(handle);
+                return;
+            }
+            if (handle.IsValid)
+                Clip = handle.Result;
+        }
     }
 
     public string miniGameButtonClickSoundClipRef = "sound/miniGameButtonClick";
@@ -50,9 +97,7 @@ public sealed class MiniGameAudioClip : Component
         instance = this;
         foreach (var (type, asset) in Enum.GetValues<MINI_GAME_SOUND_TYPE>().Zip(Slots))
         {
-            var clip = new ClipInfo(asset);
-            clip.Load();
-            _audioClips[type] = clip;
+            _audioClips[type] = new ClipInfo(asset);
         }
     }
 

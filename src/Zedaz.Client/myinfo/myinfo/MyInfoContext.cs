@@ -67,8 +67,8 @@ public sealed class MyInfoContext
 
     public static bool ParsingProfileNickName(string? text, bool success)
     {
-        if (success && ProfileValue(text).GetText("nickname") is var nickname && nickname != GameData.userProfileInfo.NicknameFull)
-            GameData.userProfileInfo.NicknameFull = nickname;
+        if (success && ProfileValue(text) is var value && value.HasKey("nickname"))
+            GameData.userProfileInfo.NicknameFull = value.GetText("nickname");
         return success;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class MyInfoGameAccountContent
                 Kit.Text(caption, TextLook.Body, 20).OneLine(),
                 Kit.Text("", TextLook.Body, 20).OneLine().Justified(Align.Right).Growing().Bind(out value))
             .Gap(8).Filling().Tall(30);
+        static Node Caption(string icon, string caption) => Kit.Row(Kit.Icon(icon, 30), Kit.Text(caption, TextLook.Body, 20).OneLine()).Gap(8);
         static Node Limit(out Label value) => Kit.Text("", TextLook.Note, 18).OneLine().Justified(Align.Right).Filling().Tall(24).Bind(out value);
         static Node Pair(string caption, out CurrentLimitPairText pair)
         {
@@ -29,9 +30,9 @@ public sealed partial class MyInfoGameAccountContent
                     Kit.SmallButton("회원 전환", c.OnClickChangeMember, ButtonTone.Green).Wide(AccountButtonWidth).Named("ChangeJoin").Bind(out c.changeJoinButton).Hidden(),
                     // The partner's accounts are kept by the partner, whose withdrawal stands in its place.
                     Kit.SmallButton("계정 관리", c.OnClickTambloPlus, ButtonTone.Blue).Wide(AccountButtonWidth).Named("TambloPlus")
-                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.NotEquals)))),
+                        .Do(c.ShownWhere(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.NotEquals)),
                     Kit.SmallButton("탈퇴", c.OnClickRintoWithdrawal, ButtonTone.Red).Wide(AccountButtonWidth).Named("RintoWithdrawal")
-                        .Do(button => c.enviromentList.Add(new(button, new MyInfoEnviormentCondition(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))))).Gap(6).Filling(),
+                        .Do(c.ShownWhere(eSTORE_TYPE.GOOGLE_RINTO, EnviormentCondition.Equals))).Gap(6).Filling(),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Growing().Bind(out c.myRecommendCode),
                     Kit.SmallButton("코드 보기", c.OnClickCopyCode, ButtonTone.Blue, "copy").Named("CopyCode").Bind(out c.copyCodeBtn)).Gap(8).Filling(),
                 // Narrower buttons than the kit's, so that the level and both fit inside the panel.
@@ -55,7 +56,11 @@ public sealed partial class MyInfoGameAccountContent
                 Limit(out c.safeBoxLimitMoney),
                 Kit.Row(Line("구슬", out c.marbleCnt, "marble").Growing(), Warn(c.popupListCall(list => list.OnClickExtMarbleInfo()), "ExtMarble").Bind(out c.extMarbleInfo)).Gap(6).Filling().Tall(30),
                 Limit(out c.limitMarble),
-                Line("다이아", out c.diaCnt, "dia"),
+                // The PC edition shows the portal's cash in the diamonds' place, and names it so.
+                Kit.Row(
+                    Caption("dia", "다이아").Do(c.ShownWhere(eSTORE_TYPE.TAMBLO_STORE, EnviormentCondition.NotEquals)).Named("Diamonds"),
+                    Caption("cash", "캐시").Do(c.ShownWhere(eSTORE_TYPE.TAMBLO_STORE, EnviormentCondition.Equals)).Named("PortalCash"),
+                    Kit.Text("", TextLook.Body, 20).OneLine().Justified(Align.Right).Growing().Bind(out c.diaCnt)).Gap(8).Filling().Tall(30),
                 Kit.Row(Line("별", out c.starCnt, "star").Growing(), Warn(c.popupListCall(list => list.OnClickExtStarInfo()), "ExtStar").Bind(out c.extStarInfo)).Gap(6).Filling().Tall(30),
                 Limit(out c.limitStar),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.refillCnt),
@@ -77,6 +82,9 @@ public sealed partial class MyInfoGameAccountContent
         return Kit.Row(Kit.Column(identity, selfCare).Gap(10), holdings).Gap(16).Named("AccountContent").Sized(width, height)
             .With(c).With(c.changeJoinPopup);
     }
+
+    Action<Node> ShownWhere(eSTORE_TYPE store, EnviormentCondition condition) =>
+        node => enviromentList.Add(new(node, new MyInfoEnviormentCondition(store, condition)));
 
     Action popupListCall(Action<MyInfoExtMoneyPopupList> call) => () =>
     {

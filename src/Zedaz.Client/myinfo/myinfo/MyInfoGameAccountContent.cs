@@ -124,7 +124,7 @@ public sealed partial class MyInfoGameAccountContent : MyInfoBaseContent
     }));
 
     public void OnClickRintoWithdrawal() => SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON, () =>
-        Scenes.Find<RintoPopupList>()?.OpenUnregisterPopup()?.SetPopup((button, popup) =>
+        RintoPopupList.Instance.OpenUnregisterPopup()?.SetPopup((button, popup) =>
         {
             if (button == POPUP_BUTTON_TYPE.OK)
                 RintoManager.Instance.Unregister();

@@ -8,8 +8,8 @@ public sealed partial class MyInfoScene : WJTScene<MyInfoScene>
 {
     public MyInfoExtMoneyPopupList popupList { get; private set; } = null!;
     public MyInfoUI myInfoUI { get; private set; } = null!;
-    public MyInfoData myInfoData { get; private set; } = null!;
-    public InventoryData inventoryData { get; private set; } = null!;
+    public MyInfoData myInfoData { get; } = new();
+    public InventoryData inventoryData { get; } = new();
 
     WJTHandle wjtHandle = null!;
 
@@ -17,8 +17,6 @@ public sealed partial class MyInfoScene : WJTScene<MyInfoScene>
     {
         base.OnCreate();
         wjtHandle = new(this);
-        myInfoData = new();
-        inventoryData = new();
         inventoryData.Context.equipRefused = () => popupList.OpenInventoryItemEquipFailPopup(
             (_, popup) =>
             {

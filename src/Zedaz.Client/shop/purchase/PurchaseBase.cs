@@ -186,6 +186,26 @@ public abstract partial class PurchaseBase
 
     protected static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The plain confirmation before goods are bought, naming them and what they cost.</summary>
+    protected void ConfirmGoods(Popup.OnPopupButtonClick receiver) =>
+        OpenBefore(PURCHASE_BEFORE_POPUP.ITEM_PURCHASE_CONFIRM, receiver, IsLottery() ? GetLotteryDIsplayName() : infoDispName, PriceText());
+
+    /// <summary>The price in the words of its currency, such as "다이아 20개" or "9,900원".</summary>
+    public string PriceText()
+    {
+        var amount = infoValue.ToString("N0", CultureInfo.InvariantCulture);
+        return infoCurrency switch
+        {
+            eCURRENCY.DIA => $"다이아 {amount}개",
+            eCURRENCY.MARBLE => $"구슬 {amount}개",
+            eCURRENCY.STAR => $"별 {amount}개",
+            eCURRENCY.CLOVER => $"클로버 {amount}개",
+            eCURRENCY.FAMILY_POINT => $"패밀리 포인트 {amount}",
+            eCURRENCY.TAMBLOCASH => $"탐블로캐시 {amount}원",
+            _ => $"{amount}원",
+        };
+    }
+
     protected static Popup? OpenBefore(PURCHASE_BEFORE_POPUP id, Popup.OnPopupButtonClick? receiver, params string[] texts)
     {
         var popup = PurchasePopupListBefore.Instance.OpenPopup<Popup>(id);

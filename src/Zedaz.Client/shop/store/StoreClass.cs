@@ -62,7 +62,8 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
 {
     public StoreGoodsInfo? goodsInfo, regularInfo;
     Node monthObj = null!, regularObj = null!, newMarkObj = null!;
-    Label payLabel = null!, regularLabel = null!, classMoneyLabel = null!;
+    Label titleLabel = null!, payLabel = null!, regularLabel = null!, classMoneyLabel = null!, rewardMoneyLabel = null!;
+    string classTitle = "";
     Node payIcon = null!, cashIcon = null!;
 
     public bool HasGoods => goodsInfo is not null || regularInfo is not null;
@@ -90,8 +91,12 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
             regularLabel.Text = StoreGoodsItemContents.PriceText(regular.price, "M");
             isNew |= regular.goodsLabelType == "N";
         }
-        var classMoney = (goodsInfo ?? regularInfo)!.classMoney;
-        classMoneyLabel.Text = classMoney > 0 ? $"클래스 머니 {DivMoney.GetDivMoneyString(classMoney)}" : "";
+        // Each shop names its own goods, so that a package of the special store is not taken for the store's plain pass.
+        var goods = (goodsInfo ?? regularInfo)!;
+        titleLabel.Text = goodsInfo is { goodsName: { Length: > 0 } name } ? name : classTitle;
+        classMoneyLabel.Text = goods.classMoney > 0 ? $"클래스 머니 {DivMoney.GetDivMoneyString(goods.classMoney)}" : "";
+        rewardMoneyLabel.Text = goods.rewardMoney > 0 ? $"+ 머니 {DivMoney.GetDivMoneyString(goods.rewardMoney)} 즉시 지급" : "";
+        rewardMoneyLabel.Node.SetActive(goods.rewardMoney > 0);
         monthObj.SetActive(goodsInfo is not null);
         regularObj.SetActive(regularInfo is not null);
         newMarkObj.SetActive(isNew);
@@ -119,13 +124,14 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
 
     public static Node Build(string title, string icon, out StoreClassItem item)
     {
-        var pass = new StoreClassItem();
+        var pass = new StoreClassItem { classTitle = title };
         item = pass;
         Node Buy(string name, Node face) => Kit.Clickable(() => pass.OnButtonClick(name), face).Named(name).Tall(62).Filling();
         return Kit.Card(
                 Kit.Icon(icon, 120),
-                Kit.Text(title, TextLook.Heading).OneLine(),
+                Kit.Text(title, TextLook.Heading).OneLine().Bind(out pass.titleLabel),
                 Kit.Text("", TextLook.Note).OneLine().Bind(out pass.classMoneyLabel),
+                Kit.Text("", TextLook.Note).OneLine().Hidden().Bind(out pass.rewardMoneyLabel),
                 Kit.Spring(),
                 Buy("Month", Kit.Row(
                         Kit.Text("30일", TextLook.Outlined, 22).OneLine(), Kit.Icon("dia", 30).Bind(out pass.payIcon),

@@ -12,7 +12,7 @@ public static class FriendGiftCounter
                 Kit.Money("{0}/{1}", 24).Literal().Bind(out count),
                 Kit.IconButton("question", onClickTip, 40).Named("GiftTip")),
             Kit.Bubble(Kit.Text("친구에게 하루 한 번 클로버를 선물할 수 있어요.\n선물할 때마다 나도 클로버를 받아요.", size: 20))
-                .Pin(Align.Bottom, 0, -60).Hidden().Bind(out tip)).Sized(470, 46);
+                .Pin(Align.Bottom, 0, -60).Hidden().ClosesOnBack().Bind(out tip)).Sized(470, 46);
 
     /// <summary>Fills the counter's format, captured from its first text, with the gifts left today and the day's number.</summary>
     public static void Update(Label count, ref string? format)

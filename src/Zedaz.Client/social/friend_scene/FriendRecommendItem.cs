@@ -31,7 +31,7 @@ public sealed class FriendRecommendItem : Component, IListItem
                     Kit.Text("거절함", TextLook.Note, 22).OneLine().Wide(140).Bind(out row.deletedButtonObj),
                     Kit.Group(
                         Kit.Row(Kit.Icon("check", 30), Kit.Text("내 친구", size: 22).OneLine()).Gap(4).Stretch(),
-                        Kit.Bubble(Kit.Text("친구가 되었어요!", size: 20).OneLine()).Pin(Align.Top, 0, 44)
+                        Kit.Bubble(Align.Right, Kit.Text("친구가 되었어요!", size: 20).OneLine()).Dock(Align.Left, -16).Pivoted(Align.Right)
                             .Playing(node => new Clip("AddFriendSuccessMsgAnimation").PopIn(node).Fade(node, (0, 1), (1.5f, 1), (2, 0)))
                             .Bind(out row.addFriendSuccessAnimator)).Sized(140, 52).Bind(out row.myFriendButtonObj)).Gap(10))
             .Gap(14).Pad((14, 0)).Named("RecommendRow").On("card").With(row);

@@ -72,11 +72,23 @@ public sealed partial class RintoManager : SingletonMono<RintoManager>
             (PlayerId, IdpUserId, ServiceUserId, nickName) = (player.playerId, profile.idpUserId, profile.serviceUserId, profile.nickname);
     }
 
-    /// <summary>An operation of the SDK that stays silent yields the fallback; its late answer keeps its other effects.</summary>
+    /// <summary>
+    /// An operation of the SDK that stays silent yields the fallback; its late answer keeps its other effects. One that throws fails
+    /// the task with that exception.
+    /// </summary>
     Task<T> Guarded<T>(T fallback, Action<Action<T>> operation)
     {
         var completion = new TaskCompletionSource<T>();
-        operation(result => completion.TrySetResult(result));
+        try
+        {
+            operation(result => completion.TrySetResult(result));
+        }
+        catch (Exception fault)
+        {
+            // The caller hears the fault where it awaits, as it would hear an answer.
+            completion.TrySetException(fault);
+            return completion.Task;
+        }
         StartRoutine(Guard());
         return completion.Task;
 

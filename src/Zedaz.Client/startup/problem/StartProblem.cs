@@ -11,6 +11,27 @@ public sealed record StartProblem(string Title, string Message, string Place, st
         folder,
         $"The game is already open on the data folder {folder}.");
 
+    public static StartProblem FolderUnwritable(string folder, string reason) => new(
+        "데이터 폴더에 쓸 수 없습니다",
+        "게임 기록을 저장하는 데이터 폴더에 쓸 수 없어\n게임을 시작할 수 없습니다. "
+        + "폴더나 디스크가 읽기 전용이 아닌지\n확인한 뒤 다시 시작해 주세요.",
+        folder,
+        $"The data folder {folder} cannot be written: {reason}");
+
+    public static StartProblem LockIsFolder(string file) => new(
+        "잠금 파일이 폴더입니다",
+        "데이터 폴더의 잠금 파일 자리에 같은 이름의 폴더가 있어\n게임을 시작할 수 없습니다. "
+        + "이 폴더를 다른 곳으로 옮긴 뒤\n다시 시작해 주세요.",
+        file,
+        $"The lock file {file} is a folder. Move it away to start the game.");
+
+    public static StartProblem LockUnwritable(string file, string reason) => new(
+        "잠금 파일을 열 수 없습니다",
+        "데이터 폴더의 잠금 파일을 열 수 없어 게임을 시작할 수 없습니다.\n"
+        + "파일이 읽기 전용이나 변경 금지로 되어 있지 않은지 확인해 주세요.\n게임이 열려 있지 않다면 이 파일을 지워도 됩니다.",
+        file,
+        $"The lock file {file} cannot be opened: {reason}");
+
     public static StartProblem DamagedRecords(string file) => new(
         "서버 기록 손상",
         "로컬 서버의 기록 파일이 손상되어 게임을 시작할 수 없습니다.\n"

@@ -1,6 +1,9 @@
 namespace Zedaz.Client.Tournaments;
 
-/// <summary>A player of the tournament: the seat record of the table, with the standing in the tournament.</summary>
+/// <summary>
+/// A player of the tournament: the seat record of the table, with the standing in the tournament. A reader given no object
+/// changes nothing, and one given an object changes only what it carries.
+/// </summary>
 public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
 {
     /// <summary>1 is the best; 0 until the player is ranked.</summary>
@@ -64,8 +67,10 @@ public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
             AdoptProfile(profile => profile.Parse(json));
     }
 
-    public void ParsingRankingDetail(JsonDictionary json)
+    public void ParsingRankingDetail(JsonDictionary? json)
     {
+        if (json is null)
+            return;
         if (json.HasKey("rank_point"))
             SetCoin(json.GetLong("rank_point"));
         if (json.HasKey("rank"))
@@ -108,9 +113,9 @@ public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
         isRoundFinish = true;
     }
 
-    public void ParsingWJTCommand_TnmtProfileInfo(JsonDictionary json)
+    public void ParsingWJTCommand_TnmtProfileInfo(JsonDictionary? json)
     {
-        if (json.GetDictionaryOrDefault("user_profile_info") is not { } described)
+        if (json?.GetDictionaryOrDefault("user_profile_info") is not { } described)
             return;
         if (IsMine && GameData.userProfileInfo.IsValid())
             AdoptProfile(profile => profile.DeepCopyFromOther(GameData.userProfileInfo));
@@ -118,8 +123,10 @@ public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
             AdoptProfile(profile => profile.Parse(described));
     }
 
-    public void ParsingWJTCommand_TnmtRankingInfo(JsonDictionary json)
+    public void ParsingWJTCommand_TnmtRankingInfo(JsonDictionary? json)
     {
+        if (json is null)
+            return;
         if (json.HasKey("coin"))
             SetCoin(json.GetLong("coin"));
         if (json.HasKey("rank"))
@@ -127,8 +134,10 @@ public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
     }
 
     /// <summary>A player's outcome of a round, from a command or from the answer to leaving.</summary>
-    public void ParsingWJTCommand_RoundUserInfo(JsonDictionary json)
+    public void ParsingWJTCommand_RoundUserInfo(JsonDictionary? json)
     {
+        if (json is null)
+            return;
         if (json.HasKey("rank"))
             ranking = json.GetInt("rank");
         if (json.HasKey("result"))
@@ -143,16 +152,20 @@ public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
             TournamentContext.ShowAdvantageCoinToast();
     }
 
-    public void ParsingWJTCommand_ContentsData(JsonDictionary json) => ParsingWJTCommand_RoundUserInfo(json);
+    public void ParsingWJTCommand_ContentsData(JsonDictionary? json) => ParsingWJTCommand_RoundUserInfo(json);
 
-    public void ParsingWJTCommand_PlayerInfo(JsonDictionary json)
+    public void ParsingWJTCommand_PlayerInfo(JsonDictionary? json)
     {
+        if (json is null)
+            return;
         if (json.HasKey("is_round_finished"))
             isRoundFinish = json.GetBool("is_round_finished");
     }
 
-    public void ParsingWJTCommand_RankingInfo(JsonDictionary json)
+    public void ParsingWJTCommand_RankingInfo(JsonDictionary? json)
     {
+        if (json is null)
+            return;
         ParsingRankingDetail(json);
         if (json.HasKey("fail_yn"))
             isFail = json.GetText("fail_yn").ToUpperInvariant() == "Y";

@@ -5,7 +5,8 @@ namespace Zedaz.Client.Tournaments;
 /// <summary>The players of the tournament, one record a player, in the order in which they became known.</summary>
 public sealed class TournamentUserList : IEnumerable<TournamentUserData>
 {
-    readonly Dictionary<long, TournamentUserData> _userMap = [];
+    // Ordered, since a dictionary would hand a player who leaves their place to the next who comes.
+    readonly OrderedDictionary<long, TournamentUserData> _userMap = [];
 
     public bool ContainsGSN(long gsn) => _userMap.ContainsKey(gsn);
 

@@ -61,7 +61,11 @@ public sealed class PCButtonExtension : PointerArea
         outlineDefaultColor = Text?.Node.Get<OX9Outline>()?.effectColor ?? Text?.Outline?.Color ?? default;
     }
 
-    protected override void OnEnable() => TransitionToSelectionState();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        TransitionToSelectionState();
+    }
 
     protected override void OnDisable() => Node.Offset = Vector2.Zero;
 

@@ -10,7 +10,7 @@ public sealed class WebPicture : Component
     public static Node Build(float width, float height, out WebPicture picture)
     {
         picture = new();
-        return Kit.Group(Kit.Spinner(48).Bind(out picture.loading), Kit.Picture().Stretch().Bind(out picture.image))
+        return Kit.Group(Kit.Spinner(48).Named("Waiting").Bind(out picture.loading), Kit.Picture().Stretch().Bind(out picture.image))
             .Named("WebPicture").Sized(width, height).With(picture);
     }
 

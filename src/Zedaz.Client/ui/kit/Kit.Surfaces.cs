@@ -44,8 +44,24 @@ public static partial class Kit
         Row(Text(text, TextLook.Outlined, 24).OneLine()).Named("Ribbon").Pad((52, 0, 52, 6)).Tall(48).On("ribbon");
 
     /// <summary>A speech bubble whose tail points down.</summary>
-    public static Node Bubble(params IEnumerable<Node?> content) =>
-        Column(content).Named("Bubble").Pad((22, 14, 22, 18)).On("bubble").With(Picture("kit/bubble_tail").Pin(Align.Bottom, 0, -3));
+    public static Node Bubble(params IEnumerable<Node?> content) => Bubble(Align.Bottom, content);
+
+    /// <summary>
+    /// A speech bubble whose tail points to that side: sideways for one that must stay within the row it speaks for, where a
+    /// list would cut off what is drawn above the row.
+    /// </summary>
+    public static Node Bubble(Align tail, params IEnumerable<Node?> content)
+    {
+        var (angle, x, y) = tail switch
+        {
+            Align.Right => (90f, 3f, 0f),
+            Align.Left => (-90f, -3f, 0f),
+            Align.Top => (180f, 0f, 3f),
+            _ => (0f, 0f, -3f),
+        };
+        return Column(content).Named("Bubble").Pad((22, 14, 22, 18)).On("bubble")
+            .With(Picture("kit/bubble_tail").Turned(angle).Pin(tail, x, y));
+    }
 
     /// <summary>A red count or mark on its parent's top right corner.</summary>
     public static Node Badge(string text = "N") =>

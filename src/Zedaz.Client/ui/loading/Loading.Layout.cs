@@ -10,17 +10,17 @@ public sealed partial class Loading
         (loading.BigToastNotice, loading.SmallToastNotify) = (bigToast, smallToast);
         return Kit.Group(
             RefundGuideBar().Bind(out loading.bottomRefundGuide),
-            Overlay().Bind(out loading.PopupLoading).Bind(out loading.PopupLoadingAnim),
+            Overlay(out loading.indicator).Bind(out loading.PopupLoading).Bind(out loading.PopupLoadingAnim),
             Kit.Group(SmallToast(smallToast)).Dock(Align.Top).With(smallToast),
             Kit.Group(BigToast(bigToast)).Dock(Align.Top).With(bigToast)).Sorted(Theme.LoadingOrder);
     }
 
     // The wheel turns in a corner, above the bottom menus, and the veil is light: what waits behind it, the title's logo or a
     // screen's art, stays the thing to look at.
-    static Node Overlay()
+    static Node Overlay(out Node indicator)
     {
-        var plate = Kit.Group(Kit.Spinner(72), Kit.Icon("cards", 36).Pulsing()).Sized(104).On("panel_dark").Named("LoadingIndicator")
-            .Dock(Align.BottomRight, -36, 140);
+        var plate = indicator = Kit.Group(Kit.Spinner(72), Kit.Icon("cards", 36).Pulsing()).Sized(104).On("panel_dark")
+            .Named("LoadingIndicator").Dock(Align.BottomRight, -36, 140);
         var overlay = Kit.Box(Color.Black.WithAlpha(0.2f)).Named("PopupLoading").Stretch().Blocking().Hidden();
         var fadeOut = new Clip(FadeClip).Fade(overlay, (0, 1), (0.2f, 0)).OnEnd(() => overlay.SetActive(false));
         return overlay.With(new Animator(fadeOut)).With(plate);

@@ -33,8 +33,10 @@ public sealed partial class Loading : Component
 
     static readonly OrderedDictionary<string, callerInfo> timeoutTable = [];
     static readonly Stack<string> refundGuideUIOpenStack = [];
+    static readonly List<Node> coveringScreens = [];
 
     Node PopupLoading = null!;
+    Node indicator = null!;
     Animator PopupLoadingAnim = null!;
     Node bottomRefundGuide = null!;
 
@@ -42,6 +44,7 @@ public sealed partial class Loading : Component
     {
         timeoutTable.Clear();
         refundGuideUIOpenStack.Clear();
+        coveringScreens.Clear();
         LoadingEnable = SceneLoading = false;
         ForgetToasts();
     });
@@ -127,7 +130,27 @@ public sealed partial class Loading : Component
 
     protected override void OnCreate() => Node.Size = Screen.Size;
 
-    protected override void OnUpdate() => Node.Size = Screen.Size;
+    /// <summary>
+    /// A screen of the platform's own, such as the store's payment sheet, covers the game and so its busy wheel too, for as long
+    /// as the screen is shown: the wheel would only stand beside it as a stray box, while the screen waits for the player.
+    /// </summary>
+    public static void CoveredBy(Node screen)
+    {
+        coveringScreens.Add(screen);
+        Instance?.ShowIndicatorUnlessCovered();
+    }
+
+    protected override void OnUpdate()
+    {
+        Node.Size = Screen.Size;
+        ShowIndicatorUnlessCovered();
+    }
+
+    void ShowIndicatorUnlessCovered()
+    {
+        coveringScreens.RemoveAll(screen => !screen.IsAlive() || !screen.IsActive);
+        indicator.SetActive(coveringScreens.Count == 0);
+    }
 
     static string makeKey(object caller) => $"{caller.GetType().FullName}{caller.GetHashCode()}";
 

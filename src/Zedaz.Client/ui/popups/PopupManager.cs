@@ -141,6 +141,8 @@ public sealed class PopupManager : GameBehaviour
     {
         var popup = entry.popupObj.Scaled(Popup.AnimConst.POPUP_OPEN_START_SCALE);
         popup.Get<Popup>()?.SetManager(this);
+        // A popup is open over what the scene shows, as a drop-down panel is: the one shown last takes the back key first.
+        Input.CatchBack(popup, OnClickBackKey);
         entries.Add(entry);
         popup.SetParent(PopupsRoot);
         popup.LocalPosition = Vector2.Zero;

@@ -69,7 +69,7 @@ static partial class EventSamples
               {"event_id": 8, "progress_type": "MASTER", "event_details": [{{Steps(0, [(5, "3억냥"), (10, "스타 3개")], "ONGOING", "LOCKED")}}]}],
              "event_buy_goods_info": {
                "master_channel_ticket": {"goods_id": 742, "goods_name": "마스터 채널 입장권", "goods_price": 33000, "reward_money": 150000000, "store_goods_id": "zedaz.goods.742"},
-               "pro_channel_ticket": {"goods_id": 741, "goods_name": "프로 채널 입장권", "goods_price": 5500, "reward_money": 10000000, "store_goods_id": "zedaz.goods.741"},
+               "pro_channel_ticket": {"goods_id": 741, "goods_name": "프로 채널 입장권", "goods_price": 5500, "reward_money": 10000000, "reward_star": 10, "reward_dia": 5, "store_goods_id": "zedaz.goods.741"},
                "normal_step_event_goods_info": {"goods_id": 743, "goods_name": "미스터리 딱지 다이아 충전", "goods_price": 11000, "reward_dia": 50, "store_goods_id": "zedaz.goods.743"} },
              "event_goods_price": [{"event_id": 6, "detail_id": 1, "price_type": "D", "goods_price": 10}, {"event_id": 6, "detail_id": 2, "price_type": "D", "goods_price": 20},
                {"event_id": 7, "detail_id": 2, "price_type": "B", "goods_price": 20}, {"event_id": 8, "detail_id": 2, "price_type": "M", "goods_price": 1000}],

@@ -23,9 +23,11 @@ static class RewardedVideoSamples
     [Sample(RewardedVideoContentPopupList._successPopup)]
     static void Success(Stage stage)
     {
-        EventSamples.OpenEventPopup<RewardedVideoSuccessPopup>(stage).SetRetryButton(null);
+        var popup = EventSamples.OpenEventPopup<RewardedVideoSuccessPopup>(stage).SetRetryButton(null);
         stage.Shot("locked");
         stage.Advance(5.2f);
+        stage.Shot("unknown");
+        popup.ShowPaid(30_000_000);
         stage.Shot();
     }
 }

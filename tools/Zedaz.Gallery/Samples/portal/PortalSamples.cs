@@ -25,14 +25,17 @@ static class PortalSamples
         Shoot(stage, "merge", () => new CredentialsScreen(
             "PortalMerge", "회원 전환", "my_info", "게스트 계정을 탐블로 회원으로 전환합니다.\n어느 기기에서나 로그인할 아이디와 비밀번호를 정해 주세요.",
             "전환하기", "머니와 전적은 그대로 이어집니다."));
-        Shoot(stage, "login", () =>
+        foreach (var (name, error) in new[] { ("login", "아이디 또는 비밀번호가 맞지 않습니다."), ("login-locked", "비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다.\n15분 후에 다시 시도해 주세요.") })
         {
-            var screen = new CredentialsScreen(
-                "PortalPasswordLogin", "탐블로 회원 로그인", "key", "회원 전환 때 정한 아이디와 비밀번호로\n어느 기기에서나 계정을 이어서 할 수 있습니다.",
-                "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
-            screen.ShowError("아이디 또는 비밀번호가 맞지 않습니다.");
-            return screen;
-        });
+            Shoot(stage, name, () =>
+            {
+                var screen = new CredentialsScreen(
+                    "PortalPasswordLogin", "탐블로 회원 로그인", "key", "회원 전환 때 정한 아이디와 비밀번호로\n어느 기기에서나 계정을 이어서 할 수 있습니다.",
+                    "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
+                screen.ShowError(error);
+                return screen;
+            });
+        }
     }
 
     [Sample("Portal/Purchase")]

@@ -21,7 +21,7 @@ static class PurchaseSamples
         [Before + "ClassRegularUsingError"] = ["골드클래스", "골드클래스", "정기결제 이용시 30일권을 추가 구매를 할 수 없습니다."],
         [Before + "GoogleSubscriptionGrace"] = [],
         [Before + "AppleSubscriptionGrace"] = [],
-        [Before + "ItemPurchaseConfirm"] = [],
+        [Before + "ItemPurchaseConfirm"] = ["핫딜 머니 10억", "다이아 20개"],
         [Before + "PaybookRemainMoney"] = ["<color=#FFC600>1000억</color>"],
         [Before + "PaybookCantBuyUpgradeClass"] = [""],
         [Before + "PaybookCancelClass"] = [""],

@@ -35,6 +35,14 @@ static class FriendSceneSamples
         FriendScene.Instance!.contentsTab.Tabs.OpenTab(1);
         stage.Advance(3);
         stage.Shot();
+
+        // The top row is where the list would cut off anything drawn above a row.
+        var pane = FriendScene.Instance.contents.GetRecommendContents();
+        pane.OnAddFriend(9004, Names[4], "", alreadyFriend: false);
+        FriendManager.Instance.AddFriend(9004, Names[4], "");
+        pane.UpdateOnlyUi();
+        stage.Advance(0.4f);
+        stage.Shot("added");
     }
 
     [Sample("Friend")]

@@ -45,6 +45,12 @@ static class StartupSamples
         stage.Shot("folder-in-use");
         StartProblemScene.Show(StartProblem.DamagedRecords("/home/player/.local/share/Zedaz/server/server.db"));
         stage.Shot("damaged-records");
+        StartProblemScene.Show(StartProblem.FolderUnwritable("/home/player/.local/share/Zedaz", "Read-only file system"));
+        stage.Shot("folder-unwritable");
+        StartProblemScene.Show(StartProblem.LockIsFolder("/home/player/.local/share/Zedaz/in-use.lock"));
+        stage.Shot("lock-is-folder");
+        StartProblemScene.Show(StartProblem.LockUnwritable("/home/player/.local/share/Zedaz/in-use.lock", "Access denied"));
+        stage.Shot("lock-unwritable");
     }
 
     [Sample("Popup/KtzAccessInduction")]

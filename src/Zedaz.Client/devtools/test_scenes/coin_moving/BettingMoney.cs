@@ -10,12 +10,15 @@ public sealed class BettingMoney : Component
     long m_totalMoney;
     List<BettingMoneyImage> m_potImageList = [];
     float m_totalMoneyStackHeight;
-    MoneyUnitInfo lastMoneySetInfo = new(0);
+    MoneyUnitInfo? lastMoneySetInfo = new(0);
 
     public long TotalMoney => m_totalMoney;
 
     /// <summary>The coins on show, bottom first.</summary>
     public IReadOnlyList<BettingMoneyImage> Coins => m_potImageList;
+
+    /// <summary>The coins of the last amount set, by unit; none once the view is gone.</summary>
+    public MoneyUnitInfo? Decomposition => lastMoneySetInfo;
 
     static BettingMoneyImagePool Pool => BettingMoneyImagePool.Instance ?? throw new InvalidOperationException("The scene has no coin pool.");
 
@@ -37,6 +40,7 @@ public sealed class BettingMoney : Component
     {
         Clear();
         m_totalMoney = amount;
+        lastMoneySetInfo ??= new(0);
         lastMoneySetInfo.SetInfo(amount);
         foreach (var unit in lastMoneySetInfo.Coins())
         {
@@ -65,10 +69,11 @@ public sealed class BettingMoney : Component
         AddCoinsAt(amount, point);
     }
 
-    protected override void OnDestroy() => m_potImageList = [];
+    protected override void OnDestroy() => (m_potImageList, lastMoneySetInfo) = ([], null);
 
     void AddCoinsAt(long amount, Vector3 point)
     {
+        lastMoneySetInfo ??= new(0);
         lastMoneySetInfo.SetInfo(amount);
         foreach (var unit in lastMoneySetInfo.Coins())
             AddCoin(unit).LocalPosition = point;

@@ -6,6 +6,7 @@ namespace Zedaz.Client.Families;
 /// </summary>
 public sealed partial class FamilyPopupList
 {
+    const string FamilyFull = "패밀리 멤버가 가득 차서\n가입 신청을 더 받을 수 없어요.";
     const string FamilyChanged = "패밀리 정보에 변동이 있었어요.\n기존 패밀리가 해체되었거나 추방당하면\n패밀리 정보 변동이 발생해요.";
     const string NotFound = "해당 이름 또는 코드 번호의\n패밀리가 존재하지 않아요.";
     const string RankingFailed = "랭킹 정보를 불러오는데 실패하였어요.\n잠시 후 다시 시도해 주세요.";
@@ -26,7 +27,7 @@ public sealed partial class FamilyPopupList
             FamilyJoinResult.AlreadyJoinReuqest => ("가입 신청 실패", "이미 신청 중인 패밀리에요.", "", FollowUp.Plain, ""),
             FamilyJoinResult.KickJoinTime => ("가입 실패", "추방당한 패밀리입니다.", rejoinNote, FollowUp.Plain, "ban"),
             FamilyJoinResult.RejectJoinTime => ("가입 실패", "가입 신청을 거절당한 패밀리입니다.", rejoinNote, FollowUp.Plain, "nope"),
-            FamilyJoinResult.FullMember => ("가입 신청 불가", "패밀리 멤버가 가득 차서\n가입 신청을 더 받을 수 없어요.", "", FollowUp.Plain, ""),
+            FamilyJoinResult.FullMember => ("가입 신청 불가", FamilyFull, "", FollowUp.Plain, ""),
             FamilyJoinResult.EmptyFamily => ("패밀리 가입 불가", "해당 패밀리를 찾을 수 없어요.\n잠시 후 다시 시도 부탁드려요.", "", FollowUp.Refresh, ""),
             FamilyJoinResult.ReJoinTime => ("가입 실패", KoreanJosa.Josa($"탈퇴 후 {wait}(이) 지나지 않아\n패밀리에 가입할 수 없어요."), "", FollowUp.Plain, "quited"),
             FamilyJoinResult.ExistFamily => ("가입 신청 실패", "해당 유저는 이미 패밀리에 합류했어요!", "", FollowUp.Refresh, ""),
@@ -58,7 +59,7 @@ public sealed partial class FamilyPopupList
         var (title, message, _, follow, _) = (FamilyJoinApproveResult)Known<FamilyJoinApproveResult>(code) switch
         {
             FamilyJoinApproveResult.Unknow => Unknown("FamilyDefine.FamilyJoinApproveResult.Unknow"),
-            FamilyJoinApproveResult.MaxMemberCount => ("가입 승인 실패", "패밀리 멤버가 가득 차서\n가입 신청을 더 받을 수 없어요.", "", FollowUp.Plain, ""),
+            FamilyJoinApproveResult.MaxMemberCount => ("가입 승인 실패", FamilyFull, "", FollowUp.Plain, ""),
             FamilyJoinApproveResult.EmptyFamily or FamilyJoinApproveResult.RequestUserNotFamily =>
                 ("가입 승인 실패", FamilyChanged, "", FollowUp.Refresh, ""),
             FamilyJoinApproveResult.NotMemberTypeError => ("가입 승인 실패", "가입 신청 승인에 실패하였어요.", "", FollowUp.Refresh, ""),

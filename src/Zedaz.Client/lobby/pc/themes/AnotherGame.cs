@@ -6,7 +6,6 @@ public sealed class AnotherGame(Action<eGAME_TYPE> selected) : Component
     readonly Dictionary<eGAME_TYPE, Button> buttons = [];
 
     Node AnotherGameList = null!;
-    bool catchesBack;
 
     public Node Build()
     {
@@ -18,16 +17,12 @@ public sealed class AnotherGame(Action<eGAME_TYPE> selected) : Component
         var list = Kit.Group(outside, Kit.Column(games).Gap(6).Pad(14).On("card_gold").Blocking().Dock(Align.Top));
         return Kit.Group(
             PCButtonState.Toned("다른 게임", OpenAnotherGameList, ButtonTone.Dark, "게임을 바꿉니다.", "dropdown", 20).Named("AnotherGame").Stretch(),
-            list.Dock(Align.Bottom, 0, -8).Sorted(1).Hidden().Bind(out AnotherGameList)).Sized(150, 44).With(this);
+            list.Dock(Align.Bottom, 0, -8).Sorted(1).Hidden().ClosesOnBack(CloseAnotherGameList).Bind(out AnotherGameList)).Sized(150, 44).With(this);
     }
 
     void OpenAnotherGameList()
     {
         AnotherGameList.SetActive(true);
-        // Escape closes the open list first; only then does it reach the lobby, which asks whether to quit.
-        if (!catchesBack)
-            Input.CatchBack(AnotherGameList, CloseAnotherGameList);
-        catchesBack = true;
         foreach (var (game, button) in buttons)
             button.Interactable = game != LobbyGame.Selected;
     }

@@ -9,9 +9,10 @@ public sealed partial class AutoPopupController
 
     static bool HasClass => User.classType != eCLASS_TYPE.NONE;
 
-    /// <summary>Whether the player holds that plus product and it is about to run out.</summary>
-    static bool CheckPlusExtention(ePLUS_PERIOD_TYPE type) =>
+    /// <summary>Whether the player holds that plus product and it is about to run out; without both counts of days it is not.</summary>
+    internal static bool CheckPlusExtention(ePLUS_PERIOD_TYPE type) =>
         ChannelPopupList.PlusGoodsOf(type) is { } goods
+        && goods.HasKey("remain_day") && goods.HasKey("renew_recommend_day")
         && goods.GetLongOrDefault("remain_day") <= goods.GetLongOrDefault("renew_recommend_day")
         && goods.GetLongOrDefault("goods_id") != 0;
 

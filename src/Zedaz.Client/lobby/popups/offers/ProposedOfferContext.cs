@@ -4,6 +4,7 @@ namespace Zedaz.Client.Lobby;
 public sealed class ProposedOfferContext
 {
     const int LeastSecondsWorthShowing = 30;
+    static readonly TimeSpan PictureWait = TimeSpan.FromSeconds(5);
 
     readonly WJTHandle wjtHandle = new();
 
@@ -32,8 +33,18 @@ public sealed class ProposedOfferContext
             ["path"] = MavuSceneManager.Instance.GetCurrentSceneType() is Move.Channel or Move.NewsPopup ? "lobby" : "tnmt_lobby",
         };
         var answer = await wjtHandle.ReqWebAPI("content/api/offer/info", parameters, showLoading: false);
-        return MakeContext(LobbyJson.ValueOf(answer.jsonString)?.GetDictionaryOrDefault("offer_info"));
+        if (!MakeContext(LobbyJson.ValueOf(answer.jsonString)?.GetDictionaryOrDefault("offer_info")))
+            return false;
+        await FetchPictures();
+        return true;
     }
+
+    /// <summary>
+    /// The offer opens whole, not as spinners that its pictures replace while it pops up. A picture that does not come in time
+    /// is left to its spinner.
+    /// </summary>
+    Task FetchPictures() => Task.WhenAll(PackageGoodsInfoList.Select(goods => goods.ProposedOfferImgUrl).Prepend(VisualImgUrl)
+        .Select(url => DownLoadCachedImage.Prefetch(url, PictureWait, default)));
 
     public bool MakeContext(JsonDictionary? offer)
     {

@@ -72,14 +72,19 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
 
     public override void OnClickBackKey() => OBB_OnClickPopupCloseButton();
 
-    public void OBB_OnClickPopupCloseButton() => Press(ANIMATION_CLOSE);
+    /// <summary>Closing the welcome page takes it as seen, as 순위 보기 does: its gift comes once, and so does the page.</summary>
+    public void OBB_OnClickPopupCloseButton()
+    {
+        var isOnWelcome = currentContentType == ePOPUP_CONTENTS_TYPE.WELCOME;
+        if (Press(ANIMATION_CLOSE) && isOnWelcome)
+            RememberWelcome();
+    }
 
     public void OBB_OnClickWelcomeConfirmButton()
     {
         if (!Press(ANIMATION_WELCOME_TO_RANKING))
             return;
-        UserDefault.SetLong(eKEY_LONG.CHANEL_SEASONRACE_WELCOME_LAST_OPEN, SeasonRaceInfo.Current.termInfo.raceDateSet.startDate);
-        UserDefault.Save();
+        RememberWelcome();
         TrackImpression("rank");
     }
 
@@ -132,6 +137,13 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
             m_rankingList.PlayMyRankMarkerAdditionalEffect();
         else if (state is ANIMATION_RANKING_TO_NOTICE or ANIMATION_CLOSE)
             m_firstParticleEffect.SetActive(false);
+    }
+
+    /// <summary>Keeps the season whose welcome the player has seen, so that the lobby does not offer it again.</summary>
+    static void RememberWelcome()
+    {
+        UserDefault.SetLong(eKEY_LONG.CHANEL_SEASONRACE_WELCOME_LAST_OPEN, SeasonRaceInfo.Current.termInfo.raceDateSet.startDate);
+        UserDefault.Save();
     }
 
     void ShowRankingList()

@@ -19,7 +19,7 @@ public sealed class AssetInfoCloverUI : AssetInfoUI
                 .At(0.9f, OnReceivedUpdateUIEvent));
         return BuildPlate("Clover", "clover").With(_cloverIncreaseEffectAnimator).With(
             gain.Pin(Align.Bottom, 0, -28).Hidden(),
-            tip.Named("ToolTip").Dock(Align.BottomRight, 0, -6).Pivoted(Align.TopRight).Hidden().Bind(out _familyMartToolTip));
+            tip.Named("ToolTip").Dock(Align.BottomRight, 0, -6).Pivoted(Align.TopRight).Hidden().ClosesOnBack().Bind(out _familyMartToolTip));
     }
 
     public override void PlayAssetIncreaseEffect(long value)

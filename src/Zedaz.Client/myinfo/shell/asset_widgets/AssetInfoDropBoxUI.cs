@@ -26,5 +26,5 @@ public sealed class AssetInfoDropBoxUI : Component
     /// <summary>The panel reaches up behind the widget and the toggle from which it drops.</summary>
     internal Node BuildPanel(float rowWidth, out Node rows) =>
         Kit.Picture("kit/panel_dark").Named("AssetPanel").Wide(rowWidth + 20).Dock(Align.Top, 0, 10).Blocking().Hidden()
-            .Bind(out _assetInfoDropUI).With(rows = Kit.Column().Gap(14).Dock(Align.Bottom, 0, 18));
+            .ClosesOnBack(() => SetToggle(false)).Bind(out _assetInfoDropUI).With(rows = Kit.Column().Gap(14).Dock(Align.Bottom, 0, 18));
 }

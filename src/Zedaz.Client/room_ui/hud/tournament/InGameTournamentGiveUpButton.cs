@@ -20,7 +20,11 @@ public sealed class InGameTournamentGiveUpButton : Component
             .Named("GiveUp").Bind(out giveUp.button).Bind(out giveUp.caption).With(giveUp);
     }
 
-    public void UpdateButtonState() => SetEnable(InGameScene.Instance?.GetRoomStep == eSTEP.Race);
+    /// <summary>
+    /// The button works while cards are being played and nothing refuses the table's clicks. While a popup or a darkened layer,
+    /// such as the auto-play notice, refuses them, it looks disabled rather than ignoring the click.
+    /// </summary>
+    public void UpdateButtonState() => SetEnable(InGameScene.Instance?.GetRoomStep == eSTEP.Race && !InGameUILayer.IsCovered);
 
     public void SetEnable(bool isEnabled) => button.Interactable = isEnabled;
 
@@ -56,6 +60,12 @@ public sealed class InGameTournamentGiveUpButton : Component
     }
 
     protected override void OnEnable() => UpdateButtonState();
+
+    protected override void OnUpdate()
+    {
+        if (button.Interactable == InGameUILayer.IsCovered)
+            UpdateButtonState();
+    }
 
     bool OnAnswered(POPUP_BUTTON_TYPE answer, Popup popup)
     {

@@ -54,7 +54,7 @@ public sealed class PurchaseItemTambloCash : PurchaseTambloCash
         if (GameData.assetInfo.tambloCash < infoValue)
             ReqPurchase();
         else
-            OpenBefore(PURCHASE_BEFORE_POPUP.ITEM_PURCHASE_CONFIRM, OnConfirmPopup);
+            ConfirmGoods(OnConfirmPopup);
     }
 
     public new bool OnConfirmPopup(POPUP_BUTTON_TYPE type, Popup popup)

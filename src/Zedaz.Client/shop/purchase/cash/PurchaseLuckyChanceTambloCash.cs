@@ -43,7 +43,7 @@ public sealed class PurchaseLuckyChanceTambloCash : PurchaseTambloCash
         return true;
     }
 
-    public void ConfirmPopup() => OpenBefore(PURCHASE_BEFORE_POPUP.ITEM_PURCHASE_CONFIRM, OnConfirmPopup);
+    public void ConfirmPopup() => ConfirmGoods(OnConfirmPopup);
 
     /// <summary>Cancelling only closes: a chance offer reports nothing for it.</summary>
     public new bool OnConfirmPopup(POPUP_BUTTON_TYPE type, Popup popup) => type != POPUP_BUTTON_TYPE.BUY || ReqPurchase();

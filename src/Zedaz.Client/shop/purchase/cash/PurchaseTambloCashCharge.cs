@@ -39,6 +39,8 @@ public sealed class PurchaseTambloCashCharge : PurchaseTambloCash
     {
         GlobalPopup.AssertToIntro(infoBuyPage == eBUY_PAGE.TAMBLOCASH_CHARGE, "PTCC001", "탐블로캐쉬충전 성공처리 실패");
         lastResult = ePURCHASE_RESULT.SUCCESS;
+        // The charge is told with the new balance already on screen, not only once its popup closes.
+        TambloCashManager.Instance.RefreshBalance();
         OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED, OnDefaultResulPopup, eUI_PURCHASETYPE.NONE, "구매 완료", "탐블로 캐쉬가\n충전되었습니다.", "", "");
     }
 

@@ -89,8 +89,10 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
     public void ReqPurchase(PurchaseTambloCash purchase, string url) => StandAloneWinManager.GetInstance()?.OpenWebView(
         url, WEBPAGE_TYPE.MODAL, WEBURL_TYPE.TAMBLO_CASH, Move.None, PageTitle, result => OnPageResult(purchase, result));
 
-    public void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase pInfo) =>
-        wjtHandle.ReqWebAPI("content/api/tamblocash/info", null, ResponseTambloCashInfo);
+    public void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase pInfo) => RefreshBalance();
+
+    /// <summary>Reads the balance again and shows it.</summary>
+    public void RefreshBalance() => wjtHandle.ReqWebAPI("content/api/tamblocash/info", null, ResponseTambloCashInfo);
 
     public void ResponseTambloCashInfo(string url, string jsonString)
     {

@@ -60,7 +60,7 @@ public sealed class PurchaseItem : PurchaseBase
                 return;
         }
 
-        OpenBefore(PURCHASE_BEFORE_POPUP.ITEM_PURCHASE_CONFIRM, OnConfirmPopup);
+        ConfirmGoods(OnConfirmPopup);
     }
 
     public void OpenPurchaseBeforePopup(PURCHASE_BEFORE_POPUP popupType) => OpenBefore(popupType, OnDefaultResulPopup);

@@ -60,7 +60,7 @@ public sealed partial class PurchasePopupListBefore
     static Node AppleGrace() => Grace();
 
     [Template(Folder + "ItemPurchaseConfirm"), ListedIn<PurchasePopupListBefore>(ITEM_PURCHASE_CONFIRM)]
-    static Node ItemPurchaseConfirm() => Ask("구매 확인", "선택하신 상품을 구매하시겠습니까?");
+    static Node ItemPurchaseConfirm() => Ask("구매 확인", "<color=#057FE8>{0}</color>\n<color=#C50000>{1}</color>에 구매하시겠습니까?");
 
     [Template(Folder + "PaybookRemainMoney"), ListedIn<PurchasePopupListBefore>(PAYBOOK_REMAINMONEY)]
     static Node PaybookRemainMoney() => Kit.MessageForm("통장 구매 불가", "통장에 {0} 이상 쌓여 있어\n새 통장을 구매할 수 없습니다.", "먼저 통장에서 출금해 주세요.");
