@@ -41,6 +41,20 @@ public sealed partial class Game
         ClickAt(pixel.X, pixel.Y);
     }
 
+    /// <summary>Both clicks reach the game between two frames, as they do in a window while a frame is slow to end.</summary>
+    public void DoubleClickWhileBusy(string target)
+    {
+        Vector2? point = null;
+        WaitUntil(() => (point = ClickPoint(target)) is not null, Patience, $"\"{target}\" to be on screen, enabled and uncovered");
+        Input.MovePointer(Screen.ToPixels(point!.Value));
+        for (var click = 0; click < 2; click++)
+        {
+            Input.PressPointer();
+            Input.ReleasePointer();
+        }
+        Step();
+    }
+
     public void ClickAt(float x, float y)
     {
         Input.MovePointer(new Vector2(x, y));

@@ -10,6 +10,17 @@ public sealed class PartnerJourneys
     static RintoManager Rinto => RintoManager.Instance;
 
     [Journey(Edition = Edition.Partner)]
+    public void A_double_click_on_the_title_s_login_opens_one_login_screen(Game game)
+    {
+        game.DoubleClickWhileBusy("#Login");
+        game.Click("#PartnerLogin");
+        game.PassIntro();
+        game.Advance(10);
+
+        Assert.False(Sdk.IsShowingScreen, "a second login screen stays over the lobby");
+    }
+
+    [Journey(Edition = Edition.Partner)]
     public void The_login_outlasts_a_dead_network_a_cancel_a_silent_lookup_and_a_slow_age_check(Game game)
     {
         Sdk.FailNext(nameof(Sdk.Start), PartnerResult.NetworkFailure);

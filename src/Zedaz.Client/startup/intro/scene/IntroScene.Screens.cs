@@ -47,8 +47,13 @@ public sealed partial class IntroScene
     public void OnClickLogin()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        if (ZKW_Environment.isRinto)
-            PublisherPolicyChecker.Run(qxHandle, RintoManager.Instance.Login);
+        if (!ZKW_Environment.isRinto)
+            return;
+
+        // The button comes back when the login fails or is cancelled; until then a second click, queued while a slow frame
+        // ended, starts no second login.
+        membershipUi?.SetAsLoading();
+        PublisherPolicyChecker.Run(qxHandle, RintoManager.Instance.Login);
     }
 
     public void OnClickCustomCenter()
