@@ -96,6 +96,23 @@ public sealed class AccountConversionJourneys
             Assert.True(label.Node.Width >= label.PreferredWidth, $"{label.Text} takes {label.PreferredWidth} units and has {label.Node.Width}");
     }
 
+    [Journey]
+    public void A_double_click_on_the_offer_opens_one_form_and_the_conversion_shows_its_success(Game game)
+    {
+        StartAsGuest(game);
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#ChangeJoin");
+        game.WaitFor("정식 회원으로 전환하세요!");
+        game.DoubleClickWhileBusy("#Ok");
+        EnterLogin(game, LoginId, Password);
+        game.WaitFor("정식 회원이 되셨습니다!");
+        game.Advance(1);
+
+        Assert.False(game.Sees("#PortalMerge"), "a second form stays over the success");
+        Assert.True(game.CanClick("확인"));
+    }
+
     static void StartAsGuest(Game game)
     {
         game.StartUpUntil(() => game.CanClick("#PortalGuest"));

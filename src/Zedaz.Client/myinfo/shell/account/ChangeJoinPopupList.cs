@@ -8,7 +8,7 @@ public sealed partial class ChangeJoinPopupList : PopupList
     public readonly PopupTemplate regularErrorPopup = new(RefusalKey);
 
     Popup? openPopup;
-    bool isAuto;
+    bool isAuto, isMerging;
 
     public static ChangeJoinPopupList? Instance { get => field.IsAlive() ? field : null; private set; }
 
@@ -40,6 +40,12 @@ public sealed partial class ChangeJoinPopupList : PopupList
 
     public void OnQXJoin(Popup? popup)
     {
+        // The offer stays open under the portal's form, which shows a frame later: a second press that reached the offer
+        // before it opens no second form, which would stay over the announcement once the first has converted the account.
+        if (isMerging)
+            return;
+
+        isMerging = true;
         openPopup = popup;
         qxHandle.OpenMergeToTambloID(QXCallBackOpenMergetoTambloID);
     }
@@ -78,6 +84,7 @@ public sealed partial class ChangeJoinPopupList : PopupList
 
     void QXCallBackOpenMergetoTambloID(string answer, bool success)
     {
+        isMerging = false;
         if (success)
             OnChangeJoinOKPopup();
     }
