@@ -107,6 +107,28 @@ public sealed class SoakJourneys
     }
 
     /// <summary>
+    /// A scratch card cannot be put away before it is scratched, and neither the back key nor any button of the usual kind
+    /// is there: the way back rubs its foil, and goes on from the prize, which is paid.
+    /// </summary>
+    [Journey(Seed = 3)]
+    public void The_way_back_scratches_a_card_that_nothing_else_puts_away(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift basic");
+        var before = GameData.assetInfo.currMoney;
+        game.Click("내가방");
+        game.WaitFor("행운복권");
+        game.Click("#Receive");
+        game.WaitFor("#Foil");
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(30) }.FindWayBack();
+
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.InRange(GameData.assetInfo.currMoney, before + 1, long.MaxValue);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+    }
+
+    /// <summary>
     /// A player held at a table of a long second round of the 32-player tournament, until a lost hand empties them: the way
     /// back waits as long as the run holds them and then finds the loser's panel and its button.
     /// </summary>
