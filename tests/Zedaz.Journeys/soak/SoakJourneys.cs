@@ -129,6 +129,27 @@ public sealed class SoakJourneys
     }
 
     /// <summary>
+    /// A player who applied to leave, and comes back, takes the application back: the other answer starts the game over, and
+    /// over, with the same question.
+    /// </summary>
+    [Journey(Edition = Edition.Partner)]
+    public void The_way_back_takes_back_a_withdrawal_rather_than_start_over_for_ever(Game game)
+    {
+        game.GoToLobby();
+        var player = GameData.userInfo.gsn;
+        game.Click("#Profile");
+        game.Click("#RintoWithdrawal");
+        game.Click("탈퇴하기");
+        game.Click("#PartnerAdult");
+        game.WaitForScene(SceneNames.Intro);
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(60) }.FindWayBack();
+
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.Equal(player, GameData.userInfo.gsn);
+    }
+
+    /// <summary>
     /// A player held at a table of a long second round of the 32-player tournament, until a lost hand empties them: the way
     /// back waits as long as the run holds them and then finds the loser's panel and its button.
     /// </summary>
