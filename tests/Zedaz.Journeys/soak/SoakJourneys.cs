@@ -113,13 +113,7 @@ public sealed class SoakJourneys
     [Journey(Seed = 3)]
     public void The_way_back_scratches_a_card_that_nothing_else_puts_away(Game game)
     {
-        game.GoToLobby();
-        game.Switch("gift basic");
-        var before = GameData.assetInfo.currMoney;
-        game.Click("내가방");
-        game.WaitFor("행운복권");
-        game.Click("#Receive");
-        game.WaitFor("#Foil");
+        var before = BagJourneys.ReceiveLotteryGift(game);
 
         new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(30) }.FindWayBack();
 
