@@ -47,6 +47,28 @@ public class InputTests : EngineTest
         Assert.Equal(["row"], clicks);
     }
 
+    /// <summary>What a drag starting at a point would move, and whether moving it would do anything, is known before the drag.</summary>
+    [Fact]
+    public void A_drag_goes_to_what_moves_its_way_and_only_what_would_move_counts_as_draggable()
+    {
+        var content = new Node().Dock(Align.TopLeft).StretchX().Tall(1000).With(Button("row").Stretch());
+        var list = Show(new Node("list").Sized(200).Masked().With(content)).Add(new ScrollView(content, Axes.Vertical));
+        var slider = Show(new Node("slider").Sized(100, 20).At(300, 0)).Add(new Slider());
+        var gauge = Show(new Node("gauge").Sized(100, 20).At(-300, 0)).Add(new Slider { Interactable = false });
+        var shortContent = new Node().Dock(Align.TopLeft).StretchX().Tall(50);
+        var shortList = Show(new Node("short").Sized(100).At(0, 300).Masked().With(shortContent)).Add(new ScrollView(shortContent, Axes.Vertical));
+        LookAtScreen();
+
+        Assert.Equal("list", HitTest.DragTargetAt(Vector2.Zero, Axes.Vertical)?.Name);
+        Assert.Null(HitTest.DragTargetAt(Vector2.Zero, Axes.Horizontal));
+        Assert.Equal("slider", HitTest.DragTargetAt(new(300, 0), Axes.Horizontal)?.Name);
+        // A gauge still takes the drag that it does nothing with.
+        Assert.Equal("gauge", HitTest.DragTargetAt(new(-300, 0), Axes.Horizontal)?.Name);
+        Assert.Equal(
+            [true, true, false, false],
+            new PointerArea[] { list, slider, gauge, shortList }.Select(area => area.IsDraggable));
+    }
+
     [Theory]
     [InlineData(null, 6, 0, "tap")]
     [InlineData(null, 14, 6, "drag")]

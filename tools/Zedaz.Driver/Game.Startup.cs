@@ -6,9 +6,11 @@ public sealed partial class Game
     /// <summary>
     /// The buttons that a launch puts in the way, in one edition or another. After a logout the portal offers the account that
     /// this device played, which is taken up again before a new one is made: a new account would leave the books of another
-    /// player, and a nickname typed at random may be refused for ever.
+    /// player, and a nickname typed at random may be refused for ever. So too an account that its player applied to leave is
+    /// kept: the other answer starts the game over with the same question.
     /// </summary>
-    static readonly string[] StartUpQuestions = ["#PortalContinue", "#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult", "#Reconnect"];
+    static readonly string[] StartUpQuestions =
+        ["#PortalContinue", "#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult", "#Reconnect", "탈퇴 취소"];
 
     /// <summary>Says yes to the download and to each login screen until the condition holds.</summary>
     public void StartUpUntil(Func<bool> condition, float seconds = 2 * Patience) => WaitUntil(

@@ -58,6 +58,20 @@ public static partial class Sight
     /// <summary>Every control that a click would reach.</summary>
     public static List<Node> Clickables() => [.. Shown().Where(IsClickable)];
 
+    /// <summary>Every surface that a drag would move: a card to rub, a slider, a list that holds more than it shows.</summary>
+    public static List<Node> Draggables() => [.. Shown().Where(node => DragPoint(node) is not null)];
+
+    /// <summary>A world point from which a drag along the node's own directions goes to the node.</summary>
+    public static Vector2? DragPoint(Node node)
+    {
+        if (node.Components.OfType<PointerArea>().FirstOrDefault(area => area.IsDraggable) is not { } surface || !IsVisible(node))
+            return null;
+
+        var area = VisibleRect(node);
+        var points = Aims.SelectMany(_ => Aims, (y, x) => area.Min + area.Size * new Vector2(x, y));
+        return points.Cast<Vector2?>().FirstOrDefault(point => HitTest.DragTargetAt(point!.Value, surface.DragAxes) == node);
+    }
+
     /// <summary>One line of JSON: the scene, and the visible nodes that have a text, take clicks or have been given a name.</summary>
     public static string Dump()
     {

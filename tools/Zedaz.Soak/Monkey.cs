@@ -13,6 +13,9 @@ public sealed class Monkey : Trial
 
     const float SecondsBetweenTries = 0.4f;
 
+    /// <summary>How many tries of the way back may leave a screen as it was before the lost player tries its drags.</summary>
+    const int TriesBeforeDragging = 3;
+
     /// <summary>A tournament holds its players to the end of its last round, or until they are out.</summary>
     static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
 
@@ -27,6 +30,11 @@ public sealed class Monkey : Trial
     TimeSpan fiddled;
 
     TimeSpan nextWayBack;
+
+    /// <summary>What the way back saw last, and how many of its tries in a row left it so.</summary>
+    string stillScreen = "";
+    int stillTries;
+
     bool isSeasoned;
     bool wasShowingResult;
     InGameScene? playedAt;
@@ -141,22 +149,34 @@ public sealed class Monkey : Trial
         return $"click {point}";
     }
 
-    /// <summary>Pulls a list that has more than it shows along its way, to see the rest; anywhere at all when there is none.</summary>
-    string Swipe()
-    {
-        var lists = Scenes.FindAll<ScrollView>().Where(list => list.Range != Vector2.Zero && Sight.ClickPoint(list.Node) is not null).ToList();
-        if (lists.Count == 0)
-            return Drag(AnyPoint(), AnyPoint());
+    /// <summary>Drags whatever takes a drag, to see what it does; anywhere at all when nothing does.</summary>
+    string Swipe() => Sight.Draggables() is { Count: > 0 } surfaces ? DragAcross(Chance.Among(surfaces)) : Drag(AnyPoint(), AnyPoint());
 
-        // From its middle, over whatever it holds, and mostly towards what it has not shown yet, as one does.
-        var list = Chance.Among(lists);
-        var from = list.Node.WorldRect.Intersect(Screen.Bounds).Center;
-        var along = list.Range.X > 0 ? Vector2.UnitX : Vector2.UnitY;
-        var shown = Vector2.Dot(list.Progress, along);
-        var onwards = Chance.NextDouble() < 0.8 ? shown < 0.5 : shown >= 0.5;
-        // Content pulled left shows what lies to the right; pulled up (y is up), what lies below.
-        var pull = (onwards == (along == Vector2.UnitY) ? 0.6f : -0.6f) * along * list.Node.WorldRect.Size;
-        var to = from + pull;
+    /// <summary>
+    /// Pulls a list along its way, mostly towards what it has not shown yet, as one does; anything else, such as a card to rub
+    /// or a slider, from a point on it to another along the ways it moves.
+    /// </summary>
+    string DragAcross(Node surface)
+    {
+        var from = Sight.DragPoint(surface)!.Value;
+        var area = surface.WorldRect.Intersect(Screen.Bounds);
+        Vector2 to;
+        if (surface.Get<ScrollView>() is { } list)
+        {
+            var along = list.Range.X > 0 ? Vector2.UnitX : Vector2.UnitY;
+            var shown = Vector2.Dot(list.Progress, along);
+            var onwards = Chance.NextDouble() < 0.8 ? shown < 0.5 : shown >= 0.5;
+            // Content pulled left shows what lies to the right; pulled up (y is up), what lies below.
+            to = from + (onwards == (along == Vector2.UnitY) ? 0.6f : -0.6f) * along * area.Size;
+        }
+        else
+        {
+            var axes = surface.Components.OfType<PointerArea>().First(each => each.IsDraggable).DragAxes;
+            var anywhere = area.Min + area.Size * new Vector2(Chance.NextSingle(), Chance.NextSingle());
+            to = new((axes & Axes.Horizontal) != 0 ? anywhere.X : from.X, (axes & Axes.Vertical) != 0 ? anywhere.Y : from.Y);
+        }
+
+        Game.Note($"monkey: drag {surface.Path}");
         return Drag(Screen.ToPixels(from), Screen.ToPixels(Vector2.Clamp(to, Screen.Bounds.Min, Screen.Bounds.Max)));
     }
 
@@ -205,6 +225,7 @@ public sealed class Monkey : Trial
     /// </summary>
     public void FindWayBack()
     {
+        (stillScreen, stillTries) = ("", 0);
         var started = Game.Now;
         for (var lastHeld = started; !Game.IsLobbyQuiet && !Game.HasQuit; Game.Advance(SecondsBetweenTries))
         {
@@ -213,9 +234,29 @@ public sealed class Monkey : Trial
             if (Game.Now - started > LongestTournament || Game.Now - lastHeld > LongestWayBack)
                 throw new DriveException("There is no way from this screen back to the lobby.");
             if (!Game.IsAtTable || PopupManager.hasPopup)
-                Game.TryBackOut();
+                BackOutOrTryTheScreen();
             else if (!WaysOutOfARoom.Any(Game.TryClick) && !Game.AnswerTable())
                 Game.Press(Key.Escape);
+        }
+    }
+
+    /// <summary>
+    /// Backs out as anyone would. A screen that stays as it was, which neither the back key nor a button of the usual kind puts
+    /// away, such as a card that must be scratched first, gets what it asks for: its surface is dragged.
+    /// </summary>
+    void BackOutOrTryTheScreen()
+    {
+        var screen = Sight.Describe();
+        stillTries = screen == stillScreen ? stillTries + 1 : 0;
+        stillScreen = screen;
+        if (stillTries >= TriesBeforeDragging && Sight.Draggables() is { Count: > 0 } surfaces)
+        {
+            Game.Note($"monkey: {DragAcross(Chance.Among(surfaces))}");
+            stillTries = 0;
+        }
+        else
+        {
+            Game.TryBackOut();
         }
     }
 }

@@ -23,6 +23,9 @@ public static class HitTest
     /// <summary>The node that a press at a world point would go to.</summary>
     public static Node? PressTargetAt(Vector2 point) => Listener(At(point), PointerSignal.Press);
 
+    /// <summary>The node that a press at a world point would drag, moving in the given directions.</summary>
+    public static Node? DragTargetAt(Vector2 point, Axes direction) => Listener(At(point), PointerSignal.Drag, direction);
+
     /// <summary>Whether the point lies on the node where it takes the pointer, whatever may have come over it since.</summary>
     internal static bool Touches(Node? node, Vector2 point)
     {

@@ -43,6 +43,9 @@ public class PointerArea : Component
     /// <summary>A press here would do something.</summary>
     public virtual bool IsClickable => Wants(PointerSignal.Press);
 
+    /// <summary>A drag here would do something: rub, slide or scroll.</summary>
+    public virtual bool IsDraggable => Wants(PointerSignal.Drag);
+
     /// <summary>The player has had the area before their eyes long enough to aim at it. A press made sooner taps nothing.</summary>
     protected virtual bool IsInSight => true;
 

@@ -44,6 +44,8 @@ public abstract class Control : PointerArea
 
     public override bool IsClickable => Interactable && IsInSight;
 
+    public override bool IsDraggable => Interactable && base.IsDraggable;
+
     protected override bool IsInSight => Time.Game - inSightSince >= SightSeconds;
 
     protected virtual bool LooksPressed => IsPressed && IsHovered;

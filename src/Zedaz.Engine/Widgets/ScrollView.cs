@@ -47,6 +47,9 @@ public class ScrollView : PointerArea
     /// <summary>The largest <see cref="Position"/> at rest.</summary>
     public Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Node.Size) * Freedom;
 
+    /// <summary>A list that shows all it holds only springs back when pulled.</summary>
+    public override bool IsDraggable => base.IsDraggable && Range != Vector2.Zero;
+
     /// <summary>The position as a fraction of the range: 0 at the left or top, 1 at the right or bottom.</summary>
     public Vector2 Progress
     {

@@ -29,14 +29,7 @@ public sealed class BagJourneys
     [Journey(Seed = 3)]
     public void A_scratched_lottery_gift_shows_its_prize_and_only_then_pays(Game game)
     {
-        game.GoToLobby();
-        game.Switch("gift basic");
-        var before = GameData.assetInfo.currMoney;
-
-        game.Click("내가방");
-        game.WaitFor("행운복권");
-        game.Click("#Receive");
-        game.WaitFor("#Foil");
+        var before = ReceiveLotteryGift(game);
         Assert.Equal(before, GameData.assetInfo.currMoney);
         Assert.False(game.CanClick("#Close"));
 
@@ -45,6 +38,19 @@ public sealed class BagJourneys
         game.WaitUntil(() => game.CanClick("#Close"));
         Assert.True(GameData.assetInfo.currMoney > before);
         Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+    }
+
+    /// <summary>Opens the bag and receives a lottery ticket there, whose card then waits to be scratched; gives the money before.</summary>
+    internal static long ReceiveLotteryGift(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift basic");
+        var before = GameData.assetInfo.currMoney;
+        game.Click("내가방");
+        game.WaitFor("행운복권");
+        game.Click("#Receive");
+        game.WaitFor("#Foil");
+        return before;
     }
 
     [Journey]

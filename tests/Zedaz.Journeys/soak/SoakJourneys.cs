@@ -107,6 +107,43 @@ public sealed class SoakJourneys
     }
 
     /// <summary>
+    /// A scratch card cannot be put away before it is scratched, and neither the back key nor any button of the usual kind
+    /// is there: the way back rubs its foil, and goes on from the prize, which is paid.
+    /// </summary>
+    [Journey(Seed = 3)]
+    public void The_way_back_scratches_a_card_that_nothing_else_puts_away(Game game)
+    {
+        var before = BagJourneys.ReceiveLotteryGift(game);
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(30) }.FindWayBack();
+
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.InRange(GameData.assetInfo.currMoney, before + 1, long.MaxValue);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+    }
+
+    /// <summary>
+    /// A player who applied to leave, and comes back, takes the application back: the other answer starts the game over, and
+    /// over, with the same question.
+    /// </summary>
+    [Journey(Edition = Edition.Partner)]
+    public void The_way_back_takes_back_a_withdrawal_rather_than_start_over_for_ever(Game game)
+    {
+        game.GoToLobby();
+        var player = GameData.userInfo.gsn;
+        game.Click("#Profile");
+        game.Click("#RintoWithdrawal");
+        game.Click("탈퇴하기");
+        game.Click("#PartnerAdult");
+        game.WaitForScene(SceneNames.Intro);
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(60) }.FindWayBack();
+
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.Equal(player, GameData.userInfo.gsn);
+    }
+
+    /// <summary>
     /// A player held at a table of a long second round of the 32-player tournament, until a lost hand empties them: the way
     /// back waits as long as the run holds them and then finds the loser's panel and its button.
     /// </summary>
