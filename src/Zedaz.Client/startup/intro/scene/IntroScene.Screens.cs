@@ -50,9 +50,6 @@ public sealed partial class IntroScene
         if (!ZKW_Environment.isRinto)
             return;
 
-        // The button comes back when the login fails or is cancelled; until then a second click, queued while a slow frame
-        // ended, starts no second login.
-        membershipUi?.SetAsLoading();
         PublisherPolicyChecker.Run(qxHandle, RintoManager.Instance.Login);
     }
 
