@@ -13,7 +13,7 @@ public sealed class PartnerJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_double_click_on_the_title_s_login_opens_one_login_screen(Game game)
     {
-        game.DoubleClickWhileBusy("#Login");
+        game.DoubleClickWhileBusy("#Login", framesApart: 1);
         game.Click("#PartnerLogin");
         game.PassIntro();
         game.Advance(10);
@@ -27,7 +27,7 @@ public sealed class PartnerJourneys
         game.PassIntro();
         MavuSceneManager.Instance.MoveTo(Move.IntroAfterLogout);
         LocalPortalSdk.Current.setPublisherPolicy(false);
-        game.DoubleClickWhileBusy("#Reconnect");
+        game.DoubleClickWhileBusy("#Reconnect", framesApart: 1);
         game.Click("동의");
         game.PassIntro();
         game.Advance(5);
