@@ -282,6 +282,39 @@ public class InputTests : EngineTest
         Assert.Equal(["right"], clicks);
     }
 
+    [Theory]
+    [InlineData("hides", "once")]
+    [InlineData("disables", "once")]
+    [InlineData("destroys", "once")]
+    [InlineData("destroys its panel", "once")]
+    [InlineData("covers", "once")]
+    [InlineData("hides when its work ends", "once")]
+    [InlineData("changes nothing", "once,once")]
+    public void Of_two_clicks_that_reach_one_frame_the_second_meets_what_the_first_left(string effect, string expected)
+    {
+        var panel = Show(new Node().Sized(300));
+        var button = panel.AddChild(Button("once").Sized(100));
+        button.Get<Button>()!.Clicked += effect switch
+        {
+            "hides" => () => button.SetActive(false),
+            "disables" => () => button.Get<Button>()!.Interactable = false,
+            "destroys" => button.Destroy,
+            "destroys its panel" => panel.Destroy,
+            "covers" => () => Show(new Node().Stretch().Blocking()),
+            "hides when its work ends" => () => MainThread.Post(() => button.SetActive(false)),
+            _ => () => { }
+            ,
+        };
+        LookAtScreen();
+
+        Click(0, 0);
+        Click(0, 0);
+        Step();
+        Step();
+
+        Assert.Equal(expected.Split(','), clicks);
+    }
+
     Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
 
     void Drag(float fromY, float toY)

@@ -12,6 +12,9 @@ public sealed class TextFieldTests : EngineTest
         field = Show(new Node().Sized(300, 56)).Add(new TextField { Placeholder = "별명" });
         field.Changed += changes.Add;
         Click(0, 0);
+
+        // A second click that comes in the same frame as a first waits for the frame to end.
+        Step();
     }
 
     [Fact]

@@ -41,14 +41,19 @@ public sealed partial class Game
         ClickAt(pixel.X, pixel.Y);
     }
 
-    /// <summary>Both clicks reach the game between two frames, as they do in a window while a frame is slow to end.</summary>
-    public void DoubleClickWhileBusy(string target)
+    /// <summary>
+    /// Both clicks reach the game between two frames, as they do in a window while a frame is slow to end; or, as a quick double
+    /// click may, the given number of frames apart.
+    /// </summary>
+    public void DoubleClickWhileBusy(string target, int framesApart = 0)
     {
         Vector2? point = null;
         WaitUntil(() => (point = ClickPoint(target)) is not null, Patience, $"\"{target}\" to be on screen, enabled and uncovered");
         Input.MovePointer(Screen.ToPixels(point!.Value));
         for (var click = 0; click < 2; click++)
         {
+            for (var frame = 0; click > 0 && frame < framesApart; frame++)
+                Step();
             Input.PressPointer();
             Input.ReleasePointer();
         }

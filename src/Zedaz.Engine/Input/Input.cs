@@ -6,12 +6,21 @@ public static partial class Input
     /// <summary>Things move under a resting pointer too, so what it hovers over is looked up again this often.</summary>
     const int FramesBetweenHoverChecks = 6;
 
-    static readonly HashSet<Key> Held = [];
+    static readonly HashSet<Key> HeldKeys = [];
     static readonly HashSet<Key> WentDown = [];
     static readonly HashSet<Key> WentUp = [];
     /// <summary>What is open and takes the back key, the last opened last.</summary>
     static readonly List<BackCatch> BackCatchers = [];
     static PointerRouter pointer = new();
+
+    /// <summary>
+    /// What the pointer did after a press had already come and gone this frame, in order. A slow frame lets two clicks queue up,
+    /// and the second must be routed against what the first left: its handler's hides, destroys and popups, and what they start.
+    /// </summary>
+    static readonly Queue<(PointerDid Did, Vector2 Value)> Held = [];
+
+    /// <summary>A press and its release have reached the nodes since the last frame ended.</summary>
+    static bool hasTapped;
 
     /// <summary>A text field took this press of Escape as a cancel, so its release is no back key.</summary>
     static bool isEscapeTaken;
@@ -32,7 +41,7 @@ public static partial class Input
     /// <summary>The back key, which is Escape, came up and nothing caught it.</summary>
     public static bool WasBackPressed => WasReleased(Key.Escape);
 
-    public static bool IsDown(Key key) => Held.Contains(key);
+    public static bool IsDown(Key key) => HeldKeys.Contains(key);
 
     public static bool WasPressed(Key key) => WentDown.Contains(key);
 
@@ -52,44 +61,22 @@ public static partial class Input
     }
 
     /// <summary>Moves the pointer to a pixel of the window, counted from its top left.</summary>
-    public static void MovePointer(Vector2 pixel)
-    {
-        using var _ = MainThread.Enter();
-        pointer.Move(Screen.ToWorld(pixel));
-    }
+    public static void MovePointer(Vector2 pixel) => Route(PointerDid.Move, pixel);
 
     /// <summary>The pointer has left the window.</summary>
-    public static void RemovePointer()
-    {
-        using var _ = MainThread.Enter();
-        pointer.Leave();
-    }
+    public static void RemovePointer() => Route(PointerDid.Leave);
 
-    public static void PressPointer()
-    {
-        using var _ = MainThread.Enter();
-        WasPointerPressed = true;
-        Diagnostics.Guard(PointerPressing);
-        pointer.Press();
-    }
+    /// <summary>The pointer's button went down. A press that comes in the same frame as a whole click before it waits for the next.</summary>
+    public static void PressPointer() => Route(PointerDid.Press);
 
-    public static void ReleasePointer()
-    {
-        using var _ = MainThread.Enter();
-        WasPointerReleased = true;
-        pointer.Release();
-    }
+    public static void ReleasePointer() => Route(PointerDid.Release);
 
-    public static void TurnWheel(Vector2 notches)
-    {
-        using var _ = MainThread.Enter();
-        pointer.Wheel(notches);
-    }
+    public static void TurnWheel(Vector2 notches) => Route(PointerDid.Wheel, notches);
 
     /// <summary>A key went down, or repeats while it is held.</summary>
     public static void PressKey(Key key)
     {
-        var isRepeat = !Held.Add(key);
+        var isRepeat = !HeldKeys.Add(key);
         if (key == Key.Escape && !isRepeat && TextInput.Cancels())
         {
             isEscapeTaken = true;
@@ -102,7 +89,7 @@ public static partial class Input
     public static void ReleaseKey(Key key)
     {
         using var _ = MainThread.Enter();
-        if (!Held.Remove(key))
+        if (!HeldKeys.Remove(key))
             return;
         if (key == Key.Escape && isEscapeTaken)
             isEscapeTaken = false;
@@ -112,11 +99,25 @@ public static partial class Input
             WentUp.Add(key);
     }
 
+    /// <summary>
+    /// Routes what was held back once a whole frame has run after the click before it, and the work that the frame ended has been
+    /// taken in, up to the next press after a click.
+    /// </summary>
+    internal static void RouteHeld()
+    {
+        using var _ = MainThread.Enter();
+        while (Held.TryPeek(out var next) && !(hasTapped && next.Did == PointerDid.Press))
+        {
+            Held.Dequeue();
+            Act(next.Did, next.Value);
+        }
+    }
+
     internal static void EndFrame()
     {
         WentDown.Clear();
         WentUp.Clear();
-        WasPointerPressed = WasPointerReleased = false;
+        (WasPointerPressed, WasPointerReleased, hasTapped) = (false, false, false);
         if (pointer.IsPresent && Time.Frame % FramesBetweenHoverChecks == 0)
             pointer.RefreshHover();
     }
@@ -124,10 +125,47 @@ public static partial class Input
     internal static void Reset()
     {
         (pointer, PointerPressing) = (new(), null);
+        HeldKeys.Clear();
         Held.Clear();
         BackCatchers.Clear();
         isEscapeTaken = false;
         EndFrame();
+    }
+
+    /// <summary>Acts at once, unless this is a press in a frame that has seen a whole click already, or something waits before it.</summary>
+    static void Route(PointerDid did, Vector2 value = default)
+    {
+        using var _ = MainThread.Enter();
+        if (Held.Count > 0 || (hasTapped && did == PointerDid.Press))
+            Held.Enqueue((did, value));
+        else
+            Act(did, value);
+    }
+
+    static void Act(PointerDid did, Vector2 value)
+    {
+        switch (did)
+        {
+            case PointerDid.Move:
+                pointer.Move(Screen.ToWorld(value));
+                break;
+            case PointerDid.Leave:
+                pointer.Leave();
+                break;
+            case PointerDid.Press:
+                WasPointerPressed = true;
+                Diagnostics.Guard(PointerPressing);
+                pointer.Press();
+                break;
+            case PointerDid.Release:
+                WasPointerReleased = true;
+                pointer.Release();
+                hasTapped = true;
+                break;
+            case PointerDid.Wheel:
+                pointer.Wheel(value);
+                break;
+        }
     }
 
     static Action? ActiveBackCatcher() => BackCatchers.FindLast(catcher => catcher.IsRunning)?.Handler;
@@ -144,5 +182,14 @@ public static partial class Input
         }
 
         protected internal override void OnDisable() => BackCatchers.Remove(this);
+    }
+
+    enum PointerDid
+    {
+        Move,
+        Leave,
+        Press,
+        Release,
+        Wheel,
     }
 }

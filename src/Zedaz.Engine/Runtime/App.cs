@@ -68,6 +68,7 @@ public static class App
         Time.Advance();
         Scenes.Advance();
         MainThread.Drain();
+        Input.RouteHeld();
         Diagnostics.Guard(Updating);
         Lifecycle.Update();
         Scheduler.Advance();

@@ -187,7 +187,7 @@ public sealed class GiftBox
         var prizes = LotteryPrizes.Of(gift);
         var won = prizes[account.World.Random.Next(prizes.Length)];
         var isNew = won.EffectCode != "" && !BagItems.Holds(account, won.EffectCode);
-        account.Money = checked(account.Money + won.Money);
+        account.Gain(won.Money);
         if (won.EffectCode != "")
             BagItems.Put(account, won.EffectCode, won.Days);
         var best = prizes.MaxBy(prize => (prize.Money, prize.Days))!;

@@ -95,7 +95,7 @@ public sealed class DailyMission
         switch (threshold.IconType)
         {
             case 0:
-                account.Money += threshold.Amount;
+                account.Gain(threshold.Amount);
                 break;
             case 1:
                 account.Diamonds += threshold.Amount;

@@ -14,10 +14,10 @@ public sealed class LevelUpRewards
     /// <summary>As many rewards as the event's view has places for.</summary>
     public static readonly IReadOnlyList<Reward> Table =
     [
-        new(1, 3, "머니", "100만냥", "goods_money_s", account => account.Money += 1_000_000),
+        new(1, 3, "머니", "100만냥", "goods_money_s", account => account.Gain(1_000_000)),
         new(2, 5, "구슬", "구슬 50개", "goods_marbles", account => account.Marbles += 50),
         new(3, 10, "다이아", "다이아 20개", "goods_dia_s", account => account.Diamonds += 20),
-        new(4, 20, "머니", "3000만냥", "goods_money_l", account => account.Money += 30_000_000),
+        new(4, 20, "머니", "3000만냥", "goods_money_l", account => account.Gain(30_000_000)),
     ];
 
     public SortedSet<int> TakenSteps { get; set; } = [];

@@ -25,7 +25,7 @@ public sealed class MarbleChallenge
             10 => new(day, "최신형 태블릿 응모권", Special, marbles, "goldcar_tablet", 3, _ => { }),
             Days => new(day, "황금 열쇠 응모권", Final, marbles, "goldcar_goldkey", 1, _ => { }),
             _ when day % 3 == 0 => new(day, $"다이아 {day * 2}개", Normal, marbles, "goods_dia_s", 0, account => account.Diamonds += day * 2),
-            _ => new(day, $"{day * 20}만냥", Normal, marbles, "goods_money_m", 0, account => account.Money += day * 200_000),
+            _ => new(day, $"{day * 20}만냥", Normal, marbles, "goods_money_m", 0, account => account.Gain(day * 200_000)),
         };
     }
 

@@ -14,7 +14,7 @@ public sealed class MoneyWar : IMissionEvent
 
     public static readonly IReadOnlyList<(int DetailId, string Code, long Goal, string Reward, Action<Account> Grant)> Table =
     [
-        (1, Wins, 5, "100만냥", account => account.Money += 1_000_000),
+        (1, Wins, 5, "100만냥", account => account.Gain(1_000_000)),
         (2, MoneyWon, 10_000_000, "다이아 30개", account => account.Diamonds += 30),
         (3, AllIn, 1, "별 10개", account => account.Stars += 10),
     ];

@@ -48,7 +48,7 @@ public sealed class WelcomeBack
         if (gift.Status != Waiting)
             return new() { ["event_apply"] = new JsonObject { ["result"] = gift.Status } };
         gift.IsTaken = true;
-        call.Account.Money += GiftMoney;
+        call.Account.Gain(GiftMoney);
         call.Account.Stars += GiftStars;
         return new()
         {

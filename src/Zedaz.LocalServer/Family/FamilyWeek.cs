@@ -54,7 +54,7 @@ static class FamilyWeek
                 if (world.Accounts.Find(member.Gsn) is not { Kind: not Accounts.AccountKind.Bot } account)
                     continue;
                 account.Diamonds += goods.Sum(item => item.Diamonds);
-                account.Money = Math.Min(account.MoneyLimit, account.Money + goods.Sum(item => item.Money));
+                account.Gain(goods.Sum(item => item.Money));
                 account.Record<FamilyWaits>().Reward =
                     new(rank, clan.WeeklyScore, member.Weekly, Json.Stamp(thisWeek.AddDays(-7))[..8], goods);
             }

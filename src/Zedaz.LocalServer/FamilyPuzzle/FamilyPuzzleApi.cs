@@ -78,7 +78,7 @@ static class FamilyPuzzleApi
         }
 
         progress.Claimed = reward.Serial;
-        call.Account.Money = Math.Min(call.Account.MoneyLimit, call.Account.Money + reward.Money);
+        call.Account.Gain(reward.Money);
         PuzzleRules.AddScore(clan, call.Account, reward.FamilyPoints);
         value["puzzle_reward_result"] = new JsonObject { ["result_code"] = Granted, ["rewards"] = RewardGoods(reward) };
         return value;

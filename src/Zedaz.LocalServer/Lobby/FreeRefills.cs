@@ -56,7 +56,7 @@ public sealed class FreeRefills
 
         var refills = Of(account);
         refills.Used++;
-        account.Money += Amount;
+        account.Gain(Amount);
 
         // A refill claimed after a watched video uses up the offer of one, so that the lobby stops offering it.
         if (refills.VideosWatched > 0 && refills.ByVideo > 0)

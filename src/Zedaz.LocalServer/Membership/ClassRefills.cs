@@ -26,7 +26,7 @@ public sealed class ClassRefills
         if (isGiven)
         {
             refills.Used++;
-            account.Money += amount;
+            account.Gain(amount);
             value["asset_info"] = account.AssetInfo();
         }
         value["period_bonus_eff_info"] = new JsonArray(

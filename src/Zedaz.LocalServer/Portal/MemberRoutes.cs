@@ -118,7 +118,7 @@ public static class MemberRoutes
             login.Set(loginId, password);
         }
 
-        account.Money += account.Kind == AccountKind.Guest ? UpgradeReward : 0;
+        account.Gain(account.Kind == AccountKind.Guest ? UpgradeReward : 0);
         account.Kind = AccountKind.Member;
         account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
         return PortalAnswer.Success(NewSession(account));

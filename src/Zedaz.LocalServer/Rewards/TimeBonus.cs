@@ -24,7 +24,7 @@ public sealed class TimeBonus
         var prize = bonus.Next <= call.World.Now ? Prizes[call.World.Random.Next(Prizes.Length)] : 0;
         if (prize > 0)
             bonus.Next = call.World.Now + Interval;
-        call.Account.Money += prize;
+        call.Account.Gain(prize);
 
         var reward = Describe(call.Account);
         reward["res"] = prize > 0 ? Claimed : NotYet;

@@ -106,7 +106,7 @@ public sealed partial class WinChallenge
         var isDue = StatusOf(call.Account) == Status.RewardWaiting;
         if (isDue)
         {
-            call.Account.Money += run.Reward + run.ShareOfPot(call.World);
+            call.Account.Gain(run.Reward + run.ShareOfPot(call.World));
             run.IsPaid = true;
         }
         return new()

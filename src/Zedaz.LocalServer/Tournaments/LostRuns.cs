@@ -17,7 +17,7 @@ static class LostRuns
         if (standing.ResumeSerial == 0 || world.Get<TournamentRuns>().RunBySerial(standing.ResumeSerial) is not null)
             return;
         if (ChannelList.Find(standing.ResumeChannel) is { } channel)
-            account.Money += TournamentTerms.Of(channel).EntryFee;
+            account.Gain(TournamentTerms.Of(channel).EntryFee);
         standing.UnseenResult = TournamentStanding.AwayResult.Refunded;
         (standing.ResumeChannel, standing.ResumeSerial) = (0, 0);
     }

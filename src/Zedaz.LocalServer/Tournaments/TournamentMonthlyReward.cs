@@ -17,7 +17,7 @@ public static class TournamentMonthlyReward
         if (place is null || place.Rank > Money.Length)
             return null;
         var money = Money[place.Rank - 1];
-        account.Money += money;
+        account.Gain(money);
         return new JsonObject
         {
             ["month"] = int.Parse(last[4..]),

@@ -20,6 +20,8 @@ public abstract class ClientTest : IDisposable
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
 
+    int? lastClickFrame;
+
     protected ClientTest()
     {
         Diagnostics.Logged += Collect;
@@ -55,11 +57,16 @@ public abstract class ClientTest : IDisposable
     /// </summary>
     protected void Click(Node node)
     {
+        // A second click in the same frame would wait for the next one; a player's quick clicks have a frame between them.
+        if (lastClickFrame == Time.Frame)
+            Step(0);
+
         // The node may still be moving into place, as a popup does while it opens.
         RunUntil(() => HitTest.PressTargetAt(Middle(node))?.Get<Control>() is not { Interactable: true, IsClickable: false }, 2);
         Input.MovePointer(Screen.ToPixels(Middle(node)));
         Input.PressPointer();
         Input.ReleasePointer();
+        lastClickFrame = Time.Frame;
     }
 
     protected static Vector2 Middle(Node node)

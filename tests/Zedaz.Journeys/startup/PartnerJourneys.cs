@@ -1,3 +1,4 @@
+using Zedaz.Platform.Portal;
 using Zedaz.Platform.Partner;
 
 namespace Zedaz.Journeys;
@@ -12,12 +13,26 @@ public sealed class PartnerJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_double_click_on_the_title_s_login_opens_one_login_screen(Game game)
     {
-        game.DoubleClickWhileBusy("#Login");
+        game.DoubleClickWhileBusy("#Login", framesApart: 1);
         game.Click("#PartnerLogin");
         game.PassIntro();
         game.Advance(10);
 
         Assert.False(Sdk.IsShowingScreen, "a second login screen stays over the lobby");
+    }
+
+    [Journey(Edition = Edition.Partner)]
+    public void A_double_click_on_reconnect_asks_for_the_consent_once(Game game)
+    {
+        game.PassIntro();
+        MavuSceneManager.Instance.MoveTo(Move.IntroAfterLogout);
+        LocalPortalSdk.Current.setPublisherPolicy(false);
+        game.DoubleClickWhileBusy("#Reconnect", framesApart: 1);
+        game.Click("동의");
+        game.PassIntro();
+        game.Advance(5);
+
+        Assert.False(game.Sees("약관 동의"), "a second consent waits over the lobby");
     }
 
     [Journey(Edition = Edition.Partner)]

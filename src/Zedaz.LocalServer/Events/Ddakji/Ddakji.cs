@@ -113,7 +113,7 @@ public static class Ddakji
             return RemainCurrencyOver;
         if (!Pay(account, step))
             return NotEnoughCurrency;
-        account.Money = checked(account.Money + step.Money);
+        account.Gain(step.Money);
         account.Stars += step.Stars;
         progress.Taken.Add(Key(ev.Id, step.DetailId));
         return Success;

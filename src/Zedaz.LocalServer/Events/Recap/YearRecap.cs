@@ -81,11 +81,10 @@ public sealed class YearRecap
     {
         if (taken)
             return (AlreadyGranted, 0);
-        if (account.Money + money > account.MoneyLimit)
+        if (account.Money + account.SafeMoney + money > account.MoneyLimit)
             return (MoneyLimit, 0);
         take();
-        account.Money += money;
-        return (Granted, money);
+        return (Granted, account.Gain(money));
     }
 
     (int Code, long Value) GiveClover(Account account)

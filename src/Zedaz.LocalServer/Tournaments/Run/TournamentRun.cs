@@ -88,7 +88,7 @@ public sealed class TournamentRun
     internal void Withdraw(Entrant entrant)
     {
         entrants.Remove(entrant);
-        world.Accounts[entrant.Gsn].Money += Terms.EntryFee;
+        world.Accounts[entrant.Gsn].Gain(Terms.EntryFee);
         PushWaiting();
         if (!People.Any())
             world.Get<TournamentRuns>().Forget(this);
@@ -325,7 +325,7 @@ public sealed class TournamentRun
             entrant.Prize = Terms.PrizeOf(entrant.Rank);
             entrant.Result = entrant.Rank == 1 ? TnmtResult.FinalTitle : entrant.Prize > 0 ? TnmtResult.FinalPrize : TnmtResult.Lose;
             if (entrant.Prize > 0)
-                world.Accounts[entrant.Gsn].Money += entrant.Prize;
+                world.Accounts[entrant.Gsn].Gain(entrant.Prize);
         }
         foreach (var person in People)
             Record(person);
@@ -358,7 +358,7 @@ public sealed class TournamentRun
         foreach (var person in People)
         {
             var account = world.Accounts[person.Gsn];
-            account.Money += Terms.EntryFee;
+            account.Gain(Terms.EntryFee);
             account.Record<TournamentStanding>().UnseenResult = TournamentStanding.AwayResult.Refunded;
         }
     }

@@ -41,6 +41,7 @@ public sealed partial class IntroScene
         }
 
         isReJoin = false;
+        HideWhileChecking();
         PublisherPolicyChecker.Run(qxHandle, Reconnect);
     }
 
@@ -50,9 +51,7 @@ public sealed partial class IntroScene
         if (!ZKW_Environment.isRinto)
             return;
 
-        // The button comes back when the login fails or is cancelled; until then a second click, queued while a slow frame
-        // ended, starts no second login.
-        membershipUi?.SetAsLoading();
+        HideWhileChecking();
         PublisherPolicyChecker.Run(qxHandle, RintoManager.Instance.Login);
     }
 
@@ -82,6 +81,12 @@ public sealed partial class IntroScene
         reJoinBackKeyEnable = false;
         StartProcess();
     }
+
+    /// <summary>
+    /// The partner's checks answer a few frames later, and a quick second click in the meantime would start a second run. The
+    /// buttons come back when the login fails or is cancelled; a refused check ends the app.
+    /// </summary>
+    void HideWhileChecking() => membershipUi?.SetAsLoading();
 
     void OpenCustomerCenter() => qxHandle.OpenCustomCenter(QXHandle.CustomCenterTarget.DEFAULT, null);
 
