@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Zedaz.Engine.Tests;
@@ -139,6 +140,44 @@ public class DrawingTests : EngineTest
         Assert.False(sprite.GaveStandIn);
         Run(0.3f);
         Assert.Equal(IntPtr.Zero, before.Handle);
+    }
+
+    [Fact]
+    public void Art_asked_for_in_advance_as_a_scene_is_built_is_read_only_once_its_first_frame_is_drawn()
+    {
+        const string disc = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle cx="15" cy="15" r="15" fill="#f00"/></svg>""";
+        var deck = new ReadsCounted(["deck/a", "deck/b"], Encoding.UTF8.GetBytes(disc));
+        Assets.Mount(deck);
+        MountSvg("felt", disc);
+        using var worker = new RasterWorker();
+        Scenes.Substitute("Table", () =>
+        {
+            Assets.PrepareSprites("deck");
+            return new Node().Sized(300).With(new Image { Sprite = Assets.Sprite("felt") });
+        });
+        Scenes.Load("Table");
+        Run(0.1f);
+        using var window = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        Assert.Empty(deck.Reads);
+
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
+
+        Assert.Equal(["deck/a", "deck/b"], deck.Reads.Order());
+    }
+
+    sealed class ReadsCounted(string[] keys, byte[] bytes) : IAssetSource
+    {
+        public List<string> Reads { get; } = [];
+
+        public IEnumerable<string> Keys => keys;
+
+        public bool Contains(string key) => keys.Contains(key);
+
+        public byte[] Read(string key)
+        {
+            Reads.Add(key);
+            return bytes;
+        }
     }
 
     static byte[] BytesOf(SKImage image)

@@ -25,6 +25,7 @@ public static class Assets
     {
         Sources.Clear();
         Loaded.Clear();
+        FoldersToPrepare.Clear();
     }
 
     /// <summary>
@@ -51,11 +52,33 @@ public static class Assets
     /// <summary>The picture of that key. A missing one is reported and gives null.</summary>
     public static Sprite? Sprite(string key) => Load("sprite", key, bytes => DecodeSprite(key, bytes));
 
-    /// <summary>Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it.</summary>
+    /// <summary>
+    /// Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it, from the
+    /// end of the next frame drawn. A scene asks for its art in advance as it is built; begun at once, reading and making a
+    /// whole deck would take the threads and the heap from the art of the scene's first frame, which waits for them.
+    /// </summary>
     public static void PrepareSprites(string folder)
     {
-        if (!RasterWorker.IsRunning)
+        if (RasterWorker.IsRunning)
+            FoldersToPrepare.Add(folder);
+    }
+
+    /// <summary>The folders whose pictures wait for a frame to be drawn before they are made ready.</summary>
+    static readonly List<string> FoldersToPrepare = [];
+
+    /// <summary>A frame has been drawn: what was asked for in advance is made ready from now on.</summary>
+    internal static void PrepareWhatWaits()
+    {
+        if (FoldersToPrepare.Count == 0)
             return;
+        string[] folders = [.. FoldersToPrepare];
+        FoldersToPrepare.Clear();
+        if (RasterWorker.IsRunning)
+            Array.ForEach(folders, Prepare);
+    }
+
+    static void Prepare(string folder)
+    {
         foreach (var key in Keys.Where(key => key.StartsWith($"{folder}/", StringComparison.Ordinal)))
             Sprite(key);
     }

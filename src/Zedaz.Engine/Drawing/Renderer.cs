@@ -71,6 +71,7 @@ public static partial class Renderer
         {
             Frames++;
         }
+        Assets.PrepareWhatWaits();
     }
 
     /// <summary>The scene, by the frame that it came in, whose art was made before its first frame was drawn.</summary>
