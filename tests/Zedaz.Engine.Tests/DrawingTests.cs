@@ -143,7 +143,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Art_asked_for_in_advance_as_a_scene_is_built_is_read_only_once_its_first_frame_is_drawn()
+    public void Art_asked_for_in_advance_as_a_scene_is_built_is_read_only_once_its_first_frame_is_shown()
     {
         const string disc = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle cx="15" cy="15" r="15" fill="#f00"/></svg>""";
         var deck = new ReadsCounted(["deck/a", "deck/b"], Encoding.UTF8.GetBytes(disc));
@@ -158,8 +158,10 @@ public class DrawingTests : EngineTest
         Scenes.Load("Table");
         Run(0.1f);
         using var window = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
         Assert.Empty(deck.Reads);
 
+        Run(0.1f);
         Renderer.Draw(window.Canvas, isWindowFrame: true);
 
         Assert.Equal(["deck/a", "deck/b"], deck.Reads.Order());

@@ -53,28 +53,34 @@ public static class Assets
     public static Sprite? Sprite(string key) => Load("sprite", key, bytes => DecodeSprite(key, bytes));
 
     /// <summary>
-    /// Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it, from the
-    /// end of the next frame drawn. A scene asks for its art in advance as it is built; begun at once, reading and making a
-    /// whole deck would take the threads and the heap from the art of the scene's first frame, which waits for them.
+    /// Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it, once the
+    /// next frame has been drawn and shown. A scene asks for its art in advance as it is built; begun at once, reading and
+    /// making a whole deck would take the threads and the heap from the art of the scene's first frame, which waits for them.
     /// </summary>
     public static void PrepareSprites(string folder)
     {
         if (RasterWorker.IsRunning)
-            FoldersToPrepare.Add(folder);
+            FoldersToPrepare.Add((folder, Renderer.Frames));
     }
 
-    /// <summary>The folders whose pictures wait for a frame to be drawn before they are made ready.</summary>
-    static readonly List<string> FoldersToPrepare = [];
+    /// <summary>The folders whose pictures wait for a frame to be shown, each with the count of frames when it was asked for.</summary>
+    static readonly List<(string Folder, long AskedAt)> FoldersToPrepare = [];
 
-    /// <summary>A frame has been drawn: what was asked for in advance is made ready from now on.</summary>
-    internal static void PrepareWhatWaits()
+    /// <summary>Has made ready what was asked for before the frame that began at that count, which has been shown since.</summary>
+    internal static void PrepareWhatWaitedFor(long shownFrame)
     {
-        if (FoldersToPrepare.Count == 0)
-            return;
-        string[] folders = [.. FoldersToPrepare];
-        FoldersToPrepare.Clear();
-        if (RasterWorker.IsRunning)
-            Array.ForEach(folders, Prepare);
+        for (var index = 0; index < FoldersToPrepare.Count;)
+        {
+            var (folder, askedAt) = FoldersToPrepare[index];
+            if (askedAt >= shownFrame)
+            {
+                index++;
+                continue;
+            }
+            FoldersToPrepare.RemoveAt(index);
+            if (RasterWorker.IsRunning)
+                Prepare(folder);
+        }
     }
 
     static void Prepare(string folder)
