@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Zedaz.Engine.Tests;
@@ -124,14 +125,11 @@ public class DrawingTests : EngineTest
     [Fact]
     public void A_new_scene_shows_its_own_art_from_its_first_frame_and_lets_go_of_the_art_before_undrawn()
     {
-        MountSvg("disc", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle cx="15" cy="15" r="15" fill="#f00"/></svg>""");
+        MountSvg("disc", Disc);
         using var worker = new RasterWorker();
         var sprite = Assets.Sprite("disc")!;
         var before = sprite.RasterForFrame(1, isExact: true)!;
-        Scenes.Substitute("Framed", () => new Node().Sized(300).With(new Image { Sprite = sprite }));
-        Scenes.Load("Framed");
-        Run(0.1f);
-        using var window = SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+        using var window = Enter(() => new Node().Sized(300).With(new Image { Sprite = sprite }));
 
         Renderer.Draw(window.Canvas, isWindowFrame: true);
 
@@ -139,6 +137,53 @@ public class DrawingTests : EngineTest
         Assert.False(sprite.GaveStandIn);
         Run(0.3f);
         Assert.Equal(IntPtr.Zero, before.Handle);
+    }
+
+    [Fact]
+    public void Art_asked_for_in_advance_as_a_scene_is_built_is_read_only_once_its_first_frame_is_shown()
+    {
+        var deck = new ReadsCounted(["deck/a", "deck/b"], Encoding.UTF8.GetBytes(Disc));
+        Assets.Mount(deck);
+        MountSvg("felt", Disc);
+        using var worker = new RasterWorker();
+        using var window = Enter(() =>
+        {
+            Assets.PrepareSprites("deck");
+            return new Node().Sized(300).With(new Image { Sprite = Assets.Sprite("felt") });
+        });
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
+        Assert.Empty(deck.Reads);
+
+        Run(0.1f);
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
+
+        Assert.Equal(["deck/a", "deck/b"], deck.Reads.Order());
+    }
+
+    const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle cx="15" cy="15" r="15" fill="#f00"/></svg>""";
+
+    /// <summary>Moves to a scene of those nodes, up to the frame before its first is drawn, and gives a window to draw it in.</summary>
+    SKSurface Enter(Func<Node> scene)
+    {
+        Scenes.Substitute("Entered", scene);
+        Scenes.Load("Entered");
+        Run(0.1f);
+        return SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
+    }
+
+    sealed class ReadsCounted(string[] keys, byte[] bytes) : IAssetSource
+    {
+        public List<string> Reads { get; } = [];
+
+        public IEnumerable<string> Keys => keys;
+
+        public bool Contains(string key) => keys.Contains(key);
+
+        public byte[] Read(string key)
+        {
+            Reads.Add(key);
+            return bytes;
+        }
     }
 
     static byte[] BytesOf(SKImage image)

@@ -25,6 +25,7 @@ public static class Assets
     {
         Sources.Clear();
         Loaded.Clear();
+        FoldersToPrepare.Clear();
     }
 
     /// <summary>
@@ -51,11 +52,39 @@ public static class Assets
     /// <summary>The picture of that key. A missing one is reported and gives null.</summary>
     public static Sprite? Sprite(string key) => Load("sprite", key, bytes => DecodeSprite(key, bytes));
 
-    /// <summary>Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it.</summary>
+    /// <summary>
+    /// Has the pictures of a folder made ready in the background, if there is a <see cref="RasterWorker"/> to do it, once the
+    /// next frame has been drawn and shown. A scene asks for its art in advance as it is built; begun at once, reading and
+    /// making a whole deck would take the threads and the heap from the art of the scene's first frame, which waits for them.
+    /// </summary>
     public static void PrepareSprites(string folder)
     {
-        if (!RasterWorker.IsRunning)
-            return;
+        if (RasterWorker.IsRunning)
+            FoldersToPrepare.Add((folder, Renderer.Frames));
+    }
+
+    /// <summary>The folders whose pictures wait for a frame to be shown, each with the count of frames when it was asked for.</summary>
+    static readonly List<(string Folder, long AskedAt)> FoldersToPrepare = [];
+
+    /// <summary>Has made ready what was asked for before the frame that began at that count, which has been shown since.</summary>
+    internal static void PrepareWhatWaitedFor(long shownFrame)
+    {
+        for (var index = 0; index < FoldersToPrepare.Count;)
+        {
+            var (folder, askedAt) = FoldersToPrepare[index];
+            if (askedAt >= shownFrame)
+            {
+                index++;
+                continue;
+            }
+            FoldersToPrepare.RemoveAt(index);
+            if (RasterWorker.IsRunning)
+                Prepare(folder);
+        }
+    }
+
+    static void Prepare(string folder)
+    {
         foreach (var key in Keys.Where(key => key.StartsWith($"{folder}/", StringComparison.Ordinal)))
             Sprite(key);
     }

@@ -62,6 +62,8 @@ public static partial class Renderer
         }
 
         MakeTheNewSceneReady();
+        // What was asked for in advance before the last frame, now shown, comes after the art that this one waits for.
+        Assets.PrepareWhatWaitedFor(frameStarted);
         frameStarted = ++Frames;
         try
         {
@@ -75,6 +77,9 @@ public static partial class Renderer
 
     /// <summary>The scene, by the frame that it came in, whose art was made before its first frame was drawn.</summary>
     static int? sceneMadeReady;
+
+    /// <summary>The frames of an app started again count from the start, so a scene of the app before must not pass for one of its own.</summary>
+    internal static void Reset() => sceneMadeReady = null;
 
     /// <summary>
     /// Before the first frame of a scene that has just come, has the art that it shows made on the raster threads together,

@@ -111,6 +111,7 @@ public static class App
         Tweens.CancelAll();
         Input.Reset();
         Screen.Reset();
+        Renderer.Reset();
         DeviceInfo.Reset();
         Prefs.Save();
         (PauseChanged, Quitting, Updating) = (null, null, null);

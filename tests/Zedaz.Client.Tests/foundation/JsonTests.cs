@@ -78,4 +78,17 @@ public sealed class JsonTests : ClientTest
         Assert.Equal(15.0, json.GetDouble("rate"));
         Assert.Throws<FormatException>(() => json.GetDouble("grouped"));
     }
+
+    [Fact]
+    public void A_content_file_of_named_lists_reads_each_list_under_its_member_and_refuses_a_name_or_shape_it_does_not_know()
+    {
+        var tips = NamedLists.Read<TIP_TEXT_CATEGORY>("""{"COMMON":["a","b"],"TOURNAMENT_ONLY":[]}"""u8);
+
+        Assert.Equal(["a", "b"], tips[TIP_TEXT_CATEGORY.COMMON]);
+        Assert.Empty(tips[TIP_TEXT_CATEGORY.TOURNAMENT_ONLY]);
+        Assert.False(tips.ContainsKey(TIP_TEXT_CATEGORY.HOGU_ROBOT_ONLY));
+        Assert.Throws<ArgumentException>(() => NamedLists.Read<TIP_TEXT_CATEGORY>("""{"SOMETIMES":["a"]}"""u8));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => NamedLists.Read<TIP_TEXT_CATEGORY>("""["a"]"""u8));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => NamedLists.Read<TIP_TEXT_CATEGORY>("""{"COMMON":[null]}"""u8));
+    }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zedaz.Client.Lobby;
 
 /// <summary>On the way to which tables a tip is shown.</summary>
@@ -15,5 +13,5 @@ public sealed class LoadingSceneTipTextResources : IDataAsset
         tipTextInfoList.GetValueOrDefault(category) is [_, ..] tips ? Rng.Pick(tips) : "";
 
     void IDataAsset.Read(string key, byte[] bytes) =>
-        tipTextInfoList = JsonSerializer.Deserialize<Dictionary<TIP_TEXT_CATEGORY, string[]>>(bytes) ?? [];
+        tipTextInfoList = NamedLists.Read<TIP_TEXT_CATEGORY>(bytes);
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zedaz.Client.RoomUI;
 
 /// <summary>The takes of one call.</summary>
@@ -26,7 +24,7 @@ public sealed class VoiceData : IDataAsset
 
     void IDataAsset.Read(string key, byte[] bytes)
     {
-        var calls = JsonSerializer.Deserialize<Dictionary<VoiceType, string[]>>(bytes) ?? [];
+        var calls = NamedLists.Read<VoiceType>(bytes);
         VoiceCode = key;
         VoiceClips = [.. calls.Select(call => new VoiceClipMapping(call.Key, [.. call.Value.Select(AudioClip.Load).OfType<AudioClip>()]))];
     }
