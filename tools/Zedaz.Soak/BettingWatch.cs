@@ -36,6 +36,16 @@ public sealed class BettingWatch : Trial
 
     protected override bool IsOver => Tally.RoundsCompared >= rounds;
 
+    protected override int Progress => Tally.RoundsCompared ?? 0;
+
+    /// <summary>
+    /// A round takes at most about four minutes, from the bets through the longest race to the result; a visit home and a
+    /// restart after a fault fit in the rest, as does a round that the server left behind.
+    /// </summary>
+    protected override TimeSpan LongestWithoutProgress => TimeSpan.FromMinutes(15);
+
+    protected override string ProgressUnit => "betting round compared";
+
     protected override void Proceed()
     {
         Game.Step();
@@ -50,8 +60,11 @@ public sealed class BettingWatch : Trial
             Tally.Faults++;
             return;
         }
-        if (Game.IsInLobby && Game.IsLobbyQuietNow)
+        if (Game.IsInLobby)
         {
+            // The lobby opens what waited for the player, such as the results of the bets left behind in the room, and the
+            // player answers it.
+            Game.GoToLobby();
             CheckBooks();
             isGoingHome = false;
             if (GameData.assetInfo.cloverPoint < 200)

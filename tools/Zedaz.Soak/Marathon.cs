@@ -5,15 +5,12 @@ public sealed class Marathon : Trial
 {
     const int HandsBetweenReports = 100;
 
-    static readonly TimeSpan LongestWithoutHand = TimeSpan.FromMinutes(15);
-
     readonly eGAME_TYPE type;
     readonly int hands;
     readonly Ledger ledger;
     readonly RandomPlayer player;
     readonly Saboteur? saboteur;
     readonly StallWatch stallWatch;
-    TimeSpan lastHand;
     ChannelScene? lastLobby;
 
     public Marathon(Game game, eGAME_TYPE type, int hands, bool withFaults) : base(game)
@@ -26,6 +23,12 @@ public sealed class Marathon : Trial
     }
 
     protected override bool IsOver => Tally.Hands >= hands;
+
+    protected override int Progress => Tally.Hands;
+
+    protected override TimeSpan LongestWithoutProgress => TimeSpan.FromMinutes(15);
+
+    protected override string ProgressUnit => "hand ended";
 
     protected override void Proceed()
     {
@@ -42,7 +45,6 @@ public sealed class Marathon : Trial
 
     protected override void Recover()
     {
-        lastHand = Elapsed;
         stallWatch.Reset();
         base.Recover();
     }
@@ -81,13 +83,9 @@ public sealed class Marathon : Trial
         ledger.Review();
         Tally.MoneyAstray = ledger.Astray;
         if (ledger.Hands == Tally.Hands)
-        {
-            if (Elapsed - lastHand > LongestWithoutHand)
-                throw new DriveException($"No hand has ended for {LongestWithoutHand.TotalMinutes} minutes.");
             return;
-        }
 
-        (Tally.Hands, lastHand) = (ledger.Hands, Elapsed);
+        Tally.Hands = ledger.Hands;
         if (Tally.Hands % HandsBetweenReports == 0)
             System.Console.Error.WriteLine($"{Tally.Hands} hands");
     }

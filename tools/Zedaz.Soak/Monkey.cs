@@ -31,6 +31,9 @@ public sealed class Monkey : Trial
 
     TimeSpan nextWayBack;
 
+    /// <summary>How many ways back have ended in the lobby.</summary>
+    int waysBack;
+
     /// <summary>What the way back saw last, and how many of its tries in a row left it so.</summary>
     string stillScreen = "";
     int stillTries;
@@ -48,6 +51,13 @@ public sealed class Monkey : Trial
     }
 
     protected override bool IsOver => fiddled >= duration;
+
+    protected override int Progress => waysBack;
+
+    /// <summary>A while of fiddling and of play at a table, and the longest way back, that of a whole tournament.</summary>
+    protected override TimeSpan LongestWithoutProgress => LongestTournament + LongestWayBack + TimeSpan.FromMinutes(15);
+
+    protected override string ProgressUnit => "way back ended";
 
     protected override void Proceed()
     {
@@ -69,6 +79,7 @@ public sealed class Monkey : Trial
                 Game.GoToLobby();
             }
             CheckBooks();
+            waysBack++;
             nextWayBack = Elapsed + Chance.Seconds(10, Chance.Among(30, 90));
         }
         else

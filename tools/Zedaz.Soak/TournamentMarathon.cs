@@ -11,15 +11,12 @@ public sealed class TournamentMarathon : Trial
     const long Fee = 10_000, Funds = 1_000_000;
     const int RoundSeconds = 40;
 
-    static readonly TimeSpan LongestTournament = TimeSpan.FromMinutes(40);
-
     readonly int tournaments;
     readonly Saboteur? saboteur;
 
     /// <summary>The server's own run that the player entered, which still tells what it paid once the server has forgotten it.</summary>
     TournamentRun? run;
     long before;
-    TimeSpan joinedAt;
     bool isIn;
 
     public TournamentMarathon(Game game, int tournaments, bool withFaults) : base(game)
@@ -29,6 +26,13 @@ public sealed class TournamentMarathon : Trial
     }
 
     protected override bool IsOver => Tally.Tournaments >= tournaments;
+
+    protected override int Progress => Tally.Tournaments;
+
+    /// <summary>From the end of one tournament, through the entry, to the end of the next.</summary>
+    protected override TimeSpan LongestWithoutProgress => TimeSpan.FromMinutes(40);
+
+    protected override string ProgressUnit => "tournament ended";
 
     protected override void Proceed()
     {
@@ -44,8 +48,6 @@ public sealed class TournamentMarathon : Trial
             Game.Restart();
             return;
         }
-        if (Elapsed - joinedAt > LongestTournament)
-            throw new DriveException($"No tournament has ended for {LongestTournament.TotalMinutes} minutes.");
         if (saboteur?.TryStrike() == true)
         {
             Tally.Faults++;
@@ -87,8 +89,6 @@ public sealed class TournamentMarathon : Trial
         var gsn = GameData.userInfo.gsn;
         base.Recover();
         isIn = Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(gsn) is not null);
-        // A tournament that stalled is one failure, not one more at every step after the restart.
-        joinedAt = Elapsed;
     }
 
     /// <summary>The last tournament's result leads to the tournament lobby, whose back key leads home.</summary>
@@ -120,7 +120,6 @@ public sealed class TournamentMarathon : Trial
         CheckBooks();
         Game.Switch($"money {Funds}");
         before = Funds;
-        joinedAt = Elapsed;
         Game.JoinTournament();
         var gsn = GameData.userInfo.gsn;
         run = Game.Server.Run(world => world.Get<TournamentRuns>().RunOf(gsn));

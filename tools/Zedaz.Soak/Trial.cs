@@ -9,6 +9,9 @@ public abstract class Trial
     InGameScene? watchedTable;
     string sceneWatched = "";
 
+    /// <summary>The progress last seen, and when it was seen.</summary>
+    (int Done, TimeSpan At) lastProgress;
+
     protected Trial(Game game)
     {
         Game = game;
@@ -32,19 +35,33 @@ public abstract class Trial
 
     protected abstract bool IsOver { get; }
 
+    /// <summary>
+    /// What the trial has got done so far: hands, rounds, tournaments. A trial whose progress stands still for longer than
+    /// <see cref="LongestWithoutProgress"/> has stalled, however busy it looks, and recovers as from any other stall.
+    /// </summary>
+    protected abstract int Progress { get; }
+
+    protected abstract TimeSpan LongestWithoutProgress { get; }
+
+    /// <summary>The progress in words, as "hand ended".</summary>
+    protected abstract string ProgressUnit { get; }
+
     public Tally Run()
     {
         MemoryMap.Watch();
+        lastProgress = (Progress, Elapsed);
         while (!IsOver && Tally.Failures < MostFailures)
         {
             try
             {
                 Proceed();
+                WatchProgress();
             }
             catch (DriveException failure)
             {
                 Record(failure);
                 Recover();
+                lastProgress = (Progress, Elapsed);
             }
         }
 
@@ -55,6 +72,14 @@ public abstract class Trial
         Tally.PeakRssMb = MemoryMap.PeakMegabytes;
         System.Console.Error.WriteLine(MemoryMap.Highest);
         return Tally;
+    }
+
+    void WatchProgress()
+    {
+        if (Progress != lastProgress.Done)
+            lastProgress = (Progress, Elapsed);
+        else if (Elapsed - lastProgress.At > LongestWithoutProgress)
+            throw new DriveException($"No {ProgressUnit} for {LongestWithoutProgress.TotalMinutes} virtual minutes.");
     }
 
     /// <summary>Tells the resident watch where the trial stands, so that its highest point says where it came.</summary>

@@ -4,6 +4,7 @@ using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Betting;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Rewards;
 using Zedaz.LocalServer.Tournaments;
 using Zedaz.Soak;
 
@@ -62,6 +63,34 @@ public sealed class SoakJourneys
                 return;
             hasMovedOn = true;
             game.Switch("betting-cleanup");
+        }
+    }
+
+    /// <summary>
+    /// Bets settled after the spectator left are shown by the lobby on the way home, in a popup that waits for the player: the
+    /// watch pages through it as a player would, rather than wait for a lobby at rest that never comes.
+    /// </summary>
+    [Journey(Seed = 21)]
+    public void A_betting_watch_goes_home_through_the_results_of_the_bets_it_left_behind(Game game)
+    {
+        var watch = new BettingWatch(game, 2, withFaults: false) { RoundsAway = (1, 1) };
+        var (hasWatched, hasSettled) = (false, false);
+        game.Stepped += SettleBetsOnce;
+
+        var tally = AssertPasses(watch);
+
+        Assert.True(hasSettled);
+        Assert.Empty(game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<BettingResults>().Unseen));
+        Assert.InRange(tally.BooksChecks, 2, int.MaxValue);
+
+        // Once the spectator has left the room, before the lobby asks what waits.
+        void SettleBetsOnce()
+        {
+            hasWatched |= BettingZedazScene.Instance is not null;
+            if (hasSettled || !hasWatched || BettingZedazScene.Instance is not null)
+                return;
+            hasSettled = true;
+            game.Switch("betting-results 2");
         }
     }
 
