@@ -26,6 +26,13 @@ public sealed partial class Game
             if (waited > 2 * Patience)
                 throw new DriveException("The lobby's popups did not come to an end.");
             Advance(PopupReadingSeconds);
+            // The PC edition closes itself once the player has read that its line was lost, and the player starts it again.
+            if (HasQuit)
+            {
+                Restart();
+                PassIntro();
+                continue;
+            }
             // A start that finds the player still seated at a table rejoins it, and the way to the lobby leads out of it.
             if (IsAtTable)
             {
@@ -40,9 +47,9 @@ public sealed partial class Game
             }
             if (ChannelScene.Instance is null || TryClick("#TutorialStart") || !PopupManager.hasPopup || TryClick("#Close"))
                 continue;
-            // A popup that must be acknowledged, such as the news of a grown frame, ignores the back key.
+            // A popup that must be acknowledged, such as the news of a grown frame or of a lost line, ignores the back key.
             var top = TopPopup;
-            if (top == escaped && TryClick("#Ok"))
+            if (top == escaped && (TryClick("#Ok") || TryClick("확인")))
                 continue;
             escaped = top;
             Press(Key.Escape);

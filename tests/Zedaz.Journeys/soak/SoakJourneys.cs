@@ -94,6 +94,32 @@ public sealed class SoakJourneys
         }
     }
 
+    /// <summary>
+    /// The PC edition closes itself once its line is lost and the player has read why; a betting watch that finds the lobby
+    /// saying so starts the game again and goes on.
+    /// </summary>
+    [Journey(Seed = 98005, Edition = Edition.Pc)]
+    public void A_betting_watch_starts_the_pc_edition_again_when_its_lobby_says_the_line_was_lost(Game game)
+    {
+        var watch = new BettingWatch(game, 2, withFaults: false) { RoundsAway = (1, 1) };
+        var (hasWatched, hasDropped) = (false, false);
+        game.Stepped += DropInTheLobbyOnce;
+
+        AssertPasses(watch);
+
+        Assert.True(hasDropped);
+
+        // Once the spectator is back in the lobby from the room.
+        void DropInTheLobbyOnce()
+        {
+            hasWatched |= BettingZedazScene.Instance is not null;
+            if (hasDropped || !hasWatched || !game.IsInLobby)
+                return;
+            hasDropped = true;
+            game.Switch("drop");
+        }
+    }
+
     /// <summary>Two runs of one seed, side by side, must fault, resync and settle alike, as the digests of their events say.</summary>
     [Fact]
     public async Task A_run_with_faults_repeats_from_its_seed()
