@@ -179,6 +179,39 @@ public sealed class BettingTableTests : ClientTest
         Assert.Equal(played, Captures().Select(card => (byte)card.id));
     }
 
+    /// <summary>
+    /// A spectator who minimises the game while a card is in the air, say one turned up from the deck on its way to a capture,
+    /// comes back to a table played again from the deal: the card's flight from before lands nowhere, and each capture is the
+    /// game's own face.
+    /// </summary>
+    [Fact]
+    public void A_race_taken_up_again_while_cards_are_in_the_air_keeps_the_games_captures()
+    {
+        var replay = EnterForSample();
+        var sample = BettingZedazDebugTester.Sample;
+        BettingZedazScene.Current.Data.RaceStep.RaceStream = sample.RaceStream;
+        replay.PlayGame(sample.RaceStream, 0, isFinish: true);
+        Step();
+        var played = Captures().Select(card => (byte)card.id).ToList();
+
+        replay.CleanUp();
+        replay.PlayGame(sample.RaceStream, 0, isFinish: false);
+        var resumes = 0;
+        for (var frame = 0; frame < 20_000 && replay.IsRaceStreamPlaying; frame++)
+        {
+            Run(0.05f);
+            // Whenever a card is turning over, its landing still to come.
+            if (Scenes.FindAll<Card>().Any(card => card.RotateComp is not null) && replay.OnResume())
+                resumes++;
+        }
+
+        Assert.False(replay.IsRaceStreamPlaying);
+        Assert.True(resumes > 10, $"{resumes}");
+        // Each card lies in the one pile that it names.
+        Assert.All(Dealer.Piles.SelectMany(pile => pile.Value.Select(card => (pile.Key, card.deck))), laid => Assert.Equal(laid.Key, laid.deck));
+        Assert.Equal(played, Captures().Select(card => (byte)card.id));
+    }
+
     static List<Card> Captures() =>
         [.. new[] { eDECK_ID.OTHERGROUP_CAP, eDECK_ID.NEXTGROUP_CAP }
             .SelectMany(first => Enumerable.Range(0, 4).SelectMany(group => Dealer.Piles[first + group]))

@@ -46,9 +46,13 @@ public sealed class BettingZedazDealerCtrlLayer : DealerCtrlLayer
 
     public static float GetBombToTIme(int bombCount) => BettingCardTimes.GetBombToTIme(bombCount);
 
+    /// <summary>
+    /// Takes every card off the table. A card still in the air, as one turned up from the deck on its way to a capture, lands
+    /// first and is then taken off too, so that its landing cannot put it back in a pile under the replay that follows.
+    /// </summary>
     public override void CleanUp()
     {
-        cardList.ForEach(card => card.Node.SetActive(false));
+        cardList.ForEach(InitCard);
         foreach (var deck in decks.Values)
             deck.Clear();
         CleanupPreviewCards();
