@@ -62,10 +62,13 @@ public sealed partial class Game
         WaitUntil(() => !ShowsResult, what: "the result to close");
     }
 
-    /// <summary>Goes back to the lobby, after playing out a hand that holds the seat. Popups there are left open.</summary>
+    /// <summary>
+    /// Goes back to the lobby, after playing out a hand that holds the seat. A popup over the table, such as the news of a
+    /// lost line, is put away first; popups of the lobby are left open.
+    /// </summary>
     public void LeaveTable()
     {
-        PlayUntil(() => !IsAtTable || AskToLeave(), what: "the way out of the room");
+        PlayUntil(() => !IsAtTable || (PopupManager.hasPopup ? BackOut() : AskToLeave()), what: "the way out of the room");
         WaitUntil(() => IsInLobby, what: "the lobby");
     }
 
@@ -114,6 +117,12 @@ public sealed partial class Game
     }
 
     bool AskToLeave() => ShowsResult ? TryClick("#ResultExit") : InGameScene.Current.exitAllow && TryClick("#Exit") && WasLetGo();
+
+    bool BackOut()
+    {
+        TryBackOut();
+        return false;
+    }
 
     bool WasLetGo()
     {
