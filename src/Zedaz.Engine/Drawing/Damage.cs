@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zedaz.Engine;
@@ -105,6 +106,7 @@ sealed class Damage
     }
 
     /// <summary>Merges what overlaps or lies near, and then the cheapest pairs, until few enough are left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge()
     {
         floors.Clear();
@@ -211,6 +213,7 @@ sealed class Damage
     }
 
     /// <summary>Whether joining the two would overlap a rectangle that neither of them overlaps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool ReachesOver(int i, int j)
     {
         var (a, b) = (rectangles[i], rectangles[j]);

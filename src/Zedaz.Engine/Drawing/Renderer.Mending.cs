@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zedaz.Engine;
@@ -117,6 +118,7 @@ public static partial class Renderer
     }
 
     /// <summary>Draws the node's graphics into each damaged rectangle that they touch.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawIntoMending(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         var (bounds, order) = (node.LastShown.Bounds, node.LastShown.Order);
@@ -142,6 +144,7 @@ public static partial class Renderer
     }
 
     /// <summary>Walks the frame as it would be drawn, comparing what each node shows with what it showed before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void FindDamage(SKCanvas canvas, GRContext? gpu)
     {
         shownNow.Clear();
@@ -237,6 +240,7 @@ public static partial class Renderer
     }
 
     /// <summary>Notes the opaque pixels of the node's graphics, as placed on the screen, if they can be told.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void NoteCover(Node node, SKMatrix placed, in Inherited inherited, int before, bool isHeld)
     {
         if (inherited.Tint.A < 1 || inherited.IsRoundClipped || !projection.IsIdentity || placed.SkewX != 0 || placed.SkewY != 0)
@@ -265,6 +269,7 @@ public static partial class Renderer
     const int MinCoverSide = 16;
 
     /// <summary>Notes where the node's graphics fall now, and the pixels to draw again if that is not what it showed before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void NoteShown(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         var rect = node.Rect;

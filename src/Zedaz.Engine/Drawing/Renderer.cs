@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zedaz.Engine;
@@ -117,6 +118,7 @@ public static partial class Renderer
     /// <summary>Art has been let go of since the GPU's cache was last told: its textures wait there to be handed back.</summary>
     internal static bool HasLetGoOfArt { get; set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawLayers(SKCanvas canvas, GRContext? gpu)
     {
         var viewport = Screen.Bounds.Transform(Screen.WorldToPixels);
@@ -143,6 +145,7 @@ public static partial class Renderer
             canvas.Restore();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
     {
         inherited.Tint *= node.Tint.WithAlpha(node.Tint.A * node.Alpha);
@@ -154,6 +157,7 @@ public static partial class Renderer
         DrawContent(node, toPixels, inherited);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawContent(Node node, Matrix3x2 toPixels, Inherited inherited)
     {
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
@@ -181,6 +185,7 @@ public static partial class Renderer
             Painter.Canvas.Restore();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawChild(Node child, Matrix3x2 parentToPixels, in Inherited inherited)
     {
         var (turnX, turnY) = (child.Rotation.X, child.Rotation.Y);
@@ -232,6 +237,7 @@ public static partial class Renderer
             DrawOwnGraphics(node, toPixels, inherited);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawOwnGraphics(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         foreach (var component in node.ComponentList)

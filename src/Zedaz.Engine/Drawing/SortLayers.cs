@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 /// <summary>The subtrees that are drawn one after the other: the stage, then each node with a sort order.</summary>
@@ -14,6 +16,7 @@ sealed class SortLayers
         return layers;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void CollectBelow(Node node)
     {
         foreach (var child in node.ChildList)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 /// <summary>Finds what lies under a point. Only nodes that block input or carry a <see cref="PointerArea"/> count.</summary>
@@ -6,6 +8,7 @@ public static class HitTest
     static readonly SortLayers Layers = new();
 
     /// <summary>The frontmost node that the pointer would touch at a world point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Node? At(Vector2 point)
     {
         if (!Screen.Bounds.Contains(point))
@@ -59,6 +62,7 @@ public static class HitTest
 
     static bool IsShutOff(Node? node) => node is not null && (node.IgnoresInput || IsShutOff(node.Parent));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Node? Within(Node node, Matrix3x2 toWorld, Vector2 point)
     {
         if (node.IgnoresInput || !Matrix3x2.Invert(toWorld, out var toLocal))
@@ -76,6 +80,7 @@ public static class HitTest
         return IsTouched(node, local) ? node : null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsTouched(Node node, Vector2 local)
     {
         foreach (var component in node.ComponentList)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 /// <summary>Turns the pointer's raw moves and presses into hovers, taps, drags and drops on nodes.</summary>
@@ -94,6 +96,7 @@ sealed class PointerRouter
     }
 
     /// <param name="isAimed">The pointer has just been put there, so what lies under it is what the player aims at.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RefreshHover(bool isAimed = false)
     {
         Hovered = IsPresent ? HitTest.At(Position) : null;

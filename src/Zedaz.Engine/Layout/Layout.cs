@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 /// <summary>Sizes nodes to their content and lets rows, columns and grids place their children, wherever something has changed.</summary>
@@ -37,6 +39,7 @@ public static class Layout
 
     internal static bool Fits(Node node, Axes axis) => (node.Fit & axis) != 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Arrange(Node node, bool isPlacedByParent)
     {
         if (!node.NeedsLayout && node.Size == node.ArrangedSize)

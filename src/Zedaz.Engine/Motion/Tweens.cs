@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 /// <summary>Starts tweens and keeps them running.</summary>
@@ -51,6 +53,7 @@ public static class Tweens
 
     public static void CancelAll(bool callComplete = false) => Cancel([.. Running], callComplete);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Advance()
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 public enum LogKind
@@ -44,6 +46,7 @@ public static class Diagnostics
     }
 
     /// <inheritdoc cref="Guard(Action)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Guard<T>(Action<T>? callbacks, T argument)
     {
         foreach (var callback in Delegate.EnumerateInvocationList(callbacks))

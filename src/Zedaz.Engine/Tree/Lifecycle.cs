@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Zedaz.Engine;
 
@@ -51,6 +52,7 @@ static class Lifecycle
         Doomed.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void StartNewcomers()
     {
         for (var i = 0; i < Listed.Count; i++)
@@ -62,6 +64,7 @@ static class Lifecycle
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void CallStarted(Action<Component> call)
     {
         for (var i = 0; i < Listed.Count; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zedaz.Engine;
 
 public sealed partial class Node
@@ -52,6 +54,7 @@ public sealed partial class Node
 
     public Vector2 Size
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => AnchorSpan + SizeDelta;
         set => SizeDelta = value - AnchorSpan;
     }
@@ -98,6 +101,7 @@ public sealed partial class Node
 
     internal Matrix3x2 LocalToParent
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var matrix = Matrix3x2.CreateScale(Scale);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Zedaz.Engine;
 
@@ -115,6 +116,7 @@ public sealed partial class Node(string name = "Node")
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Get<T>() where T : class
     {
         foreach (var component in components)
