@@ -64,11 +64,12 @@ public sealed partial class Game
 
     /// <summary>
     /// Goes back to the lobby, after playing out a hand that holds the seat. A popup over the table, such as the news of a
-    /// lost line, is put away first; popups of the lobby are left open.
+    /// lost line, is put away first; popups of the lobby are left open. The news of a lost line leads through the intro, and
+    /// back to the seat while a hand holds it, where the way out is asked for again.
     /// </summary>
     public void LeaveTable()
     {
-        PlayUntil(() => !IsAtTable || (PopupManager.hasPopup ? BackOut() : AskToLeave()), what: "the way out of the room");
+        PlayUntil(() => IsInLobby || StepOut(), what: "the way out of the room");
         WaitUntil(() => IsInLobby, what: "the lobby");
     }
 
@@ -114,6 +115,15 @@ public sealed partial class Game
             checkedAt = Wire.FramesHeard;
             CheckTable();
         }
+    }
+
+    /// <summary>Takes a step out of the room, and says whether the server has let the player go.</summary>
+    bool StepOut()
+    {
+        if (IsAtTable)
+            return PopupManager.hasPopup ? BackOut() : AskToLeave();
+        AnswerStartUpQuestion();
+        return false;
     }
 
     bool AskToLeave() => ShowsResult ? TryClick("#ResultExit") : InGameScene.Current.exitAllow && TryClick("#Exit") && WasLetGo();
