@@ -62,10 +62,14 @@ public sealed partial class Game
         WaitUntil(() => !ShowsResult, what: "the result to close");
     }
 
-    /// <summary>Goes back to the lobby, after playing out a hand that holds the seat. Popups there are left open.</summary>
+    /// <summary>
+    /// Goes back to the lobby, after playing out a hand that holds the seat. A popup over the table, such as the news of a
+    /// lost line, is put away first; popups of the lobby are left open. The news of a lost line leads through the intro, and
+    /// back to the seat while a hand holds it, where the way out is asked for again.
+    /// </summary>
     public void LeaveTable()
     {
-        PlayUntil(() => !IsAtTable || AskToLeave(), what: "the way out of the room");
+        PlayUntil(() => IsInLobby || StepOut(), what: "the way out of the room");
         WaitUntil(() => IsInLobby, what: "the lobby");
     }
 
@@ -113,7 +117,22 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>Takes a step out of the room, and says whether the server has let the player go.</summary>
+    bool StepOut()
+    {
+        if (IsAtTable)
+            return PopupManager.hasPopup ? BackOut() : AskToLeave();
+        AnswerStartUpQuestion();
+        return false;
+    }
+
     bool AskToLeave() => ShowsResult ? TryClick("#ResultExit") : InGameScene.Current.exitAllow && TryClick("#Exit") && WasLetGo();
+
+    bool BackOut()
+    {
+        TryBackOut();
+        return false;
+    }
 
     bool WasLetGo()
     {

@@ -92,4 +92,17 @@ public sealed class MishapJourneys
         Assert.Equal(position, Sitting.Table.Piles());
         sitting.Finish();
     }
+
+    [Journey]
+    public void Leaving_over_a_lost_line_in_mid_hand_goes_back_to_the_seat_and_out_from_there(Game game)
+    {
+        var sitting = new Sitting(game);
+        sitting.Deal("three-go");
+        game.PlayTurns(1);
+        game.Expect("CON");
+        game.Switch("drop");
+        game.WaitFor("확인을 누르면 다시 접속합니다.");
+        game.LeaveTable();
+        Assert.Null(game.ServerTable);
+    }
 }
