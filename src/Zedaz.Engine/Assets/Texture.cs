@@ -53,8 +53,9 @@ public sealed class Texture : Sprite
     public int Height { get; }
 
     /// <summary>
-    /// Whether the pixels are in memory. A texture that keeps its file has them only while it is shown, or read; one that was
-    /// written to since it was decoded, or never came from a file, draws nothing once it has given them back.
+    /// Whether the pixels are in memory. One freed when unshown has them while an image on show shows it, or since it was last
+    /// read. Given back, they are decoded again from the file when needed; a texture written to since it was decoded, or that
+    /// never came from a file, has none to go back to and draws nothing.
     /// </summary>
     public bool HasPixels => bitmap is not null;
 

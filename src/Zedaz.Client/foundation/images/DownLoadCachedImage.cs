@@ -48,7 +48,7 @@ public sealed class DownLoadCachedImage : Component
         if (File.Exists(path))
             return;
         var answer = await Web.GetAsync(address.AbsoluteUri, timeout, AnswerSize.Picture, cancellation);
-        if (answer.Result == WebResult.Success && Texture.Decode(answer.Body) is not null)
+        if (answer.Result == WebResult.Success && Texture.DecodeWhenShown(answer.Body) is not null)
             FileUtil.TryWriteBytes(path, answer.Body);
     }
 
