@@ -25,7 +25,10 @@ public abstract class Component
         set
         {
             if (field != value)
+            {
                 node?.Redraw();
+                Node.Moved();
+            }
             field = value;
             RefreshActivity();
         }
@@ -123,6 +126,7 @@ public abstract class Component
         if (IsRunning == shouldRun)
             return;
         IsRunning = shouldRun;
+        Node.Moved();
         if (shouldRun)
         {
             Lifecycle.Enlist(this);
