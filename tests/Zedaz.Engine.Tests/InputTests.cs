@@ -38,6 +38,9 @@ public class InputTests : EngineTest
     [InlineData("goes away with its panel", "lifted")]
     [InlineData("is covered by a lifted node", "lifted")]
     [InlineData("is covered by a new one", "blocker")]
+    [InlineData("is covered by a picture that moves over it and then blocks", "picture")]
+    [InlineData("has a picture inside that bobs", "button")]
+    [InlineData("has a picture inside that becomes a button", "picture")]
     public void What_the_resting_pointer_hovers_follows_any_change_under_it(string change, string expected)
     {
         Show(Button("floor").Stretch());
@@ -45,6 +48,7 @@ public class InputTests : EngineTest
         var other = Show(new Node().Sized(100).At(400, 0));
         var button = Button("button").Stretch();
         var panel = Show(new Node().Sized(200).With(Button("sibling").Sized(100), button));
+        var picture = new Node("picture").Sized(20).At(200, 0);
         LookAtScreen();
         PointAt(30, 30);
         Assert.Equal("button", Input.Hovered?.Name);
@@ -62,6 +66,9 @@ public class InputTests : EngineTest
             "goes away with its panel" => () => panel.Scale = Vector2.Zero,
             "is covered by a lifted node" => () => lifted.SortOrder = 1,
             "is covered by a new one" => () => Show(new Node("blocker").Stretch().Blocking()),
+            "is covered by a picture that moves over it and then blocks" => CoverWithPicture,
+            "has a picture inside that bobs" => () => button.AddChild(picture).AnchoredPosition = new(30, 30),
+            "has a picture inside that becomes a button" => MakeButtonOfPicture,
             _ => () => { }
             ,
         };
@@ -69,6 +76,23 @@ public class InputTests : EngineTest
         Run(10 * FrameSeconds);
 
         Assert.Equal(expected, Input.Hovered?.Name);
+
+        void CoverWithPicture()
+        {
+            Show(picture);
+            Step();
+            picture.AnchoredPosition = new(30, 30);
+            Run(10 * FrameSeconds);
+            Assert.Equal("button", Input.Hovered?.Name);
+            picture.BlocksInput = true;
+        }
+
+        void MakeButtonOfPicture()
+        {
+            button.AddChild(picture).Offset = new(-170, 30);
+            Run(10 * FrameSeconds);
+            picture.Add(new Button());
+        }
     }
 
     [Fact]

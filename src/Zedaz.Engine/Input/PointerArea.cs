@@ -32,7 +32,8 @@ public class PointerArea : Component
         set
         {
             field = value;
-            Node.Moved();
+            if (IsAttached)
+                Node.Moved();
         }
     }
 

@@ -27,7 +27,8 @@ public abstract class Component
             if (field != value)
             {
                 node?.Redraw();
-                Node.Moved();
+                if (this is PointerArea or Mask)
+                    node?.Moved();
             }
             field = value;
             RefreshActivity();
@@ -126,7 +127,8 @@ public abstract class Component
         if (IsRunning == shouldRun)
             return;
         IsRunning = shouldRun;
-        Node.Moved();
+        if (this is PointerArea or Mask)
+            node.Moved();
         if (shouldRun)
         {
             Lifecycle.Enlist(this);

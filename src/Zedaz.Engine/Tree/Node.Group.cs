@@ -25,17 +25,28 @@ public sealed partial class Node
     }
 
     /// <summary>The rectangle swallows the pointer even though nothing here handles it, as a dimmer does.</summary>
-    public bool BlocksInput { get; set => SetInput(ref field, value); }
+    public bool BlocksInput
+    {
+        get;
+        set
+        {
+            if (field != value)
+                CountPointerTakers(value ? 1 : -1);
+            field = value;
+        }
+    }
 
     /// <summary>The pointer passes through this node and all below it.</summary>
-    public bool IgnoresInput { get; set => SetInput(ref field, value); }
+    public bool IgnoresInput
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>The opacity that the node is drawn with.</summary>
     public float WorldAlpha => Alpha * Tint.A * (Parent?.WorldAlpha ?? 1);
-
-    void SetInput(ref bool property, bool value)
-    {
-        property = value;
-        Moved();
-    }
 }

@@ -12,20 +12,40 @@ public sealed partial class Node
     internal static long SizeVersion { get; private set; } = 1;
 
     /// <summary>
-    /// Moves with both of those, and with whatever else decides where a node takes the pointer: its place, scale, turn and
-    /// pivot, its input flags, and the components that run on it.
+    /// Moves with the order, and with whatever else decides where a node takes the pointer, where it happens to a node that
+    /// can take it or to one above such a node: its size, place, scale, turn and pivot, its input flags, its mask, and the
+    /// pointer areas that run on it. A picture that bobs inside a button moves nothing.
     /// </summary>
     internal static long HitVersion { get; private set; } = 1;
 
+    /// <summary>How many nodes of this subtree can take the pointer: those that carry a pointer area or block it.</summary>
+    int pointerTakers;
+
     static void Reordered() => (OrderVersion, HitVersion) = (OrderVersion + 1, HitVersion + 1);
-
-    static void Resized() => (SizeVersion, HitVersion) = (SizeVersion + 1, HitVersion + 1);
-
-    internal static void Moved() => HitVersion++;
 
     static void Reparented()
     {
         Reordered();
-        Resized();
+        SizeVersion++;
+    }
+
+    void Resized()
+    {
+        SizeVersion++;
+        Moved();
+    }
+
+    /// <summary>Something that decides where this node and those below it take the pointer has changed.</summary>
+    internal void Moved()
+    {
+        if (pointerTakers > 0)
+            HitVersion++;
+    }
+
+    void CountPointerTakers(int change)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.pointerTakers += change;
+        HitVersion++;
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class Node(string name = "Node")
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.CountPointerTakers(pointerTakers);
         Reparented();
         parent?.Redraw();
         if (keepScreenPlace)
@@ -111,6 +112,8 @@ public sealed partial class Node(string name = "Node")
     {
         components.Add(component);
         component.AttachTo(this);
+        if (component is PointerArea)
+            CountPointerTakers(1);
         Moved();
         InvalidateLayout();
         Redraw();
@@ -212,6 +215,8 @@ public sealed partial class Node(string name = "Node")
     internal void Remove(Component component)
     {
         components.Remove(component);
+        if (component is PointerArea)
+            CountPointerTakers(-1);
         Moved();
         InvalidateLayout();
         Redraw();
@@ -222,6 +227,7 @@ public sealed partial class Node(string name = "Node")
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent?.Redraw();
+        Parent?.CountPointerTakers(-pointerTakers);
         Parent = null;
         Reparented();
     }
