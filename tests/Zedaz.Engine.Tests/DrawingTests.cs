@@ -33,6 +33,36 @@ public class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("", "FF0000")]
+    [InlineData("the lower is lifted over it", "0000FF")]
+    [InlineData("it is hidden", "0000FF")]
+    [InlineData("it is destroyed", "0000FF")]
+    [InlineData("it moves under a hidden panel", "0000FF")]
+    [InlineData("a third comes over both", "00FF00")]
+    public void The_layers_drawn_follow_the_tree_after_a_frame_was_drawn(string change, string expected)
+    {
+        var top = Show(new Node().Sized(100).Sorted(2).With(new Box { Color = Color.Red }));
+        var lower = Show(new Node().Sized(100).Sorted(1).With(new Box { Color = Color.Blue }));
+        var hidden = Show(new Node().Hidden());
+        Renderer.Capture();
+
+        Action act = change switch
+        {
+            "the lower is lifted over it" => () => lower.SortOrder = 3,
+            "it is hidden" => () => top.SetActive(false),
+            "it is destroyed" => top.DestroyNow,
+            "it moves under a hidden panel" => () => top.SetParent(hidden),
+            "a third comes over both" => () => Show(new Node().Sized(100).Sorted(5).With(new Box { Color = Color.Green })),
+            _ => () => { }
+            ,
+        };
+        act();
+        var middle = Screen.ToPixels(Vector2.Zero);
+
+        Assert.Equal(expected, Renderer.Capture().GetPixel((int)middle.X, (int)middle.Y).ToHex());
+    }
+
+    [Theory]
     [InlineData(1f, 255)]
     [InlineData(0.5f, 128)]
     public void A_box_with_a_clear_fill_draws_its_rim_alone_and_fades_it_with_its_node(float alpha, int red)

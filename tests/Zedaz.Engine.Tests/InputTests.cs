@@ -25,6 +25,76 @@ public class InputTests : EngineTest
         Assert.Equal(expected, clicks.SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData("", "button")]
+    [InlineData("moves away", "sibling")]
+    [InlineData("hides", "sibling")]
+    [InlineData("moves to another panel", "sibling")]
+    [InlineData("shrinks to a corner", "sibling")]
+    [InlineData("lets the pointer through", "sibling")]
+    [InlineData("stops taking the pointer", "sibling")]
+    [InlineData("goes behind its sibling", "sibling")]
+    [InlineData("loses its panel's room", "sibling")]
+    [InlineData("goes away with its panel", "lifted")]
+    [InlineData("is covered by a lifted node", "lifted")]
+    [InlineData("is covered by a new one", "blocker")]
+    [InlineData("is covered by a picture that moves over it and then blocks", "picture")]
+    [InlineData("has a picture inside that bobs", "button")]
+    [InlineData("has a picture inside that becomes a button", "picture")]
+    public void What_the_resting_pointer_hovers_follows_any_change_under_it(string change, string expected)
+    {
+        Show(Button("floor").Stretch());
+        var lifted = Show(Button("lifted").Sized(100));
+        var other = Show(new Node().Sized(100).At(400, 0));
+        var button = Button("button").Stretch();
+        var panel = Show(new Node().Sized(200).With(Button("sibling").Sized(100), button));
+        var picture = new Node("picture").Sized(20).At(200, 0);
+        LookAtScreen();
+        PointAt(30, 30);
+        Assert.Equal("button", Input.Hovered?.Name);
+
+        Action act = change switch
+        {
+            "moves away" => () => button.AnchoredPosition = new(300, 0),
+            "hides" => () => button.SetActive(false),
+            "moves to another panel" => () => button.SetParent(other),
+            "shrinks to a corner" => () => button.AnchorMin = Vector2.One,
+            "lets the pointer through" => () => button.IgnoresInput = true,
+            "stops taking the pointer" => () => button.Get<Button>()!.Enabled = false,
+            "goes behind its sibling" => button.SendToBack,
+            "loses its panel's room" => () => panel.Size = new(40, 40),
+            "goes away with its panel" => () => panel.Scale = Vector2.Zero,
+            "is covered by a lifted node" => () => lifted.SortOrder = 1,
+            "is covered by a new one" => () => Show(new Node("blocker").Stretch().Blocking()),
+            "is covered by a picture that moves over it and then blocks" => CoverWithPicture,
+            "has a picture inside that bobs" => () => button.AddChild(picture).AnchoredPosition = new(30, 30),
+            "has a picture inside that becomes a button" => MakeButtonOfPicture,
+            _ => () => { }
+            ,
+        };
+        act();
+        Run(10 * FrameSeconds);
+
+        Assert.Equal(expected, Input.Hovered?.Name);
+
+        void CoverWithPicture()
+        {
+            Show(picture);
+            Step();
+            picture.AnchoredPosition = new(30, 30);
+            Run(10 * FrameSeconds);
+            Assert.Equal("button", Input.Hovered?.Name);
+            picture.BlocksInput = true;
+        }
+
+        void MakeButtonOfPicture()
+        {
+            button.AddChild(picture).Offset = new(-170, 30);
+            Run(10 * FrameSeconds);
+            picture.Add(new Button());
+        }
+    }
+
     [Fact]
     public void Dragging_a_list_by_a_button_scrolls_without_a_click_and_comes_to_rest_within_its_ends()
     {

@@ -31,6 +31,34 @@ public class LayoutTests : EngineTest
         Assert.True(Vector2.Distance(before.Min, card.WorldRect.Min) + Vector2.Distance(before.Max, card.WorldRect.Max) < 0.01f);
     }
 
+    [Theory]
+    [InlineData("", 360, 160)]
+    [InlineData("the window widens", 760, 160)]
+    [InlineData("the panel's parent shrinks", 260, 60)]
+    [InlineData("it moves to another parent", 80, 30)]
+    [InlineData("its anchors change", 170, 160)]
+    public void A_stretched_node_s_size_follows_every_change_above_it_after_it_was_read(string change, float width, float height)
+    {
+        var outer = Show(new Node().StretchX(440, 440).Tall(200));
+        var other = Show(new Node().Sized(100, 50));
+        var node = new Node().Stretch(10);
+        Show(outer.With(new Node().Stretch(10).With(node)));
+        Assert.Equal(new Vector2(360, 160), node.Size);
+
+        Action act = change switch
+        {
+            "the window widens" => () => Screen.Resize(4000, 720),
+            "the panel's parent shrinks" => () => outer.Size = new(300, 100),
+            "it moves to another parent" => () => node.SetParent(other),
+            "its anchors change" => () => node.AnchorMax = new(0.5f, 1),
+            _ => () => { }
+            ,
+        };
+        act();
+
+        Assert.Equal(new Vector2(width, height), node.Size);
+    }
+
     [Fact]
     public void Rows_and_columns_share_their_room_and_close_up_when_a_child_is_hidden()
     {

@@ -80,7 +80,11 @@ public static partial class Renderer
     static int? sceneMadeReady;
 
     /// <summary>The frames of an app started again count from the start, so a scene of the app before must not pass for one of its own.</summary>
-    internal static void Reset() => sceneMadeReady = null;
+    internal static void Reset()
+    {
+        sceneMadeReady = null;
+        Layers.Forget();
+    }
 
     /// <summary>
     /// Before the first frame of a scene that has just come, has the art that it shows made on the raster threads together,

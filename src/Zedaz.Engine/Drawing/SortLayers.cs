@@ -7,13 +7,29 @@ sealed class SortLayers
 {
     readonly List<Node> layers = [];
 
-    /// <summary>The layers under a root, from the back. The list holds until the next call.</summary>
+    /// <summary>The root and the tree's order that the list was collected from.</summary>
+    (Node? Root, long Version) collected;
+
+    /// <summary>
+    /// The layers under a root, from the back. The list is collected again only once nodes have joined, left, moved among their
+    /// siblings, been shown or hidden or changed their sort order, so it holds until then.
+    /// </summary>
     public List<Node> Collect(Node root)
     {
+        if (collected == (root, Node.OrderVersion))
+            return layers;
         layers.Clear();
         layers.Add(root);
         CollectBelow(root);
+        collected = (root, Node.OrderVersion);
         return layers;
+    }
+
+    /// <summary>Lets go of the nodes, so that a tree that has gone is not kept.</summary>
+    public void Forget()
+    {
+        layers.Clear();
+        collected = default;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

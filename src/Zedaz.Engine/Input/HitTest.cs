@@ -7,6 +7,9 @@ public static class HitTest
 {
     static readonly SortLayers Layers = new();
 
+    /// <summary>The last answer, which holds while nothing that decides where a node takes the pointer has changed.</summary>
+    static (Node? Root, long Version, Vector2 Point, Node? Hit) last;
+
     /// <summary>The frontmost node that the pointer would touch at a world point.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Node? At(Vector2 point)
@@ -14,6 +17,22 @@ public static class HitTest
         if (!Screen.Bounds.Contains(point))
             return null;
         Layout.Refresh();
+        if (last.Root == Scenes.Stage && last.Version == Node.HitVersion && last.Point == point)
+            return last.Hit;
+        var found = Find(point);
+        last = (Scenes.Stage, Node.HitVersion, point, found);
+        return found;
+    }
+
+    /// <summary>Lets go of the nodes kept from the last look, as the app stops.</summary>
+    internal static void Forget()
+    {
+        last = default;
+        Layers.Forget();
+    }
+
+    static Node? Find(Vector2 point)
+    {
         var layers = Layers.Collect(Scenes.Stage);
         for (var i = layers.Count - 1; i >= 0; i--)
         {

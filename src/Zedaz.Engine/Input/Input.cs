@@ -125,6 +125,7 @@ public static partial class Input
     internal static void Reset()
     {
         (pointer, PointerPressing) = (new(), null);
+        HitTest.Forget();
         HeldKeys.Clear();
         Held.Clear();
         BackCatchers.Clear();

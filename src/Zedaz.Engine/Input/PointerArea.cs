@@ -26,7 +26,16 @@ public class PointerArea : Component
     public event Action<PointerEvent>? Wheeled;
 
     /// <summary>How far outside its rectangle the node can still be hit.</summary>
-    public float HitMargin { get; set; }
+    public float HitMargin
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsAttached)
+                Node.Moved();
+        }
+    }
 
     /// <summary>
     /// How far, in design units, a press must travel before it becomes this area's drag rather than a tap; null for the usual

@@ -25,7 +25,11 @@ public abstract class Component
         set
         {
             if (field != value)
+            {
                 node?.Redraw();
+                if (this is PointerArea or Mask)
+                    node?.Moved();
+            }
             field = value;
             RefreshActivity();
         }
@@ -123,6 +127,8 @@ public abstract class Component
         if (IsRunning == shouldRun)
             return;
         IsRunning = shouldRun;
+        if (this is PointerArea or Mask)
+            node.Moved();
         if (shouldRun)
         {
             Lifecycle.Enlist(this);

@@ -50,6 +50,8 @@ public sealed partial class Node
             copy.Add(component, twin);
             node.components.Add(twin);
             twin.AttachTo(node);
+            if (twin is PointerArea)
+                node.CountPointerTakers(1);
         }
         foreach (var child in original.children)
             CopyTree(child, copy).SetParent(node);

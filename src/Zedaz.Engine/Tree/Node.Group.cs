@@ -13,13 +13,39 @@ public sealed partial class Node
     public bool IsGreyed { get; set => SetLook(ref field, value); }
 
     /// <summary>Above 0, lifts the subtree out of its siblings' order and any mask, over everything of a lower order.</summary>
-    public int SortOrder { get; set => SetLook(ref field, value); }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Reordered();
+            SetLook(ref field, value);
+        }
+    }
 
     /// <summary>The rectangle swallows the pointer even though nothing here handles it, as a dimmer does.</summary>
-    public bool BlocksInput { get; set; }
+    public bool BlocksInput
+    {
+        get;
+        set
+        {
+            if (field != value)
+                CountPointerTakers(value ? 1 : -1);
+            field = value;
+        }
+    }
 
     /// <summary>The pointer passes through this node and all below it.</summary>
-    public bool IgnoresInput { get; set; }
+    public bool IgnoresInput
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>The opacity that the node is drawn with.</summary>
     public float WorldAlpha => Alpha * Tint.A * (Parent?.WorldAlpha ?? 1);

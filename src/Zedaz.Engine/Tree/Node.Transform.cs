@@ -19,15 +19,25 @@ public sealed partial class Node
     public Vector2 SizeDelta { get; set => SetShape(ref field, value); }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set => SetLook(ref field, value); }
+    public Vector2 AnchoredPosition { get; set => SetPlace(ref field, value); }
 
     /// <summary>A shift on top of the position, which layout leaves alone: what clips and shakes move.</summary>
-    public Vector2 Offset { get; set => SetLook(ref field, value); }
+    public Vector2 Offset { get; set => SetPlace(ref field, value); }
 
-    public Vector2 Scale { get; set => SetLook(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => SetPlace(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees about x, y and z. About x or y the node flips, seen without perspective unless it has some.</summary>
-    public Vector3 Rotation { get; set => SetLook(ref field, value); }
+    public Vector3 Rotation
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Placed();
+        }
+    }
 
     /// <summary>
     /// How far the eye is from the node, in design units, when it turns about x or y: its near edge then looms larger than its
@@ -55,7 +65,12 @@ public sealed partial class Node
     public Vector2 Size
     {
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        get => AnchorSpan + SizeDelta;
+        get
+        {
+            if (sizeAt != SizeVersion)
+                (size, sizeAt) = (AnchorSpan + SizeDelta, SizeVersion);
+            return size;
+        }
         set => SizeDelta = value - AnchorSpan;
     }
 
@@ -115,6 +130,11 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The size as of <see cref="sizeAt"/>, so that the climb to the root that a size takes is made once a change.</summary>
+    Vector2 size;
+
+    long sizeAt;
+
     Vector2 AnchorSpan => AnchorMin == AnchorMax || Parent is null ? Vector2.Zero : (AnchorMax - AnchorMin) * Parent.Size;
 
     Vector2 AnchorPoint => Parent is null ? Vector2.Zero : (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot) * Parent.Size;
@@ -142,7 +162,23 @@ public sealed partial class Node
         if (property == value)
             return;
         property = value;
+        Resized();
         InvalidateLayout();
+        Redraw();
+    }
+
+    // Not generic: precompiling left its instantiations over the framework's vectors to be compiled at their first call.
+    void SetPlace(ref Vector2 property, Vector2 value)
+    {
+        if (property == value)
+            return;
+        property = value;
+        Placed();
+    }
+
+    void Placed()
+    {
+        Moved();
         Redraw();
     }
 }

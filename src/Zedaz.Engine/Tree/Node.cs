@@ -40,6 +40,7 @@ public sealed partial class Node(string name = "Node")
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Reordered();
             Parent.InvalidateLayout();
             Parent.Redraw();
         }
@@ -60,6 +61,7 @@ public sealed partial class Node(string name = "Node")
         if (IsActive == active || IsDestroyed)
             return;
         IsActive = active;
+        Reordered();
         Parent?.InvalidateLayout();
         Parent?.Redraw();
         RefreshActivity();
@@ -77,6 +79,8 @@ public sealed partial class Node(string name = "Node")
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.CountPointerTakers(pointerTakers);
+        Reparented();
         parent?.Redraw();
         if (keepScreenPlace)
             ScreenPlace = place;
@@ -108,6 +112,9 @@ public sealed partial class Node(string name = "Node")
     {
         components.Add(component);
         component.AttachTo(this);
+        if (component is PointerArea)
+            CountPointerTakers(1);
+        Moved();
         InvalidateLayout();
         Redraw();
         component.RefreshActivity();
@@ -200,6 +207,7 @@ public sealed partial class Node(string name = "Node")
             node.Parent = null;
             node.children.Clear();
         }
+        Reparented();
     }
 
     public override string ToString() => Path;
@@ -207,6 +215,9 @@ public sealed partial class Node(string name = "Node")
     internal void Remove(Component component)
     {
         components.Remove(component);
+        if (component is PointerArea)
+            CountPointerTakers(-1);
+        Moved();
         InvalidateLayout();
         Redraw();
     }
@@ -216,7 +227,9 @@ public sealed partial class Node(string name = "Node")
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent?.Redraw();
+        Parent?.CountPointerTakers(-pointerTakers);
         Parent = null;
+        Reparented();
     }
 
     // All flags change before any callback runs, and each component looks again when its turn comes,
