@@ -28,8 +28,9 @@ static class DesktopGame
         var serving = folderProblem is null && serverUrl is null ? Task.Run(() => StartServer(data, packing)) : null;
         try
         {
-            using var window = new GameWindow(GameHost.AppName);
+            // Before the window, so that its threads ready what the first scene's art needs while the window opens.
             using var rasterWorker = new RasterWorker();
+            using var window = new GameWindow(GameHost.AppName);
             AppWindow.Current = window;
             Diagnostics.Logged += Print;
 
@@ -69,7 +70,6 @@ static class DesktopGame
                 throw new StartException($"There is no scene \"{name}\". The test scenes are {string.Join(", ", Zedaz.Client.DevTools.TestScenes.Names)}.");
             var started = server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server);
             GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
-            ShowIcon(window);
             FrameLoop.Run(window, signals);
         }
         finally
@@ -108,7 +108,6 @@ static class DesktopGame
         try
         {
             GameHost.Refuse(launch with { DataDir = scratch.FullName }, problem, content.BuiltInFolder, TimeProvider.System);
-            ShowIcon(window);
             FrameLoop.Run(window, signals);
         }
         finally
@@ -118,12 +117,6 @@ static class DesktopGame
         }
 
         return 1;
-    }
-
-    static void ShowIcon(GameWindow window)
-    {
-        if (Assets.Sprite("brand/icon") is { } icon)
-            window.SetIcon(icon);
     }
 
     static async Task<GameServer> StartServer(string data, Task<PackedContent> packing)
