@@ -24,8 +24,11 @@ static class DesktopGame
         using var folder = DataFolderLock.Take(data, out var folderProblem);
         var layouts = Task.Run(GameHost.RegisterLayouts);
         var packing = Task.Run(() => ContentPacker.Pack());
-        // The server needs only the content, so it starts while the window opens rather than after.
-        var serving = folderProblem is null && serverUrl is null ? Task.Run(() => StartServer(data, packing)) : null;
+        // The server reads the content only when a client asks for it, and this one asks once the content has been packed; so
+        // the server starts beside the packer while the window opens, rather than after the packer.
+        var serving = folderProblem is null && serverUrl is null
+            ? Task.Run(() => StartServer(data, PackedContent.RemoteFolderOf(ContentPacker.OutputFolder)))
+            : null;
         try
         {
             // Before the window, so that its threads ready what the first scene's art needs while the window opens.
@@ -119,10 +122,9 @@ static class DesktopGame
         return 1;
     }
 
-    static async Task<GameServer> StartServer(string data, Task<PackedContent> packing)
+    static async Task<GameServer> StartServer(string data, string contentFolder)
     {
-        var content = await packing.ConfigureAwait(false);
-        var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder)
+        var options = new ServerOptions(Path.Combine(data, "server"), contentFolder)
         {
             ScrambleKey = Settings.Number("gameServer.scrambleKey"),
             Faulted = Diagnostics.Report,
