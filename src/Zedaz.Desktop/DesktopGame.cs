@@ -24,12 +24,16 @@ static class DesktopGame
         using var folder = DataFolderLock.Take(data, out var folderProblem);
         var layouts = Task.Run(GameHost.RegisterLayouts);
         var packing = Task.Run(() => ContentPacker.Pack());
-        // The server needs only the content, so it starts while the window opens rather than after.
-        var serving = folderProblem is null && serverUrl is null ? Task.Run(() => StartServer(data, packing)) : null;
+        // The server reads the content only when a client asks for it, and this one asks once the content has been packed; so
+        // the server starts beside the packer while the window opens, rather than after the packer.
+        var serving = folderProblem is null && serverUrl is null
+            ? Task.Run(() => StartServer(data, PackedContent.RemoteFolderOf(ContentPacker.OutputFolder)))
+            : null;
         try
         {
-            using var window = new GameWindow(GameHost.AppName);
+            // Before the window, so that its threads ready what the first scene's art needs while the window opens.
             using var rasterWorker = new RasterWorker();
+            using var window = new GameWindow(GameHost.AppName);
             AppWindow.Current = window;
             Diagnostics.Logged += Print;
 
@@ -69,7 +73,6 @@ static class DesktopGame
                 throw new StartException($"There is no scene \"{name}\". The test scenes are {string.Join(", ", Zedaz.Client.DevTools.TestScenes.Names)}.");
             var started = server is null ? launch with { ServerUrl = serverUrl! } : Pinning(launch, server);
             GameHost.Launch(started, content.BuiltInFolder, TimeProvider.System);
-            ShowIcon(window);
             FrameLoop.Run(window, signals);
         }
         finally
@@ -108,7 +111,6 @@ static class DesktopGame
         try
         {
             GameHost.Refuse(launch with { DataDir = scratch.FullName }, problem, content.BuiltInFolder, TimeProvider.System);
-            ShowIcon(window);
             FrameLoop.Run(window, signals);
         }
         finally
@@ -120,16 +122,9 @@ static class DesktopGame
         return 1;
     }
 
-    static void ShowIcon(GameWindow window)
+    static async Task<GameServer> StartServer(string data, string contentFolder)
     {
-        if (Assets.Sprite("brand/icon") is { } icon)
-            window.SetIcon(icon);
-    }
-
-    static async Task<GameServer> StartServer(string data, Task<PackedContent> packing)
-    {
-        var content = await packing.ConfigureAwait(false);
-        var options = new ServerOptions(Path.Combine(data, "server"), content.RemoteFolder)
+        var options = new ServerOptions(Path.Combine(data, "server"), contentFolder)
         {
             ScrambleKey = Settings.Number("gameServer.scrambleKey"),
             Faulted = Diagnostics.Report,

@@ -34,10 +34,20 @@ static class FrameLoop
             if (!App.IsPaused)
                 window.Present();
             if (!hasShownScene && (hasShownScene = Scenes.CurrentName != ""))
+            {
                 Diagnostics.Log(LogKind.Info, FirstFrameNote);
+                ShowIcon(window);
+            }
             if (!hasShownLobby && (hasShownLobby = ChannelScene.IsUp))
                 Diagnostics.Log(LogKind.Info, LobbyNote);
         }
+    }
+
+    /// <summary>Made once the first scene is on screen, which the player waits for, as nobody waits for the icon.</summary>
+    static void ShowIcon(GameWindow window)
+    {
+        if (Assets.Sprite("brand/icon") is { } icon)
+            window.SetIcon(icon);
     }
 
     /// <summary>Caps the frame rate where waiting for the monitor does not. A late frame is not made up for.</summary>

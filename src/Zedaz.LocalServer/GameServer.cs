@@ -50,6 +50,8 @@ public sealed class GameServer : IAsyncDisposable
     /// <exception cref="ServerStartException">A port is taken, or the data folder cannot be used.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
+        // The first certificate that a process makes takes a tenth of a second or more, so it is made while the records open.
+        var certificate = Task.Run(() => LocalCertificate.Make(options.Address, DateTimeOffset.UtcNow));
         var world = new World(options, RecordStore.Open(options.DataDir));
         TcpGateway? gateway = null;
         WebHost? web = null;
@@ -57,7 +59,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             gateway = new TcpGateway(world);
             world.GatewayPort = gateway.Port;
-            web = await WebHost.StartAsync(world).ConfigureAwait(false);
+            web = await WebHost.StartAsync(world, await certificate.ConfigureAwait(false)).ConfigureAwait(false);
             world.HttpUrl = $"http://{new IPEndPoint(options.Address, web.Port)}";
             world.SecurePort = web.SecurePort;
             var pushes = await PushHost.StartAsync(world).ConfigureAwait(false);

@@ -187,6 +187,16 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void The_layouts_of_an_assembly_are_its_static_methods_that_return_a_node_and_carry_a_key()
+    {
+        Templates.Register(typeof(LifecycleTests).Assembly);
+
+        Assert.Equal(["Found/one", "Found/three", "Found/two"], Templates.Keys.Where(key => key.Split('/')[0] is "Found" or "Ignored"));
+        Assert.Equal("two", Templates.Build("Found/two")?.Name);
+        Assert.True(Scenes.Exists("Next"));
+    }
+
+    [Fact]
     public void A_component_kept_after_its_scene_has_gone_keeps_only_its_own_node()
     {
         var (kept, scene, sibling) = ShowASceneAndKeepOneOfItsComponents();
@@ -298,6 +308,19 @@ public class LifecycleTests : EngineTest
 
     [Scene("Next")]
     internal static Node BuildScene(Mask _) => new();
+
+    sealed class Layouts
+    {
+        [Template("Found/{one,two}")]
+        [Template("Found/three")]
+        static Node Several() => new();
+
+        [Template("Ignored/instance")]
+        Node OnAnInstance() => new();
+
+        [Template("Ignored/text")]
+        static string NoNode() => "";
+    }
 
     string TakeCalls()
     {

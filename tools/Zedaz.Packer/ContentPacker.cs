@@ -14,7 +14,10 @@ public static class ContentPacker
 
     /// <summary>Packs whatever changed in this checkout's content.</summary>
     /// <exception cref="FormatException">A recipe or bundles.json has a mistake; the message says where.</exception>
-    public static PackedContent Pack() => Pack(ContentFolder, Path.Combine(FindCheckout(), "artifacts", "content"));
+    public static PackedContent Pack() => Pack(ContentFolder, OutputFolder);
+
+    /// <summary>Where <see cref="Pack()"/> puts this checkout's catalogs and bundles.</summary>
+    public static string OutputFolder => Path.Combine(FindCheckout(), "artifacts", "content");
 
     public static PackedContent Pack(string contentFolder, string outputFolder)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Zedaz.Packer;
 
@@ -7,17 +8,11 @@ internal sealed record PackPlan(string Version, string ClientVersion, BundlePlan
 {
     public const string FileName = "bundles.json";
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectRequiredConstructorParameters = true,
-    };
-
     public static PackPlan Load(string contentFolder)
     {
         try
         {
-            return JsonSerializer.Deserialize<PackPlan>(File.ReadAllBytes(Path.Combine(contentFolder, FileName)), Format)!;
+            return JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(contentFolder, FileName)), PackPlanJson.Default.PackPlan)!;
         }
         catch (JsonException mistake)
         {
@@ -39,3 +34,8 @@ internal sealed record PackPlan(string Version, string ClientVersion, BundlePlan
 
 /// <summary>One bundle of the plan. <c>Sources</c> are beginnings of paths under content/.</summary>
 internal sealed record BundlePlan(string Name, string[] Sources, bool ShipsWithApp = false, string[]? Labels = null);
+
+/// <summary>The plan's form, written out when the packer is built: the game packs as it starts, and reflection made it slow to.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(PackPlan))]
+internal sealed partial class PackPlanJson : JsonSerializerContext;

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zedaz.Engine;
 using Zedaz.Synth;
 
@@ -45,7 +46,7 @@ internal sealed class PackRun
         Publish(output.BuiltInFolder, Catalog.BuiltInFileName, catalog with { Bundles = [.. bundles.Where(bundle => !bundle.Remote)] });
         Publish(output.RemoteFolder, Catalog.RemoteFileName(plan.Version), catalog);
         ServedPictures.Publish(sources, output.RemoteFolder);
-        WriteIfChanged(LedgerPath, JsonSerializer.SerializeToUtf8Bytes(built));
+        WriteIfChanged(LedgerPath, JsonSerializer.SerializeToUtf8Bytes(built, LedgerJson.Default.DictionaryStringBundleEntry));
         return output with { Catalog = catalog };
     }
 
@@ -76,7 +77,7 @@ internal sealed class PackRun
 
     BundleEntry ReuseOrBuild(BundlePlan bundle, IEnumerable<string> inputs, Func<List<(string Key, byte[] Bytes)>> makeAssets)
     {
-        var fingerprint = Digest([JsonSerializer.Serialize(bundle), Bundle.FormatVersion.ToString(), .. inputs]);
+        var fingerprint = Digest([JsonSerializer.Serialize(bundle, LedgerJson.Default.BundlePlan), Bundle.FormatVersion.ToString(), .. inputs]);
         var reusable = builtBefore.TryGetValue(fingerprint, out var entry) && File.Exists(output.PathOf(entry));
         return built[fingerprint] = reusable ? entry! : Build(bundle, makeAssets());
     }
@@ -113,7 +114,7 @@ internal sealed class PackRun
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, BundleEntry>>(File.ReadAllBytes(LedgerPath)) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllBytes(LedgerPath), LedgerJson.Default.DictionaryStringBundleEntry) ?? [];
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
@@ -131,3 +132,8 @@ internal sealed class PackRun
     static string Digest(IEnumerable<string> lines) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
 }
+
+/// <summary>The forms of the ledger and of a bundle's fingerprint, written out when the packer is built, as the plan's is.</summary>
+[JsonSerializable(typeof(Dictionary<string, BundleEntry>))]
+[JsonSerializable(typeof(BundlePlan))]
+internal sealed partial class LedgerJson : JsonSerializerContext;

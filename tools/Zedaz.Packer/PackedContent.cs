@@ -10,7 +10,11 @@ public sealed record PackedContent(string Folder, Catalog Catalog)
     public string BuiltInFolder => Path.Combine(Folder, "builtin");
 
     /// <summary>What the content host serves, the same for every platform: the catalog, the downloaded bundles and pictures.</summary>
-    public string RemoteFolder => Path.Combine(Folder, "remote");
+    public string RemoteFolder => RemoteFolderOf(Folder);
+
+    /// <inheritdoc cref="RemoteFolder"/>
+    /// <param name="folder">The packer's output folder, such as <see cref="ContentPacker.OutputFolder"/>, packed or not yet.</param>
+    public static string RemoteFolderOf(string folder) => Path.Combine(folder, "remote");
 
     /// <summary>The last segment of the content URL in the patch-information file.</summary>
     public string Version => Catalog.Version;

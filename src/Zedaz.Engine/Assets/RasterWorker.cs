@@ -19,10 +19,18 @@ public sealed class RasterWorker : IDisposable
 
     readonly Thread[] threads;
 
+    /// <summary>
+    /// Starts the threads. The first of them readies the SVG reader at once, which takes a fifth of a second the first time that
+    /// it reads anything: started before the window opens, that is done by the time the first scene's art is wanted.
+    /// </summary>
     public RasterWorker()
     {
         current = this;
-        threads = [.. Enumerable.Range(0, ThreadCount).Select(_ => new Thread(Work) { Name = "Raster", IsBackground = true })];
+        threads =
+        [
+            .. Enumerable.Range(0, ThreadCount)
+                .Select(index => new Thread(index == 0 ? ReadyThenWork : Work) { Name = "Raster", IsBackground = true }),
+        ];
         Array.ForEach(threads, thread => thread.Start());
     }
 
@@ -70,6 +78,12 @@ public sealed class RasterWorker : IDisposable
             foreach (var image in wanted)
                 Diagnostics.Guard(static order => _ = order.Value, image);
         }
+    }
+
+    void ReadyThenWork()
+    {
+        Diagnostics.Guard(VectorSprite.ReadyTheReader);
+        Work();
     }
 
     void Work()

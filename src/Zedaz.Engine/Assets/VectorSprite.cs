@@ -37,6 +37,34 @@ sealed class VectorSprite : Sprite
 
     public override Vector2 Size { get; }
 
+    /// <summary>A small drawing of the kinds of element that the art is made of, read and drawn once to ready the reader.</summary>
+    const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 16 16">
+        <defs>
+        <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient>
+        <radialGradient id="b" r=".7"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></radialGradient>
+        <clipPath id="c"><rect width="8" height="8" rx="2"/></clipPath>
+        <g id="d"><path d="M1 1h4v4H1zM2 8a2 2 0 0 0 4 0c0 1 1 2 2 2s1-1 2-2q1 1 2 0l1 1" stroke="#123" stroke-width="1.5" fill="none"/></g>
+        </defs>
+        <g opacity=".8" stroke-linejoin="round" stroke-linecap="round" clip-path="url(#c)">
+        <rect width="16" height="16" fill="url(#a)"/><circle cx="8" cy="8" r="4" fill="url(#b)"/><ellipse cx="8" cy="4" rx="3" ry="1" fill="#ff0"/>
+        <use xlink:href="#d" transform="translate(1 2) rotate(10)"/>
+        </g>
+        </svg>
+        """;
+
+    /// <summary>
+    /// The SVG reader looks up its element and attribute types the first time that it reads anything, which is slow; a caller
+    /// with time on a spare thread has that done here, so that the first art that a frame waits for does not pay for it.
+    /// </summary>
+    internal static void ReadyTheReader()
+    {
+        using var svg = new SKSvg();
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (svg.Load(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Sampler))) is { } drawing)
+            surface.Canvas.DrawPicture(drawing);
+    }
+
     /// <summary>Found in the first size made, on whichever thread made it: any size of the same art has it in the same place.</summary>
     internal override SKRect OpaqueInterior => interior?.Value ?? SKRect.Empty;
 

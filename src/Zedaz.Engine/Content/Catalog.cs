@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Zedaz.Engine;
 
@@ -8,12 +9,6 @@ public sealed record Catalog(string Version, BundleEntry[] Bundles)
     /// <summary>The catalog that lies among the bundles that ship with the app, and lists only them.</summary>
     public const string BuiltInFileName = "catalog.json";
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     public static string RemoteFileName(string version) => $"catalog_{version}.json";
 
     /// <exception cref="InvalidDataException">It is not a catalog, or names a bundle in a way that is not safe as a file name.</exception>
@@ -21,7 +16,7 @@ public sealed record Catalog(string Version, BundleEntry[] Bundles)
     {
         try
         {
-            var catalog = JsonSerializer.Deserialize<Catalog>(json, Format);
+            var catalog = JsonSerializer.Deserialize(json, CatalogJson.Default.Catalog);
             return catalog is not null && catalog.Bundles.All(bundle => bundle is { IsWellFormed: true })
                 ? catalog
                 : throw new InvalidDataException("The catalog lists a malformed bundle.");
@@ -32,5 +27,13 @@ public sealed record Catalog(string Version, BundleEntry[] Bundles)
         }
     }
 
-    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, CatalogJson.Default.Catalog);
 }
+
+/// <summary>
+/// The catalog's form, written out when the game is built, since the game reads a catalog as it starts: read by reflection,
+/// the form was worked out and its readers compiled at every start.
+/// </summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Catalog))]
+sealed partial class CatalogJson : JsonSerializerContext;

@@ -18,10 +18,10 @@ sealed class WebHost : IAsyncDisposable
     ListenOptions? listening;
     ListenOptions? listeningSecurely;
 
-    WebHost(World world)
+    WebHost(World world, X509Certificate2 certificate)
     {
         this.world = world;
-        Certificate = LocalCertificate.Make(world.Options.Address, DateTimeOffset.UtcNow);
+        Certificate = certificate;
     }
 
     public int Port => listening!.IPEndPoint!.Port;
@@ -30,9 +30,10 @@ sealed class WebHost : IAsyncDisposable
 
     public X509Certificate2 Certificate { get; }
 
-    public static async Task<WebHost> StartAsync(World world)
+    /// <param name="certificate">Made by <see cref="LocalCertificate"/> for the address in the world's options.</param>
+    public static async Task<WebHost> StartAsync(World world, X509Certificate2 certificate)
     {
-        var host = new WebHost(world);
+        var host = new WebHost(world, certificate);
         var options = world.Options;
         host.listener = await KestrelListener.StartAsync(
                 settings =>
