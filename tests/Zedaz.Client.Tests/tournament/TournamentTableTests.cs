@@ -54,6 +54,35 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal(expected, TournamentLayer.ChooseVersusType(context));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void At_the_ready_a_face_fades_in_over_the_empty_look_and_never_gives_way_to_it(bool wasWaiting, bool isFlyingIn)
+    {
+        var slot = Show(InGameTournamentWaitingUser.Build(0)).Get<InGameTournamentWaitingUser>()!;
+        var (face, empty) = (slot.Node.FindDeep("Profile")!, slot.Node.FindDeep("Waiting")!);
+        slot.SetEmpty();
+        if (isFlyingIn)
+        {
+            slot.InitMoveEffect();
+            slot.PlayMoveEffect();
+        }
+        slot.SetUserData(new TournamentUserList().GetOrCreate(7));
+        if (wasWaiting)
+            slot.SetWaiting(isMine: false);
+        var before = face.Alpha;
+
+        slot.SetReady(isMine: false);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Step();
+            Assert.True(face.Alpha >= before, $"the face went from {before} down to {face.Alpha}");
+            Assert.True(empty.Alpha <= 1.001f - face.Alpha, $"the empty look at {empty.Alpha} shows through a face at {face.Alpha}");
+        }
+        Assert.Equal((1f, 0f), (face.Alpha, empty.Alpha));
+    }
+
     [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {
