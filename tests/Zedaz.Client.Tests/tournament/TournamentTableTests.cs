@@ -54,6 +54,27 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal(expected, TournamentLayer.ChooseVersusType(context));
     }
 
+    [Fact]
+    public void The_standing_opened_over_the_waiting_room_dims_the_room_and_the_room_is_bright_again_once_it_closes()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        Run(0.5f);
+        var layer = TournamentLayer.Instance!;
+        var (room, dimmer) = (layer.Node.FindDeep("WaitingPopup")!, layer.Node.FindDeep("BlackBG")!);
+        int Place(Node node) => layer.Node.Children.ToList().FindIndex(child => child == node || child.Subtree().Contains(node));
+        Assert.True(Place(dimmer) < Place(room), "the dimmer over the waiting room alone");
+
+        layer.OpenInfoPopup();
+        Run(0.2f);
+        var standing = layer.Node.FindDeep("InfoPopup")!;
+        Assert.Equal([room, dimmer, standing], new[] { room, dimmer, standing }.OrderBy(Place));
+
+        layer.CloseInfoPopup(null);
+        Run(0.2f);
+        Assert.True(dimmer.IsActiveInScene && Place(dimmer) < Place(room), "the dimmer left over the waiting room");
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
