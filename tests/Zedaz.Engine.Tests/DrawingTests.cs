@@ -239,6 +239,56 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_of_a_file_is_decoded_only_while_an_image_on_show_shows_it()
+    {
+        var red = new Texture(8, 8);
+        red.Fill(Color.Red);
+        var picture = Texture.DecodeWhenShown(red.EncodePng())!;
+        Assert.False(picture.HasPixels, "Nothing shows it yet.");
+        Assert.Null(Texture.DecodeWhenShown("<html>"u8.ToArray()));
+
+        var tab = Show(new Node("Tab"));
+        var cell = tab.AddChild(new Node("Cell").Sized(8).With(new Image { Sprite = picture }));
+        var twin = tab.AddChild(new Node("Twin").Sized(8).With(new Image { Sprite = picture }));
+        var copy = Show(cell.Clone().At(100, 0));
+        copy.SetActive(false);
+        Assert.Equal(Color.Red, picture.GetPixel(4, 4));
+
+        // Each way for an image to stop being on show: its node or one above hidden, the image switched off, another picture.
+        var (cellImage, twinImage) = (cell.Get<Image>()!, twin.Get<Image>()!);
+        Action[] hidings =
+        [
+            () => tab.SetActive(false),
+            () =>
+            {
+                cellImage.Enabled = false;
+                twinImage.Sprite = red;
+            },
+            () =>
+            {
+                cellImage.Sprite = red;
+                twin.SetActive(false);
+            },
+        ];
+        foreach (var hide in hidings)
+        {
+            hide();
+            Assert.False(picture.HasPixels, "A hidden image holds no pixels.");
+            tab.SetActive(true);
+            twin.SetActive(true);
+            (cellImage.Enabled, cellImage.Sprite, twinImage.Sprite) = (true, picture, picture);
+            Assert.True(picture.HasPixels, "Shown again, it is decoded again.");
+            Assert.Equal(Color.Red, picture.GetPixel(4, 4));
+        }
+
+        copy.SetActive(true);
+        tab.DestroyNow();
+        Assert.True(picture.HasPixels, "The copy shows it.");
+        copy.DestroyNow();
+        Assert.False(picture.HasPixels);
+    }
+
+    [Fact]
     public void Pictures_thrown_away_are_collected_before_their_pixels_pile_up()
     {
         // A list of downloaded pictures shown again and again: each time its textures are made afresh and the old ones dropped.

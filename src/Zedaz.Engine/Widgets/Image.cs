@@ -29,7 +29,10 @@ public enum FillDirection
 /// <summary>Shows a sprite.</summary>
 public class Image : Graphic
 {
-    /// <summary>What the image shows. An image counts among the holders of a texture that it shows, until it shows another or is destroyed.</summary>
+    /// <summary>
+    /// What the image shows. While the image is enabled on a node active in a scene, it counts among the holders of a texture
+    /// that it shows: hidden, as in a tab or popup not on show, it lets a texture that needs no more give its pixels back.
+    /// </summary>
     public Sprite? Sprite
     {
         get;
@@ -38,9 +41,11 @@ public class Image : Graphic
             if (ReferenceEquals(field, value))
                 return;
             var before = field as Texture;
-            (value as Texture)?.Hold();
+            if (IsRunning)
+                (value as Texture)?.Hold();
             SetLook(ref field, value);
-            before?.Release();
+            if (IsRunning)
+                before?.Release();
         }
     }
 
@@ -64,8 +69,17 @@ public class Image : Graphic
     /// <summary>Gives the node the sprite's natural size.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
-    /// <summary>A copy shows the same texture, and so holds it too.</summary>
-    protected internal override void OnCloned(NodeCopy copy) => (Sprite as Texture)?.Hold();
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        (Sprite as Texture)?.Hold();
+    }
+
+    protected internal override void OnDisable()
+    {
+        (Sprite as Texture)?.Release();
+        base.OnDisable();
+    }
 
     protected internal override void OnDestroy()
     {

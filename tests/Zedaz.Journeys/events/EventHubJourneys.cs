@@ -60,6 +60,38 @@ public sealed class EventHubJourneys
     }
 
     [Journey]
+    public void Only_the_tab_on_show_holds_decoded_pictures_and_a_picture_shown_twice_is_decoded_once(Game game)
+    {
+        game.GoToLobby();
+        var hub = game.GoToEventHub();
+        var goldCar = game.ShowEventTab<GoldCarUI>("goldcar");
+        game.WaitUntil(() => goldCar.contents.goldCarList is { IsLoadingComplete: true, Items.Count: > 0 }, what: "the train");
+        Assert.NotEmpty(DecodedUnder(goldCar.Node));
+
+        var marbles = game.ShowEventTab<MarbleChallengeUI>("marblechallenge");
+        var rewards = marbles.Items.Select(item => item.imageDownload).ToList();
+        game.WaitUntil(() => rewards.All(download => download.IsTextureDownload), what: "the rewards' pictures");
+        var shown = rewards.Select(download => (Texture)download.Node.Get<Image>()!.Sprite!).ToList();
+        Assert.Equal(rewards.Select(download => download.ImageUrl).Distinct().Count(), shown.Distinct().Count());
+        Assert.True(shown.Count > shown.Distinct().Count(), "Some reward is listed on several days.");
+
+        var levelUp = game.ShowEventTab<LevelUpUI>("levelup");
+        game.ShowEventTab<MoneyWarUI>("moneywar");
+        game.ShowEventTab<LevelUpUI>("levelup");
+        game.WaitUntil(() => levelUp.DownalodCount == levelUp.itemList.Count, what: "the rewards' pictures");
+        game.Step();
+        Assert.Equal(levelUp.itemList.Count, levelUp.rootDownloadImage.Children.Count);
+
+        // Whatever a hidden tab shows keeps only its file, unless the tab on show shows the same picture.
+        var onShow = DecodedUnder(levelUp.Node).ToHashSet();
+        Assert.NotEmpty(onShow);
+        Assert.All(hub.contentsRoot.Children.Where(view => view != levelUp.Node), view => Assert.Subset(onShow, DecodedUnder(view).ToHashSet()));
+
+        static IEnumerable<Texture> DecodedUnder(Node view) =>
+            view.GetAllInChildren<Image>().Select(image => image.Sprite).OfType<Texture>().Where(texture => texture.HasPixels).Distinct();
+    }
+
+    [Journey]
     public void One_press_of_Escape_in_the_hub_clicks_once_whether_an_event_popup_is_open_or_not(Game game)
     {
         game.GoToLobby();

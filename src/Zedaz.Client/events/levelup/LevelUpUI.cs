@@ -58,9 +58,11 @@ public sealed partial class LevelUpUI : TodayEventContents
         RequestInfo();
     }
 
+    /// <summary>Each showing fetches the pictures anew, into new holders: those of the showing before go, with what they held.</summary>
     void RebuildHolders()
     {
         downloadInfoList.Clear();
+        rootDownloadImage.DestroyChildren();
         popupManager.Initialize();
         rootDownloadImage.SetActive(true);
         for (var index = 0; index < itemList.Count; index++)

@@ -48,7 +48,7 @@ public sealed class DownLoadCachedImage : Component
         if (File.Exists(path))
             return;
         var answer = await Web.GetAsync(address.AbsoluteUri, timeout, AnswerSize.Picture, cancellation);
-        if (answer.Result == WebResult.Success && Texture.Decode(answer.Body) is not null)
+        if (answer.Result == WebResult.Success && Texture.DecodeWhenShown(answer.Body) is not null)
             FileUtil.TryWriteBytes(path, answer.Body);
     }
 
@@ -79,7 +79,7 @@ public sealed class DownLoadCachedImage : Component
     /// <summary>A cached file that is no picture is deleted, to be fetched again.</summary>
     Texture? ReadCached()
     {
-        var texture = FileUtil.ReadBytes(GetCachedImagePath()) is { } bytes ? Texture.Decode(bytes) : null;
+        var texture = FileUtil.ReadBytes(GetCachedImagePath()) is { } bytes ? Texture.DecodeWhenShown(bytes) : null;
         if (texture is null)
             FileUtil.DeleteFile(GetCachedImagePath());
         return texture;
@@ -91,7 +91,7 @@ public sealed class DownLoadCachedImage : Component
         if (IsDestroyed)
             return;
         Node.Destroy();
-        var texture = answer.Result == WebResult.Success ? Texture.Decode(answer.Body) : null;
+        var texture = answer.Result == WebResult.Success ? Texture.DecodeWhenShown(answer.Body) : null;
         if (texture is not null)
         {
             FileUtil.TryWriteBytes(GetCachedImagePath(), answer.Body);
@@ -103,7 +103,7 @@ public sealed class DownLoadCachedImage : Component
     void Apply(Texture texture)
     {
         if (target.IsAlive())
-            target.Sprite = texture.FreeWhenUnshown();
+            target.Sprite = texture;
         OnComplete?.Invoke(target.IsAlive());
     }
 }

@@ -99,8 +99,8 @@ public sealed class ImageDownload : Component
         }
         else
         {
-            // The picture is decoded afresh for each load, and its pixels go back as soon as no image shows it any longer.
-            rawImage.Sprite = texture.FreeWhenUnshown();
+            // The picture is decoded while an image on show shows it, and its pixels go back as soon as none does.
+            rawImage.Sprite = texture;
             IsTextureDownload = true;
         }
         LoadComplete(texture is not null);
