@@ -55,6 +55,56 @@ public sealed class TournamentTableTests : TableTest
     }
 
     [Fact]
+    public void The_standing_opened_over_the_waiting_room_dims_the_room_and_the_room_is_bright_again_once_it_closes()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        Run(0.5f);
+        var layer = TournamentLayer.Instance!;
+        var (room, dimmer) = (layer.Node.FindDeep("WaitingPopup")!, layer.Node.FindDeep("BlackBG")!);
+        int Place(Node node) => layer.Node.Children.ToList().FindIndex(child => child == node || child.Subtree().Contains(node));
+        Assert.True(Place(dimmer) < Place(room), "the dimmer over the waiting room alone");
+
+        layer.OpenInfoPopup();
+        Run(0.2f);
+        var standing = layer.Node.FindDeep("InfoPopup")!;
+        Assert.Equal([room, dimmer, standing], new[] { room, dimmer, standing }.OrderBy(Place));
+
+        layer.CloseInfoPopup(null);
+        Run(0.2f);
+        Assert.True(dimmer.IsActiveInScene && Place(dimmer) < Place(room), "the dimmer left over the waiting room");
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void At_the_ready_a_face_fades_in_over_the_empty_look_and_never_gives_way_to_it(bool wasWaiting, bool isFlyingIn)
+    {
+        var slot = Show(InGameTournamentWaitingUser.Build(0)).Get<InGameTournamentWaitingUser>()!;
+        var (face, empty) = (slot.Node.FindDeep("Profile")!, slot.Node.FindDeep("Waiting")!);
+        slot.SetEmpty();
+        if (isFlyingIn)
+        {
+            slot.InitMoveEffect();
+            slot.PlayMoveEffect();
+        }
+        slot.SetUserData(new TournamentUserList().GetOrCreate(7));
+        if (wasWaiting)
+            slot.SetWaiting(isMine: false);
+        var before = face.Alpha;
+
+        slot.SetReady(isMine: false);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Step();
+            Assert.True(face.Alpha >= before, $"the face went from {before} down to {face.Alpha}");
+            Assert.True(empty.Alpha <= 1.001f - face.Alpha, $"the empty look at {empty.Alpha} shows through a face at {face.Alpha}");
+        }
+        Assert.Equal((1f, 0f), (face.Alpha, empty.Alpha));
+    }
+
+    [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {
         SitDown(eGAME_TYPE.VELOMAR);

@@ -19,6 +19,35 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
 
     public override void CleanUp() => CleanUpUI();
 
+    public override void OpenPrefab(InGamePopupPrefab popup)
+    {
+        base.OpenPrefab(popup);
+        PlaceBackground();
+    }
+
+    public override void ClosePrefab(InGamePopupPrefab popup)
+    {
+        base.ClosePrefab(popup);
+        PlaceBackground();
+    }
+
+    /// <summary>
+    /// Puts the background just below the topmost popup on show, so that one opened over another, as the standing over the
+    /// waiting room, dims the one beneath with the table rather than leave its edges bright beside it.
+    /// </summary>
+    void PlaceBackground()
+    {
+        if (layerBG is null)
+            return;
+        if (Node.Children.LastOrDefault(child => child != layerBG && child.IsActiveInScene) is not { } top)
+        {
+            layerBG.SiblingIndex = Node.Children.Count;
+            return;
+        }
+        var below = top.SiblingIndex;
+        layerBG.SiblingIndex = layerBG.SiblingIndex < below ? below - 1 : below;
+    }
+
     [TableLayout(HasBackground = true)]
     static Node Build(TournamentLayer layer, TableGeometry table) =>
         Kit.Layer().Named("TournamentLayer").With(BuildEnv.IsRelease ? null : TournamentLayerTester.Build());

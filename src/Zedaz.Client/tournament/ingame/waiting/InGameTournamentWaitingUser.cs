@@ -64,11 +64,16 @@ public sealed class InGameTournamentWaitingUser : Component
         Marks(mine: isMine);
     }
 
+    /// <summary>
+    /// The face fades in from where it stands, over the empty look, which gives way to it: a player already on show stays so,
+    /// rather than turn into an empty place and come back, and the empty look never shows through a face, nor flies in with one.
+    /// </summary>
     public void SetReady(bool isMine)
     {
-        (_profile.Alpha, _waiting.Alpha) = (0, 1);
         Marks(mine: isMine, other: !isMine);
-        _profile.TweenValue(0, 1, PROFILE_ANIM_TIMER, alpha => _profile.Alpha = alpha);
+        var from = _profile.Alpha;
+        _profile.TweenValue(from, 1, PROFILE_ANIM_TIMER * (1 - from), alpha =>
+            (_profile.Alpha, _waiting.Alpha) = (alpha, Math.Min(_waiting.Alpha, 1 - alpha)));
     }
 
     public void SetPlaying()
