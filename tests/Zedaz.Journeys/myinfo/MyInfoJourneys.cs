@@ -84,6 +84,29 @@ public sealed class MyInfoJourneys
         Assert.Equal(player, GameData.userInfo.gsn);
     }
 
+    /// <summary>After a withdrawal there is no account to take up: a refused nickname is cleared and a new account made.</summary>
+    [Journey]
+    public void After_a_withdrawal_the_way_back_gets_past_a_refused_nickname(Game game)
+    {
+        game.GoToLobby();
+        var withdrawn = GameData.userInfo.gsn;
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#TambloPlus");
+        game.Click("#PortalWithdraw");
+        game.Click("#PortalYes");
+        game.WaitForScene(SceneNames.Intro);
+        game.Click("#Reconnect");
+        game.Click("#PortalNickname");
+        game.Type("<b>{0}");
+        game.Click("#PortalSignUp");
+        game.WaitFor("글자와 숫자");
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(60) }.FindWayBack();
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.NotEqual(withdrawn, GameData.userInfo.gsn);
+    }
+
     [Journey]
     public void A_greeting_is_refused_or_kept_as_the_server_answers(Game game)
     {
