@@ -174,6 +174,29 @@ public class MendingTests : EngineTest
         Assert.Equal((10, 10), (under.Draws, sunk.Draws));
     }
 
+    [Fact]
+    public void Petals_scattered_over_the_screen_are_drawn_apart_and_shown_on_the_window_in_few_copies()
+    {
+        // As petals falling over a lobby: each copy to the window waits on its server, far longer than its pixels take.
+        var petals = Enumerable.Range(0, 12)
+            .Select(petal => panel.AddChild(new Node().Sized(14).At(-380 + petal * 61, 160 - petal % 4 * 33).With(new Box { Color = Color.White })))
+            .ToList();
+        Rest();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            petals.ForEach(petal => petal.AnchoredPosition += new Vector2(2, -3));
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+
+            var (drawn, shown) = (Renderer.Drawn, Renderer.Mended);
+            Assert.True(drawn.Count >= 8, $"The petals were drawn in {drawn.Count} rectangles.");
+            Assert.True(shown.Count <= 2, $"{drawn.Count} rectangles were shown in {shown.Count} copies.");
+            Assert.All(drawn, rectangle => Assert.Contains(shown, copy => copy.Contains(rectangle)));
+            var copied = shown.Sum(copy => (long)copy.Width * copy.Height);
+            Assert.True(copied < Screen.PixelWidth * Screen.PixelHeight / 4, $"{copied} pixels were copied.");
+        }
+    }
+
     /// <summary>A box that counts the times that it is drawn.</summary>
     sealed class Counted : Box
     {

@@ -27,6 +27,12 @@ sealed class Damage
     /// <summary>A cover that hides fewer pixels of a rectangle than this does not cut it.</summary>
     const int LeastCovered = 64 * 64;
 
+    /// <summary>
+    /// Rectangles shown on the window whose union holds fewer pixels than this besides theirs are shown as one: each copy to
+    /// the window waits on its server, as long as it takes to copy about this many pixels.
+    /// </summary>
+    const int CopyCost = 320 * 320;
+
     readonly List<SKRectI> rectangles = [];
     readonly List<int> floors = [];
     SKRectI screen;
@@ -105,6 +111,21 @@ sealed class Damage
         rectangles.Add(rectangle);
     }
 
+    /// <summary>
+    /// The rectangles to show on the window, which hold all those drawn: those whose union wastes less than a copy costs are
+    /// joined, the cheapest first. They may overlap, since the window is given the same pixels twice.
+    /// </summary>
+    public void ToShow(List<SKRectI> shown)
+    {
+        shown.Clear();
+        shown.AddRange(rectangles);
+        while (shown.Count > 1 && CheapestPair(shown) is var (waste, i, j) && waste < CopyCost)
+        {
+            shown[i] = SKRectI.Union(shown[i], shown[j]);
+            shown.RemoveAt(j);
+        }
+    }
+
     /// <summary>Merges what overlaps or lies near, and then the cheapest pairs, until few enough are left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge()
@@ -154,16 +175,7 @@ sealed class Damage
             if (rectangles.Count <= MostRectangles)
                 return;
 
-            var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
-            for (var i = 0; i < rectangles.Count; i++)
-            {
-                for (var j = i + 1; j < rectangles.Count; j++)
-                {
-                    var waste = Waste(rectangles[i], rectangles[j]);
-                    if (waste < best)
-                        (best, bestI, bestJ) = (waste, i, j);
-                }
-            }
+            var (_, bestI, bestJ) = CheapestPair(rectangles);
             Join(bestI, bestJ);
         }
     }
@@ -225,6 +237,22 @@ sealed class Damage
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The two rectangles whose union wastes the fewest pixels, of two or more.</summary>
+    static (long Waste, int I, int J) CheapestPair(List<SKRectI> rectangles)
+    {
+        var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            for (var j = i + 1; j < rectangles.Count; j++)
+            {
+                var waste = Waste(rectangles[i], rectangles[j]);
+                if (waste < best)
+                    (best, bestI, bestJ) = (waste, i, j);
+            }
+        }
+        return (best, bestI, bestJ);
     }
 
     static long Waste(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b);

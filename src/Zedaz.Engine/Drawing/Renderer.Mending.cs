@@ -41,8 +41,14 @@ public static partial class Renderer
     /// <summary>How many pixels the last window frame drew.</summary>
     internal static long MendedPixels { get; private set; }
 
-    /// <summary>The rectangles of pixels that the last window frame drew, from the top left corner of the screen.</summary>
-    internal static List<SKRectI> Mended => Damage.Rectangles;
+    /// <summary>
+    /// The rectangles of the screen that the window shows again after the last window frame, from its top left corner: they hold
+    /// every pixel that the frame drew, and few more.
+    /// </summary>
+    internal static List<SKRectI> Mended { get; } = [];
+
+    /// <summary>The rectangles that the last window frame drew, each clipped apart, as cut at the covers in them.</summary>
+    internal static List<SKRectI> Drawn => Damage.Rectangles;
 
     /// <param name="bufferAge">
     /// How many frames ago the canvas's pixels were drawn by this renderer: 1 for the last frame, 0 when they are unknown and
@@ -79,6 +85,7 @@ public static partial class Renderer
 
         Damage.Merge();
         MendedPixels = Damage.Pixels;
+        Damage.ToShow(Mended);
         Damage.CutAt(HeldCovers);
 
         // One walk of the tree draws every damaged rectangle: a graphic is drawn into each of them that it touches, clipped
