@@ -20,6 +20,18 @@ static class Overlay
     }
 
     /// <summary>
+    /// Takes the game's pointer and back key while a stand-in's screens are yet to come or come one after another, as a native
+    /// screen that has taken over the device does. Its screens lie above it.
+    /// </summary>
+    /// <returns>The node to destroy when the screens are over.</returns>
+    public static Node Hold(string name)
+    {
+        var hold = new Node(name).Stretch().Blocking().Sorted(Theme.PlatformOrder - 1).KeepAcrossScenes();
+        Input.CatchBack(hold, static () => { });
+        return hold;
+    }
+
+    /// <summary>
     /// A sheet of the platform's own that rises from the screen's bottom edge, as a store's payment sheet does, so that it
     /// never reads as one of the game's popups beneath it.
     /// </summary>

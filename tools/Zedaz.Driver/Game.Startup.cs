@@ -9,6 +9,9 @@ public sealed partial class Game
     /// player, and a nickname typed at random may be refused for ever. So too an account that its player applied to leave is
     /// kept: the other answer starts the game over with the same question.
     /// </summary>
+    /// <summary>What the login screen says under its buttons until it has to explain a refusal.</summary>
+    const string SignUpHint = "가입 절차 없이 새 계정과 게임 머니가 준비됩니다.";
+
     static readonly string[] StartUpQuestions =
         ["#PortalContinue", "#PortalSignUp", "#Login", "#PartnerLogin", "#PartnerAdult", "#Reconnect", "탈퇴 취소"];
 
@@ -19,7 +22,24 @@ public sealed partial class Game
     /// <summary>Plays the start-up through, to the lobby or to wherever the server has the player. Popups there are left open.</summary>
     public void PassIntro() => StartUpUntil(() => Scene is not ("" or SceneNames.Splash or SceneNames.Intro));
 
-    bool AnswerStartUpQuestion() =>
-        StartUpQuestions.Any(TryClick)
-        || (PopupManager.Instance?.CheckExist("Popup/AddressableContentsDownloadPopup") is not null && TryClick("#Button1"));
+    bool AnswerStartUpQuestion()
+    {
+        ClearRefusedNickname();
+        return StartUpQuestions.Any(TryClick)
+            || (PopupManager.Instance?.CheckExist("Popup/AddressableContentsDownloadPopup") is not null && TryClick("#Button1"));
+    }
+
+    /// <summary>
+    /// A nickname that the portal turned down is cleared, so that the next try lets it choose one: with no account on this
+    /// device to take up, as after a withdrawal, the refused one would be tried for ever.
+    /// </summary>
+    void ClearRefusedNickname()
+    {
+        if (Sight.Find("#PortalNickname").Select(node => node.Get<TextField>()).FirstOrDefault() is { Text.Length: > 0 } field
+            && !Sees(SignUpHint))
+        {
+            Note($"the portal refused the nickname \"{field.Text}\"; it is cleared");
+            field.Text = "";
+        }
+    }
 }

@@ -92,7 +92,7 @@ static class ServerCommand
             {
                 Console.WriteLine(server.Switch(line));
             }
-            catch (Exception refused) when (refused is SwitchException or FormatException)
+            catch (Exception refused) when (refused is SwitchException or FormatException or ArgumentException)
             {
                 Console.WriteLine(refused.Message);
             }

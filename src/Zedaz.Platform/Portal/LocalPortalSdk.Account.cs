@@ -78,7 +78,21 @@ public sealed partial class LocalPortalSdk
         return PortalReply.Cancelled;
     }
 
+    /// <summary>The game stays out of reach from the call on, so that the answer finds the screen that asked for it.</summary>
     async Task<PortalReply> ShowDashboard()
+    {
+        var hold = Overlay.Hold("PortalDashboardHold");
+        try
+        {
+            return await ShowDashboardScreens();
+        }
+        finally
+        {
+            hold.Destroy();
+        }
+    }
+
+    async Task<PortalReply> ShowDashboardScreens()
     {
         while (true)
         {

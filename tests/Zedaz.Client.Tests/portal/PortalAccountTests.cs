@@ -63,6 +63,28 @@ public sealed class PortalAccountTests : PortalTest
         Assert.Null(Find("PortalContinue"));
     }
 
+    /// <summary>A scene left while the dashboard was coming would never hear of the logout, and play on without a session.</summary>
+    [Fact]
+    public void The_game_is_out_of_reach_from_the_dashboard_call_to_its_answer()
+    {
+        SignUp();
+        var presses = 0;
+        var game = Show(Kit.Button("게임", () => presses++).Sized(300, 100).At(0, -300));
+        var dashboard = Begin(Handle.OpenDashboard);
+        Step();
+        Click(game);
+        Press("PortalTerms");
+        Press("Close");
+        Click(game);
+        Press("PortalLogOut");
+        Press("PortalYes");
+        Assert.Equal(true, Await(dashboard).Value["logout"]);
+        Assert.Equal(0, presses);
+
+        Click(game);
+        Assert.Equal(1, presses);
+    }
+
     [Fact]
     public void The_pc_token_logs_in_and_a_forged_one_does_not()
     {

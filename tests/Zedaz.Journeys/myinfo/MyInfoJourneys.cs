@@ -53,8 +53,9 @@ public sealed class MyInfoJourneys
     [Journey(Edition = Edition.Pc)]
     public void The_PC_edition_shows_its_account_in_my_info_and_logs_out_there(Game game) => _ = LogOutFromMyInfo(game);
 
-    /// <returns>The player who logged out.</returns>
-    static long LogOutFromMyInfo(Game game)
+    /// <param name="entry">What the player chooses on the portal's dashboard: the logout, or the withdrawal.</param>
+    /// <returns>The player who left.</returns>
+    static long LogOutFromMyInfo(Game game, string entry = "#PortalLogOut")
     {
         game.GoToLobby();
         game.Click("#Profile");
@@ -62,7 +63,7 @@ public sealed class MyInfoJourneys
         game.Click("#TambloPlus");
         var player = GameData.userInfo.gsn;
         game.WaitFor($"회원 번호 {player}");
-        game.Click("#PortalLogOut");
+        game.Click(entry);
         game.Click("#PortalYes");
         game.WaitForScene(SceneNames.Intro);
         Assert.False(WJTHandle.IsConnected);
@@ -79,9 +80,29 @@ public sealed class MyInfoJourneys
         game.Click("#PortalNickname");
         game.Type("1<b>");
 
+        FindWayBack(game);
+        Assert.Equal(player, GameData.userInfo.gsn);
+    }
+
+    /// <summary>After a withdrawal there is no account to take up: a refused nickname is cleared and a new account made.</summary>
+    [Journey]
+    public void After_a_withdrawal_the_way_back_gets_past_a_refused_nickname(Game game)
+    {
+        var withdrawn = LogOutFromMyInfo(game, "#PortalWithdraw");
+        game.Click("#Reconnect");
+        game.Click("#PortalNickname");
+        game.Type("<b>{0}");
+        game.Click("#PortalSignUp");
+        game.WaitFor("글자와 숫자");
+
+        FindWayBack(game);
+        Assert.NotEqual(withdrawn, GameData.userInfo.gsn);
+    }
+
+    static void FindWayBack(Game game)
+    {
         new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(60) }.FindWayBack();
         Assert.True(Game.IsLobbyQuiet);
-        Assert.Equal(player, GameData.userInfo.gsn);
     }
 
     [Journey]

@@ -16,17 +16,10 @@ public sealed partial class ServerCommandTests
     public async Task The_server_alone_says_ready_and_seats_two_players_at_one_table()
     {
         var folder = Directory.CreateTempSubdirectory("zedaz-server-alone-");
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Zedaz.Server.dll"), "--port", "0", "--http-port", "0",
-            "--data-dir", folder.FullName, "--no-bots"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var server = Process.Start(start)!;
+        using var server = StartAlone(folder);
         try
         {
-            Assert.Equal("ready", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
-            var match = Match.Empty;
-            while (!match.Success && await server.StandardError.ReadLineAsync() is { } line)
-                match = Told().Match(line);
-            _ = server.StandardError.ReadToEndAsync();
+            var match = await ReadyAsync(server);
             var (port, url) = (int.Parse(match.Groups["port"].Value, CultureInfo.InvariantCulture), match.Groups["url"].Value);
 
             using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = new Uri(url) };
@@ -56,6 +49,58 @@ public sealed partial class ServerCommandTests
             await server.WaitForExitAsync();
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>A switch that refuses what it was given says why, and the next line is read as ever.</summary>
+    [Fact]
+    public async Task A_refused_switch_is_explained_and_the_server_reads_on()
+    {
+        var folder = Directory.CreateTempSubdirectory("zedaz-server-switches-");
+        using var server = StartAlone(folder);
+        try
+        {
+            using var http = new HttpClient(new HttpClientHandler { UseProxy = false })
+            {
+                BaseAddress = new Uri((await ReadyAsync(server)).Groups["url"].Value),
+            };
+            using var made = await http.PostAsync("/portal/members", new StringContent(""));
+            var gsn = JsonNode.Parse(await made.Content.ReadAsStringAsync())!["value"]!["member"]!["member_id"]!.ToString();
+
+            await server.StandardInput.WriteLineAsync($"@{gsn} friend-invites {gsn} 1");
+            await server.StandardInput.WriteLineAsync("help clock");
+            await server.StandardInput.FlushAsync();
+            Assert.Equal("There is no room 1.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            Assert.StartsWith("clock", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static Process StartAlone(DirectoryInfo folder)
+    {
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Zedaz.Server.dll"), "--port", "0", "--http-port", "0",
+            "--data-dir", folder.FullName, "--no-bots"];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+    }
+
+    /// <returns>The line in which the server tells its port and address.</returns>
+    static async Task<Match> ReadyAsync(Process server)
+    {
+        Assert.Equal("ready", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+        var match = Match.Empty;
+        while (!match.Success && await server.StandardError.ReadLineAsync() is { } line)
+            match = Told().Match(line);
+        _ = server.StandardError.ReadToEndAsync();
+        return match;
     }
 
     [GeneratedRegex(@"port (?<port>\d+)\..* --server (?<url>\S+)")]
