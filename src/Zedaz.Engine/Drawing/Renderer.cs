@@ -152,62 +152,13 @@ public static partial class Renderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
     {
-        var outer = inherited.Tint;
         inherited.Tint *= node.Tint.WithAlpha(node.Tint.A * node.Alpha);
         inherited.IsGrey |= node.IsGreyed;
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
         if (measuring)
             inherited.HasChanged |= node.OwnChangeAt >= changedSince;
-        else if (node is { FadesAsOne: true, Alpha: < 1 } && HasSeveralParts(node))
-        {
-            DrawFaded(node, toPixels, inherited with { Tint = outer * node.Tint });
-            return;
-        }
         DrawContent(node, toPixels, inherited);
-    }
-
-    static readonly SKPaint FadePaint = new();
-
-    /// <summary>
-    /// Draws a node with what lies below it as one picture, laid down at the node's opacity, so that its parts do not show
-    /// through one another, nor their rims and joins through what covers them.
-    /// </summary>
-    static void DrawFaded(Node node, Matrix3x2 toPixels, in Inherited opaque)
-    {
-        var canvas = Painter.Canvas;
-        FadePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(node.Alpha * 255));
-        canvas.SaveLayer(FadePaint);
-        try
-        {
-            DrawContent(node, toPixels, opaque);
-        }
-        finally
-        {
-            canvas.Restore();
-        }
-    }
-
-    /// <summary>Whether the node and what lies below it show more than one graphic, which could overlap or meet.</summary>
-    static bool HasSeveralParts(Node node)
-    {
-        var parts = 0;
-        return CountParts(node, ref parts);
-    }
-
-    static bool CountParts(Node node, ref int parts)
-    {
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Graphic { Enabled: true, ShowsAnything: true } && ++parts > 1)
-                return true;
-        }
-        foreach (var child in node.ChildList)
-        {
-            if (child.IsActive && child.SortOrder <= 0 && child.Alpha > 0 && CountParts(child, ref parts))
-                return true;
-        }
-        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
