@@ -4,6 +4,30 @@ namespace Zedaz.Journeys;
 
 public sealed class WinChallengeJourneys
 {
+    /// <summary>
+    /// The lobby invites a player who may join, and the invitation asks; the lobby's button joins at once, without a question,
+    /// shows the group's time running, and only its next press opens the challenge.
+    /// </summary>
+    [Journey]
+    public void The_lobby_invites_to_the_challenge_and_its_button_joins_at_once_and_opens_it_at_the_next_press(Game game)
+    {
+        game.PassIntro();
+        game.DeclinePopupsUntil("연승할수록 커지는 보상!");
+        Assert.True(game.Sees("도전하기"));
+        game.GoToLobby();
+        Assert.Equal(eUser_WinChallenge_Status.JOIN_POSSIBLE, GameData.winChallengeInfo.userWinChallengeStatus);
+
+        game.Click("#WinChallenge");
+        game.WaitUntil(() => GameData.winChallengeInfo.userWinChallengeStatus == eUser_WinChallenge_Status.PARTICIPATING,
+            what: "the challenge joined");
+        game.Advance(1);
+        Assert.True(game.IsInLobby && !PopupManager.hasPopup);
+        Assert.Matches(@"^(49|50):\d\d$", game.TextOf("#WinChallenge"));
+
+        game.Click("#WinChallenge");
+        game.WaitForScene(WinChallengeScene.SceneName);
+    }
+
     [Journey]
     public void Four_videos_make_a_void_ticket_that_stays_and_the_record_pages_back_two_days(Game game)
     {

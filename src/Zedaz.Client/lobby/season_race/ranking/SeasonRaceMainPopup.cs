@@ -72,13 +72,11 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
 
     public override void OnClickBackKey() => OBB_OnClickPopupCloseButton();
 
-    /// <summary>Closing the welcome page takes it as seen, as 순위 보기 does: its gift comes once, and so does the page.</summary>
-    public void OBB_OnClickPopupCloseButton()
-    {
-        var isOnWelcome = currentContentType == ePOPUP_CONTENTS_TYPE.WELCOME;
-        if (Press(ANIMATION_CLOSE) && isOnWelcome)
-            RememberWelcome();
-    }
+    /// <summary>
+    /// Closes the popup. A welcome closed so is not yet seen: only 순위 보기 takes it as read, so the lobby offers it again until
+    /// then, while its gift, which the server pays once, is not paid again.
+    /// </summary>
+    public void OBB_OnClickPopupCloseButton() => Press(ANIMATION_CLOSE);
 
     public void OBB_OnClickWelcomeConfirmButton()
     {
