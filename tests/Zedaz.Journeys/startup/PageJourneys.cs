@@ -76,6 +76,24 @@ public sealed class PageJourneys
     }
 
     [Journey(Edition = Edition.Pc)]
+    public void A_page_that_opens_only_once_the_player_has_sat_down_leaves_them_at_their_table(Game game)
+    {
+        game.GoToLobby();
+        // The page is asked for in the lobby, and the player enters a channel before it shows.
+        OpenPage(ZKW_Environment.GuideUrl, whenClosed: Move.Channel);
+        game.ClickChannel(eLABEL_TYPE.FREE);
+        game.WaitForTable();
+        game.Click("#PageViewer/Close");
+        game.WaitUntilGone("#PageViewer");
+        game.Advance(1);
+
+        Assert.True(game.IsAtTable);
+        Assert.NotNull(game.ServerTable);
+        game.LeaveTable();
+        game.GoToLobby();
+    }
+
+    [Journey(Edition = Edition.Pc)]
     public void The_PC_edition_refuses_a_second_copy_a_missing_argument_and_a_forged_token(Game game)
     {
         Assert.True(new LocalPcLauncher().TryClaimName(WindowManager.WINDOW_NAME_UPDATER));
@@ -100,7 +118,8 @@ public sealed class PageJourneys
         ((LocalPcLauncher)StandAloneWinManager.Launcher).Arguments = [argument];
     }
 
-    static void OpenPage(string url) => MavuSceneManager.Instance.MoveTo(Move.WebView, false, url, "kGuide", "", "MODAL", "GAME_RULE");
+    static void OpenPage(string url, Move whenClosed = Move.None) =>
+        MavuSceneManager.Instance.MoveTo(Move.WebView, false, url, "kGuide", $"{whenClosed}", "MODAL", "GAME_RULE");
 
     static void ReadGuideAndIdle(Game game)
     {

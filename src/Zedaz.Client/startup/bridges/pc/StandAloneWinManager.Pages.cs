@@ -22,7 +22,8 @@ public sealed partial class StandAloneWinManager
         switch (pageType)
         {
             case WEBPAGE_TYPE.MODAL:
-                pendingPage = new(BrowserWindow.For(type, title, url), callback is null ? scene : Move.None, callback);
+                var askedFrom = MavuSceneManager.Instance.GetCurrentSceneType();
+                pendingPage = new(BrowserWindow.For(type, title, url), callback is null ? scene : Move.None, callback, askedFrom);
                 ShowModalPage().Forget();
                 break;
             case WEBPAGE_TYPE.MODALESS:
@@ -73,12 +74,17 @@ public sealed partial class StandAloneWinManager
 
         var result = await Launcher.NavigateModal(page.Window);
         page.onCallbackModalResult?.Invoke(result);
-        if (!FollowAction(result) && page.modalMove != Move.None)
+        // The move on closing goes back to, or afresh into, the screen that asked for the page. A player who has gone on since,
+        // as one who sat down at a table while the page was on its way, stays where they are: a forced move would take them away
+        // from the table without leaving its room.
+        var mayMove = MavuSceneManager.Instance.GetCurrentSceneType() == page.AskedFrom;
+        if (!FollowAction(result, mayMove) && page.modalMove != Move.None && mayMove)
             MavuSceneManager.Instance.MoveTo(page.modalMove, true);
     }
 
+    /// <param name="mayMove">Whether the page may still move the player, forced, to another screen.</param>
     /// <returns>False when the address names no known action.</returns>
-    bool FollowAction(string result)
+    bool FollowAction(string result, bool mayMove)
     {
         if (!result.Contains(ActionScheme) || !Uri.TryCreate(result, UriKind.Absolute, out var action))
             return false;
@@ -87,7 +93,7 @@ public sealed partial class StandAloneWinManager
         switch (action.Host)
         {
             case "onwebviewclose":
-                if (Enum.TryParse(parameters.GetValueOrDefault("reload"), out Move move) && Enum.IsDefined(move))
+                if (mayMove && Enum.TryParse(parameters.GetValueOrDefault("reload"), out Move move) && Enum.IsDefined(move))
                     MavuSceneManager.Instance.MoveTo(move, true);
                 return true;
             case "onopenbrowser":
@@ -110,5 +116,6 @@ public sealed partial class StandAloneWinManager
         }
     }
 
-    sealed record ModalPage(BrowserWindow Window, Move modalMove, OnCallbackModalResult? onCallbackModalResult);
+    /// <param name="AskedFrom">The screen that the player was on when the page was asked for.</param>
+    sealed record ModalPage(BrowserWindow Window, Move modalMove, OnCallbackModalResult? onCallbackModalResult, Move AskedFrom);
 }
