@@ -144,6 +144,31 @@ public sealed class PurchaseJourneys
             world.Accounts[GameData.userInfo.gsn].Effects[Zedaz.LocalServer.Purchases.Wallet.ClassBankCode].Value));
     }
 
+    [Journey(Seed = 12)]
+    public void Goods_pressed_twice_while_the_portal_certifies_the_player_make_one_purchase_whose_failure_can_be_read(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("certified off");
+        game.Switch("diamonds 0");
+        game.ReloadLobby();
+        game.GoToLobby();
+        OpenCharge();
+
+        // Pressed again at once, before the portal has shown anything.
+        game.Click("3,300원");
+        game.TryClick("3,300원");
+        game.Click("인증하기");
+        game.Click("#PortalLoseAnswer");
+        game.WaitFor("결제를 마치지 못했습니다.");
+        game.Advance(1);
+
+        Assert.False(game.Sees("본인 인증"), "A second certification lies over the notice.");
+        Assert.False(game.Sees("#PortalPurchase"), "A second store sheet lies over the notice.");
+        game.Click("확인");
+        game.WaitUntilGone("결제를 마치지 못했습니다.");
+        Assert.Single(Unfinished(game));
+    }
+
     [Journey(Seed = 7)]
     public void Goods_without_an_id_end_in_the_usual_failure_and_charge_nothing(Game game)
     {

@@ -91,8 +91,13 @@ public sealed partial class PurchaseManager : SingletonMonoDestroy<PurchaseManag
 
         if (!GameData.userInfo.IsPersonCert)
         {
+            // The certification takes the portal frames of its own before any screen of it shows. The game stays covered
+            // meanwhile, as it is while the store's sheet is up: goods pressed again would start a second purchase, whose screens
+            // would lie over what the first one ends in.
+            Loading.ShowLoading(this, timeout: 0);
             CiUpdator.Run(qxHandle, (message, error) =>
             {
+                Loading.HideLoading(this);
                 if (error == CiUpdator.ErrorCode.NoError)
                     BuyInStore(purchase);
                 else if (error != CiUpdator.ErrorCode.KickOut)
