@@ -9,9 +9,9 @@ public sealed partial class LocalPortalSdk
 {
     const string Me = "/members/me";
 
-    public void unregister(QXProxyCallback callback) => Serve(callback, AskToWithdraw);
+    public void unregister(QXProxyCallback callback) => ServeScreens(callback, AskToWithdraw);
 
-    public void globalUnregister(QXProxyCallback callback) => Serve(callback, AskToWithdraw);
+    public void globalUnregister(QXProxyCallback callback) => ServeScreens(callback, AskToWithdraw);
 
     public void unregisterAnonymousUser(QXProxyCallback callback) => Serve(callback, () => Withdraw(new() { ["guest_only"] = true }));
 
@@ -19,17 +19,17 @@ public sealed partial class LocalPortalSdk
 
     public void revokeMemberByRinto(QXProxyCallback callback) => Serve(callback, () => service.Post($"{Me}/revoke_withdrawal"));
 
-    public void certifyValidAccount(string? eventCode, QXProxyCallback callback) => Serve(callback, async () =>
+    public void certifyValidAccount(string? eventCode, QXProxyCallback callback) => ServeScreens(callback, async () =>
     {
         var me = await service.Get(Me);
         return me.Succeeded && me.Text("member", "adult_auth_yn") != "Y" ? await Certify() : me;
     });
 
-    public void openPersonCert(QXProxyCallback callback, string? eventCode) => Serve(callback, Certify);
+    public void openPersonCert(QXProxyCallback callback, string? eventCode) => ServeScreens(callback, Certify);
 
-    public void openMergeToTambloID(QXProxyCallback callback) => Serve(callback, () => Merge());
+    public void openMergeToTambloID(QXProxyCallback callback) => ServeScreens(callback, () => Merge());
 
-    public void openDashboard(QXProxyCallback callback) => Serve(callback, ShowDashboard);
+    public void openDashboard(QXProxyCallback callback) => ServeScreens(callback, ShowDashboard);
 
     async Task<PortalReply> AskToWithdraw() =>
         await Prompt.Ask("회원 탈퇴", "alert", "탈퇴하면 머니와 전적이 모두 사라지며\n되돌릴 수 없습니다. 정말 탈퇴할까요?", "탈퇴하기", isDangerous: true)
@@ -78,21 +78,7 @@ public sealed partial class LocalPortalSdk
         return PortalReply.Cancelled;
     }
 
-    /// <summary>The game stays out of reach from the call on, so that the answer finds the screen that asked for it.</summary>
     async Task<PortalReply> ShowDashboard()
-    {
-        var hold = Overlay.Hold("PortalDashboardHold");
-        try
-        {
-            return await ShowDashboardScreens();
-        }
-        finally
-        {
-            hold.Destroy();
-        }
-    }
-
-    async Task<PortalReply> ShowDashboardScreens()
     {
         while (true)
         {

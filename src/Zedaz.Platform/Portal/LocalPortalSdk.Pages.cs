@@ -8,7 +8,7 @@ namespace Zedaz.Platform.Portal;
 // Consents and permissions, which a fresh device has all given; terms, banners and the customer centre.
 public sealed partial class LocalPortalSdk
 {
-    public void checkPublisherPolicy(QXProxyCallback callback) => Serve(callback, async () =>
+    public void checkPublisherPolicy(QXProxyCallback callback) => ServeScreens(callback, async () =>
     {
         if (!State.AgreesToPolicy)
             setPublisherPolicy(await Prompt.Ask("약관 동의", "document", "서비스 이용약관과 개인정보 처리방침에\n동의해야 게임을 할 수 있습니다.", "동의"));
@@ -32,7 +32,7 @@ public sealed partial class LocalPortalSdk
         State.Change(state => state.DeniedPermissions.Add(QXPlugController.PermissionPrefix + permission));
 
     public void requestPermissionsWithGuideIfDenied(QXProxyCallback callback, string required, string optional) =>
-        Serve(callback, async () =>
+        ServeScreens(callback, async () =>
         {
             var reply = await AskForPermissions(required, optional);
             if (!reply.Succeeded)
@@ -41,20 +41,20 @@ public sealed partial class LocalPortalSdk
         });
 
     public void requestPermissionsIfDenied(QXProxyCallback callback, string required, string optional) =>
-        Serve(callback, () => AskForPermissions(required, optional));
+        ServeScreens(callback, () => AskForPermissions(required, optional));
 
-    public void openTermsAndPolicy(QXProxyCallback callback) => Serve(callback, () => ShowTerms(null));
+    public void openTermsAndPolicy(QXProxyCallback callback) => ServeScreens(callback, () => ShowTerms(null));
 
-    public void openTermsAndPolicyWithType(QXProxyCallback callback, string type) => Serve(callback, () => ShowTerms(type));
+    public void openTermsAndPolicyWithType(QXProxyCallback callback, string type) => ServeScreens(callback, () => ShowTerms(type));
 
     public void openPromotionBanner(QXProxyCallback callback, string? payload) =>
-        Serve(callback, async () => PortalReply.Ok(await ShowBanner("promotion", "이벤트", "event")));
+        ServeScreens(callback, async () => PortalReply.Ok(await ShowBanner("promotion", "이벤트", "event")));
 
     /// <summary>Fails only during maintenance. A portal that cannot be reached is for the login to report.</summary>
-    public void checkMaintenanceBanner(QXProxyCallback callback) => Serve(callback, async () =>
+    public void checkMaintenanceBanner(QXProxyCallback callback) => ServeScreens(callback, async () =>
         await ShowBanner("maintenance", "점검 안내", "wrench") ? PortalReply.Cancelled : PortalReply.Done);
 
-    public void openCustomerCenter(string? url, string category, QXProxyCallback callback) => Serve(callback, async () =>
+    public void openCustomerCenter(string? url, string category, QXProxyCallback callback) => ServeScreens(callback, async () =>
         url is null ? await ShowHelp(category)
         : ExternalLinks.Open(url) ? PortalReply.Done
         : PortalReply.Failure(ResponseCode.LOGIC_FAIL));

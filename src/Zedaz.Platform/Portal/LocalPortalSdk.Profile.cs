@@ -22,7 +22,7 @@ public sealed partial class LocalPortalSdk
     public void exportContacts(QXProxyCallback callback) => Serve(callback, ReadContacts);
 
     /// <summary>Succeeds also when nothing is copied: the game takes a failure here for a broken session.</summary>
-    public void shareInvitation(bool isReview, QXProxyCallback callback) => Serve(callback, async () =>
+    public void shareInvitation(bool isReview, QXProxyCallback callback) => ServeScreens(callback, async () =>
     {
         var invitation = await service.Get("/contact/invitations/message");
         var (text, link) = (invitation.Text("text"), invitation.Text("link"));

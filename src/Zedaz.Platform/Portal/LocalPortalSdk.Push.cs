@@ -59,7 +59,7 @@ public sealed partial class LocalPortalSdk
     public string? getNotificationStatus() =>
         $"{(State.ShowsNotifications ? NotificationStatus.NOTIFICATION_ENABLED : NotificationStatus.NOTIFICATION_DISABLED)}";
 
-    public void openNotificationSetting(QXProxyCallback callback) => Serve(callback, ShowNotificationSettings);
+    public void openNotificationSetting(QXProxyCallback callback) => ServeScreens(callback, ShowNotificationSettings);
 
     /// <summary>Acts as if a push had come.</summary>
     /// <param name="message">JSON with "title" and "content" to show, and "type" and "extra_info" for the game.</param>

@@ -57,16 +57,29 @@ public sealed partial class LocalPortalSdk : QXFacade
     public void logTrackingEvent(string category, string action) => record.Write("tracking", new { category, action });
 
     /// <summary>Answers a native call: once, never before the next frame, and as a test has asked if one has.</summary>
-    void Serve(QXProxyCallback callback, Func<Task<PortalReply>> work, [CallerMemberName] string method = "") => MainThread.Post(() =>
-    {
-        if (!Faults.Intercept(method, callback))
-            Answer(callback, work).Forget();
-    });
+    void Serve(QXProxyCallback callback, Func<Task<PortalReply>> work, [CallerMemberName] string method = "") =>
+        Serve(callback, work, hold: null, method);
 
     void Serve(QXProxyCallback callback, Func<PortalReply> work, [CallerMemberName] string method = "") =>
         Serve(callback, () => Task.FromResult(work()), method);
 
-    async Task Answer(QXProxyCallback callback, Func<Task<PortalReply>> work)
+    /// <summary>
+    /// Answers a call that shows the portal's own screens. The device is theirs from the call on, before the first of them has
+    /// been fetched and shown, to the answer: a back key or a press that reached the game meanwhile could leave the screen that
+    /// waits for the answer, and the answer, a logout among them, would be lost with it.
+    /// </summary>
+    void ServeScreens(QXProxyCallback callback, Func<Task<PortalReply>> work, [CallerMemberName] string method = "") =>
+        Serve(callback, work, Overlay.Hold($"Portal.{method}"), method);
+
+    void Serve(QXProxyCallback callback, Func<Task<PortalReply>> work, Node? hold, string method) => MainThread.Post(() =>
+    {
+        if (Faults.Intercept(method, callback))
+            hold?.Destroy();
+        else
+            Answer(callback, work, hold).Forget();
+    });
+
+    async Task Answer(QXProxyCallback callback, Func<Task<PortalReply>> work, Node? hold)
     {
         var reply = PortalReply.Failure(ResponseCode.UNKNOWN);
         try
@@ -76,6 +89,10 @@ public sealed partial class LocalPortalSdk : QXFacade
         catch (Exception failure)
         {
             Diagnostics.Report(failure);
+        }
+        finally
+        {
+            hold?.Destroy();
         }
 
         if (reply.Succeeded)

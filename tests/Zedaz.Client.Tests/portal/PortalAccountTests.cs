@@ -85,6 +85,41 @@ public sealed class PortalAccountTests : PortalTest
         Assert.Equal(1, presses);
     }
 
+    public static TheoryData<string> ScreensThatFetchFirst => ["dashboard", "terms", "help", "invitation"];
+
+    /// <summary>
+    /// A portal screen has the device from its call on, before what it shows has come: a back key or a press that reached the
+    /// game meanwhile could leave the screen that waits for the answer, and an answer such as a logout would be lost with it.
+    /// </summary>
+    [Theory, MemberData(nameof(ScreensThatFetchFirst))]
+    public void The_game_is_out_of_reach_from_a_portal_screens_call_to_its_answer(string screen)
+    {
+        SignUp();
+        var (presses, backs) = (0, 0);
+        var game = Show(Kit.Button("게임", () => presses++).Sized(300, 100).At(0, -300));
+        Input.CatchBack(game, () => backs++);
+        var answer = Begin(screen switch
+        {
+            "dashboard" => Handle.OpenDashboard,
+            "terms" => Handle.OpenTermsAndPolicy,
+            "help" => receiver => Handle.OpenCustomCenter(QXHandle.CustomCenterTarget.DEFAULT, receiver),
+            _ => receiver => Handle.ReqShareInvitation(false, receiver),
+        });
+        Input.PressKey(Key.Escape);
+        Input.ReleaseKey(Key.Escape);
+        Click(game);
+        Step();
+        RunUntil(() => Background.IsIdle);
+        Run(0.5f);
+        PressBack();
+        Await(answer);
+        Assert.Equal((0, 0), (presses, backs));
+
+        Click(game);
+        Step();
+        Assert.Equal(1, presses);
+    }
+
     [Fact]
     public void The_pc_token_logs_in_and_a_forged_one_does_not()
     {
