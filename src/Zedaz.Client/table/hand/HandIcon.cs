@@ -11,17 +11,21 @@ public sealed class HandIcon : Component
     /// </summary>
     public const float AboveCard = Side / 2 - 5;
 
-    static readonly Dictionary<eCARD_STATE, (string Trigger, string Mark)> Looks = new()
-    {
-        [eCARD_STATE.BOMB2] = ("Bomb2", "bomb2"),
-        [eCARD_STATE.BOMB3] = ("Bomb3", "bomb3"),
-        [eCARD_STATE.CAN_EAT] = ("CanEat", "can_eat"),
-        [eCARD_STATE.CAN_EAT_FIX] = ("CanEatFix", "can_eat_fix"),
-        [eCARD_STATE.CAN_EAT_FIX_BBUCK] = ("CanEatFixBBuck", "can_eat_ppeok"),
-        [eCARD_STATE.MINE] = ("Mine", "mine"),
-        [eCARD_STATE.SHAKE] = ("Shake", "shake"),
-        [eCARD_STATE.NO_MATCH] = ("NoMatch", "no_match"),
-    };
+    // A list of objects rather than a table keyed by the state: the framework's generic code is precompiled once for all
+    // objects, and would be compiled anew, as the table is entered, for a key or value that is a value of the game's own.
+    static readonly Look[] Looks =
+    [
+        new(eCARD_STATE.BOMB2, "Bomb2", "bomb2"),
+        new(eCARD_STATE.BOMB3, "Bomb3", "bomb3"),
+        new(eCARD_STATE.CAN_EAT, "CanEat", "can_eat"),
+        new(eCARD_STATE.CAN_EAT_FIX, "CanEatFix", "can_eat_fix"),
+        new(eCARD_STATE.CAN_EAT_FIX_BBUCK, "CanEatFixBBuck", "can_eat_ppeok"),
+        new(eCARD_STATE.MINE, "Mine", "mine"),
+        new(eCARD_STATE.SHAKE, "Shake", "shake"),
+        new(eCARD_STATE.NO_MATCH, "NoMatch", "no_match"),
+    ];
+
+    sealed record Look(eCARD_STATE State, string Trigger, string Mark);
 
     Animator iconAnimator = null!;
     Image mark = null!;
@@ -34,7 +38,7 @@ public sealed class HandIcon : Component
     {
         var icon = new HandIcon();
         var picture = Kit.Picture().Sized(Side).Bind(out icon.mark);
-        icon.iconAnimator = new(Looks.Select(look => Motion(look.Key, look.Value.Trigger, picture)));
+        icon.iconAnimator = new(Looks.Select(look => Motion(look.State, look.Trigger, picture)));
         Kit.Group(picture).Named("HandIcon").With(icon.iconAnimator).With(icon).Hidden();
         return icon;
     }
@@ -42,8 +46,9 @@ public sealed class HandIcon : Component
     public void SetHandIcon(eCARD_STATE state)
     {
         State = state;
-        Node.SetActive(Looks.TryGetValue(state, out var look));
-        if (!Node.IsActive)
+        var look = Array.Find(Looks, each => each.State == state);
+        Node.SetActive(look is not null);
+        if (look is null)
             return;
         Node.CancelTweens();
         Node.Scale = new(ratioScale);

@@ -14,7 +14,7 @@ public sealed class ReceivesAttribute(eSC_TYPE type) : Attribute
     const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     // What a type declares never changes, and a table has a few hundred components, most of them with no receiver.
-    static readonly ConcurrentDictionary<Type, (ReceivesAttribute Receives, MethodInfo Method)[]> Declared = new();
+    static readonly ConcurrentDictionary<Type, Declaration[]> Declared = new();
 
     public eSC_TYPE Type { get; } = type;
 
@@ -22,25 +22,50 @@ public sealed class ReceivesAttribute(eSC_TYPE type) : Attribute
     public int Order { get; set; }
 
     /// <summary>The receivers of the scene's components, in tree order, then by <see cref="Order"/>.</summary>
-    internal static IEnumerable<(eSC_TYPE Type, Func<SC_Request, float> Receiver)> FindIn(Node scene) =>
-        from found in scene.GetAllInChildren<Component>().SelectMany(Of)
-        orderby found.Order
-        select (found.Type, found.Receiver);
+    internal static IEnumerable<(eSC_TYPE Type, Func<SC_Request, float> Receiver)> FindIn(Node scene)
+    {
+        List<Found> found = [];
+        foreach (var component in scene.GetAllInChildren<Component>())
+            AddDeclared(component, found);
+        return Ordered(found);
+    }
 
     /// <summary>The receivers that one object declares, by <see cref="Order"/>.</summary>
-    internal static IEnumerable<(eSC_TYPE Type, Func<SC_Request, float> Receiver)> FindOn(object owner) =>
-        from found in Of(owner)
-        orderby found.Order
-        select (found.Type, found.Receiver);
+    internal static IEnumerable<(eSC_TYPE Type, Func<SC_Request, float> Receiver)> FindOn(object owner)
+    {
+        List<Found> found = [];
+        AddDeclared(owner, found);
+        return Ordered(found);
+    }
 
-    static IEnumerable<(eSC_TYPE Type, int Order, Func<SC_Request, float> Receiver)> Of(object owner) =>
-        from declared in Declared.GetOrAdd(owner.GetType(), DeclaredBy)
-        select (declared.Receives.Type, declared.Receives.Order, declared.Method.CreateDelegate<Func<SC_Request, float>>(owner));
+    // The receivers are gathered and sorted as objects, not as tuples of values: the framework's collections and sorting are
+    // precompiled once for all objects, and each tuple of values would have them compiled anew as a table is entered.
+    sealed record Found(ReceivesAttribute Receives, Func<SC_Request, float> Receiver, int Place);
 
-    static (ReceivesAttribute, MethodInfo)[] DeclaredBy(Type type) =>
-    [
-        .. from method in type.GetMethods(Instance)
-           from receives in method.GetCustomAttributes<ReceivesAttribute>()
-           select (receives, method),
-    ];
+    sealed record Declaration(ReceivesAttribute Receives, MethodInfo Method);
+
+    static void AddDeclared(object owner, List<Found> found)
+    {
+        foreach (var (receives, method) in Declared.GetOrAdd(owner.GetType(), DeclaredBy))
+            found.Add(new Found(receives, method.CreateDelegate<Func<SC_Request, float>>(owner), found.Count));
+    }
+
+    /// <summary>By order, and in the order found within one.</summary>
+    static IEnumerable<(eSC_TYPE Type, Func<SC_Request, float> Receiver)> Ordered(List<Found> found)
+    {
+        found.Sort(static (a, b) => a.Receives.Order != b.Receives.Order ? a.Receives.Order.CompareTo(b.Receives.Order) : a.Place.CompareTo(b.Place));
+        foreach (var each in found)
+            yield return (each.Receives.Type, each.Receiver);
+    }
+
+    static Declaration[] DeclaredBy(Type type)
+    {
+        List<Declaration> declared = [];
+        foreach (var method in type.GetMethods(Instance))
+        {
+            foreach (var receives in method.GetCustomAttributes<ReceivesAttribute>())
+                declared.Add(new Declaration(receives, method));
+        }
+        return [.. declared];
+    }
 }
