@@ -80,6 +80,24 @@ public sealed class LeavingJourneys
         Assert.Null(game.ServerTable);
     }
 
+    [Journey]
+    public void A_move_that_waited_for_the_hand_is_dropped_when_the_player_takes_the_exit_back(Game game)
+    {
+        var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);
+        sitting.Deal("win");
+        game.PlayTurns(1);
+
+        MavuSceneManager.Instance.MoveTo(Move.MyInfo);
+        game.WaitFor("예약취소");
+        game.Click("예약취소");
+        game.WaitFor("나가기");
+        game.PlayHand();
+        game.PlayOn();
+        Assert.True(game.IsAtTable);
+
+        LeavesAtOnce(game);
+    }
+
     /// <summary>Opens it over the table, as a link can, and closes it, which moves to the lobby forced.</summary>
     static void CloseTheFreeChargingStation(Game game)
     {

@@ -24,7 +24,14 @@ public sealed partial class InGameScene
     /// <summary>The player has refilled and stays after all.</summary>
     public void SetRefill() => graceExit = false;
 
+    /// <summary>The player's own way out, now or after this hand; it leads where the table's exits usually lead.</summary>
     public void TryUserExit()
+    {
+        exitTo = null;
+        Exit();
+    }
+
+    void Exit()
     {
         if (graceExit)
             return;
@@ -48,7 +55,14 @@ public sealed partial class InGameScene
             return;
         }
         exitTo = move;
-        TryUserExit();
+        Exit();
+    }
+
+    /// <summary>The player takes back the exit that was reserved, and with it the move that was to follow it.</summary>
+    public void TakeBackExit(eINGAME_EXIT_TYPE type)
+    {
+        exitTo = null;
+        InGameUILayer.Current.SetExitReserved(type, false);
     }
 
     /// <summary>Leaves for the room of a friend who has invited me, now or after this hand.</summary>
