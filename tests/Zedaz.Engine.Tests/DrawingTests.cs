@@ -169,6 +169,24 @@ public class DrawingTests : EngineTest
         Assert.Equal(IntPtr.Zero, before.Handle);
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(31, true)]
+    [InlineData(36, false)]
+    public void A_picture_drawn_a_shade_larger_than_its_own_size_is_drawn_from_the_raster_of_its_own_size(float box, bool ownSizeDrawn)
+    {
+        MountSvg("disc", Disc);
+        using var worker = new RasterWorker();
+        var ownSize = Assets.Sprite("disc")!.RasterForFrame(1, isExact: true)!;
+        using var window = Enter(() => new Node().Sized(box).With(new Image { Sprite = Assets.Sprite("disc"), Fit = ImageFit.Cover }));
+
+        Renderer.Draw(window.Canvas, isWindowFrame: true);
+        Run(0.3f);
+
+        // Once the scene has drawn a few frames, a size that it has not drawn is let go of.
+        Assert.Equal(ownSizeDrawn, ownSize.Handle != IntPtr.Zero);
+    }
+
     [Fact]
     public void Art_asked_for_in_advance_as_a_scene_is_built_is_read_only_once_its_first_frame_is_shown()
     {

@@ -42,6 +42,9 @@ public sealed class RasterWorker : IDisposable
     /// </summary>
     internal static List<Lazy<SKImage>>? Wanted { get; private set; }
 
+    /// <summary>The walk lists only art of which no size is ready, which nothing could stand in for.</summary>
+    internal static bool WantsOnlyLacking { get; private set; }
+
     public void Dispose()
     {
         current = null;
@@ -62,23 +65,26 @@ public sealed class RasterWorker : IDisposable
     /// Finds what the walk asks for and has it all made before returning: the threads take it from one end while the caller
     /// works from the other.
     /// </summary>
-    internal static void MakeWhatIsWanted(Action walk)
+    internal static void MakeWhatIsWanted(Action walk, bool lackingOnly = false)
     {
         if (!IsRunning)
             return;
-        Wanted = [];
+        (Wanted, WantsOnlyLacking) = (WantedList, lackingOnly);
         try
         {
             walk();
         }
         finally
         {
-            var wanted = Wanted;
-            Wanted = null;
-            foreach (var image in wanted)
+            (Wanted, WantsOnlyLacking) = (null, false);
+            foreach (var image in WantedList)
                 Diagnostics.Guard(static order => _ = order.Value, image);
+            WantedList.Clear();
         }
     }
+
+    /// <summary>Kept from one walk to the next, so that a frame that finds nothing to make allocates nothing.</summary>
+    static readonly List<Lazy<SKImage>> WantedList = [];
 
     void ReadyThenWork()
     {

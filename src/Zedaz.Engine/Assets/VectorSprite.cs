@@ -81,7 +81,7 @@ sealed class VectorSprite : Sprite
         if (RasterWorker.Wanted is { } list)
         {
             wanted.LastDrawn = Time.Frame;
-            if (!wanted.IsReady)
+            if (!wanted.IsReady && !(RasterWorker.WantsOnlyLacking && HasReadySize()))
                 list.Add(wanted.Pixels);
             return null;
         }
@@ -101,6 +101,16 @@ sealed class VectorSprite : Sprite
         shown.LastDrawn = Time.Frame;
         LetGoOfStaleSizes(wanted, shown);
         return shown.ImageFor(gpu);
+    }
+
+    bool HasReadySize()
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster.IsReady)
+                return true;
+        }
+        return false;
     }
 
     static float[] Numbers(string? list) =>

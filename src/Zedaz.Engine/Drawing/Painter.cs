@@ -44,11 +44,20 @@ public sealed class Painter
     internal Node? Node { get; set; }
 
 
+    /// <summary>
+    /// How much larger than its own size a picture may be drawn from the raster of its own size, the one ordered as it is read,
+    /// such as a backdrop that overhangs the screen so that a shake shows no edge: a size of its own would be a quarter octave
+    /// larger, made for it alone while the frame waits.
+    /// </summary>
+    const float LeastZoomOfItsOwn = 1.05f;
+
     /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: Math.Abs(zoom - 1) < 0.001f, Gpu);
+        if (zoom is > 0.999f and < LeastZoomOfItsOwn)
+            zoom = 1;
+        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: zoom == 1, Gpu);
         Renderer.Saw(Node, sprite);
         if (image is not null)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));

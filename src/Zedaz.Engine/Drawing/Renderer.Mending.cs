@@ -60,6 +60,7 @@ public static partial class Renderer
         Damage.Start(size);
         changedSince = lastMended;
         FindDamage(canvas, gpu);
+        MakeTheNewcomersArt();
         var isFirst = lastMended == 0;
         lastMended = frameStarted;
 
@@ -150,10 +151,45 @@ public static partial class Renderer
         }
     }
 
+    /// <summary>The nodes that this window frame shows and the last did not, with how they are drawn, while there are raster threads.</summary>
+    static readonly List<(Node Node, Matrix3x2 ToPixels, Inherited Inherited)> Newcomers = [];
+
+    /// <summary>
+    /// Has the art that the nodes shown for the first time lack, with no other size of it to stand in, made on the raster threads
+    /// together before the frame draws them, rather than one picture after another on this thread as the frame comes to each:
+    /// a list's cells scrolled into view, or filled in once the scene's answer came.
+    /// </summary>
+    static void MakeTheNewcomersArt()
+    {
+        if (Newcomers.Count == 0)
+            return;
+        var size = new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+        if (nowhere is null || nowhereSize != size)
+        {
+            nowhere?.Dispose();
+            (nowhere, nowhereSize) = (new SKNoDrawCanvas(size.Width, size.Height), size);
+        }
+        (Painter.Canvas, Painter.Gpu) = (nowhere, null);
+        RasterWorker.MakeWhatIsWanted(DrawNewcomers, lackingOnly: true);
+        Newcomers.Clear();
+    }
+
+    /// <summary>A canvas of the screen's size that draws nothing, for the walk that finds the newcomers' art.</summary>
+    static SKNoDrawCanvas? nowhere;
+
+    static SKSizeI nowhereSize;
+
+    static void DrawNewcomers()
+    {
+        foreach (var (node, toPixels, inherited) in Newcomers)
+            DrawOwnGraphics(node, toPixels, inherited);
+    }
+
     /// <summary>Walks the frame as it would be drawn, comparing what each node shows with what it showed before.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void FindDamage(SKCanvas canvas, GRContext? gpu)
     {
+        Newcomers.Clear();
         shownNow.Clear();
         Changes.Clear();
         Covers.Clear();
@@ -302,6 +338,8 @@ public static partial class Renderer
         var bounds = ToPixels(placed, area, visible);
         var last = node.LastShown;
         var isNew = last.At != lastMended || lastMended == 0;
+        if (isNew && RasterWorker.IsRunning)
+            Newcomers.Add((node, toPixels, inherited));
         var changed = isNew
             || inherited.HasChanged
             || last.Bounds != bounds
