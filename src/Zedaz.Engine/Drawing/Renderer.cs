@@ -187,6 +187,10 @@ public static partial class Renderer
     static void DrawFaded(Node node, Matrix3x2 toPixels, in Inherited opaque)
     {
         var canvas = Painter.Canvas;
+        // Software GL fills a target in on threads of its own while the next is being drawn, and keeps the memory of as many
+        // drawings at once as a frame ever had in flight. What the frame drew before the layer is finished first, so that
+        // the layer and what follows it have no more in flight than a frame without one.
+        Painter.Gpu?.Flush(submit: true, synchronous: true);
         FadePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(node.Alpha * 255));
         canvas.Save();
         if (isMending)
