@@ -77,6 +77,29 @@ public class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1f, false, "0000FF")]
+    [InlineData(0.5f, false, "000080")]
+    [InlineData(0.5f, true, "000080")]
+    [InlineData(0.25f, true, "000040")]
+    public void A_panel_that_a_clip_fades_as_one_fades_with_what_lies_below_it_as_one_picture(float alpha, bool overItsOwnFill, string expected)
+    {
+        // Blue covers red wholly, so only blue may show there, however faint the whole.
+        var panel = Show(new Node().Sized(300, 200).At(0.3f, 0.3f));
+        panel.Add(new Animator(new Clip("open", 1).FadeAsOne(panel, (0, alpha), (1, alpha)))).Play("open");
+        Step();
+        if (overItsOwnFill)
+            panel.Add(new Box { Color = Color.Red, CornerRadius = 12 });
+        else
+            panel.AddChild(new Node().Sized(300, 200).With(new Box { Color = Color.Red, CornerRadius = 12 }));
+        panel.AddChild(new Node().Sized(200, 100).With(new Box { Color = Color.Blue, CornerRadius = 12 }));
+
+        var picture = Renderer.Capture();
+        var middle = Screen.ToPixels(panel.WorldPosition);
+
+        Assert.Equal(expected, picture.GetPixel((int)middle.X, (int)middle.Y).ToHex());
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(800, 40)]
     public void A_card_turned_with_perspective_looms_at_its_near_edge(float perspective, int atLeastTaller)

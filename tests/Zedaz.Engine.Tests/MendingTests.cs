@@ -46,6 +46,12 @@ public class MendingTests : EngineTest
         ["a node is destroyed"] = test => test.group.DestroyNow(),
         ["a node is added"] = test => test.group.AddChild(new Node().Sized(50).With(new Box { Color = Color.Black })),
         ["the group fades"] = test => test.group.Alpha = 0.4f,
+        ["the whole panel fades as one"] = test => (test.panel.FadesAsOne, test.panel.Alpha) = (true, 0.5f),
+        ["a group shifts while it fades as one"] = test =>
+        {
+            (test.group.FadesAsOne, test.group.Alpha) = (true, 0.4f);
+            test.group.Offset = new Vector2(5, -3);
+        },
         ["the whole panel turns"] = test => test.panel.Angle = 3,
         ["a sprite is swapped"] = test => test.dot.Sprite = test.canvas,
         ["a fill"] = test => test.dot.FillAmount = 0.3f,

@@ -66,6 +66,7 @@ public static partial class Renderer
         // What was asked for in advance before the last frame, now shown, comes after the art that this one waits for.
         Assets.PrepareWhatWaitedFor(frameStarted);
         frameStarted = ++Frames;
+        (fadeLayersBefore, fadeLayers) = (fadeLayers, 0);
         try
         {
             Mend(canvas, gpu, bufferAge);
@@ -73,6 +74,7 @@ public static partial class Renderer
         finally
         {
             Frames++;
+            HasEndedFades |= fadeLayersBefore > 0 && fadeLayers == 0;
         }
     }
 
@@ -152,13 +154,104 @@ public static partial class Renderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
     {
+        var outer = inherited.Tint;
         inherited.Tint *= node.Tint.WithAlpha(node.Tint.A * node.Alpha);
         inherited.IsGrey |= node.IsGreyed;
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
         if (measuring)
             inherited.HasChanged |= node.OwnChangeAt >= changedSince;
+        else if (node is { FadesAsOne: true, Alpha: < 1 } && HasSeveralParts(node))
+        {
+            DrawFaded(node, toPixels, inherited with { Tint = outer * node.Tint });
+            return;
+        }
         DrawContent(node, toPixels, inherited);
+    }
+
+    static readonly SKPaint FadePaint = new();
+
+    /// <summary>How many panels the window frame being drawn has faded through a layer, and how many the one before had.</summary>
+    static int fadeLayers, fadeLayersBefore;
+
+    /// <summary>
+    /// A window frame has drawn no faded panel since one did: the layers' textures wait in the GPU's cache to be handed back,
+    /// rather than hold their memory until the cache ages them out.
+    /// </summary>
+    internal static bool HasEndedFades { get; set; }
+
+    /// <summary>
+    /// Draws a node with what lies below it as one picture, laid down at the node's opacity, so that its parts do not show
+    /// through one another, nor their rims and joins through what covers them.
+    /// </summary>
+    static void DrawFaded(Node node, Matrix3x2 toPixels, in Inherited opaque)
+    {
+        var canvas = Painter.Canvas;
+        // Software GL fills a target in on threads of its own while the next is being drawn, and keeps the memory of as many
+        // drawings at once as a frame ever had in flight. What the frame drew before the layer is finished first, so that
+        // the layer and what follows it have no more in flight than a frame without one.
+        Painter.Gpu?.Flush(submit: true, synchronous: true);
+        FadePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(node.Alpha * 255));
+        canvas.Save();
+        if (isMending)
+        {
+            // The layer holds only the pixels that the panel shows, within what the frame draws again.
+            var bounds = SKRectI.Empty;
+            AddShownBounds(node, ref bounds);
+            if (bounds.IsEmpty)
+            {
+                canvas.Restore();
+                return;
+            }
+            canvas.ResetMatrix();
+            canvas.SaveLayer(bounds, FadePaint);
+        }
+        else
+            canvas.SaveLayer(FadePaint);
+        fadeLayers++;
+        try
+        {
+            DrawContent(node, toPixels, opaque);
+        }
+        finally
+        {
+            canvas.Restore();
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Adds the pixels where the node and what lies below it show in the frame being mended.</summary>
+    static void AddShownBounds(Node node, ref SKRectI bounds)
+    {
+        if (node.LastShown is { At: var at, Bounds: { IsEmpty: false } shown } && at == frameStarted)
+            bounds = bounds.IsEmpty ? shown : SKRectI.Union(bounds, shown);
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActive && child.SortOrder <= 0)
+                AddShownBounds(child, ref bounds);
+        }
+    }
+
+    /// <summary>Whether the node and what lies below it show more than one graphic, which could overlap or meet.</summary>
+    static bool HasSeveralParts(Node node)
+    {
+        var parts = 0;
+        return CountParts(node, ref parts);
+    }
+
+    static bool CountParts(Node node, ref int parts)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { Enabled: true, ShowsAnything: true } && ++parts > 1)
+                return true;
+        }
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActive && child.SortOrder <= 0 && child.Alpha > 0 && CountParts(child, ref parts))
+                return true;
+        }
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

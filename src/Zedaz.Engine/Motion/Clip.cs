@@ -68,6 +68,17 @@ public sealed class Clip(string name, float length = 0)
 
     public Clip Fade(Node node, params Keyframe[] keys) => Track(node, static (node, alpha) => node.Alpha = alpha, keys);
 
+    /// <summary>
+    /// Fades a panel of several parts with all below it as one picture (<see cref="Node.FadesAsOne"/>), so that while it is
+    /// faint its parts do not show through one another. It costs a layer for each frame of the fade, so it is for a panel that
+    /// comes and goes, such as a popup, not for what glows or blinks for as long as it is shown.
+    /// </summary>
+    public Clip FadeAsOne(Node node, params Keyframe[] keys)
+    {
+        node.FadesAsOne = true;
+        return Fade(node, keys);
+    }
+
     /// <summary>Keeps the node active from one time until another, or for good, and inactive otherwise.</summary>
     public Clip Show(Node node, float from = 0, float? until = null)
     {

@@ -33,6 +33,7 @@ public sealed partial class Node
             Alpha = original.Alpha,
             Tint = original.Tint,
             IsGreyed = original.IsGreyed,
+            FadesAsOne = original.FadesAsOne,
             SortOrder = original.SortOrder,
             BlocksInput = original.BlocksInput,
             IgnoresInput = original.IgnoresInput,

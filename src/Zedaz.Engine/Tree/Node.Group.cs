@@ -9,6 +9,12 @@ public sealed partial class Node
     /// <summary>Multiplies the colours of this node and all below it.</summary>
     public Color Tint { get; set => SetLook(ref field, value); } = Color.White;
 
+    /// <summary>
+    /// While the node is neither clear nor opaque, it is drawn with all below it as one picture laid down at its opacity, so
+    /// that its parts do not show through one another. A clip that fades a panel as one asks for it; it costs a layer for each frame that the node is faint.
+    /// </summary>
+    public bool FadesAsOne { get; set => SetLook(ref field, value); }
+
     /// <summary>Drains the colour from this node and all below it.</summary>
     public bool IsGreyed { get; set => SetLook(ref field, value); }
 

@@ -74,6 +74,12 @@ public sealed class GlTarget : IDisposable
             Renderer.HasLetGoOfArt = false;
             gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
+        else if (Renderer.HasEndedFades)
+        {
+            // The layers that faded a panel are needed no more; on software GL they hold the process's own memory.
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+        Renderer.HasEndedFades = false;
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 

@@ -56,8 +56,8 @@ public sealed partial class ResultPopup
             popup.Ranking(table));
         var open = new Clip(table.ClipName(OpenClip))
             .Scale(window, (0, 0.6f), (0.3f, 1, Ease.OutBack))
-            .Fade(window, (0, 0), (0.15f, 1))
-            .Fade(body, (0.2f, 0), (0.3f, 1))
+            .FadeAsOne(window, (0, 0), (0.15f, 1))
+            .FadeAsOne(body, (0.2f, 0), (0.3f, 1))
             .At(0.2f, popup.OnStarBG)
             .OnEnd(popup.ResultOpenComplete);
         popup.openAnim = new Animator(open);

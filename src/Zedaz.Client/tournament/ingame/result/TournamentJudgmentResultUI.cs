@@ -48,7 +48,7 @@ public sealed class TournamentJudgmentResultUI : GameBehaviour
             .Scale(heading, (0, 2.2f), (0.4f, 1, Ease.OutBack))
             .Fade(heading, (0, 0), (0.3f, 1))
             .Scale(panel, (0.2f, 0.6f), (0.8f, 1, Ease.OutBack))
-            .Fade(panel, (0.2f, 0), (0.6f, 1))
+            .FadeAsOne(panel, (0.2f, 0), (0.6f, 1))
             .At(0.4f, () => panel.Parent?.Find("Rays")?.SetActive(withConfetti));
 
     public void ForceUpdate(string tournamentName, TnmtResult result, int ranking, int maxGamePoint, int allinPlayerCount, long prize)
