@@ -28,6 +28,12 @@ sealed class Damage
     const int LeastCovered = 64 * 64;
 
     /// <summary>
+    /// Nor does one that hides less of it than one part in this many: every piece cut off is a clip more for each graphic in
+    /// it, and a small picture on a wide strip of a list would cut each cell into five.
+    /// </summary>
+    const int LeastShareCovered = 16;
+
+    /// <summary>
     /// Rectangles shown on the window whose union holds fewer pixels than this besides theirs are shown as one: each copy to
     /// the window waits on its server, as long as it takes to copy about this many pixels.
     /// </summary>
@@ -87,7 +93,7 @@ sealed class Damage
             {
                 var cut = rectangles[i];
                 var inside = SKRectI.Intersect(cut, over);
-                if (floors[i] != 0 || inside.IsEmpty || Area(inside) < LeastCovered)
+                if (floors[i] != 0 || inside.IsEmpty || Area(inside) < LeastCovered || Area(inside) * LeastShareCovered < Area(cut))
                     continue;
                 (rectangles[i], floors[i]) = (inside, order);
                 foreach (var piece in pieces[..Around(cut, inside, pieces)])
