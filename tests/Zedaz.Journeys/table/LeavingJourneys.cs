@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Rooms;
+
 namespace Zedaz.Journeys;
 
 public sealed class LeavingJourneys
@@ -46,6 +48,63 @@ public sealed class LeavingJourneys
         game.WaitUntil(() => game.IsInLobby, 40, "the lobby");
         Assert.Single(tables);
         Assert.Null(game.ServerTable);
+    }
+
+    [Journey]
+    public void The_free_charging_station_closed_over_a_cheering_table_leaves_its_room_on_the_way_to_the_lobby(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("clovers 5000");
+        game.ReloadLobby();
+        game.GoToBetting();
+
+        CloseTheFreeChargingStation(game);
+        game.WaitUntil(() => game.IsInLobby, 10, "the lobby");
+        Assert.Null(game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)));
+    }
+
+    [Journey]
+    public void The_free_charging_station_closed_during_a_hand_leaves_the_table_once_the_hand_is_over(Game game)
+    {
+        var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);
+        sitting.Deal("win");
+        game.PlayTurns(1);
+
+        CloseTheFreeChargingStation(game);
+        game.Advance(1);
+        Assert.True(game.IsAtTable);
+        Assert.NotNull(game.ServerTable);
+        game.WaitFor("예약취소");
+        game.PlayUntil(() => game.ShowsResult, what: "the result");
+        game.WaitUntil(() => game.IsInLobby, 40, "the lobby");
+        Assert.Null(game.ServerTable);
+    }
+
+    [Journey]
+    public void A_move_that_waited_for_the_hand_is_dropped_when_the_player_takes_the_exit_back(Game game)
+    {
+        var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);
+        sitting.Deal("win");
+        game.PlayTurns(1);
+
+        MavuSceneManager.Instance.MoveTo(Move.MyInfo);
+        game.WaitFor("예약취소");
+        game.Click("예약취소");
+        game.WaitFor("나가기");
+        game.PlayHand();
+        game.PlayOn();
+        Assert.True(game.IsAtTable);
+
+        LeavesAtOnce(game);
+    }
+
+    /// <summary>Opens it over the table, as a link can, and closes it, which moves to the lobby forced.</summary>
+    static void CloseTheFreeChargingStation(Game game)
+    {
+        MavuSceneManager.Instance.MoveTo(Move.FreeCharge);
+        game.WaitFor("무료충전소");
+        game.Click("#Close");
+        game.WaitUntilGone("무료충전소");
     }
 
     static void LeavesAtOnce(Game game)

@@ -74,7 +74,10 @@ public sealed class BMMessageCallbacks : IDisposable
     float OnReceiveLocalEnd(SC_Request request)
     {
         Replay?.SpeedMultiplier = 1;
-        MavuSceneManager.Instance.MoveTo(Move.Loading_Channel);
+        if (Scene.Data.Room.ExitTo is { } move)
+            MavuSceneManager.Instance.MoveTo(move.TargetMove, move.IsForced, move.Params);
+        else
+            MavuSceneManager.Instance.MoveTo(Move.Loading_Channel);
         return 0;
     }
 

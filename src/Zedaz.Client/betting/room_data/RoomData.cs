@@ -22,6 +22,9 @@ public sealed class RoomData
     /// <summary>The end of the stay has been queued; it ends once.</summary>
     public bool IsExiting { get; set; }
 
+    /// <summary>Where the end of the stay leads, when a move from elsewhere asked for it; otherwise the lobby.</summary>
+    public MavuMoveInfo? ExitTo { get; set; }
+
     SC_BTMG_ResultInfo? toProcessResultInfo;
 
     public void SetResultInfoToProcess(SC_BTMG_ResultInfo info) => toProcessResultInfo = info;

@@ -4,7 +4,7 @@ namespace Zedaz.Client.Betting;
 /// The betting spectator scene. It starts the conversation with the room, shows the guide on an account's first visit,
 /// answers its buttons and the back key through the current step, and holds the room's messages while the app is away.
 /// </summary>
-public sealed partial class BettingZedazScene : WJTScene<BettingZedazScene>
+public sealed partial class BettingZedazScene : WJTScene<BettingZedazScene>, ISeatedScene
 {
     const float LongAbsence = 3.0f;
     const int ShortResumeFrames = 10;
@@ -51,6 +51,15 @@ public sealed partial class BettingZedazScene : WJTScene<BettingZedazScene>
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         PopupList.OpenGameStaticsPopup();
         BettingTracking.Send("statistic", "open", "m");
+    }
+
+    public bool HoldsSeat => !Data.Room.IsExiting;
+
+    /// <summary>A spectator may always leave; the stay then ends where the move leads.</summary>
+    public void LeaveFor(MavuMoveInfo move)
+    {
+        Data.Room.ExitTo = move;
+        MessageHandler.MessageSender.SendLeaveRoom();
     }
 
     public void ExitProcess(RoomData.eEXIT_STATE state) => StepFlowManager.GetCurrentStepHandler()?.ExitProcess(state);

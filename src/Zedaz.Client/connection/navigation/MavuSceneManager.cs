@@ -34,6 +34,8 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
             return;
         if (parameters.Length < MoveTable.ParameterCount(move))
             Debug.LogWarning($"Ignored {move}, which came without its parameters.");
+        else if (info.TargetScene != "" && SeatLeftBehind(info) is { } table)
+            table.LeaveFor(info);
         else if (info.TargetScene != "")
             MoveScene(info);
         else if (IsMoveEnd(info))
@@ -41,6 +43,17 @@ public sealed partial class MavuSceneManager : SingletonMono<MavuSceneManager>
         else
             MoveOther(info);
     }
+
+    /// <summary>
+    /// The table that a move to another scene would leave while its room still holds the player, whoever asked for the move:
+    /// the move waits until the room has let them go. A move to the intro drops the line instead, and the server keeps the seat
+    /// for the player's return; a table shown afresh in place stays in its room.
+    /// </summary>
+    ISeatedScene? SeatLeftBehind(MavuMoveInfo info) =>
+        !info.TargetMove.IsIntro() && info.TargetScene != GetCurrentSceneName()
+            && WJTSceneBase.Instance is ISeatedScene { HoldsSeat: true } table
+            ? table
+            : null;
 
     /// <summary>Whether the move, having no scene to load, ends in a popup or a message in place.</summary>
     public static bool IsMoveEnd(MavuMoveInfo info) => info.TargetMove is Move.FamilyGame or Move.NewsPopup;

@@ -62,7 +62,7 @@ public sealed class InGameExitButton : Component
         if (currentState == eINGAME_EXIT_STATE.NONE)
             InGameScene.Current.TryUserExit();
         else
-            SetReserved(currentState == eINGAME_EXIT_STATE.INVITED ? eINGAME_EXIT_TYPE.INVITE : eINGAME_EXIT_TYPE.USER, false);
+            InGameScene.Current.TakeBackExit(currentState == eINGAME_EXIT_STATE.INVITED ? eINGAME_EXIT_TYPE.INVITE : eINGAME_EXIT_TYPE.USER);
     }
 
     public void OnExitClicked()

@@ -14,12 +14,24 @@ public sealed partial class InGameScene
 
     public bool InReqLeaveRoom { get; private set; }
 
+    public bool HoldsSeat => !graceExit && !RecvLeaveRoom;
+
+    /// <summary>A move that came from elsewhere while the room held me, which my exit makes once the room lets me go.</summary>
+    MavuMoveInfo? exitTo;
+
     public void SetGraceExit() => graceExit = true;
 
     /// <summary>The player has refilled and stays after all.</summary>
     public void SetRefill() => graceExit = false;
 
+    /// <summary>The player's own way out, now or after this hand; it leads where the table's exits usually lead.</summary>
     public void TryUserExit()
+    {
+        exitTo = null;
+        Exit();
+    }
+
+    void Exit()
     {
         if (graceExit)
             return;
@@ -31,11 +43,34 @@ public sealed partial class InGameScene
             ReserveExit();
     }
 
+    /// <summary>
+    /// Leaves as the player's own exit does, now or after this hand, and then goes where the move leads. A tournament's table
+    /// is left only by giving up or as the tournament moves on, so the player stays at it.
+    /// </summary>
+    public void LeaveFor(MavuMoveInfo move)
+    {
+        if (IsTournament)
+        {
+            Debug.LogWarning($"Stayed at the tournament's table rather than move to {move.TargetMove}.");
+            return;
+        }
+        exitTo = move;
+        Exit();
+    }
+
+    /// <summary>The player takes back the exit that was reserved, and with it the move that was to follow it.</summary>
+    public void TakeBackExit(eINGAME_EXIT_TYPE type)
+    {
+        exitTo = null;
+        InGameUILayer.Current.SetExitReserved(type, false);
+    }
+
     /// <summary>Leaves for the room of a friend who has invited me, now or after this hand.</summary>
     public void TryGoInviteRoom()
     {
         if (graceExit)
             return;
+        exitTo = null;
         InGameUILayer.Current.SetExitReserved(eINGAME_EXIT_TYPE.INVITE, true);
         if (exitAllow)
             RequestLeave(refused: null);
@@ -62,7 +97,9 @@ public sealed partial class InGameScene
     {
         SoundManager.Instance.AllStop();
         RecentPlayerManager.Instance.WriteCache(false);
-        if (!IsTournament)
+        if (exitTo is { } move)
+            MavuSceneManager.Instance.MoveTo(move.TargetMove, move.IsForced, move.Params);
+        else if (!IsTournament)
             MavuSceneManager.Instance.MoveTo(NextStop());
         else if (RecvLeaveRoom)
             ExplainSecondLogin();

@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Table;
 
 /// <summary>The table: it owns the two sides of the conversation with the room, the layers and the users met there.</summary>
-public sealed partial class InGameScene : WJTScene<InGameScene>, ITableScene
+public sealed partial class InGameScene : WJTScene<InGameScene>, ITableScene, ISeatedScene
 {
     static readonly eINGAME_LAYER[] CleanUpOrder =
     [
