@@ -203,14 +203,85 @@ public class MendingTests : EngineTest
         }
     }
 
-    /// <summary>A box that counts the times that it is drawn.</summary>
+    public static TheoryData<string> Scrolls => [.. ScrollOf.Keys];
+
+    /// <summary>What happens to the list's cells besides the scroll, each frame: none of it may pass for a cell that only moved.</summary>
+    static readonly Dictionary<string, Action<Node[], int>> ScrollOf = new()
+    {
+        ["only the scroll"] = (_, _) => { },
+        ["a cell fades"] = (cells, frame) => cells[2].Alpha = 1 - frame * 0.04f,
+        ["a cell grows"] = (cells, frame) => cells[1].Scale = new Vector2(1 + frame * 0.01f),
+        ["a cell is greyed"] = (cells, frame) => cells[3].IsGreyed = frame % 3 == 0,
+    };
+
+    [Theory]
+    [MemberData(nameof(Scrolls))]
+    public void A_list_that_scrolls_under_falling_petals_is_mended_as_it_is_drawn_afresh(string scroll)
+    {
+        var (strip, cells, _) = ShowList();
+        var petals = new ParticleEmitter { Sprite = Assets.Sprite("dot"), Rate = 40, Speed = (60, 140), Direction = (250, 290), Life = (0.5f, 1) };
+        panel.AddChild(new Node("Petals").Sized(600, 10).At(0, 120).With(petals));
+        Rest();
+        for (var frame = 0; frame < 25; frame++)
+        {
+            // Far enough to carry cells over both edges of the mask.
+            strip.AnchoredPosition += new Vector2(-13, 0);
+            ScrollOf[scroll](cells, frame);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void What_lies_under_the_cards_of_a_list_that_scrolls_is_drawn_only_between_them()
+    {
+        var (strip, _, ground) = ShowList();
+        Rest();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            strip.AnchoredPosition += new Vector2(-7, 0);
+            Step();
+            var expected = Renderer.Capture();
+            ground.Pixels = 0;
+            AssertSame(expected, Frame(), $"frame {frame}");
+
+            // The cards pass along a strip 600 by 150 of the list's window, and five of them hide 100 by 150 each, less
+            // their rounded corners.
+            Assert.True(Renderer.MendedPixels > 600 * 150 * 9 / 10, $"Frame {frame} mended {Renderer.MendedPixels} pixels.");
+            Assert.True(ground.Pixels < 600 * 150 / 2, $"Frame {frame} drew the ground under the list into {ground.Pixels} pixels.");
+
+            // Each card is one piece, between two others, rather than cut again around the picture on it.
+            Assert.True(Renderer.Drawn.Count <= 2 * 6 + 6, $"Frame {frame} drew {Renderer.Drawn.Count} rectangles: {string.Join(" ", Renderer.Drawn)}.");
+        }
+    }
+
+    /// <summary>A window of a list over a ground, with cards in a row that scrolls under a mask, each with a picture on it.</summary>
+    (Node Strip, Node[] Cells, Counted Ground) ShowList()
+    {
+        MountSvg("card", Card);
+        var ground = new Counted { Color = Color.Hex(0x203050) };
+        var cells = Enumerable.Range(0, 7)
+            .Select(cell => new Node($"Cell{cell}").Sized(100, 150).At(-300 + cell * 120, 0).With(new Image { Sprite = Assets.Sprite("card") })
+                .With(new Node("Emblem").Sized(70).With(new Box { Color = Color.Hex(0xC03030) })))
+            .ToArray();
+        var strip = new Node("Strip").Sized(840, 150).With(cells);
+        panel.AddChild(new Node("List").Sized(600, 200).At(0, -40).Masked().With(ground).With(strip));
+        return (strip, cells, ground);
+    }
+
+    /// <summary>A box that counts the times that it is drawn, and the pixels of the screen that it is drawn into.</summary>
     sealed class Counted : Box
     {
         public int Draws;
+        public long Pixels;
 
         protected internal override void Draw(Painter painter, Vector2 size)
         {
             Draws++;
+            var clip = painter.Canvas.DeviceClipBounds;
+            var mine = painter.Canvas.TotalMatrix.MapRect(SkiaSharp.SKRect.Create(size.X, size.Y));
+            var drawn = SkiaSharp.SKRect.Intersect(clip, mine);
+            Pixels += drawn.IsEmpty ? 0 : (long)(drawn.Width * drawn.Height);
             base.Draw(painter, size);
         }
     }

@@ -28,6 +28,12 @@ sealed class Damage
     const int LeastCovered = 64 * 64;
 
     /// <summary>
+    /// Nor does one that hides less than one part in this many of every rectangle as merged: each piece cut off is a clip
+    /// more for each graphic in it, and a small picture on each cell of a list that scrolls would cut every cell into five.
+    /// </summary>
+    const int LeastShareCovered = 16;
+
+    /// <summary>
     /// Rectangles shown on the window whose union holds fewer pixels than this besides theirs are shown as one: each copy to
     /// the window waits on its server, as long as it takes to copy about this many pixels.
     /// </summary>
@@ -35,6 +41,7 @@ sealed class Damage
 
     readonly List<SKRectI> rectangles = [];
     readonly List<int> floors = [];
+    readonly List<SKRectI> merged = [];
     SKRectI screen;
 
     // A list, not an interface, so that walking it makes no garbage.
@@ -79,10 +86,14 @@ sealed class Damage
         // The whole screen is drawn in one piece, as the first frame and a resized one are: cutting it saves little.
         if (rectangles is [var only] && only == screen)
             return;
+        merged.Clear();
+        merged.AddRange(rectangles);
         Span<SKRectI> pieces = stackalloc SKRectI[4];
         for (var index = covers.Count - 1; index >= 0 && rectangles.Count < MostCutRectangles; index--)
         {
             var (over, order) = covers[index];
+            if (!HidesEnough(over))
+                continue;
             for (var i = 0; i < rectangles.Count && rectangles.Count < MostCutRectangles; i++)
             {
                 var cut = rectangles[i];
@@ -97,6 +108,18 @@ sealed class Damage
                 }
             }
         }
+    }
+
+    /// <summary>Whether a cover hides enough of one of the rectangles as merged to be worth cutting them at.</summary>
+    bool HidesEnough(SKRectI over)
+    {
+        foreach (var rectangle in merged)
+        {
+            var inside = SKRectI.Intersect(rectangle, over);
+            if (!inside.IsEmpty && Area(inside) * LeastShareCovered >= Area(rectangle))
+                return true;
+        }
+        return false;
     }
 
     public void AddAll() => Add(screen);

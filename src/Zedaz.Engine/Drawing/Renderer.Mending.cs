@@ -87,7 +87,7 @@ public static partial class Renderer
         Damage.Merge();
         MendedPixels = Damage.Pixels;
         Damage.ToShow(Mended);
-        Damage.CutAt(HeldCovers);
+        Damage.CutAt(SolidCovers);
 
         // One walk of the tree draws every damaged rectangle: a graphic is drawn into each of them that it touches, clipped
         // to it. A walk for each rectangle costs more than the pixels it saves, and a clip of many rectangles at once costs
@@ -204,11 +204,11 @@ public static partial class Renderer
             measuring = false;
         }
 
-        HeldCovers.Clear();
+        SolidCovers.Clear();
         foreach (var cover in Covers)
         {
-            if (cover.IsHeld)
-                HeldCovers.Add((cover.Pixels, cover.Order));
+            if (cover.IsSolid)
+                SolidCovers.Add((cover.Pixels, cover.Order));
         }
         foreach (var change in Changes)
         {
@@ -238,7 +238,8 @@ public static partial class Renderer
     /// <summary>The opaque pixels of a node, which hide whatever the frame drew before it there.</summary>
     /// <param name="Before">Its place in the last frame, or -1 if it was not shown then.</param>
     /// <param name="IsHeld">It showed the same there in the last frame.</param>
-    record struct Cover(SKRectI Pixels, int Order, int Before, bool IsHeld);
+    /// <param name="IsSolid">It showed the same in the last frame, there or elsewhere: its art is surely made.</param>
+    record struct Cover(SKRectI Pixels, int Order, int Before, bool IsHeld, bool IsSolid);
 
     /// <summary>How many pieces one change may be cut into before the rest of it is mended whole.</summary>
     const int MostPieces = 64;
@@ -252,10 +253,11 @@ public static partial class Renderer
     static readonly List<Cover> Covers = [];
 
     /// <summary>
-    /// Those of them that showed the same in the last frame, whose art is surely made: the pieces of the damage that they
-    /// cover are drawn from them up.
+    /// Those of them that showed the same in the last frame, whose art is surely made, whether they stayed or moved as the
+    /// cells of a list that scrolls do: the pieces of the damage that they cover are drawn from them up, and what lies under
+    /// them is not drawn.
     /// </summary>
-    static readonly List<(SKRectI Pixels, int Order)> HeldCovers = [];
+    static readonly List<(SKRectI Pixels, int Order)> SolidCovers = [];
 
     /// <summary>
     /// Adds to the damage what of the change no cover hides, from that cover on: a cover that showed the same in the last frame
@@ -284,7 +286,7 @@ public static partial class Renderer
 
     /// <summary>Notes the opaque pixels of the node's graphics, as placed on the screen, if they can be told.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void NoteCover(Node node, SKMatrix placed, in Inherited inherited, int before, bool isHeld)
+    static void NoteCover(Node node, SKMatrix placed, in Inherited inherited, int before, bool isHeld, bool isSolid)
     {
         if (inherited.Tint.A < 1 || inherited.IsRoundClipped || !projection.IsIdentity || placed.SkewX != 0 || placed.SkewY != 0)
             return;
@@ -305,7 +307,7 @@ public static partial class Renderer
             (int)MathF.Ceiling(pixels.Left) + 1, (int)MathF.Ceiling(pixels.Top) + 1,
             (int)MathF.Floor(pixels.Right) - 1, (int)MathF.Floor(pixels.Bottom) - 1);
         if (inside.Width >= MinCoverSide && inside.Height >= MinCoverSide)
-            Covers.Add(new Cover(inside, noted, before, isHeld));
+            Covers.Add(new Cover(inside, noted, before, isHeld, isSolid));
     }
 
     /// <summary>A cover narrower than this, in pixels, saves less than it costs to cut the damage at its edges.</summary>
@@ -349,6 +351,16 @@ public static partial class Renderer
             || (last.Texture is { } texture && texture.Version != last.Version)
             || (followsChildren && node.ChangedAt >= changedSince);
         var before = isNew ? -1 : last.Order;
+        var turn = new Vector4(placed.ScaleX, placed.SkewX, placed.SkewY, placed.ScaleY);
+
+        // Moved and no more: it draws the same pictures as in the last frame, at the same size.
+        var isMoved = !isNew
+            && last.Turn == turn
+            && last.Tint == inherited.Tint
+            && last.IsGrey == inherited.IsGrey
+            && !last.IsStandIn
+            && (last.Texture is not { } edited || edited.Version == last.Version)
+            && node.OwnChangeAt < changedSince;
         noted++;
         node.LastShown = last with
         {
@@ -358,9 +370,10 @@ public static partial class Renderer
             At = frameStarted,
             IsStandIn = false,
             Order = noted,
+            Turn = turn,
         };
         shownNow.Add(node);
-        NoteCover(node, placed, inherited, before, isHeld: !changed);
+        NoteCover(node, placed, inherited, before, isHeld: !changed, isSolid: !changed || isMoved);
         if (!changed)
             return;
 
