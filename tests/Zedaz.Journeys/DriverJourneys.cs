@@ -150,5 +150,18 @@ public sealed class DriverJourneys
         Assert.True(game.Server.Run(world => world.Get<Zedaz.LocalServer.Gateway.Lines>().LoggedIn.Any()));
     }
 
+    [Journey]
+    public void A_channel_that_a_lost_lines_notice_covers_is_left_unclicked_for_the_player_to_read_the_notice(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("drop");
+        game.WaitUntil(() => game.SeesLineLost, what: "the notice of the lost line");
+
+        game.ClickChannel(eLABEL_TYPE.FREE);
+        Assert.True(game.SeesLineLost);
+        game.Click("확인");
+        game.GoToTable(eGAME_TYPE.VELOMAR);
+    }
+
     static void ShowOverTheGame(params Node[] nodes) => Kit.Layer(nodes).Blocking().Sorted(OverTheGame).KeepAcrossScenes();
 }

@@ -127,7 +127,10 @@ public sealed partial class Game
         ClickChannel(channels.Find(channel => channel.isCanJoin) ?? channels[0]);
     }
 
-    /// <summary>Scrolls to a channel of the chosen game and clicks it.</summary>
+    /// <summary>
+    /// Scrolls to a channel of the chosen game and clicks it, unless the line is lost on the way: its notice then covers the
+    /// lobby until it is confirmed, so the click is not made and the notice is left for the player.
+    /// </summary>
     public void ClickChannel(ChannelInfo channel)
     {
         if (ZKW_Environment.isTambloStorePC)
@@ -135,7 +138,9 @@ public sealed partial class Game
         var cell = Scenes.Root.FindDeep(channel.NodeName)!;
         cell.GetInParents<ScrollView>()!.CenterOn(cell);
         Step();
-        Click(cell);
+        WaitUntil(() => Sight.ClickPoint(cell) is not null || SeesLineLost, what: $"{cell.Path} to be on screen, enabled and uncovered");
+        if (!SeesLineLost)
+            Click(cell);
     }
 
     /// <summary>From the launch or the lobby to the table scene of a channel of that grade.</summary>
