@@ -11,8 +11,10 @@ sealed class WebSocketConnection(WJTClient client, WebSocket websocket, IPEndPoi
 
     // One byte to spare, so that a message over the limit shows as one.
     readonly byte[] buffer = new byte[Frame.MaxLength + 1];
-    readonly CancellationTokenSource closed = new();
+    readonly Lock sendGate = new();
     Task receiving = Task.CompletedTask;
+    Task sending = Task.CompletedTask;
+    bool closed;
     bool detached;
 
     public IPEndPoint RemoteEndPoint => remoteEndPoint;
@@ -26,7 +28,15 @@ sealed class WebSocketConnection(WJTClient client, WebSocket websocket, IPEndPoi
         try
         {
             var message = Frame.ForWebSocket(datagram, client.Options.ScrambleKey);
-            websocket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, closed.Token).GetAwaiter().GetResult();
+            Task send;
+            lock (sendGate)
+            {
+                if (closed)
+                    throw new SocketException((int)SocketError.ConnectionAborted);
+                send = sending = websocket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, CancellationToken.None);
+            }
+
+            send.GetAwaiter().GetResult();
         }
         catch (Exception error) when (IsBrokenLine(error))
         {
@@ -38,7 +48,14 @@ sealed class WebSocketConnection(WJTClient client, WebSocket websocket, IPEndPoi
     {
         lock (client.Gate)
             detached = true;
-        closed.Cancel();
+
+        // A write that the socket could not take at once is one the peer is not reading: it is cut, and the farewell with it.
+        // The line is not cut through a cancelled send, which would cut it whenever a write had just ended, farewell and all.
+        Task inFlight;
+        lock (sendGate)
+            (closed, inFlight) = (true, sending);
+        if (!inFlight.IsCompleted)
+            websocket.Abort();
         _ = SayFarewellAsync();
     }
 
