@@ -16,6 +16,9 @@ public static partial class Renderer
     /// <summary>A subtree with fewer graphics than this is drawn as it is.</summary>
     const int FewestPictured = 4;
 
+    /// <summary>How near to the pixels that its masks leave open, in pixels, a subtree must be for a picture: one about to scroll into view has it ready.</summary>
+    const float PictureReach = 48;
+
     /// <summary>A picture larger than this share of the screen costs more to hold than its draws.</summary>
     const float LargestPictured = 0.25f;
 
@@ -99,7 +102,7 @@ public static partial class Renderer
     static bool NotePicture(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         if (!inherited.IsMasked || !projection.IsIdentity || node.ChildList.Count == 0 || node.ChangedAt >= changedSince
-            || !HasChanged(node.Parent))
+            || !HasChanged(node.Parent) || !node.Rect.Transform(toPixels).Inflate(PictureReach).Overlaps(inherited.Visible))
             return false;
         var linear = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22);
         var moving = new Moving(frameStarted, linear, inherited.Tint, inherited.IsGrey);
