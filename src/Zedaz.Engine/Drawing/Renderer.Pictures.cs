@@ -141,8 +141,8 @@ public static partial class Renderer
     }
 
     /// <summary>
-    /// Draws the pictures that the walk found worth one, before the frame draws anything of its own, and hands them to the GPU
-    /// ahead of the frame, so that the driver has filled them in by the time the next frame reads them.
+    /// Copies out the pictures drawn in the frame before, then draws the pictures that the walk found worth one, before the frame
+    /// draws anything of its own.
     /// </summary>
     static void MakePictures(GRContext? gpu)
     {
@@ -165,8 +165,11 @@ public static partial class Renderer
             }
         }
         ToPicture.Clear();
+        // Software GL fills each target in on threads of its own, and keeps the memory of as many drawings at once as a frame
+        // ever had in flight: the pictures are finished before the frame's own drawing starts, which is soon, as nothing else
+        // is in flight then.
         if (PicturesMade > 0)
-            gpu?.Flush();
+            gpu?.Flush(submit: true, synchronous: true);
     }
 
     static Picture? MakePicture(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI pixels)
