@@ -301,21 +301,157 @@ public class MendingTests : EngineTest
         return (strip, cells, ground);
     }
 
-    /// <summary>A box that counts the times that it is drawn, and the pixels of the screen that it is drawn into.</summary>
+    /// <summary>A row of cells in a masked list with rounded corners, the first straddling its left edge, as a lobby's list holds them.</summary>
+    sealed class ScrollingRow
+    {
+        public readonly Node Content, List;
+        public readonly Node[] Cells = new Node[3];
+        public readonly Counted[] Faces = new Counted[3];
+        public readonly Label[] Marks = new Label[3];
+        public readonly Box[] Bars = new Box[3];
+        public readonly Image[] Dots = new Image[3];
+
+        public ScrollingRow(Node parent, bool isMasked = true)
+        {
+            Content = new Node("Content").Sized(600, 120).At(-20, 0);
+            for (var index = 0; index < Cells.Length; index++)
+            {
+                Faces[index] = new Counted { Color = Color.Hex(0x3060A0), CornerRadius = 6 };
+                Marks[index] = new Label { Text = $"방 {index + 1}", FontSize = 20 };
+                Bars[index] = new Box { Color = Color.Hex(0xE0B040, 0.7f) };
+                Dots[index] = new Image { Sprite = Assets.Sprite("dot") };
+                var face = new Node("Face").Sized(140, 100).With(Faces[index]).With(
+                    new Node().Sized(120, 18).At(0, 28).With(Bars[index]),
+                    new Node().Sized(80, 30).At(-20, -20).With(Marks[index]),
+                    new Node().Sized(26).At(46, -20).With(Dots[index]));
+                face.Scale = new Vector2(0.9f);
+                Cells[index] = Content.AddChild(new Node($"Cell{index}").Sized(150, 110).At(-200 + 160 * index, 0)
+                    .With(new Button { Face = face }).With(face));
+            }
+            List = parent.AddChild(new Node("List").Sized(400, 130).At(150, -50).With(Content));
+            if (isMasked)
+                List.Masked(8);
+        }
+    }
+
+    public static TheoryData<string> Moves => [.. MoveOf.Keys];
+
+    /// <summary>
+    /// What else happens in the third frame of a scroll, and how many times the middle cell's face is drawn in each of six
+    /// frames, counted by canvas: in the second frame of a move both into its picture and on the screen, and from then on not at all while the
+    /// picture serves; once it changes, it is drawn afresh until it has moved unchanged for two frames again.
+    /// </summary>
+    static readonly Dictionary<string, (Action<ScrollingRow> Change, int[] Draws)> MoveOf = new()
+    {
+        ["it only moves"] = (_ => { }, [1, 2, 0, 0, 0, 0]),
+        ["petals fall over the list"] = (row => row.List.Parent!.AddChild(new Node("Petals").Sized(400, 10).At(150, 20).With(
+            new ParticleEmitter { Sprite = Assets.Sprite("dot"), Rate = 40, Speed = (60, 140), Direction = (250, 290), Life = (0.5f, 1) })),
+            [1, 2, 0, 0, 0, 0]),
+        ["its text changes"] = (row => row.Marks[1].Text = "판", [1, 2, 1, 1, 2, 0]),
+        ["a colour in it changes"] = (row => row.Bars[1].Color = Color.Hex(0xC03030), [1, 2, 1, 1, 2, 0]),
+        ["its art is swapped"] = (row => row.Dots[1].Sprite = Assets.Sprite("card"), [1, 2, 1, 1, 2, 0]),
+        ["it is hovered"] = (row => PointAt(row.Cells[1].WorldRect.Center.X, row.Cells[1].WorldRect.Center.Y), [1, 2, 1, 1, 1, 1]),
+        ["the list fades as it moves"] = (row => row.List.Alpha = 0.5f, [1, 2, 1, 2, 0, 0]),
+        // The face, unchanged within its grown cell, has a picture of its own for a frame, until the cell has one again.
+        ["its cell grows as it moves"] = (row => row.Cells[1].Scale = new Vector2(1.05f), [1, 2, 1, 2, 2, 0]),
+        ["it adds light to what lies under it"] = (row => row.Dots[1].IsAdditive = true, [1, 2, 1, 1, 2, 2]),
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_cell_that_only_moves_in_a_list_is_drawn_from_a_picture_made_the_frame_before_and_afresh_once_it_changes(string change)
+    {
+        MountSvg("card", Card);
+        var row = new ScrollingRow(panel);
+        Rest();
+
+        // Moved by whole pixels, as a list scrolls, the picture is the cell, at the masked edges too.
+        var (pixel, draws) = (1 / Screen.PixelsPerUnit, new List<int>());
+        for (var frame = 0; frame < 6; frame++)
+        {
+            row.Content.AnchoredPosition += new Vector2(3 * pixel, 0);
+            if (frame == 2)
+                MoveOf[change].Change(row);
+            Step();
+            row.Faces[1].Forget();
+            var shown = Frame();
+            draws.Add(row.Faces[1].Canvases);
+            AssertSame(Renderer.Capture(), shown, $"frame {frame} of a scroll in which {change}");
+        }
+        Assert.Equal(MoveOf[change].Draws, draws);
+        Rest();
+        AssertSame(Renderer.Capture(), Frame(), $"the rest after a scroll in which {change}");
+    }
+
+    [Fact]
+    public void Cells_moving_outside_a_mask_or_between_pixels_are_drawn_where_they_are()
+    {
+        // Outside a mask, as cards that slide across a table, nothing is pictured.
+        var loose = new ScrollingRow(panel, isMasked: false);
+        Rest();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            loose.Content.AnchoredPosition += new Vector2(3 / Screen.PixelsPerUnit, 0);
+            Step();
+            loose.Faces[1].Forget();
+            Frame();
+            Assert.Equal(1, loose.Faces[1].Canvases);
+        }
+        loose.List.DestroyNow();
+
+        // Between pixels a picture is shown on the nearest, and the cells are drawn where they are once they rest.
+        var row = new ScrollingRow(panel);
+        Rest();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            row.Content.AnchoredPosition += new Vector2(2.4f / Screen.PixelsPerUnit, 0);
+            Step();
+            Frame();
+        }
+        Assert.True(Renderer.PicturesDrawn > 0, "The cells are drawn from pictures between pixels too.");
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), "the first frame at rest after moves between pixels");
+    }
+
+    [Fact]
+    public void A_scroll_holds_its_pictures_within_a_budget_and_lets_them_go_once_it_stops()
+    {
+        var row = new ScrollingRow(panel);
+        Rest();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            row.Content.AnchoredPosition += new Vector2(frame % 8 < 4 ? 5 : -5, 0);
+            Step();
+            Frame();
+            Assert.InRange(Renderer.SurfacesHeld, 0, 2 * row.Cells.Length);
+        }
+        Assert.True(Renderer.PicturesDrawn > 0, "The cells of a scrolling list are drawn from pictures.");
+        Rest();
+        for (var frame = 0; frame < 40; frame++)
+            Frame();
+        Assert.Equal((0, 0L), (Renderer.SurfacesHeld, Renderer.PicturePixels));
+    }
+
+    /// <summary>A box that counts the times that it is drawn, the canvases in turn that it is drawn into, and the pixels of the screen.</summary>
     sealed class Counted : Box
     {
-        public int Draws;
+        public int Draws, Canvases;
         public long Pixels;
+        SkiaSharp.SKCanvas? last;
 
         protected internal override void Draw(Painter painter, Vector2 size)
         {
             Draws++;
+            if (painter.Canvas != last)
+                (Canvases, last) = (Canvases + 1, painter.Canvas);
             var clip = painter.Canvas.DeviceClipBounds;
             var mine = painter.Canvas.TotalMatrix.MapRect(SkiaSharp.SKRect.Create(size.X, size.Y));
             var drawn = SkiaSharp.SKRect.Intersect(clip, mine);
             Pixels += drawn.IsEmpty ? 0 : (long)(drawn.Width * drawn.Height);
             base.Draw(painter, size);
         }
+
+        public void Forget() => (Draws, Canvases, last) = (0, 0, null);
     }
 
     /// <summary>Runs frames as a window does until the screen rests.</summary>

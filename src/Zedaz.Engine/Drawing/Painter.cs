@@ -111,7 +111,11 @@ public sealed class Painter
         paint.Reset();
         paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         if (shading.IsAdditive)
+        {
+            // Light added to a clear picture is not light added to what lies under it.
             paint.BlendMode = SKBlendMode.Plus;
+            Renderer.NotePictureMayDiffer();
+        }
         if (FilterFor(color.WithAlpha(1), shading.Flash, shading.IsGrey || IsGrey) is { } filter)
             paint.ColorFilter = filter;
         return paint;

@@ -61,6 +61,7 @@ public static partial class Renderer
         changedSince = lastMended;
         FindDamage(canvas, gpu);
         MakeTheNewcomersArt();
+        MakePictures(gpu);
         var isFirst = lastMended == 0;
         lastMended = frameStarted;
 
@@ -98,6 +99,7 @@ public static partial class Renderer
         canvas.Save();
         canvas.ClipRect(mendingBounds);
         isMending = true;
+        PicturesDrawn = 0;
         try
         {
             DrawLayers(canvas, gpu);
@@ -107,6 +109,7 @@ public static partial class Renderer
             isMending = false;
             canvas.Restore();
         }
+        LetGoOfUnusedPictures();
     }
 
     /// <summary>Clears the damaged rectangles to black.</summary>
@@ -447,6 +450,8 @@ public static partial class Renderer
     /// <summary>Notes a sprite that the node being drawn drew, so that it is drawn again when the sprite changes.</summary>
     internal static void Saw(Node? node, Sprite sprite)
     {
+        if (sprite is Texture || sprite.GaveStandIn)
+            NotePictureMayDiffer();
         if (node is null || !isMending)
             return;
         if (sprite is Texture texture)

@@ -86,6 +86,7 @@ public static partial class Renderer
     {
         sceneMadeReady = null;
         Layers.Forget();
+        LetGoOfPictures();
     }
 
     /// <summary>
@@ -160,7 +161,11 @@ public static partial class Renderer
         if (inherited.Tint.A <= 0.002f || toPixels.GetDeterminant() == 0)
             return;
         if (measuring)
-            inherited.HasChanged |= node.OwnChangeAt >= changedSince;
+        {
+            // A picture of it shown up to half a pixel from where it was is drawn again where it is once it rests.
+            inherited.HasChanged |= node.OwnChangeAt >= changedSince || node.IsShownOffPixel;
+            node.IsShownOffPixel = false;
+        }
         else if (node is { FadesAsOne: true, Alpha: < 1 } && HasSeveralParts(node))
         {
             DrawFaded(node, toPixels, inherited with { Tint = outer * node.Tint });
@@ -257,11 +262,16 @@ public static partial class Renderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawContent(Node node, Matrix3x2 toPixels, Inherited inherited)
     {
+        if (measuring)
+            inherited.IsPictured = inherited.IsPictured || NotePicture(node, toPixels, inherited);
+        else if (node.Picture is not null && TryDrawPictured(node, toPixels))
+            return;
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
         if (mask is not null)
         {
             inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
             inherited.IsRoundClipped |= mask.CornerRadius > 0;
+            inherited.IsMasked = true;
             if (inherited.Visible.Width <= 0 || inherited.Visible.Height <= 0)
                 return;
             if (!measuring)
@@ -402,5 +412,9 @@ public static partial class Renderer
     /// <param name="Visible">The pixels that the masks above leave open.</param>
     /// <param name="HasChanged">A node above changed itself since the last frame: all below it is drawn again.</param>
     /// <param name="IsRoundClipped">A mask above has rounded corners, which <paramref name="Visible"/> does not tell.</param>
-    record struct Inherited(Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit, bool HasChanged = false, bool IsRoundClipped = false);
+    /// <param name="IsMasked">A mask lies above.</param>
+    /// <param name="IsPictured">A node above is drawn from a picture, or has one made, in this frame.</param>
+    record struct Inherited(
+        Color Tint, bool IsGrey, Rect Visible, float PixelsPerUnit, bool HasChanged = false, bool IsRoundClipped = false,
+        bool IsMasked = false, bool IsPictured = false);
 }

@@ -12,6 +12,15 @@ public sealed partial class Node
     /// <summary>What the renderer last found the node to show, so that the screen is mended where it moves, changes or goes.</summary>
     internal Shown LastShown;
 
+    /// <summary>The last window frame drew the node from a picture of it, up to half a pixel from where it is.</summary>
+    internal bool IsShownOffPixel { get; set; }
+
+    /// <summary>How the last window frame that found the node moving, unchanged, with a node above it drew it.</summary>
+    internal Renderer.Moving LastMoving { get; set; }
+
+    /// <summary>A picture of the node and all below it, which a list that scrolls draws it from while it only moves.</summary>
+    internal Renderer.Picture? Picture { get; set; }
+
     /// <summary>The pixels of what the node's graphics scattered, such as particles, as last shown.</summary>
     internal List<SkiaSharp.SKRectI>? ShownPieces { get; set; }
 

@@ -79,12 +79,19 @@ public sealed class GlTarget : IDisposable
             // The layers that faded a panel are needed no more; on software GL they hold the process's own memory.
             gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
+        else if (Renderer.HasLetGoOfPictures)
+        {
+            // The surfaces of the pictures of a list that has stopped are free now; on software GL they too hold the process's memory.
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
         Renderer.HasEndedFades = false;
+        Renderer.HasLetGoOfPictures = false;
         gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()
     {
+        Renderer.LetGoOfPictures();
         ReleaseSurface();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
