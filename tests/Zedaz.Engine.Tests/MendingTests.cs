@@ -181,6 +181,38 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void Petals_falling_over_an_opaque_backdrop_are_drawn_again_from_it_up()
+    {
+        // Each petal's rectangle is far smaller than what is worth cutting at a cover's edge, but the backdrop hides all of it.
+        MountSvg("card", Card);
+        var under = new Counted { Color = Color.Hex(0xC03030) };
+        panel.AddChild(new Node("Under").Sized(160, 250).At(300, -100).With(under));
+        panel.AddChild(new Node("Backdrop").Sized(180, 270).At(300, -100).With(new Image { Sprite = Assets.Sprite("card") }));
+        var petals = new ParticleEmitter
+        {
+            Sprite = Assets.Sprite("dot"),
+            Rate = 20,
+            Speed = (20, 40),
+            Direction = (250, 290),
+            Life = (0.5f, 1),
+            Scale = (0.5f, 0.6f),
+        };
+        panel.AddChild(new Node("Petals").Sized(60, 20).At(300, -60).With(petals));
+        Rest();
+
+        under.Draws = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            Assert.True(Renderer.Drawn.Count > 0, $"Frame {frame} drew no petal again.");
+        }
+
+        // Only the pictures taken to compare drew what lies under the backdrop.
+        Assert.Equal(20, under.Draws);
+    }
+
+    [Fact]
     public void Petals_scattered_over_the_screen_are_drawn_apart_and_shown_on_the_window_in_few_copies()
     {
         // As petals falling over a lobby: each copy to the window waits on its server, far longer than its pixels take.

@@ -24,7 +24,7 @@ sealed class Damage
     /// <summary>Rectangles are cut at the edges of what covers them only while there are fewer than this.</summary>
     const int MostCutRectangles = 48;
 
-    /// <summary>A cover that hides fewer pixels of a rectangle than this does not cut it.</summary>
+    /// <summary>A cover that hides fewer pixels of a rectangle than this does not cut it, unless it hides all of it.</summary>
     const int LeastCovered = 64 * 64;
 
     /// <summary>
@@ -98,7 +98,17 @@ sealed class Damage
             {
                 var cut = rectangles[i];
                 var inside = SKRectI.Intersect(cut, over);
-                if (floors[i] != 0 || inside.IsEmpty || Area(inside) < LeastCovered)
+                if (floors[i] != 0 || inside.IsEmpty)
+                    continue;
+
+                // One that the cover hides whole is drawn from the cover up, however small: nothing is cut off, so it costs
+                // no clip more, and the clear and every layer under the cover are saved, as under a petal on the backdrop.
+                if (inside == cut)
+                {
+                    floors[i] = order;
+                    continue;
+                }
+                if (Area(inside) < LeastCovered)
                     continue;
                 (rectangles[i], floors[i]) = (inside, order);
                 foreach (var piece in pieces[..Around(cut, inside, pieces)])
