@@ -133,24 +133,48 @@ public static partial class Renderer
     static void DrawIntoMending(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         var (bounds, order) = (node.LastShown.Bounds, node.LastShown.Order);
-        var canvas = Painter.Canvas;
         var rectangles = Damage.Rectangles;
+
+        // The rectangles lie apart. Where those that the node is drawn into meet edge to edge over all of its pixels that they
+        // hold, as the pieces of a cell cut at the cover on it do, it is drawn once, clipped to them together: the same pixels,
+        // for one draw and one clip rather than one of each for every piece.
+        var (spanned, parts, pixels) = (SKRectI.Empty, 0, 0L);
+        for (var index = 0; index < rectangles.Count; index++)
+        {
+            var part = SKRectI.Intersect(bounds, rectangles[index]);
+            if (part.IsEmpty || Damage.FloorOf(index) > order)
+                continue;
+            spanned = parts++ == 0 ? part : SKRectI.Union(spanned, part);
+            pixels += (long)part.Width * part.Height;
+        }
+        if (parts == 0)
+            return;
+        if ((long)spanned.Width * spanned.Height == pixels)
+        {
+            DrawClipped(node, toPixels, inherited, spanned);
+            return;
+        }
         for (var index = 0; index < rectangles.Count; index++)
         {
             var rectangle = rectangles[index];
-            if (!bounds.IntersectsWith(rectangle) || Damage.FloorOf(index) > order)
-                continue;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(rectangle);
-            try
-            {
-                DrawOwnGraphics(node, toPixels, inherited);
-            }
-            finally
-            {
-                canvas.Restore();
-            }
+            if (bounds.IntersectsWith(rectangle) && Damage.FloorOf(index) <= order)
+                DrawClipped(node, toPixels, inherited, rectangle);
+        }
+    }
+
+    static void DrawClipped(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI clip)
+    {
+        var canvas = Painter.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(clip);
+        try
+        {
+            DrawOwnGraphics(node, toPixels, inherited);
+        }
+        finally
+        {
+            canvas.Restore();
         }
     }
 
