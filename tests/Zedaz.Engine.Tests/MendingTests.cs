@@ -145,6 +145,12 @@ public class MendingTests : EngineTest
 
         // The 60 pixels square moved 3 pixels: its box before and after, and a pixel round them for the smoothing.
         Assert.InRange(Renderer.MendedPixels, 63 * 60, 66 * 63);
+
+        // And the drawing passes through the badge and what lies above it, not the group, the caption or the dimmer, far from it.
+        var path = 0;
+        for (var node = badge; node is not null; node = node.Parent)
+            path++;
+        Assert.Equal(path, Renderer.NodesDrawn);
     }
 
     [Fact]

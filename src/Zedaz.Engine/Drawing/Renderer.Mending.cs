@@ -38,6 +38,9 @@ public static partial class Renderer
     /// <summary>When the last window frame began, or 0 before the first.</summary>
     static long lastMended;
 
+    /// <summary>How many nodes the last window frame passed through as it drew.</summary>
+    internal static int NodesDrawn { get; private set; }
+
     /// <summary>How many pixels the last window frame drew.</summary>
     internal static long MendedPixels { get; private set; }
 
@@ -99,7 +102,7 @@ public static partial class Renderer
         canvas.Save();
         canvas.ClipRect(mendingBounds);
         isMending = true;
-        PicturesDrawn = 0;
+        (PicturesDrawn, NodesDrawn) = (0, 0);
         try
         {
             DrawLayers(canvas, gpu);
@@ -162,6 +165,7 @@ public static partial class Renderer
         }
     }
 
+    /// <summary>Draws the node's graphics clipped to those pixels of the screen.</summary>
     static void DrawClipped(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI clip)
     {
         var canvas = Painter.Canvas;
@@ -221,6 +225,7 @@ public static partial class Renderer
         Changes.Clear();
         Covers.Clear();
         noted = 0;
+        shownBelow = SKRectI.Empty;
         measuring = true;
         try
         {
@@ -400,6 +405,8 @@ public static partial class Renderer
             Turn = turn,
         };
         shownNow.Add(node);
+        if (!bounds.IsEmpty)
+            shownBelow = shownBelow.IsEmpty ? bounds : SKRectI.Union(shownBelow, bounds);
         NoteCover(node, placed, inherited, before, isHeld: !changed, isSolid: !changed || isMoved);
         if (!changed)
             return;
@@ -455,6 +462,26 @@ public static partial class Renderer
         for (var index = 0; index < rectangles.Count; index++)
         {
             if (bounds.IntersectsWith(rectangles[index]) && Damage.FloorOf(index) <= order)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// While the screen is mended, the node and all below it showed nothing, as the damage was found, that touches a rectangle
+    /// being drawn again: a cell scrolled out of its list, a panel far from what changed. It is not walked.
+    /// </summary>
+    static bool IsWhollyOutsideMending(Node node)
+    {
+        if (!isMending)
+            return false;
+        var (bounds, at) = node.ShownBelow;
+        if (at != frameStarted || !bounds.IntersectsWith(mendingBounds))
+            return true;
+        var rectangles = Damage.Rectangles;
+        for (var index = 0; index < rectangles.Count; index++)
+        {
+            if (bounds.IntersectsWith(rectangles[index]))
                 return false;
         }
         return true;
