@@ -145,6 +145,33 @@ public class MendingTests : EngineTest
 
         // The 60 pixels square moved 3 pixels: its box before and after, and a pixel round them for the smoothing.
         Assert.InRange(Renderer.MendedPixels, 63 * 60, 66 * 63);
+
+        // And the drawing passes through the badge and what lies above it, not the group, the caption or the dimmer, far from it.
+        var path = 0;
+        for (var node = badge; node is not null; node = node.Parent)
+            path++;
+        Assert.Equal(path, Renderer.NodesDrawn);
+    }
+
+    [Fact]
+    public void A_card_that_only_moves_is_drawn_once_over_the_pieces_cut_at_it()
+    {
+        var face = new Counted { Color = Color.Hex(0xC03030) };
+        var holder = panel.AddChild(new Node("Holder").Sized(10).At(-300, -150));
+        holder.AddChild(new Node("Card").Sized(120, 160).With(face));
+        Rest();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            holder.AnchoredPosition += new Vector2(9, 4);
+            Step();
+            var expected = Renderer.Capture();
+            face.Draws = 0;
+            AssertSame(expected, Frame(), $"frame {frame}");
+
+            // What it left and entered is cut at the card into the card and the bands around it.
+            Assert.True(Renderer.Drawn.Count > 2, $"Frame {frame} drew {Renderer.Drawn.Count} rectangles.");
+            Assert.Equal(1, face.Draws);
+        }
     }
 
     [Fact]
