@@ -32,8 +32,11 @@ public static partial class Renderer
     /// <summary>How many window frames a surface that no picture holds is kept for the next: only pictures on their way pass through one.</summary>
     const int FramesSurfaceKept = 10;
 
-    /// <summary>The most pixels that the pictures and their surfaces hold together, some 3 MB.</summary>
-    const long PicturePixelBudget = 768 * 1024;
+    /// <summary>
+    /// The most pixels that the pictures and their surfaces hold together: a list's pictures in view cover the screen at most, and
+    /// those on their way through a surface half as much again; some 3 MB at the least.
+    /// </summary>
+    static long PicturePixelBudget => Math.Max(768 * 1024, 3L * Screen.PixelWidth * Screen.PixelHeight / 2);
 
     /// <summary>The nodes that have a picture.</summary>
     static readonly List<Node> Pictured = [];
