@@ -213,6 +213,29 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void A_glow_that_pulses_round_a_card_under_its_emblem_is_drawn_in_as_few_pieces_as_its_floors_allow()
+    {
+        // As a hot cell of a lobby at rest: the glow overhangs the card, and the emblem over both hides its middle.
+        MountSvg("card", Card);
+        var glow = new Box { Color = Color.Hex(0xFFA040, 0.3f) };
+        panel.AddChild(new Node("Card").Sized(180, 270).At(250, -60).With(new Image { Sprite = Assets.Sprite("card") }));
+        panel.AddChild(new Node("Glow").Sized(230, 320).At(250, -60).With(glow));
+        panel.AddChild(new Node("Emblem").Sized(50, 110).At(250, -60).With(new Box { Color = Color.Hex(0xC03030) }));
+        Rest();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            glow.Color = Color.Hex(0xFFA040, 0.3f + frame * 0.05f);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+
+            // Around the emblem, four pieces on the card, and the rim of the glow beyond it: a band above, one below and
+            // one down each side, rather than each piece around the emblem cut again at the card's edges.
+            var drawn = Renderer.Drawn;
+            Assert.True(drawn.Count <= 8, $"Frame {frame} drew {drawn.Count} rectangles: {string.Join(" ", drawn)}.");
+        }
+    }
+
+    [Fact]
     public void Petals_scattered_over_the_screen_are_drawn_apart_and_shown_on_the_window_in_few_copies()
     {
         // As petals falling over a lobby: each copy to the window waits on its server, far longer than its pixels take.
