@@ -433,6 +433,23 @@ public class MendingTests : EngineTest
         // The face, unchanged within its grown cell, has a picture of its own for a frame, until the cell has one again.
         ["its cell grows as it moves"] = (row => row.Cells[1].Scale = new Vector2(1.05f), [1, 2, 1, 2, 2, 0]),
         ["it adds light to what lies under it"] = (row => row.Dots[1].IsAdditive = true, [1, 2, 1, 1, 2, 2]),
+        // Flames burn in every cell, over its ground and under the rest, out over the list's rounded edge: each cell is pictured
+        // beneath them and above them, and they are drawn between the two.
+        ["flames burn in it"] = (row =>
+        {
+            foreach (var cell in row.Cells)
+            {
+                var face = cell.ChildList[0];
+                face.AddChild(new Node("Flames").Sized(120, 10).At(0, -30).With(new ParticleEmitter
+                {
+                    Sprite = Assets.Sprite("dot"),
+                    Rate = 60,
+                    Speed = (30, 90),
+                    Direction = (0, 360),
+                    Life = (0.6f, 1.2f),
+                })).SendToBack();
+            }
+        }, [1, 2, 1, 1, 2, 0]),
     };
 
     [Theory]

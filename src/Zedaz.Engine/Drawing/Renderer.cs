@@ -268,7 +268,7 @@ public static partial class Renderer
     {
         if (measuring)
             inherited.IsPictured = inherited.IsPictured || NotePicture(node, toPixels, inherited);
-        else if (node.Picture is not null && TryDrawPictured(node, toPixels))
+        else if (node.Picture is not null && TryDrawPictured(node, toPixels, inherited))
             return;
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
         if (mask is not null)
