@@ -164,6 +164,28 @@ public sealed class TournamentJourneys
         Assert.Equal(round, InGameScene.Current);
     }
 
+    /// <summary>
+    /// The line goes between rounds, where no table holds the player: the start-up leads back into the tournament rather than
+    /// to the lobby, and the next round's start finds its judgment there and seats the player at a table of that round.
+    /// </summary>
+    [Journey]
+    public void A_line_lost_between_rounds_comes_back_to_the_judgment_and_goes_on_to_the_next_round(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("tnmt-round 20");
+        foreach (var month in Enumerable.Range(2, 10))
+            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.IsJudging, 600, "the judgment after the first round");
+        var judgment = TournamentJudgmentScene.Current;
+
+        game.Switch("drop");
+        game.Acknowledge("연결이 끊어졌습니다");
+        game.WaitUntil(() => game.IsJudging && TournamentJudgmentScene.Current != judgment, 60, "the judgment again");
+        var context = GameData.tournamentInfo.context;
+        game.PlayTournamentUntil(() => game.IsAtTable && context.roundInedx == 2, 120, "a table of the second round");
+    }
+
     [Journey]
     public void A_game_ended_in_mid_round_restarts_at_the_tournaments_table_with_its_standing(Game game)
     {
