@@ -295,6 +295,7 @@ public static partial class Renderer
     /// Adds to the damage what of the change no cover hides, from that cover on: a cover that showed the same in the last frame
     /// and lay over the node then too, so that the pixels that it hides showed it then as now.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddUncovered(Change change, int from)
     {
         Span<SKRectI> pieces = stackalloc SKRectI[4];
