@@ -270,7 +270,7 @@ public static partial class Renderer
             inherited.IsPictured = inherited.IsPictured || NotePicture(node, toPixels, inherited);
         else if (node.Picture is not null && TryDrawPictured(node, toPixels, inherited))
             return;
-        var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
+        var mask = MaskOf(node);
         if (mask is not null)
         {
             inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
@@ -302,6 +302,21 @@ public static partial class Renderer
 
         if (mask is not null && !measuring)
             Painter.Canvas.Restore();
+    }
+
+    /// <summary>
+    /// The node's mask, if it is on. Both walks of every frame ask it of every node, and a look-up by a type parameter casts each
+    /// component through the type's dictionary, where this casts to the one sealed type.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Mask? MaskOf(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Mask mask)
+                return mask.Enabled ? mask : null;
+        }
+        return null;
     }
 
     /// <summary>While the walk that found the damage goes on, the pixels that the nodes noted under the one being walked cover.</summary>
