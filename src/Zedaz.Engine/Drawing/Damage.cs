@@ -39,6 +39,9 @@ sealed class Damage
     /// </summary>
     const int CopyCost = 320 * 320;
 
+    /// <summary>How many of the rectangles added last a new one is looked for in.</summary>
+    const int RecentlyAdded = 8;
+
     readonly List<SKRectI> rectangles = [];
     readonly List<int> floors = [];
     readonly List<SKRectI> merged = [];
@@ -171,8 +174,13 @@ sealed class Damage
         rectangle.Intersect(screen);
         if (rectangle.IsEmpty)
             return;
-        if (rectangles is [var only] && only.Contains(rectangle))
-            return;
+        // A rectangle within one added just before, as the parts of a cell lie within its ground, would only be joined to it
+        // again by the merge, in a pass over all of them: a few comparisons leave it out here.
+        for (var index = rectangles.Count - 1; index >= 0 && index >= rectangles.Count - RecentlyAdded; index--)
+        {
+            if (rectangles[index].Contains(rectangle))
+                return;
+        }
         rectangles.Add(rectangle);
     }
 
