@@ -145,7 +145,9 @@ public static partial class Renderer
                 continue;
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
             var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit, measuring && HasChanged(layer.Parent));
-            if (layer is { Perspective: > 0, Parent: { } parent })
+            if (measuring && IsResting(layer, inherited))
+                PassOver(layer);
+            else if (layer is { Perspective: > 0, Parent: { } parent })
                 DrawChild(layer, parent.LocalToWorld * Screen.WorldToPixels, inherited);
             else
                 DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, inherited);
@@ -166,6 +168,7 @@ public static partial class Renderer
             return;
         if (measuring)
         {
+            NodesFound++;
             // A picture of it shown up to half a pixel from where it was is drawn again where it is once it rests.
             inherited.HasChanged |= node.OwnChangeAt >= changedSince || node.IsShownOffPixel;
             node.IsShownOffPixel = false;
@@ -288,16 +291,22 @@ public static partial class Renderer
         // While the damage is found, what the subtree shows is gathered from the nodes below up, for the drawing to pass over it.
         var shownAbove = shownBelow;
         shownBelow = SKRectI.Empty;
+        var walk = measuring ? StartWalk() : default;
         DrawGraphics(node, toPixels, inherited);
         foreach (var child in node.ChildList)
         {
-            if (child.IsActive && child.SortOrder <= 0 && !IsWhollyOutsideMending(child))
+            if (!child.IsActive || child.SortOrder > 0 || IsWhollyOutsideMending(child))
+                continue;
+            if (measuring && IsResting(child, inherited))
+                PassOver(child);
+            else
                 DrawChild(child, toPixels, inherited);
         }
         if (measuring)
         {
             node.ShownBelow = (shownBelow, frameStarted);
             shownBelow = shownAbove.IsEmpty ? shownBelow : shownBelow.IsEmpty ? shownAbove : SKRectI.Union(shownAbove, shownBelow);
+            EndWalk(node, walk);
         }
 
         if (mask is not null && !measuring)
