@@ -182,6 +182,47 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void What_rests_is_passed_over_as_the_damage_is_found_and_a_change_deep_in_it_is_still_found()
+    {
+        // A shelf of boxes in rows, three deep, as the menus and bars that rest round a list that scrolls.
+        var deepest = new Box { Color = Color.Hex(0x3060A0) };
+        var shelf = panel.AddChild(new Node("Shelf").Sized(300, 120).At(250, 60).With(Enumerable.Range(0, 4)
+            .Select(row => new Node($"Row{row}").Sized(300, 30).At(0, 45 - row * 30).With(Enumerable.Range(0, 5)
+                .Select(slot => new Node($"Slot{slot}").Sized(50, 26).At(-120 + slot * 60, 0)
+                    .With(row == 3 && slot == 4 ? deepest : new Box { Color = Color.Hex(0x806020) })
+                    .With(new Node("Mark").Sized(20).With(new Box { Color = Color.White })))
+                .ToArray()))
+            .ToArray()));
+        Rest();
+
+        // The badge moves: only the nodes above it are walked, and the group down to the texture in it, which can be
+        // written without a word to the tree.
+        badge.AnchoredPosition += new Vector2(-37, 11);
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), "the badge's move");
+        var path = 0;
+        for (var node = badge; node is not null; node = node.Parent)
+            path++;
+        Assert.Equal(path + 2, Renderer.NodesFound);
+
+        // A box at the bottom of the shelf changes its colour, and the shelf is walked down to it.
+        deepest.Color = Color.Hex(0xC03030);
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), "a colour deep in the shelf");
+        Assert.InRange(Renderer.MendedPixels, 50 * 26, 60 * 36);
+        Assert.True(Renderer.NodesFound > path, $"{Renderer.NodesFound} nodes were walked to find the change.");
+
+        // And once it rests again, so does the walk.
+        Rest();
+        shelf.AnchoredPosition += new Vector2(0, -5);
+        Step();
+        AssertSame(Renderer.Capture(), Frame(), "the shelf's move");
+        Rest();
+        AssertSame(Renderer.Capture(), Frame(), "the shelf at rest");
+        Assert.Equal(0, Renderer.MendedPixels);
+    }
+
+    [Fact]
     public void A_card_that_only_moves_is_drawn_once_over_the_pieces_cut_at_it()
     {
         var face = new Counted { Color = Color.Hex(0xC03030) };

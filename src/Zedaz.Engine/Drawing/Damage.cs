@@ -39,6 +39,9 @@ sealed class Damage
     /// </summary>
     const int CopyCost = 320 * 320;
 
+    /// <summary>How many of the rectangles added last a new one is looked for in.</summary>
+    const int RecentlyAdded = 8;
+
     readonly List<SKRectI> rectangles = [];
     readonly List<int> floors = [];
     readonly List<SKRectI> merged = [];
@@ -77,6 +80,7 @@ sealed class Damage
     /// cover hides is drawn from that cover up.
     /// </summary>
     /// <param name="covers">The pixels of each cover and its place from the back, in the order that they are drawn.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CutAt(List<(SKRectI Pixels, int Order)> covers)
     {
         floors.Clear();
@@ -126,6 +130,7 @@ sealed class Damage
     /// cut off the pieces around another, such as the rim of a glow beyond a card cut around the emblem on it, cost a clip each
     /// for each graphic in them and draw no pixel fewer.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void JoinTheEdgeToEdge()
     {
         for (var joined = true; joined;)
@@ -150,6 +155,7 @@ sealed class Damage
     }
 
     /// <summary>Whether a cover hides enough of one of the rectangles as merged to be worth cutting them at.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool HidesEnough(SKRectI over)
     {
         foreach (var rectangle in merged)
@@ -168,8 +174,13 @@ sealed class Damage
         rectangle.Intersect(screen);
         if (rectangle.IsEmpty)
             return;
-        if (rectangles is [var only] && only.Contains(rectangle))
-            return;
+        // A rectangle within one added just before, as the parts of a cell lie within its ground, would only be joined to it
+        // again by the merge, in a pass over all of them: a few comparisons leave it out here.
+        for (var index = rectangles.Count - 1; index >= 0 && index >= rectangles.Count - RecentlyAdded; index--)
+        {
+            if (rectangles[index].Contains(rectangle))
+                return;
+        }
         rectangles.Add(rectangle);
     }
 
@@ -177,6 +188,7 @@ sealed class Damage
     /// The rectangles to show on the window, which hold all those drawn: those whose union wastes less than a copy costs are
     /// joined, the cheapest first. They may overlap, since the window is given the same pixels twice.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ToShow(List<SKRectI> shown)
     {
         shown.Clear();
@@ -302,6 +314,7 @@ sealed class Damage
     }
 
     /// <summary>The two rectangles whose union wastes the fewest pixels, of two or more.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static (long Waste, int I, int J) CheapestPair(List<SKRectI> rectangles)
     {
         var (best, bestI, bestJ) = (long.MaxValue, 0, 1);

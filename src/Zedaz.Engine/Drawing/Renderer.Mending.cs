@@ -41,6 +41,9 @@ public static partial class Renderer
     /// <summary>How many nodes the last window frame passed through as it drew.</summary>
     internal static int NodesDrawn { get; private set; }
 
+    /// <summary>How many nodes the last window frame walked through as it found what changed, not counting those it passed over at rest.</summary>
+    internal static int NodesFound { get; private set; }
+
     /// <summary>How many pixels the last window frame drew.</summary>
     internal static long MendedPixels { get; private set; }
 
@@ -223,8 +226,13 @@ public static partial class Renderer
         Newcomers.Clear();
         shownNow.Clear();
         Changes.Clear();
-        Covers.Clear();
-        noted = 0;
+        (covers, coversBefore) = (coversBefore, covers);
+        covers.Clear();
+        (walkedBefore, walkedNow) = (walkedNow, walkedBefore);
+        walkedNow.Clear();
+        mayPassOver = lastMended != 0 && knownSize == new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
+        isRestingBelow = true;
+        (noted, NodesFound) = (0, 0);
         shownBelow = SKRectI.Empty;
         measuring = true;
         try
@@ -237,7 +245,7 @@ public static partial class Renderer
         }
 
         SolidCovers.Clear();
-        foreach (var cover in Covers)
+        foreach (var cover in covers)
         {
             if (cover.IsSolid)
                 SolidCovers.Add((cover.Pixels, cover.Order));
@@ -281,8 +289,8 @@ public static partial class Renderer
     /// <summary>What the walk found changed, before what covers it is cut away.</summary>
     static readonly List<Change> Changes = [];
 
-    /// <summary>The covers that the walk found, from the back.</summary>
-    static readonly List<Cover> Covers = [];
+    /// <summary>The covers that the walk found, from the back, and those that the last window frame's found.</summary>
+    static List<Cover> covers = [], coversBefore = [];
 
     /// <summary>
     /// Those of them that showed the same in the last frame, whose art is surely made, whether they stayed or moved as the
@@ -295,12 +303,13 @@ public static partial class Renderer
     /// Adds to the damage what of the change no cover hides, from that cover on: a cover that showed the same in the last frame
     /// and lay over the node then too, so that the pixels that it hides showed it then as now.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddUncovered(Change change, int from)
     {
         Span<SKRectI> pieces = stackalloc SKRectI[4];
-        for (var index = from; index < Covers.Count && piecesLeft > 0; index++)
+        for (var index = from; index < covers.Count && piecesLeft > 0; index++)
         {
-            var cover = Covers[index];
+            var cover = covers[index];
             if (cover.Order <= change.Order || !cover.IsHeld || cover.Before <= change.Before
                 || !cover.Pixels.IntersectsWith(change.Pixels))
                 continue;
@@ -339,7 +348,7 @@ public static partial class Renderer
             (int)MathF.Ceiling(pixels.Left) + 1, (int)MathF.Ceiling(pixels.Top) + 1,
             (int)MathF.Floor(pixels.Right) - 1, (int)MathF.Floor(pixels.Bottom) - 1);
         if (inside.Width >= MinCoverSide && inside.Height >= MinCoverSide)
-            Covers.Add(new Cover(inside, noted, before, isHeld, isSolid));
+            covers.Add(new Cover(inside, noted, before, isHeld, isSolid));
     }
 
     /// <summary>A cover narrower than this, in pixels, saves less than it costs to cut the damage at its edges.</summary>
@@ -384,6 +393,7 @@ public static partial class Renderer
             || (last.Texture is { } texture && texture.Version != last.Version)
             || (followsChildren && node.ChangedAt >= changedSince);
         var before = isNew ? -1 : last.Order;
+        isRestingBelow &= !changed && last.Texture is null && !last.IsStandIn;
         var turn = new Vector4(placed.ScaleX, placed.SkewX, placed.SkewY, placed.ScaleY);
 
         // Moved and no more: it draws the same pictures as in the last frame, at the same size.
@@ -506,9 +516,15 @@ public static partial class Renderer
             NotePictureMayDiffer();
         if (node is null || !isMending)
             return;
+        if (sprite is not Texture && !sprite.GaveStandIn)
+            return;
         if (sprite is Texture texture)
             node.LastShown = node.LastShown with { Texture = texture, Version = texture.Version };
         if (sprite.GaveStandIn)
             node.LastShown = node.LastShown with { IsStandIn = true };
+
+        // Neither the node nor one above it is passed over at rest while what it shows may change unseen.
+        for (var above = node; above is not null; above = above.Parent)
+            above.LastWalk = above.LastWalk with { IsResting = false };
     }
 }

@@ -189,7 +189,7 @@ public static partial class Renderer
     /// </summary>
     static bool FindLive(Node node, Around? known)
     {
-        if (node.Get<Mask>() is { Enabled: true })
+        if (MaskOf(node) is not null)
             return false;
         foreach (var child in node.ChildList)
         {

@@ -145,7 +145,9 @@ public static partial class Renderer
                 continue;
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
             var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit, measuring && HasChanged(layer.Parent));
-            if (layer is { Perspective: > 0, Parent: { } parent })
+            if (measuring && IsResting(layer, inherited))
+                PassOver(layer);
+            else if (layer is { Perspective: > 0, Parent: { } parent })
                 DrawChild(layer, parent.LocalToWorld * Screen.WorldToPixels, inherited);
             else
                 DrawNode(layer, layer.LocalToWorld * Screen.WorldToPixels, inherited);
@@ -166,6 +168,7 @@ public static partial class Renderer
             return;
         if (measuring)
         {
+            NodesFound++;
             // A picture of it shown up to half a pixel from where it was is drawn again where it is once it rests.
             inherited.HasChanged |= node.OwnChangeAt >= changedSince || node.IsShownOffPixel;
             node.IsShownOffPixel = false;
@@ -270,7 +273,7 @@ public static partial class Renderer
             inherited.IsPictured = inherited.IsPictured || NotePicture(node, toPixels, inherited);
         else if (node.Picture is not null && TryDrawPictured(node, toPixels, inherited))
             return;
-        var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
+        var mask = MaskOf(node);
         if (mask is not null)
         {
             inherited.Visible = inherited.Visible.Intersect(node.Rect.Transform(toPixels));
@@ -288,20 +291,41 @@ public static partial class Renderer
         // While the damage is found, what the subtree shows is gathered from the nodes below up, for the drawing to pass over it.
         var shownAbove = shownBelow;
         shownBelow = SKRectI.Empty;
+        var walk = measuring ? StartWalk() : default;
         DrawGraphics(node, toPixels, inherited);
         foreach (var child in node.ChildList)
         {
-            if (child.IsActive && child.SortOrder <= 0 && !IsWhollyOutsideMending(child))
+            if (!child.IsActive || child.SortOrder > 0 || IsWhollyOutsideMending(child))
+                continue;
+            if (measuring && IsResting(child, inherited))
+                PassOver(child);
+            else
                 DrawChild(child, toPixels, inherited);
         }
         if (measuring)
         {
             node.ShownBelow = (shownBelow, frameStarted);
             shownBelow = shownAbove.IsEmpty ? shownBelow : shownBelow.IsEmpty ? shownAbove : SKRectI.Union(shownAbove, shownBelow);
+            EndWalk(node, walk);
         }
 
         if (mask is not null && !measuring)
             Painter.Canvas.Restore();
+    }
+
+    /// <summary>
+    /// The node's mask, if it is on. Both walks of every frame ask it of every node, and a look-up by a type parameter casts each
+    /// component through the type's dictionary, where this casts to the one sealed type.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Mask? MaskOf(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Mask mask)
+                return mask.Enabled ? mask : null;
+        }
+        return null;
     }
 
     /// <summary>While the walk that found the damage goes on, the pixels that the nodes noted under the one being walked cover.</summary>

@@ -18,6 +18,9 @@ public sealed partial class Node
     /// </summary>
     internal (SkiaSharp.SKRectI Bounds, long At) ShownBelow;
 
+    /// <summary>What the last window frame's walk for damage found of the node and all below it, for a later one to pass over it at rest.</summary>
+    internal Renderer.Walk LastWalk;
+
     /// <summary>The last window frame drew the node from a picture of it, up to half a pixel from where it is.</summary>
     internal bool IsShownOffPixel { get; set; }
 
