@@ -28,12 +28,23 @@ public class Box : Graphic
     /// <summary>An opaque fill, inside its rounded corners; a rim over it leaves it opaque, whatever the rim's colour.</summary>
     internal override SKRect OpaqueArea(Vector2 size)
     {
-        if (Color.A < 1 || Gradient is { } colors && colors.Any(color => color.A < 1))
+        if (Color.A < 1 || Gradient is { } colors && HasClear(colors))
             return SKRect.Empty;
 
         // The corners of the rectangle inset so lie on the rounded corners' arcs.
         var inset = Math.Min(CornerRadius, Math.Min(size.X, size.Y) / 2) * (1 - MathF.Sqrt(0.5f));
         return SKRect.Inflate(SKRect.Create(size.X, size.Y), -inset, -inset);
+
+        // Asked of every box in every drawn frame, so the colours are read by index: an enumerator would be garbage each time.
+        static bool HasClear(IReadOnlyList<Color> colors)
+        {
+            for (var index = 0; index < colors.Count; index++)
+            {
+                if (colors[index].A < 1)
+                    return true;
+            }
+            return false;
+        }
     }
 
     protected internal override void Draw(Painter painter, Vector2 size)
