@@ -178,11 +178,16 @@ public sealed class TournamentJourneys
         JoinWinningTheFirstGames(game, 10);
         game.PlayTournamentUntil(() => game.IsJudging, 600, "the judgment after the first round");
         var judgment = TournamentJudgmentScene.Current;
+        var context = GameData.tournamentInfo.context;
+        var stillPlaying = context.userList.GetRemainUserCountForRoundFinish();
 
         game.Switch("drop");
         game.Acknowledge("연결이 끊어졌습니다");
         game.WaitUntil(() => game.IsJudging && TournamentJudgmentScene.Current != judgment, 60, "the judgment again");
-        var context = GameData.tournamentInfo.context;
+
+        // Coming back, the player sees the round as it stands, not every table still playing.
+        context = GameData.tournamentInfo.context;
+        Assert.InRange(context.userList.GetRemainUserCountForRoundFinish(), 0, stillPlaying);
         game.PlayTournamentUntil(() => game.IsAtTable && context.roundInedx == 2, 120, "a table of the second round");
     }
 

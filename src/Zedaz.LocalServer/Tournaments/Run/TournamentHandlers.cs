@@ -115,6 +115,7 @@ static class TournamentHandlers
         if (!run.MayPlayAgain(person))
         {
             answer.State = person.State = TnmtUserState.kWaitRound;
+            run.TellRoundWait(person);
             return answer;
         }
 

@@ -418,14 +418,27 @@ public sealed class TournamentRun
 
     void PushRankings()
     {
-        Push(new JsonObject
-        {
-            ["command"] = "WAITING_ROUND_FINISH",
-            ["player_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["is_round_finished"] = entrant.IsRoundFinished }),
-            ["estimate_remain_finish_sec"] = SecondsUntilRoundFinish(),
-        });
+        Push(WaitingRoundFinish());
         Push(RankingInfo());
     }
+
+    /// <summary>
+    /// Tells one who comes back to wait for the round's end where the round stands, as those who stayed were told: who has
+    /// finished, how long it should take, and the rankings. Without it they would see every table still playing and no
+    /// estimate until the next table ends.
+    /// </summary>
+    internal void TellRoundWait(Entrant person)
+    {
+        PushTo(person, WaitingRoundFinish());
+        PushTo(person, RankingInfo());
+    }
+
+    JsonObject WaitingRoundFinish() => new()
+    {
+        ["command"] = "WAITING_ROUND_FINISH",
+        ["player_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["is_round_finished"] = entrant.IsRoundFinished }),
+        ["estimate_remain_finish_sec"] = SecondsUntilRoundFinish(),
+    };
 
     /// <summary>
     /// How long until every table of the round has finished, as those who wait for it are told: the round's clock, then the
