@@ -163,6 +163,37 @@ public class MendingTests : EngineTest
         AssertSame(Renderer.Capture(), Frame(), "after the last has gone");
     }
 
+    public static TheoryData<bool> Blends => [false, true];
+
+    [Theory]
+    [MemberData(nameof(Blends))]
+    public void Particles_scattered_over_many_rectangles_are_drawn_once_each_into_those_that_they_touch(bool isAdditive)
+    {
+        // Alone under a mask, so that the emitter is the only graphic that a frame draws.
+        panel.SetActive(false);
+        var sparks = new ParticleEmitter
+        {
+            Sprite = Assets.Sprite("dot"),
+            Rate = 40,
+            Speed = (150, 350),
+            Life = (0.4f, 0.8f),
+            Spin = (-90, 90),
+            IsAdditive = isAdditive,
+            Colors = [Color.Hex(0xFF8040), Color.Hex(0x40C0FF)],
+        };
+        Show(new Node("Sky").Sized(700, 400).Masked().With(new Node("Sparks").Sized(40).At(-100, 50).With(sparks)));
+        var (frames, scattered) = (0, 0);
+        for (; frames < 40; frames++)
+        {
+            Step();
+            var expected = Renderer.Capture();
+            AssertSame(expected, Frame(), $"frame {frames}");
+            scattered += Renderer.Drawn.Count > 2 ? 1 : 0;
+            Assert.True(Renderer.GraphicsDrawn <= 1, $"Frame {frames} drew the particles {Renderer.GraphicsDrawn} times over {Renderer.Drawn.Count} rectangles.");
+        }
+        Assert.True(scattered > frames / 2, $"Only {scattered} of {frames} frames drew the particles in more than two rectangles.");
+    }
+
     [Fact]
     public void A_picture_that_moves_has_only_the_box_that_it_leaves_and_enters_drawn_again()
     {

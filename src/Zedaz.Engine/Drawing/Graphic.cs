@@ -40,6 +40,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool AddPieces(List<SkiaSharp.SKRect> pieces, Vector2 size) => false;
 
+    /// <summary>
+    /// The graphic clips what it draws to the rectangles of <see cref="Painter.Mending"/> itself, piece by piece, when given
+    /// them, so that a frame that mends the screen draws it once rather than once into each rectangle that it touches.
+    /// </summary>
+    internal virtual bool ClipsItsPieces => false;
+
     /// <summary>What the graphic draws follows where its node's children are, so it changes whenever they do.</summary>
     internal virtual bool FollowsChildren => false;
 

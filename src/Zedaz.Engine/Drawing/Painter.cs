@@ -43,6 +43,13 @@ public sealed class Painter
     /// <summary>The node whose graphics are being drawn.</summary>
     internal Node? Node { get; set; }
 
+    /// <summary>
+    /// While a window frame mends the screen, the damaged rectangles of the screen's pixels that a graphic which draws scattered
+    /// pieces is drawn into at once, with no clip of theirs: it clips each piece to those that it touches itself. Null when the
+    /// canvas's clip alone says where to draw.
+    /// </summary>
+    internal IReadOnlyList<SKRectI>? Mending { get; set; }
+
 
     /// <summary>
     /// How much larger than its own size a picture may be drawn from the raster of its own size, the one ordered as it is read,

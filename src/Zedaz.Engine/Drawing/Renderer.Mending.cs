@@ -44,6 +44,9 @@ public static partial class Renderer
     /// <summary>How many nodes the last window frame walked through as it found what changed, not counting those it passed over at rest.</summary>
     internal static int NodesFound { get; private set; }
 
+    /// <summary>How many times the last window frame drew a graphic, once for each clip that it was drawn into.</summary>
+    internal static int GraphicsDrawn { get; private set; }
+
     /// <summary>How many pixels the last window frame drew.</summary>
     internal static long MendedPixels { get; private set; }
 
@@ -105,7 +108,7 @@ public static partial class Renderer
         canvas.Save();
         canvas.ClipRect(mendingBounds);
         isMending = true;
-        (PicturesDrawn, NodesDrawn) = (0, 0);
+        (PicturesDrawn, NodesDrawn, GraphicsDrawn) = (0, 0, 0);
         try
         {
             DrawLayers(canvas, gpu);
@@ -160,12 +163,54 @@ public static partial class Renderer
             DrawClipped(node, toPixels, inherited, spanned);
             return;
         }
+
+        // Particles are scattered over the rectangles, each in one or two of them: they are drawn once, each clipped to
+        // those that it touches, rather than all of them tested again in each rectangle.
+        if (ClipsItsPieces(node))
+        {
+            Into.Clear();
+            for (var index = 0; index < rectangles.Count; index++)
+            {
+                if (bounds.IntersectsWith(rectangles[index]) && Damage.FloorOf(index) <= order)
+                    Into.Add(rectangles[index]);
+            }
+            Painter.Canvas.Save();
+            Painter.Mending = Into;
+            try
+            {
+                DrawOwnGraphics(node, toPixels, inherited);
+            }
+            finally
+            {
+                Painter.Mending = null;
+                Painter.Canvas.Restore();
+            }
+            return;
+        }
         for (var index = 0; index < rectangles.Count; index++)
         {
             var rectangle = rectangles[index];
             if (bounds.IntersectsWith(rectangle) && Damage.FloorOf(index) <= order)
                 DrawClipped(node, toPixels, inherited, rectangle);
         }
+    }
+
+    /// <summary>The damaged rectangles that the node being drawn by its pieces touches.</summary>
+    static readonly List<SKRectI> Into = [];
+
+    /// <summary>Whether every graphic of the node that shows clips its pieces to the damaged rectangles itself.</summary>
+    static bool ClipsItsPieces(Node node)
+    {
+        var any = false;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
+                continue;
+            if (!graphic.ClipsItsPieces)
+                return false;
+            any = true;
+        }
+        return any;
     }
 
     /// <summary>Draws the node's graphics clipped to those pixels of the screen.</summary>

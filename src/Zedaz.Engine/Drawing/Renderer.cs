@@ -397,6 +397,8 @@ public static partial class Renderer
             MoveTo(rect, toPixels);
             (Painter.Tint, Painter.IsGrey, Painter.Node) = (inherited.Tint, inherited.IsGrey, node);
             Painter.PixelScale = SteadyScale(toPixels, inherited.PixelsPerUnit);
+            if (isMending)
+                GraphicsDrawn++;
             try
             {
                 graphic.Draw(Painter, rect.Size);

@@ -112,22 +112,53 @@ public sealed class ParticleEmitter : Graphic
 
         // All are drawn at the largest size and scaled down, so that they share one raster.
         var full = Sprite.Size * Scale.Max;
+        var (canvas, mending) = (painter.Canvas, painter.Mending);
+        var toPixels = canvas.TotalMatrix;
         foreach (var particle in particles)
         {
-            // A frame that mends the screen draws the emitter into each damaged rectangle: most particles lie outside it.
-            if (painter.Canvas.QuickReject(Reach(particle, size)))
+            var reach = Reach(particle, size);
+            if (mending is null)
+            {
+                if (!canvas.QuickReject(reach))
+                    DrawParticle(painter, particle, size, full);
                 continue;
-            var progress = particle.Age / particle.Life;
-            var opacity = Math.Min(1, Math.Min(progress * 10 + 0.3f, (1 - progress) * 3));
-            painter.Canvas.Save();
-            painter.Canvas.Translate(size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
-            painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
-            painter.Canvas.Scale(particle.Scale / Scale.Max);
-            var tint = Color * particle.Color * Color.White.WithAlpha(opacity);
-            painter.DrawSprite(Sprite, -full / 2, full, new Shading(tint, IsAdditive: IsAdditive));
-            painter.Canvas.Restore();
+            }
+
+            // The rectangles lie apart: one that holds the whole particle is the only one that it touches, and needs no clip.
+            var pixels = toPixels.MapRect(reach);
+            foreach (SKRect rectangle in mending)
+            {
+                if (!rectangle.IntersectsWith(pixels))
+                    continue;
+                if (rectangle.Contains(pixels))
+                {
+                    DrawParticle(painter, particle, size, full);
+                    break;
+                }
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(rectangle);
+                canvas.SetMatrix(toPixels);
+                DrawParticle(painter, particle, size, full);
+                canvas.Restore();
+            }
         }
     }
+
+    void DrawParticle(Painter painter, in Particle particle, Vector2 size, Vector2 full)
+    {
+        var progress = particle.Age / particle.Life;
+        var opacity = Math.Min(1, Math.Min(progress * 10 + 0.3f, (1 - progress) * 3));
+        painter.Canvas.Save();
+        painter.Canvas.Translate(size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
+        painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
+        painter.Canvas.Scale(particle.Scale / Scale.Max);
+        var tint = Color * particle.Color * Color.White.WithAlpha(opacity);
+        painter.DrawSprite(Sprite!, -full / 2, full, new Shading(tint, IsAdditive: IsAdditive));
+        painter.Canvas.Restore();
+    }
+
+    internal override bool ClipsItsPieces => true;
 
     internal override SKRect DrawnArea(Vector2 size)
     {
