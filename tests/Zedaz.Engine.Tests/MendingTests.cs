@@ -145,6 +145,33 @@ public class MendingTests : EngineTest
 
         // The 60 pixels square moved 3 pixels: its box before and after, and a pixel round them for the smoothing.
         Assert.InRange(Renderer.MendedPixels, 63 * 60, 66 * 63);
+
+        // And the drawing passes through the badge and what lies above it, not the group, the caption or the dimmer, far from it.
+        var path = 0;
+        for (var node = badge; node is not null; node = node.Parent)
+            path++;
+        Assert.Equal(path, Renderer.NodesDrawn);
+    }
+
+    [Fact]
+    public void A_card_that_only_moves_is_drawn_once_over_the_pieces_cut_at_it()
+    {
+        var face = new Counted { Color = Color.Hex(0xC03030) };
+        var holder = panel.AddChild(new Node("Holder").Sized(10).At(-300, -150));
+        holder.AddChild(new Node("Card").Sized(120, 160).With(face));
+        Rest();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            holder.AnchoredPosition += new Vector2(9, 4);
+            Step();
+            var expected = Renderer.Capture();
+            face.Draws = 0;
+            AssertSame(expected, Frame(), $"frame {frame}");
+
+            // What it left and entered is cut at the card into the card and the bands around it.
+            Assert.True(Renderer.Drawn.Count > 2, $"Frame {frame} drew {Renderer.Drawn.Count} rectangles.");
+            Assert.Equal(1, face.Draws);
+        }
     }
 
     [Fact]
@@ -210,6 +237,29 @@ public class MendingTests : EngineTest
 
         // Only the pictures taken to compare drew what lies under the backdrop.
         Assert.Equal(20, under.Draws);
+    }
+
+    [Fact]
+    public void A_glow_that_pulses_round_a_card_under_its_emblem_is_drawn_in_as_few_pieces_as_its_floors_allow()
+    {
+        // As a hot cell of a lobby at rest: the glow overhangs the card, and the emblem over both hides its middle.
+        MountSvg("card", Card);
+        var glow = new Box { Color = Color.Hex(0xFFA040, 0.3f) };
+        panel.AddChild(new Node("Card").Sized(180, 270).At(250, -60).With(new Image { Sprite = Assets.Sprite("card") }));
+        panel.AddChild(new Node("Glow").Sized(230, 320).At(250, -60).With(glow));
+        panel.AddChild(new Node("Emblem").Sized(50, 110).At(250, -60).With(new Box { Color = Color.Hex(0xC03030) }));
+        Rest();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            glow.Color = Color.Hex(0xFFA040, 0.3f + frame * 0.05f);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+
+            // Around the emblem, four pieces on the card, and the rim of the glow beyond it: a band above, one below and
+            // one down each side, rather than each piece around the emblem cut again at the card's edges.
+            var drawn = Renderer.Drawn;
+            Assert.True(drawn.Count <= 8, $"Frame {frame} drew {drawn.Count} rectangles: {string.Join(" ", drawn)}.");
+        }
     }
 
     [Fact]
@@ -355,6 +405,23 @@ public class MendingTests : EngineTest
         // The face, unchanged within its grown cell, has a picture of its own for a frame, until the cell has one again.
         ["its cell grows as it moves"] = (row => row.Cells[1].Scale = new Vector2(1.05f), [1, 2, 1, 2, 2, 0]),
         ["it adds light to what lies under it"] = (row => row.Dots[1].IsAdditive = true, [1, 2, 1, 1, 2, 2]),
+        // Flames burn in every cell, over its ground and under the rest, out over the list's rounded edge: each cell is pictured
+        // beneath them and above them, and they are drawn between the two.
+        ["flames burn in it"] = (row =>
+        {
+            foreach (var cell in row.Cells)
+            {
+                var face = cell.ChildList[0];
+                face.AddChild(new Node("Flames").Sized(120, 10).At(0, -30).With(new ParticleEmitter
+                {
+                    Sprite = Assets.Sprite("dot"),
+                    Rate = 60,
+                    Speed = (30, 90),
+                    Direction = (0, 360),
+                    Life = (0.6f, 1.2f),
+                })).SendToBack();
+            }
+        }, [1, 2, 1, 1, 2, 0]),
     };
 
     [Theory]

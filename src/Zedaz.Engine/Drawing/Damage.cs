@@ -118,6 +118,35 @@ sealed class Damage
                 }
             }
         }
+        JoinTheEdgeToEdge();
+    }
+
+    /// <summary>
+    /// Joins the pieces that are drawn from the same floor and lie edge to edge as one rectangle: the bands that a cover's edges
+    /// cut off the pieces around another, such as the rim of a glow beyond a card cut around the emblem on it, cost a clip each
+    /// for each graphic in them and draw no pixel fewer.
+    /// </summary>
+    void JoinTheEdgeToEdge()
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < rectangles.Count; i++)
+            {
+                for (var j = i + 1; j < rectangles.Count; j++)
+                {
+                    var (a, b) = (rectangles[i], rectangles[j]);
+                    var isBeside = a.Top == b.Top && a.Bottom == b.Bottom && (a.Right == b.Left || b.Right == a.Left);
+                    var isAbove = a.Left == b.Left && a.Right == b.Right && (a.Bottom == b.Top || b.Bottom == a.Top);
+                    if (floors[i] != floors[j] || !(isBeside || isAbove))
+                        continue;
+                    rectangles[i] = SKRectI.Union(a, b);
+                    rectangles.RemoveAt(j);
+                    floors.RemoveAt(j);
+                    (joined, j) = (true, i);
+                }
+            }
+        }
     }
 
     /// <summary>Whether a cover hides enough of one of the rectangles as merged to be worth cutting them at.</summary>

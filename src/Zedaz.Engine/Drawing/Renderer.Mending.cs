@@ -38,6 +38,9 @@ public static partial class Renderer
     /// <summary>When the last window frame began, or 0 before the first.</summary>
     static long lastMended;
 
+    /// <summary>How many nodes the last window frame passed through as it drew.</summary>
+    internal static int NodesDrawn { get; private set; }
+
     /// <summary>How many pixels the last window frame drew.</summary>
     internal static long MendedPixels { get; private set; }
 
@@ -99,7 +102,7 @@ public static partial class Renderer
         canvas.Save();
         canvas.ClipRect(mendingBounds);
         isMending = true;
-        PicturesDrawn = 0;
+        (PicturesDrawn, NodesDrawn) = (0, 0);
         try
         {
             DrawLayers(canvas, gpu);
@@ -133,24 +136,49 @@ public static partial class Renderer
     static void DrawIntoMending(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         var (bounds, order) = (node.LastShown.Bounds, node.LastShown.Order);
-        var canvas = Painter.Canvas;
         var rectangles = Damage.Rectangles;
+
+        // The rectangles lie apart. Where those that the node is drawn into meet edge to edge over all of its pixels that they
+        // hold, as the pieces of a cell cut at the cover on it do, it is drawn once, clipped to them together: the same pixels,
+        // for one draw and one clip rather than one of each for every piece.
+        var (spanned, parts, pixels) = (SKRectI.Empty, 0, 0L);
+        for (var index = 0; index < rectangles.Count; index++)
+        {
+            var part = SKRectI.Intersect(bounds, rectangles[index]);
+            if (part.IsEmpty || Damage.FloorOf(index) > order)
+                continue;
+            spanned = parts++ == 0 ? part : SKRectI.Union(spanned, part);
+            pixels += (long)part.Width * part.Height;
+        }
+        if (parts == 0)
+            return;
+        if ((long)spanned.Width * spanned.Height == pixels)
+        {
+            DrawClipped(node, toPixels, inherited, spanned);
+            return;
+        }
         for (var index = 0; index < rectangles.Count; index++)
         {
             var rectangle = rectangles[index];
-            if (!bounds.IntersectsWith(rectangle) || Damage.FloorOf(index) > order)
-                continue;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(rectangle);
-            try
-            {
-                DrawOwnGraphics(node, toPixels, inherited);
-            }
-            finally
-            {
-                canvas.Restore();
-            }
+            if (bounds.IntersectsWith(rectangle) && Damage.FloorOf(index) <= order)
+                DrawClipped(node, toPixels, inherited, rectangle);
+        }
+    }
+
+    /// <summary>Draws the node's graphics clipped to those pixels of the screen.</summary>
+    static void DrawClipped(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI clip)
+    {
+        var canvas = Painter.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(clip);
+        try
+        {
+            DrawOwnGraphics(node, toPixels, inherited);
+        }
+        finally
+        {
+            canvas.Restore();
         }
     }
 
@@ -197,6 +225,7 @@ public static partial class Renderer
         Changes.Clear();
         Covers.Clear();
         noted = 0;
+        shownBelow = SKRectI.Empty;
         measuring = true;
         try
         {
@@ -376,6 +405,8 @@ public static partial class Renderer
             Turn = turn,
         };
         shownNow.Add(node);
+        if (!bounds.IsEmpty)
+            shownBelow = shownBelow.IsEmpty ? bounds : SKRectI.Union(shownBelow, bounds);
         NoteCover(node, placed, inherited, before, isHeld: !changed, isSolid: !changed || isMoved);
         if (!changed)
             return;
@@ -431,6 +462,26 @@ public static partial class Renderer
         for (var index = 0; index < rectangles.Count; index++)
         {
             if (bounds.IntersectsWith(rectangles[index]) && Damage.FloorOf(index) <= order)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// While the screen is mended, the node and all below it showed nothing, as the damage was found, that touches a rectangle
+    /// being drawn again: a cell scrolled out of its list, a panel far from what changed. It is not walked.
+    /// </summary>
+    static bool IsWhollyOutsideMending(Node node)
+    {
+        if (!isMending)
+            return false;
+        var (bounds, at) = node.ShownBelow;
+        if (at != frameStarted || !bounds.IntersectsWith(mendingBounds))
+            return true;
+        var rectangles = Damage.Rectangles;
+        for (var index = 0; index < rectangles.Count; index++)
+        {
+            if (bounds.IntersectsWith(rectangles[index]))
                 return false;
         }
         return true;

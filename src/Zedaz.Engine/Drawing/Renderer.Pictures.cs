@@ -11,6 +11,10 @@ namespace Zedaz.Engine;
 // frame's flush more to read than a plain one, every frame that reads it. So a picture is drawn into a surface before the frame
 // draws anything of its own, and in the next frame, long since filled in, it is copied out into a plain texture that the frames
 // draw from; the surface goes back to be drawn into again.
+//
+// A cell may hold something that changes every frame, such as the flames of a hot channel or a bubble that bobs over it. The rest of
+// the cell is pictured around it, in parts: what is drawn before it in one picture, what is drawn after it in the next, and it is
+// drawn as it is between them, so that the screen shows all of it in the order of a whole redraw.
 public static partial class Renderer
 {
     /// <summary>A subtree with fewer graphics than this is drawn as it is.</summary>
@@ -28,8 +32,11 @@ public static partial class Renderer
     /// <summary>How many window frames a surface that no picture holds is kept for the next: only pictures on their way pass through one.</summary>
     const int FramesSurfaceKept = 10;
 
-    /// <summary>The most pixels that the pictures and their surfaces hold together, some 3 MB.</summary>
-    const long PicturePixelBudget = 768 * 1024;
+    /// <summary>
+    /// The most pixels that the pictures and their surfaces hold together: a list's pictures in view cover the screen at most, and
+    /// those on their way through a surface half as much again; some 3 MB at the least.
+    /// </summary>
+    static long PicturePixelBudget => Math.Max(768 * 1024, 3L * Screen.PixelWidth * Screen.PixelHeight / 2);
 
     /// <summary>The nodes that have a picture.</summary>
     static readonly List<Node> Pictured = [];
@@ -37,7 +44,10 @@ public static partial class Renderer
     static readonly List<Node> PicturesUnused = [];
 
     /// <summary>The subtrees that this window frame found worth a picture, to be drawn into one before the frame is drawn.</summary>
-    static readonly List<(Node Node, Matrix3x2 ToPixels, Inherited Inherited, SKRectI Pixels)> ToPicture = [];
+    static readonly List<(Node Node, Matrix3x2 ToPixels, Inherited Inherited, Around Around, SKRectI[] Pixels)> ToPicture = [];
+
+    /// <summary>The nodes below a subtree that changed themselves since the last frame, and the nodes between them and it, as found.</summary>
+    static readonly List<Node> LiveFound = [], PathFound = [];
 
     /// <summary>Surfaces that no picture holds now, with the window frame that let go of each.</summary>
     static readonly List<Spare> SpareSurfaces = [];
@@ -70,28 +80,42 @@ public static partial class Renderer
 
     /// <param name="At">When the window frame began.</param>
     /// <param name="Linear">The scale and turn that it drew the node with.</param>
-    internal readonly record struct Moving(long At, Vector4 Linear, Color Tint, bool IsGrey);
+    /// <param name="Live">Which nodes below changed in that frame, as a hash of them; 0 for none.</param>
+    internal readonly record struct Moving(long At, Vector4 Linear, Color Tint, bool IsGrey, int Live);
 
     /// <param name="Gpu">The context that the surface lives in; null for one in memory.</param>
     /// <param name="FreedAt">The window frame that let go of it.</param>
     record struct Spare(SKSurface Surface, SKSizeI Size, GRContext? Gpu, int FreedAt);
 
-    /// <summary>A picture of a subtree.</summary>
+    /// <summary>What changes in a pictured subtree, which is drawn as it is between the parts of the picture.</summary>
+    /// <param name="Live">The nodes, in the order in which they are drawn, each drawn whole after the part of its own number.</param>
+    /// <param name="Path">The nodes between them and the pictured node, whose own graphics are in the picture.</param>
+    internal sealed record Around(Node[] Live, Node[] Path)
+    {
+        public static readonly Around Nothing = new([], []);
+    }
+
+    /// <summary>A picture of a subtree, in one part more than the live nodes around which it was made.</summary>
     /// <param name="Linear">The scale and turn that it was drawn with.</param>
     /// <param name="Origin">Where, on the screen, the node's origin was.</param>
-    /// <param name="Corner">Where the picture's top left corner was then, in whole pixels.</param>
-    internal sealed record Picture(Vector4 Linear, Vector2 Origin, SKPointI Corner, Color Tint, bool IsGrey)
+    internal sealed record Picture(Vector4 Linear, Vector2 Origin, Color Tint, bool IsGrey, Around Around, Part?[] Parts)
+    {
+        /// <summary>The window frame that last found the node moving as the picture shows it.</summary>
+        public long ShownAt { get; set; }
+
+        /// <summary>Some part is still in the surface that it was drawn into.</summary>
+        public bool IsInSurface => Array.Exists(Parts, part => part?.Surface is not null);
+    }
+
+    /// <summary>One part of a picture; a part with nothing to show has none.</summary>
+    /// <param name="Corner">Where its top left corner was, in whole pixels, when it was drawn.</param>
+    internal sealed record Part(SKPointI Corner, SKSizeI Size)
     {
         /// <summary>The surface that it was drawn into, until it has been copied out; then null.</summary>
         public SKSurface? Surface { get; set; }
 
-        public SKSizeI Size { get; init; }
-
         /// <summary>The plain texture or image that frames draw it from, once copied out of its surface.</summary>
         public SKImage? Image { get; set; }
-
-        /// <summary>The window frame that last found the node moving as the picture shows it.</summary>
-        public long ShownAt { get; set; }
     }
 
     /// <summary>
@@ -101,16 +125,24 @@ public static partial class Renderer
     /// </summary>
     static bool NotePicture(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
-        if (!inherited.IsMasked || !projection.IsIdentity || node.ChildList.Count == 0 || node.ChangedAt >= changedSince
+        if (!inherited.IsMasked || !projection.IsIdentity || node.ChildList.Count == 0 || node.OwnChangeAt >= changedSince
             || !HasChanged(node.Parent) || !node.Rect.Transform(toPixels).Inflate(PictureReach).Overlaps(inherited.Visible))
             return false;
+        LiveFound.Clear();
+        PathFound.Clear();
+        if (node.ChangedAt >= changedSince && !FindLive(node, node.Picture?.Around))
+        {
+            Forget(node);
+            return false;
+        }
         var linear = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22);
-        var moving = new Moving(frameStarted, linear, inherited.Tint, inherited.IsGrey);
+        var moving = new Moving(frameStarted, linear, inherited.Tint, inherited.IsGrey, HashOfLive());
         var movedBefore = node.LastMoving == moving with { At = changedSince };
         node.LastMoving = moving;
         if (node.Picture is { } picture)
         {
-            if (picture.Linear == linear && picture.Tint == inherited.Tint && picture.IsGrey == inherited.IsGrey)
+            if (picture.Linear == linear && picture.Tint == inherited.Tint && picture.IsGrey == inherited.IsGrey
+                && IsLiveAsMade(picture))
             {
                 picture.ShownAt = frameStarted;
                 // The picture goes down on whole pixels, half a pixel from where the subtree is at most; once the subtree rests it
@@ -124,21 +156,91 @@ public static partial class Renderer
         }
         if (!movedBefore || !WorthAPicture(node, toPixels, out var pixels))
             return false;
-        ToPicture.Add((node, toPixels, inherited, pixels));
+        var around = LiveFound.Count == 0 ? Around.Nothing : new Around([.. LiveFound], [.. PathFound]);
+        ToPicture.Add((node, toPixels, inherited, around, pixels));
         return true;
     }
 
-    /// <summary>Whether the subtree has graphics enough, and is small enough, for a picture, and the pixels that it would take.</summary>
-    static bool WorthAPicture(Node node, Matrix3x2 toPixels, out SKRectI pixels)
+    /// <summary>Whether all that changed below in this frame lies in what the picture was made around.</summary>
+    static bool IsLiveAsMade(Picture picture)
     {
-        var (area, graphics) = (SKRect.Empty, 0);
-        pixels = SKRectI.Empty;
-        if (!Measure(node, toPixels, ref area, ref graphics) || graphics < FewestPictured || area.IsEmpty)
-            return false;
-        pixels = SKRectI.Ceiling(area, outwards: true);
-        pixels.Inflate(1, 1);
-        return (float)pixels.Width * pixels.Height <= LargestPictured * Screen.PixelWidth * Screen.PixelHeight;
+        foreach (var live in LiveFound)
+        {
+            if (Array.IndexOf(picture.Around.Live, live) < 0)
+                return false;
+        }
+        return true;
     }
+
+    /// <summary>Which nodes below changed in this frame, as a hash of them.</summary>
+    static int HashOfLive()
+    {
+        var hash = 0;
+        foreach (var node in LiveFound)
+            hash = HashCode.Combine(hash, node);
+        return hash;
+    }
+
+    /// <summary>
+    /// Finds the nodes below that changed themselves since the last frame, or lie in those that the picture was made around, and
+    /// the nodes between them and this one; false where the subtree cannot be pictured around them: a node that changed and is
+    /// not drawn, a clear node between, which shows none of its parts, or a mask between, whose clip a part of the picture would
+    /// not end within.
+    /// </summary>
+    static bool FindLive(Node node, Around? known)
+    {
+        if (node.Get<Mask>() is { Enabled: true })
+            return false;
+        foreach (var child in node.ChildList)
+        {
+            if (child.ChangedAt < changedSince || child.SortOrder > 0)
+                continue;
+            if (known is not null && Array.IndexOf(known.Live, child) >= 0)
+                LiveFound.Add(child);
+            else if (!child.IsActive)
+                return false;
+            else if (child.OwnChangeAt >= changedSince)
+                LiveFound.Add(child);
+            else if (child.Tint.A * child.Alpha <= 0.002f)
+                return false;
+            else
+            {
+                PathFound.Add(child);
+                if (!FindLive(child, known))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the subtree has graphics enough, and is small enough, for a picture, and the pixels that each part of it would
+    /// take, around the live nodes.
+    /// </summary>
+    static bool WorthAPicture(Node node, Matrix3x2 toPixels, out SKRectI[] pixels)
+    {
+        var (graphics, part) = (0, 0);
+        pixels = [];
+        PartAreas.Clear();
+        for (var index = 0; index <= LiveFound.Count; index++)
+            PartAreas.Add(SKRect.Empty);
+        if (!Measure(node, toPixels, PartAreas, ref part, ref graphics) || graphics < FewestPictured)
+            return false;
+        var total = 0f;
+        pixels = new SKRectI[PartAreas.Count];
+        for (var index = 0; index < pixels.Length; index++)
+        {
+            if (PartAreas[index].IsEmpty)
+                continue;
+            pixels[index] = SKRectI.Ceiling(PartAreas[index], outwards: true);
+            pixels[index].Inflate(1, 1);
+            total += (float)pixels[index].Width * pixels[index].Height;
+        }
+        return total > 0 && total <= LargestPictured * Screen.PixelWidth * Screen.PixelHeight;
+    }
+
+    /// <summary>Where the parts of the subtree being measured put paint.</summary>
+    static readonly List<SKRect> PartAreas = [];
 
     /// <summary>
     /// Copies out the pictures drawn in the frame before, then draws the pictures that the walk found worth one, before the frame
@@ -150,14 +252,20 @@ public static partial class Renderer
         (Painter.Gpu, projection) = (gpu, SKMatrix.Identity);
         foreach (var node in Pictured)
         {
-            if (node.Picture is { Surface: not null } picture && picture.ShownAt == frameStarted)
-                CopyOut(picture, gpu);
+            if (node.Picture is { IsInSurface: true } picture && picture.ShownAt == frameStarted)
+            {
+                foreach (var part in picture.Parts)
+                {
+                    if (part is { Surface: not null })
+                        CopyOut(part, gpu);
+                }
+            }
         }
         if (ToPicture.Count == 0)
             return;
-        foreach (var (node, toPixels, inherited, pixels) in ToPicture)
+        foreach (var (node, toPixels, inherited, around, pixels) in ToPicture)
         {
-            if (node.Picture is null && MakePicture(node, toPixels, inherited, pixels) is { } picture)
+            if (node.Picture is null && MakePicture(node, toPixels, inherited, around, pixels) is { } picture)
             {
                 node.Picture = picture;
                 Pictured.Add(node);
@@ -172,45 +280,117 @@ public static partial class Renderer
             gpu?.Flush(submit: true, synchronous: true);
     }
 
-    static Picture? MakePicture(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI pixels)
+    static Picture? MakePicture(Node node, Matrix3x2 toPixels, in Inherited inherited, Around around, SKRectI[] pixels)
     {
-        var size = new SKSizeI(RoundUp(pixels.Width), RoundUp(pixels.Height));
-        if (SurfaceOf(size) is not { } surface)
-            return null;
+        var parts = new Part?[pixels.Length];
+        for (var index = 0; index < parts.Length; index++)
+        {
+            if (pixels[index].IsEmpty)
+                continue;
+            var size = new SKSizeI(RoundUp(pixels[index].Width), RoundUp(pixels[index].Height));
+            if (SurfaceOf(size) is not { } surface)
+            {
+                GiveBack(parts);
+                return null;
+            }
+            surface.Canvas.Clear(SKColors.Transparent);
+            parts[index] = new Part(new SKPointI(pixels[index].Left, pixels[index].Top), size) { Surface = surface };
+        }
 
-        surface.Canvas.Clear(SKColors.Transparent);
-        (Painter.Canvas, projection, isPicturing, picturedMayDiffer) =
-            (surface.Canvas, SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), true, false);
+        (isPicturing, picturedMayDiffer) = (true, false);
         try
         {
             var everywhere = new Rect(-1e7f, -1e7f, 2e7f, 2e7f);
-            DrawContent(node, toPixels, inherited with { Visible = everywhere, IsRoundClipped = false, IsPictured = false });
+            var whole = inherited with { Visible = everywhere, IsRoundClipped = false, IsPictured = false };
+            var part = 0;
+            DrawIntoPart(parts[0]);
+            if (around.Live.Length == 0)
+                DrawContent(node, toPixels, whole);
+            else
+                WalkAround(node, toPixels, whole, around, parts, isMaking: true, ref part);
         }
         finally
         {
             (projection, isPicturing) = (SKMatrix.Identity, false);
-            surface.Canvas.ResetMatrix();
+            foreach (var part in parts)
+                part?.Surface!.Canvas.ResetMatrix();
         }
         if (picturedMayDiffer)
         {
-            SpareSurfaces.Add(new Spare(surface, size, Painter.Gpu, windowFrames));
-            picturePixels -= (long)size.Width * size.Height;
+            GiveBack(parts);
             return null;
         }
         var linear = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22);
-        return new Picture(linear, toPixels.Translation, new SKPointI(pixels.Left, pixels.Top), inherited.Tint, inherited.IsGrey)
+        return new Picture(linear, toPixels.Translation, inherited.Tint, inherited.IsGrey, around, parts) { ShownAt = frameStarted };
+    }
+
+    /// <summary>Has what is drawn next go into the part, or nowhere for a part that has nothing to show.</summary>
+    static void DrawIntoPart(Part? part)
+    {
+        (Painter.Canvas, projection) = part is null
+            ? (Nowhere, SKMatrix.Identity)
+            : (part.Surface!.Canvas, SKMatrix.CreateTranslation(-part.Corner.X, -part.Corner.Y));
+    }
+
+    /// <summary>A canvas that draws nothing, for what lies between two live nodes and shows nothing.</summary>
+    static readonly SKNoDrawCanvas Nowhere = new(1, 1);
+
+    /// <summary>
+    /// Walks a subtree pictured around live nodes. Making the picture, it draws all but the live nodes, each part of it into its
+    /// own surface; drawing the screen, it draws only the live nodes, each over the part before it, and the parts after them.
+    /// </summary>
+    static void WalkAround(Node node, Matrix3x2 toPixels, in Inherited inherited, Around around, Part?[] parts, bool isMaking, ref int part)
+    {
+        if (isMaking)
+            DrawOwnGraphics(node, toPixels, inherited);
+        foreach (var child in node.ChildList)
         {
-            Surface = surface,
-            Size = size,
-            ShownAt = frameStarted,
-        };
+            if (!child.IsActive || child.SortOrder > 0)
+                continue;
+            var live = Array.IndexOf(around.Live, child);
+            if (live >= 0)
+            {
+                if (!isMaking)
+                    DrawChild(child, toPixels, inherited);
+                // The parts after live nodes that are not shown in this frame come first.
+                while (part <= live)
+                {
+                    part++;
+                    if (isMaking)
+                        DrawIntoPart(parts[part]);
+                    else
+                        DrawPart(parts[part]);
+                }
+            }
+            else if (Array.IndexOf(around.Path, child) >= 0)
+            {
+                var below = inherited;
+                below.Tint *= child.Tint.WithAlpha(child.Tint.A * child.Alpha);
+                below.IsGrey |= child.IsGreyed;
+                WalkAround(child, child.LocalToParent * toPixels, below, around, parts, isMaking, ref part);
+            }
+            else if (isMaking)
+                DrawChild(child, toPixels, inherited);
+        }
+    }
+
+    static void GiveBack(Part?[] parts)
+    {
+        foreach (var part in parts)
+        {
+            if (part?.Surface is not { } surface)
+                continue;
+            SpareSurfaces.Add(new Spare(surface, part.Size, Painter.Gpu, windowFrames));
+            picturePixels -= (long)part.Size.Width * part.Size.Height;
+            part.Surface = null;
+        }
     }
 
     /// <summary>
     /// Copies a picture drawn in an earlier frame out of its surface, into a plain texture of the context, or an image in memory,
     /// and gives the surface back to be drawn into again.
     /// </summary>
-    static void CopyOut(Picture picture, GRContext? gpu)
+    static void CopyOut(Part picture, GRContext? gpu)
     {
         var surface = picture.Surface!;
         if (gpu is null)
@@ -228,16 +408,39 @@ public static partial class Renderer
         SpareSurfaces.Add(new Spare(surface, picture.Size, gpu, windowFrames));
     }
 
-    /// <summary>Draws the node and all below it from its picture, if the walk found that it may be.</summary>
-    static bool TryDrawPictured(Node node, Matrix3x2 toPixels)
+    /// <summary>Draws the node and all below it from its picture, and its live nodes as they are, if the walk found that it may be.</summary>
+    static bool TryDrawPictured(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
         // One still in its surface was drawn in this frame, and is still being filled in: the subtree is drawn as it is.
-        if (!isMending || node.Picture is not { Image: { } image } picture || picture.ShownAt != frameStarted)
+        if (!isMending || node.Picture is not { IsInSurface: false } picture || picture.ShownAt != frameStarted)
             return false;
 
         PicturesDrawn++;
-        var moved = Vector2.Round(toPixels.Translation - picture.Origin);
-        var place = SKRect.Create(picture.Corner.X + moved.X, picture.Corner.Y + moved.Y, image.Width, image.Height);
+        var moved = toPixels.Translation - picture.Origin;
+        pictureMoved = Vector2.Round(moved);
+        DrawPart(picture.Parts[0]);
+        if (picture.Around.Live.Length == 0)
+            return true;
+
+        // The live nodes go where the parts go, which is up to half a pixel from where the subtree is.
+        var (part, shifted) = (0, toPixels);
+        shifted.Translation += pictureMoved - moved;
+        WalkAround(node, shifted, inherited, picture.Around, picture.Parts, isMaking: false, ref part);
+        while (part < picture.Parts.Length - 1)
+            DrawPart(picture.Parts[++part]);
+        return true;
+    }
+
+    /// <summary>How far, in whole pixels, the picture being drawn moved since it was made.</summary>
+    static Vector2 pictureMoved;
+
+    /// <summary>Draws one part of the picture being drawn into each damaged rectangle that it touches.</summary>
+    static void DrawPart(Part? part)
+    {
+        if (part?.Image is not { } image)
+            return;
+        var moved = pictureMoved;
+        var place = SKRect.Create(part.Corner.X + moved.X, part.Corner.Y + moved.Y, image.Width, image.Height);
         var bounds = SKRectI.Ceiling(place, outwards: true);
         var canvas = Painter.Canvas;
         var rectangles = Damage.Rectangles;
@@ -252,7 +455,6 @@ public static partial class Renderer
             canvas.DrawImage(image, place, Painter.Smooth);
             canvas.Restore();
         }
-        return true;
     }
 
     /// <summary>Notes, while a subtree is drawn into its picture, that what it draws could change unseen or blend with what lies under it.</summary>
@@ -308,10 +510,11 @@ public static partial class Renderer
     }
 
     /// <summary>
-    /// Adds where the subtree's graphics may put paint, on the screen, and how many there are; false for one that cannot be
-    /// drawn as a picture: one that turns in depth, fades as one or scatters particles.
+    /// Adds where the subtree's graphics may put paint, on the screen, to the area of the part of the picture that each falls
+    /// in, around the live nodes, and how many there are; false for one that cannot be drawn as a picture: one that turns in
+    /// depth, fades as one or scatters particles.
     /// </summary>
-    static bool Measure(Node node, Matrix3x2 toPixels, ref SKRect area, ref int graphics)
+    static bool Measure(Node node, Matrix3x2 toPixels, List<SKRect> areas, ref int part, ref int graphics)
     {
         if (node.Tint.A * node.Alpha <= 0.002f)
             return true;
@@ -328,16 +531,21 @@ public static partial class Renderer
             if (drawn.IsEmpty)
                 continue;
             var pixels = Placed(rect, toPixels).MapRect(drawn);
-            area = area.IsEmpty ? pixels : SKRect.Union(area, pixels);
+            areas[part] = areas[part].IsEmpty ? pixels : SKRect.Union(areas[part], pixels);
             graphics++;
         }
         foreach (var child in node.ChildList)
         {
             if (!child.IsActive || child.SortOrder > 0)
                 continue;
+            if (LiveFound.IndexOf(child) is var live and >= 0)
+            {
+                part = live + 1;
+                continue;
+            }
             if (child.Perspective > 0 && (child.Rotation.X != 0 || child.Rotation.Y != 0))
                 return false;
-            if (!Measure(child, child.LocalToParent * toPixels, ref area, ref graphics))
+            if (!Measure(child, child.LocalToParent * toPixels, areas, ref part, ref graphics))
                 return false;
         }
         return true;
@@ -380,10 +588,15 @@ public static partial class Renderer
             return;
         node.Picture = null;
         Pictured.Remove(node);
-        picture.Image?.Dispose();
-        if (picture.Surface is { } surface)
-            SpareSurfaces.Add(new Spare(surface, picture.Size, Painter.Gpu, windowFrames));
-        picturePixels -= (long)picture.Size.Width * picture.Size.Height;
+        foreach (var part in picture.Parts)
+        {
+            if (part is null)
+                continue;
+            part.Image?.Dispose();
+            if (part.Surface is { } surface)
+                SpareSurfaces.Add(new Spare(surface, part.Size, Painter.Gpu, windowFrames));
+            picturePixels -= (long)part.Size.Width * part.Size.Height;
+        }
     }
 
     /// <summary>Lets go of every picture and spare surface, as the app that drew them or the context that they live in goes.</summary>
@@ -391,10 +604,10 @@ public static partial class Renderer
     {
         foreach (var node in Pictured)
         {
-            if (node.Picture is { } picture)
+            foreach (var part in node.Picture?.Parts ?? [])
             {
-                picture.Image?.Dispose();
-                picture.Surface?.Dispose();
+                part?.Image?.Dispose();
+                part?.Surface?.Dispose();
             }
             node.Picture = null;
         }

@@ -141,6 +141,8 @@ public static partial class Renderer
         }
         foreach (var layer in Layers.Collect(Scenes.Stage))
         {
+            if (IsWhollyOutsideMending(layer))
+                continue;
             var tint = Color.White.WithAlpha(layer.Parent?.WorldAlpha ?? 1);
             var inherited = new Inherited(tint, false, viewport, Screen.PixelsPerUnit, measuring && HasChanged(layer.Parent));
             if (layer is { Perspective: > 0, Parent: { } parent })
@@ -155,6 +157,8 @@ public static partial class Renderer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawNode(Node node, Matrix3x2 toPixels, Inherited inherited)
     {
+        if (isMending)
+            NodesDrawn++;
         var outer = inherited.Tint;
         inherited.Tint *= node.Tint.WithAlpha(node.Tint.A * node.Alpha);
         inherited.IsGrey |= node.IsGreyed;
@@ -264,7 +268,7 @@ public static partial class Renderer
     {
         if (measuring)
             inherited.IsPictured = inherited.IsPictured || NotePicture(node, toPixels, inherited);
-        else if (node.Picture is not null && TryDrawPictured(node, toPixels))
+        else if (node.Picture is not null && TryDrawPictured(node, toPixels, inherited))
             return;
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
         if (mask is not null)
@@ -281,16 +285,27 @@ public static partial class Renderer
             }
         }
 
+        // While the damage is found, what the subtree shows is gathered from the nodes below up, for the drawing to pass over it.
+        var shownAbove = shownBelow;
+        shownBelow = SKRectI.Empty;
         DrawGraphics(node, toPixels, inherited);
         foreach (var child in node.ChildList)
         {
-            if (child.IsActive && child.SortOrder <= 0)
+            if (child.IsActive && child.SortOrder <= 0 && !IsWhollyOutsideMending(child))
                 DrawChild(child, toPixels, inherited);
+        }
+        if (measuring)
+        {
+            node.ShownBelow = (shownBelow, frameStarted);
+            shownBelow = shownAbove.IsEmpty ? shownBelow : shownBelow.IsEmpty ? shownAbove : SKRectI.Union(shownAbove, shownBelow);
         }
 
         if (mask is not null && !measuring)
             Painter.Canvas.Restore();
     }
+
+    /// <summary>While the walk that found the damage goes on, the pixels that the nodes noted under the one being walked cover.</summary>
+    static SKRectI shownBelow;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawChild(Node child, Matrix3x2 parentToPixels, in Inherited inherited)

@@ -12,6 +12,12 @@ public sealed partial class Node
     /// <summary>What the renderer last found the node to show, so that the screen is mended where it moves, changes or goes.</summary>
     internal Shown LastShown;
 
+    /// <summary>
+    /// The pixels that the graphics of the node and all below it cover, within the masks above, and the window frame that found
+    /// them so: a frame draws nothing of a subtree that lies wholly outside what it draws again.
+    /// </summary>
+    internal (SkiaSharp.SKRectI Bounds, long At) ShownBelow;
+
     /// <summary>The last window frame drew the node from a picture of it, up to half a pixel from where it is.</summary>
     internal bool IsShownOffPixel { get; set; }
 
