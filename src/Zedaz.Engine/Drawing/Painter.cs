@@ -129,12 +129,7 @@ public sealed class Painter
         var key = (box, radius, sides);
         if (roundedBoxes.TryGetValue(key, out var path))
             return path;
-        if (roundedBoxes.Count == MostRoundedBoxes)
-        {
-            foreach (var stale in roundedBoxes.Values)
-                stale.Dispose();
-            roundedBoxes.Clear();
-        }
+        MakeRoom(roundedBoxes, MostRoundedBoxes);
 
         using var builder = new SKPathBuilder();
         ReadOnlySpan<(float X, float Y, float From)> corners =
@@ -204,13 +199,20 @@ public sealed class Painter
             return null;
         if (filters.TryGetValue(key, out var filter))
             return filter;
-        if (filters.Count == MostFilters)
-        {
-            foreach (var stale in filters.Values)
-                stale.Dispose();
-            filters.Clear();
-        }
+        MakeRoom(filters, MostFilters);
         return filters[key] = CreateFilter(multiply, flash, isGrey);
+    }
+
+    /// <summary>Lets go of all that a full cache holds, which the frames being drawn soon make again.</summary>
+    static void MakeRoom<TKey, TValue>(Dictionary<TKey, TValue> cache, int most)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        if (cache.Count < most)
+            return;
+        foreach (var stale in cache.Values)
+            stale.Dispose();
+        cache.Clear();
     }
 
     static SKColorFilter CreateFilter(Color multiply, Color flash, bool isGrey)
