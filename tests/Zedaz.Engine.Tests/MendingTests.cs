@@ -61,6 +61,12 @@ public class MendingTests : EngineTest
         ["siblings swap"] = test => test.badge.SendToBack(),
         ["a node is lifted over the rest"] = test => test.group.SortOrder = 2,
         ["a text runs far over its node"] = test => test.caption.Text = "아주 아주 아주 아주 아주 아주 아주 아주 긴 글입니다",
+        ["a text grows"] = test => (test.caption.Text, test.caption.FontSize) = ("<color=#FFEE88>금고</color> 12억냥", 80),
+        ["a text shrinks"] = test => test.caption.Text = "금",
+        ["a text's outline thickens"] = test => test.caption.Outline = new(Color.Black, 14),
+        ["a text casts a shadow"] = test => test.caption.Shadow = new(Color.Black.WithAlpha(0.7f), new Vector2(20, -26)),
+        ["a text is scaled up"] = test => test.caption.Node.Scale = new Vector2(1.6f),
+        ["a text moves"] = test => test.caption.Node.AnchoredPosition += new Vector2(23, -17),
         ["a hole of a stencil moves"] = test => test.hole.AnchoredPosition += new Vector2(90, -40),
         ["far corners change at once"] = test =>
         {
@@ -77,7 +83,10 @@ public class MendingTests : EngineTest
         Rest();
         ChangeOf[change](this);
         Step();
-        AssertSame(Renderer.Capture(), Frame(), change);
+
+        // The window's frame first, so that it works out what it mends before anything has drawn the change.
+        var shown = Frame();
+        AssertSame(Renderer.Capture(), shown, change);
 
         // And the frames after it, which mend nothing or what the change set moving.
         Rest();
@@ -100,6 +109,25 @@ public class MendingTests : EngineTest
         Run(1);
         Rest();
         Assert.Equal(0, Renderer.MendedPixels);
+    }
+
+    [Fact]
+    public void A_text_that_moves_has_only_its_rectangle_and_letters_drawn_again()
+    {
+        var tag = new Node("Tag").Sized(160, 60).At(-300, -100).With(new Label { Text = "패 12장", Outline = new(Color.Black, 2) });
+        panel.AddChild(tag);
+        Rest();
+        var (width, height, step) = (160 * Screen.PixelsPerUnit, 60 * Screen.PixelsPerUnit, 5);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            tag.AnchoredPosition += new Vector2(0, step / Screen.PixelsPerUnit);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+
+            // Where it was and where it is, rounded out to whole pixels and one more all round.
+            var mended = Renderer.MendedPixels;
+            Assert.True(mended <= (width + 4) * (height + step + 4), $"Frame {frame} drew {mended} pixels again.");
+        }
     }
 
     [Fact]

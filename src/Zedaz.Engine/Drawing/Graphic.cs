@@ -24,6 +24,11 @@ public abstract class Graphic : Component
     internal virtual SkiaSharp.SKRect DrawnArea(Vector2 size) => SkiaSharp.SKRect.Create(-Spill, -Spill, size.X + 2 * Spill, size.Y + 2 * Spill);
 
     /// <summary>
+    /// <see cref="DrawnArea"/> for a draw at this many pixels per unit, which may tell it more closely where that draw puts paint.
+    /// </summary>
+    internal virtual SkiaSharp.SKRect DrawnAreaAt(Vector2 size, float pixelScale) => DrawnArea(size);
+
+    /// <summary>
     /// Where <see cref="Draw"/> puts wholly opaque paint over everything, in the same space, before the tint of the nodes
     /// above; empty for nowhere. What it hides is neither drawn nor mended.
     /// </summary>

@@ -351,6 +351,7 @@ public static partial class Renderer
     {
         var rect = node.Rect;
         var (area, followsChildren, isWhole) = (SKRect.Empty, false, false);
+        var pixelScale = SteadyScale(toPixels, inherited.PixelsPerUnit);
         Pieces.Clear();
         foreach (var component in node.ComponentList)
         {
@@ -358,7 +359,7 @@ public static partial class Renderer
                 continue;
             if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
                 continue;
-            var drawn = graphic.DrawnArea(rect.Size);
+            var drawn = graphic.DrawnAreaAt(rect.Size, pixelScale);
             isWhole |= !graphic.AddPieces(Pieces, rect.Size);
             followsChildren |= graphic.FollowsChildren;
             if (!drawn.IsEmpty)

@@ -160,8 +160,7 @@ public class Label : Graphic, ILayoutElement
 
         // A rim or stops that keep their own alpha cannot be faded with the rest afterwards: the alpha goes into the picture.
         var fadesWhole = KeepsOwnAlpha ? 1 : Alpha;
-        var look = new TextPaint(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters,
-            CharacterShifts, LetterGradient, KeepsOwnAlpha ? Alpha : 1);
+        var look = Look;
         if (picture is null || picture.Look != look || !picture.Suits(painter.PixelScale))
         {
             DropPicture();
@@ -171,6 +170,9 @@ public class Label : Graphic, ILayoutElement
         painter.Canvas.DrawImage(picture.Image, PlaceOf(picture), Painter.Smooth, painter.PaintFor(Color.White.WithAlpha(fadesWhole)));
     }
 
+    TextPaint Look => new(Color.WithAlpha(1).ToSkia(), Gradient, Outline, Shadow, Alignment, MaxVisibleCharacters,
+        CharacterShifts, LetterGradient, KeepsOwnAlpha ? Alpha : 1);
+
     bool KeepsOwnAlpha => Outline is { UsesGraphicAlpha: false } || LetterGradient is { UsesGraphicAlpha: false };
 
     internal override bool ShowsAnything => base.ShowsAnything || KeepsOwnAlpha;
@@ -178,6 +180,15 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The rectangle and its spill, and the letters where they run over it, as last drawn.</summary>
     internal override SKRect DrawnArea(Vector2 size) =>
         picture is null ? base.DrawnArea(size) : SKRect.Union(base.DrawnArea(size), PlaceOf(picture));
+
+    /// <summary>
+    /// The rectangle and the picture of the letters, where that picture is the one the label is about to draw: its text, size and
+    /// look are those it was made for. Otherwise the letters may yet grow, and the spill stands for where they may reach.
+    /// </summary>
+    internal override SKRect DrawnAreaAt(Vector2 size, float pixelScale) =>
+        picture is not null && laidOutFor == Node.Size && picture.Look == Look && picture.Suits(pixelScale)
+            ? SKRect.Union(SKRect.Create(size.X, size.Y), PlaceOf(picture))
+            : DrawnArea(size);
 
     SKRect PlaceOf(TextPicture picture)
     {

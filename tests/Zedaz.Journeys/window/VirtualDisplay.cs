@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zedaz.Journeys;
 
 /// <summary>An X server of the test's own, 1280 by 720, with xdotool for a mouse and a keyboard.</summary>
@@ -17,8 +19,17 @@ sealed class VirtualDisplay(ChildProcess server, string name) : IAsyncDisposable
     /// <param name="commands">Arguments for xdotool.</param>
     public async Task Do(string commands)
     {
-        using var tool = Run("xdotool", commands.Split(' '));
-        Assert.True(await tool.Exit(Patience) == 0, $"xdotool {commands}: {tool.Output}");
+        // A search asks after every window in turn, and fails with BadWindow if one goes away in between: it is made again.
+        var patience = Stopwatch.StartNew();
+        while (true)
+        {
+            using var tool = Run("xdotool", commands.Split(' '));
+            var code = await tool.Exit(Patience);
+            if (code != 0 && tool.Output.Contains("BadWindow") && patience.Elapsed < Patience)
+                continue;
+            Assert.True(code == 0, $"xdotool {commands}: {tool.Output}");
+            return;
+        }
     }
 
     public async ValueTask DisposeAsync()
