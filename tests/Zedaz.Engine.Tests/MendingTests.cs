@@ -478,11 +478,14 @@ public class MendingTests : EngineTest
         AssertSame(Renderer.Capture(), Frame(), $"the rest after a scroll in which {change}");
     }
 
-    [Fact]
-    public void A_cell_that_swells_under_a_rounded_badge_is_mended_as_it_is_drawn_afresh()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_cell_that_swells_under_a_rounded_badge_is_mended_as_it_is_drawn_afresh(int age)
     {
         // The badge rests over the cell's face and hides a middle of it: the face is mended around it, in pieces whose edges
-        // cut across the rounded ends of the badge and the corners of the face.
+        // cut across the rounded ends of the badge and, once the face rests and hides what lies under it, its own corners.
+        // With two buffers that take turns, each frame mends what the one before it changed as well.
         var face = new Node("Face").Sized(200, 150).With(
             new Box { Color = Color.Hex(0xFFF0D0), CornerRadius = 16, RimWidth = 3, RimColor = Color.Hex(0x806040) });
         var badge = new Node("Badge").Sized(64, 26).At(0, -40).With(new Box { Color = Color.Hex(0xC02020), CornerRadius = 13 })
@@ -495,7 +498,7 @@ public class MendingTests : EngineTest
         {
             face.Scale = new Vector2(1 + 0.01f * Math.Min(frame + 1, 5));
             Step();
-            AssertSame(Renderer.Capture(), Frame(), $"frame {frame} of the swell");
+            AssertSame(Renderer.Capture(), Frame(frame % age, age), $"frame {frame} of the swell");
         }
     }
 

@@ -91,7 +91,7 @@ public sealed class Painter
     {
         var box = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
         if (cornerRadius > 0)
-            Canvas.DrawPath(RoundedBox(box, cornerRadius), SolidPaint(color));
+            Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, SolidPaint(color));
         else
             Canvas.DrawRect(box, SolidPaint(color, isSmooth: !IsUpright));
     }
@@ -101,56 +101,7 @@ public sealed class Painter
     {
         var box = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, size.X, size.Y), -width / 2, -width / 2);
         var radius = Math.Max(0, cornerRadius - width / 2);
-        if (radius > 0)
-            Canvas.DrawPath(RoundedBox(box, radius), SolidPaint(color, strokeWidth: width));
-        else
-            Canvas.DrawRect(box, SolidPaint(color, strokeWidth: width));
-    }
-
-    /// <summary>How far, in pixels, the sides of a rounded corner may lie inside its arc.</summary>
-    const float ArcTolerance = 0.1f;
-
-    const int MostRoundedBoxes = 64;
-
-    readonly Dictionary<(SKRect Box, float Radius, int Sides), SKPath> roundedBoxes = [];
-
-    /// <summary>
-    /// A rounded box, its corners as many short sides as pass for their arcs on the canvas. A canvas in memory smooths a curve
-    /// that a clip cuts across otherwise than one drawn whole, and a window's frame mends the screen in rectangles, clipped to
-    /// each: an arc drawn again in a piece would differ from the rest of it, or from the frame drawn afresh. Straight sides are
-    /// smoothed alike however they are cut.
-    /// </summary>
-    internal SKPath RoundedBox(SKRect box, float radius)
-    {
-        var matrix = Canvas.TotalMatrix;
-        var pixels = radius * MathF.Sqrt(Math.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
-        var step = pixels > ArcTolerance ? 2 * MathF.Acos(1 - ArcTolerance / pixels) : MathF.PI / 2;
-        var sides = Math.Clamp((int)MathF.Ceiling(MathF.PI / 2 / step), 1, 64);
-        var key = (box, radius, sides);
-        if (roundedBoxes.TryGetValue(key, out var path))
-            return path;
-        MakeRoom(roundedBoxes, MostRoundedBoxes);
-
-        using var builder = new SKPathBuilder();
-        ReadOnlySpan<(float X, float Y, float From)> corners =
-        [
-            (box.Left + radius, box.Top + radius, MathF.PI), (box.Right - radius, box.Top + radius, 1.5f * MathF.PI),
-            (box.Right - radius, box.Bottom - radius, 0), (box.Left + radius, box.Bottom - radius, 0.5f * MathF.PI),
-        ];
-        foreach (var (x, y, from) in corners)
-        {
-            for (var side = 0; side <= sides; side++)
-            {
-                var angle = from + MathF.PI / 2 * side / sides;
-                var point = new SKPoint(x + radius * MathF.Cos(angle), y + radius * MathF.Sin(angle));
-                if (from == MathF.PI && side == 0)
-                    builder.MoveTo(point);
-                else
-                    builder.LineTo(point);
-            }
-        }
-        builder.Close();
-        return roundedBoxes[key] = builder.Detach();
+        Canvas.DrawRoundRect(box, radius, radius, SolidPaint(color, strokeWidth: width));
     }
 
     /// <summary>The shared paint, set up to draw an image or a shader. It holds until the next call.</summary>
@@ -199,20 +150,13 @@ public sealed class Painter
             return null;
         if (filters.TryGetValue(key, out var filter))
             return filter;
-        MakeRoom(filters, MostFilters);
+        if (filters.Count == MostFilters)
+        {
+            foreach (var stale in filters.Values)
+                stale.Dispose();
+            filters.Clear();
+        }
         return filters[key] = CreateFilter(multiply, flash, isGrey);
-    }
-
-    /// <summary>Lets go of all that a full cache holds, which the frames being drawn soon make again.</summary>
-    static void MakeRoom<TKey, TValue>(Dictionary<TKey, TValue> cache, int most)
-        where TKey : notnull
-        where TValue : IDisposable
-    {
-        if (cache.Count < most)
-            return;
-        foreach (var stale in cache.Values)
-            stale.Dispose();
-        cache.Clear();
     }
 
     static SKColorFilter CreateFilter(Color multiply, Color flash, bool isGrey)

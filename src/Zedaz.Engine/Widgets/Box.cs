@@ -44,11 +44,7 @@ public class Box : Graphic
             var paint = painter.PaintFor(Color);
             paint.Shader = ShaderFor(colors, size);
             paint.IsAntialias = radius > 0;
-            var box = SKRect.Create(size.X, size.Y);
-            if (radius > 0)
-                painter.Canvas.DrawPath(painter.RoundedBox(box, radius), paint);
-            else
-                painter.Canvas.DrawRect(box, paint);
+            painter.Canvas.DrawRoundRect(SKRect.Create(size.X, size.Y), radius, radius, paint);
         }
         else if (Color.A > 0)
         {
