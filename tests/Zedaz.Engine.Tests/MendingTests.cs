@@ -565,10 +565,19 @@ public class MendingTests : EngineTest
                 (Canvases, last) = (Canvases + 1, painter.Canvas);
             var clip = painter.Canvas.DeviceClipBounds;
             var mine = painter.Canvas.TotalMatrix.MapRect(SkiaSharp.SKRect.Create(size.X, size.Y));
-            var drawn = SkiaSharp.SKRect.Intersect(clip, mine);
-            Pixels += drawn.IsEmpty ? 0 : (long)(drawn.Width * drawn.Height);
+            if (Renderer.DrawingIntoPieces is { } pieces)
+            {
+                // Drawn into several pieces at once, it covers only their pixels within the clip's bounds.
+                using var iterator = pieces.CreateRectIterator();
+                while (iterator.Next(out var piece))
+                    Pixels += Area(SkiaSharp.SKRect.Intersect(SkiaSharp.SKRect.Intersect(clip, piece), mine));
+            }
+            else
+                Pixels += Area(SkiaSharp.SKRect.Intersect(clip, mine));
             base.Draw(painter, size);
         }
+
+        static long Area(SkiaSharp.SKRect drawn) => drawn.IsEmpty ? 0 : (long)(drawn.Width * drawn.Height);
 
         public void Forget() => (Draws, Canvases, last) = (0, 0, null);
     }
