@@ -127,8 +127,9 @@ public sealed class TournamentMarathon : Trial
     }
 
     /// <summary>
-    /// A line that came back between rounds logs in to the lobby, as nobody holds a seat for it; the player goes back through the
-    /// tournament lobby, which offers the way in, as the channel's button does.
+    /// The lobby, though the player was in a tournament. A game that starts again while its run holds the player goes back into
+    /// the run by itself; the lobby comes once the run is over, or has let the player go, while the game was away. The player
+    /// goes back through the tournament lobby, which offers the way in, as the channel's button does.
     /// </summary>
     void GoBack()
     {

@@ -4,6 +4,7 @@ using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Gateway;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.SelfCare;
+using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Tournaments;
 
@@ -91,6 +92,21 @@ public static class TournamentLobby
 
         if (TournamentMonthlyReward.Settle(call.World, call.Account) is { } reward)
             value["tnmt_user_month_rank_reward"] = reward;
+        AddResume(standing, value);
+        (standing.UnseenResult, standing.GradeBeforeUp) = (TournamentStanding.AwayResult.None, -1);
+        standing.UnseenTrophies.Clear();
+    }
+
+    /// <summary>
+    /// A player still in a run, whose line came back with no table holding them (between rounds, say), starts again into it
+    /// rather than into the lobby, where the run's next command would find no screen of the tournament to act on.
+    /// </summary>
+    [ApiSection(IntroApi.Path)]
+    static void AddResumeToIntro(ApiCall call, JsonObject value) => AddResume(call.Account.Record<TournamentStanding>(), value);
+
+    /// <summary>The way back into the run that the player is in, which both the start-up and the tournament lobby offer.</summary>
+    static void AddResume(TournamentStanding standing, JsonObject value)
+    {
         if (standing.ResumeChannel > 0 && standing.ResumeSerial > 0)
         {
             value["tnmt_user_resume_info"] = new JsonObject
@@ -99,9 +115,6 @@ public static class TournamentLobby
                 ["last_tnmt_srl"] = standing.ResumeSerial,
             };
         }
-
-        (standing.UnseenResult, standing.GradeBeforeUp) = (TournamentStanding.AwayResult.None, -1);
-        standing.UnseenTrophies.Clear();
     }
 
     static JsonObject Describe(World world, GameChannel channel)

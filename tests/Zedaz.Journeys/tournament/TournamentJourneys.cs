@@ -7,6 +7,15 @@ public sealed class TournamentJourneys
 
     static int FilledSlots => Scenes.FindAll<InGameTournamentWaitingUser>().Count(slot => slot.UserData is not null);
 
+    /// <summary>Enters a tournament of short rounds whose first games deal the player four of a month, which wins each at once.</summary>
+    static void JoinWinningTheFirstGames(Game game, int games)
+    {
+        game.Switch("tnmt-round 20");
+        foreach (var month in Enumerable.Range(2, games))
+            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        game.JoinTournament();
+    }
+
     [Journey]
     public void The_field_gathers_in_the_waiting_room_and_leaving_before_the_start_returns_the_fee(Game game)
     {
@@ -38,10 +47,7 @@ public sealed class TournamentJourneys
     {
         game.GoToLobby();
         var before = game.AccountMoney;
-        game.Switch("tnmt-round 20");
-        foreach (var month in Enumerable.Range(2, 10))
-            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
-        game.JoinTournament();
+        JoinWinningTheFirstGames(game, 10);
         game.PlayTournamentToItsEnd();
 
         game.WaitFor("우승");
@@ -66,10 +72,7 @@ public sealed class TournamentJourneys
     public void Giving_up_between_rounds_shows_the_losers_panel(Game game)
     {
         game.GoToLobby();
-        game.Switch("tnmt-round 20");
-        foreach (var month in Enumerable.Range(2, 4))
-            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
-        game.JoinTournament();
+        JoinWinningTheFirstGames(game, 4);
         game.PlayTournamentUntil(() => game.IsJudging && game.Sees("#GiveUp"), 1200, "the give-up button between rounds");
         game.Click("#GiveUp");
         game.WaitFor("대회 포기");
@@ -162,6 +165,25 @@ public sealed class TournamentJourneys
         App.SetPaused(false);
         game.PlayTournamentUntil(() => game.IsAtTable && game.IsMyTurn, 120, "my turn at that table");
         Assert.Equal(round, InGameScene.Current);
+    }
+
+    /// <summary>
+    /// The line goes between rounds, where no table holds the player: the start-up leads back into the tournament rather than
+    /// to the lobby, and the next round's start finds its judgment there and seats the player at a table of that round.
+    /// </summary>
+    [Journey]
+    public void A_line_lost_between_rounds_comes_back_to_the_judgment_and_goes_on_to_the_next_round(Game game)
+    {
+        game.GoToLobby();
+        JoinWinningTheFirstGames(game, 10);
+        game.PlayTournamentUntil(() => game.IsJudging, 600, "the judgment after the first round");
+        var judgment = TournamentJudgmentScene.Current;
+
+        game.Switch("drop");
+        game.Acknowledge("연결이 끊어졌습니다");
+        game.WaitUntil(() => game.IsJudging && TournamentJudgmentScene.Current != judgment, 60, "the judgment again");
+        var context = GameData.tournamentInfo.context;
+        game.PlayTournamentUntil(() => game.IsAtTable && context.roundInedx == 2, 120, "a table of the second round");
     }
 
     [Journey]

@@ -295,6 +295,35 @@ public sealed class TournamentRunTests : TestServer
     }
 
     /// <summary>
+    /// The player's line goes between rounds, where no table holds them. The game that starts again is offered the way back
+    /// into the run by its start-up data, rather than landing in the lobby, where the next round's start would find no screen
+    /// of the tournament; it comes back to the judgment and plays on to the end, after which nothing is offered any more.
+    /// </summary>
+    [Fact]
+    public async Task One_whose_line_went_between_rounds_starts_again_into_the_run_and_plays_on()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var first = new ScriptedEntrant(player, Time);
+        var serial = (await first.JoinAsync()).Tnmt_srl;
+        TnmtUserState State() => Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.State);
+        for (var second = 0; State() != TnmtUserState.kWaitRound; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 120);
+            await first.CatchUpAsync();
+        }
+        await DropLineAsync(player);
+
+        var again = await PlayerAsync(player.Token);
+        var resume = Assert.IsType<JsonObject>(CallContent(again.Gsn, "intro")["tnmt_user_resume_info"]);
+        Assert.Equal((Channel, serial), (resume.Int("last_tnmt_id"), resume.Long("last_tnmt_srl")));
+        var run = new ScriptedEntrant(again, Time);
+        Assert.Equal(TnmtUserState.kWaitRound, (await run.JoinAsync()).State);
+        Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
+        Assert.Null(CallContent(again.Gsn, "intro")["tnmt_user_resume_info"]);
+    }
+
+    /// <summary>
     /// The player leaves the first table of the round by the plain request to leave a room, before the bot has come, and comes
     /// back to the tournament once the round's clock has run out: the run must hear that this game is over, or its closing
     /// round would wait for it for good.
