@@ -550,6 +550,30 @@ public class MendingTests : EngineTest
         AssertSame(Renderer.Capture(), Frame(), $"the rest after a scroll in which {change}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_cell_that_swells_under_a_rounded_badge_is_mended_as_it_is_drawn_afresh(int age)
+    {
+        // The badge rests over the cell's face and hides a middle of it: the face is mended around it, in pieces whose edges
+        // cut across the rounded ends of the badge and, once the face rests and hides what lies under it, its own corners.
+        // With two buffers that take turns, each frame mends what the one before it changed as well.
+        var face = new Node("Face").Sized(200, 150).With(
+            new Box { Color = Color.Hex(0xFFF0D0), CornerRadius = 16, RimWidth = 3, RimColor = Color.Hex(0x806040) });
+        var badge = new Node("Badge").Sized(64, 26).At(0, -40).With(new Box { Color = Color.Hex(0xC02020), CornerRadius = 13 })
+            .With(new Node().Sized(48, 22).With(new Label { Text = "대장", FontSize = 16, Outline = new(Color.Black, 1) }));
+        panel.AddChild(new Node("List").Sized(400, 260).At(120, -60).Masked().With(new Node("Cell").Sized(200, 150).With(face, badge)));
+        Rest();
+
+        // The face swells as a pointer comes over it, and rests.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            face.Scale = new Vector2(1 + 0.01f * Math.Min(frame + 1, 5));
+            Step();
+            AssertSame(Renderer.Capture(), Frame(frame % age, age), $"frame {frame} of the swell");
+        }
+    }
+
     [Fact]
     public void Cells_moving_outside_a_mask_or_between_pixels_are_drawn_where_they_are()
     {
@@ -613,10 +637,19 @@ public class MendingTests : EngineTest
                 (Canvases, last) = (Canvases + 1, painter.Canvas);
             var clip = painter.Canvas.DeviceClipBounds;
             var mine = painter.Canvas.TotalMatrix.MapRect(SkiaSharp.SKRect.Create(size.X, size.Y));
-            var drawn = SkiaSharp.SKRect.Intersect(clip, mine);
-            Pixels += drawn.IsEmpty ? 0 : (long)(drawn.Width * drawn.Height);
+            if (Renderer.DrawingIntoPieces is { } pieces)
+            {
+                // Drawn into several pieces at once, it covers only their pixels within the clip's bounds.
+                using var iterator = pieces.CreateRectIterator();
+                while (iterator.Next(out var piece))
+                    Pixels += Area(SkiaSharp.SKRect.Intersect(SkiaSharp.SKRect.Intersect(clip, piece), mine));
+            }
+            else
+                Pixels += Area(SkiaSharp.SKRect.Intersect(clip, mine));
             base.Draw(painter, size);
         }
+
+        static long Area(SkiaSharp.SKRect drawn) => drawn.IsEmpty ? 0 : (long)(drawn.Width * drawn.Height);
 
         public void Forget() => (Draws, Canvases, last) = (0, 0, null);
     }

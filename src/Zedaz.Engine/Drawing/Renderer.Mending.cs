@@ -187,12 +187,26 @@ public static partial class Renderer
             }
             return;
         }
+
+        // Otherwise a canvas in memory draws it once, clipped to all the rectangles together. It cuts the edges of a curve or a
+        // slanted side at the bounds of its clip before it smooths them, and smooths the rows near such a cut otherwise than
+        // those of the shape drawn whole: a rounded badge drawn again piece by piece around what covers it showed darker seams.
+        // Clipped to the pieces at once, it is cut only at their bounds, and not at all where they hold the whole of it. On a
+        // GPU each pixel's coverage is its own, and the rectangles are cheaper clipped one by one.
+        var isInMemory = Painter.Gpu is null;
+        PiecesOfNode.SetEmpty();
         for (var index = 0; index < rectangles.Count; index++)
         {
             var rectangle = rectangles[index];
-            if (bounds.IntersectsWith(rectangle) && Damage.FloorOf(index) <= order)
+            if (!bounds.IntersectsWith(rectangle) || Damage.FloorOf(index) > order)
+                continue;
+            if (isInMemory)
+                PiecesOfNode.Op(rectangle, SKRegionOperation.Union);
+            else
                 DrawClipped(node, toPixels, inherited, rectangle);
         }
+        if (isInMemory)
+            DrawClipped(node, toPixels, inherited, spanned, PiecesOfNode);
     }
 
     /// <summary>The damaged rectangles that the node being drawn by its pieces touches.</summary>
@@ -213,19 +227,30 @@ public static partial class Renderer
         return any;
     }
 
-    /// <summary>Draws the node's graphics clipped to those pixels of the screen.</summary>
-    static void DrawClipped(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI clip)
+    /// <summary>The damaged rectangles that the node being drawn on a canvas in memory is drawn into.</summary>
+    static readonly SKRegion PiecesOfNode = new();
+
+    /// <summary>While a node is drawn into several pieces at once, clipped to them together: those pieces.</summary>
+    internal static SKRegion? DrawingIntoPieces { get; private set; }
+
+    /// <summary>Draws the node's graphics clipped to those pixels of the screen, or to those of the pieces if given.</summary>
+    static void DrawClipped(Node node, Matrix3x2 toPixels, in Inherited inherited, SKRectI clip, SKRegion? pieces = null)
     {
         var canvas = Painter.Canvas;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(clip);
+        if (pieces is null)
+            canvas.ClipRect(clip);
+        else
+            canvas.ClipRegion(pieces);
+        DrawingIntoPieces = pieces;
         try
         {
             DrawOwnGraphics(node, toPixels, inherited);
         }
         finally
         {
+            DrawingIntoPieces = null;
             canvas.Restore();
         }
     }
