@@ -381,9 +381,9 @@ public class DrawingTests : EngineTest
             new Node().Sized(100).With(new Box { CornerRadius = 8, Gradient = [Color.Red, Color.Blue] }),
             new Node { Fit = Axes.Both }.With(new Label { Text = "<b>고</b>스톱", Outline = new TextOutline(Color.Black, 2) }));
         Show(new Node().Sized(200).Masked(10).With(content).With(new ScrollView(content, Axes.Vertical)));
-        // Outside a rounded mask, whether a box hides what lies under it is asked in every frame.
-        Show(new Node().Sized(100).At(300, 0).With(new Box { Gradient = [Color.Red, Color.Blue] }));
-        content.Add(Animator.Playing(new Clip("sway").MoveX(content, (0, 0), (0.1f, 5)).Looping()));
+        // Outside a rounded mask a box that moves is asked in every window frame whether it hides what lies under it.
+        var lacquer = Show(new Node().Sized(100).At(300, 0).With(new Box { Gradient = [Color.Red, Color.Blue] }));
+        content.Add(Animator.Playing(new Clip("sway").MoveX(content, (0, 0), (0.1f, 5)).MoveX(lacquer, (0, 0), (0.1f, 5)).Looping()));
         PointAt(0, 50);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var canvas = surface.Canvas;
