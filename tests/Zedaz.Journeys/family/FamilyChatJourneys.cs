@@ -41,6 +41,22 @@ public sealed class FamilyChatJourneys
     }
 
     [Journey]
+    public void Escape_closes_the_first_guide_and_leaves_the_chat_open(Game game)
+    {
+        EnterBotFamily(game);
+        var window = OpenChat(game);
+        game.WaitUntil(() => game.CanClick("#GuideClose"), what: "the guide's button");
+
+        game.Press(Key.Escape);
+        game.WaitUntilGone("패밀리 채팅 안내");
+        Assert.True(window.isChattingWindowOpened, "Escape closed the chat under the guide");
+        Assert.True(game.CanClick("#Tab채팅"));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !window.isChattingWindowOpened, what: "the chat to close at the next Escape");
+    }
+
+    [Journey]
     public void Korean_and_an_emoticon_go_right_and_a_bot_answer_lights_the_dot_while_closed(Game game)
     {
         EnterBotFamily(game, seenGuide: true);

@@ -36,7 +36,8 @@ public sealed class ChattingMessageNotices : Component
     /// whose middle is <paramref name="listY"/> above the window's.
     /// </summary>
     public static Node BuildGuide(ChattingMessageNotices notices, float width, float listY) =>
-        new Node("ChattingGuide").Dock(Align.Center).Stretch().Bind(out notices.chattingGuideObj).Hidden().With(
+        new Node("ChattingGuide").Dock(Align.Center).Stretch().Bind(out notices.chattingGuideObj).Hidden()
+            .ClosesOnBack(notices.OnClickChattingGuideCloseButton).With(
             Kit.Box(Theme.Dim, Theme.Radius).Stretch().Blocking(),
             Kit.Column(
                     Kit.Text("패밀리 채팅 안내", TextLook.Heading, Theme.Large).OneLine(),
