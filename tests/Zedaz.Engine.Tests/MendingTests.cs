@@ -684,11 +684,20 @@ public class MendingTests : EngineTest
     static void AssertSame(Texture expected, Texture actual, string what)
     {
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+
+        // Pixels of the same bytes are of the same colour; only the others are read one by one, which takes far longer.
+        using var drawn = expected.Rasterize(1, isExact: true)!.PeekPixels();
+        using var shown = actual.Rasterize(1, isExact: true)!.PeekPixels();
+        var drawnPixels = drawn.GetPixelSpan<uint>();
+        var shownPixels = shown.GetPixelSpan<uint>();
+        var (drawnRow, shownRow) = (drawn.RowBytes / sizeof(uint), shown.RowBytes / sizeof(uint));
         var (worst, unlike, where) = (0, 0, "");
         for (var y = 0; y < expected.Height; y++)
         {
             for (var x = 0; x < expected.Width; x++)
             {
+                if (drawnPixels[y * drawnRow + x] == shownPixels[y * shownRow + x])
+                    continue;
                 var step = Vector4.Abs(expected.GetPixel(x, y).ToVector() - actual.GetPixel(x, y).ToVector()) * 255;
                 var gap = (int)MathF.Round(Math.Max(Math.Max(step.X, step.Y), Math.Max(step.Z, step.W)));
                 unlike += gap > 2 ? 1 : 0;
