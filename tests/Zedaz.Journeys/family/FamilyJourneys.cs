@@ -57,5 +57,29 @@ public sealed class FamilyJourneys
         Assert.False(view.Menu.Node.IsActive);
     }
 
+    [Journey]
+    public void The_top_bars_asset_panel_opens_over_the_family_screen(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("family-join 0");
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+
+        // The family's info panel lies where the panel's lower rows drop to; the clover there must show whole and take the press.
+        game.Click("#MoreAssets");
+        var clover = game.WaitFor("#Clover");
+        Assert.True(Sight.IsDrawnOver(clover, game.WaitFor("#FamilyCard")), "The family's card is drawn over the clover");
+        game.Click(clover);
+        game.WaitFor("클로버는 패밀리 마트에서");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.False(game.Sees("#Clover"));
+        Assert.True(game.Sees("#TabFamily"));
+    }
+
     static FamilyJoinView View() => FamilyScene.Current.LayerJoin.JoinView;
 }

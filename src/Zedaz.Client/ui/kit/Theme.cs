@@ -10,6 +10,9 @@ public static class Theme
     public const float ButtonHeight = 68;
     public const float SmallButtonHeight = 50;
 
+    /// <summary>The sort order of a panel that the top bar opens over the scene's contents, beneath the popups.</summary>
+    public const int TopBarPanelOrder = 400;
+
     /// <summary>The sort order of a scene's popups; the loading overlay and the toasts lie above them.</summary>
     public const int PopupOrder = 500, LoadingOrder = 600;
 

@@ -12,6 +12,9 @@ public sealed class AssetInfoDropBoxUI : Component
         _toggleOnButtonImage.SetActive(open);
         _toggleOffButtonImage.SetActive(!open);
         _assetInfoDropUI.SetActive(open);
+        // The bar comes before the scene's contents, which would cover the open panel; the toggle and its widget go up with it,
+        // as the panel reaches up behind them.
+        Node.SortOrder = open ? Theme.TopBarPanelOrder : 0;
     }
 
     public void OnClickToggleButton() => SetToggle(!_assetInfoDropUI.IsActive);
