@@ -169,7 +169,8 @@ public class MendingTests : EngineTest
     [MemberData(nameof(Blends))]
     public void Particles_scattered_over_many_rectangles_are_drawn_once_each_into_those_that_they_touch(bool isAdditive)
     {
-        // Alone under a mask, so that the emitter is the only graphic that a frame draws.
+        // Alone under a mask, so that the emitter is the only graphic that a frame draws. A canvas in memory draws any node once
+        // through all its pieces; drawn piece by piece, as on the GPU, the emitter is drawn once only because it clips its own.
         panel.SetActive(false);
         var sparks = new ParticleEmitter
         {
@@ -583,7 +584,9 @@ public class MendingTests : EngineTest
     {
         // The badge rests over the cell's face and hides a middle of it: the face is mended around it, in pieces whose edges
         // cut across the rounded ends of the badge and, once the face rests and hides what lies under it, its own corners.
-        // With two buffers that take turns, each frame mends what the one before it changed as well.
+        // With two buffers that take turns, each frame mends what the one before it changed as well. The seams were those of
+        // a canvas in memory, which smooths an edge cut by a clip otherwise than one drawn whole, so it draws as one does.
+        Renderer.DrawsPiecesAsOnGpu = false;
         var face = new Node("Face").Sized(200, 150).With(
             new Box { Color = Color.Hex(0xFFF0D0), CornerRadius = 16, RimWidth = 3, RimColor = Color.Hex(0x806040) });
         var badge = new Node("Badge").Sized(64, 26).At(0, -40).With(new Box { Color = Color.Hex(0xC02020), CornerRadius = 13 })
@@ -707,11 +710,20 @@ public class MendingTests : EngineTest
     static void AssertSame(Texture expected, Texture actual, string what)
     {
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+
+        // Pixels of the same bytes are of the same colour; only the others are read one by one, which takes far longer.
+        using var drawn = expected.Rasterize(1, isExact: true)!.PeekPixels();
+        using var shown = actual.Rasterize(1, isExact: true)!.PeekPixels();
+        var drawnPixels = drawn.GetPixelSpan<uint>();
+        var shownPixels = shown.GetPixelSpan<uint>();
+        var (drawnRow, shownRow) = (drawn.RowBytes / sizeof(uint), shown.RowBytes / sizeof(uint));
         var (worst, unlike, where) = (0, 0, "");
         for (var y = 0; y < expected.Height; y++)
         {
             for (var x = 0; x < expected.Width; x++)
             {
+                if (drawnPixels[y * drawnRow + x] == shownPixels[y * shownRow + x])
+                    continue;
                 var step = Vector4.Abs(expected.GetPixel(x, y).ToVector() - actual.GetPixel(x, y).ToVector()) * 255;
                 var gap = (int)MathF.Round(Math.Max(Math.Max(step.X, step.Y), Math.Max(step.Z, step.W)));
                 unlike += gap > 2 ? 1 : 0;

@@ -193,7 +193,7 @@ public static partial class Renderer
         // those of the shape drawn whole: a rounded badge drawn again piece by piece around what covers it showed darker seams.
         // Clipped to the pieces at once, it is cut only at their bounds, and not at all where they hold the whole of it. On a
         // GPU each pixel's coverage is its own, and the rectangles are cheaper clipped one by one.
-        var isInMemory = Painter.Gpu is null;
+        var isInMemory = Painter.Gpu is null && !DrawsPiecesAsOnGpu;
         PiecesOfNode.SetEmpty();
         for (var index = 0; index < rectangles.Count; index++)
         {
@@ -208,6 +208,13 @@ public static partial class Renderer
         if (isInMemory)
             DrawClipped(node, toPixels, inherited, spanned, PiecesOfNode);
     }
+
+    /// <summary>
+    /// A window frame on a canvas in memory draws a node into the damaged rectangles that it touches one by one, each its own
+    /// clip, as it does on the GPU, rather than once through all of them: so that a test, which reads the pixels of a canvas in
+    /// memory, sees the pieces that a window on the GPU draws. Until the app stops.
+    /// </summary>
+    internal static bool DrawsPiecesAsOnGpu { get; set; }
 
     /// <summary>The damaged rectangles that the node being drawn by its pieces touches.</summary>
     static readonly List<SKRectI> Into = [];

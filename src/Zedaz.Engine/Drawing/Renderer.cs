@@ -84,7 +84,7 @@ public static partial class Renderer
     /// <summary>The frames of an app started again count from the start, so a scene of the app before must not pass for one of its own.</summary>
     internal static void Reset()
     {
-        sceneMadeReady = null;
+        (sceneMadeReady, DrawsPiecesAsOnGpu) = (null, false);
         Layers.Forget();
         LetGoOfPictures();
     }

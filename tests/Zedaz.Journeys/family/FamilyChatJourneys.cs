@@ -24,6 +24,39 @@ public sealed class FamilyChatJourneys
     }
 
     [Journey]
+    public void The_first_guide_dims_and_holds_the_whole_window_until_it_is_closed(Game game)
+    {
+        EnterBotFamily(game);
+        var window = OpenChat(game);
+        game.WaitUntil(() => game.CanClick("#GuideClose"), what: "the guide's button");
+        string[] around = ["#Tab채팅", "#ChattingClose", "#Tab히스토리", "#EmoticonButton", "#ChattingInput", "#ChattingHelpButton"];
+        foreach (var control in around)
+            Assert.False(game.CanClick(control), $"{control} can be pressed beside the guide");
+
+        game.Click("#GuideClose");
+        game.WaitUntilGone("패밀리 채팅 안내");
+        foreach (var control in around)
+            Assert.True(game.CanClick(control), $"{control} stays out of reach once the guide is closed");
+        Assert.True(window.isChattingWindowOpened);
+    }
+
+    [Journey]
+    public void Escape_closes_the_first_guide_and_leaves_the_chat_open(Game game)
+    {
+        EnterBotFamily(game);
+        var window = OpenChat(game);
+        game.WaitUntil(() => game.CanClick("#GuideClose"), what: "the guide's button");
+
+        game.Press(Key.Escape);
+        game.WaitUntilGone("패밀리 채팅 안내");
+        Assert.True(window.isChattingWindowOpened, "Escape closed the chat under the guide");
+        Assert.True(game.CanClick("#Tab채팅"));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !window.isChattingWindowOpened, what: "the chat to close at the next Escape");
+    }
+
+    [Journey]
     public void Korean_and_an_emoticon_go_right_and_a_bot_answer_lights_the_dot_while_closed(Game game)
     {
         EnterBotFamily(game, seenGuide: true);

@@ -2,7 +2,8 @@ namespace Zedaz.Client.Families.Chat;
 
 /// <summary>
 /// The notices over the chat list: the first-use guide, one bottom notice that the lost connection and the input lock share, and
-/// a centre notice that says for three seconds why something failed.
+/// a centre notice that says for three seconds why something failed. The guide is the one that must be answered, so it dims and
+/// holds the whole window, its tabs and its input too, not the list alone.
 /// </summary>
 public sealed class ChattingMessageNotices : Component
 {
@@ -28,12 +29,16 @@ public sealed class ChattingMessageNotices : Component
                 .With(Kit.Text("", TextLook.Light, 19).Stretch((12, 4)).Bind(out notices.bottomWarningText)),
             Kit.Box(Theme.Night.WithAlpha(0.85f), 24).Named("CenterNotice").Dock(Align.Center).Sized(420, 64)
                 .Bind(out notices.centerNoticeObj).Hidden()
-                .With(Kit.Text("", TextLook.Light, 22).OneLine().Stretch().Bind(out notices.centerNoticeText)),
-            Guide(notices, width, height));
+                .With(Kit.Text("", TextLook.Light, 22).OneLine().Stretch().Bind(out notices.centerNoticeText)));
 
-    static Node Guide(ChattingMessageNotices notices, float width, float height) =>
-        new Node("ChattingGuide").Stretch().Bind(out notices.chattingGuideObj).Hidden().With(
-            Kit.Box(Theme.Dim).Stretch().Blocking(),
+    /// <summary>
+    /// The first-use guide, to be laid over the whole window as its last child. Its card, as wide as the list, lies over the list,
+    /// whose middle is <paramref name="listY"/> above the window's.
+    /// </summary>
+    public static Node BuildGuide(ChattingMessageNotices notices, float width, float listY) =>
+        new Node("ChattingGuide").Dock(Align.Center).Stretch().Bind(out notices.chattingGuideObj).Hidden()
+            .ClosesOnBack(notices.OnClickChattingGuideCloseButton).With(
+            Kit.Box(Theme.Dim, Theme.Radius).Stretch().Blocking(),
             Kit.Column(
                     Kit.Text("패밀리 채팅 안내", TextLook.Heading, Theme.Large).OneLine(),
                     Kit.Text("패밀리원끼리 자유롭게 이야기를 나눠 보세요!", TextLook.Body).OneLine(),
@@ -44,7 +49,7 @@ public sealed class ChattingMessageNotices : Component
                             GuideLine("alert", "1분에 10개가 넘는 메시지를 보내면 3분 동안 입력이 제한돼요."))
                         .Gap(8).Packed(Align.Left),
                     Kit.Button("확인", notices.OnClickChattingGuideCloseButton).Named("GuideClose"))
-                .Gap(16).Pad((28, 22)).On("popup").Wide(width - 40).Dock(Align.Center));
+                .Gap(16).Pad((28, 22)).On("popup").Wide(width - 40).Dock(Align.Center, 0, listY));
 
     static Node GuideLine(string icon, string text) =>
         Kit.Row(Kit.Icon(icon, 34), Kit.Text(text, TextLook.Body, 20).OneLine().Justified(Align.Left)).Gap(10);

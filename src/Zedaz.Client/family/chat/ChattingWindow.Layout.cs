@@ -3,7 +3,10 @@ namespace Zedaz.Client.Families.Chat;
 public sealed partial class ChattingWindow
 {
     public const string Key = "Family/ChattingWindow";
-    const float Width = 720, Height = 628;
+    const float Width = 720, Height = 628, Gap = 8, HeaderHeight = 52, TabsHeight = 54, InputHeight = 76;
+
+    /// <summary>Where the list's middle lies, up from the window's: below it, as the header and the tabs take more room than the input.</summary>
+    const float ListY = -(HeaderHeight + Gap + TabsHeight - InputHeight) / 2;
 
     /// <summary>The window's hub on a node of its own, which stays active; the window itself is the hidden root under it.</summary>
     [Template(Key)]
@@ -12,15 +15,17 @@ public sealed partial class ChattingWindow
         var window = Kit.Column(
                 Kit.Row(Kit.Icon("chat", 40), Kit.Text("패밀리 채팅", TextLook.Heading, Theme.Large).OneLine(), Kit.Spring(),
                         Kit.CloseButton(w.OnClickCloseButton).Named("ChattingClose").Sized(52))
-                    .Gap(10).Wide(Width - 40).Tall(52),
-                ChattingCategoryTab.Build(w.chattingCategoryTab),
+                    .Gap(10).Wide(Width - 40).Tall(HeaderHeight),
+                ChattingCategoryTab.Build(w.chattingCategoryTab).Tall(TabsHeight),
                 Kit.Group(
                         Kit.Box(Theme.Night.WithAlpha(0.78f), 16).Stretch(),
                         ChattingMessageList.Build(w.chattingList).Dock(Align.Center),
                         ChattingMessageNotices.Build(w.chattingMessageNotices, ChattingMessageList.LIST_WIDTH, ChattingMessageList.LIST_HEIGHT).Dock(Align.Center))
                     .Named("ListArea").Sized(ChattingMessageList.LIST_WIDTH + 8, ChattingMessageList.LIST_HEIGHT + 8),
-                Kit.Row(ChattingInputController.Build(w.chattingInputController, 500), ChattingHelpButton.Build(w.chattingHelpButton)).Gap(12))
-            .Named("ChattingWindowBody").Gap(8).Pad((18, 12)).On("popup").Sized(Width, Height);
+                Kit.Row(ChattingInputController.Build(w.chattingInputController, 500), ChattingHelpButton.Build(w.chattingHelpButton))
+                    .Gap(12).Tall(InputHeight),
+                ChattingMessageNotices.BuildGuide(w.chattingMessageNotices, ChattingMessageList.LIST_WIDTH, ListY))
+            .Named("ChattingWindowBody").Gap(Gap).Pad((18, 12)).On("popup").Sized(Width, Height);
         w.chattingList.chattingMessageNotices = w.chattingMessageNotices;
         w.chattingInputController.chattingMessageNotices = w.chattingMessageNotices;
         w.chattingInputController.chattingEmoticonPopup = w.chattingEmoticonPopup;
