@@ -308,6 +308,32 @@ public class MendingTests : EngineTest
         Assert.Equal((10, 10), (under.Draws, sunk.Draws));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void What_a_card_hides_as_it_swells_under_the_pointer_is_not_drawn(int age)
+    {
+        // Its face is drawn from the same art at each size of the swell, so it hides what lies under it as well as a face that
+        // only moves.
+        MountSvg("card", Card);
+        var ground = new Counted { Color = Color.Hex(0x203050) };
+        var card = new Node("Card").Sized(100, 150).With(new Node("Face").Stretch().With(new Image { Sprite = Assets.Sprite("card") }));
+        panel.AddChild(new Node("List").Sized(400, 260).At(120, -60).Masked().With(ground).With(card));
+        Rest();
+        var hidden = 100 * 150 * Screen.PixelsPerUnit * Screen.PixelsPerUnit;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            card.Scale = new Vector2(1 + 0.02f * (frame + 1));
+            Step();
+            var expected = Renderer.Capture();
+            ground.Pixels = 0;
+            AssertSame(expected, Frame(frame % age, age), $"frame {frame} of the swell");
+
+            // Only the rim that it grows over and its rounded corners show the ground, once the buffers hold a frame each.
+            Assert.True(frame < age || ground.Pixels < hidden / 2, $"Frame {frame} drew the ground under the card into {ground.Pixels} pixels of {hidden}.");
+        }
+    }
+
     [Fact]
     public void Petals_falling_over_an_opaque_backdrop_are_drawn_again_from_it_up()
     {

@@ -355,7 +355,7 @@ public static partial class Renderer
     /// <summary>The opaque pixels of a node, which hide whatever the frame drew before it there.</summary>
     /// <param name="Before">Its place in the last frame, or -1 if it was not shown then.</param>
     /// <param name="IsHeld">It showed the same there in the last frame.</param>
-    /// <param name="IsSolid">It showed the same in the last frame, there or elsewhere: its art is surely made.</param>
+    /// <param name="IsSolid">It showed the same art in the last frame, there or elsewhere, at that size or near it: its art is surely made.</param>
     record struct Cover(SKRectI Pixels, int Order, int Before, bool IsHeld, bool IsSolid);
 
     /// <summary>How many pieces one change may be cut into before the rest of it is mended whole.</summary>
@@ -370,9 +370,9 @@ public static partial class Renderer
     static List<Cover> covers = [], coversBefore = [];
 
     /// <summary>
-    /// Those of them that showed the same in the last frame, whose art is surely made, whether they stayed or moved as the
-    /// cells of a list that scrolls do: the pieces of the damage that they cover are drawn from them up, and what lies under
-    /// them is not drawn.
+    /// Those of them that showed the same art in the last frame, whose art is surely made, whether they stayed, moved as the
+    /// cells of a list that scrolls do, or swelled as one under the pointer does: the pieces of the damage that they cover are
+    /// drawn from them up, and what lies under them is not drawn.
     /// </summary>
     static readonly List<(SKRectI Pixels, int Order)> SolidCovers = [];
 
@@ -471,11 +471,11 @@ public static partial class Renderer
             || (followsChildren && node.ChangedAt >= changedSince);
         var before = isNew ? -1 : last.Order;
         isRestingBelow &= !changed && last.Texture is null && !last.IsStandIn;
-        var turn = new Vector4(placed.ScaleX, placed.SkewX, placed.SkewY, placed.ScaleY);
 
-        // Moved and no more: it draws the same pictures as in the last frame, at the same size.
-        var isMoved = !isNew
-            && last.Turn == turn
+        // It draws the same art as in the last frame, wherever it is now: moved, or scaled a little, as a cell that swells under
+        // the pointer is, within the steady scale that its pictures are made at.
+        var isDrawnAlike = !isNew
+            && last.PixelScale == pixelScale
             && last.Tint == inherited.Tint
             && last.IsGrey == inherited.IsGrey
             && !last.IsStandIn
@@ -490,12 +490,12 @@ public static partial class Renderer
             At = frameStarted,
             IsStandIn = false,
             Order = noted,
-            Turn = turn,
+            PixelScale = pixelScale,
         };
         shownNow.Add(node);
         if (!bounds.IsEmpty)
             shownBelow = shownBelow.IsEmpty ? bounds : SKRectI.Union(shownBelow, bounds);
-        NoteCover(node, placed, inherited, before, isHeld: !changed, isSolid: !changed || isMoved);
+        NoteCover(node, placed, inherited, before, isHeld: !changed, isSolid: !changed || isDrawnAlike);
         if (!changed)
             return;
 

@@ -50,10 +50,10 @@ public sealed partial class Node
     /// <param name="Texture">A texture that it drew, with the edits that it had: the node is drawn again when it is edited.</param>
     /// <param name="IsStandIn">It drew a stand-in for art still being made, and is drawn again until the art is there.</param>
     /// <param name="Order">Its place among the nodes that the frame drew, from the back.</param>
-    /// <param name="Turn">How its graphics were scaled, turned and skewed onto the screen's pixels, wherever they were placed.</param>
+    /// <param name="PixelScale">The pixels per unit that its graphics' pictures were made at.</param>
     internal record struct Shown(
         SkiaSharp.SKRectI Bounds, Color Tint, bool IsGrey, long At, Texture? Texture, int Version, bool IsStandIn, int Order,
-        Vector4 Turn);
+        float PixelScale);
 
     void SetLook<T>(ref T property, T value)
     {
