@@ -78,7 +78,7 @@ public sealed partial class LocalPortalSdk
                     screen.Dispose();
                     await Prompt.Tell(
                         "아이디 등록 완료", "key",
-                        $"아이디를 등록했습니다.\n아이디: {entry.Id}\n\n이제 어느 기기에서나 이 아이디로 로그인할 수 있습니다.\n확인을 누르면 게임에 다시 접속합니다.");
+                        $"아이디를 등록했습니다.\n아이디: {entry.Id}\n\n이제 어느 기기에서나 이 아이디로\n로그인할 수 있습니다. 확인을 누르면\n게임에 다시 접속합니다.");
                 }
                 return reply;
             }
