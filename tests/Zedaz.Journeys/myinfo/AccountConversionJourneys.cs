@@ -33,10 +33,7 @@ public sealed class AccountConversionJourneys
     public void A_guest_converted_in_my_info_takes_the_account_up_again_on_a_bare_device_by_the_member_login(Game game)
     {
         StartAsGuest(game);
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#ChangeJoin");
-        game.WaitFor("정식 회원으로 전환하세요!");
+        OpenOfferInMyInfo(game);
         game.Click("#Ok");
         Convert(game);
         game.Switch("diamonds 77");
@@ -100,10 +97,7 @@ public sealed class AccountConversionJourneys
     public void A_double_click_on_the_offer_opens_one_form_and_the_conversion_shows_its_success(Game game)
     {
         StartAsGuest(game);
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#ChangeJoin");
-        game.WaitFor("정식 회원으로 전환하세요!");
+        OpenOfferInMyInfo(game);
         game.DoubleClickWhileBusy("#Ok");
         EnterLogin(game, LoginId, Password);
         game.WaitFor("정식 회원이 되셨습니다!");
@@ -117,10 +111,7 @@ public sealed class AccountConversionJourneys
     public void The_portals_form_takes_the_offers_place_and_the_announcement_stands_over_the_money_that_it_paid(Game game)
     {
         StartAsGuest(game);
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#ChangeJoin");
-        game.WaitFor("정식 회원으로 전환하세요!");
+        OpenOfferInMyInfo(game);
         game.Click("#Ok");
         game.WaitFor("#PortalLoginId");
         Assert.False(game.Sees("정식 회원으로 전환하세요!"), "the offer shows beneath the portal's form, as a second dialog");
@@ -142,9 +133,7 @@ public sealed class AccountConversionJourneys
     public void A_guest_converted_on_the_portals_account_page_hears_of_it_in_the_lobby_once(Game game)
     {
         StartAsGuest(game);
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#TambloPlus");
+        OpenAccountPage(game);
         game.Click("#PortalMerge");
         EnterLogin(game, LoginId, Password);
         game.PassIntro();
@@ -167,9 +156,7 @@ public sealed class AccountConversionJourneys
         game.StartUpUntil(() => game.CanClick("#PortalSignUp"));
         game.Click("#PortalSignUp");
         game.GoToLobby();
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#TambloPlus");
+        OpenAccountPage(game);
         game.Click("#PortalMerge");
         game.WaitFor("#PortalLoginId");
         Assert.False(game.Sees("#PortalDashboard"), "the account page shows beneath the form, as a second dialog");
@@ -190,9 +177,7 @@ public sealed class AccountConversionJourneys
         game.StartUpUntil(() => game.CanClick("#PortalSignUp"));
         game.Click("#PortalSignUp");
         game.GoToLobby();
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#TambloPlus");
+        OpenAccountPage(game);
         game.Click("#PortalLogOut");
         game.Click("#PortalYes");
         game.Click("#Reconnect");
@@ -201,6 +186,22 @@ public sealed class AccountConversionJourneys
         Assert.False(game.Sees("로그인 중..."), "the progress line shows beneath the form that waits for the player");
         game.Click("#PortalContinue");
         game.GoToLobby();
+    }
+
+    static void OpenOfferInMyInfo(Game game)
+    {
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#ChangeJoin");
+        game.WaitFor("정식 회원으로 전환하세요!");
+    }
+
+    /// <summary>The portal's dashboard, over my info.</summary>
+    static void OpenAccountPage(Game game)
+    {
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#TambloPlus");
     }
 
     static void StartAsGuest(Game game)
