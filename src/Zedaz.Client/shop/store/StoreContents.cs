@@ -82,7 +82,7 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
         if (subMenuInfo.TryGetValue(oldSelectedTab, out var oldRow))
             oldRow.SetActive(false);
         if (subMenuInfo.TryGetValue(index, out var row))
-            row.SetActive(subMenuItemInfo.ContainsKey(index));
+            row.SetActive(true);
         oldSelectedTab = index;
         StoreTabEventTracking(index);
 
@@ -203,7 +203,8 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
     }
 
     static Node BuildPage(string notice) => Kit.Column(
-            Kit.Row().Named("SubMenu").Gap(8).Tall(52),
+            // A category without sub-categories shows its row empty, and an empty row takes no room above the notice.
+            Kit.Row().Named("SubMenu").Gap(8),
             Kit.Row(Kit.Icon("notice", 30), Kit.Text(notice, TextLook.LightNote).OneLine().Named("NoticeText"))
                 .Named("Notice").Gap(8).Pad((16, 0)).Tall(40).On("panel_dark").Do(row => row.SetActive(notice != "")))
         .Named("Page").Gap(6).Packed(Align.TopLeft).Pad((0, 4, 0, 0));
