@@ -198,6 +198,25 @@ public sealed class PurchaseJourneys
         Assert.Empty(Unfinished(game));
     }
 
+    // Where the store holds nothing once the answer was lost, nothing was paid, and the player is told so, not of a failed grant.
+    [Journey(Seed = 14)]
+    public void A_lost_answer_for_which_the_store_holds_nothing_is_told_as_nothing_paid(Game game)
+    {
+        ReadyToPay(game, diamonds: 20);
+        OpenCharge();
+        game.Click("3,300원");
+        game.Click("#PortalLoseAnswer");
+        game.WaitFor("결제 결과를 받지 못했습니다.");
+        game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalOrders>().Unfinished.Clear());
+        game.Click("확인");
+        game.WaitFor("확인된 결제가 없습니다.");
+
+        Assert.False(game.Sees("상품 지급 실패"));
+        game.Click("확인");
+        game.WaitUntilGone("확인된 결제가 없습니다.");
+        Assert.Equal(20, Diamonds(game));
+    }
+
     [Journey(Seed = 7)]
     public void Goods_without_an_id_end_in_the_usual_failure_and_charge_nothing(Game game)
     {
