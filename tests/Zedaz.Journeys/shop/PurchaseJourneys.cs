@@ -178,10 +178,16 @@ public sealed class PurchaseJourneys
     {
         ReadyToPay(game, diamonds: 20);
         var buyer = new Outcomes();
-        PurchaseFacade.ReqPurchase(buyer, new StoreGoodsInfo
+        var diamonds = new StoreGoodsInfo
         {
-            goodsID = 1101, storeGoodsID = "zedaz.goods.1101", goodsName = "다이아 30개", priceType = "M", receiverType = "M", price = 3_300,
-        }, eBUY_PAGE.SHOP_DIA);
+            goodsID = 1101,
+            storeGoodsID = "zedaz.goods.1101",
+            goodsName = "다이아 30개",
+            priceType = "M",
+            receiverType = "M",
+            price = 3_300,
+        };
+        PurchaseFacade.ReqPurchase(buyer, diamonds, eBUY_PAGE.SHOP_DIA);
         game.Click("#PortalLoseAnswer");
         game.WaitFor("결제 결과를 받지 못했습니다.");
         game.Advance(1);
