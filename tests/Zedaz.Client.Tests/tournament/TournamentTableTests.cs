@@ -104,6 +104,32 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal((1f, 0f), (face.Alpha, empty.Alpha));
     }
 
+    /// <summary>The character that reacts to a big win stands clear of the standing that fills the window's side in a tournament.</summary>
+    [Fact]
+    public void A_big_wins_character_stands_clear_of_the_standing_beside_the_result()
+    {
+        AtTournamentTable();
+        foreach (var gsn in new[] { Me, Rival }.Concat(Enumerable.Range(1, 6).Select(place => 1000L + place)))
+            Context.userList.GetOrCreate(gsn).ranking = (int)(gsn % 100) + 1;
+        var win = new thResultData { Gsn = Me, Resultmoney = 5_000, Score = 12, Multi = 8, D_go = 4, Biggame = true };
+        Receive(new()
+        {
+            Type = eSC_TYPE.ReqResult,
+            Reqresult = new() { WinnerGsn = Me, ResultType = eGAME_RESULT.NORMAL, SunResult = win, SunnextResult = new() { Gsn = Rival, Resultmoney = 5_000 } },
+        });
+        var place = InGameCharacterEffectLayer.Current.GetCommonEffectUI(InGameCharacterEffectLayer.InGameEffectUIType.Result)!;
+        RunUntil(() => place.ActiveEffectPrefab is { IsActiveInScene: true }, 5);
+        Run(0.5f);
+
+        var standing = Scenes.Stage.FindDeep("Ranking")!;
+        Assert.True(standing.IsActiveInScene);
+        // Only its soft glow may reach over the edge.
+        var drawn = place.ActiveEffectPrefab!.Subtree()
+            .Where(node => node.IsActiveInScene && node.Get<Graphic>() is not null && node.Name != "glow")
+            .Select(node => node.WorldRect);
+        Assert.All(drawn, rect => Assert.False(rect.Overlaps(standing.WorldRect), $"the character at {rect} covers the standing at {standing.WorldRect}"));
+    }
+
     [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {
