@@ -130,6 +130,31 @@ public sealed class TournamentTableTests : TableTest
         Assert.All(drawn, rect => Assert.False(rect.Overlaps(standing.WorldRect), $"the character at {rect} covers the standing at {standing.WorldRect}"));
     }
 
+    /// <summary>
+    /// The places fly in from beyond the screen's edges and are seen the whole way, never cut to the row's strip, which clips
+    /// again once they have landed; a free place looks like the table's free seat, not like a help button.
+    /// </summary>
+    [Fact]
+    public void The_waiting_rooms_places_are_seen_all_the_way_in_and_a_free_one_looks_like_a_free_seat()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.Wait, EntryUserCnt = 8 } } });
+        Context.userList.GetOrCreate(Me);
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        var row = Scenes.FindAll<InGameTournamentWaitingUserList>().Single();
+        RunUntil(() => row.Slots.Any(slot => slot.Node.FindDeep("Root")!.Offset != Vector2.Zero), 3);
+
+        Assert.False(row.Node.Get<Mask>()!.Enabled, "the row cuts the places flying in");
+        Run(SlotFlyIn.MaxGatherTime + 0.1f);
+        Assert.All(row.Slots, slot => Assert.Equal(Vector2.Zero, slot.Node.FindDeep("Root")!.Offset));
+        Assert.True(row.Node.Get<Mask>()!.Enabled, "the row scrolls within its strip again");
+
+        var free = row.Slots.First(slot => slot.UserData is null).Node.FindDeep("Waiting")!;
+        var pictures = free.Subtree().Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>().ToList();
+        Assert.Contains("icons/person", pictures);
+        Assert.DoesNotContain("icons/question", pictures);
+    }
+
     [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {
