@@ -38,6 +38,24 @@ public static class SlotFlyIn
         return ReportedTime;
     }
 
+    /// <summary>
+    /// The slots glide in from beyond the screen's edges, over the screen, so the masked row that holds them does not cut them
+    /// to its strip until the slowest can have landed.
+    /// </summary>
+    public static void ShowFlightsOver(Component row)
+    {
+        row.CancelDelayedCalls();
+        row.Node.Get<Mask>()!.Enabled = false;
+        row.After(MaxGatherTime, () => ClipTo(row));
+    }
+
+    /// <summary>The row cuts its slots to its strip, as it must to scroll them.</summary>
+    public static void ClipTo(Component row)
+    {
+        row.CancelDelayedCalls();
+        row.Node.Get<Mask>()!.Enabled = true;
+    }
+
     public static void Stop(Node content)
     {
         content.CancelTweens();

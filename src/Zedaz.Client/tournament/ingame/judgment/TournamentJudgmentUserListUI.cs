@@ -50,7 +50,17 @@ public sealed class TournamentJudgmentUserListUI : Component
             slot.SetUserData(user);
     }
 
-    public void InitMoveEffect() => _slotList.ForEach(slot => slot.InitMoveEffect());
+    public void InitMoveEffect()
+    {
+        SlotFlyIn.ClipTo(this);
+        _slotList.ForEach(slot => slot.InitMoveEffect());
+    }
 
-    public float PlayMoveEffect() => _slotList.Count == 0 ? 0 : _slotList.Select(slot => slot.PlayMoveEffect()).Max();
+    public float PlayMoveEffect()
+    {
+        if (_slotList.Count == 0)
+            return 0;
+        SlotFlyIn.ShowFlightsOver(this);
+        return _slotList.Select(slot => slot.PlayMoveEffect()).Max();
+    }
 }

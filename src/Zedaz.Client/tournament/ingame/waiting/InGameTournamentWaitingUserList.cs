@@ -9,7 +9,6 @@ public sealed class InGameTournamentWaitingUserList : Component
     readonly List<InGameTournamentWaitingUser> _slotList = [];
     readonly Stack<InGameTournamentWaitingUser> _emptySlotList = [];
     Node _container = null!;
-    Routine? clipsAgain;
 
     static TournamentContext Context => GameData.tournamentInfo.context;
 
@@ -100,7 +99,7 @@ public sealed class InGameTournamentWaitingUserList : Component
     /// <summary>Empties every place; the free places are handed out visible ones first, each group in random order.</summary>
     public void CleanUp()
     {
-        ClipToView(true);
+        SlotFlyIn.ClipTo(this);
         _container.Offset = _container.Offset with { X = 0 };
         _emptySlotList.Clear();
         var view = Node.WorldRect;
@@ -117,27 +116,15 @@ public sealed class InGameTournamentWaitingUserList : Component
 
     public void InitMoveEffect()
     {
-        ClipToView(true);
+        SlotFlyIn.ClipTo(this);
         _slotList.ForEach(slot => slot.InitMoveEffect());
     }
 
-    /// <summary>
-    /// The places glide in from beyond the screen's edges, over the screen, so the row does not cut them to its own strip until
-    /// the slowest can have landed.
-    /// </summary>
     public float PlayMoveEffect()
     {
         if (_slotList.Count == 0)
             return 0;
-        ClipToView(false);
-        clipsAgain = After(SlotFlyIn.MaxGatherTime, () => ClipToView(true));
+        SlotFlyIn.ShowFlightsOver(this);
         return _slotList.Select(slot => slot.PlayMoveEffect()).Max();
-    }
-
-    void ClipToView(bool clips)
-    {
-        clipsAgain?.Stop();
-        clipsAgain = null;
-        Node.Get<Mask>()!.Enabled = clips;
     }
 }
