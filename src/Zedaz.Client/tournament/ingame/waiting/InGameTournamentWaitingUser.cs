@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>One place of the waiting room: empty, a player waiting, ready at the start, playing, done or out.</summary>
-public sealed class InGameTournamentWaitingUser : Component
+public sealed class InGameTournamentWaitingUser : Component, IFlyingSlot
 {
     public const float Size = 96;
     const float PROFILE_ANIM_TIMER = 1.0f;

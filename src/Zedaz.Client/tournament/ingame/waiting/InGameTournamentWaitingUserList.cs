@@ -114,17 +114,7 @@ public sealed class InGameTournamentWaitingUserList : Component
             _emptySlotList.Push(slot);
     }
 
-    public void InitMoveEffect()
-    {
-        SlotFlyIn.ClipTo(this);
-        _slotList.ForEach(slot => slot.InitMoveEffect());
-    }
+    public void InitMoveEffect() => SlotFlyIn.InitRow(this, _slotList);
 
-    public float PlayMoveEffect()
-    {
-        if (_slotList.Count == 0)
-            return 0;
-        SlotFlyIn.ShowFlightsOver(this);
-        return _slotList.Select(slot => slot.PlayMoveEffect()).Max();
-    }
+    public float PlayMoveEffect() => SlotFlyIn.PlayRow(this, _slotList);
 }
