@@ -5,7 +5,7 @@ sealed class Spectator
 {
     readonly HashSet<string> pictures = [];
     readonly List<string> voices = [];
-    long money;
+    long money, handStart = GameData.assetInfo.currMoney;
 
     public Spectator(Game game)
     {
@@ -30,6 +30,9 @@ sealed class Spectator
     /// <summary>The latest change of the money in my seat's panel.</summary>
     public long LastPayment { get; private set; }
 
+    /// <summary>All that my money has moved since the last <see cref="Forget"/>: on the spot and at the end of the hand.</summary>
+    public long Moved => GameData.assetInfo.currMoney - handStart;
+
     public static IEnumerable<string> PicturesIn(Node node) => node.GetAllInChildren<Image>(includeInactive: false)
         .Where(image => image.Sprite is not null && Sight.IsVisible(image.Node))
         .Select(image => image.Sprite!.Name);
@@ -39,6 +42,7 @@ sealed class Spectator
         pictures.Clear();
         voices.Clear();
         LastPayment = 0;
+        handStart = GameData.assetInfo.currMoney;
     }
 
     void Look()
