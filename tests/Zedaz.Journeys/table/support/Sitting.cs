@@ -70,7 +70,10 @@ sealed class Sitting(Game game, eGAME_TYPE type = eGAME_TYPE.VELOMAR, eLABEL_TYP
         Assert.Equal(AccountMoney, GameData.assetInfo.currMoney);
         var table = game.ServerTable!;
         if (table.Outcome!.Ending != eGAME_RESULT.NORMAL)
+        {
+            Spectator.HandOver();
             return null;
+        }
 
         var sheet = ResultSheet.Read(game);
         var hasWon = game.Sees("#ResultPopup/Win") || game.Sees("#ResultPopup/WinStreak");
@@ -78,6 +81,7 @@ sealed class Sitting(Game game, eGAME_TYPE type = eGAME_TYPE.VELOMAR, eLABEL_TYP
 
         // The sheet's figure is all that the hand moved, what it paid on the spot too, as the money and the seat's tally show.
         var moved = sheet.Amount.Any(figure => figure is >= '1' and <= '9') ? Spectator.Moved : 0;
+        Spectator.HandOver();
         Assert.Equal(Table.GetMoneyString(moved, plusSign: true).Replace(" ", "").TrimStart('+'), sheet.Amount.TrimStart('+'));
         if (moved != Spectator.LastPayment)
             return sheet;
