@@ -33,7 +33,11 @@ sealed record PortalReply(ResponseCode Code, JsonNode? Value)
     {
         var reply = Failure(code, status);
         if (MessageIn(body) is { } message)
-            reply.Value!["result_msg"] = reply.Value["error_message_detail"] = message;
+        {
+            reply.Value!["result_msg"] = message;
+            reply.Value["error_message_detail"] = message;
+        }
+
         return reply;
     }
 
