@@ -293,7 +293,7 @@ public sealed class SoakJourneys
         }
     }
 
-    static bool IsSeated(Entrant person) => person is { State: qzt.wjt.protocol.TnmtUserState.kRound, RoomId: not 0 };
+    static bool IsSeated(Entrant person) => person is { State: qzt.wjt.protocol.TnmtUserWireState.kRound, RoomId: not 0 };
 
     static TournamentRun Run(Game game, long serial) => game.Server.Run(world => world.Get<TournamentRuns>().RunBySerial(serial)!);
 
