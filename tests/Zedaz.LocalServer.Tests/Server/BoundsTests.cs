@@ -58,6 +58,17 @@ public sealed class BoundsTests : TestServer
     }
 
     [Fact]
+    public async Task One_address_opens_twenty_accounts_in_ten_minutes()
+    {
+        for (var opened = 0; opened < 20; opened++)
+            Assert.Equal(0, (int)(await SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true }))["response_code"]!);
+        Assert.Equal(429, ResultOf(await SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true })));
+
+        Time.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal(0, (int)(await SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true }))["response_code"]!);
+    }
+
+    [Fact]
     public async Task An_order_is_bounded_in_its_fields_and_in_how_many_wait_unfinished()
     {
         var token = await NewTokenAsync();
