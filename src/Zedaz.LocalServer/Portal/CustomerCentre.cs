@@ -59,8 +59,10 @@ static class CustomerCentre
     {
         var text = call.Parameters.Text("text").Trim();
         var category = call.Parameters.Text("category");
-        if (text.Length is 0 or > LongestInquiry || !Kept.Fits(category, LongestCategory))
-            return PortalAnswer.Failure(PortalError.BadRequest, $"문의 내용을 {LongestInquiry:N0}자 이내로 입력해 주세요.");
+        if (text.Length == 0)
+            return PortalAnswer.Failure(PortalError.BadRequest, "문의 내용을 입력해 주세요.");
+        if (!Kept.Fits(text, LongestInquiry) || !Kept.Fits(category, LongestCategory))
+            return PortalAnswer.Failure(PortalError.BadRequest, $"문의 내용은 {LongestInquiry:N0}자까지 보낼 수 있습니다.");
 
         // Someone who cannot log in must be able to ask why.
         var sender = Credentials.HolderOfToken(call.World, call.BearerToken)?.Gsn;

@@ -272,6 +272,23 @@ public sealed class FamilyChatJourneys
         Assert.NotNull(clan);
     }
 
+    [Journey]
+    public void A_member_who_writes_more_than_ten_lines_a_minute_is_told_that_writing_is_held(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        var window = OpenChat(game);
+        bool Listed(string text) => window.List.Snapshot.Any(entry => entry.MESSAGE_INFO.CHATTING_INFO?.MESSAGE == text);
+        for (var number = 1; number <= 10; number++)
+        {
+            Say(game, $"안녕 {number}");
+            game.WaitUntil(() => Listed($"안녕 {number}"));
+        }
+
+        Say(game, "한 줄 더");
+        game.WaitFor("글쓰기 제한 중입니다.");
+        Assert.False(Listed("한 줄 더"));
+    }
+
     static void Say(Game game, string text)
     {
         game.Click("#ChattingInput");
