@@ -132,6 +132,22 @@ public sealed class PartnerJourneys
         Assert.Equal((true, false), (game.Await(setting), Rinto.IsAllowedMessage));
     }
 
+    [Journey(Edition = Edition.Partner)]
+    public void Inviting_more_than_ten_times_a_minute_is_told_to_wait(Game game)
+    {
+        game.PassIntro();
+        var friends = game.Await(Rinto.LoadFriendPlayers())!;
+        for (var time = 0; time < 11; time++)
+        {
+            Rinto.SendMultiInviteMessage();
+            game.Click(friends[0].nickname);
+            game.Click("#PartnerInvite");
+            game.Advance(0.5f);
+        }
+
+        game.WaitFor("요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.");
+    }
+
     static void RestartUnverified(Game game)
     {
         game.Switch("flag require-adult-auth");
