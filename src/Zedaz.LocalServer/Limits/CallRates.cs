@@ -70,7 +70,7 @@ public sealed class CallRates(World world)
         if (++sinceSweep < CallsBetweenSweeps)
             return;
         sinceSweep = 0;
-        foreach (var (key, until) in held.Where(entry => entry.Value <= now).ToList())
+        foreach (var (key, _) in held.Where(entry => entry.Value <= now).ToList())
             held.Remove(key);
         foreach (var (key, _) in calls.Where(entry => entry.Value.Times.Count == 0 || entry.Value.Times.Last() <= now - entry.Value.Rate.Per).ToList())
             calls.Remove(key);

@@ -114,13 +114,7 @@ public sealed class PartnerJourneys
         Assert.False(game.Await(Rinto.SendGiftMessage(friends.First(friend => !friend.isAllowedMessage).idpUserId)));
         game.WaitFor("수신을 거부하여");
 
-        for (var time = 0; time < 2; time++)
-        {
-            Rinto.SendMultiInviteMessage();
-            game.Click(friends[0].nickname);
-            game.Click("#PartnerInvite");
-            game.Advance(0.5f);
-        }
+        Invite(game, friends[0].nickname, times: 2);
 
         game.WaitFor("동일 친구 초대로");
         Assert.Equal(WJTHandle.eWJT_PAUSE_TYPE.NONE, WJTManager.Instance.currentPauseType);
@@ -137,15 +131,20 @@ public sealed class PartnerJourneys
     {
         game.PassIntro();
         var friends = game.Await(Rinto.LoadFriendPlayers())!;
-        for (var time = 0; time < 11; time++)
+        Invite(game, friends[0].nickname, times: 11);
+
+        game.WaitFor("요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.");
+    }
+
+    static void Invite(Game game, string nickname, int times)
+    {
+        for (var time = 0; time < times; time++)
         {
             Rinto.SendMultiInviteMessage();
-            game.Click(friends[0].nickname);
+            game.Click(nickname);
             game.Click("#PartnerInvite");
             game.Advance(0.5f);
         }
-
-        game.WaitFor("요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.");
     }
 
     static void RestartUnverified(Game game)
