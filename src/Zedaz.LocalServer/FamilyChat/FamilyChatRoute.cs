@@ -25,8 +25,11 @@ static class FamilyChatRoute
     const int Banned = 1604;
     const int InvalidRequest = 1011;
 
-    /// <summary>What the chat's guide tells the members: more than ten a minute closes the input for three minutes.</summary>
-    static readonly Rate Saying = Rate.PerMinute("family chat", 10, held: TimeSpan.FromMinutes(3));
+    /// <summary>
+    /// What the chat's guide tells the members: more than ten a minute closes the input for three minutes. The eleventh line is
+    /// still said, and the game locks its input when it sees it; the server takes no more for as long.
+    /// </summary>
+    static readonly Rate Saying = Rate.PerMinute("family chat", 11, held: TimeSpan.FromMinutes(3));
 
     internal sealed class Seat
     {

@@ -33,11 +33,7 @@ public sealed class CallRates(World world)
         foreach (var (rate, caller) in limits)
         {
             if (IsPassed(rate, caller, now))
-            {
-                if (rate.Held > TimeSpan.Zero && !IsHeld((rate.Name, caller), now))
-                    held[(rate.Name, caller)] = now + rate.Held;
                 return false;
-            }
         }
 
         foreach (var (rate, caller) in limits)
@@ -45,6 +41,8 @@ public sealed class CallRates(World world)
             if (!calls.TryGetValue((rate.Name, caller), out var counted))
                 calls[(rate.Name, caller)] = counted = new(rate, new());
             counted.Times.Enqueue(now);
+            if (rate.Held > TimeSpan.Zero && counted.Times.Count >= rate.Calls)
+                held[(rate.Name, caller)] = now + rate.Held;
         }
 
         return true;

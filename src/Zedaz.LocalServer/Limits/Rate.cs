@@ -1,8 +1,8 @@
 namespace Zedaz.LocalServer.Limits;
 
 /// <summary>
-/// How often one caller may do something: at most <paramref name="Calls"/> within any <paramref name="Per"/>. Past it the caller is
-/// refused, and stays refused for <paramref name="Held"/> when that is given, as the chat's guide promises.
+/// How often one caller may do something: at most <paramref name="Calls"/> within any <paramref name="Per"/>, past which the caller
+/// is refused. Given <paramref name="Held"/>, the call that fills the rate is the last for so long, as the chat's guide promises.
 /// </summary>
 public sealed record Rate(string Name, int Calls, TimeSpan Per, TimeSpan Held = default)
 {

@@ -273,20 +273,23 @@ public sealed class FamilyChatJourneys
     }
 
     [Journey]
-    public void A_member_who_writes_more_than_ten_lines_a_minute_is_told_that_writing_is_held(Game game)
+    public void A_lock_that_a_restart_forgot_is_kept_by_the_server(Game game)
     {
         EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
         var window = OpenChat(game);
-        bool Listed(string text) => window.List.Snapshot.Any(entry => entry.MESSAGE_INFO.CHATTING_INFO?.MESSAGE == text);
-        for (var number = 1; number <= 10; number++)
-        {
+        for (var number = 1; number <= 11; number++)
             Say(game, $"안녕 {number}");
-            game.WaitUntil(() => Listed($"안녕 {number}"));
-        }
+        game.WaitUntil(() => !window.Input.InputField.Interactable, what: "the input to lock");
 
+        game.Restart();
+        game.GoToLobby();
+        UserDefault.SetBool(eKEY_BOOL.IS_FIRST_FAMILY_CHATTING_GUIDE, true);
+        game.GoToFamily();
+        window = OpenChat(game);
         Say(game, "한 줄 더");
         game.WaitFor("글쓰기 제한 중입니다.");
-        Assert.False(Listed("한 줄 더"));
+        Assert.DoesNotContain(window.List.Snapshot, entry => entry.MESSAGE_INFO.CHATTING_INFO?.MESSAGE == "한 줄 더");
     }
 
     static void Say(Game game, string text)

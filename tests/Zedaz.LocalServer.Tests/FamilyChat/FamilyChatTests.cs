@@ -100,13 +100,13 @@ public sealed class FamilyChatTests : TestServer
     }
 
     [Fact]
-    public async Task More_than_ten_lines_a_minute_close_the_input_for_three_minutes_and_are_neither_kept_nor_pushed()
+    public async Task The_eleventh_line_in_a_minute_closes_the_input_for_three_minutes_and_what_follows_is_neither_kept_nor_pushed()
     {
         using var me = await JoinedAsync(gsn: 11, Family);
         using var sister = await JoinedAsync(gsn: 12, Family);
         async Task<JsonNode> SayAsync(string text) => await me.AskAsync("message", new() { ["type"] = "TEXT", ["message"] = text });
 
-        for (var number = 1; number <= 10; number++)
+        for (var number = 1; number <= 11; number++)
         {
             Assert.Equal("OK", (string?)(await SayAsync($"말{number}"))["data"]!["code"]);
             Assert.Equal($"말{number}", (string?)(await sister.ReceiveAsync())["data"]!["data"]!["message"]);
@@ -121,7 +121,7 @@ public sealed class FamilyChatTests : TestServer
         // What the sister hears next is the line that was let through, and the history holds no refused one.
         Assert.Equal("이제 돼요", (string?)(await sister.ReceiveAsync())["data"]!["data"]!["message"]);
         var history = (await me.AskAsync("message-history", []))["data"]!["data"]!["histories"]!.AsArray();
-        Assert.Equal(11, history.Count);
+        Assert.Equal(12, history.Count);
         Assert.DoesNotContain(history, line => (string?)line!["message"] == "도배");
     }
 
