@@ -57,6 +57,7 @@ public sealed class GameServer : IAsyncDisposable
         WebHost? web = null;
         try
         {
+            world.Run(() => Ads.PostbackKeys.MakeMissing(world));
             gateway = new TcpGateway(world);
             world.GatewayPort = gateway.Port;
             web = await WebHost.StartAsync(world, await certificate.ConfigureAwait(false)).ConfigureAwait(false);

@@ -40,12 +40,6 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     public IReadOnlyDictionary<string, string> AdAppKeys { get; init; } = ServerSettings.Texts("ads.appKeys");
 
     /// <summary>
-    /// The key of each media id under which the mediation's network vouches for a watched video. Only the network and this
-    /// server hold it.
-    /// </summary>
-    public IReadOnlyDictionary<string, string> AdPostbackKeys { get; init; } = ServerSettings.Texts("ads.postbackKeys");
-
-    /// <summary>
     /// The rewarded videos' units that the game's settings name, each an edition's prefix followed by a placement's name, with
     /// that placement.
     /// </summary>

@@ -13,7 +13,9 @@ namespace Zedaz.LocalServer.AdNetwork;
 /// opens a view as a rewarded video starts and ends it once the player has watched it; only then, and only by the network,
 /// does the game's server hear that the video was watched, under a key that nothing shipped with the game holds. A view is
 /// opened only by the player's own game, which proves it with its session's token, for a unit that the game's settings name;
-/// it counts once, only after the video's length, and within the day's views of its placement for the player.
+/// it counts once, only after the video's length, and within the day's views of its placement for the player. The view's id is
+/// the transaction of the network's word, and the game's server credits only a view that the network has ended and not yet
+/// credited, so a word for a view that never was, or for one credited before, earns nothing whoever signs it.
 /// </summary>
 public sealed class AdViews
 {
@@ -48,7 +50,8 @@ public sealed class AdViews
     /// <summary>The serial of the latest view, which tells the order of views opened within one moment.</summary>
     public long LastSerial { get; set; }
 
-    public sealed record View(long Gsn, string MediaId, string UnitId, string CallbackTag, DateTimeOffset Opened, long Serial);
+    /// <param name="Ended">The network saw the video to its end and is vouching for it.</param>
+    public sealed record View(long Gsn, string MediaId, string UnitId, string CallbackTag, DateTimeOffset Opened, long Serial, bool Ended = false);
 
     public static int DailyViews(string placement) => DailyViewsOf.GetValueOrDefault(placement, DefaultDailyViews);
 
@@ -86,25 +89,41 @@ public sealed class AdViews
     [Route("POST", EndPath)]
     static WebAnswer EndView(WebCall call)
     {
-        var world = call.World;
+        var (world, viewId) = (call.World, call.Parameters.Text("view"));
         var views = world.Shared<AdViews>();
-        if (!views.Open.TryGetValue(call.Parameters.Text("view"), out var view))
+        if (!views.Open.TryGetValue(viewId, out var view))
             return WebAnswer.NotFound;
         if (world.Now - view.Opened < Length)
             return new WebAnswer(StatusCodes.Status409Conflict);
 
-        views.Open.Remove(call.Parameters.Text("view"));
-        var placement = world.Options.AdUnits[view.UnitId];
-        var today = ViewsToday(world, view.Gsn);
-        if (today.Of(placement) >= DailyViews(placement))
-            return new WebAnswer(StatusCodes.Status429TooManyRequests);
-        today.ByPlacement[placement] = today.Of(placement) + 1;
-
-        var report = new WatchedVideos.Report(
-            view.MediaId, view.Gsn.ToString(CultureInfo.InvariantCulture), view.UnitId, view.CallbackTag,
-            RandomNumberGenerator.GetHexString(24, lowercase: true));
-        var status = WatchedVideos.Take(world, report, report.SignWith(world.Options.AdPostbackKeys[view.MediaId]));
+        views.Open[viewId] = view with { Ended = true };
+        var report = new WatchedVideos.Report(view.MediaId, view.Gsn.ToString(CultureInfo.InvariantCulture), view.UnitId, view.CallbackTag, viewId);
+        var status = WatchedVideos.Take(world, report, report.SignWith(PostbackKeys.Of(world)[view.MediaId]));
+        views.Open.Remove(viewId);
         return status == StatusCodes.Status200OK ? WebAnswer.Of(new JsonObject { ["rewarded"] = true }) : new WebAnswer(status);
+    }
+
+    /// <summary>
+    /// Takes the view of that id out of those under way when the network has ended it for that media, player and unit, so that
+    /// its word is credited once; false, and nothing changes, for any other.
+    /// </summary>
+    internal static bool TakeEnded(World world, string viewId, string mediaId, long gsn, string unitId)
+    {
+        var views = world.Shared<AdViews>();
+        if (!views.Open.TryGetValue(viewId, out var view) || !view.Ended || view.MediaId != mediaId || view.Gsn != gsn || view.UnitId != unitId)
+            return false;
+        views.Open.Remove(viewId);
+        return true;
+    }
+
+    /// <summary>Counts a credited view of the placement for the player today; false once the day's views of it are all counted.</summary>
+    internal static bool CountToday(World world, long gsn, string placement)
+    {
+        var today = ViewsToday(world, gsn);
+        if (today.Of(placement) >= DailyViews(placement))
+            return false;
+        today.ByPlacement[placement] = today.Of(placement) + 1;
+        return true;
     }
 
     static AdViewsToday ViewsToday(World world, long gsn)

@@ -2,22 +2,21 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Zedaz.LocalServer.AdNetwork;
 
 namespace Zedaz.LocalServer.Ads;
 
 /// <summary>
 /// Takes the mediation's word that a player watched a rewarded video. The word is signed with the media's postback key, which
-/// only the mediation's network and this server hold, and each of its transactions counts once, so neither a player nor a
-/// repeated delivery earns a reward twice.
+/// only the mediation's network and this server hold, and its transaction is a view that the network opened for that player and
+/// unit and saw to its end. A view is credited once, within the day's views of its placement, and is gone once credited, so
+/// neither a player, a stolen key nor a repeated delivery earns a reward that no video earned.
 /// </summary>
 public sealed class WatchedVideos
 {
     public const string Path = "/ads/rewarded";
 
-    const int TransactionsKept = 200;
-
-    /// <summary>The mediation's transactions for this player, the latest last.</summary>
-    public List<string> Transactions { get; set; } = [];
+    const int UnitsKept = 200;
 
     /// <summary>The units watched, for the driver and tests, the latest last.</summary>
     public List<string> Units { get; set; } = [];
@@ -54,23 +53,25 @@ public sealed class WatchedVideos
     /// <summary>Credits a report that the media's postback key signs, once; answers the HTTP status that says how it went.</summary>
     public static int Take(World world, Report report, string signature)
     {
-        if (!world.Options.AdPostbackKeys.TryGetValue(report.MediaId, out var key) || !IsSignedWith(key, signature, report))
+        if (!PostbackKeys.Of(world).TryGetValue(report.MediaId, out var key) || !IsSignedWith(key, signature, report))
             return StatusCodes.Status403Forbidden;
 
-        if (!world.Options.AdUnits.TryGetValue(report.UnitId, out var placement) || report.TransactionId == ""
+        if (!world.Options.AdUnits.TryGetValue(report.UnitId, out var placement)
             || !long.TryParse(report.UserId, CultureInfo.InvariantCulture, out var gsn) || world.Accounts.Find(gsn) is not { } account)
         {
             return StatusCodes.Status400BadRequest;
         }
 
-        var watched = account.Record<WatchedVideos>();
-        if (!watched.Transactions.Contains(report.TransactionId))
-        {
-            Keep(watched.Transactions, report.TransactionId);
-            Keep(watched.Units, report.UnitId);
-            world.Raise(new VideoWatched(account, report.UnitId, placement));
-        }
+        if (!AdViews.TakeEnded(world, report.TransactionId, report.MediaId, gsn, report.UnitId))
+            return StatusCodes.Status404NotFound;
+        if (!AdViews.CountToday(world, gsn, placement))
+            return StatusCodes.Status429TooManyRequests;
 
+        var units = account.Record<WatchedVideos>().Units;
+        units.Add(report.UnitId);
+        if (units.Count > UnitsKept)
+            units.RemoveAt(0);
+        world.Raise(new VideoWatched(account, report.UnitId, placement));
         return StatusCodes.Status200OK;
     }
 
@@ -83,14 +84,5 @@ public sealed class WatchedVideos
         return signature.Length == 2 * expected.Length
             && signature.All(Uri.IsHexDigit)
             && CryptographicOperations.FixedTimeEquals(Convert.FromHexString(signature), expected);
-    }
-
-    static void Keep(List<string> list, string item)
-    {
-        list.Add(item);
-        if (list.Count > TransactionsKept)
-        {
-            list.RemoveAt(0);
-        }
     }
 }

@@ -86,7 +86,7 @@ public static class MemberRoutes
 
     [Route("POST", "/portal/login")]
     static WebAnswer LogIn(WebCall call) => Credentials.HolderOfLoginKey(call.World, call.Parameters.Text("login_key")) is { } account
-        ? PortalAnswer.Success(NewSession(account))
+        ? PortalAnswer.Success(NewSession(LoggedIn(call, account)))
         : PortalAnswer.Failure(PortalError.InvalidToken, "계정을 찾을 수 없습니다.");
 
     /// <summary>The PC edition's login, with the access token that its launcher obtained.</summary>
@@ -95,7 +95,7 @@ public static class MemberRoutes
     {
         var token = call.Parameters.Text("access_token");
         return Credentials.HolderOfToken(call.World, token) is { } account
-            ? PortalAnswer.Success(Session(account, token))
+            ? PortalAnswer.Success(Session(LoggedIn(call, account), token))
             : PortalAnswer.Failure(PortalError.InvalidToken, "로그인 정보가 만료되었습니다.");
     }
 
@@ -133,13 +133,14 @@ public static class MemberRoutes
         account.Gain(account.Kind == AccountKind.Guest ? UpgradeReward : 0);
         account.Kind = AccountKind.Member;
         account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
-        return PortalAnswer.Success(NewSession(account));
+        return PortalAnswer.Success(NewSession(LoggedIn(call, account)));
     });
 
     /// <summary>
     /// A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key". Repeated
-    /// failures of an id or from an address are slowed down and then refused for a while (<see cref="PasswordAttempts"/>), and the
-    /// password is hashed without the lock, so that guessing holds up no other request.
+    /// failures of an id from an address, or from an address, are slowed down and then refused for a while, and those of an id
+    /// from anywhere only slowed down (<see cref="PasswordAttempts"/>); the password is hashed without the lock, so that guessing
+    /// holds up no other request.
     /// </summary>
     [Route("POST", "/portal/login/password")]
     static WebAnswer LogInWithPassword(WebCall call)
@@ -214,6 +215,13 @@ public static class MemberRoutes
         Credentials.RevokeToken(account, call.BearerToken);
         return PortalAnswer.Success(new JsonObject());
     });
+
+    /// <summary>The holder's own address is never held back by what strangers guess at their id (<see cref="PasswordAttempts"/>).</summary>
+    static Account LoggedIn(WebCall call, Account account)
+    {
+        call.World.Get<PasswordAttempts>().LoggedIn(account, call.Caller);
+        return account;
+    }
 
     static JsonObject NewSession(Account account) => Session(account, Credentials.IssueToken(account));
 

@@ -1,8 +1,8 @@
 namespace Zedaz.LocalServer.Storage;
 
 /// <summary>
-/// The records hold the hashes of passwords and login keys and the key that signs pages, so their folder and files are their
-/// owner's alone, as the client's secrets are. Folders and files made before keep their owner's rights and lose the others'.
+/// The records hold the hashes of passwords and login keys, the key that signs pages and the ad network's postback keys, so their
+/// folder and files are their owner's alone, as the client's secrets are. Folders and files made before keep their owner's rights and lose the others'.
 /// </summary>
 static class PrivateFiles
 {

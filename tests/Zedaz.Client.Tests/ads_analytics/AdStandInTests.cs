@@ -70,11 +70,12 @@ public sealed class AdStandInTests : PortalTest
     [Fact]
     public void No_key_that_the_game_ships_signs_the_networks_word()
     {
-        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        var options = new LocalServer.ServerOptions("", "");
+        var shipped = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.json", SearchOption.AllDirectories).Select(File.ReadAllText).ToList();
+        var keys = Server.Run(world => PostbackKeys.Of(world).Values.ToList());
 
-        Assert.Contains(options.AdAppKeys["1001"], shipped);
-        Assert.All(options.AdPostbackKeys.Values, key => Assert.DoesNotContain(key, shipped));
+        Assert.Contains(shipped, file => file.Contains(new LocalServer.ServerOptions("", "").AdAppKeys["1001"], StringComparison.Ordinal));
+        Assert.NotEmpty(keys);
+        Assert.All(keys, key => Assert.DoesNotContain(shipped, file => file.Contains(key, StringComparison.Ordinal)));
     }
 
     [Fact]

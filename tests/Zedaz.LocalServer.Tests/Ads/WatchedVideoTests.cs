@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.AdNetwork;
 using Zedaz.LocalServer.Ads;
@@ -77,7 +78,7 @@ public sealed class WatchedVideoTests : TestServer
         var player = await PlayerAsync();
         var raised = CountRaised();
         var before = Server.Run(world => world.Accounts[player.Gsn].Money);
-        var key = Server.Run(world => world.Options.AdPostbackKeys[Media]);
+        var key = Server.Run(world => PostbackKeys.Of(world)[Media]);
 
         string[] forged = ["P1_Q_EVENT", "P799_Q_EVENT", "ZEDAZ_AOS_EVENTS", "zedaz_aos_event", "ZEDAZ_AOS_OFFERWALL", "ZEDAZ_EVENT", "", $"P_Q_{new string('E', 1 << 20)}"];
         foreach (var unit in forged)
@@ -172,19 +173,82 @@ public sealed class WatchedVideoTests : TestServer
     }
 
     [Fact]
-    public async Task The_networks_word_signed_with_its_postback_key_counts_once_per_transaction()
+    public async Task The_networks_word_counts_only_for_a_view_that_it_ended_for_that_player_and_unit_and_only_once()
+    {
+        var player = await PlayerAsync();
+        var other = await PlayerAsync();
+        var raised = CountRaised();
+        var key = Server.Run(world => PostbackKeys.Of(world)[Media]);
+        async Task<HttpStatusCode> Vouch(Peer whose, string view, string unit = Unit)
+        {
+            var report = new WatchedVideos.Report(Media, $"{whose.Gsn}", unit, "LV", view);
+            return await PostReportAsync(report, report.SignWith(key));
+        }
+
+        // Signed with the server's own key, a word for no view, for a view under way, or for another's or another unit's view.
+        var open = await OpenAsync(player);
+        Time.Advance(AdViews.Length);
+        Assert.Equal(HttpStatusCode.NotFound, await Vouch(player, "t1"));
+        Assert.Equal(HttpStatusCode.NotFound, await Vouch(player, open));
+        Assert.Equal(HttpStatusCode.NotFound, await Vouch(other, open));
+        Assert.Equal(HttpStatusCode.NotFound, await Vouch(player, open, "ZEDAZ_AOS_EVENT"));
+        Assert.Empty(raised);
+
+        // The network's own word for the view, and then the same word again, as a repeated delivery or a replay would be.
+        Assert.Equal(HttpStatusCode.OK, await EndAsync(open));
+        Assert.Equal(HttpStatusCode.NotFound, await Vouch(player, open));
+        Assert.Equal([new VideoWatched(null!, Unit, "GIFT_BOX")], raised.Select(watched => watched with { Account = null! }));
+    }
+
+    [Fact]
+    public async Task The_postback_keys_are_made_at_the_first_start_at_random_and_kept_in_the_records()
+    {
+        var keys = Server.Run(world => PostbackKeys.Of(world).ToDictionary());
+        await using var another = await GameServer.StartAsync(new ServerOptions(Path.Combine(Folder, "another"), Path.Combine(Folder, "content")));
+        var others = another.Run(world => PostbackKeys.Of(world).ToDictionary());
+        await RestartAsync();
+
+        Assert.Equal(Server.Run(world => world.Options.AdAppKeys.Keys.Order()), keys.Keys.Order());
+        Assert.All(keys.Values, key => Assert.Matches("^[0-9a-f]{32}$", key));
+        Assert.Empty(keys.Values.Intersect(others.Values));
+        Assert.Equal(keys, Server.Run(world => PostbackKeys.Of(world).ToDictionary()));
+    }
+
+    [Fact]
+    public async Task Thirty_postbacks_signed_with_any_key_of_the_games_folder_mint_nothing()
     {
         var player = await PlayerAsync();
         var raised = CountRaised();
-        var key = Server.Run(world => world.Options.AdPostbackKeys[Media]);
+        var before = Server.Run(world => world.Accounts[player.Gsn].Money);
+        var media = Server.Run(world => world.Options.AdAppKeys.Keys.ToHashSet());
 
-        var report = new WatchedVideos.Report(Media, $"{player.Gsn}", Unit, "LV", "t1");
-        Assert.Equal(HttpStatusCode.OK, await PostReportAsync(report, report.SignWith(key)));
-        Assert.Equal(HttpStatusCode.OK, await PostReportAsync(report, report.SignWith(key)));
-        Assert.Equal(HttpStatusCode.Forbidden, await PostReportAsync(report with { UnitId = "ZEDAZ_AOS_REFILL" }, report.SignWith(key)));
+        // Every text of every settings file that ships beside the server, tried as the key of the media that it is named for.
+        var found = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.json", SearchOption.AllDirectories)
+            .SelectMany(file => Texts(JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })))
+            .Select(text => (Media: media.Contains(text.Name) ? text.Name : Media, Key: text.Value))
+            .Distinct()
+            .ToList();
+        for (var postback = 1; postback <= 30; postback++)
+        {
+            foreach (var (mediaId, key) in found)
+            {
+                var report = new WatchedVideos.Report(mediaId, $"{player.Gsn}", "ZEDAZ_AOS_EVENT", "LV", $"t{postback}");
+                await PostReportAsync(report, report.SignWith(key));
+            }
+        }
 
-        Assert.Equal([new VideoWatched(null!, Unit, "GIFT_BOX")], raised.Select(watched => watched with { Account = null! }));
+        Assert.Equal(before, Server.Run(world => world.Accounts[player.Gsn].Money));
+        Assert.Empty(raised);
     }
+
+    static IEnumerable<(string Name, string Value)> Texts(JsonNode? node) => node switch
+    {
+        JsonObject members => members.SelectMany(member => member.Value is JsonValue value && value.TryGetValue<string>(out var text)
+            ? [(member.Key, text)]
+            : Texts(member.Value)),
+        JsonArray items => items.SelectMany(Texts),
+        _ => [],
+    };
 
     List<VideoWatched> CountRaised()
     {

@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Portal;
 using qzt.wjt.protocol;
 using qzt.wjt.protocol.user_gateway_to_client;
 
@@ -133,8 +136,81 @@ public sealed class LoginTests : TestServer
         Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars")).Int("response_code"));
     }
 
-    Task<JsonObject> LogInAsync(string loginId, string password) =>
-        PortalAsync(HttpMethod.Post, "/portal/login/password", new JsonObject { ["login_id"] = loginId, ["password"] = password }.ToJsonString());
+    [Fact]
+    public async Task A_stranger_guessing_from_many_addresses_is_slowed_and_locks_out_neither_the_owner_nor_anyone_but_their_own_address()
+    {
+        // The owner joins from their own address, the tests' usual one.
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", member.Text("access_token"));
+        const string Locked = "비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다.\n15분 후에 다시 시도해 주세요.";
+
+        // Guesses from one address lock that address, even for the right password, and no other.
+        using var guesser = From(1);
+        for (var guess = 1; guess <= 5; guess++)
+            Assert.Equal(403, (await LogInAsync("tazza_1", $"guess-{guess}", guesser)).Int("result_code"));
+        foreach (var seconds in new[] { 2, 4, 8, 16, 32 })
+        {
+            Time.Advance(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(403, (await LogInAsync("tazza_1", $"guess-{seconds}", guesser)).Int("result_code"));
+        }
+
+        Assert.Equal((429, Locked), Answer(await LogInAsync("tazza_1", "eight-chars", guesser)));
+        Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars")).Int("response_code"));
+
+        // A guess every five seconds for half an hour, each from an address of its own.
+        Time.Advance(TimeSpan.FromMinutes(15));
+        var (tried, refusals) = (0, new HashSet<string>());
+        for (var guess = 0; guess < 360; guess++)
+        {
+            using var stranger = From(2 + guess);
+            var answer = Answer(await LogInAsync("tazza_1", $"guess-{guess}", stranger));
+            if (answer.Code == 429)
+                refusals.Add(answer.Message.Split('\n')[0]);
+            else
+                tried++;
+            Time.Advance(TimeSpan.FromSeconds(5));
+        }
+
+        Assert.InRange(tried, PasswordAttempts.PerId.Free, 30);
+        Assert.Equal(["로그인에 여러 번 실패했습니다."], refusals);
+
+        // The owner logs in from their own address at once, and from a new one after a wait, not a lock.
+        Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars")).Int("response_code"));
+        using var newDevice = From(1000);
+        var slowed = Answer(await LogInAsync("tazza_1", "eight-chars", newDevice));
+        Assert.Equal((429, "로그인에 여러 번 실패했습니다."), (slowed.Code, slowed.Message.Split('\n')[0]));
+        Time.Advance(PasswordAttempts.PerId.LongestGap);
+        Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars", newDevice)).Int("response_code"));
+    }
+
+    /// <summary>A caller whose requests come from an address of its own, another than the tests' usual one.</summary>
+    HttpClient From(int address)
+    {
+        var source = new IPAddress([127, 0, (byte)(address / 250), (byte)(2 + (address % 250))]);
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(source, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = new Uri(Server.HttpUrl) };
+    }
+
+    Task<JsonObject> LogInAsync(string loginId, string password, HttpClient? from = null) =>
+        PortalAsync(HttpMethod.Post, "/portal/login/password", new JsonObject { ["login_id"] = loginId, ["password"] = password }.ToJsonString(), http: from);
 
     static (int Code, string Message) Answer(JsonObject answer) => (answer.Int("result_code"), answer.Text("result_msg"));
 

@@ -11,7 +11,7 @@ public sealed class SettingsTests
         var settings = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, ServerSettings.FileName));
         var program = File.ReadAllBytes(typeof(ServerOptions).Assembly.Location);
 
-        Assert.All([options.AppSecret, options.MeasurementSecret, .. options.AdAppKeys.Values, .. options.AdPostbackKeys.Values], secret =>
+        Assert.All([options.AppSecret, options.MeasurementSecret, .. options.AdAppKeys.Values], secret =>
         {
             Assert.Contains($"\"{secret}\"", settings);
             Assert.Equal(-1, program.AsSpan().IndexOf(Encoding.Unicode.GetBytes(secret)));

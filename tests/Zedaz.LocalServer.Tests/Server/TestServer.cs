@@ -68,11 +68,12 @@ public abstract class TestServer : IAsyncLifetime
         Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
 
     /// <summary>The "value" of a portal request's answer, with the "response_code" copied into it.</summary>
-    protected async Task<JsonObject> PortalAsync(HttpMethod method, string path, string body = "", string token = "")
+    /// <param name="http">Where the request comes from, if not from <see cref="Http"/>.</param>
+    protected async Task<JsonObject> PortalAsync(HttpMethod method, string path, string body = "", string token = "", HttpClient? http = null)
     {
         using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
         request.Headers.Authorization = new("Bearer", token);
-        using var response = await Http.SendAsync(request);
+        using var response = await (http ?? Http).SendAsync(request);
         var answer = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
         answer["value"]!["response_code"] = (int)answer["response_code"]!;
         return answer["value"]!.AsObject();
