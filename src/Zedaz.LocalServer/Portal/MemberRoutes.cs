@@ -106,7 +106,7 @@ public static class MemberRoutes
 
     /// <summary>
     /// Makes a guest a member, with a "login_id" and a "password" that log in from any device. A member who has no such login yet
-    /// gets one the same way, without the reward.
+    /// gets one the same way, without the reward. "from_portal" says that the portal's own pages made it, not the game.
     /// </summary>
     [Route("POST", "/portal/members/me/upgrade")]
     static WebAnswer Upgrade(WebCall call) => call.AsMember(account =>
@@ -130,10 +130,20 @@ public static class MemberRoutes
             login.Set(loginId, password);
         }
 
-        account.Gain(account.Kind == AccountKind.Guest ? UpgradeReward : 0);
+        var wasGuest = account.Kind == AccountKind.Guest;
+        account.Gain(wasGuest ? UpgradeReward : 0);
         account.Kind = AccountKind.Member;
         account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
-        return PortalAnswer.Success(NewSession(LoggedIn(call, account)));
+        var session = NewSession(LoggedIn(call, account));
+
+        // The game announces a conversion that it asked for itself; one made on the portal's own pages it learns of at the
+        // next login, which says so once.
+        if (wasGuest && call.Parameters.Flag("from_portal"))
+        {
+            account.Raise("changed-register");
+        }
+
+        return PortalAnswer.Success(session);
     });
 
     /// <summary>

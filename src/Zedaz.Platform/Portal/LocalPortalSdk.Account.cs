@@ -53,8 +53,11 @@ public sealed partial class LocalPortalSdk
         ? await service.Post($"{Me}/certify")
         : PortalReply.Cancelled;
 
-    /// <summary>A guest, or a member who has none yet, chooses the id and password with which the account is taken up on any device.</summary>
-    async Task<PortalReply> Merge(bool isGuest = true)
+    /// <summary>
+    /// A guest, or a member who has none yet, chooses the id and password with which the account is taken up on any device. The
+    /// game announces a conversion that it asked for; the dashboard's own are told of here, or at the next login.
+    /// </summary>
+    async Task<PortalReply> Merge(bool isGuest = true, bool fromDashboard = false)
     {
         using var screen = isGuest
             ? new CredentialsScreen(
@@ -65,10 +68,18 @@ public sealed partial class LocalPortalSdk
                 "등록하기", "지금은 이 기기에서만 이어서 할 수 있습니다.");
         while (await screen.NextChoice() is { } entry)
         {
-            var reply = await service.Post($"{Me}/upgrade", new() { ["login_id"] = entry.Id, ["password"] = entry.Password });
+            var reply = await service.Post(
+                $"{Me}/upgrade", new() { ["login_id"] = entry.Id, ["password"] = entry.Password, ["from_portal"] = fromDashboard });
             if (reply.Succeeded)
             {
                 service.AccessToken = reply.Text("access_token");
+                if (!isGuest)
+                {
+                    screen.Dispose();
+                    await Prompt.Tell(
+                        "아이디 등록 완료", "key",
+                        $"아이디를 등록했습니다.\n아이디: {entry.Id}\n\n이제 어느 기기에서나 이 아이디로\n로그인할 수 있습니다. 확인을 누르면\n게임에 다시 접속합니다.");
+                }
                 return reply;
             }
 
@@ -99,7 +110,7 @@ public sealed partial class LocalPortalSdk
     async Task<PortalReply> Follow(Entry entry, bool isGuest) => entry switch
     {
         Entry.Certify => await Certify(),
-        Entry.Merge => await Merge(isGuest),
+        Entry.Merge => await Merge(isGuest, fromDashboard: true),
         Entry.Notifications => await ShowNotificationSettings(),
         Entry.Terms => await ShowTerms(null),
         Entry.Help => await ShowHelp(""),

@@ -57,6 +57,25 @@ public sealed class FriendManagerTests : ClientTest
         Assert.Equal((FriendManager.FRIEND_DIRTY.Dirty, 0), (Friends.DirtyState, Friends.GetFriendCount()));
     }
 
+    [Fact]
+    public void An_empty_email_is_kept_apart_from_none_on_the_device()
+    {
+        GameData.userInfo.gsn = Me;
+        var list = Json.Deserialize(PortalList(1, 2))!;
+        ((JsonDictionary)list.GetDictionaryOrDefault("value")!.GetListOrDefault("list")![0]!)["email"] = "";
+        Friends.StartUpdateFriendInfo(null, false, false);
+        Friends.OnRecvFriendList(Json.Serialize(list), true, needUpdateState: false);
+        Step();
+
+        var stored = ThriftCodec.Decode(File.ReadAllBytes(Path.Combine(DataFolder, "friend.db")), new Zedaz.Protocol.Friends.FriendInfoFile());
+        Assert.Equal((true, ""), (stored.Data![1].__isset.email, stored.Data[1].Email));
+        Assert.False(stored.Data[2].__isset.email);
+
+        Restart();
+        GameData.userInfo.gsn = Me;
+        Assert.Equal(("", null), (Friends.Friends[1].email, Friends.Friends[2].email));
+    }
+
     // Presence is asked of a game server that is not connected here, which the answer names.
     [Theory]
     [InlineData(true, FriendManager.FRIEND_ERROR.WjtDisconnect)]

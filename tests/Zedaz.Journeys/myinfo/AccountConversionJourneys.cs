@@ -33,10 +33,7 @@ public sealed class AccountConversionJourneys
     public void A_guest_converted_in_my_info_takes_the_account_up_again_on_a_bare_device_by_the_member_login(Game game)
     {
         StartAsGuest(game);
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#ChangeJoin");
-        game.WaitFor("정식 회원으로 전환하세요!");
+        OpenOfferInMyInfo(game);
         game.Click("#Ok");
         Convert(game);
         game.Switch("diamonds 77");
@@ -100,10 +97,7 @@ public sealed class AccountConversionJourneys
     public void A_double_click_on_the_offer_opens_one_form_and_the_conversion_shows_its_success(Game game)
     {
         StartAsGuest(game);
-        game.Click("#Profile");
-        game.WaitForScene("MyInfo");
-        game.Click("#ChangeJoin");
-        game.WaitFor("정식 회원으로 전환하세요!");
+        OpenOfferInMyInfo(game);
         game.DoubleClickWhileBusy("#Ok");
         EnterLogin(game, LoginId, Password);
         game.WaitFor("정식 회원이 되셨습니다!");
@@ -111,6 +105,103 @@ public sealed class AccountConversionJourneys
 
         Assert.False(game.Sees("#PortalMerge"), "a second form stays over the success");
         Assert.True(game.CanClick("확인"));
+    }
+
+    [Journey]
+    public void The_portals_form_takes_the_offers_place_and_the_announcement_stands_over_the_money_that_it_paid(Game game)
+    {
+        StartAsGuest(game);
+        OpenOfferInMyInfo(game);
+        game.Click("#Ok");
+        game.WaitFor("#PortalLoginId");
+        Assert.False(game.Sees("정식 회원으로 전환하세요!"), "the offer shows beneath the portal's form, as a second dialog");
+
+        game.Click("#PortalNo");
+        game.WaitFor("정식 회원으로 전환하세요!");
+        game.Click("#Ok");
+        EnterLogin(game, LoginId, Password);
+        game.WaitFor("정식 회원이 되셨습니다!");
+        game.Advance(1);
+
+        Assert.Equal(Money + Reward, GameData.assetInfo.currMoney);
+        var topBar = game.WaitFor("#Money").Subtree(includeInactive: false).Select(node => node.Get<Label>()?.PlainText);
+        Assert.Contains("2100만", topBar);
+        Assert.True(game.Sees("2100만냥"), "my info shows the money from before the reward");
+    }
+
+    [Journey]
+    public void A_guest_converted_on_the_portals_account_page_hears_of_it_in_the_lobby_once(Game game)
+    {
+        StartAsGuest(game);
+        OpenAccountPage(game);
+        game.Click("#PortalMerge");
+        EnterLogin(game, LoginId, Password);
+        game.PassIntro();
+
+        game.WaitFor("정식 회원이 되셨습니다!");
+        game.Click("확인");
+        game.GoToLobby();
+        Assert.Equal(SceneNames.Channel, game.Scene);
+        Assert.False(GameData.userInfo.isAnonymous);
+        Assert.Equal(Money + Reward, GameData.assetInfo.currMoney);
+
+        game.Restart();
+        game.GoToLobby();
+        Assert.False(GameData.userInfo.isChangedJoin);
+    }
+
+    [Journey]
+    public void A_member_who_registers_an_id_on_the_portals_account_page_is_told_so_before_the_game_logs_in_again(Game game)
+    {
+        game.StartUpUntil(() => game.CanClick("#PortalSignUp"));
+        game.Click("#PortalSignUp");
+        game.GoToLobby();
+        OpenAccountPage(game);
+        game.Click("#PortalMerge");
+        game.WaitFor("#PortalLoginId");
+        Assert.False(game.Sees("#PortalDashboard"), "the account page shows beneath the form, as a second dialog");
+
+        EnterLogin(game, LoginId, Password);
+        game.WaitFor("아이디를 등록했습니다.");
+        Assert.True(game.Sees(LoginId));
+        Assert.Equal("MyInfo", game.Scene);
+
+        game.Click("#PortalYes");
+        game.GoToLobby();
+        Assert.Equal(LoginId, GameData.userInfo.eMail);
+    }
+
+    [Journey]
+    public void Logging_in_again_after_a_logout_shows_no_word_of_waiting_beneath_the_login_form(Game game)
+    {
+        game.StartUpUntil(() => game.CanClick("#PortalSignUp"));
+        game.Click("#PortalSignUp");
+        game.GoToLobby();
+        OpenAccountPage(game);
+        game.Click("#PortalLogOut");
+        game.Click("#PortalYes");
+        game.Click("#Reconnect");
+
+        game.WaitFor("#PortalContinue");
+        Assert.False(game.Sees("로그인 중..."), "the progress line shows beneath the form that waits for the player");
+        game.Click("#PortalContinue");
+        game.GoToLobby();
+    }
+
+    static void OpenOfferInMyInfo(Game game)
+    {
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#ChangeJoin");
+        game.WaitFor("정식 회원으로 전환하세요!");
+    }
+
+    /// <summary>The portal's dashboard, over my info.</summary>
+    static void OpenAccountPage(Game game)
+    {
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#TambloPlus");
     }
 
     static void StartAsGuest(Game game)

@@ -1,3 +1,4 @@
+using Zedaz.Platform.Launcher;
 using Zedaz.Platform.Ads;
 
 namespace Zedaz.Journeys;
@@ -135,6 +136,24 @@ public sealed class LaunchJourneys
         game.Expect("AssertIntro");
         ((LocalAdSdk)VanticManager.core!).FailsToStart = true;
         game.StartUpUntil(() => game.Sees("IN014"));
+    }
+
+    [Journey(Edition = Edition.Pc, Dev = true)]
+    public void A_development_build_of_the_PC_edition_reads_the_launchers_argument_again_at_each_return_to_the_intro(Game game)
+    {
+        game.PassIntro();
+        var launch = GameData.argsInfo;
+        Assert.Equal(eGAME_TYPE.VELOMAR, GameData.lobbyData.GameChannelData.selectedGame);
+        ((LocalPcLauncher)StandAloneWinManager.Launcher).Arguments =
+        [
+            $"tamblo:games?pstk={launch.TsTokenForPC}&ups1={launch.MAC1ForPC}&ups2={launch.MAC2ForPC}&usn={launch.USNForPC}"
+            + $"&env={launch.EnvInfo}&qmrcode=1700&game_info_srl=DOZURO",
+        ];
+
+        MavuSceneManager.Instance.MoveTo(Move.IntroAutoLogin, forced: true);
+        game.WaitForScene(SceneNames.Intro);
+        game.PassIntro();
+        Assert.Equal(("1700", eGAME_TYPE.DOZURO), (GameData.argsInfo.QmrCode, GameData.lobbyData.GameChannelData.selectedGame));
     }
 
     static void Dismiss(Game game, string code)

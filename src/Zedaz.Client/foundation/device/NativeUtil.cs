@@ -28,6 +28,13 @@ public static class NativeUtil
         _ => "",
     };
 
+    /// <summary>Reads the PC launcher's argument into the launch record again; a phone has no launcher.</summary>
+    public static void GetLauncherData()
+    {
+        if (ZKW_Environment.isTambloStorePC)
+            StandAloneWinManager.Instance.SetLauncherData().Forget();
+    }
+
     public static void CopyTextToClipBoard(string text) => Activity.Current?.SetClipboardText(text);
 
     public static void ShareTextIntent(string text) => Activity.Current?.Share(new ShareRequest(Text: text));

@@ -37,6 +37,13 @@ public sealed partial class MyInfoScene : WJTScene<MyInfoScene>
         });
     }
 
+    /// <summary>The account tab shows the holdings too, beside the top bar.</summary>
+    public override void AssetUpdate()
+    {
+        base.AssetUpdate();
+        myInfoUI.rightInfo.AccountInfo.UpdateUI();
+    }
+
     public override void OnClickBackKey()
     {
         var manager = MavuSceneManager.Instance;

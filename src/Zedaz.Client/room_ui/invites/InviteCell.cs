@@ -33,7 +33,7 @@ public sealed class InviteCell : ZKWTableViewItem
 
     public void Show(FriendLocalInfo row)
     {
-        var name = FunctionUtil.ReplaceEmojiString(ExternFriendManager.ReplaceRealName(row.friend.email, row.friend.realName));
+        var name = FunctionUtil.ReplaceEmojiString(ExternFriendManager.ReplaceRealName(row.friend.email ?? "", row.friend.realName));
         portrait.Profile.Show(null, row.friend.profileURL);
         nickName.Text = row.friend.nickName;
         realName.Text = name + InGameHistory.Instance.GetHistoryString(row.gsn);

@@ -94,7 +94,7 @@ public sealed partial class InviteList
         {
             if (button == POPUP_BUTTON_TYPE.OK)
                 ExternFriendManager.SendFightRoomMessage(
-                    row.friend.email, FriendFightManager.FriendFightTemplateIDForRinto, message, OnSent);
+                    row.friend.email ?? "", FriendFightManager.FriendFightTemplateIDForRinto, message, OnSent);
             else
                 Change(row, PUSH);
             return true;

@@ -82,6 +82,6 @@ public sealed class FriendFavoriteItem : Component, IListItem
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         if (currentInfo is { } row)
-            FriendScene.Instance?.popupList.OpenDetailProfilePopup(row.info.gsn, true, row.info.email, false);
+            FriendScene.Instance?.popupList.OpenDetailProfilePopup(row.info.gsn, true, row.info.email ?? "", false);
     }
 }

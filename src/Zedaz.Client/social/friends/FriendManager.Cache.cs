@@ -42,8 +42,10 @@ public sealed partial class FriendManager
                 ? ThriftCodec.Decode(bytes, new FriendInfoFile())
                 : null;
         }
-        catch (Exception damage) when (damage is Thrift.TException or IOException or System.Security.Cryptography.CryptographicException)
+        catch (Exception damage)
         {
+            // Whatever the bytes made of the reader, the list is fetched again from the portal; nothing is shown.
+            Diagnostics.Log(LogKind.Warning, $"The friend list on the device is unreadable and is fetched again: {damage.Message}");
             return null;
         }
     }
@@ -61,7 +63,7 @@ public sealed partial class FriendManager
     }
 
     static friendInfo FromCache(CachedFriend friend) =>
-        new(friend.Gsn, friend.NickName ?? "", friend.ProfileURL ?? "", friend.RealName ?? "", friend.Email ?? "")
+        new(friend.Gsn, friend.NickName ?? "", friend.ProfileURL ?? "", friend.RealName ?? "", friend.Email)
         {
             login_dt = friend.Login_dt,
             accept_cd = friend.Accept_cd ?? "",
@@ -78,7 +80,7 @@ public sealed partial class FriendManager
         Accept_cd = friend.accept_cd,
         Check = false,
         Key = friend.key,
-        // A friend that came without a partner id goes back without one.
-        Email = friend.email is "" ? null : friend.email,
+        // A friend that came without an email goes back without one, and one that came with an empty email with that.
+        Email = friend.email,
     };
 }

@@ -146,12 +146,12 @@ public sealed partial class FriendManager
         {
             var friend = new friendInfo(
                 json.GetLongOrDefault("member_id"), json.GetText("nickname"), json.GetText("profile_img_url"),
-                json.GetText("feeling"), json.GetText("email"))
+                json.GetText("feeling"), json.GetStringOrDefault("email", null))
             {
                 login_dt = json.GetLongOrDefault("recent_login_dt"),
                 accept_cd = json.GetText("friend_accept_cd"),
             };
-            if (!ExternFriendManager.IsExist(friend.email))
+            if (!ExternFriendManager.IsExist(friend.email ?? ""))
                 continue;
             friendList[friend.gsn] = friend;
             unconfirmed.Remove(friend.gsn);

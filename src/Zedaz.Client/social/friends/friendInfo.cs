@@ -2,8 +2,11 @@ namespace Zedaz.Client.Social;
 
 /// <summary>One friend.</summary>
 /// <param name="realName">The friend's status line.</param>
-/// <param name="email">In the partner edition, the friend's id on the partner platform.</param>
-public sealed record friendInfo(long gsn, string nickName, string profileURL, string realName = "", string email = "")
+/// <param name="email">
+/// The portal's "email" of the friend; in the partner edition, the friend's id on the partner platform. Null when the portal sent
+/// none, which the device's copy keeps apart from an empty one.
+/// </param>
+public sealed record friendInfo(long gsn, string nickName, string profileURL, string realName = "", string? email = null)
 {
     /// <summary>The portal's last-login value, kept as it came.</summary>
     public long login_dt { get; init; }

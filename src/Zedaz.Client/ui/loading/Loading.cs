@@ -140,6 +140,9 @@ public sealed partial class Loading : Component
         Instance?.ShowIndicatorUnlessCovered();
     }
 
+    /// <summary>Whether a screen of the platform's own covers the game, so that a word of waiting beneath it would only stray.</summary>
+    public static bool IsCoveredByPlatform => coveringScreens.Exists(screen => screen.IsAlive() && screen.IsActive);
+
     protected override void OnUpdate()
     {
         Node.Size = Screen.Size;

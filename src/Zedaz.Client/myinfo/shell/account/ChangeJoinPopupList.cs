@@ -3,6 +3,8 @@ namespace Zedaz.Client.MyInfo;
 /// <summary>Offers a guest a portal account, and announces the conversion. After a fresh one the client logs in again.</summary>
 public sealed partial class ChangeJoinPopupList : PopupList
 {
+    const string AssetPath = "content/api/user/asset";
+
     public readonly PopupTemplate changeJoinPopup = new(OfferKey);
     public readonly PopupTemplate changeJoinOKPopup = new(DoneKey);
     public readonly PopupTemplate regularErrorPopup = new(RefusalKey);
@@ -15,6 +17,8 @@ public sealed partial class ChangeJoinPopupList : PopupList
     static bool IsInLobby => MavuSceneManager.Instance.GetCurrentSceneType() == Move.Channel;
 
     QXHandle qxHandle => field ??= new(this);
+
+    WJTHandle wjtHandle => field ??= new(this);
 
     /// <param name="isAuto">The lobby's entry popups opened the offer, and wait for it to close.</param>
     public void OnChangeJoinPopup(bool isAuto)
@@ -47,6 +51,9 @@ public sealed partial class ChangeJoinPopupList : PopupList
 
         isMerging = true;
         openPopup = popup;
+        // The portal's form takes the offer's place, as the next page of one dialog; a cancelled form brings it back.
+        if (popup is not null)
+            popup.Node.Alpha = 0;
         qxHandle.OpenMergeToTambloID(QXCallBackOpenMergetoTambloID);
     }
 
@@ -55,6 +62,16 @@ public sealed partial class ChangeJoinPopupList : PopupList
         openPopup?.ClosePopup();
         OpenPopup(changeJoinOKPopup)?.SetPopup(OnChangeJoinOKClose, GameData.gameInfo.changeJoinReward);
     }
+
+    /// <summary>
+    /// The portal pays the conversion's reward beside the game's connection, so the money beneath the announcement is asked for
+    /// again, lest it read as it was before the reward.
+    /// </summary>
+    void RefreshAssets() => wjtHandle.ReqWebAPI(AssetPath, null, (_, text) =>
+    {
+        GameData.assetInfo.ParsingAssetInfo(Json.Deserialize(text)?.GetDictionaryOrDefault(Global.KEY_VALUE));
+        WJTSceneBase.Instance?.AssetUpdate();
+    }, showLoading: false);
 
     public bool OnChangeJoinOKClose(POPUP_BUTTON_TYPE button, Popup popup)
     {
@@ -86,6 +103,13 @@ public sealed partial class ChangeJoinPopupList : PopupList
     {
         isMerging = false;
         if (success)
+        {
+            RefreshAssets();
             OnChangeJoinOKPopup();
+        }
+        else if (openPopup.IsAlive())
+        {
+            openPopup.Node.Alpha = 1;
+        }
     }
 }

@@ -1,10 +1,14 @@
 namespace Zedaz.Client.Startup;
 
-/// <summary>The line that names the current step, and the bar under it.</summary>
+/// <summary>
+/// The line that names the current step, and the bar under it. Neither shows while a screen of the platform's own, such as the
+/// portal's login form, waits for the player over them: "로그인 중..." beneath a form that asks for a login reads as a contradiction.
+/// </summary>
 public sealed class IntroProgress : Component
 {
     Label label = null!;
     Slider slider = null!;
+    bool isLabelShown, isSliderShown;
 
     public static Node Build()
     {
@@ -16,7 +20,7 @@ public sealed class IntroProgress : Component
 
     public void Set(string msg)
     {
-        label.Node.SetActive(msg != "");
+        ShowLabel(msg != "");
         if (msg == "")
             return;
         label.Text = msg;
@@ -25,10 +29,26 @@ public sealed class IntroProgress : Component
 
     public void SetRate(float rate)
     {
-        slider.Node.SetActive(rate > 0);
+        isSliderShown = rate > 0;
+        Show();
         if (rate > 0)
             slider.Value = Math.Min(rate, 1);
     }
 
-    public void Hide() => label.Node.SetActive(false);
+    public void Hide() => ShowLabel(false);
+
+    protected override void OnUpdate() => Show();
+
+    void ShowLabel(bool shown)
+    {
+        isLabelShown = shown;
+        Show();
+    }
+
+    void Show()
+    {
+        var isCovered = Loading.IsCoveredByPlatform;
+        label.Node.SetActive(isLabelShown && !isCovered);
+        slider.Node.SetActive(isSliderShown && !isCovered);
+    }
 }

@@ -98,6 +98,9 @@ public sealed partial class IntroScene : WJTScene<IntroScene>, IntroConnectState
         Loading.CheckRoot();
         RatingInfo.EnsureRunning();
         label_version.Text = $"{(BuildEnv.IsRelease ? "" : "TEST ")}Ver{VersionInfo.App.versionString}";
+        // A development build takes the launcher's argument up again at every return to the intro, not only as the window opens.
+        if (!BuildEnv.IsRelease)
+            NativeUtil.GetLauncherData();
         StartMusic();
         ChooseMembershipUi();
         if (Screen.IsPortrait)
