@@ -60,6 +60,20 @@ public sealed partial class Game
         Step();
     }
 
+    /// <summary>
+    /// Clicks the target with a press and a release that reach the game between two frames, as a touchpad's tap or an instant
+    /// click of a program does: no frame runs while the button is down.
+    /// </summary>
+    public void Tap(string target)
+    {
+        Vector2? point = null;
+        WaitUntil(() => (point = ClickPoint(target)) is not null, Patience, $"\"{target}\" to be on screen, enabled and uncovered");
+        Input.MovePointer(Screen.ToPixels(point!.Value));
+        Input.PressPointer();
+        Input.ReleasePointer();
+        Step();
+    }
+
     public void ClickAt(float x, float y)
     {
         Input.MovePointer(new Vector2(x, y));

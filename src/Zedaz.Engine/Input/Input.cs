@@ -38,6 +38,9 @@ public static partial class Input
     /// <summary>The frontmost node under the pointer that takes input.</summary>
     public static Node? Hovered => pointer.Hovered;
 
+    /// <summary>The last event of the pointer's button that reached a node: where it was, had been pressed and what it dragged.</summary>
+    public static PointerEvent? LastPointerEvent => pointer.LastEvent;
+
     /// <summary>The back key, which is Escape, came up and nothing caught it.</summary>
     public static bool WasBackPressed => WasReleased(Key.Escape);
 

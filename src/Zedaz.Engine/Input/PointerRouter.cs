@@ -37,6 +37,9 @@ sealed class PointerRouter
     public bool IsPresent { get; private set; }
     public Node? Hovered { get; private set; }
 
+    /// <summary>What the pointer last told a node, if it has told any.</summary>
+    public PointerEvent? LastEvent { get; private set; }
+
     public void Move(Vector2 position)
     {
         var delta = position - Position;
@@ -175,7 +178,11 @@ sealed class PointerRouter
 
     void Send(Node? node, PointerSignal signal, Vector2 delta = default)
     {
-        for (var i = 0; i < node?.ComponentList.Count; i++)
-            (node.ComponentList[i] as PointerArea)?.Raise(signal, new PointerEvent(Position, delta, pressPosition, dragged));
+        if (node is null)
+            return;
+        var happened = new PointerEvent(Position, delta, pressPosition, dragged);
+        LastEvent = happened;
+        for (var i = 0; i < node.ComponentList.Count; i++)
+            (node.ComponentList[i] as PointerArea)?.Raise(signal, happened);
     }
 }

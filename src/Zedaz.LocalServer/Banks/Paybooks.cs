@@ -43,7 +43,7 @@ public sealed class Paybooks
         return new() { ["paybook_withdraw"] = Describe(account, outcome) };
     }
 
-    [Switch("paybook", "gives a bankbook money for some days: paybook_b for the normal one, paybook_c_gold for a class one")]
+    [Switch("paybook", "gives a bankbook money for some days: paybook_b for the normal one, paybook_c_g_5 for a class one")]
     static void Give(Account account, string code, long money, int days = 30)
     {
         if (!IsPaybook(code))

@@ -11,8 +11,7 @@ public sealed class PersonalOffers
     const long UsualMoney = 10_000_000;
 
     static readonly Goods Special = new(201, "황금 보물 꾸러미", 9_900, 50_000_000, "gold");
-    static readonly Goods Proposed = new(202, "다시 한 판 꾸러미", 5_500, 25_000_000);
-    static readonly (string Name, string Picture)[] Extras = [("다이아<br>30개", "diamonds"), ("구슬<br>200개", "marbles")];
+    static readonly Goods Proposed = new(202, "다시 한 판 꾸러미", 5_500, 25_000_000, Diamonds: 30, Marbles: 200);
 
     [Sells]
     static IEnumerable<Goods> Sold() => [Special, Proposed];
@@ -37,10 +36,10 @@ public sealed class PersonalOffers
                 ["remain_time"] = seconds,
                 ["goods_description"] = $"{UsualMoney}",
                 ["visual_img_url"] = Goods.PictureUrl(call.World, Proposed.Picture),
-                ["components"] = Json.List(Extras, extra => new JsonObject
+                ["components"] = Json.List(Proposed.Components, part => new JsonObject
                 {
-                    ["goods_name"] = extra.Name,
-                    ["proposed_offer_img_url"] = Goods.PictureUrl(call.World, extra.Picture),
+                    ["goods_name"] = part.Name,
+                    ["proposed_offer_img_url"] = Goods.PictureUrl(call.World, part.Picture),
                 }),
             }),
         };

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zedaz.LocalServer.Purchases;
 
 /// <summary>Something for sale, and what buying it gives.</summary>
@@ -33,6 +35,21 @@ public sealed record Goods(
 
     /// <summary>The store's product id. A subscription's has "subs" in it, which is how the store tells its kind.</summary>
     public string StoreId => $"{(Monthly ? SubscriptionPrefix : StorePrefix)}{Id}";
+
+    /// <summary>
+    /// The parts that a package lists beside its money, each with its picture among the served pictures of offers. They are read
+    /// from what the goods give, so that a package never shows what buying it does not grant.
+    /// </summary>
+    public IEnumerable<(string Name, string Picture)> Components
+    {
+        get
+        {
+            if (Diamonds > 0)
+                yield return (string.Create(CultureInfo.InvariantCulture, $"다이아<br>{Diamonds:N0}개"), "diamonds");
+            if (Marbles > 0)
+                yield return (string.Create(CultureInfo.InvariantCulture, $"구슬<br>{Marbles:N0}개"), "marbles");
+        }
+    }
 
     public static string PictureUrl(World world, string name) => $"{world.HttpUrl}/pictures/served/offer_{name}.png";
 

@@ -14,9 +14,7 @@ public static class Wallet
 
     public static void Grant(this Account account, Goods goods)
     {
-        account.Money = checked(account.Money + goods.Money);
-        account.Diamonds = checked(account.Diamonds + goods.Diamonds);
-        account.Marbles = checked(account.Marbles + goods.Marbles);
+        account.GiveAmounts(goods);
         if (goods.IsBoxed)
         {
             account.Record<ItemBox>().Receive(account.World, goods);
@@ -32,6 +30,14 @@ public static class Wallet
             };
         if (goods.ClassMoney > 0)
             account.PayIntoClassBank(goods.ClassMoney);
+    }
+
+    // Every way of buying gives the goods' money, diamonds and marbles alike.
+    static void GiveAmounts(this Account account, Goods goods)
+    {
+        account.Money = checked(account.Money + goods.Money);
+        account.Diamonds = checked(account.Diamonds + goods.Diamonds);
+        account.Marbles = checked(account.Marbles + goods.Marbles);
     }
 
     /// <summary>Adds days to an effect in force, or starts it anew.</summary>
@@ -97,8 +103,7 @@ public static class Wallet
     public static JsonObject PayMonth(this Account account, Goods goods)
     {
         var payments = Subscription.Pay(account, goods.EffectCode);
-        account.Money = checked(account.Money + goods.Money);
-        account.Marbles = checked(account.Marbles + goods.Marbles);
+        account.GiveAmounts(goods);
         if (goods.ClassMoney > 0)
             account.PayIntoClassBank(goods.ClassMoney);
         return new JsonObject

@@ -81,7 +81,7 @@ public static class ShopCatalogue
         new("클래스몰", [new(NoSubCategory,
         [
             new(1812, 1, "실버 클래스 출금통장 2억", 40, "D", "bankbook") { EffectCode = "paybook_c_s_2", EffectValue = 200_000_000, EffectDays = 30 },
-            new(1811, 2, "클래스 출금통장 5억", 80, "D", "bankbook") { EffectCode = "paybook_c_gold", EffectValue = 500_000_000, EffectDays = 30 },
+            new(1811, 2, "골드 클래스 출금통장 5억", 80, "D", "bankbook") { EffectCode = "paybook_c_g_5", EffectValue = 500_000_000, EffectDays = 30 },
             new(1813, 3, "로얄 클래스 출금통장 8억", 120, "D", "bankbook") { EffectCode = "paybook_c_r_8", EffectValue = 800_000_000, EffectDays = 30, Design = 2 },
         ])], "클래스 회원만 살 수 있는 출금통장입니다."),
     ];

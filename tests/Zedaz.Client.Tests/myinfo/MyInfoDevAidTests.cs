@@ -49,6 +49,33 @@ public sealed class MyInfoDevAidTests : ClientTest
     }
 
     [Fact]
+    public void The_profile_tester_plays_a_chosen_state_once_the_profile_shows_and_a_load_can_be_given_up()
+    {
+        ZKWAddressable.OnCreateInstance();
+        Await(Scenes.Load("ProfileUITest").Task);
+        var root = Scenes.Root;
+        var ui = Scenes.Find<ProfileUI>()!;
+        root.FindDeep("EffectCode")!.GetInChildren<TextField>()!.Text = "prof_dori";
+        Click(root.FindDeep("Apply")!);
+        root.GetAllInChildren<Dropdown>().Last().Select(2);
+        Click(root.FindDeep("ApplyMode")!);
+        RunUntil(ui.isShowing);
+        Step();
+        var mascot = Scenes.Find<ProfileAnimation>()!;
+        Assert.True(mascot.Node.Get<Animator>()!.IsIn("Fever"));
+        mascot.TestHi();
+        Assert.True(mascot.Node.Get<Animator>()!.IsIn("Hi"));
+
+        var calledBack = false;
+        ui.ResetProfileUI();
+        ui.ApplyProfile("prof_joejoe", null);
+        ui.TerminateLoadProfileAsync(() => calledBack = true);
+        Run(1);
+        Assert.True(calledBack);
+        Assert.False(ui.isLoading() || ui.isShowing());
+    }
+
+    [Fact]
     public void A_group_loads_its_objects_a_search_narrows_them_and_another_group_lets_them_go()
     {
         Await(Scenes.Load(MyInfoEffectCodePreveiew.SceneName).Task);

@@ -30,6 +30,26 @@ public sealed class MissionTests : TableTest
         Assert.Equal(Scene.Table.Mission.Center, Scenes.Find<MissionPopup>()!.Node.WorldRect.Center);
     }
 
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, false)]
+    [InlineData(eGAME_TYPE.ZEDAZ, true)]
+    [InlineData(eGAME_TYPE.DOZURO, false)]
+    [InlineData(eGAME_TYPE.DOZURO, true)]
+    public void The_mission_rests_in_its_place_and_only_the_two_seat_one_moves_there(eGAME_TYPE game, bool justShow)
+    {
+        LoadTable(game, portrait: false);
+        List<long> users = game == eGAME_TYPE.DOZURO ? [Me, Rival, Third] : [Me, Rival];
+        RoomInfo(new() { Gametype = game, UserGsnList = users, PlayerGsnList = users });
+        Receive(new() { Type = eSC_TYPE.SilentMode, Silentmode = new() { Issilentmode = false } });
+        Announce(new() { Type = MissionType.Two, Multi = 2, Id1 = 8, Id2 = 28, Justshow = justShow });
+        Run(3);
+
+        var popup = Scenes.Find<MissionPopup>()!.Node;
+        Assert.Equal(game != eGAME_TYPE.DOZURO, popup.Get<Animator>()!.Current?.Name.EndsWith("Mission_Move") == true);
+        Assert.Equal(Scene.Table.Mission.Center, popup.WorldRect.Center);
+        Assert.Contains("두 장 모두 먹으면", Texts());
+    }
+
     [Fact]
     public void Only_the_named_cards_count_and_only_for_this_hand()
     {

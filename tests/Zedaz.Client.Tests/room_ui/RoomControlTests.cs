@@ -106,6 +106,21 @@ public sealed class RoomControlTests : TableTest
     }
 
     [Fact]
+    public void The_double_up_guide_comes_with_the_offer_and_goes_with_it()
+    {
+        SitDown();
+        RoomInfo(new() { Moneyperpoint = 1000 });
+        Receive(new() { Type = eSC_TYPE.DoubleUpChance, Doubleupchance = new() { Multi = 2, Timer = 8 } });
+        Run(1);
+        Assert.True(IsShown("그대로'로 답합니다"));
+
+        var myAnswer = new SC_DoubleUpChance { State = eDOUBLEUP_CHANCE_STATE.UPDATE, Chooser = Me, Isup = true };
+        Receive(new() { Type = eSC_TYPE.DoubleUpChance, Doubleupchance = myAnswer });
+        Run(1);
+        Assert.False(IsShown("그대로'로 답합니다"));
+    }
+
+    [Fact]
     public void Giving_up_a_tournament_asks_first_and_only_during_play()
     {
         SitDown();

@@ -36,6 +36,12 @@ public sealed class TableLayoutTests : TableTest
         var mine = UserInfoLayer.Current.Panels.Single(panel => panel.IsMySeat).Node;
         Assert.False(bar.WorldRect.Overlaps(mine.FindDeep("AutoPlay")!.WorldRect));
         Assert.False(bar.WorldRect.Overlaps(mine.FindDeep("RoomMoney")!.Parent!.WorldRect));
+
+        AutoPlayLayer.Current.EnableUserAutoPlay(isTimeout: false);
+        Layout.Refresh(Scenes.Stage);
+        var notice = Scenes.Root.FindDeep("AutoPlayNoti")!.Children.Single(child => child.IsActive);
+        Assert.False(notice.WorldRect.Overlaps(mine.FindDeep("NickName")!.WorldRect), "the auto-play notice over my name");
+        Assert.False(notice.WorldRect.Overlaps(mine.FindDeep("RoomMoney")!.Parent!.WorldRect), "the auto-play notice over my money");
     }
 
     [Theory]

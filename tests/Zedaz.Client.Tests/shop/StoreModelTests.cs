@@ -46,6 +46,20 @@ public sealed class StoreModelTests
         Assert.Equal(page, chosen);
     }
 
+    // The tab chosen last in a visit wins over the move's; one beyond the list's tabs falls back to the card tab.
+    [Theory]
+    [InlineData(StoreData.None, 2, 2)]
+    [InlineData(1, 2, 1)]
+    [InlineData(4, 2, 3)]
+    public void The_store_opens_on_the_tab_last_chosen_in_the_visit_else_on_the_moves(int remembered, int tabOfMove, int opened)
+    {
+        var store = new StoreData { selectedTabIdx = remembered, cardTab = 3 };
+
+        Assert.Equal(opened, store.OpeningTab(tabOfMove, tabCount: 4));
+        store.ForgetTab();
+        Assert.Equal(tabOfMove, store.OpeningTab(tabOfMove, tabCount: 4));
+    }
+
     [Fact]
     public void The_month_pass_of_a_class_skips_its_regular_payment_and_class_money_takes_the_last_effect()
     {

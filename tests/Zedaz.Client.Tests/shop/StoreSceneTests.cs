@@ -9,12 +9,14 @@ public sealed class StoreSceneTests : ClientTest
         {"result": 1, "key": "RES_SHOP_LIST", "value": {
          "shop_goods_list": {
            "메인": {"없음": []},
-           "다이아": {"없음": [{"order_no": 1, "goods_id": 1, "goods_name": "가", "goods_price": 10, "price_type": "D"},
+           "다이아": {"없음": [{"order_no": 1, "goods_id": 1, "goods_name": "가", "goods_price": 10, "price_type": "D", "label_type": "N"},
                               {"order_no": 2, "goods_id": 2, "goods_name": "나", "goods_price": 20, "price_type": "D"},
                               {"order_no": 3, "goods_id": 3, "goods_name": "다", "goods_price": 30, "price_type": "D"},
                               {"order_no": 4, "goods_id": 4, "goods_name": "라", "goods_price": 40, "price_type": "D"},
                               {"order_no": 5, "goods_id": 5, "goods_name": "마", "goods_price": 50, "price_type": "D"}]},
-           "클래스": {"없음": []}},
+           "클래스": {"없음": []},
+           "아이템": {"통장": [{"order_no": 1, "goods_id": 6, "goods_name": "바", "goods_price": 10, "price_type": "D", "label_type": "0"}],
+                     "머니템": [{"order_no": 2, "goods_id": 7, "goods_name": "사", "goods_price": 20, "price_type": "D"}]}},
          "shop_slot_info": {"recommend": [
            {"design_type": 1, "goods_id": 1, "goods_name": "첫째 상품", "main_title": "하나", "goods_price": 10, "price_type": "D"},
            {"design_type": 2, "goods_id": 2, "goods_name": "둘째 상품", "main_title": "둘", "goods_price": 20, "price_type": "D"}]}}}
@@ -60,6 +62,27 @@ public sealed class StoreSceneTests : ClientTest
         Click(Contents.pageRight);
         Step();
         Assert.True(scroll.Position.X > 0);
+    }
+
+    // Every page shows its own row of sub-categories, empty where it has none; a tab's badge is the game's counter.
+    [Fact]
+    public void A_tab_shows_its_page_with_its_sub_category_row_and_its_badge_as_a_counter()
+    {
+        Enter(Edition.Phone);
+        Node Row(int tab) => Contents.contentList[tab].FindDeep("SubMenu")!;
+        TabPostTxt Badge(int tab) => StoreTab.Instance!.tabItems[tab].Node.GetAllInChildren<TabPostTxt>().Single();
+
+        Select(1);
+        Assert.True(Row(1).IsActiveInScene);
+        Assert.Empty(Row(1).Children);
+
+        Select(3);
+        Assert.True(Row(3).IsActiveInScene);
+        Assert.False(Row(1).IsActive);
+        Assert.Equal(["전체", "통장", "머니템"], Row(3).GetAllInChildren<StoreSubItem>().Select(item => item.subCateName));
+
+        Assert.Equal((true, false, false), (Badge(1).Node.IsActive, Badge(2).Node.IsActive, Badge(3).Node.IsActive));
+        Assert.Contains("N", Badge(1).Node.GetAllInChildren<Label>().Select(label => label.Text));
     }
 
     [Fact]

@@ -91,6 +91,26 @@ public sealed class BetweenHandsTests : TableTest
         Assert.Null(Scenes.Find<InGameTournamentEffectRankChange>());
     }
 
+    [Fact]
+    public void A_rank_before_the_tournament_knows_me_counts_nobody_and_an_effect_without_a_look_shows_nothing()
+    {
+        SitDown(eGAME_TYPE.VELOMAR);
+        var (layer, context) = (InGameTournamentEffectLayer.Current, GameData.tournamentInfo.context);
+        var alive = context.AliveCount;
+
+        layer.SnapshotRankForRankChangeEffect();
+        layer.TryShowRankChangeEffect();
+        Run(0.5f);
+        Assert.Null(context.FindMyUserData());
+        Assert.Equal(alive, context.AliveCount);
+
+        layer.ShowRankChangeEffect(3, (InGameTournamentEffectRankChange.EFFECT)7);
+        Run(0.5f);
+        Assert.DoesNotContain(Texts(), text => text.Contains("순위"));
+        Run(3);
+        Assert.Null(Scenes.Find<InGameTournamentEffectRankChange>());
+    }
+
     static void Draw(SC_SunGame step, int serial = 0) => Receive(new() { Type = eSC_TYPE.SunGame, Serial = serial, Sungame = step });
 
     static void Deal(SC_SuperDeal step) => Receive(new() { Type = eSC_TYPE.SuperDeal, Superdeal = step });

@@ -237,6 +237,41 @@ public class WidgetTests : ClientTest
         Assert.Equal(expected, label.Text);
     }
 
+    [Fact]
+    public void A_notifier_tells_its_live_targets_in_order_of_its_kind_of_update()
+    {
+        var notify = new MyBagNotify();
+        List<eMYBAG_UPDATE> heard = [];
+        var gone = Show(new Node()).Add(new Listener(heard));
+        gone.Node.Destroy();
+        Step();
+        notify.targets.AddRange([new Listener(heard), gone]);
+
+        notify.NotifyToList(eMYBAG_UPDATE.kItemBox);
+
+        Assert.Equal(typeof(eMYBAG_UPDATE), notify.type);
+        Assert.Equal([eMYBAG_UPDATE.kItemBox], heard);
+    }
+
+    [Fact]
+    public void The_input_module_keeps_the_last_event_of_the_pointer_s_button()
+    {
+        Assert.Null(ZKWPointerInputModule.GetLastPointerEventData());
+        var button = Show(Kit.Button("확인", () => { }).Dock(Align.Center, 200, 100));
+        Run(0.5f);
+
+        Click(button);
+
+        var last = ZKWPointerInputModule.GetLastPointerEventData();
+        Assert.Equal(button.WorldRect.Center, last?.PressPosition);
+        Assert.Null(last?.Dragged);
+    }
+
+    sealed class Listener(List<eMYBAG_UPDATE> heard) : Component, IUpdateNotify<eMYBAG_UPDATE>
+    {
+        public void OnUpdateNotify(eMYBAG_UPDATE update) => heard.Add(update);
+    }
+
     static void ServeOnePicture(TcpListener host)
     {
         using var client = host.AcceptTcpClient();

@@ -36,6 +36,26 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
+    public void A_tap_whose_press_and_release_reach_one_frame_toggles_the_asset_panel_every_time(Game game)
+    {
+        game.GoToLobby();
+        foreach (var where in new[] { "the lobby", "the event hub" })
+        {
+            if (where == "the event hub")
+            {
+                game.Click("이벤트");
+                game.WaitFor("오늘의 이벤트");
+            }
+            for (var tap = 1; tap <= 3; tap++)
+            {
+                game.Tap("#MoreAssets");
+                game.Advance(0.3f);
+                Assert.True(game.Sees("#Star") == (tap % 2 == 1), $"Tap {tap} in {where} did not toggle the panel.");
+            }
+        }
+    }
+
+    [Journey]
     public void The_streak_button_joins_counts_the_group_down_and_pays_the_streak(Game game)
     {
         game.GoToLobby();

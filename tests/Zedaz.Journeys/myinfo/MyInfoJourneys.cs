@@ -53,6 +53,26 @@ public sealed class MyInfoJourneys
     [Journey(Edition = Edition.Pc)]
     public void The_PC_edition_shows_its_account_in_my_info_and_logs_out_there(Game game) => _ = LogOutFromMyInfo(game);
 
+    // At the star limit my info's warning tells the limit and offers the store, whose items tab it opens.
+    [Journey]
+    public void Stars_at_their_limit_are_told_by_the_star_limit_popup_which_leads_to_the_store(Game game)
+    {
+        game.GoToLobby();
+        game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Stars = Zedaz.LocalServer.Accounts.AccountJson.StarLimit);
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#ExtStar");
+        game.WaitFor("별 보유 한도");
+
+        Assert.True(game.Sees("별은 최대 1만개까지 모을 수 있어요."));
+        game.Click("상점 가기");
+        game.WaitForScene(SceneNames.Store);
+        game.WaitFor("#Sub_통장");
+        Assert.Equal(Move.StoreItem, MavuSceneManager.Instance.GetCurrentSceneType());
+    }
+
     /// <param name="entry">What the player chooses on the portal's dashboard: the logout, or the withdrawal.</param>
     /// <returns>The player who left.</returns>
     static long LogOutFromMyInfo(Game game, string entry = "#PortalLogOut")

@@ -159,14 +159,68 @@ public sealed class PurchaseJourneys
         game.TryClick("3,300원");
         game.Click("인증하기");
         game.Click("#PortalLoseAnswer");
-        game.WaitFor("결제를 마치지 못했습니다.");
+        game.WaitFor("결제 확인 중");
         game.Advance(1);
 
         Assert.False(game.Sees("본인 인증"), "A second certification lies over the notice.");
         Assert.False(game.Sees("#PortalPurchase"), "A second store sheet lies over the notice.");
         game.Click("확인");
-        game.WaitUntilGone("결제를 마치지 못했습니다.");
-        Assert.Single(Unfinished(game));
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.GoToLobby();
+        Assert.Empty(Unfinished(game));
+        Assert.Equal(30, Diamonds(game));
+    }
+
+    // The store took the payment and its answer was lost: the player is told that the goods come, and they come at once.
+    [Journey(Seed = 13)]
+    public void A_payment_whose_answer_was_lost_is_granted_without_asking_to_pay_again(Game game)
+    {
+        ReadyToPay(game, diamonds: 20);
+        var buyer = new Outcomes();
+        var diamonds = new StoreGoodsInfo
+        {
+            goodsID = 1101,
+            storeGoodsID = "zedaz.goods.1101",
+            goodsName = "다이아 30개",
+            priceType = "M",
+            receiverType = "M",
+            price = 3_300,
+        };
+        PurchaseFacade.ReqPurchase(buyer, diamonds, eBUY_PAGE.SHOP_DIA);
+        game.Click("#PortalLoseAnswer");
+        game.WaitFor("결제 결과를 받지 못했습니다.");
+        game.Advance(1);
+
+        Assert.False(game.Sees("구매 실패") || game.Sees("결제를 마치지 못했습니다.") || game.Sees("잠시 후 다시 시도해 주세요."));
+        Assert.True(game.Sees("다시 결제하지 않으셔도 됩니다."));
+        game.Click("확인");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.GoToLobby();
+
+        Assert.Equal([ePURCHASE_RESULT.ERROR], buyer.Results);
+        Assert.Equal((50L, 50L), (Diamonds(game), GameData.assetInfo.diaCnt));
+        Assert.Empty(Unfinished(game));
+    }
+
+    // Where the store holds nothing once the answer was lost, nothing was paid, and the player is told so, not of a failed grant.
+    [Journey(Seed = 14)]
+    public void A_lost_answer_for_which_the_store_holds_nothing_is_told_as_nothing_paid(Game game)
+    {
+        ReadyToPay(game, diamonds: 20);
+        OpenCharge();
+        game.Click("3,300원");
+        game.Click("#PortalLoseAnswer");
+        game.WaitFor("결제 결과를 받지 못했습니다.");
+        game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalOrders>().Unfinished.Clear());
+        game.Click("확인");
+        game.WaitFor("확인된 결제가 없습니다.");
+
+        Assert.False(game.Sees("상품 지급 실패"));
+        game.Click("확인");
+        game.WaitUntilGone("확인된 결제가 없습니다.");
+        Assert.Equal(20, Diamonds(game));
     }
 
     [Journey(Seed = 7)]

@@ -161,7 +161,8 @@ public sealed class ShopJourneys
         Assert.DoesNotContain(Sight.Find("골드 클래스"), label => Sight.TextOf(label) == "골드 클래스");
         Assert.Equal(["패키지", "클래스몰"], StoreTab.Instance!.tabNames);
         game.Click("클래스몰");
-        game.WaitFor("클래스 출금통장 5억");
+        game.WaitFor("골드 클래스 출금통장 5억");
+        Assert.True(game.Sees("실버 클래스 출금통장 2억") && game.Sees("로얄 클래스 출금통장 8억"));
     }
 
     [Journey]

@@ -30,6 +30,49 @@ public sealed class LeavingJourneys
     }
 
     [Journey]
+    public void Escape_at_the_table_closes_what_is_open_before_it_books_the_exit(Game game)
+    {
+        var effectsWereOn = UserDefault.GetBool(eKEY_BOOL.EFFECT);
+        var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);
+        sitting.Deal("win");
+        game.PlayTurns(1);
+
+        // Each of these lies over the table without dimming it; Escape puts it away as its own close does, options saved.
+        (string Opener, string Opened)[] panels =
+            [("#Options", "#OptionPopup"), ("#SeatNEXT/Profile", "#ProfileCard"), ("#AlertBell", "#AlertHistory"), ("#Emoticon", "#EmoticonPicker")];
+        foreach (var (opener, opened) in panels)
+        {
+            if (!game.Sees(opened))
+                game.Click(opener);
+            game.WaitFor(opened);
+            if (opened == "#OptionPopup")
+                game.Click("#EFFECT");
+            game.Press(Key.Escape);
+            game.WaitUntilGone(opened, 1);
+            Assert.True(InGameUILayer.Current.GetExitReserved() == eINGAME_EXIT_STATE.NONE, $"Escape over {opened} booked the exit.");
+        }
+        Assert.Equal(!effectsWereOn, UserDefault.GetBool(eKEY_BOOL.EFFECT));
+
+        game.Press(Key.Escape);
+        game.WaitFor("예약취소");
+    }
+
+    [Journey]
+    public void Leaving_after_a_lost_hand_takes_the_quick_chat_away_with_the_result(Game game)
+    {
+        var sitting = new Sitting(game, eGAME_TYPE.DOZURO);
+        sitting.Deal("lose");
+        game.PlayHand();
+        game.WaitFor("#QuickChatBar");
+
+        var leftOver = false;
+        game.Stepped += () => leftOver |= InGameScene.Instance is not null && !ResultLayer.Current.IsActive && game.Sees("#QuickChatBar");
+        game.Click("#ResultExit");
+        game.WaitUntil(() => game.IsInLobby, 40, "the lobby");
+        Assert.False(leftOver, "The quick-chat bar stayed over the table after the result had closed.");
+    }
+
+    [Journey]
     public void A_reserved_exit_leads_to_the_lobby_when_the_result_closes_by_itself(Game game)
     {
         var sitting = new Sitting(game, eGAME_TYPE.ZEDAZ);

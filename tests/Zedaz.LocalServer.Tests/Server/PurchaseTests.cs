@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using System.Web;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Offers;
 using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Purchases;
 
@@ -148,6 +151,91 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal(5, rows.Count);
         Assert.All(rows, row => Assert.Equal(row.Long("reward_dia"), Catalog.FindInStore(row.Text("store_goods_id"))!.Diamonds));
     }
+
+    [Fact]
+    public void A_proposed_package_grants_every_part_that_the_offer_shows()
+    {
+        Open(account => PersonalOffers.Propose(account, "TR"));
+        var offer = Call("offer/info", new() { ["type"] = "TR" })["offer_info"]!.AsObject();
+        var shown = Shown(offer, offer["components"]!.AsArray().Select(part => part!.AsObject().Text("goods_name")));
+        var before = Holdings();
+
+        var granted = Call("buy/im_goods", Order(offer.Text("store_goods_id")))["im_goods_purchase"]!.AsObject();
+
+        Assert.Equal(1, granted.Int("result_code"));
+        Assert.Equal((25_000_000L, 30L, 200L), shown);
+        Assert.Equal(shown, Minus(Holdings(), before));
+    }
+
+    // Whichever way goods are offered, what their offer and their name state is what buying them gives.
+    [Fact]
+    public void Every_goods_sold_grants_what_its_offer_and_its_name_show()
+    {
+        Open(_ => { });
+        var wrong = new List<string>();
+        foreach (var goods in Catalog.All)
+        {
+            var before = Holdings();
+            Server.Run(world =>
+            {
+                var account = world.Accounts[gsn];
+                if (goods.Monthly)
+                    account.PayMonth(goods);
+                else
+                    account.Grant(goods);
+            });
+            var given = Minus(Holdings(), before);
+            var offered = Shown(goods.AddTo([]), goods.Components.Select(part => part.Name));
+            if (offered != given)
+                wrong.Add($"{goods.Id} {goods.PlainName}: its offer shows {offered}, buying it gives {given}");
+            if (StatedIn(goods.Name) is { } stated && stated != Only(given, stated))
+                wrong.Add($"{goods.Id} {goods.PlainName}: its name states {stated}, buying it gives {given}");
+        }
+
+        Assert.Empty(wrong);
+    }
+
+    /// <summary>Money, diamonds and marbles that an offer states: its rewards, and the amounts that its listed parts name.</summary>
+    static (long Money, long Diamonds, long Marbles) Shown(JsonObject offer, IEnumerable<string> parts)
+    {
+        var (money, diamonds, marbles) = (offer.Long("reward_money"), offer.Long("reward_dia"), offer.Long("reward_marble"));
+        foreach (var part in parts)
+        {
+            var amount = Regex.Match(part, @"^(다이아|구슬)<br>([\d,]+)개$");
+            Assert.True(amount.Success, $"A part of a package reads \"{part}\".");
+            var count = long.Parse(amount.Groups[2].Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+            if (amount.Groups[1].Value == "다이아")
+                diamonds = Math.Max(diamonds, count);
+            else
+                marbles = Math.Max(marbles, count);
+        }
+        return (money, diamonds, marbles);
+    }
+
+    /// <summary>What a name such as "머니 20억 꾸러미" or "다이아 30개" says the goods give; -1 for what it does not name.</summary>
+    static (long Money, long Diamonds, long Marbles)? StatedIn(string name)
+    {
+        var money = Regex.Match(name, @"머니 (\d+)(억|천만|만)");
+        var diamonds = Regex.Match(name, @"다이아 ([\d,]+)개");
+        var marbles = Regex.Match(name, @"구슬 ([\d,]+)개");
+        if (!money.Success && !diamonds.Success && !marbles.Success)
+            return null;
+        static long Count(Match match) => match.Success ? long.Parse(match.Groups[1].Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) : -1;
+        var unit = money.Groups[2].Value switch { "억" => 100_000_000L, "천만" => 10_000_000L, _ => 10_000L };
+        return (money.Success ? Count(money) * unit : -1, Count(diamonds), Count(marbles));
+    }
+
+    static (long, long, long) Only((long Money, long Diamonds, long Marbles) given, (long Money, long Diamonds, long Marbles) stated) =>
+        (stated.Money < 0 ? -1 : given.Money, stated.Diamonds < 0 ? -1 : given.Diamonds, stated.Marbles < 0 ? -1 : given.Marbles);
+
+    (long Money, long Diamonds, long Marbles) Holdings() => Server.Run(world =>
+    {
+        var account = world.Accounts[gsn];
+        return (account.Money, account.Diamonds, account.Marbles);
+    });
+
+    static (long, long, long) Minus((long Money, long Diamonds, long Marbles) after, (long Money, long Diamonds, long Marbles) before) =>
+        (after.Money - before.Money, after.Diamonds - before.Diamonds, after.Marbles - before.Marbles);
 
     JsonObject Order(string product) => Server.Run(world =>
     {

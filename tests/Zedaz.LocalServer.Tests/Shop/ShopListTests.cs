@@ -41,6 +41,11 @@ public sealed class ShopListTests : TestServer
         var bankbooks = Goods("클래스몰");
         Assert.Equal(3, bankbooks.Count);
         Assert.All(bankbooks, item => Assert.StartsWith("paybook_c", item.Text("eff_code")));
+
+        // Each is named for the class that its code ranks it in, among the codes by which the client orders bankbooks.
+        Assert.Equal(
+            ["실버 클래스 출금통장 2억 paybook_c_s_2", "골드 클래스 출금통장 5억 paybook_c_g_5", "로얄 클래스 출금통장 8억 paybook_c_r_8"],
+            bankbooks.Select(item => $"{item.Text("goods_name")} {item.Text("eff_code")}"));
     }
 
     [Fact]

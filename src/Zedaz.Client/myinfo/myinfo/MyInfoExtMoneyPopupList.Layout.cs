@@ -22,10 +22,6 @@ public sealed partial class MyInfoExtMoneyPopupList
         "구슬 보유 한도", "icons/marble_pile", "구슬은 <color=#C50000>{0}</color>까지 가질 수 있습니다.\n한도가 가까우니 구슬월드에서 써 보세요.", null,
         Kit.CancelButton("닫기"), Kit.OkButton("구슬월드 가기"));
 
-    [Template(Prefix + "StarOver"), ListedIn<MyInfoExtMoneyPopupList>(POPUP_ID.StarOver)]
-    static Node StarOver() => NoticePopup.Build(
-        "별 보유 한도", "icons/star", "별은 <color=#C50000>{0}</color>까지 가질 수 있습니다.\n한도를 넘은 별은 받을 수 없습니다.");
-
     [Template(Prefix + "ChangeLimitMoneyCan"), ListedIn<MyInfoExtMoneyPopupList>(POPUP_ID.ChangeLimitMoneyCan)]
     static Node ChangeLimitMoneyCan() => NoticePopup.Build(
         "손실 한도 변경", "icons/shield", "손실 한도를 바꾸려면 본인 인증이 필요합니다.\n인증 후 변경 화면으로 이동합니다.", null,

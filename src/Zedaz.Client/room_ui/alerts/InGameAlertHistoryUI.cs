@@ -22,7 +22,7 @@ public sealed class InGameAlertHistoryUI : Component
             history._historyList.BuildView(AlertTemplates.RowWidth, 186, InGameAlertHistoryCell.Build, cellMargin: 4),
             Kit.Text("아직 알림이 없습니다.", TextLook.LightNote).OneLine().Dock(Align.Center, 0, -16).Bind(out history.emptyNote),
             Kit.CloseButton(history.OnClose).Sized(50).Pin(Align.TopRight, -26, -26));
-        panel.Named("AlertHistory").Pivoted(table.IsPortrait ? Align.Top : Align.Left).Blocking().Hidden()
+        panel.Named("AlertHistory").Pivoted(table.IsPortrait ? Align.Top : Align.Left).Blocking().Hidden().ClosesOnBack(history.OnClose)
             .At(bell + (table.IsPortrait ? new Vector2(0, -28) : new Vector2(28, 0)));
         history._animator = new Animator(
             new Clip(Opened).Show(panel).PopIn(panel, seconds: 0.2f),

@@ -14,7 +14,7 @@ static class MissionClips
     {
         node.SetActive(true);
         if (justShow)
-            InGameAnimationHandler.Stop(node.Get<Animator>(), name);
+            MissionLayer.Instance?.StopAnimation(node.Get<Animator>(), name, isLandScapeAni: false);
         else
             InGameAnimationHandler.Play(node.Get<Animator>(), name);
     }

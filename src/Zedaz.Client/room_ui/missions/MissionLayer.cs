@@ -19,6 +19,10 @@ public sealed class MissionLayer : InGameLayer<MissionLayer>
 
     public bool IsMissionCard(tHWATU_ID id) => OpenPopup?.IsMissionCardLocal(id) ?? false;
 
+    /// <summary>Jumps a clip of the open popup to its last frame, as a state that is only shown again is drawn.</summary>
+    public void StopAnimation(Animator? animation, string name, bool isLandScapeAni) =>
+        OpenPopup?.StopAnimation(animation, name, isLandScapeAni);
+
     /// <summary>Moves the layer to just above another.</summary>
     public void LieOn(eINGAME_LAYER other)
     {

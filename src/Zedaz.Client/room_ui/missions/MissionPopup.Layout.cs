@@ -47,17 +47,27 @@ public sealed partial class MissionPopup
         return panel.With(new Animator(clip)).Hidden();
     }
 
-    /// <summary>It pops up large over the floor, and then flies to its place.</summary>
+    /// <summary>
+    /// It pops up large over the floor, and then flies to its place: by a move of its own, or at three seats, where the way is
+    /// short, at the end of the announcement itself.
+    /// </summary>
     Clip[] Entrance(TableGeometry table, Node rays)
     {
+        const float Announced = 1.3f, Flight = 0.35f;
         var away = table.Floor.Center - table.Mission.Center;
-        var flight = table.HasThreeSeats ? ThreeSeatSettleDelay : 0.35f;
         var open = MissionClips.Named(MissionClips.Oriented("Mission_Open"))
-            .MoveX(Node, (0, away.X)).MoveY(Node, (0, away.Y)).Scale(Node, (0, 0), (0.3f, AnnouncedScale, Ease.OutBack))
-            .Show(rays).Fade(rays, (0, 1), (1.1f, 1), (1.3f, 0)).OnEnd(OBB_OnMissionAppearanceEnd);
+            .Show(rays).Fade(rays, (0, 1), (1.1f, 1), (Announced, 0)).OnEnd(OBB_OnMissionAppearanceEnd);
+        if (table.HasThreeSeats)
+        {
+            var home = Announced - ThreeSeatSettleDelay;
+            return [open.MoveX(Node, (0, away.X), (home, away.X), (Announced, 0, Ease.InOutSine))
+                .MoveY(Node, (0, away.Y), (home, away.Y), (Announced, 0, Ease.InOutSine))
+                .Scale(Node, (0, 0), (0.3f, AnnouncedScale, Ease.OutBack), (home, AnnouncedScale), (Announced, 1, Ease.InOutSine))];
+        }
+        open.MoveX(Node, (0, away.X)).MoveY(Node, (0, away.Y)).Scale(Node, (0, 0), (0.3f, AnnouncedScale, Ease.OutBack));
         var move = MissionClips.Named(MissionClips.Oriented("Mission_Move")).Hide(rays)
-            .MoveX(Node, (0, away.X), (flight, 0, Ease.InOutSine)).MoveY(Node, (0, away.Y), (flight, 0, Ease.InOutSine))
-            .Scale(Node, (0, AnnouncedScale), (flight, 1, Ease.InOutSine));
-        return [open, table.HasThreeSeats ? move : move.OnEnd(OBB_OnMoveToEnd)];
+            .MoveX(Node, (0, away.X), (Flight, 0, Ease.InOutSine)).MoveY(Node, (0, away.Y), (Flight, 0, Ease.InOutSine))
+            .Scale(Node, (0, AnnouncedScale), (Flight, 1, Ease.InOutSine)).OnEnd(OBB_OnMoveToEnd);
+        return [open, move];
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class MissionPopup : Component
         normalTitleContainer.SetActive(!IsKungjjak());
         kungjjakComponent.Node.SetActive(IsKungjjak());
         if (info.Justshow)
-            Settle();
+            SettleAtOnce();
         else
             Announce();
 
@@ -109,11 +109,22 @@ public sealed partial class MissionPopup : Component
             SoundManager.Instance.PlaySfx(ZedazAudioClips.SfxNotifyMission);
     }
 
+    /// <summary>Leaves the clip as its last frame has it, without its events; the name gets the table's orientation if asked.</summary>
+    public void StopAnimation(Animator? animation, string name, bool isLandScapeAni) =>
+        InGameAnimationHandler.Stop(animation, isLandScapeAni ? MissionClips.Oriented(name) : name);
+
     void Settle()
     {
         isMoving = false;
         MissionLayer.Current.LieOn(eINGAME_LAYER.USERINFO);
-        MissionClips.Show(Node, MissionClips.Oriented("Mission_Move"), justShow: true);
+    }
+
+    /// <summary>The three-seat panel has no move: its announcement ends where it rests.</summary>
+    void SettleAtOnce()
+    {
+        Settle();
+        if (!Scene.Table.HasThreeSeats)
+            StopAnimation(Node.Get<Animator>(), "Mission_Move", isLandScapeAni: true);
     }
 
     void Describe(MissionResult panel, SC_MissionInfo info)
@@ -191,10 +202,11 @@ public sealed partial class MissionPopup : Component
 
     void OBB_OnMissionAppearanceEnd()
     {
-        // At three seats the panel has so short a way that the table goes on after a fixed time.
+        // At three seats the panel flies home within its announcement, and the table goes on after a fixed time.
         if (Scene.Table.HasThreeSeats)
             After(ThreeSeatSettleDelay, OBB_OnMoveToEnd);
-        MissionClips.Show(Node, MissionClips.Oriented("Mission_Move"), justShow: false);
+        else
+            MissionClips.Show(Node, MissionClips.Oriented("Mission_Move"), justShow: false);
     }
 
     void OBB_OnMoveToEnd()

@@ -33,7 +33,8 @@ public sealed class OptionPopup : Component
                 Setting("voice", "음성", voice),
                 Setting("fast", "패 속도", popup.Switch(eKEY_BOOL.SPEED, "보통", "빠름", table)),
                 Setting("vibrate", "진동", popup.Switch(eKEY_BOOL.VIBRATION, "끄기", "켜기", table))).Gap(8).Filling(),
-            Kit.CloseButton(popup.OnClickClose)).Named("OptionPopup").At(table.Floor.Center.X, 30).Popping().With(popup);
+            Kit.CloseButton(popup.OnClickClose)).Named("OptionPopup").At(table.Floor.Center.X, 30).Popping()
+            .ClosesOnBack(popup.OnClickClose).With(popup);
     }
 
     public void SetRoomInfo(string rules, bool isLimited)

@@ -29,7 +29,7 @@ public sealed partial class ProfilePopup
         card.SetTournamentHistory(0, 0, 0);
         return Kit.Layer(
             sheet.Named("ProfileCard").Wide(CardWidth).Gap(8).Pad(CardPadding).On("popup_dark").Blocking()
-                .Beside(seat, level).Popping().Hidden().With(card),
+                .Beside(seat, level).Popping().Hidden().ClosesOnBack(card.OnProfileClose).With(card),
             failure.Beside(seat, level).Popping().Hidden().Bind(out card.failedMsgContainer));
     }
 

@@ -56,6 +56,10 @@ public sealed partial class ResultPopup
         Scene.fromGRC.EnableMsgQueue(true);
         Scene.toGRC.SendResult(moreGame, superDeal, toong, refill);
         ResultLayer.Current.OnEndResult();
+        // The quick chat lasts until the next hand, which a player on the way out will not see: it goes with the result, or
+        // it would stand over the table until the room lets the player go.
+        if (!moreGame && !refill)
+            ResultLayer.Current.CloseMarcroRoot();
     }
 
     static void PlayOn(bool moreGame, bool superDeal = false, bool toong = false, bool refill = false)

@@ -23,6 +23,16 @@ public sealed class StoreData : IStoreGoodsContainer
 
     public ProposedOfferContext ProposedOfferContext => field ??= new();
 
+    /// <summary>
+    /// The tab that the store opens on: the tab chosen last in this visit when there is one, or the card tab when the list
+    /// now has fewer tabs, else the tab of the move that opened the store.
+    /// </summary>
+    public int OpeningTab(int tabOfMove, int tabCount) =>
+        selectedTabIdx == None ? tabOfMove : selectedTabIdx < tabCount ? selectedTabIdx : cardTab;
+
+    /// <summary>Leaving the store forgets its tab, so that the next visit opens on the tab of its move.</summary>
+    public void ForgetTab() => selectedTabIdx = None;
+
     /// <summary>Forgets the categories of the last list; the chosen tab and the slots stay.</summary>
     public void Clear()
     {

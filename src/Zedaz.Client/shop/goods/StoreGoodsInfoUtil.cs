@@ -1,3 +1,5 @@
+using static Zedaz.Client.Portal.pConst.Shop;
+
 namespace Zedaz.Client.Shop;
 
 /// <summary>What a goods record's texts stand for.</summary>
@@ -8,19 +10,19 @@ public static class StoreGoodsInfoUtil
     {
         eBUY_PAGE? page = storeGoodsInfo.categoryName switch
         {
-            "다이아" => eBUY_PAGE.SHOP_DIA,
-            "아이템" => eBUY_PAGE.SHOP_ITEM,
-            "메인" or "추천" => storeGoodsInfo.offerTid == "" ? eBUY_PAGE.SHOP_MAIN : eBUY_PAGE.SHOP_MAIN_PROPOSED_OFFER,
-            "최근 구매 상품" => eBUY_PAGE.SHOP_RECENT,
-            "추천 상품" => eBUY_PAGE.SHOP_RECOMMEND,
-            "카드" => eBUY_PAGE.SHOP_CARD,
-            "꾸미기" => eBUY_PAGE.SHOP_DECO,
-            "알뜰팩" => eBUY_PAGE.SHOP_ECO,
-            "실속팩" or "바로구매" => eBUY_PAGE.SHOP_BEN,
-            "핫딜" => eBUY_PAGE.SHOP_HOTDEAL,
-            "클래스몰" => eBUY_PAGE.SHOP_CLASSMALL,
-            "패키지" => eBUY_PAGE.SHOP_PACKAGE,
-            "머니템" => eBUY_PAGE.SHOP_MONEY_ITEM,
+            SHOP_CATE_DIA => eBUY_PAGE.SHOP_DIA,
+            SHOP_CATE_ITEM => eBUY_PAGE.SHOP_ITEM,
+            SHOP_CATE_MAIN or SHOP_CATE_RECOMMEND => storeGoodsInfo.offerTid == "" ? eBUY_PAGE.SHOP_MAIN : eBUY_PAGE.SHOP_MAIN_PROPOSED_OFFER,
+            SHOP_CATE_RECENT => eBUY_PAGE.SHOP_RECENT,
+            SHOP_CATE_RECOMMEND_ITEM => eBUY_PAGE.SHOP_RECOMMEND,
+            SHOP_CATE_CARD => eBUY_PAGE.SHOP_CARD,
+            SHOP_CATE_DECO => eBUY_PAGE.SHOP_DECO,
+            SHOP_CATE_ECO => eBUY_PAGE.SHOP_ECO,
+            SHOP_CATE_BEN or SHOP_CATE_NOWBUY => eBUY_PAGE.SHOP_BEN,
+            SHOP_CATE_HOTDEAL => eBUY_PAGE.SHOP_HOTDEAL,
+            SHOP_CATE_CLASSMALL => eBUY_PAGE.SHOP_CLASSMALL,
+            SHOP_CATE_PACKAGE => eBUY_PAGE.SHOP_PACKAGE,
+            SHOP_CATE_MONEY_ITEM => eBUY_PAGE.SHOP_MONEY_ITEM,
             _ => null,
         };
         if (page is { } known)

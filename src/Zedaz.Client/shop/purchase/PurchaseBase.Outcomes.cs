@@ -99,7 +99,16 @@ public abstract partial class PurchaseBase
             return;
         }
 
-        lastResult = doc.GetLongOrDefault(pConst.TPlus.QX_RES_RESPONSE_CODE, -1) switch
+        var responseCode = doc.GetLongOrDefault(pConst.TPlus.QX_RES_RESPONSE_CODE, -1);
+        if (responseCode == (long)Portal.Constants.ResponseCode.TIMEOUT)
+        {
+            answerLost = true;
+            var lost = StoreFailure.AnswerLost;
+            OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_FAILED, OnDefaultResulPopup, eUI_PURCHASETYPE.NONE, lost.Title, lost.Message, lost.Note, lost.Code);
+            return;
+        }
+
+        lastResult = responseCode switch
         {
             400 => long.TryParse($"{value.GetValueOrDefault("result_code")}", NumberStyles.Integer, CultureInfo.InvariantCulture, out var code)
                 && code is > 0 and < int.MaxValue ? (ePURCHASE_RESULT)code : ePURCHASE_RESULT.ERROR,

@@ -40,6 +40,9 @@ public abstract partial class PurchaseBase
     public string offerTid = "";
     public ePURCHASE_RESULT lastResult = ePURCHASE_RESULT.CANCEL_USER;
 
+    /// <summary>The store's answer to the payment never came, so the store is asked what it holds once the player has been told.</summary>
+    bool answerLost;
+
     protected QXHandle qxHandle { get; } = new();
 
     public void initInfo(
@@ -151,8 +154,8 @@ public abstract partial class PurchaseBase
         }
 
         receiver.OnPurchaseResult(false, lastResult, this);
-        if (lastResult is ePURCHASE_RESULT.ERROR_PAY_ITEM_NOT_CONSUME or ePURCHASE_RESULT.ERROR_PAY_ITEM_NOT_EFFECT)
-            PurchaseManager.Instance.RequestUnfinishedPurchase();
+        if (lastResult is ePURCHASE_RESULT.ERROR_PAY_ITEM_NOT_CONSUME or ePURCHASE_RESULT.ERROR_PAY_ITEM_NOT_EFFECT || answerLost)
+            PurchaseManager.Instance.RequestUnfinishedPurchase(afterLostAnswer: answerLost);
     }
 
     public void GoodsTouchEventTracking()

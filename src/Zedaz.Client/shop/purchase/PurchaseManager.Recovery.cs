@@ -27,16 +27,25 @@ public sealed partial class PurchaseManager
             new PurchaseEffectuateOnly(this, entry).CheckDetailPopup(false);
     }
 
-    /// <summary>Asks the store for the purchases it holds unfinished, and grants them.</summary>
-    public void RequestUnfinishedPurchase() => qxHandle.ReqUnfinishedPurchaseInfo(ReponseUnfinishedPurchase);
+    /// <summary>
+    /// Asks the store for the purchases it holds unfinished, and grants them. After a payment whose answer was lost, a store that
+    /// holds none says that nothing was paid, which the player is told as such rather than as a failed grant.
+    /// </summary>
+    public void RequestUnfinishedPurchase(bool afterLostAnswer = false) =>
+        qxHandle.ReqUnfinishedPurchaseInfo((json, success) => ReponseUnfinishedPurchase(json, success, afterLostAnswer));
 
-    void ReponseUnfinishedPurchase(string json, bool success)
+    void ReponseUnfinishedPurchase(string json, bool success, bool afterLostAnswer)
     {
         GlobalPopup.AssertToIntro(Json.Deserialize(json) is not null, "", "");
         if (success)
             QXHandle.AddIncomplete(json);
         if (success && QXHandle.HasIncomplete())
             EffacutateIncompleteItem();
+        else if (success && afterLostAnswer)
+        {
+            var none = StoreFailure.NothingPaid;
+            PurchasePopupListAfter.Instance.OpenPopup<Popup>(PURCHASE_AFTER_POPUP.PURCHASE_FAILED)?.SetPopup(null, none.Title, none.Message, none.Note, none.Code);
+        }
         else
             PurchasePopupListAfter.Instance.OpenPopup<Popup>(PURCHASE_AFTER_POPUP.PURCHASE_FAILED_INCOMPLETE)?.SetPopup(null);
     }

@@ -16,6 +16,17 @@ public static class StoreFailure
     /// <summary>The guide to the payment help shows the code line for a code of the store, and none for a failure of its own.</summary>
     public static string GuideCodeLine(ePURCHASE_RESULT result) => result == ePURCHASE_RESULT.ERROR ? "" : CodeLine;
 
+    /// <summary>
+    /// The store took the order and its answer never came: the payment may have gone through, and the store holds such a
+    /// purchase until the game grants it, so the player is told that it comes rather than asked to pay again.
+    /// </summary>
+    public static readonly Texts AnswerLost = new(
+        "결제 확인 중", "결제 결과를 받지 못했습니다.\n결제되었다면 상품을 바로 지급해 드립니다.", "다시 결제하지 않으셔도 됩니다.", "");
+
+    /// <summary>After a lost answer, the store holds no purchase of the player's to grant.</summary>
+    public static readonly Texts NothingPaid = new(
+        "결제 확인", "확인된 결제가 없습니다.\n결제되었다면 다음 접속 때 지급됩니다.", "", "");
+
     /// <summary>Null for the codes that show the guide to the payment help instead.</summary>
     public static Texts? Of(ePURCHASE_RESULT result, JsonDictionary value)
     {

@@ -1,3 +1,5 @@
+using static Zedaz.Client.Portal.pConst.Shop;
+
 namespace Zedaz.Client.Shop;
 
 /// <summary>
@@ -82,7 +84,7 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
         if (subMenuInfo.TryGetValue(oldSelectedTab, out var oldRow))
             oldRow.SetActive(false);
         if (subMenuInfo.TryGetValue(index, out var row))
-            row.SetActive(subMenuItemInfo.ContainsKey(index));
+            row.SetActive(true);
         oldSelectedTab = index;
         StoreTabEventTracking(index);
 
@@ -146,7 +148,7 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
     public void ShowStoreMain()
     {
         List<StoreRecommendGoodsInfo?> slots = Store.ProposedOfferContext.RemainTime.engineTime.GetSecondsFromNow() > 0
-            ? [new StoreRecommendGoodsInfo { designType = StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer, categoryName = "메인" }]
+            ? [new StoreRecommendGoodsInfo { designType = StoreRecommendGoodsInfo.eDESIGN_TYPE.ProposedOffer, categoryName = SHOP_CATE_MAIN }]
             : Store.specialOfferInfoList.Count > 0 ? Store.specialOfferInfoList : Store.recommendGoodsInfoList;
         storeMain.Show(slots);
     }
@@ -179,18 +181,18 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
         var name = StoreTab.Instance?.tabNames.ElementAtOrDefault(selectedTabIndex) ?? "";
         var which = name switch
         {
-            "메인" or "추천" or "최근 구매 상품" => "main",
-            "실속팩" => "ben",
-            "클래스몰" => "classmall",
-            "카드" => "card",
-            "바로구매" => "nowbuy",
-            "누벨몰" => "nuvelmall",
-            "알뜰팩" => "eco",
-            "꾸미기" => "deco",
-            "아이템" => "item",
-            "핫딜" => "hotdeal",
-            "클래스" => "class",
-            "다이아" => "dia",
+            SHOP_CATE_MAIN or SHOP_CATE_RECOMMEND or SHOP_CATE_RECENT => "main",
+            SHOP_CATE_BEN => "ben",
+            SHOP_CATE_CLASSMALL => "classmall",
+            SHOP_CATE_CARD => "card",
+            SHOP_CATE_NOWBUY => "nowbuy",
+            SHOP_CATE_NUVELMALL => "nuvelmall",
+            SHOP_CATE_ECO => "eco",
+            SHOP_CATE_DECO => "deco",
+            SHOP_CATE_ITEM => "item",
+            SHOP_CATE_HOTDEAL => "hotdeal",
+            SHOP_CATE_CLASS => "class",
+            SHOP_CATE_DIA => "dia",
             _ => "unknown",
         };
         AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.GOODS_IMP, new Dictionary<string, string>
@@ -203,7 +205,8 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
     }
 
     static Node BuildPage(string notice) => Kit.Column(
-            Kit.Row().Named("SubMenu").Gap(8).Tall(52),
+            // A category without sub-categories shows its row empty, and an empty row takes no room above the notice.
+            Kit.Row().Named("SubMenu").Gap(8),
             Kit.Row(Kit.Icon("notice", 30), Kit.Text(notice, TextLook.LightNote).OneLine().Named("NoticeText"))
                 .Named("Notice").Gap(8).Pad((16, 0)).Tall(40).On("panel_dark").Do(row => row.SetActive(notice != "")))
         .Named("Page").Gap(6).Packed(Align.TopLeft).Pad((0, 4, 0, 0));

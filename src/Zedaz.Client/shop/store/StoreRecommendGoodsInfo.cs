@@ -1,3 +1,5 @@
+using static Zedaz.Client.Portal.pConst.Shop;
+
 using System.Text;
 
 namespace Zedaz.Client.Shop;
@@ -55,7 +57,7 @@ public sealed class StoreRecommendGoodsInfo
                 rewardMarble = json.GetLong("reward_marble"),
                 storeGoodsID = json.GetString("store_goods_id"),
                 autoPaymentGoods = json.GetBoolOrDefault("auto_payment_goods"),
-                categoryName = "메인",
+                categoryName = SHOP_CATE_MAIN,
             };
         }
         catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
@@ -80,7 +82,7 @@ public sealed class StoreRecommendGoodsInfo
                 goodsName = json.GetString("goods_name"),
                 storeGoodsID = json.GetString("store_goods_id"),
                 effCode = json.GetString("eff_code"),
-                categoryName = "메인",
+                categoryName = SHOP_CATE_MAIN,
                 remainRealTime = (float)Time.Real + Math.Abs(json.GetLong("valid_time")),
                 priceType = json.GetString("price_type"),
                 receiverType = json.GetString("receiver_type"),

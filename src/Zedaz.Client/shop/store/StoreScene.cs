@@ -39,11 +39,7 @@ public sealed partial class StoreScene : WJTScene<StoreScene>
 
     protected override void OnStart() => BGMPlayer.Instance?.PlayChannelBGM();
 
-    protected override void OnDestroy()
-    {
-        if (Store.selectedTabIdx != StoreData.None)
-            Store.selectedTabIdx = StoreData.None;
-    }
+    protected override void OnDestroy() => Store.ForgetTab();
 
     public void RequestStoreList()
     {
@@ -94,7 +90,7 @@ public sealed partial class StoreScene : WJTScene<StoreScene>
 
     public override void OnClickBackKey()
     {
-        Store.selectedTabIdx = StoreData.None;
+        Store.ForgetTab();
         var (current, previous) = (Navigation.GetCurrentSceneType(), Navigation.GetPrevSceneType());
         if (MavuSceneManager.IsTournamentReturnable(current) && previous == Move.Tournament)
         {

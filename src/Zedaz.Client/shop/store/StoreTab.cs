@@ -1,11 +1,11 @@
+using static Zedaz.Client.Portal.pConst.Shop;
+
 namespace Zedaz.Client.Shop;
 
 /// <summary>The store's tab bar: one tab a category of the shop list, and the first tab chosen by the move that opened it.</summary>
 public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_STATUS>
 {
     public const float TAB_STORE_MAIN_WIDTH = 110, TAB_STORE_WIDTH = 148;
-
-    const string NoSubCategory = "없음", AllGoods = "전체";
 
     public event Action<StoreTabItem>? onSelectedTab;
 
@@ -71,14 +71,14 @@ public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_ST
                 openingTab = i;
             names.Add(name);
             var category = body as JsonDictionary ?? [];
-            var hasSubCategories = !category.HasKey(NoSubCategory);
+            var hasSubCategories = !category.HasKey(SHOP_SUB_CATE_EMPTY);
             var label = StoreCategoryLabel.Empty;
-            if (!hasSubCategories && category.GetListOrDefault(NoSubCategory)?.Objects.FirstOrDefault() is { } first)
+            if (!hasSubCategories && category.GetListOrDefault(SHOP_SUB_CATE_EMPTY)?.Objects.FirstOrDefault() is { } first)
                 label = StoreCategoryLabel.Of(first);
 
             var all = new SortedDictionary<int, StoreGoodsInfo>();
             var lists = new Dictionary<int, SortedDictionary<int, StoreGoodsInfo>> { [0] = all };
-            var subNames = new SortedDictionary<int, string> { [0] = AllGoods };
+            var subNames = new SortedDictionary<int, string> { [0] = SHOP_SUB_CATE_ALL };
             var key = 0;
             foreach (var (subName, list) in category.Select(entry => ($"{entry.Key}", entry.Value as JsonList ?? [])))
             {
@@ -118,14 +118,14 @@ public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_ST
     {
         switch (name)
         {
-            case "메인" or "추천": store.mainTab = index; return Move.StoreMain;
-            case "카드" or "실속팩" or "바로구매" or "머니템": store.cardTab = index; return Move.StoreCard;
-            case "패키지" or "클래스": store.classTab = index; return Move.StoreClass;
-            case "꾸미기": store.decoTab = index; return Move.StoreDeco;
-            case "알뜰팩": store.ecoTab = index; return null;
-            case "아이템": store.itemTab = index; return Move.StoreItem;
-            case "핫딜": store.hotDealTab = index; return Move.StoreHotDeal;
-            case "다이아": store.diaCateID = index; return Move.StoreRubyDia;
+            case SHOP_CATE_MAIN or SHOP_CATE_RECOMMEND: store.mainTab = index; return Move.StoreMain;
+            case SHOP_CATE_CARD or SHOP_CATE_BEN or SHOP_CATE_NOWBUY or SHOP_CATE_MONEY_ITEM: store.cardTab = index; return Move.StoreCard;
+            case SHOP_CATE_PACKAGE or SHOP_CATE_CLASS: store.classTab = index; return Move.StoreClass;
+            case SHOP_CATE_DECO: store.decoTab = index; return Move.StoreDeco;
+            case SHOP_CATE_ECO: store.ecoTab = index; return null;
+            case SHOP_CATE_ITEM: store.itemTab = index; return Move.StoreItem;
+            case SHOP_CATE_HOTDEAL: store.hotDealTab = index; return Move.StoreHotDeal;
+            case SHOP_CATE_DIA: store.diaCateID = index; return Move.StoreRubyDia;
             default: return null;
         }
     }
@@ -141,8 +141,7 @@ public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_ST
             layoutGroup.AddChild(item.Node.Wide(width));
             (item.tab, item.tabIndex) = (this, index);
         }
-        var remembered = Store.selectedTabIdx;
-        SelectTab(remembered == StoreData.None ? selectedTabIdx : IsTabIndexAvailable(remembered) ? remembered : Store.cardTab);
+        SelectTab(Store.OpeningTab(selectedTabIdx, tabItems.Count));
         foreach (var (index, label) in StoreScene.Current.cateInfo)
             SetTabPost(index, label.LabelType);
     }
@@ -150,14 +149,14 @@ public sealed partial class StoreTab : Component, IUpdateNotify<STORE_LOADING_ST
     float SetTabDesign(StoreTabItem item, int index)
     {
         var name = tabNames[index];
-        if (name == "메인")
+        if (name == SHOP_CATE_MAIN)
         {
             item.tabName = "";
             item.IsStoreMainTab = true;
             return TAB_STORE_MAIN_WIDTH;
         }
         item.tabName = name;
-        item.IsHotDealTab = name == "핫딜";
+        item.IsHotDealTab = name == SHOP_CATE_HOTDEAL;
         return TAB_STORE_WIDTH;
     }
 

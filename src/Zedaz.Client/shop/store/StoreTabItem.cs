@@ -10,8 +10,9 @@ public sealed class StoreTabItem : Component
 
     public StoreTab? tab;
     public int tabIndex = -1;
-    Node activeTab = null!, deactiveTab = null!, badge = null!;
-    Label activeTabName = null!, deactiveTabName = null!, badgeText = null!;
+    Node activeTab = null!, deactiveTab = null!;
+    Label activeTabName = null!, deactiveTabName = null!;
+    TabPostTxt noticeTxt = null!;
     Image activeTabBg = null!, deactiveTabBg = null!;
     Node activeTabIcon = null!, deactiveTabIcon = null!;
 
@@ -41,14 +42,10 @@ public sealed class StoreTabItem : Component
         }
     }
 
-    /// <summary>The badge's text; empty hides it.</summary>
+    /// <summary>The badge's text, shown as every counter of the game is: an empty text or "0" hides it.</summary>
     public string tabPost
     {
-        set
-        {
-            badgeText.Text = value;
-            badge.SetActive(value is not ("" or "0"));
-        }
+        set => noticeTxt.setPost(value, TABPOST_TYPE.TABPOST_TYPE_BASIC);
     }
 
     public bool IsActive => activeTab.IsActive;
@@ -81,8 +78,7 @@ public sealed class StoreTabItem : Component
                     .Hidden().Bind(out item.activeTab),
                 Face("kit/tab_off", out item.deactiveTabBg, out item.deactiveTabName, out item.deactiveTabIcon, TextLook.Light)
                     .Bind(out item.deactiveTab),
-                Kit.Row(Kit.Text("", TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine().Bind(out item.badgeText))
-                    .Named("Badge").Pad((8, 0)).Tall(28).AtLeast(30).On("badge").Pin(Align.TopRight, -4, -4).Hidden().Bind(out item.badge))
+                TabPostTxt.Build().Bind(out item.noticeTxt))
             .Tall(58).With(item);
     }
 }

@@ -70,6 +70,9 @@ public sealed partial class TournamentContext
 
     public TournamentUserData GetMyUserData() => userList.GetOrCreate(GameData.userInfo.gsn);
 
+    /// <summary>My entry if the tournament has told of me, without making one: an entry counts among the players.</summary>
+    public TournamentUserData? FindMyUserData() => userList.Get(GameData.userInfo.gsn);
+
     public TournamentRoundData? GetCurrentRoundData() => roundList.Get(Math.Max(0, roundInedx - 1));
 
     public TournamentRoundData? GetNextRoundData() => roundList.Get(roundInedx);

@@ -50,7 +50,11 @@ public sealed class ActionVoiceDataPlay : Component
     public void Clear()
     {
         (resevation, VoiceData) = (VoiceType.None, null);
-        Node.Get<AudioSource>()?.Stop();
+        if (Node.Get<AudioSource>() is { } source)
+        {
+            source.Stop();
+            source.Clip = null;
+        }
         cts?.Cancel();
         cts?.Dispose();
         cts = null;

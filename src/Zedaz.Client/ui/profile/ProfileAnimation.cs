@@ -25,6 +25,13 @@ public sealed class ProfileAnimation : Component, IProfileAnimation
             m_animator.Play(type.ToString());
     }
 
+    // For a developer who tries the states by hand.
+    public void TestNormal() => Play(ProfileAnimationType.Normal);
+
+    public void TestHi() => Play(ProfileAnimationType.Hi);
+
+    public void TestFever() => Play(ProfileAnimationType.Fever);
+
     [Template("prof_{dori,joejoe,bigwang}")]
     static Node Build(ProfileAnimation profile, string key)
     {

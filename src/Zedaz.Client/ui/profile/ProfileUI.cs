@@ -71,6 +71,13 @@ public sealed class ProfileUI : AssetWidget
         (profileObject, profileAnimation, profileEffCode) = (null, null, "");
     }
 
+    /// <summary>Gives up the load under way, if any, and then calls back.</summary>
+    public void TerminateLoadProfileAsync(Action? callback)
+    {
+        DropRequest();
+        callback?.Invoke();
+    }
+
     public bool isShowing() => profileAnimation is not null;
 
     public bool isLoading() => IsLoading;

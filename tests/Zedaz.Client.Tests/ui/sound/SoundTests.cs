@@ -87,6 +87,7 @@ public sealed class SoundTests : PopupTest
         Assert.Contains("3", Texts());
 
         voice.Init("action_char_female", _ => { });
+        Assert.Null(preview.Node.Get<AudioSource>()!.Clip);
         RunUntil(() => voice.VoiceData?.VoiceCode == "voice_female");
     }
 }

@@ -113,12 +113,9 @@ static class MyInfoSamples
     static void Notice(Stage stage) =>
         stage.OpenPopup<NoticePopup>().SetPopup(null, "머니", "1000억냥", "머니는", "2025.06.30. 23:59", "5억냥", "1005억냥", "머니를");
 
-    // These two say only how many one may hold.
+    // It says only how many one may hold.
     [Sample("Popup/MyInfo/MarbleOver")]
     static void MarbleLimit(Stage stage) => stage.OpenPopup<NoticePopup>().SetPopup(null, "10만개");
-
-    [Sample("Popup/MyInfo/StarOver")]
-    static void StarLimit(Stage stage) => stage.OpenPopup<NoticePopup>().SetPopup(null, "1만개");
 
     [Sample("Popup/MyInfo/FriendRecommend")]
     static void Recommend(Stage stage)

@@ -16,7 +16,7 @@ static class ShellSamples
     }
 
     [Sample(StarLimitPopup.TemplateKey)]
-    static void StarLimit(Stage stage) => stage.OpenPopup<StarLimitPopup>().SetPopup(null, "1만");
+    static void StarLimit(Stage stage) => stage.OpenPopup<StarLimitPopup>().SetPopup(null, "1만개");
 
     [Sample("Popup/ChangeJoin/Offer")]
     [Sample("Popup/ChangeJoin/Done")]

@@ -11,7 +11,7 @@ static class BankSamples
         (owned.currMoney, owned.limitMoney, owned.safeBoxMoney) = (95_000_000, 100_000_000, 2_000_000);
         (owned.normalPaybookMoney, owned.normalPaybookEndDate, owned.normalPaybookRemainDate) = (123_456_789, "20270305090700", "29일 3시간");
         (owned.classPaybookType, owned.classPaybookMoney, owned.classPaybookEndDate, owned.classPaybookRemainDate) =
-            ("paybook_c_gold", 500_000_000, "20270310000000", "30일");
+            ("paybook_c_g_5", 500_000_000, "20270310000000", "30일");
         UserDefault.SetBool(eKEY_BOOL.LAST_PAYBOOK_TYPE, false);
         var popup = stage.OpenPopup<PaybookPopup>();
         stage.Shot();

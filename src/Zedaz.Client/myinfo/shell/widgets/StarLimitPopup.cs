@@ -7,7 +7,8 @@ public sealed class StarLimitPopup : Popup
 {
     public const string TemplateKey = "Popup/StarLimit";
 
-    const string Message = "별은 최대 <color=#C4231E>{0}개</color>까지 모을 수 있어요.\n한도에 이르면 별을 더 받을 수 없습니다.";
+    // The limit comes with its unit, as the my-info screen writes counts ("1만개").
+    const string Message = "별은 최대 <color=#C4231E>{0}</color>까지 모을 수 있어요.\n한도에 이르면 별을 더 받을 수 없습니다.";
 
     Label popupLabel = null!;
 
@@ -22,7 +23,7 @@ public sealed class StarLimitPopup : Popup
         MavuSceneManager.Instance.MoveTo(Move.StoreItem);
     }
 
-    [Template(TemplateKey)]
+    [Template(TemplateKey), ListedIn<MyInfoExtMoneyPopupList>(MyInfoExtMoneyPopupList.POPUP_ID.StarOver)]
     static Node Build(StarLimitPopup popup) =>
         Kit.Window("별 보유 한도", 680,
             Kit.Group(Kit.Glow(190), Kit.Icon("star", 110).Pulsing()).Sized(120),

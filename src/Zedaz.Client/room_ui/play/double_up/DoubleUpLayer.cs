@@ -8,6 +8,7 @@ public sealed class DoubleUpLayer : InGameLayer<DoubleUpLayer>
     readonly InGamePopupPrefab doubleUpChoice = new(DoubleUpChoice.BuildOffer);
     readonly InGamePopupPrefab doubleUpYes = new(DoubleUpYes.Build);
     readonly InGamePopupPrefab doubleUpNo = new(DoubleUpYes.BuildRefusal);
+    Node? doubleGuide;
     AudioSource? bgmDoubleUp;
     int serial;
     bool awaitsMyAnswer;
@@ -31,6 +32,7 @@ public sealed class DoubleUpLayer : InGameLayer<DoubleUpLayer>
             return;
         awaitsMyAnswer = true;
         Open<DoubleUpChoice>(doubleUpChoice).Offer(multi);
+        doubleGuide?.SetActive(true);
         UserInfoLayer.Current.UserList(panel =>
             panel.doubleNoti.SetState(DoubleUpSelectNoti.STATE.CHOICE, panel.IsMySeat ? SelectTimeOut : null, limitTime));
         bgmDoubleUp = SoundManager.Instance.PlayBGM(ZedazAudioClips.BgmDoubleupBGM, loop: true);
@@ -39,7 +41,10 @@ public sealed class DoubleUpLayer : InGameLayer<DoubleUpLayer>
     public void CloseDoubleUpChoice()
     {
         awaitsMyAnswer = false;
+        if (!doubleUpChoice.isOpen)
+            return;
         ClosePrefab(doubleUpChoice);
+        doubleGuide?.SetActive(false);
     }
 
     /// <summary>The offer stays open until the server repeats the answer, but takes no second one.</summary>
@@ -54,8 +59,14 @@ public sealed class DoubleUpLayer : InGameLayer<DoubleUpLayer>
 
     public void SelectTimeOut(DoubleUpSelectNoti notice) => MyDoubleUpSelected(false);
 
+    /// <summary>Under the offer, what becomes of a player who lets the time run out: the seats' rings count it down.</summary>
     [TableLayout(HasBackground = true)]
-    static Node? Build(DoubleUpLayer layer, TableGeometry table) => table.HasThreeSeats ? null : Kit.Layer();
+    static Node? Build(DoubleUpLayer layer, TableGeometry table) =>
+        table.HasThreeSeats
+            ? null
+            : Kit.Layer(
+                OverlayKit.Strip(Kit.Icon("clock", 40), OverlayKit.Line("시간 안에 고르지 않으면 '그대로'로 답합니다.", 22))
+                .Named("DoubleUpGuide").At(table.Floor.Center.X, table.Floor.Bottom - 52).Hidden().Bind(out layer.doubleGuide));
 
     [Receives(eSC_TYPE.DoubleUpChance)]
     float RecvDoubleUpChance(SC_Request request)

@@ -17,7 +17,7 @@ public sealed partial class EmoticonUI
         Kit.Layer(
             EmoticonSpine.Build(table).Bind(out layer.emoticonSpine),
             EmoticonRecommend.Build(layer.OnClickRecommend).At(ReplyPlace(table)).Bind(out layer.recommend),
-            PickerPlace(table, layer.Picker().Hidden().Bind(out layer.emotionRootPrefab)));
+            PickerPlace(table, layer.Picker().Hidden().ClosesOnBack(layer.CloseUI).Bind(out layer.emotionRootPrefab)));
 
     /// <summary>
     /// Where the offered reply covers neither the stake, the mission nor a card: beside the stake, clear of the floor and of my

@@ -24,11 +24,17 @@ public sealed class InGameTournamentEffectLayer : InGameLayer<InGameTournamentEf
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.TOURNAMENT_EFFECTCS;
 
     /// <summary>Call before a new ranking is applied, and <see cref="TryShowRankChangeEffect"/> after.</summary>
-    public void SnapshotRankForRankChangeEffect() => _snapshotRank = Context.GetMyUserData().ranking;
+    public void SnapshotRankForRankChangeEffect()
+    {
+        if (Context.FindMyUserData() is { } me)
+            _snapshotRank = me.ranking;
+    }
 
     public void TryShowRankChangeEffect()
     {
-        _cachedToRank = Context.GetMyUserData().ranking;
+        if (Context.FindMyUserData() is not { } me)
+            return;
+        _cachedToRank = me.ranking;
         if (_cachedFromRank is not null)
             return;
         _cachedFromRank = _snapshotRank;

@@ -42,13 +42,16 @@ public sealed class InGameTournamentEffectRankChange : Component
         return Kit.Group(banner).Named("RankChange").With(effect._animator).With(effect);
     }
 
+    /// <summary>An effect that has no look plays nothing, and the popup closes when its time is up.</summary>
     public void Show(int places, EFFECT effect, Action onExit)
     {
-        var look = Looks[(int)effect];
         ended = onExit;
+        _valueText.Text = $"{places}";
+        if (Looks.ElementAtOrDefault((int)effect) is not { } look)
+            return;
         burst.Show($"calls/burst_{look.Burst}");
         arrow.Show(look.Rise > 0 ? "icons/arrow_up" : "icons/arrow_down");
-        (caption.Text, _valueText.Text) = (look.Caption, $"{places}");
+        caption.Text = look.Caption;
         _animator.Play(look.State);
     }
 
