@@ -1,6 +1,9 @@
 namespace WJT;
 
-/// <summary>A user's state in a tournament.</summary>
+/// <summary>
+/// Where a player stands in a tournament, as the gateway's answers tell the game; the wire spells the same values
+/// <c>TnmtUserWireState</c>. The table's own scale of a tournament player's state is <c>TnmtState</c>.
+/// </summary>
 public enum TnmtUserState
 {
     WaitTnmt = 1,

@@ -49,7 +49,7 @@ enum UserLocationType {
   kRoom = 2
 }
 
-enum TnmtUserState {
+enum TnmtUserWireState {
   kWaitTnmt = 1
   kRound = 2
   kWaitRound = 3

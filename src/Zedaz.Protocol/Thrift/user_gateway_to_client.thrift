@@ -153,7 +153,7 @@ struct AnsJoinTnmt {
   2: optional error.Error result
   3: optional i32 category_id
   4: optional i64 tnmt_srl
-  5: optional common.TnmtUserState state
+  5: optional common.TnmtUserWireState state
   6: optional i64 room_id
   7: optional i32 contents_error_code
 }
@@ -161,7 +161,7 @@ struct AnsJoinTnmt {
 struct AnsLeaveTnmt {
   1: optional i32 request_key
   2: optional error.Error result
-  3: optional common.TnmtUserState state
+  3: optional common.TnmtUserWireState state
   4: optional binary contents_data
 }
 
@@ -179,7 +179,7 @@ struct AnsJoinHoldemTnmt {
   2: optional error.Error result
   3: optional i32 category_id
   4: optional i64 tnmt_srl
-  5: optional common.TnmtUserState state
+  5: optional common.TnmtUserWireState state
   6: optional i64 room_id
   7: optional i32 contents_error_code
 }
@@ -187,6 +187,6 @@ struct AnsJoinHoldemTnmt {
 struct AnsLeaveHoldemTnmt {
   1: optional i32 request_key
   2: optional error.Error result
-  3: optional common.TnmtUserState state
+  3: optional common.TnmtUserWireState state
   4: optional binary contents_data
 }

@@ -14,6 +14,20 @@ public sealed class KoreanTextTests : ClientTest
         Assert.Equal(text, DivMoney.GetDivMoneyString(money, groups, space, type));
 
     [Theory]
+    [InlineData(0, "0초", "0분 0초", "0시간 0분")]
+    [InlineData(45, "45초", "0분 45초", "0시간 0분")]
+    [InlineData(599, "599초", "9분 59초", "0시간 9분")]
+    [InlineData(3726, "3726초", "2분 6초", "1시간 2분")]
+    [InlineData(90_060, "90060초", "1분 0초", "25시간 1분")]
+    public void Lengths_of_time_are_written_in_korean_units(int seconds, string inSeconds, string minutesAndSeconds, string hoursAndMinutes)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        Assert.Equal(
+            (inSeconds, minutesAndSeconds, hoursAndMinutes),
+            (KoreanDurations.Seconds(seconds), KoreanDurations.MinutesAndSeconds(span), KoreanDurations.HoursAndMinutes(span)));
+    }
+
+    [Theory]
     [InlineData("2조 3000억 500만", 2_300_005_000_000)]
     [InlineData("최대 1,000만 6789냥", 10_000_000)]
     [InlineData("5만 1억", 5_100_000_000)]

@@ -75,6 +75,7 @@ public sealed class LobbyPopupTests : ConnectedTest
     [InlineData(45, "45초")]
     [InlineData(599, "9분 59초")]
     [InlineData(9000, "2시간 30분")]
+    [InlineData(90_060, "25시간 1분")]
     public void The_time_bonus_counts_in_its_two_largest_units(int seconds, string text) =>
         Assert.Equal(text, TimeBonusUnlimitLottery.GetRemainTimeString(seconds));
 

@@ -104,6 +104,57 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal((1f, 0f), (face.Alpha, empty.Alpha));
     }
 
+    /// <summary>The character that reacts to a big win stands clear of the standing that fills the window's side in a tournament.</summary>
+    [Fact]
+    public void A_big_wins_character_stands_clear_of_the_standing_beside_the_result()
+    {
+        AtTournamentTable();
+        foreach (var gsn in new[] { Me, Rival }.Concat(Enumerable.Range(1, 6).Select(place => 1000L + place)))
+            Context.userList.GetOrCreate(gsn).ranking = (int)(gsn % 100) + 1;
+        var win = new thResultData { Gsn = Me, Resultmoney = 5_000, Score = 12, Multi = 8, D_go = 4, Biggame = true };
+        Receive(new()
+        {
+            Type = eSC_TYPE.ReqResult,
+            Reqresult = new() { WinnerGsn = Me, ResultType = eGAME_RESULT.NORMAL, SunResult = win, SunnextResult = new() { Gsn = Rival, Resultmoney = 5_000 } },
+        });
+        var place = InGameCharacterEffectLayer.Current.GetCommonEffectUI(InGameCharacterEffectLayer.InGameEffectUIType.Result)!;
+        RunUntil(() => place.ActiveEffectPrefab is { IsActiveInScene: true }, 5);
+        Run(0.5f);
+
+        var standing = Scenes.Stage.FindDeep("Ranking")!;
+        Assert.True(standing.IsActiveInScene);
+        // Only its soft glow may reach over the edge.
+        var drawn = place.ActiveEffectPrefab!.Subtree()
+            .Where(node => node.IsActiveInScene && node.Get<Graphic>() is not null && node.Name != "glow")
+            .Select(node => node.WorldRect);
+        Assert.All(drawn, rect => Assert.False(rect.Overlaps(standing.WorldRect), $"the character at {rect} covers the standing at {standing.WorldRect}"));
+    }
+
+    /// <summary>
+    /// The places fly in from beyond the screen's edges and are seen the whole way, never cut to the row's strip, which clips
+    /// again once they have landed; a free place looks like the table's free seat, not like a help button.
+    /// </summary>
+    [Fact]
+    public void The_waiting_rooms_places_are_seen_all_the_way_in_and_a_free_one_looks_like_a_free_seat()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.Wait, EntryUserCnt = 8 } } });
+        Context.userList.GetOrCreate(Me);
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        var row = Scenes.FindAll<InGameTournamentWaitingUserList>().Single();
+        RunUntil(() => row.Slots.Any(slot => slot.Node.FindDeep("Root")!.Offset != Vector2.Zero), 3);
+
+        Assert.False(row.Node.Get<Mask>()!.Enabled, "the row cuts the places flying in");
+        Run(SlotFlyIn.MaxGatherTime + 0.1f);
+        Assert.All(row.Slots, slot => Assert.Equal(Vector2.Zero, slot.Node.FindDeep("Root")!.Offset));
+        Assert.True(row.Node.Get<Mask>()!.Enabled, "the row scrolls within its strip again");
+
+        var free = row.Slots.First(slot => slot.UserData is null).Node.FindDeep("Waiting")!;
+        var pictures = free.Subtree().Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>().ToList();
+        Assert.Contains("icons/person", pictures);
+        Assert.DoesNotContain("icons/question", pictures);
+    }
+
     [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {

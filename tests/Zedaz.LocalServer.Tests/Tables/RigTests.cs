@@ -23,8 +23,12 @@ public class RigTests
 
             var steps = Replay(spy.Dealt!, scenario).ToList();
             Assert.True(steps.Exists(step => scenario.Goal(step)), scenario.Name);
+            // The table played the hand foreseen: its winner was paid all that the hand moved, on the spot and at the end.
             if (steps[^1].State.Outcome is { } foreseen)
-                Assert.Equal(foreseen.Winnings, room.Settled[0].Seats[foreseen.Winner].Result.Resultmoney);
+            {
+                var won = steps[^1].State.Seats[foreseen.Winner].Balance - steps[0].State.Seats[foreseen.Winner].Balance;
+                Assert.Equal(won, room.Settled[0].Seats[foreseen.Winner].Result.Resultmoney);
+            }
             Assert.Equal(client.Gsn, room.Settled[0].Seats[0].Gsn);
         });
     }

@@ -196,6 +196,23 @@ public class TableTests
         Assert.Equal(3, client.Last(eSC_TYPE.History).History!.BossContWinRoom);
     }
 
+    /// <summary>A mission or a ppeok pays on the spot, and the result's figure must still be all that the hand moved.</summary>
+    [Theory]
+    [InlineData("mission-two")]
+    [InlineData("mission-two-lost")]
+    [InlineData("ppeok")]
+    public void The_result_tells_what_the_whole_hand_moved_including_what_it_paid_on_the_spot(string rig)
+    {
+        using var room = new FakeRoom(terms: terms => terms with { LimitsWinnings = true });
+        room.Switches.Add(Scenarios.Named(rig)!);
+        room.Join();
+        room.RunUntil(() => room.Settled.Count == 1);
+
+        var seats = room.Settled[0].Seats;
+        Assert.All(seats, seat => Assert.Equal(seat.MoneyChange, seat.Won ? seat.Result.Resultmoney : -seat.Result.Resultmoney));
+        Assert.Contains(seats, seat => seat.MoneyChange != 0);
+    }
+
     [Fact]
     public void Drawn_hands_double_the_next_up_to_sixteen()
     {

@@ -215,15 +215,15 @@ public sealed class TournamentRunTests : TestServer
         Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.Coin = 1);
         LoseEveryGame();
         player.Dispose();
-        TnmtUserState State() => Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.State);
-        for (var second = 0; State() != TnmtUserState.kExitTnmt; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        TnmtUserWireState State() => Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.State);
+        for (var second = 0; State() != TnmtUserWireState.kExitTnmt; second++, Time.Advance(TimeSpan.FromSeconds(1)))
             Assert.InRange(second, 0, 600);
 
         var again = await PlayerAsync(player.Token);
         var join = await new ScriptedEntrant(again, Time).JoinAsync();
-        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kSuccess, TnmtUserState.kRound, (int)AddUserError.ZeroCoin), (join.Result!.Error_code, join.State, join.Contents_error_code));
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kSuccess, TnmtUserWireState.kRound, (int)AddUserError.ZeroCoin), (join.Result!.Error_code, join.State, join.Contents_error_code));
         var left = await LeaveAsync(again, exit: true);
-        Assert.Equal((TnmtUserState.kExitTnmt, (int)TnmtResult.Lose), (left.State, JsonNode.Parse(left.Contents_data!)!.AsObject().Int("result")));
+        Assert.Equal((TnmtUserWireState.kExitTnmt, (int)TnmtResult.Lose), (left.State, JsonNode.Parse(left.Contents_data!)!.AsObject().Int("result")));
         Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
     }
 
@@ -246,7 +246,7 @@ public sealed class TournamentRunTests : TestServer
         var join = await new ScriptedEntrant(again, Time).JoinAsync();
         Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kSuccess, (int)AddUserError.ZeroCoin), (join.Result!.Error_code, join.Contents_error_code));
         var left = await LeaveAsync(again, exit: true);
-        Assert.Equal(TnmtUserState.kExitTnmt, left.State);
+        Assert.Equal(TnmtUserWireState.kExitTnmt, left.State);
         Assert.InRange(JsonNode.Parse(left.Contents_data!)!.AsObject().Int("rank"), 1, 8);
         Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
     }
@@ -267,7 +267,7 @@ public sealed class TournamentRunTests : TestServer
 
         var run = new ScriptedEntrant(await PlayerAsync(player.Token), Time);
         var join = await run.JoinAsync();
-        Assert.Equal(TnmtUserState.kRound, join.State);
+        Assert.Equal(TnmtUserWireState.kRound, join.State);
         Assert.NotEqual(waitingRoom, join.Room_id);
         Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
     }
@@ -306,8 +306,8 @@ public sealed class TournamentRunTests : TestServer
         DealFourOfAMonthEachGame();
         var first = new ScriptedEntrant(player, Time);
         var serial = (await first.JoinAsync()).Tnmt_srl;
-        TnmtUserState State() => Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.State);
-        for (var second = 0; State() != TnmtUserState.kWaitRound; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        TnmtUserWireState State() => Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Of(player.Gsn)!.State);
+        for (var second = 0; State() != TnmtUserWireState.kWaitRound; second++, Time.Advance(TimeSpan.FromSeconds(1)))
         {
             Assert.InRange(second, 0, 120);
             await first.CatchUpAsync();
@@ -318,7 +318,7 @@ public sealed class TournamentRunTests : TestServer
         var resume = Assert.IsType<JsonObject>(CallContent(again.Gsn, "intro")["tnmt_user_resume_info"]);
         Assert.Equal((Channel, serial), (resume.Int("last_tnmt_id"), resume.Long("last_tnmt_srl")));
         var run = new ScriptedEntrant(again, Time);
-        Assert.Equal(TnmtUserState.kWaitRound, (await run.JoinAsync()).State);
+        Assert.Equal(TnmtUserWireState.kWaitRound, (await run.JoinAsync()).State);
         Assert.Equal((int)TnmtResult.FinalTitle, (await PlayToTheExitAsync(run)).Int("result"));
         Assert.Null(CallContent(again.Gsn, "intro")["tnmt_user_resume_info"]);
     }
@@ -425,9 +425,9 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Theory]
-    [InlineData(1, TnmtUserState.kExitTnmt)]
-    [InlineData(3, TnmtUserState.kWaitRound)]
-    public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserState answered)
+    [InlineData(1, TnmtUserWireState.kExitTnmt)]
+    [InlineData(3, TnmtUserWireState.kWaitRound)]
+    public async Task Giving_up_between_rounds_is_accepted_while_the_field_plays_and_refused_in_the_final(int round, TnmtUserWireState answered)
     {
         var player = await PlayerAsync();
         DealFourOfAMonthEachGame();
@@ -441,7 +441,7 @@ public sealed class TournamentRunTests : TestServer
         }
 
         Assert.Equal([answered], run.GiveUpAnswers);
-        var gaveUp = answered == TnmtUserState.kExitTnmt;
+        var gaveUp = answered == TnmtUserWireState.kExitTnmt;
         Assert.Equal(gaveUp, !run.Commands.Contains("FINISH_TNMT"));
         Assert.Equal(gaveUp ? (int)TnmtResult.Lose : (int)TnmtResult.FinalTitle, run.Exit.Int("result"));
     }
@@ -452,10 +452,10 @@ public sealed class TournamentRunTests : TestServer
         var player = await PlayerAsync();
         var before = Money(player);
         var join = await new ScriptedEntrant(player, Time).JoinAsync();
-        Assert.Equal((TnmtUserState.kWaitTnmt, before - Fee), (join.State, Money(player)));
+        Assert.Equal((TnmtUserWireState.kWaitTnmt, before - Fee), (join.State, Money(player)));
 
         var left = await LeaveAsync(player, exit: false);
-        Assert.Equal((TnmtUserState.kExitTnmt, before), (left.State, Money(player)));
+        Assert.Equal((TnmtUserWireState.kExitTnmt, before), (left.State, Money(player)));
         Assert.Equal("", Server.Switch("tnmt"));
     }
 
@@ -624,7 +624,7 @@ public sealed class TournamentRunTests : TestServer
         /// <summary>The round after whose games the player asks to give up, once; 0 never.</summary>
         public int GiveUpInRound { get; init; }
 
-        public List<TnmtUserState> GiveUpAnswers { get; } = [];
+        public List<TnmtUserWireState> GiveUpAnswers { get; } = [];
 
         /// <summary>The round in whose first game the player's line goes, never to answer again; 0 never.</summary>
         public int DropInRound { get; init; }
@@ -735,17 +735,17 @@ public sealed class TournamentRunTests : TestServer
                 case ToClient.AnsLeaveTnmt left when askedToGiveUp:
                     askedToGiveUp = false;
                     GiveUpAnswers.Add(left.State);
-                    if (left.State == TnmtUserState.kExitTnmt)
+                    if (left.State == TnmtUserWireState.kExitTnmt)
                         Exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
                     break;
-                case ToClient.AnsLeaveTnmt { State: TnmtUserState.kWaitRound } when round == GiveUpInRound && GiveUpAnswers.Count == 0:
+                case ToClient.AnsLeaveTnmt { State: TnmtUserWireState.kWaitRound } when round == GiveUpInRound && GiveUpAnswers.Count == 0:
                     askedToGiveUp = true;
                     await LeaveAsync(exit: true);
                     break;
-                case ToClient.AnsLeaveTnmt left when left.State == TnmtUserState.kRound:
+                case ToClient.AnsLeaveTnmt left when left.State == TnmtUserWireState.kRound:
                     await player.SendAsync(new ReqJoinTnmt { Category_id = Channel, User_info = Joins.UserInfo, Room_option = [] });
                     break;
-                case ToClient.AnsLeaveTnmt { State: TnmtUserState.kExitTnmt } left:
+                case ToClient.AnsLeaveTnmt { State: TnmtUserWireState.kExitTnmt } left:
                     Exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
                     break;
             }
@@ -753,13 +753,13 @@ public sealed class TournamentRunTests : TestServer
 
         async Task OnJoinedAsync(ToClient.AnsJoinTnmt joined)
         {
-            if (LeavesFirstTableAsARoom && !CameBack && leftAsARoomAt is null && joined is { State: TnmtUserState.kRound, Room_id: not 0 })
+            if (LeavesFirstTableAsARoom && !CameBack && leftAsARoomAt is null && joined is { State: TnmtUserWireState.kRound, Room_id: not 0 })
             {
                 leftAsARoomAt = clock.GetTimestamp();
                 await player.SendAsync(new ReqLeaveRoom());
                 return;
             }
-            if (joined.State is TnmtUserState.kWaitTnmt or TnmtUserState.kRound && joined.Room_id != 0)
+            if (joined.State is TnmtUserWireState.kWaitTnmt or TnmtUserWireState.kRound && joined.Room_id != 0)
                 await player.TellTableAsync(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
         }
 

@@ -86,8 +86,8 @@ public sealed class BMBettingStepHandler : BMStepHandlerBase
     /// <summary>The countdown text, red for the last ten seconds.</summary>
     public static string TimerText(float seconds)
     {
-        var number = seconds.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
-        return seconds <= BETTING_REMAINED_TIME_ALERT_VALUE ? $"<color=#ff1717>{number}초</color>" : $"{number}초";
+        var text = KoreanDurations.Seconds((int)Math.Round(seconds, MidpointRounding.AwayFromZero));
+        return seconds <= BETTING_REMAINED_TIME_ALERT_VALUE ? $"<color=#ff1717>{text}</color>" : text;
     }
 
     void CloseBetting()

@@ -29,7 +29,7 @@ public sealed class ChannelFloatingSeasonRace : ChannelFloatingUiProxy
             { Ticks: < 0 } => "",
             { Days: > 0 } left => $"{left.Days}일 남음",
             { TotalSeconds: > 60 } left => $@"{left:hh\:mm} 남음",
-            var left => $"{(int)left.TotalSeconds}초 남음",
+            var left => $"{KoreanDurations.Seconds((int)left.TotalSeconds)} 남음",
         };
 
     public bool NeedChannelFloating() => IsShown(DetermineUiStatus());

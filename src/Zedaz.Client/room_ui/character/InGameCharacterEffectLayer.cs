@@ -9,6 +9,10 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
     readonly List<InGameCharacterEffectUI> commonEffectPosition = [];
     readonly List<InGameEffectScriptableObject> effectCodeList = [];
     Node goLineEffect = null!;
+    Vector2 resultSpot, tournamentResultSpot;
+
+    /// <summary>Above a tournament's standing there is room for the result's character only a little smaller.</summary>
+    const float TournamentResultScale = 0.72f;
 
     public enum InGameEffectUIType
     {
@@ -69,6 +73,11 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
         var (place, actor, trigger) = Staging(effectType, seat);
         if (place is null || actor is null)
             return null;
+        if (place.PositionType == InGameEffectUIType.Result)
+        {
+            var inTournament = InGameScene.Instance is { IsTournament: true };
+            place.Node.At(inTournament ? tournamentResultSpot : resultSpot).Scaled(inTournament ? TournamentResultScale : 1);
+        }
         place.Init(actor.EffectCode, multiplySpeed);
         if (!place.IsContainEffect(trigger))
         {
@@ -92,12 +101,16 @@ public sealed class InGameCharacterEffectLayer : InGameLayer<InGameCharacterEffe
     [TableLayout]
     static Node Build(InGameCharacterEffectLayer layer, TableGeometry table)
     {
+        // Beside the result's window; in a tournament the standing fills that side, and the character stands above it
+        // instead, clear of its rows.
+        layer.resultSpot = table.IsPortrait ? new(230, -420) : new(-530, -200);
+        layer.tournamentResultSpot = table.IsPortrait ? layer.resultSpot : new(-490, 282);
         var speedLines = Kit.Group(Kit.Rays(1100), Kit.Confetti()).At(table.Floor.Center).Hidden().Bind(out layer.goLineEffect);
         layer.userEffectPosition.AddRange(
             table.Seats.Select(seat => Place(new(seat.Seat, InGameEffectUIType.None, 0.72f), seat.Mascot.Center)));
         layer.commonEffectPosition.AddRange(
             Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Center, 1.15f), table.Floor.Center).SetGoLineEffect(layer.goLineEffect),
-            Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Result, 0.8f), table.IsPortrait ? new(230, -420) : new(-530, -200)));
+            Place(new(eDISPLAY_TYPE.NONE, InGameEffectUIType.Result, 0.8f), layer.resultSpot));
         // The result's reaction plays beside the result popup, whose layer lies above this one.
         layer.GetCommonEffectUI(InGameEffectUIType.Result)!.Node.Sorted(1);
         return Kit.Layer(speedLines).With(layer.userEffectPosition.Concat(layer.commonEffectPosition).Select(place => place.Node));

@@ -190,5 +190,5 @@ public sealed partial class ResultPopup
         timers.StartTimer(eTIMER_TYPE.TOURNAMENT_RESULT, OnConfirmInTournament, goesOn ? ShowSecondsLeft : null, TournamentSeconds);
     }
 
-    void ShowSecondsLeft(int seconds) => _tournamentConfirmTimerBtnTime.Text = $"<color=\"#43ea08\">{seconds}초</color>후에 자동 시작";
+    void ShowSecondsLeft(int seconds) => _tournamentConfirmTimerBtnTime.Text = $"<color=\"#43ea08\">{KoreanDurations.Seconds(seconds)}</color>후에 자동 시작";
 }

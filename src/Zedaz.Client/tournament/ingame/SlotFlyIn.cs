@@ -38,9 +38,47 @@ public static class SlotFlyIn
         return ReportedTime;
     }
 
+    /// <summary>Puts every slot of a row outside the screen, ready to fly in; the row cuts them to its strip meanwhile.</summary>
+    public static void InitRow(Component row, IEnumerable<IFlyingSlot> slots)
+    {
+        ClipTo(row);
+        foreach (var slot in slots)
+            slot.InitMoveEffect();
+    }
+
+    /// <summary>
+    /// Flies every slot of a masked row home. They glide in from beyond the screen's edges, over the screen, so the row does not
+    /// cut them to its strip until the slowest can have landed.
+    /// </summary>
+    public static float PlayRow(Component row, IReadOnlyCollection<IFlyingSlot> slots)
+    {
+        if (slots.Count == 0)
+            return 0;
+        row.CancelDelayedCalls();
+        row.Node.Get<Mask>()!.Enabled = false;
+        row.After(MaxGatherTime, () => ClipTo(row));
+        return slots.Select(slot => slot.PlayMoveEffect()).Max();
+    }
+
+    /// <summary>The row cuts its slots to its strip, as it must to scroll them.</summary>
+    public static void ClipTo(Component row)
+    {
+        row.CancelDelayedCalls();
+        row.Node.Get<Mask>()!.Enabled = true;
+    }
+
     public static void Stop(Node content)
     {
         content.CancelTweens();
         content.Offset = Vector2.Zero;
     }
+}
+
+/// <summary>A slot of a row whose slots fly in together.</summary>
+public interface IFlyingSlot
+{
+    void InitMoveEffect();
+
+    /// <summary>Starts the flight; returns how long the caller waits for it.</summary>
+    float PlayMoveEffect();
 }

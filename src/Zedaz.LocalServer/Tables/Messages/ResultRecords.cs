@@ -8,7 +8,10 @@ static class ResultRecords
 {
     const int BigGamePoints = 100;
 
-    public static thResultData Of(HandState hand, int seat, Member player)
+    /// <param name="moneyChange">
+    /// What the whole hand moved for the seat: its closing payment, and what missions and ppeoks paid on the spot before it.
+    /// </param>
+    public static thResultData Of(HandState hand, int seat, Member player, long moneyChange)
     {
         var outcome = hand.Outcome!;
         var record = new thResultData
@@ -20,19 +23,20 @@ static class ResultRecords
             PlayTime = -1,
             PlayTime_limit = -1,
         };
+        // The winner's figure is shown as it stands, a loser's as its negation.
         if (seat == outcome.Winner)
-            DescribeWin(record, hand, outcome);
+            DescribeWin(record, hand, outcome, moneyChange);
         else
-            DescribeLoss(record, outcome.PaymentOf(seat));
+            DescribeLoss(record, outcome.PaymentOf(seat), -moneyChange);
         return record;
     }
 
-    static void DescribeWin(thResultData record, HandState hand, Outcome outcome)
+    static void DescribeWin(thResultData record, HandState hand, Outcome outcome, long won)
     {
         // With two losers the client adds each one's own junk and bright penalties to the winner's multiplier.
         var penalties = outcome.Payments is [var only] ? only.Penalties : outcome.Payments[0].Penalties & Penalties.Animal;
         var winner = hand.Seats[outcome.Winner];
-        record.Resultmoney = outcome.Winnings;
+        record.Resultmoney = won;
         record.Score = outcome.Points;
         record.Multi = outcome.Multipliers.Total * Settlement.MultiplierOf(penalties);
         record.Biggame = (long)record.Score * record.Multi >= BigGamePoints;
@@ -70,9 +74,9 @@ static class ResultRecords
         };
     }
 
-    static void DescribeLoss(thResultData record, Payment payment)
+    static void DescribeLoss(thResultData record, Payment payment, long lost)
     {
-        record.Resultmoney = payment.Amount;
+        record.Resultmoney = lost;
         record.D_bak_pee = payment.Penalties.HasFlag(Penalties.Junk);
         record.D_bak_cap = payment.Penalties.HasFlag(Penalties.Bright);
         record.D_bak_ten = payment.Penalties.HasFlag(Penalties.Animal);

@@ -11,7 +11,7 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
     const double SecondsForRefill = 2;
 
     readonly Dictionary<Member, thResultData> records =
-        match.Players.Select((player, seat) => (player, ResultRecords.Of(played.End, seat, player))).ToDictionary();
+        match.Players.Select((player, seat) => (player, ResultRecords.Of(played.End, seat, player, played.MoneyChangeOf(seat)))).ToDictionary();
 
     /// <summary>Notices that skip the client's queue, and so must wait until it has reached the result.</summary>
     readonly Dictionary<long, List<SC_Request>> dueNotices = [];

@@ -29,7 +29,7 @@ public sealed class Entrant(long gsn, bool isBot, long coin)
     public long Prize { get; set; }
 
     /// <summary>Where the platform has the player: waiting, at a table, between rounds or out.</summary>
-    public TnmtUserState State { get; set; } = TnmtUserState.kWaitTnmt;
+    public TnmtUserWireState State { get; set; } = TnmtUserWireState.kWaitTnmt;
 
     /// <summary>The room of the table that the player sits at, or 0.</summary>
     public long RoomId { get; set; }

@@ -47,33 +47,33 @@ static class TournamentHandlers
         var entrant = service.RunOf(gsn)?.Of(gsn);
         var room = world.Get<RoomDirectory>().RoomOf(gsn);
         // The table of the round that the person leaves tells the run, which says where they go next.
-        var leavesGame = entrant is { State: TnmtUserState.kRound } && entrant.RoomId == room?.Id;
+        var leavesGame = entrant is { State: TnmtUserWireState.kRound } && entrant.RoomId == room?.Id;
         if (room is not null && !room.TryLeave(gsn))
-            return Refused(answer, entrant?.State ?? TnmtUserState.kRound);
+            return Refused(answer, entrant?.State ?? TnmtUserWireState.kRound);
         if (service.RunOf(gsn) is not { } run || entrant is not { } person)
-            return Answered(answer, TnmtUserState.kExitTnmt, new JsonObject());
+            return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
 
         if (run.Now == TournamentRun.Stage.Waiting)
         {
             run.Withdraw(person);
             service.Release(gsn);
-            return Answered(answer, TnmtUserState.kExitTnmt, new JsonObject());
+            return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
         }
 
         person.State = person.State switch
         {
             var decided when leavesGame => decided,
-            TnmtUserState.kWaitTnmt => TnmtUserState.kRound,
-            TnmtUserState.kRound => run.AfterGame(person),
-            TnmtUserState.kWaitRound when person.IsFailed || run.Now == TournamentRun.Stage.Finished => TnmtUserState.kExitTnmt,
-            TnmtUserState.kWaitRound when request.Exit && run.TryGiveUp(person) => TnmtUserState.kExitTnmt,
+            TnmtUserWireState.kWaitTnmt => TnmtUserWireState.kRound,
+            TnmtUserWireState.kRound => run.AfterGame(person),
+            TnmtUserWireState.kWaitRound when person.IsFailed || run.Now == TournamentRun.Stage.Finished => TnmtUserWireState.kExitTnmt,
+            TnmtUserWireState.kWaitRound when request.Exit && run.TryGiveUp(person) => TnmtUserWireState.kExitTnmt,
             var unchanged => unchanged,
         };
         person.RoomId = 0;
-        if (person.State != TnmtUserState.kExitTnmt)
+        if (person.State != TnmtUserWireState.kExitTnmt)
             return Answered(answer, person.State, new JsonObject { ["round"] = run.Round });
         service.Release(gsn);
-        return Answered(answer, TnmtUserState.kExitTnmt, person.RoundResult());
+        return Answered(answer, TnmtUserWireState.kExitTnmt, person.RoundResult());
     }
 
     static AnsJoinTnmt Rejoin(World world, TournamentRun run, Entrant person, byte[]? userInfo, AnsJoinTnmt answer)
@@ -84,28 +84,28 @@ static class TournamentHandlers
         // started never heard the start, which would have had them leave it: they leave it now, for the round.
         if (person.RoomId != 0 && world.Get<RoomDirectory>().Find(person.RoomId) is { } room && room.Users.Contains(person.Gsn))
         {
-            if (person.State != TnmtUserState.kWaitTnmt || run.Now == TournamentRun.Stage.Waiting)
+            if (person.State != TnmtUserWireState.kWaitTnmt || run.Now == TournamentRun.Stage.Waiting)
             {
-                (answer.State, answer.Room_id) = (person.State == TnmtUserState.kWaitTnmt ? TnmtUserState.kWaitTnmt : TnmtUserState.kRound, room.Id);
+                (answer.State, answer.Room_id) = (person.State == TnmtUserWireState.kWaitTnmt ? TnmtUserWireState.kWaitTnmt : TnmtUserWireState.kRound, room.Id);
                 return answer;
             }
             room.TryLeave(person.Gsn);
-            (person.State, person.RoomId) = (TnmtUserState.kRound, 0);
+            (person.State, person.RoomId) = (TnmtUserWireState.kRound, 0);
         }
 
         // One who is out, or whose tournament is over, leaves by the exit, which tells how it ended for them. That holds for one
         // whose table let them go, or whose tournament ended, while their line was away: the run tells them nothing more.
         if (person.IsFailed || run.Now == TournamentRun.Stage.Finished)
         {
-            (answer.State, answer.Contents_error_code) = (TnmtUserState.kRound, (int)AddUserError.ZeroCoin);
-            person.State = person.IsFailed ? TnmtUserState.kRound : TnmtUserState.kWaitRound;
+            (answer.State, answer.Contents_error_code) = (TnmtUserWireState.kRound, (int)AddUserError.ZeroCoin);
+            person.State = person.IsFailed ? TnmtUserWireState.kRound : TnmtUserWireState.kWaitRound;
             return answer;
         }
 
-        if (person.State == TnmtUserState.kExitTnmt)
+        if (person.State == TnmtUserWireState.kExitTnmt)
         {
             answer.Result = Outcome.Of(ErrorCode.kInvalidState);
-            answer.State = TnmtUserState.kExitTnmt;
+            answer.State = TnmtUserWireState.kExitTnmt;
             return answer;
         }
 
@@ -114,12 +114,12 @@ static class TournamentHandlers
 
         if (!run.MayPlayAgain(person))
         {
-            answer.State = person.State = TnmtUserState.kWaitRound;
+            answer.State = person.State = TnmtUserWireState.kWaitRound;
             run.TellRoundWait(person);
             return answer;
         }
 
-        person.State = TnmtUserState.kRound;
+        person.State = TnmtUserWireState.kRound;
         return Seated(world, run, person, userInfo, answer, isWaitingRoom: false);
     }
 
@@ -145,14 +145,14 @@ static class TournamentHandlers
     }
 
     /// <summary>The player stays where they are, at a table whose hand holds the seat, and the answer says so: a client reads the state of every answer.</summary>
-    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer, TnmtUserState state)
+    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer, TnmtUserWireState state)
     {
         answer.Result = Outcome.Of(ErrorCode.kRejectByContents);
         answer.State = state;
         return answer;
     }
 
-    static AnsLeaveTnmt Answered(AnsLeaveTnmt answer, TnmtUserState state, JsonObject contents)
+    static AnsLeaveTnmt Answered(AnsLeaveTnmt answer, TnmtUserWireState state, JsonObject contents)
     {
         answer.State = state;
         answer.Contents_data = contents.ToUtf8();

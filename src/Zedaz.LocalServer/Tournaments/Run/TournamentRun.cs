@@ -129,7 +129,7 @@ public sealed class TournamentRun
     /// </summary>
     internal void RemindOfStart(Entrant person)
     {
-        if (Now != Stage.Waiting && person.State == TnmtUserState.kWaitTnmt)
+        if (Now != Stage.Waiting && person.State == TnmtUserWireState.kWaitTnmt)
             PushTo(person, StartCommand());
     }
 
@@ -173,8 +173,8 @@ public sealed class TournamentRun
     /// <summary>Out of the waiting room or the judgment, or between two games, and so about to ask for a table of the round.</summary>
     static bool IsBetweenTables(Entrant person) => person.State switch
     {
-        TnmtUserState.kWaitTnmt => true,
-        TnmtUserState.kRound or TnmtUserState.kWaitRound => person.RoomId == 0,
+        TnmtUserWireState.kWaitTnmt => true,
+        TnmtUserWireState.kRound or TnmtUserWireState.kWaitRound => person.RoomId == 0,
         _ => false,
     };
 
@@ -202,16 +202,16 @@ public sealed class TournamentRun
     }
 
     /// <summary>A person has left a table or the judgment, which decides where the platform now has them.</summary>
-    internal TnmtUserState AfterGame(Entrant person)
+    internal TnmtUserWireState AfterGame(Entrant person)
     {
         // The opponent's game ends with the person's; in a closing round that is the bot's last.
         if (Now == Stage.ClosingRound && person.Opponent is { } opponent && Of(opponent) is { IsBot: true } bot)
             bot.IsRoundFinished = true;
         person.Opponent = null;
         person.RoomId = 0;
-        person.State = person.IsFailed ? TnmtUserState.kExitTnmt
-            : MayPlayAgain(person) ? TnmtUserState.kRound
-            : TnmtUserState.kWaitRound;
+        person.State = person.IsFailed ? TnmtUserWireState.kExitTnmt
+            : MayPlayAgain(person) ? TnmtUserWireState.kRound
+            : TnmtUserWireState.kWaitRound;
         if (Now == Stage.ClosingRound && !People.Any(IsMidGame))
             FinishBotTable();
         return person.State;
@@ -263,7 +263,7 @@ public sealed class TournamentRun
     }
 
     /// <summary>A person still at a table of the closing round, whose game the bots' last games wait for.</summary>
-    static bool IsMidGame(Entrant person) => person.State == TnmtUserState.kRound && person.RoomId != 0;
+    static bool IsMidGame(Entrant person) => person.State == TnmtUserWireState.kRound && person.RoomId != 0;
 
     /// <summary>Ends one table of bots, and the next a moment later, so that those between rounds see the field finish.</summary>
     void FinishBotTable()
@@ -281,7 +281,7 @@ public sealed class TournamentRun
     /// <summary>The round closes once no person is in the middle of a game.</summary>
     void TryCloseRound()
     {
-        foreach (var person in People.Where(person => person.State != TnmtUserState.kRound || person.RoomId == 0))
+        foreach (var person in People.Where(person => person.State != TnmtUserWireState.kRound || person.RoomId == 0))
             person.IsRoundFinished = true;
         PushRankings();
         if (entrants.Any(entrant => entrant.IsIn && !entrant.IsRoundFinished))
@@ -473,7 +473,7 @@ public sealed class TournamentRun
     /// <summary>Sends a command to every person of the run who is still in it.</summary>
     public void Push(JsonObject command)
     {
-        foreach (var person in People.Where(person => person.State != TnmtUserState.kExitTnmt))
+        foreach (var person in People.Where(person => person.State != TnmtUserWireState.kExitTnmt))
             PushTo(person, command);
     }
 

@@ -70,16 +70,26 @@ sealed class Sitting(Game game, eGAME_TYPE type = eGAME_TYPE.VELOMAR, eLABEL_TYP
         Assert.Equal(AccountMoney, GameData.assetInfo.currMoney);
         var table = game.ServerTable!;
         if (table.Outcome!.Ending != eGAME_RESULT.NORMAL)
+        {
+            Spectator.HandOver();
             return null;
+        }
 
         var sheet = ResultSheet.Read(game);
         var hasWon = game.Sees("#ResultPopup/Win") || game.Sees("#ResultPopup/WinStreak");
-        var paid = sheet.Amount.Any(figure => figure is >= '1' and <= '9') ? Spectator.LastPayment : 0;
         sheet.CheckArithmetic();
-        Assert.Equal(hasWon, paid > 0);
-        Assert.Equal(Table.GetMoneyString(paid, plusSign: true).Replace(" ", "").TrimStart('+'), sheet.Amount.TrimStart('+'));
 
-        // Nobody pays more than they have, and at three seats the sheet shows only one loser's multiplier.
+        // The sheet's figure is all that the hand moved, what it paid on the spot too, as the money and the seat's tally show.
+        var moved = sheet.Amount.Any(figure => figure is >= '1' and <= '9') ? Spectator.Moved : 0;
+        Spectator.HandOver();
+        Assert.Equal(Table.GetMoneyString(moved, plusSign: true).Replace(" ", "").TrimStart('+'), sheet.Amount.TrimStart('+'));
+        if (moved != Spectator.LastPayment)
+            return sheet;
+
+        // Paid only at the end, it follows from the score line. Nobody pays more than they have, and at three seats the sheet
+        // shows only one loser's multiplier.
+        var paid = moved;
+        Assert.Equal(hasWon, paid > 0);
         if (table.Players is [{ Balance: > 0 }, { Balance: > 0 }] && !table.Outcome.WasLimited)
             Assert.Equal(hasWon ? sheet.Winnings(sheet.Total * Stake) : -sheet.Total * Stake, paid);
         return sheet;

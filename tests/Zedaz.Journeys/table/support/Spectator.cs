@@ -5,7 +5,7 @@ sealed class Spectator
 {
     readonly HashSet<string> pictures = [];
     readonly List<string> voices = [];
-    long money;
+    long money, handStart = GameData.assetInfo.currMoney;
 
     public Spectator(Game game)
     {
@@ -30,6 +30,15 @@ sealed class Spectator
     /// <summary>The latest change of the money in my seat's panel.</summary>
     public long LastPayment { get; private set; }
 
+    /// <summary>
+    /// All that my money has moved since the hand began (the last <see cref="Forget"/> or <see cref="HandOver"/>): on the spot
+    /// and at its end.
+    /// </summary>
+    public long Moved => GameData.assetInfo.currMoney - handStart;
+
+    /// <summary>The hand's money is all in; what moves from now on belongs to the next.</summary>
+    public void HandOver() => handStart = GameData.assetInfo.currMoney;
+
     public static IEnumerable<string> PicturesIn(Node node) => node.GetAllInChildren<Image>(includeInactive: false)
         .Where(image => image.Sprite is not null && Sight.IsVisible(image.Node))
         .Select(image => image.Sprite!.Name);
@@ -39,6 +48,7 @@ sealed class Spectator
         pictures.Clear();
         voices.Clear();
         LastPayment = 0;
+        HandOver();
     }
 
     void Look()

@@ -72,9 +72,12 @@ static class ResultSamples
             player.ReceiveProfile(SampleTable.ProfileAnswer($"선수{rank}"), isKnown: false);
         }
         context.GetMyUserData().ReceiveProfile(SampleTable.ProfileAnswer("달빛타짜"), isKnown: false);
-        Finish(table, Winner(SampleTable.Me), Loser(SampleTable.Rival), SampleTable.Me);
-        stage.Shot("climbing", after: 1.7f);
-        stage.Shot("arrived", after: 2);
+        // A big win, whose character reacts beside the window.
+        var win = Winner(SampleTable.Me);
+        win.Biggame = true;
+        Finish(table, win, Loser(SampleTable.Rival), SampleTable.Me);
+        stage.Shot("climbing", after: 1);
+        stage.Shot("arrived", after: 2.7f);
     }
 
     static SampleTable Played(Stage stage, eLABEL_TYPE label = eLABEL_TYPE.NORMAL)

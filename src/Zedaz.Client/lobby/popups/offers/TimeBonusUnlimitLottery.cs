@@ -20,9 +20,9 @@ public sealed partial class TimeBonusUnlimitLottery : Component
 
     public static string GetRemainTimeString(int seconds) => TimeSpan.FromSeconds(seconds) switch
     {
-        { TotalMinutes: < 1 } left => $"{left.Seconds}초",
-        { TotalHours: < 1 } left => $"{left.Minutes}분 {left.Seconds}초",
-        var left => $"{left.Hours}시간 {left.Minutes}분",
+        { TotalMinutes: < 1 } left => KoreanDurations.Seconds(left.Seconds),
+        { TotalHours: < 1 } left => KoreanDurations.MinutesAndSeconds(left),
+        var left => KoreanDurations.HoursAndMinutes(left),
     };
 
     public void StartTimer()

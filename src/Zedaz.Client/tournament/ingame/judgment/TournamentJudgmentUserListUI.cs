@@ -50,7 +50,7 @@ public sealed class TournamentJudgmentUserListUI : Component
             slot.SetUserData(user);
     }
 
-    public void InitMoveEffect() => _slotList.ForEach(slot => slot.InitMoveEffect());
+    public void InitMoveEffect() => SlotFlyIn.InitRow(this, _slotList);
 
-    public float PlayMoveEffect() => _slotList.Count == 0 ? 0 : _slotList.Select(slot => slot.PlayMoveEffect()).Max();
+    public float PlayMoveEffect() => SlotFlyIn.PlayRow(this, _slotList);
 }

@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>One remaining player between rounds: still playing, done with the round, or knocked out.</summary>
-public sealed class TournamentJudgmentUserUI : Component
+public sealed class TournamentJudgmentUserUI : Component, IFlyingSlot
 {
     public const float Size = 96;
 

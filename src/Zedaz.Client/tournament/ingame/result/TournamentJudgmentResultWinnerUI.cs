@@ -43,20 +43,25 @@ public abstract class TournamentJudgmentResultWinnerUI : TournamentJudgmentResul
         NativeUtil.ShareFileIntent(path);
     }
 
-    static string? SaveScreen()
+    /// <summary>The file of the screen as it is, or null when it could not be made: whatever the failure, the share then ends.</summary>
+    string? SaveScreen()
     {
         try
         {
             var path = Path.Combine(Paths.Cache, DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture) + ".png");
             Directory.CreateDirectory(Paths.Cache);
-            File.WriteAllBytes(path, Renderer.Capture().EncodePng());
+            File.WriteAllBytes(path, CaptureScreen());
             return path;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
+            Diagnostics.Log(LogKind.Warning, $"The screen could not be saved to share: {failure.Message}");
             return null;
         }
     }
+
+    /// <summary>The screen as a PNG file's bytes.</summary>
+    protected virtual byte[] CaptureScreen() => Renderer.Capture().EncodePng();
 }
 
 /// <summary>The champion's panel.</summary>

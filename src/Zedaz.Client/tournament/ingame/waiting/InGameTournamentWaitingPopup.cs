@@ -157,10 +157,10 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
             var left = deadline - Time.Real;
             if (left <= 0)
             {
-                _txtRemainReEnterTime.Text = "0초";
+                _txtRemainReEnterTime.Text = KoreanDurations.Seconds(0);
                 yield break;
             }
-            _txtRemainReEnterTime.Text = $"{(int)left}초";
+            _txtRemainReEnterTime.Text = KoreanDurations.Seconds((int)left);
             if (left <= NOTICE_NOT_FOUND_PLAY_TIME)
                 _noticeNotFound.SetActive(true);
             yield return Wait.Seconds(1);

@@ -1,7 +1,7 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>One place of the waiting room: empty, a player waiting, ready at the start, playing, done or out.</summary>
-public sealed class InGameTournamentWaitingUser : Component
+public sealed class InGameTournamentWaitingUser : Component, IFlyingSlot
 {
     public const float Size = 96;
     const float PROFILE_ANIM_TIMER = 1.0f;
@@ -19,7 +19,7 @@ public sealed class InGameTournamentWaitingUser : Component
         var slot = new InGameTournamentWaitingUser { Index = index };
         return new Node("WaitingSlot").Sized(Size, Size + 24).With(slot).With(
             Kit.Group(
-                    Kit.Group(Kit.Box(Theme.Dim, 14).Sized(Size - 6), Kit.Icon("question", 44).Faded(0.5f)).Named("Waiting").Bind(out slot._waiting),
+                    EmptyPlace().Bind(out slot._waiting),
                     Kit.Group(Kit.Portrait(Size - 10), PlayerPortrait.Build(Size - 10).Bind(out slot._portrait)).Named("Profile").Sized(Size).Bind(out slot._profile),
                     Kit.Ribbon("나").Scaled(0.55f).At(0, -56).Named("Mine").Bind(out slot._myAnim),
                     Kit.Ribbon("준비").Scaled(0.55f).At(0, -56).Named("Ready").Bind(out slot._otherAnim),
@@ -28,6 +28,10 @@ public sealed class InGameTournamentWaitingUser : Component
                         .Named("Dropout").Bind(out slot._dropout))
                 .Named("Root").Bind(out slot._root));
     }
+
+    /// <summary>A place still free looks as a free seat at the table does: a faint frame and the outline of a player to come.</summary>
+    static Node EmptyPlace() =>
+        Kit.Group(Kit.Box(Color.White.WithAlpha(0.08f), 14).Sized(Size - 6), Kit.Icon("person", 52).Faded(0.2f)).Named("Waiting");
 
     public void CleanUp()
     {

@@ -99,6 +99,7 @@ public sealed class InGameTournamentWaitingUserList : Component
     /// <summary>Empties every place; the free places are handed out visible ones first, each group in random order.</summary>
     public void CleanUp()
     {
+        SlotFlyIn.ClipTo(this);
         _container.Offset = _container.Offset with { X = 0 };
         _emptySlotList.Clear();
         var view = Node.WorldRect;
@@ -113,7 +114,7 @@ public sealed class InGameTournamentWaitingUserList : Component
             _emptySlotList.Push(slot);
     }
 
-    public void InitMoveEffect() => _slotList.ForEach(slot => slot.InitMoveEffect());
+    public void InitMoveEffect() => SlotFlyIn.InitRow(this, _slotList);
 
-    public float PlayMoveEffect() => _slotList.Count == 0 ? 0 : _slotList.Select(slot => slot.PlayMoveEffect()).Max();
+    public float PlayMoveEffect() => SlotFlyIn.PlayRow(this, _slotList);
 }

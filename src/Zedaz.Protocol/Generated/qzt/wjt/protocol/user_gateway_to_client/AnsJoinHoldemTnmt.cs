@@ -38,7 +38,7 @@ namespace qzt.wjt.protocol.user_gateway_to_client
     private global::qzt.wjt.protocol.error.Error? _result;
     private int _category_id;
     private long _tnmt_srl;
-    private global::qzt.wjt.protocol.TnmtUserState _state;
+    private global::qzt.wjt.protocol.TnmtUserWireState _state;
     private long _room_id;
     private int _contents_error_code;
 
@@ -96,9 +96,9 @@ namespace qzt.wjt.protocol.user_gateway_to_client
 
     /// <summary>
     /// 
-    /// <seealso cref="global::qzt.wjt.protocol.TnmtUserState"/>
+    /// <seealso cref="global::qzt.wjt.protocol.TnmtUserWireState"/>
     /// </summary>
-    public global::qzt.wjt.protocol.TnmtUserState State
+    public global::qzt.wjt.protocol.TnmtUserWireState State
     {
       get
       {
@@ -215,7 +215,7 @@ namespace qzt.wjt.protocol.user_gateway_to_client
             case 5:
               if (field.Type == TType.I32)
               {
-                State = (global::qzt.wjt.protocol.TnmtUserState)await iprot.ReadI32Async(cancellationToken);
+                State = (global::qzt.wjt.protocol.TnmtUserWireState)await iprot.ReadI32Async(cancellationToken);
               }
               else
               {

@@ -36,7 +36,7 @@ namespace qzt.wjt.protocol.user_gateway_to_client
   {
     private int _request_key;
     private global::qzt.wjt.protocol.error.Error? _result;
-    private global::qzt.wjt.protocol.TnmtUserState _state;
+    private global::qzt.wjt.protocol.TnmtUserWireState _state;
     private byte[]? _contents_data;
 
     public int Request_key
@@ -67,9 +67,9 @@ namespace qzt.wjt.protocol.user_gateway_to_client
 
     /// <summary>
     /// 
-    /// <seealso cref="global::qzt.wjt.protocol.TnmtUserState"/>
+    /// <seealso cref="global::qzt.wjt.protocol.TnmtUserWireState"/>
     /// </summary>
-    public global::qzt.wjt.protocol.TnmtUserState State
+    public global::qzt.wjt.protocol.TnmtUserWireState State
     {
       get
       {
@@ -150,7 +150,7 @@ namespace qzt.wjt.protocol.user_gateway_to_client
             case 3:
               if (field.Type == TType.I32)
               {
-                State = (global::qzt.wjt.protocol.TnmtUserState)await iprot.ReadI32Async(cancellationToken);
+                State = (global::qzt.wjt.protocol.TnmtUserWireState)await iprot.ReadI32Async(cancellationToken);
               }
               else
               {

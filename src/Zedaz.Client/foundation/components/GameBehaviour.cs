@@ -1,8 +1,11 @@
 using System.Reflection;
 
-namespace Zedaz.Client.DevTools;
+namespace Zedaz.Client.Foundation;
 
-/// <summary>A component whose <see cref="CommandAttribute"/> methods are in the developer console while it is enabled.</summary>
+/// <summary>
+/// The base of the game's scene components: scenes, table layers, popup managers, lists and panels. While one is enabled, its
+/// <see cref="CommandAttribute"/> methods are in the developer console.
+/// </summary>
 public abstract class GameBehaviour : Component
 {
     public static void AddCommands(Component obj)

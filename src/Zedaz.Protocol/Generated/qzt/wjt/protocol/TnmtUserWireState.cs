@@ -12,7 +12,7 @@
 
 namespace qzt.wjt.protocol
 {
-  public enum TnmtUserState
+  public enum TnmtUserWireState
   {
     kWaitTnmt = 1,
     kRound = 2,
