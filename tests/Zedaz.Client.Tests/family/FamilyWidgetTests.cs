@@ -93,7 +93,7 @@ public sealed class FamilyNoticeTests : ClientTest
     public void The_consoles_samples_fill_the_notice_with_one_two_and_three_lines()
     {
         Show(FamilyNoticeAnimator.Build(out var notice, 1020));
-        var samples = DevTools.GameBehaviour.GetMethodEnumerator(typeof(FamilyNoticeAnimator))
+        var samples = GameBehaviour.GetMethodEnumerator(typeof(FamilyNoticeAnimator))
             .ToDictionary(entry => entry.Command.GetPath(typeof(FamilyNoticeAnimator), entry.Method), entry => entry.Method);
         Assert.Equal(["Family/Notice/Line1", "Family/Notice/Line2", "Family/Notice/Line3"], samples.Keys.Order());
         foreach (var (path, lines) in new[] { ("Family/Notice/Line1", 1), ("Family/Notice/Line2", 2), ("Family/Notice/Line3", 3) })
