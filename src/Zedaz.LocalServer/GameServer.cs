@@ -81,11 +81,23 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>Throws a switch, such as "money 5000" or "drop", and returns what it has to say. "help" lists them.</summary>
-    /// <exception cref="SwitchException">There is no such switch, or its arguments are wrong.</exception>
+    /// <exception cref="SwitchException">
+    /// There is no such switch, or its arguments are wrong, or the disk is too full to store what it did.
+    /// </exception>
     public string Switch(string commandLine) => Switch(SwitchBoard.Words(commandLine));
 
     /// <inheritdoc cref="Switch(string)"/>
-    public string Switch(IEnumerable<string> words) => world.Run(() => SwitchBoard.Throw(world, new Queue<string>(words)));
+    public string Switch(IEnumerable<string> words)
+    {
+        try
+        {
+            return world.Run(() => SwitchBoard.Throw(world, new Queue<string>(words)));
+        }
+        catch (RecordsFullException full)
+        {
+            throw new SwitchException(full.Message);
+        }
+    }
 
     /// <summary>Reads or changes the state in one transaction. Accounts and records must not be kept past the call.</summary>
     public T Run<T>(Func<World, T> work) => world.Run(() => work(world));

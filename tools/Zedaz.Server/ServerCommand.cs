@@ -76,6 +76,11 @@ static class ServerCommand
             Console.Error.WriteLine(error.Message);
             return 1;
         }
+        catch (RecordsDamagedException damaged)
+        {
+            Console.Error.WriteLine($"{damaged.Message} Put back a copy, or move the file away to start afresh; it is left as it is.");
+            return 1;
+        }
     }
 
     /// <summary>

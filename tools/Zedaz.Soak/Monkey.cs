@@ -34,7 +34,7 @@ public sealed class Monkey : Trial
     /// <summary>How many ways back have ended in the lobby.</summary>
     int waysBack;
 
-    /// <summary>What the way back saw last, and how many of its tries in a row left it so.</summary>
+    /// <summary>What the way back was offered last, and how many of its tries in a row left it so.</summary>
     string stillScreen = "";
     int stillTries;
 
@@ -257,7 +257,7 @@ public sealed class Monkey : Trial
     /// </summary>
     void BackOutOrTryTheScreen()
     {
-        var screen = Sight.Describe();
+        var screen = Offers();
         stillTries = screen == stillScreen ? stillTries + 1 : 0;
         stillScreen = screen;
         if (stillTries >= TriesBeforeDragging && Sight.Draggables() is { Count: > 0 } surfaces)
@@ -270,4 +270,10 @@ public sealed class Monkey : Trial
             Game.TryBackOut();
         }
     }
+
+    /// <summary>
+    /// What the screen offers to press and to drag, and not what it says: a countdown beside a card changes its texts every
+    /// second, and leaves it the same screen to get past.
+    /// </summary>
+    string Offers() => string.Join('\n', [Game.Scene, .. Sight.Clickables().Select(node => node.Path), "", .. Sight.Draggables().Select(node => node.Path)]);
 }

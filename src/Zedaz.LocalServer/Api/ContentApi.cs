@@ -32,9 +32,9 @@ public sealed class ContentApi(World world)
     /// <summary>Answers a player's call. Its changes are stored before it returns; a failed call leaves none.</summary>
     public JsonObject Call(long gsn, string path, JsonObject? parameters = null)
     {
-        world.Store.Commit();
         try
         {
+            world.Store.Commit();
             var value = Handle(path, new ApiCall(world, world.Accounts[gsn], parameters ?? []));
             world.Store.Commit();
             return Answer(Success, Keys[path], value);
@@ -43,6 +43,11 @@ public sealed class ContentApi(World world)
         {
             world.Log($"{path} refused: {refusal.Message}");
             return Fail(path, refusal);
+        }
+        catch (RecordsFullException full)
+        {
+            world.Log($"{path} refused: {full.Message}");
+            return Fail(path, new ApiRefusal(RecordsFullException.Refusal));
         }
         catch (Exception fault)
         {

@@ -33,11 +33,21 @@ static class WebGateway
             return Reject("status: 401");
         }
 
-        var parameters = sent.Length == 0 ? [] : Json.ParseObject(sent);
-        return parameters is null ? Reject("status: 400") : (Outcome.Success, line.World.Get<ContentApi>().Call(gsn, path, parameters));
+        try
+        {
+            var parameters = sent.Length == 0 ? [] : Json.ReadBody(sent);
+            return (Outcome.Success, line.World.Get<ContentApi>().Call(gsn, path, parameters));
+        }
+        catch (UnsoundBodyException unsound)
+        {
+            line.World.Log($"{path} refused: {unsound.Message}");
+            return Reject("status: 400", unsound.Message);
+        }
     }
 
-    static (Error, JsonObject) Reject(string status) => (Outcome.Of(ErrorCode.kTambloWeb, status), new JsonObject { ["result"] = 0 });
+    static (Error, JsonObject) Reject(string status, string? message = null) => (
+        Outcome.Of(ErrorCode.kTambloWeb, status),
+        message is null ? new JsonObject { ["result"] = 0 } : new JsonObject { ["result"] = 0, ["message"] = message });
 
     static byte[] Gzip(byte[] bytes)
     {

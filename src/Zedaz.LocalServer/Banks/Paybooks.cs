@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Banks;
@@ -62,6 +63,7 @@ public sealed class Paybooks
         if (!history.TryGetValue(code, out var entries))
             history[code] = entries = [];
         entries.Add(new(Json.Stamp(account.World.Now), -amount, book.Value - amount));
+        Kept.Newest(entries, HistoryShown);
         return Success;
     }
 

@@ -70,8 +70,8 @@ static class LobbyHandlers
         ],
     };
 
-    // Players and the bots at their tables: those who are really there to play.
-    static int UsersIn(World world, GameChannel channel) => world.Get<RoomDirectory>().In(channel.Id).Sum(room => room.Occupants);
+    // Those who are really there to play, as the kind of the channel's tables counts them.
+    static int UsersIn(World world, GameChannel channel) => world.Get<TableKinds>().Of(channel)?.Present(world, channel) ?? 0;
 
     static IEnumerable<Room> Search(Line line, int channelId, string? condition) =>
         line.World.Get<RoomDirectory>().In(channelId).Where(RoomSearch.Parse(condition).Accepts);

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Zedaz.LocalServer;
 
@@ -38,18 +40,38 @@ public static class Json
     public static string ToText(this JsonNode node) => Encoding.UTF8.GetString(node.ToUtf8());
 
     /// <summary>The object in the bytes, or null when they hold anything else.</summary>
-    public static JsonObject? ParseObject(ReadOnlySpan<byte> utf8)
+    public static JsonObject? ParseObject(ReadOnlySpan<byte> utf8) => TryParseObject(utf8, out var parsed, out _) ? parsed : null;
+
+    /// <summary>
+    /// The object that a caller sent. A body that is not one JSON object, soundly written, is refused rather than read as an
+    /// empty one, which would let a request pass for another: a member named twice, nesting deeper than a reader goes, or a text
+    /// that is not UTF-8.
+    /// </summary>
+    /// <exception cref="UnsoundBodyException">The body is not a sound JSON object; its message says what is wrong.</exception>
+    public static JsonObject ReadBody(ReadOnlySpan<byte> utf8) =>
+        TryParseObject(utf8, out var parsed, out var fault) ? parsed : throw new UnsoundBodyException(fault);
+
+    static bool TryParseObject(ReadOnlySpan<byte> utf8, [NotNullWhen(true)] out JsonObject? parsed, out string fault)
     {
+        (parsed, fault) = (null, "The body is not a JSON object.");
+        if (!Utf8.IsValid(utf8))
+        {
+            fault = "The body is not sound JSON: it is not UTF-8.";
+            return false;
+        }
+
         try
         {
             // Texts are decoded only when read; writing the tree once finds the broken ones here instead of in a handler.
-            var parsed = JsonNode.Parse(utf8, documentOptions: Strict) as JsonObject;
-            return parsed is null ? null : JsonNode.Parse(parsed.ToUtf8())!.AsObject();
+            if (JsonNode.Parse(utf8, documentOptions: Strict) is JsonObject whole)
+                parsed = JsonNode.Parse(whole.ToUtf8())!.AsObject();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            return null;
+            fault = $"The body is not sound JSON: {error.Message}";
         }
+
+        return parsed is not null;
     }
 
     public static string Text(this JsonObject json, string key, string fallback = "") =>

@@ -84,8 +84,15 @@ public sealed class World : IDisposable
     /// <summary>Runs work once the caller's whole call stack has unwound, still before the lock is let go.</summary>
     internal void Afterwards(Action work) => followUps.Enqueue(work);
 
+    /// <summary>Logs a fault of the server's with its stack and tells whoever watches; a full disk is no fault of its, and takes a line.</summary>
     internal void Report(Exception fault)
     {
+        if (fault is RecordsFullException)
+        {
+            Log(fault.Message);
+            return;
+        }
+
         Log($"fault: {fault}");
         Options.Faulted?.Invoke(fault);
     }

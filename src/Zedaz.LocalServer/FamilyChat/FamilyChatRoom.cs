@@ -1,11 +1,16 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.FamilyChat;
 
 /// <summary>
-/// One family's chat room as it is stored: every line that was said in it, oldest first, with the ids that page it.
+/// One family's chat room as it is stored: the lines said in it lately, oldest first, with the ids that page it.
 /// </summary>
 public sealed class FamilyChatRoom
 {
     public const int PageSize = 100;
+
+    /// <summary>Ten pages: older lines are let go, and a help request with its line.</summary>
+    public const int MostLines = 10 * PageSize;
 
     public const string Text = "TEXT";
     public const string Emoticon = "EMOTICON";
@@ -32,6 +37,8 @@ public sealed class FamilyChatRoom
         LastId++;
         var line = new ChatLine(LastId, type, at.ToUnixTimeSeconds(), sender, nickname, message, more?.ToText());
         Lines.Add(line);
+        if (Kept.Newest(Lines, MostLines) > 0)
+            Asks.RemoveAll(ask => ask.Id < Lines[0].Id);
         return line;
     }
 

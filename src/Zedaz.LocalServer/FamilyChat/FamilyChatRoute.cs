@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Pushes;
 
 namespace Zedaz.LocalServer.FamilyChat;
@@ -23,6 +24,12 @@ static class FamilyChatRoute
     const int NotInFamily = 1603;
     const int Banned = 1604;
     const int InvalidRequest = 1011;
+
+    /// <summary>
+    /// What the chat's guide tells the members: more than ten a minute closes the input for three minutes. The eleventh line is
+    /// still said, and the game locks its input when it sees it; the server takes no more for as long.
+    /// </summary>
+    static readonly Rate Saying = Rate.PerMinute("family chat", 11, held: TimeSpan.FromMinutes(3));
 
     internal sealed class Seat
     {
@@ -199,6 +206,12 @@ static class FamilyChatRoute
         if (FamilyChatRoom.Of(call.World, pass.FamilyId).Banned.Contains(pass.Gsn))
         {
             reply.Fail(Banned, "banned from writing");
+            return;
+        }
+
+        if (!call.World.Get<CallRates>().Allow((Saying, CallRates.Player(pass.Gsn))))
+        {
+            reply.Fail(Banned, "writing too often");
             return;
         }
 

@@ -1,8 +1,9 @@
-using qzt.wjt.protocol;
+using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Limits;
+using Zedaz.LocalServer.Rooms;
 using qzt.wjt.protocol.client_to_friends;
 using qzt.wjt.protocol.friends_to_client;
-using Zedaz.LocalServer.Gateway;
-using Zedaz.LocalServer.Rooms;
+using qzt.wjt.protocol;
 
 namespace Zedaz.LocalServer.Friends;
 
@@ -41,7 +42,15 @@ static class PresenceHandlers
 
     static SortedSet<long> Watched(Line line) => line.Account.Record<WatchList>().Gsns;
 
-    static void Watch(Line line, List<long>? gsns) => Watched(line).UnionWith(line.World.Store.Owners<Account>().Intersect(gsns ?? []));
+    /// <summary>As many as a player may have friends; those past it are not watched.</summary>
+    const int MostWatched = 1000;
+
+    static void Watch(Line line, List<long>? gsns)
+    {
+        var watched = Watched(line);
+        var room = Math.Max(0, MostWatched - watched.Count);
+        watched.UnionWith(line.World.Store.Owners<Account>().Intersect(gsns ?? []).Except(watched).Take(room));
+    }
 
     // Who is not logged in has no location; a friend whom the server plays is always about.
     static Dictionary<long, UserLocation> Locate(World world, IEnumerable<long> gsns) => gsns.Distinct()

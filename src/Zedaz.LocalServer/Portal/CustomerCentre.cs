@@ -1,11 +1,17 @@
+using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Pages;
+using Zedaz.LocalServer.Storage;
 
 namespace Zedaz.LocalServer.Portal;
 
 /// <summary>The terms and the help articles, for the SDK's screens and for a browser, and the inquiries that players send.</summary>
 static class CustomerCentre
 {
-    const int LongestInquiry = 2000;
+    const int LongestInquiry = 2000, LongestCategory = 64;
+
+    // Someone who cannot log in may ask too, so each address is counted, and everyone together, besides each player.
+    static readonly Rate ByCaller = new("inquiries", 5, TimeSpan.FromMinutes(10));
+    static readonly Rate ByEveryone = Rate.PerMinute("inquiries in all", 30);
 
     static readonly Topic[] Terms =
     [
@@ -47,22 +53,36 @@ static class CustomerCentre
     static WebAnswer PhonePage(WebCall call) =>
         Array.Find(Help, topic => topic.Key == $"faq/{call.Parameters.Text("topic")}")?.ToPage() ?? WebAnswer.NotFound;
 
+    /// <summary>Each inquiry is a row of its own, so that taking one costs the same however many came before.</summary>
     [Route("POST", "/portal/inquiries")]
     static WebAnswer Inquire(WebCall call)
     {
         var text = call.Parameters.Text("text").Trim();
-        if (text.Length is 0 or > LongestInquiry)
+        var category = call.Parameters.Text("category");
+        if (text.Length == 0)
             return PortalAnswer.Failure(PortalError.BadRequest, "문의 내용을 입력해 주세요.");
+        if (!Kept.Fits(text, LongestInquiry) || !Kept.Fits(category, LongestCategory))
+            return PortalAnswer.Failure(PortalError.BadRequest, $"문의 내용은 {LongestInquiry:N0}자까지 보낼 수 있습니다.");
 
         // Someone who cannot log in must be able to ask why.
         var sender = Credentials.HolderOfToken(call.World, call.BearerToken)?.Gsn;
-        var inquiries = call.World.Shared<CustomerInquiries>().All;
-        inquiries.Add(new(sender, call.Parameters.Text("category"), text));
-        return PortalAnswer.Success(new JsonObject { ["number"] = inquiries.Count });
+        var rates = call.World.Get<CallRates>();
+        var allowed = sender is { } gsn
+            ? rates.Allow((ByCaller, CallRates.Address(call)), (ByCaller, CallRates.Player(gsn)), (ByEveryone, CallRates.Everyone))
+            : rates.Allow((ByCaller, CallRates.Address(call)), (ByEveryone, CallRates.Everyone));
+        if (!allowed)
+            return PortalAnswer.Failure(PortalError.TooManyTries, "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요.");
+
+        var number = ++InquiryCount.Of(call.World).Last;
+        call.World.Store.Add(number, new CustomerInquiry(sender, category, text));
+        return PortalAnswer.Success(new JsonObject { ["number"] = number });
     }
 
     [Switch("inquiries", "lists what players have sent to the customer centre")]
-    static string ListInquiries(World world) => string.Join('\n', world.Shared<CustomerInquiries>().All);
+    static string ListInquiries(World world) => string.Join('\n', [
+        .. world.Store.Find<CustomerInquiries>(RecordStore.NoOwner)?.All ?? [],
+        .. world.Store.Owners<CustomerInquiry>().Select(number => world.Store.Find<CustomerInquiry>(number)!),
+    ]);
 
     sealed record Article(string Key, string Title, string Text)
     {
@@ -78,10 +98,26 @@ static class CustomerCentre
             Articles.Aggregate(new Page(Title), (page, article) => page.Heading(article.Title).Paragraph(article.Text)).ToAnswer();
     }
 
-    sealed record Inquiry(long? Sender, string Category, string Text);
+    /// <summary>One inquiry, stored under its number.</summary>
+    sealed record CustomerInquiry(long? Sender, string Category, string Text);
 
+    /// <summary>How many inquiries have been numbered, those of <see cref="CustomerInquiries"/> with them.</summary>
+    sealed class InquiryCount
+    {
+        public long Last { get; set; }
+
+        public static InquiryCount Of(World world)
+        {
+            var count = world.Shared<InquiryCount>();
+            if (count.Last == 0 && world.Store.Find<CustomerInquiries>(RecordStore.NoOwner) is { } earlier)
+                count.Last = earlier.All.Count;
+            return count;
+        }
+    }
+
+    /// <summary>The inquiries as they were once kept, all in one record; none is added to it.</summary>
     sealed class CustomerInquiries
     {
-        public List<Inquiry> All { get; init; } = [];
+        public List<CustomerInquiry> All { get; init; } = [];
     }
 }

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.Portal;
 
 /// <summary>Blocking friends and lifting blocks, the members who added one as a friend, and finding a member by their id.</summary>
@@ -60,7 +62,10 @@ static class FriendBlocks
     [Route("POST", "/portal/apps/friend/{memberId}/refuse")]
     static WebAnswer Refuse(WebCall call) => call.AboutMember((me, other) =>
     {
-        me.Record<PortalFriends>().Refused.Add(other.Gsn);
+        var refused = me.Record<PortalFriends>().Refused;
+        if (!refused.Contains(other.Gsn) && !Kept.HasRoom(refused.Count, PortalFriends.MostFriends))
+            return PortalAnswer.Failure(PortalError.TooManyFriends, "더 이상 거절할 수 없습니다. 목록을 정리해 주세요.");
+        refused.Add(other.Gsn);
         return PortalAnswer.Success(true);
     });
 

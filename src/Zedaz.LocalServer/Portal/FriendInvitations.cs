@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.Portal;
 
 /// <summary>What a table asks before it calls a friend, and the pushes with which it calls one who is away.</summary>
@@ -15,10 +17,14 @@ public sealed class FriendInvitations
     /// <summary>An invitation's push holds the room's details and a line of text; nothing longer is kept.</summary>
     public const int LongestPush = 2048;
 
+    static readonly Rate Pushing = Rate.PerMinute("friend pushes", 30);
+
     /// <summary>Following needs no consent, so a friend who blocked the sender is asked here, as for a gift.</summary>
     [Route("POST", "/portal/fcm/{appId}/friend")]
     static WebAnswer Push(WebCall call) => call.AsMember(me =>
     {
+        if (!call.World.Get<CallRates>().Allow(Pushing, me))
+            return PortalAnswer.Failure(PortalError.TooManyTries, Refusals.TooOften);
         var message = call.Parameters.Text("message");
         if (Membership.Find(call.World, call.Parameters.Long("member_ids")) is not { } friend || !Follows(me, friend) || message.Length > LongestPush)
         {

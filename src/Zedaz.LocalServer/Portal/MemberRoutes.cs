@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.Portal;
 
 /// <summary>The portal's accounts: signing up, logging in and out, and turning a guest into a member.</summary>
@@ -9,6 +11,11 @@ public static class MemberRoutes
     const long UpgradeReward = 1_000_000;
     const int ShortestNickname = 2;
     const int LongestNickname = 12;
+
+    /// <summary>No one is logged in to sign up, so each address is counted, and everyone together.</summary>
+    static readonly Rate SignUpsByAddress = new("sign-ups", 20, TimeSpan.FromMinutes(10));
+
+    static readonly Rate SignUpsInAll = new("sign-ups in all", 100, TimeSpan.FromMinutes(10));
 
     /// <summary>The "member" object of a login answer.</summary>
     public static JsonObject Member(Account account) => new()
@@ -52,6 +59,11 @@ public static class MemberRoutes
     [Route("POST", "/portal/members")]
     static WebAnswer SignUp(WebCall call)
     {
+        if (!call.World.Get<CallRates>().Allow((SignUpsByAddress, CallRates.Address(call)), (SignUpsInAll, CallRates.Everyone)))
+        {
+            return PortalAnswer.Failure(PortalError.TooManyTries, "새 계정을 너무 많이 만들었습니다. 잠시 후 다시 시도해 주세요.");
+        }
+
         var offered = call.Parameters.Text("partner_nickname");
         var nickname = IsNickname(offered) && !call.World.Accounts.IsTaken(offered) ? offered : call.Parameters.Text("nickname");
         if (nickname != "" && !IsNickname(nickname))

@@ -1,10 +1,17 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.Portal;
 
 /// <summary>Whom a member follows and has invited, and the ranking of friends by the money and level that the server keeps.</summary>
 public sealed class PortalFriends
 {
     const string Leaderboard = "/portal/apps/{appId}/leaderboards/{board}/";
-    const int MostFriends = 1000;
+    internal const int MostFriends = 1000;
+
+    /// <summary>A messenger's friend list is no longer, and so neither is one invitation nor all that a member has sent.</summary>
+    const int MostInvited = MostFriends, LongestPartnerId = 64;
+
+    static readonly Rate Inviting = Rate.PerMinute("partner invitations", 10);
 
     /// <summary>How long a friend carries the ranking's new mark after being added.</summary>
     static readonly TimeSpan NewFor = TimeSpan.FromDays(7);
@@ -68,9 +75,14 @@ public sealed class PortalFriends
     static WebAnswer Invite(WebCall call) => call.AsMember(account =>
     {
         var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
-        var results = Json.List(
-            call.Parameters["sns_user_srl_list"] as JsonArray ?? [],
-            user => new JsonObject { ["sns_user_srl"] = $"{user}", ["invite_enabled"] = invited.Add($"{user}") });
+        var users = (call.Parameters["sns_user_srl_list"] as JsonArray ?? []).Select(user => $"{user}").ToList();
+        if (users.Exists(user => !Kept.Fits(user, LongestPartnerId)))
+            return PortalAnswer.BadRequest;
+        if (!Kept.HasRoom(invited.Count, MostInvited, users.Except(invited).Count()))
+            return PortalAnswer.Failure(PortalError.TooManyFriends, $"초대할 수 있는 친구는 최대 {MostInvited:N0}명입니다.");
+        if (!call.World.Get<CallRates>().Allow(Inviting, account))
+            return PortalAnswer.Failure(PortalError.TooManyTries, Refusals.TooOften);
+        var results = Json.List(users, user => new JsonObject { ["sns_user_srl"] = user, ["invite_enabled"] = invited.Add(user) });
         return WebAnswer.Of(new JsonObject { ["response_code"] = 0, ["value"] = true, ["invite_result"] = results });
     });
 

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Portal;
@@ -6,6 +7,13 @@ namespace Zedaz.LocalServer.Portal;
 /// <summary>An account's store purchases that the game has not finished yet. The local store charges nothing.</summary>
 public sealed class PortalOrders
 {
+    /// <summary>The store's own codes, which the game reads from a market failure: "an item paid for waits to be granted".</summary>
+    const int MarketFailure = 400, ItemNotConsumed = 20018;
+
+    const int LongestProductId = 100, LongestPayload = 1000, MostUnfinished = 10;
+
+    static readonly Rate Buying = Rate.PerMinute("store orders", 10);
+
     public int Made { get; set; }
 
     public List<Order> Unfinished { get; init; } = [];
@@ -18,14 +26,27 @@ public sealed class PortalOrders
             ? new JsonObject { ["inapp_id"] = id, ["price"] = goods.PortalCashPrice, ["currency"] = "KRW", ["title"] = goods.Name }
             : new JsonObject { ["inapp_id"] = id, ["price"] = 0, ["currency"] = "KRW", ["title"] = "" })));
 
+    /// <summary>
+    /// A member with many orders unfinished is told that one waits, so that the game grants those first; the store would not
+    /// take more before.
+    /// </summary>
     [Route("POST", "/portal/pay/orders")]
     static WebAnswer Buy(WebCall call) => call.AsMember(account =>
     {
-        if (call.Parameters.Text("product_id") is not { Length: > 0 } product)
+        var (product, payload) = (call.Parameters.Text("product_id"), call.Parameters.Text("developer_payload"));
+        if (product.Length == 0 || !Kept.Fits(product, LongestProductId) || !Kept.Fits(payload, LongestPayload))
             return PortalAnswer.BadRequest;
         var orders = account.Record<PortalOrders>();
+        if (!Kept.HasRoom(orders.Unfinished.Count, MostUnfinished))
+            return WebAnswer.Of(new JsonObject
+            {
+                ["response_code"] = MarketFailure,
+                ["value"] = new JsonObject { ["result_code"] = ItemNotConsumed, ["result_msg"] = "지급되지 않은 구매가 남아 있습니다." },
+            });
+        if (!call.World.Get<CallRates>().Allow(Buying, account))
+            return PortalAnswer.Failure(PortalError.TooManyTries, Refusals.TooOften);
         var token = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        orders.Unfinished.Add(new($"{account.Gsn}{++orders.Made:D5}", product, call.Parameters.Text("developer_payload"), token));
+        orders.Unfinished.Add(new($"{account.Gsn}{++orders.Made:D5}", product, payload, token));
         return PortalAnswer.Success(orders.Unfinished[^1].ToJson());
     });
 

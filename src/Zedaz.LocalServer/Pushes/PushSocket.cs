@@ -87,9 +87,20 @@ public sealed class PushSocket
     internal void Receive(string text, Action<SocketCall> handler)
     {
         handled++;
-        if (!IsClosed)
+        if (IsClosed)
+        {
+            return;
+        }
+
+        try
         {
             handler(new SocketCall(World, this, text));
+        }
+        catch (UnsoundBodyException unsound)
+        {
+            World.Store.Forget();
+            World.Log($"{Path} refused a message: {unsound.Message}");
+            Send(new JsonObject { ["event"] = "error", ["status"] = 400, ["message"] = unsound.Message }.ToText());
         }
     }
 }

@@ -11,8 +11,9 @@ public sealed class SocketCall(World world, PushSocket socket, string text)
 
     public string Text { get; } = text;
 
-    /// <summary>The message as a JSON object; null when it is not one.</summary>
-    public JsonObject? Message => field ??= Json.ParseObject(Encoding.UTF8.GetBytes(Text));
+    /// <summary>The message as a JSON object. One that is not a sound JSON object is refused on the socket, and its route goes no further.</summary>
+    /// <exception cref="UnsoundBodyException">The message is not a sound JSON object.</exception>
+    public JsonObject Message => field ??= Json.ReadBody(Encoding.UTF8.GetBytes(Text));
 
     /// <summary>Sends a text back on the socket that this came over.</summary>
     public void Reply(string text) => Socket.Send(text);

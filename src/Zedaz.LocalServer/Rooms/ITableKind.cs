@@ -15,4 +15,7 @@ public interface ITableKind
     TableOptions? Read(long roomId, GameChannel channel, byte[]? roomOption);
 
     ITable Make(World world, TableOptions options, ITableHost host);
+
+    /// <summary>How many play in the channel now, as its players see them: those at its tables, the bots that they hired included.</summary>
+    int Present(World world, GameChannel channel) => world.Get<RoomDirectory>().In(channel.Id).Sum(room => room.Occupants);
 }

@@ -12,7 +12,7 @@ sealed class RecordStore : IDisposable
 {
     public const long NoOwner = 0;
 
-    const int Corrupt = 11, NotADatabase = 26;
+    const int Corrupt = 11, Full = 13, NotADatabase = 26;
     const string FileName = "server.db", LogSuffix = "-wal", IndexSuffix = "-shm", DraftSuffix = ".new";
 
     // With a write-ahead log, NORMAL survives a killed process whole, and a power cut without a torn transaction.
@@ -26,9 +26,13 @@ sealed class RecordStore : IDisposable
     static readonly JsonSerializerOptions Format = new() { Converters = { new JsonStringEnumConverter() } };
 
     readonly SqliteConnection database;
+    readonly string path;
+
+    /// <summary>The room that each commit takes besides its records while the disk is made full; none otherwise.</summary>
+    long roomAsked;
     readonly Dictionary<(Type Type, long Owner), Loan> loans = [];
 
-    RecordStore(SqliteConnection database) => this.database = database;
+    RecordStore(SqliteConnection database, string path) => (this.database, this.path) = (database, path);
 
     /// <exception cref="RecordsDamagedException">The database is not one, or not whole; nothing has been written to it.</exception>
     /// <exception cref="ServerStartException">The folder cannot be used for another reason.</exception>
@@ -49,7 +53,7 @@ sealed class RecordStore : IDisposable
             throw Unusable(folder, error);
         }
 
-        var store = new RecordStore(Connect(path));
+        var store = new RecordStore(Connect(path), path);
         try
         {
             store.database.Open();
@@ -193,6 +197,7 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>Stores every change, or none. The records handed out stay valid.</summary>
+    /// <exception cref="RecordsFullException">The disk is full: none was stored.</exception>
     public void Commit()
     {
         var changes = loans
@@ -204,19 +209,49 @@ sealed class RecordStore : IDisposable
             return;
         }
 
-        using var transaction = database.BeginTransaction();
-        foreach (var (key, _, json) in changes)
+        try
         {
-            using var put = Command("INSERT OR REPLACE INTO records VALUES ($kind, $owner, $json)", key.Type, key.Owner);
-            put.Parameters.AddWithValue("$json", json);
-            put.ExecuteNonQuery();
+            using var transaction = database.BeginTransaction();
+            foreach (var (key, _, json) in changes)
+            {
+                using var put = Command("INSERT OR REPLACE INTO records VALUES ($kind, $owner, $json)", key.Type, key.Owner);
+                put.Parameters.AddWithValue("$json", json);
+                put.ExecuteNonQuery();
+            }
+
+            if (roomAsked > 0)
+            {
+                using var room = Command($"INSERT INTO records VALUES ('', $owner, zeroblob({roomAsked}))", owner: -1);
+                room.ExecuteNonQuery();
+            }
+
+            transaction.Commit();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        {
+            throw new RecordsFullException(path, error);
         }
 
-        transaction.Commit();
         foreach (var (key, record, json) in changes)
         {
             loans[key] = new Loan(record, json);
         }
+    }
+
+    /// <summary>
+    /// Leaves the database no room, as a full disk does: it may take no page more than it has, and each commit also asks for
+    /// more room than it has in all, so that SQLite refuses the commit for want of room as it would on a full disk, whatever
+    /// the change. Switched off, the room comes back. This is for trying what the server does on a full disk.
+    /// </summary>
+    public void Fill(bool full)
+    {
+        using var pages = Command("SELECT page_count, page_size FROM pragma_page_count(), pragma_page_size()");
+        using var size = pages.ExecuteReader();
+        size.Read();
+        var (count, bytes) = (size.GetInt64(0), size.GetInt64(1));
+        using var limit = Command($"PRAGMA max_page_count = {(full ? count : int.MaxValue)}");
+        limit.ExecuteNonQuery();
+        roomAsked = full ? (count + 1) * bytes : 0;
     }
 
     /// <summary>Lets go of the records handed out, and with them of every change since the last commit.</summary>

@@ -64,11 +64,6 @@ public sealed class TournamentStanding
             UnseenTrophies.Add(trophy.Code);
     }
 
-    /// <summary>Trophies won and not yet seen are new items in the bag.</summary>
-    [Lobby.LobbyMark]
-    static void NewTrophies(Account account, Lobby.LobbyMarks marks) =>
-        marks.HasNewItem |= account.Record<TournamentStanding>().UnseenTrophies.Count > 0;
-
     [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place, the field's size and, below first, whether it paid a prize")]
     static void FinishBySwitch(Account account, int rank, int field, bool paid = false)
     {

@@ -25,12 +25,26 @@ sealed class Router
             var values = new RouteValueDictionary();
             if (route.Matcher.TryMatch(request.Path, values))
             {
-                return route.Handler(new WebCall(world, request, values, body));
+                return Serve(world, route, new WebCall(world, request, values, body));
             }
         }
 
         world.Log($"{request.Method} {request.Path} has no route");
         return WebAnswer.NotFound;
+    }
+
+    static WebAnswer Serve(World world, Route route, WebCall call)
+    {
+        try
+        {
+            return route.Handler(call);
+        }
+        catch (UnsoundBodyException unsound)
+        {
+            world.Store.Forget();
+            world.Log($"{call.Request.Method} {call.Request.Path} refused: {unsound.Message}");
+            return WebAnswer.Refusal(StatusCodes.Status400BadRequest, unsound.Message);
+        }
     }
 
     [Switch("fail-http", "fails the next HTTP requests whose path holds a text; a count of 0 ends that")]

@@ -21,6 +21,10 @@ public sealed record WebAnswer(int Status, string? ContentType = null, byte[]? B
 
     public static WebAnswer Of(JsonNode json) => new(StatusCodes.Status200OK, "application/json; charset=utf-8", json.ToUtf8());
 
+    /// <summary>A request that the server turns away whatever its route, with a status and the reason in a "message".</summary>
+    public static WebAnswer Refusal(int status, string message) =>
+        WebAnswer.Of(new JsonObject { ["message"] = message }) with { Status = status };
+
     public static WebAnswer Text(string text, string mediaType = "text/plain") =>
         new(StatusCodes.Status200OK, $"{mediaType}; charset=utf-8", Encoding.UTF8.GetBytes(text));
 

@@ -13,6 +13,7 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
     public byte[] Body { get; } = body;
 
     /// <summary>The members of a JSON body, then the query, then the route's values; a later one wins.</summary>
+    /// <exception cref="UnsoundBodyException">There is a body, and it is not a sound JSON object: the route answers 400.</exception>
     public JsonObject Parameters => field ??= ReadParameters();
 
     /// <summary>The token of an "Authorization: Bearer" header, or the empty text.</summary>
@@ -25,7 +26,7 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
 
     JsonObject ReadParameters()
     {
-        var parameters = (Body.Length > 0 ? Json.ParseObject(Body) : null) ?? [];
+        var parameters = Body.Length > 0 ? Json.ReadBody(Body) : [];
         foreach (var (key, value) in Request.Query)
         {
             parameters[key] = value.ToString();

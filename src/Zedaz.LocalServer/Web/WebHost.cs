@@ -75,14 +75,23 @@ sealed class WebHost : IAsyncDisposable
         }
     }
 
-    WebAnswer Answer(Func<WebAnswer> step)
+    WebAnswer Answer(HttpRequest request, Func<WebAnswer> step)
     {
         var answer = new WebAnswer(StatusCodes.Status500InternalServerError);
         world.RunUnattended(() =>
         {
-            var given = step();
-            world.Store.Commit();
-            answer = given;
+            try
+            {
+                var given = step();
+                world.Store.Commit();
+                answer = given;
+            }
+            catch (RecordsFullException full)
+            {
+                world.Store.Forget();
+                world.Log($"{request.Method} {request.Path} refused: {full.Message}");
+                answer = WebAnswer.Refusal(StatusCodes.Status503ServiceUnavailable, RecordsFullException.Refusal);
+            }
         });
         return answer;
     }
@@ -99,10 +108,10 @@ sealed class WebHost : IAsyncDisposable
 
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var answer = Answer(() => Router.Answer(world, context.Request, body.ToArray()));
+        var answer = Answer(context.Request, () => Router.Answer(world, context.Request, body.ToArray()));
         while (answer.Outside is { } slowWork)
         {
-            answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(then) : new WebAnswer(StatusCodes.Status500InternalServerError);
+            answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(context.Request, then) : new WebAnswer(StatusCodes.Status500InternalServerError);
         }
 
         await answer.WriteAsync(context);

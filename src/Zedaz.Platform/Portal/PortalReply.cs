@@ -25,6 +25,35 @@ sealed record PortalReply(ResponseCode Code, JsonNode? Value)
     public static PortalReply Failure(ResponseCode code, int resultCode = 0) =>
         new(code, new JsonObject { ["result_code"] = resultCode, ["error_message"] = code.ToString() });
 
+    /// <summary>
+    /// A request that the host turned away, or never answered. A host that says why, in the "message" of its answer, such as
+    /// a server whose disk is full, is quoted to the player, as a refusal of the portal's own is.
+    /// </summary>
+    public static PortalReply Refused(ResponseCode code, int status, string body)
+    {
+        var reply = Failure(code, status);
+        if (MessageIn(body) is { } message)
+        {
+            reply.Value!["result_msg"] = message;
+            reply.Value["error_message_detail"] = message;
+        }
+
+        return reply;
+    }
+
+    static string? MessageIn(string body)
+    {
+        try
+        {
+            return JsonNode.Parse(body) is JsonObject answer && answer["message"] is JsonValue said && said.TryGetValue(out string? message)
+                && message.Length > 0 ? message : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     public static PortalReply Parse(string json)
     {
         try

@@ -36,6 +36,6 @@ sealed class PortalService
             AnswerSize.Api);
         return answer.Result == WebResult.Success
             ? PortalReply.Parse(answer.Text)
-            : PortalReply.Failure(answer.TimedOut ? ResponseCode.TIMEOUT : ResponseCode.HTTP_STATUS_FAIL, answer.Status);
+            : PortalReply.Refused(answer.TimedOut ? ResponseCode.TIMEOUT : ResponseCode.HTTP_STATUS_FAIL, answer.Status, answer.Text);
     }
 }

@@ -66,10 +66,15 @@ public sealed class LevelUpTests : EventHubTest
     }
 
     [Fact]
-    public void A_reward_taken_already_changes_nothing_even_on_the_first_claim()
+    public void A_reward_taken_already_is_an_error_before_the_views_first_grant_and_changes_nothing_after_it()
     {
         var view = Enter();
         view.OnRecvInfo(Claimable());
+        Assert.Equal("LEVELUP_024", CodeOf(() => view.OnRecvApply(Apply(-4), null)));
+        Failures.Clear();
+
+        view.OnRecvApply(Apply(1, Reward(2, 3)), null);
+        view.popupManager.ClosePopup(LevelUpPopupManager.PopupType.Reward);
         view.OnRecvApply(Apply(-4), null);
         Assert.Null(view.popupManager.RecentlyPopup);
         Assert.Empty(Failures);

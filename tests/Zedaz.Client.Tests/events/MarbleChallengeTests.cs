@@ -121,6 +121,18 @@ public sealed class MarbleChallengeTests : EventHubTest
     }
 
     [Fact]
+    public void Only_the_guide_grows_into_place_and_the_other_popups_show_at_once()
+    {
+        var popups = Enter().popupManager;
+        foreach (var type in Enum.GetValues<MarbleChallengePopup.PopupType>())
+        {
+            var popup = popups.ShowPopup<MarbleChallengeBasePopup>(type)!;
+            Assert.Equal(type == MarbleChallengePopup.PopupType.Information, popup.tweener is { } window && MavuTween.isTweening(window));
+            popups.ClosePopup(type);
+        }
+    }
+
+    [Fact]
     public void Centring_clamps_to_the_ends_and_a_short_row_stays_put()
     {
         var row = Show(Kit.ScrollRow(400, 100, out var content, Enumerable.Range(0, 8).Select(index => Kit.Box(Color.White).Sized(100).Named($"Item{index}"))))

@@ -54,6 +54,17 @@ public sealed class WinChallengeTests : ClientTest
         Assert.Contains(expected, WinChallengeScene.RemainText(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
+    public void The_guide_names_the_channels_that_count_as_the_lobby_names_them()
+    {
+        Enter();
+        Scene.popupList.OpenGuidePopup();
+        Step();
+        var names = new[] { eLABEL_TYPE.NORMAL, eLABEL_TYPE.PRO, eLABEL_TYPE.MASTER }
+            .Select(label => Lobby.ChannelUIData.GetChannelItemStyle(eGAME_TYPE.VELOMAR, label, 500).Caption);
+        Assert.True(IsShown($"벨로마르 {string.Join("·", names)} 채널"), string.Join(" | ", Texts()));
+    }
+
+    [Fact]
     public void The_top_streak_comes_from_the_answer_and_the_guide_opens_once()
     {
         Enter();

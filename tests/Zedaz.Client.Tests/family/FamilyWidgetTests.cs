@@ -90,6 +90,23 @@ public sealed class FamilyNoticeTests : ClientTest
     }
 
     [Fact]
+    public void The_consoles_samples_fill_the_notice_with_one_two_and_three_lines()
+    {
+        Show(FamilyNoticeAnimator.Build(out var notice, 1020));
+        var samples = GameBehaviour.GetMethodEnumerator(typeof(FamilyNoticeAnimator))
+            .ToDictionary(entry => entry.Command.GetPath(typeof(FamilyNoticeAnimator), entry.Method), entry => entry.Method);
+        Assert.Equal(["Family/Notice/Line1", "Family/Notice/Line2", "Family/Notice/Line3"], samples.Keys.Order());
+        foreach (var (path, lines) in new[] { ("Family/Notice/Line1", 1), ("Family/Notice/Line2", 2), ("Family/Notice/Line3", 3) })
+        {
+            samples[path].Invoke(notice, null);
+            Assert.Equal(lines, notice.Line);
+            notice.ShowAnimation(true);
+            Assert.Equal(lines * 30 + 16, notice.Node.Height);
+            notice.ShowAnimation(false);
+        }
+    }
+
+    [Fact]
     public void A_notice_that_grows_with_its_row_counts_its_lines_again_when_the_row_widens()
     {
         var box = Show(FamilyNoticeAnimator.Build(out var notice).Wide(600));

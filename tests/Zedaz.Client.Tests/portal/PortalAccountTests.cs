@@ -32,6 +32,42 @@ public sealed class PortalAccountTests : PortalTest
         Assert.Equal("500", Await(login).Code);
     }
 
+    /// <summary>The sign-up, the conversion and the nickname each tell a player why a full disk refused them, and work once it has room.</summary>
+    [Fact]
+    public void A_full_disk_is_told_on_the_screens_of_the_sign_up_the_conversion_and_the_nickname()
+    {
+        Server.Switch("disk-full on");
+        var login = Begin(Handle.ReqLogin);
+        RunUntil(() => Find("PortalSignUp") is not null);
+        Press("PortalGuest");
+        RunUntil(() => IsShown("저장 공간이 가득 차서"));
+        Server.Switch("disk-full off");
+        Press("PortalGuest");
+        Assert.True(Await(login).Success);
+
+        Server.Switch("disk-full on");
+        var merging = Begin(Handle.OpenMergeToTambloID);
+        RunUntil(() => Find("PortalLoginId") is not null);
+        Find("PortalLoginId")!.Get<TextField>()!.Text = "full-disk";
+        Find("PortalPassword")!.Get<TextField>()!.Text = "eight-chars";
+        Press("PortalYes");
+        RunUntil(() => IsShown("저장 공간이 가득 차서"));
+        PressBack();
+        Assert.False(Await(merging).Success);
+
+        var renaming = Begin(receiver => Handle.OpenProfile(ProfileType.nickname, receiver));
+        RunUntil(() => Find("TextField") is not null);
+        Find("TextField")!.Get<TextField>()!.Text = "가득찬";
+        Press("완료");
+        RunUntil(() => IsShown("저장 공간이 가득 차서"));
+        Assert.Contains("failed to update nickname", TakeFailure());
+        Server.Switch("disk-full off");
+        Press("qx_close_btn");
+        Step();
+        Press("완료");
+        Assert.True(Await(renaming).Success);
+    }
+
     [Fact]
     public void A_server_failure_does_not_offer_a_new_account_in_place_of_the_remembered_one()
     {

@@ -46,6 +46,16 @@ public sealed class PortalCommunityTests : PortalTest
         Press("PortalSend");
         RunUntil(() => IsShown("접수 번호 1"));
         Assert.Contains("로그인이 안 돼요", Server.Switch("inquiries"));
+
+        // One address sends a few in ten minutes; past them, the screen says to wait and keeps what was typed.
+        for (var number = 2; number <= 6; number++)
+        {
+            Find("PortalInquiry")!.GetInChildren<TextField>()!.Text = $"문의 {number}";
+            Press("PortalSend");
+            RunUntil(() => IsShown(number <= 5 ? $"접수 번호 {number}" : "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요."));
+        }
+
+        Assert.Equal("문의 6", Find("PortalInquiry")!.GetInChildren<TextField>()!.Text);
     }
 
     static IEnumerable<string?> IdsIn(object? members) =>

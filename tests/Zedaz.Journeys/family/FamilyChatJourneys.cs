@@ -272,6 +272,26 @@ public sealed class FamilyChatJourneys
         Assert.NotNull(clan);
     }
 
+    [Journey]
+    public void A_lock_that_a_restart_forgot_is_kept_by_the_server(Game game)
+    {
+        EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
+        var window = OpenChat(game);
+        for (var number = 1; number <= 11; number++)
+            Say(game, $"안녕 {number}");
+        game.WaitUntil(() => !window.Input.InputField.Interactable, what: "the input to lock");
+
+        game.Restart();
+        game.GoToLobby();
+        UserDefault.SetBool(eKEY_BOOL.IS_FIRST_FAMILY_CHATTING_GUIDE, true);
+        game.GoToFamily();
+        window = OpenChat(game);
+        Say(game, "한 줄 더");
+        game.WaitFor("글쓰기 제한 중입니다.");
+        Assert.DoesNotContain(window.List.Snapshot, entry => entry.MESSAGE_INFO.CHATTING_INFO?.MESSAGE == "한 줄 더");
+    }
+
     static void Say(Game game, string text)
     {
         game.Click("#ChattingInput");

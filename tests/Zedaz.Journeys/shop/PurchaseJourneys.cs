@@ -366,6 +366,40 @@ public sealed class PurchaseJourneys
     static long PortalCash(Game game) =>
         game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance);
 
+    [Journey(Seed = 8)]
+    public void A_store_that_holds_ten_purchases_ungranted_has_them_granted_before_taking_another(Game game)
+    {
+        ReadyToPay(game, diamonds: 0);
+        game.Switch("grants-fail on");
+        for (var paid = 0; paid < 10; paid++)
+        {
+            OpenCharge();
+            game.Click("3,300원");
+            game.Click("#PortalPay");
+            game.WaitFor("상품 지급 실패");
+            game.Click("확인");
+            game.WaitUntilGone("#DiaListItem");
+        }
+
+        game.Switch("grants-fail off");
+        OpenCharge();
+        game.Click("3,300원");
+        game.Click("#PortalPay");
+        game.WaitFor("재지급 안내");
+        game.WaitFor("구매 후 미지급된 상품이 있어서\n지급을 먼저 시도합니다.");
+        Assert.Equal(10, Unfinished(game).Count);
+        game.Click("확인");
+        for (var granted = 0; granted < 10; granted++)
+        {
+            game.WaitFor("구매가 완료되었습니다.");
+            game.Click("확인");
+            game.Advance(1);
+        }
+
+        Assert.Empty(Unfinished(game));
+        Assert.Equal(300, Diamonds(game));
+    }
+
     static void ReadyToPay(Game game, long diamonds)
     {
         game.GoToLobby();

@@ -178,6 +178,31 @@ public sealed class SoakJourneys
     }
 
     /// <summary>
+    /// The store's own ticket is scratched the same way while an offer beside it counts down its seconds: a screen whose texts
+    /// tick is still a screen that nothing else puts away.
+    /// </summary>
+    [Journey(Seed = 4)]
+    public void The_way_back_scratches_the_stores_ticket_beside_a_clock(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("proposed-offer");
+        game.ReloadLobby();
+        game.WaitFor("다시 한 판 꾸러미");
+        game.Press(Key.Escape);
+        var before = GameData.assetInfo.currMoney;
+        game.Click("#Store");
+        game.WaitFor("남은 시간");
+        game.Click("받기");
+        game.WaitFor("#Foil");
+
+        new Monkey(game, TimeSpan.Zero) { LongestWayBack = TimeSpan.FromSeconds(30) }.FindWayBack();
+
+        Assert.True(Game.IsLobbyQuiet);
+        Assert.InRange(GameData.assetInfo.currMoney, before + 1, long.MaxValue);
+        Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);
+    }
+
+    /// <summary>
     /// A player who applied to leave, and comes back, takes the application back: the other answer starts the game over, and
     /// over, with the same question.
     /// </summary>

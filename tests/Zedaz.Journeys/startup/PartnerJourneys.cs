@@ -114,13 +114,7 @@ public sealed class PartnerJourneys
         Assert.False(game.Await(Rinto.SendGiftMessage(friends.First(friend => !friend.isAllowedMessage).idpUserId)));
         game.WaitFor("수신을 거부하여");
 
-        for (var time = 0; time < 2; time++)
-        {
-            Rinto.SendMultiInviteMessage();
-            game.Click(friends[0].nickname);
-            game.Click("#PartnerInvite");
-            game.Advance(0.5f);
-        }
+        Invite(game, friends[0].nickname, times: 2);
 
         game.WaitFor("동일 친구 초대로");
         Assert.Equal(WJTHandle.eWJT_PAUSE_TYPE.NONE, WJTManager.Instance.currentPauseType);
@@ -130,6 +124,27 @@ public sealed class PartnerJourneys
         game.Advance(10);
         game.Click("#PartnerSave");
         Assert.Equal((true, false), (game.Await(setting), Rinto.IsAllowedMessage));
+    }
+
+    [Journey(Edition = Edition.Partner)]
+    public void Inviting_more_than_ten_times_a_minute_is_told_to_wait(Game game)
+    {
+        game.PassIntro();
+        var friends = game.Await(Rinto.LoadFriendPlayers())!;
+        Invite(game, friends[0].nickname, times: 11);
+
+        game.WaitFor("요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.");
+    }
+
+    static void Invite(Game game, string nickname, int times)
+    {
+        for (var time = 0; time < times; time++)
+        {
+            Rinto.SendMultiInviteMessage();
+            game.Click(nickname);
+            game.Click("#PartnerInvite");
+            game.Advance(0.5f);
+        }
     }
 
     static void RestartUnverified(Game game)

@@ -99,6 +99,49 @@ public sealed class FamilyChatTests : TestServer
         Assert.Empty((await me.AskAsync("interaction-history", new() { ["startDate"] = start }))["data"]!["data"]!["histories"]!.AsArray());
     }
 
+    [Fact]
+    public async Task The_eleventh_line_in_a_minute_closes_the_input_for_three_minutes_and_what_follows_is_neither_kept_nor_pushed()
+    {
+        using var me = await JoinedAsync(gsn: 11, Family);
+        using var sister = await JoinedAsync(gsn: 12, Family);
+        async Task<JsonNode> SayAsync(string text) => await me.AskAsync("message", new() { ["type"] = "TEXT", ["message"] = text });
+
+        for (var number = 1; number <= 11; number++)
+        {
+            Assert.Equal("OK", (string?)(await SayAsync($"말{number}"))["data"]!["code"]);
+            Assert.Equal($"말{number}", (string?)(await sister.ReceiveAsync())["data"]!["data"]!["message"]);
+        }
+
+        Assert.Equal(1604, ErrorOf(await SayAsync("도배")));
+        Time.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(1604, ErrorOf(await SayAsync("도배")));
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal("OK", (string?)(await SayAsync("이제 돼요"))["data"]!["code"]);
+
+        // What the sister hears next is the line that was let through, and the history holds no refused one.
+        Assert.Equal("이제 돼요", (string?)(await sister.ReceiveAsync())["data"]!["data"]!["message"]);
+        var history = (await me.AskAsync("message-history", []))["data"]!["data"]!["histories"]!.AsArray();
+        Assert.Equal(12, history.Count);
+        Assert.DoesNotContain(history, line => (string?)line!["message"] == "도배");
+    }
+
+    [Fact]
+    public async Task A_room_keeps_its_latest_thousand_lines()
+    {
+        for (var number = 1; number <= 1_050; number++)
+            Server.Switch($"chat-say {Family} 12 누나 말{number}");
+
+        using var me = await JoinedAsync(gsn: 11, Family);
+        var oldest = "";
+        for (var page = (await me.AskAsync("message-history", []))["data"]!["data"]!["histories"]!.AsArray(); page.Count > 0;)
+        {
+            oldest = (string?)page[^1]!["message"];
+            page = (await me.AskAsync("message-history", new() { ["id"] = (string?)page[^1]!["id"] }))["data"]!["data"]!["histories"]!.AsArray();
+        }
+
+        Assert.Equal("말51", oldest);
+    }
+
     static long ErrorOf(JsonNode reply) => (long)reply["data"]!["data"]!["error"]!["no"]!;
 
     async Task<ChatSocket> JoinedAsync(long gsn, long familyId)

@@ -113,7 +113,7 @@ public sealed class FamilyMissionTests : TestServer
     public async Task The_family_rules_page_tells_the_day_s_missions_and_tries()
     {
         var page = await Http.GetStringAsync("/gamerule/family.html");
-        Assert.Contains("하루에 3번 미션에 도전할 수 있습니다", page);
+        Assert.Contains("하루에 3번 미션에 도전할 수 있습니다. 도전 횟수는 매일 자정에 다시 채워집니다.", page);
         Assert.Contains("맞고 5판 플레이하기", page);
     }
 

@@ -21,7 +21,7 @@ static class EchoRoute
     [SocketRoute(Path, Subprotocol = Subprotocol)]
     static void Echo(SocketCall call)
     {
-        var message = call.Message ?? [];
+        var message = call.Message;
         var said = message["data"]?.DeepClone();
         switch ((string?)message["event"])
         {

@@ -154,10 +154,12 @@ sealed class Peer : IDisposable
         return Verdict.Int("error_code", -1);
     }
 
-    public async Task<JsonObject> CallAsync(string path, string parameters = "{}", bool compress = false)
+    public Task<JsonObject> CallAsync(string path, string parameters = "{}", bool compress = false) =>
+        CallAsync(path, Encoding.UTF8.GetBytes(parameters), compress);
+
+    public async Task<JsonObject> CallAsync(string path, byte[] sent, bool compress = false)
     {
         var url = $"https://api.example/{path}#17";
-        var sent = Encoding.UTF8.GetBytes(parameters);
         var answer = await AskAsync<AnsTambloBusinessContents>(
             new ReqTambloBusinessContents { Url = url, Business_contents_message = sent, Compress = compress });
         Assert.Equal((url, compress), (answer.Url, answer.Compressed));

@@ -80,6 +80,44 @@ public sealed partial class ServerCommandTests
         }
     }
 
+    /// <summary>A full disk refuses a switch with one line, and the server reads on; damaged records stop it with one line.</summary>
+    [Fact]
+    public async Task A_full_disk_and_damaged_records_are_told_in_a_line_and_crash_nothing()
+    {
+        var folder = Directory.CreateTempSubdirectory("zedaz-server-full-");
+        using (var server = StartAlone(folder))
+        {
+            using var http = new HttpClient(new HttpClientHandler { UseProxy = false })
+            {
+                BaseAddress = new Uri((await ReadyAsync(server)).Groups["url"].Value),
+            };
+            using var made = await http.PostAsync("/portal/members", new StringContent(""));
+            var gsn = JsonNode.Parse(await made.Content.ReadAsStringAsync())!["value"]!["member"]!["member_id"]!.ToString();
+
+            await server.StandardInput.WriteLineAsync("disk-full on");
+            await server.StandardInput.WriteLineAsync($"@{gsn} money 7");
+            await server.StandardInput.WriteLineAsync("help clock");
+            await server.StandardInput.FlushAsync();
+            Assert.Equal("", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            Assert.EndsWith("cannot be written: the disk is full. Nothing was stored.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            Assert.StartsWith("clock", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        var records = Path.Combine(folder.FullName, "server.db");
+        await File.WriteAllBytesAsync(records, [.. (await File.ReadAllBytesAsync(records)).Select(b => (byte)(b * 31 + 7))]);
+        using (var server = StartAlone(folder))
+        {
+            var told = await server.StandardError.ReadToEndAsync().WaitAsync(Patience);
+            await server.WaitForExitAsync();
+            Assert.Equal(1, server.ExitCode);
+            Assert.Equal($"The server's records in {records} are damaged. Put back a copy, or move the file away to start afresh; it is left as it is.", told.Trim());
+        }
+
+        folder.Delete(recursive: true);
+    }
+
     static Process StartAlone(DirectoryInfo folder)
     {
         string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Zedaz.Server.dll"), "--port", "0", "--http-port", "0",

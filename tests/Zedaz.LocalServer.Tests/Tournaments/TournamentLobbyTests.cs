@@ -54,7 +54,10 @@ public sealed class TournamentLobbyTests : TestServer
     {
         Open();
         Server.Switch("tnmt-finish 1 8");
-        Assert.Equal("Y", Call("lobby")["user_info"]!["new_item_yn"]!.GetValue<string>());
+        // Trophies are worn on the profile, whose items the intro lists; the bag holds none of them.
+        Assert.Equal("N", Call("lobby")["user_info"]!["new_item_yn"]!.GetValue<string>());
+        Assert.Contains("trophy_ssari_bronze",
+            Call("intro")["user_profile_item_list"]!["trophy_list"]!.AsArray().Select(trophy => trophy!["eff_code"]!.GetValue<string>()));
 
         var first = Lobby();
         Assert.Equal(["trophy_ssari_bronze", "trophy_divozo_bronze", "trophy_dory_bronze"],

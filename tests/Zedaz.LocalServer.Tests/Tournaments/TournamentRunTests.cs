@@ -142,6 +142,31 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Fact]
+    public async Task The_lobby_counts_a_tournaments_whole_field_until_it_is_over_also_once_the_player_is_out()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        Server.Switch("deck rival=4,5,6,7");
+        var run = new ScriptedEntrant(player, Time);
+        // Asked by someone who has just come, whose line carries nothing else yet.
+        async Task<int> CountAsync() => (await (await PlayerAsync()).AskAsync<qzt.wjt.protocol.lobby_to_client.AnsCategoryList>(
+            new qzt.wjt.protocol.client_to_lobby.ReqCategoryList())).Categories!.Single(category => category.Category_id == Channel).Current_user_count;
+
+        await run.JoinAsync();
+        for (var second = 0; run.Exit is null; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+
+        // Out after the first round, the player is back in the lobby while the bots that went through play on.
+        Assert.Equal(4, await CountAsync());
+        for (var second = 0; Server.Switch("tnmt") != ""; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            Assert.InRange(second, 0, 2400);
+        Assert.Equal(0, await CountAsync());
+    }
+
+    [Fact]
     public async Task A_finalist_who_goes_all_in_is_out_with_nothing_as_the_result_says()
     {
         var player = await PlayerAsync();

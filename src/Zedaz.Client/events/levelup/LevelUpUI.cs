@@ -111,10 +111,11 @@ public sealed partial class LevelUpUI : TodayEventContents
     public void OnRecvApply(string json, DownloadInfo? holder)
     {
         var result = (LevelUpContext.LevelUpResult)_context.ParsingApply(json);
-        // A reward taken already, say on another device, leaves the screen as it is, also on the view's first claim.
+        // Until a claim of this view has been granted, any other answer, a reward taken already among them, is an error that
+        // leads back to the lobby; after one, a reward taken already leaves the screen as it is.
+        GlobalPopup.AssertToChannel(_context.ApplyInfo is not null, "LEVELUP_024", "Apply Error");
         if (result == LevelUpContext.LevelUpResult.AlreadyReward)
             return;
-        GlobalPopup.AssertToChannel(_context.ApplyInfo is not null, "LEVELUP_024", "Apply Error");
         GlobalPopup.AssertToChannel(result == LevelUpContext.LevelUpResult.Success, "LEVELUP_025", "Apply Error");
         GameData.assetInfo.ParsingSimpleAsetInfo(Json.Deserialize(json)?.GetDictionaryOrDefault(Global.KEY_VALUE));
         WJTSceneBase.Instance?.AssetUpdate();

@@ -84,7 +84,8 @@ public sealed partial class MarbleChallengeUI
         Node Place<T>(T popup, MarbleChallengePopup.PopupType type, string name, Node window) where T : MarbleChallengeBasePopup
         {
             popup.popupType = type;
-            popup.tweener = window;
+            // Only the guide grows into place; the outcomes of an attendance appear at once.
+            popup.tweener = type == MarbleChallengePopup.PopupType.Information ? window : null;
             manager.popupList.Add(popup);
             return Kit.Layer(window.Dock(Align.Center)).Named(name).Hidden().With(popup);
         }

@@ -44,7 +44,7 @@ public sealed class WinChallengePopupList : PopupList
     [Template(guidePopup)]
     static Node Guide(SimpleBasePopup popup) => Kit.PopupWindow("연승챌린지 안내", 820,
         Kit.Bullets(680,
-            "참여 시간 동안 벨로마르 일반·고수·마스터 채널에서 연속으로 이기면 연승이 쌓여요.",
+            "참여 시간 동안 벨로마르 일반·프로·마스터 채널에서 연속으로 이기면 연승이 쌓여요.",
             "5연승, 6연승, 7연승에 도달하면 단계별 보상을 받을 수 있어요.",
             "7연승을 달성한 분들은 상금을 함께 나눠 가져요.",
             "무효권이 있으면 한 판의 패배가 무효가 되어 연승이 이어져요."),

@@ -1,10 +1,12 @@
+using Zedaz.Client.DevTools;
+
 namespace Zedaz.Client.Families;
 
 /// <summary>
 /// The family's notice: one line at first when it is longer, opened to all its lines by a press. Its lines are counted at the width
 /// it is laid out at, again whenever that changes.
 /// </summary>
-public sealed class FamilyNoticeAnimator : Component
+public sealed class FamilyNoticeAnimator : GameBehaviour
 {
     const float LineHeight = 30, Padding = 16;
 
@@ -109,6 +111,17 @@ public sealed class FamilyNoticeAnimator : Component
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         ShowAnimation(!flagExtends);
     }
+
+    // Sample notices of one, two and three lines, from the developer console while a notice is shown.
+    [Command("Family/Notice/Line1")]
+    public void Line1() => Initialize("이번 주도 다 함께 미션에 도전해요!");
+
+    [Command("Family/Notice/Line2")]
+    public void Line2() => Initialize("이번 주도 다 함께 미션에 도전해요!\n퍼즐 조각을 모으면 협동 보상을 받을 수 있어요.");
+
+    [Command("Family/Notice/Line3")]
+    public void Line3() => Initialize(
+        "이번 주도 다 함께 미션에 도전해요!\n퍼즐 조각을 모으면 협동 보상을 받을 수 있어요.\n월요일 정산 시간에는 미션을 진행할 수 없어요.");
 
     void Resize(int shownLines)
     {

@@ -45,12 +45,24 @@ public sealed partial class QXHandle
         var code = $"QX{responseCode}.{resultCode}";
         var message = ErrorMessages.GetValueOrDefault(responseCode, "알 수 없는 에러 코드 입니다.");
         if (isIntro)
-            WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.CONNECTION_ERROR, WJTPopup.eWJT_POPUP_PROC.TO_INTRO).SetPopup(Popup.DontUpdate, code);
+        {
+            var popup = WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.CONNECTION_ERROR, WJTPopup.eWJT_POPUP_PROC.TO_INTRO);
+            popup.SetPopup(Popup.DontUpdate, code);
+            if (HostExplanation(answer, responseCode) is { } explanation)
+                (popup as WJTConnectionErrorPopup)?.Explain(explanation);
+        }
         else if (gotoInstro)
             GlobalPopup.AssertToIntro(false, code, message);
         else
             GlobalPopup.AssertToChannel(false, code, message);
     }
+
+    /// <summary>What a host that turned the request away said of why, such as a server whose disk is full.</summary>
+    static string? HostExplanation(JsonDictionary answer, long responseCode) =>
+        responseCode == (long)Constants.ResponseCode.HTTP_STATUS_FAIL && answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value
+            && value.GetText("error_message_detail") is { Length: > 0 } said
+            ? said
+            : null;
 
     static (long Response, long Result) CodesOf(JsonDictionary answer) => (
         answer.GetLongOrDefault(QX_RES_RESPONSE_CODE),

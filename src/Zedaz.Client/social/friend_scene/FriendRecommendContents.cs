@@ -68,7 +68,12 @@ public sealed class FriendRecommendContents : Component
 
     /// <summary>Turns away a member who added the player. The row shows as refused only once the portal agreed.</summary>
     public void IgnoreFriendRecommend(long gsn, Action<bool>? callback = null) =>
-        qxHandle.ReqRefuseKnowMeList(gsn, (json, success) => OnRefused(gsn, RefusalAccepted(json, success), callback));
+        qxHandle.ReqRefuseKnowMeList(gsn, (json, success) =>
+        {
+            if (!success)
+                GlobalPopup.MessageBox(FriendRankContents.PortalErrorText(json));
+            OnRefused(gsn, RefusalAccepted(json, success), callback);
+        });
 
     public static bool RefusalAccepted(string json, bool success) =>
         success && Json.Deserialize(json)?.GetBoolOrDefault(Global.KEY_VALUE, false) == true;

@@ -1,3 +1,4 @@
+using Zedaz.Client.Social;
 using static Zedaz.Client.Startup.PartnerResult;
 
 namespace Zedaz.Client.Startup;
@@ -71,7 +72,9 @@ public sealed partial class RintoManager
 
     static void OnInviteReward(string msg, bool success)
     {
-        if (Json.Deserialize(msg)?.ObjectsOf("invite_result").Any(friend => !friend.GetBool("invite_enabled")) == true)
+        if (!success)
+            GlobalPopup.MessageBox(FriendRankContents.PortalErrorText(msg));
+        else if (Json.Deserialize(msg)?.ObjectsOf("invite_result").Any(friend => !friend.GetBool("invite_enabled")) == true)
             GlobalPopup.CenterNotify(CenterNotifyIconType.Check, "동일 친구 초대로 이미 선물을 지급받았습니다.", 3);
     }
 

@@ -44,6 +44,11 @@ public sealed class TournamentRuns(World world) : IDisposable
     public int WaitingIn(int channelId) =>
         runs.Find(run => run.Channel.Id == channelId && run.Now == TournamentRun.Stage.Waiting)?.Entrants.Count ?? 0;
 
+    /// <summary>The entrants of the channel's runs, gathering or under way, who are not out of it.</summary>
+    public int StillInAt(int channelId) => runs
+        .Where(run => run.Channel.Id == channelId && run.Now != TournamentRun.Stage.Finished)
+        .Sum(run => run.Entrants.Count(entrant => entrant.IsIn));
+
     /// <summary>The player is in the run until released, and the tournament lobby offers the way back to it meanwhile.</summary>
     internal void Admit(TournamentRun run, Entrant person)
     {

@@ -24,4 +24,7 @@ sealed class TournamentTables : ITableKind
         var (run, person, isWaitingRoom) = world.Get<TournamentRuns>().TableOf(options.RoomId);
         return new TournamentTable(world, options, host, run, person, isWaitingRoom);
     }
+
+    /// <summary>A tournament's field is all there, its bots too, whether or not they sit at a table at the moment.</summary>
+    public int Present(World world, GameChannel channel) => world.Get<TournamentRuns>().StillInAt(channel.Id);
 }

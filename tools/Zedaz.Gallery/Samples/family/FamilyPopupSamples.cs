@@ -188,7 +188,16 @@ static class FamilyPopupSamples
             }).ToList();
         var family = Family("쓸고가요", 7, FamilyJoinType.Auto, 5, 6);
         family.Notice = "매일 저녁 9시에 모여서 한 판씩 해요!";
-        stage.OpenPopup<FamilyVisitPopup>().SetFamilyInfos(family, members);
+        stage.OpenPopup<FamilyVisitPopup>(FamilyVisitPopup.Key).SetFamilyInfos(family, members);
+    }
+
+    [Sample("Popup/Family/Visit/ConsoleNotice")]
+    static void VisitWithTheConsolesLongestNotice(Stage stage)
+    {
+        Visit(stage);
+        var notice = Scenes.FindAll<FamilyNoticeAnimator>().Single();
+        notice.Line3();
+        notice.ShowAnimation(true);
     }
 
     [Sample(FamilyUserProfilePopup.Key)]

@@ -13,6 +13,9 @@ public sealed class WJTConnectionErrorPopup : SimpleBasePopup
         detail.Text = pParams.Length > 0 ? GlobalPopup.CreateMessage(string.Concat(pParams)) : "";
     }
 
+    /// <summary>Says, above the code, what the server said of why it turned the start-up away.</summary>
+    public void Explain(string explanation) => detail.Text = $"{RichText.Escape(explanation)}\n{detail.Text}";
+
     [Template(Key)]
     static Node Build(WJTConnectionErrorPopup popup) => Kit.Window("접속 오류", 740,
         Kit.Icon("network_off", 84),

@@ -1,0 +1,78 @@
+namespace Zedaz.LocalServer.Limits;
+
+/// <summary>
+/// Counts what each caller has done lately, for every route that stores what it is sent. It lives in memory, by the world's
+/// clock, and forgets a caller once nothing of theirs is still counted.
+/// </summary>
+public sealed class CallRates(World world)
+{
+    /// <summary>The caller of every call at once, for a limit of what everyone together may do.</summary>
+    public const string Everyone = "*";
+
+    const int CallsBetweenSweeps = 512;
+
+    readonly Dictionary<(string Rate, string Caller), Counted> calls = [];
+    readonly Dictionary<(string Rate, string Caller), DateTimeOffset> held = [];
+    int sinceSweep;
+
+    public static string Player(long gsn) => $"player {gsn}";
+
+    public static string Address(WebCall call) => $"address {call.Caller}";
+
+    /// <summary>Counts one call of the account against the rate, unless that would pass it.</summary>
+    public bool Allow(Rate rate, Account account) => Allow((rate, Player(account.Gsn)));
+
+    /// <summary>
+    /// Counts one call against every rate, each for its own caller, if none is passed; otherwise counts nothing, so that one
+    /// caller who is refused uses up nothing of what the others share.
+    /// </summary>
+    public bool Allow(params ReadOnlySpan<(Rate Rate, string Caller)> limits)
+    {
+        var now = world.Time.GetUtcNow();
+        Sweep(now);
+        foreach (var (rate, caller) in limits)
+        {
+            if (IsPassed(rate, caller, now))
+                return false;
+        }
+
+        foreach (var (rate, caller) in limits)
+        {
+            if (!calls.TryGetValue((rate.Name, caller), out var counted))
+                calls[(rate.Name, caller)] = counted = new(rate, new());
+            counted.Times.Enqueue(now);
+            if (rate.Held > TimeSpan.Zero && counted.Times.Count >= rate.Calls)
+                held[(rate.Name, caller)] = now + rate.Held;
+        }
+
+        return true;
+    }
+
+    bool IsPassed(Rate rate, string caller, DateTimeOffset now)
+    {
+        if (IsHeld((rate.Name, caller), now))
+            return true;
+        if (!calls.TryGetValue((rate.Name, caller), out var counted))
+            return false;
+        var times = counted.Times;
+        while (times.TryPeek(out var oldest) && oldest <= now - rate.Per)
+            times.Dequeue();
+        return times.Count >= rate.Calls;
+    }
+
+    bool IsHeld((string, string) key, DateTimeOffset now) => held.TryGetValue(key, out var until) && until > now;
+
+    // A caller whose last call is older than the rate's span counts nothing, and a hold that has ended holds nothing.
+    void Sweep(DateTimeOffset now)
+    {
+        if (++sinceSweep < CallsBetweenSweeps)
+            return;
+        sinceSweep = 0;
+        foreach (var (key, _) in held.Where(entry => entry.Value <= now).ToList())
+            held.Remove(key);
+        foreach (var (key, _) in calls.Where(entry => entry.Value.Times.Count == 0 || entry.Value.Times.Last() <= now - entry.Value.Rate.Per).ToList())
+            calls.Remove(key);
+    }
+
+    sealed record Counted(Rate Rate, Queue<DateTimeOffset> Times);
+}

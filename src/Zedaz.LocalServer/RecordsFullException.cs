@@ -1,0 +1,15 @@
+namespace Zedaz.LocalServer;
+
+/// <summary>
+/// The disk that holds the server's records is full, so a change could not be stored. The change is let go whole, and what
+/// was stored before stays as it was.
+/// </summary>
+/// <param name="file">The database file.</param>
+public sealed class RecordsFullException(string file, Exception cause)
+    : Exception($"The server's records in {file} cannot be written: the disk is full. Nothing was stored.", cause)
+{
+    /// <summary>What a player is told of a request that the server could not store.</summary>
+    public const string Refusal = "저장 공간이 가득 차서 서버가 기록하지 못했습니다. 바뀐 것은 없으니 공간을 비운 뒤 다시 시도해 주세요.";
+
+    public string File { get; } = file;
+}
