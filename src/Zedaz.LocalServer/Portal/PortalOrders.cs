@@ -22,7 +22,7 @@ public sealed class PortalOrders
     [Route("GET", "/portal/pay/product/list")]
     static WebAnswer Prices(WebCall call) => call.AsMember(_ => PortalAnswer.Success(Json.List(
         call.Parameters.Text("inapp_ids").Split(',', StringSplitOptions.RemoveEmptyEntries),
-        id => Catalog.FindInStore(id) is { } goods && goods.StoreId == id
+        id => IsSold(id) && Catalog.FindInStore(id) is { } goods
             ? new JsonObject { ["inapp_id"] = id, ["price"] = goods.PortalCashPrice, ["currency"] = "KRW", ["title"] = goods.Name }
             : new JsonObject { ["inapp_id"] = id, ["price"] = 0, ["currency"] = "KRW", ["title"] = "" })));
 
@@ -30,11 +30,16 @@ public sealed class PortalOrders
     /// A member with many orders unfinished is told that one waits, so that the game grants those first; the store would not
     /// take more before.
     /// </summary>
+    static bool IsSold(string storeId) => Catalog.FindInStore(storeId) is { } goods && goods.StoreId == storeId;
+
     [Route("POST", "/portal/pay/orders")]
     static WebAnswer Buy(WebCall call) => call.AsMember(account =>
     {
         var (product, payload) = (call.Parameters.Text("product_id"), call.Parameters.Text("developer_payload"));
         if (product.Length == 0 || !Kept.Fits(product, LongestProductId) || !Kept.Fits(payload, LongestPayload))
+            return PortalAnswer.BadRequest;
+        // The store sells only what the game does; an order for anything else could never be granted.
+        if (!IsSold(product))
             return PortalAnswer.BadRequest;
         var orders = account.Record<PortalOrders>();
         if (!Kept.HasRoom(orders.Unfinished.Count, MostUnfinished))

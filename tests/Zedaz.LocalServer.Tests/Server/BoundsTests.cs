@@ -73,7 +73,7 @@ public sealed class BoundsTests : TestServer
     {
         var token = await NewTokenAsync();
         var big = new string('x', 1_900_000);
-        foreach (var (product, payload) in new[] { (big, ""), ("zedaz.goods.721", big), ("", "") })
+        foreach (var (product, payload) in new[] { (big, ""), ("zedaz.goods.721", big), ("", ""), ("zedaz.goods.made_up", "") })
             Assert.Equal(200, ResultOf(await OrderAsync(token, product, payload)));
 
         for (var made = 0; made < 10; made++)
