@@ -25,7 +25,7 @@ public sealed class PortalServiceTests : PortalTest
         QXUtils.AppendLog = lines.Add;
         TambloPlusObj.Instance.Initialize();
         var accessToken = SignUp().Text("access_token")!;
-        var purchaseToken = Call(done => Handle.ReqPurchase("gold", (json, _) => done(json, true)), "PortalPay").Value.Text(
+        var purchaseToken = Call(done => Handle.ReqPurchase("zedaz.goods.721", (json, _) => done(json, true)), "PortalPay").Value.Text(
             "purchase_token")!;
         Call(Handle.ReqLogin);
         RunUntil(HasIncomplete);

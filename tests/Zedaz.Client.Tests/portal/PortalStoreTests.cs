@@ -63,7 +63,7 @@ public sealed class PortalStoreTests : PortalTest
         RunUntil(HasIncomplete);
 
         var purchase = PopIncomplete()!.GetDictionary("value")!;
-        Assert.Equal("gold", purchase.GetString("product_id"));
+        Assert.Equal("zedaz.goods.721", purchase.GetString("product_id"));
         Handle.FinishPurchase(purchase.GetString("order_id"), purchase.GetString("pay_id"));
         RunUntil(() => Background.IsIdle);
         Assert.Empty(Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value"));
@@ -95,5 +95,5 @@ public sealed class PortalStoreTests : PortalTest
     }
 
     void Buy(TambloPlusObj.QXReceiver receiver) =>
-        Handle.ReqPurchase("gold", (json, kind) => receiver(json, kind == eQX_PURCHASE_CALLBACK_TYPE.onPurchase));
+        Handle.ReqPurchase("zedaz.goods.721", (json, kind) => receiver(json, kind == eQX_PURCHASE_CALLBACK_TYPE.onPurchase));
 }
