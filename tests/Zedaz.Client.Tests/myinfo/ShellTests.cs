@@ -68,16 +68,53 @@ public sealed class ShellTests : ConnectedTest
         Assert.Equal(after, Navigator.GetCurrentSceneType());
     }
 
-    [Theory]
-    [InlineData(null, false)]
-    [InlineData("0", false)]
-    [InlineData("00", true)]
-    public void A_badge_hides_when_it_has_nothing_to_count(string? text, bool isShown)
+    /// <summary>The badges whose text comes and goes, each with the way its screens set it.</summary>
+    static readonly Dictionary<string, (Func<Node> Build, Action<Node, string?> Say)> NamedBadges = new()
     {
-        Show(TabPostTxt.Build().Bind(out TabPostTxt badge));
-        badge.setPost9();
-        badge.setPost(text);
-        Assert.Equal(isShown, badge.Node.IsActive);
+        [nameof(TabPostTxt)] = (TabPostTxt.Build, (node, text) => node.Get<TabPostTxt>()!.setPost(text)),
+        [nameof(TabPostTxtRich)] = (TabPostTxtRich.Build, (node, text) => node.Get<TabPostTxtRich>()!.setPost(text)),
+        [nameof(AssetInfoRedDotNotiUI)] = (AssetInfoRedDotNotiUI.Build, (node, text) => node.Get<AssetInfoRedDotNotiUI>()!.setRedDot(text)),
+        [nameof(TournamentOverMoneyRedDot)] =
+            (TournamentOverMoneyRedDot.Build, (node, text) => node.Get<TournamentOverMoneyRedDot>()!.setRedDot(text)),
+    };
+
+    public static TheoryData<string> BadgeKinds() => [.. NamedBadges.Keys];
+
+    public static TheoryData<string, string?, bool> BadgeTexts()
+    {
+        var cases = new TheoryData<string, string?, bool>();
+        foreach (var kind in NamedBadges.Keys)
+        {
+            cases.Add(kind, null, false);
+            cases.Add(kind, "0", false);
+            cases.Add(kind, "00", true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(BadgeTexts))]
+    public void A_badge_hides_when_it_has_nothing_to_count(string kind, string? text, bool isShown)
+    {
+        var (build, say) = NamedBadges[kind];
+        var badge = Show(build());
+        Assert.False(badge.IsActive);
+        say(badge, "9");
+        say(badge, text);
+        Assert.Equal(isShown, badge.IsActive);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadgeKinds))]
+    public void A_named_badge_is_the_kits_pill_with_its_text(string kind)
+    {
+        var (build, say) = NamedBadges[kind];
+        var (badge, pill) = (Show(build()), Show(Kit.Badge("99+")));
+        say(badge, "99+");
+        Step();
+        Assert.Equal((pill.Width, pill.Height), (badge.Width, badge.Height));
+        Assert.Equal(pill.Get<Image>()!.Sprite, badge.Get<Image>()!.Sprite);
+        Assert.Equal("99+", badge.GetInChildren<Label>()!.Text);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public sealed partial class PCChannelProfileController
         Kit.Clickable(
             () => LobbyLinks.ClickTo(Move.MyInfo),
             LobbyLook.Lacquer(Color.Black, Color.Black, 14, rim: 1.5f).Bind(out Box plate),
-            PlayerPortrait.Build(88).Dock(Align.Left, 16).Bind(out portrait).With(LobbyLook.RedDot().Bind(out NewItemRedDot_Obj)),
+            PlayerPortrait.Build(88).Dock(Align.Left, 16).Bind(out portrait).With(Kit.Badge(null).Hidden().Bind(out NewItemRedDot_Obj)),
             Kit.Text("", TextLook.Outlined, 24).Literal().Justified(Align.Left).Dock(Align.TopLeft, 122, -14).Sized(172, 36)
                 .Named("Nickname").Bind(out nickName),
             Kit.Text("", TextLook.Outlined, 22).OneLine().Dock(Align.TopLeft, 122, -54).Named("Level").Bind(out levelText),

@@ -45,7 +45,7 @@ public sealed partial class ChannelUIManager
     Node BuildProfile() =>
         Kit.Clickable(
             () => LobbyLinks.ClickTo(Move.MyInfo),
-            PlayerPortrait.Build(64).Dock(Align.Left, 4).Bind(out portrait).With(LobbyLook.RedDot().Bind(out NewItemRedDot_Obj)),
+            PlayerPortrait.Build(64).Dock(Align.Left, 4).Bind(out portrait).With(Kit.Badge(null).Hidden().Bind(out NewItemRedDot_Obj)),
             Kit.Text("", TextLook.Outlined, 24).Literal().Justified(Align.Left).Dock(Align.TopLeft, 86, -4).Sized(196, 34)
                 .Named("Nickname").Bind(out NickName),
             Kit.Text("", TextLook.Outlined, 20).OneLine().Dock(Align.BottomLeft, 86, 6).Named("Level").Bind(out Level),

@@ -14,10 +14,6 @@ public static class LobbyLook
     public static Node Pill(Node text) =>
         Kit.Row(text).Named("Pill").Pad((9, 0)).Tall(24).With(new Box { Color = Color.Black.WithAlpha(0.62f), CornerRadius = 12 });
 
-    /// <summary>A red spot on its parent's top right corner, hidden to begin with.</summary>
-    public static Node RedDot() =>
-        Kit.Picture("kit/badge").Sized(22).Set<Image>(image => image.Fit = ImageFit.Stretch).Pin(Align.TopRight, -4, -4).Hidden();
-
     /// <summary>The NEW or EVENT pill over a menu button, hidden to begin with.</summary>
     public static Node MenuLabel(string kind) => Kit.Icon($"label_{kind}", 58).Pin(Align.TopLeft, 14, -6).Bobbing(3).Hidden();
 }

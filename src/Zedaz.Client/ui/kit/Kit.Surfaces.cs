@@ -63,10 +63,16 @@ public static partial class Kit
             .With(Picture("kit/bubble_tail").Turned(angle).Pin(tail, x, y));
     }
 
-    /// <summary>A red count or mark on its parent's top right corner.</summary>
-    public static Node Badge(string text = "N") =>
-        Row(Text(text, TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
-            .Named("Badge").Pad((8, 0)).Tall(28).AtLeast(30).On("badge").Pin(Align.TopRight, -8, -8);
+    /// <summary>
+    /// The game's red mark on its parent's top right corner, which every badge and dot is made by: a pill as wide as its text, for a
+    /// count, "N", "!" or a short word, or a plain spot for no text at all (<c>null</c>). A pill's text may be bound and changed;
+    /// <see cref="TextBadge"/> shows one that hides while it has nothing to say.
+    /// </summary>
+    public static Node Badge(string? text = "N") =>
+        text is null
+            ? Picture("kit/badge").Named("Badge").Sized(Theme.DotSize).Pin(Align.TopRight, -4, -4)
+            : Row(Text(text, TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
+                .Named("Badge").Pad((8, 0)).Tall(Theme.BadgeHeight).AtLeast(30).On("badge").Pin(Align.TopRight, -8, -8);
 
     public static Node Divider() => Picture("kit/divider").Filling();
 

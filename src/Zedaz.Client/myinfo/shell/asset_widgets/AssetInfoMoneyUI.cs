@@ -6,7 +6,7 @@ public sealed class AssetInfoMoneyUI : AssetInfoUI
     AssetInfoRedDotNotiUI _redDotNotiUI = null!;
 
     public Node Build() =>
-        BuildPlate("Money", "money").With(AssetInfoRedDotNotiUI.Build().Pin(Align.TopLeft, 2, -2).Scaled(0.8f).Bind(out _redDotNotiUI));
+        BuildPlate("Money", "money").With(AssetInfoRedDotNotiUI.Build().Pin(Align.TopLeft, 2, -2).Bind(out _redDotNotiUI));
 
     public override void UpdateAssetInfo(long amount)
     {
