@@ -12,10 +12,15 @@ public static class MemberRoutes
     const int ShortestNickname = 2;
     const int LongestNickname = 12;
 
-    /// <summary>No one is logged in to sign up, so each address is counted, and everyone together.</summary>
-    static readonly Rate SignUpsByAddress = new("sign-ups", 20, TimeSpan.FromMinutes(10));
+    /// <summary>
+    /// No one is logged in to sign up, so each address is counted, and each network, so that a few machines on one network close
+    /// only their own. All together have a last bound, ten networks' worth, that keeps the accounts from growing without end.
+    /// </summary>
+    internal static readonly Rate SignUpsByAddress = new("sign-ups", 20, TimeSpan.FromMinutes(10));
 
-    static readonly Rate SignUpsInAll = new("sign-ups in all", 100, TimeSpan.FromMinutes(10));
+    internal static readonly Rate SignUpsByNetwork = new("sign-ups by network", 40, TimeSpan.FromMinutes(10));
+
+    internal static readonly Rate SignUpsInAll = new("sign-ups in all", 400, TimeSpan.FromMinutes(10));
 
     /// <summary>The "member" object of a login answer.</summary>
     public static JsonObject Member(Account account) => new()
@@ -59,7 +64,8 @@ public static class MemberRoutes
     [Route("POST", "/portal/members")]
     static WebAnswer SignUp(WebCall call)
     {
-        if (!call.World.Get<CallRates>().Allow((SignUpsByAddress, CallRates.Address(call)), (SignUpsInAll, CallRates.Everyone)))
+        var limits = call.World.Get<CallRates>();
+        if (!limits.Allow((SignUpsByAddress, CallRates.Address(call)), (SignUpsByNetwork, CallRates.Network(call)), (SignUpsInAll, CallRates.Everyone)))
         {
             return PortalAnswer.Failure(PortalError.TooManyTries, "새 계정을 너무 많이 만들었습니다. 잠시 후 다시 시도해 주세요.");
         }

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Portal;
 using qzt.wjt.protocol;
@@ -184,30 +182,7 @@ public sealed class LoginTests : TestServer
     }
 
     /// <summary>A caller whose requests come from an address of its own, another than the tests' usual one.</summary>
-    HttpClient From(int address)
-    {
-        var source = new IPAddress([127, 0, (byte)(address / 250), (byte)(2 + (address % 250))]);
-        var handler = new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                try
-                {
-                    socket.Bind(new IPEndPoint(source, 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = new Uri(Server.HttpUrl) };
-    }
+    HttpClient From(int address) => From($"127.0.{address / 250}.{2 + (address % 250)}");
 
     Task<JsonObject> LogInAsync(string loginId, string password, HttpClient? from = null) =>
         PortalAsync(HttpMethod.Post, "/portal/login/password", new JsonObject { ["login_id"] = loginId, ["password"] = password }.ToJsonString(), http: from);
