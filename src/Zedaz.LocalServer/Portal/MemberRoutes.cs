@@ -153,22 +153,24 @@ public static class MemberRoutes
     });
 
     /// <summary>
-    /// A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key". Repeated
-    /// failures of an id from an address, or from an address, are slowed down and then refused for a while, and those of an id
-    /// from anywhere only slowed down (<see cref="PasswordAttempts"/>); the password is hashed without the lock, so that guessing
-    /// holds up no other request.
+    /// A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key", and with
+    /// the "device_token" that marks the device as one where the member has logged in. Sent with the next try, it keeps what
+    /// anyone else does at the id or the address from holding that device back. Other repeated failures of an id from an address,
+    /// or from an address, are slowed down and then refused for a while, and those of an id from anywhere only slowed down
+    /// (<see cref="PasswordAttempts"/>); the password is hashed without the lock, so that guessing holds up no other request.
     /// </summary>
     [Route("POST", "/portal/login/password")]
     static WebAnswer LogInWithPassword(WebCall call)
     {
         var (world, loginId, password, caller) = (call.World, call.Parameters.Text("login_id"), call.Parameters.Text("password"), call.Caller);
+        var device = TrustedDevice(world, loginId, call.Parameters.Text("device_token"));
         var attempts = world.Get<PasswordAttempts>();
-        if (attempts.Refusal(loginId, caller) is { } refusal)
+        if (attempts.Refusal(loginId, caller, device) is { } refusal)
         {
             return PortalAnswer.Failure(PortalError.TooManyTries, refusal);
         }
 
-        attempts.Begin(loginId, caller);
+        attempts.Begin(loginId, caller, device);
         var check = PortalLogin.CheckFor(world, loginId);
         return WebAnswer.After(() => check.Matches(password), matched =>
         {
@@ -177,12 +179,20 @@ public static class MemberRoutes
                 return PortalAnswer.Failure(PortalError.WrongLogin, "아이디 또는 비밀번호가 맞지 않습니다.");
             }
 
-            attempts.Succeeded(loginId, caller);
+            attempts.Succeeded(loginId, caller, device);
             var session = NewSession(account);
             session["login_key"] = Credentials.IssueLoginKey(account);
+            session["device_token"] = device ?? Credentials.IssueDeviceToken(account);
             return PortalAnswer.Success(session);
         });
     }
+
+    /// <summary>The device token, if it is one that the holder of that id was given at a login; null for a device never seen.</summary>
+    static string? TrustedDevice(World world, string loginId, string token) =>
+        token != "" && Credentials.HolderOfDeviceToken(world, token) is { } holder && PortalLogin.Of(holder) is { Exists: true } login
+        && string.Equals(login.LoginId, loginId, StringComparison.OrdinalIgnoreCase)
+            ? token
+            : null;
 
     [Route("POST", "/portal/members/me/certify")]
     static WebAnswer Certify(WebCall call) => call.AsMember(account =>
@@ -205,6 +215,7 @@ public static class MemberRoutes
         if (Membership.Of(account).PartnerId == "")
         {
             credentials.LoginKeys.Clear();
+            credentials.DeviceTokens.Clear();
         }
 
         Membership.Of(account).HasWithdrawn = true;
