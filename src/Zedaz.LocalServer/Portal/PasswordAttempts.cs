@@ -7,9 +7,9 @@ namespace Zedaz.LocalServer.Portal;
 /// is only slowed down, and not at all from the addresses where its holder has logged in, so that a stranger who keeps changing
 /// address guesses slowly and locks nobody out. A device where the holder has logged in before, known by its device token, counts
 /// only its own failures at that id, as an address does, so that no one else's, not even a stranger's at the same address, slows
-/// it down or locks it. From a device never seen, the holder is slowed down while a stranger keeps guessing. A try counts as failed from the moment it starts, so that tries sent all at once are
-/// held back as if sent one by one. An id that no member has is counted as any other, so that the answers do not tell which ids are
-/// taken. Kept in memory only.
+/// it down or locks it; from a device never seen, the holder is slowed down while a stranger keeps guessing. A try counts as failed
+/// from the moment it starts, so that tries sent all at once are held back as if sent one by one. An id that no member has is
+/// counted as any other, so that the answers do not tell which ids are taken. Kept in memory only.
 /// </summary>
 public sealed class PasswordAttempts(World world)
 {
