@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Zedaz.LocalServer.Limits;
 
 /// <summary>
@@ -6,7 +9,10 @@ namespace Zedaz.LocalServer.Limits;
 /// </summary>
 public sealed class CallRates(World world)
 {
-    /// <summary>The caller of every call at once, for a limit of what everyone together may do.</summary>
+    /// <summary>
+    /// The caller of every call at once, for a last bound of what everyone together may do. Such a bound must lie past what one
+    /// network may do (<see cref="Network"/>), and never hold back a logged-in member, or a few strangers could close it for all.
+    /// </summary>
     public const string Everyone = "*";
 
     const int CallsBetweenSweeps = 512;
@@ -18,6 +24,19 @@ public sealed class CallRates(World world)
     public static string Player(long gsn) => $"player {gsn}";
 
     public static string Address(WebCall call) => $"address {call.Caller}";
+
+    /// <summary>The network of the caller's address, so that a handful of machines on one network count as one caller.</summary>
+    public static string Network(WebCall call) => $"network {NetworkOf(call.Caller)}";
+
+    /// <summary>The address's network, as its first 24 bits for IPv4 and its first 64 for IPv6; empty for no address.</summary>
+    public static string NetworkOf(string address)
+    {
+        if (!IPAddress.TryParse(address, out var parsed))
+            return "";
+        var (bytes, kept) = (parsed.GetAddressBytes(), parsed.AddressFamily == AddressFamily.InterNetwork ? 3 : 8);
+        Array.Clear(bytes, kept, bytes.Length - kept);
+        return $"{new IPAddress(bytes)}/{kept * 8}";
+    }
 
     /// <summary>Counts one call of the account against the rate, unless that would pass it.</summary>
     public bool Allow(Rate rate, Account account) => Allow((rate, Player(account.Gsn)));

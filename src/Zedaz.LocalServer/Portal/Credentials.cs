@@ -6,7 +6,8 @@ namespace Zedaz.LocalServer.Portal;
 
 /// <summary>
 /// What proves to be an account's holder: login keys, which a device keeps, and access tokens, which a login with a key hands out.
-/// Both are the account's number, a dot and a random part, and only their hashes are stored.
+/// Besides, device tokens, which a device keeps once its holder has logged in there with the password, and which mark it as theirs
+/// without letting anyone in. All are the account's number, a dot and a random part, and only their hashes are stored.
 /// </summary>
 public sealed class Credentials
 {
@@ -16,9 +17,15 @@ public sealed class Credentials
 
     public List<string> AccessTokens { get; init; } = [];
 
+    public List<string> DeviceTokens { get; init; } = [];
+
     public static string IssueLoginKey(Account account) => Issue(account, account.Record<Credentials>().LoginKeys);
 
     public static string IssueToken(Account account) => Issue(account, account.Record<Credentials>().AccessTokens);
+
+    public static string IssueDeviceToken(Account account) => Issue(account, account.Record<Credentials>().DeviceTokens);
+
+    public static Account? HolderOfDeviceToken(World world, string token) => Holder(world, token, held => held.DeviceTokens);
 
     public static Account? HolderOfLoginKey(World world, string key) => Holder(world, key, held => held.LoginKeys);
 

@@ -7,11 +7,19 @@ namespace Zedaz.LocalServer.Portal;
 /// <summary>The terms and the help articles, for the SDK's screens and for a browser, and the inquiries that players send.</summary>
 static class CustomerCentre
 {
+    /// <summary>How many inquiries are kept, the newest; each older one is let go as a new one comes.</summary>
+    internal const int MostInquiriesKept = 1000;
+
     const int LongestInquiry = 2000, LongestCategory = 64;
 
-    // Someone who cannot log in may ask too, so each address is counted, and everyone together, besides each player.
-    static readonly Rate ByCaller = new("inquiries", 5, TimeSpan.FromMinutes(10));
-    static readonly Rate ByEveryone = Rate.PerMinute("inquiries in all", 30);
+    // A member is counted as a player and by address, apart from those who are not logged in, so that no stranger's inquiries
+    // hold one back. Someone who cannot log in may ask too: by address, by network, and, as a last bound that one network
+    // cannot reach, with all other such callers together.
+    static readonly Rate ByPlayer = new("inquiries", 5, TimeSpan.FromMinutes(10));
+    static readonly Rate ByMembersAddress = new("members' inquiries by address", 20, TimeSpan.FromMinutes(10));
+    static readonly Rate ByAddress = new("anonymous inquiries by address", 5, TimeSpan.FromMinutes(10));
+    static readonly Rate ByNetwork = new("anonymous inquiries by network", 15, TimeSpan.FromMinutes(10));
+    static readonly Rate ByAllAnonymous = Rate.PerMinute("anonymous inquiries in all", 30);
 
     static readonly Topic[] Terms =
     [
@@ -53,7 +61,10 @@ static class CustomerCentre
     static WebAnswer PhonePage(WebCall call) =>
         Array.Find(Help, topic => topic.Key == $"faq/{call.Parameters.Text("topic")}")?.ToPage() ?? WebAnswer.NotFound;
 
-    /// <summary>Each inquiry is a row of its own, so that taking one costs the same however many came before.</summary>
+    /// <summary>
+    /// Each inquiry is a row of its own, so that taking one costs the same however many came before, and the oldest is let go
+    /// past <see cref="MostInquiriesKept"/>.
+    /// </summary>
     [Route("POST", "/portal/inquiries")]
     static WebAnswer Inquire(WebCall call)
     {
@@ -68,14 +79,25 @@ static class CustomerCentre
         var sender = Credentials.HolderOfToken(call.World, call.BearerToken)?.Gsn;
         var rates = call.World.Get<CallRates>();
         var allowed = sender is { } gsn
-            ? rates.Allow((ByCaller, CallRates.Address(call)), (ByCaller, CallRates.Player(gsn)), (ByEveryone, CallRates.Everyone))
-            : rates.Allow((ByCaller, CallRates.Address(call)), (ByEveryone, CallRates.Everyone));
+            ? rates.Allow((ByPlayer, CallRates.Player(gsn)), (ByMembersAddress, CallRates.Address(call)))
+            : rates.Allow((ByAddress, CallRates.Address(call)), (ByNetwork, CallRates.Network(call)), (ByAllAnonymous, CallRates.Everyone));
         if (!allowed)
             return PortalAnswer.Failure(PortalError.TooManyTries, "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요.");
 
         var number = ++InquiryCount.Of(call.World).Last;
         call.World.Store.Add(number, new CustomerInquiry(sender, category, text));
+        LetGoOfOldest(call.World.Store, number);
         return PortalAnswer.Success(new JsonObject { ["number"] = number });
+    }
+
+    /// <summary>Lets go of the inquiries older than the newest <see cref="MostInquiriesKept"/>, those kept in one record first.</summary>
+    static void LetGoOfOldest(RecordStore store, long newest)
+    {
+        var rows = store.Owners<CustomerInquiry>();
+        foreach (var number in rows.Where(number => number <= newest - MostInquiriesKept))
+            store.Remove<CustomerInquiry>(number);
+        if (store.Find<CustomerInquiries>(RecordStore.NoOwner) is { All.Count: > 0 } earlier)
+            Kept.Newest(earlier.All, Math.Max(0, MostInquiriesKept - rows.Count(number => number > newest - MostInquiriesKept)));
     }
 
     [Switch("inquiries", "lists what players have sent to the customer centre")]

@@ -12,10 +12,15 @@ public static class MemberRoutes
     const int ShortestNickname = 2;
     const int LongestNickname = 12;
 
-    /// <summary>No one is logged in to sign up, so each address is counted, and everyone together.</summary>
-    static readonly Rate SignUpsByAddress = new("sign-ups", 20, TimeSpan.FromMinutes(10));
+    /// <summary>
+    /// No one is logged in to sign up, so each address is counted, and each network, so that a few machines on one network close
+    /// only their own. All together have a last bound, ten networks' worth, that keeps the accounts from growing without end.
+    /// </summary>
+    internal static readonly Rate SignUpsByAddress = new("sign-ups", 20, TimeSpan.FromMinutes(10));
 
-    static readonly Rate SignUpsInAll = new("sign-ups in all", 100, TimeSpan.FromMinutes(10));
+    internal static readonly Rate SignUpsByNetwork = new("sign-ups by network", 40, TimeSpan.FromMinutes(10));
+
+    internal static readonly Rate SignUpsInAll = new("sign-ups in all", 400, TimeSpan.FromMinutes(10));
 
     /// <summary>The "member" object of a login answer.</summary>
     public static JsonObject Member(Account account) => new()
@@ -59,7 +64,8 @@ public static class MemberRoutes
     [Route("POST", "/portal/members")]
     static WebAnswer SignUp(WebCall call)
     {
-        if (!call.World.Get<CallRates>().Allow((SignUpsByAddress, CallRates.Address(call)), (SignUpsInAll, CallRates.Everyone)))
+        var limits = call.World.Get<CallRates>();
+        if (!limits.Allow((SignUpsByAddress, CallRates.Address(call)), (SignUpsByNetwork, CallRates.Network(call)), (SignUpsInAll, CallRates.Everyone)))
         {
             return PortalAnswer.Failure(PortalError.TooManyTries, "새 계정을 너무 많이 만들었습니다. 잠시 후 다시 시도해 주세요.");
         }
@@ -147,22 +153,24 @@ public static class MemberRoutes
     });
 
     /// <summary>
-    /// A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key". Repeated
-    /// failures of an id from an address, or from an address, are slowed down and then refused for a while, and those of an id
-    /// from anywhere only slowed down (<see cref="PasswordAttempts"/>); the password is hashed without the lock, so that guessing
-    /// holds up no other request.
+    /// A member's login from any device, by the id and password chosen at the conversion; answers with a new "login_key", and with
+    /// the "device_token" that marks the device as one where the member has logged in. Sent with the next try, it keeps what
+    /// anyone else does at the id or the address from holding that device back. Other repeated failures of an id from an address,
+    /// or from an address, are slowed down and then refused for a while, and those of an id from anywhere only slowed down
+    /// (<see cref="PasswordAttempts"/>); the password is hashed without the lock, so that guessing holds up no other request.
     /// </summary>
     [Route("POST", "/portal/login/password")]
     static WebAnswer LogInWithPassword(WebCall call)
     {
         var (world, loginId, password, caller) = (call.World, call.Parameters.Text("login_id"), call.Parameters.Text("password"), call.Caller);
+        var device = TrustedDevice(world, loginId, call.Parameters.Text("device_token"));
         var attempts = world.Get<PasswordAttempts>();
-        if (attempts.Refusal(loginId, caller) is { } refusal)
+        if (attempts.Refusal(loginId, caller, device) is { } refusal)
         {
             return PortalAnswer.Failure(PortalError.TooManyTries, refusal);
         }
 
-        attempts.Begin(loginId, caller);
+        attempts.Begin(loginId, caller, device);
         var check = PortalLogin.CheckFor(world, loginId);
         return WebAnswer.After(() => check.Matches(password), matched =>
         {
@@ -171,12 +179,20 @@ public static class MemberRoutes
                 return PortalAnswer.Failure(PortalError.WrongLogin, "아이디 또는 비밀번호가 맞지 않습니다.");
             }
 
-            attempts.Succeeded(loginId, caller);
+            attempts.Succeeded(loginId, caller, device);
             var session = NewSession(account);
             session["login_key"] = Credentials.IssueLoginKey(account);
+            session["device_token"] = device ?? Credentials.IssueDeviceToken(account);
             return PortalAnswer.Success(session);
         });
     }
+
+    /// <summary>The device token, if it is one that the holder of that id was given at a login; null for a device never seen.</summary>
+    static string? TrustedDevice(World world, string loginId, string token) =>
+        token != "" && Credentials.HolderOfDeviceToken(world, token) is { } holder && PortalLogin.Of(holder) is { Exists: true } login
+        && string.Equals(login.LoginId, loginId, StringComparison.OrdinalIgnoreCase)
+            ? token
+            : null;
 
     [Route("POST", "/portal/members/me/certify")]
     static WebAnswer Certify(WebCall call) => call.AsMember(account =>
@@ -199,6 +215,7 @@ public static class MemberRoutes
         if (Membership.Of(account).PartnerId == "")
         {
             credentials.LoginKeys.Clear();
+            credentials.DeviceTokens.Clear();
         }
 
         Membership.Of(account).HasWithdrawn = true;

@@ -5,9 +5,11 @@ namespace Zedaz.LocalServer.Portal;
 /// A few may fail freely; after that each try must wait twice as long as the last. An id tried from one address, and an address
 /// that tries many ids, are then refused for a while at the limit, whatever password they bring. An id tried from many addresses
 /// is only slowed down, and not at all from the addresses where its holder has logged in, so that a stranger who keeps changing
-/// address guesses slowly and locks nobody out. A try counts as failed from the moment it starts, so that tries sent all at once are
-/// held back as if sent one by one. An id that no member has is counted as any other, so that the answers do not tell which ids are
-/// taken. Kept in memory only.
+/// address guesses slowly and locks nobody out. A device where the holder has logged in before, known by its device token, counts
+/// only its own failures at that id, as an address does, so that no one else's, not even a stranger's at the same address, slows
+/// it down or locks it; from a device never seen, the holder is slowed down while a stranger keeps guessing. A try counts as failed
+/// from the moment it starts, so that tries sent all at once are held back as if sent one by one. An id that no member has is
+/// counted as any other, so that the answers do not tell which ids are taken. Kept in memory only.
 /// </summary>
 public sealed class PasswordAttempts(World world)
 {
@@ -28,15 +30,20 @@ public sealed class PasswordAttempts(World world)
     readonly Dictionary<string, Failures> byIdAndCaller = [];
     readonly Dictionary<string, Failures> byCaller = [];
     readonly Dictionary<string, Failures> byId = [];
+    readonly Dictionary<string, Failures> byDevice = [];
     readonly Dictionary<string, List<string>> ownCallers = [];
     int pruneAt = FirstPruning;
 
-    /// <summary>Why a try of that id from that address is refused now, in the player's words; null when it may go ahead.</summary>
-    public string? Refusal(string loginId, string caller)
+    /// <summary>
+    /// Why a try of that id from that address, or from the device that the holder's device token names, is refused now, in the
+    /// player's words; null when it may go ahead.
+    /// </summary>
+    public string? Refusal(string loginId, string caller, string? device = null)
     {
         var id = Key(loginId);
-        (TimeSpan Wait, int Count, Limit Limit)[] waits =
-            [
+        (TimeSpan Wait, int Count, Limit Limit)[] waits = device is not null
+            ? [Wait(byDevice, Pair(id, device), PerIdAndCaller)]
+            : [
                 Wait(byIdAndCaller, Pair(id, caller), PerIdAndCaller),
                 Wait(byCaller, caller, PerCaller),
                 IsOwn(id, caller) ? (TimeSpan.Zero, 0, PerId) : Wait(byId, id, PerId),
@@ -48,28 +55,45 @@ public sealed class PasswordAttempts(World world)
     }
 
     /// <summary>Counts the try as failed until <see cref="Succeeded"/> says otherwise.</summary>
-    public void Begin(string loginId, string caller)
+    public void Begin(string loginId, string caller, string? device = null)
     {
         var id = Key(loginId);
-        Charge(byIdAndCaller, Pair(id, caller), PerIdAndCaller);
-        Charge(byCaller, caller, PerCaller);
-        Charge(byId, id, PerId);
-        if (byIdAndCaller.Count + byCaller.Count + byId.Count >= pruneAt)
+        if (device is not null)
+        {
+            Charge(byDevice, Pair(id, device), PerIdAndCaller);
+        }
+        else
+        {
+            Charge(byIdAndCaller, Pair(id, caller), PerIdAndCaller);
+            Charge(byCaller, caller, PerCaller);
+            Charge(byId, id, PerId);
+        }
+
+        if (byIdAndCaller.Count + byCaller.Count + byId.Count + byDevice.Count >= pruneAt)
         {
             Prune(byIdAndCaller, PerIdAndCaller);
             Prune(byCaller, PerCaller);
             Prune(byId, PerId);
-            pruneAt = Math.Max(FirstPruning, 2 * (byIdAndCaller.Count + byCaller.Count + byId.Count));
+            Prune(byDevice, PerIdAndCaller);
+            pruneAt = Math.Max(FirstPruning, 2 * (byIdAndCaller.Count + byCaller.Count + byId.Count + byDevice.Count));
         }
     }
 
     /// <summary>
-    /// The id starts afresh from that address, which becomes one of its own. The address and the id from anywhere only take back
-    /// this try, so that the holder's login clears neither the address's guesses at other ids nor a stranger's at this one.
+    /// The id starts afresh from that address, or that device, and the address becomes one of its own. The address and the id from
+    /// anywhere only take back this try, so that the holder's login clears neither the address's guesses at other ids nor a
+    /// stranger's at this one.
     /// </summary>
-    public void Succeeded(string loginId, string caller)
+    public void Succeeded(string loginId, string caller, string? device = null)
     {
         var id = Key(loginId);
+        if (device is not null)
+        {
+            byDevice.Remove(Pair(id, device));
+            Remember(id, caller);
+            return;
+        }
+
         byIdAndCaller.Remove(Pair(id, caller));
         TakeBack(byCaller, caller);
         TakeBack(byId, id);

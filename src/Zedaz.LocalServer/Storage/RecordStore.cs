@@ -32,6 +32,9 @@ sealed class RecordStore : IDisposable
     long roomAsked;
     readonly Dictionary<(Type Type, long Owner), Loan> loans = [];
 
+    /// <summary>The records let go of since the last commit, which deletes them before it writes what changed.</summary>
+    readonly HashSet<(Type Type, long Owner)> removed = [];
+
     RecordStore(SqliteConnection database, string path) => (this.database, this.path) = (database, path);
 
     /// <exception cref="RecordsDamagedException">The database is not one, or not whole; nothing has been written to it.</exception>
@@ -137,6 +140,11 @@ sealed class RecordStore : IDisposable
             return (T)loan.Record;
         }
 
+        if (removed.Contains((typeof(T), owner)))
+        {
+            return null;
+        }
+
         using var select = Command("SELECT json FROM records WHERE kind = $kind AND owner = $owner", typeof(T), owner);
         if (select.ExecuteScalar() is not string json)
         {
@@ -150,6 +158,13 @@ sealed class RecordStore : IDisposable
 
     public void Add<T>(long owner, T record) where T : class => loans.Add((typeof(T), owner), new Loan(record, ""));
 
+    /// <summary>Lets go of the owner's record, if there is one: the next commit deletes it.</summary>
+    public void Remove<T>(long owner) where T : class
+    {
+        loans.Remove((typeof(T), owner));
+        removed.Add((typeof(T), owner));
+    }
+
     /// <summary>Everyone who has such a record, stored or still to be, in rising order.</summary>
     public SortedSet<long> Owners<T>()
     {
@@ -158,7 +173,10 @@ sealed class RecordStore : IDisposable
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
-            owners.Add(rows.GetInt64(0));
+            if (!removed.Contains((typeof(T), rows.GetInt64(0))))
+            {
+                owners.Add(rows.GetInt64(0));
+            }
         }
 
         return owners;
@@ -187,7 +205,7 @@ sealed class RecordStore : IDisposable
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
-            if (!loans.ContainsKey((typeof(T), rows.GetInt64(0))))
+            if (!loans.ContainsKey((typeof(T), rows.GetInt64(0))) && !removed.Contains((typeof(T), rows.GetInt64(0))))
             {
                 owners.Add(rows.GetInt64(0));
             }
@@ -204,7 +222,7 @@ sealed class RecordStore : IDisposable
             .Select(loan => (loan.Key, loan.Value.Record, Json: Write(loan.Value.Record)))
             .Where(change => change.Json != loans[change.Key].Stored)
             .ToList();
-        if (changes.Count == 0)
+        if (changes.Count == 0 && removed.Count == 0)
         {
             return;
         }
@@ -212,6 +230,12 @@ sealed class RecordStore : IDisposable
         try
         {
             using var transaction = database.BeginTransaction();
+            foreach (var key in removed)
+            {
+                using var delete = Command("DELETE FROM records WHERE kind = $kind AND owner = $owner", key.Type, key.Owner);
+                delete.ExecuteNonQuery();
+            }
+
             foreach (var (key, _, json) in changes)
             {
                 using var put = Command("INSERT OR REPLACE INTO records VALUES ($kind, $owner, $json)", key.Type, key.Owner);
@@ -232,6 +256,7 @@ sealed class RecordStore : IDisposable
             throw new RecordsFullException(path, error);
         }
 
+        removed.Clear();
         foreach (var (key, record, json) in changes)
         {
             loans[key] = new Loan(record, json);
@@ -255,7 +280,11 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>Lets go of the records handed out, and with them of every change since the last commit.</summary>
-    public void Forget() => loans.Clear();
+    public void Forget()
+    {
+        loans.Clear();
+        removed.Clear();
+    }
 
     public void Dispose() => database.Dispose();
 

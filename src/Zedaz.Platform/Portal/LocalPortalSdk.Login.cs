@@ -54,6 +54,7 @@ public sealed partial class LocalPortalSdk
         State.Change(state =>
         {
             state.Accounts.Clear();
+            state.DeviceTokens.Clear();
             state.Alarms.Clear();
         });
     }
@@ -91,7 +92,10 @@ public sealed partial class LocalPortalSdk
         }
     }
 
-    /// <summary>A member who has no key on this device logs in by the id and password chosen at the conversion.</summary>
+    /// <summary>
+    /// A member who has no key on this device logs in by the id and password chosen at the conversion, with the device token that
+    /// an earlier login here left, so that strangers' wrong passwords at the id do not hold them back.
+    /// </summary>
     async Task<PortalReply> LogInWithPassword()
     {
         using var screen = new CredentialsScreen(
@@ -99,11 +103,16 @@ public sealed partial class LocalPortalSdk
             "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
         while (await screen.NextChoice() is { } entry)
         {
-            var reply = await service.Post("/login/password", new() { ["login_id"] = entry.Id, ["password"] = entry.Password });
+            var reply = await service.Post(
+                "/login/password",
+                new() { ["login_id"] = entry.Id, ["password"] = entry.Password, ["device_token"] = State.DeviceTokenOf(entry.Id) });
             if (reply is { Succeeded: true, Value: JsonObject session })
             {
+                var deviceToken = reply.Text("device_token");
+                State.Change(state => state.KeepDeviceToken(entry.Id, deviceToken));
                 Remember(reply, reply.Text("login_key"), partnerId: null);
                 session.Remove("login_key");
+                session.Remove("device_token");
                 return BeginSession(reply, "password");
             }
 

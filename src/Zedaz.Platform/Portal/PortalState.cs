@@ -8,6 +8,12 @@ sealed class PortalState
     /// <summary>Those that have logged in here, the latest first. They have no password, so this is the only way back to them.</summary>
     public List<KnownAccount> Accounts { get; init; } = [];
 
+    /// <summary>
+    /// For each id that has logged in here with its password, the latest first, the token that tells the portal so: with it, no one
+    /// else's wrong passwords hold this device back. It lets no one in, and outlives logging out.
+    /// </summary>
+    public List<DeviceToken> DeviceTokens { get; init; } = [];
+
     /// <summary>Whom a start logs in without asking.</summary>
     public long? RememberedMember { get; set; }
 
@@ -29,7 +35,24 @@ sealed class PortalState
     public string StoreCountry { get; set; } = "KR";
     public string StoreCurrency { get; set; } = "KRW";
 
+    const int MostDeviceTokens = 8;
+
     public static PortalState Load() => DeviceFile.Load<PortalState>(FileName);
+
+    /// <summary>The device token kept for that id, or the empty text.</summary>
+    public string DeviceTokenOf(string loginId) =>
+        DeviceTokens.Find(kept => string.Equals(kept.LoginId, loginId, StringComparison.OrdinalIgnoreCase))?.Token ?? "";
+
+    /// <summary>Keeps the device token of that id, the newest first, and lets go of the oldest past a few.</summary>
+    public void KeepDeviceToken(string loginId, string token)
+    {
+        if (token == "")
+            return;
+        DeviceTokens.RemoveAll(kept => string.Equals(kept.LoginId, loginId, StringComparison.OrdinalIgnoreCase));
+        DeviceTokens.Insert(0, new(loginId.ToLowerInvariant(), token));
+        if (DeviceTokens.Count > MostDeviceTokens)
+            DeviceTokens.RemoveRange(MostDeviceTokens, DeviceTokens.Count - MostDeviceTokens);
+    }
 
     public void Change(Action<PortalState> change)
     {
@@ -39,6 +62,8 @@ sealed class PortalState
 
     /// <param name="PartnerId">The partner platform's user, for an account that logs in through it.</param>
     public sealed record KnownAccount(long MemberId, string Nickname, bool IsGuest, string LoginKey, string? PartnerId);
+
+    public sealed record DeviceToken(string LoginId, string Token);
 
     public sealed record Alarm(DateTime Due, string Message);
 }

@@ -1,3 +1,6 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+
 namespace Zedaz.Journeys;
 
 public sealed class AccountConversionJourneys
@@ -41,15 +44,7 @@ public sealed class AccountConversionJourneys
         game.GoToLobby();
         var before = (GameData.userInfo.gsn, GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt);
 
-        // Every file that the client keeps is gone; the server's records stay, as an operator's would.
-        game.Restart(whileStopped: () =>
-        {
-            foreach (var entry in new DirectoryInfo(Paths.Data).EnumerateFileSystemInfos().Where(entry => entry.Name is not ("server" or "virtual-clock.txt")))
-                (entry as DirectoryInfo)?.Delete(recursive: true);
-            foreach (var file in Directory.EnumerateFiles(Paths.Data).Where(file => Path.GetFileName(file) != "virtual-clock.txt"))
-                File.Delete(file);
-        });
-        game.StartUpUntil(() => game.CanClick("#PortalPasswordLogin"));
+        StartOnABareDevice(game);
         Assert.True(game.Sees("어서 오세요!"));
         game.Click("#PortalPasswordLogin");
         EnterLogin(game, "fortune-77", "wrong password");
@@ -74,6 +69,38 @@ public sealed class AccountConversionJourneys
 
         Assert.Equal(before, (GameData.userInfo.gsn, GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt));
         Assert.False(GameData.userInfo.isAnonymous);
+    }
+
+    [Journey]
+    public void A_member_who_has_logged_in_here_before_is_not_locked_out_by_a_strangers_guesses_at_the_same_address(Game game)
+    {
+        StartAsGuest(game);
+        OpenOfferInMyInfo(game);
+        game.Click("#Ok");
+        Convert(game);
+        StartOnABareDevice(game);
+        game.Click("#PortalPasswordLogin");
+        EnterLogin(game, LoginId, Password);
+        game.GoToLobby();
+        OpenAccountPage(game);
+        game.Click("#PortalLogOut");
+        game.Click("#PortalYes");
+        game.Click("#Reconnect");
+        game.WaitFor("#PortalPasswordLogin");
+
+        // Someone else on the same network guesses at the member's id, paced, until it is locked there.
+        string refusal = "";
+        for (var guess = 1; guess <= 11; guess++)
+        {
+            refusal = StrangerGuesses(game, LoginId, $"guess {guess}");
+            game.MoveCalendar(TimeSpan.FromSeconds(40));
+        }
+
+        Assert.StartsWith("비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다.", refusal);
+        game.Click("#PortalPasswordLogin");
+        EnterLogin(game, LoginId, Password);
+        game.GoToLobby();
+        Assert.Equal(LoginId, GameData.userInfo.eMail);
     }
 
     [Journey]
@@ -195,6 +222,27 @@ public sealed class AccountConversionJourneys
         game.Click("#ChangeJoin");
         game.WaitFor("정식 회원으로 전환하세요!");
     }
+
+    /// <summary>Every file that the client keeps is gone; the server's records stay, as an operator's would.</summary>
+    static void StartOnABareDevice(Game game)
+    {
+        game.Restart(whileStopped: () =>
+        {
+            foreach (var entry in new DirectoryInfo(Paths.Data).EnumerateFileSystemInfos().Where(entry => entry.Name is not ("server" or "virtual-clock.txt")))
+                (entry as DirectoryInfo)?.Delete(recursive: true);
+            foreach (var file in Directory.EnumerateFiles(Paths.Data).Where(file => Path.GetFileName(file) != "virtual-clock.txt"))
+                File.Delete(file);
+        });
+        game.StartUpUntil(() => game.CanClick("#PortalPasswordLogin"));
+    }
+
+    /// <summary>A password login from another program at the game's own address; gives the portal's refusal, if any.</summary>
+    static string StrangerGuesses(Game game, string id, string password) => Task.Run(async () =>
+    {
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        using var response = await http.PostAsJsonAsync($"{game.Server.HttpUrl}/portal/login/password", new { login_id = id, password });
+        return (string?)JsonNode.Parse(await response.Content.ReadAsStringAsync())!["value"]!["result_msg"] ?? "";
+    }).GetAwaiter().GetResult();
 
     /// <summary>The portal's dashboard, over my info.</summary>
     static void OpenAccountPage(Game game)

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Zedaz.LocalServer.Limits;
+using Zedaz.LocalServer.Portal;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -43,10 +44,8 @@ public sealed class BoundsTests : TestServer
             numbers.Add((long)(await InquireAsync(text))["number"]!);
         Assert.Equal([1L, 2, 3, 4, 5], numbers);
 
-        // Whoever sends it, logged in or not, from the same address.
-        var refused = await InquireAsync(text, await NewTokenAsync());
-        Assert.Equal((300, 429, "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요."),
-            ((int)refused["response_code"]!, (int)refused["result_code"]!, (string?)refused["result_msg"]));
+        var refused = await InquireAsync(text);
+        Assert.Equal((300, 429, TooManyInquiries), ((int)refused["response_code"]!, (int)refused["result_code"]!, (string?)refused["result_msg"]));
         Assert.Equal(200, (int)(await InquireAsync("짧은 문의", category: new string('c', 65)))["result_code"]!);
 
         Time.Advance(TimeSpan.FromMinutes(10));
@@ -58,15 +57,129 @@ public sealed class BoundsTests : TestServer
     }
 
     [Fact]
+    public async Task Strangers_who_ask_in_a_flood_shut_out_neither_a_member_nor_another_network()
+    {
+        // Five each from eight machines of one network: past fifteen, the network waits.
+        var answers = new List<int>();
+        for (var machine = 1; machine <= 8; machine++)
+        {
+            using var stranger = From($"127.0.5.{machine}");
+            for (var sent = 0; sent < 5; sent++)
+                answers.Add(Result(await InquireAsync("스팸", from: stranger)));
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(0, 15), .. Enumerable.Repeat(429, 25)], answers);
+
+        // A member is counted as a member, even from the strangers' own address, and so is one who asks from elsewhere.
+        var (member, other) = (await NewTokenAsync(), await NewTokenAsync());
+        using (var sameMachine = From("127.0.5.1"))
+            Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", member, from: sameMachine)));
+        using (var elsewhere = From("127.0.6.1"))
+        {
+            Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", other, from: elsewhere)));
+            Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", from: elsewhere)));
+        }
+
+        // Anonymous callers of all networks together have a last bound, which no member is held to.
+        for (var machine = 1; machine <= 3; machine++)
+        {
+            using var stranger = From($"127.0.7.{machine}");
+            for (var sent = 0; sent < 5; sent++)
+                await InquireAsync("스팸", from: stranger);
+        }
+
+        using (var anotherNetwork = From("127.0.8.1"))
+        {
+            Assert.Equal(429, Result(await InquireAsync("문의합니다", from: anotherNetwork)));
+            Assert.Equal(0, Result(await InquireAsync("문의합니다", member, from: anotherNetwork)));
+        }
+
+        // A member's own inquiries are counted wherever they come from.
+        for (var sent = 3; sent <= 5; sent++)
+        {
+            using var roaming = From($"127.0.9.{sent}");
+            Assert.Equal(0, Result(await InquireAsync("다시 문의합니다", member, from: roaming)));
+        }
+
+        using (var roaming = From("127.0.9.6"))
+            Assert.Equal(429, Result(await InquireAsync("다시 문의합니다", member, from: roaming)));
+    }
+
+    [Fact]
+    public async Task The_newest_inquiries_are_kept_and_the_oldest_let_go()
+    {
+        const int Sent = CustomerCentre.MostInquiriesKept + 5;
+        for (var sent = 1; sent <= Sent; sent++)
+        {
+            Assert.Equal(sent, (long)(await InquireAsync($"문의 {sent}번입니다"))["number"]!);
+            if (sent % 5 == 0)
+                Time.Advance(TimeSpan.FromMinutes(10));
+        }
+
+        var listed = Server.Switch("inquiries").Split('\n');
+        Assert.Equal(CustomerCentre.MostInquiriesKept, listed.Length);
+        Assert.Contains("문의 6번입니다", listed[0], StringComparison.Ordinal);
+        Assert.Contains($"문의 {Sent}번입니다", listed[^1], StringComparison.Ordinal);
+        Assert.Equal(CustomerCentre.MostInquiriesKept, RowsOf("CustomerInquiry"));
+    }
+
+    [Fact]
     public async Task One_address_opens_twenty_accounts_in_ten_minutes()
     {
         for (var opened = 0; opened < 20; opened++)
-            Assert.Equal(0, (int)(await SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true }))["response_code"]!);
-        Assert.Equal(429, ResultOf(await SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true })));
+            Assert.Equal(0, (int)(await SignUpAsync())["response_code"]!);
+        Assert.Equal(429, ResultOf(await SignUpAsync()));
 
         Time.Advance(TimeSpan.FromMinutes(10));
-        Assert.Equal(0, (int)(await SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true }))["response_code"]!);
+        Assert.Equal(0, (int)(await SignUpAsync())["response_code"]!);
     }
+
+    [Fact]
+    public async Task Machines_of_one_network_that_sign_up_in_a_flood_close_only_their_own_network()
+    {
+        var refused = 0;
+        for (var machine = 1; machine <= 6; machine++)
+        {
+            using var flooder = From($"127.0.4.{machine}");
+            for (var opened = 0; opened < 21; opened++)
+                refused += (int)(await SignUpAsync(flooder))["response_code"]! == 0 ? 0 : 1;
+        }
+
+        Assert.Equal(6 * 21 - MemberRoutes.SignUpsByNetwork.Calls, refused);
+        using var sameNetwork = From("127.0.4.7");
+        var closed = await SignUpAsync(sameNetwork);
+        Assert.Equal((429, "새 계정을 너무 많이 만들었습니다. 잠시 후 다시 시도해 주세요."), (ResultOf(closed), (string?)closed["value"]!["result_msg"]));
+        using var newcomer = From("127.0.3.1");
+        Assert.Equal(0, (int)(await SignUpAsync(newcomer))["response_code"]!);
+    }
+
+    [Fact]
+    public async Task Sign_ups_of_all_networks_together_stop_at_a_last_bound_that_no_one_network_reaches()
+    {
+        Assert.True(MemberRoutes.SignUpsByNetwork.Calls < MemberRoutes.SignUpsInAll.Calls);
+        var networks = MemberRoutes.SignUpsInAll.Calls / MemberRoutes.SignUpsByNetwork.Calls;
+        var perMachine = MemberRoutes.SignUpsByAddress.Calls;
+        for (var network = 0; network < networks; network++)
+        {
+            for (var machine = 0; machine < MemberRoutes.SignUpsByNetwork.Calls / perMachine; machine++)
+            {
+                using var caller = From($"127.1.{network}.{machine + 1}");
+                for (var opened = 0; opened < perMachine; opened++)
+                    Assert.Equal(0, (int)(await SignUpAsync(caller))["response_code"]!);
+            }
+        }
+
+        using var last = From("127.2.0.1");
+        Assert.Equal(429, ResultOf(await SignUpAsync(last)));
+    }
+
+    [Theory]
+    [InlineData("127.0.4.1", "127.0.4.0/24")]
+    [InlineData("192.0.2.200", "192.0.2.0/24")]
+    [InlineData("2001:db8:1:2:aaaa:bbbb:cccc:dddd", "2001:db8:1:2::/64")]
+    [InlineData("::1", "::/64")]
+    [InlineData("", "")]
+    public void An_address_is_counted_in_its_network(string address, string network) => Assert.Equal(network, CallRates.NetworkOf(address));
 
     [Fact]
     public async Task An_order_is_bounded_in_its_fields_and_in_how_many_wait_unfinished()
@@ -109,8 +222,16 @@ public sealed class BoundsTests : TestServer
         Assert.InRange(LongestRow(), 1, 30_000);
     }
 
-    async Task<JsonObject> InquireAsync(string text, string token = "", string category = "inquiry/game") =>
-        await PortalAsync(HttpMethod.Post, "/portal/inquiries", new JsonObject { ["category"] = category, ["text"] = text }.ToJsonString(), token);
+    const string TooManyInquiries = "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요.";
+
+    async Task<JsonObject> InquireAsync(string text, string token = "", string category = "inquiry/game", HttpClient? from = null) =>
+        await PortalAsync(HttpMethod.Post, "/portal/inquiries", new JsonObject { ["category"] = category, ["text"] = text }.ToJsonString(), token, from);
+
+    /// <summary>0 for an inquiry taken, else the portal's code of why not.</summary>
+    static int Result(JsonObject answer) => (int)answer["response_code"]! == 0 ? 0 : (int)answer["result_code"]!;
+
+    Task<JsonObject> SignUpAsync(HttpClient? from = null) =>
+        SendAsync(HttpMethod.Post, "/portal/members", "", new() { ["guest"] = true }, from);
 
     Task<JsonObject> OrderAsync(string token, string product, string payload) =>
         SendAsync(HttpMethod.Post, "/portal/pay/orders", token, new() { ["product_id"] = product, ["developer_payload"] = payload });
@@ -122,16 +243,20 @@ public sealed class BoundsTests : TestServer
     static int ResultOf(JsonObject answer) => (int)answer["value"]!["result_code"]!;
 
     /// <summary>The portal's whole answer, since some carry members beside the value, and some values are no object.</summary>
-    async Task<JsonObject> SendAsync(HttpMethod method, string path, string token, JsonObject? body = null)
+    async Task<JsonObject> SendAsync(HttpMethod method, string path, string token, JsonObject? body = null, HttpClient? from = null)
     {
         using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body?.ToJsonString() ?? "") };
         request.Headers.Authorization = new("Bearer", token);
-        using var response = await Http.SendAsync(request);
+        using var response = await (from ?? Http).SendAsync(request);
         return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
     }
 
     /// <summary>The length of the longest record stored, as the database holds it.</summary>
-    long LongestRow()
+    long LongestRow() => Query("SELECT max(length(json)) FROM records");
+
+    long RowsOf(string kind) => Query($"SELECT count(*) FROM records WHERE kind = '{kind}'");
+
+    long Query(string sql)
     {
         using var database = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -141,7 +266,7 @@ public sealed class BoundsTests : TestServer
         }.ToString());
         database.Open();
         using var longest = database.CreateCommand();
-        longest.CommandText = "SELECT max(length(json)) FROM records";
+        longest.CommandText = sql;
         return (long)longest.ExecuteScalar()!;
     }
 }

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Portal;
 using qzt.wjt.protocol;
@@ -183,34 +181,58 @@ public sealed class LoginTests : TestServer
         Assert.Equal(0, (await LogInAsync("tazza_1", "eight-chars", newDevice)).Int("response_code"));
     }
 
-    /// <summary>A caller whose requests come from an address of its own, another than the tests' usual one.</summary>
-    HttpClient From(int address)
+    [Fact]
+    public async Task A_device_where_the_member_has_logged_in_is_neither_locked_nor_slowed_by_anyone_elses_failures()
     {
-        var source = new IPAddress([127, 0, (byte)(address / 250), (byte)(2 + (address % 250))]);
-        var handler = new SocketsHttpHandler
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_1","password":"eight-chars"}""", member.Text("access_token"));
+        var other = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""");
+        await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", """{"login_id":"tazza_2","password":"eight-chars"}""", other.Text("access_token"));
+
+        // The member logs in on their phone and out again; the device keeps its token.
+        using var cafe = From(7);
+        var login = await LogInAsync("tazza_1", "eight-chars", cafe);
+        await PortalAsync(HttpMethod.Post, "/portal/logout", token: login.Text("access_token"));
+        var (phone, elsewhere) = (login.Text("device_token"), (await LogInAsync("tazza_2", "eight-chars", cafe)).Text("device_token"));
+
+        // A stranger at the member's own address guesses ten times, paced, at their id and at twenty-five others, and from many
+        // addresses besides, for half an hour.
+        for (var guess = 1; guess <= 25; guess++)
+            await LogInAsync($"victim_{guess}", "password1", cafe);
+        for (var guess = 1; guess <= 10; guess++)
         {
-            UseProxy = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                try
-                {
-                    socket.Bind(new IPEndPoint(source, 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = new Uri(Server.HttpUrl) };
+            await LogInAsync("tazza_1", $"guess-{guess}", cafe);
+            Time.Advance(TimeSpan.FromSeconds(40));
+        }
+
+        for (var guess = 0; guess < 60; guess++)
+        {
+            using var stranger = From(20 + guess);
+            await LogInAsync("tazza_1", $"guess-{guess}", stranger);
+            Time.Advance(TimeSpan.FromSeconds(5));
+        }
+
+        // From a device never seen, at that address, the member waits, as the refusal says; the phone logs in at once, wherever.
+        Assert.StartsWith("비밀번호를 25번 잘못 입력하여 로그인이 잠겼습니다.", Answer(await LogInAsync("tazza_1", "eight-chars", cafe)).Message);
+        Assert.StartsWith("비밀번호를 25번", Answer(await LogInAsync("tazza_1", "eight-chars", cafe, device: elsewhere)).Message);
+        Assert.Equal((0, ""), Answer(await LogInAsync("tazza_1", "eight-chars", cafe, device: phone)));
+        using var home = From(1000);
+        Assert.StartsWith("로그인에 여러 번 실패했습니다.", Answer(await LogInAsync("tazza_1", "eight-chars", home)).Message);
+        var again = await LogInAsync("tazza_1", "eight-chars", home, device: phone);
+        Assert.Equal((0, phone), (again.Int("response_code"), again.Text("device_token")));
+
+        // The phone's own failures are its own: slowed after five, like an address's.
+        for (var guess = 1; guess <= 5; guess++)
+            Assert.Equal(403, (await LogInAsync("tazza_1", $"typo-{guess}", home, device: phone)).Int("result_code"));
+        Assert.StartsWith("로그인에 여러 번 실패했습니다.\n2초", Answer(await LogInAsync("tazza_1", "eight-chars", home, device: phone)).Message);
     }
 
-    Task<JsonObject> LogInAsync(string loginId, string password, HttpClient? from = null) =>
-        PortalAsync(HttpMethod.Post, "/portal/login/password", new JsonObject { ["login_id"] = loginId, ["password"] = password }.ToJsonString(), http: from);
+    /// <summary>A caller whose requests come from an address of its own, another than the tests' usual one.</summary>
+    HttpClient From(int address) => From($"127.0.{address / 250}.{2 + (address % 250)}");
+
+    Task<JsonObject> LogInAsync(string loginId, string password, HttpClient? from = null, string device = "") => PortalAsync(
+        HttpMethod.Post, "/portal/login/password",
+        new JsonObject { ["login_id"] = loginId, ["password"] = password, ["device_token"] = device }.ToJsonString(), http: from);
 
     static (int Code, string Message) Answer(JsonObject answer) => (answer.Int("result_code"), answer.Text("result_msg"));
 

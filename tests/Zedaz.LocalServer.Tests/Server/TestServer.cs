@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Zedaz.LocalServer.Accounts;
@@ -77,6 +79,32 @@ public abstract class TestServer : IAsyncLifetime
         var answer = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
         answer["value"]!["response_code"] = (int)answer["response_code"]!;
         return answer["value"]!.AsObject();
+    }
+
+    /// <summary>A client whose requests come from that loopback address, as a caller on another machine would.</summary>
+    protected HttpClient From(string address)
+    {
+        var source = IPAddress.Parse(address);
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(source.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(source, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = new Uri(Server.HttpUrl) };
     }
 
     protected async Task<string> NewTokenAsync() => (await PortalAsync(HttpMethod.Post, "/portal/members")).Text("access_token");
