@@ -11,12 +11,12 @@ public static class ShopCatalogue
     public const string NoSubCategory = "없음";
     public const string General = "G", Special = "S";
 
-    const string Paybook = "paybook_b";
+    const string Paybook = "paybook_b", DiamondTab = "다이아";
 
     static readonly Category[] GeneralShop =
     [
         new("메인", [new(NoSubCategory, [])]),
-        new("다이아", [new(NoSubCategory,
+        new(DiamondTab, [new(NoSubCategory,
         [
             new(1101, 1, "다이아 30개", 3_300, "M", "dia_s") { RewardDia = 30 },
             new(1102, 2, "다이아 100개", 11_000, "M", "dia_m") { RewardDia = 100, Label = "H" },
@@ -103,6 +103,9 @@ public static class ShopCatalogue
     /// <summary>Every goods of both shops, granted as any goods are, however they are paid for.</summary>
     [Sells]
     static IEnumerable<Goods> Sold() => All.Select(goods => goods.ToGoods());
+
+    /// <summary>The packs of the diamond tab, smallest first, which the charge popups sell too.</summary>
+    public static ShopGoods[] DiamondPacks => GeneralShop.Single(category => category.Name == DiamondTab).Lists.Single().Goods;
 
     public static IReadOnlyList<Category> Of(string shopType) => shopType == Special ? SpecialShop : GeneralShop;
 
