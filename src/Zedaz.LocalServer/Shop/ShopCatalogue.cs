@@ -27,7 +27,7 @@ public static class ShopCatalogue
         [
             new(1201, 1, "머니 1억", 10, "D", "money_s") { RewardMoney = 100_000_000 },
             new(1202, 2, "머니 5억", 45, "D", "money_m") { RewardMoney = 500_000_000, Label = "H" },
-            new(1203, 3, "머니 20억 꾸러미", 160, "D", "money_l") { RewardMoney = 2_000_000_000, Design = 2, PackageType = "P", ClassMoney = 300_000_000, Detail = 3 },
+            new(1203, 3, "머니 20억 꾸러미", 160, "D", "money_l") { RewardMoney = 2_000_000_000, Design = 2, PackageType = "P", ClassMoney = 300_000_000, Detail = 2 },
         ])]),
         new("아이템", [
             // The bankbooks come first: the lobby's bankbook button sends a player who has none to this page to buy one.
@@ -61,7 +61,7 @@ public static class ShopCatalogue
         ], Badge: "NEW"),
         new("알뜰팩", [new(NoSubCategory,
         [
-            new(1601, 1, "알뜰 머니팩", 4_400, "M", "eco_pack") { RewardMoney = 300_000_000, RewardDia = 20, Design = 4, Card = "eco_pack_card", Label = "S" },
+            new(1601, 1, "알뜰 머니팩", 4_400, "M", "eco_pack") { RewardMoney = 300_000_000, RewardDia = 20, Design = 4, Card = "eco_pack_card", Detail = 3, Label = "S" },
         ])]),
         new("핫딜", [new(NoSubCategory,
         [

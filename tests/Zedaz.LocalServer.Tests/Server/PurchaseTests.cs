@@ -186,7 +186,7 @@ public sealed class PurchaseTests : TestServer
         var wrong = new List<string>();
         foreach (var goods in Catalog.All)
         {
-            var before = Holdings();
+            var (before, bankedBefore) = (Holdings(), Banked());
             Server.Run(world =>
             {
                 var account = world.Accounts[gsn];
@@ -196,9 +196,14 @@ public sealed class PurchaseTests : TestServer
                     account.Grant(goods);
             });
             var given = Minus(Holdings(), before);
-            var offered = Shown(goods.AddTo([]), goods.Components.Select(part => part.Name));
+            var parts = goods.Components.Select(part => part.Name).ToList();
+            var offered = Shown(goods.AddTo([]), parts.Where(part => !part.StartsWith(ClassMoneyPart, StringComparison.Ordinal)));
             if (offered != given)
                 wrong.Add($"{goods.Id} {goods.PlainName}: its offer shows {offered}, buying it gives {given}");
+            var banked = Banked() - bankedBefore;
+            var bankShown = parts.SingleOrDefault(part => part.StartsWith(ClassMoneyPart, StringComparison.Ordinal)) ?? "";
+            if (bankShown != (banked > 0 ? $"{ClassMoneyPart}{Goods.MoneyText(banked)}" : ""))
+                wrong.Add($"{goods.Id} {goods.PlainName}: its offer shows \"{bankShown}\" of class money, buying it banks {banked}");
             if (StatedIn(goods.Name) is { } stated && stated != Only(given, stated))
                 wrong.Add($"{goods.Id} {goods.PlainName}: its name states {stated}, buying it gives {given}");
         }
@@ -238,6 +243,10 @@ public sealed class PurchaseTests : TestServer
 
     static (long, long, long) Only((long Money, long Diamonds, long Marbles) given, (long Money, long Diamonds, long Marbles) stated) =>
         (stated.Money < 0 ? -1 : given.Money, stated.Diamonds < 0 ? -1 : given.Diamonds, stated.Marbles < 0 ? -1 : given.Marbles);
+
+    const string ClassMoneyPart = "클래스 머니<br>";
+
+    long Banked() => Server.Run(world => world.Accounts[gsn].Effects.GetValueOrDefault(Wallet.ClassBankCode)?.Value ?? 0);
 
     (long Money, long Diamonds, long Marbles) Holdings() => Server.Run(world =>
     {
