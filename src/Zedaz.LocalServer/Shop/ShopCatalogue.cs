@@ -52,7 +52,7 @@ public static class ShopCatalogue
         ])]),
         new("꾸미기", [
             new("프로필", [
-                new(1501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2, Description = "30일 동안 프로필에서 도리가 인사해요." },
+                new(1501, 1, "도리 프로필", 30, "D", "profile_dori") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2, Description = "30일 동안 프로필에서 도리가 인사해요." },
                 new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N", Description = "30일 동안 프로필에서 조조가 복주머니를 흔들어요." },
             ]),
             new("액션", [
@@ -113,6 +113,10 @@ public static class ShopCatalogue
         GeneralShop.Concat(SpecialShop).SelectMany(category => category.Lists).SelectMany(list => list.Goods);
 
     public static ShopGoods? Find(int goodsId) => All.FirstOrDefault(goods => goods.Id == goodsId);
+
+    /// <summary>The served picture of the first goods of the shops that give an effect; null when none does.</summary>
+    public static string? PictureOfEffect(string effectCode) =>
+        All.FirstOrDefault(goods => goods.EffectCode == effectCode) is { } goods ? ShopGoods.PictureName(goods.Picture) : null;
 
     public static ShopGoods? FindByStoreId(string storeGoodsId) => All.FirstOrDefault(goods => goods.StoreGoodsId == storeGoodsId);
 

@@ -118,7 +118,10 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
         _ => "",
     };
 
-    public static string PictureUrl(World world, string name) => world.PictureUrl($"served/goods_{name}");
+    public static string PictureUrl(World world, string name) => world.PictureUrl($"served/{PictureName(name)}");
+
+    /// <summary>The name among all served pictures of one among the pictures of goods.</summary>
+    public static string PictureName(string name) => $"goods_{name}";
 
     /// <summary>The goods object of the shop list.</summary>
     public JsonObject ToJson(World world, HotDeals deals, bool portalCash)
