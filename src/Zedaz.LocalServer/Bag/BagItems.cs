@@ -3,6 +3,7 @@ using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Membership;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Shop;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Bag;
@@ -27,6 +28,8 @@ public sealed class BagItems
         [Constants.EffCode_GoldClass] = ("골드 클래스", "goods_class_gold"),
         [Constants.EffCode_RoyaleClass] = ("로얄 클래스", "goods_class_royal"),
         [Wallet.ClassBankCode] = ("클래스 머니", "goods_bankbook"),
+        // The bankbooks of 3억 and of 10억 are one bankbook, whose money is what is left of both.
+        [Paybooks.Normal] = ("출금통장", "goods_bankbook"),
         ["card_gold"] = ("황금 화투패", "offer_gold"),
         ["card_sakura"] = ("벚꽃 화투패", "offer_chest"),
         ["profile_cat"] = ("고양이 프로필", "goods_profile_cloud"),
@@ -129,9 +132,12 @@ public sealed class BagItems
         _ => Display.Equip,
     };
 
+    /// <summary>The picture of the store's goods that give the effect, so that the bag shows what the store sold.</summary>
+    static string PictureOf(string code) => ShopCatalogue.PictureOfEffect(code) ?? "offer_chest";
+
     static JsonObject Waiting(Account account, BoxedItem item)
     {
-        var picture = Known.TryGetValue(item.EffectCode, out var known) ? known.Picture : "offer_chest";
+        var picture = Known.TryGetValue(item.EffectCode, out var known) ? known.Picture : PictureOf(item.EffectCode);
         return new()
         {
             ["eff_code"] = item.EffectCode,
@@ -150,7 +156,7 @@ public sealed class BagItems
     {
         var display = DisplayOf(account, code);
         var left = effect.End - account.World.Now;
-        var (name, picture) = Known.TryGetValue(code, out var known) ? known : (Catalog.NameOfEffect(code) ?? code, "offer_chest");
+        var (name, picture) = Known.TryGetValue(code, out var known) ? known : (Catalog.NameOfEffect(code) ?? code, PictureOf(code));
         var isOn = display is Display.Equip or Display.ActionEffect ? IsOn(account, code) : true;
         var isMonthly = code == Constants.EffCode_GoldClass && account.Record<Subscription>().State == Subscription.Standing.Paid;
         return new()

@@ -57,12 +57,14 @@ public sealed class Paybooks
             return Expired;
         if (amount <= 0 || amount > book.Value || account.Money + account.SafeMoney + amount > account.MoneyLimit)
             return ExceedsMoney;
-        account.Effects[code] = book with { Value = book.Value - amount };
+        // The normal bankbook ends with its last won; a class bankbook lasts its term, empty or not, as the class's benefit.
+        var now = account.World.Now;
+        account.Effects[code] = book.Value == amount && code == Normal ? book with { Value = 0, End = now } : book with { Value = book.Value - amount };
         account.Money += amount;
         var history = account.Record<Paybooks>().History;
         if (!history.TryGetValue(code, out var entries))
             history[code] = entries = [];
-        entries.Add(new(Json.Stamp(account.World.Now), -amount, book.Value - amount));
+        entries.Add(new(Json.Stamp(now), -amount, book.Value - amount));
         Kept.Newest(entries, HistoryShown);
         return Success;
     }

@@ -111,12 +111,5 @@ static class GuideTopics
         return $"{which}: {goal}판을 채우면{price} 뒤집어 {step.RewardText}{Particles.Object(step.RewardText)} 받습니다.";
     }
 
-    static string Ticket(Purchases.Goods ticket) => $"{ticket.Name} {ticket.Price:N0}원({MoneyText(ticket.Money)})";
-
-    /// <summary>Money as the reward texts write it, such as "1억5000만냥".</summary>
-    internal static string MoneyText(long money)
-    {
-        var (hundredMillions, tenThousands) = (money / 100_000_000, money % 100_000_000 / 10_000);
-        return $"{(hundredMillions > 0 ? $"{hundredMillions}억" : "")}{(tenThousands > 0 ? $"{tenThousands}만" : "")}냥";
-    }
+    static string Ticket(Purchases.Goods ticket) => $"{ticket.Name} {ticket.Price:N0}원({Purchases.Goods.MoneyText(ticket.Money)})";
 }

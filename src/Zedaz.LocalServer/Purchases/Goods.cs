@@ -38,7 +38,7 @@ public sealed record Goods(
 
     /// <summary>
     /// The parts that a package lists beside its money, each with its picture among the served pictures of offers. They are read
-    /// from what the goods give, so that a package never shows what buying it does not grant.
+    /// from what the goods give, so that a package never shows what buying it does not grant, nor hides what it does.
     /// </summary>
     public IEnumerable<(string Name, string Picture)> Components
     {
@@ -48,7 +48,16 @@ public sealed record Goods(
                 yield return (string.Create(CultureInfo.InvariantCulture, $"다이아<br>{Diamonds:N0}개"), "diamonds");
             if (Marbles > 0)
                 yield return (string.Create(CultureInfo.InvariantCulture, $"구슬<br>{Marbles:N0}개"), "marbles");
+            if (ClassMoney > 0)
+                yield return ($"클래스 머니<br>{MoneyText(ClassMoney)}", "coins");
         }
+    }
+
+    /// <summary>Money as the reward texts write it, such as "1억5000만냥".</summary>
+    public static string MoneyText(long money)
+    {
+        var (hundredMillions, tenThousands) = (money / 100_000_000, money % 100_000_000 / 10_000);
+        return $"{(hundredMillions > 0 ? $"{hundredMillions}억" : "")}{(tenThousands > 0 ? $"{tenThousands}만" : "")}냥";
     }
 
     public static string PictureUrl(World world, string name) => $"{world.HttpUrl}/pictures/served/offer_{name}.png";

@@ -11,12 +11,12 @@ public static class ShopCatalogue
     public const string NoSubCategory = "없음";
     public const string General = "G", Special = "S";
 
-    const string Paybook = "paybook_b";
+    const string Paybook = "paybook_b", DiamondTab = "다이아";
 
     static readonly Category[] GeneralShop =
     [
         new("메인", [new(NoSubCategory, [])]),
-        new("다이아", [new(NoSubCategory,
+        new(DiamondTab, [new(NoSubCategory,
         [
             new(1101, 1, "다이아 30개", 3_300, "M", "dia_s") { RewardDia = 30 },
             new(1102, 2, "다이아 100개", 11_000, "M", "dia_m") { RewardDia = 100, Label = "H" },
@@ -27,7 +27,7 @@ public static class ShopCatalogue
         [
             new(1201, 1, "머니 1억", 10, "D", "money_s") { RewardMoney = 100_000_000 },
             new(1202, 2, "머니 5억", 45, "D", "money_m") { RewardMoney = 500_000_000, Label = "H" },
-            new(1203, 3, "머니 20억 꾸러미", 160, "D", "money_l") { RewardMoney = 2_000_000_000, Design = 2, PackageType = "P", ClassMoney = 300_000_000, Detail = 3 },
+            new(1203, 3, "머니 20억 꾸러미", 160, "D", "money_l") { RewardMoney = 2_000_000_000, Design = 2, PackageType = "P", ClassMoney = 300_000_000, Detail = 2 },
         ])]),
         new("아이템", [
             // The bankbooks come first: the lobby's bankbook button sends a player who has none to this page to buy one.
@@ -52,7 +52,7 @@ public static class ShopCatalogue
         ])]),
         new("꾸미기", [
             new("프로필", [
-                new(1501, 1, "도리 프로필", 30, "D", "profile_cloud") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2, Description = "30일 동안 프로필에서 도리가 인사해요." },
+                new(1501, 1, "도리 프로필", 30, "D", "profile_dori") { EffectCode = "prof_dori", EffectDays = 30, Detail = 4, Design = 2, Description = "30일 동안 프로필에서 도리가 인사해요." },
                 new(1502, 2, "조조 프로필", 60, "D", "profile_pouch") { EffectCode = "prof_joejoe", EffectDays = 30, Detail = 4, Design = 3, Label = "N", Description = "30일 동안 프로필에서 조조가 복주머니를 흔들어요." },
             ]),
             new("액션", [
@@ -61,7 +61,7 @@ public static class ShopCatalogue
         ], Badge: "NEW"),
         new("알뜰팩", [new(NoSubCategory,
         [
-            new(1601, 1, "알뜰 머니팩", 4_400, "M", "eco_pack") { RewardMoney = 300_000_000, RewardDia = 20, Design = 4, Card = "eco_pack_card", Label = "S" },
+            new(1601, 1, "알뜰 머니팩", 4_400, "M", "eco_pack") { RewardMoney = 300_000_000, RewardDia = 20, Design = 4, Card = "eco_pack_card", Detail = 3, Label = "S" },
         ])]),
         new("핫딜", [new(NoSubCategory,
         [
@@ -104,12 +104,19 @@ public static class ShopCatalogue
     [Sells]
     static IEnumerable<Goods> Sold() => All.Select(goods => goods.ToGoods());
 
+    /// <summary>The packs of the diamond tab, smallest first, which the charge popups sell too.</summary>
+    public static ShopGoods[] DiamondPacks => GeneralShop.Single(category => category.Name == DiamondTab).Lists.Single().Goods;
+
     public static IReadOnlyList<Category> Of(string shopType) => shopType == Special ? SpecialShop : GeneralShop;
 
     public static IEnumerable<ShopGoods> All =>
         GeneralShop.Concat(SpecialShop).SelectMany(category => category.Lists).SelectMany(list => list.Goods);
 
     public static ShopGoods? Find(int goodsId) => All.FirstOrDefault(goods => goods.Id == goodsId);
+
+    /// <summary>The served picture of the first goods of the shops that give an effect; null when none does.</summary>
+    public static string? PictureOfEffect(string effectCode) =>
+        All.FirstOrDefault(goods => goods.EffectCode == effectCode) is { } goods ? ShopGoods.PictureName(goods.Picture) : null;
 
     public static ShopGoods? FindByStoreId(string storeGoodsId) => All.FirstOrDefault(goods => goods.StoreGoodsId == storeGoodsId);
 

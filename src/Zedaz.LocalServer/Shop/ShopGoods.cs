@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Shop;
@@ -65,19 +66,62 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
 
     public string StoreGoodsId => ToGoods().StoreId;
 
+    bool IsPackage => PackageType == "P";
+
+    /// <summary>Everything that the goods give in amounts, one a line: their money, then the parts that their offer lists.</summary>
+    IEnumerable<string> Contents =>
+        (RewardMoney > 0 ? [$"머니 {Goods.MoneyText(RewardMoney)}"] : Enumerable.Empty<string>()).Concat(Parts);
+
+    IEnumerable<string> Parts => ToGoods().Components.Select(part => part.Name.Replace("<br>", " ", StringComparison.Ordinal));
+
+    /// <summary>The card's name: a package names above it what it gives beside the money that its name says.</summary>
+    string ShownName => DisplayName != "" ? DisplayName
+        : IsPackage && Parts.Any() ? $"{string.Join(" + ", Parts)} 포함<br>{Name}"
+        : Name;
+
+    /// <summary>The detail's first lines: a package lists all that it gives.</summary>
+    string DetailText => Description == "" && IsPackage ? string.Join("<br>", Contents) : Description;
+
+    /// <summary>The detail's last lines: what a package costs, and where its class money waits.</summary>
+    string DetailNote(bool portalCash)
+    {
+        if (!IsPackage)
+            return "";
+        var (price, priceType) = PriceIn(portalCash);
+        var note = $"가격: {PriceText(price, priceType)}";
+        return ClassMoney > 0 ? $"{note}<br>클래스 머니는 내가방에서 받아요." : note;
+    }
+
+    static string PriceText(int price, string priceType)
+    {
+        var digits = price.ToString("N0", CultureInfo.InvariantCulture);
+        return priceType switch
+        {
+            "D" => $"다이아 {digits}개",
+            "S" => $"별 {digits}개",
+            "P" => $"클로버 {digits}개",
+            "M" or "C" => $"{digits}원",
+            _ => $"구슬 {digits}개",
+        };
+    }
+
     /// <summary>
-    /// What the detail view shows: the goods' picture, the detail picture of a template or of an action effect, or the profile
-    /// item itself, which the view plays from its "res" address. The view opens only when there is one.
+    /// What the detail view shows: the card of goods that have one, which carries their name, contents and price, since the
+    /// picture view shows nothing else; the detail picture of a template or of an action effect; or the profile item itself,
+    /// which the view plays from its "res" address. The view opens only when there is one.
     /// </summary>
     public string DetailAddress(World world) => Detail switch
     {
-        3 => PictureUrl(world, Picture),
+        3 when Card != "" => PictureUrl(world, Card),
         2 or 6 => PictureUrl(world, $"detail_{Picture}"),
         4 => $"res://{EffectCode}",
         _ => "",
     };
 
-    public static string PictureUrl(World world, string name) => world.PictureUrl($"served/goods_{name}");
+    public static string PictureUrl(World world, string name) => world.PictureUrl($"served/{PictureName(name)}");
+
+    /// <summary>The name among all served pictures of one among the pictures of goods.</summary>
+    public static string PictureName(string name) => $"goods_{name}";
 
     /// <summary>The goods object of the shop list.</summary>
     public JsonObject ToJson(World world, HotDeals deals, bool portalCash)
@@ -89,16 +133,16 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
             ["goods_id"] = Id,
             ["store_goods_id"] = StoreGoodsId,
             ["goods_name"] = Name,
-            ["goods_disp_name"] = DisplayName == "" ? Name : DisplayName,
+            ["goods_disp_name"] = ShownName,
             ["goods_price"] = price,
             ["price_type"] = priceType,
             ["goods_img_url"] = PictureUrl(world, Card == "" ? Picture : Card),
             ["goods_descr"] = Description,
-            ["goods_descr_2"] = "",
+            ["goods_descr_2"] = DetailNote(portalCash),
             ["design_type"] = Design,
             ["detail_view_type"] = Detail,
             ["detail_img_url"] = DetailAddress(world),
-            ["detail_descr"] = Description,
+            ["detail_descr"] = DetailText,
             ["goods_type"] = Label,
             ["goods_type_dp_start"] = "",
             ["goods_type_dp_end"] = "",

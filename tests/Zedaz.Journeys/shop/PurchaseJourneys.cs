@@ -18,7 +18,7 @@ public sealed class PurchaseJourneys
         PurchaseFacade.ReqPurchase(buyer, Goods(GoldPouch, "D", 150), eBUY_PAGE.SHOP_ITEM);
         game.Click("구매");
         game.WaitFor("140개가 추가로 필요합니다.");
-        Assert.Equal(["다이아 30개", "다이아 330개", "다이아 550개", "다이아 1,100개"], RowNames());
+        Assert.Equal(["다이아 30개", "다이아 300개", "다이아 1000개"], RowNames());
 
         game.Click("33,000원");
         game.Click("#PortalPay");
@@ -27,7 +27,7 @@ public sealed class PurchaseJourneys
         game.Click("확인");
         game.WaitUntilGone("#DiaListItem");
 
-        Assert.Equal((340L, 340L), (GameData.assetInfo.diaCnt, Diamonds(game)));
+        Assert.Equal((310L, 310L), (GameData.assetInfo.diaCnt, Diamonds(game)));
         Assert.Empty(Unfinished(game));
         Assert.Empty(buyer.Results);
 
@@ -38,7 +38,7 @@ public sealed class PurchaseJourneys
         game.Click("확인");
         game.Advance(1);
         Assert.Equal([ePURCHASE_RESULT.SUCCESS], buyer.Results);
-        Assert.Equal((190L, money + 3_000_000), (Diamonds(game), game.AccountMoney));
+        Assert.Equal((160L, money + 3_000_000), (Diamonds(game), game.AccountMoney));
         traces.AssertFreeOf(receipt.Token, receipt.Payload);
     }
 

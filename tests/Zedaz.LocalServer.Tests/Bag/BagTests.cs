@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Shop;
 using Zedaz.LocalServer.Tests.Server;
 
 namespace Zedaz.LocalServer.Tests.Bag;
@@ -42,6 +44,27 @@ public sealed class BagTests : TestServer
         Server.Switch($"@{gsn} effect {code} 7");
         var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray();
         Assert.Equal(name, (string?)listed.Single(item => (string?)item!["eff_code"] == code)!["eff_name"]);
+    }
+
+    // One picture for one good: what the store sold shows in the bag as the store showed it.
+    [Fact]
+    public void Goods_bought_in_the_store_show_in_the_bag_with_the_stores_picture()
+    {
+        var wrong = new List<string>();
+        foreach (var goods in ShopCatalogue.All.Where(goods => goods.EffectCode != "").DistinctBy(goods => goods.EffectCode))
+        {
+            var gsn = OpenGuest();
+            var expected = Server.Run(world =>
+            {
+                world.Accounts[gsn].Grant(goods.ToGoods());
+                return ShopGoods.PictureUrl(world, goods.Picture);
+            });
+            var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray();
+            var shown = (string?)listed.Single(item => (string?)item!["eff_code"] == goods.EffectCode)!["eff_img_url"];
+            if (shown != expected)
+                wrong.Add($"{goods.Name}: the store shows {expected}, the bag {shown}");
+        }
+        Assert.Empty(wrong);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Zedaz.LocalServer.Tests.Server;
 
 public sealed class PurchaseTests : TestServer
 {
-    const string DiamondPack = "zedaz.goods.602", MonthlyGold = "zedaz.subs.711";
+    const string DiamondPack = "zedaz.goods.1102", MonthlyGold = "zedaz.subs.711";
 
     long gsn;
 
@@ -74,7 +74,7 @@ public sealed class PurchaseTests : TestServer
     {
         Open(account => account.Record<PortalCash>().Balance = balance);
 
-        var answer = Call("buy/tamblo_cash", new() { ["goods_id"] = 602, ["amount"] = 1 });
+        var answer = Call("buy/tamblo_cash", new() { ["goods_id"] = 1102, ["amount"] = 1 });
 
         Assert.Equal(code, answer["tamblo_cash_purchase"]!.AsObject().Int("code"));
         Assert.Equal((left, diamonds), (answer["tamblo_cash_info"]!.AsObject().Long("amt_total"), Diamonds()));
@@ -84,13 +84,13 @@ public sealed class PurchaseTests : TestServer
     public async Task The_buy_now_page_pays_once_within_the_months_limit()
     {
         Open(account => account.Record<PortalCash>().MonthlyLimit = 20_000);
-        var sale = Call("tamblocash/url", new() { ["goods_id"] = 602 })["tamblo_cash_url"]!.AsObject();
+        var sale = Call("tamblocash/url", new() { ["goods_id"] = 1102 })["tamblo_cash_url"]!.AsObject();
         Assert.Equal(20_000, sale["limit_info"]!.AsObject().Long("remain_amt"));
 
         var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
         var word = HttpUtility.HtmlDecode(paidPage.Split("href=\"")[1].Split('"')[0]);
         var query = HttpUtility.ParseQueryString(new Uri(word).Query);
-        var payment = new JsonObject { ["goods_id"] = 602, ["pay_cdl"] = query["pay_cdl"], ["pay_type"] = query["pay_type"] };
+        var payment = new JsonObject { ["goods_id"] = 1102, ["pay_cdl"] = query["pay_cdl"], ["pay_type"] = query["pay_type"] };
 
         Assert.StartsWith("hjxzkw://progresspurchasenow?", word);
         Assert.Equal(1, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
@@ -141,15 +141,26 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal(("D", 99), (classes[0]!.AsObject().Text("price_type"), classes[0]!.AsObject().Int("goods_price")));
     }
 
-    [Fact]
-    public void The_charge_popups_list_diamond_packs_that_the_store_sells()
+    // One price buys one amount: a charge popup sells the packs of the store's diamond tab, under their own ids.
+    [Theory]
+    [InlineData("shop/dia_popup", "3300:30,11000:100,33000:300,99000:1000")]
+    [InlineData("shop/chance_popup", "3300:30,11000:100,33000:300")]
+    [InlineData("shop/mini_game_popup", "11000:100,33000:300,99000:1000")]
+    public void The_charge_popups_sell_the_packs_of_the_stores_diamond_tab(string path, string packs)
     {
         Open(_ => { });
+        var tab = Call("shop/list", new() { ["shop_type"] = "G" })["shop_goods_list"]!["다이아"]!["없음"]!.AsArray()
+            .Select(goods => goods!.AsObject()).ToDictionary(goods => goods.Text("store_goods_id"));
 
-        var rows = Call("shop/dia_popup")["goods_popup_info"]!.AsArray().Select(row => row!.AsObject()).ToList();
+        var rows = Call(path)["goods_popup_info"]!.AsArray().Select(row => row!.AsObject()).ToList();
 
-        Assert.Equal(5, rows.Count);
-        Assert.All(rows, row => Assert.Equal(row.Long("reward_dia"), Catalog.FindInStore(row.Text("store_goods_id"))!.Diamonds));
+        Assert.Equal(packs, string.Join(',', rows.Select(row => $"{row.Long("goods_price")}:{row.Long("reward_dia")}")));
+        Assert.All(rows, row =>
+        {
+            var listed = tab[row.Text("store_goods_id")];
+            Assert.Equal((listed.Int("goods_id"), listed.Long("goods_price"), listed.Long("reward_dia")), (row.Int("goods_id"), row.Long("goods_price"), row.Long("reward_dia")));
+            Assert.Equal(row.Long("reward_dia"), Catalog.FindInStore(row.Text("store_goods_id"))!.Diamonds);
+        });
     }
 
     [Fact]
@@ -175,7 +186,7 @@ public sealed class PurchaseTests : TestServer
         var wrong = new List<string>();
         foreach (var goods in Catalog.All)
         {
-            var before = Holdings();
+            var (before, bankedBefore) = (Holdings(), Banked());
             Server.Run(world =>
             {
                 var account = world.Accounts[gsn];
@@ -185,9 +196,14 @@ public sealed class PurchaseTests : TestServer
                     account.Grant(goods);
             });
             var given = Minus(Holdings(), before);
-            var offered = Shown(goods.AddTo([]), goods.Components.Select(part => part.Name));
+            var parts = goods.Components.Select(part => part.Name).ToList();
+            var offered = Shown(goods.AddTo([]), parts.Where(part => !part.StartsWith(ClassMoneyPart, StringComparison.Ordinal)));
             if (offered != given)
                 wrong.Add($"{goods.Id} {goods.PlainName}: its offer shows {offered}, buying it gives {given}");
+            var banked = Banked() - bankedBefore;
+            var bankShown = parts.SingleOrDefault(part => part.StartsWith(ClassMoneyPart, StringComparison.Ordinal)) ?? "";
+            if (bankShown != (banked > 0 ? $"{ClassMoneyPart}{Goods.MoneyText(banked)}" : ""))
+                wrong.Add($"{goods.Id} {goods.PlainName}: its offer shows \"{bankShown}\" of class money, buying it banks {banked}");
             if (StatedIn(goods.Name) is { } stated && stated != Only(given, stated))
                 wrong.Add($"{goods.Id} {goods.PlainName}: its name states {stated}, buying it gives {given}");
         }
@@ -227,6 +243,10 @@ public sealed class PurchaseTests : TestServer
 
     static (long, long, long) Only((long Money, long Diamonds, long Marbles) given, (long Money, long Diamonds, long Marbles) stated) =>
         (stated.Money < 0 ? -1 : given.Money, stated.Diamonds < 0 ? -1 : given.Diamonds, stated.Marbles < 0 ? -1 : given.Marbles);
+
+    const string ClassMoneyPart = "클래스 머니<br>";
+
+    long Banked() => Server.Run(world => world.Accounts[gsn].Effects.GetValueOrDefault(Wallet.ClassBankCode)?.Value ?? 0);
 
     (long Money, long Diamonds, long Marbles) Holdings() => Server.Run(world =>
     {

@@ -74,6 +74,27 @@ public sealed class BankTests : TestServer
         Assert.Equal(3, Withdraw("100").Int("result_code"));
     }
 
+    // "전액 출금하여 만료": the normal bankbook ends with its last won, where an emptied class bankbook stays to say that it is empty.
+    [Fact]
+    public void A_normal_bankbook_taken_out_whole_ends_while_an_empty_class_bankbook_stays()
+    {
+        Open(account => account.MoneyLimit = Start + 1_000_000_000);
+        Server.Switch($"@{gsn} paybook paybook_b 300000000");
+        Server.Switch($"@{gsn} paybook paybook_c_g_5 500000000");
+
+        var normal = Withdraw("300000000");
+        var classBook = Call("user/paybook_withdraw", new() { ["paybook_type"] = "paybook_c_g_5", ["withdraw_money"] = "500000000" })["paybook_withdraw"]!.AsObject();
+
+        Assert.Equal((1, 1), (normal.Int("result_code"), classBook.Int("result_code")));
+        Assert.Equal("paybook_c_g_5 0", string.Join(',', classBook["paybook_dtls"]!.AsArray()
+            .Select(book => $"{book!.AsObject().Text("paybook_type")} {book.AsObject().Long("paybook_money_dtl")}")));
+        var bag = Call("itembox/list")["item_list"]!["item_info_list"]!.AsArray().Select(item => item!.AsObject().Text("eff_code"));
+        Assert.DoesNotContain(Paybooks.Normal, bag);
+        Assert.Contains("paybook_c_g_5", bag);
+        Assert.Equal(3, Withdraw("1").Int("result_code"));
+        Assert.Equal(0, Call("user/paybook_his", new() { ["paybook_type"] = Paybooks.Normal })["paybook_his"]![0]!.AsObject().Long("rest_money"));
+    }
+
     [Fact]
     public void Class_money_comes_out_whole_once()
     {

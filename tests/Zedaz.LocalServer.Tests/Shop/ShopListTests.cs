@@ -97,6 +97,29 @@ public sealed class ShopListTests : TestServer
         Assert.All(goods.Where(item => item.Int("detail_view_type") == 1), item => Assert.Equal("", item.Text("detail_img_url")));
     }
 
+    // A package's class money waits in the bank for later, so its card and its detail say so, or it would come unexplained.
+    [Fact]
+    public void A_package_shows_on_its_card_and_its_detail_all_that_it_gives_and_its_price()
+    {
+        Open();
+        var value = List("G");
+        var packages = value["shop_goods_list"]!.AsObject().SelectMany(category => category.Value!.AsObject())
+            .SelectMany(list => list.Value!.AsArray()).Select(item => item!.AsObject())
+            .Where(item => item.Text("package_type") == "P").ToList();
+        Assert.NotEmpty(packages);
+
+        foreach (var package in packages)
+        {
+            var classMoney = value["goods_eff"]![$"{package.Int("goods_id")}"]![0]!.AsObject().Long("eff_value");
+            var (money, bank) = ($"머니 {Purchases.Goods.MoneyText(package.Long("reward_money"))}", $"클래스 머니 {Purchases.Goods.MoneyText(classMoney)}");
+            Assert.Equal($"{bank} 포함<br>{package.Text("goods_name")}", package.Text("goods_disp_name"));
+            // The detail that shows a name and lines beside the picture, where the picture alone would show neither.
+            Assert.Equal(2, package.Int("detail_view_type"));
+            Assert.Equal($"{money}<br>{bank}", package.Text("detail_descr"));
+            Assert.StartsWith($"가격: 다이아 {package.Int("goods_price")}개", package.Text("goods_descr_2"));
+        }
+    }
+
     /// <summary>The drawing in the repository's content that a served picture's address is made from.</summary>
     static string Drawing(string url)
     {

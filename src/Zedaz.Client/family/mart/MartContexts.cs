@@ -167,7 +167,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
             else
                 Popups.ShowBasic()?.DefaultTwoButton("상품 응모", $"<#f64861>{prize.ViewNameWithoutNewLine}</color>", "취소", null, "응모하기",
                         () => RequestApply(prize))
-                    .SetDescription2($"상품에 응모하시겠어요?\n클로버 <#f64861>{MartConstants.Count(prize.Price)}개</color>가 즉시 차감돼요.")
+                    .SetDescription2($"상품에 응모하시겠어요?\n클로버 <#f64861>{DivMoney.GetNumberSeparator(prize.Price)}개</color>가 즉시 차감돼요.")
                     .SetDescription3("※ 상품 응모 결과는 바로 확인할 수 있습니다.");
             return;
         }
@@ -177,7 +177,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
         else
             Popups.ShowBasic()?.DefaultTwoButton("아이템 교환", $" <#f64861>{product.ViewNameWithoutNewLine}</color>", "취소", null, "교환하기",
                     () => Exchange(product))
-                .SetDescription2($"아이템을 교환하시겠어요?\n클로버 <#f64861>{MartConstants.Count(product.Price)}개</color>가 즉시 차감돼요.");
+                .SetDescription2($"아이템을 교환하시겠어요?\n클로버 <#f64861>{DivMoney.GetNumberSeparator(product.Price)}개</color>가 즉시 차감돼요.");
     }
 
     public void RequestApply(Prize prize)
@@ -190,7 +190,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
         wjtHandle.ReqWebAPI(MartConstants.Api.Url.Apply, parameters, (_, text) => OnApplied(text).Forget(), showLoading: false);
         _popup = Popups.ShowPopup<FamilyMartRafflePopup>(FamilyPopupType.MartPurchase_Raffle);
         _popup?.SetName(prize.ViewName);
-        _popup?.SetPoint(MartConstants.Count(prize.Price));
+        _popup?.SetPoint(DivMoney.GetNumberSeparator(prize.Price));
     }
 
     /// <summary>The result shows once both the reply and the raffle's animation are in, whichever comes later.</summary>

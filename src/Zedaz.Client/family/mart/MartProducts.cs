@@ -17,11 +17,9 @@ public static class MartConstants
     }
 
     /// <summary>Server names mark their line breaks with "&lt;br&gt;".</summary>
-    public static string Lines(string text) => text.Replace("<br>", Environment.NewLine, StringComparison.Ordinal);
+    public static string Lines(string text) => text.Replace("<br>", "\n", StringComparison.Ordinal);
 
     public static string OneLine(string text) => text.Replace("<br>", "", StringComparison.Ordinal);
-
-    public static string Count(long amount) => DivMoney.GetNumberSeparator(amount);
 }
 
 /// <summary>One entry of the mart's list, read from the server's object; a subclass reads what only its kind has.</summary>
@@ -72,17 +70,16 @@ public abstract class Product
     static StoreGoodsInfo ReadGoods(JsonDictionary json)
     {
         static int Low(JsonDictionary json, string key) => unchecked((int)json.GetLongOrDefault(key));
-        static string Feeds(string text) => text.Replace("<br>", "\n", StringComparison.Ordinal);
         return new StoreGoodsInfo
         {
             goodsID = Low(json, "goods_id"),
             goodsName = json.GetText("goods_name"),
             price = Low(json, "goods_price"),
-            goodsDesc = Feeds(json.GetText("goods_descr")),
+            goodsDesc = MartConstants.Lines(json.GetText("goods_descr")),
             imageURL = json.GetText("goods_img_url"),
             priceType = json.GetText("price_type"),
             detailImageUrl = json.GetText("detail_img_url"),
-            detailDesc = Feeds(json.GetText("detail_descr")),
+            detailDesc = MartConstants.Lines(json.GetText("detail_descr")),
             popImgUrl = json.GetText("pop_img_url"),
             rewardType = json.GetText("reward_type"),
             effCode = json.GetText("eff_code"),
@@ -99,7 +96,7 @@ public abstract class Product
             goodsDispName = json.GetText("goods_disp_name"),
             designType = (eDESIGN_TYPE)Low(json, "design_type"),
             detailImageType = (eDETAIL_TYPE)Low(json, "detail_view_type"),
-            goodsDesc2 = Feeds(json.GetText("goods_descr_2")),
+            goodsDesc2 = MartConstants.Lines(json.GetText("goods_descr_2")),
             goodsLabelType = json.GetText("goods_type"),
             goodsDpEnd = json.GetText("goods_type_dp_end"),
             goodsDpStart = json.GetText("goods_type_dp_start"),

@@ -29,7 +29,7 @@ static class PurchaseSamples
         [Before + "PaybookCantBuySame"] = [""],
         [Before + "PaybookCantBuyMorePass"] = [""],
         [Before + "PlusPurchaseFail"] = ["현재 이용 중인 다이아플러스 상품이 있습니다.\n다이아플러스 상품은 다이아플러스와 슈퍼다이아\n플러스 상품 중 1개의 상품만 구매 가능합니다."],
-        [After + "Complete"] = ["<color=#057FE8>다이아 330개</color>"],
+        [After + "Complete"] = ["<color=#057FE8>다이아 300개</color>"],
         [After + "CompleteGoItem"] = ["황금 화투패 30일"],
         [After + "CompleteGoMyBag"] = ["행운 복권 3장"],
         [After + "CompleteGoInventory"] = ["불꽃 테두리"],
@@ -68,7 +68,7 @@ static class PurchaseSamples
         var popup = stage.OpenPopup<DiaChargePopup>();
         popup.SetPopup(null, "140", "150");
         var rows = new JsonList();
-        foreach (var (id, name, price, diamonds) in new[] { (601, "다이아 30개", 3_300, 30), (603, "다이아 330개", 33_000, 330), (604, "다이아 550개", 55_000, 550) })
+        foreach (var (id, name, price, diamonds) in new[] { (601, "다이아 30개", 3_300, 30), (603, "다이아 300개", 33_000, 330), (604, "다이아 550개", 55_000, 550) })
         {
             rows.Add(new JsonDictionary
             {

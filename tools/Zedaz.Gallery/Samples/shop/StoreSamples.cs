@@ -48,7 +48,7 @@ static class StoreSamples
         [
             new() { goodsDispName = "<strike>다이아 280개</strike><br>다이아 300개", price = 33000, priceType = "M", goodsLabelType = "S", designType = eDESIGN_TYPE.OUTLINE, imageURL = ServedPicture.Url("goods_dia_l") },
             new() { goodsDispName = "출금통장 3억", price = 50, priceType = "D", goodsLabelType = "N", detailImageType = eDETAIL_TYPE.TEMPLATE, imageURL = ServedPicture.Url("goods_bankbook") },
-            new() { goodsDispName = "구슬 머니 3천만", price = 300, priceType = "B", designType = eDESIGN_TYPE.OUTLINE_EFFECT, imageURL = ServedPicture.Url("goods_money_s") },
+            new() { goodsDispName = "클래스 머니 3억냥 포함<br>머니 20억 꾸러미", price = 160, priceType = "D", designType = eDESIGN_TYPE.OUTLINE_EFFECT, detailImageType = eDETAIL_TYPE.TEMPLATE, imageURL = ServedPicture.Url("goods_money_l") },
             new() { goodsDispName = "클로버 구슬 100개", price = 500, priceType = "P", imageURL = ServedPicture.Url("goods_marbles") },
         ];
         foreach (var info in goods)

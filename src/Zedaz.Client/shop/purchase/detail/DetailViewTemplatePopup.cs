@@ -44,9 +44,9 @@ public sealed class DetailViewTemplatePopup : SimpleBasePopup
         Kit.Row(
                 Kit.Group(WebPicture.Build(300, 300, out popup.imageDetail)).On("card").Sized(320, 320),
                 Kit.Column(
-                        Kit.Text("", TextLook.Heading, 30).Justified(Align.Left).Bind(out popup.labelName),
-                        Kit.Text("", TextLook.Body, 24).Justified(Align.Left).Bind(out popup.labelDescr_0),
-                        Kit.Text("", TextLook.Note, 22).Justified(Align.Left).Bind(out popup.labelDescr_1))
+                        Kit.Text("", TextLook.Heading, 30).Justified(Align.Left).Wide(400).Bind(out popup.labelName),
+                        Kit.Text("", TextLook.Body, 24).Justified(Align.Left).Wide(400).Bind(out popup.labelDescr_0),
+                        Kit.Text("", TextLook.Note, 22).Justified(Align.Left).Wide(400).Bind(out popup.labelDescr_1))
                     .Gap(14).Sized(400, 320))
             .Gap(24),
         Kit.Buttons(Kit.CancelButton("닫기"), Kit.BuyButton("구매하기")));
