@@ -2,9 +2,22 @@ using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Purchases;
 
-/// <summary>The class passes that the grants and the shop have in common, and the money pouches.</summary>
+/// <summary>The class passes that the grants and the shop have in common, the money pouches, and diamond packs no longer offered.</summary>
 static class ChargeGoods
 {
+    /// <summary>
+    /// The charge popups' own diamond packs of old, which the store's diamond tab replaced. None is offered any more, but each stays
+    /// sold, so that a purchase of one that the store still holds unfinished is granted as it was paid for.
+    /// </summary>
+    public static readonly Goods[] RetiredDiamonds =
+    [
+        new(601, "다이아 30개", 3_300, Picture: "diamonds", Diamonds: 30),
+        new(602, "다이아 100개", 11_000, Picture: "diamonds", Diamonds: 100),
+        new(603, "다이아 330개", 33_000, Picture: "diamonds", Diamonds: 330),
+        new(604, "다이아 550개", 55_000, Picture: "diamonds", Diamonds: 550),
+        new(605, "다이아 1,100개", 110_000, Picture: "diamonds", Diamonds: 1_100),
+    ];
+
     public static readonly Goods[] Classes =
     [
         new(701, "실버클래스 30일", 300, Picture: "coins", PriceType: "D", EffectCode: Constants.EffCode_SilverClass, Days: 30,
@@ -28,5 +41,5 @@ static class ChargeGoods
     ];
 
     [Sells]
-    static IEnumerable<Goods> Sold() => [.. Classes, .. Pouches];
+    static IEnumerable<Goods> Sold() => [.. RetiredDiamonds, .. Classes, .. Pouches];
 }

@@ -164,6 +164,18 @@ public sealed class PurchaseTests : TestServer
     }
 
     [Fact]
+    public void A_pack_that_no_popup_offers_any_more_is_granted_when_the_store_still_holds_it_unfinished()
+    {
+        Open(_ => { });
+        var receipt = Order("zedaz.goods.603");
+
+        var granted = Call("buy/im_goods", receipt)["im_goods_purchase"]!.AsObject();
+
+        Assert.Equal((1, 330L), (granted.Int("result_code"), granted.Long("total_dia")));
+        Assert.Equal(330, Diamonds());
+    }
+
+    [Fact]
     public void A_proposed_package_grants_every_part_that_the_offer_shows()
     {
         Open(account => PersonalOffers.Propose(account, "TR"));
