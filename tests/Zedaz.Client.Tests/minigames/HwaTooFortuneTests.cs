@@ -94,4 +94,30 @@ public sealed class HwaTooFortuneTests : ClientTest
         Assert.NotEqual(HwaTooFortuneData.ErrorText, typed);
         Assert.All(ids, id => Assert.InRange(id, 0, 47));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(23)]
+    [InlineData(45)]
+    public void The_words_of_three_neighbours_stand_apart_and_on_the_screen(int first)
+    {
+        var scene = Fanned();
+        var chosen = scene.UI.cardList!.Skip(first).Take(3).ToArray();
+        Run(0.3f);
+        foreach (var card in chosen)
+            card.OnClickCard();
+        RunUntil(() => chosen.All(card => card.IsResult), 5);
+        Run(4);
+        var screen = Scenes.Root.WorldRect;
+        var plates = chosen.Select(card => card.Node.FindDeep("Symbol")!.Children[0].WorldRect).ToArray();
+        for (var i = 0; i < plates.Length; i++)
+        {
+            Assert.True(screen.Contains(new(plates[i].Left, plates[i].Bottom)) && screen.Contains(new(plates[i].Right, plates[i].Top)), $"the word at {plates[i]} leaves the screen");
+            for (var j = i + 1; j < plates.Length; j++)
+                Assert.False(plates[i].Overlaps(plates[j]), $"the words at {plates[i]} and {plates[j]} overlap");
+        }
+        scene.OnClickResult();
+        RunUntil(() => scene.UI.IsReady, 3);
+        Assert.All(chosen, card => Assert.Equal(0, card.Node.FindDeep("Symbol")!.LocalPosition.X));
+    }
 }

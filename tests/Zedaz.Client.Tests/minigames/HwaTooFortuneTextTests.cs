@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zedaz.Client.Minigames;
 
 namespace Zedaz.Client.Tests;
@@ -88,6 +89,32 @@ public sealed class HwaTooFortuneTextTests
         var data = new HwaTooFortuneData([Entry(0, "시작", "새 길이 열려요."), Entry(1, "긍정", "웃음이 있어요."), Entry(2, "경고", "지출이 늘어요.")]);
         var text = data.GetTodayFortune(0, 1, 2, new Draws(1).Below);
         Assert.Equal("새 길이 열려요. → 웃음이 있어요. → 지출이 늘어요. 좋은 흐름 속 숨겨진 경고를 기억하세요. 다만, 지출이 늘어요 주의해 주세요.", text);
+    }
+
+    [Fact]
+    public void A_finished_sentence_is_followed_by_the_next_sentence_and_never_by_a_piece_of_the_patterns_clause()
+    {
+        // The paulownia leaf, the phoenix and the cuckoo, read as a feeling.
+        var text = new HwaTooFortuneData().GetTodayFortune(42, 40, 12, new Draws(85, 3).Below);
+        Assert.Equal("감정의 흐름은 넓은 잎처럼 너그러운 마음이 느껴져요. 큰 행운이 당신의 곁으로 다가오고 있어요, 마지막엔 지난 추억이 조용히 떠오르는 밤이에요."
+            + " 감성적인 흐름 속에서도 결국 긍정적인 방향으로 이어질 것입니다.", text);
+
+        // After a finished sentence a pattern may go on with its punctuation or a word that opens the next sentence, and
+        // nothing else: neither a particle glued to the full stop nor a verb left without its subject.
+        string[] openers =
+        [
+            "그리고", "이어서", "이어", "이어지는", "마침내", "결국", "마지막엔", "마지막으로", "그 끝엔", "그 끝에는", "그러나", "중간에",
+            "그럼에도 불구하고", "고민 끝에", "중요한 통찰은", "그리고 기억하세요", "그리고 마지막엔", "그리고 결국", "이는", "다시", "하루의 끝엔",
+            "감성적인 순간",
+        ];
+        foreach (var pattern in new HwaTooFortuneData().AllPatterns)
+        {
+            var cleaned = pattern;
+            for (var slot = 0; slot < 3; slot++)
+                cleaned = HwaTooFortuneData.CleanPatternForCompletedSentence(cleaned, $"{{{slot}}}", "마음이 느껴져요.");
+            foreach (var after in Regex.Matches(cleaned, @"\{\d\}([^{.]*)").Select(match => match.Groups[1].Value.Trim(' ', ',', '…', '→', ':')))
+                Assert.True(after.Length == 0 || openers.Contains(after), $"\"{pattern}\" leaves \"{after}\" after a finished sentence: \"{cleaned}\"");
+        }
     }
 
     [Fact]

@@ -8,6 +8,11 @@ public sealed class HwaTooFortuneCard : Component
 {
     public const float Width = 84, Height = 126;
 
+    /// <summary>The width of the plate that carries a turned card's word.</summary>
+    public const float SymbolWidth = 150;
+
+    const float SymbolHeight = 34, SymbolGap = 7;
+
     Node rootViusal = null!, selectObj = null!, symbol = null!;
     Card card = null!;
     Label textNumber = null!, textSymbol = null!;
@@ -62,13 +67,15 @@ public sealed class HwaTooFortuneCard : Component
                     .At(0, Height / 2 + 26).Named("Number"))
             .Named("Select").Hidden();
         view.selectObj = frame;
+        // The word stands upright under the card, however the card leans in the fan or grows once turned.
         var symbol = view.symbol = Kit.Group(
-                Kit.Box(Theme.Night.WithAlpha(0.8f), 12).Sized(150, 34),
+                Kit.Box(Theme.Night.WithAlpha(0.8f), 12).Sized(SymbolWidth, SymbolHeight),
                 Kit.Text("", TextLook.Outlined, 20).OneLine().Bind(out view.textSymbol))
-            .At(0, -Height / 2 - 24).Named("Symbol");
-        view.rootViusal = Kit.Group(frame, view.card.Node, symbol).Sized(Width, Height).Named("Visual");
+            .Named("Symbol");
+        view.rootViusal = Kit.Group(frame, view.card.Node).Sized(Width, Height).Named("Visual");
         symbol.SetActive(false);
-        return Kit.Clickable(view.OnClickCard, view.rootViusal).Sized(Width, Height).Named($"[Card_{number}]").With(view);
+        view.PlaceSymbol(0, 1);
+        return Kit.Clickable(view.OnClickCard, view.rootViusal, symbol).Sized(Width, Height).Named($"[Card_{number}]").With(view);
     }
 
     public HwaTooFortuneCard Init(int id, string symbolString)
@@ -81,6 +88,18 @@ public sealed class HwaTooFortuneCard : Component
         return this;
     }
 
+    /// <summary>
+    /// Puts the word <paramref name="offset"/> to the side of the card and just below it as it will lie once grown to
+    /// <paramref name="scale"/>, leaning as it leans now.
+    /// </summary>
+    public HwaTooFortuneCard PlaceSymbol(float offset, float scale)
+    {
+        var lean = rootViusal.Angle * MathF.PI / 180;
+        var reach = scale * (Height / 2 * MathF.Abs(MathF.Cos(lean)) + Width / 2 * MathF.Abs(MathF.Sin(lean)));
+        symbol.LocalPosition = new(offset, -reach - SymbolGap - SymbolHeight / 2);
+        return this;
+    }
+
     public HwaTooFortuneCard Clear()
     {
         card.rotation = Card.FaceDown;
@@ -89,6 +108,7 @@ public sealed class HwaTooFortuneCard : Component
         IsSelected = false;
         IsResult = false;
         SetEnable(false);
+        PlaceSymbol(0, 1);
         if (originalScale.LengthSquared() >= 1e-10f)
             rootViusal.Scale = originalScale;
         return this;

@@ -105,13 +105,23 @@ public sealed partial class HwaTooFortuneData
         ("조심하세요", "주의해 주세요."), ("도착할 수 있습니다", "곧 도착할 거예요."), ("다가오고 있습니다", "다가오고 있어요."),
     ];
 
-    /// <summary>What a pattern says after a card's sentence, dropped when the sentence is already finished.</summary>
+    /// <summary>
+    /// What a pattern says after a card's sentence, dropped when the sentence is already finished: its particle and, where
+    /// the pattern goes on with a verb of its own, the rest of that clause.
+    /// </summary>
     static readonly string[] TrailingWords =
     [
         "이 시작됩니다", "이 나타나고,", "이 나타나고", "가 나타납니다", "나타나고", "이 찾아옵니다", "이", "에는", "에", "과",
         "을 통해 정리되고", "을 통해", "을 지나", "을 거쳐", "을 느끼고", "로 이어질 수 있습니다", "로 이어집니다.", "로 이어집니다", "로",
         "가 기다리고 있어요", "가 기다리고 있습니다", "가 떠오릅니다", "가 찾아옵니다", "가 당신을 감쌉니다", "기다립니다",
+        "이 나타납니다", "이 당신을 이끕니다", "이 당신의 마음을 적시고 있습니다", "이 마음을 적시고", "이 기다립니다", "가 기다립니다",
+        "이 기다리고 있습니다", "이 있지만", "에는 주의가 필요합니다", "에 주의하세요", "에 대비해야 합니다", "로 나아갈 수 있어요",
+        "에서 시작해", "로 마무리됩니다", " 속에 깃든", "입니다",
     ];
+
+    /// <summary>Any of the trailing words, longest first, where they end a word: "에" is not the start of "에서".</summary>
+    static readonly string TrailingWordsAtWordEnd =
+        "(?:" + string.Join("|", TrailingWords.OrderByDescending(words => words.Length).Select(Regex.Escape)) + @")(?=$|[\s.,:…→])";
 
     public HwaTooFortuneData(List<HwaTooFortuneInfo>? entries = null) => list = entries ?? HwaTooFortuneEntries.All();
 
@@ -153,6 +163,10 @@ public sealed partial class HwaTooFortuneData
             text += " 도전이 예상되지만 포기하지 마세요.";
         return text;
     }
+
+    /// <summary>Every sentence pattern that a reading can draw.</summary>
+    internal IEnumerable<string> AllPatterns =>
+        categoryComboPatterns.Values.SelectMany(list => list).Concat(patternMap.Values.SelectMany(list => list)).Concat(FallbackPatterns);
 
     static int TotalWeight => resultTypeWeights.Sum(entry => entry.Weight);
 
@@ -198,9 +212,7 @@ public sealed partial class HwaTooFortuneData
     {
         if (!IsCompleteSentence(value))
             return pattern;
-        foreach (var words in TrailingWords)
-            pattern = pattern.Replace(placeholder + words, placeholder, StringComparison.Ordinal);
-        return pattern;
+        return Regex.Replace(pattern, Regex.Escape(placeholder) + TrailingWordsAtWordEnd, placeholder.Replace("$", "$$", StringComparison.Ordinal));
     }
 
     [GeneratedRegex(@"\.([.,])")]

@@ -8,6 +8,12 @@ public sealed class HwaTooFortuneDealer : Component
 {
     public const int MaxTotalCardCount = 48, MaxSelectCardCount = 3;
 
+    /// <summary>How much a turned card grows while its fortune is read.</summary>
+    const float Grown = 1.25f;
+
+    /// <summary>The room between two cards' words, and how far from the middle a word may reach.</summary>
+    const float WordGap = 12, WordReach = 624;
+
     /// <summary>The fan's curve in the dealer's space: start, control and end point of a quadratic Bezier.</summary>
     public Vector2 m_vStart = new(-560, -250), m_vPoint1 = new(0, -80), m_vTarget = new(560, -250);
 
@@ -153,6 +159,10 @@ public sealed class HwaTooFortuneDealer : Component
         var chosen = selectArr.OfType<HwaTooFortuneCard>().ToArray();
         if (chosen.Length != MaxSelectCardCount)
             return;
+        var words = SpreadWords([.. chosen.Select(card => card.Node.LocalPosition.X)], HwaTooFortuneCard.SymbolWidth + WordGap,
+            WordReach - HwaTooFortuneCard.SymbolWidth / 2);
+        for (var slot = 0; slot < chosen.Length; slot++)
+            chosen[slot].PlaceSymbol(words[slot] - chosen[slot].Node.LocalPosition.X, Grown);
         foreach (var card in chosen)
             await card.RotateToAngleAsync(Card.FaceUp, 0.5f);
         var ids = chosen.Select(card => (int)card.CardID).ToArray();
@@ -162,11 +172,41 @@ public sealed class HwaTooFortuneDealer : Component
         try
         {
             foreach (var card in chosen)
-                await card.ScaleVisualAsync(1.25f, growing.Token);
+                await card.ScaleVisualAsync(Grown, growing.Token);
         }
         catch (OperationCanceledException)
         {
         }
+    }
+
+    /// <summary>
+    /// Where the words of cards at <paramref name="xs"/> go: under their cards, except that words closer than
+    /// <paramref name="distance"/> move apart as a group centred on their cards, and none passes <paramref name="reach"/>
+    /// either side.
+    /// </summary>
+    static float[] SpreadWords(float[] xs, float distance, float reach)
+    {
+        var groups = new List<(List<int> Members, float Centre)>();
+        foreach (var index in Enumerable.Range(0, xs.Length).OrderBy(index => xs[index]))
+        {
+            groups.Add(([index], Within(xs[index], 1)));
+            while (groups.Count > 1 && Start(groups[^1]) - End(groups[^2]) < distance)
+            {
+                List<int> members = [.. groups[^2].Members, .. groups[^1].Members];
+                groups.RemoveRange(groups.Count - 2, 2);
+                groups.Add((members, Within(members.Average(member => xs[member]), members.Count)));
+            }
+        }
+        var places = new float[xs.Length];
+        foreach (var group in groups)
+            for (var k = 0; k < group.Members.Count; k++)
+                places[group.Members[k]] = Start(group) + k * distance;
+        return places;
+
+        float Half(int count) => (count - 1) * distance / 2;
+        float Within(float centre, int count) => Math.Clamp(centre, -reach + Half(count), reach - Half(count));
+        float Start((List<int> Members, float Centre) group) => group.Centre - Half(group.Members.Count);
+        float End((List<int> Members, float Centre) group) => group.Centre + Half(group.Members.Count);
     }
 
     public void Reset(Action action) => Gather(action).Forget();

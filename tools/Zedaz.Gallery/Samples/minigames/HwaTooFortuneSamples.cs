@@ -36,4 +36,17 @@ static class HwaTooFortuneSamples
         stage.Shot("turning", after: 1.2f);
         stage.Shot("read", after: 4);
     }
+
+    /// <summary>Three neighbours of the fan chosen: their words stand apart.</summary>
+    [Sample(nameof(Move.HwaTooFortune))]
+    static void Neighbours(Stage stage)
+    {
+        var scene = Enter(stage);
+        scene.OnClickStart();
+        stage.Advance(1.6f);
+        var cards = scene.UI.cardList!;
+        foreach (var card in cards.Skip(23).Take(3))
+            card.OnClickCard();
+        stage.Shot("read", after: 5);
+    }
 }
