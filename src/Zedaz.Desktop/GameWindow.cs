@@ -187,6 +187,8 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_Quit();
     }
 
+    const string XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
+
     static void StartVideo(string appName)
     {
         // Left unnamed, the game would be "dotnet" to the task bar and the volume control.
@@ -196,6 +198,10 @@ sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Under a window manager, SDL reports the buttons that X11's input extension tells it a second time, at once after the
+        // first: one quick click would reach the game as two, and open a panel or flip a switch only to undo it. The core
+        // events tell all that the game reads of the mouse and the keys.
+        SDL_SetHint(XInput2Hint, "0");
 
         // Without a display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -60,6 +60,7 @@ public static class Web
     public static Task<WebAnswer> GetAsync(string url, TimeSpan timeout, long largest, CancellationToken cancellation = default) =>
         SendAsync(() => new HttpRequestMessage(HttpMethod.Get, url), timeout, largest, cancellation);
 
+    /// <summary>Asks for the headers alone: the answer's body is empty, whatever length the host announces.</summary>
     public static Task<WebAnswer> HeadAsync(string url, TimeSpan timeout, CancellationToken cancellation = default) =>
         SendAsync(() => new HttpRequestMessage(HttpMethod.Head, url), timeout, largest: 0, cancellation);
 
@@ -96,7 +97,9 @@ public static class Web
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                 .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
-            return new WebAnswer((int)response.StatusCode, await ReadBodyAsync(response.Content, largest, deadline.Token), headers);
+            // The length that a host announces on HEAD is that of the body a GET would bring; none follows.
+            var body = request.Method == HttpMethod.Head ? [] : await ReadBodyAsync(response.Content, largest, deadline.Token);
+            return new WebAnswer((int)response.StatusCode, body, headers);
         }
 
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)

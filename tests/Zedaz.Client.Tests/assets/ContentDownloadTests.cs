@@ -150,6 +150,22 @@ public class ContentDownloadTests : ClientTest
     }
 
     [Fact]
+    public void The_probes_take_a_head_answer_that_announces_a_length_and_name_a_missing_file_by_its_status()
+    {
+        var remote = $"{host.Url}/{Content.Version}";
+        Assert.True(Await(CatalogExtensions.CheckRemoteCatalogExists(remote, ZKWAddressable.CatalogName)));
+        Assert.False(Await(CatalogExtensions.CheckRemoteCatalogExists(remote, "catalog_absent.json")));
+
+        var voices = new ResourceLocator(new Catalog("", [Voices]), bundle => $"{host.Url}/{bundle.FileName}");
+        Await(new CatalogAnalyzer(voices, host.Url).RemoteBundleFilesExists());
+
+        host.Tamper = (name, bytes) => name == Voices.FileName ? null : bytes;
+        var missing = Assert.Throws<Exception>(() => Await(new CatalogAnalyzer(voices, host.Url).RemoteBundleFilesExists()));
+        Assert.Equal($"web exception(7) at {host.Url}/{Voices.FileName}", missing.Message);
+        Assert.Empty(host.Fetched);
+    }
+
+    [Fact]
     public void A_bundle_probe_tries_again_after_a_time_out()
     {
         var probes = 0;

@@ -38,9 +38,16 @@ sealed class ContentHost : IDisposable
         if (context.Request.Method == HttpMethods.Get)
             Fetched.Enqueue(name);
 
-        if (File.Exists(path) && Tamper(name, await File.ReadAllBytesAsync(path)) is { } bytes)
-            await context.Response.Body.WriteAsync(bytes);
-        else
+        var found = File.Exists(path) ? Tamper(name, await File.ReadAllBytesAsync(path)) : null;
+        if (found is null)
             context.Response.StatusCode = StatusCodes.Status404NotFound;
+        var body = found ?? NotFound;
+
+        // As most hosts do, a HEAD answer announces the length that a GET would bring, and sends no body.
+        context.Response.ContentLength = body.Length;
+        if (!HttpMethods.IsHead(context.Request.Method))
+            await context.Response.Body.WriteAsync(body);
     }
+
+    static readonly byte[] NotFound = "Not found"u8.ToArray();
 }

@@ -178,6 +178,22 @@ public sealed class RecapTests : ClientTest
     }
 
     [Fact]
+    public void A_reel_copied_after_a_roll_starts_from_zero_as_the_first_did()
+    {
+        Show(RecapPageLayouts.Spin(out var spin, 5, 40));
+        Step();
+        spin.SetNumber(3);
+        Await(spin.Play(NumberSpin.PlayMode.OnceAtAll));
+        spin.SetNumber(45);
+        spin.Reset();
+        Assert.All(spin.Reels, reel => Assert.Equal(0, reel.Shown));
+
+        spin.SetNumber(45);
+        Await(spin.Play(NumberSpin.PlayMode.OnceAtAll));
+        Assert.Equal("45", string.Concat(spin.Reels.Reverse().Select(reel => reel.Shown)));
+    }
+
+    [Fact]
     public void Hiding_a_widget_stops_its_roll_where_it_is()
     {
         var node = Show(RecapPageLayouts.Spin(out var spin, 5, 40));

@@ -54,6 +54,38 @@ public sealed class ChatSocketFaultTests : ClientTest
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 8 << 20);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_socket_destroyed_while_open_sends_its_host_a_close(bool closedFirst)
+    {
+        string? heardByHost = null;
+        var host = Host(async (socket, _) =>
+        {
+            try
+            {
+                var frame = await socket.ReceiveAsync(new byte[256], CancellationToken.None);
+                heardByHost = $"{frame.MessageType} {(int?)socket.CloseStatus}";
+                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+            }
+            catch (WebSocketException)
+            {
+                heardByHost = "broken";
+            }
+        });
+        var socket = new WebSocket(host.Url, null, WebSocket.DEFAULT_RECOVERY_COUNT, WebSocket.DEFAULT_RECOVERY_INTERVAL_TIME);
+        socket.Connect();
+        Hold(() => socket.State == WebSocket.SOCKET_STATE.OPENED);
+
+        if (closedFirst)
+            socket.Close();
+        socket.Destroy();
+
+        Hold(() => heardByHost is not null);
+        Assert.Equal("Close 1000", heardByHost);
+        Hold(() => TextSocket.Traffic.Count == 0);
+    }
+
     [Fact]
     public void A_host_that_floods_faster_than_the_chat_takes_in_is_cut_off_each_time_and_what_waited_is_given_back()
     {

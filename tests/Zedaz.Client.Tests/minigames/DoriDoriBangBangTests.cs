@@ -93,6 +93,41 @@ public sealed class DoriDoriBangBangTests : ClientTest
         Assert.Equal("게임시작", Scene.UI.button.startButtonText.Text);
     }
 
+    [Theory]
+    [InlineData("held from the slow-down")]
+    [InlineData("just after the reset")]
+    public void A_click_meant_as_stop_starts_no_paid_spin_once_the_wheel_has_stopped_itself(string click)
+    {
+        Enter();
+        Spin(2);
+        var button = Scene.Node.FindDeep("StartButton")!;
+        int Plays() => Line.Calls.Count(call => call.URL!.Contains(MiniGameSession.PlayPath));
+        RunUntil(() => Scene.Data.doridoriState == eMG_DORIDORI_STATE.RESULT, 20);
+        Assert.Equal("스톱하기", Scene.UI.button.startButtonText.Text);
+        var before = Plays();
+
+        if (click == "held from the slow-down")
+        {
+            Input.MovePointer(Screen.ToPixels(Middle(button)));
+            Input.PressPointer();
+            RunUntil(() => Scene.Data.doridoriState == eMG_DORIDORI_STATE.RESET, 15);
+            Input.ReleasePointer();
+        }
+        else
+        {
+            RunUntil(() => Scene.Data.doridoriState == eMG_DORIDORI_STATE.RESET, 15);
+            Click(button);
+        }
+        Step();
+        Assert.Equal((before, eMG_DORIDORI_STATE.RESET), (Plays(), Scene.Data.doridoriState));
+
+        // Once the player has seen it read 게임시작 again, a click plays.
+        Run(0.5f);
+        Click(button);
+        Step();
+        Assert.Equal(before + 1, Plays());
+    }
+
     [Fact]
     public void The_top_prize_throws_paper_and_the_countdown_shows_five_to_one_before_the_wheel_stops_itself()
     {

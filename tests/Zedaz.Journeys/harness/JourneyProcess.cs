@@ -29,6 +29,7 @@ static class JourneyProcess
         [WindowProbe.Argument] => WindowProbe.Run(),
         [WindowProbe.MaximizedArgument] => WindowProbe.RunMaximized(),
         [WindowProbe.ResizedArgument] => WindowProbe.RunResized(),
+        [WindowProbe.ClicksArgument] => WindowProbe.RunClicks(),
         [var type, var method] => Play(Type.GetType(type, throwOnError: true)!.GetMethod(method)!),
         _ => throw new ArgumentException("Give the full name of a class and the name of one of its journeys."),
     };

@@ -19,6 +19,18 @@ static class WindowProbe
     /// </summary>
     public const string ResizedArgument = "window-resized";
 
+    /// <summary>A button at the window's middle that counts its clicks aloud.</summary>
+    public const string ClicksArgument = "window-clicks";
+
+    public static int RunClicks() => InWindow(_ =>
+    {
+        var clicks = 0;
+        var button = Kit.Button("세기", () => System.Console.WriteLine($"clicked {++clicks}"));
+        var step = new Steps();
+        Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Kit.Layer(button).With(step));
+        step.After(0.5f, () => System.Console.WriteLine("ready"));
+    });
+
     public static int Run() => InWindow(window =>
     {
         Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Popup(out var field));

@@ -33,6 +33,29 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public async Task A_quick_click_under_a_window_manager_reaches_the_game_once()
+    {
+        await using var display = await VirtualDisplay.Start();
+        using var manager = display.Run("openbox");
+        using var probe = display.Run("dotnet", JourneyProcess.Program, WindowProbe.ClicksArgument);
+        await probe.Prints("ready", Patience, manager);
+
+        // A press and its release at once, the pointer just moved there: the click that a toggle would take twice.
+        await display.Do("mousemove 640 360 click 1");
+        await probe.Prints("clicked 1", Patience, manager);
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain("clicked 2", probe.Output);
+
+        await display.Do("mousemove 645 362 click 1");
+        await probe.Prints("clicked 2", Patience, manager);
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain("clicked 3", probe.Output);
+        probe.Terminate();
+        Assert.Equal(0, await probe.Exit(Patience));
+        manager.Terminate();
+    }
+
+    [Fact]
     public async Task A_maximized_window_stands_up_within_the_desktop_for_an_upright_screen_and_is_maximized_again_after()
     {
         await using var display = await VirtualDisplay.Start(["-screen", "0", "1920x1080x24"]);

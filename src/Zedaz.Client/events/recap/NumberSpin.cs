@@ -115,7 +115,6 @@ public sealed class NumberReel : Component
     public int _rotaionCount = 5;
 
     float _contentHeight, _offsetY, position;
-    // Each reel, copies too, records its own cells: a copy must not share the original's map.
     Dictionary<int, Node> _contents = [];
 
     /// <summary>The strip's vertical position: 0 shows its first cell, minus a cell height the next.</summary>
@@ -127,6 +126,16 @@ public sealed class NumberReel : Component
     float CellHeight => _contentHeight > 0 ? _contentHeight : strip.Children[0].Size.Y;
 
     protected override void OnCreate() => Measure();
+
+    /// <summary>
+    /// A copy of a reel that has rolled comes to rest on its first cell, its cells in their first order, so that it measures the
+    /// strip as the original first did, and keeps a map of its own cells.
+    /// </summary>
+    protected override void OnCloned(NodeCopy copy)
+    {
+        _contents = _contents.ToDictionary(cell => cell.Key, cell => copy.Map(cell.Value));
+        Reset();
+    }
 
     void Measure()
     {

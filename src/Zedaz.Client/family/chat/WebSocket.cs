@@ -144,7 +144,17 @@ public sealed class WebSocket
                 socket.Received -= OnClientMessage;
                 socket.Failed -= OnClientError;
                 socket.Closed -= OnClientClose;
-                socket.Abort();
+                // An open connection, or one already closing, ends with the closing handshake, so that the host hears the
+                // chat leave; only an attempt still connecting is cut.
+                switch (socket.State)
+                {
+                    case TextSocketState.Open:
+                        socket.Close();
+                        break;
+                    case TextSocketState.Connecting:
+                        socket.Abort();
+                        break;
+                }
             }
 
             webSocket = null;

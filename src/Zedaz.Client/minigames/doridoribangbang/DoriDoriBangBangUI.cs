@@ -26,6 +26,16 @@ public sealed class DoriDoriBangBangUI : Component
 
     DoriDoriBangBangDori Dori => doriController.Active;
 
+    /// <summary>When the start button last turned back from 스톱하기 to 게임시작.</summary>
+    double readySince = double.NegativeInfinity;
+
+    /// <summary>
+    /// The start button reads 스톱하기, or did until a moment ago, too soon for the player to have seen it change: a press now
+    /// is meant to stop the wheel, and never pays for a new spin.
+    /// </summary>
+    public bool ReadsStop => State is eMG_DORIDORI_STATE.START or eMG_DORIDORI_STATE.RESULT
+        || (State == eMG_DORIDORI_STATE.RESET && Time.Game - readySince < Control.SightSeconds);
+
     public void EnterDoriDoriBangBang()
     {
         Data.doridoriState = eMG_DORIDORI_STATE.ENTER;
@@ -184,6 +194,7 @@ public sealed class DoriDoriBangBangUI : Component
         result.Hide();
         reward.ResetPans(Session.rewardDSrl, Data.IsDiaChance);
         Data.doridoriState = eMG_DORIDORI_STATE.RESET;
+        readySince = Time.Game;
         SoundManager.Instance?.StopSfx();
         MiniGameAudioClip.Loop(MINI_GAME_SOUND_TYPE.MINI_GAME_START2);
         StopCountdown();

@@ -174,6 +174,29 @@ public sealed class ResultTests : TableTest
         Assert.StartsWith($"<color=\"#{figureAtRest}\">", shown.GetInChildren<Label>()!.Text);
     }
 
+    [Fact]
+    public void A_swap_of_standings_takes_place_only_within_the_list_and_rows_lie_a_cell_apart()
+    {
+        SitDown();
+        var context = GameData.tournamentInfo.context;
+        context.GetMyUserData().ranking = 1;
+        context.UpdateMyLastRank();
+        foreach (var place in new[] { 2, 3 })
+            context.userList.Add(1000 + place).ranking = place;
+        var list = Show(ResultTournamentRankingList.Build(284, 440)).GetInChildren<ResultTournamentRankingList>()!;
+        var before = list.Standings.ToList();
+
+        foreach (var (first, second) in new[] { (-1, 0), (0, 3), (3, -1) })
+        {
+            list.SwapCell(first, second);
+            Assert.Equal(before, list.Standings);
+        }
+
+        list.SwapCell(2, 0);
+        Assert.Equal([before[2], before[1], before[0]], list.Standings);
+        Assert.Equal([0, -list.cellHeight, -2 * list.cellHeight], Enumerable.Range(0, 3).Select(list.GetCellY));
+    }
+
     void Finish(thResultData mine, long winner, eGAME_RESULT kind = eGAME_RESULT.NORMAL)
     {
         mine.Gsn = Me;

@@ -32,6 +32,9 @@ public sealed class ResultTournamentRankingList : ZKWTableView<ResultTournamentR
 
     public static int RankToIndex(int rank) => rank - 1;
 
+    /// <summary>Where a row rests in the list, from its top.</summary>
+    public float GetCellY(int index) => PositionOf(index).Y;
+
     public override void UpdateCell(int index, ResultTournamentRankingListItem cell)
     {
         cell.SetUserData(_orderedUserList[index]);
@@ -82,8 +85,11 @@ public sealed class ResultTournamentRankingList : ZKWTableView<ResultTournamentR
         return MOVE_TIME;
     }
 
+    /// <summary>Swaps two rows' players; nothing happens unless both rows lie within the list.</summary>
     public void SwapCell(int first, int second)
     {
+        if ((uint)first >= (uint)_orderedUserList.Count || (uint)second >= (uint)_orderedUserList.Count)
+            return;
         (_orderedUserList[first], _orderedUserList[second]) = (_orderedUserList[second], _orderedUserList[first]);
         UpdateCell(first);
         UpdateCell(second);
