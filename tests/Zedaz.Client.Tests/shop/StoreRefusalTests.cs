@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Tests;
 
-/// <summary>What the player reads when the store refuses a purchase.</summary>
+/// <summary>What the player reads when the store refuses a purchase, or when it is done.</summary>
 public sealed class StoreRefusalTests : PopupTest
 {
     [Theory]
@@ -24,5 +24,18 @@ public sealed class StoreRefusalTests : PopupTest
         Assert.False(IsShown($"Code : {code}"));
         Assert.True(message == "" || IsShown(message));
         Assert.Equal(long.Parse(code), (long)purchase.lastResult);
+    }
+
+    [Theory]
+    [InlineData("구매", "실버 클래스", "실버 클래스 구매가 완료되었습니다.")]
+    [InlineData("정기결제", "골드 클래스", "골드 클래스 정기결제가 완료되었습니다.")]
+    [InlineData("결제 신청", "골드 클래스", "골드 클래스 결제 신청이 완료되었습니다.")]
+    public void A_completed_purchase_is_told_with_the_particle_that_fits_its_kind(string kind, string name, string told)
+    {
+        Connect();
+        PurchasePopupListAfter.Instance.OpenPopup<Popup>(PurchasePopupListAfter.PURCHASE_AFTER_POPUP.PURCHASE_REGULAR_COMPLETE)!
+            .SetPopup(null, kind, name, "");
+        Step();
+        Assert.True(IsShown(told), string.Join('|', Texts()));
     }
 }
