@@ -120,7 +120,8 @@ public sealed class BagItems
 
     static Display DisplayOf(Account account, string code) => code switch
     {
-        _ when ClassCodes.ClassOf(code) != eCLASS_TYPE.NONE => Display.Using,
+        // A class that a higher one has replaced keeps its days, and is not the one in use.
+        _ when ClassCodes.ClassOf(code) != eCLASS_TYPE.NONE => ClassCodes.ClassOf(code) == account.Class ? Display.Using : Display.None,
         Wallet.ClassBankCode => Display.ClassMonth,
         _ when code.Contains("paybook_o", StringComparison.Ordinal) => Display.WithdrawDetail,
         _ when Paybooks.IsPaybook(code) => Display.Withdraw,
@@ -150,7 +151,7 @@ public sealed class BagItems
     /// The game shows the largest unit alone, so days are counted up as the safe counts a class's days: a pass of 30 days reads
     /// 30 until a day of it has gone, not 29 a minute after it was bought.
     /// </summary>
-    internal static string RemainText(TimeSpan left) => left >= TimeSpan.FromDays(1)
+    static string RemainText(TimeSpan left) => left >= TimeSpan.FromDays(1)
         ? $"{(int)Math.Ceiling(left.TotalDays)}일 0시간 0분"
         : $"0일 {Math.Max(0, left.Hours)}시간 {Math.Max(0, left.Minutes)}분";
 

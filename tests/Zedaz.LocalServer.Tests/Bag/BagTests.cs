@@ -61,6 +61,19 @@ public sealed class BagTests : TestServer
     }
 
     [Fact]
+    public void A_class_that_a_higher_one_replaced_keeps_its_days_and_is_not_told_as_in_use()
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} effect {Protocol.Constants.EffCode_SilverClass} 30");
+        Server.Switch($"@{gsn} effect {Protocol.Constants.EffCode_GoldClass} 30");
+        var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .ToDictionary(item => (string?)item!["eff_code"] ?? "", item => (string?)item!["eff_display_type"]);
+
+        Assert.Equal("1", listed[Protocol.Constants.EffCode_GoldClass]);
+        Assert.Equal("0", listed[Protocol.Constants.EffCode_SilverClass]);
+    }
+
+    [Fact]
     public void A_lottery_gift_draws_a_prize_that_the_answer_names_and_pays()
     {
         var gsn = OpenGuest(account => account.Money = 0);
