@@ -80,6 +80,25 @@ public sealed partial class LocalPortalSdk
 
     Task<PortalReply> UnfinishedPurchases() => service.Get("/pay/unfinished");
 
+    /// <summary>Shows the store's page of the player's subscriptions until the player closes it.</summary>
+    public async Task ShowSubscriptions()
+    {
+        // The device is the store's while it reads the list, as it is while any of its screens is fetched.
+        var hold = Overlay.Hold("Portal.ShowSubscriptions");
+        PortalReply listed;
+        try
+        {
+            listed = await service.Get("/pay/subscriptions");
+        }
+        finally
+        {
+            hold.Destroy();
+        }
+
+        using var screen = new SubscriptionScreen(listed is { Succeeded: true, Value: JsonArray subscriptions } ? subscriptions : null);
+        await screen.NextChoice();
+    }
+
     async Task ReplayUnfinishedPurchases()
     {
         var buyer = memberId;
