@@ -123,7 +123,8 @@ public sealed class BagItems
 
     static Display DisplayOf(Account account, string code) => code switch
     {
-        _ when ClassCodes.ClassOf(code) != eCLASS_TYPE.NONE => Display.Using,
+        // A class that a higher one has replaced keeps its days, and is not the one in use.
+        _ when ClassCodes.ClassOf(code) != eCLASS_TYPE.NONE => ClassCodes.ClassOf(code) == account.Class ? Display.Using : Display.None,
         Wallet.ClassBankCode => Display.ClassMonth,
         _ when code.Contains("paybook_o", StringComparison.Ordinal) => Display.WithdrawDetail,
         _ when Paybooks.IsPaybook(code) => Display.Withdraw,
@@ -152,6 +153,14 @@ public sealed class BagItems
         };
     }
 
+    /// <summary>
+    /// The game shows the largest unit alone, so days are counted up as the safe counts a class's days: a pass of 30 days reads
+    /// 30 until a day of it has gone, not 29 a minute after it was bought.
+    /// </summary>
+    static string RemainText(TimeSpan left) => left >= TimeSpan.FromDays(1)
+        ? $"{(int)Math.Ceiling(left.TotalDays)}일 0시간 0분"
+        : $"0일 {Math.Max(0, left.Hours)}시간 {Math.Max(0, left.Minutes)}분";
+
     static JsonObject Describe(Account account, string code, TimedEffect effect)
     {
         var display = DisplayOf(account, code);
@@ -163,7 +172,7 @@ public sealed class BagItems
         {
             ["eff_code"] = code,
             ["using_yn"] = Json.YesNo(isOn),
-            ["remain_date"] = $"{left.Days}일 {left.Hours}시간 {left.Minutes}분",
+            ["remain_date"] = RemainText(left),
             ["eff_name"] = name,
             ["eff_img_url"] = account.World.PictureUrl($"served/{picture}"),
             ["auto_payment_yn"] = Json.YesNo(isMonthly),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zedaz.LocalServer.Lobby;
+using Zedaz.LocalServer.Portal;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Membership;
@@ -45,6 +46,32 @@ public sealed class Subscription
         };
         subscription.Leftover = 0;
     }
+
+    /// <summary>The store's list of the member's subscriptions: the monthly class, once it has been paid for.</summary>
+    [Route("GET", "/portal/pay/subscriptions")]
+    static WebAnswer Listed(WebCall call) => call.AsMember(account =>
+    {
+        var subscription = account.Record<Subscription>();
+        var since = subscription.Since.ToOffset(call.World.Now.Offset);
+        var listed = new JsonArray();
+        if (subscription.State != Standing.None)
+        {
+            listed.Add(new JsonObject
+            {
+                ["title"] = "골드 클래스 정기결제",
+                ["state"] = subscription.State switch
+                {
+                    Standing.Paid => "이용 중",
+                    Standing.Grace => "결제 유예 중",
+                    Standing.Hold => "일시 중지",
+                    _ => "해지됨",
+                },
+                ["last_pay_date"] = Format(since, "yyyy.MM.dd"),
+                ["next_pay_date"] = subscription.State is Standing.Paid or Standing.Grace ? Format(since.AddDays(DaysPerPayment), "yyyy.MM.dd") : "",
+            });
+        }
+        return PortalAnswer.Success(listed);
+    });
 
     [Switch("subscription", "sets the monthly gold class to None, Paid, Grace, Hold or Lapsed")]
     static void Set(World world, Account account, Standing state)

@@ -2,6 +2,7 @@ using Zedaz.Client.Foundation;
 using Zedaz.Client.Startup;
 using Zedaz.Engine;
 using Zedaz.Platform.Pages;
+using Zedaz.Platform.Portal;
 
 namespace Zedaz.Platform.Device;
 
@@ -39,6 +40,10 @@ public sealed class LocalActivity : IActivity
             case (ActivityMethods.OpenBrowser or ActivityMethods.OpenStore, [var url]):
                 VisitOutside(url);
                 return null;
+            case (ActivityMethods.AppLink, [_, var storePage, ..]) when storePage == Settings.Text("links.storeSubscriptions"):
+                // The store's own page of subscriptions is the store's, which opens over the game.
+                NextFrame.Run(() => ShowSubscriptions().Forget());
+                return true;
             case (ActivityMethods.AppLink, [var link, var storePage, ..]):
                 // The page opens in the desktop's browser, beside the game, which goes on where it was.
                 ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
@@ -53,6 +58,12 @@ public sealed class LocalActivity : IActivity
                 record.Write("unanswered", new { method });
                 return null;
         }
+    }
+
+    async Task ShowSubscriptions()
+    {
+        await LocalPortalSdk.Current.ShowSubscriptions();
+        OnPageClosed("");
     }
 
     public void OpenUrl(Uri url) => AppWindow.Current.OpenInBrowser(url);

@@ -38,11 +38,31 @@ public sealed partial class LocalPortalSdk
         var outcome = await screen.NextChoice();
         if (outcome == Outcome.Cancel)
             return PortalReply.Failure(ResponseCode.CANCEL);
+        if (outcome == Outcome.Unconsumed)
+            return await RefuseForUnfinished(productId, payload);
         if (outcome is not (Outcome.Pay or Outcome.LoseAnswer))
             return PortalReply.Failure(ResponseCode.MARKET_FAIL, CodeOf(outcome));
 
-        var order = await service.Post("/pay/orders", new() { ["product_id"] = productId, ["developer_payload"] = payload });
+        var order = await Order(productId, payload);
         return outcome == Outcome.LoseAnswer && order.Succeeded ? PortalReply.Failure(ResponseCode.TIMEOUT) : order;
+    }
+
+    Task<PortalReply> Order(string productId, string payload) =>
+        service.Post("/pay/orders", new() { ["product_id"] = productId, ["developer_payload"] = payload });
+
+    /// <summary>
+    /// The store refuses a purchase while an earlier one is paid and not granted, and the game then grants what the store holds.
+    /// So the store says so only when it holds one: without any, the product is paid first and left unfinished, as a purchase
+    /// whose grant never came would be. Where even that fails, the player hears why.
+    /// </summary>
+    async Task<PortalReply> RefuseForUnfinished(string productId, string payload)
+    {
+        var held = await UnfinishedPurchases();
+        if (held is not { Succeeded: true, Value: JsonArray list })
+            return held;
+        if (list.Count == 0 && await Order(productId, payload) is { Succeeded: false } refused)
+            return refused;
+        return PortalReply.Failure(ResponseCode.MARKET_FAIL, CodeOf(Outcome.Unconsumed));
     }
 
     /// <summary>What the store lists the product as; its id and no price when the store cannot say.</summary>
@@ -59,6 +79,25 @@ public sealed partial class LocalPortalSdk
     }
 
     Task<PortalReply> UnfinishedPurchases() => service.Get("/pay/unfinished");
+
+    /// <summary>Shows the store's page of the player's subscriptions until the player closes it.</summary>
+    public async Task ShowSubscriptions()
+    {
+        // The device is the store's while it reads the list, as it is while any of its screens is fetched.
+        var hold = Overlay.Hold("Portal.ShowSubscriptions");
+        PortalReply listed;
+        try
+        {
+            listed = await service.Get("/pay/subscriptions");
+        }
+        finally
+        {
+            hold.Destroy();
+        }
+
+        using var screen = new SubscriptionScreen(listed is { Succeeded: true, Value: JsonArray subscriptions } ? subscriptions : null);
+        await screen.NextChoice();
+    }
 
     async Task ReplayUnfinishedPurchases()
     {

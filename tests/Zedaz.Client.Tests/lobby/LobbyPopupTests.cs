@@ -46,6 +46,7 @@ public sealed class LobbyPopupTests : ConnectedTest
 
     [Theory]
     [InlineData(3726, true, "남은 시간 : 1시 2분 5초")]
+    [InlineData(90_126, true, "남은 시간 : 25시 2분 5초")]
     [InlineData(120, true, "1분 59초")]
     [InlineData(30, true, "0분 29초")]
     [InlineData(29, false, "0분 28초")]

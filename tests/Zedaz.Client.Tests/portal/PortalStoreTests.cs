@@ -43,7 +43,6 @@ public sealed class PortalStoreTests : PortalTest
     [Theory]
     [InlineData("PortalDecline", 0L)]
     [InlineData("PortalOverLimit", 20015L)]
-    [InlineData("PortalUnconsumed", 20018L)]
     [InlineData("PortalAlreadyOwned", 20020L)]
     public void A_refused_purchase_carries_the_store_code_that_the_player_chose(string button, long storeCode)
     {
@@ -51,6 +50,19 @@ public sealed class PortalStoreTests : PortalTest
         var result = Call(Buy, button);
         Assert.Equal(("400", storeCode), (result.Code, Convert.ToInt64(result.Json.Map("value")!["result_code"])));
         Assert.Empty(Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value"));
+    }
+
+    // The store says that a purchase waits to be granted only while it holds one; it pays this one when it held none.
+    [Fact]
+    public void A_purchase_refused_for_an_unfinished_one_leaves_the_store_holding_one()
+    {
+        SignUp();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var result = Call(Buy, "PortalUnconsumed");
+            Assert.Equal(("400", 20018L), (result.Code, Convert.ToInt64(result.Json.Map("value")!["result_code"])));
+            Assert.Single(Call(Handle.ReqUnfinishedPurchaseInfo).Json.List("value"));
+        }
     }
 
     [Fact]

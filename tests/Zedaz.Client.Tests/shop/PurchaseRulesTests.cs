@@ -42,6 +42,15 @@ public sealed class PurchaseRulesTests : ClientTest
     }
 
     [Theory]
+    [InlineData("다이아 플러스", "다이아 플러스가 <color=#C50000>오늘</color> 만료됩니다.")]
+    [InlineData("다이아 플러스 30일", "다이아 플러스 30일이 <color=#C50000>오늘</color> 만료됩니다.")]
+    public void A_plus_that_ends_today_is_named_with_the_particle_that_fits_it(string name, string told)
+    {
+        GameData.userInfo.periodEffInfo["diaplus"] = new JsonDictionary { ["remain_day"] = 0L, ["renew_recommend_day"] = 5L };
+        Assert.Equal(told, PlusTerms.DetailTexts("", name, "diaplus", _ => true)[3]);
+    }
+
+    [Theory]
     [InlineData("LOCAL.1|pay1", true)]
     [InlineData("LOCAL.1", false)]
     [InlineData("|pay1", false)]

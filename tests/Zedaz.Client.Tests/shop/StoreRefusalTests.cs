@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Tests;
 
-/// <summary>What the player reads when the store refuses a purchase.</summary>
+/// <summary>What the player reads when the store refuses a purchase, or when it is done.</summary>
 public sealed class StoreRefusalTests : PopupTest
 {
     [Theory]
@@ -24,5 +24,37 @@ public sealed class StoreRefusalTests : PopupTest
         Assert.False(IsShown($"Code : {code}"));
         Assert.True(message == "" || IsShown(message));
         Assert.Equal(long.Parse(code), (long)purchase.lastResult);
+    }
+
+    [Theory]
+    [InlineData("구매", "실버 클래스", "실버 클래스 구매가 완료되었습니다.")]
+    [InlineData("정기결제", "골드 클래스", "골드 클래스 정기결제가 완료되었습니다.")]
+    [InlineData("결제 신청", "골드 클래스", "골드 클래스 결제 신청이 완료되었습니다.")]
+    public void A_completed_purchase_is_told_with_the_particle_that_fits_its_kind(string kind, string name, string told)
+    {
+        Connect();
+        PurchasePopupListAfter.Instance.OpenPopup<Popup>(PurchasePopupListAfter.PURCHASE_AFTER_POPUP.PURCHASE_REGULAR_COMPLETE)!
+            .SetPopup(null, kind, name, "");
+        Step();
+        Assert.True(IsShown(told), string.Join('|', Texts()));
+    }
+
+    // Class passes carry the class money that they pay in, which is no limit: the player's own limit holds.
+    [Theory]
+    [InlineData(2_100_000_000L, false)]
+    [InlineData(2_800_000_000L, false)]
+    [InlineData(99_999_000_000L, true)]
+    public void A_class_pass_warns_of_the_money_limit_only_when_it_would_pass_it(long held, bool warns)
+    {
+        Connect();
+        (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney, GameData.assetInfo.limitMoney) = (held, 0, 100_000_000_000);
+        GameData.assetInfo.diaCnt = 1_000;
+        var pass = new PurchaseClass(null, eBUY_PAGE.SHOP_CLASS, "701", "실버 클래스", 300, "", 3_000_000, 0, eCLASS_TYPE.SILVER,
+            3_000_000, isRegular: false, "");
+
+        pass.OnConfirmPopup(POPUP_BUTTON_TYPE.BUY, null!);
+        Step();
+
+        Assert.Equal(warns, IsShown("구매하시면 보유 한도를 넘게 됩니다."));
     }
 }

@@ -65,6 +65,27 @@ public sealed class SettingJourneys
         Assert.True(QXHandle.IsAdvertiseTerm() && QXHandle.IsPushAllow());
     }
 
+    // The store's page of subscriptions opens over the game and tells the monthly class as the store holds it.
+    [Journey(Edition = Edition.Partner)]
+    public void Subscription_management_shows_the_stores_page_of_the_players_subscriptions(Game game)
+    {
+        OpenSettings(game);
+        game.Click("#TabSupport");
+        game.Click("구독 관리");
+        game.WaitFor("#PortalSubscriptions");
+        Assert.True(game.Sees("구독 중인 상품이 없습니다."));
+        game.Click("#PortalYes");
+        game.WaitUntilGone("#PortalSubscriptions");
+
+        game.Switch("subscription Paid");
+        game.Click("구독 관리");
+        game.WaitFor("#PortalSubscriptions");
+        Assert.True(game.Sees("골드 클래스 정기결제") && game.Sees("이용 중"));
+        game.Press(Key.Escape);
+        game.WaitUntilGone("#PortalSubscriptions");
+        Assert.Equal("Setting", MavuSceneManager.Instance.GetCurrentSceneName());
+    }
+
     static void OpenSettings(Game game)
     {
         game.GoToLobby();

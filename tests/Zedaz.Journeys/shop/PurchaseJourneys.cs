@@ -223,6 +223,26 @@ public sealed class PurchaseJourneys
         Assert.Equal(20, Diamonds(game));
     }
 
+    // The store refuses while an earlier purchase waits: the game grants that one, so the promise of a grant is kept.
+    [Journey(Edition = Edition.Partner, Seed = 15)]
+    public void A_purchase_refused_for_an_unfinished_one_grants_what_the_store_holds(Game game)
+    {
+        ReadyToPay(game, diamonds: 20);
+        OpenCharge();
+        game.Click("3,300원");
+        game.Click("#PartnerAdult");
+        game.Click("#PortalUnconsumed");
+        game.WaitFor("재지급 안내");
+        game.Click("확인");
+        game.WaitFor("구매가 완료되었습니다.");
+
+        Assert.False(game.Sees("상품 지급 실패"));
+        game.Click("확인");
+        game.GoToLobby();
+        Assert.Empty(Unfinished(game));
+        Assert.Equal(50, Diamonds(game));
+    }
+
     [Journey(Seed = 7)]
     public void Goods_without_an_id_end_in_the_usual_failure_and_charge_nothing(Game game)
     {
@@ -275,6 +295,31 @@ public sealed class PurchaseJourneys
         Assert.Equal(moneyBefore + 30_000_000, game.AccountMoney);
         Assert.Equal((0L, 0L), (GameData.assetInfo.tambloCash, game.Server.Run(world =>
             world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.Purchases.PortalCash>().Balance)));
+    }
+
+    // The cash charged on the way to goods stays charged when the player leaves the page on its receipt, and is shown as such.
+    [Journey(Edition = Edition.Pc, Seed = 16)]
+    public void Cash_charged_on_a_page_left_by_escape_is_shown_and_pays_the_next_try(Game game)
+    {
+        game.GoToLobby();
+        PurchaseFacade.ReqPurchase(new Outcomes(), Goods(GoldenBag, "M", 11_000), eBUY_PAGE.SHOP_ITEM);
+        game.Click("#ChargeAndPurchase");
+        game.Click("11,000원 충전하고 구매하기");
+        game.WaitFor("구매 계속하기");
+        game.Press(Key.Escape);
+        game.WaitUntilGone("#PageViewer");
+        game.WaitUntil(() => GameData.assetInfo.tambloCash == 11_000, what: "the charged cash to show");
+        Assert.Contains("11,000원", game.TextOf("#Cash"));
+
+        var moneyBefore = game.AccountMoney;
+        PurchaseFacade.ReqPurchase(new Outcomes(), Goods(GoldenBag, "M", 11_000), eBUY_PAGE.SHOP_ITEM);
+        game.WaitFor("상품 탐블로캐시 11,000원에 구매하시겠습니까?");
+        Assert.False(game.Sees("부족한 탐블로캐시"));
+        game.Click("구매");
+        game.WaitFor("구매가 완료되었습니다.");
+        game.Click("확인");
+        game.Advance(1);
+        Assert.Equal((moneyBefore + 30_000_000, 0L), (game.AccountMoney, PortalCash(game)));
     }
 
     [Journey(Edition = Edition.Pc, Seed = 10)]

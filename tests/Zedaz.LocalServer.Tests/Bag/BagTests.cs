@@ -67,6 +67,35 @@ public sealed class BagTests : TestServer
         Assert.Empty(wrong);
     }
 
+    // The game shows the largest unit alone; the item box counts the days as the safe counts a class's.
+    [Fact]
+    public void An_effect_of_seven_days_reads_seven_until_a_day_of_it_has_gone()
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} effect frame_cloud 7");
+        var shown = new List<string?>();
+        foreach (var wait in new[] { TimeSpan.FromMinutes(1), TimeSpan.FromHours(23), TimeSpan.FromMinutes(59), TimeSpan.FromDays(5.5) })
+        {
+            Time.Advance(wait);
+            var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray();
+            shown.Add((string?)listed.Single(item => (string?)item!["eff_code"] == "frame_cloud")!["remain_date"]);
+        }
+        Assert.Equal(["7일 0시간 0분", "7일 0시간 0분", "6일 0시간 0분", "0일 12시간 0분"], shown);
+    }
+
+    [Fact]
+    public void A_class_that_a_higher_one_replaced_keeps_its_days_and_is_not_told_as_in_use()
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} effect {Protocol.Constants.EffCode_SilverClass} 30");
+        Server.Switch($"@{gsn} effect {Protocol.Constants.EffCode_GoldClass} 30");
+        var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .ToDictionary(item => (string?)item!["eff_code"] ?? "", item => (string?)item!["eff_display_type"]);
+
+        Assert.Equal("1", listed[Protocol.Constants.EffCode_GoldClass]);
+        Assert.Equal("0", listed[Protocol.Constants.EffCode_SilverClass]);
+    }
+
     [Fact]
     public void A_lottery_gift_draws_a_prize_that_the_answer_names_and_pays()
     {

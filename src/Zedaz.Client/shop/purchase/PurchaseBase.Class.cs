@@ -57,9 +57,12 @@ public abstract partial class PurchaseBase
         OpenBefore(PURCHASE_BEFORE_POPUP.CLASS_REGULAR_USING_ERROR, OnRegularErrorPopup, user.autoPaymentClassName, user.autoPaymentClassName, text);
     }
 
-    /// <summary>The class's own limit stands in for the money limit.</summary>
+    /// <summary>
+    /// The class's own limit stands in for the money limit where it is the larger: a class never lowers what the player may
+    /// hold, and goods that name only the class money they pay in carry no limit of their own.
+    /// </summary>
     protected bool IsOverClassLimit(long classMoney) =>
-        classMoney < GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney + rewardMoney;
+        Math.Max(classMoney, GameData.assetInfo.limitMoney) < GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney + rewardMoney;
 
     public static bool OnRegularErrorPopup(POPUP_BUTTON_TYPE type, Popup popup)
     {

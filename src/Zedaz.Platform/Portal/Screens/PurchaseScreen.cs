@@ -44,7 +44,7 @@ sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
         /// <summary>The month's payment limit is reached.</summary>
         OverLimit,
 
-        /// <summary>An earlier purchase of the player has not been finished.</summary>
+        /// <summary>An earlier purchase of the player is paid and not granted; the store holds one, paying for this one if need be.</summary>
         Unconsumed,
 
         AlreadyOwned,

@@ -95,7 +95,7 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
     static string[] ClassExtensionTexts() =>
     [
         User.classRemainDate == 0
-            ? $"{User.className}가 <color=#C50000>오늘</color> 만료됩니다."
+            ? $"{User.className}{KoreanJosa.Josa(User.className, "가")} <color=#C50000>오늘</color> 만료됩니다."
             : $"{User.className} 만료까지 <color=#C50000>{User.classRemainDate}</color>일 남았습니다.",
         SellsRegularPayment
             ? $"30% 할인 혜택이 있는 {User.className}\n정기결제 상품을 이용해 보세요."

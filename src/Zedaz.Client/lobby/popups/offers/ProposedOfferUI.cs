@@ -67,7 +67,7 @@ public sealed partial class ProposedOfferUI : Component
             remainTimeObj.SetActive(seconds >= LastChanceSeconds);
             limitRemainTimeObj.SetActive(seconds < LastChanceSeconds);
             remainTimeText.Text = left.TotalHours >= 1
-                ? $"남은 시간 : {left.Hours}시 {KoreanDurations.MinutesAndSeconds(left)}"
+                ? $"남은 시간 : {(int)left.TotalHours}시 {KoreanDurations.MinutesAndSeconds(left)}"
                 : $"남은 시간 : {KoreanDurations.MinutesAndSeconds(left)}";
             limitRemainTimeText.Text = $"<color=#fcff00>{KoreanDurations.MinutesAndSeconds(left)}</color>뒤면 해당 찬스가 사라져요.";
             yield return Wait.Seconds(1);

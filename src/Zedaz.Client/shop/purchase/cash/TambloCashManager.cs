@@ -168,6 +168,8 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
                 ReqRegularEffectuateTambloCash(purchase);
                 break;
             case PageResult.Cancelled:
+                // A page left by its cross may have charged the cash already, as one left on its charge's receipt has.
+                RefreshBalance();
                 purchase.PlayerCancelled();
                 break;
             default:
@@ -179,6 +181,7 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
                 });
                 if (paid.PayCdl != "")
                     purchase.pay_cdl = paid.PayCdl;
+                RefreshBalance();
                 purchase.FailedMarketPurchase([]);
                 break;
         }

@@ -90,7 +90,7 @@ public static class PlusTerms
         if (!GameData.userInfo.periodEffInfo.TryGetValue(effectCode, out var held))
             return [detailUrl, "구매하기", "상세 보기", ""];
         var remain = held.GetLongOrDefault("remain_day");
-        var left = remain == 0 ? $"{name}가 <color=#C50000>오늘</color> 만료됩니다." : $"{name} 만료까지 <color=#C50000>{remain}</color>일 남았습니다.";
+        var left = remain == 0 ? $"{name}{KoreanJosa.Josa(name, "가")} <color=#C50000>오늘</color> 만료됩니다." : $"{name} 만료까지 <color=#C50000>{remain}</color>일 남았습니다.";
         var button = isExtendibleCode(effectCode) && held.GetLongOrDefault("renew_recommend_day") >= remain ? "구매하기" : "확인";
         return [detailUrl, button, "상세 보기", left];
     }

@@ -29,7 +29,7 @@ public sealed partial class PurchasePopupListAfter
     static Node RegularComplete() => Kit.Form(new PurchaseCompletePopupForm
     {
         title = "{0} 완료",
-        successMessage = "<color=#057FE8>{1}</color> {0}이 완료되었습니다.",
+        successMessage = "<color=#057FE8>{1}</color> {0}(이) 완료되었습니다.",
         itemText = "{2}",
         buttonType_0 = POPUP_BUTTON_TYPE.LINK,
         buttonLabel_0 = "아이템함 가기",

@@ -34,12 +34,16 @@ public abstract partial class BasePopup : Popup
         base.SetPopup(onClickReceiver, pParams);
     }
 
-    /// <summary>Fills the placeholders in order, so a parameter may itself hold that of a later one.</summary>
+    /// <summary>
+    /// Fills the placeholders in order, so a parameter may itself hold that of a later one. A particle written as a mark after
+    /// a placeholder, as in "{0}(이)", takes the form that fits the word put in.
+    /// </summary>
     public string formatString(string text)
     {
+        var particleAfterWord = text.Contains("}(", StringComparison.Ordinal);
         for (var i = 0; i < paremeters.Length; i++)
             text = text.Replace($"{{{i}}}", paremeters[i]);
-        return text;
+        return particleAfterWord ? KoreanJosa.Josa(text) : text;
     }
 
     /// <summary>Gives whether there was a text to show.</summary>
