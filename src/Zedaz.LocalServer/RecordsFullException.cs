@@ -18,6 +18,6 @@ public sealed class RecordsFullException(string file, Exception cause)
     /// its slot, its command and lines joined by "$".
     /// </summary>
     public static string TableNotice(bool mayLeave) => mayLeave
-        ? "S01$333$서버의 저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.$공간이 생기면 바로 시작하며, 나가기로 나갈 수 있습니다."
+        ? "S01$333$저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.$공간이 생기면 바로 시작하며, 나가기로 나갈 수 있습니다."
         : "S01$333$저장 공간이 가득 차서 판의 결과를 저장하지 못하고 있습니다.$공간이 생기면 바로 이어지며, 잃는 것은 없습니다.";
 }
