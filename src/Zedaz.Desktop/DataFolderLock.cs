@@ -1,4 +1,5 @@
 using Zedaz.Client.Startup;
+using Zedaz.LocalServer.Storage;
 
 namespace Zedaz.Desktop;
 
@@ -32,7 +33,7 @@ sealed class DataFolderLock : IDisposable
             if (WriteRefusal(folder) is not { } refusal)
                 return new DataFolderLock(held);
             held.Dispose();
-            problem = StartProblem.FolderUnwritable(folder, refusal);
+            problem = Unwritable(folder, refusal);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
@@ -41,8 +42,8 @@ sealed class DataFolderLock : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             problem = Directory.Exists(path) ? StartProblem.LockIsFolder(path)
-                : File.Exists(path) && WriteRefusal(folder) is null ? StartProblem.LockUnwritable(path, error.Message)
-                : StartProblem.FolderUnwritable(folder, error.Message);
+                : !DiskSpace.IsExhausted(error) && File.Exists(path) && WriteRefusal(folder) is null ? StartProblem.LockUnwritable(path, error.Message)
+                : Unwritable(folder, error);
         }
 
         return null;
@@ -58,8 +59,13 @@ sealed class DataFolderLock : IDisposable
         ? error.HResult is SharingViolation or LockViolation
         : error.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
 
+    /// <summary>A full disk is told apart from a folder that may not be written, since the player mends each another way.</summary>
+    static StartProblem Unwritable(string folder, Exception error) => DiskSpace.IsExhausted(error)
+        ? StartProblem.DiskFull(folder, error.Message)
+        : StartProblem.FolderUnwritable(folder, error.Message);
+
     /// <summary>Why no file can be made in the folder, or null when one can.</summary>
-    static string? WriteRefusal(string folder)
+    static Exception? WriteRefusal(string folder)
     {
         try
         {
@@ -68,7 +74,7 @@ sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return error.Message;
+            return error;
         }
     }
 }

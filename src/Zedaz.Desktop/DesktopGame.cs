@@ -51,7 +51,9 @@ static class DesktopGame
             }
             catch (ServerStartException unusable) when (unusable.Folder is { } records)
             {
-                return Refuse(launch, StartProblem.FolderUnwritable(Path.GetFullPath(records), unusable.InnerException?.Message ?? unusable.Message), content, window, signals);
+                var (place, reason) = (Path.GetFullPath(records), unusable.InnerException?.Message ?? unusable.Message);
+                var problem = unusable.IsDiskFull ? StartProblem.DiskFull(place, reason) : StartProblem.FolderUnwritable(place, reason);
+                return Refuse(launch, problem, content, window, signals);
             }
 
             Play(launch, serving?.Result, serverUrl, content, window, signals);

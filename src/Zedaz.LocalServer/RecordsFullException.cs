@@ -12,4 +12,12 @@ public sealed class RecordsFullException(string file, Exception cause)
     public const string Refusal = "저장 공간이 가득 차서 서버가 기록하지 못했습니다. 바뀐 것은 없으니 공간을 비운 뒤 다시 시도해 주세요.";
 
     public string File { get; } = file;
+
+    /// <summary>
+    /// What the users at a table that waits for room are told, as the operator's notice that the client shows over any screen:
+    /// its slot, its command and lines joined by "$".
+    /// </summary>
+    public static string TableNotice(bool mayLeave) => mayLeave
+        ? "S01$333$저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.$공간이 생기면 바로 시작하며, 나가기로 나갈 수 있습니다."
+        : "S01$333$저장 공간이 가득 차서 판의 결과를 저장하지 못하고 있습니다.$공간이 생기면 바로 이어지며, 잃는 것은 없습니다.";
 }

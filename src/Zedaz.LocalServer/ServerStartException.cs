@@ -5,4 +5,7 @@ public sealed class ServerStartException(string message, Exception cause) : Exce
 {
     /// <summary>The folder of the records when it is the folder that cannot be used, not a port.</summary>
     public string? Folder { get; init; }
+
+    /// <summary>The folder cannot be used because its disk is full, not because it may not be written.</summary>
+    public bool IsDiskFull { get; init; }
 }

@@ -17,6 +17,9 @@ public sealed class SdkRecord(string sdkName)
 
     readonly Lock gate = new();
 
+    /// <summary>Whether the last write failed: a full disk refuses every event, and the log says so once until one is written.</summary>
+    bool isFailing;
+
     public string FilePath { get; } = Path.Combine(Paths.Data, "sdk-records", $"{sdkName}.jsonl");
 
     public void Write(string kind, object data)
@@ -31,10 +34,13 @@ public sealed class SdkRecord(string sdkName)
                 if (file is { Exists: true, Length: > LargestSize })
                     file.MoveTo($"{FilePath}.old", overwrite: true);
                 File.AppendAllLines(FilePath, [line]);
+                isFailing = false;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Diagnostics.Log(LogKind.Warning, $"The record of the {sdkName} SDK could not be written: {exception.Message}");
+                if (!isFailing)
+                    Diagnostics.Log(LogKind.Warning, $"The record of the {sdkName} SDK could not be written, and is not told again until a write succeeds: {exception.Message}");
+                isFailing = true;
             }
         }
     }

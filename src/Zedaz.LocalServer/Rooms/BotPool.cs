@@ -35,7 +35,17 @@ sealed class BotPool(World world)
         }
 
         // The table remembers the bot, so its account must outlast a failure later in this transaction.
-        world.Store.Commit();
+        try
+        {
+            world.Store.Commit();
+        }
+        catch (RecordsFullException)
+        {
+            // Nor may a bot that could not be stored be stored with what the transaction does next.
+            world.Store.Forget();
+            throw;
+        }
+
         busy.Add(bot.Gsn);
         return bot.Gsn;
     }

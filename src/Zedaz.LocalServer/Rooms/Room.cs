@@ -19,6 +19,9 @@ public sealed class Room : ITableHost
     readonly Dictionary<long, Occupant> users = [];
     readonly List<long> bots = [];
 
+    /// <summary>Whether the table waits for room in the records, which the log has been told once.</summary>
+    bool isStalled;
+
     internal Room(World world, GameChannel channel, TableOptions options, Func<TableOptions, ITableHost, ITable> makeTable)
     {
         this.world = world;
@@ -114,6 +117,7 @@ public sealed class Room : ITableHost
     long? ITableHost.HireBot()
     {
         var bot = world.Get<BotPool>().Hire(Options, Channel);
+        isStalled = false;
         if (bot is { } gsn)
         {
             bots.Add(gsn);
@@ -128,7 +132,11 @@ public sealed class Room : ITableHost
         world.Get<BotPool>().Dismiss(gsn);
     }
 
-    void ITableHost.Settle(FinishedHand hand) => Settlement.Store(world, hand, TakePlayTime);
+    void ITableHost.Settle(FinishedHand hand)
+    {
+        Settlement.Store(world, hand, TakePlayTime);
+        isStalled = false;
+    }
 
     void ITableHost.Transfer(long from, long to, long amount)
     {
@@ -150,6 +158,16 @@ public sealed class Room : ITableHost
     {
         Remove(gsn);
         world.Get<Lines>().Send(gsn, new NtfLeaveRoom { Reason = RemoveUserReason.kFromRoomContents });
+    }
+
+    void ITableHost.CannotStore(RecordsFullException full, bool mayLeave)
+    {
+        if (!isStalled)
+            world.Log(full.Message);
+        isStalled = true;
+        var notice = new NtfNotice { Notice_message = RecordsFullException.TableNotice(mayLeave) };
+        foreach (var gsn in users.Keys)
+            world.Get<Lines>().Send(gsn, notice);
     }
 
     static IEnumerable<thEffect> EffectsOf(Account account)

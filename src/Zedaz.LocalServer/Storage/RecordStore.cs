@@ -85,7 +85,7 @@ sealed class RecordStore : IDisposable
     }
 
     static ServerStartException Unusable(string folder, Exception error) =>
-        new($"The data folder {folder} cannot be used: {error.Message}", error) { Folder = folder };
+        new($"The data folder {folder} cannot be used: {error.Message}", error) { Folder = folder, IsDiskFull = DiskSpace.IsExhausted(error) };
 
     static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());

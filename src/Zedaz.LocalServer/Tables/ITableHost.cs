@@ -36,4 +36,13 @@ public interface ITableHost
 
     /// <summary>The table has taken a user's seat away: drop them from the room and tell them so.</summary>
     void Evicted(long gsn);
+
+    /// <summary>
+    /// The records had no room for what the table asked to store, and it waits to try again: tell the users at it why, and
+    /// whether they may leave meanwhile.
+    /// </summary>
+    void CannotStore(RecordsFullException full, bool mayLeave);
+
+    /// <summary>How long a table that could not store waits before it tries again.</summary>
+    TimeSpan StoreRetry => TimeSpan.FromSeconds(10);
 }

@@ -160,6 +160,28 @@ public sealed class TrackingTests : ClientTest
         }
     }
 
+    [Fact]
+    public void A_record_that_cannot_be_written_says_so_once_until_a_write_succeeds()
+    {
+        // A file in the records' folder's place refuses every write, as a full disk does.
+        var folder = Path.Combine(DataFolder, "sdk-records");
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+        var record = new Zedaz.Platform.SdkRecord("analytics");
+        for (var i = 0; i < 5; i++)
+            record.Write("event", new { i });
+        Assert.Single(logged, line => line.Contains("The record of the analytics SDK could not be written", StringComparison.Ordinal));
+
+        File.Delete(folder);
+        record.Write("event", new { i = 5 });
+        File.WriteAllText(record.FilePath + ".old", "");
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+        record.Write("event", new { i = 6 });
+        Assert.Equal(2, logged.Count(line => line.Contains("The record of the analytics SDK could not be written", StringComparison.Ordinal)));
+    }
+
     public override void Dispose()
     {
         Diagnostics.Logged -= Keep;

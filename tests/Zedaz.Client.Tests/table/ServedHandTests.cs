@@ -219,4 +219,6 @@ public sealed class ServedHandTests : TableTest, ITableHost
     void ITableHost.DismissBot(long gsn) { }
 
     void ITableHost.Evicted(long gsn) { }
+
+    void ITableHost.CannotStore(LocalServer.RecordsFullException full, bool mayLeave) { }
 }

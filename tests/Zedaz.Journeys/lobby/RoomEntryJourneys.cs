@@ -194,5 +194,22 @@ public sealed class RoomEntryJourneys
         Assert.Equal(412, RoomOf(game).Channel.Id);
     }
 
+    [Journey]
+    public void A_channel_clicked_as_the_line_drops_leaves_the_news_of_the_lost_line_alone_to_lead_back(Game game)
+    {
+        game.GoToLobby();
+        var enter = Screen.ToPixels(Sight.ClickPoint(game.WaitFor("바로 입장"))!.Value);
+
+        // The click comes in the frame in which the lobby hears that the line is down.
+        game.Switch("drop");
+        game.ClickAt(enter.X, enter.Y);
+
+        game.WaitFor("네트워크가 불안정하여 연결이 끊어졌습니다.");
+        Assert.False(game.Sees("REM001"), "The entry told of the lost line too.");
+        game.Click("확인");
+        game.GoToLobby();
+        Assert.False(game.Sees("일시적인 오류"));
+    }
+
     static Room RoomOf(Game game) => game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!);
 }

@@ -141,6 +141,25 @@ public sealed class LeavingJourneys
         LeavesAtOnce(game);
     }
 
+    [Journey]
+    public void With_the_exit_booked_the_result_s_exit_leads_to_the_lobby_a_double_click_included(Game game)
+    {
+        game.GoToLobby();
+        game.GoToTable(eGAME_TYPE.DOZURO, eLABEL_TYPE.NORMAL);
+        game.PlayTurns(2);
+        game.Click("나가기");
+        game.WaitFor("예약취소");
+        game.PlayHand();
+
+        // The lobby comes a moment after the first click, with a channel's entry where the exit was.
+        game.Advance(1);
+        game.DoubleClick("#ResultExit");
+        game.WaitUntil(() => game.IsInLobby, 10, "the lobby");
+        game.Advance(3);
+        Assert.True(game.IsInLobby);
+        Assert.Null(game.ServerTable);
+    }
+
     /// <summary>Opens it over the table, as a link can, and closes it, which moves to the lobby forced.</summary>
     static void CloseTheFreeChargingStation(Game game)
     {

@@ -3,6 +3,45 @@ namespace Zedaz.Journeys;
 public sealed class MishapJourneys
 {
     [Journey]
+    public void On_a_full_disk_the_table_says_why_it_waits_and_starts_once_there_is_room(Game game)
+    {
+        game.GoToLobby();
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        game.Noted += logged.Enqueue;
+        game.Switch("disk-full on");
+        game.GoToTable(eGAME_TYPE.VELOMAR, eLABEL_TYPE.NORMAL);
+        game.WaitFor("저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.", 30);
+        game.Advance(40);
+        Assert.True(game.Sees("저장 공간이 가득 차서"), "The notice is gone while the table still waits.");
+        Assert.True(game.CanClick("나가기"));
+        Assert.Single(logged, line => line.Contains("the disk is full", StringComparison.Ordinal));
+
+        game.Switch("disk-full off");
+        game.PlayHand();
+        game.Switch("disk-full on");
+        game.PlayOn();
+        game.WaitFor("판의 결과를 저장하지 못하고 있습니다.", 600);
+        game.Switch("disk-full off");
+        game.WaitUntil(() => game.ShowsResult, 30, "the result");
+    }
+
+    [Journey]
+    public void On_a_full_disk_a_player_who_waits_for_a_hand_can_leave(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("disk-full on");
+        game.GoToTable(eGAME_TYPE.VELOMAR, eLABEL_TYPE.NORMAL);
+        game.WaitFor("저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.", 30);
+        // The lobby's own data cannot be stored either, and it says so in its own way.
+        game.Expect("AssertIntro");
+        game.Click("나가기");
+        game.WaitUntil(() => game.Scene == SceneNames.Channel, 10, "the lobby");
+        Assert.Null(game.ServerTable);
+        game.Advance(15);
+        Assert.False(game.Sees("저장 공간이 가득 차서"), "The table that was left still speaks.");
+    }
+
+    [Journey]
     public void A_turn_runs_out_into_auto_play_which_can_be_switched_off(Game game)
     {
         var sitting = new Sitting(game);

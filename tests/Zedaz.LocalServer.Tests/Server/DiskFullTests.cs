@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Zedaz.LocalServer.Storage;
 using Zedaz.LocalServer.Switches;
 
 namespace Zedaz.LocalServer.Tests.Server;
@@ -43,5 +45,22 @@ public sealed class DiskFullTests : TestServer
         Server.Switch("disk-full off");
         Assert.Equal(1, (await player.CallAsync("content/api/user/safebox_deposit", """{"deposit_money":1000}""")).Int("result"));
         Assert.Equal(0, (await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true,"nickname":"가득찬"}""")).Int("response_code", -1));
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_apart_from_a_folder_that_may_not_be_written()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // The device that answers every write as a full disk does.
+            var full = Record.Exception(() => File.WriteAllBytes("/dev/full", [1]));
+            Assert.True(DiskSpace.IsExhausted(full!), $"{full?.GetType().Name} {full?.HResult}: {full?.Message}");
+        }
+
+        Assert.True(DiskSpace.IsExhausted(new SqliteException("database or disk is full", 13)));
+        Assert.False(DiskSpace.IsExhausted(new SqliteException("attempt to write a readonly database", 8)));
+        Assert.False(DiskSpace.IsExhausted(new UnauthorizedAccessException("Access to the path is denied.")));
+        var readOnly = Record.Exception(() => File.WriteAllBytes("/proc/version", [1]));
+        Assert.False(readOnly is not null && DiskSpace.IsExhausted(readOnly));
     }
 }

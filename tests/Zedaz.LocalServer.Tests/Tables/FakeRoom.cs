@@ -111,6 +111,8 @@ sealed class FakeRoom : ITableHost, IDisposable
 
     public void Evicted(long gsn) => EvictedUsers.Add(gsn);
 
+    public void CannotStore(RecordsFullException full, bool mayLeave) => throw new InvalidOperationException("The room stores nothing.");
+
     public void Dispose()
     {
         Table.Dispose();

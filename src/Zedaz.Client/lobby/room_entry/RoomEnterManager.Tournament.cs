@@ -16,7 +16,8 @@ public sealed partial class RoomEnterManager
 
     public void StartTnmtEnter(TournamentChannelInfo tnmtChannelInfo)
     {
-        GlobalPopup.AssertToIntro(WJTHandle.IsConnected, "REM003", NotConnected);
+        if (IsLineDown)
+            return;
         SetJoinTnmt(tnmtChannelInfo);
         GlobalPopup.AssertToIntro(Category.channelType == eLABEL_TYPE.TNMT, "REM004", $"{Category.channelType} is NOT Tnmt");
         MavuSceneManager.Instance.MoveTo(Move.Loading_InGame_Tournament);

@@ -6,7 +6,6 @@ public enum GRCSlot { NORMAL = 1, TNMT = 2 }
 /// <summary>Takes the player from the lobby to the loading scene, and there asks the server for a seat.</summary>
 public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterManager>
 {
-    const string NotConnected = "WJT Is NOT Connected";
     const string TemporaryFailure = "일시적인 오류로 입장이 불가능합니다.\n잠시후, 다시 시도해주세요.";
 
     static RoomEnterManager() => ProcessState.OnReset(() => Slot = GRCSlot.NORMAL);
@@ -19,6 +18,12 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
     static GoCheerBattleData Betting => GameData.goCheerBattleData;
 
     WJTHandle wjtHandle => field ??= new(this);
+
+    /// <summary>
+    /// A click that reaches an entry while the line is down, such as one pressed just before the lobby heard so, is let go: the
+    /// news of the lost line, opened as the lobby hears it, tells the player and leads back, and is the only thing to say.
+    /// </summary>
+    static bool IsLineDown => !WJTHandle.IsConnected;
 
     /// <summary>False when the player may not go in; a popup has then told them why.</summary>
     public static bool CheckRoomEnter(ChannelInfo channelInfo)
@@ -58,16 +63,16 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
     /// <param name="nextScene">The loading move; <see cref="Move.None"/> for the quick join that suits the channel.</param>
     public void StartRoomEnter(ChannelInfo channelInfo, Move nextScene)
     {
-        if (!CheckRoomEnter(channelInfo))
+        if (IsLineDown || !CheckRoomEnter(channelInfo))
             return;
-        GlobalPopup.AssertToIntro(WJTHandle.IsConnected, "REM001", NotConnected);
         SetJoinRoom(channelInfo);
         MavuSceneManager.Instance.MoveTo(nextScene == Move.None ? QuickJoinOf(channelInfo.channelType) : nextScene);
     }
 
     public void StartGoCheerBattleEnter()
     {
-        GlobalPopup.AssertToIntro(WJTHandle.IsConnected, "REM005", NotConnected);
+        if (IsLineDown)
+            return;
         if (Betting.GoCheerBattleChannelDataList.Count > 0)
         {
             EnterBetting();

@@ -18,6 +18,13 @@ public sealed record StartProblem(string Title, string Message, string Place, st
         folder,
         $"The data folder {folder} cannot be written: {reason}");
 
+    public static StartProblem DiskFull(string folder, string reason) => new(
+        "디스크 공간이 부족합니다",
+        "게임 기록을 저장하는 데이터 폴더의 디스크가 가득 차서\n게임을 시작할 수 없습니다. "
+        + "디스크의 공간을 비운 뒤\n다시 시작해 주세요. 저장된 기록은 그대로 있습니다.",
+        folder,
+        $"The disk of the data folder {folder} is full: {reason}");
+
     public static StartProblem LockIsFolder(string file) => new(
         "잠금 파일이 폴더입니다",
         "데이터 폴더의 잠금 파일 자리에 같은 이름의 폴더가 있어\n게임을 시작할 수 없습니다. "

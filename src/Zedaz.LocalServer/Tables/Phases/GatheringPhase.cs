@@ -96,7 +96,19 @@ sealed class GatheringPhase(Table table) : Phase(table)
     {
         if (!Seats.IsFull && !Table.Switches.HoldsBotsOff)
         {
-            var hired = Table.Host.HireBot();
+            long? hired;
+            try
+            {
+                hired = Table.Host.HireBot();
+            }
+            catch (RecordsFullException full)
+            {
+                // The users wait at an open table, free to leave, until the bot's account can be stored.
+                Table.Host.CannotStore(full, mayLeave: true);
+                hiring.Set(Table.Host.StoreRetry, HireBot);
+                return;
+            }
+
             noBotToHire = hired is null;
             if (hired is { } gsn)
                 Table.Admit(new Member(gsn, MemberKind.Bot));

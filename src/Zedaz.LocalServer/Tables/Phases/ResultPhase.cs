@@ -21,6 +21,8 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
 
     readonly HashSet<Member> shownNoCards = [];
     readonly Member winner = match.Players[played.Outcome.Winner];
+    readonly Alarm settling = new(table.Host.Time);
+    bool isSettled;
     int serial;
     bool superDealTaken;
 
@@ -32,8 +34,9 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
     {
         foreach (var (player, record) in records.Where(entry => entry.Key.Kind != MemberKind.Robot))
             DescribeAccount(player, record);
-        if (!match.IsPractice)
-            Settle();
+        isSettled = match.IsPractice || TrySettle();
+        if (!isSettled)
+            return;
         OfferSequels();
         match.MoveOnFrom(played.Outcome);
 
@@ -103,7 +106,7 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
 
     public override void OnSeatsChanged()
     {
-        if (Table.Phase != this || HasOpenQuestions || Seats.Users.Any(user => user.IsLeaving))
+        if (Table.Phase != this || !isSettled || HasOpenQuestions || Seats.Users.Any(user => user.IsLeaving))
             return;
         if (match.IsBroken || match.IsPractice)
         {
@@ -114,6 +117,28 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
         Post.ToAll(Messages.ExitAllow(false));
         match.GiveLeadTo(winner);
         Table.Enter(superDealTaken ? new SuperDealPhase(Table, match, winner) : DoubleUpPhase.OrNextHand(Table, match));
+    }
+
+    public override void Dispose()
+    {
+        settling.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>A hand that the records have no room for is shown to nobody: the table says why, and tries again meanwhile.</summary>
+    bool TrySettle()
+    {
+        try
+        {
+            Settle();
+            return true;
+        }
+        catch (RecordsFullException full)
+        {
+            Table.Host.CannotStore(full, mayLeave: false);
+            settling.Set(Table.Host.StoreRetry, Begin);
+            return false;
+        }
     }
 
     void DescribeAccount(Member player, thResultData record)

@@ -236,6 +236,8 @@ sealed class TournamentTable : ITable, ITableHost
             run.AfterGame(person);
     }
 
+    void ITableHost.CannotStore(RecordsFullException full, bool mayLeave) => room.CannotStore(full, mayLeave);
+
     void ShowTournament(Sitter sitter)
     {
         var person = sitter.Person;
