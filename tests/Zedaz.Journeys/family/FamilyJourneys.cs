@@ -81,5 +81,30 @@ public sealed class FamilyJourneys
         Assert.True(game.Sees("#TabFamily"));
     }
 
+    [Journey]
+    public void The_family_comes_back_on_its_member_tab_with_fresh_figures(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("family-join 0");
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+        game.Click("퍼즐");
+        game.WaitFor("나의 퍼즐 활동");
+
+        game.Click("패밀리 랭킹");
+        game.WaitUntilGone("나의 퍼즐 활동");
+        game.Switch("family-score 777");
+        game.Click("나의 패밀리");
+
+        // Away and back, the family shows its members again, as the server now has them.
+        var view = FamilyScene.Current.LayerMy.MyFamilyView;
+        game.WaitUntil(() => view.MemberView.ShownMembers.Any(member => member?.gsn == GameData.userInfo.gsn && member.WeeklyActiveScore == 777));
+        Assert.True(view.MemberView.Node.IsActiveInScene);
+        Assert.False(view.PuzzleView.Node.IsActiveInScene);
+        Assert.False(game.Sees("나의 퍼즐 활동"));
+    }
+
     static FamilyJoinView View() => FamilyScene.Current.LayerJoin.JoinView;
 }
