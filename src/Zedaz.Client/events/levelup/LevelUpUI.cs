@@ -37,16 +37,8 @@ public sealed partial class LevelUpUI : TodayEventContents
 
     public override string GetThisEventTrackingName() => EventKey;
 
-    public override bool OnClickBackKey()
-    {
-        var wasReward = popupManager.RecentlyPopup is LevelUpRewardPopup;
-        if (!popupManager.IsShowPopup())
-            return base.OnClickBackKey();
-        // The claimed reward must not go on looking claimable once its popup is gone, whichever way it went.
-        if (wasReward && popupManager.RecentlyPopup is null)
-            RequestInfo();
-        return true;
-    }
+    /// <summary>The back key closes the popup on show, and only its button asks for the list again.</summary>
+    public override bool OnClickBackKey() => popupManager.IsShowPopup() || base.OnClickBackKey();
 
     public override bool IsThisEventNoMoreAction() =>
         _context.InfoList is { } rewards && rewards.All(reward => reward.Status != LevelUpContext.LevelUpStatus.Reward);
