@@ -19,9 +19,10 @@ public sealed class AssetInfoCloverUI : AssetInfoUI
             new Clip(ANIMATION_PLAY_STRING).Show(gain, 0, until: 1.8f).PopIn(gain)
                 .MoveY(gain, (0, 0), (1.4f, 0), (1.8f, 40, Ease.InQuad)).Fade(gain, (1.4f, 1), (1.8f, 0))
                 .At(0.9f, OnReceivedUpdateUIEvent));
-        // The gain rises over the scene's contents, beneath the popups, as the open panel does, and takes no press.
-        gainEffect = new Node("CloverGainEffect").Pin(Align.Bottom, 0, -28).Sorted(Theme.TopBarPanelOrder).Do(node => node.IgnoresInput = true)
-            .With(_cloverIncreaseEffectAnimator).With(gain.Hidden());
+        // The gain rises over the scene's contents, beneath the popups, as the open panel does, and takes no press. It hangs from
+        // its host's right edge, which keeps it on the screen under the toggle at the end of the bar.
+        gainEffect = new Node("CloverGainEffect").Dock(Align.BottomRight, 0, -28).Sorted(Theme.TopBarPanelOrder).Do(node => node.IgnoresInput = true)
+            .With(_cloverIncreaseEffectAnimator).With(gain.Dock(Align.Right).Hidden());
         return BuildPlate("Clover", "clover").With(
             gainEffect,
             tip.Named("ToolTip").Dock(Align.BottomRight, 0, -6).Pivoted(Align.TopRight).Hidden().ClosesOnBack().Bind(out _familyMartToolTip));
