@@ -112,10 +112,10 @@ public sealed class LevelUpTests : EventHubTest
 
         Assert.True(view.OnClickBackKey());
         Assert.Null(view.popupManager.RecentlyPopup);
-        Step();
+        Run(0.3f);
         Assert.Equal(before, Line.Calls.Count(call => call.URL!.Contains(LevelUpContext.API_PATH_FOR_INFO)));
-
-        view.OnRecvInfo(Info(Reward(1, 3), Reward(2, 3), Reward(3, 2), Reward(4, 2)));
+        // The granted reward shows as taken all the same.
+        Assert.False(view.itemList[1].Node.FindDeep("Claim1")!.IsActiveInScene);
         Assert.True(view.IsThisEventNoMoreAction());
         Assert.False(view.OnClickBackKey());
     }
