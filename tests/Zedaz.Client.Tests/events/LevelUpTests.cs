@@ -94,7 +94,7 @@ public sealed class LevelUpTests : EventHubTest
     }
 
     [Fact]
-    public void The_claim_button_shows_only_on_a_claimable_reward_whose_popup_reloads_the_list_however_it_closes()
+    public void The_claim_button_shows_only_on_a_claimable_reward_whose_popup_the_back_key_closes_without_reloading_the_list()
     {
         var view = Enter();
         Line.Answer(LevelUpContext.API_PATH_FOR_INFO, Claimable());
@@ -112,9 +112,10 @@ public sealed class LevelUpTests : EventHubTest
 
         Assert.True(view.OnClickBackKey());
         Assert.Null(view.popupManager.RecentlyPopup);
-        Assert.Equal(before + 1, Line.Calls.Count(call => call.URL!.Contains(LevelUpContext.API_PATH_FOR_INFO)));
-
-        view.OnRecvInfo(Info(Reward(1, 3), Reward(2, 3), Reward(3, 2), Reward(4, 2)));
+        Run(0.3f);
+        Assert.Equal(before, Line.Calls.Count(call => call.URL!.Contains(LevelUpContext.API_PATH_FOR_INFO)));
+        // The granted reward shows as taken all the same.
+        Assert.False(view.itemList[1].Node.FindDeep("Claim1")!.IsActiveInScene);
         Assert.True(view.IsThisEventNoMoreAction());
         Assert.False(view.OnClickBackKey());
     }

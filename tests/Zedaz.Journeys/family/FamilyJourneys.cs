@@ -60,12 +60,7 @@ public sealed class FamilyJourneys
     [Journey]
     public void The_top_bars_asset_panel_opens_over_the_family_screen(Game game)
     {
-        game.GoToLobby();
-        game.Switch("family-join 0");
-        game.GoToFamily();
-        game.WaitFor("패밀리 가입 완료");
-        game.Click("#Confirm");
-        game.WaitUntilGone("패밀리 가입 완료");
+        JoinAnyFamily(game);
 
         // The family's info panel lies where the panel's lower rows drop to; the clover there must show whole and take the press.
         game.Click("#MoreAssets");
@@ -79,6 +74,37 @@ public sealed class FamilyJourneys
         game.Advance(1);
         Assert.False(game.Sees("#Clover"));
         Assert.True(game.Sees("#TabFamily"));
+    }
+
+    [Journey]
+    public void The_family_comes_back_on_its_member_tab_with_fresh_figures(Game game)
+    {
+        JoinAnyFamily(game);
+        game.Click("퍼즐");
+        game.WaitFor("나의 퍼즐 활동");
+
+        game.Click("패밀리 랭킹");
+        game.WaitUntilGone("나의 퍼즐 활동");
+        game.Switch("family-score 777");
+        game.Click("나의 패밀리");
+
+        // Away and back, the family shows its members again, as the server now has them.
+        var view = FamilyScene.Current.LayerMy.MyFamilyView;
+        game.WaitUntil(() => view.MemberView.ShownMembers.Any(member => member?.gsn == GameData.userInfo.gsn && member.WeeklyActiveScore == 777));
+        Assert.True(view.MemberView.Node.IsActiveInScene);
+        Assert.False(view.PuzzleView.Node.IsActiveInScene);
+        Assert.False(game.Sees("나의 퍼즐 활동"));
+    }
+
+    /// <summary>Puts the player into a family that takes anyone, and past its welcome.</summary>
+    static void JoinAnyFamily(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("family-join 0");
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
     }
 
     static FamilyJoinView View() => FamilyScene.Current.LayerJoin.JoinView;

@@ -40,6 +40,8 @@ public sealed class FamilyMissionJourneys
         Assert.Equal("0", view.ProfileSide.ActivityScoreText);
         game.Click("보상 받기");
         game.WaitUntilGone("미션 성공!");
+        // The clovers lie in the top bar's closed panel: the gain rises from its toggle.
+        Assert.Equal("+10", game.TextOf("#CloverGain"));
         game.WaitUntil(() => view.ProfileSide.ActivityScoreText == "30", what: "the score to count up");
         game.WaitUntil(() => view.FamilyPoint.FamilyPointText == $"{clovers + 10}", what: "the clovers to count up");
 

@@ -36,6 +36,42 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
+    public void The_windows_close_button_closes_what_is_open_and_asks_in_the_lobby(Game game) => CloseTheWindow(game);
+
+    [Journey(Edition = Edition.Apple)]
+    public void The_windows_close_button_asks_in_the_apple_edition(Game game) => CloseTheWindow(game);
+
+    [Journey(Edition = Edition.Partner)]
+    public void The_windows_close_button_asks_in_the_partner_edition(Game game) => CloseTheWindow(game);
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_windows_close_button_asks_in_the_pc_edition(Game game) => CloseTheWindow(game);
+
+    /// <summary>Every edition's window takes its close button as the back key.</summary>
+    static void CloseTheWindow(Game game)
+    {
+        game.GoToLobby();
+        // What drops down over the lobby: the PC edition's list of games, the others' asset panel.
+        var (toggle, panel) = ZKW_Environment.isTambloStorePC ? ("#AnotherGame", "#TabDOZURO") : ("#MoreAssets", "#Star");
+        game.Click(toggle);
+        game.WaitFor(panel);
+        AppWindow.RequestClose();
+        game.Advance(1);
+        Assert.False(game.HasQuit);
+        Assert.False(game.Sees(panel));
+
+        AppWindow.RequestClose();
+        game.WaitFor("게임을 종료하시겠습니까?");
+        AppWindow.RequestClose();
+        game.WaitUntilGone("게임을 종료하시겠습니까?");
+        Assert.False(game.HasQuit);
+
+        AppWindow.RequestClose();
+        game.Click("종료");
+        game.WaitUntil(() => game.HasQuit);
+    }
+
+    [Journey]
     public void A_tap_whose_press_and_release_reach_one_frame_toggles_the_asset_panel_every_time(Game game)
     {
         game.GoToLobby();

@@ -215,6 +215,39 @@ public sealed class AccountConversionJourneys
         game.GoToLobby();
     }
 
+    [Journey]
+    public void The_account_page_offers_the_certification_only_to_a_member_who_lacks_it(Game game) => CertifyOnAccountPage(game);
+
+    [Journey(Edition = Edition.Apple)]
+    public void The_account_page_of_the_apple_edition_offers_the_certification_only_when_it_is_lacking(Game game) =>
+        CertifyOnAccountPage(game);
+
+    static void CertifyOnAccountPage(Game game)
+    {
+        game.StartUpUntil(() => game.CanClick("#PortalSignUp"));
+        game.Click("#PortalSignUp");
+        game.GoToLobby();
+        OpenAccountPage(game);
+        game.Click("#PortalMerge");
+        EnterLogin(game, LoginId, Password);
+        game.Click("#PortalYes");
+        game.GoToLobby();
+
+        OpenAccountPage(game);
+        game.WaitFor("탐블로 회원 · 본인 인증 완료");
+        Assert.False(game.Sees("#PortalCertify"), "a certified member is offered the certification");
+        game.Press(Key.Escape);
+        game.WaitUntilGone("#PortalDashboard");
+
+        game.Switch("certified false");
+        game.Click("#TambloPlus");
+        game.WaitFor("탐블로 회원 · 본인 인증 전");
+        game.Click("#PortalCertify");
+        game.Click("#PortalYes");
+        game.WaitFor("탐블로 회원 · 본인 인증 완료");
+        Assert.False(game.Sees("#PortalCertify"), "a certified member is offered the certification");
+    }
+
     static void OpenOfferInMyInfo(Game game)
     {
         game.Click("#Profile");

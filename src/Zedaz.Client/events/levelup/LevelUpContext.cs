@@ -91,6 +91,9 @@ public sealed class LevelUpInfo
         Status = status;
     }
 
+    /// <summary>The server has granted it.</summary>
+    public void SetClaimed() => Status = LevelUpContext.LevelUpStatus.Complete;
+
     public void Clear()
     {
         Level = -1;

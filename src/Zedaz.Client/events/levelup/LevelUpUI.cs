@@ -18,6 +18,9 @@ public sealed partial class LevelUpUI : TodayEventContents
     WJTHandle wjtHandle => field ??= new(this);
     int _level = -1;
 
+    /// <summary>The reward whose claim was sent last.</summary>
+    LevelUpInfo? claimedReward;
+
     public LevelUpContext Context => _context;
 
     public IReadOnlyList<DownloadInfo> Holders => downloadInfoList;
@@ -37,16 +40,8 @@ public sealed partial class LevelUpUI : TodayEventContents
 
     public override string GetThisEventTrackingName() => EventKey;
 
-    public override bool OnClickBackKey()
-    {
-        var wasReward = popupManager.RecentlyPopup is LevelUpRewardPopup;
-        if (!popupManager.IsShowPopup())
-            return base.OnClickBackKey();
-        // The claimed reward must not go on looking claimable once its popup is gone, whichever way it went.
-        if (wasReward && popupManager.RecentlyPopup is null)
-            RequestInfo();
-        return true;
-    }
+    /// <summary>The back key closes the popup on show, and only its button asks for the list again.</summary>
+    public override bool OnClickBackKey() => popupManager.IsShowPopup() || base.OnClickBackKey();
 
     public override bool IsThisEventNoMoreAction() =>
         _context.InfoList is { } rewards && rewards.All(reward => reward.Status != LevelUpContext.LevelUpStatus.Reward);
@@ -104,6 +99,7 @@ public sealed partial class LevelUpUI : TodayEventContents
         TodayEventTracking.Touch(EventKey, "reward");
         if (downloadInfoList.FirstOrDefault(holder => holder.DownloadURL == reward.RewardImg) is not { } holder)
             return;
+        claimedReward = reward;
         wjtHandle.ReqWebAPI(LevelUpContext.API_PATH_FOR_APPLY, new JsonDictionary { ["step"] = (long)reward.Step },
             (_, json) => OnRecvApply(json, holder));
     }
@@ -119,6 +115,7 @@ public sealed partial class LevelUpUI : TodayEventContents
         GlobalPopup.AssertToChannel(result == LevelUpContext.LevelUpResult.Success, "LEVELUP_025", "Apply Error");
         GameData.assetInfo.ParsingSimpleAsetInfo(Json.Deserialize(json)?.GetDictionaryOrDefault(Global.KEY_VALUE));
         WJTSceneBase.Instance?.AssetUpdate();
+        ShowClaimed();
         popupManager.ShowPopup<LevelUpRewardPopup>(LevelUpPopupManager.PopupType.Reward)
             ?.SetRewardInfo(_context.ApplyInfo, holder?.Texture)
             .SetPopupClose(() =>
@@ -126,6 +123,19 @@ public sealed partial class LevelUpUI : TodayEventContents
                 popupManager.ClosePopup(LevelUpPopupManager.PopupType.Reward);
                 RequestInfo();
             });
+    }
+
+    /// <summary>
+    /// The granted reward shows as taken at once: the popup's button asks for the list again, but the back key closes it without,
+    /// and the reward must not go on looking claimable.
+    /// </summary>
+    void ShowClaimed()
+    {
+        if (claimedReward is not { } claimed || itemList.FirstOrDefault(item => item.Info == claimed) is not { } item)
+            return;
+        claimed.SetClaimed();
+        item.Set(claimed);
+        CheckEventNoMoreAction();
     }
 
     public void OnClickInformation()

@@ -114,6 +114,15 @@ public sealed class FamilyMyFamilyView : Component
 
     protected override void OnEnable() => ShowActivityTabs();
 
+    /// <summary>The view always comes back on the member tab, which asks for the family afresh as it is shown.</summary>
+    protected override void OnDisable()
+    {
+        memberToggle.SetSilently(true);
+        missionNode.SetActive(false);
+        puzzleNode.SetActive(false);
+        memberNode.SetActive(true);
+    }
+
     void ShowActivityTabs()
     {
         missionTab.SetActive(!IsHidden(HIDE_KEY_MISSION));

@@ -23,6 +23,8 @@ sealed class DashboardScreen : PortalScreen<DashboardScreen.Entry>
                 isGuest ? Item("회원 전환", "my_info", Entry.Merge, ButtonTone.Gold)
                 // A member made in one click has nothing but this device's key until they choose an id and a password.
                 : me.Text("member", "email") == "" ? Item("아이디 등록", "key", Entry.Merge, ButtonTone.Gold)
+                // A certified member is shown that it is done, not offered it again.
+                : isCertified ? Item("인증 완료", "id_card", Entry.None).Named("PortalCertified").Set<Button>(button => button.Interactable = false)
                 : Item("본인 인증", "id_card", Entry.Certify),
                 Item("알림 설정", "bell", Entry.Notifications),
                 Item("약관 및 정책", "document", Entry.Terms),

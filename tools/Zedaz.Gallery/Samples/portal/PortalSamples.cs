@@ -46,6 +46,15 @@ static class PortalSamples
     {
         var member = new JsonObject { ["nickname"] = "용감한꾀꼬리", ["member_id"] = 10000001, ["anonymous_yn"] = "Y" };
         Shoot(stage, "", () => new DashboardScreen(PortalReply.Ok(new JsonObject { ["member"] = member })));
+        var certified = new JsonObject
+        {
+            ["nickname"] = "용감한꾀꼬리",
+            ["member_id"] = 10000001,
+            ["anonymous_yn"] = "N",
+            ["email"] = "fortune-77",
+            ["adult_auth_yn"] = "Y",
+        };
+        Shoot(stage, "certified", () => new DashboardScreen(PortalReply.Ok(new JsonObject { ["member"] = certified })));
         Shoot(stage, "notifications", () => new NotificationScreen(new PortalState()));
     }
 

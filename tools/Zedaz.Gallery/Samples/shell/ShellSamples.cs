@@ -64,6 +64,10 @@ static class ShellSamples
         stage.Show(Kit.Row(Enum.GetValues<TABPOST_TYPE>().Zip(["7", "NEW", "999"], Badged)).Gap(40).At(0, -80));
         stage.Advance(0.2f);
         bar.SetSceneTitle(scene, move);
+        // A gain while the clovers lie in the closed panel rises from its toggle.
+        bar.PlayCloverIncreaseEffect(25);
+        stage.Shot("gain", after: 0.6f);
+        stage.Advance(1.5f);
         stage.Click(bar.Node.FindDeep("MoreAssets")!);
         bar.PlayCloverIncreaseEffect(25);
         stage.Shot(after: 0.6f);

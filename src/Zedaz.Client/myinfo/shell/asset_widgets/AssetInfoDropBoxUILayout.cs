@@ -35,6 +35,9 @@ public sealed class AssetInfoDropBoxUILayout
         var (panel, topMargin, itemHeight, itemMargin) = _dropBoxUIRootsLayout;
         panel.Tall(topMargin + widgets.Count * (itemHeight + itemMargin));
         foreach (var widget in widgets)
+        {
             widget.Place(_dropBoxUIRootRect, _dropBoxAssetInfoTargetWidthValue);
+            widget.SeenThrough = _toggleButtonUIRect;
+        }
     }
 }

@@ -29,6 +29,9 @@ public abstract class AssetInfoUI : Component
 
     public void SetActive(bool active) => Node.SetActive(active);
 
+    /// <summary>What the player sees in place of the widget while it lies in a closed panel: the panel's toggle.</summary>
+    internal Node? SeenThrough { get; set; }
+
     /// <summary>Moves the widget to the end of a row or column and shows it there.</summary>
     internal void Place(Node parent, float width)
     {

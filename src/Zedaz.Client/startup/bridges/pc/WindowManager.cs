@@ -1,8 +1,8 @@
 namespace Zedaz.Client.Startup;
 
 /// <summary>
-/// The PC edition's window: its title, shape and cursor, a close button that acts as the back key, and the refusal of a
-/// second running copy. In the other editions it is never started.
+/// The PC edition's window: its title, shape and cursor, and the refusal of a second running copy. In the other editions it is
+/// never started. In every edition the window's close button acts as the back key.
 /// </summary>
 public sealed class WindowManager : SingletonMono<WindowManager>
 {
@@ -26,7 +26,12 @@ public sealed class WindowManager : SingletonMono<WindowManager>
         || ZKW_Environment.GetTargetQX() == Portal.Constants.TargetServer.REAL;
 
     /// <summary>Ends once the launcher's arguments have been read.</summary>
-    public static Task InitManager() => ZKW_Environment.isTambloStorePC ? Instance.Init() : Task.CompletedTask;
+    public static Task InitManager()
+    {
+        // The close button closes what is open, and in the lobby asks whether to quit, as the back key does.
+        Window.CloseHandler = ProcessWMCLOSE;
+        return ZKW_Environment.isTambloStorePC ? Instance.Init() : Task.CompletedTask;
+    }
 
     public static int GetDefaultWindowWidth() => defaultWidth;
 
@@ -108,7 +113,6 @@ public sealed class WindowManager : SingletonMono<WindowManager>
         hookedWindow.Constrain(minWidth, minHeight, ratio);
         if (UserDefault.GetBool(eKEY_BOOL.IS_MAXIMIZED))
             ShowWindow(maximized: true);
-        hookedWindow.CloseHandler = ProcessWMCLOSE;
         hookedWindow.MaximizedChanged += RememberMaximized;
     }
 
