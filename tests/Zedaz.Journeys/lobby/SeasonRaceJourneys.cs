@@ -40,14 +40,6 @@ public sealed class SeasonRaceJourneys
         Press(game, "알겠어요");
         game.WaitFor("#FirstPlace");
         Press(game, "보상 안내");
-        if (byEscape)
-        {
-            // Escape takes the reward notice back to the ranking, as its 확인 does; the next one closes the race.
-            game.Advance(2);
-            game.Press(Key.Escape);
-            game.Advance(2);
-            Assert.Equal(SeasonRaceMainPopup.ePOPUP_CONTENTS_TYPE.RANKING_LIST_ON, Scenes.Find<SeasonRaceMainPopup>()?.currentContentType);
-        }
         Leave("확인", "#Close");
         AssertQuietVisit(game);
 

@@ -70,16 +70,7 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
         bool IsOn(int index) => pParams[index] == SEASONRACE_MAIN_TRUE_TEXT;
     }
 
-    /// <summary>The back key takes one step: the guide goes, the reward notice turns back to the ranking, else the race closes.</summary>
-    public override void OnClickBackKey()
-    {
-        if (m_guideObj.IsActive)
-            OBB_onClickGuideCloseButton();
-        else if (currentContentType == ePOPUP_CONTENTS_TYPE.NOTICE)
-            OBB_OnClickNoticeConfirmButton();
-        else
-            OBB_OnClickPopupCloseButton();
-    }
+    public override void OnClickBackKey() => OBB_OnClickPopupCloseButton();
 
     /// <summary>
     /// Closes the popup. A welcome closed so is not yet seen: only 순위 보기 takes it as read, so the lobby offers it again until
