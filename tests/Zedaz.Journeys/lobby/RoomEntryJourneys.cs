@@ -211,5 +211,22 @@ public sealed class RoomEntryJourneys
         Assert.False(game.Sees("일시적인 오류"));
     }
 
+    [Journey(Edition = Edition.Pc)]
+    public void Escape_closes_an_open_option_list_before_the_room_options(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#RoomEnter");
+        game.Click("#EatAndRun");
+        game.WaitFor("#List");
+
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.False(game.Sees("#List"), "Escape left the option list open");
+        Assert.True(game.Sees("#EatAndRun"), "Escape closed the room options with the list");
+
+        game.Press(Key.Escape);
+        game.WaitUntilGone("#EatAndRun");
+    }
+
     static Room RoomOf(Game game) => game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!);
 }

@@ -25,7 +25,8 @@ public abstract class RoomEnterOption : Component
             Kit.Text("", size: 26).OneLine().Stretch((16, 0, 52, 0)).Named("Value").Bind(out selectedText),
             Kit.Icon("dropdown", 32).Pin(Align.Right, -30).Bind(out arrow));
         var rows = Kit.Column().Named("List").Gap(0).Pad(6).Wide(Width).On("card_gold").Blocking().Sorted(Theme.PopupOrder + 1);
-        var field = Kit.Group(button.Named(name).Stretch(), rows.Dock(Align.Top, 0, -54).Hidden().Bind(out list)).Sized(Width, 56);
+        var field = Kit.Group(button.Named(name).Stretch(), rows.Dock(Align.Top, 0, -54).Hidden().ClosesOnBack(CloseButton).Bind(out list))
+            .Sized(Width, 56);
         return Kit.Row(Kit.Icon(icon, 44), Kit.Text(caption).OneLine(), Kit.Spring(), field).Filling().With(this);
     }
 
