@@ -45,12 +45,12 @@ public sealed partial class RoomEnterManager
             // One who comes back between rounds needs to know the field before the round's table can show it.
             if (Tournament is { WJTState: TnmtUserState.WaitRound, IsResume: true, NeedReqTnmtProfiles: true })
             {
-                Tournament.ReqTnmtProfiles(() => callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode)));
+                Tournament.ReqTnmtProfiles(() => callback(OutcomeOf(answer.Result, answer.ContentsErrorCode)));
                 return;
             }
             if (answer.State != TnmtUserState.ExitTnmt)
             {
-                callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));
+                callback(OutcomeOf(answer.Result, answer.ContentsErrorCode));
                 return;
             }
         }
