@@ -514,7 +514,7 @@ public sealed class TournamentRunTests : TestServer
         Server.Switch("tnmt-bots 0");
         Server.Switch("disk-full on");
         var refused = await new ScriptedEntrant(player, Time).JoinAsync();
-        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectBySystem, RecordsFullException.Refusal), (refused.Result!.Error_code, refused.Result.Error_string));
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectBySystem, RecordsFullException.Refusal, TnmtUserWireState.kExitTnmt), (refused.Result!.Error_code, refused.Result.Error_string, refused.State));
         Assert.Equal((before, ""), (Money(player), Server.Switch("tnmt")));
 
         Server.Switch("disk-full off");

@@ -48,13 +48,13 @@ public sealed partial class RoomEnterManager
     }
 
     static void RecvRoomEnter(AnsRoomEntry answer, Action<RoomEnterError> callback) =>
-        callback(OutcomeOf(answer.Result, answer.ContentsErrorCode));
+        callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));
 
-    static RoomEnterError OutcomeOf(Error result, int contentsError) => result.Code switch
+    static RoomEnterError OutcomeOf(ErrorCode result, int contentsError) => result switch
     {
         ErrorCode.Success => new(RoomEnterErrorCode.SUCCESS),
         ErrorCode.RejectByContents => new(RoomEnterErrorCode.GRC, GRCErrorCode: contentsError),
-        _ => new(RoomEnterErrorCode.WJT, result.Code) { Reason = result.ErrorString ?? "" },
+        _ => new(RoomEnterErrorCode.WJT, result),
     };
 
     static void ChooseAnyRoom()

@@ -45,17 +45,17 @@ public sealed partial class RoomEnterManager
             // One who comes back between rounds needs to know the field before the round's table can show it.
             if (Tournament is { WJTState: TnmtUserState.WaitRound, IsResume: true, NeedReqTnmtProfiles: true })
             {
-                Tournament.ReqTnmtProfiles(() => callback(OutcomeOf(answer.Result, answer.ContentsErrorCode)));
+                Tournament.ReqTnmtProfiles(() => callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode)));
                 return;
             }
             if (answer.State != TnmtUserState.ExitTnmt)
             {
-                callback(OutcomeOf(answer.Result, answer.ContentsErrorCode));
+                callback(OutcomeOf(answer.Result.Code, answer.ContentsErrorCode));
                 return;
             }
         }
         Tournament.Clear();
-        callback(new(RoomEnterErrorCode.TNMT, answer.Result.Code));
+        callback(new(RoomEnterErrorCode.TNMT, answer.Result.Code) { Reason = answer.Result.ErrorString ?? "" });
     }
 
     void SendTournamentEnter(Action<RoomEnterError> callback)

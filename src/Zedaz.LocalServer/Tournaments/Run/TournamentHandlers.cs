@@ -44,7 +44,8 @@ static class TournamentHandlers
         {
             service.Release(account.Gsn);
             service.ForgetIfEmpty(gathering);
-            answer.Result = Outcome.Of(ErrorCode.kRejectBySystem, RecordsFullException.Refusal);
+            // A client reads the state of every answer, and this one leaves the player out of the tournament.
+            (answer.Result, answer.State) = (Outcome.Of(ErrorCode.kRejectBySystem, RecordsFullException.Refusal), TnmtUserWireState.kExitTnmt);
             return answer;
         }
 
