@@ -11,6 +11,9 @@ public sealed class RecordsFullException(string file, Exception cause)
     /// <summary>What a player is told of a request that the server could not store.</summary>
     public const string Refusal = "저장 공간이 가득 차서 서버가 기록하지 못했습니다. 바뀐 것은 없으니 공간을 비운 뒤 다시 시도해 주세요.";
 
+    /// <summary>The error code of a content call that it refused, by which the client tells it from other failures.</summary>
+    public const string ErrorCode = "ERR507";
+
     public string File { get; } = file;
 
     /// <summary>How long whatever waits for room in the records waits before it tries again.</summary>
