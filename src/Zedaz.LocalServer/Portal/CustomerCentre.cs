@@ -107,7 +107,7 @@ static class CustomerCentre
     static void LetGoOfOldest(RecordStore store, long? sender)
     {
         var kept = store.Parts<CustomerInquiry, Keeper>(inquiry => new(inquiry.Sender, inquiry.Network))
-            .Where(row => row.Value.Sender is null == sender is null)
+            .Where(row => (row.Value.Sender is null) == (sender is null))
             .Select(row => (Number: row.Key, row.Value.Name))
             .ToList();
         List<long> letGo = sender is { } gsn ? [.. Overflow(kept.Where(row => row.Name == CallRates.Player(gsn)), MostKeptOfAMember)] : [];
