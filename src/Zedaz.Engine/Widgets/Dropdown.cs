@@ -10,6 +10,11 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
 
     public event Action<int>? Changed;
 
+    /// <summary>Raised with true as the list opens and with false as it closes, however it closes.</summary>
+    public event Action<bool>? Toggled;
+
+    public bool IsOpen => sheet is not null;
+
     /// <summary>Raised with the text that the button should show.</summary>
     public event Action<string>? CaptionChanged;
 
@@ -55,6 +60,7 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
         var button = Node.WorldRect;
         var fitsBelow = button.Bottom - list.Height >= Screen.Bounds.Bottom;
         list.Pivoted(fitsBelow ? Align.Top : Align.Bottom).At(button.Center.X, fitsBelow ? button.Bottom : button.Top);
+        Toggled?.Invoke(true);
     }
 
     void Choose(int index)
@@ -63,10 +69,14 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
         Select(index);
     }
 
-    void Close()
+    /// <summary>Closes the list, as a click outside it does.</summary>
+    public void Close()
     {
-        sheet?.SetActive(false);
-        sheet?.Destroy();
+        if (sheet is null)
+            return;
+        sheet.SetActive(false);
+        sheet.Destroy();
         sheet = null;
+        Toggled?.Invoke(false);
     }
 }
