@@ -57,6 +57,36 @@ public sealed class WheelAndFortuneJourneys
     }
 
     [Journey]
+    public void A_second_click_on_the_roulette_while_its_play_is_on_its_way_pays_for_nothing(Game game)
+    {
+        OpenHub(game);
+        Enter(game, "Cell_DoriDoriBangBang");
+        game.WaitFor("#StartButton");
+        game.WaitUntil(() => DoriDoriBangBangScene.Instance?.UI.button.expenseText.Text.Length > 0);
+        var scene = DoriDoriBangBangScene.Current;
+        long Marbles() => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Marbles);
+
+        // The second click comes in the same frame, the next, or a little later, while the server sits on the answer.
+        foreach (var framesApart in (int[])[0, 1, 6, 20])
+        {
+            var marbles = Marbles();
+            game.Switch("delay 1s");
+            game.DoubleClickWhileBusy("#StartButton", framesApart);
+            game.Advance(0.3f);
+            Assert.NotEqual(eMG_DORIDORI_STATE.START, scene.Data.doridoriState);
+            game.Switch("delay 0");
+            game.WaitUntil(() => scene.Data.doridoriState == eMG_DORIDORI_STATE.START, 5);
+            game.Advance(1);
+            Assert.Equal(eMG_DORIDORI_STATE.START, scene.Data.doridoriState);
+            Assert.Equal((marbles - 5, marbles - 5), (Marbles(), GameData.assetInfo.marbleCnt));
+
+            game.Click("스톱하기");
+            game.WaitUntil(() => scene.Data.doridoriState == eMG_DORIDORI_STATE.RESET, 15);
+            game.Advance(0.5f);
+        }
+    }
+
+    [Journey]
     public void Three_chosen_fortune_cards_turn_and_their_fortune_types_out(Game game)
     {
         OpenHub(game);
