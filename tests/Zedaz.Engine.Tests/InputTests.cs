@@ -279,6 +279,23 @@ public class InputTests : EngineTest
         Assert.Null(Scenes.Root.FindDeep("DropdownSheet"));
     }
 
+    [Fact]
+    public void A_drop_down_in_a_scaled_panel_opens_its_list_at_the_panels_scale_right_under_it()
+    {
+        var dropdown = new Dropdown((_, _) => new Node("List").Sized(0, 120)) { Options = ["one", "two"] };
+        var field = new Node("Field").Sized(300, 40).With(dropdown);
+        Show(new Node("Panel").Sized(600).Scaled(0.7f).With(field));
+        LookAtScreen();
+
+        Click(0, 0);
+        var list = Scenes.Root.FindDeep("List")!;
+        Layout.Refresh(Scenes.Stage);
+
+        Assert.Equal(field.WorldRect.Width, list.WorldRect.Width, 0.01f);
+        Assert.Equal(120 * 0.7f, list.WorldRect.Height, 0.01f);
+        Assert.Equal(field.WorldRect.Bottom, list.WorldRect.Top, 0.01f);
+    }
+
     /// <summary>Gives the player the time to see what has just been shown.</summary>
     void LookAtScreen() => Run(Control.SightSeconds + 2 * FrameSeconds);
 

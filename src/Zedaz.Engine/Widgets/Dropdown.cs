@@ -56,9 +56,11 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
         sheet = Scenes.Root.AddChild(new Node("DropdownSheet").Stretch().Sorted(OverEverything).With(outside).With(list));
         Input.CatchBack(sheet, Close);
 
+        // The list lies over everything, yet is drawn at the button's scale, as if it hung from it inside a scaled panel.
+        list.Scale = Node.WorldScale / sheet.WorldScale;
         Layout.Refresh(list);
         var button = Node.WorldRect;
-        var fitsBelow = button.Bottom - list.Height >= Screen.Bounds.Bottom;
+        var fitsBelow = button.Bottom - list.WorldRect.Height >= Screen.Bounds.Bottom;
         list.Pivoted(fitsBelow ? Align.Top : Align.Bottom).At(button.Center.X, fitsBelow ? button.Bottom : button.Top);
         Toggled?.Invoke(true);
     }
