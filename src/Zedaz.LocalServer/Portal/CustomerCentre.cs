@@ -7,16 +7,24 @@ namespace Zedaz.LocalServer.Portal;
 /// <summary>The terms and the help articles, for the SDK's screens and for a browser, and the inquiries that players send.</summary>
 static class CustomerCentre
 {
-    /// <summary>How many inquiries are kept, the newest; each older one is let go as a new one comes.</summary>
-    internal const int MostInquiriesKept = 1000;
+    /// <summary>
+    /// What is kept of the inquiries is counted by who sent them, as the rates are. Each member keeps their newest ten, and the
+    /// members together <see cref="MostKeptOfMembers"/>; those who were not logged in keep <see cref="MostKeptAnonymous"/>
+    /// together, and never take a member's place. Past either bound, whoever keeps the most of it (a member, or a network of
+    /// the anonymous) lets go of their oldest, so that a flood lets go of its own: a member loses one to others only when no
+    /// other member keeps more, and of those who keep as many, none asked later.
+    /// </summary>
+    internal const int MostKeptOfAMember = 10, MostKeptOfMembers = 800, MostKeptAnonymous = 200;
+
+    /// <summary>How many inquiries are kept in all, at most.</summary>
+    internal const int MostInquiriesKept = MostKeptOfMembers + MostKeptAnonymous;
 
     const int LongestInquiry = 2000, LongestCategory = 64;
 
-    // A member is counted as a player and by address, apart from those who are not logged in, so that no stranger's inquiries
-    // hold one back. Someone who cannot log in may ask too: by address, by network, and, as a last bound that one network
-    // cannot reach, with all other such callers together.
+    // A member is counted as a player, apart from those who are not logged in, so that no one else's inquiries hold one back;
+    // how many accounts one address may open bounds what its members may send together. Someone who cannot log in may ask too:
+    // by address, by network, and, as a last bound that one network cannot reach, with all other such callers together.
     static readonly Rate ByPlayer = new("inquiries", 5, TimeSpan.FromMinutes(10));
-    static readonly Rate ByMembersAddress = new("members' inquiries by address", 20, TimeSpan.FromMinutes(10));
     static readonly Rate ByAddress = new("anonymous inquiries by address", 5, TimeSpan.FromMinutes(10));
     static readonly Rate ByNetwork = new("anonymous inquiries by network", 15, TimeSpan.FromMinutes(10));
     static readonly Rate ByAllAnonymous = Rate.PerMinute("anonymous inquiries in all", 30);
@@ -62,8 +70,8 @@ static class CustomerCentre
         Array.Find(Help, topic => topic.Key == $"faq/{call.Parameters.Text("topic")}")?.ToPage() ?? WebAnswer.NotFound;
 
     /// <summary>
-    /// Each inquiry is a row of its own, so that taking one costs the same however many came before, and the oldest is let go
-    /// past <see cref="MostInquiriesKept"/>.
+    /// Each inquiry is a row of its own, so that taking one costs the same however many came before, and what is kept is bounded
+    /// by who sent it (<see cref="MostKeptOfAMember"/>).
     /// </summary>
     [Route("POST", "/portal/inquiries")]
     static WebAnswer Inquire(WebCall call)
@@ -76,28 +84,62 @@ static class CustomerCentre
             return PortalAnswer.Failure(PortalError.BadRequest, $"문의 내용은 {LongestInquiry:N0}자까지 보낼 수 있습니다.");
 
         // Someone who cannot log in must be able to ask why.
-        var sender = Credentials.HolderOfToken(call.World, call.BearerToken)?.Gsn;
+        var holder = Credentials.HolderOfToken(call.World, call.BearerToken);
         var rates = call.World.Get<CallRates>();
-        var allowed = sender is { } gsn
-            ? rates.Allow((ByPlayer, CallRates.Player(gsn)), (ByMembersAddress, CallRates.Address(call)))
+        var allowed = holder is not null
+            ? rates.Allow(ByPlayer, holder)
             : rates.Allow((ByAddress, CallRates.Address(call)), (ByNetwork, CallRates.Network(call)), (ByAllAnonymous, CallRates.Everyone));
         if (!allowed)
             return PortalAnswer.Failure(PortalError.TooManyTries, "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요.");
 
-        var number = ++InquiryCount.Of(call.World).Last;
-        call.World.Store.Add(number, new CustomerInquiry(sender, category, text));
-        LetGoOfOldest(call.World.Store, number);
+        TakeUpEarlier(call.World);
+        var number = ++call.World.Shared<InquiryCount>().Last;
+        var inquiry = new CustomerInquiry(holder?.Gsn, category, text) { Network = holder is null ? CallRates.NetworkOf(call.Caller) : null };
+        call.World.Store.Add(number, inquiry);
+        LetGoOfOldest(call.World.Store, inquiry.Sender);
         return PortalAnswer.Success(new JsonObject { ["number"] = number });
     }
 
-    /// <summary>Lets go of the inquiries older than the newest <see cref="MostInquiriesKept"/>, those kept in one record first.</summary>
-    static void LetGoOfOldest(RecordStore store, long newest)
+    /// <summary>
+    /// Lets go of what a member keeps past their own bound, and then of what the members, or the anonymous, keep past theirs: one
+    /// kind never lets go of the other's.
+    /// </summary>
+    static void LetGoOfOldest(RecordStore store, long? sender)
     {
-        var rows = store.Owners<CustomerInquiry>();
-        foreach (var number in rows.Where(number => number <= newest - MostInquiriesKept))
+        var kept = store.Parts<CustomerInquiry, Keeper>(inquiry => new(inquiry.Sender, inquiry.Network))
+            .Where(row => (row.Value.Sender is null) == (sender is null))
+            .Select(row => (Number: row.Key, row.Value.Name))
+            .ToList();
+        List<long> letGo = sender is { } gsn ? [.. Overflow(kept.Where(row => row.Name == CallRates.Player(gsn)), MostKeptOfAMember)] : [];
+        letGo.AddRange(Overflow(kept.Where(row => !letGo.Contains(row.Number)), sender is null ? MostKeptAnonymous : MostKeptOfMembers));
+        foreach (var number in letGo)
             store.Remove<CustomerInquiry>(number);
-        if (store.Find<CustomerInquiries>(RecordStore.NoOwner) is { All.Count: > 0 } earlier)
-            Kept.Newest(earlier.All, Math.Max(0, MostInquiriesKept - rows.Count(number => number > newest - MostInquiriesKept)));
+    }
+
+    /// <summary>
+    /// What to let go of so that no more than <paramref name="most"/> are kept: each time the oldest of whoever keeps the most, and
+    /// of those who keep as many, of the one who sent their last the latest, so that a crowd that comes later lets go of its own.
+    /// </summary>
+    static IEnumerable<long> Overflow(IEnumerable<(long Number, string Name)> kept, int most)
+    {
+        var byKeeper = kept.GroupBy(row => row.Name, row => row.Number)
+            .Select(numbers => (Latest: numbers.Max(), Numbers: new Queue<long>(numbers.Order())))
+            .ToList();
+        for (var count = byKeeper.Sum(keeper => keeper.Numbers.Count); count > most; count--)
+            yield return byKeeper.MaxBy(keeper => (keeper.Numbers.Count, keeper.Latest)).Numbers.Dequeue();
+    }
+
+    /// <summary>Moves the inquiries once kept all in one record into rows of their own, numbered before those that came later.</summary>
+    static void TakeUpEarlier(World world)
+    {
+        if (world.Store.Find<CustomerInquiries>(RecordStore.NoOwner) is not { } earlier)
+            return;
+        var (count, rows) = (world.Shared<InquiryCount>(), world.Store.Owners<CustomerInquiry>());
+        var first = rows.Count > 0 && rows.Min > earlier.All.Count ? rows.Min - earlier.All.Count : count.Last + 1;
+        foreach (var (inquiry, index) in earlier.All.Select((inquiry, index) => (inquiry, index)))
+            world.Store.Add(first + index, inquiry);
+        count.Last = Math.Max(count.Last, first + earlier.All.Count - 1);
+        world.Store.Remove<CustomerInquiries>(RecordStore.NoOwner);
     }
 
     [Switch("inquiries", "lists what players have sent to the customer centre")]
@@ -120,24 +162,25 @@ static class CustomerCentre
             Articles.Aggregate(new Page(Title), (page, article) => page.Heading(article.Title).Paragraph(article.Text)).ToAnswer();
     }
 
-    /// <summary>One inquiry, stored under its number.</summary>
-    sealed record CustomerInquiry(long? Sender, string Category, string Text);
+    /// <summary>One inquiry, stored under its number; one sent by someone not logged in keeps their address's network.</summary>
+    sealed record CustomerInquiry(long? Sender, string Category, string Text)
+    {
+        public string? Network { get; init; }
+    }
 
-    /// <summary>How many inquiries have been numbered, those of <see cref="CustomerInquiries"/> with them.</summary>
+    /// <summary>Who keeps an inquiry, as its bounds count it: the member who sent it, or the network it came from.</summary>
+    sealed record Keeper(long? Sender, string? Network)
+    {
+        public string Name => Sender is { } gsn ? CallRates.Player(gsn) : $"network {Network}";
+    }
+
+    /// <summary>How many inquiries have been numbered.</summary>
     sealed class InquiryCount
     {
         public long Last { get; set; }
-
-        public static InquiryCount Of(World world)
-        {
-            var count = world.Shared<InquiryCount>();
-            if (count.Last == 0 && world.Store.Find<CustomerInquiries>(RecordStore.NoOwner) is { } earlier)
-                count.Last = earlier.All.Count;
-            return count;
-        }
     }
 
-    /// <summary>The inquiries as they were once kept, all in one record; none is added to it.</summary>
+    /// <summary>The inquiries as they were once kept, all in one record; none is added to it, and the first inquiry after moves them to rows.</summary>
     sealed class CustomerInquiries
     {
         public List<CustomerInquiry> All { get; init; } = [];

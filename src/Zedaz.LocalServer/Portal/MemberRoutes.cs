@@ -112,7 +112,8 @@ public static class MemberRoutes
 
     /// <summary>
     /// Makes a guest a member, with a "login_id" and a "password" that log in from any device. A member who has no such login yet
-    /// gets one the same way, without the reward. "from_portal" says that the portal's own pages made it, not the game.
+    /// gets one the same way, without the reward. "from_portal" says that the portal's own pages made it, not the game. The answer
+    /// carries the "device_token" of a password login when the password was chosen here.
     /// </summary>
     [Route("POST", "/portal/members/me/upgrade")]
     static WebAnswer Upgrade(WebCall call) => call.AsMember(account =>
@@ -131,6 +132,8 @@ public static class MemberRoutes
             return PortalAnswer.Failure(PortalError.LoginIdTaken, "이미 사용 중인 아이디입니다. 다른 아이디를 입력해 주세요.");
         }
 
+        // Choosing the password on this device is logging in with it here, so the device is marked as the holder's, as at a login.
+        var deviceToken = login.Exists ? null : Credentials.IssueDeviceToken(account);
         if (!login.Exists)
         {
             login.Set(loginId, password);
@@ -141,6 +144,10 @@ public static class MemberRoutes
         account.Kind = AccountKind.Member;
         account.Hci = account.Hci == "" ? AccountBook.NewHci() : account.Hci;
         var session = NewSession(LoggedIn(call, account));
+        if (deviceToken is not null)
+        {
+            session["device_token"] = deviceToken;
+        }
 
         // The game announces a conversion that it asked for itself; one made on the portal's own pages it learns of at the
         // next login, which says so once.

@@ -183,6 +183,42 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>
+    /// For everyone who has such a record, in rising order, the part of it that <paramref name="read"/> takes: the records handed
+    /// out as they stand now, the others as stored, of which only the top-level members named by the part's settable properties
+    /// are read, each a number, a text or nothing. It hands out no record, so that the rest of a long one costs nothing.
+    /// </summary>
+    public SortedDictionary<long, TPart> Parts<T, TPart>(Func<T, TPart> read) where T : class
+    {
+        SortedDictionary<long, TPart> parts = [];
+        foreach (var (key, loan) in loans.Where(loan => loan.Key.Type == typeof(T)))
+            parts[key.Owner] = read((T)loan.Record);
+        var members = typeof(TPart).GetProperties().Where(property => property.CanWrite).Select(property => property.Name).ToList();
+        var columns = string.Join(", ", members.Select((_, index) => $"json_extract(json, $member{index})"));
+        using var select = Command($"SELECT owner, {columns} FROM records WHERE kind = $kind", typeof(T));
+        for (var index = 0; index < members.Count; index++)
+            select.Parameters.AddWithValue($"$member{index}", $"$.{members[index]}");
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            var owner = rows.GetInt64(0);
+            if (parts.ContainsKey(owner) || removed.Contains((typeof(T), owner)))
+                continue;
+            var part = new JsonObject();
+            for (var index = 0; index < members.Count; index++)
+                part[members[index]] = rows.GetValue(index + 1) switch
+                {
+                    long number => JsonValue.Create(number),
+                    double number => JsonValue.Create(number),
+                    string text => JsonValue.Create(text),
+                    _ => null,
+                };
+            parts[owner] = part.Deserialize<TPart>(Format)!;
+        }
+
+        return parts;
+    }
+
+    /// <summary>
     /// Everyone whose record has that text as a top-level member, or, given a fold, a member that folds to the same key as
     /// the text: the records handed out as they stand now, the others as stored. It reads no record that it does not hand out.
     /// </summary>

@@ -70,9 +70,10 @@ public sealed partial class LocalPortalSdk
         {
             var reply = await service.Post(
                 $"{Me}/upgrade", new() { ["login_id"] = entry.Id, ["password"] = entry.Password, ["from_portal"] = fromDashboard });
-            if (reply.Succeeded)
+            if (reply is { Succeeded: true, Value: JsonObject session })
             {
                 service.AccessToken = reply.Text("access_token");
+                KeepDeviceToken(entry.Id, session);
                 if (!isGuest)
                 {
                     screen.Dispose();

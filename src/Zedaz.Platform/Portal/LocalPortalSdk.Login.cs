@@ -108,11 +108,9 @@ public sealed partial class LocalPortalSdk
                 new() { ["login_id"] = entry.Id, ["password"] = entry.Password, ["device_token"] = State.DeviceTokenOf(entry.Id) });
             if (reply is { Succeeded: true, Value: JsonObject session })
             {
-                var deviceToken = reply.Text("device_token");
-                State.Change(state => state.KeepDeviceToken(entry.Id, deviceToken));
+                KeepDeviceToken(entry.Id, session);
                 Remember(reply, reply.Text("login_key"), partnerId: null);
                 session.Remove("login_key");
-                session.Remove("device_token");
                 return BeginSession(reply, "password");
             }
 
@@ -120,6 +118,13 @@ public sealed partial class LocalPortalSdk
         }
 
         return PortalReply.Cancelled;
+    }
+
+    /// <summary>Keeps the device token that a login with the id's password gave this device, for the id's next logins here.</summary>
+    void KeepDeviceToken(string loginId, JsonObject session)
+    {
+        if (session.Remove("device_token", out var token))
+            State.Change(state => state.KeepDeviceToken(loginId, (string?)token ?? ""));
     }
 
     async Task<PortalReply> LogInAs(KnownAccount known)

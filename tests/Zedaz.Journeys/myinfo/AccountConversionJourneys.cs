@@ -82,13 +82,31 @@ public sealed class AccountConversionJourneys
         game.Click("#PortalPasswordLogin");
         EnterLogin(game, LoginId, Password);
         game.GoToLobby();
+        LogInAgainPastAStrangersGuesses(game);
+    }
+
+    [Journey]
+    public void A_guest_converted_here_is_not_locked_out_by_a_strangers_guesses_at_the_same_address(Game game)
+    {
+        StartAsGuest(game);
+        OpenOfferInMyInfo(game);
+        game.Click("#Ok");
+        Convert(game);
+        LogInAgainPastAStrangersGuesses(game);
+    }
+
+    /// <summary>
+    /// The member logs out, someone else on the same network guesses at their id, paced, until it is locked there, and the member
+    /// logs in at once with the password on this device.
+    /// </summary>
+    static void LogInAgainPastAStrangersGuesses(Game game)
+    {
         OpenAccountPage(game);
         game.Click("#PortalLogOut");
         game.Click("#PortalYes");
         game.Click("#Reconnect");
         game.WaitFor("#PortalPasswordLogin");
 
-        // Someone else on the same network guesses at the member's id, paced, until it is locked there.
         string refusal = "";
         for (var guess = 1; guess <= 11; guess++)
         {

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Portal;
 
@@ -106,21 +108,81 @@ public sealed class BoundsTests : TestServer
     }
 
     [Fact]
-    public async Task The_newest_inquiries_are_kept_and_the_oldest_let_go()
+    public async Task What_is_kept_is_counted_by_who_sent_it_so_that_neither_strangers_nor_other_members_let_go_of_a_members_inquiry()
     {
-        const int Sent = CustomerCentre.MostInquiriesKept + 5;
-        for (var sent = 1; sent <= Sent; sent++)
+        var (member, frequent) = (await NewTokenAsync(), await NewTokenAsync());
+        Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", member)));
+        using (var neighbour = From("127.0.3.1"))
+            Assert.Equal(0, Result(await InquireAsync("다른 망의 문의", from: neighbour)));
+
+        // A member who asks fifteen times keeps their newest ten.
+        for (var sent = 1; sent <= 15; sent++)
         {
-            Assert.Equal(sent, (long)(await InquireAsync($"문의 {sent}번입니다"))["number"]!);
+            Assert.Equal(0, Result(await InquireAsync($"{sent}번째 문의", frequent)));
             if (sent % 5 == 0)
                 Time.Advance(TimeSpan.FromMinutes(10));
         }
 
+        // Eighty other members ask ten times each, past what the members keep together: those who came last let go of their own.
+        var crowd = Server.Run(world => Enumerable.Range(0, 80).Select(_ => Credentials.IssueToken(world.Accounts.Open(AccountKind.Member))).ToList());
+        for (var round = 0; round < 2; round++)
+        {
+            for (var sent = 0; sent < 5; sent++)
+            {
+                foreach (var token in crowd)
+                    Assert.Equal(0, Result(await InquireAsync("회원들의 문의", token)));
+            }
+
+            Time.Advance(TimeSpan.FromMinutes(10));
+        }
+
+        // Strangers on twenty networks ask as often as they may, past what the anonymous keep together.
+        var strangers = Enumerable.Range(1, 20).SelectMany(network => Enumerable.Range(1, 3).Select(machine => From($"127.0.{10 + network}.{machine}"))).ToList();
+        for (var sent = 0; sent < 300; sent++)
+        {
+            Assert.Equal(0, Result(await InquireAsync("스팸", from: strangers[sent % strangers.Count])));
+            if (sent % 30 == 29)
+                Time.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        strangers.ForEach(stranger => stranger.Dispose());
         var listed = Server.Switch("inquiries").Split('\n');
-        Assert.Equal(CustomerCentre.MostInquiriesKept, listed.Length);
-        Assert.Contains("문의 6번입니다", listed[0], StringComparison.Ordinal);
-        Assert.Contains($"문의 {Sent}번입니다", listed[^1], StringComparison.Ordinal);
+        Assert.Contains(listed, line => line.Contains("로그인이 안 돼요", StringComparison.Ordinal));
+        Assert.Equal(
+            [.. Enumerable.Range(6, 10).Select(sent => $"{sent}번째 문의")],
+            listed.Select(line => Regex.Match(line, "[0-9]+번째 문의").Value).Where(text => text != ""));
+        Assert.Equal(CustomerCentre.MostKeptOfMembers - 11, listed.Count(line => line.Contains("회원들의 문의", StringComparison.Ordinal)));
+        Assert.Contains(listed, line => line.Contains("다른 망의 문의", StringComparison.Ordinal));
+        Assert.Equal(CustomerCentre.MostKeptAnonymous - 1, listed.Count(line => line.Contains("스팸", StringComparison.Ordinal)));
         Assert.Equal(CustomerCentre.MostInquiriesKept, RowsOf("CustomerInquiry"));
+    }
+
+    [Fact]
+    public async Task Inquiries_once_kept_all_in_one_record_become_rows_numbered_before_the_next()
+    {
+        Query("""
+            INSERT INTO records VALUES ('CustomerInquiries', 0, '{"All":[
+                {"Sender":null,"Category":"inquiry/game","Text":"예전 문의 1"},{"Sender":7,"Category":"inquiry/pay","Text":"예전 문의 2"}]}')
+            """, write: true);
+
+        Assert.Equal(3, (long)(await InquireAsync("새 문의"))["number"]!);
+        Assert.Equal(["예전 문의 1", "예전 문의 2", "새 문의"], Server.Switch("inquiries").Split('\n').Select(line => Regex.Match(line, "(예전 |새 )문의( [0-9])?").Value));
+        Assert.Equal((3, 0), (RowsOf("CustomerInquiry"), RowsOf("CustomerInquiries")));
+    }
+
+    [Fact]
+    public async Task Members_at_one_address_are_each_held_to_their_own_inquiries_only()
+    {
+        using var cafe = From("127.0.5.1");
+        var members = Server.Run(world => Enumerable.Range(0, 6).Select(_ => Credentials.IssueToken(world.Accounts.Open(AccountKind.Member))).ToList());
+        foreach (var token in members[..5])
+        {
+            for (var sent = 0; sent < 5; sent++)
+                Assert.Equal(0, Result(await InquireAsync("문의합니다", token, from: cafe)));
+            Assert.Equal(429, Result(await InquireAsync("문의합니다", token, from: cafe)));
+        }
+
+        Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", members[^1], from: cafe)));
     }
 
     [Fact]
@@ -256,17 +318,17 @@ public sealed class BoundsTests : TestServer
 
     long RowsOf(string kind) => Query($"SELECT count(*) FROM records WHERE kind = '{kind}'");
 
-    long Query(string sql)
+    long Query(string sql, bool write = false)
     {
         using var database = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(Folder, "data", "server.db"),
-            Mode = SqliteOpenMode.ReadOnly,
+            Mode = write ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadOnly,
             Pooling = false,
         }.ToString());
         database.Open();
         using var longest = database.CreateCommand();
         longest.CommandText = sql;
-        return (long)longest.ExecuteScalar()!;
+        return write ? longest.ExecuteNonQuery() : (long)longest.ExecuteScalar()!;
     }
 }

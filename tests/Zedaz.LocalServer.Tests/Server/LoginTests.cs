@@ -227,6 +227,30 @@ public sealed class LoginTests : TestServer
         Assert.StartsWith("로그인에 여러 번 실패했습니다.\n2초", Answer(await LogInAsync("tazza_1", "eight-chars", home, device: phone)).Message);
     }
 
+    [Fact]
+    public async Task A_device_where_a_guest_chose_the_password_at_the_conversion_is_trusted_as_after_a_login()
+    {
+        using var cafe = From(7);
+        var guest = await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest":true}""", http: cafe);
+        const string Login = """{"login_id":"tazza_1","password":"eight-chars"}""";
+        var converted = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", Login, guest.Text("access_token"), cafe);
+        var again = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", Login, converted.Text("access_token"), cafe);
+        var phone = converted.Text("device_token");
+        Assert.Equal("", again.Text("device_token"));
+        await PortalAsync(HttpMethod.Post, "/portal/logout", token: converted.Text("access_token"), http: cafe);
+
+        // A stranger at the same address guesses ten times, paced, and locks the id there for any device never seen.
+        for (var guess = 1; guess <= 10; guess++)
+        {
+            await LogInAsync("tazza_1", $"guess-{guess}", cafe);
+            Time.Advance(TimeSpan.FromSeconds(40));
+        }
+
+        Assert.StartsWith("비밀번호를 10번 잘못 입력하여 로그인이 잠겼습니다.", Answer(await LogInAsync("tazza_1", "eight-chars", cafe)).Message);
+        var login = await LogInAsync("tazza_1", "eight-chars", cafe, device: phone);
+        Assert.Equal((0, phone), (login.Int("response_code"), login.Text("device_token")));
+    }
+
     /// <summary>A caller whose requests come from an address of its own, another than the tests' usual one.</summary>
     HttpClient From(int address) => From($"127.0.{address / 250}.{2 + (address % 250)}");
 
