@@ -11,13 +11,34 @@ public sealed class RecordsFullException(string file, Exception cause)
     /// <summary>What a player is told of a request that the server could not store.</summary>
     public const string Refusal = "저장 공간이 가득 차서 서버가 기록하지 못했습니다. 바뀐 것은 없으니 공간을 비운 뒤 다시 시도해 주세요.";
 
+    /// <summary>The error code of a content call that it refused, by which the client tells it from other failures.</summary>
+    public const string ErrorCode = "ERR507";
+
     public string File { get; } = file;
+
+    /// <summary>How long whatever waits for room in the records waits before it tries again.</summary>
+    public static readonly TimeSpan Retry = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// What the users at a table that waits for room are told, as the operator's notice that the client shows over any screen:
     /// its slot, its command and lines joined by "$".
     /// </summary>
     public static string TableNotice(bool mayLeave) => mayLeave
-        ? "S01$333$저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.$공간이 생기면 바로 시작하며, 나가기로 나갈 수 있습니다."
-        : "S01$333$저장 공간이 가득 차서 판의 결과를 저장하지 못하고 있습니다.$공간이 생기면 바로 이어지며, 잃는 것은 없습니다.";
+        ? Notice("판을 시작하지 못하고 있습니다.", "공간이 생기면 바로 시작하며, 나가기로 나갈 수 있습니다.")
+        : Notice("판의 결과를 저장하지 못하고 있습니다.", LosesNothing);
+
+    /// <summary>What the people of a tournament that waits for room are told, in the same way.</summary>
+    public static string TournamentNotice(TournamentStall stall) => stall switch
+    {
+        TournamentStall.Field => Notice("대회를 시작하지 못하고 있습니다.", LosesNothing),
+        TournamentStall.Refund => Notice("참가비를 돌려드리지 못해 대기실에 남아 있습니다.", "공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다."),
+        _ => Notice("대회 결과와 상금을 저장하지 못하고 있습니다.", LosesNothing),
+    };
+
+    const string LosesNothing = "공간이 생기면 바로 이어지며, 잃는 것은 없습니다.";
+
+    static string Notice(string stalled, string next) => $"S01$333$저장 공간이 가득 차서 {stalled}${next}";
 }
+
+/// <summary>What a tournament could not store: a bot of its field, a fee to give back, or its end and prizes.</summary>
+public enum TournamentStall { Field, Refund, Finish }

@@ -41,6 +41,9 @@ public static class Global
     public const string KEY_ERROR_CODE = "errorCode";
     public const string KEY_ERROR_909 = "ERR909";
 
+    /// <summary>The error code of a content call that the server could not store for want of room.</summary>
+    public const string KEY_ERROR_DISK_FULL = "ERR507";
+
     public const string SYSTEM_SENDER_NAME = "admin1";
     public const string URL_GIFT_SEND = "content/api/giftbox/send";
     public const int GIFT_KEY_COMMON_TYPE_ATTEND = 1;

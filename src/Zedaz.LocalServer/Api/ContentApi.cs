@@ -47,7 +47,7 @@ public sealed class ContentApi(World world)
         catch (RecordsFullException full)
         {
             world.Log($"{path} refused: {full.Message}");
-            return Fail(path, new ApiRefusal(RecordsFullException.Refusal));
+            return Fail(path, new ApiRefusal(RecordsFullException.Refusal) { ErrorCode = RecordsFullException.ErrorCode });
         }
         catch (Exception fault)
         {

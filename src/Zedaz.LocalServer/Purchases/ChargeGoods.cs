@@ -2,7 +2,7 @@ using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Purchases;
 
-/// <summary>The class passes that the grants and the shop have in common, the money pouches, and diamond packs no longer offered.</summary>
+/// <summary>The monthly class, the money pouches, and diamond packs no longer offered.</summary>
 static class ChargeGoods
 {
     /// <summary>
@@ -18,14 +18,12 @@ static class ChargeGoods
         new(605, "다이아 1,100개", 110_000, Picture: "diamonds", Diamonds: 1_100),
     ];
 
+    /// <summary>
+    /// The gold class by the month, which the store renews on its own; the passes for diamonds are the store's shop goods, at
+    /// the one price that the store shows.
+    /// </summary>
     public static readonly Goods[] Classes =
     [
-        new(701, "실버클래스 30일", 300, Picture: "coins", PriceType: "D", EffectCode: Constants.EffCode_SilverClass, Days: 30,
-            ClassMoney: 3_000_000),
-        new(702, "골드클래스 30일", 500, Picture: "gold", PriceType: "D", EffectCode: Constants.EffCode_GoldClass, Days: 30,
-            ClassMoney: 5_000_000),
-        new(703, "로얄클래스 30일", 1_000, Picture: "gold", PriceType: "D", EffectCode: Constants.EffCode_RoyaleClass, Days: 30,
-            ClassMoney: 12_000_000),
         new(711, "골드클래스 정기결제", 33_000, Picture: "gold", Marbles: 100, EffectCode: Constants.EffCode_GoldClass,
             ClassMoney: 5_000_000, Monthly: true),
     ];

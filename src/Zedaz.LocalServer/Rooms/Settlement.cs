@@ -7,8 +7,8 @@ static class Settlement
 {
     public static void Store(World world, FinishedHand hand, Func<long, TimeSpan> playTimeOf)
     {
-        world.Store.Commit();
-        try
+        // Before the table shows the result to anyone.
+        world.Store.CommitWith(() =>
         {
             foreach (var seat in hand.Seats)
             {
@@ -19,15 +19,7 @@ static class Settlement
             {
                 world.Raise(new HandSettled(hand, seat, world.Accounts[seat.Gsn], playTimeOf(seat.Gsn)));
             }
-
-            // Before the table shows the result to anyone.
-            world.Store.Commit();
-        }
-        catch
-        {
-            world.Store.Forget();
-            throw;
-        }
+        });
     }
 
     static void Pay(Account account, FinishedHand hand, FinishedSeat seat)

@@ -300,6 +300,26 @@ sealed class RecordStore : IDisposable
     }
 
     /// <summary>
+    /// Stores what is pending, then makes the change and stores it at once: for a change that something outside the records
+    /// remembers, which must not go on as if stored when it was not. On any failure the change is let go whole.
+    /// </summary>
+    /// <exception cref="RecordsFullException">The disk is full: the change was not stored.</exception>
+    public void CommitWith(Action change)
+    {
+        Commit();
+        try
+        {
+            change();
+            Commit();
+        }
+        catch
+        {
+            Forget();
+            throw;
+        }
+    }
+
+    /// <summary>
     /// Leaves the database no room, as a full disk does: it may take no page more than it has, and each commit also asks for
     /// more room than it has in all, so that SQLite refuses the commit for want of room as it would on a full disk, whatever
     /// the change. Switched off, the room comes back. This is for trying what the server does on a full disk.

@@ -44,5 +44,5 @@ public interface ITableHost
     void CannotStore(RecordsFullException full, bool mayLeave);
 
     /// <summary>How long a table that could not store waits before it tries again.</summary>
-    TimeSpan StoreRetry => TimeSpan.FromSeconds(10);
+    TimeSpan StoreRetry => RecordsFullException.Retry;
 }

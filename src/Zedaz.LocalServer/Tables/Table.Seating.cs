@@ -58,13 +58,15 @@ public sealed partial class Table
 
     public bool TryLeave(long gsn)
     {
-        if (Seats.User(gsn) is not { } user)
-            return true;
-        if (phase.HoldsSeats)
+        if (HoldsSeat(gsn))
             return false;
-        Remove(user);
+        if (Seats.User(gsn) is { } user)
+            Remove(user);
         return true;
     }
+
+    /// <summary>Whether the user sits here in a hand that keeps them until it is over.</summary>
+    public bool HoldsSeat(long gsn) => Seats.User(gsn) is not null && phase.HoldsSeats;
 
     /// <summary>
     /// Frees the user's seat at once, even in the middle of a hand, which ends the match: for a host that has ended the game

@@ -32,13 +32,21 @@ public sealed class MishapJourneys
         game.Switch("disk-full on");
         game.GoToTable(eGAME_TYPE.VELOMAR, eLABEL_TYPE.NORMAL);
         game.WaitFor("저장 공간이 가득 차서 판을 시작하지 못하고 있습니다.", 30);
-        // The lobby's own data cannot be stored either, and it says so in its own way.
+        // The lobby's own data cannot be stored either: the player is told why, and goes on through the intro's reconnect.
         game.Expect("AssertIntro");
         game.Click("나가기");
         game.WaitUntil(() => game.Scene == SceneNames.Channel, 10, "the lobby");
         Assert.Null(game.ServerTable);
+        game.WaitFor("디스크 공간이 부족합니다", 10);
+        Assert.True(game.Sees("서버가 기록하지 못했습니다."), "The lobby does not say what failed.");
         game.Advance(15);
         Assert.False(game.Sees("저장 공간이 가득 차서"), "The table that was left still speaks.");
+
+        game.Switch("disk-full off");
+        game.Click("#Button0");
+        game.WaitForScene(SceneNames.Intro);
+        game.Click("다시 접속");
+        game.WaitUntil(() => game.Scene == SceneNames.Channel, 60, "the lobby again");
     }
 
     [Journey]

@@ -94,6 +94,48 @@ public sealed class TournamentJourneys
         game.WaitForScene(SceneNames.Channel);
     }
 
+    [Journey]
+    public void On_a_full_disk_the_entry_is_refused_with_why_and_the_end_waits_for_room_to_pay_the_prize(Game game) =>
+        PlayOnAFullDisk(game);
+
+    [Journey(Edition = Edition.Pc)]
+    public void On_a_full_disk_the_pc_entry_is_refused_with_why_and_the_end_waits_for_room_to_pay_the_prize(Game game) =>
+        PlayOnAFullDisk(game);
+
+    /// <summary>The entry is refused with nothing taken; the end of a tournament is held at the judgment until its prize is stored.</summary>
+    static void PlayOnAFullDisk(Game game)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.Switch("tnmt-round 20");
+        foreach (var month in Enumerable.Range(2, 10))
+            game.Switch($"deck hand={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        game.GoToTournamentLobby();
+        game.PassTournamentPopups();
+        game.Switch("disk-full on");
+        game.Click($"#Channel{Game.QuickTournament}");
+        game.WaitFor("저장 공간이 가득 차서 서버가 기록하지 못했습니다.", 30);
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby again");
+        Assert.Equal(before, game.AccountMoney);
+        Assert.Equal("", game.Switch("tnmt"));
+
+        game.Switch("disk-full off");
+        game.Click($"#Channel{Game.QuickTournament}");
+        game.WaitForTable();
+        game.PlayTournamentUntil(() => game.IsAtTable && GameData.tournamentInfo.context.roundInedx == 2, 1200, "a table of the final");
+        game.Switch("disk-full on");
+        game.PlayTournamentUntil(() => game.Sees("대회 결과와 상금을 저장하지 못하고 있습니다."), 1200, "the notice of the held end");
+        Assert.True(game.IsJudging, "The held end is not told at the judgment.");
+        game.Advance(30);
+        Assert.False(game.Sees("상금 획득"), "The prize is shown before it was stored.");
+        Assert.Equal(before - Fee, game.AccountMoney);
+
+        game.Switch("disk-full off");
+        game.PlayTournamentToItsEnd();
+        game.WaitFor("상금 획득");
+        Assert.Equal(before - Fee + FirstPrize, game.AccountMoney);
+    }
+
     /// <summary>A tournament plays for its coins, which its table counts as its waiting room does.</summary>
     [Journey]
     public void The_tournaments_table_counts_coins_as_its_waiting_room_does(Game game)

@@ -53,14 +53,18 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal(5_000_000, Server.Run(world => world.Accounts[gsn].Effects[Wallet.ClassBankCode].Value));
     }
 
+    /// <summary>The store's gold class, and the passes of 300, 500 and 1,000 diamonds that no screen ever offered beside it.</summary>
     [Theory]
-    [InlineData(499, 0, 499L)]
-    [InlineData(500, 1, 0L)]
-    public void A_class_pass_for_diamonds_is_paid_only_in_full(long diamonds, int resultCode, long left)
+    [InlineData(1403, 198, 0, 198L)]
+    [InlineData(1403, 199, 1, 0L)]
+    [InlineData(701, 1_000, 0, 1_000L)]
+    [InlineData(702, 1_000, 0, 1_000L)]
+    [InlineData(703, 1_000, 0, 1_000L)]
+    public void A_class_pass_for_diamonds_is_sold_at_the_stores_price_and_paid_only_in_full(int goodsId, long diamonds, int resultCode, long left)
     {
         Open(account => account.Diamonds = diamonds);
 
-        var answer = Call("buy/goods", new() { ["goods_id"] = 702, ["amount"] = 1 });
+        var answer = Call("buy/goods", new() { ["goods_id"] = goodsId, ["amount"] = 1 });
 
         Assert.Equal(resultCode, answer["goods_purchase"]!.AsObject().Int("result_code"));
         Assert.Equal(left, Diamonds());

@@ -507,6 +507,110 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Fact]
+    public async Task On_a_full_disk_the_entry_is_refused_and_the_fee_stays_until_it_can_be_given_back()
+    {
+        var player = await PlayerAsync();
+        var before = Money(player);
+        Server.Switch("tnmt-bots 0");
+        Server.Switch("disk-full on");
+        var refused = await new ScriptedEntrant(player, Time).JoinAsync();
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectBySystem, RecordsFullException.Refusal, TnmtUserWireState.kExitTnmt), (refused.Result!.Error_code, refused.Result.Error_string, refused.State));
+        Assert.Equal((before, ""), (Money(player), Server.Switch("tnmt")));
+
+        Server.Switch("disk-full off");
+        var run = new ScriptedEntrant(player, Time);
+        await run.JoinAsync();
+        Server.Switch("disk-full on");
+        var kept = await LeaveAsync(player, exit: false, run);
+        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, TnmtUserWireState.kWaitTnmt), (kept.Result!.Error_code, kept.State));
+        Assert.Contains(run.Notices, notice => notice.Contains("참가비를 돌려드리지 못해", StringComparison.Ordinal));
+        Assert.Equal(before - Fee, Money(player));
+        Assert.Contains($"{player.Gsn} ", Server.Switch("tnmt"));
+
+        Server.Switch("disk-full off");
+        Assert.Equal(TnmtUserWireState.kExitTnmt, (await LeaveAsync(player, exit: false)).State);
+        Assert.Equal((before, 0L), (Money(player), Standing(player, standing => standing.ResumeSerial)));
+    }
+
+    [Fact]
+    public async Task On_a_full_disk_the_field_waits_for_its_bots_and_the_end_for_its_prizes_and_each_goes_on_once_there_is_room()
+    {
+        var player = await PlayerAsync();
+        DealFourOfAMonthEachGame();
+        var before = Money(player);
+        var run = new ScriptedEntrant(player, Time);
+        await run.JoinAsync();
+        Server.Switch("disk-full on");
+        for (var second = 0; second < 30; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            await run.CatchUpAsync();
+        Assert.DoesNotContain("START", run.Commands);
+        Assert.Contains(run.Notices, notice => notice.Contains("대회를 시작하지 못하고 있습니다", StringComparison.Ordinal));
+        Server.Switch("disk-full off");
+        for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 600);
+            await run.CatchUpAsync();
+        }
+        var field = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants.Select(entrant => entrant.Gsn).ToList());
+        Assert.Equal(field.Count, field.Distinct().Count());
+        Assert.All(field, gsn => Assert.True(Server.Run(world => world.Store.Owners<Accounts.Account>().Contains(gsn)), $"{gsn} has no stored account."));
+
+        // The final's games store nothing when the player wins them; its end stores the prize and the records.
+        for (var second = 0; run.Commands.Count(command => command == "ROUND_START") < 2; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 2400);
+            await run.CatchUpAsync();
+        }
+        Server.Switch("disk-full on");
+        for (var second = 0; second < 120; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            await run.CatchUpAsync();
+        Assert.DoesNotContain("FINISH_TNMT", run.Commands);
+        Assert.Contains(run.Notices, notice => notice.Contains("대회 결과와 상금을 저장하지 못하고 있습니다", StringComparison.Ordinal));
+        Assert.Equal(before - Fee, Money(player));
+
+        Server.Switch("disk-full off");
+        var exit = await PlayToTheExitAsync(run);
+        Assert.Equal((1, 200_000L), (exit.Int("rank"), exit.Long("prize")));
+        Assert.Equal(before - Fee + 200_000, Money(player));
+        Assert.Equal((1, 1), Standing(player, standing => (standing.Entries, standing.Wins)));
+        Assert.Equal(2, Logged.Count(line => line.Contains("the disk is full", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task On_a_full_disk_a_hand_that_empties_the_player_waits_with_its_result_and_is_settled_once()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 600");
+        LoseEveryGame();
+        var run = new ScriptedEntrant(player, Time);
+        await run.JoinAsync();
+        for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 600);
+            await run.CatchUpAsync();
+        }
+
+        // The games that leave the player coins store nothing; the one that empties them stores another try.
+        Server.Switch("disk-full on");
+        for (var second = 0; !run.Notices.Any(notice => notice.Contains("판의 결과를 저장하지 못하고 있습니다", StringComparison.Ordinal)); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 1200);
+            await run.CatchUpAsync();
+        }
+
+        var shown = run.Results.Count;
+        for (var second = 0; second < 60; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            await run.CatchUpAsync();
+        Assert.Equal(shown, run.Results.Count);
+
+        Server.Switch("disk-full off");
+        var exit = await PlayToTheExitAsync(run);
+        Assert.Equal((int)TnmtResult.Lose, exit.Int("result"));
+        Assert.Equal(shown + 1, run.Results.Count);
+        Assert.True(Server.Run(world => world.Accounts[player.Gsn].Record<Offers.PersonalOffers>().Proposals.ContainsKey("TR")), "The other try was lost.");
+    }
+
+    [Fact]
     public async Task A_join_without_the_fee_is_refused()
     {
         var player = await PlayerAsync();
@@ -575,13 +679,17 @@ public sealed class TournamentRunTests : TestServer
     T Standing<T>(Peer player, Func<TournamentStanding, T> read) =>
         Server.Run(world => read(world.Accounts[player.Gsn].Record<TournamentStanding>()));
 
-    static async Task<ToClient.AnsLeaveTnmt> LeaveAsync(Peer player, bool exit)
+    /// <summary>Asks to leave and waits for the answer; what comes meanwhile goes to the entrant's script, where one is given.</summary>
+    static async Task<ToClient.AnsLeaveTnmt> LeaveAsync(Peer player, bool exit, ScriptedEntrant? run = null)
     {
         await player.SendAsync(new ReqLeaveTnmt { Category_id = Channel, Reset_location = exit, Exit = exit });
         while (true)
         {
-            if (await player.ReceiveAsync() is ToClient.AnsLeaveTnmt answer)
+            var message = await player.ReceiveAsync();
+            if (message is ToClient.AnsLeaveTnmt answer)
                 return answer;
+            if (message is ToClient.NtfNotice { Notice_message: { } notice })
+                run?.Notices.Add(notice);
         }
     }
 
@@ -624,6 +732,9 @@ public sealed class TournamentRunTests : TestServer
     sealed class ScriptedEntrant(Peer player, TimeProvider clock)
     {
         public List<string> Commands { get; } = [];
+
+        /// <summary>The operator's notices, which the client shows over any screen.</summary>
+        public List<string> Notices { get; } = [];
 
         public List<short> Versus { get; } = [];
 
@@ -745,6 +856,9 @@ public sealed class TournamentRunTests : TestServer
         {
             switch (message)
             {
+                case ToClient.NtfNotice { Notice_message: { } notice }:
+                    Notices.Add(notice);
+                    break;
                 case ForwardFromRoomContents { Contents_message: { } bytes }:
                     await PlayAsync(ThriftCodec.Decode(bytes, SC_Request.Blank()));
                     break;

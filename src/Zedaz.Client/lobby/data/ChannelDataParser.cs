@@ -26,6 +26,7 @@ public sealed partial class ChannelDataParser
     {
         GlobalPopup.AssertToIntro(Json.Deserialize(answerText) is not null, "CS001", "lobby API Response is null");
         var value = LobbyJson.ValueOf(answerText);
+        GlobalPopup.AssertRoomToStore(value is not null || !LobbyJson.IsRefusedForRoom(answerText), "CS002");
         GlobalPopup.AssertToIntro(value is not null, "");
 
         ParseIdentity(value);

@@ -11,6 +11,7 @@ public sealed record JoinRefusal(string Text, eZKW_POPUP_GOTO? Target = null)
 
     public static JoinRefusal Of(RoomEnterError error, Move move) => error.ErrorCode switch
     {
+        _ when error is { WJTErrorCode: ErrorCode.RejectBySystem, Reason: not "" } => new(error.Reason),
         RoomEnterErrorCode.WJT => error.WJTErrorCode == ErrorCode.NotExist ? new(NoRoom) : Because(error.WJTErrorCode),
         GRC => ByGame(error.GRCErrorCode, isInvite: move == Move.Loading_InGameInvite),
         SLOT => new("게임 서버 정보 갱신이 필요합니다.", eZKW_POPUP_GOTO.INTRO_AUTO_LOGIN),

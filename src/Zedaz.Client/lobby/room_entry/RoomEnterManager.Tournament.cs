@@ -55,7 +55,7 @@ public sealed partial class RoomEnterManager
             }
         }
         Tournament.Clear();
-        callback(new(RoomEnterErrorCode.TNMT, answer.Result.Code));
+        callback(new(RoomEnterErrorCode.TNMT, answer.Result.Code) { Reason = answer.Result.ErrorString ?? "" });
     }
 
     void SendTournamentEnter(Action<RoomEnterError> callback)

@@ -18,12 +18,22 @@ public sealed record StartProblem(string Title, string Message, string Place, st
         folder,
         $"The data folder {folder} cannot be written: {reason}");
 
+    const string DiskFullTitle = "디스크 공간이 부족합니다";
+    const string DiskFullCause = "게임 기록을 저장하는 데이터 폴더의 디스크가 가득 차서\n";
+    const string RecordsKept = "저장된 기록은 그대로 있습니다.";
+
     public static StartProblem DiskFull(string folder, string reason) => new(
-        "디스크 공간이 부족합니다",
-        "게임 기록을 저장하는 데이터 폴더의 디스크가 가득 차서\n게임을 시작할 수 없습니다. "
-        + "디스크의 공간을 비운 뒤\n다시 시작해 주세요. 저장된 기록은 그대로 있습니다.",
+        DiskFullTitle,
+        DiskFullCause + "게임을 시작할 수 없습니다. 디스크의 공간을 비운 뒤\n다시 시작해 주세요. " + RecordsKept,
         folder,
         $"The disk of the data folder {folder} is full: {reason}");
+
+    /// <summary>
+    /// The same for a player already in the game, whose server could not store what the game asked of it: the way on is the
+    /// intro's reconnect, once there is room.
+    /// </summary>
+    public static (string Title, string Message) DiskFullInGame =>
+        (DiskFullTitle, DiskFullCause + "서버가 기록하지 못했습니다. 디스크의 공간을 비운 뒤\n다시 접속해 주세요. " + RecordsKept);
 
     public static StartProblem LockIsFolder(string file) => new(
         "잠금 파일이 폴더입니다",

@@ -31,9 +31,25 @@ static class TournamentHandlers
         if (account.Money < Math.Max(terms.EntryFee, channel.MinMoney))
             return Refused(answer, ErrorCode.kRejectByContents, AddUserError.MinMoney);
         var gathering = service.Gathering(channel);
-        account.Money -= terms.EntryFee;
+        try
+        {
+            // The fee and the way back are stored before the place is given, which nothing may take back.
+            line.World.Store.CommitWith(() =>
+            {
+                account.Money -= terms.EntryFee;
+                service.Admit(gathering, account.Gsn);
+            });
+        }
+        catch (RecordsFullException)
+        {
+            service.Release(account.Gsn);
+            service.ForgetIfEmpty(gathering);
+            // A client reads the state of every answer, and this one leaves the player out of the tournament.
+            (answer.Result, answer.State) = (Outcome.Of(ErrorCode.kRejectBySystem, RecordsFullException.Refusal), TnmtUserWireState.kExitTnmt);
+            return answer;
+        }
+
         var entrant = gathering.Enter(account.Gsn);
-        service.Admit(gathering, entrant);
         return Seated(line.World, gathering, entrant, request.User_info, answer, isWaitingRoom: true);
     }
 
@@ -48,17 +64,12 @@ static class TournamentHandlers
         var room = world.Get<RoomDirectory>().RoomOf(gsn);
         // The table of the round that the person leaves tells the run, which says where they go next.
         var leavesGame = entrant is { State: TnmtUserWireState.kRound } && entrant.RoomId == room?.Id;
+        if (service.RunOf(gsn) is { Now: TournamentRun.Stage.Waiting } gathering && entrant is { } waiting)
+            return Withdraw(world, gathering, waiting, room, answer);
         if (room is not null && !room.TryLeave(gsn))
             return Refused(answer, entrant?.State ?? TnmtUserWireState.kRound);
         if (service.RunOf(gsn) is not { } run || entrant is not { } person)
             return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
-
-        if (run.Now == TournamentRun.Stage.Waiting)
-        {
-            run.Withdraw(person);
-            service.Release(gsn);
-            return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
-        }
 
         person.State = person.State switch
         {
@@ -74,6 +85,28 @@ static class TournamentHandlers
             return Answered(answer, person.State, new JsonObject { ["round"] = run.Round });
         service.Release(gsn);
         return Answered(answer, TnmtUserWireState.kExitTnmt, person.RoundResult());
+    }
+
+    /// <summary>
+    /// Out of the waiting room before the start, with the fee back; a hand of practice keeps the seat until it is over, and a
+    /// full disk keeps the place, since the fee could not be given back.
+    /// </summary>
+    static AnsLeaveTnmt Withdraw(World world, TournamentRun run, Entrant person, Room? room, AnsLeaveTnmt answer)
+    {
+        if (room?.Table is TournamentTable table && table.HoldsSeat(person.Gsn))
+            return Refused(answer, person.State);
+        try
+        {
+            run.Withdraw(person);
+        }
+        catch (RecordsFullException)
+        {
+            return Refused(answer, person.State);
+        }
+
+        room?.TryLeave(person.Gsn);
+        world.Get<TournamentRuns>().Release(person.Gsn);
+        return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
     }
 
     static AnsJoinTnmt Rejoin(World world, TournamentRun run, Entrant person, byte[]? userInfo, AnsJoinTnmt answer)

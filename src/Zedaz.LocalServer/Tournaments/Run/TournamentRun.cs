@@ -1,4 +1,5 @@
 using qzt.wjt.protocol;
+using qzt.wjt.protocol.user_gateway_to_client;
 using Zedaz.LocalServer.Channels;
 using Zedaz.LocalServer.Gateway;
 using Zedaz.LocalServer.Offers;
@@ -28,6 +29,9 @@ public sealed class TournamentRun
     readonly World world;
     readonly List<Entrant> entrants = [];
     ITimer? timer;
+
+    /// <summary>Whether the run waits for room in the records, which the log has been told once.</summary>
+    bool isStalled;
 
     internal TournamentRun(World world, GameChannel channel, long serial)
     {
@@ -84,11 +88,29 @@ public sealed class TournamentRun
         return entrant;
     }
 
-    /// <summary>A person who leaves before the start has the fee back and frees the place.</summary>
+    /// <summary>
+    /// A person who leaves before the start has the fee back and frees the place. On a full disk they stay, and are told why.
+    /// </summary>
+    /// <exception cref="RecordsFullException">The fee could not be given back; nothing changed.</exception>
     internal void Withdraw(Entrant entrant)
     {
+        var runs = world.Get<TournamentRuns>();
+        try
+        {
+            world.Store.CommitWith(() =>
+            {
+                world.Accounts[entrant.Gsn].Gain(Terms.EntryFee);
+                runs.ForgetResume(entrant.Gsn, this);
+            });
+        }
+        catch (RecordsFullException full)
+        {
+            Tell([entrant], full, TournamentStall.Refund);
+            throw;
+        }
+
+        isStalled = false;
         entrants.Remove(entrant);
-        world.Accounts[entrant.Gsn].Gain(Terms.EntryFee);
         PushWaiting();
         if (!People.Any())
             world.Get<TournamentRuns>().Forget(this);
@@ -104,8 +126,21 @@ public sealed class TournamentRun
             Schedule(BotArrival, BotArrives);
             return;
         }
+        Account bot = null!;
+        try
+        {
+            // The field remembers the bot, so its account must be stored before it enters.
+            world.Store.CommitWith(() => bot = world.Accounts.Open(AccountKind.Bot));
+        }
+        catch (RecordsFullException full)
+        {
+            Tell(People, full, TournamentStall.Field);
+            Schedule(RecordsFullException.Retry, BotArrives);
+            return;
+        }
+
+        isStalled = false;
         runs.BotsLeftToAdmit--;
-        var bot = world.Accounts.Open(AccountKind.Bot);
         entrants.Add(new Entrant(bot.Gsn, isBot: true, Terms.StartCoin));
         PushWaiting();
         if (entrants.Count >= Terms.EntryUserCnt)
@@ -179,8 +214,13 @@ public sealed class TournamentRun
     };
 
     /// <summary>A hand of the run's table is over: coins move, and an emptied player is out.</summary>
+    /// <exception cref="RecordsFullException">What the hand gives could not be stored; nothing changed.</exception>
     internal void Settle(FinishedHand hand, IReadOnlyDictionary<long, long> changes)
     {
+        // An emptied person's other try is stored before any coin moves, so that a hand that could not be stored is settled once.
+        var emptying = changes.Where(change => Of(change.Key) is { IsIn: true } entrant && entrant.Coin + change.Value <= 0).Select(change => Of(change.Key)!).ToList();
+        world.Store.CommitWith(() => emptying.ForEach(OfferRetry));
+
         foreach (var (gsn, change) in changes)
         {
             if (Of(gsn) is not { } entrant)
@@ -190,11 +230,10 @@ public sealed class TournamentRun
             if (seat is { Won: true })
                 entrant.MaxGamePoint = Math.Max(entrant.MaxGamePoint, seat.Result.Score);
         }
-        foreach (var emptied in changes.Keys.Select(Of).OfType<Entrant>().Where(entrant => entrant.Coin == 0 && entrant.IsIn))
+        foreach (var emptied in emptying)
         {
             emptied.IsFailed = true;
             emptied.Result = TnmtResult.Lose;
-            OfferRetry(emptied);
             foreach (var winner in changes.Keys.Select(Of).OfType<Entrant>().Where(other => other != emptied))
                 winner.AllinPlayerCnt++;
         }
@@ -316,19 +355,37 @@ public sealed class TournamentRun
         });
     }
 
+    /// <summary>
+    /// Pays the prizes and counts the finish in each person's record, all at once; on a full disk the run waits at the judgment,
+    /// its people told why, and tries again.
+    /// </summary>
     void Finish()
     {
-        Now = Stage.Finished;
         // One who went all in was shown the result then, without a prize, and is paid nothing afterwards.
         foreach (var entrant in entrants.Where(entrant => entrant.IsIn))
         {
             entrant.Prize = Terms.PrizeOf(entrant.Rank);
             entrant.Result = entrant.Rank == 1 ? TnmtResult.FinalTitle : entrant.Prize > 0 ? TnmtResult.FinalPrize : TnmtResult.Lose;
-            if (entrant.Prize > 0)
-                world.Accounts[entrant.Gsn].Gain(entrant.Prize);
         }
-        foreach (var person in People)
-            Record(person);
+        try
+        {
+            world.Store.CommitWith(() =>
+            {
+                foreach (var entrant in entrants.Where(entrant => entrant.IsIn && entrant.Prize > 0))
+                    world.Accounts[entrant.Gsn].Gain(entrant.Prize);
+                foreach (var person in People)
+                    Record(person);
+            });
+        }
+        catch (RecordsFullException full)
+        {
+            Tell(People, full, TournamentStall.Finish);
+            Schedule(RecordsFullException.Retry, Finish);
+            return;
+        }
+
+        isStalled = false;
+        Now = Stage.Finished;
         Push(new JsonObject { ["command"] = "FINISH_TNMT", ["round_user_info"] = Json.List(entrants, entrant => entrant.RoundResult()) });
         world.Get<TournamentRuns>().Forget(this);
     }
@@ -479,6 +536,17 @@ public sealed class TournamentRun
 
     public void PushTo(Entrant person, JsonObject command) =>
         world.Get<TournamentRuns>().Send(person.Gsn, "command", command.DeepClone().AsObject());
+
+    /// <summary>The records had no room for what the run must store to go on: those whom it holds up hear why.</summary>
+    void Tell(IEnumerable<Entrant> people, RecordsFullException full, TournamentStall stall)
+    {
+        if (!isStalled)
+            world.Log(full.Message);
+        isStalled = true;
+        var notice = new NtfNotice { Notice_message = RecordsFullException.TournamentNotice(stall) };
+        foreach (var person in people.Where(person => person.State != TnmtUserWireState.kExitTnmt))
+            world.Get<Lines>().Send(person.Gsn, notice);
+    }
 
     /// <summary>A run waits for one thing at a time.</summary>
     void Schedule(TimeSpan delay, Action next)

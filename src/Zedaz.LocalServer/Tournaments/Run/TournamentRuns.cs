@@ -50,10 +50,10 @@ public sealed class TournamentRuns(World world) : IDisposable
         .Sum(run => run.Entrants.Count(entrant => entrant.IsIn));
 
     /// <summary>The player is in the run until released, and the tournament lobby offers the way back to it meanwhile.</summary>
-    internal void Admit(TournamentRun run, Entrant person)
+    internal void Admit(TournamentRun run, long gsn)
     {
-        byPlayer[person.Gsn] = run;
-        var standing = world.Accounts[person.Gsn].Record<TournamentStanding>();
+        byPlayer[gsn] = run;
+        var standing = world.Accounts[gsn].Record<TournamentStanding>();
         (standing.ResumeChannel, standing.ResumeSerial) = (run.Channel.Id, run.Serial);
     }
 
@@ -69,6 +69,13 @@ public sealed class TournamentRuns(World world) : IDisposable
         var standing = world.Accounts[gsn].Record<TournamentStanding>();
         if (standing.ResumeSerial == run.Serial)
             (standing.ResumeChannel, standing.ResumeSerial) = (0, 0);
+    }
+
+    /// <summary>A run that nobody has entered after all, as when the entry could not be stored, is dropped.</summary>
+    internal void ForgetIfEmpty(TournamentRun run)
+    {
+        if (run.Entrants.Count == 0)
+            Forget(run);
     }
 
     internal void Forget(TournamentRun run)

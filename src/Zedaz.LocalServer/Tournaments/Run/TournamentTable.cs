@@ -146,6 +146,9 @@ sealed class TournamentTable : ITable, ITableHost
         return true;
     }
 
+    /// <summary>Whether a hand holds the seat of someone sitting here, who cannot leave until it is over.</summary>
+    public bool HoldsSeat(long gsn) => inner.HoldsSeat(gsn);
+
     public void Refresh(long gsn) => inner.Refresh(gsn);
 
     public void Dispose() => inner.Dispose();
@@ -209,8 +212,8 @@ sealed class TournamentTable : ITable, ITableHost
 
     void ITableHost.Settle(FinishedHand hand)
     {
-        hasPlayed = true;
         run.Settle(hand, hand.Seats.ToDictionary(seat => seat.Gsn, seat => seat.MoneyChange));
+        hasPlayed = true;
         foreach (var seat in hand.Seats.Where(seat => SitterOf(seat.Gsn) is not null))
             seat.Notices.Add(new() { Type = eSC_TYPE.TnmtRank, TnmtRank = Ranking() });
     }

@@ -27,6 +27,21 @@ public static class GlobalPopup
             throw Fail(eZKW_POPUP_GOTO.INTRO, code, message, "AssertIntro");
     }
 
+    /// <summary>
+    /// Unless the condition holds: tells the player that the disk of the game's records is full, in place of the code, on a
+    /// popup that leads to the intro, and throws.
+    /// </summary>
+    public static void AssertRoomToStore([DoesNotReturnIf(false)] bool condition, string code)
+    {
+        if (condition)
+            return;
+        Loading.Reset();
+        var (title, message) = Startup.StartProblem.DiskFullInGame;
+        Open<Popup>(eZKW_GLOBAL_POPUP.MESSAGE_BOX_TITLE, eZKW_POPUP_GOTO.INTRO, title, message);
+        Reporting.Log(code);
+        throw new AssertPopupExeption("AssertIntro") { Data = { ["code"] = code } };
+    }
+
     /// <summary>Unless the condition holds: shows the code on a popup that leads to the lobby, and throws.</summary>
     public static void AssertToChannel([DoesNotReturnIf(false)] bool condition, string? code, string? message = null)
     {
