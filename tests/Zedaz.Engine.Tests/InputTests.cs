@@ -243,6 +243,59 @@ public class InputTests : EngineTest
         Assert.True(PressBack());
     }
 
+    [Theory]
+    [InlineData("a click outside", -1)]
+    [InlineData("a click on a button beside it", -1)]
+    [InlineData("the back key", -1)]
+    [InlineData("a pick", 2)]
+    public void A_drop_down_closes_on_a_click_outside_the_back_key_or_a_pick_and_says_so(string how, int picked)
+    {
+        var toggles = new List<bool>();
+        var chosen = -1;
+        var dropdown = new Dropdown((options, choose) => new Node("List").Sized(200, 3 * 40).With(
+            options.Select((_, index) => new Node($"Row{index}").Sized(200, 40).Dock(Align.Top, 0, -40 * index)
+                .With(new Button()).Set<Button>(row => row.Clicked += () => choose(index)))))
+        { Options = ["one", "two", "three"] };
+        dropdown.Toggled += toggles.Add;
+        dropdown.Changed += index => chosen = index;
+        Show(new Node("Field").Sized(200, 40).At(0, 100).With(dropdown));
+        Show(Button("beside").Sized(100).At(-400, 0));
+        LookAtScreen();
+
+        Click(0, 100);
+        LookAtScreen();
+        Assert.True(dropdown.IsOpen);
+        Action close = how switch
+        {
+            "a click outside" => () => Click(400, -300),
+            "a click on a button beside it" => () => Click(-400, 0),
+            "the back key" => () => PressBack(),
+            _ => () => Click(0, 80 - 2 * 40 - 20),
+        };
+        close();
+        Step();
+
+        Assert.Equal((false, picked, "", "True False"), (dropdown.IsOpen, chosen, string.Concat(clicks), string.Join(' ', toggles)));
+        Assert.Null(Scenes.Root.FindDeep("DropdownSheet"));
+    }
+
+    [Fact]
+    public void A_drop_down_in_a_scaled_panel_opens_its_list_at_the_panels_scale_right_under_it()
+    {
+        var dropdown = new Dropdown((_, _) => new Node("List").Sized(0, 120)) { Options = ["one", "two"] };
+        var field = new Node("Field").Sized(300, 40).With(dropdown);
+        Show(new Node("Panel").Sized(600).Scaled(0.7f).With(field));
+        LookAtScreen();
+
+        Click(0, 0);
+        var list = Scenes.Root.FindDeep("List")!;
+        Layout.Refresh(Scenes.Stage);
+
+        Assert.Equal(field.WorldRect.Width, list.WorldRect.Width, 0.01f);
+        Assert.Equal(120 * 0.7f, list.WorldRect.Height, 0.01f);
+        Assert.Equal(field.WorldRect.Bottom, list.WorldRect.Top, 0.01f);
+    }
+
     /// <summary>Gives the player the time to see what has just been shown.</summary>
     void LookAtScreen() => Run(Control.SightSeconds + 2 * FrameSeconds);
 

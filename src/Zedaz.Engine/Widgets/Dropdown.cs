@@ -10,6 +10,11 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
 
     public event Action<int>? Changed;
 
+    /// <summary>Raised with true as the list opens and with false as it closes, however it closes.</summary>
+    public event Action<bool>? Toggled;
+
+    public bool IsOpen => sheet is not null;
+
     /// <summary>Raised with the text that the button should show.</summary>
     public event Action<string>? CaptionChanged;
 
@@ -51,10 +56,13 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
         sheet = Scenes.Root.AddChild(new Node("DropdownSheet").Stretch().Sorted(OverEverything).With(outside).With(list));
         Input.CatchBack(sheet, Close);
 
+        // The list lies over everything, yet is drawn at the button's scale, as if it hung from it inside a scaled panel.
+        list.Scale = Node.WorldScale / sheet.WorldScale;
         Layout.Refresh(list);
         var button = Node.WorldRect;
-        var fitsBelow = button.Bottom - list.Height >= Screen.Bounds.Bottom;
+        var fitsBelow = button.Bottom - list.WorldRect.Height >= Screen.Bounds.Bottom;
         list.Pivoted(fitsBelow ? Align.Top : Align.Bottom).At(button.Center.X, fitsBelow ? button.Bottom : button.Top);
+        Toggled?.Invoke(true);
     }
 
     void Choose(int index)
@@ -63,10 +71,14 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, Node> buil
         Select(index);
     }
 
-    void Close()
+    /// <summary>Closes the list, as a click outside it does.</summary>
+    public void Close()
     {
-        sheet?.SetActive(false);
-        sheet?.Destroy();
+        if (sheet is null)
+            return;
+        sheet.SetActive(false);
+        sheet.Destroy();
         sheet = null;
+        Toggled?.Invoke(false);
     }
 }

@@ -157,10 +157,18 @@ public sealed class RoomEntryTests : LobbyTest
         choice.SaveToUserDefault(LobbyGame.Selected);
 
         var options = new RoomEnterOptionController();
-        Show(options.Build());
+        var popup = Show(options.Build());
         options.Initialize();
 
         Assert.Equal((20, 1_000, eGAMESPEED.FAST), (choice.channelId, choice.roomMinMoney, choice.gameSpeed));
+
+        // The fast channel's one speed leaves nothing to choose: its list stays shut, where the stakes' opens.
+        Click(popup.FindDeep("Speed")!);
+        Step();
+        Assert.False(options.isOptionSelecting());
+        Click(popup.FindDeep("Stake")!);
+        Step();
+        Assert.True(options.isOptionSelecting());
     }
 
     [Theory]

@@ -118,6 +118,26 @@ public sealed class ShellTests : ConnectedTest
     }
 
     [Theory]
+    [InlineData("N", Theme.BadgeHeight)]
+    [InlineData("지금 나가면 먹튀!", Theme.BadgeHeight)]
+    [InlineData("N", Theme.SmallBadgeHeight)]
+    [InlineData("지금 나가면 먹튀!", Theme.SmallBadgeHeight)]
+    public void A_badge_of_either_height_is_the_one_pill_with_its_text_inside(string text, float height)
+    {
+        var (badge, pill) = (Show(Kit.Badge(text, height)), Show(Kit.Badge()));
+        Step();
+        var label = badge.GetInChildren<Label>()!;
+        Assert.Equal(height, badge.Height);
+        Assert.Equal(pill.Get<Image>()!.Sprite, badge.Get<Image>()!.Sprite);
+        Assert.Equal((Theme.Tiny, pill.GetInChildren<Label>()!.Color), (label.FontSize, label.Color));
+        // The letters, a font size high about the label's middle, lie inside the pill, clear of its rounded ends.
+        var (pillRect, letters) = (badge.WorldRect, label.Node.WorldRect);
+        Assert.InRange(letters.Center.Y, pillRect.Min.Y + label.FontSize / 2, pillRect.Max.Y - label.FontSize / 2);
+        Assert.InRange(letters.Min.X, pillRect.Min.X + 6, letters.Max.X);
+        Assert.InRange(letters.Max.X, letters.Min.X, pillRect.Max.X - 6);
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 10)]
     [InlineData(2400, 1080, 50)]
     [InlineData(3200, 1280, 60)]

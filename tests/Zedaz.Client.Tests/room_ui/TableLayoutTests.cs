@@ -25,6 +25,8 @@ public sealed class TableLayoutTests : TableTest
         foreach (var (panel, warning) in warnings)
         {
             Assert.True(Scenes.Root.WorldRect.Contains(warning.WorldRect.Min) && Scenes.Root.WorldRect.Contains(warning.WorldRect.Max));
+            // The kit's small pill, in the look of every other badge.
+            Assert.Equal((Theme.SmallBadgeHeight, Theme.Tiny), (warning.Height, warning.GetInChildren<Label>()!.FontSize));
             Assert.False(warning.WorldRect.Overlaps(panel.Node.FindDeep("NickName")!.WorldRect), $"the name at {panel.displayType}");
             Assert.All(buttons, name => Assert.False(warning.WorldRect.Overlaps(Scenes.Root.FindDeep(name)!.WorldRect), name));
             Assert.False(reply.WorldRect.Overlaps(warning.WorldRect));

@@ -228,5 +228,25 @@ public sealed class RoomEntryJourneys
         game.WaitUntilGone("#EatAndRun");
     }
 
+    [Journey(Edition = Edition.Pc)]
+    public void A_click_outside_an_open_option_list_closes_the_list_and_does_nothing_else(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#RoomEnter");
+        // A bare spot of the popup, another option's field, and the button that would make a room.
+        foreach (var outside in (string[])["먹튀방지", "#Speed", "방 만들기"])
+        {
+            game.Click("#EatAndRun");
+            game.WaitFor("#List");
+            game.Advance(0.5f);
+            var point = Screen.ToPixels(game.WaitFor(outside).WorldRect.Center);
+            game.ClickAt(point.X, point.Y);
+            game.Advance(1);
+            Assert.False(game.Sees("#List"), $"a click on {outside} left the option list open");
+            Assert.True(game.Sees("#EatAndRun"), $"a click on {outside} closed the room options");
+        }
+        Assert.Equal(SceneNames.PCChannel, game.Scene);
+    }
+
     static Room RoomOf(Game game) => game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)!);
 }

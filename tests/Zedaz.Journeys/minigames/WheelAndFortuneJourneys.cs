@@ -57,6 +57,50 @@ public sealed class WheelAndFortuneJourneys
     }
 
     [Journey]
+    public void A_second_click_on_the_roulette_while_its_play_is_on_its_way_pays_for_nothing(Game game)
+    {
+        OpenHub(game);
+        Enter(game, "Cell_DoriDoriBangBang");
+        game.WaitFor("#StartButton");
+        game.WaitUntil(() => DoriDoriBangBangScene.Instance?.UI.button.expenseText.Text.Length > 0);
+        var scene = DoriDoriBangBangScene.Current;
+
+        // The second click comes in the same frame, the next, or a little later, while the server sits on the answer.
+        foreach (var framesApart in (int[])[0, 1, 6, 20])
+        {
+            PaysOnceForTwoClicks(game, framesApart, () => scene.Data.doridoriState == eMG_DORIDORI_STATE.START);
+            game.Click("스톱하기");
+            game.WaitUntil(() => scene.Data.doridoriState == eMG_DORIDORI_STATE.RESET, 15);
+            game.Advance(0.5f);
+        }
+    }
+
+    [Journey]
+    public void A_second_click_on_the_three_brights_start_while_its_play_is_on_its_way_pays_for_nothing(Game game)
+    {
+        OpenHub(game);
+        Enter(game, "Cell_Choice3Kwang");
+        game.WaitUntil(() => Choice3KwangScene.Instance?.State == eCHOICE_3KWANG_STATE.READY);
+        game.Advance(0.5f);
+        PaysOnceForTwoClicks(game, 1, () => Choice3KwangScene.Current.State == eCHOICE_3KWANG_STATE.START);
+    }
+
+    /// <summary>Two quick clicks on the start button while the play's answer is held back start one play, paid once.</summary>
+    static void PaysOnceForTwoClicks(Game game, int framesApart, Func<bool> isPlaying)
+    {
+        long Marbles() => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Marbles);
+        var marbles = Marbles();
+        game.Switch("delay 1s");
+        game.DoubleClickWhileBusy("#StartButton", framesApart);
+        game.Advance(0.3f);
+        Assert.False(isPlaying(), "the answer was not held back");
+        game.Switch("delay 0");
+        game.WaitUntil(isPlaying, 5);
+        game.Advance(1);
+        Assert.Equal((marbles - 5, marbles - 5), (Marbles(), GameData.assetInfo.marbleCnt));
+    }
+
+    [Journey]
     public void Three_chosen_fortune_cards_turn_and_their_fortune_types_out(Game game)
     {
         OpenHub(game);

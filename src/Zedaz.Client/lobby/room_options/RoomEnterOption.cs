@@ -1,74 +1,57 @@
 namespace Zedaz.Client.Lobby;
 
-/// <summary>One line of the room options: a value, and a list that drops down to choose another.</summary>
+/// <summary>
+/// One line of the room options: a value, and a list that drops down to choose another. The list is the engine's drop-down,
+/// which a click anywhere outside it or Escape closes, and which lies over everything else while open.
+/// </summary>
 public abstract class RoomEnterOption : Component
 {
     const float Width = 330, RowHeight = 46;
 
     Label selectedText = null!;
-    Node arrow = null!, list = null!;
-    int count;
-
-    /// <summary>Raised as the list is about to open or close.</summary>
-    public event Action? Toggling;
+    Node arrow = null!;
+    Dropdown dropdown = null!;
 
     /// <summary>The list is open.</summary>
-    public bool IsClicked => list.IsActive;
-
-    public void CloseButton() => SetActiveList(false);
+    public bool IsClicked => dropdown.IsOpen;
 
     public Node Build(string name, string caption, string icon)
     {
-        var button = Kit.Clickable(
-            OBB_OnButtonClick,
+        dropdown = new Dropdown(BuildList) { ShowsDisabled = false };
+        dropdown.CaptionChanged += text => selectedText.Text = text;
+        dropdown.Changed += OnListItemClick;
+        dropdown.Toggled += isOpen =>
+        {
+            SFXPlayer.PlaySound(SFX_OUTGAME.OPTION);
+            arrow.Angle = isOpen ? 180 : 0;
+        };
+        var field = Kit.Operable(name, dropdown, [
             Kit.Picture("kit/field").Stretch(),
             Kit.Text("", size: 26).OneLine().Stretch((16, 0, 52, 0)).Named("Value").Bind(out selectedText),
-            Kit.Icon("dropdown", 32).Pin(Align.Right, -30).Bind(out arrow));
-        var rows = Kit.Column().Named("List").Gap(0).Pad(6).Wide(Width).On("card_gold").Blocking().Sorted(Theme.PopupOrder + 1);
-        var field = Kit.Group(button.Named(name).Stretch(), rows.Dock(Align.Top, 0, -54).Hidden().ClosesOnBack(CloseButton).Bind(out list))
-            .Sized(Width, 56);
+            Kit.Icon("dropdown", 32).Pin(Align.Right, -30).Bind(out arrow)]).Sized(Width, 56);
         return Kit.Row(Kit.Icon(icon, 44), Kit.Text(caption).OneLine(), Kit.Spring(), field).Filling().With(this);
     }
 
     protected abstract void OnListItemClick(int index);
 
-    /// <summary>With a single value there is nothing to choose, and the arrow is dimmed.</summary>
+    /// <summary>With a single value there is nothing to choose: the arrow is dimmed and the list does not open.</summary>
     protected void UpdateUI(IReadOnlyList<string> texts, int selectedIndex)
     {
-        count = texts.Count;
-        selectedText.Text = texts[selectedIndex];
-        arrow.Alpha = count < 2 ? 0.25f : 1;
-        list.DestroyChildren();
-        list.With(texts.Select((text, index) => BuildRow(text, index, index == selectedIndex)));
+        dropdown.Options = texts;
+        dropdown.SetSilently(selectedIndex);
+        dropdown.Interactable = texts.Count >= 2;
+        arrow.Alpha = texts.Count < 2 ? 0.25f : 1;
     }
 
-    Node BuildRow(string text, int index, bool isSelected) =>
+    Node BuildList(IReadOnlyList<string> texts, Action<int> choose) =>
+        Kit.Column(texts.Select((text, index) => BuildRow(text, () => choose(index), index == dropdown.Index)))
+            .Named("List").Gap(0).Pad(6).On("card_gold");
+
+    static Node BuildRow(string text, Action pick, bool isSelected) =>
         Kit.Clickable(
-            () => Pick(index),
+            pick,
             Kit.Box(isSelected ? Theme.Gold.WithAlpha(0.7f) : Color.Clear, 10).Stretch(),
             Kit.Text(text, size: 24).OneLine().Stretch()).Tall(RowHeight).Filling();
-
-    void Pick(int index)
-    {
-        OBB_OnButtonClick();
-        OnListItemClick(index);
-    }
-
-    void OBB_OnButtonClick()
-    {
-        if (count < 2)
-            return;
-        SFXPlayer.PlaySound(SFX_OUTGAME.OPTION);
-        var opens = !IsClicked;
-        Toggling?.Invoke();
-        SetActiveList(opens);
-    }
-
-    void SetActiveList(bool isOpen)
-    {
-        list.SetActive(isOpen);
-        arrow.Angle = isOpen ? 180 : 0;
-    }
 }
 
 /// <summary>An option whose values are of one type.</summary>

@@ -16,8 +16,6 @@ public sealed class RoomEnterOptionController
     public RoomEnterOptionController()
     {
         optionMPP = new("REO005", "RoomEnterMppOption", channel => channel.channelName, UpdateAllOptionByMPP);
-        foreach (var option in Options)
-            option.Toggling += CloseAllOptionButton;
     }
 
     static Definition.RoomEnterInfo Choice => GameData.roomEnterInfo;
@@ -60,8 +58,6 @@ public sealed class RoomEnterOptionController
         eBLOCKEATANDRUN.TEN => "10판",
         _ => "20판",
     };
-
-    void CloseAllOptionButton() => Array.ForEach(Options, option => option.CloseButton());
 
     ChannelInfo SetMppOption()
     {

@@ -30,7 +30,7 @@ public sealed class MyInfoInventoryTotalItem : Component, IListItem
                     .Bind(out c.specialItemRootObj).Hidden(),
                 Kit.Text("", TextLook.Body, 18).OneLine().Dock(Align.Bottom, 0, 8).Sized(Width - 12, 24).Bind(out c.itemName),
                 Kit.Box(Theme.Night.WithAlpha(0.55f), 12).Stretch().With(Kit.Icon("lock", 44)).Bind(out c.itemLockMarkObj).Hidden(),
-                Kit.Group(Kit.Box(Theme.Lacquer, 8).Stretch(), Kit.Text("장착중", TextLook.Outlined, 18).OneLine()).Sized(76, 28).Pin(Align.TopLeft, 44, -18).Bind(out c.itemEquippedMarkObj).Hidden(),
+                Kit.Badge("장착중").Pin(Align.TopLeft, 44, -18).Bind(out c.itemEquippedMarkObj).Hidden(),
                 Kit.Badge().Named("ItemNewMark").Pin(Align.TopRight, -4, -4).Bind(out c.itemNewMarkObj).Hidden(),
                 Kit.Group(Kit.Box(Theme.Night.WithAlpha(0.8f), 8).Stretch(), Kit.Text("", TextLook.Light, 18).OneLine().Bind(out c.itemTimeMarkText))
                     .Sized(100, 26).Pin(Align.Bottom, 0, 48)

@@ -7,7 +7,7 @@ public sealed partial class UserInfo
     const float NameWidth = 150;
 
     /// <summary>The warning stands this far above the panel, which every layout leaves free, and ends above the name.</summary>
-    const float WarningRise = 5, WarningHeight = 20;
+    const float WarningRise = 5;
 
     public Node profileTransform = null!;
     public CurrentScore currentScore = null!;
@@ -92,8 +92,7 @@ public sealed partial class UserInfo
 
     /// <summary>A tab on the panel's top edge, above the name, so that the name stays readable while the warning is up.</summary>
     static Node EatAndRunWarning() =>
-        Kit.Row(Kit.Text("지금 나가면 먹튀!", TextLook.Outlined, 16).OneLine()).Pad((9, 0)).Tall(WarningHeight).On("badge")
-            .Named("EatAndRunWarning").Dock(Align.TopLeft, TextLeft - 6, WarningRise).Hidden();
+        Kit.Badge("지금 나가면 먹튀!", Theme.SmallBadgeHeight).Named("EatAndRunWarning").Dock(Align.TopLeft, TextLeft - 6, WarningRise).Hidden();
 
     Node Notices() =>
         Kit.Layer(

@@ -66,13 +66,14 @@ public static partial class Kit
     /// <summary>
     /// The game's red mark on its parent's top right corner, which every badge and dot is made by: a pill as wide as its text, for a
     /// count, "N", "!" or a short word, or a plain spot for no text at all (<c>null</c>). A pill's text may be bound and changed;
-    /// <see cref="TextBadge"/> shows one that hides while it has nothing to say.
+    /// <see cref="TextBadge"/> shows one that hides while it has nothing to say. Where the full pill would cover what it marks, a
+    /// pill of <see cref="Theme.SmallBadgeHeight"/> keeps the same look, text and all.
     /// </summary>
-    public static Node Badge(string? text = "N") =>
+    public static Node Badge(string? text = "N", float height = Theme.BadgeHeight) =>
         text is null
             ? Picture("kit/badge").Named("Badge").Sized(Theme.DotSize).Pin(Align.TopRight, -4, -4)
             : Row(Text(text, TextLook.Outlined with { Edge = null }, Theme.Tiny).OneLine())
-                .Named("Badge").Pad((8, 0)).Tall(Theme.BadgeHeight).AtLeast(30).On("badge").Pin(Align.TopRight, -8, -8);
+                .Named("Badge").Pad((8, 0)).Tall(height).AtLeast(height + 2).On("badge").Pin(Align.TopRight, -8, -8);
 
     public static Node Divider() => Picture("kit/divider").Filling();
 

@@ -10,8 +10,8 @@ public static class Theme
     public const float ButtonHeight = 68;
     public const float SmallButtonHeight = 50;
 
-    /// <summary>The height of a badge's pill, and the side of its spot (<see cref="Kit.Badge"/>).</summary>
-    public const float BadgeHeight = 28, DotSize = 22;
+    /// <summary>The height of a badge's pill, of its small pill, and the side of its spot (<see cref="Kit.Badge"/>).</summary>
+    public const float BadgeHeight = 28, SmallBadgeHeight = 20, DotSize = 22;
 
     /// <summary>The sort order of a panel that the top bar opens over the scene's contents, beneath the popups.</summary>
     public const int TopBarPanelOrder = 400;
