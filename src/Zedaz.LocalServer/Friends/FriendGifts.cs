@@ -1,6 +1,10 @@
 namespace Zedaz.LocalServer.Friends;
 
-/// <summary>The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift.</summary>
+/// <summary>
+/// The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift.
+/// Adding a friend needs no consent, so gifts from members whom the player never added back are held to a day's five of their
+/// own: however many strangers follow a player, their gifts never take the place of a friend's.
+/// </summary>
 public sealed class FriendGifts
 {
     public const int MostSent = 10;
@@ -11,14 +15,19 @@ public sealed class FriendGifts
 
     public DateOnly Day { get; set; }
     public List<long> SentTo { get; set; } = [];
+
+    /// <summary>Gifts today from members whom the player has added as friends too.</summary>
     public int Received { get; set; }
+
+    /// <summary>Gifts today from members who added the player one way only.</summary>
+    public int ReceivedFromOthers { get; set; }
 
     static FriendGifts Of(Account account)
     {
         var gifts = account.Record<FriendGifts>();
         if (gifts.Day != account.World.Today)
         {
-            (gifts.Day, gifts.SentTo, gifts.Received) = (account.World.Today, [], 0);
+            (gifts.Day, gifts.SentTo, gifts.Received, gifts.ReceivedFromOthers) = (account.World.Today, [], 0, 0);
         }
 
         return gifts;
@@ -30,10 +39,16 @@ public sealed class FriendGifts
         _ when Portal.Membership.Find(giver.World, gsn) is null => Outcome.FriendHasLeft,
         _ when giver.World.Accounts[gsn].Record<Portal.PortalFriends>().Blocked.Contains(giver.Gsn) => Outcome.BlockedByFriend,
         var gifts when gifts.SentTo.Contains(gsn) => Outcome.Failed,
-        _ when Of(giver.World.Accounts[gsn]).Received >= MostReceived => Outcome.FriendIsFull,
+        _ when ReceivedAlike(giver.World.Accounts[gsn], giver) >= MostReceived => Outcome.FriendIsFull,
         { SentTo.Count: >= MostSent } => Outcome.NoneLeft,
         _ => Outcome.Sent,
     };
+
+    static bool IsFriendOf(Account receiver, Account giver) => receiver.Record<Portal.PortalFriends>().Members.Contains(giver.Gsn);
+
+    /// <summary>The gifts that the receiver has had today from givers of this one's kind: friends, or those never added.</summary>
+    static int ReceivedAlike(Account receiver, Account giver) =>
+        IsFriendOf(receiver, giver) ? Of(receiver).Received : Of(receiver).ReceivedFromOthers;
 
     [Api("content/api/friends/gift/list")]
     static JsonObject List(ApiCall call)
@@ -58,7 +73,10 @@ public sealed class FriendGifts
         {
             var friend = call.World.Accounts[gsn];
             Of(call.Account).SentTo.Add(gsn);
-            Of(friend).Received++;
+            if (IsFriendOf(friend, call.Account))
+                Of(friend).Received++;
+            else
+                Of(friend).ReceivedFromOthers++;
             call.Account.Clovers += Clovers;
             friend.Clovers += Clovers;
         }

@@ -92,7 +92,7 @@ public sealed partial class LocalPortalSdk
 
         using var screen = new LibraryScreen(title, topics, start ?? "", withInquiries);
         while (await screen.NextChoice() is { } inquiry)
-            screen.ShowReceipt(await service.Post("/inquiries", new() { ["category"] = start, ["text"] = inquiry }));
+            screen.ShowReceipt(await service.Post("/inquiries", new() { ["category"] = inquiry.Category, ["text"] = inquiry.Text }));
         return PortalReply.Done;
     }
 }

@@ -58,6 +58,25 @@ public sealed class PortalCommunityTests : PortalTest
         Assert.Equal("문의 6", Find("PortalInquiry")!.GetInChildren<TextField>()!.Text);
     }
 
+    [Theory]
+    [InlineData(CustomCenterTarget.DEFAULT, null, "inquiry/game")]
+    [InlineData(CustomCenterTarget.FAQ_UPDATE, null, "inquiry/game")]
+    [InlineData(CustomCenterTarget.INQ_PAY, null, "inquiry/pay")]
+    [InlineData(CustomCenterTarget.DEFAULT, "PortalInquiryPay", "inquiry/pay")]
+    [InlineData(CustomCenterTarget.INQ_PAY, "PortalInquiryGame", "inquiry/game")]
+    public void An_inquiry_goes_to_the_desk_at_which_the_centre_opened_or_that_the_player_chose(CustomCenterTarget target, string? desk, string category)
+    {
+        Handle.OpenCustomCenter(target, null);
+        Press("문의하기");
+        if (desk is not null)
+            Press(desk);
+        Find("PortalInquiry")!.GetInChildren<TextField>()!.Text = "머니가 사라졌어요";
+        Press("PortalSend");
+        RunUntil(() => IsShown("접수 번호 1"));
+
+        Assert.Contains($"Category = {category}, Text = 머니가 사라졌어요", Server.Switch("inquiries"));
+    }
+
     static IEnumerable<string?> IdsIn(object? members) =>
         ((System.Collections.IEnumerable)members!).Cast<JsonMap>().Select(member => member.Text("member_id"));
 

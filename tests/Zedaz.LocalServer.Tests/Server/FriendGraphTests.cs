@@ -58,6 +58,38 @@ public sealed class FriendGraphTests : TestServer
         Assert.Single((await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: token))["list"]!.AsArray());
     }
 
+    [Fact]
+    public async Task Gifts_from_members_whom_the_receiver_never_added_take_no_friends_place_in_the_days_five()
+    {
+        var (me, token) = await MemberAsync();
+        var (friend, friendToken) = await MemberAsync();
+        await AddAsync(token, friend);
+        await AddAsync(friendToken, me);
+        var clovers = Server.Run(world => world.Accounts[me].Clovers);
+
+        async Task<int> GiveAsync(Peer giver)
+        {
+            var gift = await giver.CallAsync("content/api/friends/gift/send", $$"""{"friend_gsn": "{{me}}", "status": 0}""");
+            return (int)gift["value"]!["friends_gift_send_info"]!["result"]!;
+        }
+
+        var strangers = new List<int>();
+        for (var n = 0; n < 6; n++)
+        {
+            var (_, strangerToken) = await MemberAsync();
+            await AddAsync(strangerToken, me);
+            strangers.Add(await GiveAsync(await PlayerAsync(strangerToken)));
+        }
+
+        var friendly = await PlayerAsync(friendToken);
+        var listed = await friendly.CallAsync("content/api/friends/gift/list", $$"""{"friends": "{{me}}"}""");
+
+        Assert.Equal([1, 1, 1, 1, 1, -2], strangers);
+        Assert.Equal([$"{me}"], listed["value"]!["friends_gift_list_info"]!["available_friends"]!.AsArray().Select(gsn => (string?)gsn));
+        Assert.Equal(1, await GiveAsync(friendly));
+        Assert.Equal(clovers + 60, Server.Run(world => world.Accounts[me].Clovers));
+    }
+
     [Theory]
     [InlineData("""{"score": 9223372036854775807, "item_title": 999}""")]
     [InlineData("""{"score": -1, "item_title": -5}""")]

@@ -5,8 +5,13 @@ using Zedaz.Engine;
 namespace Zedaz.Platform.Portal;
 
 /// <summary>The terms or the customer centre: a tab for each topic, with its articles. Its choice is an inquiry to send.</summary>
-sealed class LibraryScreen : PortalScreen<string>
+sealed class LibraryScreen : PortalScreen<LibraryScreen.Inquiry>
 {
+    /// <summary>What a player asks, and which of the centre's two desks it goes to: the game's or the payments'.</summary>
+    public sealed record Inquiry(string Category, string Text);
+
+    const string GameDesk = "inquiry/game", PaymentDesk = "inquiry/pay";
+
     const float PageWidth = 832;
     const float PageHeight = 380;
     const int LongestInquiry = 500;
@@ -36,7 +41,7 @@ sealed class LibraryScreen : PortalScreen<string>
         if (withInquiries)
         {
             first = start.StartsWith("inquiry", StringComparison.Ordinal) ? pages.Count : first;
-            AddPage("문의하기", InquiryForm());
+            AddPage("문의하기", InquiryForm(start == PaymentDesk));
         }
 
         var sheet = new Node("Pages").Sized(PageWidth + 32, PageHeight + 32).On("panel").With(pages);
@@ -62,11 +67,18 @@ sealed class LibraryScreen : PortalScreen<string>
         headers.Add(tabs.AddTab(title, page));
     }
 
-    Node InquiryForm()
+    /// <param name="aboutPayment">Whether the centre was opened at the payments' desk; the player may choose the other.</param>
+    Node InquiryForm(bool aboutPayment)
     {
-        var box = Kit.Field("궁금한 점이나 불편한 점을 적어 주세요.", PageWidth, LongestInquiry).Tall(250).Named("PortalInquiry").Bind(out TextField field);
+        var desks = new ToggleGroup();
+        var subject = Kit.Row(
+            Kit.Radio("게임 문의", desks).Named("PortalInquiryGame").Bind(out Toggle game),
+            Kit.Radio("결제 문의", desks).Named("PortalInquiryPay").Bind(out Toggle payment)).Gap(40).Packed(Align.Left).Filling();
+        (aboutPayment ? payment : game).IsOn = true;
+        var box = Kit.Field("궁금한 점이나 불편한 점을 적어 주세요.", PageWidth, LongestInquiry).Tall(210).Named("PortalInquiry").Bind(out TextField field);
         var note = Kit.Text("문의는 이 게임의 서버에만 보관됩니다.", TextLook.Note).Bind(out Label label);
         (inquiry, receipt, field.IsMultiline) = (field, label, true);
-        return Kit.Column(box, note, Kit.Button("보내기", () => Choose(field.Text)).Named("PortalSend"));
+        return Kit.Column(subject, box, note,
+            Kit.Button("보내기", () => Choose(new(payment.IsOn ? PaymentDesk : GameDesk, field.Text))).Named("PortalSend"));
     }
 }
