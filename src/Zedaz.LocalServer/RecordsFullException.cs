@@ -32,6 +32,7 @@ public sealed class RecordsFullException(string file, Exception cause)
     {
         TournamentStall.Field => Notice("대회를 시작하지 못하고 있습니다.", LosesNothing),
         TournamentStall.Refund => Notice("참가비를 돌려드리지 못해 대기실에 남아 있습니다.", "공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다."),
+        TournamentStall.GiveUp => Notice("포기하기를 처리하지 못했습니다.", "대회는 그대로 이어지며, 공간이 생긴 뒤 다시 포기할 수 있습니다."),
         _ => Notice("대회 결과와 상금을 저장하지 못하고 있습니다.", LosesNothing),
     };
 
@@ -40,5 +41,5 @@ public sealed class RecordsFullException(string file, Exception cause)
     static string Notice(string stalled, string next) => $"S01$333$저장 공간이 가득 차서 {stalled}${next}";
 }
 
-/// <summary>What a tournament could not store: a bot of its field, a fee to give back, or its end and prizes.</summary>
-public enum TournamentStall { Field, Refund, Finish }
+/// <summary>What a tournament could not store: a bot of its field, a fee to give back, a person's give-up, or its end and prizes.</summary>
+public enum TournamentStall { Field, Refund, GiveUp, Finish }

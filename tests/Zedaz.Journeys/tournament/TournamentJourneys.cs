@@ -94,6 +94,51 @@ public sealed class TournamentJourneys
         game.WaitForScene(SceneNames.Channel);
     }
 
+    /// <summary>A give-up that the server cannot store leaves the player at the judgment, told why, free to give up again.</summary>
+    [Journey]
+    public void On_a_full_disk_a_give_up_between_rounds_says_why_and_goes_through_once_there_is_room(Game game)
+    {
+        game.GoToLobby();
+        JoinWinningTheFirstGames(game, 4);
+        game.PlayTournamentUntil(() => game.IsJudging && game.Sees("#GiveUp"), 1200, "the give-up button between rounds");
+        game.Switch("disk-full on");
+        game.Click("#GiveUp");
+        game.WaitFor("대회 포기");
+        game.Click("#Button1");
+        game.WaitFor("포기하기를 처리하지 못했습니다.", 10);
+        Assert.True(game.IsJudging, "The player left the judgment.");
+        Assert.False(game.Sees("포기하기가 불가능합니다"), "The player is told the round is about to start.");
+
+        game.Switch("disk-full off");
+        game.Click("#GiveUp");
+        game.WaitFor("대회 포기");
+        game.Click("#Button1");
+        game.WaitUntil(() => TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene, what: "the result");
+        game.Click("#Confirm");
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
+        game.WaitFor("다시 한 판 꾸러미");
+    }
+
+    /// <summary>At the table, a give-up that the server cannot store leaves the game going on, and the player told why.</summary>
+    [Journey(Edition = Edition.Pc)]
+    public void On_a_full_disk_a_give_up_at_the_table_says_why_and_the_game_goes_on(Game game)
+    {
+        game.GoToLobby();
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.CanClick("#GiveUp") && game.Switch("tnmt").Contains("Playing"), 600, "a hand of the first round");
+        game.Switch("disk-full on");
+        game.Click("#GiveUp");
+        game.Click("#Button1");
+        game.WaitFor("포기하기를 처리하지 못했습니다.", 10);
+        Assert.True(game.IsAtTable, "The player left the table.");
+
+        game.Switch("disk-full off");
+        game.Click("#GiveUp");
+        game.Click("#Button1");
+        game.WaitUntil(() => game.IsJudging && game.Sees("#Confirm"), 10, "the result");
+        game.WaitFor("올인시킨 플레이어");
+    }
+
     [Journey]
     public void On_a_full_disk_the_entry_is_refused_with_why_and_the_end_waits_for_room_to_pay_the_prize(Game game) =>
         PlayOnAFullDisk(game);

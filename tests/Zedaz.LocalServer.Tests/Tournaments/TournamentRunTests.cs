@@ -610,6 +610,58 @@ public sealed class TournamentRunTests : TestServer
         Assert.True(Server.Run(world => world.Accounts[player.Gsn].Record<Offers.PersonalOffers>().Proposals.ContainsKey("TR")), "The other try was lost.");
     }
 
+    /// <summary>
+    /// A give-up on a full disk, at the table or between rounds, changes nothing and says why; the player goes on, and the same
+    /// give-up once there is room puts them out with the other try stored.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task On_a_full_disk_a_give_up_keeps_the_player_in_and_says_why_and_goes_through_once_there_is_room(bool atTheTable)
+    {
+        var player = await PlayerAsync();
+        if (!atTheTable)
+            DealFourOfAMonthEachGame();
+        Server.Switch("tnmt-round 600");
+        var run = new ScriptedEntrant(player, Time) { GivesUpInFirstGame = atTheTable, GiveUpInRound = atTheTable ? 0 : 1 };
+        await run.JoinAsync();
+        for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 600);
+            await run.CatchUpAsync();
+        }
+
+        Server.Switch("disk-full on");
+        for (var second = 0; !run.HasGivenUp && run.GiveUpAnswers.Count == 0; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 1200);
+            await run.CatchUpAsync();
+        }
+        await run.CatchUpAsync();
+        Assert.Contains(run.Notices, notice => notice.Contains("포기하기를 처리하지 못했습니다", StringComparison.Ordinal));
+        Assert.True(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)?.Of(player.Gsn)?.IsIn), "The player is out of a give-up that was not stored.");
+        Assert.Null(run.Exit);
+        if (!atTheTable)
+            Assert.Equal([TnmtUserWireState.kWaitRound], run.GiveUpAnswers);
+
+        Server.Switch("disk-full off");
+        JsonObject exit;
+        if (atTheTable)
+        {
+            run.GiveUpAgain();
+            exit = await PlayToTheExitAsync(run);
+        }
+        else
+        {
+            var left = await LeaveAsync(player, exit: true, run);
+            Assert.Equal(TnmtUserWireState.kExitTnmt, left.State);
+            exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
+        }
+        Assert.Equal((int)TnmtResult.Lose, exit.Int("result"));
+        Assert.True(Server.Run(world => world.Accounts[player.Gsn].Record<Offers.PersonalOffers>().Proposals.ContainsKey("TR")), "The other try was lost.");
+        Assert.Equal(0L, Standing(player, standing => standing.ResumeSerial));
+    }
+
     [Fact]
     public async Task A_join_without_the_fee_is_refused()
     {
@@ -771,6 +823,9 @@ public sealed class TournamentRunTests : TestServer
         public bool GivesUpInFirstGame { get; init; }
 
         public bool HasGivenUp { get; private set; }
+
+        /// <summary>The player gives up again at the next card that a game asks for.</summary>
+        public void GiveUpAgain() => HasGivenUp = false;
 
         /// <summary>The player leaves the first game's result unanswered and asks for the table afresh a few seconds later.</summary>
         public bool ComesBackToFirstResult { get; init; }

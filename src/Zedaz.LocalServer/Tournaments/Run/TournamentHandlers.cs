@@ -71,15 +71,24 @@ static class TournamentHandlers
         if (service.RunOf(gsn) is not { } run || entrant is not { } person)
             return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
 
-        person.State = person.State switch
+        try
         {
-            var decided when leavesGame => decided,
-            TnmtUserWireState.kWaitTnmt => TnmtUserWireState.kRound,
-            TnmtUserWireState.kRound => run.AfterGame(person),
-            TnmtUserWireState.kWaitRound when person.IsFailed || run.Now == TournamentRun.Stage.Finished => TnmtUserWireState.kExitTnmt,
-            TnmtUserWireState.kWaitRound when request.Exit && run.TryGiveUp(person) => TnmtUserWireState.kExitTnmt,
-            var unchanged => unchanged,
-        };
+            person.State = person.State switch
+            {
+                var decided when leavesGame => decided,
+                TnmtUserWireState.kWaitTnmt => TnmtUserWireState.kRound,
+                TnmtUserWireState.kRound => run.AfterGame(person),
+                TnmtUserWireState.kWaitRound when person.IsFailed || run.Now == TournamentRun.Stage.Finished => TnmtUserWireState.kExitTnmt,
+                TnmtUserWireState.kWaitRound when request.Exit && run.TryGiveUp(person) => TnmtUserWireState.kExitTnmt,
+                var unchanged => unchanged,
+            };
+        }
+        catch (RecordsFullException)
+        {
+            // The give-up was not stored: the person waits on for the round, told why, and may give up again.
+            return Refused(answer, person.State, RecordsFullException.Refusal);
+        }
+
         person.RoomId = 0;
         if (person.State != TnmtUserWireState.kExitTnmt)
             return Answered(answer, person.State, new JsonObject { ["round"] = run.Round });
@@ -177,10 +186,13 @@ static class TournamentHandlers
         return answer;
     }
 
-    /// <summary>The player stays where they are, at a table whose hand holds the seat, and the answer says so: a client reads the state of every answer.</summary>
-    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer, TnmtUserWireState state)
+    /// <summary>
+    /// The player stays where they are, at a table whose hand holds the seat or, given the system's reason, where the server
+    /// could not store the move; the answer says so: a client reads the state of every answer.
+    /// </summary>
+    static AnsLeaveTnmt Refused(AnsLeaveTnmt answer, TnmtUserWireState state, string? systemReason = null)
     {
-        answer.Result = Outcome.Of(ErrorCode.kRejectByContents);
+        answer.Result = systemReason is null ? Outcome.Of(ErrorCode.kRejectByContents) : Outcome.Of(ErrorCode.kRejectBySystem, systemReason);
         answer.State = state;
         return answer;
     }

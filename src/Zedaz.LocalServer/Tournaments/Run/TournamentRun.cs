@@ -264,6 +264,7 @@ public sealed class TournamentRun
         Now == Stage.Playing && RoundLeft > TimeSpan.Zero && entrants.Any(other => other != person && other.IsIn);
 
     /// <summary>Gives up between rounds, which the run refuses once the round is all but decided.</summary>
+    /// <exception cref="RecordsFullException">The give-up could not be stored; nothing changed.</exception>
     internal bool TryGiveUp(Entrant person)
     {
         if (Now is Stage.Finished || RemainForRoundFinish() <= 2)
@@ -272,10 +273,29 @@ public sealed class TournamentRun
         return true;
     }
 
+    /// <summary>
+    /// The person is out. Their other try and the end of their way back are stored first; on a full disk they stay in, and are
+    /// told why.
+    /// </summary>
+    /// <exception cref="RecordsFullException">The give-up could not be stored; nothing changed.</exception>
     internal void GiveUp(Entrant person)
     {
+        try
+        {
+            world.Store.CommitWith(() =>
+            {
+                OfferRetry(person);
+                world.Get<TournamentRuns>().ForgetResume(person.Gsn, this);
+            });
+        }
+        catch (RecordsFullException full)
+        {
+            Tell([person], full, TournamentStall.GiveUp);
+            throw;
+        }
+
+        isStalled = false;
         (person.IsFailed, person.Result) = (true, TnmtResult.Lose);
-        OfferRetry(person);
         RankByCoins();
         PushRankings();
     }

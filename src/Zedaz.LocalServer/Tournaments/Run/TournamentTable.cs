@@ -358,11 +358,20 @@ sealed class TournamentTable : ITable, ITableHost
 
     /// <summary>
     /// Both people at the table see who gave up; the one who did is out at once, and the game is over for both, who leave the
-    /// table even in the middle of its hand.
+    /// table even in the middle of its hand. A give-up that could not be stored changes nothing: the game goes on, and the one
+    /// who asked has been told why.
     /// </summary>
     void GiveUp(Entrant person)
     {
-        run.GiveUp(person);
+        try
+        {
+            run.GiveUp(person);
+        }
+        catch (RecordsFullException)
+        {
+            return;
+        }
+
         isGivenUp = true;
         var seated = sitters.Where(sitter => sitter.Person.RoomId == roomId).Select(sitter => sitter.Person).ToList();
         foreach (var each in seated)

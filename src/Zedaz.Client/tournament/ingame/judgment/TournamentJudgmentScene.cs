@@ -181,9 +181,15 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
         Context.PopWJTCommand(false);
         SendLeave(answer =>
         {
+            _inReqLeaveRoom = false;
+            if (answer.Result.Code == ErrorCode.RejectBySystem)
+            {
+                // The server could not store the give-up, and its notice has said so: the player waits on, and may give up again.
+                Context.PopWJTCommand(true);
+                return;
+            }
             GlobalPopup.AssertToIntro(answer.Result.Code == ErrorCode.Success, "ALT_004", answer.Result.ErrorString);
             Context.ParsingLeaveTnmt(answer);
-            _inReqLeaveRoom = false;
             if (Context.IsGiveUpFailOnJudgementScene())
             {
                 _isGiveUpFailed = true;
