@@ -32,8 +32,7 @@ public sealed class BagItems
         [Paybooks.Normal] = ("출금통장", "goods_bankbook"),
         ["card_gold"] = ("황금 화투패", "offer_gold"),
         ["card_sakura"] = ("벚꽃 화투패", "offer_chest"),
-        ["profile_cat"] = ("고양이 프로필", "goods_profile_cloud"),
-        ["profile_tiger"] = ("호랑이 프로필", "goods_profile_pouch"),
+        ["prof_bigwang"] = ("빅왕 프로필", "goods_profile_cloud"),
         ["action_char_poppy"] = ("뽀삐 인게임 연출", "goods_action_firework"),
         ["allin_shield"] = ("올인 방어권", "offer_pouch"),
     };

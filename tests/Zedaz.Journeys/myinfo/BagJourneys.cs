@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.MyInfo;
+
 namespace Zedaz.Journeys;
 
 public sealed class BagJourneys
@@ -51,6 +53,26 @@ public sealed class BagJourneys
         game.Click("#Receive");
         game.WaitFor("#Foil");
         return before;
+    }
+
+    [Journey]
+    public void A_random_profile_is_found_and_worn_in_the_profile_storage_that_its_popup_leads_to(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift random-profile");
+        game.Click("내가방");
+        game.WaitFor("랜덤 프로필 선물");
+        game.Click("#Receive");
+        game.Click("#Box");
+        var prize = game.TextOf("#Prize");
+        var name = prize[..prize.IndexOf(" (", StringComparison.Ordinal)];
+
+        game.Click("#Prize");
+        game.WaitForScene("MyInfo");
+        game.Click(name);
+        game.Click("#Equip");
+        game.WaitFor("#ItemDetail/Equipped");
+        Assert.Equal(name, ProfileItems.Find(GameData.userProfileInfo.ProfileEffect)?.Name);
     }
 
     [Journey]
