@@ -2,6 +2,7 @@ using Zedaz.LocalServer.Banks;
 using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Membership;
+using Zedaz.LocalServer.MyInfo;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Shop;
 using Zedaz.Protocol;
@@ -55,7 +56,10 @@ public sealed class BagItems
     public static bool Holds(Account account, string code) =>
         account.EffectsInForce.Any(effect => effect.Key == code) || account.Record<ItemBox>().Items.Exists(item => item.EffectCode == code);
 
-    public static bool IsOn(Account account, string code) => account.Record<BagItems>().SwitchedOn.Contains(code);
+    /// <summary>Whether the item is on: for a profile or a frame, whether the player wears it, however it was put on.</summary>
+    public static bool IsOn(Account account, string code) => ProfileItems.Find(code) is { } worn
+        ? account.Record<ProfileLook>().WornIn(worn.Group) == code
+        : account.Record<BagItems>().SwitchedOn.Contains(code);
 
     /// <summary>What the list shows: the waiting items, then the effects in force but the all-in items that have none left.</summary>
     public static IEnumerable<JsonObject> Listed(Account account) =>
@@ -92,7 +96,9 @@ public sealed class BagItems
         }
 
         var switched = IsSwitchable(account, code);
-        if (switched)
+        if (switched && ProfileItems.Find(code) is { } worn)
+            account.Record<ProfileLook>().Wear(worn.Group, code);
+        else if (switched)
             account.Record<BagItems>().SwitchedOn.Add(code);
         return new() { ["item_use"] = new JsonObject { ["result"] = Json.YesNo(switched) } };
     }
@@ -101,8 +107,12 @@ public sealed class BagItems
     static JsonObject Clear(ApiCall call)
     {
         var code = call.Parameters.Text("eff_code");
-        if (!call.Account.Record<BagItems>().SwitchedOn.Remove(code))
+        if (!IsOn(call.Account, code))
             throw new ApiRefusal("the item is not on");
+        if (ProfileItems.Find(code) is { } worn)
+            call.Account.Record<ProfileLook>().TakeOff(worn.Group);
+        else
+            call.Account.Record<BagItems>().SwitchedOn.Remove(code);
         return new() { ["item_clear"] = new JsonObject { ["eff_code"] = code } };
     }
 

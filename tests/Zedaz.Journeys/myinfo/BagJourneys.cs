@@ -75,6 +75,30 @@ public sealed class BagJourneys
         Assert.Equal(name, ProfileItems.Find(GameData.userProfileInfo.ProfileEffect)?.Name);
     }
 
+    [Journey(Edition = Edition.Pc)]
+    public void A_profile_put_on_in_the_item_box_is_the_one_the_lobby_shows_until_it_is_taken_off(Game game)
+    {
+        static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
+        game.GoToLobby();
+        game.Switch("profile-item prof_dori 30");
+
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        game.WaitUntil(PlateShowsAProfile);
+        Assert.Equal("prof_dori", GameData.userProfileInfo.ProfileEffect);
+
+        OpenBag(game, "#TabItem");
+        game.Click("#Unuse");
+        game.WaitFor("#Use");
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        game.WaitUntil(() => !PlateShowsAProfile());
+        Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
+    }
+
     [Journey]
     public void An_item_switched_on_and_a_message_read_and_deleted_stay_so_after_a_restart(Game game)
     {
