@@ -2,6 +2,7 @@ using Zedaz.LocalServer.Banks;
 using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Membership;
+using Zedaz.LocalServer.MyInfo;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Shop;
 using Zedaz.Protocol;
@@ -32,8 +33,7 @@ public sealed class BagItems
         [Paybooks.Normal] = ("출금통장", "goods_bankbook"),
         ["card_gold"] = ("황금 화투패", "offer_gold"),
         ["card_sakura"] = ("벚꽃 화투패", "offer_chest"),
-        ["profile_cat"] = ("고양이 프로필", "goods_profile_cloud"),
-        ["profile_tiger"] = ("호랑이 프로필", "goods_profile_pouch"),
+        ["prof_bigwang"] = ("빅왕 프로필", "goods_profile_cloud"),
         ["action_char_poppy"] = ("뽀삐 인게임 연출", "goods_action_firework"),
         ["allin_shield"] = ("올인 방어권", "offer_pouch"),
     };
@@ -56,7 +56,10 @@ public sealed class BagItems
     public static bool Holds(Account account, string code) =>
         account.EffectsInForce.Any(effect => effect.Key == code) || account.Record<ItemBox>().Items.Exists(item => item.EffectCode == code);
 
-    public static bool IsOn(Account account, string code) => account.Record<BagItems>().SwitchedOn.Contains(code);
+    /// <summary>Whether the item is on: for a profile or a frame, whether the player wears it, however it was put on.</summary>
+    public static bool IsOn(Account account, string code) => ProfileItems.Find(code) is { } worn
+        ? account.Record<ProfileLook>().WornIn(worn.Group) == code
+        : account.Record<BagItems>().SwitchedOn.Contains(code);
 
     /// <summary>What the list shows: the waiting items, then the effects in force but the all-in items that have none left.</summary>
     public static IEnumerable<JsonObject> Listed(Account account) =>
@@ -93,7 +96,9 @@ public sealed class BagItems
         }
 
         var switched = IsSwitchable(account, code);
-        if (switched)
+        if (switched && ProfileItems.Find(code) is { } worn)
+            account.Record<ProfileLook>().Wear(worn.Group, code);
+        else if (switched)
             account.Record<BagItems>().SwitchedOn.Add(code);
         return new() { ["item_use"] = new JsonObject { ["result"] = Json.YesNo(switched) } };
     }
@@ -102,8 +107,12 @@ public sealed class BagItems
     static JsonObject Clear(ApiCall call)
     {
         var code = call.Parameters.Text("eff_code");
-        if (!call.Account.Record<BagItems>().SwitchedOn.Remove(code))
+        if (!IsOn(call.Account, code))
             throw new ApiRefusal("the item is not on");
+        if (ProfileItems.Find(code) is { } worn)
+            call.Account.Record<ProfileLook>().TakeOff(worn.Group);
+        else
+            call.Account.Record<BagItems>().SwitchedOn.Remove(code);
         return new() { ["item_clear"] = new JsonObject { ["eff_code"] = code } };
     }
 

@@ -1,5 +1,7 @@
 using Zedaz.LocalServer.Ads;
 using Zedaz.LocalServer.Lobby;
+using Zedaz.LocalServer.MyInfo;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Rewards;
 using Zedaz.LocalServer.Startup;
 
@@ -181,14 +183,20 @@ public sealed class GiftBox
         return new() { ["result_code"] = 1, ["is_effect"] = isItem };
     }
 
-    /// <summary>Draws the ticket's prize. A money prize goes into the hand; an item prize into the item box.</summary>
+    /// <summary>
+    /// Draws the ticket's prize. A money prize goes into the hand; a profile to wear into the profile items, held from now, since
+    /// the random profile's popup leads there; any other item into the item box.
+    /// </summary>
     static JsonObject Scratch(Account account, Gift gift)
     {
         var prizes = LotteryPrizes.Of(gift);
         var won = prizes[account.World.Random.Next(prizes.Length)];
-        var isNew = won.EffectCode != "" && !BagItems.Holds(account, won.EffectCode);
+        var isWorn = ProfileItems.Find(won.EffectCode) is not null;
+        var isNew = won.EffectCode != "" && !(isWorn ? ProfileItems.IsHeld(account, won.EffectCode) : BagItems.Holds(account, won.EffectCode));
         account.Gain(won.Money);
-        if (won.EffectCode != "")
+        if (isWorn)
+            account.Extend(won.EffectCode, won.Days);
+        else if (won.EffectCode != "")
             BagItems.Put(account, won.EffectCode, won.Days);
         var best = prizes.MaxBy(prize => (prize.Money, prize.Days))!;
         return new()
@@ -240,7 +248,13 @@ public sealed class GiftBox
         static readonly LotteryPrize[] Silver = [LotteryPrize.Of(100_000), LotteryPrize.Of(500_000), LotteryPrize.Of(1_000_000), LotteryPrize.Of(10_000_000)];
         static readonly LotteryPrize[] Gold = [LotteryPrize.Of(1_000_000), LotteryPrize.Of(5_000_000), LotteryPrize.Of(10_000_000), LotteryPrize.Of(50_000_000)];
         static readonly LotteryPrize[] Box = [new("황금 화투패 (7일)", EffectCode: "card_gold", Days: 7), new("벚꽃 화투패 (3일)", EffectCode: "card_sakura", Days: 3)];
-        static readonly LotteryPrize[] Profile = [new("고양이 프로필 (7일)", EffectCode: "profile_cat", Days: 7), new("호랑이 프로필 (7일)", EffectCode: "profile_tiger", Days: 7)];
+        const int ProfileDays = 7;
+
+        static readonly LotteryPrize[] Profile =
+        [
+            .. ProfileItems.Catalogue.Where(item => item.Kind == ProfileItems.Kind.Profile)
+                .Select(item => new LotteryPrize($"{item.Name} ({ProfileDays}일)", EffectCode: item.Code, Days: ProfileDays)),
+        ];
 
         public static LotteryPrize[] Of(Gift gift) => gift.Icon switch
         {

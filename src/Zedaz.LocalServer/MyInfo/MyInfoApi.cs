@@ -62,22 +62,8 @@ static class MyInfoApi
         var look = call.Account.Record<ProfileLook>();
         var held = ProfileItems.IsHeld(call.Account, code) && (code != "frm_default" || look.FrameSteps.Count > 0);
         var group = call.Parameters.Text("eff_group");
-        if (!held || !code.StartsWith(group, StringComparison.Ordinal))
+        if (!held || !code.StartsWith(group, StringComparison.Ordinal) || !look.Wear(group, code))
             return Answer(NotHeld, "");
-        switch (group)
-        {
-            case "prof":
-                look.Profile = code;
-                break;
-            case "frm":
-                look.Frame = code;
-                break;
-            case "trophy":
-                look.Trophy = code;
-                break;
-            default:
-                return Answer(NotHeld, "");
-        }
         return Answer(Equipped, code);
     }
 

@@ -8,7 +8,7 @@ public static class MemberRoutes
     /// <summary>What a guest is promised for becoming a member.</summary>
     public const string UpgradeRewardText = "100만 머니";
 
-    const long UpgradeReward = 1_000_000;
+    internal const long UpgradeReward = 1_000_000;
     const int ShortestNickname = 2;
     const int LongestNickname = 12;
 

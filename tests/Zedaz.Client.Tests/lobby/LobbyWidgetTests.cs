@@ -118,6 +118,25 @@ public sealed class LobbyWidgetTests : LobbyTest
         Assert.False(Shown("bag"));
     }
 
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(0, null)]
+    [InlineData(-2, null)]
+    public void Both_lobbies_show_the_same_news_count_and_none_below_one(int stored, string? shown)
+    {
+        UserDefault.SetDate(eKEY_DATE.CHANNEL_NEWS_POPUP, UserDefault.GetToday());
+        UserDefault.SetInt(eKEY_INT.NEWSPOPUP_NEW, stored);
+        var phone = Show(ChannelBottomUiGropup.Build(Color.Black));
+        phone.Get<ChannelBottomUiGropup>()!.OnUpdateNotify(eCHANNEL_LOAD_STATUS.kParsing);
+        var pc = new PCChannelMenuController();
+        Show(pc.Build());
+        pc.Init();
+        static string? Badge(Node menu) =>
+            menu.FindDeep("news")!.GetAllInChildren<TabPostTxt>(includeInactive: false).SingleOrDefault()?.Node.GetInChildren<Label>()!.Text;
+
+        Assert.Equal((shown, shown), (Badge(phone), Badge(pc.Node)));
+    }
+
     [Fact]
     public void The_race_widget_follows_the_peak_and_leaves_when_the_race_ends()
     {

@@ -1,4 +1,5 @@
 using Zedaz.Client.Minigames;
+using Zedaz.LocalServer.Accounts;
 
 namespace Zedaz.Journeys;
 
@@ -77,7 +78,7 @@ public class EntryPopupJourneys
         new("subscription Lapsed", "정기결제 연장", "#Buy", "#Cancel", Escape),
         new("subscription None, class SILVER 3", "실버클래스 만료까지 3일", "#Buy", Escape),
         new("clock 1d, class GOLD, money 0", "200만냥", "#Ok", Escape),
-        new("class NONE, money 3000000, safe-auto 100000", "자동 입금 완료", "#Ok", Escape),
+        new($"class NONE, money {AccountBook.StartingMoney}, safe-auto 100000", "자동 입금 완료", "#Ok", Escape),
         new("safe-auto -100000", "자동 출금 완료", "#Close", Escape),
         new("money-limit 5000000, money 9000000", "보유 한도 초과", "#Buy", Escape),
         new("money-limit 900000000, level 5, grow-frame", "2단계 장식", "#Ok"),
@@ -144,7 +145,7 @@ public class EntryPopupJourneys
             new("special-offer", "황금 보물", Escape),
             new("chance Daebak", "대박 금괴", Escape),
             new("chance Daebak 0, money 0, refills 3", "3회 남음", Escape),
-            new("money 3000000, win-streak 3", "3연승 달성!!", "#Claim", Escape));
+            new($"money {AccountBook.StartingMoney}, win-streak 3", "3연승 달성!!", "#Claim", Escape));
     }
 
     [Journey]
@@ -221,7 +222,7 @@ public class EntryPopupJourneys
         WaitForQuiet(game);
         game.ReloadLobby();
         WaitForQuiet(game);
-        Assert.Equal(3_000_000 + 2_450_000 + 10_000_000, GameData.assetInfo.currMoney);
+        Assert.Equal(AccountBook.StartingMoney + 2_450_000 + 10_000_000, GameData.assetInfo.currMoney);
     }
 
     [Journey]

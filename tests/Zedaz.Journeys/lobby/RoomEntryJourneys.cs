@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tables;
 using static Zedaz.Protocol.eLABEL_TYPE;
@@ -23,7 +24,7 @@ public sealed class RoomEntryJourneys
         game.GoToLobby();
 
         var money = game.AccountMoney;
-        Assert.True(money > 3_000_000);
+        Assert.True(money > AccountBook.StartingMoney);
         Assert.Equal(DivMoney.GetDivMoneyString(money, moneyType: MONEY_TYPE.NONE), game.TextOf("#Money/Amount"));
         Assert.True(game.Sees("#Channel310"));
     }

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.MyInfo;
+
 namespace Zedaz.Journeys;
 
 public sealed class BagJourneys
@@ -51,6 +53,50 @@ public sealed class BagJourneys
         game.Click("#Receive");
         game.WaitFor("#Foil");
         return before;
+    }
+
+    [Journey]
+    public void A_random_profile_is_found_and_worn_in_the_profile_storage_that_its_popup_leads_to(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("gift random-profile");
+        game.Click("내가방");
+        game.WaitFor("랜덤 프로필 선물");
+        game.Click("#Receive");
+        game.Click("#Box");
+        var prize = game.TextOf("#Prize");
+        var name = prize[..prize.IndexOf(" (", StringComparison.Ordinal)];
+
+        game.Click("#Prize");
+        game.WaitForScene("MyInfo");
+        game.Click(name);
+        game.Click("#Equip");
+        game.WaitFor("#ItemDetail/Equipped");
+        Assert.Equal(name, ProfileItems.Find(GameData.userProfileInfo.ProfileEffect)?.Name);
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_profile_put_on_in_the_item_box_is_the_one_the_lobby_shows_until_it_is_taken_off(Game game)
+    {
+        static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
+        game.GoToLobby();
+        game.Switch("profile-item prof_dori 30");
+
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        game.WaitUntil(PlateShowsAProfile);
+        Assert.Equal("prof_dori", GameData.userProfileInfo.ProfileEffect);
+
+        OpenBag(game, "#TabItem");
+        game.Click("#Unuse");
+        game.WaitFor("#Use");
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        game.WaitUntil(() => !PlateShowsAProfile());
+        Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
     }
 
     [Journey]

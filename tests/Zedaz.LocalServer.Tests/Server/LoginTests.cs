@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Portal;
 using qzt.wjt.protocol;
 using qzt.wjt.protocol.user_gateway_to_client;
@@ -42,7 +43,7 @@ public sealed class LoginTests : TestServer
         await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", Login, again.Text("access_token"));
         var member = await PortalAsync(HttpMethod.Post, "/portal/members/me/upgrade", Login, again.Text("access_token"));
         Assert.Equal(("N", "tazza_1"), ((string)member["member"]!["anonymous_yn"]!, (string)member["member"]!["email"]!));
-        Assert.Contains("money 4000000", Server.Switch("account"));
+        Assert.Contains($"money {AccountBook.StartingMoney + MemberRoutes.UpgradeReward}", Server.Switch("account"));
 
         await Server.DisposeAsync();
         var database = await File.ReadAllTextAsync(Path.Combine(Options.DataDir, "server.db"));

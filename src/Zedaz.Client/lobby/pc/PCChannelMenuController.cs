@@ -1,5 +1,3 @@
-using static Zedaz.Client.Lobby.LobbyData.Menu;
-
 namespace Zedaz.Client.Lobby;
 
 /// <summary>The PC lobby's column of menu buttons. A refresh adds their marks; only a new visit starts clean.</summary>
@@ -28,14 +26,9 @@ public sealed class PCChannelMenuController : Component
             myBagMenuItem.SetTabPostText(waiting);
         CheckMarbleTreeComplete();
         if (MenuMarks.News is { } unread)
-            newsItem.SetTabPostText($"{Math.Max(0, unread)}");
+            newsItem.SetTabPostText(unread);
         familyMenuItem.SetTabPostText(MenuMarks.HasFamilyNews ? "N" : "");
-        eventMenuItem.SetTabPostText(Menu.EventMenuNotiType switch
-        {
-            eLOBBY_EVENT_MENU_NOTI.NEW_MARK => "N",
-            eLOBBY_EVENT_MENU_NOTI.EXCLAMATION_MARK => "!",
-            _ => "",
-        });
+        eventMenuItem.SetTabPostText(MenuMarks.EventMark);
         FunctionUtil.CheckInactiveWithHiddenScene(eventMenuItem.Node, Move.TodayEvent);
         FunctionUtil.CheckInactiveWithHiddenScene(goCheerBattleMenuItem.Node, Move.GoCheerBattle);
     }

@@ -1,5 +1,3 @@
-using static Zedaz.Client.Lobby.LobbyData.Menu;
-
 namespace Zedaz.Client.Lobby;
 
 /// <summary>The row of menu buttons along the foot of the phone lobby, with their marks.</summary>
@@ -33,7 +31,7 @@ public sealed partial class ChannelBottomUiGropup : Component, IUpdateNotify<eCH
         if (MenuMarks.MyBag is { } waiting)
             myBagNotice.setPost(waiting);
         if (MenuMarks.News is { } unread)
-            newsNotice.setPost($"{unread}");
+            newsNotice.setPost(unread);
         UpdateEventMark();
         familyNotice.setPost(MenuMarks.HasFamilyNews ? "N" : "");
         UpdateMiniGameLook();
@@ -65,8 +63,10 @@ public sealed partial class ChannelBottomUiGropup : Component, IUpdateNotify<eCH
     void UpdateEventMark()
     {
         FunctionUtil.CheckInactiveWithHiddenScene(eventMenuObj, Move.TodayEvent);
-        eventNewNotice.setPost(Menu.EventMenuNotiType == eLOBBY_EVENT_MENU_NOTI.NEW_MARK ? "N" : "");
-        eventExclamationNotice.SetActive(Menu.EventMenuNotiType == eLOBBY_EVENT_MENU_NOTI.EXCLAMATION_MARK);
+        // The phone draws the "!" as a pulsing mark of its own rather than as the badge's text.
+        var mark = MenuMarks.EventMark;
+        eventNewNotice.setPost(mark == "!" ? "" : mark);
+        eventExclamationNotice.SetActive(mark == "!");
     }
 
     void UpdateMiniGameLook()

@@ -38,9 +38,21 @@ public static class MenuMarks
         }
     }
 
-    /// <summary>How much news is unread; known only once today's news has been fetched.</summary>
-    public static int? News =>
-        UserDefault.CheckToday(eKEY_DATE.CHANNEL_NEWS_POPUP) == 0 ? UserDefault.GetInt(eKEY_INT.NEWSPOPUP_NEW) : null;
+    /// <summary>
+    /// The news badge: the count of unread news, empty when there is none. Null until today's news has been fetched, when the
+    /// badge is left as it is.
+    /// </summary>
+    public static string? News =>
+        UserDefault.CheckToday(eKEY_DATE.CHANNEL_NEWS_POPUP) != 0 ? null
+        : UserDefault.GetInt(eKEY_INT.NEWSPOPUP_NEW) is var unread && unread < 1 ? "" : $"{unread}";
+
+    /// <summary>The event button's mark: "N" for something new, "!" for something to collect, else empty.</summary>
+    public static string EventMark => GameData.lobbyData.MenuData.EventMenuNotiType switch
+    {
+        LobbyData.Menu.eLOBBY_EVENT_MENU_NOTI.NEW_MARK => "N",
+        LobbyData.Menu.eLOBBY_EVENT_MENU_NOTI.EXCLAMATION_MARK => "!",
+        _ => "",
+    };
 
     public static bool HasFamilyNews =>
         (GameData.familyNoticeData.IsMissionNoticeTarget && !Gateway.IsHiddenUI("FamilyMission"))

@@ -1,4 +1,5 @@
 using Zedaz.Client.Events.DdakjiEvent;
+using Zedaz.LocalServer.Accounts;
 
 namespace Zedaz.Gallery;
 
@@ -74,7 +75,7 @@ static partial class EventSamples
              "event_goods_price": [{"event_id": 6, "detail_id": 1, "price_type": "D", "goods_price": 10}, {"event_id": 6, "detail_id": 2, "price_type": "D", "goods_price": 20},
                {"event_id": 7, "detail_id": 2, "price_type": "B", "goods_price": 20}, {"event_id": 8, "detail_id": 2, "price_type": "M", "goods_price": 1000}],
              "mystery_ddakji_info": {"name": "미스터리 딱지", "img_url": ""},
-             "simple_asset_info": {"cur_money": 3000000, "dia_cnt": 5, "marble_cnt": 3, "star_cnt": 12} } }
+             "simple_asset_info": {"cur_money": {{AccountBook.StartingMoney}}, "dia_cnt": 5, "marble_cnt": 3, "star_cnt": 12} } }
             """;
     }
 }

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Accounts;
+
 namespace Zedaz.Gallery;
 
 static class LobbySamples
@@ -145,7 +147,7 @@ static class LobbySamples
         stage.Shot("wide");
     }
 
-    static Node Enter(Stage stage, long money = 3_000_000, long safeMoney = 0)
+    static Node Enter(Stage stage, long money = AccountBook.StartingMoney, long safeMoney = 0)
     {
         var scene = stage.LoadScene();
         stage.Advance(0.1f);

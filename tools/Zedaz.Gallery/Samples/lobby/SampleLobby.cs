@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Accounts;
 using ChannelList = Zedaz.LocalServer.Channels.ChannelList;
 
 namespace Zedaz.Gallery;
@@ -5,7 +6,7 @@ namespace Zedaz.Gallery;
 /// <summary>The lobby as it stands once its data has come, with the local server's channels.</summary>
 static class SampleLobby
 {
-    public static void Fill(long money = 3_000_000, long safeMoney = 0)
+    public static void Fill(long money = AccountBook.StartingMoney, long safeMoney = 0)
     {
         ZKWAddressable.OnCreateInstance();
         new ChannelDataParser().ParseChannelAPI($$$"""

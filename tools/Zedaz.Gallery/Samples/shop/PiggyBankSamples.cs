@@ -1,4 +1,5 @@
 using Zedaz.Client.Shop;
+using Zedaz.LocalServer.Accounts;
 
 namespace Zedaz.Gallery;
 
@@ -53,12 +54,12 @@ static class PiggyBankSamples
 
     static void Enter(Stage stage, long saved, long remain = 7 * 86_400)
     {
-        (GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt) = (3_000_000, 20);
+        (GameData.assetInfo.currMoney, GameData.assetInfo.diaCnt) = (AccountBook.StartingMoney, 20);
         stage.LoadScene();
         stage.Advance(0.3f);
         stage.Shot("veiled");
         PiggyBankScene.Current.ResPiggyBankInfo("", $$$"""
-            {"result": 1, "value": {"simple_asset_info": {"cur_money": 3000000, "dia_cnt": 20},
+            {"result": 1, "value": {"simple_asset_info": {"cur_money": {{{AccountBook.StartingMoney}}}, "dia_cnt": 20},
               "pigbank_detail_info": {"min_break_money": 20000000, "goods_price": 3, "price_type": "D", "win_give_money": 150,
                 "lose_give_money": 50, "give_money_limit_per_play": 1000000, "reset_period": 7, "goods_id": 901,
                 "saved_money": {{{saved}}}, "max_saved_money": 30000000, "remain_time": {{{remain}}} } } }
