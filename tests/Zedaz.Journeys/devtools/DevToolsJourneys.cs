@@ -83,6 +83,28 @@ public sealed class DevToolsJourneys
         Assert.NotNull(Scenes.Find<SeasonRaceRewardPopup>());
     }
 
+    [Journey(Dev = true)]
+    public void A_development_lobby_sets_its_own_race_and_opens_the_races_reward_popup_from_the_console(Game game)
+    {
+        game.GoToLobby();
+        HoldF7(game);
+        game.Click("SeasonRace ▶");
+        game.Click("Floating ▶");
+        game.Click("REWARDING");
+        game.WaitUntil(() => Scenes.Find<ChannelFloatingSeasonRace>()?.uiStatus == ChannelFloatingSeasonRace.eUI_Status.Rewarding);
+        Assert.Equal(14, SeasonRaceInfo.Current.myCurrentRank);
+
+        HoldF7(game);
+        game.Click("SeasonRace ▶");
+        game.Click("RewardPopups ▶");
+        game.Click("Reward3");
+        game.WaitFor("스페셜상품_2");
+        // Its button is deaf while the rewards are dealt.
+        game.Advance(2);
+        game.Click("확인");
+        game.WaitUntil(() => Scenes.Find<SeasonRaceRewardPopup>() is null);
+    }
+
     [Journey(Scene = BettingManager.SceneName)]
     public void A_bet_in_the_coin_scene_lands_as_two_piles(Game game)
     {

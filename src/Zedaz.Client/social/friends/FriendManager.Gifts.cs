@@ -32,7 +32,7 @@ public sealed partial class FriendManager
     }
 
     public int remainGiveCount { get; internal set; }
-    public int sendGiftTotalCount { get; private set; }
+    public int sendGiftTotalCount { get; internal set; }
     public int giftColverPoint { get; private set; }
     public string giftImgURL { get; private set; } = "";
 
