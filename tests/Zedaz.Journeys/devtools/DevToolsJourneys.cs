@@ -9,7 +9,7 @@ public sealed class DevToolsJourneys
     public void The_console_opens_on_F7_shows_the_log_and_after_a_new_login_the_developer_menu(Game game)
     {
         game.PassIntro();
-        // The betting scene makes the console as it starts; this journey makes it where the player stands.
+        // The betting scene and the lobby make the console as they start; this journey makes it before the lobby.
         Console.BeginOrReset();
         game.GoToLobby();
         Diagnostics.Log(LogKind.Warning, "A slow answer to content/api/user/my_info");
