@@ -54,10 +54,10 @@ public sealed class WJTClient : IWJTClient
 
     public static IWJTClient CreateClient(WJTClientOptions? options = null) => new WJTClient(options ?? new());
 
-    public bool Connect(string ip, int port) => Connect(GatewayUrl.Of(TcpSocketConnectionManager.SCHEME, ip, port));
+    public bool Connect(string ip, int port) => Connect(GatewayUrl.Of(TcpSocketConnectionManager.Scheme(), ip, port));
 
     public bool Connect(string[] ipList, int port) =>
-        Connect(Array.ConvertAll(ipList, ip => GatewayUrl.Of(TcpSocketConnectionManager.SCHEME, ip, port)));
+        Connect(Array.ConvertAll(ipList, ip => GatewayUrl.Of(TcpSocketConnectionManager.Scheme(), ip, port)));
 
     /// <summary>Connects to a "tcp", "ws" or "wss" URL.</summary>
     public bool Connect(string url) => Connect([url], whenInvalid: "url is invalid");
@@ -164,10 +164,10 @@ public sealed class WJTClient : IWJTClient
             if (!Condition.IsIdle)
                 return Refuse("Can't try to connect. Client is not Idle state");
 
-            if (urls.All(url => GatewayUrl.HasScheme(url, TcpSocketConnectionManager.SCHEME, Logger)))
+            if (urls.All(url => GatewayUrl.HasScheme(url, TcpSocketConnectionManager.Scheme(), Logger)))
                 connectionManager = new TcpSocketConnectionManager(this);
-            else if (urls.All(url => GatewayUrl.HasScheme(url, WebSocketConnectionManager.SCHEME, Logger)))
-                connectionManager = new WebSocketConnectionManager(this, WebSocketConnectionManager.SCHEME);
+            else if (urls.All(url => GatewayUrl.HasScheme(url, WebSocketConnectionManager.Scheme(), Logger)))
+                connectionManager = new WebSocketConnectionManager(this, WebSocketConnectionManager.Scheme());
             else if (urls.All(url => GatewayUrl.HasScheme(url, WebSocketConnectionManager.SECURE_SCHEME, Logger)))
                 connectionManager = new WebSocketConnectionManager(this, WebSocketConnectionManager.SECURE_SCHEME);
             else

@@ -15,6 +15,9 @@ sealed class TcpSocketConnectionManager(WJTClient client) : ConnectionManager(cl
 
     public override string CurrentScheme() => SCHEME;
 
+    /// <summary>The scheme of the URLs that this manager is made for.</summary>
+    public static string Scheme() => SCHEME;
+
     protected override IConnection Open(string[] urls, CancellationToken cancellation)
     {
         Logger.Trace("Connecting...");

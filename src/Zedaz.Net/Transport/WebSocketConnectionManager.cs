@@ -20,6 +20,9 @@ sealed class WebSocketConnectionManager(WJTClient client, string scheme)
 
     public override string CurrentScheme() => scheme;
 
+    /// <summary>The scheme of the URLs in the clear that this manager is made for; <see cref="SECURE_SCHEME"/> is its TLS form.</summary>
+    public static string Scheme() => SCHEME;
+
     protected override IConnection Open(string[] urls, CancellationToken cancellation)
     {
         Logger.Trace("WSConnecting...");

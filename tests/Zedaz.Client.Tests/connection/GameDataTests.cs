@@ -106,6 +106,19 @@ public sealed class GameDataTests : ClientTest
         Assert.True(copy != profile && copy.IsValid());
     }
 
+    [Theory]
+    [InlineData(false, 3, "1,a,첫 단계/2,,/3,c,/")]
+    [InlineData(true, 3, "/1,a,첫 단계/2,,/3,c,")]
+    [InlineData(false, 0, "")]
+    [InlineData(true, 0, "")]
+    public void A_frame_progression_is_logged_with_each_steps_slash_after_it_or_before_it(bool slashFirst, int steps, string logged)
+    {
+        Definition.FrameInfo.FrameStep[] progression = [new(1, "a", "첫 단계"), new(2), new(3, "c")];
+        var frames = new Definition.FrameInfo(progression.Take(steps));
+        Assert.Equal(logged, frames.ToString(slashFirst));
+        Assert.Equal(frames.ToString(slashFirst: false), frames.ToString());
+    }
+
     [Fact]
     public void The_level_event_announces_the_next_level_and_rewards_the_one_reached()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Zedaz.Client.Tests;
 
 public sealed class ConsoleCommandTests : ClientTest
@@ -34,6 +36,25 @@ public sealed class ConsoleCommandTests : ClientTest
         Assert.Equal((1, 0), (first.Runs, second.Runs));
         Press("◀ Dev Menu");
         Assert.Equal(["Dev Menu ▶"], Items());
+    }
+
+    [Fact]
+    public void A_folder_walks_its_children_in_order_and_has_no_current_child_before_the_first_or_past_the_last()
+    {
+        var folder = new CommandNode("Cheats");
+        var (win, lose) = (folder.AppendChild(new("Win")), folder.AppendChild(new("Lose")));
+        Assert.Equal([win, lose], folder);
+
+        using var children = folder.GetEnumerator();
+        foreach (var current in new Func<object>[] { () => children.Current, () => ((IEnumerator)children).Current })
+        {
+            children.Reset();
+            Assert.Throws<InvalidOperationException>(current);
+            Assert.True(children.MoveNext() && children.MoveNext());
+            Assert.Same(lose, current());
+            Assert.False(children.MoveNext() || children.MoveNext());
+            Assert.Throws<InvalidOperationException>(current);
+        }
     }
 
     [Fact]

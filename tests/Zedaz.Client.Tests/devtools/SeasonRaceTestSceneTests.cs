@@ -29,6 +29,26 @@ public sealed class SeasonRaceTestSceneTests : ClientTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_development_builds_lobby_offers_the_race_commands_and_a_release_builds_does_not(bool dev)
+    {
+        Restart(dev: dev);
+        ZKWAddressable.OnCreateInstance();
+        var lobby = Show(Kit.PopupLayer().With(new ChannelPopupList()));
+        Step();
+        Assert.Equal((dev, dev), (lobby.Get<SeasonRaceTestScenePopupList>() is not null, Console.IsActive));
+        if (!dev)
+            return;
+
+        Run(["SeasonRace ▶", "RewardPopups ▶", "Reward2"]);
+        Run(1);
+        Assert.NotNull(Scenes.Find<SeasonRaceRewardPopup>());
+        Assert.Equal(2, Texts().Count(text => text.StartsWith("스페셜상품_", StringComparison.Ordinal)));
+        Assert.Equal("race_spring", Race.seasonTitle);
+    }
+
+    [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 3)]
     [InlineData(3, 7)]

@@ -59,17 +59,34 @@ public sealed class RecapTests : ClientTest
     [InlineData("clover")]
     [InlineData("surprise")]
     [InlineData("users_with7_wins", true)]
-    public void A_page_that_takes_part_fails_on_a_missing_figure_named_by_its_key(string key, bool noChallenge = false)
+    [InlineData("jjock_cnt", false, "season_race_top10")]
+    [InlineData("bbuck_cnt", false, "clover")]
+    public void A_page_that_takes_part_fails_on_a_missing_figure_named_by_its_key_the_earliest_page_first(
+        string key, bool noChallenge = false, string laterPagesKey = "")
     {
         var answer = Answer((record, state, stats) =>
         {
             if (noChallenge)
                 record["challenge_cnt"] = 0L;
-            record.Remove(key);
-            state.Remove(key);
-            stats.Remove(key);
+            foreach (var missing in new[] { key, laterPagesKey })
+            {
+                record.Remove(missing);
+                state.Remove(missing);
+                stats.Remove(missing);
+            }
         });
-        Assert.Equal(key, Assert.ThrowsAny<ArgumentException>(() => RecapContext.ParsingFromInfo(answer)).ParamName);
+        Assert.Equal(key, Assert.ThrowsAny<ArgumentException>(() => RecapContext.ParsingFromInfo(answer)).Message);
+    }
+
+    [Theory]
+    [InlineData(3.7, 3)]
+    [InlineData(3.0, 3)]
+    [InlineData(0.99, 0)]
+    [InlineData(17L, 17)]
+    public void Jjock_and_bbuck_counts_are_cut_to_whole_plays(object sent, int counted)
+    {
+        var context = RecapContext.ParsingFromInfo(Answer((record, _, _) => (record["jjock_cnt"], record["bbuck_cnt"]) = (sent, sent)));
+        Assert.Equal((counted, (double)counted), (context.Step5.Jjock, context.Step5.Bbuck));
     }
 
     [Fact]

@@ -165,6 +165,33 @@ public sealed class ShellTests : ConnectedTest
         Assert.Equal(["안녕", ""], answers);
     }
 
+    [Fact]
+    public void The_log_facade_writes_only_its_plain_lines_and_its_monitor_and_overlay_stay_off()
+    {
+        var written = new List<string>();
+        DozuroLog.WriteMessage += written.Add;
+        try
+        {
+            Debug.LogFormat("{0}판 {1}승", 3, 2);
+            Debug.LogException(new InvalidOperationException("잡힌 오류"));
+            Debug.Log("색을 입힌 줄", Color.White);
+            Debug.InitMonitor();
+            Debug.SetMonitorPreset(Debug.MONITOR_PRESET.FULL);
+            Debug.ToggleMonitorPreset();
+            Debug.ToggleShowDebugUi();
+            Debug.LogWarning("보통 줄");
+        }
+        finally
+        {
+            DozuroLog.WriteMessage -= written.Add;
+        }
+
+        Assert.EndsWith("[Warn] 보통 줄", Assert.Single(written));
+        Assert.Equal((Debug.MONITOR_PRESET.OFF, false), (Debug.GetCurrentMonitorPreset(), Debug.showDebugUi));
+        const string json = "{\"rank\":1,\"list\":[2,3]}";
+        Assert.Same(json, Debug.PrettyJson(json));
+    }
+
     [Theory]
     [InlineData("https://update_ci", "CL0001")]
     [InlineData("not a link", "CL0001")]

@@ -218,6 +218,27 @@ public sealed class FriendSceneTests : PopupTest
         Assert.False(IsShown("차단한 친구가 없습니다."));
     }
 
+    [Theory]
+    [InlineData(FRIEND_GIFT_STATE.SENDABLE, 3, "선물하기", true)]
+    [InlineData(FRIEND_GIFT_STATE.SENT, 3, "선물완료", false)]
+    [InlineData(FRIEND_GIFT_STATE.SENDING, 3, "보내는중...", false)]
+    [InlineData(FRIEND_GIFT_STATE.DISABLE, 3, "선물불가", false)]
+    [InlineData(FRIEND_GIFT_STATE.ME, 3, null, false)]
+    [InlineData(FRIEND_GIFT_STATE.SENDABLE, 0, "선물불가", false)]
+    [InlineData(FRIEND_GIFT_STATE.ME, 0, "선물불가", false)]
+    public void A_gift_button_shows_the_four_gift_states_and_hides_for_any_other(FRIEND_GIFT_STATE state, int giftsLeft, string? shown, bool pressable)
+    {
+        Friends.remainGiveCount = giftsLeft;
+        var button = Show(FriendGiftButton.Build(() => { }, out var gift));
+        gift.Show(state);
+        Step();
+        Assert.Equal(shown is not null, button.IsActive);
+        if (shown is null)
+            return;
+        Assert.True(IsShown(shown));
+        Assert.Equal((pressable ? 1f : 0.5f, pressable), (button.Alpha, button.Get<Button>()!.Interactable));
+    }
+
     [Fact]
     public void A_second_gift_moves_the_animation_to_its_button_and_the_first_run_ends_quietly()
     {

@@ -9,7 +9,7 @@ public sealed class DevToolsJourneys
     public void The_console_opens_on_F7_shows_the_log_and_after_a_new_login_the_developer_menu(Game game)
     {
         game.PassIntro();
-        // The betting scene makes the console as it starts; this journey makes it where the player stands.
+        // The betting scene and the lobby make the console as they start; this journey makes it before the lobby.
         Console.BeginOrReset();
         game.GoToLobby();
         Diagnostics.Log(LogKind.Warning, "A slow answer to content/api/user/my_info");
@@ -81,6 +81,28 @@ public sealed class DevToolsJourneys
         game.Click("Reward3");
         game.WaitFor("스페셜상품_2");
         Assert.NotNull(Scenes.Find<SeasonRaceRewardPopup>());
+    }
+
+    [Journey(Dev = true)]
+    public void A_development_lobby_sets_its_own_race_and_opens_the_races_reward_popup_from_the_console(Game game)
+    {
+        game.GoToLobby();
+        HoldF7(game);
+        game.Click("SeasonRace ▶");
+        game.Click("Floating ▶");
+        game.Click("REWARDING");
+        game.WaitUntil(() => Scenes.Find<ChannelFloatingSeasonRace>()?.uiStatus == ChannelFloatingSeasonRace.eUI_Status.Rewarding);
+        Assert.Equal(14, SeasonRaceInfo.Current.myCurrentRank);
+
+        HoldF7(game);
+        game.Click("SeasonRace ▶");
+        game.Click("RewardPopups ▶");
+        game.Click("Reward3");
+        game.WaitFor("스페셜상품_2");
+        // Its button is deaf while the rewards are dealt.
+        game.Advance(2);
+        game.Click("확인");
+        game.WaitUntil(() => Scenes.Find<SeasonRaceRewardPopup>() is null);
     }
 
     [Journey(Scene = BettingManager.SceneName)]

@@ -27,7 +27,30 @@ public sealed class CommandNode(string name, Action? action = null) : IEnumerabl
     /// <summary>Removes the node from wherever it is below this one.</summary>
     public bool RemoveChild(CommandNode node) => _childNodes.Remove(node) || _childNodes.Exists(child => child.RemoveChild(node));
 
-    public IEnumerator<CommandNode> GetEnumerator() => _childNodes.GetEnumerator();
+    public IEnumerator<CommandNode> GetEnumerator() => new ChildEnumerator(_childNodes);
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Walks the children from before the first; its current child, read before the first or past the last, throws.</summary>
+    sealed class ChildEnumerator(List<CommandNode> children) : IEnumerator<CommandNode>
+    {
+        int position = -1;
+
+        public CommandNode Current => position >= 0 && position < children.Count
+            ? children[position]
+            : throw new InvalidOperationException("The enumerator is not on a child.");
+
+        object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (position < children.Count)
+                position++;
+            return position < children.Count;
+        }
+
+        public void Reset() => position = -1;
+
+        public void Dispose() { }
+    }
 }

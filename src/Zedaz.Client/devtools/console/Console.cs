@@ -40,7 +40,7 @@ public sealed partial class Console : Component
 
     /// <summary>
     /// Creates the console, closed, or closes the one there is, empties its log and shows its facts afresh. A development
-    /// build's betting scene makes this call as it starts.
+    /// build's betting scene and lobby make this call as they start.
     /// </summary>
     public static Console BeginOrReset()
     {

@@ -39,24 +39,33 @@ public sealed class RecapContext
         var rewardState = Part(recapRecord, INFO_RECORD_REWARD_STATE_KEY);
         var stats = Part(value, INFO_STATS_KEY);
 
+        // Page by page, so that of two pages that lack a figure the earlier one names it.
+        var step1 = new RecapStep1Context();
         var step2 = new RecapStep2Context(record);
+        var step3 = new RecapStep3Context(step2.IsEnable ? null : stats);
+        var step4 = step2.IsEnable ? new RecapStep4Context(record, rewardState) : new RecapStep4Context(null, null);
+        var step5 = new RecapStep5Context(step2.IsEnable ? record : null);
         var step6 = new RecapStep6Context(record);
+        var step7 = new RecapStep7Context(step6.IsEnable ? record : null);
         var step8 = new RecapStep8Context(record, rewardState);
+        var step9 = step8.IsEnable ? new RecapStep9Context(null, null) : new RecapStep9Context(stats, rewardState);
         var step10 = new RecapStep10Context(record, rewardState);
+        var step11 = step10.IsEnable ? new RecapStep11Context(null, null) : new RecapStep11Context(stats, rewardState);
+        var step12 = new RecapStep12Context(rewardState);
         return new()
         {
-            Step1 = new RecapStep1Context(),
+            Step1 = step1,
             Step2 = step2,
-            Step3 = new RecapStep3Context(step2.IsEnable ? null : stats),
-            Step4 = step2.IsEnable ? new RecapStep4Context(record, rewardState) : new RecapStep4Context(null, null),
-            Step5 = new RecapStep5Context(step2.IsEnable ? record : null),
+            Step3 = step3,
+            Step4 = step4,
+            Step5 = step5,
             Step6 = step6,
-            Step7 = new RecapStep7Context(step6.IsEnable ? record : null),
+            Step7 = step7,
             Step8 = step8,
-            Step9 = step8.IsEnable ? new RecapStep9Context(null, null) : new RecapStep9Context(stats, rewardState),
+            Step9 = step9,
             Step10 = step10,
-            Step11 = step10.IsEnable ? new RecapStep11Context(null, null) : new RecapStep11Context(stats, rewardState),
-            Step12 = new RecapStep12Context(rewardState),
+            Step11 = step11,
+            Step12 = step12,
         };
     }
 
@@ -73,7 +82,7 @@ public abstract class RecapStepContext
     public bool IsEnable => _enable;
 
     protected static JsonDictionary Need(JsonDictionary? source, string key) =>
-        source is not null && source.HasKey(key) && source[key] is not null ? source : throw new ArgumentException(key, key);
+        source is not null && source.HasKey(key) && source[key] is not null ? source : throw new ArgumentException(key);
 
     protected static long Long(JsonDictionary? source, string key) => Need(source, key).GetLong(key);
 
@@ -82,6 +91,9 @@ public abstract class RecapStepContext
     protected static int Capped(JsonDictionary? source, string key, long cap) => (int)Math.Min(Long(source, key), cap);
 
     protected static double Double(JsonDictionary? source, string key) => Need(source, key).GetDouble(key);
+
+    /// <summary>A count that the server may send with a fraction, cut toward zero.</summary>
+    protected static int Cut(JsonDictionary? source, string key) => (int)Math.Truncate(Double(source, key));
 
     protected static bool Bool(JsonDictionary? source, string key) => Need(source, key).GetBool(key);
 }
@@ -202,8 +214,8 @@ public sealed class RecapStep5Context : RecapStepContext
         _choDan = Double(record, RECORD_CHO_DAN_KEY);
         _hongDan = Double(record, RECORD_HONG_DAN_KEY);
         _godori = Double(record, RECORD_GODORI_KEY);
-        _jjock = Int(record, RECORD_JJOCK_KEY);
-        _bbuck = Int(record, RECORD_BBUCK_KEY);
+        _jjock = Cut(record, RECORD_JJOCK_KEY);
+        _bbuck = Cut(record, RECORD_BBUCK_KEY);
         _enable = true;
     }
 }

@@ -21,6 +21,9 @@ public static partial class FunctionUtil
         App.Quit();
     }
 
+    /// <summary>Where a platform's alert would be shown; this game has none to show, so it does nothing.</summary>
+    public static void OnAlert(string msg) { }
+
     /// <summary>Appends the parameters that make an event page personal.</summary>
     /// <param name="hashKey">The one-time hash that the server made for the page.</param>
     public static string SetEventUrl(string url, string hashKey)

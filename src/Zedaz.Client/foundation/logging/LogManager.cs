@@ -1,6 +1,6 @@
 namespace Zedaz.Client.Foundation;
 
-/// <summary>Copies the engine's log to a file for as long as it exists. Only test screens create it.</summary>
+/// <summary>Copies the engine's log to a file for as long as it exists. Only development builds create it, in their test screens and lobby.</summary>
 public sealed class LogManager : SingletonMono<LogManager>
 {
     readonly LogQueue m_logQueue = new();

@@ -3,9 +3,6 @@ namespace Zedaz.Client.Lobby;
 /// <summary>What the lobby, its widgets and its popups share. It lasts for the whole run, across logins.</summary>
 public sealed class LobbyData
 {
-    /// <summary>Shows the testers' labels; release builds have no way to set it.</summary>
-    public bool isDebugUiShown;
-
     public PCOnly PCData { get; } = new();
     public GameChannel GameChannelData { get; } = new();
     public Chance ChanceData { get; } = new();

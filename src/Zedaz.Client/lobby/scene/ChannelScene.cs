@@ -215,14 +215,14 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
     void OnClickDebugHide()
     {
-        Lobby.isDebugUiShown = !Lobby.isDebugUiShown;
+        Debug.ToggleShowDebugUi();
         ShowQaLabel();
     }
 
     void ShowQaLabel()
     {
         qaDebugHideButton?.SetActive(!BuildEnv.IsRelease);
-        qaMember?.Node.SetActive(Lobby.isDebugUiShown);
+        qaMember?.Node.SetActive(Debug.showDebugUi);
         qaMember?.Text = GameData.userInfo.UserMemberType;
     }
 }

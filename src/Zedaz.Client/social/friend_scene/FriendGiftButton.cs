@@ -36,7 +36,10 @@ public sealed class FriendGiftButton : Component
             .Named("GiftButton").Sized(170, 56).Bind(out gift.giftBtn).Do(node => gift.giftBtnCanvasGroup = node).With(gift);
     }
 
-    /// <summary>With no gift left today, every row shows "선물불가", whatever its own state.</summary>
+    /// <summary>
+    /// With no gift left today, every row shows "선물불가", whatever its own state. A state that offers no gift, the player's
+    /// own among them, hides the button.
+    /// </summary>
     public void Show(FRIEND_GIFT_STATE state)
     {
         var rewards = GameData.friendData.friendInviteRewardInfoDic;
@@ -55,6 +58,7 @@ public sealed class FriendGiftButton : Component
             FRIEND_GIFT_STATE.SENDING => ("보내는중...", true, true),
             _ => ("선물불가", false, false),
         };
+        Node.SetActive(state is FRIEND_GIFT_STATE.SENDABLE or FRIEND_GIFT_STATE.SENT or FRIEND_GIFT_STATE.SENDING or FRIEND_GIFT_STATE.DISABLE);
         giftRewardLabel.Color = isRewardOn ? giftRewardOnColor : giftRewardOffColor;
         giftStateLabel.Color = isStateOn ? giftStateOnColor : giftStateOffColor;
         SetEnabled(state == FRIEND_GIFT_STATE.SENDABLE);
@@ -69,9 +73,10 @@ public sealed class FriendGiftButton : Component
         DownLoadCachedImage.Create().SetURL(url).SetTo(giftLotteryRewardIcon.Get<Image>()).Load();
     }
 
-    /// <summary>The player's own row gives nothing: the button goes blank and dim, and the row shows its own mark instead.</summary>
+    /// <summary>The player's own row gives nothing: the button goes blank, dim and out of sight, and the row shows its own mark instead.</summary>
     public void ShowMe()
     {
+        Node.SetActive(false);
         giftRewardLabel.Text = giftStateLabel.Text = "";
         giftStateLabel.Color = giftStateMeColor;
         SetEnabled(false);

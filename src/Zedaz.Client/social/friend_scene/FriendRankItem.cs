@@ -92,7 +92,6 @@ public sealed class FriendRankItem : Component, IListItem
     public void SetGiftState(FRIEND_GIFT_STATE state)
     {
         meMarkObj.SetActive(state == FRIEND_GIFT_STATE.ME);
-        giftBtn.SetActive(state != FRIEND_GIFT_STATE.ME);
         if (state == FRIEND_GIFT_STATE.ME)
         {
             addressNameLabel.Text = "";

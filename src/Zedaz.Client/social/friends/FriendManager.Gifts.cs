@@ -31,8 +31,8 @@ public sealed partial class FriendManager
         public FRIEND_GIFT_STATE giftState { get; set; } = FRIEND_GIFT_STATE.DISABLE;
     }
 
-    public int remainGiveCount { get; private set; }
-    public int sendGiftTotalCount { get; private set; }
+    public int remainGiveCount { get; internal set; }
+    public int sendGiftTotalCount { get; internal set; }
     public int giftColverPoint { get; private set; }
     public string giftImgURL { get; private set; } = "";
 

@@ -69,6 +69,24 @@ public sealed class SeasonRacePopupTests : ConnectedTest
         GC.KeepAlive((ranking, reward));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_reward_popup_opens_for_one_to_three_rewards_and_shows_each_of_them(int count, bool opens)
+    {
+        SeasonRaceInfo.Current.seasonTitle = "race_spring";
+        var list = Show(new Node("Lists").With(new ChannelPopupList())).Get<ChannelPopupList>()!;
+        var rewards = new SeasonRaceRewardPopupContext();
+        rewards.rewardList.AddRange(Enumerable.Range(1, count).Select(number => new SeasonRaceRewardData("", $"상품 {number}")));
+
+        list.ShowSeasonRaceRewards(error: false, rewards);
+        Run(2);
+        Assert.Equal(opens, Scenes.Find<SeasonRaceRewardPopup>() is not null);
+        Assert.Equal(opens ? count : 0, Enumerable.Range(1, count).Count(number => IsShown($"상품 {number}")));
+    }
+
     static SeasonRaceMainPopup OpenMain(long secondsLeft)
     {
         var status = SeasonRaceInfo.Current.statusInfo;

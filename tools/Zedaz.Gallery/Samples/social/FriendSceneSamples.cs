@@ -53,15 +53,26 @@ static class FriendSceneSamples
         var pane = FriendScene.Instance!.contents.GetFavoriteContents();
         pane.Enabled = false;
         FriendScene.Instance.contentsTab.Tabs.OpenTab(2);
+        // The player's own state stands among them to show that it offers no gift.
+        FriendManager.FRIEND_GIFT_STATE[] states =
+        [
+            FriendManager.FRIEND_GIFT_STATE.SENDABLE, FriendManager.FRIEND_GIFT_STATE.SENT, FriendManager.FRIEND_GIFT_STATE.ME,
+            FriendManager.FRIEND_GIFT_STATE.SENDING,
+        ];
         foreach (var (index, name) in Names.Take(4).Index())
         {
             FriendManager.Instance.InsertFavoriteGSN(100 + index);
             var friend = new friendInfo(100 + index, name, ServedPicture.Portrait($"bot_0{index + 1}"), index == 1 ? "오늘도 한 판" : "");
-            pane.sortInfoList.Add(new(friend, FriendManager.FRIEND_STATE.OnLine) { giftState = (FriendManager.FRIEND_GIFT_STATE)(index % 2) });
+            pane.sortInfoList.Add(new(friend, FriendManager.FRIEND_STATE.OnLine) { giftState = states[index] });
         }
+        (FriendManager.Instance.remainGiveCount, FriendManager.Instance.sendGiftTotalCount) = (3, 10);
         pane.UpdateListTable();
         pane.UpdateGiftInfoCount();
         stage.Shot();
+        FriendManager.Instance.remainGiveCount = 0;
+        pane.UpdateListTable();
+        pane.UpdateGiftInfoCount();
+        stage.Shot("none left");
         pane.sortInfoList.Clear();
         pane.UpdateListTable();
         stage.Shot("empty");

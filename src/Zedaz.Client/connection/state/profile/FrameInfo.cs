@@ -51,7 +51,11 @@ public static partial class Definition
 
         public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 
-        public override string ToString() => string.Concat(frames.Select(step => $"{step}/"));
+        /// <summary>Each step as "number,design,text" followed by a slash.</summary>
+        public override string ToString() => ToString(slashFirst: false);
+
+        /// <summary>For the log: each step as "number,design,text", with its slash after it or, when <paramref name="slashFirst"/>, before it.</summary>
+        public string ToString(bool slashFirst) => string.Concat(frames.Select(step => slashFirst ? $"/{step}" : $"{step}/"));
 
         /// <param name="popupText">Shown when the step is reached.</param>
         public sealed record FrameStep(int frameNo, string frameDesign = "", string popupText = "")

@@ -4,7 +4,8 @@ namespace Zedaz.Client.DevTools;
 
 /// <summary>
 /// A scene for trying the season race without a server: its commands in the developer console put the race's record into each
-/// state that the lobby's floating item shows, and open each of the race's popups with sample data.
+/// state that the lobby's floating item shows, and open each of the race's popups with sample data. A development build's lobby
+/// carries it too, beside its own popup list, so that the same commands act on the lobby's race.
 /// </summary>
 public sealed partial class SeasonRaceTestScenePopupList : PopupList
 {
@@ -22,10 +23,13 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
 
     static string SampleRewardPicture => $"{ZKW_Environment.GetWebHost()}/pictures/served/race_money.png";
 
-    SeasonRaceTestAddressableLoad loader = null!;
+    /// <summary>The scene's own loader; in the lobby of a development build there is none, since the intro has brought the content.</summary>
+    SeasonRaceTestAddressableLoad? loader;
 
     protected override void OnStart()
     {
+        if (loader is null)
+            return;
         WJTManager.Instance.Initialize();
         Loading.CheckRoot();
         loader.Ready += () => guide.Text = ReadyText;
@@ -136,11 +140,12 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
     }
 
     // The race's screens come with the downloaded content; until it is there, the popups say so instead of opening.
-    static bool IsReady()
+    bool IsReady()
     {
-        if (!SeasonRaceTestAddressableLoad.isReady)
+        var isReady = loader is null || SeasonRaceTestAddressableLoad.isReady;
+        if (!isReady)
             GlobalPopup.CenterNotify(CenterNotifyIconType.Caution, "아직 화면을 내려받는 중입니다.", 1.5f);
-        return SeasonRaceTestAddressableLoad.isReady;
+        return isReady;
     }
 
     T? Open<T>(string key) where T : Popup => Templates.Exists(key) ? OpenPopup<T>(key, ePOPUP_TYPE.LOCAL_NORMAL) : null;
@@ -163,7 +168,7 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
         Race.peakTimeInfo.racePeakTimePointRate = peakRate;
         Race.peakTimeInfo.racePeakTimeStartTime.Reset(peakStartsIn);
         Race.peakTimeInfo.racePeakTimeEndTime.Reset(peakEndsIn);
-        if (SeasonRaceTestAddressableLoad.isReady)
+        if (loader is null || SeasonRaceTestAddressableLoad.isReady)
             ChannelFloatingBannerBase.Instance?.UpdateAll();
     }
 }

@@ -18,14 +18,20 @@ public sealed partial class ChannelPopupList
             OpenChannelAutoPopupGameNext();
     }
 
-    public void OpenSeasonRaceRewardPopup() => _seasonRaceRewardPopupContextBuilder.Build((error, context) =>
+    public void OpenSeasonRaceRewardPopup() => _seasonRaceRewardPopupContextBuilder.Build(ShowSeasonRaceRewards);
+
+    /// <summary>The popup has room for three rewards; any other number of them, as an error, hands the chain on.</summary>
+    internal void ShowSeasonRaceRewards(bool error, SeasonRaceRewardPopupContext context)
     {
-        var texts = context.rewardList.SelectMany(reward => new[] { reward.rewardImageURL, reward.rewardText });
-        if (!error && context.rewardList.Count > 0 && OpenOfSeason<Popup>(Race.GetSeasonRaceRewardPopupBundleKey()) is { } popup)
+        var rewards = context.rewardList;
+        var fits = rewards.Count
+            is >= SeasonRaceRewardPopupContextBuilder.REWARD_MIN_COUNT and <= SeasonRaceRewardPopupContextBuilder.REWARD_MAX_COUNT;
+        var texts = rewards.SelectMany(reward => new[] { reward.rewardImageURL, reward.rewardText });
+        if (!error && fits && OpenOfSeason<Popup>(Race.GetSeasonRaceRewardPopupBundleKey()) is { } popup)
             popup.SetPopup(null, [$"{Race.myCurrentRank}", .. texts]);
         else
             OpenChannelAutoPopupGameNext();
-    });
+    }
 
     public void OpenSeasonRaceMainPopup(bool isAutoPopup, params string[] param) =>
         _seasonRaceMainPopupContextBuilder.Build((error, context) =>

@@ -74,6 +74,14 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
 
     public static void OpenChannelAutoPopupGameNext() => ChannelScene.Instance?.ShowNextAutoChannelPopup();
 
+    // A development build's lobby offers the season race's test commands in the console, over the lobby's own race. They come
+    // once the lobby has started and sent for its data, so that the console and the file log that they make wait for nobody.
+    protected override void OnStart()
+    {
+        if (!BuildEnv.IsRelease)
+            Node.Add(new SeasonRaceTestScenePopupList());
+    }
+
     /// <param name="isAuto">The chain is waiting for this popup.</param>
     public void OnOpenAutoPopup(ePOPUP_STEP step, bool isAuto, params string[] param)
     {
