@@ -72,7 +72,11 @@ public static class GameHost
         if (ZKW_Environment.isRinto)
             RintoManager.Sdk = new LocalPartnerSdk();
         if (ZKW_Environment.isTambloStorePC)
-            StandAloneWinManager.Launcher = new LocalPcLauncher();
+        {
+            var launcher = new LocalPcLauncher();
+            LocalPortalSdk.Current.LoggedOut += launcher.Forget;
+            StandAloneWinManager.Launcher = launcher;
+        }
         NativePortal.DownloadCache = new LocalDownloadCache();
         VoskPlatform.Instance = LocalPhone.CreatePlatform();
         TrackingSdks.Attribution = new LocalAttributionSdk();

@@ -12,6 +12,9 @@ public static class Wallet
 
     const int ClassBankDays = 30;
 
+    /// <summary>What the hogu robot brings to lose for each grade of class, silver 1, gold 2, royale 3.</summary>
+    public const long RobotPursePerGrade = 10_000_000;
+
     public static void Grant(this Account account, Goods goods)
     {
         account.GiveAmounts(goods);
@@ -23,6 +26,7 @@ public static class Wallet
 
         if (goods.EffectCode != "" && goods.Days > 0)
             account.Extend(goods.EffectCode, goods.Days);
+        account.SendRobot(goods);
         if (goods.EffectCode != "" && goods.EffectValue > 0)
             account.Effects[goods.EffectCode] = account.Effects[goods.EffectCode] with
             {
@@ -39,6 +43,18 @@ public static class Wallet
         account.Diamonds = checked(account.Diamonds + goods.Diamonds);
         account.Marbles = checked(account.Marbles + goods.Marbles);
     }
+
+    /// <summary>
+    /// A class bought, or a month of it paid, sends its member a hogu robot with its purse full; one that still holds more
+    /// keeps what it holds.
+    /// </summary>
+    static void SendRobot(this Account account, Goods goods)
+    {
+        if (ClassCodes.ClassOf(goods.EffectCode) is not eCLASS_TYPE.NONE and var grade)
+            account.RobotMoney = Math.Max(account.RobotMoney, RobotPurseOf(grade));
+    }
+
+    public static long RobotPurseOf(eCLASS_TYPE grade) => (int)grade * RobotPursePerGrade;
 
     /// <summary>Adds days to an effect in force, or starts it anew.</summary>
     public static void Extend(this Account account, string code, int days)
@@ -104,6 +120,7 @@ public static class Wallet
     {
         var payments = Subscription.Pay(account, goods.EffectCode);
         account.GiveAmounts(goods);
+        account.SendRobot(goods);
         if (goods.ClassMoney > 0)
             account.PayIntoClassBank(goods.ClassMoney);
         return new JsonObject

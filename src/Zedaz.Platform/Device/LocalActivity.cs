@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.Startup;
 using Zedaz.Engine;
@@ -51,6 +52,10 @@ public sealed class LocalActivity : IActivity
                 return true;
             case (ActivityMethods.CheckPackageInstalled, [var package]):
                 return package == PackageName;
+            case (ActivityMethods.CanOpenUrl, [var scheme]):
+                var answer = new JsonObject { ["scheme"] = $"{scheme}://", ["CanOpenURL"] = scheme == PackageName ? "Y" : "N" };
+                NextFrame.Run(() => MessageSent?.Invoke(nameof(iOSManager.OnCanOpenURL), answer.ToJsonString()));
+                return null;
             case (ActivityMethods.AlarmStart, _):
                 (var pending, alarm) = (alarm, "");
                 return pending;

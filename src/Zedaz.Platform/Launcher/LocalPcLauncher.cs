@@ -4,10 +4,15 @@ using Zedaz.Client.Foundation;
 using Zedaz.Client.Startup;
 using Zedaz.Engine;
 using Zedaz.Platform.Pages;
+using Zedaz.Platform.Portal;
 
 namespace Zedaz.Platform.Launcher;
 
-/// <summary>Stands in for the PC launcher, on whose web site this computer's player is logged in: a first start signs them up.</summary>
+/// <summary>
+/// Stands in for the PC launcher, on whose web site this computer's player is logged in: a first start signs them up. A logout
+/// logs out of the site too, so the next start asks who plays: one who played here before, a member by id and password, or
+/// a new account.
+/// </summary>
 public sealed class LocalPcLauncher : IPcLauncher
 {
     const string FileName = "launcher";
@@ -33,7 +38,15 @@ public sealed class LocalPcLauncher : IPcLauncher
     {
         if (Arguments is not null)
             return Arguments;
-        if (await NeedsAccount())
+        if (login.Key == "" && login.LoggedOut.Count > 0)
+        {
+            if (!await AskWhoPlays())
+            {
+                App.Quit();
+                return [];
+            }
+        }
+        else if (await NeedsAccount())
             await SignUp();
 
         var machine = DeviceInfo.Identifier;
@@ -93,23 +106,87 @@ public sealed class LocalPcLauncher : IPcLauncher
         return answer.Result == WebResult.Success ? Json.Deserialize(answer.Text) : null;
     }
 
-    /// <summary>A server that cannot be reached says nothing against the stored login.</summary>
-    async Task<bool> NeedsAccount() =>
-        login.Key == ""
-        || (await Post("/portal/login", new { login_key = login.Key }) is { } answer && answer.GetLong("response_code") != 0);
-
-    async Task SignUp()
+    /// <summary>Forgets who is logged in, and keeps them among those who played here, to be offered at the next start.</summary>
+    public void Forget()
     {
-        var value = (await Post("/portal/members", new { guest = false }))?.GetDictionaryOrDefault("value");
-        if (value?.GetDictionaryOrDefault("member") is not { } member)
+        if (login.Key == "")
             return;
-        (login.Usn, login.Key) = (member.GetLong("member_id"), value.GetText("login_key"));
+        login.LoggedOut.RemoveAll(known => known.Usn == login.Usn);
+        login.LoggedOut.Insert(0, new(login.Usn, login.Key, login.Nickname));
+        (login.Usn, login.Key, login.Nickname) = (0, "", "");
         DeviceFile.Save(FileName, login);
+    }
+
+    /// <summary>A server that cannot be reached says nothing against the stored login.</summary>
+    async Task<bool> NeedsAccount()
+    {
+        if (login.Key == "")
+            return true;
+        if (await Post("/portal/login", new { login_key = login.Key }) is not { } answer)
+            return false;
+        return !Keep(SessionIn(answer, login.Key));
+    }
+
+    async Task SignUp() => Keep(SessionIn(await Post("/portal/members", new { guest = false })));
+
+    /// <returns>False when the player would rather quit than choose.</returns>
+    async Task<bool> AskWhoPlays()
+    {
+        var played = login.LoggedOut.Select(known => new PortalState.KnownAccount(known.Usn, known.Nickname, false, known.Key, null));
+        using var screen = new LoginScreen(played);
+        while (true)
+        {
+            if (await screen.NextChoice() is not { } choice)
+            {
+                if (await LocalPortalSdk.WouldRatherQuit())
+                    return false;
+                continue;
+            }
+
+            var answer = choice switch
+            {
+                { Account: { } known } => await Post("/portal/login", new { login_key = known.LoginKey }),
+                { WithPassword: true } => await LocalPortalSdk.Current.AskForPassword() is { } reply ? Json.Deserialize(reply.ToString()) : null,
+                _ => await Post("/portal/members", new { guest = choice.AsGuest, nickname = screen.Nickname }),
+            };
+            if (Keep(SessionIn(answer, choice.Account?.LoginKey)))
+                return true;
+            if (answer is not null)
+                screen.ShowError(answer.GetText("result_msg") is { Length: > 0 } reason ? reason : "로그인하지 못했습니다. 다시 시도해 주세요.");
+        }
+    }
+
+    /// <summary>The login that a portal's answer of a session gives, under the key given, or else the answer's own.</summary>
+    static Login? SessionIn(JsonDictionary? answer, string? key = null) =>
+        answer?.GetLongOrDefault("response_code", -1) == 0 && answer.GetDictionaryOrDefault("value") is { } value
+        && value.GetDictionaryOrDefault("member") is { } member
+            ? new(member.GetLong("member_id"), key ?? value.GetText("login_key"), member.GetText("nickname"))
+            : null;
+
+    /// <returns>Whether there was a login to keep.</returns>
+    bool Keep(Login? session)
+    {
+        if (session is null)
+            return false;
+        if (session != new Login(login.Usn, login.Key, login.Nickname))
+        {
+            (login.Usn, login.Key, login.Nickname) = session;
+            login.LoggedOut.RemoveAll(known => known.Usn == session.Usn);
+            DeviceFile.Save(FileName, login);
+        }
+
+        return true;
     }
 
     sealed class WebLogin
     {
         public long Usn { get; set; }
         public string Key { get; set; } = "";
+        public string Nickname { get; set; } = "";
+
+        /// <summary>Who played on this computer and logged out, the latest first.</summary>
+        public List<Login> LoggedOut { get; set; } = [];
     }
+
+    sealed record Login(long Usn, string Key, string Nickname);
 }

@@ -74,7 +74,7 @@ public sealed partial class LocalPortalSdk
         {
             if (await screen.NextChoice() is not { } choice)
             {
-                if (await Prompt.Ask("게임 종료", "power", "로그인하지 않으면 게임을 할 수 없습니다.\n종료할까요?", "종료"))
+                if (await WouldRatherQuit())
                     return PortalReply.Cancelled;
                 continue;
             }
@@ -98,6 +98,16 @@ public sealed partial class LocalPortalSdk
     /// </summary>
     async Task<PortalReply> LogInWithPassword()
     {
+        if (await AskForPassword() is not { Value: JsonObject session } reply)
+            return PortalReply.Cancelled;
+        Remember(reply, reply.Text("login_key"), partnerId: null);
+        session.Remove("login_key");
+        return BeginSession(reply, "password");
+    }
+
+    /// <summary>Asks for the id and password until they log in; null when the player gives up. The session holds its "login_key".</summary>
+    internal async Task<PortalReply?> AskForPassword()
+    {
         using var screen = new CredentialsScreen(
             "PortalPasswordLogin", "탐블로 회원 로그인", "key", "회원 전환 때 정한 아이디와 비밀번호로\n어느 기기에서나 계정을 이어서 할 수 있습니다.",
             "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
@@ -109,16 +119,18 @@ public sealed partial class LocalPortalSdk
             if (reply is { Succeeded: true, Value: JsonObject session })
             {
                 KeepDeviceToken(entry.Id, session);
-                Remember(reply, reply.Text("login_key"), partnerId: null);
-                session.Remove("login_key");
-                return BeginSession(reply, "password");
+                return reply;
             }
 
             screen.ShowError(reply.Reason);
         }
 
-        return PortalReply.Cancelled;
+        return null;
     }
+
+    /// <summary>Whether the player, who closed the login screen, would rather quit than log in.</summary>
+    internal static Task<bool> WouldRatherQuit() =>
+        Prompt.Ask("게임 종료", "power", "로그인하지 않으면 게임을 할 수 없습니다.\n종료할까요?", "종료");
 
     /// <summary>Keeps the device token that a login with the id's password gave this device, for the id's next logins here.</summary>
     void KeepDeviceToken(string loginId, JsonObject session)
@@ -167,11 +179,15 @@ public sealed partial class LocalPortalSdk
         return reply;
     }
 
+    /// <summary>Raised as the player logs out, for the PC launcher, whose site forgets the login with the portal.</summary>
+    public event Action? LoggedOut;
+
     /// <summary>The device forgets the session at once, whether or not the portal can be told.</summary>
     async Task<PortalReply> LogOut()
     {
         var telling = service.AccessToken is null ? Task.CompletedTask : service.Post("/logout");
         EndSession();
+        LoggedOut?.Invoke();
         await telling;
         return PortalReply.Done;
     }

@@ -35,4 +35,19 @@ public sealed class FamilyGameJourneys
         game.WaitUntil(() => game.Window.OpenedUrls.Count == 2);
         Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
     }
+
+    [Journey(Edition = Edition.Apple)]
+    public void The_apple_host_answers_which_games_are_installed_and_the_page_lists_them_at_once(Game game)
+    {
+        game.GoToLobby();
+        game.Click("패밀리게임");
+        game.WaitForScene(nameof(Move.FamilyGame));
+        game.Advance(1);
+
+        // Well before the page would give up on the host's answers: three games, none installed, and the banner of more.
+        Assert.Equal([eFAMILY_GAME_MENU_ITEM_STATE.INSTALL, eFAMILY_GAME_MENU_ITEM_STATE.INSTALL_AND_REWARD,
+                eFAMILY_GAME_MENU_ITEM_STATE.INSTALL_AND_REWARD, eFAMILY_GAME_MENU_ITEM_STATE.MORE_GAMES],
+            FamilyGameScene.Current.List.Items.Select(item => item.currentState));
+        Assert.True(game.Sees("탐블로 섯다"));
+    }
 }

@@ -139,14 +139,18 @@ public sealed class BagJourneys
         game.ReloadLobby();
         game.GoToLobby();
         var before = GameData.assetInfo.currMoney;
+        // Paid in after the lobby was read, as a package bought in the store and followed to the item box is.
+        game.Switch("classbank 20000000");
 
         OpenBag(game, "#TabItem");
         game.WaitFor("클래스 머니");
         game.Click("머니받기");
         game.WaitFor("#ClassMoney");
+        Assert.True(game.Sees("5000만냥"), "the popup offers the class money that the server holds");
         game.Click("받기");
         game.WaitFor("클래스 머니를 받았습니다!");
-        Assert.Equal(before + 30_000_000, GameData.assetInfo.currMoney);
+        Assert.True(game.Sees("5000만냥"), "the popup names what arrived");
+        Assert.Equal(before + 50_000_000, GameData.assetInfo.currMoney);
     }
 
     [Journey]

@@ -53,6 +53,23 @@ public sealed class MyInfoJourneys
     [Journey(Edition = Edition.Pc)]
     public void The_PC_edition_shows_its_account_in_my_info_and_logs_out_there(Game game) => _ = LogOutFromMyInfo(game);
 
+    /// <summary>The launcher forgets the login at a logout: the next start asks who plays, and then remembers the choice.</summary>
+    [Journey(Edition = Edition.Pc)]
+    public void After_a_logout_the_PC_edition_asks_at_the_next_start_who_plays(Game game)
+    {
+        var player = LogOutFromMyInfo(game);
+        game.Restart();
+        game.WaitFor("#PortalContinue");
+        Assert.NotEqual(SceneNames.PCChannel, game.Scene);
+
+        game.Click("#PortalContinue");
+        game.WaitForScene(SceneNames.PCChannel);
+        Assert.Equal(player, GameData.userInfo.gsn);
+        game.Restart();
+        game.WaitForScene(SceneNames.PCChannel);
+        Assert.Equal(player, GameData.userInfo.gsn);
+    }
+
     // At the star limit my info's warning tells the limit and offers the store, whose items tab it opens.
     [Journey]
     public void Stars_at_their_limit_are_told_by_the_star_limit_popup_which_leads_to_the_store(Game game)

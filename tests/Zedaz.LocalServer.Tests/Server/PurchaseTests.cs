@@ -7,6 +7,7 @@ using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Offers;
 using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -51,6 +52,29 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal((1, "goldclass", 5_000_000L, 1), (first.Int("result_code"), first.Text("class_name"), first.Long("give_money"), first.Int("running_auto_payment")));
         Assert.Equal(("ERR909", 0), (repeat.Text("errorCode"), repeat["value"]!["auto_payment_purchase"]!.AsObject().Int("result_code")));
         Assert.Equal(5_000_000, Server.Run(world => world.Accounts[gsn].Effects[Wallet.ClassBankCode].Value));
+    }
+
+    [Fact]
+    public void A_class_bought_or_paid_for_by_the_month_sends_a_robot_with_money_to_lose()
+    {
+        Open(account => account.Diamonds = 99);
+        long Robot() => Call("lobby")["period_eff_info"]!.AsArray().Select(effect => effect!.AsObject())
+            .SingleOrDefault(effect => effect.Text("eff_code") == "class_robot")?.Long("eff_value") ?? 0;
+
+        Call("buy/goods", new() { ["goods_id"] = 1401, ["amount"] = 1 });
+        Assert.Equal(Wallet.RobotPurseOf(eCLASS_TYPE.SILVER), Robot());
+
+        var receipt = Order(MonthlyGold);
+        receipt["goods_id"] = MonthlyGold;
+        Call("buy/auto_payment", receipt);
+        Assert.Equal(Wallet.RobotPurseOf(eCLASS_TYPE.GOLD), Robot());
+
+        // A robot not yet won keeps what it holds.
+        Server.Run(world => world.Accounts[gsn].RobotMoney = 3 * Wallet.RobotPurseOf(eCLASS_TYPE.GOLD));
+        receipt = Order(MonthlyGold);
+        receipt["goods_id"] = MonthlyGold;
+        Call("buy/auto_payment", receipt);
+        Assert.Equal(3 * Wallet.RobotPurseOf(eCLASS_TYPE.GOLD), Robot());
     }
 
     /// <summary>The store's gold class, and the passes of 300, 500 and 1,000 diamonds that no screen ever offered beside it.</summary>

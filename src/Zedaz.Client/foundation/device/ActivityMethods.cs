@@ -26,6 +26,12 @@ public static class ActivityMethods
     /// <summary>Package id. Answers a bool.</summary>
     public const string CheckPackageInstalled = "checkPackageInstalled";
 
+    /// <summary>
+    /// The iOS host's install query: an app's URL scheme. Answered later by the message OnCanOpenURL, whose JSON holds the
+    /// query's URL as "scheme" and "CanOpenURL" Y or N.
+    /// </summary>
+    public const string CanOpenUrl = "canOpenURL";
+
     /// <summary>Answers the text of the alarm that launched the app, empty when there was none.</summary>
     public const string AlarmStart = "onAlarmStart";
 }

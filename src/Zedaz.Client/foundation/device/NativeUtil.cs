@@ -42,6 +42,9 @@ public static class NativeUtil
     public static void ShareFileIntent(string filePath) =>
         Activity.Current?.Share(new ShareRequest(FilePath: filePath, Subject: filePath, Title: filePath));
 
+    /// <summary>Asks the iOS host whether an app of this URL scheme is installed; it answers later through the bridge.</summary>
+    public static void QueryAppInstalled(string scheme) => Activity.Current?.Call(ActivityMethods.CanOpenUrl, scheme);
+
     public static bool IsAppInstalled(string bundleID)
     {
         try

@@ -76,7 +76,7 @@ public sealed partial class ChannelDataParser
             (User.classType, User.className) = grade;
             (User.classRemainDate, User.classRemainTime) = (effect.GetInt("remain_day"), effect.GetText("end_date"));
         }
-        else if (code == "classbank")
+        else if (code == ClassMoneyPopupList.EffectCode)
         {
             Owned.classBankMoney = effect.GetLong("eff_value");
         }

@@ -36,7 +36,7 @@ public sealed partial class FamilyGameScene : WJTScene<FamilyGameScene>
         {
             Games.FamilyGameInstalledCountiOS = Games.FamilyGameInstallInfoDic.Count;
             foreach (var scheme in Games.FamilyGameInstallInfoDic.Keys)
-                iOSManager.Instance.CalliOSFunc("canOpenURL", scheme);
+                NativeUtil.QueryAppInstalled(scheme);
             var giveUp = Time.Game + IOS_INSTALL_CHECK_LIMIT;
             yield return Wait.Until(() => Games.FamilyGameInstalledCountiOS <= 0 || Time.Game >= giveUp);
             Games.FamilyGameInstalledCountiOS = 0;

@@ -18,12 +18,19 @@ public sealed partial class MyBagScene
         items.Clear();
         var list = value.GetDictionaryOrDefault("item_list");
         GlobalPopup.AssertToChannel(list is not null, "");
+        var classMoney = 0L;
         foreach (var entry in list.ObjectsOf("item_info_list"))
         {
             var item = new MyBagItemInfo();
             if (item.Parse(entry))
                 items.Add(item);
+            if (entry.GetText("eff_code") == ClassMoneyPopupList.EffectCode)
+                classMoney = entry.GetLongOrDefault("eff_value");
         }
+
+        // The list is the server's own count of the class money, which goods bought since the lobby was read may have added to:
+        // the class money popup shows what taking it will bring.
+        GameData.assetInfo.classBankMoney = classMoney;
         Data.ItemData.ItemCount = items.Count;
         myBagNotify.NotifyToList(eMYBAG_UPDATE.kItemBox);
     }

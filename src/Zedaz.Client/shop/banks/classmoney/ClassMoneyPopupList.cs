@@ -9,6 +9,9 @@ public enum ClassMoneyPopupType { Default, NoMore, Recv, WillOver }
 public sealed class ClassMoneyPopupList : InstantPopupList<ClassMoneyPopupList>
 {
     public const string WithdrawPath = "content/api/user/classbank_withdraw";
+
+    /// <summary>The period effect whose value is the class money waiting in the bank.</summary>
+    public const string EffectCode = "classbank";
     const string NoMoreKey = "ClassMoneyPopup/NoMore", RecvKey = "ClassMoneyPopup/Recv", WillOverKey = "ClassMoneyPopup/WillOver";
 
     readonly PopupTemplate defaultPopup = new(ClassMoneyDefaultPopup.Key), noMorePopup = new(NoMoreKey);
