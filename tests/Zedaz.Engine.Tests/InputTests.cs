@@ -193,6 +193,62 @@ public class InputTests : EngineTest
         Assert.Equal(isClicked, clicks is ["fresh"]);
     }
 
+    [Theory]
+    [InlineData("tap", true, "A")]
+    [InlineData("tap", false, "")]
+    [InlineData("slide", true, "B")]
+    [InlineData("slide", false, "")]
+    public void What_comes_to_take_clicks_while_the_button_is_down_takes_nothing_of_that_press(string how, bool isArmedAtPress, string taken)
+    {
+        var slots = new[] { Slot("A", 0), Slot("B", 200) };
+        var button = Show(Button("button").Sized(100).At(0, -300)).Get<Button>()!;
+        button.Interactable = isArmedAtPress;
+        Array.ForEach(slots, slot => slot.IsArmed = isArmedAtPress);
+        LookAtScreen();
+
+        PointAt(0, 0);
+        Input.PressPointer();
+        Step();
+        // What the press lies over becomes the player's to click, as a hand dealt face down does when the turn comes.
+        Array.ForEach(slots, slot => slot.IsArmed = true);
+        if (how == "slide")
+        {
+            for (var i = 1; i <= 8; i++)
+            {
+                PointAt(25 * i, 0);
+                Step();
+            }
+        }
+        Input.ReleasePointer();
+        Step();
+
+        PointAt(0, -300);
+        Input.PressPointer();
+        button.Interactable = true;
+        Input.ReleasePointer();
+
+        Assert.Equal(taken, string.Concat(clicks.Where(click => click != "button")));
+        Assert.Equal(isArmedAtPress, clicks.Contains("button"));
+    }
+
+    ArmedSlot Slot(string name, float x)
+    {
+        var slot = new ArmedSlot();
+        slot.Tapped += _ => clicks.Add(name);
+        slot.Dropped += _ => clicks.Add(name);
+        slot.Dragged += _ => { };
+        Show(new Node(name).Sized(100).At(x, 0).With(slot));
+        return slot;
+    }
+
+    /// <summary>Takes clicks only while armed, as a card of the hand does only on the player's turn.</summary>
+    sealed class ArmedSlot : PointerArea
+    {
+        public bool IsArmed { get; set; }
+
+        public override bool IsClickable => IsArmed;
+    }
+
     [Fact]
     public void Of_a_group_of_toggles_exactly_one_stays_on()
     {

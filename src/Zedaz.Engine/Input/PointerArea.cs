@@ -58,8 +58,11 @@ public class PointerArea : Component
     /// <summary>The player has had the area before their eyes long enough to aim at it. A press made sooner taps nothing.</summary>
     protected virtual bool IsInSight => true;
 
-    /// <summary>The press under way came while the area was in sight.</summary>
-    bool isAimed;
+    /// <summary>
+    /// The press under way came while the area was in sight and would take a click. What it became since, such as a card that
+    /// was dealt face down and is now the player's to play, the press was not aimed at.
+    /// </summary>
+    internal bool IsAimed { get; private set; }
 
     /// <summary>The game time at which the area last began to run, as when its node was shown.</summary>
     internal double RunningSince { get; private set; }
@@ -78,8 +81,8 @@ public class PointerArea : Component
         IsHovered = signal == PointerSignal.Enter || (IsHovered && signal != PointerSignal.Exit);
         IsPressed = signal == PointerSignal.Press || (IsPressed && signal != PointerSignal.Release);
         if (signal == PointerSignal.Press)
-            isAimed = IsInSight;
-        if (signal == PointerSignal.Tap && !isAimed)
+            IsAimed = IsInSight && IsClickable;
+        if (signal == PointerSignal.Tap && !IsAimed)
             return;
         if (IsRunning)
             Diagnostics.Guard(Listeners(signal), pointer);

@@ -17,6 +17,9 @@ sealed class PointerRouter
     Node? pressed;
     Node? dragged;
 
+    /// <summary>The press under way went to an area that would take it then: only such a press may drop what it drags.</summary>
+    bool isPressAimed;
+
     /// <summary>What a press at the pointer goes to, as of the last look.</summary>
     Node? target;
 
@@ -70,6 +73,7 @@ sealed class PointerRouter
             pressed = null;
         lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
+        isPressAimed = pressed is not null && pressed.ComponentList.Any(component => component is PointerArea { IsAimed: true });
     }
 
     public void Release()
@@ -86,7 +90,9 @@ sealed class PointerRouter
         }
         if (dragged is not null)
         {
-            Send(HitTest.Listener(Hovered, PointerSignal.Drop), PointerSignal.Drop);
+            // A slide that began where nothing could be clicked yet, as on a hand still being dealt, drops nothing where it ends.
+            if (isPressAimed)
+                Send(HitTest.Listener(Hovered, PointerSignal.Drop), PointerSignal.Drop);
             Send(dragged, PointerSignal.DragEnd);
         }
         (IsDown, hitByPress, pressed, dragged) = (false, null, null, null);

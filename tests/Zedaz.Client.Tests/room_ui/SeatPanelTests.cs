@@ -22,6 +22,23 @@ public sealed class SeatPanelTests : TableTest
         Assert.Equal(players.Contains(0), Seats.robotPlay);
     }
 
+    [Theory]
+    [InlineData(new long[0])]
+    [InlineData(new long[] { -1 })]
+    public void A_list_of_no_players_seats_no_one(long[] players)
+    {
+        LoadTable(eGAME_TYPE.ZEDAZ);
+        RoomInfo(new() { UserGsnList = [Me, Rival], PlayerGsnList = [Rival, Me] });
+        Step();
+
+        RoomInfo(new() { PlayerGsnList = [.. players] });
+        Step();
+
+        Assert.Empty(Resyncs);
+        Assert.All(Seats.Panels, panel => Assert.Equal((UserInfoLayer.Const.NULL_GSN, eSUN_TYPE.NONE), (panel.playerGsn, panel.sunType)));
+        Assert.False(Scene.IsPlayer);
+    }
+
     [Fact]
     public void Only_my_own_money_reaches_my_wallet_and_a_refill_gives_the_label_back()
     {

@@ -115,6 +115,30 @@ public sealed class MishapJourneys
     }
 
     [Journey]
+    public void Clicks_meant_for_the_quick_chat_as_the_result_closes_play_no_card_of_the_next_hand(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("rig win");
+        game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
+        game.PlayUntil(() => game.ShowsResult && !InGameScene.Current.IsTraining);
+        var opened = Time.Game;
+        game.Advance(1);
+        var bar = Screen.ToPixels(Sight.Find("#Macro0").Single().WorldRect.Center);
+        // The result closes by itself after ten seconds, and the winner's next hand is dealt at once.
+        game.WaitUntil(() => Time.Game - opened > 9.5, 15, "the result's last moment");
+
+        // The player goes on clicking where the quick chat was, through the close and the deal, until the new hand is theirs.
+        var hand = MyHandLayer.Current;
+        for (var clicks = 0; !game.IsMyTurn; clicks++)
+        {
+            Assert.True(clicks < 1000, "The new hand never came to me.");
+            game.ClickAt(bar.X, bar.Y);
+        }
+
+        Assert.Equal(10, hand.Slots.Count(slot => slot.eventCard is not null));
+    }
+
+    [Journey]
     public void A_spoilt_stream_and_a_dropped_line_end_with_the_same_position_on_screen(Game game)
     {
         var sitting = new Sitting(game);

@@ -32,7 +32,9 @@ public sealed class OptionPopup : Component
                 Setting("sound", "효과음", popup.Switch(eKEY_BOOL.EFFECT, "끄기", "켜기", table)),
                 Setting("voice", "음성", voice),
                 Setting("fast", "패 속도", popup.Switch(eKEY_BOOL.SPEED, "보통", "빠름", table)),
-                Setting("vibrate", "진동", popup.Switch(eKEY_BOOL.VIBRATION, "끄기", "켜기", table))).Gap(8).Filling(),
+                // A computer does not vibrate, so the PC edition offers no such switch, as its lobby's settings do not.
+                ZKW_Environment.isTambloStorePC ? null : Setting("vibrate", "진동", popup.Switch(eKEY_BOOL.VIBRATION, "끄기", "켜기", table)))
+                .Gap(8).Filling(),
             Kit.CloseButton(popup.OnClickClose)).Named("OptionPopup").At(table.Floor.Center.X, 30).Popping()
             .ClosesOnBack(popup.OnClickClose).With(popup);
     }
@@ -59,7 +61,8 @@ public sealed class OptionPopup : Component
     public void OnClickClose()
     {
         var (music, effects, speed, voice) = (Store(eKEY_BOOL.BGM), Store(eKEY_BOOL.EFFECT), Store(eKEY_BOOL.SPEED), StoreVoice());
-        Store(eKEY_BOOL.VIBRATION);
+        if (switches.ContainsKey(eKEY_BOOL.VIBRATION))
+            Store(eKEY_BOOL.VIBRATION);
         if (speed != InGameToGRC.Unchanged)
             CardSpeed.isFast = speed == InGameToGRC.On;
         SoundManager.Instance.OnSettingChanged();

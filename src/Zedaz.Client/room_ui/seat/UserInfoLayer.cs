@@ -76,11 +76,12 @@ public sealed partial class UserInfoLayer : InGameLayer<UserInfoLayer>
             panel.userGsn = members[(mine + place) % userInfoList.Count];
     }
 
-    /// <summary>Gives the seats their order of play, and tells whether I am among the players.</summary>
+    /// <summary>Gives the seats their order of play, and tells whether I am among the players. An empty list, like one
+    /// that begins with no one, seats no one.</summary>
     public bool SetPlayerGsnList(IReadOnlyList<long> players)
     {
         mTrainigMode = false;
-        if (IsNullGSN(players[0]))
+        if (players.Count == 0 || IsNullGSN(players[0]))
         {
             UserList(panel => panel.SetPlayer(Const.NULL_GSN, eSUN_TYPE.NONE));
             return false;

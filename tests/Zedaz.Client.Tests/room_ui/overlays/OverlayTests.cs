@@ -22,6 +22,24 @@ public sealed class OverlayTests : TableTest
         Assert.Equal(("female", eMG_VOICE_TYPE.FEMALE), (Sent[^1].Setroom!.VoiceType, VoiceHelper.LoadUserDefault()));
     }
 
+    [Theory]
+    [InlineData(Edition.Phone, true)]
+    [InlineData(Edition.Pc, false)]
+    public void Only_an_edition_for_a_phone_offers_vibration_at_the_table(Edition edition, bool offered)
+    {
+        Restart(edition);
+        SitDown();
+        UserDefault.SetBool(eKEY_BOOL.VIBRATION, false);
+
+        OptionLayer.Current.OpenOption();
+        Run(0.5f);
+        Assert.Equal(offered, Texts().Contains("진동"));
+        ClickOn("SPEED");
+        OptionLayer.Current.OpenOption();
+
+        Assert.False(UserDefault.GetBool(eKEY_BOOL.SPEED) || UserDefault.GetBool(eKEY_BOOL.VIBRATION));
+    }
+
     [Fact]
     public void A_characters_voice_outlasts_plain_choices_and_a_missing_pack_falls_back()
     {
