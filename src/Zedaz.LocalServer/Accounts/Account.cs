@@ -86,6 +86,17 @@ public sealed class Account
     /// <summary>Whether a one-shot flag was raised. Asking clears it.</summary>
     public bool Take(string flag) => Flags.Remove(flag);
 
+    /// <summary>
+    /// Adds clovers as far as an account may hold them; what lies beyond is forfeited, and a count already past the limit stays
+    /// as it is. Answers what was added.
+    /// </summary>
+    public long GainClovers(long clovers)
+    {
+        var added = Math.Clamp(AccountJson.CloverLimit - Clovers, 0, clovers);
+        Clovers += added;
+        return added;
+    }
+
     public long Balance(eMONEY_TYPE currency) => currency switch
     {
         eMONEY_TYPE.MONEY => Money,

@@ -4,16 +4,18 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zedaz.LocalServer.Analytics;
 
-/// <summary>Takes the event batches that clients upload, and keeps the latest for whoever wants to see what was sent.</summary>
+/// <summary>
+/// Takes the event batches that clients upload, and keeps the latest of each sender for whoever wants to see what was sent.
+/// </summary>
 public sealed class EventSink
 {
     public const string Path = "/events";
 
     const int BlockLength = 16;
     const int LargestBatch = 1 << 20;
-    const int MostKept = 100;
+    internal const int MostKept = 100;
 
-    readonly Queue<JsonObject> batches = new();
+    readonly KeptBySender<JsonObject> batches = new(MostKept);
 
     [Route("POST", Path)]
     static WebAnswer Receive(WebCall call)
@@ -23,18 +25,12 @@ public sealed class EventSink
             return new WebAnswer(StatusCodes.Status400BadRequest);
         }
 
-        var batches = call.World.Get<EventSink>().batches;
-        batches.Enqueue(batch);
-        if (batches.Count > MostKept)
-        {
-            batches.Dequeue();
-        }
-
+        call.World.Get<EventSink>().batches.Add(call, batch);
         return new WebAnswer(StatusCodes.Status200OK);
     }
 
     [Switch("events", "shows the uploaded events, one a line")]
-    static string Show(World world) => string.Join('\n', world.Get<EventSink>().batches
+    static string Show(World world) => string.Join('\n', world.Get<EventSink>().batches.Uploads
         .SelectMany(batch => batch["events"] as JsonArray ?? [])
         .Select(record => record?.ToText()));
 

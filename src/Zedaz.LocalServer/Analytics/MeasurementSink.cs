@@ -2,12 +2,14 @@ using Microsoft.AspNetCore.Http;
 
 namespace Zedaz.LocalServer.Analytics;
 
-/// <summary>Takes the PC edition's measurement-protocol posts, and keeps the latest for whoever wants to see what was sent.</summary>
+/// <summary>
+/// Takes the PC edition's measurement-protocol posts, and keeps the latest of each sender for whoever wants to see what was sent.
+/// </summary>
 public sealed class MeasurementSink
 {
-    const int MostKept = 500;
+    internal const int MostKept = 500;
 
-    readonly Queue<JsonObject> posts = new();
+    readonly KeptBySender<JsonObject> posts = new(MostKept);
 
     [Route("POST", "/mp/collect")]
     static WebAnswer Collect(WebCall call)
@@ -18,13 +20,7 @@ public sealed class MeasurementSink
             return new WebAnswer(StatusCodes.Status400BadRequest);
         }
 
-        var posts = call.World.Get<MeasurementSink>().posts;
-        posts.Enqueue(post);
-        if (posts.Count > MostKept)
-        {
-            posts.Dequeue();
-        }
-
+        call.World.Get<MeasurementSink>().posts.Add(call, post);
         return new WebAnswer(StatusCodes.Status204NoContent);
     }
 
@@ -36,7 +32,7 @@ public sealed class MeasurementSink
     }
 
     [Switch("measurements", "shows the PC edition's analytics posts, one a line")]
-    static string Show(World world) => string.Join('\n', world.Get<MeasurementSink>().posts.Select(post => post.ToText()));
+    static string Show(World world) => string.Join('\n', world.Get<MeasurementSink>().posts.Uploads.Select(post => post.ToText()));
 
     static IEnumerable<string> FaultsOf(WebCall call, JsonObject? post)
     {

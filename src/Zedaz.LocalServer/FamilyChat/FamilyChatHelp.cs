@@ -17,7 +17,7 @@ static class FamilyChatHelp
     static void Reward(World world, FamilyHelped helped)
     {
         if (world.Accounts.Find(helped.Helper) is { } helper)
-            helper.Clovers = Math.Max(helper.Clovers, Math.Min(helper.Clovers + RewardClovers, Accounts.AccountJson.CloverLimit));
+            helper.GainClovers(RewardClovers);
         if (world.Shared<Families>().Find(helped.FamilyId)?.Member(helped.Helper) is { } member)
         {
             member.Weekly += RewardScore;

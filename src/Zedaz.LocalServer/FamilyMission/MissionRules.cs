@@ -118,8 +118,7 @@ public static class MissionRules
             board.StatsOf(mission.Gsn).Successes++;
             if (clan?.Member(mission.Gsn) is { } member)
                 (member.Weekly, member.Total) = (member.Weekly + score, member.Total + score);
-            if (account is not null)
-                account.Clovers = Math.Min(AccountJson.CloverLimit, account.Clovers + clover);
+            account?.GainClovers(clover);
         }
 
         board.Log(new(mission.Serial, mission.Gsn, result, clover, score, world.Now));

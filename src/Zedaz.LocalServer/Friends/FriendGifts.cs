@@ -1,7 +1,8 @@
 namespace Zedaz.LocalServer.Friends;
 
 /// <summary>
-/// The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift.
+/// The clovers that a player has sent to friends and got from them today. Giver and friend both gain by a gift, each as far
+/// as an account may hold clovers, as other clover gains do; the giver's client tells its player when theirs would pass it.
 /// Adding a friend needs no consent, so gifts from members whom the player never added back are held to a day's five of their
 /// own: however many strangers follow a player, their gifts never take the place of a friend's.
 /// </summary>
@@ -77,8 +78,8 @@ public sealed class FriendGifts
                 Of(friend).Received++;
             else
                 Of(friend).ReceivedFromOthers++;
-            call.Account.Clovers += Clovers;
-            friend.Clovers += Clovers;
+            call.Account.GainClovers(Clovers);
+            friend.GainClovers(Clovers);
         }
 
         return Answer(call, "friends_gift_send_info", new() { ["result"] = (int)outcome });

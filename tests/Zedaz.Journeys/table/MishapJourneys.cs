@@ -37,6 +37,7 @@ public sealed class MishapJourneys
         game.Click("나가기");
         game.WaitUntil(() => game.Scene == SceneNames.Channel, 10, "the lobby");
         Assert.Null(game.ServerTable);
+        Assert.False(game.Sees("판을 시작하지 못하고 있습니다."), "The table that was left still speaks over the lobby.");
         game.WaitFor("디스크 공간이 부족합니다", 10);
         Assert.True(game.Sees("서버가 기록하지 못했습니다."), "The lobby does not say what failed.");
         game.Advance(15);

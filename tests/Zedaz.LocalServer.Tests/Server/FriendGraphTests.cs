@@ -91,6 +91,23 @@ public sealed class FriendGraphTests : TestServer
     }
 
     [Theory]
+    [InlineData(AccountJson.CloverLimit - 4, AccountJson.CloverLimit)]
+    [InlineData(AccountJson.CloverLimit, AccountJson.CloverLimit)]
+    [InlineData(AccountJson.CloverLimit + 7, AccountJson.CloverLimit + 7)]
+    public async Task A_gift_adds_no_clover_past_what_giver_and_receiver_may_hold(long held, long after)
+    {
+        var (me, token) = await MemberAsync();
+        var (friend, friendToken) = await MemberAsync();
+        await AddAsync(friendToken, me);
+        Server.Run(world => world.Accounts[me].Clovers = world.Accounts[friend].Clovers = held);
+
+        var gift = await (await PlayerAsync(friendToken)).CallAsync("content/api/friends/gift/send", $$"""{"friend_gsn": "{{me}}", "status": 0}""");
+
+        Assert.Equal(1, (int)gift["value"]!["friends_gift_send_info"]!["result"]!);
+        Assert.Equal((after, after), Server.Run(world => (world.Accounts[me].Clovers, world.Accounts[friend].Clovers)));
+    }
+
+    [Theory]
     [InlineData("""{"score": 9223372036854775807, "item_title": 999}""")]
     [InlineData("""{"score": -1, "item_title": -5}""")]
     [InlineData("""{"score": "5000", "item_title": "3"}""")]

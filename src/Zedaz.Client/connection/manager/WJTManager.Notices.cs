@@ -10,6 +10,12 @@ public sealed partial class WJTManager
 
     string NoticeState555Text = "";
 
+    /// <summary>
+    /// Whether the big toast on show came while the player sat at a table. The room tells its own people why it waits through
+    /// the operator's notice, so such a toast speaks of that table, and goes when the player leaves it.
+    /// </summary>
+    bool toastOfTable;
+
     /// <summary>Whether a lasting notice has closed the rooms of that slot.</summary>
     public bool IsUnderMaintenance(int slot) => QMRCommand555.Contains($"S{slot:D2}");
 
@@ -36,9 +42,11 @@ public sealed partial class WJTManager
                 break;
             case "333":
                 Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C333, text, true);
+                toastOfTable = WJTSceneBase.Instance is ISeatedScene;
                 break;
             case "555":
                 Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C555, text, true);
+                toastOfTable = false;
                 QMRCommand555.Add(channel);
                 NoticeState555Text = text;
                 break;
@@ -49,6 +57,14 @@ public sealed partial class WJTManager
     {
         if (QMRCommand555.Count > 0)
             Loading.SetQMRCommand(Loading.WJT_QMR_COMMAND.C555, NoticeState555Text, false);
+    }
+
+    /// <summary>Closes a big toast that a table's room sent, as the scene that showed the table goes.</summary>
+    void EndNoticeOfTable()
+    {
+        if (toastOfTable && Loading.BigToastEnable)
+            Loading.CloseBigToast();
+        toastOfTable = false;
     }
 
     void OnLogout(IAnswer answer)

@@ -80,6 +80,7 @@ public sealed partial class WJTManager : SingletonMono<WJTManager>
 
     void OnLoadSceneStarted()
     {
+        EndNoticeOfTable();
         Resume();
         sceneChangeEventPumpLock = true;
     }
