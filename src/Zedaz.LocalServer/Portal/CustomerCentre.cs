@@ -117,13 +117,14 @@ static class CustomerCentre
     {
         var kept = store.Parts<CustomerInquiry, Keeper>(earlier => new(earlier.Sender, earlier.Network))
             .Where(row => (row.Value.Sender is null) == (inquiry.Sender is null))
-            .Select(row => (Number: row.Key, row.Value.Names))
-            .Append((Number: number, new Keeper(inquiry.Sender, inquiry.Network).Names))
+            .Select(row => (Number: row.Key, Keeper: row.Value))
+            .Append((Number: number, Keeper: new Keeper(inquiry.Sender, inquiry.Network)))
             .ToList();
         List<long> letGo = inquiry.Sender is { } gsn
-            ? [.. Overflow(kept.Where(row => row.Names[0] == CallRates.Player(gsn)).Select(row => (row.Number, (string[])[row.Names[0]])), MostKeptOfAMember)]
+            ? [.. kept.Where(row => row.Keeper.Sender == gsn).Select(row => row.Number).Order().SkipLast(MostKeptOfAMember)]
             : [];
-        letGo.AddRange(Overflow(kept.Where(row => !letGo.Contains(row.Number)), inquiry.Sender is null ? MostKeptAnonymous : MostKeptOfMembers));
+        var rest = kept.Where(row => !letGo.Contains(row.Number)).Select(row => (row.Number, row.Keeper.Names));
+        letGo.AddRange(Overflow(rest, inquiry.Sender is null ? MostKeptAnonymous : MostKeptOfMembers));
         return letGo;
     }
 
@@ -191,8 +192,8 @@ static class CustomerCentre
     }
 
     /// <summary>
-    /// Who keeps an inquiry, as its bounds count it: the member who sent it, first, and the network their account was opened
-    /// from, if known; or the network it came from.
+    /// Who keeps an inquiry, as its bounds count it: the member who sent it and the network their account was opened from, if
+    /// known; or the network it came from.
     /// </summary>
     sealed record Keeper(long? Sender, string? Network)
     {

@@ -26,7 +26,8 @@ public sealed class ExcessMoney
             return;
 
         // What is set aside stops where any sum of money does; beyond that it stays in hand rather than be lost.
-        var over = Math.Clamp(checked(account.Money + account.SafeMoney - account.MoneyLimit), -excess.Amount, Math.Min(account.Money, Account.MostMoney - excess.Amount));
+        var room = Math.Min(account.Money, Account.MostMoney - excess.Amount);
+        var over = Math.Clamp(checked(account.Money + account.SafeMoney - account.MoneyLimit), -excess.Amount, room);
         account.Money -= over;
         excess.Amount += over;
         if (over > 0)
