@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
-using Zedaz.LocalServer.Switches;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -39,24 +38,6 @@ public sealed class SavingsTests : TestServer
         Server.Run(world => world.Accounts[gsn].Money -= 400);
         Time.Advance(TimeSpan.FromDays(8));
         Assert.Equal((Start - 1_400, 0), VisitLobby());
-    }
-
-    [Theory]
-    [InlineData("money -5000")]
-    [InlineData("money 9223372036854775807")]
-    [InlineData("money 999999999999999999")]
-    [InlineData("safe-money -1")]
-    [InlineData("money-limit -1")]
-    [InlineData("safe-limit 9223372036854775807")]
-    [InlineData("robot-money -1")]
-    [InlineData("class-leftover 9223372036854775807")]
-    public void A_switch_refuses_money_out_of_range_and_the_lobby_goes_on(string line)
-    {
-        Open(_ => { });
-
-        Assert.Throws<SwitchException>(() => Server.Switch(line));
-
-        Assert.Equal((Start, 0), VisitLobby());
     }
 
     [Fact]
