@@ -21,8 +21,11 @@ static class CustomerCentre
 
     const int LongestInquiry = 2000, LongestCategory = 64;
 
-    /// <summary>What someone is told whose inquiry could not be kept, since every keeper holds as few and asked earlier.</summary>
-    internal const string NoRoom = "문의함이 가득 차 지금은 문의를 받을 수 없습니다. 잠시 후 다시 보내 주세요.";
+    /// <summary>
+    /// What someone is told whose inquiry could not be kept, since every other keeper holds as few and asked earlier. It promises
+    /// no later time, since nothing here empties the box; one who keeps an inquiry already may still ask, and lets go of it.
+    /// </summary>
+    internal const string NoRoom = "문의함이 가득 차 새 문의를 받을 수 없습니다.";
 
     // A member is counted as a player, apart from those who are not logged in, so that no one else's inquiries hold one back;
     // how many accounts one address may open bounds what its members may send together. Someone who cannot log in may ask too,

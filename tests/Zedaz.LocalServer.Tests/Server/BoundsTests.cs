@@ -313,6 +313,10 @@ public sealed class BoundsTests : TestServer
         var refused = await InquireAsync("마지막 문의", members[^1]);
         Assert.Equal((429, CustomerCentre.NoRoom, (long?)null), (Result(refused), (string?)refused["result_msg"], (long?)refused["number"]));
         Assert.DoesNotContain("마지막 문의", Server.Switch("inquiries"), StringComparison.Ordinal);
+
+        // One who keeps an inquiry may still ask: they keep the most, and let go of their own.
+        Assert.Equal(0, Result(await InquireAsync("다시 문의합니다", members[0])));
+        Assert.Contains("다시 문의합니다", Server.Switch("inquiries"), StringComparison.Ordinal);
         Assert.Equal(CustomerCentre.MostKeptOfMembers, RowsOf("CustomerInquiry"));
     }
 
