@@ -11,15 +11,15 @@ namespace Zedaz.LocalServer.Tests.Server;
 public sealed class BoundsTests : TestServer
 {
     [Fact]
-    public void A_rate_counts_each_caller_apart_and_a_refused_caller_uses_up_nothing_of_what_all_share()
+    public void A_rate_counts_each_caller_apart_and_a_refused_caller_uses_up_nothing_of_what_its_network_shares()
     {
         var own = Rate.PerMinute("own", 2);
-        var shared = Rate.PerMinute("shared", 3);
+        var byNetwork = Rate.PerMinute("by network", 3);
         var held = Rate.PerMinute("held", 1, held: TimeSpan.FromMinutes(3));
         Server.Run(world =>
         {
             var rates = world.Get<CallRates>();
-            bool Allow(string caller) => rates.Allow((own, caller), (shared, "everyone"));
+            bool Allow(string caller) => rates.Allow((own, caller), (byNetwork, "network"));
             Assert.Equal([true, true, false, false], [Allow("a"), Allow("a"), Allow("a"), Allow("a")]);
             Assert.Equal([true, false], [Allow("b"), Allow("b")]);
             Assert.Equal([true, false], [rates.Allow((held, "c")), rates.Allow((held, "c"))]);
@@ -29,7 +29,7 @@ public sealed class BoundsTests : TestServer
         Server.Run(world =>
         {
             var rates = world.Get<CallRates>();
-            Assert.True(rates.Allow((own, "a"), (shared, "everyone")));
+            Assert.True(rates.Allow((own, "a"), (byNetwork, "network")));
             Assert.False(rates.Allow((held, "c")));
         });
 
