@@ -7,6 +7,12 @@ namespace Zedaz.LocalServer.Accounts;
 /// <summary>A player's identity and balances. It is valid for one transaction: keep the <see cref="Gsn"/>, not the object.</summary>
 public sealed class Account
 {
+    /// <summary>
+    /// The most that any sum of money may be: a balance, a limit, or what is set aside. It lies far past what the game gives, and
+    /// far below where a number overflows, so that a few such sums added together still hold.
+    /// </summary>
+    public const long MostMoney = 10_000_000_000_000_000;
+
     public long Gsn { get; init; }
 
     public DateTimeOffset Created { get; init; }
@@ -76,10 +82,13 @@ public sealed class Account
     /// <summary>Adds money as far as hand and safe box may hold it together; what lies beyond is forfeited. Answers what was added.</summary>
     public long Gain(long money)
     {
-        var added = Math.Clamp(MoneyLimit - SafeMoney - Money, 0, money);
-        Money += added;
+        var added = Math.Clamp(checked(MoneyLimit - SafeMoney - Money), 0, money);
+        Money = checked(Money + added);
         return added;
     }
+
+    /// <summary>Whether hand and safe box may hold that much more together.</summary>
+    public bool HasRoomFor(long money) => checked(Money + SafeMoney + money) <= MoneyLimit;
 
     public void Raise(string flag) => Flags.Add(flag);
 

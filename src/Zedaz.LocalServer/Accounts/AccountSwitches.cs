@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Progress;
+using Zedaz.LocalServer.Switches;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Accounts;
@@ -15,13 +16,13 @@ static class AccountSwitches
         + $"marbles {account.Marbles} diamonds {account.Diamonds} flags [{string.Join(' ', account.Flags)}]";
 
     [Switch("money", "sets the money in hand")]
-    static void SetMoney(Account account, long amount) => account.Money = amount;
+    static void SetMoney(Account account, [Within(0, Account.MostMoney)] long amount) => account.Money = amount;
 
     [Switch("safe-money", "sets the money in the safe box")]
-    static void SetSafeMoney(Account account, long amount) => account.SafeMoney = amount;
+    static void SetSafeMoney(Account account, [Within(0, Account.MostMoney)] long amount) => account.SafeMoney = amount;
 
     [Switch("money-limit", "sets the most that the account may hold")]
-    static void SetMoneyLimit(Account account, long amount) => account.MoneyLimit = amount;
+    static void SetMoneyLimit(Account account, [Within(0, Account.MostMoney)] long amount) => account.MoneyLimit = amount;
 
     [Switch("marbles", "sets the marbles")]
     static void SetMarbles(Account account, long count) => account.Marbles = count;
@@ -33,7 +34,7 @@ static class AccountSwitches
     static void SetClovers(Account account, long count) => account.Clovers = count;
 
     [Switch("robot-money", "sets what the hogu robot has to lose")]
-    static void SetRobotMoney(Account account, long amount) => account.RobotMoney = amount;
+    static void SetRobotMoney(Account account, [Within(0, Account.MostMoney)] long amount) => account.RobotMoney = amount;
 
     [Switch("level", "puts the account at the start of a level")]
     static void SetLevel(Account account, int level) => account.Experience = Levels.StartOf(Math.Clamp(level, 1, Levels.Highest));

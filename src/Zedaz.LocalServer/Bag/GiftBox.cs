@@ -166,7 +166,7 @@ public sealed class GiftBox
 
     static bool Fits(Account account, Gift gift) =>
         account.Marbles + gift.Marbles <= AccountJson.MarbleLimit
-        && account.Money + account.SafeMoney + gift.Money <= account.MoneyLimit
+        && account.HasRoomFor(gift.Money)
         && account.Stars + gift.Stars <= AccountJson.StarLimit
         && account.Clovers + gift.Clovers <= AccountJson.CloverLimit;
 
@@ -217,7 +217,7 @@ public sealed class GiftBox
 
     [Switch("gift", "puts a gift in the box: money, dia, marble, star, clover, item, basic, silver, gold, randombox, "
         + "random-profile, random-card, friend, sos, ad or ad-money")]
-    static string Put(World world, Account account, string kind, long amount = 0)
+    static string Put(World world, Account account, string kind, [Within(0, Account.MostMoney)] long amount = 0)
     {
         if (GiftKinds.Make(kind, amount, 0, world.Now) is null)
             throw new SwitchException($"There is no gift of the kind {kind}.");

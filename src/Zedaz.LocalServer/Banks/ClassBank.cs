@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Purchases;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Banks;
 
@@ -15,11 +16,11 @@ public static class ClassBank
         var account = call.Account;
         var held = account.EffectsInForce.FirstOrDefault(effect => effect.Key == Code).Value;
         var code = held is not { Value: > 0 } ? NothingLeft
-            : account.Money + account.SafeMoney + held.Value > account.MoneyLimit ? Refused
+            : !account.HasRoomFor(held.Value) ? Refused
             : Received;
         if (code == Received)
         {
-            account.Money += held!.Value;
+            account.Add(eMONEY_TYPE.MONEY, held!.Value);
             account.Effects[Code] = held with { Value = 0 };
         }
         return new() { ["classbank_withdraw"] = new JsonObject { ["result_code"] = code, ["cur_money"] = account.Money } };

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Banks;
 
@@ -55,12 +56,12 @@ public sealed class Paybooks
     {
         if (!IsPaybook(code) || !account.Effects.TryGetValue(code, out var book) || book.End <= account.World.Now)
             return Expired;
-        if (amount <= 0 || amount > book.Value || account.Money + account.SafeMoney + amount > account.MoneyLimit)
+        if (amount <= 0 || amount > book.Value || !account.HasRoomFor(amount))
             return ExceedsMoney;
         // The normal bankbook ends with its last won; a class bankbook lasts its term, empty or not, as the class's benefit.
         var now = account.World.Now;
         account.Effects[code] = book.Value == amount && code == Normal ? book with { Value = 0, End = now } : book with { Value = book.Value - amount };
-        account.Money += amount;
+        account.Add(eMONEY_TYPE.MONEY, amount);
         var history = account.Record<Paybooks>().History;
         if (!history.TryGetValue(code, out var entries))
             history[code] = entries = [];

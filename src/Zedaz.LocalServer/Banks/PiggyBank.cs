@@ -66,11 +66,11 @@ public sealed class PiggyBank
     {
         var (account, bank) = (call.Account, Of(call.Account));
         var canBreak = bank.Saved >= BreakMinimum && account.Diamonds >= BreakPrice
-            && account.Money + account.SafeMoney + bank.Saved <= account.MoneyLimit;
+            && account.HasRoomFor(bank.Saved);
         if (canBreak)
         {
             account.Diamonds -= BreakPrice;
-            account.Money += bank.Saved;
+            account.Add(eMONEY_TYPE.MONEY, bank.Saved);
             (bank.Saved, bank.FullSince) = (0, null);
         }
         return new() { ["pigbank_break_info"] = canBreak ? 1 : 0, ["simple_asset_info"] = account.SimpleAssetInfo() };

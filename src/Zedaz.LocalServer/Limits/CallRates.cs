@@ -5,16 +5,11 @@ namespace Zedaz.LocalServer.Limits;
 
 /// <summary>
 /// Counts what each caller has done lately, for every route that stores what it is sent. It lives in memory, by the world's
-/// clock, and forgets a caller once nothing of theirs is still counted.
+/// clock, and forgets a caller once nothing of theirs is still counted. No caller stands for all callers together: a count that
+/// everyone shares is one that a single party can spend for all.
 /// </summary>
 public sealed class CallRates(World world)
 {
-    /// <summary>
-    /// The caller of every call at once, for a last bound of what everyone together may do. Such a bound must lie past what one
-    /// network may do (<see cref="Network"/>), and never hold back a logged-in member, or a few strangers could close it for all.
-    /// </summary>
-    public const string Everyone = "*";
-
     const int CallsBetweenSweeps = 512;
 
     readonly Dictionary<(string Rate, string Caller), Counted> calls = [];

@@ -84,7 +84,7 @@ public sealed class Subscription
         if (state != Standing.Paid)
             return;
         subscription.Payments++;
-        account.Money += MoneyPerPayment;
+        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
         account.Marbles += MarblesPerPayment;
         account.Raise(PaidFlag);
     }
@@ -101,9 +101,9 @@ public sealed class Subscription
     }
 
     [Switch("class-leftover", "pays out the money left over from an ended class")]
-    static void PayLeftover(Account account, long amount)
+    static void PayLeftover(Account account, [Within(0, Account.MostMoney)] long amount)
     {
-        account.Money += amount;
+        account.Add(eMONEY_TYPE.MONEY, amount);
         account.Record<Subscription>().Leftover += amount;
     }
 

@@ -1,3 +1,4 @@
+using Zedaz.Protocol;
 namespace Zedaz.LocalServer.Minigames;
 
 /// <summary>
@@ -43,10 +44,10 @@ public static class MarbleExchange
         var money = times * MoneyAt(account.Level);
         if (account.Marbles < times * SpentMarbles)
             throw new ApiRefusal("not enough marbles");
-        if (account.Money + account.SafeMoney + money > account.MoneyLimit)
+        if (!account.HasRoomFor(money))
             throw new ApiRefusal("over the holding limit");
         account.Marbles -= times * SpentMarbles;
-        account.Money += money;
+        account.Add(eMONEY_TYPE.MONEY, money);
         return new()
         {
             ["simple_asset_info"] = account.SimpleAssetInfo(),

@@ -1,3 +1,4 @@
+using Zedaz.Protocol;
 namespace Zedaz.LocalServer.Minigames;
 
 /// <summary>
@@ -27,7 +28,7 @@ public sealed class MiniGamePlays
         var rule = MiniGameRules.Played(call.Parameters.Long("mini_game_srl")) ?? throw new ApiRefusal("no such mini-game");
         if (account.Marbles < rule.Marbles || account.Diamonds < rule.Dias)
             throw new ApiRefusal("not enough to pay");
-        if (account.Money + account.SafeMoney + rule.TopPrize > account.MoneyLimit)
+        if (!account.HasRoomFor(rule.TopPrize))
             throw new ApiRefusal("over the holding limit");
         var plays = account.Record<MiniGamePlays>();
         var row = plays.NextRow is { } fixedRow ? Math.Clamp(fixedRow, 1, rule.Prizes.Length) : Draw(call.World.Random, rule);
@@ -35,7 +36,7 @@ public sealed class MiniGamePlays
         plays.Played++;
         account.Marbles -= rule.Marbles;
         account.Diamonds -= rule.Dias;
-        account.Money += rule.Prizes[row - 1].Money;
+        account.Add(eMONEY_TYPE.MONEY, rule.Prizes[row - 1].Money);
         return new()
         {
             ["mini_game_use"] = new JsonObject { ["result_code"] = 1, ["mini_game_srl"] = rule.Serial, ["mini_game_d_srl"] = row },

@@ -10,9 +10,9 @@ static class CustomerCentre
     /// <summary>
     /// What is kept of the inquiries is counted by who sent them, as the rates are. Each member keeps their newest ten, and the
     /// members together <see cref="MostKeptOfMembers"/>; those who were not logged in keep <see cref="MostKeptAnonymous"/>
-    /// together, and never take a member's place. Past either bound, whoever keeps the most of it (a member, or a network of
-    /// the anonymous) lets go of their oldest, so that a flood lets go of its own: a member loses one to others only when no
-    /// other member keeps more, and of those who keep as many, none asked later.
+    /// together, and never take a member's place. Past either bound, whoever keeps the most of it lets go of their oldest, so
+    /// that a flood lets go of its own: a member, and the accounts opened from one network, as one keeper; and of the anonymous,
+    /// a network. A keeper loses one to others only when no other keeps more, and of those who keep as many, none asked later.
     /// </summary>
     internal const int MostKeptOfAMember = 10, MostKeptOfMembers = 800, MostKeptAnonymous = 200;
 
@@ -21,13 +21,18 @@ static class CustomerCentre
 
     const int LongestInquiry = 2000, LongestCategory = 64;
 
+    /// <summary>
+    /// What someone is told whose inquiry could not be kept, since every other keeper holds as few and asked earlier. It promises
+    /// no later time, since nothing here empties the box; one who keeps an inquiry already may still ask, and lets go of it.
+    /// </summary>
+    internal const string NoRoom = "문의함이 가득 차 새 문의를 받을 수 없습니다.";
+
     // A member is counted as a player, apart from those who are not logged in, so that no one else's inquiries hold one back;
-    // how many accounts one address may open bounds what its members may send together. Someone who cannot log in may ask too:
-    // by address, by network, and, as a last bound that one network cannot reach, with all other such callers together.
+    // how many accounts one address may open bounds what its members may send together. Someone who cannot log in may ask too,
+    // counted by address and by network, and never with other networks: what all shared, one party could spend for all.
     static readonly Rate ByPlayer = new("inquiries", 5, TimeSpan.FromMinutes(10));
     static readonly Rate ByAddress = new("anonymous inquiries by address", 5, TimeSpan.FromMinutes(10));
     static readonly Rate ByNetwork = new("anonymous inquiries by network", 15, TimeSpan.FromMinutes(10));
-    static readonly Rate ByAllAnonymous = Rate.PerMinute("anonymous inquiries in all", 30);
 
     static readonly Topic[] Terms =
     [
@@ -88,45 +93,63 @@ static class CustomerCentre
         var rates = call.World.Get<CallRates>();
         var allowed = holder is not null
             ? rates.Allow(ByPlayer, holder)
-            : rates.Allow((ByAddress, CallRates.Address(call)), (ByNetwork, CallRates.Network(call)), (ByAllAnonymous, CallRates.Everyone));
+            : rates.Allow((ByAddress, CallRates.Address(call)), (ByNetwork, CallRates.Network(call)));
         if (!allowed)
             return PortalAnswer.Failure(PortalError.TooManyTries, "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요.");
 
         TakeUpEarlier(call.World);
-        var number = ++call.World.Shared<InquiryCount>().Last;
-        var inquiry = new CustomerInquiry(holder?.Gsn, category, text) { Network = holder is null ? CallRates.NetworkOf(call.Caller) : null };
+        var count = call.World.Shared<InquiryCount>();
+        var (number, network) = (count.Last + 1, holder is null ? CallRates.NetworkOf(call.Caller) : Membership.Of(holder).SignedUpFrom);
+        var inquiry = new CustomerInquiry(holder?.Gsn, category, text) { Network = network == "" ? null : network };
+        var letGo = LetGo(call.World.Store, number, inquiry);
+        if (letGo.Contains(number))
+            return PortalAnswer.Failure(PortalError.TooManyTries, NoRoom);
+
+        count.Last = number;
         call.World.Store.Add(number, inquiry);
-        LetGoOfOldest(call.World.Store, inquiry.Sender);
+        foreach (var earlier in letGo)
+            call.World.Store.Remove<CustomerInquiry>(earlier);
         return PortalAnswer.Success(new JsonObject { ["number"] = number });
     }
 
     /// <summary>
-    /// Lets go of what a member keeps past their own bound, and then of what the members, or the anonymous, keep past theirs: one
-    /// kind never lets go of the other's.
+    /// What to let go of, were the inquiry kept under that number: what its member keeps past their own bound, and then what the
+    /// members, or the anonymous, keep past theirs; one kind never lets go of the other's.
     /// </summary>
-    static void LetGoOfOldest(RecordStore store, long? sender)
+    static List<long> LetGo(RecordStore store, long number, CustomerInquiry inquiry)
     {
-        var kept = store.Parts<CustomerInquiry, Keeper>(inquiry => new(inquiry.Sender, inquiry.Network))
-            .Where(row => (row.Value.Sender is null) == (sender is null))
-            .Select(row => (Number: row.Key, row.Value.Name))
+        var kept = store.Parts<CustomerInquiry, Keeper>(earlier => new(earlier.Sender, earlier.Network))
+            .Where(row => (row.Value.Sender is null) == (inquiry.Sender is null))
+            .Select(row => (Number: row.Key, Keeper: row.Value))
+            .Append((Number: number, Keeper: new Keeper(inquiry.Sender, inquiry.Network)))
             .ToList();
-        List<long> letGo = sender is { } gsn ? [.. Overflow(kept.Where(row => row.Name == CallRates.Player(gsn)), MostKeptOfAMember)] : [];
-        letGo.AddRange(Overflow(kept.Where(row => !letGo.Contains(row.Number)), sender is null ? MostKeptAnonymous : MostKeptOfMembers));
-        foreach (var number in letGo)
-            store.Remove<CustomerInquiry>(number);
+        List<long> letGo = inquiry.Sender is { } gsn
+            ? [.. kept.Where(row => row.Keeper.Sender == gsn).Select(row => row.Number).Order().SkipLast(MostKeptOfAMember)]
+            : [];
+        var rest = kept.Where(row => !letGo.Contains(row.Number)).Select(row => (row.Number, row.Keeper.Names));
+        letGo.AddRange(Overflow(rest, inquiry.Sender is null ? MostKeptAnonymous : MostKeptOfMembers));
+        return letGo;
     }
 
     /// <summary>
     /// What to let go of so that no more than <paramref name="most"/> are kept: each time the oldest of whoever keeps the most, and
     /// of those who keep as many, of the one who sent their last the latest, so that a crowd that comes later lets go of its own.
+    /// An inquiry may be counted for more than one keeper (a member, and the network their account was opened from); it goes
+    /// when either of them lets go of it, and then counts for neither.
     /// </summary>
-    static IEnumerable<long> Overflow(IEnumerable<(long Number, string Name)> kept, int most)
+    static IEnumerable<long> Overflow(IEnumerable<(long Number, string[] Names)> kept, int most)
     {
-        var byKeeper = kept.GroupBy(row => row.Name, row => row.Number)
-            .Select(numbers => (Latest: numbers.Max(), Numbers: new Queue<long>(numbers.Order())))
+        var rows = kept.ToList();
+        var byKeeper = rows.SelectMany(row => row.Names, (row, name) => (row.Number, Name: name))
+            .GroupBy(row => row.Name, row => row.Number)
+            .Select(numbers => (Latest: numbers.Max(), Numbers: new SortedSet<long>(numbers)))
             .ToList();
-        for (var count = byKeeper.Sum(keeper => keeper.Numbers.Count); count > most; count--)
-            yield return byKeeper.MaxBy(keeper => (keeper.Numbers.Count, keeper.Latest)).Numbers.Dequeue();
+        for (var count = rows.Count; count > most; count--)
+        {
+            var oldest = byKeeper.MaxBy(keeper => (keeper.Numbers.Count, keeper.Latest)).Numbers.Min;
+            byKeeper.ForEach(keeper => keeper.Numbers.Remove(oldest));
+            yield return oldest;
+        }
     }
 
     /// <summary>Moves the inquiries once kept all in one record into rows of their own, numbered before those that came later.</summary>
@@ -162,16 +185,24 @@ static class CustomerCentre
             Articles.Aggregate(new Page(Title), (page, article) => page.Heading(article.Title).Paragraph(article.Text)).ToAnswer();
     }
 
-    /// <summary>One inquiry, stored under its number; one sent by someone not logged in keeps their address's network.</summary>
+    /// <summary>
+    /// One inquiry, stored under its number, with the network it is counted by: the one it came from when no one was logged in,
+    /// or the one the member's account was opened from.
+    /// </summary>
     sealed record CustomerInquiry(long? Sender, string Category, string Text)
     {
         public string? Network { get; init; }
     }
 
-    /// <summary>Who keeps an inquiry, as its bounds count it: the member who sent it, or the network it came from.</summary>
+    /// <summary>
+    /// Who keeps an inquiry, as its bounds count it: the member who sent it and the network their account was opened from, if
+    /// known; or the network it came from.
+    /// </summary>
     sealed record Keeper(long? Sender, string? Network)
     {
-        public string Name => Sender is { } gsn ? CallRates.Player(gsn) : $"network {Network}";
+        public string[] Names => Sender is { } gsn
+            ? Network is { } network ? [CallRates.Player(gsn), $"network {network}"] : [CallRates.Player(gsn)]
+            : [$"network {Network}"];
     }
 
     /// <summary>How many inquiries have been numbered.</summary>

@@ -14,13 +14,16 @@ public static class MemberRoutes
 
     /// <summary>
     /// No one is logged in to sign up, so each address is counted, and each network, so that a few machines on one network close
-    /// only their own. All together have a last bound, ten networks' worth, that keeps the accounts from growing without end.
+    /// only their own; and each of them over a day as well, so that no one party's accounts grow past a day's worth a day. No count
+    /// is kept of all callers together: whatever other networks did, an address and a network that opened nothing lately may.
     /// </summary>
     internal static readonly Rate SignUpsByAddress = new("sign-ups", 20, TimeSpan.FromMinutes(10));
 
     internal static readonly Rate SignUpsByNetwork = new("sign-ups by network", 40, TimeSpan.FromMinutes(10));
 
-    internal static readonly Rate SignUpsInAll = new("sign-ups in all", 400, TimeSpan.FromMinutes(10));
+    internal static readonly Rate SignUpsByAddressInADay = new("sign-ups in a day", 60, TimeSpan.FromDays(1));
+
+    internal static readonly Rate SignUpsByNetworkInADay = new("sign-ups by network in a day", 120, TimeSpan.FromDays(1));
 
     /// <summary>The "member" object of a login answer.</summary>
     public static JsonObject Member(Account account) => new()
@@ -65,7 +68,8 @@ public static class MemberRoutes
     static WebAnswer SignUp(WebCall call)
     {
         var limits = call.World.Get<CallRates>();
-        if (!limits.Allow((SignUpsByAddress, CallRates.Address(call)), (SignUpsByNetwork, CallRates.Network(call)), (SignUpsInAll, CallRates.Everyone)))
+        var (address, network) = (CallRates.Address(call), CallRates.Network(call));
+        if (!limits.Allow((SignUpsByAddress, address), (SignUpsByNetwork, network), (SignUpsByAddressInADay, address), (SignUpsByNetworkInADay, network)))
         {
             return PortalAnswer.Failure(PortalError.TooManyTries, "새 계정을 너무 많이 만들었습니다. 잠시 후 다시 시도해 주세요.");
         }
@@ -84,7 +88,9 @@ public static class MemberRoutes
 
         var kind = call.Parameters.Flag("guest") ? AccountKind.Guest : AccountKind.Member;
         var account = call.World.Accounts.Open(kind, nickname == "" ? null : nickname);
-        (Membership.Of(account).PartnerId, Membership.Of(account).ChoseNickname) = (call.Parameters.Text("partner_id"), nickname != "");
+        var membership = Membership.Of(account);
+        (membership.PartnerId, membership.ChoseNickname) = (call.Parameters.Text("partner_id"), nickname != "");
+        membership.SignedUpFrom = CallRates.NetworkOf(call.Caller);
         var session = NewSession(account);
         session["login_key"] = Credentials.IssueLoginKey(account);
         return PortalAnswer.Success(session);

@@ -8,6 +8,12 @@ public sealed class Membership
 
     public DateTimeOffset? LastLogin { get; set; }
 
+    /// <summary>
+    /// The network the account was opened from, for what counts one party's accounts as one; empty for an account opened
+    /// before it was kept.
+    /// </summary>
+    public string SignedUpFrom { get; set; } = "";
+
     public bool HasWithdrawn { get; set; }
 
     public bool ChoseNickname { get; set; }

@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.Protocol;
@@ -24,7 +25,9 @@ public sealed class ExcessMoney
         if (call.World.Get<RoomDirectory>().RoomOf(account.Gsn) is not null)
             return;
 
-        var over = Math.Clamp(account.Money + account.SafeMoney - account.MoneyLimit, -excess.Amount, account.Money);
+        // What is set aside stops where any sum of money does; beyond that it stays in hand rather than be lost.
+        var room = Math.Min(account.Money, Account.MostMoney - excess.Amount);
+        var over = Math.Clamp(checked(account.Money + account.SafeMoney - account.MoneyLimit), -excess.Amount, room);
         account.Money -= over;
         excess.Amount += over;
         if (over > 0)

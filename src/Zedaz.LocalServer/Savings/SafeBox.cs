@@ -39,7 +39,7 @@ public sealed class SafeBox
     }
 
     [Switch("safe-limit", "sets the most that the safe box holds")]
-    static void SetLimit(Account account, long amount) => account.SafeLimit = amount;
+    static void SetLimit(Account account, [Within(0, Account.MostMoney)] long amount) => account.SafeLimit = amount;
 
     static JsonObject Transfer(ApiCall call, string parameter, int direction)
     {

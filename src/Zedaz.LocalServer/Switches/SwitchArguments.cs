@@ -23,7 +23,7 @@ static class SwitchArguments
 
         if (words.TryDequeue(out var word))
         {
-            return Read(parameter.ParameterType, word);
+            return Within(parameter, Read(parameter.ParameterType, word));
         }
 
         return parameter.IsOptional ? Type.Missing : throw new SwitchException($"The argument {Describe(parameter)} is missing.");
@@ -39,6 +39,12 @@ static class SwitchArguments
 
         return parameter.IsOptional ? $"[{name}]" : name;
     }
+
+    static object Within(ParameterInfo parameter, object value) =>
+        parameter.GetCustomAttribute<WithinAttribute>() is { } range && Convert.ToInt64(value, CultureInfo.InvariantCulture) is var number
+        && (number < range.Least || number > range.Most)
+            ? throw new SwitchException($"{Describe(parameter)} must lie between {range.Least} and {range.Most}.")
+            : value;
 
     static object Read(Type declared, string word)
     {

@@ -11,15 +11,15 @@ namespace Zedaz.LocalServer.Tests.Server;
 public sealed class BoundsTests : TestServer
 {
     [Fact]
-    public void A_rate_counts_each_caller_apart_and_a_refused_caller_uses_up_nothing_of_what_all_share()
+    public void A_rate_counts_each_caller_apart_and_a_refused_caller_uses_up_nothing_of_what_its_network_shares()
     {
         var own = Rate.PerMinute("own", 2);
-        var shared = Rate.PerMinute("shared", 3);
+        var byNetwork = Rate.PerMinute("by network", 3);
         var held = Rate.PerMinute("held", 1, held: TimeSpan.FromMinutes(3));
         Server.Run(world =>
         {
             var rates = world.Get<CallRates>();
-            bool Allow(string caller) => rates.Allow((own, caller), (shared, CallRates.Everyone));
+            bool Allow(string caller) => rates.Allow((own, caller), (byNetwork, "network"));
             Assert.Equal([true, true, false, false], [Allow("a"), Allow("a"), Allow("a"), Allow("a")]);
             Assert.Equal([true, false], [Allow("b"), Allow("b")]);
             Assert.Equal([true, false], [rates.Allow((held, "c")), rates.Allow((held, "c"))]);
@@ -29,7 +29,7 @@ public sealed class BoundsTests : TestServer
         Server.Run(world =>
         {
             var rates = world.Get<CallRates>();
-            Assert.True(rates.Allow((own, "a"), (shared, CallRates.Everyone)));
+            Assert.True(rates.Allow((own, "a"), (byNetwork, "network")));
             Assert.False(rates.Allow((held, "c")));
         });
 
@@ -82,17 +82,20 @@ public sealed class BoundsTests : TestServer
             Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", from: elsewhere)));
         }
 
-        // Anonymous callers of all networks together have a last bound, which no member is held to.
-        for (var machine = 1; machine <= 3; machine++)
+        // No count is shared by all strangers: however many networks ask as often as they may, another network is heard.
+        for (var network = 1; network <= 10; network++)
         {
-            using var stranger = From($"127.0.7.{machine}");
-            for (var sent = 0; sent < 5; sent++)
-                await InquireAsync("스팸", from: stranger);
+            for (var machine = 1; machine <= 3; machine++)
+            {
+                using var stranger = From($"127.1.{network}.{machine}");
+                for (var sent = 0; sent < 5; sent++)
+                    Assert.Equal(0, Result(await InquireAsync("스팸", from: stranger)));
+            }
         }
 
         using (var anotherNetwork = From("127.0.8.1"))
         {
-            Assert.Equal(429, Result(await InquireAsync("문의합니다", from: anotherNetwork)));
+            Assert.Equal(0, Result(await InquireAsync("문의합니다", from: anotherNetwork)));
             Assert.Equal(0, Result(await InquireAsync("문의합니다", member, from: anotherNetwork)));
         }
 
@@ -110,7 +113,10 @@ public sealed class BoundsTests : TestServer
     [Fact]
     public async Task What_is_kept_is_counted_by_who_sent_it_so_that_neither_strangers_nor_other_members_let_go_of_a_members_inquiry()
     {
-        var (member, frequent) = (await NewTokenAsync(), await NewTokenAsync());
+        // The two open their accounts on networks of their own, as two players would: accounts of one network keep as one.
+        using var home = From("127.0.20.1");
+        using var away = From("127.0.21.1");
+        var (member, frequent) = (await NewTokenAsync(home), await NewTokenAsync(away));
         Assert.Equal(0, Result(await InquireAsync("로그인이 안 돼요", member)));
         using (var neighbour = From("127.0.3.1"))
             Assert.Equal(0, Result(await InquireAsync("다른 망의 문의", from: neighbour)));
@@ -216,23 +222,102 @@ public sealed class BoundsTests : TestServer
     }
 
     [Fact]
-    public async Task Sign_ups_of_all_networks_together_stop_at_a_last_bound_that_no_one_network_reaches()
+    public async Task A_newcomer_signs_up_whatever_other_networks_did()
     {
-        Assert.True(MemberRoutes.SignUpsByNetwork.Calls < MemberRoutes.SignUpsInAll.Calls);
-        var networks = MemberRoutes.SignUpsInAll.Calls / MemberRoutes.SignUpsByNetwork.Calls;
-        var perMachine = MemberRoutes.SignUpsByAddress.Calls;
-        for (var network = 0; network < networks; network++)
+        // Eleven networks of two machines each open as many accounts as their own bounds let them, all at once.
+        var refused = 0;
+        for (var network = 0; network < 11; network++)
         {
-            for (var machine = 0; machine < MemberRoutes.SignUpsByNetwork.Calls / perMachine; machine++)
+            for (var machine = 1; machine <= MemberRoutes.SignUpsByNetwork.Calls / MemberRoutes.SignUpsByAddress.Calls; machine++)
             {
-                using var caller = From($"127.1.{network}.{machine + 1}");
-                for (var opened = 0; opened < perMachine; opened++)
-                    Assert.Equal(0, (int)(await SignUpAsync(caller))["response_code"]!);
+                using var caller = From($"127.1.{network}.{machine}");
+                for (var opened = 0; opened < MemberRoutes.SignUpsByAddress.Calls; opened++)
+                    refused += Outcome(await SignUpAsync(caller)) == 0 ? 0 : 1;
             }
         }
 
-        using var last = From("127.2.0.1");
-        Assert.Equal(429, ResultOf(await SignUpAsync(last)));
+        using var elsewhere = From("127.2.0.1");
+        Assert.Equal((0, 0, 0), (refused, Outcome(await SignUpAsync()), Outcome(await SignUpAsync(elsewhere))));
+    }
+
+    [Fact]
+    public async Task An_address_and_a_network_open_no_more_than_a_days_worth_however_they_spread_them()
+    {
+        // Each machine signs up as often as it may, every ten minutes, until its day is spent; then the next machine does.
+        var opened = new List<int>();
+        for (var machine = 1; machine <= 4; machine++)
+        {
+            using var caller = From($"127.0.4.{machine}");
+            var made = 0;
+            for (var window = 0; window < 12; window++, Time.Advance(TimeSpan.FromMinutes(10)))
+            {
+                while (Outcome(await SignUpAsync(caller)) == 0)
+                    made++;
+            }
+
+            opened.Add(made);
+        }
+
+        var (byAddress, byNetwork) = (MemberRoutes.SignUpsByAddressInADay.Calls, MemberRoutes.SignUpsByNetworkInADay.Calls);
+        Assert.Equal([byAddress, byNetwork - byAddress, 0, 0], opened);
+        using (var newcomer = From("127.0.3.1"))
+            Assert.Equal(0, Outcome(await SignUpAsync(newcomer)));
+
+        Time.Advance(TimeSpan.FromDays(1));
+        using (var again = From("127.0.4.1"))
+            Assert.Equal(0, Outcome(await SignUpAsync(again)));
+    }
+
+    [Fact]
+    public async Task Many_accounts_of_one_network_let_go_of_their_own_inquiries_and_an_inquiry_given_a_number_is_kept()
+    {
+        var regular = await NewTokenAsync();
+        Assert.Equal(0, Result(await InquireAsync("첫 문의", regular)));
+
+        // One party signs up from ten networks, as fast as each may, and asks once from every account.
+        var machines = Enumerable.Range(1, 10).SelectMany(network => Enumerable.Range(1, 2).Select(machine => From($"127.1.{network}.{machine}"))).ToList();
+        var flood = new List<(HttpClient From, string Token)>();
+        while (flood.Count < CustomerCentre.MostKeptOfMembers)
+        {
+            foreach (var machine in machines)
+            {
+                for (var opened = 0; opened < MemberRoutes.SignUpsByAddress.Calls; opened++)
+                    flood.Add((machine, (await SignUpAsync(machine))["value"]!.AsObject().Text("access_token")));
+            }
+
+            Time.Advance(TimeSpan.FromMinutes(10));
+        }
+
+        foreach (var (machine, token) in flood)
+            Assert.Equal(0, Result(await InquireAsync("스팸", token, from: machine)));
+
+        // A newcomer's inquiry is kept once numbered, and so is the first of a member who asks again: the party lets go of its own.
+        var newcomer = await InquireAsync("처음 문의합니다", await NewTokenAsync());
+        Assert.Equal(CustomerCentre.MostKeptOfMembers + 2, (long)newcomer["number"]!);
+        Assert.Equal(0, Result(await InquireAsync("두 번째 문의", regular)));
+        var listed = Server.Switch("inquiries");
+        Assert.All(["첫 문의", "처음 문의합니다", "두 번째 문의"], text => Assert.Contains(text, listed, StringComparison.Ordinal));
+        Assert.Equal(CustomerCentre.MostKeptOfMembers, RowsOf("CustomerInquiry"));
+        machines.ForEach(machine => machine.Dispose());
+    }
+
+    [Fact]
+    public async Task An_inquiry_that_would_be_let_go_at_once_is_refused_in_words_not_numbered()
+    {
+        // As many members as the members keep ask once each: the next is the latest of equals, whose inquiry would go first.
+        var members = Server.Run(world =>
+            Enumerable.Range(0, CustomerCentre.MostKeptOfMembers + 1).Select(_ => Credentials.IssueToken(world.Accounts.Open(AccountKind.Member))).ToList());
+        foreach (var token in members[..^1])
+            Assert.Equal(0, Result(await InquireAsync("문의합니다", token)));
+
+        var refused = await InquireAsync("마지막 문의", members[^1]);
+        Assert.Equal((429, CustomerCentre.NoRoom, (long?)null), (Result(refused), (string?)refused["result_msg"], (long?)refused["number"]));
+        Assert.DoesNotContain("마지막 문의", Server.Switch("inquiries"), StringComparison.Ordinal);
+
+        // One who keeps an inquiry may still ask: they keep the most, and let go of their own.
+        Assert.Equal(0, Result(await InquireAsync("다시 문의합니다", members[0])));
+        Assert.Contains("다시 문의합니다", Server.Switch("inquiries"), StringComparison.Ordinal);
+        Assert.Equal(CustomerCentre.MostKeptOfMembers, RowsOf("CustomerInquiry"));
     }
 
     [Theory]
@@ -303,6 +388,9 @@ public sealed class BoundsTests : TestServer
         new() { ["sns_user_srl_list"] = new JsonArray([.. users.Select(user => (JsonNode)user)]) });
 
     static int ResultOf(JsonObject answer) => (int)answer["value"]!["result_code"]!;
+
+    /// <summary>0 for a call that succeeded, else the portal's code of why not.</summary>
+    static int Outcome(JsonObject answer) => (int)answer["response_code"]! == 0 ? 0 : ResultOf(answer);
 
     /// <summary>The portal's whole answer, since some carry members beside the value, and some values are no object.</summary>
     async Task<JsonObject> SendAsync(HttpMethod method, string path, string token, JsonObject? body = null, HttpClient? from = null)

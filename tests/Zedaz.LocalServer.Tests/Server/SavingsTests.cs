@@ -40,6 +40,17 @@ public sealed class SavingsTests : TestServer
         Assert.Equal((Start - 1_400, 0), VisitLobby());
     }
 
+    [Fact]
+    public void Money_set_aside_stops_at_the_most_money_may_be_and_the_rest_stays_in_hand()
+    {
+        Open(account => account.MoneyLimit = 0);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Server.Switch($"money {Account.MostMoney}");
+            Assert.Equal((visit * Account.MostMoney, Account.MostMoney), VisitLobby());
+        }
+    }
+
     void Open(Action<Account> arrange) => gsn = OpenGuest(arrange);
 
     JsonObject Call(string path, JsonObject? parameters = null) => CallContent(gsn, path, parameters);

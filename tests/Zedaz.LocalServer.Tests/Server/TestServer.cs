@@ -107,7 +107,9 @@ public abstract class TestServer : IAsyncLifetime
         return new HttpClient(handler) { BaseAddress = new Uri(Server.HttpUrl) };
     }
 
-    protected async Task<string> NewTokenAsync() => (await PortalAsync(HttpMethod.Post, "/portal/members")).Text("access_token");
+    /// <param name="from">Where the account is opened from, if not from <see cref="Http"/>.</param>
+    protected async Task<string> NewTokenAsync(HttpClient? from = null) =>
+        (await PortalAsync(HttpMethod.Post, "/portal/members", http: from)).Text("access_token");
 
     private protected async Task<Peer> ConnectAsync(bool overWebSocket = false)
     {

@@ -81,7 +81,7 @@ public sealed class YearRecap
     {
         if (taken)
             return (AlreadyGranted, 0);
-        if (account.Money + account.SafeMoney + money > account.MoneyLimit)
+        if (!account.HasRoomFor(money))
             return (MoneyLimit, 0);
         take();
         return (Granted, account.Gain(money));
