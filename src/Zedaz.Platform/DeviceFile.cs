@@ -30,8 +30,14 @@ static class DeviceFile
         return new();
     }
 
-    public static void Save<T>(string name, T state) =>
-        SecretFile.TryWrite(PathOf(name), EncryptUtil.AES256_EncryptByte(JsonSerializer.SerializeToUtf8Bytes(state), Key));
+    /// <summary>Writes the state as it is then; one that the disk refuses is written once there is room.</summary>
+    /// <returns>Whether it is stored now.</returns>
+    public static bool Save<T>(string name, T state)
+    {
+        var path = PathOf(name);
+        return LastingWrites.Write(
+            path, () => SecretFile.Write(path, EncryptUtil.AES256_EncryptByte(JsonSerializer.SerializeToUtf8Bytes(state), Key)));
+    }
 
     static T? Decrypted<T>(byte[] stored, string key) where T : class
     {

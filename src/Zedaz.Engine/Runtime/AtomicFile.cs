@@ -17,6 +17,7 @@ public static partial class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DiskSpace.ThrowIfFilled(path);
         var draft = $"{path}.{Guid.NewGuid():N}{DraftSuffix}";
         try
         {
