@@ -87,7 +87,7 @@ public static class LastingWrites
         lock (Gate)
         {
             foreach (var file in waiting.Keys)
-                Diagnostics.Log(LogKind.Error, $"{Path.GetFileName(file)} could not be written before the game ended: what it held is lost.");
+                Diagnostics.Log(LogKind.Warning, $"{Path.GetFileName(file)} could not be written before the game ended: what it held is lost.");
             (told, nextTry) = (false, 0);
             waiting.Clear();
         }
