@@ -34,8 +34,9 @@ public static class LastingWrites
 
     /// <param name="file">The file's path: a later write of it takes the place of one that waits.</param>
     /// <param name="write">Writes the file whole or throws. A retry calls it again, so it writes what is the latest then.</param>
+    /// <param name="callerTells">The caller tells the player of a refusal in its own words, which count as the telling.</param>
     /// <returns>Whether it is stored now; if not, it waits.</returns>
-    public static bool Write(string file, Action write)
+    public static bool Write(string file, Action write, bool callerTells = false)
     {
         lock (Gate)
             waiting.Remove(file);
@@ -58,7 +59,8 @@ public static class LastingWrites
         if (isNews)
         {
             Diagnostics.Log(LogKind.Warning, $"{Path.GetFileName(file)} could not be written, and is tried again until it is: {refusal.Message}");
-            Tell(DiskSpace.IsExhausted(refusal));
+            if (!callerTells)
+                Tell(DiskSpace.IsExhausted(refusal));
         }
 
         return false;

@@ -139,7 +139,7 @@ public sealed partial class LocalPortalSdk
     async Task<PortalReply> SignUp(JsonObject details, string? partnerId)
     {
         // Only this device will hold the new account's key: with no room to keep it, no account is made.
-        if (!State.Store())
+        if (!State.Store(callerTells: true))
             return PortalReply.Refusal(ResponseCode.LOGIC_FAIL, StartProblem.NoRoomForAccount);
 
         var reply = await service.Post("/members", details);

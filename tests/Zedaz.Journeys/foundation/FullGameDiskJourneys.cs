@@ -15,7 +15,7 @@ public sealed class FullGameDiskJourneys
     {
         game.FillGameDisk(true);
         game.StartUpUntil(() => game.Sees("디스크가 가득 차서") || game.Sees("네트워크 상태를 확인"));
-        Assert.False(game.Sees("네트워크 상태를 확인"));
+        Assert.False(game.Sees("네트워크 상태를 확인"), "A full disk at the first start is told as the network's fault");
         Assert.True(game.Sees("디스크 공간이 부족합니다"));
 
         // Trying again on a disk still full asks again, however often, rather than give up and quit.
