@@ -140,7 +140,7 @@ public sealed partial class LocalPortalSdk
     {
         // Only this device will hold the new account's key: with no room to keep it, no account is made.
         if (!State.Store(callerTells: true))
-            return PortalReply.Refusal(ResponseCode.LOGIC_FAIL, StartProblem.NoRoomForAccount);
+            return PortalReply.Refusal(ResponseCode.UNKNOWN, StartProblem.NoRoomForAccount);
 
         var reply = await service.Post("/members", details);
         if (reply is not { Succeeded: true, Value: JsonObject session })

@@ -50,6 +50,26 @@ public sealed class FullGameDiskJourneys
         Assert.Equal(player, GameData.userInfo.gsn);
     }
 
+    [Journey(Edition = Edition.Partner)]
+    public void A_partner_s_first_login_on_a_full_disk_makes_no_account_and_says_why(Game game)
+    {
+        game.StartUpUntil(() => game.Sees("#Login"));
+        var accounts = game.Server.Run(world => world.Accounts.All.Count());
+        game.FillGameDisk(true);
+        game.Click("#Login");
+        game.Click("#PartnerLogin");
+        game.WaitFor("계정을 만들지 않았습니다");
+        Assert.Equal(accounts, game.Server.Run(world => world.Accounts.All.Count()));
+
+        game.FillGameDisk(false);
+        game.Click("#Ok");
+        game.GoToLobby();
+        var player = GameData.userInfo.gsn;
+        game.Restart();
+        game.GoToLobby();
+        Assert.Equal(player, GameData.userInfo.gsn);
+    }
+
     [Journey]
     public void A_login_that_the_full_disk_could_not_keep_is_told_and_kept_once_there_is_room(Game game)
     {
