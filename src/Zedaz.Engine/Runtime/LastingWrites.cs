@@ -17,8 +17,8 @@ public static class LastingWrites
     static bool told;
 
     /// <summary>
-    /// Raised on the main thread when a write is refused while none was waiting: with true when the disk is full, with false
-    /// when the folder may not be written. It is raised again only after everything waiting has been stored.
+    /// Raised on the main thread when a write is refused and the player has not been told yet: with true when the disk is full,
+    /// with false when the folder may not be written. It is raised again only after everything waiting has been stored.
     /// </summary>
     public static event Action<bool>? Refused;
 
@@ -40,7 +40,7 @@ public static class LastingWrites
     {
         lock (Gate)
             waiting.Remove(file);
-        if (Attempt(file, write) is not { } refusal)
+        if (Attempt(write) is not { } refusal)
         {
             lock (Gate)
                 told &= waiting.Count > 0;
@@ -102,7 +102,7 @@ public static class LastingWrites
             due = [.. waiting];
         foreach (var (file, write) in due)
         {
-            if (Attempt(file, write) is not null)
+            if (Attempt(write) is not null)
                 return;
             lock (Gate)
             {
@@ -116,7 +116,7 @@ public static class LastingWrites
         }
     }
 
-    static Exception? Attempt(string file, Action write)
+    static Exception? Attempt(Action write)
     {
         try
         {
