@@ -38,6 +38,20 @@ public static partial class AtomicFile
         }
     }
 
+    /// <summary>Why the system refused a file operation, or null when it was done.</summary>
+    internal static Exception? RefusalOf(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            return refusal;
+        }
+    }
+
     /// <summary>Takes the rights of group and others from a file written before it was made private.</summary>
     public static void KeepPrivate(string path)
     {

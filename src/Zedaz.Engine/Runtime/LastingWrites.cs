@@ -40,7 +40,7 @@ public static class LastingWrites
     {
         lock (Gate)
             waiting.Remove(file);
-        if (Attempt(write) is not { } refusal)
+        if (AtomicFile.RefusalOf(write) is not { } refusal)
         {
             lock (Gate)
                 told &= waiting.Count > 0;
@@ -102,7 +102,7 @@ public static class LastingWrites
             due = [.. waiting];
         foreach (var (file, write) in due)
         {
-            if (Attempt(write) is not null)
+            if (AtomicFile.RefusalOf(write) is not null)
                 return;
             lock (Gate)
             {
@@ -113,19 +113,6 @@ public static class LastingWrites
             }
 
             Diagnostics.Log(LogKind.Info, $"{Path.GetFileName(file)} has been written now that there is room.");
-        }
-    }
-
-    static Exception? Attempt(Action write)
-    {
-        try
-        {
-            write();
-            return null;
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            return refusal;
         }
     }
 

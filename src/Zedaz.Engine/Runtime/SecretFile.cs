@@ -44,8 +44,8 @@ public static class SecretFile
     /// <exception cref="IOException">The first that failed; for each one that failed, what was there before is still in place.</exception>
     public static void Write(string path, byte[] bytes)
     {
-        var fileFailure = Failure(() => AtomicFile.Write(path, bytes, isPrivate: true));
-        var copyFailure = Failure(() => AtomicFile.Write(path + CopySuffix, Sealed(bytes), isPrivate: true));
+        var fileFailure = AtomicFile.RefusalOf(() => AtomicFile.Write(path, bytes, isPrivate: true));
+        var copyFailure = AtomicFile.RefusalOf(() => AtomicFile.Write(path + CopySuffix, Sealed(bytes), isPrivate: true));
         if ((fileFailure ?? copyFailure) is { } failure)
             ExceptionDispatchInfo.Throw(failure);
     }
@@ -79,18 +79,5 @@ public static class SecretFile
         return bytes;
     }
 
-    static bool Try(Action operation) => Failure(operation) is null;
-
-    static Exception? Failure(Action operation)
-    {
-        try
-        {
-            operation();
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return error;
-        }
-    }
+    static bool Try(Action operation) => AtomicFile.RefusalOf(operation) is null;
 }

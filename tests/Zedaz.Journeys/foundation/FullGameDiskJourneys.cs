@@ -32,43 +32,12 @@ public sealed class FullGameDiskJourneys
     }
 
     [Journey]
-    public void A_first_login_on_a_full_disk_makes_no_account_until_its_key_can_be_kept(Game game)
-    {
-        game.StartUpUntil(() => game.Sees("#PortalSignUp"));
-        var accounts = game.Server.Run(world => world.Accounts.All.Count());
-        game.FillGameDisk(true);
-        game.Click("#PortalSignUp");
-        game.WaitFor("계정을 만들지 않았습니다");
-        Assert.True(game.Sees("디스크 공간이 부족합니다"));
-        Assert.Equal(accounts, game.Server.Run(world => world.Accounts.All.Count()));
-
-        game.FillGameDisk(false);
-        game.GoToLobby();
-        var player = GameData.userInfo.gsn;
-        game.Restart();
-        game.GoToLobby();
-        Assert.Equal(player, GameData.userInfo.gsn);
-    }
+    public void A_first_login_on_a_full_disk_makes_no_account_until_its_key_can_be_kept(Game game) =>
+        SignUpOnAFullDisk(game, ["#PortalSignUp"]);
 
     [Journey(Edition = Edition.Partner)]
-    public void A_partner_s_first_login_on_a_full_disk_makes_no_account_and_says_why(Game game)
-    {
-        game.StartUpUntil(() => game.Sees("#Login"));
-        var accounts = game.Server.Run(world => world.Accounts.All.Count());
-        game.FillGameDisk(true);
-        game.Click("#Login");
-        game.Click("#PartnerLogin");
-        game.WaitFor("계정을 만들지 않았습니다");
-        Assert.Equal(accounts, game.Server.Run(world => world.Accounts.All.Count()));
-
-        game.FillGameDisk(false);
-        game.Click("#Ok");
-        game.GoToLobby();
-        var player = GameData.userInfo.gsn;
-        game.Restart();
-        game.GoToLobby();
-        Assert.Equal(player, GameData.userInfo.gsn);
-    }
+    public void A_partner_s_first_login_on_a_full_disk_makes_no_account_and_says_why(Game game) =>
+        SignUpOnAFullDisk(game, ["#Login", "#PartnerLogin"], acknowledge: "#Ok");
 
     [Journey]
     public void A_login_that_the_full_disk_could_not_keep_is_told_and_kept_once_there_is_room(Game game)
@@ -113,5 +82,28 @@ public sealed class FullGameDiskJourneys
         game.FillGameDisk(false);
         game.Advance(RetrySeconds);
         Assert.Equal((int)GraphicEffectOption.Low, game.StoredPreference(eKEY_INT.GRAPHIC_EFFECT_OPTION));
+    }
+
+    /// <param name="signUp">The buttons that make a new account, in turn.</param>
+    /// <param name="acknowledge">What closes the refusal, when it is a popup of the game's.</param>
+    static void SignUpOnAFullDisk(Game game, string[] signUp, string? acknowledge = null)
+    {
+        game.StartUpUntil(() => game.Sees(signUp[0]));
+        var accounts = game.Server.Run(world => world.Accounts.All.Count());
+        game.FillGameDisk(true);
+        foreach (var button in signUp)
+            game.Click(button);
+        game.WaitFor("계정을 만들지 않았습니다");
+        Assert.True(game.Sees("디스크 공간이 부족합니다"));
+        Assert.Equal(accounts, game.Server.Run(world => world.Accounts.All.Count()));
+
+        game.FillGameDisk(false);
+        if (acknowledge is not null)
+            game.Click(acknowledge);
+        game.GoToLobby();
+        var player = GameData.userInfo.gsn;
+        game.Restart();
+        game.GoToLobby();
+        Assert.Equal(player, GameData.userInfo.gsn);
     }
 }
