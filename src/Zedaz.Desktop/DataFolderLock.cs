@@ -1,5 +1,4 @@
 using Zedaz.Client.Startup;
-using Zedaz.LocalServer.Storage;
 
 namespace Zedaz.Desktop;
 

@@ -30,8 +30,15 @@ static class DeviceFile
         return new();
     }
 
-    public static void Save<T>(string name, T state) =>
-        SecretFile.TryWrite(PathOf(name), EncryptUtil.AES256_EncryptByte(JsonSerializer.SerializeToUtf8Bytes(state), Key));
+    /// <summary>Writes the state as it is then; one that the disk refuses is written once there is room.</summary>
+    /// <param name="callerTells">The caller tells the player of a refusal in its own words.</param>
+    /// <returns>Whether it is stored now.</returns>
+    public static bool Save<T>(string name, T state, bool callerTells = false)
+    {
+        var path = PathOf(name);
+        return LastingWrites.Write(
+            path, () => SecretFile.Write(path, EncryptUtil.AES256_EncryptByte(JsonSerializer.SerializeToUtf8Bytes(state), Key)), callerTells);
+    }
 
     static T? Decrypted<T>(byte[] stored, string key) where T : class
     {

@@ -45,6 +45,7 @@ public static class GameHost
         LaunchSettings.Current = launch;
         Web.RedirectsAllowedTo = Settings.NamesHost;
         App.Start(new AppOptions(clock, seed, launch.DataDir is "" ? null : launch.DataDir, AppName));
+        UnstoredNotice.Listen();
         RegisterLayouts();
 
         using var _ = MainThread.Enter();

@@ -101,6 +101,9 @@ public sealed partial class Game : IDisposable
     /// <summary>From now on a logged exception or a missing asset whose text holds this is no failure.</summary>
     public void Expect(string fault) => expectedFaults.Add(fault);
 
+    /// <summary>Leaves the game's own files no room, as a full disk does, or gives it back. The server's records keep theirs.</summary>
+    public void FillGameDisk(bool full) => DiskSpace.IsFilled = full;
+
     /// <summary>A preference as the disk holds it now, which is what a game killed at this moment would start with.</summary>
     public int? StoredPreference(Enum key)
     {

@@ -42,6 +42,7 @@ internal sealed class BundleCache(string folder)
         if (bundle.Size > AnswerSize.Bundle)
             throw new RemoteProviderException(url, $"the catalog gives it {bundle.Size} bytes, more than a bundle may have");
         Directory.CreateDirectory(folder);
+        DiskSpace.ThrowIfFilled(draft);
         try
         {
             if (await ReceiveAsync(url, draft, bundle.Size, onBytes) != bundle.Hash)

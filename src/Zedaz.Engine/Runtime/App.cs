@@ -72,6 +72,7 @@ public static class App
         Diagnostics.Guard(Updating);
         Lifecycle.Update();
         Scheduler.Advance();
+        LastingWrites.RetryWhenDue();
         Tweens.Advance();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
@@ -94,7 +95,7 @@ public static class App
 
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Tells the game that it is ending, destroys every node and saves the preferences.</summary>
+    /// <summary>Tells the game that it is ending, destroys every node, and saves the preferences and whatever waits to be written.</summary>
     public static void Stop()
     {
         if (!IsRunning)
@@ -113,7 +114,7 @@ public static class App
         Screen.Reset();
         Renderer.Reset();
         DeviceInfo.Reset();
-        Prefs.Save();
+        LastingWrites.Finish(lastly: Prefs.Save);
         (PauseChanged, Quitting, Updating) = (null, null, null);
         IsRunning = false;
     }

@@ -17,6 +17,7 @@ public static partial class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool isPrivate = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DiskSpace.ThrowIfFilled(path);
         var draft = $"{path}.{Guid.NewGuid():N}{DraftSuffix}";
         try
         {
@@ -34,6 +35,20 @@ public static partial class AtomicFile
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    /// <summary>Why the system refused a file operation, or null when it was done.</summary>
+    internal static Exception? RefusalOf(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            return refusal;
         }
     }
 

@@ -17,6 +17,9 @@ public static class DeviceInfo
     /// <summary>The <see cref="Identifier"/> of a machine that cannot keep one.</summary>
     public const string UnsupportedIdentifier = "n/a";
 
+    /// <summary>The identifier drawn in this session, while the disk has not taken it.</summary>
+    static string? drawn;
+
     /// <summary>
     /// A server on this machine is in reach without any network, so this reads as connected until the host says otherwise.
     /// </summary>
@@ -37,7 +40,8 @@ public static class DeviceInfo
     /// <summary>Drawn at random once per installation, so it says nothing about the hardware or its owner.</summary>
     /// <remarks>
     /// The stand-ins' files are encrypted under it, so it is kept as a secret file; one that is lost or damaged together with its
-    /// copy is drawn afresh, never left empty.
+    /// copy is drawn afresh, never left empty. One that the disk has no room for yet serves the session, and is written once there
+    /// is room, so that what was encrypted under it meanwhile can be read at the next start.
     /// </remarks>
     public static string Identifier
     {
@@ -46,13 +50,18 @@ public static class DeviceInfo
             var path = Path.Combine(Paths.Data, "device-id");
             if (SecretFile.Read(path, IdentifierIn) is { } known)
                 return known;
-            SecretFile.TryWrite(path, Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N")));
-            return SecretFile.Read(path, IdentifierIn) ?? UnsupportedIdentifier;
+            if (drawn is null)
+            {
+                var identifier = drawn = Guid.NewGuid().ToString("N");
+                LastingWrites.Write(path, () => SecretFile.Write(path, Encoding.ASCII.GetBytes(identifier)));
+            }
+
+            return drawn;
         }
     }
 
     static string? IdentifierIn(byte[] stored) =>
         Encoding.ASCII.GetString(stored) is { Length: 32 } text && text.All(char.IsAsciiHexDigit) ? text : null;
 
-    internal static void Reset() => Reachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    internal static void Reset() => (Reachability, drawn) = (NetworkReachability.ReachableViaLocalAreaNetwork, null);
 }

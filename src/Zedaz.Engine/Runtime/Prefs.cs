@@ -31,21 +31,26 @@ public static class Prefs
 
     public static void Clear() => Change(entries.Clear);
 
+    /// <summary>Writes what has changed. A write that the disk refuses waits for room (<see cref="LastingWrites"/>).</summary>
     public static void Save()
     {
         lock (Gate)
         {
             if (!hasChanges)
                 return;
-            try
-            {
-                AtomicFile.Write(FilePath, entries.ToJsonString());
-                hasChanges = false;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                Diagnostics.Log(LogKind.Warning, $"The preferences could not be saved: {exception.Message}");
-            }
+        }
+
+        LastingWrites.Write(FilePath, Store);
+    }
+
+    static void Store()
+    {
+        lock (Gate)
+        {
+            if (!hasChanges)
+                return;
+            AtomicFile.Write(FilePath, entries.ToJsonString());
+            hasChanges = false;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 
 namespace Zedaz.Engine;
@@ -37,9 +38,17 @@ public static class SecretFile
     }
 
     /// <returns>False when the file could not be written; what was there before is then still in place.</returns>
-    public static bool TryWrite(string path, byte[] bytes) =>
-        Try(() => AtomicFile.Write(path, bytes, isPrivate: true))
-        & Try(() => AtomicFile.Write(path + CopySuffix, Sealed(bytes), isPrivate: true));
+    public static bool TryWrite(string path, byte[] bytes) => Try(() => Write(path, bytes));
+
+    /// <summary>Writes the file and its copy, the copy even when the file fails.</summary>
+    /// <exception cref="IOException">The first that failed; for each one that failed, what was there before is still in place.</exception>
+    public static void Write(string path, byte[] bytes)
+    {
+        var fileFailure = AtomicFile.RefusalOf(() => AtomicFile.Write(path, bytes, isPrivate: true));
+        var copyFailure = AtomicFile.RefusalOf(() => AtomicFile.Write(path + CopySuffix, Sealed(bytes), isPrivate: true));
+        if ((fileFailure ?? copyFailure) is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+    }
 
     static byte[] Sealed(byte[] bytes) => [.. SHA256.HashData(bytes), .. bytes];
 
@@ -70,16 +79,5 @@ public static class SecretFile
         return bytes;
     }
 
-    static bool Try(Action operation)
-    {
-        try
-        {
-            operation();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    static bool Try(Action operation) => AtomicFile.RefusalOf(operation) is null;
 }

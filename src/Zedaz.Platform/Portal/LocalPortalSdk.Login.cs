@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zedaz.Client.Portal;
+using Zedaz.Client.Startup;
 using Zedaz.Engine;
 using static Zedaz.Client.Portal.Constants;
 using static Zedaz.Platform.Portal.PortalState;
@@ -149,6 +150,10 @@ public sealed partial class LocalPortalSdk
 
     async Task<PortalReply> SignUp(JsonObject details, string? partnerId)
     {
+        // Only this device will hold the new account's key: with no room to keep it, no account is made.
+        if (!State.Store(callerTells: true))
+            return PortalReply.Refusal(ResponseCode.UNKNOWN, StartProblem.NoRoomForAccount);
+
         var reply = await service.Post("/members", details);
         if (reply is not { Succeeded: true, Value: JsonObject session })
             return reply;

@@ -25,21 +25,21 @@ sealed record PortalReply(ResponseCode Code, JsonNode? Value)
     public static PortalReply Failure(ResponseCode code, int resultCode = 0) =>
         new(code, new JsonObject { ["result_code"] = resultCode, ["error_message"] = code.ToString() });
 
+    /// <summary>A failure told in words for the player.</summary>
+    public static PortalReply Refusal(ResponseCode code, string reason, int resultCode = 0)
+    {
+        var reply = Failure(code, resultCode);
+        reply.Value!["result_msg"] = reason;
+        reply.Value["error_message_detail"] = reason;
+        return reply;
+    }
+
     /// <summary>
     /// A request that the host turned away, or never answered. A host that says why, in the "message" of its answer, such as
     /// a server whose disk is full, is quoted to the player, as a refusal of the portal's own is.
     /// </summary>
-    public static PortalReply Refused(ResponseCode code, int status, string body)
-    {
-        var reply = Failure(code, status);
-        if (MessageIn(body) is { } message)
-        {
-            reply.Value!["result_msg"] = message;
-            reply.Value["error_message_detail"] = message;
-        }
-
-        return reply;
-    }
+    public static PortalReply Refused(ResponseCode code, int status, string body) =>
+        MessageIn(body) is { } message ? Refusal(code, message, status) : Failure(code, status);
 
     static string? MessageIn(string body)
     {

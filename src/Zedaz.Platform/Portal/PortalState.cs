@@ -57,8 +57,12 @@ sealed class PortalState
     public void Change(Action<PortalState> change)
     {
         change(this);
-        DeviceFile.Save(FileName, this);
+        Store();
     }
+
+    /// <param name="callerTells">The caller tells the player of a refusal in its own words.</param>
+    /// <returns>Whether it is on the disk now; if not, it is written once there is room.</returns>
+    public bool Store(bool callerTells = false) => DeviceFile.Save(FileName, this, callerTells);
 
     /// <param name="PartnerId">The partner platform's user, for an account that logs in through it.</param>
     public sealed record KnownAccount(long MemberId, string Nickname, bool IsGuest, string LoginKey, string? PartnerId);

@@ -20,6 +20,36 @@ public sealed class TableUserTests : TableTest
     }
 
     [Fact]
+    public void A_record_that_a_full_disk_refused_is_told_of_once_and_written_once_there_is_room()
+    {
+        SitDown();
+        var toldAgain = 0;
+        DiskSpace.IsFilled = true;
+        try
+        {
+            History(date: 20, rivalWins: 3, myWins: 5);
+            InGameHistory.Instance.WriteHistory();
+            Assert.True(Loading.IsNoticeQueued(StartProblem.Unstored(isDiskFull: true)));
+
+            LastingWrites.Refused += _ => toldAgain++;
+            History(date: 21, rivalWins: 3, myWins: 6);
+            InGameHistory.Instance.WriteHistory();
+            Run((float)LastingWrites.RetryEvery.TotalSeconds * 2);
+            Assert.False(File.Exists(InGameHistory.historyDBPath));
+        }
+        finally
+        {
+            DiskSpace.IsFilled = false;
+        }
+
+        Assert.Equal(0, toldAgain);
+        Run((float)LastingWrites.RetryEvery.TotalSeconds + FrameSeconds);
+        Restart();
+        SitDown();
+        Assert.Equal("(6승 3패)", InGameHistory.Instance.GetHistoryString(Rival));
+    }
+
+    [Fact]
     public void The_file_keeps_its_newest_thousand_records_and_a_damaged_one_starts_empty()
     {
         GameData.userInfo.gsn = Me;

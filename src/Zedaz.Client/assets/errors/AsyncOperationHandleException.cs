@@ -16,6 +16,10 @@ public abstract class AsyncOperationHandleException : GameException
 {
     protected AsyncOperationHandleException(ContentHandle handle, string location) => (BundleKey, Location) = (handle.DebugName, location);
 
+    /// <param name="cause">What the operation failed of, such as a full disk.</param>
+    protected AsyncOperationHandleException(ContentHandle handle, string location, Exception? cause) : base("", cause!) =>
+        (BundleKey, Location) = (handle.DebugName, location);
+
     protected AsyncOperationHandleException(string message) : base(message) { }
 
     protected AsyncOperationHandleException(string message, Exception innerException) : base(message, innerException) { }

@@ -2,7 +2,7 @@ namespace Zedaz.Client.AssetDelivery;
 
 /// <summary>The operation ended with an exception.</summary>
 public sealed class AsyncOperationHandleOperationException(ContentHandle handle, string location = "")
-    : AsyncOperationHandleException(handle, location)
+    : AsyncOperationHandleException(handle, location, handle.OperationException)
 {
     readonly string? _operationExceptionMessage = handle.OperationException?.Message;
 

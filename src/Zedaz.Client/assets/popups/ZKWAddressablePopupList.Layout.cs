@@ -11,6 +11,10 @@ public sealed partial class ZKWAddressablePopupList
     static Node DownloadRetry() =>
         Kit.MessageForm("다운로드 오류", "게임 데이터를 내려받지 못했습니다.\n네트워크 상태를 확인하고 다시 시도해 주세요.", note: CodeNote, ok: "다시 시도");
 
+    [Template(DiskFullRetryKey)]
+    static Node DiskFullRetry() =>
+        Kit.MessageForm(StartProblem.DiskFullAtDownload.Title, StartProblem.DiskFullAtDownload.Message, note: CodeNote, ok: "다시 시도");
+
     [Template(DownloadFailedKey)]
     static Node DownloadFailed() =>
         Kit.MessageForm("다운로드 실패", "게임 데이터를 불러올 수 없어 게임을 종료합니다.\n잠시 후 다시 실행해 주세요.", note: CodeNote, ok: "게임 종료");

@@ -10,11 +10,13 @@ public sealed partial class ZKWAddressablePopupList : PopupList
     const string DownloadRetryKey = "Popup/AddressableDownloadRetryPopup";
     const string DownloadFailedKey = "Popup/AddressableDownloadFailedPopup";
     const string ContentsDownloadKey = "Popup/AddressableContentsDownloadPopup";
+    const string DiskFullRetryKey = "Popup/AddressableDiskFullRetryPopup";
 
     readonly StaticPopupTemplate defaultErrorPopup = new(DefaultErrorKey, ePOPUP_TYPE.GLOBAL_NORMAL);
     readonly StaticPopupTemplate downloadRetryPopup = new(DownloadRetryKey, ePOPUP_TYPE.GLOBAL_NORMAL);
     readonly StaticPopupTemplate downloadFailedPopup = new(DownloadFailedKey, ePOPUP_TYPE.GLOBAL_NORMAL);
     readonly StaticPopupTemplate contentsDownloadPopup = new(ContentsDownloadKey, ePOPUP_TYPE.GLOBAL_NORMAL);
+    readonly StaticPopupTemplate diskFullRetryPopup = new(DiskFullRetryKey, ePOPUP_TYPE.GLOBAL_NORMAL);
 
     public enum Addressable_Popup_Id
     {
@@ -23,6 +25,7 @@ public sealed partial class ZKWAddressablePopupList : PopupList
         DownloadFailed,
         LoadSceneFailed,
         ContentsDownload,
+        DiskFullRetry,
     }
 
     public T? OpenPopup<T>(Addressable_Popup_Id pID) where T : class
@@ -33,6 +36,7 @@ public sealed partial class ZKWAddressablePopupList : PopupList
             Addressable_Popup_Id.DownloadRetry => downloadRetryPopup,
             Addressable_Popup_Id.DownloadFailed or Addressable_Popup_Id.LoadSceneFailed => downloadFailedPopup,
             Addressable_Popup_Id.ContentsDownload => contentsDownloadPopup,
+            Addressable_Popup_Id.DiskFullRetry => diskFullRetryPopup,
             _ => null,
         };
         return template is { hasTemplate: true } ? OpenPopup<T>(template) : null;
@@ -46,6 +50,10 @@ public sealed partial class ZKWAddressablePopupList : PopupList
 
     public void OpenDownloadRetryPopup(string subMsg, Popup.OnPopupButtonClick buttonCallbak) =>
         Open(Addressable_Popup_Id.DownloadRetry, subMsg, buttonCallbak);
+
+    /// <summary>The content could not be kept for want of room on the disk; the player retries once they have made some.</summary>
+    public void OpenDiskFullRetryPopup(string subMsg, Popup.OnPopupButtonClick buttonCallbak) =>
+        Open(Addressable_Popup_Id.DiskFullRetry, subMsg, buttonCallbak);
 
     /// <summary>Its button quits the app.</summary>
     public void OpenDownloadFailedPopup(string subMsg) => Open(Addressable_Popup_Id.DownloadFailed, subMsg, Quit);

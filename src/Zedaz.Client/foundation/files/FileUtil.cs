@@ -41,6 +41,10 @@ public static partial class FileUtil
 
     public static void WriteEncryptedBytesToFile(string path, byte[] data) => TryWriteBytes(path, EncryptUtil.EncryptByte(data));
 
+    /// <summary>Writes what must outlast the session: a write that the disk refuses is done once there is room.</summary>
+    public static void KeepEncryptedString(string path, string data) =>
+        LastingWrites.Write(path, () => AtomicFile.Write(path, EncryptUtil.EncryptString(data)));
+
     /// <summary>Runs a file operation whose failure the game can live with.</summary>
     internal static bool Attempt(Action operation)
     {

@@ -1,6 +1,8 @@
 namespace Zedaz.Client.Foundation;
 
-/// <summary>A file of named records, each valid through a day, which is rewritten whole at every change.</summary>
+/// <summary>
+/// A file of named records, each valid through a day, which is rewritten whole at every change, or once there is room.
+/// </summary>
 sealed class EventRecordFile(string fileName, string listKey)
 {
     const string OwnerKey = "userKey";
@@ -39,7 +41,7 @@ sealed class EventRecordFile(string fileName, string listKey)
         if (Owner is not null)
             file[OwnerKey] = Owner;
         file[listKey] = records;
-        FileUtil.WriteEncryptedStringToFile(FilePath, Json.Serialize(file));
+        FileUtil.KeepEncryptedString(FilePath, Json.Serialize(file));
     }
 
     public override string ToString() => Json.Serialize(records);

@@ -48,7 +48,7 @@ public sealed partial class QXHandle
         {
             var popup = WJTPopup.OpenWJTPopup(eZKW_WJT_POPUP.CONNECTION_ERROR, WJTPopup.eWJT_POPUP_PROC.TO_INTRO);
             popup.SetPopup(Popup.DontUpdate, code);
-            if (HostExplanation(answer, responseCode) is { } explanation)
+            if (Explanation(answer, responseCode) is { } explanation)
                 (popup as WJTConnectionErrorPopup)?.Explain(explanation);
         }
         else if (gotoInstro)
@@ -57,9 +57,13 @@ public sealed partial class QXHandle
             GlobalPopup.AssertToChannel(false, code, message);
     }
 
-    /// <summary>What a host that turned the request away said of why, such as a server whose disk is full.</summary>
-    static string? HostExplanation(JsonDictionary answer, long responseCode) =>
-        responseCode == (long)Constants.ResponseCode.HTTP_STATUS_FAIL && answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value
+    /// <summary>
+    /// What a host that turned the request away said of why, such as a server whose disk is full, or the SDK of a failure on the
+    /// device itself, such as a disk too full to keep a new account's key.
+    /// </summary>
+    static string? Explanation(JsonDictionary answer, long responseCode) =>
+        responseCode is (long)Constants.ResponseCode.HTTP_STATUS_FAIL or (long)Constants.ResponseCode.UNKNOWN
+            && answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value
             && value.GetText("error_message_detail") is { Length: > 0 } said
             ? said
             : null;

@@ -35,6 +35,22 @@ public sealed record StartProblem(string Title, string Message, string Place, st
     public static (string Title, string Message) DiskFullInGame =>
         (DiskFullTitle, DiskFullCause + "서버가 기록하지 못했습니다. 디스크의 공간을 비운 뒤\n다시 접속해 주세요. " + RecordsKept);
 
+    /// <summary>The game's data could not be downloaded for want of room: the way on is to try again once there is some.</summary>
+    public static (string Title, string Message) DiskFullAtDownload =>
+        (DiskFullTitle, "게임의 데이터 폴더가 있는 디스크가 가득 차서\n게임 데이터를 내려받지 못했습니다.\n디스크의 공간을 비운 뒤 다시 시도해 주세요.");
+
+    /// <summary>
+    /// What a player in the game is told, once, when something of theirs that must outlast the session could not be written in
+    /// the game's own folder: it is written as soon as there is room.
+    /// </summary>
+    public static string Unstored(bool isDiskFull) => isDiskFull
+        ? $"{DiskFullTitle}.\n이 기기에 남길 기록을 저장하지 못했습니다.\n디스크의 공간을 비우면 바로 저장합니다."
+        : "데이터 폴더에 쓸 수 없습니다.\n이 기기에 남길 기록을 저장하지 못했습니다.\n쓸 수 있게 되면 바로 저장합니다.";
+
+    /// <summary>Why no account is made on a device whose disk could not keep its key, the one way back to it.</summary>
+    public static string NoRoomForAccount =>
+        $"{DiskFullTitle}. 이 기기에 새 계정의 로그인 정보를\n저장할 수 없어 계정을 만들지 않았습니다.\n디스크의 공간을 비운 뒤 다시 시도해 주세요.";
+
     public static StartProblem LockIsFolder(string file) => new(
         "잠금 파일이 폴더입니다",
         "데이터 폴더의 잠금 파일 자리에 같은 이름의 폴더가 있어\n게임을 시작할 수 없습니다. "

@@ -59,15 +59,13 @@ public sealed class InGameHistory : Singleton<InGameHistory>
         (int Mine, int Theirs) FromMySide(int boss, int other) => isBoss ? (boss, other) : (other, boss);
     }
 
-    /// <summary>A write that fails is logged, and tried again on leaving the next table.</summary>
+    /// <summary>A write that the disk refuses is done once there is room.</summary>
     public void WriteHistory()
     {
-        if (!m_historyNeedWrite || m_history is not { Data.Count: > 0 })
+        if (!m_historyNeedWrite || m_history is not { Data.Count: > 0 } history)
             return;
-        if (FileUtil.TryWriteBytes(historyDBPath, ThriftCodec.Encode(m_history)))
-            m_historyNeedWrite = false;
-        else
-            Debug.LogWarning($"The play history could not be written to {historyDBPath}.");
+        LastingWrites.Write(historyDBPath, () => AtomicFile.Write(historyDBPath, ThriftCodec.Encode(history)));
+        m_historyNeedWrite = false;
     }
 
     HistoryData ReadHistory()

@@ -9,6 +9,9 @@ static class AssetDeliverySamples
     [Sample("Popup/AddressableDownloadRetryPopup")]
     static void Retry(Stage stage) => Popups(stage).OpenDownloadRetryPopup("UADDA-002", Popup.DontUpdate);
 
+    [Sample("Popup/AddressableDiskFullRetryPopup")]
+    static void DiskFull(Stage stage) => Popups(stage).OpenDiskFullRetryPopup("UALCA-002", Popup.DontUpdate);
+
     [Sample("Popup/AddressableDownloadFailedPopup")]
     static void MissingKey(Stage stage) => Popups(stage).OpenWithoutRetryErrorPopup("UAVDCA-200", "loading/tiptext", "v390");
 

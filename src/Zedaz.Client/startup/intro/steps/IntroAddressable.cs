@@ -117,11 +117,20 @@ public sealed class IntroAddressable : Component
                 progressCallback(new(downloadBytes, totalSize, label));
         }
 
-        /// <summary>Repeats a stage until it succeeds. The run ends as cancelled when the tries are used up.</summary>
+        /// <summary>
+        /// Repeats a stage until it succeeds. The run ends as cancelled when the tries are used up; but a full disk is the
+        /// player's to mend, so then they are asked each time, and it uses up no try.
+        /// </summary>
         async Task Persevere(Func<Task> stage, string fallbackCode)
         {
-            while (await FailureOf(stage, fallbackCode) is { } code)
+            while (await FailureOf(stage, fallbackCode) is (var code, var isDiskFull))
             {
+                if (isDiskFull)
+                {
+                    await Answered(whenAnswered => Loader.GetPopupList().OpenDiskFullRetryPopup(code, (_, _) => whenAnswered()));
+                    continue;
+                }
+
                 if (ZKWAddressable.IsDownloadFailed(tryCount))
                 {
                     Loader.GetPopupList().OpenDownloadFailedPopup(code);
@@ -134,20 +143,20 @@ public sealed class IntroAddressable : Component
             }
         }
 
-        async Task<string?> FailureOf(Func<Task> stage, string fallbackCode)
+        async Task<(string Code, bool IsDiskFull)?> FailureOf(Func<Task> stage, string fallbackCode)
         {
-            string? code = null;
+            (string, bool)? failure = null;
             try
             {
                 await stage();
             }
             catch (Exception error)
             {
-                code = (error as GameException)?.ErrorCode ?? fallbackCode;
+                failure = ((error as GameException)?.ErrorCode ?? fallbackCode, DiskSpace.IsExhausted(error));
             }
 
             abandoned.ThrowIfCancellationRequested();
-            return code;
+            return failure;
         }
 
         Task AskBeforeDownloading()
@@ -158,10 +167,14 @@ public sealed class IntroAddressable : Component
             return Wait.Until(() => isAgreed).AsTask(abandoned);
         }
 
-        Task AskBeforeRetrying(string code)
+        Task AskBeforeRetrying(string code) =>
+            Answered(whenAnswered => Loader.GetPopupList().OpenDownloadRetryPopup(code, (_, _) => whenAnswered()));
+
+        /// <summary>Opens a popup and waits until the player answers it.</summary>
+        Task Answered(Action<Func<bool>> open)
         {
             var isAnswered = false;
-            Loader.GetPopupList().OpenDownloadRetryPopup(code, (_, _) => isAnswered = true);
+            open(() => isAnswered = true);
             return Wait.Until(() => isAnswered).AsTask(abandoned);
         }
     }
