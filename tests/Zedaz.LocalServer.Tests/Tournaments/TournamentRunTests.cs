@@ -36,8 +36,9 @@ public sealed class TournamentRunTests : TestServer
         }
 
         Assert.Equal(
-            (1, 1, 1, 0L, TournamentStanding.AwayResult.None),
-            Standing(player, standing => (standing.Entries, standing.Wins, standing.Prizes, standing.ResumeSerial, standing.UnseenResult)));
+            (1, 1, 1, 200_000L, 0L, TournamentStanding.AwayResult.None),
+            Standing(player, standing =>
+                (standing.Entries, standing.Wins, standing.Prizes, standing.MonthPrizes.Values.Sum(), standing.ResumeSerial, standing.UnseenResult)));
         Assert.Equal(["WAITING", "START"], run.Commands.Distinct().Take(2));
         Assert.Equal([2, 3, 4, 5, 6, 7, 8, 0], run.WaitingCounts.Distinct());
         Assert.Equal(["ROUND_START", "ROUND_START", "FINISH_TNMT"], run.Commands.Where(command => command.Contains("_START") || command.StartsWith("FINISH")));

@@ -418,7 +418,7 @@ public sealed class TournamentRun
     {
         var runs = world.Get<TournamentRuns>();
         var standing = world.Accounts[person.Gsn].Record<TournamentStanding>();
-        standing.Finish(world.Today, person.Rank, entrants.Count, paid: person.Prize > 0);
+        standing.Finish(world.Today, person.Rank, entrants.Count, person.Prize);
         if (runs.RunOf(person.Gsn) == this && world.Get<Lines>().Of(person.Gsn) is null)
             standing.UnseenResult = person.Prize > 0 ? TournamentStanding.AwayResult.WithPrize : TournamentStanding.AwayResult.DroppedOut;
         runs.ForgetResume(person.Gsn, this);
