@@ -11,6 +11,10 @@ public sealed class RecordsFullException(string file, Exception cause)
     /// <summary>What a player is told of a request that the server could not store.</summary>
     public const string Refusal = "저장 공간이 가득 차서 서버가 기록하지 못했습니다. 바뀐 것은 없으니 공간을 비운 뒤 다시 시도해 주세요.";
 
+    /// <summary>What a person who asks to leave a tournament's waiting room is told when the fee could not be given back.</summary>
+    public const string LeaveRefusal =
+        "저장 공간이 가득 차서 나가기를 처리하지 못했습니다. 대기실에 그대로 남아 있으며, 공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다.";
+
     /// <summary>The error code of a content call that it refused, by which the client tells it from other failures.</summary>
     public const string ErrorCode = "ERR507";
 
@@ -31,7 +35,6 @@ public sealed class RecordsFullException(string file, Exception cause)
     public static string TournamentNotice(TournamentStall stall) => stall switch
     {
         TournamentStall.Field => Notice("대회를 시작하지 못하고 있습니다.", LosesNothing),
-        TournamentStall.Refund => Notice("참가비를 돌려드리지 못해 대기실에 남아 있습니다.", "공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다."),
         TournamentStall.GiveUp => Notice("포기하기를 처리하지 못했습니다.", "대회는 그대로 이어지며, 공간이 생긴 뒤 다시 포기할 수 있습니다."),
         _ => Notice("대회 결과와 상금을 저장하지 못하고 있습니다.", LosesNothing),
     };
@@ -41,5 +44,5 @@ public sealed class RecordsFullException(string file, Exception cause)
     static string Notice(string stalled, string next) => $"S01$333$저장 공간이 가득 차서 {stalled}${next}";
 }
 
-/// <summary>What a tournament could not store: a bot of its field, a fee to give back, a person's give-up, or its end and prizes.</summary>
-public enum TournamentStall { Field, Refund, GiveUp, Finish }
+/// <summary>What a tournament could not store: a bot of its field, a person's give-up, or its end and prizes.</summary>
+public enum TournamentStall { Field, GiveUp, Finish }

@@ -16,8 +16,8 @@ public sealed partial class Game
         Switch("diamonds 320");
         Switch("marbles 640");
         Switch("clovers 25000");
-        Switch("tnmt-finish 3 16 true");
-        Switch("tnmt-finish 1 4");
+        Switch("tnmt-finish 3 16 500000");
+        Switch("tnmt-finish 1 4 200000");
         Switch("family-join 0");
     }
 }

@@ -11,9 +11,9 @@ public static class TournamentMyInfo
         var account = call.World.Accounts.Find(target) ?? throw new ApiRefusal("no such player");
         var standing = account.Record<TournamentStanding>();
         var month = TournamentStanding.MonthOf(call.World.Today);
+        var term = TournamentRankings.WholeTerm(call.World.Today);
         var monthly = TournamentRankings.Rank(call.World, [month]).FirstOrDefault(place => place.Account.Gsn == target);
-        var whole = TournamentRankings.Rank(call.World, TournamentRankings.WholeTerm(call.World.Today))
-            .FirstOrDefault(place => place.Account.Gsn == target);
+        var whole = TournamentRankings.Rank(call.World, term).FirstOrDefault(place => place.Account.Gsn == target);
 
         return new()
         {
@@ -26,9 +26,10 @@ public static class TournamentMyInfo
                 ["prize_cnt"] = standing.Prizes,
                 ["title_cnt"] = standing.Wins,
                 ["whole_ranking"] = whole?.Rank ?? 0,
-                ["whole_prize_money"] = whole?.Points ?? 0,
+                // Beside each place, which the ranking points give, the prize money won over the months that its ranking spans.
+                ["whole_prize_money"] = term.Sum(standing.PrizeIn),
                 ["month_ranking"] = monthly?.Rank ?? 0,
-                ["month_prize_money"] = monthly?.Points ?? 0,
+                ["month_prize_money"] = standing.PrizeIn(month),
             },
 
             // Every trophy there is, owned or not, so that the list is never empty.

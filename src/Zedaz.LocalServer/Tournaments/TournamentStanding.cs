@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Zedaz.LocalServer.Tournaments;
 
 /// <summary>
-/// A player's tournament record: grade points, counts of finishes, trophies and the ranking points of each month, and the
-/// notices that the tournament lobby shows once.
+/// A player's tournament record: grade points, counts of finishes, trophies, the ranking points and the prize money of each
+/// month, and the notices that the tournament lobby shows once.
 /// </summary>
 public sealed class TournamentStanding
 {
@@ -21,6 +21,9 @@ public sealed class TournamentStanding
 
     /// <summary>Ranking points by month, "yyyyMM".</summary>
     public SortedDictionary<string, long> MonthPoints { get; set; } = [];
+
+    /// <summary>The prize money won by month, "yyyyMM".</summary>
+    public SortedDictionary<string, long> MonthPrizes { get; set; } = [];
 
     public SortedSet<string> Trophies { get; set; } = [];
 
@@ -45,17 +48,21 @@ public sealed class TournamentStanding
 
     public long PointsIn(string month) => MonthPoints.GetValueOrDefault(month);
 
-    /// <summary>Counts a finish of a tournament: its points, its counts, a grade-up and the trophies it completes.</summary>
+    public long PrizeIn(string month) => MonthPrizes.GetValueOrDefault(month);
+
+    /// <summary>Counts a finish of a tournament: its points, its prize, its counts, a grade-up and the trophies it completes.</summary>
     /// <param name="field">How many played in it.</param>
-    /// <param name="paid">Whether the finish was paid a prize, which alone makes it a prize finish.</param>
-    public void Finish(DateOnly day, int rank, int field, bool paid)
+    /// <param name="prize">The prize money that the finish was paid, which alone makes it a prize finish.</param>
+    public void Finish(DateOnly day, int rank, int field, long prize)
     {
         var gradeBefore = Grade;
-        var points = TournamentGrades.PointsFor(rank, field);
+        var (month, points) = (MonthOf(day), TournamentGrades.PointsFor(rank, field));
         Points += points;
-        MonthPoints[MonthOf(day)] = PointsIn(MonthOf(day)) + points;
+        MonthPoints[month] = PointsIn(month) + points;
+        if (prize > 0)
+            MonthPrizes[month] = checked(PrizeIn(month) + prize);
         Entries++;
-        Prizes += paid ? 1 : 0;
+        Prizes += prize > 0 ? 1 : 0;
         Wins += rank == 1 ? 1 : 0;
         if (Grade > gradeBefore && GradeBeforeUp < 0)
             GradeBeforeUp = gradeBefore;
@@ -64,12 +71,14 @@ public sealed class TournamentStanding
             UnseenTrophies.Add(trophy.Code);
     }
 
-    [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place, the field's size and, below first, whether it paid a prize")]
-    static void FinishBySwitch(Account account, int rank, int field, bool paid = false)
+    [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place, the field's size and the prize money it paid, which a first place always has")]
+    static void FinishBySwitch(Account account, int rank, int field, long prize = 0)
     {
         if (rank < 1 || rank > field)
             throw new SwitchException("The place must lie within the field.");
-        account.Record<TournamentStanding>().Finish(account.World.Today, rank, field, paid || rank == 1);
+        if (prize < 0 || prize == 0 && rank == 1)
+            throw new SwitchException("A first place is paid a prize, and no place is paid less than nothing.");
+        account.Record<TournamentStanding>().Finish(account.World.Today, rank, field, prize);
     }
 
     [Switch("tnmt-away", "leaves a result of a tournament the player was away from: prize, refund or dropout")]

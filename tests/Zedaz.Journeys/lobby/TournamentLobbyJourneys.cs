@@ -47,10 +47,10 @@ public sealed class TournamentLobbyJourneys
         var rival = game.Server.Run(world =>
         {
             var bot = world.Accounts.Open(LocalServer.Accounts.AccountKind.Bot, "대회고수");
-            bot.Record<LocalServer.Tournaments.TournamentStanding>().Finish(world.Today, 1, 16, paid: true);
+            bot.Record<LocalServer.Tournaments.TournamentStanding>().Finish(world.Today, 1, 16, prize: 1_000_000);
             return bot.Gsn;
         });
-        game.Switch("tnmt-finish 1 8");
+        game.Switch("tnmt-finish 1 8 300000");
         game.Switch("tnmt-finish 3 8");
 
         game.GoToTournamentLobby();
@@ -82,6 +82,8 @@ public sealed class TournamentLobbyJourneys
             trophies.Where(trophy => trophy.TROPHY_OWN).Select(trophy => trophy.TROPHY_EFFECT_CODE));
         Assert.Equal(2, trophies.Single(trophy => trophy.TROPHY_EFFECT_CODE == "trophy_ssari_silver").CURRENT_PROGRESS_COUNT);
         Assert.True(game.Sees("2위"));
+        // The prize of the first place, not the ranking points of the two finishes.
+        Assert.Equal(("이번 달 랭킹\n2위\n30만냥", "전체 랭킹\n2위\n30만냥"), (game.TextOf("#MonthlyRank"), game.TextOf("#TotalRank")));
         Assert.NotEqual(me, rival);
     }
 }

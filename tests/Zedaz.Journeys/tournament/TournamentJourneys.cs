@@ -5,6 +5,9 @@ public sealed class TournamentJourneys
 {
     const long Fee = 10_000, FirstPrize = 200_000;
 
+    /// <summary>The first channel of the tournament lobby, whose field of eight gathers for a minute, for the fee of the quick one.</summary>
+    const int SproutTournament = 30001;
+
     static int FilledSlots => Scenes.FindAll<InGameTournamentWaitingUser>().Count(slot => slot.UserData is not null);
 
     /// <summary>Enters a tournament of short rounds whose first games deal the player four of a month, which wins each at once.</summary>
@@ -179,6 +182,32 @@ public sealed class TournamentJourneys
         game.PlayTournamentToItsEnd();
         game.WaitFor("상금 획득");
         Assert.Equal(before - Fee + FirstPrize, game.AccountMoney);
+    }
+
+    /// <summary>
+    /// A leave from the waiting room that the full disk could not store is refused with why, in its own words, while the field
+    /// waits for room and says so again and again; once there is room the leave goes through with the fee back.
+    /// </summary>
+    [Journey]
+    public void On_a_full_disk_leaving_the_waiting_room_is_refused_with_why_and_goes_through_once_there_is_room(Game game)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.JoinTournament(SproutTournament);
+        game.WaitFor("대회 대기실");
+        game.Switch("disk-full on");
+        game.WaitFor("대회를 시작하지 못하고 있습니다.", 30);
+
+        game.Click("#Exit");
+        game.WaitFor("나가기를 처리하지 못했습니다.");
+        Assert.True(game.Sees("공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다."), "The refusal does not say that the leave can be asked again.");
+        Assert.True(game.IsAtTable, "The refused leave took the player from the waiting room.");
+        Assert.Equal(before - Fee, game.AccountMoney);
+
+        game.Switch("disk-full off");
+        game.Click("#Exit");
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby again");
+        Assert.Equal(("", before), (game.Switch("tnmt"), game.AccountMoney));
     }
 
     /// <summary>A tournament plays for its coins, which its table counts as its waiting room does.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Switches;
 using Zedaz.LocalServer.Tests.Server;
 using Zedaz.LocalServer.Tournaments;
 
@@ -53,7 +54,7 @@ public sealed class TournamentLobbyTests : TestServer
     public void Notices_of_a_finish_show_once_and_the_trophies_and_grade_follow_the_games_played()
     {
         Open();
-        Server.Switch("tnmt-finish 1 8");
+        Server.Switch("tnmt-finish 1 8 300000");
         // Trophies are worn on the profile, whose items the intro lists; the bag holds none of them.
         Assert.Equal("N", Call("lobby")["user_info"]!["new_item_yn"]!.GetValue<string>());
         Assert.Contains("trophy_ssari_bronze",
@@ -86,14 +87,39 @@ public sealed class TournamentLobbyTests : TestServer
     }
 
     [Fact]
+    public void My_info_gives_the_prize_money_won_in_the_month_and_in_the_whole_term_beside_the_places_that_points_give()
+    {
+        Open();
+        Server.Switch("tnmt-finish 1 8 300000");
+        Server.Switch("tnmt-finish 3 8");
+        Time.Advance(TimeSpan.FromDays(31));
+        Server.Switch("tnmt-finish 2 8 150000");
+
+        var info = Call("tnmt/user_info", new() { ["target_gsn"] = gsn.ToString() })["tnmt_user_info"]!.AsObject();
+
+        Assert.Equal(
+            (1L, 150_000L, 1L, 450_000L, 2),
+            (info.Long("month_ranking"), info.Long("month_prize_money"), info.Long("whole_ranking"), info.Long("whole_prize_money"), info.Int("prize_cnt")));
+    }
+
+    [Theory]
+    [InlineData("tnmt-finish 1 8")]
+    [InlineData("tnmt-finish 2 8 -1")]
+    public void The_switch_refuses_a_first_place_without_its_prize_and_a_prize_below_nothing(string finish)
+    {
+        Open();
+        Assert.Throws<SwitchException>(() => Server.Switch(finish));
+    }
+
+    [Fact]
     public void Rankings_order_players_by_points_with_the_month_and_date_as_texts()
     {
         Open();
         var rival = Server.Run(world => world.Accounts.Open(AccountKind.Bot).Gsn);
-        Server.Run(world => world.Accounts[rival].Record<TournamentStanding>().Finish(world.Today, 1, 8, paid: true));
+        Server.Run(world => world.Accounts[rival].Record<TournamentStanding>().Finish(world.Today, 1, 8, prize: 300_000));
         Server.Switch("tnmt-finish 3 8");
         Time.Advance(TimeSpan.FromDays(31));
-        Server.Switch("tnmt-finish 1 16");
+        Server.Switch("tnmt-finish 1 16 300000");
 
         var lastMonth = Call("tnmt/ranking/month", new() { ["before_month"] = 1 })["tnmt_month_ranking_info"]!.AsObject();
         var whole = Call("tnmt/ranking/whole")["tnmt_whole_ranking_info"]!.AsObject();
@@ -109,7 +135,7 @@ public sealed class TournamentLobbyTests : TestServer
     public void A_podium_place_last_month_pays_its_reward_once()
     {
         Open();
-        Server.Switch("tnmt-finish 1 8");
+        Server.Switch("tnmt-finish 1 8 300000");
         Time.Advance(TimeSpan.FromDays(31));
         var before = Server.Run(world => world.Accounts[gsn].Money);
 

@@ -36,8 +36,9 @@ public sealed class TournamentRunTests : TestServer
         }
 
         Assert.Equal(
-            (1, 1, 1, 0L, TournamentStanding.AwayResult.None),
-            Standing(player, standing => (standing.Entries, standing.Wins, standing.Prizes, standing.ResumeSerial, standing.UnseenResult)));
+            (1, 1, 1, 200_000L, 0L, TournamentStanding.AwayResult.None),
+            Standing(player, standing =>
+                (standing.Entries, standing.Wins, standing.Prizes, standing.MonthPrizes.Values.Sum(), standing.ResumeSerial, standing.UnseenResult)));
         Assert.Equal(["WAITING", "START"], run.Commands.Distinct().Take(2));
         Assert.Equal([2, 3, 4, 5, 6, 7, 8, 0], run.WaitingCounts.Distinct());
         Assert.Equal(["ROUND_START", "ROUND_START", "FINISH_TNMT"], run.Commands.Where(command => command.Contains("_START") || command.StartsWith("FINISH")));
@@ -516,14 +517,16 @@ public sealed class TournamentRunTests : TestServer
         var refused = await new ScriptedEntrant(player, Time).JoinAsync();
         Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectBySystem, RecordsFullException.Refusal, TnmtUserWireState.kExitTnmt), (refused.Result!.Error_code, refused.Result.Error_string, refused.State));
         Assert.Equal((before, ""), (Money(player), Server.Switch("tnmt")));
+        Assert.Contains(Logged, line => line.Contains("the disk is full", StringComparison.Ordinal));
 
         Server.Switch("disk-full off");
         var run = new ScriptedEntrant(player, Time);
         await run.JoinAsync();
         Server.Switch("disk-full on");
         var kept = await LeaveAsync(player, exit: false, run);
-        Assert.Equal((qzt.wjt.protocol.error.ErrorCode.kRejectByContents, TnmtUserWireState.kWaitTnmt), (kept.Result!.Error_code, kept.State));
-        Assert.Contains(run.Notices, notice => notice.Contains("참가비를 돌려드리지 못해", StringComparison.Ordinal));
+        Assert.Equal(
+            (qzt.wjt.protocol.error.ErrorCode.kRejectBySystem, RecordsFullException.LeaveRefusal, TnmtUserWireState.kWaitTnmt),
+            (kept.Result!.Error_code, kept.Result.Error_string, kept.State));
         Assert.Equal(before - Fee, Money(player));
         Assert.Contains($"{player.Gsn} ", Server.Switch("tnmt"));
 

@@ -40,8 +40,9 @@ static class TournamentHandlers
                 service.Admit(gathering, account.Gsn);
             });
         }
-        catch (RecordsFullException)
+        catch (RecordsFullException full)
         {
+            line.World.Log(full.Message);
             service.Release(account.Gsn);
             service.ForgetIfEmpty(gathering);
             // A client reads the state of every answer, and this one leaves the player out of the tournament.
@@ -98,7 +99,7 @@ static class TournamentHandlers
 
     /// <summary>
     /// Out of the waiting room before the start, with the fee back; a hand of practice keeps the seat until it is over, and a
-    /// full disk keeps the place, since the fee could not be given back.
+    /// full disk keeps the place, since the fee could not be given back, which the answer says.
     /// </summary>
     static AnsLeaveTnmt Withdraw(World world, TournamentRun run, Entrant person, Room? room, AnsLeaveTnmt answer)
     {
@@ -110,7 +111,7 @@ static class TournamentHandlers
         }
         catch (RecordsFullException)
         {
-            return Refused(answer, person.State);
+            return Refused(answer, person.State, RecordsFullException.LeaveRefusal);
         }
 
         room?.TryLeave(person.Gsn);

@@ -89,7 +89,8 @@ public sealed class TournamentRun
     }
 
     /// <summary>
-    /// A person who leaves before the start has the fee back and frees the place. On a full disk they stay, and are told why.
+    /// A person who leaves before the start has the fee back and frees the place. On a full disk they stay, and the answer to
+    /// their leave tells them why: a notice could give way to the field's, which the run repeats while it waits for room.
     /// </summary>
     /// <exception cref="RecordsFullException">The fee could not be given back; nothing changed.</exception>
     internal void Withdraw(Entrant entrant)
@@ -105,7 +106,7 @@ public sealed class TournamentRun
         }
         catch (RecordsFullException full)
         {
-            Tell([entrant], full, TournamentStall.Refund);
+            Stalled(full);
             throw;
         }
 
@@ -418,7 +419,7 @@ public sealed class TournamentRun
     {
         var runs = world.Get<TournamentRuns>();
         var standing = world.Accounts[person.Gsn].Record<TournamentStanding>();
-        standing.Finish(world.Today, person.Rank, entrants.Count, paid: person.Prize > 0);
+        standing.Finish(world.Today, person.Rank, entrants.Count, person.Prize);
         if (runs.RunOf(person.Gsn) == this && world.Get<Lines>().Of(person.Gsn) is null)
             standing.UnseenResult = person.Prize > 0 ? TournamentStanding.AwayResult.WithPrize : TournamentStanding.AwayResult.DroppedOut;
         runs.ForgetResume(person.Gsn, this);
@@ -560,12 +561,18 @@ public sealed class TournamentRun
     /// <summary>The records had no room for what the run must store to go on: those whom it holds up hear why.</summary>
     void Tell(IEnumerable<Entrant> people, RecordsFullException full, TournamentStall stall)
     {
-        if (!isStalled)
-            world.Log(full.Message);
-        isStalled = true;
+        Stalled(full);
         var notice = new NtfNotice { Notice_message = RecordsFullException.TournamentNotice(stall) };
         foreach (var person in people.Where(person => person.State != TnmtUserWireState.kExitTnmt))
             world.Get<Lines>().Send(person.Gsn, notice);
+    }
+
+    /// <summary>The log says once of each spell in which the run finds no room.</summary>
+    void Stalled(RecordsFullException full)
+    {
+        if (!isStalled)
+            world.Log(full.Message);
+        isStalled = true;
     }
 
     /// <summary>A run waits for one thing at a time.</summary>
