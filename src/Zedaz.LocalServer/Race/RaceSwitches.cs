@@ -3,13 +3,15 @@ namespace Zedaz.LocalServer.Race;
 /// <summary>Switches that hurry a player and the calendar through a season.</summary>
 static class RaceSwitches
 {
-    [Switch("race-points", "puts the player into this week's race, if need be, with that many points")]
+    /// <summary>The rivals gain points until the race closes, and the reward goes by the rank then, so both are told.</summary>
+    [Switch("race-points", "puts the player into this week's race, if need be, with that many points, and tells the rank now and at the finish")]
     static string SetPoints(World world, Account account, int points, int grade = 1)
     {
         var season = RaceSeason.At(world.Now);
         var group = world.Shared<RaceBook>().GroupOf(account.Gsn, season) ?? SeasonRace.Enter(world, account, season, grade);
         group.Find(account.Gsn)!.Points = points;
-        return $"rank {group.RankOf(account.Gsn, world.Now)} of {group.Runners.Count}";
+        var (now, final) = (group.RankOf(account.Gsn, world.Now), group.RankOf(account.Gsn, season.Finish));
+        return $"rank {now} of {group.Runners.Count} now, {final} at the finish without more hands";
     }
 
     [Switch("race-status", "moves the calendar on to the next start of racing, calculating, rewarding or off")]

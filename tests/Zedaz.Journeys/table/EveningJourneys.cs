@@ -135,6 +135,21 @@ public sealed class EveningJourneys
         }
     }
 
+    [Journey(Edition = Edition.Apple)]
+    public void At_three_seats_both_hogu_robots_sit_with_their_owner_before_the_first_hand(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("robot-money 5000000");
+        game.ReloadLobby();
+        var sitting = new Sitting(game, eGAME_TYPE.DOZURO, eLABEL_TYPE.HOGU);
+        sitting.Deal("win");
+        game.WaitFor("게임 시작");
+        Assert.False(game.Sees("기다리는 중..."), "A robot's seat waits for someone.");
+        Assert.Equal(["호구로봇", "호구로봇"], new[] { "#SeatNEXT/NickName", "#SeatOTHER/NickName" }.Select(game.TextOf));
+        Assert.NotNull(sitting.Finish());
+        Assert.Equal([GameData.userInfo.gsn, 0, 1], game.ServerTable!.Players.Select(player => player.Gsn));
+    }
+
     [Journey]
     public void At_three_seats_every_card_goes_to_its_own_place_whoever_leads(Game game)
     {

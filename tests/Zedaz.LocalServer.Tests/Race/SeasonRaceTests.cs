@@ -48,6 +48,20 @@ public sealed class SeasonRaceTests : TestServer
     }
 
     [Fact]
+    public async Task The_points_switch_tells_the_rank_at_the_finish_that_the_reward_is_paid_for()
+    {
+        using var player = await PlayerAsync();
+        var told = Server.Switch("race-points 400");
+
+        Server.Switch("race-status rewarding");
+        var final = await RankAsync(player);
+        Assert.Equal($"rank 1 of {RaceBook.RivalsPerGroup + 1} now, {final} at the finish without more hands", told);
+        var paid = (await CallAsync(player, "race/reward"))["race_reward_info"]!.AsArray().Select(reward => reward!["display_name"]!.GetValue<string>());
+        var due = Server.Run(world => RacePrize.For(final, grade: 1).ToJson(world)).Select(reward => reward!["display_name"]!.GetValue<string>());
+        Assert.Equal(due, paid);
+    }
+
+    [Fact]
     public async Task The_gift_and_the_reward_are_paid_once_and_the_next_season_starts_afresh()
     {
         using var player = await PlayerAsync();

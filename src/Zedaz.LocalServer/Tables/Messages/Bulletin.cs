@@ -93,7 +93,7 @@ sealed class Bulletin(Table table)
     public thRoomData Terms()
     {
         var match = table.Match;
-        var players = match is { IsBroken: false, HandsDealt: > 0 } ? match.Players.Select(player => player.Gsn) : null;
+        var players = match is { IsBroken: false, HandsDealt: > 0 } ? match.Players.Select(player => player.Gsn) : RobotsInWaiting();
         var room = new thRoomData
         {
             Stepinfo = table.Phase.Step,
@@ -111,6 +111,14 @@ sealed class Bulletin(Table table)
 
     public bool OffersSuperDeal(Match? match) =>
         match is null or { IsDuel: true } && (Options.OffersSuperDeal || match?.Rig?.Sequel == Sequel.SuperDeal);
+
+    /// <summary>
+    /// A hogu table's owner plays its robots and no one else, so the players of its next hand are known between hands too. The
+    /// client puts a robot on a seat only where the players name one, and would otherwise show a seat at three waiting for
+    /// someone who never comes.
+    /// </summary>
+    IEnumerable<long>? RobotsInWaiting() =>
+        Options.Label == eLABEL_TYPE.HOGU && Seats.Boss is { } owner ? Seats.LineUp(member => member == owner).Select(player => player.Gsn) : null;
 
     /// <summary>The robots of a hogu table, numbered from 0, share their owner's robot money.</summary>
     long PurseOf(Member robot)

@@ -36,10 +36,13 @@ sealed class Seats(int count)
     }
 
     /// <summary>The players of a hand in seat order from the boss, with robots for the seats that are empty or not ready.</summary>
-    public List<Member> LineUp()
+    public List<Member> LineUp() => LineUp(member => member.IsReady);
+
+    /// <summary>The players in seat order from the boss, with robots for the seats whose members would not play.</summary>
+    public List<Member> LineUp(Func<Member, bool> plays)
     {
         var boss = Array.IndexOf(seats, Boss);
         var robots = 0;
-        return [.. seats[boss..].Concat(seats[..boss]).Select(seat => seat is { IsReady: true } ? seat : new(robots++, MemberKind.Robot))];
+        return [.. seats[boss..].Concat(seats[..boss]).Select(seat => seat is not null && plays(seat) ? seat : new(robots++, MemberKind.Robot))];
     }
 }
