@@ -131,7 +131,7 @@ public sealed class BagJourneys
     }
 
     [Journey]
-    public void The_class_money_is_collected_from_the_bag(Game game)
+    public void The_class_money_is_collected_from_the_bag_and_the_top_bar_shows_it_at_once(Game game)
     {
         game.GoToLobby();
         game.Switch("class GOLD");
@@ -151,6 +151,7 @@ public sealed class BagJourneys
         game.WaitFor("클래스 머니를 받았습니다!");
         Assert.True(game.Sees("5000만냥"), "the popup names what arrived");
         Assert.Equal(before + 50_000_000, GameData.assetInfo.currMoney);
+        Assert.True(game.Sees(TopBarMoney(before + 50_000_000)), "the top bar shows the money that arrived");
     }
 
     [Journey]
