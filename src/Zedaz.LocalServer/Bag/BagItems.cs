@@ -176,7 +176,7 @@ public sealed class BagItems
         var left = effect.End - account.World.Now;
         var (name, picture) = Known.TryGetValue(code, out var known) ? known : (Catalog.NameOfEffect(code) ?? code, PictureOf(code));
         var isOn = display is Display.Equip or Display.ActionEffect ? IsOn(account, code) : true;
-        var isMonthly = code == Constants.EffCode_GoldClass && account.Record<Subscription>().State == Subscription.Standing.Paid;
+        var isMonthly = account.Record<Subscription>() is { State: Subscription.Standing.Paid } subscription && code == subscription.ClassCode;
         return new()
         {
             ["eff_code"] = code,

@@ -96,6 +96,21 @@ public sealed class BagTests : TestServer
         Assert.Equal("0", listed[Protocol.Constants.EffCode_SilverClass]);
     }
 
+    [Theory]
+    [InlineData(1402, Protocol.Constants.EffCode_SilverClass)]
+    [InlineData(1404, Protocol.Constants.EffCode_GoldClass)]
+    [InlineData(1406, Protocol.Constants.EffCode_RoyaleClass)]
+    public void The_class_paid_for_by_the_month_is_the_one_marked_so(int goodsId, string code)
+    {
+        var gsn = OpenGuest();
+        Server.Run(world => world.Accounts[gsn].PayMonth(ShopCatalogue.Find(goodsId)!.ToGoods()));
+
+        var monthly = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .Where(item => (string?)item!["auto_payment_yn"] == "Y").Select(item => (string?)item!["eff_code"]);
+        Assert.Equal([code], monthly);
+        Assert.Equal(code, (string?)CallContent(gsn, "lobby")["user_auto_payment_info"]!["class_name"]);
+    }
+
     [Fact]
     public void A_lottery_gift_draws_a_prize_that_the_answer_names_and_pays()
     {
