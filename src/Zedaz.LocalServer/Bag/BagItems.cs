@@ -25,9 +25,9 @@ public sealed class BagItems
 
     static readonly Dictionary<string, (string Name, string Picture)> Known = new()
     {
-        [Constants.EffCode_SilverClass] = ("실버 클래스", "goods_class_silver"),
-        [Constants.EffCode_GoldClass] = ("골드 클래스", "goods_class_gold"),
-        [Constants.EffCode_RoyaleClass] = ("로얄 클래스", "goods_class_royal"),
+        [Constants.EffCode_SilverClass] = (ClassCodes.NameOf(Constants.EffCode_SilverClass), "goods_class_silver"),
+        [Constants.EffCode_GoldClass] = (ClassCodes.NameOf(Constants.EffCode_GoldClass), "goods_class_gold"),
+        [Constants.EffCode_RoyaleClass] = (ClassCodes.NameOf(Constants.EffCode_RoyaleClass), "goods_class_royal"),
         [Wallet.ClassBankCode] = ("클래스 머니", "goods_bankbook"),
         // The bankbooks of 3억 and of 10억 are one bankbook, whose money is what is left of both.
         [Paybooks.Normal] = ("출금통장", "goods_bankbook"),

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Portal;
-using Zedaz.LocalServer.Purchases;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Membership;
@@ -62,7 +61,7 @@ public sealed class Subscription
         {
             listed.Add(new JsonObject
             {
-                ["title"] = $"{Catalog.NameOfEffect(subscription.ClassCode)} 정기결제",
+                ["title"] = $"{ClassCodes.NameOf(subscription.ClassCode)} 정기결제",
                 ["state"] = subscription.State switch
                 {
                     Standing.Paid => "이용 중",
