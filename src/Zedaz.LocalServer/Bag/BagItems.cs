@@ -2,7 +2,6 @@ using Zedaz.LocalServer.Banks;
 using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Membership;
-using Zedaz.LocalServer.MyInfo;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Shop;
 using Zedaz.Protocol;
@@ -56,9 +55,12 @@ public sealed class BagItems
     public static bool Holds(Account account, string code) =>
         account.EffectsInForce.Any(effect => effect.Key == code) || account.Record<ItemBox>().Items.Exists(item => item.EffectCode == code);
 
-    /// <summary>Whether the item is on: for a profile or a frame, whether the player wears it, however it was put on.</summary>
-    public static bool IsOn(Account account, string code) => ProfileItems.Find(code) is { } worn
-        ? account.Record<ProfileLook>().WornIn(worn.Group) == code
+    /// <summary>
+    /// Whether the item is on: for what is worn (a profile, a frame, an action effect), whether the player's look shows it, however
+    /// it was put on.
+    /// </summary>
+    public static bool IsOn(Account account, string code) => ProfileLook.GroupOf(code) is { } group
+        ? account.Record<ProfileLook>().Shown(account, group) == code
         : account.Record<BagItems>().SwitchedOn.Contains(code);
 
     /// <summary>What the list shows: the waiting items, then the effects in force but the all-in items that have none left.</summary>
@@ -96,8 +98,8 @@ public sealed class BagItems
         }
 
         var switched = IsSwitchable(account, code);
-        if (switched && ProfileItems.Find(code) is { } worn)
-            account.Record<ProfileLook>().Wear(worn.Group, code);
+        if (switched && ProfileLook.GroupOf(code) is { } group)
+            account.Record<ProfileLook>().Wear(group, code);
         else if (switched)
             account.Record<BagItems>().SwitchedOn.Add(code);
         return new() { ["item_use"] = new JsonObject { ["result"] = Json.YesNo(switched) } };
@@ -109,8 +111,8 @@ public sealed class BagItems
         var code = call.Parameters.Text("eff_code");
         if (!IsOn(call.Account, code))
             throw new ApiRefusal("the item is not on");
-        if (ProfileItems.Find(code) is { } worn)
-            call.Account.Record<ProfileLook>().TakeOff(worn.Group);
+        if (ProfileLook.GroupOf(code) is { } group)
+            call.Account.Record<ProfileLook>().TakeOff(group);
         else
             call.Account.Record<BagItems>().SwitchedOn.Remove(code);
         return new() { ["item_clear"] = new JsonObject { ["eff_code"] = code } };
