@@ -78,7 +78,6 @@ public sealed class BagJourneys
     [Journey(Edition = Edition.Pc)]
     public void A_profile_put_on_in_the_item_box_is_the_one_the_lobby_shows_until_it_is_taken_off(Game game)
     {
-        static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
         game.GoToLobby();
         game.Switch("profile-item prof_dori 30");
 
@@ -97,6 +96,40 @@ public sealed class BagJourneys
         game.GoToLobby();
         game.WaitUntil(() => !PlateShowsAProfile());
         Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_profile_worn_past_its_term_leaves_the_lobbys_plate(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("item prof_dori 7");
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+        game.Press(Key.Escape);
+        game.GoToLobby();
+        game.WaitUntil(PlateShowsAProfile);
+
+        game.MoveCalendar(TimeSpan.FromDays(8));
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.WaitUntil(() => !PlateShowsAProfile(), what: "the plate without the profile whose term has ended");
+        Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
+    }
+
+    [Journey]
+    public void An_action_effect_switched_on_in_the_item_box_is_the_one_the_table_plays(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("item action_char_poppy 7");
+
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+        game.Press(Key.Escape);
+        game.GoToTable(eGAME_TYPE.ZEDAZ);
+        game.WaitUntil(() => InGameCharacterEffectLayer.Current.GetUserEffectPosition(eDISPLAY_TYPE.MY)?.EffectCode == "action_char_poppy",
+            what: "the player's seat acted by the effect put on");
     }
 
     [Journey]
@@ -168,6 +201,8 @@ public sealed class BagJourneys
         Assert.Equal(marbles + 20, Marbles(game));
         Assert.Equal("", game.Switch("gifts"));
     }
+
+    static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
 
     static long Marbles(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Marbles);
 
