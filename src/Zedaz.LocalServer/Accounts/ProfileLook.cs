@@ -16,7 +16,10 @@ public sealed class ProfileLook
     /// <summary>What each place shows with nothing on, by the group that an item's code names.</summary>
     static readonly Dictionary<string, string> Bare = new()
     {
-        ["prof"] = "prof_default", ["frm"] = "frm_empty", ["trophy"] = "trophy_empty", ["action"] = "action_char_default",
+        ["prof"] = "prof_default",
+        ["frm"] = "frm_empty",
+        ["trophy"] = "trophy_empty",
+        ["action"] = "action_char_default",
     };
 
     /// <summary>The place that an item is worn in ("prof", "frm", "trophy" or "action"); null for an item that is not worn.</summary>
@@ -26,7 +29,11 @@ public sealed class ProfileLook
     /// <summary>What is put on in the group's place, held or not; null for any other group.</summary>
     public string? WornIn(string group) => group switch
     {
-        "prof" => Profile, "frm" => Frame, "trophy" => Trophy, "action" => Action, _ => null,
+        "prof" => Profile,
+        "frm" => Frame,
+        "trophy" => Trophy,
+        "action" => Action,
+        _ => null,
     };
 
     /// <summary>What the group's place shows: what was put on while the player holds it, and once its term has ended, the bare place.</summary>
