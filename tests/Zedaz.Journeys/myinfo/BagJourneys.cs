@@ -78,13 +78,7 @@ public sealed class BagJourneys
     [Journey(Edition = Edition.Pc)]
     public void A_profile_put_on_in_the_item_box_is_the_one_the_lobby_shows_until_it_is_taken_off(Game game)
     {
-        game.GoToLobby();
-        game.Switch("profile-item prof_dori 30");
-
-        OpenBag(game, "#TabItem");
-        game.Click("#Use");
-        game.WaitFor("#InUse");
-        game.Press(Key.Escape);
+        PutOn(game, "profile-item prof_dori 30");
         game.GoToLobby();
         game.WaitUntil(PlateShowsAProfile);
         Assert.Equal("prof_dori", GameData.userProfileInfo.ProfileEffect);
@@ -101,12 +95,7 @@ public sealed class BagJourneys
     [Journey(Edition = Edition.Pc)]
     public void A_profile_worn_past_its_term_leaves_the_lobbys_plate(Game game)
     {
-        game.GoToLobby();
-        game.Switch("item prof_dori 7");
-        OpenBag(game, "#TabItem");
-        game.Click("#Use");
-        game.WaitFor("#InUse");
-        game.Press(Key.Escape);
+        PutOn(game, "item prof_dori 7");
         game.GoToLobby();
         game.WaitUntil(PlateShowsAProfile);
 
@@ -120,13 +109,7 @@ public sealed class BagJourneys
     [Journey]
     public void An_action_effect_switched_on_in_the_item_box_is_the_one_the_table_plays(Game game)
     {
-        game.GoToLobby();
-        game.Switch("item action_char_poppy 7");
-
-        OpenBag(game, "#TabItem");
-        game.Click("#Use");
-        game.WaitFor("#InUse");
-        game.Press(Key.Escape);
+        PutOn(game, "item action_char_poppy 7");
         game.GoToTable(eGAME_TYPE.ZEDAZ);
         game.WaitUntil(() => InGameCharacterEffectLayer.Current.GetUserEffectPosition(eDISPLAY_TYPE.MY)?.EffectCode == "action_char_poppy",
             what: "the player's seat acted by the effect put on");
@@ -200,6 +183,17 @@ public sealed class BagJourneys
         game.WaitFor("완료");
         Assert.Equal(marbles + 20, Marbles(game));
         Assert.Equal("", game.Switch("gifts"));
+    }
+
+    /// <summary>Gives the item by the switch, puts it on in the item box, and leaves the bag.</summary>
+    static void PutOn(Game game, string given)
+    {
+        game.GoToLobby();
+        game.Switch(given);
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+        game.Press(Key.Escape);
     }
 
     static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
