@@ -68,10 +68,10 @@ public static class AccountJson
             ["member"] = new JsonObject { ["nickname"] = account.Nickname, ["image_url"] = account.PictureUrl },
             ["effect"] = new JsonObject
             {
-                ["profile"] = look.Profile,
-                ["frame"] = look.Frame,
-                ["trophy"] = look.Trophy,
-                ["action"] = look.Action,
+                ["profile"] = look.Shown(account, "prof"),
+                ["frame"] = look.Shown(account, "frm"),
+                ["trophy"] = look.Shown(account, "trophy"),
+                ["action"] = look.Shown(account, "action"),
             },
             ["frames"] = ProfileLook.Frames(look.FrameSteps),
         };

@@ -13,4 +13,12 @@ public static class ClassCodes
     };
 
     public static eCLASS_TYPE ClassOf(string effectCode) => ByClass.FirstOrDefault(entry => entry.Value == effectCode).Key;
+
+    /// <summary>The class's name as the store and the bag write it, such as "골드 클래스".</summary>
+    public static string NameOf(string effectCode) => ClassOf(effectCode) switch
+    {
+        eCLASS_TYPE.SILVER => "실버 클래스",
+        eCLASS_TYPE.ROYALE => "로얄 클래스",
+        _ => "골드 클래스",
+    };
 }

@@ -2,7 +2,6 @@ using Zedaz.LocalServer.Banks;
 using Zedaz.LocalServer.ItemBoxes;
 using Zedaz.LocalServer.Lobby;
 using Zedaz.LocalServer.Membership;
-using Zedaz.LocalServer.MyInfo;
 using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Shop;
 using Zedaz.Protocol;
@@ -25,9 +24,9 @@ public sealed class BagItems
 
     static readonly Dictionary<string, (string Name, string Picture)> Known = new()
     {
-        [Constants.EffCode_SilverClass] = ("실버 클래스", "goods_class_silver"),
-        [Constants.EffCode_GoldClass] = ("골드 클래스", "goods_class_gold"),
-        [Constants.EffCode_RoyaleClass] = ("로얄 클래스", "goods_class_royal"),
+        [Constants.EffCode_SilverClass] = (ClassCodes.NameOf(Constants.EffCode_SilverClass), "goods_class_silver"),
+        [Constants.EffCode_GoldClass] = (ClassCodes.NameOf(Constants.EffCode_GoldClass), "goods_class_gold"),
+        [Constants.EffCode_RoyaleClass] = (ClassCodes.NameOf(Constants.EffCode_RoyaleClass), "goods_class_royal"),
         [Wallet.ClassBankCode] = ("클래스 머니", "goods_bankbook"),
         // The bankbooks of 3억 and of 10억 are one bankbook, whose money is what is left of both.
         [Paybooks.Normal] = ("출금통장", "goods_bankbook"),
@@ -56,9 +55,12 @@ public sealed class BagItems
     public static bool Holds(Account account, string code) =>
         account.EffectsInForce.Any(effect => effect.Key == code) || account.Record<ItemBox>().Items.Exists(item => item.EffectCode == code);
 
-    /// <summary>Whether the item is on: for a profile or a frame, whether the player wears it, however it was put on.</summary>
-    public static bool IsOn(Account account, string code) => ProfileItems.Find(code) is { } worn
-        ? account.Record<ProfileLook>().WornIn(worn.Group) == code
+    /// <summary>
+    /// Whether the item is on: for what is worn (a profile, a frame, an action effect), whether the player's look shows it, however
+    /// it was put on.
+    /// </summary>
+    public static bool IsOn(Account account, string code) => ProfileLook.GroupOf(code) is { } group
+        ? account.Record<ProfileLook>().Shown(account, group) == code
         : account.Record<BagItems>().SwitchedOn.Contains(code);
 
     /// <summary>What the list shows: the waiting items, then the effects in force but the all-in items that have none left.</summary>
@@ -96,8 +98,8 @@ public sealed class BagItems
         }
 
         var switched = IsSwitchable(account, code);
-        if (switched && ProfileItems.Find(code) is { } worn)
-            account.Record<ProfileLook>().Wear(worn.Group, code);
+        if (switched && ProfileLook.GroupOf(code) is { } group)
+            account.Record<ProfileLook>().Wear(group, code);
         else if (switched)
             account.Record<BagItems>().SwitchedOn.Add(code);
         return new() { ["item_use"] = new JsonObject { ["result"] = Json.YesNo(switched) } };
@@ -109,8 +111,8 @@ public sealed class BagItems
         var code = call.Parameters.Text("eff_code");
         if (!IsOn(call.Account, code))
             throw new ApiRefusal("the item is not on");
-        if (ProfileItems.Find(code) is { } worn)
-            call.Account.Record<ProfileLook>().TakeOff(worn.Group);
+        if (ProfileLook.GroupOf(code) is { } group)
+            call.Account.Record<ProfileLook>().TakeOff(group);
         else
             call.Account.Record<BagItems>().SwitchedOn.Remove(code);
         return new() { ["item_clear"] = new JsonObject { ["eff_code"] = code } };
@@ -176,7 +178,7 @@ public sealed class BagItems
         var left = effect.End - account.World.Now;
         var (name, picture) = Known.TryGetValue(code, out var known) ? known : (Catalog.NameOfEffect(code) ?? code, PictureOf(code));
         var isOn = display is Display.Equip or Display.ActionEffect ? IsOn(account, code) : true;
-        var isMonthly = code == Constants.EffCode_GoldClass && account.Record<Subscription>().State == Subscription.Standing.Paid;
+        var isMonthly = account.Record<Subscription>() is { State: Subscription.Standing.Paid } subscription && code == subscription.ClassCode;
         return new()
         {
             ["eff_code"] = code,

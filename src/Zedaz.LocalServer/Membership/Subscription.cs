@@ -18,6 +18,9 @@ public sealed class Subscription
     public DateTimeOffset Since { get; set; }
     public int Payments { get; set; }
 
+    /// <summary>The class that is paid for by the month; a record kept before the other classes could be subscribed holds gold.</summary>
+    public string ClassCode { get; set; } = Constants.EffCode_GoldClass;
+
     /// <summary>Class money that was paid out as the class ended, and has yet to be reported.</summary>
     public long Leftover { get; set; }
 
@@ -30,7 +33,7 @@ public sealed class Subscription
         var mayRejoin = state == Standing.Lapsed && call.World.Now < since.AddDays(DaysToRejoin);
         value["user_auto_payment_info"] = new JsonObject
         {
-            ["class_name"] = Constants.EffCode_GoldClass,
+            ["class_name"] = subscription.ClassCode,
             ["auto_payment_yn"] = Json.YesNo(isRunning),
             ["auto_payment_pay_day"] = since.Day,
             ["auto_payment_last_pay_date"] = isRunning ? Format(since, "yyyy.MM.dd") : "",
@@ -58,7 +61,7 @@ public sealed class Subscription
         {
             listed.Add(new JsonObject
             {
-                ["title"] = "골드 클래스 정기결제",
+                ["title"] = $"{ClassCodes.NameOf(subscription.ClassCode)} 정기결제",
                 ["state"] = subscription.State switch
                 {
                     Standing.Paid => "이용 중",
@@ -73,14 +76,14 @@ public sealed class Subscription
         return PortalAnswer.Success(listed);
     });
 
-    [Switch("subscription", "sets the monthly gold class to None, Paid, Grace, Hold or Lapsed")]
-    static void Set(World world, Account account, Standing state)
+    [Switch("subscription", "sets the monthly class (gold unless named) to None, Paid, Grace, Hold or Lapsed")]
+    static void Set(World world, Account account, Standing state, eCLASS_TYPE kind = eCLASS_TYPE.GOLD)
     {
         var subscription = account.Record<Subscription>();
-        (subscription.State, subscription.Since) = (state, world.Now);
-        account.Effects.Remove(Constants.EffCode_GoldClass);
+        account.Effects.Remove(subscription.ClassCode);
+        (subscription.State, subscription.Since, subscription.ClassCode) = (state, world.Now, ClassCodes.ByClass[kind]);
         if (state is Standing.Paid or Standing.Grace)
-            account.Effects[Constants.EffCode_GoldClass] = new TimedEffect(world.Now, world.Now.AddDays(DaysPerPayment));
+            account.Effects[subscription.ClassCode] = new TimedEffect(world.Now, world.Now.AddDays(DaysPerPayment));
         if (state != Standing.Paid)
             return;
         subscription.Payments++;
@@ -94,7 +97,7 @@ public sealed class Subscription
     {
         var (subscription, now) = (account.Record<Subscription>(), account.World.Now);
         var runs = subscription.State is Standing.Paid or Standing.Grace or Standing.Hold;
-        (subscription.State, subscription.Since) = (Standing.Paid, now);
+        (subscription.State, subscription.Since, subscription.ClassCode) = (Standing.Paid, now, classCode);
         subscription.Payments = runs ? subscription.Payments + 1 : 1;
         account.Effects[classCode] = new TimedEffect(now, now.AddDays(DaysPerPayment));
         return subscription.Payments;

@@ -78,14 +78,7 @@ public sealed class BagJourneys
     [Journey(Edition = Edition.Pc)]
     public void A_profile_put_on_in_the_item_box_is_the_one_the_lobby_shows_until_it_is_taken_off(Game game)
     {
-        static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
-        game.GoToLobby();
-        game.Switch("profile-item prof_dori 30");
-
-        OpenBag(game, "#TabItem");
-        game.Click("#Use");
-        game.WaitFor("#InUse");
-        game.Press(Key.Escape);
+        PutOn(game, "profile-item prof_dori 30");
         game.GoToLobby();
         game.WaitUntil(PlateShowsAProfile);
         Assert.Equal("prof_dori", GameData.userProfileInfo.ProfileEffect);
@@ -97,6 +90,29 @@ public sealed class BagJourneys
         game.GoToLobby();
         game.WaitUntil(() => !PlateShowsAProfile());
         Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_profile_worn_past_its_term_leaves_the_lobbys_plate(Game game)
+    {
+        PutOn(game, "item prof_dori 7");
+        game.GoToLobby();
+        game.WaitUntil(PlateShowsAProfile);
+
+        game.MoveCalendar(TimeSpan.FromDays(8));
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.WaitUntil(() => !PlateShowsAProfile(), what: "the plate without the profile whose term has ended");
+        Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
+    }
+
+    [Journey]
+    public void An_action_effect_switched_on_in_the_item_box_is_the_one_the_table_plays(Game game)
+    {
+        PutOn(game, "item action_char_poppy 7");
+        game.GoToTable(eGAME_TYPE.ZEDAZ);
+        game.WaitUntil(() => InGameCharacterEffectLayer.Current.GetUserEffectPosition(eDISPLAY_TYPE.MY)?.EffectCode == "action_char_poppy",
+            what: "the player's seat acted by the effect put on");
     }
 
     [Journey]
@@ -131,7 +147,7 @@ public sealed class BagJourneys
     }
 
     [Journey]
-    public void The_class_money_is_collected_from_the_bag(Game game)
+    public void The_class_money_is_collected_from_the_bag_and_the_top_bar_shows_it_at_once(Game game)
     {
         game.GoToLobby();
         game.Switch("class GOLD");
@@ -151,6 +167,7 @@ public sealed class BagJourneys
         game.WaitFor("클래스 머니를 받았습니다!");
         Assert.True(game.Sees("5000만냥"), "the popup names what arrived");
         Assert.Equal(before + 50_000_000, GameData.assetInfo.currMoney);
+        Assert.True(game.Sees(TopBarMoney(before + 50_000_000)), "the top bar shows the money that arrived");
     }
 
     [Journey]
@@ -167,6 +184,19 @@ public sealed class BagJourneys
         Assert.Equal(marbles + 20, Marbles(game));
         Assert.Equal("", game.Switch("gifts"));
     }
+
+    /// <summary>Gives the item by the switch, puts it on in the item box, and leaves the bag.</summary>
+    static void PutOn(Game game, string given)
+    {
+        game.GoToLobby();
+        game.Switch(given);
+        OpenBag(game, "#TabItem");
+        game.Click("#Use");
+        game.WaitFor("#InUse");
+        game.Press(Key.Escape);
+    }
+
+    static bool PlateShowsAProfile() => Scenes.FindAll<PCChannelProfileController>().Single().Node.GetInChildren<ProfileUI>()!.isShowing();
 
     static long Marbles(Game game) => game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Marbles);
 

@@ -96,6 +96,46 @@ public sealed class BagTests : TestServer
         Assert.Equal("0", listed[Protocol.Constants.EffCode_SilverClass]);
     }
 
+    [Theory]
+    [InlineData(1402, Protocol.Constants.EffCode_SilverClass)]
+    [InlineData(1404, Protocol.Constants.EffCode_GoldClass)]
+    [InlineData(1406, Protocol.Constants.EffCode_RoyaleClass)]
+    public void The_class_paid_for_by_the_month_is_the_one_marked_so(int goodsId, string code)
+    {
+        var gsn = OpenGuest();
+        Server.Run(world => world.Accounts[gsn].PayMonth(ShopCatalogue.Find(goodsId)!.ToGoods()));
+
+        var monthly = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .Where(item => (string?)item!["auto_payment_yn"] == "Y").Select(item => (string?)item!["eff_code"]);
+        Assert.Equal([code], monthly);
+        Assert.Equal(code, (string?)CallContent(gsn, "lobby")["user_auto_payment_info"]!["class_name"]);
+    }
+
+    // What the item box puts on is what every table and plate shows, and a term that has ended shows the bare place again.
+    [Theory]
+    [InlineData("action_char_poppy", "action", "action_char_default")]
+    [InlineData("prof_dori", "profile", "prof_default")]
+    public void What_is_put_on_in_the_item_box_is_shown_to_others_until_its_term_ends(string code, string place, string bare)
+    {
+        var gsn = OpenGuest();
+        var other = OpenGuest();
+        Server.Switch($"@{gsn} item {code} 7");
+        string Shown() => (string)Server.Run(world => world.Get<ContentApi>().Call(other, "content/napi/user/profile", new() { ["gsn"] = gsn }))
+            ["value"]!["user_profile_info"]!["effect"]![place]!;
+        string? InUse() => (string?)CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .SingleOrDefault(item => (string?)item!["eff_code"] == code)?["using_yn"];
+
+        Assert.Equal("Y", (string?)CallContent(gsn, "itembox/use", new() { ["eff_code"] = code })["item_use"]!["result"]);
+        Assert.Equal((code, "Y"), (Shown(), InUse()));
+        CallContent(gsn, "itembox/clear", new() { ["eff_code"] = code });
+        Assert.Equal((bare, "N"), (Shown(), InUse()));
+
+        CallContent(gsn, "itembox/use", new() { ["eff_code"] = code });
+        Time.Advance(TimeSpan.FromDays(8));
+        Assert.Equal((bare, null), (Shown(), InUse()));
+        Assert.Equal(bare, (string?)CallContent(gsn, "lobby")["user_profile_info"]!["effect"]![place]);
+    }
+
     [Fact]
     public void A_lottery_gift_draws_a_prize_that_the_answer_names_and_pays()
     {

@@ -75,10 +75,12 @@ public sealed class ClassMoneyPopupList : InstantPopupList<ClassMoneyPopupList>
         {
             case 1:
                 Owned.currMoney = money;
+                WJTSceneBase.Instance?.AssetUpdate();
                 OpenPopup(ClassMoneyPopupType.Recv, DivMoney.GetDivMoneyString(Owned.classBankMoney));
                 break;
             case 2:
                 (Owned.currMoney, Owned.classBankMoney) = (money, 0);
+                WJTSceneBase.Instance?.AssetUpdate();
                 OpenPopup(ClassMoneyPopupType.NoMore);
                 break;
             default:
