@@ -12,6 +12,9 @@ static class SocketPump
     /// <summary>No message of a chat comes near this; a larger one is a fault of the peer's.</summary>
     const int LongestMessage = 64 << 10;
 
+    /// <summary>How long a socket that the server closed waits for the peer to answer, or to go, before the connection goes.</summary>
+    static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
+
     public static async Task RunAsync(World world, SocketRoute route, HttpContext context)
     {
         // Known before the client hears that it is open, so that nothing it sends can be in flight unseen.
@@ -29,6 +32,7 @@ static class SocketPump
             await ReadAsync(world, socket, pushSocket, route.Handler);
             world.RunUnattended(() => pushSocket.Close());
             await writing;
+            await AwaitPeersCloseAsync(socket, context.RequestAborted);
         }
         catch (Exception error) when (IsUsualEnd(error))
         {
@@ -97,6 +101,39 @@ static class SocketPump
         catch (Exception error) when (IsUsualEnd(error))
         {
             // The peer went first.
+        }
+    }
+
+    /// <summary>
+    /// Ending the request while the peer still holds the connection resets it, and can drop the closing frame unsent or
+    /// unread; so a close that the server began lets the peer answer it, or go, within a while.
+    /// </summary>
+    static async Task AwaitPeersCloseAsync(WebSocket socket, CancellationToken peerGone)
+    {
+        if (socket.State == WebSocketState.Closed)
+        {
+            return;
+        }
+
+        using var bounded = CancellationTokenSource.CreateLinkedTokenSource(peerGone);
+        bounded.CancelAfter(ClosingGrace);
+        try
+        {
+            if (socket.State == WebSocketState.CloseSent)
+            {
+                var unread = new byte[4096];
+                while ((await socket.ReceiveAsync(unread, bounded.Token)).MessageType != WebSocketMessageType.Close)
+                {
+                }
+            }
+            else
+            {
+                // A socket that failed its own reading (a text that is not UTF-8) has sent its close and reads no more.
+                await Task.Delay(Timeout.Infinite, bounded.Token);
+            }
+        }
+        catch (Exception error) when (IsUsualEnd(error))
+        {
         }
     }
 

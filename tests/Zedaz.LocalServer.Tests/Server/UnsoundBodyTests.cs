@@ -61,6 +61,9 @@ public sealed class UnsoundBodyTests : TestServer
         if (kind == "a text that is not UTF-8")
         {
             Assert.Equal((WebSocketMessageType.Close, WebSocketCloseStatus.InvalidPayloadData), (type, socket.CloseStatus));
+
+            // The server hears the answer to its close rather than resetting the connection, which can lose the close unheard.
+            await socket.CloseOutputAsync(WebSocketCloseStatus.InvalidPayloadData, "", default);
             return;
         }
 
