@@ -31,7 +31,7 @@ public static class GlobalPopup
     /// Whether the content answer being read is one that the server refused for want of room to store the call: then a failed
     /// check says so, in place of its code, wherever the screen that made the call would have gone.
     /// </summary>
-    public static bool IsReadingRefusalForRoom { get; private set; }
+    static bool IsReadingRefusalForRoom { get; set; }
 
     /// <summary>Whether the full disk has been told while the present answer is read, which tells it once.</summary>
     static bool isRoomRefusalTold;
@@ -52,7 +52,7 @@ public static class GlobalPopup
     }
 
     /// <summary>Whether a content call's answer says that the server had no room left to store it.</summary>
-    public static bool IsRefusedForRoom(string answerText) =>
+    static bool IsRefusedForRoom(string answerText) =>
         answerText.Contains(Global.KEY_ERROR_DISK_FULL, StringComparison.Ordinal)
         && Json.Deserialize(answerText) is { } answer && answer.GetText(Global.KEY_ERROR_CODE) == Global.KEY_ERROR_DISK_FULL;
 
