@@ -15,6 +15,11 @@ public sealed class RecordsFullException(string file, Exception cause)
     public const string LeaveRefusal =
         "저장 공간이 가득 차서 나가기를 처리하지 못했습니다. 대기실에 그대로 남아 있으며, 공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다.";
 
+    /// <summary>What a person who gives up between a tournament's rounds is told when the give-up could not be stored.</summary>
+    public const string GiveUpRefusal = "저장 공간이 가득 차서 포기하기를 처리하지 못했습니다. " + GiveUpGoesOn;
+
+    const string GiveUpGoesOn = "대회는 그대로 이어지며, 공간이 생긴 뒤 다시 포기할 수 있습니다.";
+
     /// <summary>The error code of a content call that it refused, by which the client tells it from other failures.</summary>
     public const string ErrorCode = "ERR507";
 
@@ -35,7 +40,7 @@ public sealed class RecordsFullException(string file, Exception cause)
     public static string TournamentNotice(TournamentStall stall) => stall switch
     {
         TournamentStall.Field => Notice("대회를 시작하지 못하고 있습니다.", LosesNothing),
-        TournamentStall.GiveUp => Notice("포기하기를 처리하지 못했습니다.", "대회는 그대로 이어지며, 공간이 생긴 뒤 다시 포기할 수 있습니다."),
+        TournamentStall.GiveUp => Notice("포기하기를 처리하지 못했습니다.", GiveUpGoesOn),
         _ => Notice("대회 결과와 상금을 저장하지 못하고 있습니다.", LosesNothing),
     };
 

@@ -97,7 +97,10 @@ public sealed class TournamentJourneys
         game.WaitForScene(SceneNames.Channel);
     }
 
-    /// <summary>A give-up that the server cannot store leaves the player at the judgment, told why, free to give up again.</summary>
+    /// <summary>
+    /// A give-up that the server cannot store leaves the player at the judgment, told why by its answer, whatever notice the
+    /// operator sends meanwhile, and free to give up again.
+    /// </summary>
     [Journey]
     public void On_a_full_disk_a_give_up_between_rounds_says_why_and_goes_through_once_there_is_room(Game game)
     {
@@ -108,7 +111,11 @@ public sealed class TournamentJourneys
         game.Click("#GiveUp");
         game.WaitFor("대회 포기");
         game.Click("#Button1");
-        game.WaitFor("포기하기를 처리하지 못했습니다.", 10);
+        game.WaitFor("저장 공간이 가득 차서 포기하기를 처리하지 못했습니다.", 10);
+        game.Switch("notice 333 대회 결과와 상금을 저장하지 못하고 있습니다.");
+        game.Advance(0.5f);
+        Assert.True(game.Sees("저장 공간이 가득 차서 포기하기를 처리하지 못했습니다."), "Another notice took the refusal away.");
+        Assert.True(game.Sees("공간이 생긴 뒤 다시 포기할 수 있습니다."), "The refusal does not say that the give-up can be asked again.");
         Assert.True(game.IsJudging, "The player left the judgment.");
         Assert.False(game.Sees("포기하기가 불가능합니다"), "The player is told the round is about to start.");
 

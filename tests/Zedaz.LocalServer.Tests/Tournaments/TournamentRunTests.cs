@@ -641,11 +641,15 @@ public sealed class TournamentRunTests : TestServer
             await run.CatchUpAsync();
         }
         await run.CatchUpAsync();
-        Assert.Contains(run.Notices, notice => notice.Contains("포기하기를 처리하지 못했습니다", StringComparison.Ordinal));
+        // At the table nothing answers a give-up, and a notice says why; between rounds its answer does.
+        Assert.Equal(atTheTable, run.Notices.Any(notice => notice.Contains("포기하기를 처리하지 못했습니다", StringComparison.Ordinal)));
         Assert.True(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)?.Of(player.Gsn)?.IsIn), "The player is out of a give-up that was not stored.");
         Assert.Null(run.Exit);
         if (!atTheTable)
+        {
             Assert.Equal([TnmtUserWireState.kWaitRound], run.GiveUpAnswers);
+            Assert.Equal([RecordsFullException.GiveUpRefusal], run.GiveUpReasons);
+        }
 
         Server.Switch("disk-full off");
         JsonObject exit;
@@ -817,6 +821,9 @@ public sealed class TournamentRunTests : TestServer
 
         public List<TnmtUserWireState> GiveUpAnswers { get; } = [];
 
+        /// <summary>What the answers to the give-ups said, empty for one that went through.</summary>
+        public List<string> GiveUpReasons { get; } = [];
+
         /// <summary>The round in whose first game the player's line goes, never to answer again; 0 never.</summary>
         public int DropInRound { get; init; }
 
@@ -932,6 +939,7 @@ public sealed class TournamentRunTests : TestServer
                 case ToClient.AnsLeaveTnmt left when askedToGiveUp:
                     askedToGiveUp = false;
                     GiveUpAnswers.Add(left.State);
+                    GiveUpReasons.Add(left.Result?.Error_string ?? "");
                     if (left.State == TnmtUserWireState.kExitTnmt)
                         Exit = JsonNode.Parse(left.Contents_data!)!.AsObject();
                     break;

@@ -84,9 +84,11 @@ public sealed partial class WJTManager
         if (!receiverBusinessContents.Remove(key, out var slot))
             return;
 
-        // Whatever the error code, the receiver gets the body and judges it for itself.
+        // Whatever the error code, the receiver gets the body and judges it for itself; a failure that it finds in a call
+        // refused for want of room names the full disk.
         var domain = GameData.serverInfo.domain;
         var url = domain == "" ? key : key.Replace(domain, "");
-        slot.CallWeakDelegate(remove: true, receiver => receiver(url, answer.BusinessContentsMessage));
+        var body = answer.BusinessContentsMessage;
+        slot.CallWeakDelegate(remove: true, receiver => GlobalPopup.Read(body, () => receiver(url, body)));
     }
 }

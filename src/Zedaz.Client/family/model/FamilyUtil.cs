@@ -8,9 +8,16 @@ public static partial class FamilyUtil
     public const int Day = 86400, Hour = 3600, Minute = 60;
 
     /// <summary>Where the network-failure popup goes; a scene sets it, and tests listen to it.</summary>
-    public static Action<string> ShowNetworkFailure { get; set; } = code => FamilyPopupList.Instance?.ShowPopupAssertToChannel(false, code);
+    public static Action<string> ShowNetworkFailure { get; set; } = ShowFailure;
 
-    static FamilyUtil() => ProcessState.OnReset(() => ShowNetworkFailure = code => FamilyPopupList.Instance?.ShowPopupAssertToChannel(false, code));
+    static FamilyUtil() => ProcessState.OnReset(() => ShowNetworkFailure = ShowFailure);
+
+    /// <summary>A reply refused for want of room names the full disk; any other failure is the network's.</summary>
+    static void ShowFailure(string code)
+    {
+        if (!GlobalPopup.TellIfRefusedForRoom(eZKW_POPUP_GOTO.CHANNEL, code))
+            FamilyPopupList.Instance?.ShowPopupAssertToChannel(false, code);
+    }
 
     public static string WepAPIUrl(string suffix) => FamilyDefine.FAMILY_API_PREFIX + suffix;
 

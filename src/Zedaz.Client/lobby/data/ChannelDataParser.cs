@@ -22,12 +22,17 @@ public sealed partial class ChannelDataParser
         Lobby.ChanceData.chargeBtnOrder.Clear();
     }
 
-    public void ParseChannelAPI(string answerText)
+    /// <summary>
+    /// Reads the lobby's answer. The lobby awaits it, so it is read after the connection has handed it on, and names a full
+    /// disk of its own accord.
+    /// </summary>
+    public void ParseChannelAPI(string answerText) => GlobalPopup.Read(answerText, () => ParseChannel(answerText));
+
+    void ParseChannel(string answerText)
     {
         GlobalPopup.AssertToIntro(Json.Deserialize(answerText) is not null, "CS001", "lobby API Response is null");
         var value = LobbyJson.ValueOf(answerText);
-        GlobalPopup.AssertRoomToStore(value is not null || !LobbyJson.IsRefusedForRoom(answerText), "CS002");
-        GlobalPopup.AssertToIntro(value is not null, "");
+        GlobalPopup.AssertToIntro(value is not null, "CS002");
 
         ParseIdentity(value);
         ParseAssets(value);

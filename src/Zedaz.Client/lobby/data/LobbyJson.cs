@@ -9,10 +9,6 @@ public static class LobbyJson
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)
             : null;
 
-    /// <summary>Whether a content call failed because the server had no room left to store it.</summary>
-    public static bool IsRefusedForRoom(string answerText) =>
-        Json.Deserialize(answerText) is { } answer && answer.GetText(Global.KEY_ERROR_CODE) == Global.KEY_ERROR_DISK_FULL;
-
     /// <summary>Chance sets by their type; of two with one type the first counts.</summary>
     public static Dictionary<eCHANCE_SET_TYPE, JsonDictionary> ChanceSets(IEnumerable<JsonDictionary> sets) =>
         sets.DistinctBy(set => set.GetInt("type")).ToDictionary(set => (eCHANCE_SET_TYPE)set.GetInt("type"));

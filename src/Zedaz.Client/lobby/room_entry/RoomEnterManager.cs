@@ -82,7 +82,8 @@ public sealed partial class RoomEnterManager : SingletonMonoDestroy<RoomEnterMan
         {
             if (LobbyJson.ValueOf(answerText)?.GetListOrDefault("cheer_channel_list") is not { Count: > 0 } channels)
             {
-                GlobalPopup.MessageBox(TemporaryFailure, eZKW_POPUP_GOTO.CHANNEL);
+                if (!GlobalPopup.TellIfRefusedForRoom(eZKW_POPUP_GOTO.CHANNEL, null))
+                    GlobalPopup.MessageBox(TemporaryFailure, eZKW_POPUP_GOTO.CHANNEL);
                 return;
             }
             Betting.ParseCheerChannelData(channels);

@@ -29,11 +29,12 @@ public sealed record StartProblem(string Title, string Message, string Place, st
         $"The disk of the data folder {folder} is full: {reason}");
 
     /// <summary>
-    /// The same for a player already in the game, whose server could not store what the game asked of it: the way on is the
-    /// intro's reconnect, once there is room.
+    /// The same for a player already in the game, whose server could not store what the game asked of it: the way on, once
+    /// there is room, is the intro's reconnect or, for a screen that gives way to the lobby, trying again from there.
     /// </summary>
-    public static (string Title, string Message) DiskFullInGame =>
-        (DiskFullTitle, DiskFullCause + "서버가 기록하지 못했습니다. 디스크의 공간을 비운 뒤\n다시 접속해 주세요. " + RecordsKept);
+    public static (string Title, string Message) DiskFullInGame(bool reconnects) =>
+        (DiskFullTitle, DiskFullCause + "서버가 기록하지 못했습니다. 디스크의 공간을 비운 뒤\n"
+            + (reconnects ? "다시 접속해 주세요. " : "다시 시도해 주세요. ") + RecordsKept);
 
     /// <summary>The game's data could not be downloaded for want of room: the way on is to try again once there is some.</summary>
     public static (string Title, string Message) DiskFullAtDownload =>

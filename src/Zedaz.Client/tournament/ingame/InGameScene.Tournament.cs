@@ -5,9 +5,6 @@ namespace Zedaz.Client.Table;
 // A tournament's table is left through the tournament: out of the waiting room, on to the next opponent, or to the judgment.
 public sealed partial class InGameScene
 {
-    /// <summary>How long a refused leave is told, long enough to read its two sentences.</summary>
-    const float RefusalSeconds = 4;
-
     static TournamentContext Tournament => GameData.tournamentInfo.context;
 
     void RequestLeaveTournament()
@@ -25,11 +22,9 @@ public sealed partial class InGameScene
                 Tournament.PopWJTCommand(true);
                 return;
             }
-            if (answer is { Result: { Code: ErrorCode.RejectBySystem, ErrorString: { Length: > 0 } why }, State: not TnmtUserState.ExitTnmt })
+            if (TournamentContext.TellIfUnstored(answer))
             {
-                // The server could not store the leave: the player stays where they are, told why, and may leave again.
                 Tournament.PopWJTCommand(true);
-                GlobalPopup.CenterNotify(CenterNotifyIconType.Caution, why, RefusalSeconds);
                 return;
             }
             if (answer.Result.Code != ErrorCode.Success)

@@ -48,6 +48,20 @@ public sealed partial class TournamentContext
 
     public static bool IsLeaveRoomFailed(AnsLeaveTnmt? answer) => answer is { Result.Code: ErrorCode.RejectByContents };
 
+    /// <summary>
+    /// A leave or give-up that the server could not store leaves the player where they are: the answer says why, which is told
+    /// at once and long enough to read its two sentences, and the player may ask again. False for any other answer.
+    /// </summary>
+    public static bool TellIfUnstored(AnsLeaveTnmt answer)
+    {
+        if (answer is not { Result: { Code: ErrorCode.RejectBySystem, ErrorString: { Length: > 0 } why }, State: not TnmtUserState.ExitTnmt })
+            return false;
+        GlobalPopup.CenterNotify(CenterNotifyIconType.Caution, why, UnstoredSeconds);
+        return true;
+    }
+
+    const float UnstoredSeconds = 4;
+
     /// <summary>The player asked to leave the waiting room, but the tournament had started already.</summary>
     public bool IsNeedWaitStartCommand(AnsLeaveTnmt answer) =>
         WJTState == TnmtUserState.WaitTnmt && state == TnmtState.Wait

@@ -86,8 +86,8 @@ static class TournamentHandlers
         }
         catch (RecordsFullException)
         {
-            // The give-up was not stored: the person waits on for the round, told why, and may give up again.
-            return Refused(answer, person.State, RecordsFullException.Refusal);
+            // The give-up was not stored: the person waits on for the round, told why by the answer, and may give up again.
+            return Refused(answer, person.State, RecordsFullException.GiveUpRefusal);
         }
 
         person.RoomId = 0;

@@ -275,25 +275,34 @@ public sealed class TournamentRun
     }
 
     /// <summary>
-    /// The person is out. Their other try and the end of their way back are stored first; on a full disk they stay in, and are
-    /// told why.
+    /// A give-up at the table, which has no answer of its own: on a full disk the person stays in, and a notice tells them why.
     /// </summary>
     /// <exception cref="RecordsFullException">The give-up could not be stored; nothing changed.</exception>
-    internal void GiveUp(Entrant person)
+    internal void GiveUpAtTable(Entrant person)
     {
         try
         {
-            world.Store.CommitWith(() =>
-            {
-                OfferRetry(person);
-                world.Get<TournamentRuns>().ForgetResume(person.Gsn, this);
-            });
+            GiveUp(person);
         }
         catch (RecordsFullException full)
         {
             Tell([person], full, TournamentStall.GiveUp);
             throw;
         }
+    }
+
+    /// <summary>
+    /// The person is out. Their other try and the end of their way back are stored first; on a full disk they stay in, and
+    /// whoever asked for the give-up tells them why.
+    /// </summary>
+    /// <exception cref="RecordsFullException">The give-up could not be stored; nothing changed.</exception>
+    void GiveUp(Entrant person)
+    {
+        world.Store.CommitWith(() =>
+        {
+            OfferRetry(person);
+            world.Get<TournamentRuns>().ForgetResume(person.Gsn, this);
+        });
 
         isStalled = false;
         (person.IsFailed, person.Result) = (true, TnmtResult.Lose);

@@ -365,7 +365,7 @@ sealed class TournamentTable : ITable, ITableHost
     {
         try
         {
-            run.GiveUp(person);
+            run.GiveUpAtTable(person);
         }
         catch (RecordsFullException)
         {

@@ -182,9 +182,9 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
         SendLeave(answer =>
         {
             _inReqLeaveRoom = false;
-            if (answer.Result.Code == ErrorCode.RejectBySystem)
+            if (TournamentContext.TellIfUnstored(answer))
             {
-                // The server could not store the give-up, and its notice has said so: the player waits on, and may give up again.
+                // The player waits on for the round, and may give up again.
                 Context.PopWJTCommand(true);
                 return;
             }

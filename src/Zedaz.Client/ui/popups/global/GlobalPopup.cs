@@ -28,18 +28,50 @@ public static class GlobalPopup
     }
 
     /// <summary>
-    /// Unless the condition holds: tells the player that the disk of the game's records is full, in place of the code, on a
-    /// popup that leads to the intro, and throws.
+    /// Whether the content answer being read is one that the server refused for want of room to store the call: then a failed
+    /// check says so, in place of its code, wherever the screen that made the call would have gone.
     /// </summary>
-    public static void AssertRoomToStore([DoesNotReturnIf(false)] bool condition, string code)
+    static bool IsReadingRefusalForRoom { get; set; }
+
+    /// <summary>Whether the full disk has been told while the present answer is read, which tells it once.</summary>
+    static bool isRoomRefusalTold;
+
+    /// <summary>Reads a content answer, under <see cref="IsReadingRefusalForRoom"/> if the server refused it for want of room.</summary>
+    public static void Read(string answerText, Action read)
     {
-        if (condition)
-            return;
+        var outer = (IsReadingRefusalForRoom, isRoomRefusalTold);
+        (IsReadingRefusalForRoom, isRoomRefusalTold) = (IsRefusedForRoom(answerText), false);
+        try
+        {
+            read();
+        }
+        finally
+        {
+            (IsReadingRefusalForRoom, isRoomRefusalTold) = outer;
+        }
+    }
+
+    /// <summary>Whether a content call's answer says that the server had no room left to store it.</summary>
+    static bool IsRefusedForRoom(string answerText) =>
+        answerText.Contains(Global.KEY_ERROR_DISK_FULL, StringComparison.Ordinal)
+        && Json.Deserialize(answerText) is { } answer && answer.GetText(Global.KEY_ERROR_CODE) == Global.KEY_ERROR_DISK_FULL;
+
+    /// <summary>
+    /// While a content answer that the server refused for want of room is read: tells the player that the disk of the game's
+    /// records is full, once, on a popup that leads to <paramref name="target"/>, logs the code and answers true. False otherwise.
+    /// </summary>
+    public static bool TellIfRefusedForRoom(eZKW_POPUP_GOTO target, string? code)
+    {
+        if (!IsReadingRefusalForRoom)
+            return false;
+        if (isRoomRefusalTold)
+            return true;
+        isRoomRefusalTold = true;
         Loading.Reset();
-        var (title, message) = Startup.StartProblem.DiskFullInGame;
-        Open<Popup>(eZKW_GLOBAL_POPUP.MESSAGE_BOX_TITLE, eZKW_POPUP_GOTO.INTRO, title, message);
-        Reporting.Log(code);
-        throw new AssertPopupExeption("AssertIntro") { Data = { ["code"] = code } };
+        var (title, message) = Startup.StartProblem.DiskFullInGame(reconnects: target == eZKW_POPUP_GOTO.INTRO);
+        Open<Popup>(eZKW_GLOBAL_POPUP.MESSAGE_BOX_TITLE, target, title, message);
+        Reporting.Log(code ?? "");
+        return true;
     }
 
     /// <summary>Unless the condition holds: shows the code on a popup that leads to the lobby, and throws.</summary>
@@ -93,9 +125,12 @@ public static class GlobalPopup
 
     static AssertPopupExeption Fail(eZKW_POPUP_GOTO target, string? code, string? message, string reason)
     {
-        Loading.Reset();
-        Temporary_Error(target, code, message);
-        Reporting.Log(code ?? "");
+        if (!TellIfRefusedForRoom(target, code))
+        {
+            Loading.Reset();
+            Temporary_Error(target, code, message);
+            Reporting.Log(code ?? "");
+        }
         return new AssertPopupExeption(reason) { Data = { ["code"] = code } };
     }
 }
