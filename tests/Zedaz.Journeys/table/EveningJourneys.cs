@@ -148,6 +148,10 @@ public sealed class EveningJourneys
         Assert.Equal(["호구로봇", "호구로봇"], new[] { "#SeatNEXT/NickName", "#SeatOTHER/NickName" }.Select(game.TextOf));
         Assert.NotNull(sitting.Finish());
         Assert.Equal([GameData.userInfo.gsn, 0, 1], game.ServerTable!.Players.Select(player => player.Gsn));
+
+        // The two robots play from one purse, and both plates show what is left of it after the hand.
+        var purse = InGameScene.Current.GetMoneyString(GameData.assetInfo.hoguRobotMoney);
+        Assert.Equal([purse, purse], new[] { "#SeatNEXT/Money", "#SeatOTHER/Money" }.Select(game.TextOf));
     }
 
     [Journey]

@@ -51,8 +51,13 @@ public sealed partial class UserInfo
         var hasChanged = record.__isset.hogurobot_money && record.Hogurobot_money != GameData.assetInfo.hoguRobotMoney;
         if (hasChanged)
             GameData.assetInfo.hoguRobotMoney = record.Hogurobot_money;
-        if (Scene.IsHoguRobot)
-            Layer.GetUserInfo(eDISPLAY_TYPE.NEXT)?.SetState(eUSER_INFO_STATE.ROBOT, force: hasChanged);
+        if (!Scene.IsHoguRobot)
+            return;
+        // At three seats both robots play from the one purse, so each of their plates shows it.
+        foreach (var panel in Layer.Panels.Where(panel => panel.displayType == eDISPLAY_TYPE.NEXT || IsRobotSeat(panel)))
+            panel.SetState(eUSER_INFO_STATE.ROBOT, force: hasChanged);
+
+        static bool IsRobotSeat(UserInfo panel) => !panel.IsMySeat && UserInfoLayer.IsRobotGSN(panel.playerGsn);
     }
 
     void ShowProfile(Definition.UserProfileInfo profile)
