@@ -707,6 +707,31 @@ public sealed class TournamentRunTests : TestServer
         Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
     }
 
+    /// <summary>Whatever the stake, a run starts each player with a hundred points of it, as the sprouts' channel does.</summary>
+    [Theory]
+    [InlineData(30001)]
+    [InlineData(30002)]
+    [InlineData(30003)]
+    [InlineData(30004)]
+    [InlineData(30005)]
+    [InlineData(Channel)]
+    public async Task Every_tournament_starts_its_players_with_a_hundred_points_of_its_stake(int channel)
+    {
+        var player = await PlayerAsync();
+        Server.Run(world => world.Accounts[player.Gsn].Money = 1_000_000_000);
+        Server.Switch("tnmt-bots 1");
+        await player.SendAsync(new ReqJoinTnmt { Category_id = channel, User_info = Joins.UserInfo, Room_option = [] });
+        while (await player.ReceiveAsync() is not ToClient.AnsJoinTnmt { Result.Error_code: qzt.wjt.protocol.error.ErrorCode.kSuccess })
+        {
+        }
+        for (var second = 0; second < 5; second++)
+            Time.Advance(TimeSpan.FromSeconds(1));
+
+        var stake = Channels.ChannelList.Find(channel)!.Stake;
+        var coins = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants.Select(entrant => entrant.Coin).ToList());
+        Assert.Equal([100 * stake, 100 * stake], coins);
+    }
+
     [Fact]
     public async Task A_join_without_the_fee_is_refused()
     {
