@@ -15,6 +15,12 @@ public sealed class RecordsFullException(string file, Exception cause)
     public const string LeaveRefusal =
         "저장 공간이 가득 차서 나가기를 처리하지 못했습니다. 대기실에 그대로 남아 있으며, 공간이 생긴 뒤 다시 나가면 참가비를 돌려드립니다.";
 
+    /// <summary>
+    /// What a person whom a tournament has put out is told when their leave could not be stored: their screen asks again by
+    /// itself until there is room, and shows how it ended for them then.
+    /// </summary>
+    public const string ExitRefusal = "저장 공간이 가득 차서 대회 결과를 기록하지 못하고 있습니다. " + LosesNothing;
+
     /// <summary>What a person who gives up between a tournament's rounds is told when the give-up could not be stored.</summary>
     public const string GiveUpRefusal = "저장 공간이 가득 차서 포기하기를 처리하지 못했습니다. " + GiveUpGoesOn;
 

@@ -5,9 +5,9 @@ namespace Zedaz.LocalServer.Tournaments;
 
 /// <summary>
 /// What a tournament channel's data says beyond a channel's common members: fees, prize, field and opening hours, and how its
-/// runs are played: the coins each player starts with, the rounds and the prize bands. A channel that names no rounds halves
-/// its field each round down to the final pair, and one that names no prizes pays its winner's money to the first and a fifth
-/// of it to the second.
+/// runs are played: the points' worth of coins each player starts with, the rounds and the prize bands. A channel that names
+/// no rounds halves its field each round down to the final pair, and one that names no prizes pays its winner's money to the
+/// first and a fifth of it to the second.
 /// </summary>
 public sealed record TournamentTerms
 {
@@ -43,7 +43,14 @@ public sealed record TournamentTerms
 
     public long ActiveMaxMoney { get; init; } = GameChannel.Unlimited;
 
-    public long StartCoin { get; init; } = 10_000;
+    /// <summary>
+    /// How many points of the first round's stake each player starts with: whatever the stake, a run lasts as many lost points
+    /// as any other's.
+    /// </summary>
+    public int StartPoints { get; init; } = 100;
+
+    /// <summary>The coins each player starts with: the start's points at the first round's stake.</summary>
+    public long StartCoin => StartPoints * Rounds[0].CoinPerPoint;
 
     public IReadOnlyList<RoundTerms> Rounds { get; init; } = [];
 

@@ -217,6 +217,36 @@ public sealed class TournamentJourneys
         Assert.Equal(("", before), (game.Switch("tnmt"), game.AccountMoney));
     }
 
+    /// <summary>
+    /// One whom a round puts out on a full disk waits at the judgment, told why again and again and never met by an error,
+    /// and sees how it ended once there is room, the fee spent once.
+    /// </summary>
+    [Journey]
+    public void On_a_full_disk_one_whom_a_round_puts_out_waits_told_why_and_sees_the_result_once_there_is_room(Game game)
+    {
+        game.GoToLobby();
+        var before = game.AccountMoney;
+        game.Switch("tnmt-round 20");
+        foreach (var month in Enumerable.Range(0, 12).Select(each => 2 + (each % 8)))
+            game.Switch($"deck rival={month * 4},{(month * 4) + 1},{(month * 4) + 2},{(month * 4) + 3}");
+        game.JoinTournament();
+        game.PlayTournamentUntil(() => game.Switch("tnmt").Contains("Playing"), 600, "the first round");
+        game.Switch("disk-full on");
+        game.PlayTournamentUntil(() => game.Sees("대회 결과를 기록하지 못하고 있습니다."), 600, "the refused exit");
+        Assert.True(game.IsJudging, "The refused exit is not told at the judgment.");
+        game.Advance(90);
+        Assert.True(game.IsJudging, "The player left the judgment before the exit was stored.");
+        Assert.True(game.Sees("공간이 생기면 바로 이어지며, 잃는 것은 없습니다."), "The refusal is not told again while the disk stays full.");
+        Assert.False(game.Sees("올인시킨 플레이어"), "The result is shown before the exit was stored.");
+
+        game.Switch("disk-full off");
+        game.WaitUntil(() => TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene, 30, "the result");
+        game.WaitFor("올인시킨 플레이어");
+        Assert.Equal(before - Fee, game.AccountMoney);
+        game.Click("#Confirm");
+        game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
+    }
+
     /// <summary>A tournament plays for its coins, which its table counts as its waiting room does.</summary>
     [Journey]
     public void The_tournaments_table_counts_coins_as_its_waiting_room_does(Game game)

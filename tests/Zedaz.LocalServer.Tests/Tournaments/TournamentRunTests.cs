@@ -669,6 +669,69 @@ public sealed class TournamentRunTests : TestServer
         Assert.Equal(0L, Standing(player, standing => standing.ResumeSerial));
     }
 
+    /// <summary>
+    /// A player whom a round puts out leaves for good, and on a full disk that leave is refused with why: the player stays in
+    /// the run, the way back kept, until the exit can be stored, and then leaves with the result and the fee spent once.
+    /// </summary>
+    [Fact]
+    public async Task On_a_full_disk_one_whom_a_round_puts_out_is_told_why_and_leaves_once_there_is_room()
+    {
+        var player = await PlayerAsync();
+        Server.Switch("tnmt-round 20");
+        LoseEveryGame();
+        var before = Money(player);
+        var run = new ScriptedEntrant(player, Time);
+        await run.JoinAsync();
+        for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 600);
+            await run.CatchUpAsync();
+        }
+
+        Server.Switch("disk-full on");
+        for (var second = 0; run.ExitRefusals.Count == 0; second++, Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            Assert.InRange(second, 0, 1200);
+            await run.CatchUpAsync();
+        }
+        Assert.Equal([RecordsFullException.ExitRefusal], run.ExitRefusals.Distinct());
+        Assert.Null(run.Exit);
+        Assert.NotNull(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+        Assert.NotEqual(0L, Standing(player, standing => standing.ResumeSerial));
+
+        Server.Switch("disk-full off");
+        var left = await LeaveAsync(player, exit: true, run);
+        Assert.Equal(TnmtUserWireState.kExitTnmt, left.State);
+        Assert.Equal((int)TnmtResult.Lose, JsonNode.Parse(left.Contents_data!)!.AsObject().Int("result"));
+        Assert.Equal((0L, before - Fee), (Standing(player, standing => standing.ResumeSerial), Money(player)));
+        Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+    }
+
+    /// <summary>Whatever the stake, a run starts each player with a hundred points of it, as the sprouts' channel does.</summary>
+    [Theory]
+    [InlineData(30001)]
+    [InlineData(30002)]
+    [InlineData(30003)]
+    [InlineData(30004)]
+    [InlineData(30005)]
+    [InlineData(Channel)]
+    public async Task Every_tournament_starts_its_players_with_a_hundred_points_of_its_stake(int channel)
+    {
+        var player = await PlayerAsync();
+        Server.Run(world => world.Accounts[player.Gsn].Money = 1_000_000_000);
+        Server.Switch("tnmt-bots 1");
+        await player.SendAsync(new ReqJoinTnmt { Category_id = channel, User_info = Joins.UserInfo, Room_option = [] });
+        while (await player.ReceiveAsync() is not ToClient.AnsJoinTnmt { Result.Error_code: qzt.wjt.protocol.error.ErrorCode.kSuccess })
+        {
+        }
+        for (var second = 0; second < 5; second++)
+            Time.Advance(TimeSpan.FromSeconds(1));
+
+        var stake = Channels.ChannelList.Find(channel)!.Stake;
+        var coins = Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants.Select(entrant => entrant.Coin).ToList());
+        Assert.Equal([100 * stake, 100 * stake], coins);
+    }
+
     [Fact]
     public async Task A_join_without_the_fee_is_refused()
     {
@@ -821,6 +884,9 @@ public sealed class TournamentRunTests : TestServer
 
         public List<TnmtUserWireState> GiveUpAnswers { get; } = [];
 
+        /// <summary>The refusals of leaves for good that the server could not store.</summary>
+        public List<string> ExitRefusals { get; } = [];
+
         /// <summary>What the answers to the give-ups said, empty for one that went through.</summary>
         public List<string> GiveUpReasons { get; } = [];
 
@@ -935,6 +1001,9 @@ public sealed class TournamentRunTests : TestServer
                     break;
                 case ToClient.AnsJoinTnmt joined:
                     await OnJoinedAsync(joined);
+                    break;
+                case ToClient.AnsLeaveTnmt { Result.Error_string: RecordsFullException.ExitRefusal }:
+                    ExitRefusals.Add(RecordsFullException.ExitRefusal);
                     break;
                 case ToClient.AnsLeaveTnmt left when askedToGiveUp:
                     askedToGiveUp = false;

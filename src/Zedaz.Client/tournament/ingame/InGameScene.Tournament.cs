@@ -25,6 +25,10 @@ public sealed partial class InGameScene
             if (TournamentContext.TellIfUnstored(answer))
             {
                 Tournament.PopWJTCommand(true);
+                // One whom the tournament has put out has no way out but this: it is asked again until there is room. A leave
+                // that the player asked for is theirs to ask again.
+                if (leavesForGood)
+                    After(TournamentContext.UnstoredRetrySeconds, RequestLeaveTournament);
                 return;
             }
             if (answer.Result.Code != ErrorCode.Success)

@@ -62,6 +62,12 @@ public sealed partial class TournamentContext
 
     const float UnstoredSeconds = 4;
 
+    /// <summary>
+    /// How long a leave that the tournament's own course asks for, not the player, waits once refused for want of room before
+    /// it is asked again: the player has no button for it, and the refusal is told again each time until there is room.
+    /// </summary>
+    public const float UnstoredRetrySeconds = 5;
+
     /// <summary>The player asked to leave the waiting room, but the tournament had started already.</summary>
     public bool IsNeedWaitStartCommand(AnsLeaveTnmt answer) =>
         WJTState == TnmtUserState.WaitTnmt && state == TnmtState.Wait
@@ -145,20 +151,33 @@ public sealed partial class TournamentContext
     public void RunSpecialCaseInJoinTnmtFromGiveUpOrAllInUser(Action? callback)
     {
         PopWJTCommand(false);
-        ReqTnmtProfiles(() =>
+        ReqTnmtProfiles(() => LeaveToSeeTheEnd(callback));
+    }
+
+    void LeaveToSeeTheEnd(Action? callback)
+    {
+        var handle = KeepHandle();
+        handle.ReqLeaveTnmt(TournamentId, TournamentSerial, resetLocation: true, exit: true, async answer =>
         {
-            var handle = KeepHandle();
-            handle.ReqLeaveTnmt(TournamentId, TournamentSerial, resetLocation: true, exit: true, answer =>
+            if (TellIfUnstored(answer))
             {
-                ForgetHandle(handle);
-                if (answer.Result.Code != ErrorCode.Success)
+                await Wait.Seconds(UnstoredRetrySeconds);
+                // A clear meanwhile has let go of the handle, and with it of the tournament.
+                if (_wjtHandles.Contains(handle))
                 {
-                    AnalyticsEvent("ALT_004".ToLowerInvariant(), "fail_req", "tnmt_rejoin");
-                    GlobalPopup.AssertToIntro(false, "ALT_004", answer.Result.ErrorString);
+                    ForgetHandle(handle);
+                    LeaveToSeeTheEnd(callback);
                 }
-                ParsingLeaveTnmt(answer);
-                callback?.Invoke();
-            });
+                return;
+            }
+            ForgetHandle(handle);
+            if (answer.Result.Code != ErrorCode.Success)
+            {
+                AnalyticsEvent("ALT_004".ToLowerInvariant(), "fail_req", "tnmt_rejoin");
+                GlobalPopup.AssertToIntro(false, "ALT_004", answer.Result.ErrorString);
+            }
+            ParsingLeaveTnmt(answer);
+            callback?.Invoke();
         });
     }
 

@@ -67,6 +67,8 @@ static class TournamentHandlers
         var leavesGame = entrant is { State: TnmtUserWireState.kRound } && entrant.RoomId == room?.Id;
         if (service.RunOf(gsn) is { Now: TournamentRun.Stage.Waiting } gathering && entrant is { } waiting)
             return Withdraw(world, gathering, waiting, room, answer);
+        if (entrant is { IsFailed: true } && !TryStoreExit(service.RunOf(gsn)!, entrant))
+            return Refused(answer, entrant.State, RecordsFullException.ExitRefusal);
         if (room is not null && !room.TryLeave(gsn))
             return Refused(answer, entrant?.State ?? TnmtUserWireState.kRound);
         if (service.RunOf(gsn) is not { } run || entrant is not { } person)
@@ -95,6 +97,20 @@ static class TournamentHandlers
             return Answered(answer, person.State, new JsonObject { ["round"] = run.Round });
         service.Release(gsn);
         return Answered(answer, TnmtUserWireState.kExitTnmt, person.RoundResult());
+    }
+
+    /// <summary>One who is out leaves for good, which is stored before anything lets them go; false on a full disk.</summary>
+    static bool TryStoreExit(TournamentRun run, Entrant person)
+    {
+        try
+        {
+            run.StoreExit(person);
+            return true;
+        }
+        catch (RecordsFullException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

@@ -310,6 +310,27 @@ public sealed class TournamentRun
         PushRankings();
     }
 
+    /// <summary>
+    /// One who is out leaves for good, and the end of their way back is stored before anything lets them go: a restart would
+    /// otherwise give back the fee of a run that they lost. On a full disk they stay where they are, and whoever asked tells
+    /// them why.
+    /// </summary>
+    /// <exception cref="RecordsFullException">The exit could not be stored; nothing changed.</exception>
+    internal void StoreExit(Entrant person)
+    {
+        try
+        {
+            world.Store.CommitWith(() => world.Get<TournamentRuns>().ForgetResume(person.Gsn, this));
+        }
+        catch (RecordsFullException full)
+        {
+            Stalled(full);
+            throw;
+        }
+
+        isStalled = false;
+    }
+
     /// <summary>One who is out before the end finds a package for another try in the tournament lobby.</summary>
     void OfferRetry(Entrant entrant)
     {
@@ -567,12 +588,15 @@ public sealed class TournamentRun
     public void PushTo(Entrant person, JsonObject command) =>
         world.Get<TournamentRuns>().Send(person.Gsn, "command", command.DeepClone().AsObject());
 
-    /// <summary>The records had no room for what the run must store to go on: those whom it holds up hear why.</summary>
+    /// <summary>
+    /// The records had no room for what the run must store to go on: those whom it holds up hear why. One who is out waits for
+    /// nothing of the run's but their own exit, whose refusal tells them.
+    /// </summary>
     void Tell(IEnumerable<Entrant> people, RecordsFullException full, TournamentStall stall)
     {
         Stalled(full);
         var notice = new NtfNotice { Notice_message = RecordsFullException.TournamentNotice(stall) };
-        foreach (var person in people.Where(person => person.State != TnmtUserWireState.kExitTnmt))
+        foreach (var person in people.Where(person => person.IsIn && person.State != TnmtUserWireState.kExitTnmt))
             world.Get<Lines>().Send(person.Gsn, notice);
     }
 

@@ -116,6 +116,16 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
         Context.PopWJTCommand(false);
         SendLeave(answer =>
         {
+            // The player waits here, told why, while the exit is asked again until the server can store it.
+            if (TournamentContext.TellIfUnstored(answer))
+            {
+                After(TournamentContext.UnstoredRetrySeconds, () =>
+                {
+                    _isReqLeaveTnmt = false;
+                    LeaveTournament(code, location);
+                });
+                return;
+            }
             if (answer.Result.Code != ErrorCode.Success)
             {
                 Context.AnalyticsEvent(code.ToLowerInvariant(), "fail_req", location);
