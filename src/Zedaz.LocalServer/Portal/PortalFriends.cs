@@ -92,8 +92,8 @@ public sealed class PortalFriends
     {
         var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];
         var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
-        var players = call.World.Accounts.With<Membership>()
-            .Where(other => other.Gsn != account.Gsn && keys.Contains(Membership.Of(other).PartnerId) && !Membership.Of(other).HasWithdrawn);
+        var players = Membership.OfPartnerUsers(call.World, keys)
+            .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn);
         foreach (var other in players)
         {
             account.Record<PortalFriends>().Members.Add(other.Gsn);
