@@ -32,7 +32,7 @@ public sealed class AccountBook(World world)
         var account = new Account
         {
             World = world,
-            Gsn = Math.Max(FirstGsn, world.Store.Owners<Account>().Max + 1),
+            Gsn = Math.Max(FirstGsn, world.Store.HighestOwner<Account>() + 1),
             Created = world.Now,
             Kind = kind,
             Nickname = nickname ?? FreeNickname(world.Random),
@@ -60,7 +60,9 @@ public sealed class AccountBook(World world)
 
     /// <summary>
     /// A drawn name that no account has. Players, bots and the people at the cheering tables draw from one list, and a namesake
-    /// in a ranking or a family would pass for someone else; once the list runs short a number tells them apart.
+    /// in a ranking or a family would pass for someone else; once the list runs short a number tells them apart. The numbers
+    /// are drawn too, first of one digit, then of more once those run short, so that finding a free name takes a few looks
+    /// however many accounts there are.
     /// </summary>
     public string FreeNickname(Random random)
     {
@@ -70,8 +72,15 @@ public sealed class AccountBook(World world)
                 return drawn;
         }
 
-        var stem = RandomProfile.Nickname(random);
-        return Enumerable.Range(2, int.MaxValue - 2).Select(number => $"{stem}{number}").First(numbered => !IsTaken(numbered));
+        for (var (least, most) = (2L, 10L); ; (least, most) = (most, most * 10))
+        {
+            for (var draw = 0; draw < NicknameDraws; draw++)
+            {
+                var numbered = $"{RandomProfile.Nickname(random)}{random.NextInt64(least, most)}";
+                if (!IsTaken(numbered))
+                    return numbered;
+            }
+        }
     }
 
     /// <summary>A key such as an identity certification leaves behind.</summary>

@@ -41,7 +41,7 @@ public sealed class ScriptedFriend
     }
 
     /// <summary>Whether the server plays that account, which is then always in the lobby when it is not at a table.</summary>
-    internal static bool IsPlayed(World world, long gsn) => world.Store.Owners<ScriptedFriend>().Contains(gsn);
+    internal static bool IsPlayed(World world, long gsn) => world.Store.Find<ScriptedFriend>(gsn) is not null;
 
     // The friend sits down as the house's players do, and the table plays their seat; a full or vanished room is missed.
     static bool SitDown(World world, Account friend, long roomId)

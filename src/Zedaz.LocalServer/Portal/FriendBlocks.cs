@@ -37,8 +37,8 @@ static class FriendBlocks
     static WebAnswer KnowsMe(WebCall call) => call.AsMember(account =>
     {
         var own = account.Record<PortalFriends>();
-        var knowing = call.World.Accounts.With<PortalFriends>()
-            .Where(other => other.Gsn != account.Gsn && Membership.Find(call.World, other.Gsn) is not null)
+        var knowing = call.World.Store.OwnersHolding<PortalFriends>(nameof(PortalFriends.Members), account.Gsn, friends => friends.Members)
+            .Where(gsn => gsn != account.Gsn).Select(gsn => Membership.Find(call.World, gsn)).OfType<Account>()
             .Select(other => (other, since: other.Record<PortalFriends>().AddedAt.GetValueOrDefault(account.Gsn, -1)))
             .Where(pair => pair.other.Record<PortalFriends>().Members.Contains(account.Gsn))
             .Where(pair => !own.Members.Contains(pair.other.Gsn) && !own.Refused.Contains(pair.other.Gsn))
@@ -89,7 +89,7 @@ static class FriendBlocks
     static IEnumerable<Account> Joined(World world, Account account)
     {
         var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
-        return world.Accounts.With<Membership>().Where(member => invited.Contains(Membership.Of(member).PartnerId) && !Membership.Of(member).HasWithdrawn);
+        return Membership.OfPartnerUsers(world, invited).Where(member => !Membership.Of(member).HasWithdrawn);
     }
 
     [Switch("block", "has the player block that friend")]

@@ -1,3 +1,4 @@
+using Zedaz.Protocol;
 using Zedaz.LocalServer.Limits;
 
 namespace Zedaz.LocalServer.Portal;
@@ -52,12 +53,12 @@ public sealed class PortalFriends
     [Route("GET", "/portal/apps/{appId}/friendsAll")]
     static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, [.. FriendsOf(account)]));
 
-    /// <summary>The member's own row is ranked among the friends.</summary>
+    /// <summary>The member's own row is ranked among the friends; equal scores go by name, in the order that the game lists names.</summary>
     [Route("POST", Leaderboard + "@default/@default/friendsAll")]
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
         call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppRanking
             ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
-            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score)], account));
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score).ThenBy(member => member.Nickname, NicknameOrder.Korean)], account));
 
     /// <summary>The game reports its money and level after each change; the ranking reads the server's own, so what it says is not kept.</summary>
     [Route("POST", Leaderboard + "contacts_fb/update")]
@@ -92,8 +93,8 @@ public sealed class PortalFriends
     {
         var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];
         var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
-        var players = call.World.Accounts.With<Membership>()
-            .Where(other => other.Gsn != account.Gsn && keys.Contains(Membership.Of(other).PartnerId) && !Membership.Of(other).HasWithdrawn);
+        var players = Membership.OfPartnerUsers(call.World, keys)
+            .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn);
         foreach (var other in players)
         {
             account.Record<PortalFriends>().Members.Add(other.Gsn);

@@ -121,8 +121,9 @@ static class CashPages
         var key = Encoding.UTF8.GetBytes(call.Parameters.Text("key"));
         var holder = key.Length == 0
             ? null
-            : call.World.Accounts.With<PortalCash>().FirstOrDefault(account =>
-                CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(account.Record<PortalCash>().PageKey), key));
+            : call.World.Store.OwnersWhere<PortalCash>(nameof(PortalCash.PageKey), call.Parameters.Text("key"), cash => cash.PageKey)
+                .Select(call.World.Accounts.Find).OfType<Account>()
+                .FirstOrDefault(account => CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(account.Record<PortalCash>().PageKey), key));
         return holder is null
             ? new Page("안내").Paragraph("결제 정보가 올바르지 않습니다. 게임에서 다시 열어 주세요.").Link("돌아가기", Cancelled).ToAnswer()
             : answer(holder, holder.Record<PortalCash>());

@@ -35,6 +35,9 @@ sealed class RecordStore : IDisposable
     /// <summary>The records let go of since the last commit, which deletes them before it writes what changed.</summary>
     readonly HashSet<(Type Type, long Owner)> removed = [];
 
+    /// <summary>The members looked up by what they hold, each by its type and name, as they are stored.</summary>
+    readonly Dictionary<(Type Type, string Member), MemberIndex> indexes = [];
+
     RecordStore(SqliteConnection database, string path) => (this.database, this.path) = (database, path);
 
     /// <exception cref="RecordsDamagedException">The database is not one, or not whole; nothing has been written to it.</exception>
@@ -220,34 +223,71 @@ sealed class RecordStore : IDisposable
 
     /// <summary>
     /// Everyone whose record has that text as a top-level member, or, given a fold, a member that folds to the same key as
-    /// the text: the records handed out as they stand now, the others as stored. It reads no record that it does not hand out.
+    /// the text: the records handed out as they stand now, the others as stored. A member is always looked up with the same
+    /// fold.
     /// </summary>
-    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string>? fold = null) where T : class
-    {
-        var key = fold?.Invoke(text) ?? text;
-        SortedSet<long> owners =
-            [.. loans.Where(loan => loan.Key.Type == typeof(T) && (fold?.Invoke(read((T)loan.Value.Record)) ?? read((T)loan.Value.Record)) == key)
-                .Select(loan => loan.Key.Owner)];
-        var value = "json_extract(json, $member)";
-        if (fold is not null)
-        {
-            database.CreateFunction("fold", (string? stored) => stored is null ? null : fold(stored), isDeterministic: true);
-            value = $"fold({value})";
-        }
+    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string>? fold = null) where T : class =>
+        OwnersOf(IndexOf<T>(member, record => [read(record)], fold), fold?.Invoke(text) ?? text);
 
-        using var select = Command($"SELECT owner FROM records WHERE kind = $kind AND {value} = $key", typeof(T));
-        select.Parameters.AddWithValue("$member", $"$.{member}");
-        select.Parameters.AddWithValue("$key", key);
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
+    /// <summary>Everyone whose record holds that number in a top-level member that is a list or set of numbers, as above.</summary>
+    public SortedSet<long> OwnersHolding<T>(string member, long number, Func<T, IEnumerable<long>> read) where T : class =>
+        OwnersOf(IndexOf<T>(member, record => read(record).Select(Key), fold: null), Key(number));
+
+    /// <summary>The highest owner of such a record, stored or still to be, or <see cref="NoOwner"/> when there is none.</summary>
+    public long HighestOwner<T>()
+    {
+        using var select = Command("SELECT MAX(owner) FROM records WHERE kind = $kind", typeof(T));
+        var stored = select.ExecuteScalar() is long highest ? highest : NoOwner;
+        return loans.Keys.Where(key => key.Type == typeof(T)).Select(key => key.Owner).Append(stored).Max();
+    }
+
+    static string Key(long number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The records handed out as they stand now, and the others as the kept index of the member has them, so that a look-up
+    /// costs the same however many records there are.
+    /// </summary>
+    SortedSet<long> OwnersOf(MemberIndex index, string key)
+    {
+        SortedSet<long> owners =
+            [.. loans.Where(loan => loan.Key.Type == index.Type && index.KeysOf(loan.Value.Record).Contains(key)).Select(loan => loan.Key.Owner)];
+        foreach (var owner in index.OwnersOf(key))
         {
-            if (!loans.ContainsKey((typeof(T), rows.GetInt64(0))) && !removed.Contains((typeof(T), rows.GetInt64(0))))
-            {
-                owners.Add(rows.GetInt64(0));
-            }
+            if (!loans.ContainsKey((index.Type, owner)) && !removed.Contains((index.Type, owner)))
+                owners.Add(owner);
         }
 
         return owners;
+    }
+
+    /// <summary>The member's index, which the first look-up builds from what is stored, reading only that member of each row.</summary>
+    MemberIndex IndexOf<T>(string member, Func<T, IEnumerable<string>> read, Func<string, string>? fold) where T : class
+    {
+        if (indexes.TryGetValue((typeof(T), member), out var kept))
+        {
+            if (!Equals(kept.Fold, fold))
+                throw new ArgumentException($"{typeof(T).Name}.{member} is looked up with another fold.", nameof(fold));
+            return kept;
+        }
+
+        var index = new MemberIndex(typeof(T), record => read((T)record), fold);
+        using var select = Command("SELECT owner, json_extract(json, $member), json_type(json, $member) FROM records WHERE kind = $kind", typeof(T));
+        select.Parameters.AddWithValue("$member", $"$.{member}");
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            IEnumerable<string> stored = (rows.GetValue(1), rows.GetValue(2)) switch
+            {
+                (string list, "array") => JsonNode.Parse(list)!.AsArray().Select(each => each is JsonValue value && value.TryGetValue(out string? text) ? text : each?.ToJsonString() ?? ""),
+                (string text, _) => [text],
+                (long number, _) => [Key(number)],
+                _ => [],
+            };
+            index.Put(rows.GetInt64(0), stored);
+        }
+
+        indexes[(typeof(T), member)] = index;
+        return index;
     }
 
     /// <summary>Stores every change, or none. The records handed out stay valid.</summary>
@@ -290,6 +330,14 @@ sealed class RecordStore : IDisposable
         catch (SqliteException error) when (error.SqliteErrorCode == Full)
         {
             throw new RecordsFullException(path, error);
+        }
+
+        foreach (var ((_, owner), index) in removed.SelectMany(key => IndexesOf(key.Type).Select(index => (key, index))))
+            index.Drop(owner);
+        foreach (var ((type, owner), record, _) in changes)
+        {
+            foreach (var index in IndexesOf(type))
+                index.Put(owner, index.ReadFrom(record));
         }
 
         removed.Clear();
@@ -355,5 +403,55 @@ sealed class RecordStore : IDisposable
         return command;
     }
 
+    IEnumerable<MemberIndex> IndexesOf(Type type) => indexes.Where(index => index.Key.Type == type).Select(index => index.Value);
+
     sealed record Loan(object Record, string Stored);
+
+    /// <summary>
+    /// The owners of the stored records of one type by the keys of what one member holds (a text, or each number of a list),
+    /// kept as the records are committed.
+    /// </summary>
+    sealed class MemberIndex(Type type, Func<object, IEnumerable<string>> read, Func<string, string>? fold)
+    {
+        readonly Dictionary<string, HashSet<long>> owners = [];
+        readonly Dictionary<long, string[]> keys = [];
+
+        public Type Type => type;
+
+        public Func<string, string>? Fold => fold;
+
+        public IEnumerable<string> ReadFrom(object record) => read(record);
+
+        public IEnumerable<string> KeysOf(object record) => Folded(read(record));
+
+        public IEnumerable<long> OwnersOf(string key) => owners.GetValueOrDefault(key) ?? [];
+
+        public void Put(long owner, IEnumerable<string> held)
+        {
+            Drop(owner);
+            var folded = Folded(held).Distinct().ToArray();
+            if (folded.Length == 0)
+                return;
+            keys[owner] = folded;
+            foreach (var key in folded)
+            {
+                if (!owners.TryGetValue(key, out var holders))
+                    owners[key] = holders = [];
+                holders.Add(owner);
+            }
+        }
+
+        public void Drop(long owner)
+        {
+            if (!keys.Remove(owner, out var held))
+                return;
+            foreach (var key in held)
+            {
+                if (owners[key].Remove(owner) && owners[key].Count == 0)
+                    owners.Remove(key);
+            }
+        }
+
+        IEnumerable<string> Folded(IEnumerable<string> held) => fold is null ? held : held.Select(fold);
+    }
 }

@@ -164,6 +164,26 @@ public sealed class FriendGraphTests : TestServer
     }
 
     [Fact]
+    public async Task Friends_of_equal_standing_are_ranked_by_name_in_the_Korean_order()
+    {
+        var (me, token) = await MemberAsync();
+        string[] names = ["zed", "Alice", "카드", "ㅋㅋ", "가람", "7번"];
+        var friends = Server.Run(world => names.Select(name => world.Accounts.Open(AccountKind.Member, name).Gsn).ToList());
+        Server.Run(world =>
+        {
+            foreach (var gsn in friends.Prepend(me))
+                (world.Accounts[gsn].Money, world.Accounts[gsn].SafeMoney) = (1_000_000, 0);
+            world.Accounts[me].Money = 2_000_000;
+        });
+        foreach (var friend in friends)
+            await AddAsync(token, friend);
+
+        var ranked = await PortalAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/@default/@default/friendsAll", "{}", token);
+
+        Assert.Equal(["7번", "가람", "ㅋㅋ", "카드", "Alice", "zed"], ranked["list"]!.AsArray().Skip(1).Select(row => (string)row!["nickname"]!));
+    }
+
+    [Fact]
     public async Task The_ranking_marks_a_friend_added_this_week_as_new_and_every_row_as_active_in_yes_or_no()
     {
         var (me, token) = await MemberAsync();

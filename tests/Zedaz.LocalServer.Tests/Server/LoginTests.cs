@@ -336,6 +336,30 @@ public sealed class LoginTests : TestServer
         Assert.Equal(0, own.Int("response_code"));
     }
 
+    [Fact]
+    public async Task A_name_is_taken_from_its_sign_up_on_and_after_a_restart_and_is_freed_by_a_rename_or_a_change_undone()
+    {
+        bool IsTaken(string name) => Server.Run(world => world.Accounts.IsTaken(name));
+        var member = await PortalAsync(HttpMethod.Post, "/portal/members", """{"nickname":"Tazza"}""");
+        Server.Run(world =>
+        {
+            world.Accounts.Open(AccountKind.Member, "Undone");
+            Assert.True(world.Accounts.IsTaken("undone"));
+            world.Store.Forget();
+        });
+        Assert.Equal((true, false), (IsTaken("TAZZA"), IsTaken("Undone")));
+
+        await RestartAsync();
+        Assert.True(IsTaken("tazza"));
+        var renamed = await PortalAsync(
+            HttpMethod.Post, "/portal/members/profile/nickname/update", """{"nickname":"Jjakgo"}""", member.Text("access_token"));
+        Assert.Equal(0, renamed.Int("response_code"));
+        Assert.Equal((false, true), (IsTaken("Tazza"), IsTaken("jjakgo")));
+
+        await RestartAsync();
+        Assert.Equal((false, true), (IsTaken("Tazza"), IsTaken("JJAKGO")));
+    }
+
     /// <summary>A capital is read as what it looks like, not as its small letter, which may look like another Latin letter.</summary>
     [Theory]
     [InlineData("hero", "nero")] // Η is an H, η an n

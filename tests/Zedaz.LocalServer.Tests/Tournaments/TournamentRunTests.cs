@@ -508,6 +508,32 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Fact]
+    public async Task A_fields_bots_come_from_the_channels_pool_and_go_back_to_it_when_the_run_is_over()
+    {
+        Server.Switch("tnmt-round 20");
+        var fields = new List<long[]>();
+        for (var field = 0; field < 6; field++)
+        {
+            // The service's give-up throws the player out, so each field has another.
+            var player = await PlayerAsync();
+            var run = new ScriptedEntrant(player, Time);
+            await run.JoinAsync();
+            for (var second = 0; !run.Commands.Contains("START"); second++, Time.Advance(TimeSpan.FromSeconds(1)))
+            {
+                Assert.InRange(second, 0, 600);
+                await run.CatchUpAsync();
+            }
+
+            fields.Add(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)!.Entrants.Where(entrant => entrant.IsBot).Select(entrant => entrant.Gsn).ToArray()));
+            Server.Switch("tnmt-purge system");
+        }
+
+        // Seven bots a field, from a pool of four fields' worth: six runs have met some of them again.
+        Assert.All(fields, field => Assert.Equal(7, field.Distinct().Count()));
+        Assert.InRange(fields.SelectMany(field => field).Distinct().Count(), 7, 4 * 7);
+    }
+
+    [Fact]
     public async Task On_a_full_disk_the_entry_is_refused_and_the_fee_stays_until_it_can_be_given_back()
     {
         var player = await PlayerAsync();

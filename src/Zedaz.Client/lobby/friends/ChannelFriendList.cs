@@ -21,10 +21,10 @@ public sealed partial class ChannelFriendList : SimpleBasePopup
 
     static FriendManager Friends => FriendManager.Instance;
 
-    /// <summary>Favourites first, then those who can still get a gift, then by name.</summary>
+    /// <summary>Favourites first, then those who can still get a gift, then by name in the game's one order of names.</summary>
     public static List<SortableFriendInfo> Sort(IEnumerable<SortableFriendInfo> rows) =>
         [.. rows.OrderByDescending(row => IsFavorite(row.info.gsn)).ThenBy(row => row.giftState)
-            .ThenBy(row => row.info.nickName.ToUpperInvariant())];
+            .ThenBy(row => row.info.nickName, NicknameOrder.Korean)];
 
     public void OnRecvFriendDictionary(IReadOnlyDictionary<long, friendInfo> friends, FRIEND_ERROR error)
     {

@@ -22,9 +22,14 @@ public sealed class FriendLocalInfo(friendInfo friend)
 
     eINGAME_INVITE_STATE Button => online == eINGAME_INVITE_ONLINE.OFF ? PUSH : INVITE;
 
-    public static int Compare(FriendLocalInfo a, FriendLocalInfo b) => a.online != b.online
-        ? b.online - a.online
-        : StringComparer.InvariantCultureIgnoreCase.Compare(a.friend.nickName, b.friend.nickName);
+    /// <summary>
+    /// Those in the lobby, then those in a room, then those away; each by name in the game's one order of names, and namesakes by
+    /// number, since the list is sorted in place and would otherwise swap them at each refresh.
+    /// </summary>
+    public static int Compare(FriendLocalInfo a, FriendLocalInfo b) =>
+        a.online != b.online ? b.online - a.online
+        : NicknameOrder.Korean.Compare(a.friend.nickName, b.friend.nickName) is var byName and not 0 ? byName
+        : a.gsn.CompareTo(b.gsn);
 
     /// <summary>Enters a state, and starts its countdown if it has one.</summary>
     public void Become(eINGAME_INVITE_STATE next)

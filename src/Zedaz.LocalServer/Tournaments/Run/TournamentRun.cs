@@ -127,11 +127,11 @@ public sealed class TournamentRun
             Schedule(BotArrival, BotArrives);
             return;
         }
-        Account bot = null!;
+        long? bot;
         try
         {
-            // The field remembers the bot, so its account must be stored before it enters.
-            world.Store.CommitWith(() => bot = world.Accounts.Open(AccountKind.Bot));
+            // The field remembers the bot, so the pool stores it before it enters.
+            bot = world.Get<BotPool>().HireForField(Channel, Terms.EntryUserCnt);
         }
         catch (RecordsFullException full)
         {
@@ -141,8 +141,15 @@ public sealed class TournamentRun
         }
 
         isStalled = false;
+        if (bot is not { } gsn)
+        {
+            // Every bot of the channel plays in another field; one comes once a run is over.
+            Schedule(BotArrival, BotArrives);
+            return;
+        }
+
         runs.BotsLeftToAdmit--;
-        entrants.Add(new Entrant(bot.Gsn, isBot: true, Terms.StartCoin));
+        entrants.Add(new Entrant(gsn, isBot: true, Terms.StartCoin));
         PushWaiting();
         if (entrants.Count >= Terms.EntryUserCnt)
             Start();

@@ -78,9 +78,12 @@ public sealed class TournamentRuns(World world) : IDisposable
             Forget(run);
     }
 
+    /// <summary>The run is let go of, and its bots go back to the pool for another field.</summary>
     internal void Forget(TournamentRun run)
     {
         runs.Remove(run);
+        foreach (var bot in run.Entrants.Where(entrant => entrant.IsBot))
+            world.Get<BotPool>().Dismiss(bot.Gsn);
         if (run.Now != TournamentRun.Stage.Finished)
         {
             foreach (var person in run.People.ToList())

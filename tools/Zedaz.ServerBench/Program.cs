@@ -1,0 +1,185 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Zedaz.LocalServer;
+using Zedaz.LocalServer.Accounts;
+
+namespace Zedaz.ServerBench;
+
+/// <summary>
+/// Measures what one call of the local server costs beside many accounts: a sign-up, and an unrelated page while several
+/// networks sign up at once. The accounts are opened through the server's own records, since the sign-up's rates would refuse
+/// thousands from one machine; the calls come over HTTP, each network from an address of its own on the loopback.
+/// </summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var accounts = new Option<int[]>("--accounts")
+        {
+            Description = "The numbers of accounts to measure beside, each in a fresh server.",
+            DefaultValueFactory = _ => [100, 10_000],
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups are timed one after another.", DefaultValueFactory = _ => 20 };
+        var command = new RootCommand("Measures a sign-up and GET /portal/terms of the local server beside many accounts.") { accounts, signUps };
+        command.SetAction(line => RunAsync(line.GetRequiredValue(accounts), line.GetValue(signUps)));
+        return command.Parse(args).Invoke();
+    }
+
+    static async Task<int> RunAsync(int[] counts, int signUps)
+    {
+        foreach (var count in counts)
+        {
+            var folder = Path.Combine(Path.GetTempPath(), $"zedaz-server-bench-{Environment.ProcessId}");
+            try
+            {
+                Console.WriteLine(await MeasureAsync(folder, count, signUps));
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        return 0;
+    }
+
+    static async Task<string> MeasureAsync(string folder, int count, int signUps)
+    {
+        await using var server = await GameServer.StartAsync(new ServerOptions(folder, folder) { Seed = 1 });
+        var filling = Stopwatch.StartNew();
+        Fill(server, count);
+        var filled = filling.Elapsed.TotalSeconds;
+
+        // Each sign-up from a network of its own, so that no rate refuses it.
+        var alone = new List<double>();
+        for (var index = 0; index < signUps; index++)
+            alone.Add(await TimeAsync(Caller(server, 1, index, 1), SignUp));
+        var terms = new List<double>();
+        using (var reader = Caller(server, 2, 0, 1))
+        {
+            for (var index = 0; index < signUps; index++)
+                terms.Add(await TimeAsync(reader, Terms));
+        }
+
+        var (busySignUps, busyTerms) = await UnderLoadAsync(server);
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{count,6} accounts (filled in {filled:0.0} s): sign-up median {Median(alone):0.000} s, max {alone.Max():0.000} s; "
+            + $"GET /portal/terms median {Median(terms):0.000} s; while four networks sign up: sign-up median {Median(busySignUps):0.000} s, "
+            + $"GET /portal/terms median {Median(busyTerms):0.000} s, max {busyTerms.Max():0.000} s");
+    }
+
+    /// <summary>
+    /// Opens the accounts through the server's records, a player now and then among the bots that tables and runs enlist, under
+    /// the names that the server hands out to those who choose none: each drawn name once, and then with a number.
+    /// </summary>
+    static void Fill(GameServer server, int count)
+    {
+        const int batch = 250;
+        var random = new Random(1);
+        var drawn = Enumerable.Range(0, 20_000).Select(_ => RandomProfile.Nickname(random)).Distinct().ToList();
+        for (var start = 0; start < count; start += batch)
+        {
+            var end = Math.Min(count, start + batch);
+            server.Run(world =>
+            {
+                for (var index = start; index < end; index++)
+                {
+                    var (stem, number) = (drawn[index % drawn.Count], index / drawn.Count);
+                    world.Accounts.Open(index % 8 == 0 ? AccountKind.Member : AccountKind.Bot, number == 0 ? stem : $"{stem}{number + 1}");
+                }
+            });
+        }
+    }
+
+    /// <summary>
+    /// Four networks, two addresses each, sign up as fast as their rates allow, and a fifth reads the terms meanwhile; the
+    /// reader's calls need nothing that the sign-ups hold but the server's one lock.
+    /// </summary>
+    static async Task<(List<double> SignUps, List<double> Terms)> UnderLoadAsync(GameServer server)
+    {
+        const int networks = 4, addresses = 2, signUpsByAddress = 20;
+        var callers = Enumerable.Range(0, networks * addresses).Select(index => Caller(server, 3, index / addresses, 1 + index % addresses)).ToList();
+        var signUps = new List<double>();
+        var signing = Task.WhenAll(callers.Select(async caller =>
+        {
+            for (var index = 0; index < signUpsByAddress; index++)
+            {
+                var taken = await TimeAsync(caller, SignUp);
+                lock (signUps)
+                    signUps.Add(taken);
+            }
+        }));
+        var terms = new List<double>();
+        using var reader = Caller(server, 4, 0, 1);
+        while (!signing.IsCompleted)
+        {
+            terms.Add(await TimeAsync(reader, Terms));
+            await Task.Delay(10);
+        }
+
+        await signing;
+        callers.ForEach(caller => caller.Dispose());
+        return (signUps, terms);
+    }
+
+    static async Task SignUp(HttpClient client)
+    {
+        using var body = new StringContent("""{"guest":"Y"}""", Encoding.UTF8, "application/json");
+        using var answer = await client.PostAsync("/portal/members", body);
+        var text = await answer.Content.ReadAsStringAsync();
+        if (!answer.IsSuccessStatusCode || !text.Contains("\"login_key\"", StringComparison.Ordinal))
+            throw new InvalidOperationException($"The sign-up was refused: {(int)answer.StatusCode} {text}");
+    }
+
+    static async Task Terms(HttpClient client)
+    {
+        using var answer = await client.GetAsync("/portal/terms");
+        answer.EnsureSuccessStatusCode();
+        await answer.Content.ReadAsByteArrayAsync();
+    }
+
+    static async Task<double> TimeAsync(HttpClient client, Func<HttpClient, Task> call)
+    {
+        var clock = Stopwatch.StartNew();
+        await call(client);
+        return clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>A client whose calls come from 127.<paramref name="group"/>.<paramref name="network"/>.<paramref name="host"/>.</summary>
+    static HttpClient Caller(GameServer server, int group, int network, int host)
+    {
+        var source = new IPAddress([127, (byte)group, (byte)network, (byte)host]);
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancelled) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    socket.Bind(new IPEndPoint(source, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancelled);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = new Uri(server.HttpUrl) };
+    }
+
+    static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+}
