@@ -83,7 +83,7 @@ public sealed class SeasonRaceJourneys
         var before = game.AccountMoney;
         Revisit(game, after: "race-points 9000");
         game.DeclinePopupsUntil("참가축하선물");
-        Assert.False(game.Sees("참가축하선물 10만냥이 보유 머니에 들어왔어요!"));
+        Assert.False(game.Sees("참가축하선물 10만냥을 받았어요!"));
         if (byEscape)
             Dismiss(game);
         else
@@ -91,14 +91,14 @@ public sealed class SeasonRaceJourneys
             Press(game, "#Close");
             game.WaitUntil(() => Scenes.Find<SeasonRacePopup>() is null);
         }
-        game.WaitFor("참가축하선물 10만냥이 보유 머니에 들어왔어요!");
+        game.WaitFor("참가축하선물 10만냥을 받았어요!");
         Assert.Equal(before + 100_000, game.AccountMoney);
 
         AssertQuietVisit(game);
         game.Restart();
         game.PassIntro();
         AssertQuietVisit(game);
-        Assert.False(game.Sees("참가축하선물 10만냥이 보유 머니에 들어왔어요!"));
+        Assert.False(game.Sees("참가축하선물 10만냥을 받았어요!"));
         Assert.Equal(before + 100_000, game.AccountMoney);
     }
 

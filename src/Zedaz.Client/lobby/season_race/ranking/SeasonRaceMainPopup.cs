@@ -159,7 +159,7 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
         UserDefault.SetLong(eKEY_LONG.CHANEL_SEASONRACE_WELCOME_LAST_OPEN, SeasonRaceInfo.Current.termInfo.raceDateSet.startDate);
         UserDefault.Save();
         if (welcomeGift != "")
-            SmallToastItemNotice.Push($"참가축하선물 {welcomeGift}이 보유 머니에 들어왔어요!");
+            SmallToastItemNotice.Push($"참가축하선물 {welcomeGift}을 받았어요!");
     }
 
     void ShowRankingList()
