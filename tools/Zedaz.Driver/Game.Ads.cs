@@ -20,11 +20,13 @@ public sealed partial class Game
     public bool SeesAd => AdSdk.IsShowing;
 
     /// <summary>Waits for the ad on the screen to play, and closes it as soon as it may be closed.</summary>
-    public void WatchAd()
+    /// <param name="beforeClosing">What happens once the ad has played, before it is closed, such as a line that slows.</param>
+    public void WatchAd(Action? beforeClosing = null)
     {
         WaitUntil(() => SeesAd, what: "an ad");
         WaitUntil(() => Sight.Find("#AdClose").Any(button => button.Get<Button>() is { Interactable: true }), LongestAdSeconds + Patience,
             "the ad to end");
+        beforeClosing?.Invoke();
         Click("#AdClose");
         WaitUntil(() => !SeesAd, what: "the ad to close");
     }

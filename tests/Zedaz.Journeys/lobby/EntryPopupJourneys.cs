@@ -92,6 +92,28 @@ public class EntryPopupJourneys
         new(BecomeSettledGuest, "정식 회원으로 전환", "#Cancel", Escape));
 
     [Journey]
+    public void The_block_popups_give_the_loss_limit_as_money_and_the_end_as_a_date(Game game)
+    {
+        game.GoToLobby();
+        game.SetDate(new DateTime(2025, 5, 14, 12, 0, 0));
+        game.Advance(30);
+        Array.ForEach(["loss-limit 30050000", "loss-block 1h"], line => game.Switch(line));
+        game.ReloadLobby();
+        game.WaitFor("일일 손실 한도 초과");
+        Assert.True(game.Sees("손실 한도 : 3005만냥"), "The loss limit is money.");
+        // The end is rounded up to the minute that the block has lifted by.
+        Assert.True(game.Sees("제한 해제 : 2025년 05월 14일 13:01"), "The end is a date.");
+        game.Click("#Button1");
+
+        game.SetDate(new DateTime(2025, 5, 14, 12, 10, 0));
+        game.Advance(30);
+        Array.ForEach(["loss-block 0", "play-time 3h 3", "time-block 30m"], line => game.Switch(line));
+        game.ReloadLobby();
+        game.WaitFor("이용 시간 초과");
+        Assert.True(game.Sees("하루 이용 시간 : 3 시간") && game.Sees("제한 해제 : 2025년 05월 14일 12:41"));
+    }
+
+    [Journey]
     public void Offers_hand_on_by_every_way_out(Game game) => Walk(
         game,
         new("proposed-offer", "+ 1500만냥", "#Buy #Button0 #Close", Escape),

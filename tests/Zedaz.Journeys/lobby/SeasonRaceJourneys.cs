@@ -70,43 +70,36 @@ public sealed class SeasonRaceJourneys
     }
 
     [Journey]
-    public void A_welcome_closed_without_a_look_at_the_ranking_comes_again_while_its_gift_is_paid_once(Game game) =>
+    public void A_welcome_closed_without_a_look_at_the_ranking_is_seen_and_tells_its_gift_once(Game game) =>
         CloseWelcome(game, byEscape: false);
 
     [Journey(Edition = Edition.Pc)]
-    public void A_welcome_left_by_escape_comes_again_too(Game game) => CloseWelcome(game, byEscape: true);
+    public void A_welcome_left_by_escape_is_seen_too(Game game) => CloseWelcome(game, byEscape: true);
 
-    /// <summary>Only 순위 보기 takes the welcome as read: closed unread, it comes at the next visit and after a restart.</summary>
+    /// <summary>However the welcome is left, it is seen: its gift is told as it closes, and it does not come again this season.</summary>
     static void CloseWelcome(Game game, bool byEscape)
     {
         game.GoToLobby();
         var before = game.AccountMoney;
         Revisit(game, after: "race-points 9000");
         game.DeclinePopupsUntil("참가축하선물");
-        Close();
-
-        game.ReloadLobby();
-        game.DeclinePopupsUntil("참가축하선물");
-        Close();
-        game.Restart();
-        game.PassIntro();
-        game.DeclinePopupsUntil("참가축하선물");
-        Press(game, "순위 보기");
-        Press(game, "알겠어요");
-        Press(game, "#Close");
-        game.WaitUntil(() => Scenes.Find<SeasonRacePopup>() is null);
-
-        AssertQuietVisit(game);
-        Assert.Equal(before + 100_000, game.AccountMoney);
-
-        void Close()
+        Assert.False(game.Sees("참가축하선물 10만냥을 받았어요!"));
+        if (byEscape)
+            Dismiss(game);
+        else
         {
-            if (byEscape)
-                Dismiss(game);
-            else
-                Press(game, "#Close");
+            Press(game, "#Close");
             game.WaitUntil(() => Scenes.Find<SeasonRacePopup>() is null);
         }
+        game.WaitFor("참가축하선물 10만냥을 받았어요!");
+        Assert.Equal(before + 100_000, game.AccountMoney);
+
+        AssertQuietVisit(game);
+        game.Restart();
+        game.PassIntro();
+        AssertQuietVisit(game);
+        Assert.False(game.Sees("참가축하선물 10만냥을 받았어요!"));
+        Assert.Equal(before + 100_000, game.AccountMoney);
     }
 
     static void Revisit(Game game, string after)

@@ -13,14 +13,7 @@ public sealed class MarbleExchangeJourneys
         game.ReloadLobby();
         var money = GameData.assetInfo.currMoney;
 
-        game.Click("구슬월드");
-        game.WaitForScene(SceneNames.MarbleWorld);
-        game.WaitFor("#Cell_Choice3Kwang");
-        var strip = game.WaitFor("#Strip").Get<ScrollView>()!;
-        strip.Position = strip.Range;
-        game.Click(game.WaitFor("#Cell_MarbleExchange").FindDeep("Enter")!);
-        game.WaitForScene(nameof(Move.MarbleExchange));
-        game.WaitUntil(() => MarbleExchangeScene.Instance?.Data.GetMarbleExchangeInfoCount() > 0);
+        OpenExchange(game);
         var rung = MarbleExchangeScene.Current.Data.GetCurrentExchangeInfo();
         Assert.Equal(10, rung.level);
         Assert.Equal("Lv.10", Scenes.Root.FindDeep("Rung1")!.FindDeep("Level")!.Get<Label>()!.Text);
@@ -40,5 +33,52 @@ public sealed class MarbleExchangeJourneys
         game.Click("#ExchangeOnce");
         game.WaitFor("교환 완료");
         Assert.Equal(10, GameData.assetInfo.marbleCnt);
+    }
+
+    [Journey]
+    public void An_exchange_past_the_limit_advises_what_makes_room_and_the_safe_box_does_not(Game game)
+    {
+        game.GoToLobby();
+        Array.ForEach(["marbles 120", "level 12", "money 1000000", "safe-money 2000000", "money-limit 3005000"], line => game.Switch(line));
+        game.ReloadLobby();
+        OpenExchange(game);
+        game.Click("#ExchangeOnce");
+        game.WaitFor("교환하면 머니 보유 한도를 넘게 됩니다.");
+        Assert.True(game.Sees("금고에 맡긴 머니도 보유 한도에 들어가요."), "The advice says that the safe box counts.");
+        Assert.False(game.Sees("금고에 맡기거나"), "The advice does not send the player to the safe box.");
+        game.Click("닫기");
+
+        // All of it in the safe box, the exchange is refused all the same; once money is spent, it goes through.
+        Array.ForEach(["money 0", "safe-money 3000000"], line => game.Switch(line));
+        game.WaitUntilGone("교환하면 머니 보유 한도를 넘게 됩니다.");
+        game.Click("#Exit");
+        game.WaitForScene(SceneNames.MarbleWorld);
+        OpenExchange(game);
+        game.Click("#ExchangeOnce");
+        game.WaitFor("교환하면 머니 보유 한도를 넘게 됩니다.");
+        game.Click("닫기");
+        game.Switch("safe-money 2970000");
+        game.WaitUntilGone("교환하면 머니 보유 한도를 넘게 됩니다.");
+        game.Click("#Exit");
+        game.WaitForScene(SceneNames.MarbleWorld);
+        OpenExchange(game);
+        game.Click("#ExchangeOnce");
+        game.WaitFor("교환 완료");
+        Assert.Equal(3_000_000, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Money + world.Accounts[GameData.userInfo.gsn].SafeMoney));
+    }
+
+    static void OpenExchange(Game game)
+    {
+        if (game.Scene != SceneNames.MarbleWorld)
+        {
+            game.Click("구슬월드");
+            game.WaitForScene(SceneNames.MarbleWorld);
+        }
+        game.WaitFor("#Cell_Choice3Kwang");
+        var strip = game.WaitFor("#Strip").Get<ScrollView>()!;
+        strip.Position = strip.Range;
+        game.Click(game.WaitFor("#Cell_MarbleExchange").FindDeep("Enter")!);
+        game.WaitForScene(nameof(Move.MarbleExchange));
+        game.WaitUntil(() => MarbleExchangeScene.Instance?.Data.GetMarbleExchangeInfoCount() > 0);
     }
 }

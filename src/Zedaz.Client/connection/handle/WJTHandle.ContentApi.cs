@@ -14,6 +14,10 @@ public sealed partial class WJTHandle
         string URLPath, JsonDictionary? jsonParam, WJTManager.delegateBusinessContents? receiver, bool showLoading = true) =>
         Manager.ReqWebAPI(URLPath, jsonParam, receiver, this, showLoading);
 
+    /// <summary>A call whose answer nothing waits for: no loading sign, and no time-out that would send the player back.</summary>
+    public void ReqWebAPIUnwaited(string URLPath, JsonDictionary? jsonParam, WJTManager.delegateBusinessContents? receiver) =>
+        Manager.ReqWebAPI(URLPath, jsonParam, receiver, this, AnswerWait.None);
+
     public Task<WJTBuisinessContentsResult> ReqWebAPI(string URLPath, JsonDictionary? jsonParam = null, bool showLoading = true) =>
         Awaited(receiver => ReqWebAPI(URLPath, jsonParam, receiver, showLoading));
 

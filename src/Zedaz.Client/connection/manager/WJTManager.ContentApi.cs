@@ -22,7 +22,12 @@ public sealed partial class WJTManager
     /// <summary>Adds the fields that every call carries to <paramref name="jsonParam"/> and sends it.</summary>
     /// <returns>False without a connection; the receiver is then never called and nothing times out.</returns>
     public bool ReqWebAPI(
-        string path, JsonDictionary? jsonParam, delegateBusinessContents? receiver, WeakDelegateHolder holder, bool showLoading)
+        string path, JsonDictionary? jsonParam, delegateBusinessContents? receiver, WeakDelegateHolder holder, bool showLoading) =>
+        ReqWebAPI(path, jsonParam, receiver, holder, ReceiverSlot.WaitFor(showLoading));
+
+    /// <param name="wait">How the call waits: <see cref="AnswerWait.None"/> for one that nothing waits on, which never times out.</param>
+    public bool ReqWebAPI(
+        string path, JsonDictionary? jsonParam, delegateBusinessContents? receiver, WeakDelegateHolder holder, AnswerWait wait)
     {
         if (!WJTHelper.IsConnected)
             return false;
@@ -30,7 +35,7 @@ public sealed partial class WJTManager
         AddClientFields(jsonParam);
         var key = $"{GameData.serverInfo.domain}/{path}#{hash}";
         hash = (hash + 1) % SequenceNumbers;
-        SendContents(key, jsonParam, receiver, holder, showLoading);
+        SendContents(key, jsonParam, receiver, holder, wait);
         return true;
     }
 
@@ -40,7 +45,7 @@ public sealed partial class WJTManager
     {
         if (!WJTHelper.IsConnected)
             return false;
-        SendContents($"{GameData.serverInfo.domain}/chat-server/{path}", jsonParam ?? [], receiver, holder, showLoading);
+        SendContents($"{GameData.serverInfo.domain}/chat-server/{path}", jsonParam ?? [], receiver, holder, ReceiverSlot.WaitFor(showLoading));
         return true;
     }
 
@@ -64,11 +69,11 @@ public sealed partial class WJTManager
     }
 
     void SendContents(
-        string key, JsonDictionary parameters, delegateBusinessContents? receiver, WeakDelegateHolder holder, bool showLoading)
+        string key, JsonDictionary parameters, delegateBusinessContents? receiver, WeakDelegateHolder holder, AnswerWait wait)
     {
         var request = new ReqTambloBusinessContents { URL = key, BusineesContentsMessage = Json.Serialize(parameters) };
         receiverBusinessContents.TryAdd(key, new());
-        receiverBusinessContents[key].HoldWeakDelegate(receiver, holder, ReceiverSlot.WaitFor(showLoading));
+        receiverBusinessContents[key].HoldWeakDelegate(receiver, holder, wait);
         WJTHelper.Send(request);
     }
 

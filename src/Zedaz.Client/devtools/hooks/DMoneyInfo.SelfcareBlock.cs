@@ -31,7 +31,7 @@ public static partial class Definition
                 },
                 ["today_delta_money"] = isBlocked ? SampleDayLoss : 0L,
                 ["today_delta_name"] = "탐블로 고스톱군",
-                ["today_block_by_delta_money"] = isBlocked ? DivMoney.GetDivMoneyString(SampleDayLoss, 2, false, MONEY_TYPE.NONE) : "0",
+                ["today_block_by_delta_money"] = isBlocked ? DivMoney.GetDivMoneyString(-SampleGradeLimit, 2, false) : "0",
                 ["current_grade_money"] = SampleGradeLimit,
                 ["block_end_date"] = Stamp(now.AddSeconds(remainTimeSec)),
                 ["remain_time"] = remainTimeSec,

@@ -2,8 +2,8 @@ namespace Zedaz.Client.Events;
 
 /// <summary>
 /// The video tab: the player watches a video of the event placement, and the ad service's server credits it; the tab claims
-/// nothing and shows the popup that fits the outcome. After a video it asks the game server what the video paid, so that the
-/// popup can say so and the top bar shows the money that the player holds.
+/// nothing and shows the popup that fits the outcome at once. Then it asks the game server what the video paid, without
+/// waiting on it, so that the popup can say so and the top bar shows the money that the player holds once the answer comes.
 /// </summary>
 public sealed partial class RewardedVideoUI : TodayEventContents
 {
@@ -39,8 +39,11 @@ public sealed partial class RewardedVideoUI : TodayEventContents
                 _popupList.NoFillPopup();
                 break;
             case RewardedVideoState.Success:
-                // The network has told the game server before the game hears of the video, so what it paid is in.
-                wjtHandle.ReqWebAPI(API_PATH_FOR_PAID, null, (_, json) => OnRecvPaid(json));
+                var popup = _popupList.SuccessPopup(OnShowVideo);
+                popup?.ShowPaid(0);
+                // The network has told the game server before the game hears of the video, so what it paid is in. A slow line
+                // only delays the amount: the video is paid whether the answer comes or not.
+                wjtHandle.ReqWebAPIUnwaited(API_PATH_FOR_PAID, null, (_, json) => OnRecvPaid(popup, json));
                 break;
             default:
                 _popupList.FailPopup();
@@ -48,15 +51,19 @@ public sealed partial class RewardedVideoUI : TodayEventContents
         }
     }
 
-    /// <summary>A failed answer leaves the balances as they were and the popup without the amount: the video was paid all the same.</summary>
-    public void OnRecvPaid(string json)
+    /// <summary>
+    /// A failed answer leaves the balances as they were and the popup without the amount: the video was paid all the same. A
+    /// popup that was closed meanwhile is not opened again.
+    /// </summary>
+    static void OnRecvPaid(RewardedVideoSuccessPopup? popup, string json)
     {
         var value = Json.Deserialize(json) is { } answer && answer.GetLongOrDefault(Global.KEY_RESULT) == 1
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)
             : null;
         GameData.assetInfo.ParsingSimpleAsetInfo(value);
         WJTSceneBase.Instance?.AssetUpdate();
-        _popupList.SuccessPopup(OnShowVideo)?.ShowPaid(value?.GetDictionaryOrDefault("video_reward")?.GetLongOrDefault("money") ?? 0);
+        if (popup.IsAlive())
+            popup.ShowPaid(value?.GetDictionaryOrDefault("video_reward")?.GetLongOrDefault("money") ?? 0);
     }
 }
 

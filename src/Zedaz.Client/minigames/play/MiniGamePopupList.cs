@@ -60,6 +60,6 @@ public sealed class MiniGamePopupList : PopupList
         .Set<BasicPopupForm>(form => (form.buttonType_1, form.buttonLabel_1) = (POPUP_BUTTON_TYPE.LINK, "충전하기"));
 
     [Template(OverMoneyKey)]
-    static Node OverMoney() => Kit.QuestionForm("보유 한도 초과", "당첨금을 받으면 머니 보유 한도를 넘게 됩니다.", "금고에 맡기거나 게임을 즐긴 뒤 다시 도전해 주세요.", cancel: "닫기")
+    static Node OverMoney() => Kit.QuestionForm("보유 한도 초과", "당첨금을 받으면 머니 보유 한도를 넘게 됩니다.", Definition.AssetInfo.OverLimitAdvice("도전해"), cancel: "닫기")
         .Set<BasicPopupForm>(form => (form.buttonType_1, form.buttonLabel_1) = (POPUP_BUTTON_TYPE.LINK, "로비로"));
 }

@@ -191,8 +191,8 @@ static class LobbyPopupSamples
     static void FillNotices()
     {
         var (lobby, limits) = (GameData.lobbyData, GameData.dMoneyInfo);
-        (limits.todayDeltaName, limits.todayBlockByDeltaMoney) = ("오늘", "5,000만냥");
-        limits.blockEndDate = limits.playTimeBlockEndDate = "2025.05.14 18:00";
+        (limits.todayDeltaName, limits.todayBlockByDeltaMoney) = ("맞고", "5000만냥");
+        limits.blockEndDate = limits.playTimeBlockEndDate = "2025년 05월 14일 18:00";
         (lobby.SafeBoxData.AutoInOutGradeChange, lobby.SafeBoxData.AutoInOutMoney) = ("up", 100_000_000);
         lobby.EventPromotionData.plusMinRewardInfo = ["머니 플러스"];
         GameData.goCheerBattleData.ParseLastCheerResultData([Parse("""

@@ -50,6 +50,13 @@ public static partial class Definition
             return money + held.currMoney + held.safeBoxMoney > held.limitMoney;
         }
 
+        /// <summary>
+        /// What a refusal for the money limit advises, which <paramref name="again"/> ends, such as "교환해". Moving money into
+        /// the safe box makes no room, since the limit counts it too: only money spent does.
+        /// </summary>
+        public static string OverLimitAdvice(string again) =>
+            $"금고에 맡긴 머니도 보유 한도에 들어가요.\n머니를 써서 한도에 여유가 생기면 다시 {again} 주세요.";
+
         public void ParsingAssetInfo(JsonDictionary? answer)
         {
             if (answer?.GetDictionaryOrDefault("asset_info") is not { } json)

@@ -41,6 +41,8 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
     bool isRankingListOpen = true;
     bool isFirstShowRankingList = true;
     bool isFirstRank;
+    bool isWelcomeSeen;
+    string welcomeGift = "";
 
     public ePOPUP_CONTENTS_TYPE currentContentType { get; private set; }
 
@@ -59,7 +61,8 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
         var rewardStart = SeasonRaceUtil.GetDateFormatTextFromTime(pParams[PARAM_NOTICE_REWARD_START_DATE_INDEX]);
         var rewardEnd = SeasonRaceUtil.GetDateFormatTextFromTime(pParams[PARAM_NOTICE_REWARD_END_DATE_INDEX]);
         m_NoticeCenterMessage.Text = $"* 순위 별 보상은 랭킹 집계 후 {rewardStart}~{rewardEnd}까지 로비에서 지급되며, 기간 종료 후에는 지급되지 않습니다.";
-        m_welcomeSeedMoneyText.Text = $"참가축하선물 : {pParams[PARAM_WELCOME_SEEMONEY_TEXT_INDEX]}";
+        welcomeGift = pParams[PARAM_WELCOME_SEEMONEY_TEXT_INDEX];
+        m_welcomeSeedMoneyText.Text = $"참가축하선물 : {welcomeGift}";
 
         PlayAnimation(isWelcomePopup ? ANIMATION_START_WELCOME : ANIMATION_START_RANKING);
         if (isWelcomePopup)
@@ -72,18 +75,25 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
 
     public override void OnClickBackKey() => OBB_OnClickPopupCloseButton();
 
-    /// <summary>
-    /// Closes the popup. A welcome closed so is not yet seen: only 순위 보기 takes it as read, so the lobby offers it again until
-    /// then, while its gift, which the server pays once, is not paid again.
-    /// </summary>
-    public void OBB_OnClickPopupCloseButton() => Press(ANIMATION_CLOSE);
+    /// <summary>Closes the popup. A welcome closed so has been seen as much as one left by 순위 보기.</summary>
+    public void OBB_OnClickPopupCloseButton()
+    {
+        if (Press(ANIMATION_CLOSE))
+            LeaveWelcome();
+    }
 
     public void OBB_OnClickWelcomeConfirmButton()
     {
         if (!Press(ANIMATION_WELCOME_TO_RANKING))
             return;
-        RememberWelcome();
+        LeaveWelcome();
         TrackImpression("rank");
+    }
+
+    public override void PopupCloseFromManager()
+    {
+        LeaveWelcome();
+        base.PopupCloseFromManager();
     }
 
     public void OBB_OnClickNoticeConfirmButton() => Press(ANIMATION_NOTICE_TO_RANKING);
@@ -137,11 +147,19 @@ public sealed partial class SeasonRaceMainPopup : SeasonRacePopup
             m_firstParticleEffect.SetActive(false);
     }
 
-    /// <summary>Keeps the season whose welcome the player has seen, so that the lobby does not offer it again.</summary>
-    static void RememberWelcome()
+    /// <summary>
+    /// However the welcome is left, the lobby does not offer it again this season, and the player is told that its gift, which
+    /// the server has paid by the time the welcome shows, is in the money held.
+    /// </summary>
+    void LeaveWelcome()
     {
+        if (!isWelcomePopup || isWelcomeSeen)
+            return;
+        isWelcomeSeen = true;
         UserDefault.SetLong(eKEY_LONG.CHANEL_SEASONRACE_WELCOME_LAST_OPEN, SeasonRaceInfo.Current.termInfo.raceDateSet.startDate);
         UserDefault.Save();
+        if (welcomeGift != "")
+            SmallToastItemNotice.Push($"참가축하선물 {welcomeGift}을 받았어요!");
     }
 
     void ShowRankingList()

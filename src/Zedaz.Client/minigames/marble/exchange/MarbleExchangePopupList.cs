@@ -41,7 +41,7 @@ public sealed class MarbleExchangePopupList : PopupList
 
     [Template("Popup/MarbleExchange/OverMoney"), ListedIn<MarbleExchangePopupList>(MARBLE_EXCHANGE_POPUP_ID.OVER_MONEY)]
     static Node OverMoney() => WithLink(
-        Kit.QuestionForm("보유 한도 초과", "교환하면 머니 보유 한도를 넘게 됩니다.", "금고에 맡기거나 게임을 즐긴 뒤 다시 교환해 주세요.", cancel: "닫기"), "로비로");
+        Kit.QuestionForm("보유 한도 초과", "교환하면 머니 보유 한도를 넘게 됩니다.", Definition.AssetInfo.OverLimitAdvice("교환해"), cancel: "닫기"), "로비로");
 
     [Template("Popup/MarbleExchange/Over10Times"), ListedIn<MarbleExchangePopupList>(MARBLE_EXCHANGE_POPUP_ID.EXCHANGE_10TIMES_OVER_MONEY)]
     static Node Over10Times() => Kit.MessageForm("보유 한도 초과", "10회 교환하면 머니 보유 한도를 넘게 됩니다.", "1회 교환을 이용해 주세요.");

@@ -107,7 +107,7 @@ public sealed class ClassMoneyPopupList : InstantPopupList<ClassMoneyPopupList>
 
     [Template(WillOverKey)]
     static Node WillOver() => Kit.MessageForm(
-        "보유 한도 초과", "클래스 머니를 받으면 보유 한도를 넘습니다.", "금고나 소지 머니를 정리한 뒤 다시 받아 주세요.");
+        "보유 한도 초과", "클래스 머니를 받으면 보유 한도를 넘습니다.", Definition.AssetInfo.OverLimitAdvice("받아"));
 }
 
 /// <summary>The class bank: the class money saved so far, and OK to take it.</summary>

@@ -9,7 +9,7 @@ public sealed partial class PurchasePopupListBefore
 
     [Template(Folder + "WillOverLimitMoney"), ListedIn<PurchasePopupListBefore>(WILLOVERLIMITMONEY)]
     static Node WillOverLimitMoney() => Ask(
-        "보유 한도 안내", "구매하시면 보유 한도를 넘게 됩니다.\n한도를 넘는 머니는 금고와 보관함으로 옮겨집니다.", "그래도 구매하시겠습니까?");
+        "보유 한도 안내", "구매하시면 보유 한도를 넘게 됩니다.\n한도를 넘는 머니는 따로 보관되었다가\n한도에 여유가 생기면 돌아옵니다.", "그래도 구매하시겠습니까?");
 
     [Template(Folder + "OverLimitMoney"), ListedIn<PurchasePopupListBefore>(OVERLIMITMONEY)]
     static Node OverLimitMoney() => Kit.MessageForm("보유 한도 안내", "보유 한도를 넘어\n상품을 구매할 수 없습니다.");
