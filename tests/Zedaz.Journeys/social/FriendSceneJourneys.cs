@@ -185,6 +185,12 @@ public sealed class FriendSceneJourneys
         var code = string.Concat(Texted()!.Where(char.IsAsciiDigit));
         game.Click("#SmsCode");
         game.Type(code);
+
+        // An answer that is no number confirms nothing, and the code may be sent again.
+        LocalPortalSdk.Current.Faults.Answer("request", isSuccess: true, """{"response_code": 0, "value": "확인됨"}""");
+        game.Click("#Ok");
+        game.WaitFor("인증번호를 확인 후 다시 입력하세요.");
+        game.Click("확인");
         game.Click("#Ok");
         game.WaitFor("친구 찾기 완료");
         game.Click("#Ok");
