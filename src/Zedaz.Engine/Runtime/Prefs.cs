@@ -29,20 +29,6 @@ public static class Prefs
 
     public static void Remove(string key) => Change(() => entries.Remove(key));
 
-    /// <summary>Moves the entry under the old key to the new one, unless the new one holds its own. The old key is left empty.</summary>
-    public static void Rename(string from, string to)
-    {
-        lock (Gate)
-        {
-            if (!entries.TryGetPropertyValue(from, out var entry))
-                return;
-            entries.Remove(from);
-            if (!entries.ContainsKey(to))
-                entries[to] = entry;
-            hasChanges = true;
-        }
-    }
-
     public static void Clear() => Change(entries.Clear);
 
     /// <summary>Writes what has changed. A write that the disk refuses waits for room (<see cref="LastingWrites"/>).</summary>

@@ -73,34 +73,6 @@ public sealed class GameDataTests : ClientTest
     }
 
     [Fact]
-    public void A_velomar_room_choice_stored_under_the_former_names_is_taken_over_once_and_survives_a_restart()
-    {
-        GameData.userInfo.crt_dt = 1234;
-        foreach (var (name, value) in new[] { ("CID_VLM", 301), ("GS_VLM", 2), ("BEAR_VLM", 3), ("GM_VLM", 1) })
-            Prefs.SetInt($"ROOM_ENTER_{name}_1234", value);
-        Prefs.SetString("ROOM_ENTER_RMM_VLM_1234", "5000");
-        Prefs.SetInt("ROOM_ENTER_GS_VLM_99", 0);
-
-        var choice = GameData.roomEnterInfo;
-        choice.LoadFromUserDeault(eGAME_TYPE.VELOMAR);
-        Assert.Equal("RoomEnterInfo. cid: 301 minmoney: 5000 GS: FAST BEAR: TEN GM: NORMAL", choice.ToString());
-        Assert.Equal(2, Prefs.GetInt("ROOM_ENTER_GS_VLR_1234"));
-        Assert.False(Prefs.Has("ROOM_ENTER_GS_VLM_1234") || Prefs.Has("ROOM_ENTER_RMM_VLM_1234"));
-
-        choice.gameSpeed = eGAMESPEED.ALL;
-        choice.SaveToUserDefault(eGAME_TYPE.VELOMAR);
-        Prefs.SetInt("ROOM_ENTER_GS_VLM_1234", 1);
-        Restart();
-        GameData.userInfo.crt_dt = 1234;
-        GameData.roomEnterInfo.LoadFromUserDeault(eGAME_TYPE.VELOMAR);
-        Assert.Equal("RoomEnterInfo. cid: 301 minmoney: 5000 GS: ALL BEAR: TEN GM: NORMAL", GameData.roomEnterInfo.ToString());
-
-        GameData.userInfo.crt_dt = 99;
-        GameData.roomEnterInfo.LoadFromUserDeault(eGAME_TYPE.VELOMAR);
-        Assert.Equal(eGAMESPEED.ALL, GameData.roomEnterInfo.gameSpeed);
-    }
-
-    [Fact]
     public void Self_care_limits_are_read_up_to_the_first_bad_value()
     {
         var limits = GameData.dMoneyInfo;

@@ -16,48 +16,35 @@ public static partial class UserDefault
         GRAPHIC_EFFECT_OPTION, BGM_VOLUME, EFFECT_VOLUME,
     ];
 
-    /// <summary>
-    /// The names that some keys were stored under before. A value found under one moves to the key's own name the first time
-    /// that the key is used, so that what the player chose survives the rename.
-    /// </summary>
-    static readonly Dictionary<Enum, string> FormerNames = new()
-    {
-        [ROOM_ENTER_CID_VLR] = "ROOM_ENTER_CID_VLM",
-        [ROOM_ENTER_GS_VLR] = "ROOM_ENTER_GS_VLM",
-        [ROOM_ENTER_BEAR_VLR] = "ROOM_ENTER_BEAR_VLM",
-        [ROOM_ENTER_GM_VLR] = "ROOM_ENTER_GM_VLM",
-        [eKEY_LONG.ROOM_ENTER_RMM_VLR] = "ROOM_ENTER_RMM_VLM",
-    };
-
     public static eKEY_BOOL IsAgreeExternPolicyPerDeviceKey => IS_AGREE_EXTERN_POLICY_PER_DEVICE;
 
-    public static bool GetBool(eKEY_BOOL key) => Prefs.GetInt(Stored(key), IsOnByDefault(key) ? 1 : 0) == 1;
+    public static bool GetBool(eKEY_BOOL key) => Prefs.GetInt(GetUniqueKey(key), IsOnByDefault(key) ? 1 : 0) == 1;
 
-    public static void SetBool(eKEY_BOOL key, bool value) => Prefs.SetInt(Stored(key), value ? 1 : 0);
+    public static void SetBool(eKEY_BOOL key, bool value) => Prefs.SetInt(GetUniqueKey(key), value ? 1 : 0);
 
-    public static int GetInt(eKEY_INT key) => Prefs.GetInt(Stored(key), DefaultOf(key));
+    public static int GetInt(eKEY_INT key) => Prefs.GetInt(GetUniqueKey(key), DefaultOf(key));
 
-    public static void SetInt(eKEY_INT key, int value) => Prefs.SetInt(Stored(key), value);
+    public static void SetInt(eKEY_INT key, int value) => Prefs.SetInt(GetUniqueKey(key), value);
 
     public static long GetLong(eKEY_LONG key) =>
-        long.TryParse(Prefs.GetString(Stored(key)), CultureInfo.InvariantCulture, out var value) ? value : 0;
+        long.TryParse(Prefs.GetString(GetUniqueKey(key)), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static void SetLong(eKEY_LONG key, long value) =>
-        Prefs.SetString(Stored(key), value.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(GetUniqueKey(key), value.ToString(CultureInfo.InvariantCulture));
 
-    public static int GetDate(eKEY_DATE key) => Prefs.GetInt(Stored(key));
+    public static int GetDate(eKEY_DATE key) => Prefs.GetInt(GetUniqueKey(key));
 
-    public static void SetDate(eKEY_DATE key, int day) => Prefs.SetInt(Stored(key), day);
+    public static void SetDate(eKEY_DATE key, int day) => Prefs.SetInt(GetUniqueKey(key), day);
 
-    public static string GetString(eKEY_STRING key) => Prefs.GetString(Stored(key));
+    public static string GetString(eKEY_STRING key) => Prefs.GetString(GetUniqueKey(key));
 
-    public static void SetString(eKEY_STRING key, string value) => Prefs.SetString(Stored(key), value);
+    public static void SetString(eKEY_STRING key, string value) => Prefs.SetString(GetUniqueKey(key), value);
 
-    public static bool HasKey(Enum key) => Prefs.Has(Stored(key));
+    public static bool HasKey(Enum key) => Prefs.Has(GetUniqueKey(key));
 
-    public static void DeleteKey(Enum key) => Prefs.Remove(Stored(key));
+    public static void DeleteKey(Enum key) => Prefs.Remove(GetUniqueKey(key));
 
-    public static string GetUniqueKey(Enum key) => DeviceWide.Contains(key) ? key.ToString() : OfAccount($"{key}");
+    public static string GetUniqueKey(Enum key) => DeviceWide.Contains(key) ? key.ToString() : $"{key}_{GameData.userInfo.crt_dt}";
 
     public static void Save() => Prefs.Save();
 
@@ -77,17 +64,6 @@ public static partial class UserDefault
 
     public static void ClearIsAgreeExternPolicyPerDevice() => SetBool(IsAgreeExternPolicyPerDeviceKey, false);
 
-    static string OfAccount(string name) => $"{name}_{GameData.userInfo.crt_dt}";
-
-    /// <summary>Where the key's value is kept, once a value stored under its former name has moved there.</summary>
-    static string Stored(Enum key)
-    {
-        var unique = GetUniqueKey(key);
-        if (FormerNames.TryGetValue(key, out var former))
-            Prefs.Rename(OfAccount(former), unique);
-        return unique;
-    }
-
     static bool IsOnByDefault(eKEY_BOOL key) =>
         key is BGM or EFFECT or VOICE or VIBRATION or IN_GAME_RANK_LIST or SCREEN or SPEED or IS_FIRST_INSTALL
             or FRIEND_INVITE_ACCEPT or FRIEND_PRESENT_ACCEPT or IS_EMOTICON_USE_RESPONSE or IS_FIRST_EXECUTE;
@@ -99,9 +75,9 @@ public static partial class UserDefault
         BGM_VOLUME => Default.BGM_VOLUME,
         EFFECT_VOLUME => Default.EFFECT_VOLUME,
         VOICE_VOLUME => Default.VOICE_VOLUME,
-        ROOM_ENTER_GS_VLR or ROOM_ENTER_GS_MG or ROOM_ENTER_GS_GO => (int)eGAMESPEED.NORMAL,
-        ROOM_ENTER_BEAR_VLR or ROOM_ENTER_BEAR_MG or ROOM_ENTER_BEAR_GO => (int)eBLOCKEATANDRUN.NONE,
-        ROOM_ENTER_GM_VLR or ROOM_ENTER_GM_MG or ROOM_ENTER_GM_GO => (int)eGAMEMODE.DAEBAK,
+        ROOM_ENTER_GS_VLM or ROOM_ENTER_GS_MG or ROOM_ENTER_GS_GO => (int)eGAMESPEED.NORMAL,
+        ROOM_ENTER_BEAR_VLM or ROOM_ENTER_BEAR_MG or ROOM_ENTER_BEAR_GO => (int)eBLOCKEATANDRUN.NONE,
+        ROOM_ENTER_GM_VLM or ROOM_ENTER_GM_MG or ROOM_ENTER_GM_GO => (int)eGAMEMODE.DAEBAK,
         _ => 0,
     };
 }
