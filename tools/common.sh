@@ -20,8 +20,29 @@ need_packages() {
 
   echo "Installing missing packages: ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2 || true
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  apt_get update -qq >&2 || true
+  apt_get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# apt_get ARGUMENT...: apt-get as root. While another program holds the package manager's lock, as a fresh machine's
+# automatic updates do after boot, it says so and waits for it, up to lock_wait_seconds.
+lock_wait_seconds=900
+apt_get() {
+  local deadline=$((SECONDS + lock_wait_seconds)) told= errors status holder
+  while :; do
+    status=0
+    { errors="$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive LC_ALL=C apt-get "$@" 2>&1 1>&3 3>&-)" || status=$?; } 3>&1
+    [ "$status" != 0 ] && [[ $errors == *"Could not get lock"* ]] && [ "$SECONDS" -lt "$deadline" ] || break
+    if [ -z "$told" ]; then
+      holder=
+      [[ $errors != *"held by process "* ]] || { holder="${errors#*held by }"; holder=" (${holder%%$'\n'*})"; }
+      echo "Another program is using the package manager$holder; waiting for it, up to $((lock_wait_seconds / 60)) minutes..." >&2
+      told=1
+    fi
+    sleep 5
+  done
+  [ -z "$errors" ] || echo "$errors" >&2
+  return "$status"
 }
 
 # build_if_changed PROJECT_FOLDER debug|release: builds only when a source is newer than the last build.

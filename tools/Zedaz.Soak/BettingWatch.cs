@@ -75,17 +75,22 @@ public sealed class BettingWatch : Trial
             Game.GoToBetting();
             return;
         }
+        // The room's result is compared in the frame in which its 확인 is clicked, before it closes.
+        AcknowledgePopup();
         if (Game.Scene is SceneNames.Splash or SceneNames.Intro or "")
         {
             // A spectator whose line came back in the middle of a run of games is taken back to the room, not to the lobby.
-            Game.StartUpUntil(() => Game.IsInLobby || (BettingZedazScene.Instance is not null && !Loading.SceneLoading));
+            Game.StartUpUntil(() =>
+            {
+                AcknowledgePopup();
+                return Game.IsInLobby || (BettingZedazScene.Instance is not null && !Loading.SceneLoading);
+            });
             if (Game.IsInLobby)
                 Game.GoToLobby();
             return;
         }
         if (BettingZedazScene.Instance is not { } scene)
             return;
-        Game.TryClick("확인");
         switch (Game.BettingStepNow)
         {
             // Before any bet of the game, when the room lets a spectator go at once.
@@ -107,6 +112,17 @@ public sealed class BettingWatch : Trial
                 Tally.Hands++;
                 break;
         }
+    }
+
+    /// <summary>
+    /// Answers the news that a popup asks the player to acknowledge, such as a lost line, on whichever screen it opens: the
+    /// room, the start-up, or the loading screen on the way between them, which goes no further until it is answered. The
+    /// lobby answers its own popups on the way in.
+    /// </summary>
+    void AcknowledgePopup()
+    {
+        if (PopupManager.hasPopup)
+            Game.TryClick("확인");
     }
 
     int RoundsUntilHome() => Chance.Next(RoundsAway.Fewest, RoundsAway.Most + 1);

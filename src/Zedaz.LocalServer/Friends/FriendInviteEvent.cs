@@ -33,10 +33,10 @@ static class FriendInviteEvent
         ["recommend_code_info"] = new JsonObject { ["code"] = call.Account.Kind == AccountKind.Member ? call.Account.Gsn : 0 },
     };
 
-    /// <summary>Finds a member by their code.</summary>
+    /// <summary>Finds a member by their code; one who has left the portal has none.</summary>
     [Api("content/api/user/get_gsn")]
     static JsonObject FindByCode(ApiCall call) =>
-        call.World.Accounts.Find(call.Parameters.Long("recommend_code")) is { Kind: AccountKind.Member } member
+        Portal.Membership.Find(call.World, call.Parameters.Long("recommend_code")) is { Kind: AccountKind.Member } member
             ? new() { ["gsn_info"] = new JsonObject { ["gsn"] = member.Gsn, ["lev"] = member.Level } }
             : new() { ["gsn_info"] = new JsonObject { ["gsn"] = 0, ["lev"] = 0 } };
 

@@ -141,12 +141,12 @@ public sealed class FriendSceneTests : PopupTest
     }
 
     [Fact]
-    public void A_member_who_has_left_is_not_found_rather_than_read()
+    public void A_member_whose_profile_cannot_be_read_keeps_what_the_code_gave()
     {
         var popup = Manager.OpenPopupTemplate(new PopupTemplate(MemberSearchPopup.Key))!.Get<MemberSearchPopup>()!;
-        popup.memberInfo.gsn = 7;
+        (popup.memberInfo.gsn, popup.memberInfo.level) = (7, 12);
         Assert.False(popup.TakeProfile(null));
-        Assert.Equal(0, popup.memberInfo.gsn);
+        Assert.Equal((7L, 12L, ""), (popup.memberInfo.gsn, popup.memberInfo.level, popup.memberInfo.nickname));
         Assert.True(popup.TakeProfile(UserProfileInfo.ParseQXResponse(new JsonDictionary { ["member_id"] = 7, ["nickname"] = "고수" })));
         Assert.Equal((7L, "고수"), (popup.memberInfo.gsn, popup.memberInfo.nickname));
         Assert.Equal("12345", MemberSearchPopup.GetProcessedSearchKeyword(" 12 34 5 "));

@@ -110,6 +110,19 @@ public sealed class StartupDataTests : ConnectedTest
         Assert.Equal((true, 0), (games.FamilyGameInstallInfoDic["poker"], games.FamilyGameInstalledCountiOS));
     }
 
+    [Fact]
+    public void The_ios_bridge_once_its_object_is_destroyed_is_gone_for_the_rest_of_the_run()
+    {
+        var bridge = iOSManager.Instance;
+        bridge.Node.Destroy();
+        Step();
+
+        Assert.True(bridge.IsDestroyed);
+        iOSManager.SafeCreate();
+        Assert.False(iOSManager.IsActive);
+        Assert.Throws<ObjectDisposedException>(() => iOSManager.Instance);
+    }
+
     void Load(string value, Action onLanded)
     {
         IntroDataParser.Instance.ReqIntroApi(onLanded, Move.Channel);

@@ -1,5 +1,6 @@
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Portal;
+using Zedaz.Platform.Portal;
 
 namespace Zedaz.Journeys;
 
@@ -135,6 +136,37 @@ public sealed class FriendSceneJourneys
     }
 
     [Journey]
+    public void A_member_whose_profile_cannot_be_read_is_found_by_code_and_level_and_one_who_has_left_is_not(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var (member, level) = game.Server.Run(world =>
+        {
+            var account = world.Accounts.Open(AccountKind.Member, "숨은고수");
+            account.Experience = 5_000;
+            return (account.Gsn, account.Level);
+        });
+        OpenFriendScene(game);
+        game.Click("#MemberSearch");
+        game.Click("#SearchCode");
+        game.Type($"{member}");
+
+        game.Server.Run(world => Membership.Of(world.Accounts[member]).HasWithdrawn = true);
+        game.Click("#SearchMember");
+        game.WaitFor("해당 회원코드의 회원을 찾을 수 없습니다.");
+
+        game.Server.Run(world => Membership.Of(world.Accounts[member]).HasWithdrawn = false);
+        LocalPortalSdk.Current.Faults.Answer(
+            "request", isSuccess: false, """{"response_code": 300, "value": {"result_code": 110, "result_msg": "탈퇴한 회원입니다."}}""");
+        game.Click("#SearchMember");
+        game.WaitFor("이름없음");
+        Assert.True(game.Sees($"Lv.{level:D2}"));
+        game.Click("#SearchAddFriend");
+        game.WaitFor("친구가 되었습니다");
+        Assert.True(game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Members.Contains(member)));
+    }
+
+    [Journey]
     public void Consenting_registers_the_phone_with_the_texted_code_and_leaves_the_reward_in_the_gift_box(Game game)
     {
         game.GoToLobby();
@@ -153,6 +185,12 @@ public sealed class FriendSceneJourneys
         var code = string.Concat(Texted()!.Where(char.IsAsciiDigit));
         game.Click("#SmsCode");
         game.Type(code);
+
+        // An answer that is no number confirms nothing, and the code may be sent again.
+        LocalPortalSdk.Current.Faults.Answer("request", isSuccess: true, """{"response_code": 0, "value": "확인됨"}""");
+        game.Click("#Ok");
+        game.WaitFor("인증번호를 확인 후 다시 입력하세요.");
+        game.Click("확인");
         game.Click("#Ok");
         game.WaitFor("친구 찾기 완료");
         game.Click("#Ok");

@@ -5,6 +5,9 @@ public sealed class ProfileLayer : InGameLayer<ProfileLayer>
 {
     const float FriendNoticeSeconds = 2;
 
+    /// <summary>Room in the friend notice for the admirer's name: the longest that a seat gives, in its broadest letters.</summary>
+    const float AdmirerNameWidth = 180;
+
     readonly List<ProfilePopup> profileContainer = [];
     readonly Dictionary<eDISPLAY_TYPE, HelloPopup> helloContainers = [];
 
@@ -62,6 +65,9 @@ public sealed class ProfileLayer : InGameLayer<ProfileLayer>
             card.SetHistoryInfo(lose, win, otherContWin);
     }
 
+    /// <summary>The seat's player has become my friend: their card says so from now on.</summary>
+    public void UpdateProfileFriend(eDISPLAY_TYPE seat) => Card(seat)?.UpdateUserProfileInfo();
+
     public void SetMyTornamentHistory(int entries, int prizes, int titles) =>
         Card(eDISPLAY_TYPE.MY)?.SetTournamentHistory(entries, prizes, titles);
 
@@ -76,7 +82,8 @@ public sealed class ProfileLayer : InGameLayer<ProfileLayer>
         OBB_OnHideFriendRegister();
         if (Scene.userManager.Get(request.Reqfriend!.Gsn) is not { } admirer)
             return 0;
-        friendRegNickName.Text = $"'{admirer.Nickname}" + (Scene.Table.HasThreeSeats ? "' 님이\n당신을 게임친구로\n등록하였습니다." : "' 님이");
+        UIUtil.LimitTextWidth(friendRegNickName, $"'{admirer.Nickname}", AdmirerNameWidth);
+        friendRegNickName.Text += Scene.Table.HasThreeSeats ? "' 님이\n당신을 게임친구로\n등록하였습니다." : "' 님이";
         friendRegContainer.SetActive(true);
         After(FriendNoticeSeconds, OBB_OnHideFriendRegister);
         return 0;

@@ -22,12 +22,32 @@ public sealed partial class ProfilePopup : Component
     public void Show(long gsn)
     {
         _targetGsn = gsn;
-        if (userProfileInfo is not null)
-            OnProfileInfo(userProfileInfo);
-        else if (Scene.userManager.Get(gsn)?.IsKOR == Scene.userManager.My.IsKOR)
+        if (HasUserProfileInfo())
+            return;
+        if (Scene.userManager.Get(gsn)?.IsKOR == Scene.userManager.My.IsKOR)
             ProfileManager.Instance.getProfile($"{gsn}", (profile, _, _) => OnProfileLoaded(gsn, profile));
         else
             OnProfileInfo(ProfileManager.UserProfileInfo.Placeholder(gsn));
+    }
+
+    /// <summary>Shows the entry already loaded, if there is one.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool HasUserProfileInfo()
+    {
+        if (userProfileInfo is null)
+            return false;
+        OnProfileInfo(userProfileInfo);
+        return true;
+    }
+
+    /// <summary>Marks the player shown as my friend; an open card offers no request from then on.</summary>
+    public void UpdateUserProfileInfo()
+    {
+        if (userProfileInfo is null)
+            return;
+        userProfileInfo.isFriend = true;
+        if (Node.IsActive)
+            friendRequestContainer?.SetMessage(FriendMessage(userProfileInfo));
     }
 
     public void OnProfileClose() => Node.SetActive(false);
@@ -131,7 +151,7 @@ public sealed partial class ProfilePopup : Component
     {
         if (gsn != _targetGsn || Scene.userManager.Get(gsn) is not { } user)
             return false;
-        userProfileInfo?.isFriend = true;
+        UpdateUserProfileInfo();
         FriendManager.Instance.AddFriend(gsn, user.NicknameFull, user.ImageUrl);
         return true;
     }

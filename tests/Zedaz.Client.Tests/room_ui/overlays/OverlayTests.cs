@@ -96,6 +96,54 @@ public sealed class OverlayTests : TableTest
         Assert.Equal($"{name}님 퇴장", RichText.Strip(shown.Text));
     }
 
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, "' 님이")]
+    [InlineData(eGAME_TYPE.DOZURO, "' 님이\n당신을 게임친구로\n등록하였습니다.")]
+    public void The_news_of_an_admirer_cuts_a_name_too_long_for_it(eGAME_TYPE game, string rest)
+    {
+        SitDown(game);
+        Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = new() { Gsn = Rival, Nicknamefull = "WWWWWWW" } } });
+        var notice = Scenes.Root.FindDeep("FriendNews")!;
+        var label = notice.GetInChildren<Label>()!;
+
+        // The longest name that the table gives, in its broadest letters, is shown whole; a longer one is cut.
+        foreach (var (name, shown) in new[] { ("WWWWWWW", "'WWWWWWW"), ("가나다라마바사아자차카타", "'가나다라마바사...") })
+        {
+            Scene.userManager.Get(Rival)!.GetUserProfileInfo(profile => profile!.Nickname = name);
+            Receive(new() { Type = eSC_TYPE.ReqFriend, Reqfriend = new() { Gsn = Rival } });
+            Step();
+
+            Assert.True(notice.IsActive);
+            Assert.Equal(shown + rest, label.Text);
+            Run(2.1f);
+            Assert.False(notice.IsActive);
+        }
+    }
+
+    [Fact]
+    public void A_seat_that_becomes_a_friend_is_shown_as_one_on_its_card_and_when_it_is_opened_again()
+    {
+        SitDown();
+        foreach (var gsn in (long[])[Me, Rival])
+            Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = new() { Gsn = gsn, Pcode = "GMS" } } });
+        ProfileManager.Instance.addProfile($"{Rival}", ProfileManager.UserProfileInfo.ParseQXResponse(new() { ["member_id"] = Rival, ["nickname"] = "고수" }));
+        var profiles = ProfileLayer.Current;
+        profiles.UpdateProfileFriend(eDISPLAY_TYPE.NEXT);
+
+        profiles.SetProfileActive(Rival);
+        Run(0.5f);
+        Assert.True(IsShown("친구 등록"));
+
+        profiles.UpdateProfileFriend(eDISPLAY_TYPE.NEXT);
+        profiles.UpdateProfileFriend(eDISPLAY_TYPE.OTHER);
+        Step();
+        Assert.True(IsShown("이미 게임친구입니다.") && !IsShown("친구 등록"));
+        profiles.SetProfileActive(Rival);
+        profiles.SetProfileActive(Rival);
+        Run(0.5f);
+        Assert.True(IsShown("이미 게임친구입니다."));
+    }
+
     void ChangeOptions(params string[] controls)
     {
         OptionLayer.Current.OpenOption();

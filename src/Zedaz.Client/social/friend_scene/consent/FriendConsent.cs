@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Zedaz.Client.Portal.QXHandle.eQX_REQUEST_METHOD;
 
 namespace Zedaz.Client.Social;
@@ -106,7 +107,7 @@ public sealed class FriendConsent
     void Verify(string code) =>
         Get(pConst.TPlus.QX_REQ_VERIFY_AUTH_CODE, pConst.TPlus.QX_REQ_VERIFY_AUTH_CODE_PARAM(code, GameData.userInfo.device), "FC040", "FC041", value =>
         {
-            if (Convert.ToInt64(value ?? 0, System.Globalization.CultureInfo.InvariantCulture) == 1)
+            if (WholeNumber(value) == 1)
             {
                 Register();
                 smsPopup?.ClosePopup();
@@ -119,7 +120,8 @@ public sealed class FriendConsent
     void Register() =>
         Get(pConst.TPlus.QX_REQ_PHONE_REGISTER, pConst.TPlus.QX_REQ_PHONE_REGISTER_PARAM(phoneNumber), "FC001", null, value =>
         {
-            if (Convert.ToInt64(value ?? 0, System.Globalization.CultureInfo.InvariantCulture) == 0)
+            // A value that is no number confirms nothing, as 0 does.
+            if (WholeNumber(value) is null or 0)
             {
                 GlobalPopup.MessageBox("번호 등록 중 오류가 발생하였습니다.\n잠시후 다시 시도해 주시기 바랍니다.", eZKW_POPUP_GOTO.CHANNEL);
                 return;
@@ -152,6 +154,15 @@ public sealed class FriendConsent
             });
         });
     }
+
+    /// <summary>The answer's value as a whole number, a text of digits included; null for anything else.</summary>
+    static long? WholeNumber(object? value) => value switch
+    {
+        long number => number,
+        double number when double.IsInteger(number) && Math.Abs(number) < long.MaxValue => (long)number,
+        string text when long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) => number,
+        _ => null,
+    };
 
     /// <summary>Asks the portal, and hands on the answer's value; a failed call or a malformed answer ends the flow.</summary>
     void Get(string path, string param, string notJson, string? noValue, Action<object?> then) =>

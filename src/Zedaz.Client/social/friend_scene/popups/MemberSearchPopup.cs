@@ -135,7 +135,10 @@ public sealed partial class MemberSearchPopup : SimpleBasePopup
         });
     }
 
-    /// <summary>A member who has left the portal has no profile: the search ends as not found, rather than reading none.</summary>
+    /// <summary>
+    /// Reads the member's profile. A member whose profile cannot be read is still shown, by what their code gave: the number
+    /// and the level, without a name.
+    /// </summary>
     void FindProfile(object? keyword, WaterfallParamed.EndCallback done)
     {
         GlobalPopup.AssertToChannel(memberInfo.gsn != 0, "MSP000", "Target GSN ERROR");
@@ -144,12 +147,6 @@ public sealed partial class MemberSearchPopup : SimpleBasePopup
             $"{gsn}", (profile, _, _) => done(keyword, TakeProfile(profile) ? null : new KeyNotFoundException($"{gsn} Profile Info ERROR")));
     }
 
-    /// <returns>Whether the profile could be read; a member who has left has none, and the search finds no one.</returns>
-    internal bool TakeProfile(UserProfileInfo? profile)
-    {
-        if (profile is not null && memberInfo.SetInfoByUserProfileInfo(profile))
-            return true;
-        memberInfo.ClearData();
-        return false;
-    }
+    /// <returns>Whether the profile could be read.</returns>
+    internal bool TakeProfile(UserProfileInfo? profile) => profile is not null && memberInfo.SetInfoByUserProfileInfo(profile);
 }

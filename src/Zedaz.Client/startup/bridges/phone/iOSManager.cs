@@ -30,6 +30,13 @@ public sealed class iOSManager : PhoneBridge<iOSManager>
     /// <inheritdoc cref="OnQXAlarm" path="/returns"/>
     public bool OnAlarm(string text) => false;
 
+    /// <summary>The host addresses the bridge's object, so once that is gone there is no bridge for the rest of the run.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Destroy();
+    }
+
     protected override Action<string>? HandlerOf(string message) => message switch
     {
         nameof(OnWebViewClose) => OnWebViewClose,
