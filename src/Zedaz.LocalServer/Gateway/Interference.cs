@@ -15,6 +15,7 @@ sealed class Interference(World world)
     readonly Queue<(Line Line, TBase Message, long Since, TimeSpan Delay)> delayed = new();
     TimeSpan delay;
     ITimer? release;
+    bool doubles;
 
     public int ContentsProtocol { get; private set; } = Service.ContentsProtocol;
 
@@ -27,6 +28,13 @@ sealed class Interference(World world)
             return;
         }
 
+        Send(line, message);
+        if (doubles)
+            Send(line, message);
+    }
+
+    void Send(Line line, TBase message)
+    {
         if (delay == TimeSpan.Zero && delayed.Count == 0)
         {
             line.Transmit(message);
@@ -51,6 +59,9 @@ sealed class Interference(World world)
 
     [Switch("delay", "holds every message to the clients back for a span; 0 ends that")]
     static void Delay(World world, TimeSpan span) => world.Get<Interference>().delay = span;
+
+    [Switch("double", "sends every message to the clients twice, as a faulty proxy would, until switched off")]
+    static void Double(World world, bool on) => world.Get<Interference>().doubles = on;
 
     [Switch("withhold", "never sends these: content-API paths, message names such as AnsLogin, or all; none ends that")]
     static void Withhold(World world, params string[] what)

@@ -102,12 +102,15 @@ public sealed partial class Table : ITable
     {
         switch (answer)
         {
+            // A table on its way afresh answers a resync that is asked again, as a line that repeats itself asks it.
+            case { Type: eCS_TYPE.ReSync } when user.Presence == Presence.Clearing:
+                break;
             case { Type: eCS_TYPE.GRCLevel or eCS_TYPE.ReSync or eCS_TYPE.ReqNewWorld }:
                 StartNewWorld(user);
                 break;
-            case { Type: eCS_TYPE.NewWorld, Newworld: { } world }
-                when user.Presence == Presence.Clearing && world.Serial == user.WorldSerial:
-                ShowTable(user);
+            case { Type: eCS_TYPE.NewWorld, Newworld: { } world }:
+                if (user.Presence == Presence.Clearing && world.Serial == user.WorldSerial)
+                    ShowTable(user);
                 break;
             case { Type: eCS_TYPE.AnsAck or eCS_TYPE.AnsSync }:
                 phase.Acknowledge(user, answer.Serial);

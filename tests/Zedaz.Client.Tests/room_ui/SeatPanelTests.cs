@@ -23,6 +23,24 @@ public sealed class SeatPanelTests : TableTest
     }
 
     [Theory]
+    [InlineData(eLABEL_TYPE.HOGU, new long[] { Me, 0 }, new[] { "호구로봇" })]
+    [InlineData(eLABEL_TYPE.HOGU, new long[] { Me, 0, 1 }, new[] { "호구로봇", "호구로봇" })]
+    [InlineData(eLABEL_TYPE.FRIEND, new long[] { Me, 1 }, new[] { "연습로봇B" })]
+    public void A_robot_goes_by_the_name_on_its_plate_in_the_result_too(eLABEL_TYPE label, long[] players, string[] names)
+    {
+        var game = players.Length == 3 ? eGAME_TYPE.DOZURO : eGAME_TYPE.ZEDAZ;
+        LoadTable(game);
+        long[] members = [Me, .. players.Skip(1).Select(_ => -1L)];
+        RoomInfo(new() { Gametype = game, Labeltype = label, UserGsnList = [.. members], PlayerGsnList = [.. players] });
+        Step();
+
+        var robots = Seats.Panels.Skip(1).ToList();
+        Assert.Equal(names, robots.Select(panel => panel.getPlayerNickName));
+        if (label == eLABEL_TYPE.HOGU)
+            Assert.All(robots, robot => Assert.Equal(robot.getNickName, robot.getPlayerNickName));
+    }
+
+    [Theory]
     [InlineData(new long[0])]
     [InlineData(new long[] { -1 })]
     public void A_list_of_no_players_seats_no_one(long[] players)

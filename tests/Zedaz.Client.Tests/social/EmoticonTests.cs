@@ -68,6 +68,22 @@ public sealed class EmoticonTests : TableTest
         Assert.DoesNotContain("답장하기", Texts());
     }
 
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, false)]
+    [InlineData(eGAME_TYPE.ZEDAZ, true)]
+    [InlineData(eGAME_TYPE.DOZURO, false)]
+    public void The_offered_reply_leaves_the_one_card_button_and_its_caption_clear(eGAME_TYPE game, bool portrait)
+    {
+        Sit(game, portrait);
+        MyHandLayer.Current.SetEvent(true);
+        RivalSends(1);
+
+        var reply = Scenes.Root.FindDeep("Reply")!.WorldRect;
+        var button = Scenes.Root.FindDeep("SemiAuto")!.Subtree(includeInactive: false).Select(node => node.WorldRect).ToList();
+        Assert.Contains("답장하기", Texts());
+        Assert.DoesNotContain(button, part => part.Overlaps(reply));
+    }
+
     [Fact]
     public void The_boss_greets_and_the_guide_shows_once()
     {
@@ -99,9 +115,9 @@ public sealed class EmoticonTests : TableTest
         Assert.Equal(24, started);
     }
 
-    void Sit()
+    void Sit(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, bool portrait = false)
     {
-        SitDown();
+        SitDown(game, portrait: portrait);
         GameData.emoticon.Parse(Json.Deserialize(Settings)!);
         RunUntil(() => InGameUILayer.Current.emoticonEnabled);
     }

@@ -25,6 +25,24 @@ public sealed class BetweenHandsTests : TableTest
         Assert.Null(Scenes.Find<SunGame>());
     }
 
+    [Fact]
+    public void The_draw_closes_the_settings_opened_before_it_and_keeps_what_was_chosen_there()
+    {
+        Restart(Edition.Pc);
+        SitDown();
+        UserDefault.SetBool(eKEY_BOOL.SPEED, false);
+        OptionLayer.Current.OpenOption();
+        Run(0.5f);
+        ClickOn("SPEED");
+
+        Draw(new() { Command = eSUNGAME_COMMAND.READY }, serial: 3);
+        Step();
+        Assert.False(OptionLayer.Current.IsOpen);
+        Assert.True(UserDefault.GetBool(eKEY_BOOL.SPEED));
+        ClickOn("SunCard1");
+        Assert.Equal(1, Assert.Single(Sent, sent => sent.Sungame is not null).Sungame!.Select);
+    }
+
     [Theory]
     [InlineData(PIG_PLUS2, 0)]
     [InlineData(PIG_PLUS2, 9)]

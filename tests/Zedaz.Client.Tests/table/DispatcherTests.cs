@@ -53,6 +53,53 @@ public sealed class DispatcherTests : TableTest
     }
 
     [Fact]
+    public void A_line_that_delivers_every_message_twice_costs_no_resync()
+    {
+        SitDown();
+        foreach (var request in new Action[] { () => Position(Pile(SUNHAND, 0, 0, 1, 1)), () => AskForCard(Me, 4) })
+        {
+            request();
+            request();
+        }
+        Settle();
+
+        Assert.Empty(Resyncs);
+        Assert.Equal([0, 1], Scene.Piles()[SUNHAND]);
+        Assert.Single(Sent, answer => answer.Type == eCS_TYPE.AnsAck);
+    }
+
+    [Fact]
+    public void A_table_that_never_comes_right_says_so_and_lets_the_player_go_and_one_answer_sets_the_count_back()
+    {
+        SitDown();
+        for (var fault = 0; fault < InGameFromGRC.MostReSyncsInARow; fault++)
+            ResyncAndRebuild();
+        AskForCard(Me, 9);
+        Scene.toGRC.SendCardIndex(new(0), timeouted: false, 9);
+        ResyncAndRebuild();
+        Assert.False(IsShown("게임 정보 확인 실패"));
+
+        for (var fault = 1; fault <= InGameFromGRC.MostReSyncsInARow; fault++)
+            ResyncAndRebuild();
+        Assert.Equal(2 * InGameFromGRC.MostReSyncsInARow, Resyncs.Count());
+        Assert.True(IsShown("확인을 누르면 로비로 이동합니다."));
+        Assert.False(IsShown("게임 정보를 확인하고 있습니다."));
+
+        ClickOn("Button0");
+        Step();
+        Assert.Single(Line.Sent.OfType<WJT.ReqLeaveRoom>());
+    }
+
+    /// <summary>A fault, and the server's answer to the resync that it asks for.</summary>
+    void ResyncAndRebuild()
+    {
+        Scene.fromGRC.RequestReSync(eRESYNC_REASON.BOMB);
+        Receive(new() { Type = eSC_TYPE.SilentMode, Silentmode = new() { Issilentmode = false } });
+        Receive(new() { Type = eSC_TYPE.SetAutoPlay, Setautoplay = new() { Isauto = false } });
+        Step();
+    }
+
+    [Fact]
     public void A_receiver_that_throws_costs_a_resync_but_not_the_queue()
     {
         SitDown();

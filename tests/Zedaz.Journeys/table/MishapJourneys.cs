@@ -166,6 +166,22 @@ public sealed class MishapJourneys
     }
 
     [Journey]
+    public void A_line_that_delivers_every_message_twice_plays_the_hand_without_a_resync(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("double on");
+        game.GoToTable(eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL);
+        var checking = false;
+        game.Stepped += () => checking |= AutoPlayLayer.Current?.isReSync == true;
+        game.PlayUntil(() => game.IsMyTurn);
+        game.CheckTable();
+        game.PlayHand();
+
+        Assert.False(checking, "The table was asked for afresh over messages that only came twice.");
+        Assert.True(game.ShowsResult);
+    }
+
+    [Journey]
     public void Leaving_over_a_lost_line_in_mid_hand_goes_back_to_the_seat_and_out_from_there(Game game)
     {
         var sitting = new Sitting(game);

@@ -49,6 +49,26 @@ public class TableTests
     }
 
     [Fact]
+    public void A_resync_and_a_new_world_answered_twice_lay_the_table_out_once()
+    {
+        using var room = new FakeRoom();
+        var client = room.Join();
+        room.RunUntil(() => client.Open?.Type == eSC_TYPE.ReqSelectCard);
+        int NewWorlds() => client.Received.Count(message => message.Type == eSC_TYPE.NewWorld);
+        var before = (NewWorlds(), client.Received.Count(message => message.Type == eSC_TYPE.NotifyRoomInfo));
+
+        client.Resync();
+        client.Send(new() { Type = eCS_TYPE.ReSync, Resync = new() });
+        room.RunFor(0);
+        client.Send(new() { Type = eCS_TYPE.NewWorld, Newworld = new() { Serial = client.Last(eSC_TYPE.NewWorld).Newworld!.Serial } });
+        room.RunFor(0);
+
+        Assert.Equal((before.Item1 + 1, before.Item2 + 1),
+            (NewWorlds(), client.Received.Count(message => message.Type == eSC_TYPE.NotifyRoomInfo)));
+        client.AssertInStep();
+    }
+
+    [Fact]
     public void A_game_does_not_start_while_a_player_is_being_shown_the_table_again()
     {
         using var room = new FakeRoom();

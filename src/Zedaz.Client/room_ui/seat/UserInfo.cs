@@ -35,8 +35,10 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
 
     public string getNickName => nickName.Text;
 
+    /// <summary>The name of whoever plays at this seat. A hogu room's robot goes by the name on its plate.</summary>
     public string getPlayerNickName => playerGsn switch
     {
+        UserInfoLayer.Const.ROBOT_GSN_0 or UserInfoLayer.Const.ROBOT_GSN_1 when Scene.IsHoguRobot => getNickName,
         UserInfoLayer.Const.ROBOT_GSN_0 => "연습로봇A",
         UserInfoLayer.Const.ROBOT_GSN_1 => "연습로봇B",
         _ => IsMySeat ? User?.Nickname ?? "" : getNickName,

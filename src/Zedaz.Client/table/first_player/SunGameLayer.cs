@@ -67,6 +67,9 @@ public sealed class SunGameLayer : InGameLayer<SunGameLayer>
 
     void Begin(SC_Request request)
     {
+        // The draw must be seen: settings opened before it are kept and closed, as the result closes them.
+        if (OptionLayer.Current.IsOpen)
+            OptionLayer.Current.SaveOption();
         InGameUILayer.Current.HideStartButton();
         Open<SunGame>(sunChoice).StartSunGame();
         (canClick, serial) = (true, request.Serial);

@@ -45,7 +45,8 @@ public sealed record TableGeometry
         Buttons = new(335, -102, 300, 68),
         Logo = new(-634, 92, 160, 100),
         DoubleStage = new(-636, -24, 164, 82),
-        SemiAuto = new(268, 94),
+        // Right of the floor, with its caption clear of the reply offered beside the stake below it.
+        SemiAuto = new(268, 112),
     };
 
     public static TableGeometry Portrait { get; } = new()

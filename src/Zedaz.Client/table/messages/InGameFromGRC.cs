@@ -6,11 +6,22 @@ namespace Zedaz.Client.Table;
 /// </summary>
 public sealed partial class InGameFromGRC : Component
 {
+    /// <summary>How many times in a row the table asks for itself afresh before it gives up and lets the player go.</summary>
+    public const int MostReSyncsInARow = 3;
+
     readonly MessageReceivers receivers = new();
     readonly Queue<SC_Request> inGameMsgQueue = [];
     InGameAlert? _inGameAlert;
     bool isLoopRunning;
     bool enableMsgQueue = true;
+
+    /// <summary>What was queued last: a line that delivers a message twice over must not have it played twice.</summary>
+    SC_Request? lastQueued;
+
+    /// <summary>Resyncs since the player last answered the table, which each rebuilt table should have let them do.</summary>
+    int unsettledReSyncs;
+
+    bool hasGivenUp;
 
     /// <summary>Plays a message and returns the seconds to wait before the next.</summary>
     public delegate float fromGRCRecvStart(SC_Request request);
@@ -35,9 +46,16 @@ public sealed partial class InGameFromGRC : Component
     public void Receive(SC_Request request)
     {
         if (MessageRules.IsPlayedOnArrival(request.Type))
+        {
             MsgProcess(request);
-        else
-            MsgQueue(request);
+            return;
+        }
+
+        // The server never says one thing twice running: a copy of the last message is the line's, not news.
+        if (request.Equals(lastQueued))
+            return;
+        lastQueued = request;
+        MsgQueue(request);
     }
 
     public void MsgQueue(SC_Request request)
@@ -63,14 +81,23 @@ public sealed partial class InGameFromGRC : Component
             enableMsgQueue = enable;
     }
 
-    /// <summary>Clears the table and asks the server for it again, once however many faults follow.</summary>
+    /// <summary>
+    /// Clears the table and asks the server for it again, once however many faults follow. A table that has been asked for
+    /// again and again without the player getting to answer it cannot be played, and the player is let go.
+    /// </summary>
     public void RequestReSync(eRESYNC_REASON reason)
     {
-        if (AutoPlayLayer.Current.isReSync)
+        if (hasGivenUp || AutoPlayLayer.Current.isReSync)
             return;
         Scene.CleanUp();
-        AutoPlayLayer.Current.StartReSync();
         isSilentMode = true;
+        lastQueued = null;
+        if (++unsettledReSyncs > MostReSyncsInARow)
+        {
+            GiveUp();
+            return;
+        }
+        AutoPlayLayer.Current.StartReSync();
         Scene.toGRC.SendReSync(reason);
     }
 
@@ -80,7 +107,15 @@ public sealed partial class InGameFromGRC : Component
             Scene.toGRC.SendAnsAck(request);
     }
 
-    protected override void OnStart() => RegistStaticReceivers();
+    protected override void OnStart()
+    {
+        RegistStaticReceivers();
+        Scene.toGRC.Sent += answer =>
+        {
+            if (MessageRules.IsAnswer(answer.Type))
+                unsettledReSyncs = 0;
+        };
+    }
 
     protected override void OnDestroy() => _inGameAlert?.Dispose();
 
@@ -89,6 +124,21 @@ public sealed partial class InGameFromGRC : Component
         receivers.RegistIn(Node);
         _inGameAlert = InGameAlert.ForTable();
         RegistReceiver(eSC_TYPE.InGameAlert, _inGameAlert.RecvMessage);
+    }
+
+    /// <summary>Tells the player, and leaves as the exit does: now if the room lets them go, else when it does.</summary>
+    void GiveUp()
+    {
+        hasGivenUp = true;
+        Debug.LogWarning($"The table was asked for afresh {MostReSyncsInARow} times running and never came right.");
+        var text = Scene.exitAllow || Scene.IsTournament
+            ? "게임 정보를 확인하지 못했습니다.\n확인을 누르면 로비로 이동합니다."
+            : "게임 정보를 확인하지 못해 이번 판은 자동으로 진행됩니다.\n판이 끝나면 로비로 이동합니다.";
+        GlobalPopup.MessageBoxTitle("게임 정보 확인 실패", text, (_, _) =>
+        {
+            Scene.TryUserExit();
+            return true;
+        });
     }
 
     IEnumerable<Wait> MsgLoop()

@@ -23,6 +23,10 @@ static class MessageRules
         _ => true,
     };
 
+    /// <summary>Whether the message answers something that the table was asked, as only a table in step can.</summary>
+    public static bool IsAnswer(eCS_TYPE type) => type is eCS_TYPE.StartGame or eCS_TYPE.AnsSelectCard or eCS_TYPE.AnsGeneral
+        or eCS_TYPE.AnsResult or eCS_TYPE.SunGame or eCS_TYPE.DoubleUpChance or eCS_TYPE.SuperDeal or eCS_TYPE.TnmtVersus;
+
     /// <summary>Why the message proves the table out of step if it comes while my own timer runs, if it does.</summary>
     public static eRESYNC_REASON ReasonDuringMyTurn(SC_Request request) => request.Type switch
     {
