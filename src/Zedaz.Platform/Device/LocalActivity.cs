@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.Startup;
+using Zedaz.Client.UI;
 using Zedaz.Engine;
 using Zedaz.Platform.Pages;
 using Zedaz.Platform.Portal;
@@ -13,6 +14,9 @@ public sealed class LocalActivity : IActivity
     readonly SdkRecord record = new("activity");
     PageViewer? viewer;
     string alarm = "";
+
+    /// <summary>What the game says when another app's page opens in the desktop's browser.</summary>
+    public const string OpenedBeside = "브라우저에서 앱 페이지를 열었습니다.";
 
     public event Action<string, string>? MessageSent;
 
@@ -46,9 +50,15 @@ public sealed class LocalActivity : IActivity
                 NextFrame.Run(() => ShowSubscriptions().Forget());
                 return true;
             case (ActivityMethods.AppLink, [var link, var storePage, ..]):
-                // The page opens in the desktop's browser, beside the game, which goes on where it was.
-                ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
-                NextFrame.Run(() => OnPageClosed(""));
+                // The page opens in the desktop's browser, beside the game, which goes on where it was. A phone would show the
+                // other app in its place; here the browser may come up behind the window, so the game says where the page went.
+                var opened = ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
+                NextFrame.Run(() =>
+                {
+                    OnPageClosed("");
+                    if (opened)
+                        GlobalPopup.CenterNotify(CenterNotifyIconType.Check, OpenedBeside);
+                });
                 return true;
             case (ActivityMethods.CheckPackageInstalled, [var package]):
                 return package == PackageName;
