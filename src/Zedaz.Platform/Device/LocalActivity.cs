@@ -42,11 +42,13 @@ public sealed class LocalActivity : IActivity
             case (ActivityMethods.CloseWebView, _):
                 viewer?.Close();
                 return null;
+            case (ActivityMethods.OpenBrowser or ActivityMethods.OpenStore, [var url]) when IsStoresSubscriptions(url):
+                NextFrame.Run(() => ShowSubscriptions().Forget());
+                return null;
             case (ActivityMethods.OpenBrowser or ActivityMethods.OpenStore, [var url]):
                 VisitOutside(url);
                 return null;
-            case (ActivityMethods.AppLink, [_, var storePage, ..]) when storePage == Settings.Text("links.storeSubscriptions"):
-                // The store's own page of subscriptions is the store's, which opens over the game.
+            case (ActivityMethods.AppLink, [_, var storePage, ..]) when IsStoresSubscriptions(storePage):
                 NextFrame.Run(() => ShowSubscriptions().Forget());
                 return true;
             case (ActivityMethods.AppLink, [var link, var storePage, ..]):
@@ -74,6 +76,13 @@ public sealed class LocalActivity : IActivity
                 return null;
         }
     }
+
+    /// <summary>
+    /// The store's own page of subscriptions, by either of the addresses that the game has for it, is the store's, which opens
+    /// over the game and tells what the store holds; the desktop's browser would know no one.
+    /// </summary>
+    static bool IsStoresSubscriptions(string address) =>
+        address == Settings.Text("links.storeSubscriptions") || address == Settings.Text("links.googleSubscriptions");
 
     async Task ShowSubscriptions()
     {

@@ -63,4 +63,18 @@ public sealed class WebPageJourneys
         game.WaitFor("고객센터");
         Assert.False(game.Sees("쿠폰 퀴즈"));
     }
+
+    [Journey]
+    public void The_grace_notice_leads_to_the_stores_page_of_the_players_subscriptions(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("subscription Grace");
+        game.ReloadLobby();
+
+        game.Click("구독 관리");
+
+        game.WaitFor("#PortalSubscriptions");
+        Assert.True(game.Sees("골드 클래스 정기결제") && game.Sees("결제 유예 중"));
+        Assert.Empty(game.Window.OpenedUrls);
+    }
 }
