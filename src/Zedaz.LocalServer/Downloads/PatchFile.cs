@@ -18,7 +18,8 @@ sealed class PatchFile(World world)
         ["Server"] = Gateway,
         ["NeedUpdate"] = "N",
         ["AssetBundle"] = BundleSet,
-        ["Option"] = "",
+        // The coupon quiz is a page of the operator's that this server has no counterpart of, so the game offers no way to it.
+        ["Option"] = "Coupon:#hide",
         ["PopupImg"] = "",
     };
 

@@ -1,4 +1,7 @@
 using Zedaz.LocalServer.Ads;
+using Zedaz.LocalServer.Pages;
+using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Events;
 
@@ -31,6 +34,26 @@ public sealed class RewardedVideoEvent
         var untold = paid.Untold;
         paid.Untold = 0;
         return new() { ["video_reward"] = new JsonObject { ["money"] = untold }, ["simple_asset_info"] = call.Account.SimpleAssetInfo() };
+    }
+
+    const string PagePath = "/velomar/promotions/reward-video";
+
+    /// <summary>The bag's word on the videos, under its empty gift box: what a video pays, where to watch one, and the room left for it.</summary>
+    [Route("GET", PagePath)]
+    static WebAnswer Page(WebCall call)
+    {
+        var page = new Page("동영상 보고 머니 받기")
+            .Paragraph("이벤트의 동영상 탭에서 광고 동영상을 끝까지 보면, 한 편마다 아래 머니 가운데 하나를 드립니다.")
+            .List([.. Prizes.Distinct().Select(Goods.MoneyText)]);
+        if (PageSignature.SignedFor(call, PagePath) is { } account)
+        {
+            var room = Math.Max(0, account.MoneyLimit - account.Money - account.SafeMoney);
+            page.Paragraph(room > 0
+                ? $"보유 한도까지 {Goods.MoneyText(room)}을 더 받을 수 있습니다."
+                : "가진 머니가 보유 한도에 이르러, 지금은 동영상을 보아도 머니를 받을 수 없습니다.");
+        }
+
+        return page.LinkBackToGame().ToAnswer();
     }
 
     [HubEventState("rewardedvideo")]

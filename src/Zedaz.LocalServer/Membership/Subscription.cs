@@ -1,6 +1,9 @@
 using System.Globalization;
 using Zedaz.LocalServer.Lobby;
+using Zedaz.LocalServer.Pages;
 using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Startup;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Membership;
@@ -62,19 +65,63 @@ public sealed class Subscription
             listed.Add(new JsonObject
             {
                 ["title"] = $"{ClassCodes.NameOf(subscription.ClassCode)} 정기결제",
-                ["state"] = subscription.State switch
-                {
-                    Standing.Paid => "이용 중",
-                    Standing.Grace => "결제 유예 중",
-                    Standing.Hold => "일시 중지",
-                    _ => "해지됨",
-                },
+                ["state"] = StateName(subscription.State),
                 ["last_pay_date"] = Format(since, "yyyy.MM.dd"),
                 ["next_pay_date"] = subscription.State is Standing.Paid or Standing.Grace ? Format(since.AddDays(DaysPerPayment), "yyyy.MM.dd") : "",
             });
         }
         return PortalAnswer.Success(listed);
     });
+
+    /// <summary>The page of the player's monthly class, which the bag's class opens under 상세보기: what runs, since when, and what comes next.</summary>
+    [Route("GET", PagePath)]
+    static WebAnswer Page(WebCall call)
+    {
+        if (PageSignature.SignedFor(call, PagePath) is not { } account)
+            return new Page("정기결제 관리").Paragraph("계정을 확인할 수 없습니다. 게임에서 다시 열어 주세요.").LinkBackToGame().ToAnswer();
+
+        var subscription = account.Record<Subscription>();
+        var (state, since) = (subscription.State, subscription.Since.ToOffset(call.World.Now.Offset));
+        var page = new Page("정기결제 관리");
+        if (state == Standing.None)
+        {
+            return page.Paragraph("이용 중인 정기결제가 없습니다.")
+                .Paragraph("클래스 정기결제는 상점의 클래스에서 신청할 수 있습니다.")
+                .LinkBackToGame().ToAnswer();
+        }
+
+        var name = ClassCodes.NameOf(subscription.ClassCode);
+        List<string> lines =
+        [
+            $"상태: {StateName(state)}",
+            $"마지막 결제일: {Format(since, "yyyy.MM.dd")}",
+        ];
+        if (state is Standing.Paid or Standing.Grace)
+            lines.Add($"다음 결제일: {Format(since.AddDays(DaysPerPayment), "yyyy.MM.dd")}");
+        if (state != Standing.Lapsed)
+            lines.Add($"연속 결제: {subscription.Payments}회");
+        else if (call.World.Now < since.AddDays(DaysToRejoin))
+            lines.Add($"{Format(since.AddDays(DaysToRejoin), "yyyy.MM.dd HH:mm")}까지 다시 신청하면 연속 결제가 이어집니다.");
+        page.Heading($"{name} 정기결제").List([.. lines]);
+        page.Paragraph(state switch
+        {
+            Standing.Grace => "결제가 되지 않아 유예 중입니다. 유예 기간에도 클래스 혜택은 이어집니다.",
+            Standing.Hold => "결제가 일시 중지되어 클래스 혜택이 멈춰 있습니다.",
+            Standing.Lapsed => "정기결제가 끝났습니다.",
+            _ => $"결제될 때마다 {name} {DaysPerPayment}일과 {Goods.MoneyText(MoneyPerPayment)}, 구슬 {MarblesPerPayment}개를 드립니다.",
+        });
+        return page.Paragraph("이 서버의 결제는 모의 결제이며, 실제 돈은 청구되지 않습니다.").LinkBackToGame().ToAnswer();
+    }
+
+    const string PagePath = "/velomar/subscription";
+
+    static string StateName(Standing state) => state switch
+    {
+        Standing.Paid => "이용 중",
+        Standing.Grace => "결제 유예 중",
+        Standing.Hold => "일시 중지",
+        _ => "해지됨",
+    };
 
     [Switch("subscription", "sets the monthly class (gold unless named) to None, Paid, Grace, Hold or Lapsed")]
     static void Set(World world, Account account, Standing state, eCLASS_TYPE kind = eCLASS_TYPE.GOLD)

@@ -5,7 +5,8 @@ public static class MarbleWorldHub
 {
     public sealed record Content(long Serial, int Label, int Design, int MinLevel, int MaxLevel, long Marbles);
 
-    public const long HwatuFortune = -2, WebFortune = 10, Tree = 15, Exchange = 16;
+    /// <summary>The hwatu fortune is the fortune here: the web fortune's page is not among this server's, so its card is not listed.</summary>
+    public const long HwatuFortune = -2, Tree = 15, Exchange = 16;
 
     public static readonly Content[] Contents =
     [
@@ -15,7 +16,6 @@ public static class MarbleWorldHub
         new(Tree, 0, 0, 1, 999, 0),
         new(Exchange, 0, 0, 1, 999, MarbleExchange.SpentMarbles),
         new(9, 4, 1, 30, 999, 10),
-        new(WebFortune, 3, 0, 1, 999, 1),
     ];
 
     [Api("content/api/minigame/world")]

@@ -1,6 +1,6 @@
 namespace Zedaz.LocalServer.Pages;
 
-/// <summary>The frequently asked questions, and the pages of services that this server does not run.</summary>
+/// <summary>The frequently asked questions, and the page of an edition that this server does not hand out.</summary>
 static class HelpPages
 {
     static readonly (string Question, string Answer)[] Questions =
@@ -23,8 +23,4 @@ static class HelpPages
 
     [Route("GET", "/store/global")]
     static WebAnswer GlobalEdition(WebCall _) => new Page("글로벌 버전").Paragraph("이 서버는 글로벌 버전을 배포하지 않습니다.").ToAnswer();
-
-    [Route("GET", "/velomar/{*service}")]
-    static WebAnswer Unavailable(WebCall _) =>
-        new Page("준비 중").Paragraph("이 서버에서는 아직 이용할 수 없는 서비스입니다.").Link("게임으로 돌아가기", "hjxzkw://onwebviewclose").ToAnswer();
 }

@@ -12,6 +12,9 @@ public sealed class Page(string title)
         h2 { color: #1f6b4e; margin-bottom: .2em }
         """;
 
+    /// <summary>The address that closes the page and returns to the game.</summary>
+    public const string BackToGame = "hjxzkw://onwebviewclose";
+
     readonly StringBuilder body = new();
 
     public Page Heading(string text) => Append(Element("h2", text));
@@ -22,6 +25,8 @@ public sealed class Page(string title)
 
     public Page Link(string text, string address) =>
         Append($"<div><a href=\"{WebUtility.HtmlEncode(address)}\">{WebUtility.HtmlEncode(text)}</a></div>");
+
+    public Page LinkBackToGame() => Link("게임으로 돌아가기", BackToGame);
 
     /// <summary>A page that holds nothing but one link, not even a title: its word to the game, which the viewer follows unpressed.</summary>
     public static WebAnswer Word(string address) => WebAnswer.Text(

@@ -31,6 +31,9 @@ public static class MemberRoutes
         ["member_id"] = account.Gsn,
         ["nickname"] = account.Nickname,
         ["profile_img_url"] = account.PictureUrl,
+
+        // The operator's account page shows the member as its game does: in the profile worn, which covers the photo.
+        ["profile_effect"] = account.Record<ProfileLook>().Shown(account, "prof"),
         ["anonymous_yn"] = Json.YesNo(account.Kind == AccountKind.Guest),
         ["adult_auth_yn"] = Json.YesNo(account.Hci != ""),
         ["email"] = PortalLogin.Of(account).LoginId,

@@ -22,6 +22,14 @@ public sealed class PlayLimits
 
     public int HoursLimit { get; set; } = UsualHoursLimit;
 
+    /// <summary>How often the player may change the loss limit in a calendar month.</summary>
+    public const int ChangesPerMonth = 3;
+
+    /// <summary>The month (year × 100 + month) of <see cref="Changes"/>.</summary>
+    public int ChangeMonth { get; set; }
+
+    public int Changes { get; set; }
+
     public DateOnly Day { get; set; }
 
     /// <summary>Today's losses less today's winnings, in each game.</summary>
@@ -48,6 +56,20 @@ public sealed class PlayLimits
     }
 
     public long LossToday() => Math.Max(0, Losses.Values.Sum());
+
+    /// <summary>The changes of the loss limit made in the month of that day.</summary>
+    public int ChangesIn(DateOnly day) => ChangeMonth == MonthOf(day) ? Changes : 0;
+
+    /// <summary>Sets a new loss limit, counted against the month's changes; false when none is left.</summary>
+    public bool ChangeLossLimit(DateOnly today, long limit)
+    {
+        if (ChangesIn(today) >= ChangesPerMonth)
+            return false;
+        (Changes, ChangeMonth, LossLimit) = (ChangesIn(today) + 1, MonthOf(today), limit);
+        return true;
+    }
+
+    static int MonthOf(DateOnly day) => (day.Year * 100) + day.Month;
 
     public bool IsLossBlocked(DateTimeOffset now) => now < LossBlockEnd;
 

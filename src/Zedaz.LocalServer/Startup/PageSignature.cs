@@ -18,6 +18,14 @@ public static class PageSignature
     public static bool Signs(Account? account, string code, string hash) =>
         account is not null && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(Of(account, code)), Encoding.UTF8.GetBytes(hash));
 
+    /// <summary>The account that a page's address names by "gsn", if its "hash" is the one the server signed the page with for it.</summary>
+    /// <param name="path">The page's path, which is its hash name once its leading slash is dropped.</param>
+    public static Account? SignedFor(WebCall call, string path)
+    {
+        var account = call.World.Accounts.Find(call.Parameters.Long("gsn"));
+        return Signs(account, path.TrimStart('/'), call.Parameters.Text("hash")) ? account : null;
+    }
+
     [Api("content/api/user/hash")]
     static JsonObject Sign(ApiCall call) =>
         new() { ["gen_hash"] = new JsonObject { ["hash"] = Of(call.Account, call.Parameters.Text("code")) } };

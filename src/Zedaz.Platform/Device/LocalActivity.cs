@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Zedaz.Client.Foundation;
 using Zedaz.Client.Startup;
+using Zedaz.Client.UI;
 using Zedaz.Engine;
 using Zedaz.Platform.Pages;
 using Zedaz.Platform.Portal;
@@ -13,6 +14,9 @@ public sealed class LocalActivity : IActivity
     readonly SdkRecord record = new("activity");
     PageViewer? viewer;
     string alarm = "";
+
+    /// <summary>What the game says when another app's page opens in the desktop's browser.</summary>
+    public const string OpenedBeside = "브라우저에서 앱 페이지를 열었습니다.";
 
     public event Action<string, string>? MessageSent;
 
@@ -38,17 +42,25 @@ public sealed class LocalActivity : IActivity
             case (ActivityMethods.CloseWebView, _):
                 viewer?.Close();
                 return null;
+            case (ActivityMethods.OpenBrowser or ActivityMethods.OpenStore, [var url]) when IsStoresSubscriptions(url):
+                NextFrame.Run(() => ShowSubscriptions().Forget());
+                return null;
             case (ActivityMethods.OpenBrowser or ActivityMethods.OpenStore, [var url]):
                 VisitOutside(url);
                 return null;
-            case (ActivityMethods.AppLink, [_, var storePage, ..]) when storePage == Settings.Text("links.storeSubscriptions"):
-                // The store's own page of subscriptions is the store's, which opens over the game.
+            case (ActivityMethods.AppLink, [_, var storePage, ..]) when IsStoresSubscriptions(storePage):
                 NextFrame.Run(() => ShowSubscriptions().Forget());
                 return true;
             case (ActivityMethods.AppLink, [var link, var storePage, ..]):
-                // The page opens in the desktop's browser, beside the game, which goes on where it was.
-                ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
-                NextFrame.Run(() => OnPageClosed(""));
+                // The page opens in the desktop's browser, beside the game, which goes on where it was. A phone would show the
+                // other app in its place; here the browser may come up behind the window, so the game says where the page went.
+                var opened = ExternalLinks.OpenApp(ExternalLinks.TryParse(link, out _) ? link : storePage);
+                NextFrame.Run(() =>
+                {
+                    OnPageClosed("");
+                    if (opened)
+                        GlobalPopup.CenterNotify(CenterNotifyIconType.Check, OpenedBeside);
+                });
                 return true;
             case (ActivityMethods.CheckPackageInstalled, [var package]):
                 return package == PackageName;
@@ -64,6 +76,13 @@ public sealed class LocalActivity : IActivity
                 return null;
         }
     }
+
+    /// <summary>
+    /// The store's own page of subscriptions, by either of the addresses that the game has for it, is the store's, which opens
+    /// over the game and tells what the store holds; the desktop's browser would know no one.
+    /// </summary>
+    static bool IsStoresSubscriptions(string address) =>
+        address == Settings.Text("links.storeSubscriptions") || address == Settings.Text("links.googleSubscriptions");
 
     async Task ShowSubscriptions()
     {

@@ -73,7 +73,7 @@ public class EntryPopupJourneys
         new("marbles 100000", "구슬이 가득", "#Ok", "#Cancel", Escape),
         new("marbles 30, class-leftover 70000", "7만냥", "#Ok", Escape),
         new("subscription Paid", "정기결제 완료", "#Button0", "#Button1", Escape),
-        new("subscription Grace", "며칠 동안만", "#Link", "#Cancel", Escape),
+        new("subscription Grace", "며칠 동안만", "#Link #PortalYes", "#Cancel", Escape),
         new("subscription Hold", "중지", "#Cancel", Escape),
         new("subscription Lapsed", "정기결제 연장", "#Buy", "#Cancel", Escape),
         new("subscription None, class SILVER 3", "실버클래스 만료까지 3일", "#Buy", Escape),

@@ -9,6 +9,20 @@ namespace Zedaz.Journeys;
 public sealed class FriendBattleJourneys
 {
     [Journey]
+    public void The_back_key_on_the_invitation_list_leaves_the_friend_table_as_its_exit_does(Game game)
+    {
+        game.GoToLobby();
+        game.Click("친구대전");
+        game.Click("점500냥");
+        game.WaitFor("#InviteExit");
+
+        game.Press(Key.Escape);
+
+        game.WaitForScene(SceneNames.Channel);
+        Assert.Null(game.Server.Run(world => world.Get<RoomDirectory>().RoomOf(GameData.userInfo.gsn)));
+    }
+
+    [Journey]
     public void An_invitation_in_a_friends_name_from_someone_else_is_dropped(Game game)
     {
         game.GoToLobby();

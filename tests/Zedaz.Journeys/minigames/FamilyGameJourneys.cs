@@ -1,4 +1,5 @@
 using Zedaz.Client.Minigames;
+using Zedaz.Platform.Device;
 
 namespace Zedaz.Journeys;
 
@@ -49,5 +50,25 @@ public sealed class FamilyGameJourneys
                 eFAMILY_GAME_MENU_ITEM_STATE.INSTALL_AND_REWARD, eFAMILY_GAME_MENU_ITEM_STATE.MORE_GAMES],
             FamilyGameScene.Current.List.Items.Select(item => item.currentState));
         Assert.True(game.Sees("탐블로 섯다"));
+    }
+
+    // The apple host opens the page in the desktop's browser, which may come up behind the window: the game says where it went,
+    // and the player, who never left, stays on the screen.
+    [Journey(Edition = Edition.Apple)]
+    public void On_the_apple_edition_install_opens_the_store_page_beside_the_game(Game game)
+    {
+        game.GoToLobby();
+        game.Click("패밀리게임");
+        game.WaitForScene(nameof(Move.FamilyGame));
+        game.WaitUntil(() => FamilyGameScene.Instance?.List.Items.Count == 4);
+
+        game.Click(FamilyGameScene.Current.List.Items[0].Node.FindDeep("BottomButton")!);
+
+        game.WaitUntil(() => game.Window.OpenedUrls.Count == 1);
+        Assert.EndsWith("/familygame/store.html?id=example.tamblo.sutda", game.Window.OpenedUrls[0].AbsoluteUri);
+        game.WaitFor(LocalActivity.OpenedBeside);
+        game.Advance(3);
+        Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
+        Assert.True(WJTHandle.IsConnected);
     }
 }

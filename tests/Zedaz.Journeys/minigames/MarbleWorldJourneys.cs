@@ -46,4 +46,22 @@ public sealed class MarbleWorldJourneys
         game.Click("#Exit");
         game.WaitForScene(SceneNames.MarbleWorld);
     }
+
+    [Journey]
+    public void The_dia_chance_ribbon_crowns_the_prize_table_and_leaves_its_title_readable(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("marbles 40");
+        game.Switch("diamonds 10");
+        game.Click("구슬월드");
+        game.WaitForScene(SceneNames.MarbleWorld);
+        game.Click(game.WaitFor("#Cell_Choice3Kwang").FindDeep("Enter")!);
+        game.WaitFor("#StartButton");
+
+        game.Click("#DiaChanceButton");
+        var ribbon = game.WaitFor("#DiaTitle");
+        var title = Scenes.Root.FindDeep("MoneyTable")!.GetAllInChildren<Label>().First(label => label.Text == "상금표");
+        Assert.False(ribbon.WorldRect.Overlaps(title.Node.WorldRect), $"the ribbon at {ribbon.WorldRect} covers the title at {title.Node.WorldRect}");
+        Assert.True(Scenes.Root.WorldRect.Contains(new(ribbon.WorldRect.Left, ribbon.WorldRect.Top)), "the ribbon leaves the screen");
+    }
 }

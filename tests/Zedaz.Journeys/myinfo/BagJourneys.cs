@@ -92,6 +92,20 @@ public sealed class BagJourneys
         Assert.Equal("prof_default", GameData.userProfileInfo.ProfileEffect);
     }
 
+    [Journey]
+    public void The_account_page_shows_the_profile_worn_over_the_photo(Game game)
+    {
+        PutOn(game, "profile-item prof_dori 30");
+        game.GoToLobby();
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#TambloPlus");
+
+        var picture = game.WaitFor("#PortalDashboard/PortalPicture").GetInChildren<ProfileUI>()!;
+        game.WaitUntil(() => !picture.isLoading());
+        Assert.True(picture.isShowing(), "the account page shows the photo, not the profile worn");
+    }
+
     [Journey(Edition = Edition.Pc)]
     public void A_profile_worn_past_its_term_leaves_the_lobbys_plate(Game game)
     {

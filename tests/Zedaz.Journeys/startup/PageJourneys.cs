@@ -57,7 +57,7 @@ public sealed class PageJourneys
         game.Window.IsMaximized = true;
         Assert.True(UserDefault.GetBool(eKEY_BOOL.IS_MAXIMIZED));
 
-        OpenPage(ZKW_Environment.fortuneUrl);
+        OpenPage(ZKW_Environment.promotionsRewardVideoUrl);
         game.Click("게임으로 돌아가기");
         game.WaitUntilGone("#PageViewer");
 

@@ -52,7 +52,7 @@ public sealed partial class Choice3KwangScene
         s.tableLight = new Animator(new Clip("Signlight", 0.8f).Looping().Fade(light, (0, 0.3f), (0.4f, 0.8f), (0.8f, 0.3f)));
         return Kit.Group(
                 Kit.Panel().Sized(280, 330),
-                Kit.Ribbon("다이아찬스").At(0, 150).Named("DiaTitle").Hidden().Bind(out s.diaTitle),
+                Kit.Ribbon("다이아찬스").At(0, 172).Named("DiaTitle").Hidden().Bind(out s.diaTitle),
                 Kit.Text("상금표", TextLook.Heading, 28).At(0, 122),
                 light.With(s.tableLight),
                 Kit.Group(rows))

@@ -12,6 +12,15 @@ public sealed partial class InviteLayer : InGameLayer<InviteLayer>
 
     public override bool NeedDarkBG() => true;
 
+    /// <summary>The list has a way out, its exit, which the back key presses as the table's own exit would be pressed.</summary>
+    public override bool OnClickBackKey()
+    {
+        if (!invitePopup.isOpen)
+            return false;
+        InviteList.OnClickExitButton();
+        return true;
+    }
+
     /// <summary>Opens or closes the list, and tells whether this table has one.</summary>
     public bool ShowTable(bool show)
     {

@@ -87,7 +87,7 @@ public sealed partial class InviteList : ZKWTableView<InviteCell>
         WithdrawInvitations();
     }
 
-    static void OnClickExitButton() => Scene.TryUserExit();
+    internal static void OnClickExitButton() => Scene.TryUserExit();
 
     static eINGAME_INVITE_ONLINE OnlineState(long gsn) => FriendManager.Instance.GetFriendState(gsn) switch
     {

@@ -17,7 +17,7 @@ sealed class DashboardScreen : PortalScreen<DashboardScreen.Entry>
             Kit.Text($"회원 번호 {me.Text("member", "member_id")}", TextLook.Note)).Gap(6).Packed(Align.Left);
         Open(
             "PortalDashboard", "내 계정", 680,
-            Kit.Panel(Kit.Row(Kit.Portrait(112).Bind(out Image picture), identity.Growing()).Gap(20).Filling()).Filling(),
+            Kit.Panel(Kit.Row(Picture(me), identity.Growing()).Gap(20).Filling()).Filling(),
             Kit.Grid(
                 2, 288, 64,
                 isGuest ? Item("회원 전환", "my_info", Entry.Merge, ButtonTone.Gold)
@@ -31,7 +31,16 @@ sealed class DashboardScreen : PortalScreen<DashboardScreen.Entry>
                 Item("고객센터", "support", Entry.Help),
                 Item("로그아웃", "exit", Entry.LogOut, ButtonTone.Tan),
                 Item("회원 탈퇴", "trash", Entry.Withdraw, ButtonTone.Tan)));
-        picture.Node.Add<ImageDownload>().Load(me.Text("member", "profile_img_url"));
+    }
+
+    const float PictureSide = 112;
+
+    /// <summary>The member as the game shows them: the profile they wear, else their photo.</summary>
+    static Node Picture(PortalReply me)
+    {
+        var picture = ProfileUI.Build(out var profile).Scaled(PictureSide / ProfileUI.NaturalSize);
+        profile.Show(me.Text("member", "profile_effect"), me.Text("member", "profile_img_url"));
+        return Kit.Group(picture).Sized(PictureSide).Named("PortalPicture");
     }
 
     public enum Entry { None, Certify, Merge, Notifications, Terms, Help, LogOut, Withdraw }

@@ -36,6 +36,16 @@ static class Choice3KwangSamples
         stage.Shot("wide");
     }
 
+    /// <summary>The dia chance chosen: its ribbon crowns the prize table, whose title stays clear.</summary>
+    [Sample(nameof(Move.Choice3Kwang))]
+    static void DiaChance(Stage stage)
+    {
+        var scene = Enter(stage);
+        stage.Advance(0.3f);
+        scene.DiaChance();
+        stage.Shot();
+    }
+
     [Sample(nameof(Move.Choice3Kwang))]
     static void Playing(Stage stage)
     {

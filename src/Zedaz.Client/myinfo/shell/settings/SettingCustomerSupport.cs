@@ -21,7 +21,7 @@ public sealed partial class SettingCustomerSupport : Component
     {
         var isPartner = Store == eSTORE_TYPE.GOOGLE_RINTO;
         googleSubscription.SetActive(isPartner || Store == eSTORE_TYPE.GOOGLE_PLAY);
-        couponQuiz.SetActive(isPartner || Store != eSTORE_TYPE.APPLE_STORE);
+        couponQuiz.SetActive((isPartner || Store != eSTORE_TYPE.APPLE_STORE) && !MavuSceneManager.Instance.SceneGateway.IsHiddenScene(Move.Coupon));
         rinto.SetActive(isPartner);
         if (isPartner)
             RintoMemberNumber.Text = RintoManager.Instance.PlayerId;

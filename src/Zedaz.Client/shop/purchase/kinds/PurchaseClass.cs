@@ -105,7 +105,7 @@ public sealed class PurchaseClass : PurchaseBase
     public bool OnGoogleSubscriptionPopup(POPUP_BUTTON_TYPE type, Popup popup)
     {
         if (type == POPUP_BUTTON_TYPE.LINK)
-            MavuSceneManager.Instance.MoveTo(Move.OpenBrowser, false, ZKW_Environment.subscriptionUrl);
+            MavuSceneManager.Instance.MoveTo(Move.OpenBrowser, false, Settings.Text("links.googleSubscriptions"));
         return true;
     }
 }

@@ -1,0 +1,80 @@
+using Zedaz.Client.Minigames;
+
+namespace Zedaz.Journeys;
+
+/// <summary>Every button that opens one of the game's web pages finds the player's own state there, or is not offered.</summary>
+public sealed class WebPageJourneys
+{
+    [Journey]
+    public void The_gold_class_detail_opens_the_page_of_the_players_subscription(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("subscription Paid");
+        game.GoToLobby();
+        game.Click("내가방");
+        game.Click("#TabItem");
+
+        game.Click("상세보기");
+
+        game.WaitFor("골드 클래스 정기결제");
+        Assert.True(game.Sees("· 상태: 이용 중") && game.Sees("· 연속 결제: 1회"));
+        Assert.False(game.Sees("준비 중"));
+        game.Click("게임으로 돌아가기");
+        game.WaitUntilGone("골드 클래스 정기결제");
+        Assert.Equal("MyBag", MavuSceneManager.Instance.GetCurrentSceneName());
+    }
+
+    [Journey(Edition = Edition.Pc)]
+    public void A_loss_limit_chosen_on_the_self_care_page_counts_in_my_info(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("loss-block 3600");
+        game.GoToLobby();
+        game.Click("#Profile");
+        game.WaitForScene("MyInfo");
+        game.Click("#LimitMoneyChange");
+        game.Click("#Ok");
+
+        game.Click("1억냥으로 바꾸기");
+
+        game.WaitFor("손실 한도를 1억냥으로 바꿨습니다.");
+        game.Click("#Close");
+        game.WaitUntil(() => game.Sees("이번 달 변경 가능 횟수 2회"));
+        Assert.Equal(-100_000_000, GameData.dMoneyInfo.currentGradeMoney);
+    }
+
+    [Journey]
+    public void The_marble_world_offers_no_web_fortune(Game game)
+    {
+        game.GoToLobby();
+        game.Click("구슬월드");
+        game.WaitForScene(SceneNames.MarbleWorld);
+        game.WaitFor("#Cell_HwaTooFortune");
+        Assert.DoesNotContain(Scenes.Root.FindDeep("Strip")!.GetAllInChildren<MarbleWorldCell>(), cell => cell.cellInfo.ContentType == eCONTENT_TYPE.FORTUNE);
+    }
+
+    [Journey]
+    public void The_settings_offer_no_coupon_quiz(Game game)
+    {
+        game.GoToLobby();
+        game.Click("설정");
+        game.WaitForScene("Setting");
+        game.Click("#TabSupport");
+        game.WaitFor("고객센터");
+        Assert.False(game.Sees("쿠폰 퀴즈"));
+    }
+
+    [Journey]
+    public void The_grace_notice_leads_to_the_stores_page_of_the_players_subscriptions(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("subscription Grace");
+        game.ReloadLobby();
+
+        game.Click("구독 관리");
+
+        game.WaitFor("#PortalSubscriptions");
+        Assert.True(game.Sees("골드 클래스 정기결제") && game.Sees("결제 유예 중"));
+        Assert.Empty(game.Window.OpenedUrls);
+    }
+}
