@@ -15,8 +15,14 @@ public sealed partial class InGameFromGRC : Component
     bool isLoopRunning;
     bool enableMsgQueue = true;
 
-    /// <summary>What was queued last: a line that delivers a message twice over must not have it played twice.</summary>
-    SC_Request? lastQueued;
+    /// <summary>
+    /// What was queued last, and when: a line that delivers a message twice over hands the copy in straight after it, and it
+    /// must not be played twice. The same message again some time later is news, such as a second request of friendship.
+    /// </summary>
+    (SC_Request? Request, double At) lastQueued;
+
+    /// <summary>How soon after a message the same one again is taken for the line's copy of it.</summary>
+    const double CopyWithinSeconds = 0.5;
 
     /// <summary>Resyncs since the player last answered the table, which each rebuilt table should have let them do.</summary>
     int unsettledReSyncs;
@@ -51,10 +57,10 @@ public sealed partial class InGameFromGRC : Component
             return;
         }
 
-        // The server never says one thing twice running: a copy of the last message is the line's, not news.
-        if (request.Equals(lastQueued))
+        // The server never says one thing twice at once: a copy of the last message straight after it is the line's, not news.
+        if (Time.Real - lastQueued.At < CopyWithinSeconds && request.Equals(lastQueued.Request))
             return;
-        lastQueued = request;
+        lastQueued = (request, Time.Real);
         MsgQueue(request);
     }
 
@@ -91,7 +97,7 @@ public sealed partial class InGameFromGRC : Component
             return;
         Scene.CleanUp();
         isSilentMode = true;
-        lastQueued = null;
+        lastQueued = default;
         if (++unsettledReSyncs > MostReSyncsInARow)
         {
             GiveUp();
