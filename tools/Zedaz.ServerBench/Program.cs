@@ -4,15 +4,23 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Api;
+using Zedaz.LocalServer.Events;
+using Zedaz.LocalServer.Events.Recap;
+using Zedaz.LocalServer.Rewards;
+using Zedaz.LocalServer.Tournaments;
 
 namespace Zedaz.ServerBench;
 
 /// <summary>
 /// Measures what one call of the local server costs beside many accounts: a sign-up, and an unrelated page while several
-/// networks sign up at once. The accounts are opened through the server's own records, since the sign-up's rates would refuse
-/// thousands from one machine; the calls come over HTTP, each network from an address of its own on the loopback.
+/// networks sign up at once; then, once every account has a tournament standing, a giveaway record, a win-challenge run and a
+/// year's tally, the calls that rank or count them all. The accounts are opened through the server's own records, since the
+/// sign-up's rates would refuse thousands from one machine; the sign-ups and the page come over HTTP, each network from an
+/// address of its own on the loopback, and the ranking calls are timed as the server answers them, under its lock.
 /// </summary>
 static class Program
 {
@@ -24,8 +32,8 @@ static class Program
             DefaultValueFactory = _ => [100, 10_000],
             AllowMultipleArgumentsPerToken = true,
         };
-        var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups are timed one after another.", DefaultValueFactory = _ => 20 };
-        var command = new RootCommand("Measures a sign-up and GET /portal/terms of the local server beside many accounts.") { accounts, signUps };
+        var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups, and of each ranking call, are timed one after another.", DefaultValueFactory = _ => 20 };
+        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps };
         command.SetAction(line => RunAsync(line.GetRequiredValue(accounts), line.GetValue(signUps)));
         return command.Parse(args).Invoke();
     }
@@ -67,11 +75,93 @@ static class Program
         }
 
         var (busySignUps, busyTerms) = await UnderLoadAsync(server);
-        return string.Create(
+        var report = new StringBuilder(string.Create(
             CultureInfo.InvariantCulture,
             $"{count,6} accounts (filled in {filled:0.0} s): sign-up median {Median(alone):0.000} s, max {alone.Max():0.000} s; "
             + $"GET /portal/terms median {Median(terms):0.000} s; while four networks sign up: sign-up median {Median(busySignUps):0.000} s, "
-            + $"GET /portal/terms median {Median(busyTerms):0.000} s, max {busyTerms.Max():0.000} s");
+            + $"GET /portal/terms median {Median(busyTerms):0.000} s, max {busyTerms.Max():0.000} s"));
+
+        filling.Restart();
+        var callers = GiveRecords(server);
+        report.Append(CultureInfo.InvariantCulture, $"\n{count,6} accounts with records (given in {filling.Elapsed.TotalSeconds:0.0} s):");
+        foreach (var (name, path, parameters, fresh) in RankingCalls(server))
+        {
+            // The first call of each path builds what the server keeps for it, once; the median is of those after it.
+            var times = new List<double>();
+            for (var index = 0; index <= signUps; index++)
+                times.Add(TimeCall(server, fresh ? callers[index % callers.Count] : callers[0], path, parameters));
+            report.Append(CultureInfo.InvariantCulture, $"\n  {name,-24} first {times[0]:0.0000} s, then median {Median(times[1..]):0.0000} s, max {times[1..].Max():0.0000} s");
+        }
+
+        return report.ToString();
+    }
+
+    /// <summary>
+    /// Gives every account a record of each ranked feature, as players who took part would have: ranking points this month,
+    /// last month and before, with many ties; a win of a past month's giveaway, and of this month's for one in five hundred;
+    /// a run in this group's win challenge, one in eight at the top; and this year's tally, one player in five with a top
+    /// streak. It answers the players who call, each at the top of the challenge with a reward waiting.
+    /// </summary>
+    static List<long> GiveRecords(GameServer server)
+    {
+        const int batch = 250;
+        var everyone = server.Run(world => world.Accounts.All.Select(account => account.Gsn).ToList());
+        var (now, thisMonth) = server.Run(world => (world.Now, Giveaways.Announced(world).First()));
+        var months = Enumerable.Range(0, 3).Select(back => TournamentStanding.MonthOf(DateOnly.FromDateTime(now.DateTime).AddMonths(-back))).ToList();
+        var (groupEnd, callers) = (now.AddMinutes(30), new List<long>());
+        for (var start = 0; start < everyone.Count; start += batch)
+        {
+            var end = Math.Min(everyone.Count, start + batch);
+            server.Run(world =>
+            {
+                for (var index = start; index < end; index++)
+                {
+                    var account = world.Accounts[everyone[index]];
+                    var standing = account.Record<TournamentStanding>();
+                    for (var back = 0; back < months.Count; back++)
+                        standing.MonthPoints[months[back]] = (index * (37 + back) % 500) + 1;
+                    var won = account.Record<Giveaways>().Won;
+                    won[$"{thisMonth.EventType}_{thisMonth.EventId - 10}"] = [3];
+                    if (index % 500 == 0)
+                        won[$"{thisMonth.EventType}_{thisMonth.EventId}"] = [1, 3];
+                    var run = account.Record<WinChallenge>();
+                    (run.GroupEnd, run.Streak, run.IsOver) = (groupEnd, index % 8 == 0 ? WinChallenge.TopStreak : index % 7, true);
+                    var tally = account.Record<YearTally>();
+                    (tally.Year, tally.Figures.PlayCount) = (now.Year, index);
+                    tally.Figures.Reached7 = account.Kind != AccountKind.Bot && index % 5 == 0 ? 1 : 0;
+                    if (account.Kind != AccountKind.Bot && run.Streak == WinChallenge.TopStreak)
+                        callers.Add(account.Gsn);
+                }
+            });
+        }
+
+        return callers;
+    }
+
+    /// <summary>The calls that rank or count every account with a record; a fresh one is made by another player each time.</summary>
+    static IEnumerable<(string Name, string Path, JsonObject? Parameters, bool Fresh)> RankingCalls(GameServer server)
+    {
+        var giveaway = server.Run(world => Giveaways.Announced(world).First());
+        return
+        [
+            ("tournament month", "tnmt/ranking/month", new JsonObject { ["before_month"] = 0 }, false),
+            ("tournament whole", "tnmt/ranking/whole", null, false),
+            ("tournament my info", "tnmt/user_info", null, false),
+            ("tournament lobby", TournamentLobby.Path["content/api/".Length..], null, true),
+            ("giveaway winners", "event/giveaway/all-result", new JsonObject { ["event_type"] = giveaway.EventType, ["event_id"] = giveaway.EventId }, false),
+            ("win challenge reward", "challenge/reward_info", null, false),
+            ("recap all players", "event/recap/info", null, false),
+        ];
+    }
+
+    static double TimeCall(GameServer server, long gsn, string path, JsonObject? parameters)
+    {
+        var clock = Stopwatch.StartNew();
+        var answer = server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters?.DeepClone().AsObject()));
+        var taken = clock.Elapsed.TotalSeconds;
+        if (answer["result"]?.GetValue<int>() != 1)
+            throw new InvalidOperationException($"content/api/{path} was refused: {answer.ToJsonString()}");
+        return taken;
     }
 
     /// <summary>

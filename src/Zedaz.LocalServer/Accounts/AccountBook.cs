@@ -24,7 +24,10 @@ public sealed class AccountBook(World world)
         return account;
     }
 
-    /// <summary>The accounts that have a feature's record, for rankings and the like.</summary>
+    /// <summary>
+    /// The accounts that have a feature's record, each read whole: a walk whose cost grows with the accounts, for switches and
+    /// for checking what the store keeps. A call ranks or counts them through a kept view (<c>Store.Ranking</c>, <c>Store.Index</c>).
+    /// </summary>
     public IEnumerable<Account> With<TRecord>() => world.Store.Owners<TRecord>().Select(Find).OfType<Account>();
 
     public Account Open(AccountKind kind, string? nickname = null)

@@ -101,9 +101,6 @@ public sealed class Giveaways
     {
         if (Find(call.World, call.Parameters) is not { } giveaway)
             return new() { ["all_result"] = new JsonObject { ["result_code"] = 0 } };
-        var winners = call.World.Accounts.With<Giveaways>()
-            .Select(account => (account.Nickname, Won: account.Record<Giveaways>().Won.GetValueOrDefault(KeyOf(giveaway)) ?? []))
-            .ToList();
         var ended = call.World.Now > giveaway.End;
         return new()
         {
@@ -119,16 +116,28 @@ public sealed class Giveaways
                     ["reward_name"] = entry.Item.Name,
                     ["reward_count"] = entry.Item.Winners,
                     ["reward_end_date"] = Json.Stamp(giveaway.End),
-                    ["reward_users"] = Json.List(WinnersOf(entry.Item, entry.Index, winners), name => name),
+                    ["reward_users"] = Json.List(
+                        WinnersOf(entry.Item, entry.Index, WinnersOf(call.World, giveaway, entry.Item).Select(gsn => call.World.Accounts[gsn].Nickname)),
+                        name => name),
                 }),
             },
         };
     }
 
-    /// <summary>The prize's winners by masked names: the players who won it here, then made-up ones up to its number.</summary>
-    static IEnumerable<string> WinnersOf(Prize prize, int index, List<(string Nickname, List<long> Won)> players)
+    /// <summary>The players who won the prize of the giveaway, in rising order, by the server's kept index of every win.</summary>
+    internal static SortedSet<long> WinnersOf(World world, Giveaway giveaway, Prize prize) => world.Store
+        .Index<Giveaways>("prizes won", record => record.Won.SelectMany(won => won.Value.Select(serial => PrizeKey(won.Key, serial))), nameof(Won))
+        .OwnersOf(PrizeKey(KeyOf(giveaway), prize.Serial));
+
+    static string PrizeKey(string announcement, long serial) => $"{announcement}/{serial}";
+
+    /// <summary>
+    /// The prize's winners by masked names: the players who won it here (<paramref name="won"/>, by account number), then
+    /// made-up ones up to its number.
+    /// </summary>
+    static IEnumerable<string> WinnersOf(Prize prize, int index, IEnumerable<string> won)
     {
-        var real = players.Where(player => player.Won.Contains(prize.Serial)).Select(player => player.Nickname).ToList();
+        var real = won.ToList();
         var made = Enumerable.Range(0, Math.Max(0, prize.Winners - real.Count)).Select(i => OtherWinners[(index * 3 + i) % OtherWinners.Length] + (i + 1));
         return real.Concat(made).Select(Mask);
     }

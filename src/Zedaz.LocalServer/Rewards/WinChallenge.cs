@@ -163,9 +163,13 @@ public sealed partial class WinChallenge
         return run;
     }
 
-    int PlayersAtTop(World world) =>
-        world.Accounts.With<WinChallenge>().Select(each => each.Record<WinChallenge>())
-            .Count(run => run.GroupEnd == GroupEnd && run.Streak == TopStreak);
+    /// <summary>How many runs of this one's group have reached the top, by the server's kept count of each group's.</summary>
+    internal int PlayersAtTop(World world) =>
+        world.Store.Index<WinChallenge>("top of each group", run => run.Streak == TopStreak ? [GroupKey(run.GroupEnd)] : [], nameof(GroupEnd), nameof(Streak))
+            .CountOf(GroupKey(GroupEnd));
+
+    /// <summary>A group by its end, as one instant wherever its offset: two ends that are equal give one key.</summary>
+    static string GroupKey(DateTimeOffset end) => end.UtcTicks.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     long ShareOfPot(World world) => Streak == TopStreak ? Pot / Math.Max(1, PlayersAtTop(world)) : 0;
 

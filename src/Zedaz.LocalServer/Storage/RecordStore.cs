@@ -35,8 +35,15 @@ sealed class RecordStore : IDisposable
     /// <summary>The records let go of since the last commit, which deletes them before it writes what changed.</summary>
     readonly HashSet<(Type Type, long Owner)> removed = [];
 
-    /// <summary>The members looked up by what they hold, each by its type and name, as they are stored.</summary>
-    readonly Dictionary<(Type Type, string Member), MemberIndex> indexes = [];
+    /// <summary>What is kept of every record of a type, each by its type and name, as the records are stored.</summary>
+    readonly Dictionary<(Type Type, string Name), KeptView> views = [];
+
+    /// <summary>
+    /// The owners whose records handed out or let go of a view has been brought up to since the last commit, each with their
+    /// record as stored then (none if there was none), which a change let go of puts back.
+    /// </summary>
+    readonly List<(KeptView View, long Owner, string? Stored)> synced = [];
+    readonly HashSet<(KeptView View, long Owner)> isSynced = [];
 
     RecordStore(SqliteConnection database, string path) => (this.database, this.path) = (database, path);
 
@@ -132,7 +139,7 @@ sealed class RecordStore : IDisposable
         }
 
         var fresh = new T();
-        loans.Add((typeof(T), owner), new Loan(fresh, Write(fresh)));
+        loans.Add((typeof(T), owner), new Loan(fresh, Write(fresh), InDatabase: false));
         return fresh;
     }
 
@@ -155,11 +162,11 @@ sealed class RecordStore : IDisposable
         }
 
         var record = JsonSerializer.Deserialize<T>(json, Format)!;
-        loans.Add((typeof(T), owner), new Loan(record, json));
+        loans.Add((typeof(T), owner), new Loan(record, json, InDatabase: true));
         return record;
     }
 
-    public void Add<T>(long owner, T record) where T : class => loans.Add((typeof(T), owner), new Loan(record, ""));
+    public void Add<T>(long owner, T record) where T : class => loans.Add((typeof(T), owner), new Loan(record, "", InDatabase: false));
 
     /// <summary>Lets go of the owner's record, if there is one: the next commit deletes it.</summary>
     public void Remove<T>(long owner) where T : class
@@ -226,12 +233,32 @@ sealed class RecordStore : IDisposable
     /// the text: the records handed out as they stand now, the others as stored. A member is always looked up with the same
     /// fold.
     /// </summary>
-    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string>? fold = null) where T : class =>
-        OwnersOf(IndexOf<T>(member, record => [read(record)], fold), fold?.Invoke(text) ?? text);
+    public SortedSet<long> OwnersWhere<T>(string member, string text, Func<T, string> read, Func<string, string>? fold = null) where T : class
+    {
+        var index = View<T, KeyIndex>(member, () => new KeyIndex(typeof(T), [member], record => [read((T)record)], fold));
+        if (!Equals(index.Fold, fold))
+            throw new ArgumentException($"{typeof(T).Name}.{member} is looked up with another fold.", nameof(fold));
+        return index.OwnersOf(text);
+    }
 
     /// <summary>Everyone whose record holds that number in a top-level member that is a list or set of numbers, as above.</summary>
     public SortedSet<long> OwnersHolding<T>(string member, long number, Func<T, IEnumerable<long>> read) where T : class =>
-        OwnersOf(IndexOf<T>(member, record => read(record).Select(Key), fold: null), Key(number));
+        View<T, KeyIndex>(member, () => new KeyIndex(typeof(T), [member], record => read((T)record).Select(Key))).OwnersOf(Key(number));
+
+    /// <summary>
+    /// The kept index of the owners of such records by the keys that <paramref name="keys"/> gives of each, which reads only
+    /// the top-level <paramref name="members"/>: of the records handed out as they stand now, of the others as stored. It
+    /// holds until the records change.
+    /// </summary>
+    public KeyIndex Index<T>(string name, Func<T, IEnumerable<string>> keys, params string[] members) where T : class =>
+        View<T, KeyIndex>(name, () => new KeyIndex(typeof(T), members, record => keys((T)record)));
+
+    /// <summary>
+    /// The kept ranking of the owners of such records by the score that <paramref name="score"/> gives of each, which reads
+    /// only the top-level <paramref name="members"/>, as <see cref="Index"/> does.
+    /// </summary>
+    public Ranking Ranking<T>(string name, Func<T, long> score, params string[] members) where T : class =>
+        View<T, Ranking>(name, () => new Ranking(typeof(T), members, record => score((T)record)));
 
     /// <summary>The highest owner of such a record, stored or still to be, or <see cref="NoOwner"/> when there is none.</summary>
     public long HighestOwner<T>()
@@ -244,50 +271,62 @@ sealed class RecordStore : IDisposable
     static string Key(long number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// The records handed out as they stand now, and the others as the kept index of the member has them, so that a look-up
-    /// costs the same however many records there are.
+    /// The view of that name, which its first use builds from what is stored, brought up to the records handed out and let go
+    /// of, so that it answers as a walk over every record would, in steps that do not grow with their number.
     /// </summary>
-    SortedSet<long> OwnersOf(MemberIndex index, string key)
+    TView View<T, TView>(string name, Func<TView> make) where T : class where TView : KeptView
     {
-        SortedSet<long> owners =
-            [.. loans.Where(loan => loan.Key.Type == index.Type && index.KeysOf(loan.Value.Record).Contains(key)).Select(loan => loan.Key.Owner)];
-        foreach (var owner in index.OwnersOf(key))
+        if (!views.TryGetValue((typeof(T), name), out var view))
         {
-            if (!loans.ContainsKey((index.Type, owner)) && !removed.Contains((index.Type, owner)))
-                owners.Add(owner);
+            view = make();
+            Build<T>(view);
+            views[(typeof(T), name)] = view;
         }
 
-        return owners;
+        var kept = view as TView ?? throw new ArgumentException($"{typeof(T).Name}'s view {name} is a {view.GetType().Name}.", nameof(name));
+        foreach (var (type, owner) in removed.Where(key => key.Type == typeof(T)))
+        {
+            Remember(kept, owner, StoredJson(type, owner));
+            kept.Drop(owner);
+        }
+
+        foreach (var ((_, owner), loan) in loans.Where(loan => loan.Key.Type == typeof(T)))
+        {
+            Remember(kept, owner, loan.InDatabase ? loan.Stored : null);
+            kept.Put(owner, loan.Record);
+        }
+
+        return kept;
     }
 
-    /// <summary>The member's index, which the first look-up builds from what is stored, reading only that member of each row.</summary>
-    MemberIndex IndexOf<T>(string member, Func<T, IEnumerable<string>> read, Func<string, string>? fold) where T : class
+    /// <summary>
+    /// Puts every stored record of the type in the view, each made of no more than the view's members, read from its row
+    /// without the rest: a record is read as if those members were all that it held.
+    /// </summary>
+    void Build<T>(KeptView view) where T : class
     {
-        if (indexes.TryGetValue((typeof(T), member), out var kept))
-        {
-            if (!Equals(kept.Fold, fold))
-                throw new ArgumentException($"{typeof(T).Name}.{member} is looked up with another fold.", nameof(fold));
-            return kept;
-        }
-
-        var index = new MemberIndex(typeof(T), record => read((T)record), fold);
-        using var select = Command("SELECT owner, json_extract(json, $member), json_type(json, $member) FROM records WHERE kind = $kind", typeof(T));
-        select.Parameters.AddWithValue("$member", $"$.{member}");
+        var columns = string.Concat(view.Members.Select((_, index) => $", json -> $member{index}"));
+        using var select = Command($"SELECT owner{columns} FROM records WHERE kind = $kind", typeof(T));
+        for (var index = 0; index < view.Members.Count; index++)
+            select.Parameters.AddWithValue($"$member{index}", $"$.{view.Members[index]}");
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
-            IEnumerable<string> stored = (rows.GetValue(1), rows.GetValue(2)) switch
-            {
-                (string list, "array") => JsonNode.Parse(list)!.AsArray().Select(each => each is JsonValue value && value.TryGetValue(out string? text) ? text : each?.ToJsonString() ?? ""),
-                (string text, _) => [text],
-                (long number, _) => [Key(number)],
-                _ => [],
-            };
-            index.Put(rows.GetInt64(0), stored);
+            var held = view.Members.Select((member, index) => rows.IsDBNull(index + 1) ? null : $"{JsonSerializer.Serialize(member)}:{rows.GetString(index + 1)}");
+            view.Put(rows.GetInt64(0), JsonSerializer.Deserialize<T>($"{{{string.Join(',', held.OfType<string>())}}}", Format)!);
         }
+    }
 
-        indexes[(typeof(T), member)] = index;
-        return index;
+    void Remember(KeptView view, long owner, string? stored)
+    {
+        if (isSynced.Add((view, owner)))
+            synced.Add((view, owner, stored));
+    }
+
+    string? StoredJson(Type type, long owner)
+    {
+        using var select = Command("SELECT json FROM records WHERE kind = $kind AND owner = $owner", type, owner);
+        return select.ExecuteScalar() as string;
     }
 
     /// <summary>Stores every change, or none. The records handed out stay valid.</summary>
@@ -332,18 +371,26 @@ sealed class RecordStore : IDisposable
             throw new RecordsFullException(path, error);
         }
 
-        foreach (var ((_, owner), index) in removed.SelectMany(key => IndexesOf(key.Type).Select(index => (key, index))))
-            index.Drop(owner);
-        foreach (var ((type, owner), record, _) in changes)
-        {
-            foreach (var index in IndexesOf(type))
-                index.Put(owner, index.ReadFrom(record));
-        }
-
+        List<(Type Type, long Owner)> touched = [.. removed, .. changes.Select(change => change.Key), .. synced.Select(each => (each.View.Type, each.Owner))];
         removed.Clear();
         foreach (var (key, record, json) in changes)
         {
-            loans[key] = new Loan(record, json);
+            loans[key] = new Loan(record, json, InDatabase: true);
+        }
+
+        // Each view now holds what is stored, whatever it was brought up to meanwhile.
+        synced.Clear();
+        isSynced.Clear();
+        foreach (var (type, owner) in touched.Distinct())
+        {
+            var stored = loans.TryGetValue((type, owner), out var loan) && loan.InDatabase ? loan.Record : null;
+            foreach (var view in views.Where(view => view.Key.Type == type).Select(view => view.Value))
+            {
+                if (stored is null)
+                    view.Drop(owner);
+                else
+                    view.Put(owner, stored);
+            }
         }
     }
 
@@ -386,6 +433,16 @@ sealed class RecordStore : IDisposable
     /// <summary>Lets go of the records handed out, and with them of every change since the last commit.</summary>
     public void Forget()
     {
+        foreach (var (view, owner, stored) in synced)
+        {
+            if (stored is null)
+                view.Drop(owner);
+            else
+                view.Put(owner, JsonSerializer.Deserialize(stored, view.Type, Format)!);
+        }
+
+        synced.Clear();
+        isSynced.Clear();
         loans.Clear();
         removed.Clear();
     }
@@ -403,55 +460,6 @@ sealed class RecordStore : IDisposable
         return command;
     }
 
-    IEnumerable<MemberIndex> IndexesOf(Type type) => indexes.Where(index => index.Key.Type == type).Select(index => index.Value);
-
-    sealed record Loan(object Record, string Stored);
-
-    /// <summary>
-    /// The owners of the stored records of one type by the keys of what one member holds (a text, or each number of a list),
-    /// kept as the records are committed.
-    /// </summary>
-    sealed class MemberIndex(Type type, Func<object, IEnumerable<string>> read, Func<string, string>? fold)
-    {
-        readonly Dictionary<string, HashSet<long>> owners = [];
-        readonly Dictionary<long, string[]> keys = [];
-
-        public Type Type => type;
-
-        public Func<string, string>? Fold => fold;
-
-        public IEnumerable<string> ReadFrom(object record) => read(record);
-
-        public IEnumerable<string> KeysOf(object record) => Folded(read(record));
-
-        public IEnumerable<long> OwnersOf(string key) => owners.GetValueOrDefault(key) ?? [];
-
-        public void Put(long owner, IEnumerable<string> held)
-        {
-            Drop(owner);
-            var folded = Folded(held).Distinct().ToArray();
-            if (folded.Length == 0)
-                return;
-            keys[owner] = folded;
-            foreach (var key in folded)
-            {
-                if (!owners.TryGetValue(key, out var holders))
-                    owners[key] = holders = [];
-                holders.Add(owner);
-            }
-        }
-
-        public void Drop(long owner)
-        {
-            if (!keys.Remove(owner, out var held))
-                return;
-            foreach (var key in held)
-            {
-                if (owners[key].Remove(owner) && owners[key].Count == 0)
-                    owners.Remove(key);
-            }
-        }
-
-        IEnumerable<string> Folded(IEnumerable<string> held) => fold is null ? held : held.Select(fold);
-    }
+    /// <summary>A record handed out, with its JSON as it was stored or made, and whether it is in the database.</summary>
+    sealed record Loan(object Record, string Stored, bool InDatabase);
 }

@@ -64,7 +64,7 @@ public static class TournamentLobby
     }
 
     static long WholeRankOf(World world, Account account) =>
-        TournamentRankings.Rank(world, TournamentRankings.WholeTerm(world.Today)).FirstOrDefault(p => p.Account.Gsn == account.Gsn)?.Rank ?? 0;
+        TournamentRankings.PlaceOf(world, TournamentRankings.WholeTerm(world.Today), account)?.Rank ?? 0;
 
     static bool IsShortOfEveryFee(Account account) =>
         TournamentTerms.Channels.Select(TournamentTerms.Of).Select(terms => terms.EntryFee).DefaultIfEmpty().Min()

@@ -13,7 +13,7 @@ public static class TournamentMonthlyReward
             return null;
         standing.SettledMonth = last;
 
-        var place = TournamentRankings.Rank(world, [last]).FirstOrDefault(each => each.Account.Gsn == account.Gsn);
+        var place = TournamentRankings.PlaceOf(world, [last], account);
         if (place is null || place.Rank > Money.Length)
             return null;
         var money = Money[place.Rank - 1];

@@ -12,8 +12,8 @@ public static class TournamentMyInfo
         var standing = account.Record<TournamentStanding>();
         var month = TournamentStanding.MonthOf(call.World.Today);
         var term = TournamentRankings.WholeTerm(call.World.Today);
-        var monthly = TournamentRankings.Rank(call.World, [month]).FirstOrDefault(place => place.Account.Gsn == target);
-        var whole = TournamentRankings.Rank(call.World, term).FirstOrDefault(place => place.Account.Gsn == target);
+        var monthly = TournamentRankings.PlaceOf(call.World, [month], account);
+        var whole = TournamentRankings.PlaceOf(call.World, term, account);
 
         return new()
         {

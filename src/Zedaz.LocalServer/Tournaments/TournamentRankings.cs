@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zedaz.LocalServer.Storage;
 
 namespace Zedaz.LocalServer.Tournaments;
 
@@ -14,16 +15,17 @@ public static class TournamentRankings
 
     public sealed record Place(Account Account, long Rank, long Points);
 
-    /// <summary>Everyone with points in the months, best first; equal points go by the lower account number.</summary>
-    public static IReadOnlyList<Place> Rank(World world, IReadOnlyCollection<string> months)
-    {
-        var scored = world.Accounts.With<TournamentStanding>()
-            .Select(account => (Account: account, Points: months.Sum(account.Record<TournamentStanding>().PointsIn)))
-            .Where(each => each.Points > 0)
-            .OrderByDescending(each => each.Points)
-            .ThenBy(each => each.Account.Gsn);
-        return [.. scored.Select((each, index) => new Place(each.Account, index + 1, each.Points))];
-    }
+    /// <summary>The first places of the months' ranking: everyone with points in them, best first; equal points go by the lower account number.</summary>
+    public static IReadOnlyList<Place> Top(World world, IReadOnlyCollection<string> months, int count) =>
+        [.. Of(world, months).Top(count).Select((each, index) => new Place(world.Accounts[each.Owner], index + 1, each.Score))];
+
+    /// <summary>The player's place in the months' ranking; none without points in them.</summary>
+    public static Place? PlaceOf(World world, IReadOnlyCollection<string> months, Account account) =>
+        Of(world, months).PlaceOf(account.Gsn) is { } place ? new Place(account, place.Place, place.Score) : null;
+
+    /// <summary>The ranking that the server keeps for those months, which every finish counted in a standing moves.</summary>
+    static Ranking Of(World world, IReadOnlyCollection<string> months) => world.Store.Ranking<TournamentStanding>(
+        $"points of {string.Join(' ', months)}", standing => months.Sum(standing.PointsIn), nameof(TournamentStanding.MonthPoints));
 
     public static DateOnly MonthStart(DateOnly day) => new(day.Year, day.Month, 1);
 
@@ -45,7 +47,7 @@ public static class TournamentRankings
         if (back is < 0 or >= MonthsKept)
             throw new ApiRefusal("no such month");
         var month = TournamentStanding.MonthOf(MonthStart(call.World.Today).AddMonths(-back));
-        var info = Describe(call, Rank(call.World, [month]));
+        var info = Describe(call, [month]);
         info["query_month"] = month;
         return new() { ["tnmt_month_ranking_info"] = info };
     }
@@ -53,18 +55,18 @@ public static class TournamentRankings
     [Api("content/api/tnmt/ranking/whole")]
     static JsonObject Whole(ApiCall call)
     {
-        var info = Describe(call, Rank(call.World, WholeTerm(call.World.Today)));
+        var info = Describe(call, WholeTerm(call.World.Today));
         info["query_date"] = call.World.Today.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
         return new() { ["tnmt_whole_ranking_info"] = info };
     }
 
-    static JsonObject Describe(ApiCall call, IReadOnlyList<Place> places)
+    static JsonObject Describe(ApiCall call, IReadOnlyCollection<string> months)
     {
-        var mine = places.FirstOrDefault(place => place.Account.Gsn == call.Account.Gsn) ?? new(call.Account, 0, 0);
+        var mine = PlaceOf(call.World, months, call.Account) ?? new(call.Account, 0, 0);
         return new()
         {
             ["my_ranking"] = Entry(mine),
-            ["top_ranking_list"] = Json.List(places.Take(TopListed), Entry),
+            ["top_ranking_list"] = Json.List(Top(call.World, months, TopListed), Entry),
         };
     }
 

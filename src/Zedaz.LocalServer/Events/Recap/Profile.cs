@@ -44,13 +44,12 @@ static class Profile
     public static JsonObject AllPlayers(World world)
     {
         var year = world.Now.Year;
-        var players = world.Accounts.With<YearTally>().Where(account => account.Kind != AccountKind.Bot).ToList();
         return new()
         {
             ["avg_dau"] = world.Shared<DailyPlayers>().AverageIn(year),
             // Counted as the family screens see them, with the bots' families that the first look seeds.
             ["family_count"] = (long)FamilyRules.Prepare(world).All.Count,
-            ["users_with7_wins"] = (long)players.Count(account => account.Record<YearTally>() is { } tally && tally.Year == year && tally.Figures.Reached7 > 0),
+            ["users_with7_wins"] = (long)YearTally.ReachedTopIn(world, year),
         };
     }
 }

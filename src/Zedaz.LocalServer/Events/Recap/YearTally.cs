@@ -112,9 +112,21 @@ public sealed class YearTally
 
     public static void EnteredChallenge(Account account) => Of(account).Challenges++;
 
-    /// <summary>A run counts once at each of five, six and seven wins as it gets there.</summary>
+    /// <summary>
+    /// How many players reached seven wins in the year, by the server's kept count of each year's. A bot's tally never counts
+    /// a streak (<see cref="ReachedStreak"/>), so every one counted is a player's.
+    /// </summary>
+    public static int ReachedTopIn(World world, int year) => world.Store
+        .Index<YearTally>("reached the top", tally => tally.Figures.Reached7 > 0 ? [Key(tally.Year)] : [], nameof(Year), nameof(Figures))
+        .CountOf(Key(year));
+
+    static string Key(int year) => year.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A run counts once at each of five, six and seven wins as it gets there; a bot's, which the challenge never runs, not at all.</summary>
     public static void ReachedStreak(Account account, int streak)
     {
+        if (account.Kind == AccountKind.Bot)
+            return;
         var figures = Of(account);
         switch (streak)
         {
