@@ -13,6 +13,9 @@ public sealed class Account
     /// </summary>
     public const long MostMoney = 10_000_000_000_000_000;
 
+    /// <summary>The most that a new account may hold, hand and safe box together, until a class raises it.</summary>
+    public const long StartingMoneyLimit = 100_000_000_000;
+
     public long Gsn { get; init; }
 
     public DateTimeOffset Created { get; init; }
@@ -29,8 +32,16 @@ public sealed class Account
 
     public long Money { get; set; }
 
-    /// <summary>The most that hand and safe box may hold together.</summary>
-    public long MoneyLimit { get; set; } = 100_000_000_000;
+    /// <summary>The most that hand and safe box may hold together without a class.</summary>
+    [JsonPropertyName("MoneyLimit")]
+    public long BaseMoneyLimit { get; set; } = StartingMoneyLimit;
+
+    /// <summary>
+    /// The most that hand and safe box may hold together: the account's own limit, or the limit that comes with the class in
+    /// force where that is the larger. It follows the class as it starts and ends, whichever way it was bought or given.
+    /// </summary>
+    [JsonIgnore]
+    public long MoneyLimit => Math.Max(BaseMoneyLimit, ClassCodes.MoneyLimitOf(Class));
 
     public long SafeMoney { get; set; }
 

@@ -21,8 +21,8 @@ static class AccountSwitches
     [Switch("safe-money", "sets the money in the safe box")]
     static void SetSafeMoney(Account account, [Within(0, Account.MostMoney)] long amount) => account.SafeMoney = amount;
 
-    [Switch("money-limit", "sets the most that the account may hold")]
-    static void SetMoneyLimit(Account account, [Within(0, Account.MostMoney)] long amount) => account.MoneyLimit = amount;
+    [Switch("money-limit", "sets the most that the account may hold without a class")]
+    static void SetMoneyLimit(Account account, [Within(0, Account.MostMoney)] long amount) => account.BaseMoneyLimit = amount;
 
     [Switch("marbles", "sets the marbles")]
     static void SetMarbles(Account account, long count) => account.Marbles = count;

@@ -12,6 +12,18 @@ public static class ClassCodes
         [eCLASS_TYPE.ROYALE] = Constants.EffCode_RoyaleClass,
     };
 
+    /// <summary>
+    /// The most that hand and safe box may hold together while the class is in force, as every goods of the class tell the
+    /// store; 0 for no class, which leaves an account its own limit.
+    /// </summary>
+    public static long MoneyLimitOf(eCLASS_TYPE grade) => grade switch
+    {
+        eCLASS_TYPE.SILVER => 200_000_000_000,
+        eCLASS_TYPE.GOLD => 500_000_000_000,
+        eCLASS_TYPE.ROYALE => 1_000_000_000_000,
+        _ => 0,
+    };
+
     public static eCLASS_TYPE ClassOf(string effectCode) => ByClass.FirstOrDefault(entry => entry.Value == effectCode).Key;
 
     /// <summary>The class's name as the store and the bag write it, such as "골드 클래스".</summary>

@@ -56,8 +56,10 @@ public sealed record Goods(
     /// <summary>Money as the reward texts write it, such as "1억5000만냥"; what lies below ten thousand is written too.</summary>
     public static string MoneyText(long money)
     {
-        var (hundredMillions, tenThousands, ones) = (money / 100_000_000, money % 100_000_000 / 10_000, money % 10_000);
-        var text = $"{(hundredMillions > 0 ? $"{hundredMillions}억" : "")}{(tenThousands > 0 ? $"{tenThousands}만" : "")}{(ones > 0 ? $"{ones}" : "")}";
+        var (trillions, hundredMillions) = (money / 1_000_000_000_000, money % 1_000_000_000_000 / 100_000_000);
+        var (tenThousands, ones) = (money % 100_000_000 / 10_000, money % 10_000);
+        var text = $"{(trillions > 0 ? $"{trillions}조" : "")}{(hundredMillions > 0 ? $"{hundredMillions}억" : "")}"
+            + $"{(tenThousands > 0 ? $"{tenThousands}만" : "")}{(ones > 0 ? $"{ones}" : "")}";
         return $"{(text == "" ? "0" : text)}냥";
     }
 

@@ -10,6 +10,9 @@ public static class PlayLimitsJson
     static readonly (eGAME_TYPE Game, string Name)[] Games =
         [(eGAME_TYPE.VELOMAR, "벨로마르"), (eGAME_TYPE.ZEDAZ, "맞고"), (eGAME_TYPE.DOZURO, "고스톱")];
 
+    /// <summary>What the loss block names as the game of the day's loss: the limit counts the losses of every game together.</summary>
+    public const string AllGames = "전체 게임";
+
     /// <summary>
     /// The "block_by_delta_money_pop_info" block. Its amounts are changes of money, so a loss and the most that may be lost
     /// are negative, as the client compares them. Its texts are shown as they stand: the block's text is the loss limit, and
@@ -30,7 +33,7 @@ public static class PlayLimitsJson
                 Games,
                 each => new JsonObject { ["game_delta_name"] = each.Name, ["game_delta_money"] = -LossIn(each.Game) }),
             ["today_delta_money"] = -limits.LossToday(),
-            ["today_delta_name"] = Games.MaxBy(each => LossIn(each.Game)).Name,
+            ["today_delta_name"] = AllGames,
             ["current_grade_money"] = -limits.LossLimit,
             ["block_end_date"] = ShownEnd(limits.LossBlockEnd),
             ["remain_time"] = SecondsUntil(limits.LossBlockEnd),

@@ -3,7 +3,7 @@ using Zedaz.LocalServer.Rewards;
 
 namespace Zedaz.LocalServer.Shop;
 
-/// <summary>The store's whole list: categories and their goods, class money by goods, the main page's slots and offers.</summary>
+/// <summary>The store's whole list: categories and their goods, what classes come with by goods, the main page's slots and offers.</summary>
 public sealed class ShopList
 {
     public const string Path = "content/api/shop/list";
@@ -22,7 +22,7 @@ public sealed class ShopList
         var value = new JsonObject
         {
             ["shop_goods_list"] = Categories(world, deals, shop, portalCash),
-            ["goods_eff"] = ClassMoney(shop),
+            ["goods_eff"] = GoodsEffects(shop),
             ["time_bonus_info"] = TimeBonus.Describe(call.Account),
             ["shop_slot_info"] = new JsonObject { ["recommend"] = Json.List(ShopCatalogue.Slots, slot => Slot(world, slot, portalCash)) },
         };
@@ -60,12 +60,22 @@ public sealed class ShopList
         return categories;
     }
 
-    static JsonObject ClassMoney(IReadOnlyList<ShopCatalogue.Category> shop)
+    /// <summary>
+    /// By goods, the money limit that a class comes with ("class_money"), which the store measures a purchase against and the
+    /// account then holds, and the class money that the goods pay into the bank (<see cref="Wallet.ClassBankCode"/>).
+    /// </summary>
+    static JsonObject GoodsEffects(IReadOnlyList<ShopCatalogue.Category> shop)
     {
         var effects = new JsonObject();
-        foreach (var goods in shop.SelectMany(category => category.Lists).SelectMany(list => list.Goods).Where(goods => goods.ClassMoney > 0))
+        foreach (var goods in shop.SelectMany(category => category.Lists).SelectMany(list => list.Goods))
         {
-            effects[$"{goods.Id}"] = new JsonArray(new JsonObject { ["eff_code"] = "class_money", ["eff_value"] = goods.ClassMoney });
+            var listed = new JsonArray();
+            if (ClassCodes.MoneyLimitOf(ClassCodes.ClassOf(goods.EffectCode)) is > 0 and var limit)
+                listed.Add(new JsonObject { ["eff_code"] = "class_money", ["eff_value"] = limit });
+            if (goods.ClassMoney > 0)
+                listed.Add(new JsonObject { ["eff_code"] = Wallet.ClassBankCode, ["eff_value"] = goods.ClassMoney });
+            if (listed.Count > 0)
+                effects[$"{goods.Id}"] = listed;
         }
         return effects;
     }

@@ -39,18 +39,20 @@ public sealed class StoreRefusalTests : PopupTest
         Assert.True(IsShown(told), string.Join('|', Texts()));
     }
 
-    // Class passes carry the class money that they pay in, which is no limit: the player's own limit holds.
+    // A class pass is measured against the limit that comes with the class, which then stands in for the player's own; a pass
+    // whose goods carry no limit, against the player's own.
     [Theory]
-    [InlineData(2_100_000_000L, false)]
-    [InlineData(2_800_000_000L, false)]
-    [InlineData(99_999_000_000L, true)]
-    public void A_class_pass_warns_of_the_money_limit_only_when_it_would_pass_it(long held, bool warns)
+    [InlineData(99_999_000_000L, 200_000_000_000L, false)]
+    [InlineData(199_998_000_000L, 200_000_000_000L, true)]
+    [InlineData(2_100_000_000L, 0L, false)]
+    [InlineData(99_999_000_000L, 0L, true)]
+    public void A_class_pass_warns_of_the_money_limit_only_when_it_would_pass_it(long held, long classLimit, bool warns)
     {
         Connect();
         (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney, GameData.assetInfo.limitMoney) = (held, 0, 100_000_000_000);
         GameData.assetInfo.diaCnt = 1_000;
         var pass = new PurchaseClass(null, eBUY_PAGE.SHOP_CLASS, "701", "실버 클래스", 300, "", 3_000_000, 0, eCLASS_TYPE.SILVER,
-            3_000_000, isRegular: false, "");
+            classLimit, isRegular: false, "");
 
         pass.OnConfirmPopup(POPUP_BUTTON_TYPE.BUY, null!);
         Step();

@@ -100,6 +100,7 @@ public class EntryPopupJourneys
         Array.ForEach(["loss-limit 30050000", "loss-block 1h"], line => game.Switch(line));
         game.ReloadLobby();
         game.WaitFor("일일 손실 한도 초과");
+        Assert.True(game.Sees("전체 게임 손실 한도를 넘어"), "The limit counts the losses of every game, so no one game is named.");
         Assert.True(game.Sees("손실 한도 : 3005만냥"), "The loss limit is money.");
         // The end is rounded up to the minute that the block has lifted by.
         Assert.True(game.Sees("제한 해제 : 2025년 05월 14일 13:01"), "The end is a date.");

@@ -26,6 +26,29 @@ public sealed class ShopJourneys
     }
 
     [Journey]
+    public void The_over_limit_guide_leads_to_a_class_that_raises_the_limit_and_what_was_set_aside_comes_back(Game game)
+    {
+        game.GoToLobby();
+        Array.ForEach(["money-limit 5000000", "money 9000000", "diamonds 99"], line => game.Switch(line));
+        game.ReloadLobby();
+        game.WaitFor("보유 한도 초과");
+        Assert.Equal((5_000_000L, 4_000_000L), (GameData.assetInfo.currMoney, GameData.assetInfo.extMoney));
+
+        game.Click("한도 늘리기");
+        game.WaitFor("보유 한도 2000억냥");
+        game.Click("#실버 클래스/Month");
+        game.Click("구매");
+        game.WaitFor("실버 클래스 구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Store);
+        game.Click("#Exit");
+        game.GoToLobby();
+
+        // The limit is the one that the class page showed, and the money set aside is back in hand.
+        Assert.Equal((200_000_000_000L, 9_000_000L, 0L), (GameData.assetInfo.limitMoney, GameData.assetInfo.currMoney, GameData.assetInfo.extMoney));
+    }
+
+    [Journey]
     public void The_lobby_bankbook_button_shows_a_player_without_one_the_bankbooks_for_sale(Game game)
     {
         game.GoToLobby();

@@ -29,7 +29,7 @@ public sealed class SavingsTests : TestServer
     [Fact]
     public void Money_over_the_limit_comes_back_as_room_is_made_until_its_week_is_up()
     {
-        Open(account => account.MoneyLimit = Start - 1_000);
+        Open(account => account.BaseMoneyLimit = Start - 1_000);
         Assert.Equal((Start - 1_000, 1_000), VisitLobby());
 
         Server.Run(world => world.Accounts[gsn].Money -= 400);
@@ -43,7 +43,7 @@ public sealed class SavingsTests : TestServer
     [Fact]
     public void Money_set_aside_stops_at_the_most_money_may_be_and_the_rest_stays_in_hand()
     {
-        Open(account => account.MoneyLimit = 0);
+        Open(account => account.BaseMoneyLimit = 0);
         for (var visit = 0; visit < 2; visit++)
         {
             Server.Switch($"money {Account.MostMoney}");

@@ -87,6 +87,10 @@ public sealed class SettlementTests : TestServer
         Assert.True(Lose(21_000) is { Dmoney_limit_warn: true, Dmoney_limit_stop: false });
         Assert.True(Lose(1_000) is { Dmoney_limit_stop: true, Kickout: true, Dmoney: 101_000 });
         Assert.True(IsBlocked());
+        // The block names no one game, since the limit counts the day's losses of all of them.
+        var block = Server.Run(world => world.Accounts[loser].PlayLimitsInfo());
+        Assert.DoesNotContain(block.Text("today_delta_name"),
+            block["game_delta_money_list"]!.AsArray().Select(game => game!.AsObject().Text("game_delta_name")));
         Time.Advance(PlayLimits.LossBlock);
         Assert.False(IsBlocked());
     }

@@ -54,7 +54,7 @@ public sealed class BankTests : TestServer
     [Fact]
     public void A_bankbook_pays_out_within_its_money_and_the_limit_and_keeps_the_last_four_withdrawals()
     {
-        Open(account => account.MoneyLimit = Start + 5_000_000);
+        Open(account => account.BaseMoneyLimit = Start + 5_000_000);
         Assert.False(Call("user/paybook_his", new() { ["paybook_type"] = Paybooks.Normal }).ContainsKey("paybook_his"));
         Server.Switch($"@{gsn} paybook paybook_b 10000000");
 
@@ -78,7 +78,7 @@ public sealed class BankTests : TestServer
     [Fact]
     public void A_normal_bankbook_taken_out_whole_ends_while_an_empty_class_bankbook_stays()
     {
-        Open(account => account.MoneyLimit = Start + 1_000_000_000);
+        Open(account => account.BaseMoneyLimit = Start + 1_000_000_000);
         Server.Switch($"@{gsn} paybook paybook_b 300000000");
         Server.Switch($"@{gsn} paybook paybook_c_g_5 500000000");
 

@@ -59,7 +59,9 @@ public sealed class ShopListTests : TestServer
         Assert.Equal("B,D,M,P,S", string.Join(',', goods.Select(item => item.Text("price_type")).Distinct().Order()));
         Assert.Equal("1,2,3,4", string.Join(',', goods.Select(item => item.Int("design_type")).Distinct().Order()));
         Assert.Equal("1,2,3,4,6", string.Join(',', goods.Select(item => item.Int("detail_view_type")).Distinct().Order()));
-        Assert.Equal(300_000_000, value["goods_eff"]!["1403"]![0]!.AsObject().Long("eff_value"));
+        // A class's goods carry the money limit that comes with it, and the class money that they pay into the bank.
+        Assert.Equal([("class_money", 500_000_000_000L), ("classbank", 300_000_000L)],
+            value["goods_eff"]!["1403"]!.AsArray().Select(effect => (effect!.AsObject().Text("eff_code"), effect.AsObject().Long("eff_value"))));
         Assert.Equal(5, value["shop_slot_info"]!["recommend"]!.AsArray().Count);
         Assert.False(value.ContainsKey("channel_offer_info"));
     }
@@ -110,7 +112,8 @@ public sealed class ShopListTests : TestServer
 
         foreach (var package in packages)
         {
-            var classMoney = value["goods_eff"]![$"{package.Int("goods_id")}"]![0]!.AsObject().Long("eff_value");
+            var classMoney = value["goods_eff"]![$"{package.Int("goods_id")}"]!.AsArray().Select(effect => effect!.AsObject())
+                .Single(effect => effect.Text("eff_code") == Purchases.Wallet.ClassBankCode).Long("eff_value");
             var (money, bank) = ($"머니 {Purchases.Goods.MoneyText(package.Long("reward_money"))}", $"클래스 머니 {Purchases.Goods.MoneyText(classMoney)}");
             Assert.Equal($"{bank} 포함<br>{package.Text("goods_name")}", package.Text("goods_disp_name"));
             // The detail that shows a name and lines beside the picture, where the picture alone would show neither.

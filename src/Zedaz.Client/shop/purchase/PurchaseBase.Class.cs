@@ -58,11 +58,11 @@ public abstract partial class PurchaseBase
     }
 
     /// <summary>
-    /// The class's own limit stands in for the money limit where it is the larger: a class never lowers what the player may
-    /// hold, and goods that name only the class money they pay in carry no limit of their own.
+    /// Whether what the player holds, with the pass's money, passes the limit that the class comes with, which then stands in
+    /// for the money limit; goods that carry no limit of their own are measured against the limit in force.
     /// </summary>
     protected bool IsOverClassLimit(long classMoney) =>
-        Math.Max(classMoney, GameData.assetInfo.limitMoney) < GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney + rewardMoney;
+        (classMoney > 0 ? classMoney : GameData.assetInfo.limitMoney) < GameData.assetInfo.currMoney + GameData.assetInfo.safeBoxMoney + rewardMoney;
 
     public static bool OnRegularErrorPopup(POPUP_BUTTON_TYPE type, Popup popup)
     {

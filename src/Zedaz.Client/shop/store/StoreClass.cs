@@ -62,7 +62,7 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
 {
     public StoreGoodsInfo? goodsInfo, regularInfo;
     Node monthObj = null!, regularObj = null!, newMarkObj = null!;
-    Label titleLabel = null!, payLabel = null!, regularLabel = null!, classMoneyLabel = null!, rewardMoneyLabel = null!;
+    Label titleLabel = null!, payLabel = null!, regularLabel = null!, limitLabel = null!, classMoneyLabel = null!, rewardMoneyLabel = null!;
     string classTitle = "";
     Node payIcon = null!, cashIcon = null!;
 
@@ -94,7 +94,9 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
         // Each shop names its own goods, so that a package of the special store is not taken for the store's plain pass.
         var goods = (goodsInfo ?? regularInfo)!;
         titleLabel.Text = goodsInfo is { goodsName: { Length: > 0 } name } ? name : classTitle;
-        classMoneyLabel.Text = goods.classMoney > 0 ? $"클래스 머니 {DivMoney.GetDivMoneyString(goods.classMoney)}" : "";
+        limitLabel.Text = goods.classMoney > 0 ? $"보유 한도 {DivMoney.GetDivMoneyString(goods.classMoney)}" : "";
+        var bank = StoreScene.Instance?.GetClassBankMoney(goods.goodsID) ?? 0;
+        classMoneyLabel.Text = bank > 0 ? $"클래스 머니 {DivMoney.GetDivMoneyString(bank)}" : "";
         rewardMoneyLabel.Text = goods.rewardMoney > 0 ? $"+ 머니 {DivMoney.GetDivMoneyString(goods.rewardMoney)} 즉시 지급" : "";
         rewardMoneyLabel.Node.SetActive(goods.rewardMoney > 0);
         monthObj.SetActive(goodsInfo is not null);
@@ -130,6 +132,7 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
         return Kit.Card(
                 Kit.Icon(icon, 120),
                 Kit.Text(title, TextLook.Heading).OneLine().Bind(out pass.titleLabel),
+                Kit.Text("", TextLook.Note).OneLine().Bind(out pass.limitLabel),
                 Kit.Text("", TextLook.Note).OneLine().Bind(out pass.classMoneyLabel),
                 Kit.Text("", TextLook.Note).OneLine().Hidden().Bind(out pass.rewardMoneyLabel),
                 Kit.Spring(),

@@ -77,11 +77,16 @@ public sealed partial class StoreScene : WJTScene<StoreScene>
         storeNotify.NotifyToList(STORE_LOADING_STATUS.kApiRecv);
     }
 
-    /// <summary>The class money that comes with goods; the last "class_money" effect listed for them counts.</summary>
+    /// <summary>The money limit that a class comes with, by its goods; the last "class_money" effect listed for them counts.</summary>
     public long GetClassMoney(int goodsID) => ClassMoneyOf(goodsEffInfo, goodsID);
 
-    public static long ClassMoneyOf(JsonDictionary goodsEffects, int goodsID) =>
-        goodsEffects.GetListOrDefault($"{goodsID}")?.Objects.Where(effect => effect.GetText("eff_code") == "class_money")
+    /// <summary>The class money that goods pay into the class bank, which the bag then holds.</summary>
+    public long GetClassBankMoney(int goodsID) => EffectOf(goodsEffInfo, goodsID, ClassMoneyPopupList.EffectCode);
+
+    public static long ClassMoneyOf(JsonDictionary goodsEffects, int goodsID) => EffectOf(goodsEffects, goodsID, "class_money");
+
+    static long EffectOf(JsonDictionary goodsEffects, int goodsID, string code) =>
+        goodsEffects.GetListOrDefault($"{goodsID}")?.Objects.Where(effect => effect.GetText("eff_code") == code)
             .Select(effect => effect.GetLong("eff_value")).LastOrDefault() ?? 0;
 
     /// <summary>Opens the store afresh, on the tab of the move, so that it shows what the server holds now.</summary>

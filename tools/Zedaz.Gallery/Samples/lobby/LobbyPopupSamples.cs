@@ -191,7 +191,7 @@ static class LobbyPopupSamples
     static void FillNotices()
     {
         var (lobby, limits) = (GameData.lobbyData, GameData.dMoneyInfo);
-        (limits.todayDeltaName, limits.todayBlockByDeltaMoney) = ("맞고", "5000만냥");
+        (limits.todayDeltaName, limits.todayBlockByDeltaMoney) = ("전체 게임", "5000만냥");
         limits.blockEndDate = limits.playTimeBlockEndDate = "2025년 05월 14일 18:00";
         (lobby.SafeBoxData.AutoInOutGradeChange, lobby.SafeBoxData.AutoInOutMoney) = ("up", 100_000_000);
         lobby.EventPromotionData.plusMinRewardInfo = ["머니 플러스"];
