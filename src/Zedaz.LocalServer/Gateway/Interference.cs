@@ -50,7 +50,7 @@ sealed class Interference(World world)
     static void DropAll(World world) => world.Get<Lines>().Connected.ToList().ForEach(line => line.Close());
 
     [Switch("delay", "holds every message to the clients back for a span; 0 ends that")]
-    static void Delay(World world, TimeSpan span) => world.Get<Interference>().delay = span;
+    static void Delay(World world, [Within(0, 3_600)] TimeSpan span) => world.Get<Interference>().delay = span;
 
     [Switch("withhold", "never sends these: content-API paths, message names such as AnsLogin, or all; none ends that")]
     static void Withhold(World world, params string[] what)

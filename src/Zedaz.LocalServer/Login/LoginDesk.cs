@@ -20,10 +20,10 @@ sealed class LoginDesk(World world)
     static void LogIn(Line line, ReqLogin request) => line.World.Get<LoginDesk>().Serve(line, request);
 
     [Switch("redirect", "answers the next logins by sending the client to this gateway again")]
-    static void Redirect(World world, int count = 1) => world.Get<LoginDesk>().redirects = count;
+    static void Redirect(World world, [Within(0, WithinAttribute.MostMade)] int count = 1) => world.Get<LoginDesk>().redirects = count;
 
     [Switch("refuse-login", "refuses the next logins with a content error code, such as 1 (duplicate) or 2 (server full)")]
-    static void RefuseNext(World world, int code, int count = 1)
+    static void RefuseNext(World world, int code, [Within(0, WithinAttribute.MostMade)] int count = 1)
     {
         var rigged = world.Get<LoginDesk>().riggedRefusals;
         rigged.Clear();
