@@ -47,7 +47,7 @@ public static class MarbleTree
         var now = call.World.Now;
         var fruits = MarbleTreeInfo.Levels[tree.Level].Marbles;
         var failure = !tree.CanHarvest(now) ? "아직 수확할 수 없어요."
-            : account.Marbles + fruits > AccountJson.MarbleLimit ? "구슬 보유 한도를 넘게 됩니다." : null;
+            : !Account.Fits(account.Marbles, fruits, AccountJson.MarbleLimit) ? "구슬 보유 한도를 넘게 됩니다." : null;
         if (failure is null)
         {
             account.Marbles += fruits;

@@ -109,7 +109,7 @@ public static class Ddakji
                 return UnableToReward;
         }
 
-        if (account.Stars + step.Stars > StarLimit)
+        if (!Account.Fits(account.Stars, step.Stars, StarLimit))
             return RemainCurrencyOver;
         if (!Pay(account, step))
             return NotEnoughCurrency;
