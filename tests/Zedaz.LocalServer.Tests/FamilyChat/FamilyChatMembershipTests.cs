@@ -89,10 +89,7 @@ public sealed class FamilyChatMembershipTests : TestServer
         using var player = await PlayerAsync(token);
         using var chat = await JoinedAsync(me);
 
-        using var withdraw = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Content = new StringContent("") };
-        withdraw.Headers.Authorization = new("Bearer", token);
-        using var withdrawn = await Http.SendAsync(withdraw);
-        Assert.True((bool)JsonNode.Parse(await withdrawn.Content.ReadAsStringAsync())!["value"]!);
+        Assert.True(await WithdrawAsync(token));
 
         // The same line asks to enter a tournament, whose fee it holds: the line is over, and nothing is paid.
         await player.SendAsync(new ReqJoinTnmt { Category_id = 30001, User_info = Joins.UserInfo, Room_option = [] });
@@ -122,11 +119,17 @@ public sealed class FamilyChatMembershipTests : TestServer
         await player.MakeRoomAsync(311);
         Assert.NotNull(Server.Run(world => world.Get<RoomDirectory>().RoomOf(player.Gsn)));
 
-        using var withdraw = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Content = new StringContent("") };
-        withdraw.Headers.Authorization = new("Bearer", token);
-        (await Http.SendAsync(withdraw)).Dispose();
+        Assert.True(await WithdrawAsync(token));
 
         Assert.Null(Server.Run(world => world.Get<RoomDirectory>().RoomOf(player.Gsn)));
+    }
+
+    async Task<bool> WithdrawAsync(string token)
+    {
+        using var withdraw = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Content = new StringContent("") };
+        withdraw.Headers.Authorization = new("Bearer", token);
+        using var withdrawn = await Http.SendAsync(withdraw);
+        return (bool)JsonNode.Parse(await withdrawn.Content.ReadAsStringAsync())!["value"]!;
     }
 
     (long Serial, long Me, List<long> Bots) JoinBotFamily()
