@@ -80,9 +80,13 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    /// <summary>Throws a switch, such as "money 5000" or "drop", and returns what it has to say. "help" lists them.</summary>
+    /// <summary>
+    /// Throws a switch, such as "money 5000" or "drop", and returns what it has to say. "help" lists them. A switch that fails
+    /// stores nothing, and however it fails, the server goes on.
+    /// </summary>
     /// <exception cref="SwitchException">
-    /// There is no such switch, or its arguments are wrong, or the disk is too full to store what it did.
+    /// There is no such switch, or its arguments are wrong, or the disk is too full to store what it did, or it met a fault of
+    /// the server's, which is reported as every fault is.
     /// </exception>
     public string Switch(string commandLine) => Switch(SwitchBoard.Words(commandLine));
 
@@ -96,6 +100,15 @@ public sealed class GameServer : IAsyncDisposable
         catch (RecordsFullException full)
         {
             throw new SwitchException(full.Message);
+        }
+        catch (Exception refused) when (refused is ArgumentException or FormatException)
+        {
+            throw new SwitchException(refused.Message);
+        }
+        catch (Exception fault) when (fault is not (SwitchException or ObjectDisposedException))
+        {
+            world.Report(fault);
+            throw new SwitchException($"The switch failed, and nothing it did was stored: {fault.GetType().Name}: {fault.Message}");
         }
     }
 

@@ -97,7 +97,7 @@ static class ServerCommand
             {
                 Console.WriteLine(server.Switch(line));
             }
-            catch (Exception refused) when (refused is SwitchException or FormatException or ArgumentException)
+            catch (SwitchException refused)
             {
                 Console.WriteLine(refused.Message);
             }

@@ -90,16 +90,25 @@ public sealed class Account
     /// </summary>
     public T Record<T>() where T : class, new() => World.Store.Get<T>(Gsn);
 
-    /// <summary>Adds money as far as hand and safe box may hold it together; what lies beyond is forfeited. Answers what was added.</summary>
+    /// <summary>
+    /// Adds money as far as hand and safe box may hold it together; what lies beyond is forfeited, and so is a negative amount.
+    /// Answers what was added.
+    /// </summary>
     public long Gain(long money)
     {
-        var added = Math.Clamp(checked(MoneyLimit - SafeMoney - Money), 0, money);
+        var added = Room(Money + (Int128)SafeMoney, money, MoneyLimit);
         Money = checked(Money + added);
         return added;
     }
 
-    /// <summary>Whether hand and safe box may hold that much more together.</summary>
-    public bool HasRoomFor(long money) => checked(Money + SafeMoney + money) <= MoneyLimit;
+    /// <summary>Whether hand and safe box may hold that much more together. No sum of the three can overflow.</summary>
+    public bool HasRoomFor(long money) => (Int128)Money + SafeMoney + money <= MoneyLimit;
+
+    /// <summary>How much of an amount fits beside what is held under a limit: none of a negative one, nor past a limit passed already.</summary>
+    public static long Room(Int128 held, long amount, long limit) => (long)Int128.Clamp(limit - held, 0, Math.Max(amount, 0));
+
+    /// <summary>Whether a whole amount fits beside what is held under a limit, whatever the figures; no sum of them can overflow.</summary>
+    public static bool Fits(long held, long amount, long limit) => (Int128)held + amount <= limit;
 
     public void Raise(string flag) => Flags.Add(flag);
 
@@ -112,8 +121,8 @@ public sealed class Account
     /// </summary>
     public long GainClovers(long clovers)
     {
-        var added = Math.Clamp(AccountJson.CloverLimit - Clovers, 0, clovers);
-        Clovers += added;
+        var added = Room(Clovers, clovers, AccountJson.CloverLimit);
+        Clovers = checked(Clovers + added);
         return added;
     }
 

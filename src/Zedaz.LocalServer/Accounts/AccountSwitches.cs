@@ -25,13 +25,13 @@ static class AccountSwitches
     static void SetMoneyLimit(Account account, [Within(0, Account.MostMoney)] long amount) => account.BaseMoneyLimit = amount;
 
     [Switch("marbles", "sets the marbles")]
-    static void SetMarbles(Account account, long count) => account.Marbles = count;
+    static void SetMarbles(Account account, [Within(0, AccountJson.MarbleLimit)] long count) => account.Marbles = count;
 
     [Switch("diamonds", "sets the diamonds")]
-    static void SetDiamonds(Account account, long count) => account.Diamonds = count;
+    static void SetDiamonds(Account account, [Within(0, Account.MostMoney)] long count) => account.Diamonds = count;
 
     [Switch("clovers", "sets the clovers")]
-    static void SetClovers(Account account, long count) => account.Clovers = count;
+    static void SetClovers(Account account, [Within(0, AccountJson.CloverLimit)] long count) => account.Clovers = count;
 
     [Switch("robot-money", "sets what the hogu robot has to lose")]
     static void SetRobotMoney(Account account, [Within(0, Account.MostMoney)] long amount) => account.RobotMoney = amount;
@@ -40,7 +40,7 @@ static class AccountSwitches
     static void SetLevel(Account account, int level) => account.Experience = Levels.StartOf(Math.Clamp(level, 1, Levels.Highest));
 
     [Switch("experience", "sets the experience points")]
-    static void SetExperience(Account account, int points) => account.Experience = points;
+    static void SetExperience(Account account, [Within(0, Levels.MostExperience)] int points) => account.Experience = points;
 
     [Switch("nickname", "renames the player")]
     static void SetNickname(Account account, string nickname) => account.Nickname = nickname;
@@ -49,11 +49,11 @@ static class AccountSwitches
     static void SetCertified(Account account, bool certified) => account.Hci = certified ? AccountBook.NewHci() : "";
 
     [Switch("effect", "grants a timed effect; 0 days ends it")]
-    static void Grant(World world, Account account, string code, int days = 30, long value = 0) =>
+    static void Grant(World world, Account account, string code, [Within(0, WithinAttribute.MostDays)] int days = 30, [Within(0, Account.MostMoney)] long value = 0) =>
         account.Effects[code] = new TimedEffect(world.Now, world.Now.AddDays(days), value);
 
     [Switch("class", "sets the membership class")]
-    static void SetClass(World world, Account account, eCLASS_TYPE grade, int days = 30)
+    static void SetClass(World world, Account account, eCLASS_TYPE grade, [Within(0, WithinAttribute.MostDays)] int days = 30)
     {
         foreach (var code in ClassCodes.ByClass.Values)
         {

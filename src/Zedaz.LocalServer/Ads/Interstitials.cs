@@ -83,7 +83,7 @@ public sealed class Interstitials
     static void Target(Account account, bool on) => account.Record<Interstitials>().IsTarget = on;
 
     [Switch("interstitial-policy", "sets how many interstitials a day the player may see, and the least time between two")]
-    static void Policy(Account account, int perDay, TimeSpan validTime) =>
+    static void Policy(Account account, [Within(0, WithinAttribute.MostCount)] int perDay, [Within(0, WithinAttribute.MostSeconds)] TimeSpan validTime) =>
         (account.Record<Interstitials>().PerDay, account.Record<Interstitials>().ValidTime) = (perDay, validTime);
 
     [Switch("interstitials-shown", "lists the occasions of the interstitials shown, the latest last")]

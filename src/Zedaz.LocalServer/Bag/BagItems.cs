@@ -119,10 +119,10 @@ public sealed class BagItems
     }
 
     [Switch("item", "puts an item into the item box for some days, 0 for good")]
-    static void Give(Account account, string code, int days = 7) => Put(account, code, days);
+    static void Give(Account account, string code, [Within(0, WithinAttribute.MostDays)] int days = 7) => Put(account, code, days);
 
     [Switch("all-in-item", "gives an all-in item with a count")]
-    static void GiveAllIn(World world, Account account, string code, long count) =>
+    static void GiveAllIn(World world, Account account, string code, [Within(0, WithinAttribute.MostCount)] long count) =>
         account.Effects[code] = new TimedEffect(world.Now, world.Now.AddDays(30), count);
 
     [Switch("items", "lists the item box, with the items that are on")]

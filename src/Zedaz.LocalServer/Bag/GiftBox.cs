@@ -165,10 +165,11 @@ public sealed class GiftBox
     }
 
     static bool Fits(Account account, Gift gift) =>
-        account.Marbles + gift.Marbles <= AccountJson.MarbleLimit
+        Account.Fits(account.Marbles, gift.Marbles, AccountJson.MarbleLimit)
         && account.HasRoomFor(gift.Money)
-        && account.Stars + gift.Stars <= AccountJson.StarLimit
-        && account.Clovers + gift.Clovers <= AccountJson.CloverLimit;
+        && Account.Fits(account.Diamonds, gift.Diamonds, Account.MostMoney)
+        && Account.Fits(account.Stars, gift.Stars, AccountJson.StarLimit)
+        && Account.Fits(account.Clovers, gift.Clovers, AccountJson.CloverLimit);
 
     static JsonObject Give(Account account, Gift gift)
     {

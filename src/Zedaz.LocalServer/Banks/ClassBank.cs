@@ -27,5 +27,6 @@ public static class ClassBank
     }
 
     [Switch("classbank", "puts class money in the class bank")]
-    static void Give(Account account, long money) => account.PayIntoClassBank(money);
+    static void Give(Account account, [Within(0, Account.MostMoney)] long money) =>
+        account.PayIntoClassBank(WithinAttribute.Sum(account.ClassBankHeld(), money, Account.MostMoney) - account.ClassBankHeld());
 }

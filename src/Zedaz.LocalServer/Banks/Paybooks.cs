@@ -45,10 +45,11 @@ public sealed class Paybooks
     }
 
     [Switch("paybook", "gives a bankbook money for some days: paybook_b for the normal one, paybook_c_g_5 for a class one")]
-    static void Give(Account account, string code, long money, int days = 30)
+    static void Give(Account account, string code, [Within(0, Account.MostMoney)] long money, [Within(0, WithinAttribute.MostDays)] int days = 30)
     {
         if (!IsPaybook(code))
             throw new SwitchException("A bankbook's code contains paybook_b, paybook_c or paybook_o.");
+        WithinAttribute.Sum(account.Effects.GetValueOrDefault(code)?.Value ?? 0, money, Account.MostMoney);
         account.Grant(new Goods(0, code, 0, EffectCode: code, Days: days, EffectValue: money));
     }
 

@@ -120,7 +120,7 @@ public sealed class DailyMission
     }
 
     [Switch("daily-mission", "sets the hands counted by today's daily mission")]
-    static string Set(Account account, int count)
+    static string Set(Account account, [Within(0, WithinAttribute.MostCount)] int count)
     {
         Of(account).Count = Math.Max(0, count);
         return $"{count} hands today";

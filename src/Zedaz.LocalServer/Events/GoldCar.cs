@@ -133,5 +133,6 @@ public sealed class GoldCar
     }
 
     [Switch("goldcar-stars", "gives the player stars for the gold car, as the ddakji event would")]
-    static long GrantStars(Account account, long stars) => account.Stars += stars;
+    static long GrantStars(Account account, [Within(0, AccountJson.StarLimit)] long stars) =>
+        account.Stars = WithinAttribute.Sum(account.Stars, stars, AccountJson.StarLimit);
 }

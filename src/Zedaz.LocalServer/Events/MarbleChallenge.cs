@@ -129,7 +129,7 @@ public sealed class MarbleChallenge
     }
 
     [Switch("marble-challenge", "sets the days attended this season and the last of them, as days before today (0 for today)")]
-    static void Set(Account account, int attended, int daysAgo = 1)
+    static void Set(Account account, [Within(0, WithinAttribute.MostCount)] int attended, [Within(0, WithinAttribute.MostDays)] int daysAgo = 1)
     {
         var challenge = Of(account);
         (challenge.AttendNo, challenge.LastAttendDay) = attended <= 0 ? (-1, "") : (attended, Day(account.World.Today.AddDays(-daysAgo)));

@@ -75,7 +75,7 @@ public sealed class MoneyWar : IMissionEvent
     }
 
     [Switch("money-war", "sets this month's money-war counts: wins, money won and all-ins")]
-    static void Set(Account account, long wins, long money = 0, long allIns = 0)
+    static void Set(Account account, [Within(0, WithinAttribute.MostCount)] long wins, [Within(0, Account.MostMoney)] long money = 0, [Within(0, WithinAttribute.MostCount)] long allIns = 0)
     {
         var progress = MoneyWarProgress.Of(account).Values;
         (progress[Wins], progress[MoneyWon], progress[AllIn]) = (wins, money, allIns);

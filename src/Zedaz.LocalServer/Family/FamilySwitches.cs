@@ -6,11 +6,11 @@ namespace Zedaz.LocalServer.Family;
 static class FamilySwitches
 {
     [Switch("family-applicants", "has this many bots apply to the player's family")]
-    static void Applicants(Account account, int count = 2) =>
+    static void Applicants(Account account, [Within(0, FamilySettings.FamilyJoinLimit)] int count = 2) =>
         FamilyBots.Apply(account.World, Own(account), count);
 
     [Switch("family-score", "adds to the player's activity score of this week")]
-    static void Score(Account account, long points)
+    static void Score(Account account, [Within(0, WithinAttribute.MostCount)] long points)
     {
         var member = Own(account).Member(account.Gsn)!;
         member.Weekly += points;

@@ -19,6 +19,20 @@ public sealed class ChatTokens
 
     public ChatPass? Find(string token) => issued.GetValueOrDefault(token);
 
+    /// <summary>A member who has left loses every chat token, and their chat sockets close.</summary>
+    [On]
+    static void Revoke(World world, Portal.Withdrawn withdrawn)
+    {
+        var tokens = world.Get<ChatTokens>().issued;
+        foreach (var token in tokens.Where(issued => issued.Value.Gsn == withdrawn.Gsn).Select(issued => issued.Key).ToList())
+            tokens.Remove(token);
+        foreach (var socket in world.Get<Pushes.PushSockets>().On(FamilyChatRoute.Path).ToList())
+        {
+            if (socket.Get<FamilyChatRoute.Seat>().Pass?.Gsn == withdrawn.Gsn)
+                socket.Close(1008, "withdrawn");
+        }
+    }
+
     [Switch("chat-token", "gives a player a token of their family's chat room")]
     static string Give(World world, long gsn, long familyId) => world.Get<ChatTokens>().Issue(gsn, familyId);
 }

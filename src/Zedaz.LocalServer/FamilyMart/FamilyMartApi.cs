@@ -198,7 +198,7 @@ static class FamilyMartApi
         world.Shared<MartLuck>().Rigged = outcome is "win" or "lose" ? outcome : "";
 
     [Switch("mart-stock", "sets how many of a clover mart prize are left this week")]
-    static void Stock(World world, int prize, int count)
+    static void Stock(World world, int prize, [Within(0, WithinAttribute.MostCount)] int count)
     {
         var stock = StockOf(world);
         if (!stock.Left.ContainsKey(prize))

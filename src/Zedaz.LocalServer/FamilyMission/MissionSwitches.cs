@@ -19,14 +19,14 @@ static class MissionSwitches
     }
 
     [Switch("mission-tries", "sets how many of today's mission tries the player has left")]
-    static void Tries(Account account, int left)
+    static void Tries(Account account, [Within(0, WithinAttribute.MostCount)] int left)
     {
         var tries = account.Record<MissionTries>();
         (tries.Day, tries.Used) = (FamilyDay.Of(account.World.Now), Math.Clamp(MissionOffers.DailyTries - left, 0, MissionOffers.DailyTries));
     }
 
     [Switch("mission-count", "sets the count of the player's running mission")]
-    static void Count(Account account, long count)
+    static void Count(Account account, [Within(0, WithinAttribute.MostCount)] long count)
     {
         var mission = Board(account).Of(account.Gsn) ?? throw new SwitchException("The player runs no mission.");
         mission.Count = count;

@@ -145,14 +145,14 @@ static class FamilyPuzzleApi
     ];
 
     [Switch("family-puzzle-pieces", "adds pieces to the player's family puzzle of this week")]
-    static void Pieces(Account account, long count)
+    static void Pieces(Account account, [Within(0, WithinAttribute.MostCount)] long count)
     {
         var clan = FamilyRules.Prepare(account.World).Of(account.Gsn) ?? throw new SwitchException("The player has no family.");
         PuzzleRules.PuzzleOf(account.World, clan).Pieces += count;
     }
 
     [Switch("family-puzzle-steps", "sets how many puzzle steps the player has taken today")]
-    static void TakenSteps(Account account, int count)
+    static void TakenSteps(Account account, [Within(0, WithinAttribute.MostCount)] int count)
     {
         var clan = FamilyRules.Prepare(account.World).Of(account.Gsn) ?? throw new SwitchException("The player has no family.");
         PuzzleRules.ProgressOf(account.World, account, clan).StepsToday = Math.Clamp(count, 0, PuzzleRules.Steps.Length);

@@ -58,7 +58,7 @@ sealed class Interference(World world)
     static void DropAll(World world) => world.Get<Lines>().Connected.ToList().ForEach(line => line.Close());
 
     [Switch("delay", "holds every message to the clients back for a span; 0 ends that")]
-    static void Delay(World world, TimeSpan span) => world.Get<Interference>().delay = span;
+    static void Delay(World world, [Within(0, 3_600)] TimeSpan span) => world.Get<Interference>().delay = span;
 
     [Switch("double", "sends every message to the clients twice, as a faulty proxy would, until switched off")]
     static void Double(World world, bool on) => world.Get<Interference>().doubles = on;

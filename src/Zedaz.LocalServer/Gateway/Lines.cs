@@ -1,3 +1,4 @@
+using qzt.wjt.protocol;
 using qzt.wjt.protocol.contents_to_contents;
 using qzt.wjt.protocol.user_gateway_to_client;
 using Thrift.Protocol;
@@ -40,6 +41,10 @@ public sealed class Lines(World world) : IDisposable
     }
 
     public void Dispose() => connected.ForEach(line => line.Cut());
+
+    /// <summary>A member who has left is logged out at once: their line takes nothing more.</summary>
+    [On]
+    static void EndLine(World world, Portal.Withdrawn withdrawn) => world.Get<Lines>().Of(withdrawn.Gsn)?.LogOut(RemoveUserReason.kFromUser);
 
     internal Traffic? TrafficFrom(int clientPort) => newestByPort.GetValueOrDefault(clientPort)?.Traffic;
 

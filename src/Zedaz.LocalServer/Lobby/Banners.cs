@@ -44,7 +44,7 @@ public sealed class Banners
 
     [Switch("banner",
         "floats a banner for a span; its link is of type I, OW, OI, OG, O, OA or CMD, and a path stands for a page of this server")]
-    static void PutUp(World world, TimeSpan span, string linkType = "O", string link = GuidePath) =>
+    static void PutUp(World world, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span, string linkType = "O", string link = GuidePath) =>
         world.Shared<Banners>().Timed.Add(new(world.Now, world.Now + span, linkType, link));
 
     static JsonObject Floating(World world, string key, string picture, TimedBanner banner) => new()

@@ -68,8 +68,8 @@ public sealed class FreeRefills
     }
 
     [Switch("video-refills", "sets how many refills for a video are offered")]
-    static void SetByVideo(Account account, int count = 1) => Of(account).ByVideo = count;
+    static void SetByVideo(Account account, [Within(0, WithinAttribute.MostCount)] int count = 1) => Of(account).ByVideo = count;
 
     [Switch("refills", "sets how many free refills are left today")]
-    static void SetLeft(Account account, int count) => Of(account).Used = PerDay - count;
+    static void SetLeft(Account account, [Within(0, PerDay)] int count) => Of(account).Used = PerDay - count;
 }

@@ -38,7 +38,7 @@ public sealed class LobbyMenus
     static void Close(World world, string move, bool isClosed = true) => Set(world.Shared<LobbyMenus>().UnderMaintenance, move, isClosed);
 
     [Switch("menu-label", "puts NEW, EVENT or EFFECT on 상점, 내가방, 친구 or 구슬월드 from the next start-up")]
-    static void Label(World world, string menu, string kind, int days = 7) =>
+    static void Label(World world, string menu, string kind, [Within(0, WithinAttribute.MostDays)] int days = 7) =>
         world.Shared<LobbyMenus>().Labels[menu] = new(kind, world.Now, world.Now.AddDays(days));
 
     static void Set(SortedSet<string> names, string name, bool isListed) => _ = isListed ? names.Add(name) : names.Remove(name);

@@ -31,5 +31,5 @@ public sealed class Sponsorship
     }
 
     [Switch("sponsorship", "runs a sponsorship of the tournament for a span, from the next start-up")]
-    static void Run(World world, TimeSpan span) => world.Shared<Sponsorship>().End = world.Now + span;
+    static void Run(World world, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => world.Shared<Sponsorship>().End = world.Now + span;
 }

@@ -20,10 +20,10 @@ sealed class LoginDesk(World world)
     static void LogIn(Line line, ReqLogin request) => line.World.Get<LoginDesk>().Serve(line, request);
 
     [Switch("redirect", "answers the next logins by sending the client to this gateway again")]
-    static void Redirect(World world, int count = 1) => world.Get<LoginDesk>().redirects = count;
+    static void Redirect(World world, [Within(0, WithinAttribute.MostMade)] int count = 1) => world.Get<LoginDesk>().redirects = count;
 
     [Switch("refuse-login", "refuses the next logins with a content error code, such as 1 (duplicate) or 2 (server full)")]
-    static void RefuseNext(World world, int code, int count = 1)
+    static void RefuseNext(World world, int code, [Within(0, WithinAttribute.MostMade)] int count = 1)
     {
         var rigged = world.Get<LoginDesk>().riggedRefusals;
         rigged.Clear();
@@ -93,7 +93,8 @@ sealed class LoginDesk(World world)
             return new LoginRefusal(LoginError.InvalidFormat, "로그인 요청이 올바르지 않습니다.");
         }
 
-        if (account is null)
+        // A partner user who has left keeps a key to take it back with, and may hold a token again, but not a game.
+        if (account is null || Portal.Membership.Of(account).HasWithdrawn)
         {
             return new LoginRefusal(LoginError.BadToken, "로그인 정보가 만료되었습니다. 다시 로그인해 주세요.");
         }

@@ -37,7 +37,7 @@ sealed class Sanction
     }
 
     [Switch("sanction", "bans (A1-A6, U1, U2, P1, M1) or warns (Y1-Y3, W1-W5) the player from the next login; 0 days lifts it")]
-    static void Impose(World world, Account account, string code, int days = 7)
+    static void Impose(World world, Account account, string code, [Within(0, WithinAttribute.MostDays)] int days = 7)
     {
         var sanction = account.Record<Sanction>();
         (sanction.Code, sanction.Start, sanction.End) = (code, world.Now, world.Now.AddDays(days));

@@ -47,7 +47,7 @@ public static class MarbleTree
         var now = call.World.Now;
         var fruits = MarbleTreeInfo.Levels[tree.Level].Marbles;
         var failure = !tree.CanHarvest(now) ? "아직 수확할 수 없어요."
-            : account.Marbles + fruits > AccountJson.MarbleLimit ? "구슬 보유 한도를 넘게 됩니다." : null;
+            : !Account.Fits(account.Marbles, fruits, AccountJson.MarbleLimit) ? "구슬 보유 한도를 넘게 됩니다." : null;
         if (failure is null)
         {
             account.Marbles += fruits;
@@ -89,7 +89,7 @@ public static class MarbleTree
     }
 
     [Switch("marbletree", "sets the marble tree's level and the seconds left of its growth")]
-    static string Set(World world, Account account, int level, long remaining)
+    static string Set(World world, Account account, int level, [Within(0, WithinAttribute.MostSeconds)] long remaining)
     {
         var tree = account.Record<MarbleTreeInfo>();
         (tree.Planted, tree.Level) = (true, Math.Clamp(level, 0, MarbleTreeInfo.TopLevel));
@@ -98,7 +98,7 @@ public static class MarbleTree
     }
 
     [Switch("marbletree-hurry", "makes every growth of the marble tree take that many seconds")]
-    static string Hurry(World world, Account account, long seconds)
+    static string Hurry(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] long seconds)
     {
         account.Record<MarbleTreeInfo>().Hurried = seconds;
         return $"the tree grows a level in {seconds} s";

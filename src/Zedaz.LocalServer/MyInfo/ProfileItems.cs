@@ -85,7 +85,7 @@ public sealed class ProfileItems
     }
 
     [Switch("profile-item", "gives a profile item for some days, or for good with 0 days")]
-    static string Give(Account account, string code, int days)
+    static string Give(Account account, string code, [Within(0, WithinAttribute.MostDays)] int days)
     {
         if (Find(code) is null)
             return $"no item {code}";

@@ -20,7 +20,7 @@ public sealed class NoticeBoard
         marks.Notices.AddRange(account.World.Shared<NoticeBoard>().Posted.Select(notice => notice.Number));
 
     [Switch("board-notices", "posts notices on the board, or takes the newest down, until it holds this many")]
-    static void Hold(World world, int count)
+    static void Hold(World world, [Within(0, WithinAttribute.MostMade)] int count)
     {
         var board = world.Shared<NoticeBoard>();
         while (board.Posted.Count < count)

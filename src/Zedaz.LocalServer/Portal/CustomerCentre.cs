@@ -8,22 +8,27 @@ namespace Zedaz.LocalServer.Portal;
 static class CustomerCentre
 {
     /// <summary>
-    /// What is kept of the inquiries is counted by who sent them, as the rates are. Each member keeps their newest ten, and the
-    /// members together <see cref="MostKeptOfMembers"/>; those who were not logged in keep <see cref="MostKeptAnonymous"/>
-    /// together, and never take a member's place. Past either bound, whoever keeps the most of it lets go of their oldest, so
-    /// that a flood lets go of its own: a member, and the accounts opened from one network, as one keeper; and of the anonymous,
-    /// a network. A keeper loses one to others only when no other keeps more, and of those who keep as many, none asked later.
+    /// What is kept of the inquiries is counted by who sent them, as the rates are, and an inquiry given a number is kept until
+    /// it is answered or <see cref="KeptFor"/> has passed: none is let go to make room. Each member keeps ten at most, and the
+    /// accounts opened from one network together <see cref="MostKeptOfANetwork"/>; the members together keep
+    /// <see cref="MostKeptOfMembers"/>. Those who were not logged in keep <see cref="MostKeptOfAStrangersNetwork"/> a network,
+    /// and <see cref="MostKeptAnonymous"/> together, never in a member's place. Past any of these the new inquiry is refused in
+    /// words, so that a flood of one member or one network fills only its own share, and a full box waits for age to empty it.
     /// </summary>
-    internal const int MostKeptOfAMember = 10, MostKeptOfMembers = 800, MostKeptAnonymous = 200;
+    internal const int MostKeptOfAMember = 10, MostKeptOfANetwork = 40, MostKeptOfMembers = 800,
+        MostKeptOfAStrangersNetwork = 20, MostKeptAnonymous = 200;
 
     /// <summary>How many inquiries are kept in all, at most.</summary>
     internal const int MostInquiriesKept = MostKeptOfMembers + MostKeptAnonymous;
 
+    /// <summary>How long an inquiry is kept, answered or not.</summary>
+    internal static readonly TimeSpan KeptFor = TimeSpan.FromDays(30);
+
     const int LongestInquiry = 2000, LongestCategory = 64;
 
     /// <summary>
-    /// What someone is told whose inquiry could not be kept, since every other keeper holds as few and asked earlier. It promises
-    /// no later time, since nothing here empties the box; one who keeps an inquiry already may still ask, and lets go of it.
+    /// What someone is told whose inquiry could not be kept, since the box, or their share of it, is full. It promises no later
+    /// time, since how soon room is made depends on the age of what others sent.
     /// </summary>
     internal const string NoRoom = "문의함이 가득 차 새 문의를 받을 수 없습니다.";
 
@@ -99,57 +104,38 @@ static class CustomerCentre
 
         TakeUpEarlier(call.World);
         var count = call.World.Shared<InquiryCount>();
-        var (number, network) = (count.Last + 1, holder is null ? CallRates.NetworkOf(call.Caller) : Membership.Of(holder).SignedUpFrom);
-        var inquiry = new CustomerInquiry(holder?.Gsn, category, text) { Network = network == "" ? null : network };
-        var letGo = LetGo(call.World.Store, number, inquiry);
-        if (letGo.Contains(number))
+        var network = holder is null ? CallRates.NetworkOf(call.Caller) : Membership.Of(holder).SignedUpFrom;
+        var inquiry = new CustomerInquiry(holder?.Gsn, category, text) { Network = network == "" ? null : network, Sent = call.World.Now };
+        if (!HasRoom(call.World, inquiry))
             return PortalAnswer.Failure(PortalError.TooManyTries, NoRoom);
 
-        count.Last = number;
-        call.World.Store.Add(number, inquiry);
-        foreach (var earlier in letGo)
-            call.World.Store.Remove<CustomerInquiry>(earlier);
-        return PortalAnswer.Success(new JsonObject { ["number"] = number });
+        count.Last++;
+        call.World.Store.Add(count.Last, inquiry);
+        return PortalAnswer.Success(new JsonObject { ["number"] = count.Last });
     }
 
     /// <summary>
-    /// What to let go of, were the inquiry kept under that number: what its member keeps past their own bound, and then what the
-    /// members, or the anonymous, keep past theirs; one kind never lets go of the other's.
+    /// Whether the inquiry may be kept beside those kept of its kind, members' or strangers', once what has passed its age has
+    /// gone: within its sender's share, its network's, and the kind's.
     /// </summary>
-    static List<long> LetGo(RecordStore store, long number, CustomerInquiry inquiry)
+    static bool HasRoom(World world, CustomerInquiry inquiry)
     {
-        var kept = store.Parts<CustomerInquiry, Keeper>(earlier => new(earlier.Sender, earlier.Network))
-            .Where(row => (row.Value.Sender is null) == (inquiry.Sender is null))
-            .Select(row => (Number: row.Key, Keeper: row.Value))
-            .Append((Number: number, Keeper: new Keeper(inquiry.Sender, inquiry.Network)))
-            .ToList();
-        List<long> letGo = inquiry.Sender is { } gsn
-            ? [.. kept.Where(row => row.Keeper.Sender == gsn).Select(row => row.Number).Order().SkipLast(MostKeptOfAMember)]
-            : [];
-        var rest = kept.Where(row => !letGo.Contains(row.Number)).Select(row => (row.Number, row.Keeper.Names));
-        letGo.AddRange(Overflow(rest, inquiry.Sender is null ? MostKeptAnonymous : MostKeptOfMembers));
-        return letGo;
-    }
-
-    /// <summary>
-    /// What to let go of so that no more than <paramref name="most"/> are kept: each time the oldest of whoever keeps the most, and
-    /// of those who keep as many, of the one who sent their last the latest, so that a crowd that comes later lets go of its own.
-    /// An inquiry may be counted for more than one keeper (a member, and the network their account was opened from); it goes
-    /// when either of them lets go of it, and then counts for neither.
-    /// </summary>
-    static IEnumerable<long> Overflow(IEnumerable<(long Number, string[] Names)> kept, int most)
-    {
-        var rows = kept.ToList();
-        var byKeeper = rows.SelectMany(row => row.Names, (row, name) => (row.Number, Name: name))
-            .GroupBy(row => row.Name, row => row.Number)
-            .Select(numbers => (Latest: numbers.Max(), Numbers: new SortedSet<long>(numbers)))
-            .ToList();
-        for (var count = rows.Count; count > most; count--)
+        var kept = new List<Keeper>();
+        foreach (var (number, keeper) in world.Store.Parts<CustomerInquiry, Keeper>(earlier => new(earlier.Sender, earlier.Network, earlier.Sent)))
         {
-            var oldest = byKeeper.MaxBy(keeper => (keeper.Numbers.Count, keeper.Latest)).Numbers.Min;
-            byKeeper.ForEach(keeper => keeper.Numbers.Remove(oldest));
-            yield return oldest;
+            if (keeper.Sent is not { } sent)
+                world.Store.Find<CustomerInquiry>(number)!.Sent = world.Now;
+            else if (world.Now - sent >= KeptFor)
+                world.Store.Remove<CustomerInquiry>(number);
+            else if ((keeper.Sender is null) == (inquiry.Sender is null))
+                kept.Add(keeper);
         }
+
+        var isMember = inquiry.Sender is not null;
+        return kept.Count < (isMember ? MostKeptOfMembers : MostKeptAnonymous)
+            && (inquiry.Sender is not { } gsn || kept.Count(keeper => keeper.Sender == gsn) < MostKeptOfAMember)
+            && (inquiry.Network is not { } network
+                || kept.Count(keeper => keeper.Network == network) < (isMember ? MostKeptOfANetwork : MostKeptOfAStrangersNetwork));
     }
 
     /// <summary>Moves the inquiries once kept all in one record into rows of their own, numbered before those that came later.</summary>
@@ -187,23 +173,18 @@ static class CustomerCentre
 
     /// <summary>
     /// One inquiry, stored under its number, with the network it is counted by: the one it came from when no one was logged in,
-    /// or the one the member's account was opened from.
+    /// or the one the member's account was opened from; and when it was sent, which those kept before it was stored lack until
+    /// the next inquiry finds them, and then count from.
     /// </summary>
     sealed record CustomerInquiry(long? Sender, string Category, string Text)
     {
         public string? Network { get; init; }
+
+        public DateTimeOffset? Sent { get; set; }
     }
 
-    /// <summary>
-    /// Who keeps an inquiry, as its bounds count it: the member who sent it and the network their account was opened from, if
-    /// known; or the network it came from.
-    /// </summary>
-    sealed record Keeper(long? Sender, string? Network)
-    {
-        public string[] Names => Sender is { } gsn
-            ? Network is { } network ? [CallRates.Player(gsn), $"network {network}"] : [CallRates.Player(gsn)]
-            : [$"network {Network}"];
-    }
+    /// <summary>Who keeps an inquiry, as its bounds count it, and since when: the member who sent it and the network it is counted by.</summary>
+    sealed record Keeper(long? Sender, string? Network, DateTimeOffset? Sent);
 
     /// <summary>How many inquiries have been numbered.</summary>
     sealed class InquiryCount

@@ -235,6 +235,7 @@ public static class MemberRoutes
         }
 
         Membership.Of(account).HasWithdrawn = true;
+        call.World.Raise(new Withdrawn(account.Gsn));
         return PortalAnswer.Success(true);
     });
 

@@ -7,6 +7,9 @@ public static class Levels
 {
     public const int Highest = 99;
 
+    /// <summary>Where the highest level starts, which no experience passes.</summary>
+    public const int MostExperience = 50 * Highest * (Highest - 1);
+
     /// <summary>The one-shot flag of a player who has risen at a table.</summary>
     public const string LevelUpFlag = "level-up";
 

@@ -130,7 +130,7 @@ public sealed class PortalCash
     }
 
     [Switch("cash", "sets the portal cash of the PC edition, and the most that its pages may charge in a month")]
-    static void Set(Account account, long balance, long monthlyLimit = UsualMonthlyLimit)
+    static void Set(Account account, [Within(0, Account.MostMoney)] long balance, [Within(0, Account.MostMoney)] long monthlyLimit = UsualMonthlyLimit)
     {
         var cash = account.Record<PortalCash>();
         (cash.Balance, cash.MonthlyLimit) = (balance, monthlyLimit);

@@ -67,9 +67,12 @@ public static class Wallet
     public static void PayIntoClassBank(this Account account, long amount)
     {
         var now = account.World.Now;
-        var held = account.Effects.TryGetValue(ClassBankCode, out var bank) && bank.End > now ? bank.Value : 0;
-        account.Effects[ClassBankCode] = new TimedEffect(now, now.AddDays(ClassBankDays), checked(held + amount));
+        account.Effects[ClassBankCode] = new TimedEffect(now, now.AddDays(ClassBankDays), checked(account.ClassBankHeld() + amount));
     }
+
+    /// <summary>The class money waiting in the bank; none once its days are up.</summary>
+    public static long ClassBankHeld(this Account account) =>
+        account.Effects.TryGetValue(ClassBankCode, out var bank) && bank.End > account.World.Now ? bank.Value : 0;
 
     /// <summary>Takes the price in the goods' own currency; false when the account holds too little.</summary>
     public static bool TryPay(this Account account, Goods goods)

@@ -23,7 +23,7 @@ public sealed class BettingResults
     }
 
     [Switch("betting-results", "settles bets on that many games, every other one won")]
-    static void Settle(Account account, int games = 2)
+    static void Settle(Account account, [Within(0, WithinAttribute.MostMade)] int games = 2)
     {
         var day = account.World.Today;
         var settled = Enumerable.Range(0, games).Select(number => new Game(IsWon: number % 2 == 0)

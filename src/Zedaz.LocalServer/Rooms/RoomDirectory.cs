@@ -46,6 +46,13 @@ public sealed class RoomDirectory(World world) : IDisposable
         }
     });
 
+    /// <summary>
+    /// A member who has left gives up their seat; one in the middle of a hand is played to its end, as a lost line is, and the
+    /// table lets the seat go then.
+    /// </summary>
+    [On]
+    static void GiveUpSeat(World world, Portal.Withdrawn withdrawn) => world.Get<RoomDirectory>().RoomOf(withdrawn.Gsn)?.TryLeave(withdrawn.Gsn);
+
     [On]
     static void KeepSeat(World world, SignedOut player) => world.Get<RoomDirectory>().RoomOf(player.Gsn)?.Table.LineDropped(player.Gsn);
 

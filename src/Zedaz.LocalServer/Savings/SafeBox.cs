@@ -31,7 +31,7 @@ public sealed class SafeBox
     }
 
     [Switch("safe-auto", "moves money into the safe box, or out of it if negative, as a change of money grade does")]
-    static void MoveByGrade(Account account, long amount)
+    static void MoveByGrade(Account account, [Within(-Account.MostMoney, Account.MostMoney)] long amount)
     {
         if (!TryMove(account, amount))
             throw new SwitchException("That much cannot be moved.");

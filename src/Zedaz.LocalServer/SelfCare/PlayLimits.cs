@@ -91,17 +91,17 @@ public sealed class PlayLimits
     }
 
     [Switch("loss-limit", "sets the daily loss limit")]
-    static void SetLossLimit(Account account, long amount) => Of(account).LossLimit = amount;
+    static void SetLossLimit(Account account, [Within(0, Account.MostMoney)] long amount) => Of(account).LossLimit = amount;
 
     [Switch("loss-block", "blocks the player for a span, as if the loss limit had been passed; 0 lifts it")]
-    static void BlockForLoss(World world, Account account, TimeSpan span) => Of(account).LossBlockEnd = world.Now + span;
+    static void BlockForLoss(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => Of(account).LossBlockEnd = world.Now + span;
 
     [Switch("play-time", "sets the time played today and the daily limit in hours")]
-    static void SetPlayTime(Account account, TimeSpan played, int limit = 24) =>
+    static void SetPlayTime(Account account, [Within(0, 86_400)] TimeSpan played, [Within(0, 24)] int limit = 24) =>
         (Of(account).Played, Of(account).HoursLimit) = (played, limit);
 
     [Switch("time-block", "blocks the player for a span, as if the play time were used up; 0 lifts it")]
-    static void BlockForTime(World world, Account account, TimeSpan span) => Of(account).TimeBlockEnd = world.Now + span;
+    static void BlockForTime(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => Of(account).TimeBlockEnd = world.Now + span;
 
     void CountLoss(DateTimeOffset now, eGAME_TYPE game, long loss, thResultData result)
     {

@@ -33,7 +33,7 @@ public sealed class ShopList
     }
 
     [Switch("store-offer", "runs a special offer on the store's main page for a while")]
-    static void RunSpecialOffer(World world, Account account, TimeSpan span) => account.Record<ShopList>().SpecialOfferEnd = world.Now + span;
+    static void RunSpecialOffer(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => account.Record<ShopList>().SpecialOfferEnd = world.Now + span;
 
     static JsonObject Categories(World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop, bool portalCash)
     {

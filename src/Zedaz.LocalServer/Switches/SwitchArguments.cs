@@ -41,10 +41,13 @@ static class SwitchArguments
     }
 
     static object Within(ParameterInfo parameter, object value) =>
-        parameter.GetCustomAttribute<WithinAttribute>() is { } range && Convert.ToInt64(value, CultureInfo.InvariantCulture) is var number
+        parameter.GetCustomAttribute<WithinAttribute>() is { } range && Number(value) is var number
         && (number < range.Least || number > range.Most)
-            ? throw new SwitchException($"{Describe(parameter)} must lie between {range.Least} and {range.Most}.")
+            ? throw new SwitchException($"{Describe(parameter)} must lie between {range.Least} and {range.Most}{(value is TimeSpan ? " seconds" : "")}.")
             : value;
+
+    static long Number(object value) =>
+        value is TimeSpan span ? (long)span.TotalSeconds : Convert.ToInt64(value, CultureInfo.InvariantCulture);
 
     static object Read(Type declared, string word)
     {

@@ -49,7 +49,7 @@ static partial class SwitchBoard
     [Switch("clock", "moves the server's calendar by a span and shows its time; timers are not hurried")]
     static string MoveClock(World world, TimeSpan span = default)
     {
-        world.Time.Offset += span;
+        Shift(world, span);
         return Json.Stamp(world.Now);
     }
 
@@ -67,8 +67,20 @@ static partial class SwitchBoard
             throw new SwitchException($"\"{time}\" is not a time such as 18:30.");
         }
 
-        world.Time.Offset += date.ToDateTime(clockTime) - world.Now.DateTime;
+        Shift(world, date.ToDateTime(clockTime) - world.Now.DateTime);
         return Json.Stamp(world.Now);
+    }
+
+    /// <summary>Moves the calendar, no further from the true time than the days that switches reach, where every date still adds up.</summary>
+    static void Shift(World world, TimeSpan span)
+    {
+        var offset = world.Time.Offset + span;
+        if (offset.Duration() > TimeSpan.FromDays(WithinAttribute.MostDays))
+        {
+            throw new SwitchException($"The calendar stays within {WithinAttribute.MostDays} days of the true date.");
+        }
+
+        world.Time.Offset = offset;
     }
 
     static object? Bind(ParameterInfo parameter, World world, long? gsn, Queue<string> words)

@@ -11,7 +11,7 @@ public sealed class TournamentClosures
         Spans.TryGetValue(channelId, out var span) && span.First <= today && today <= span.Last ? span : null;
 
     [Switch("tnmt-close", "closes a tournament channel for a number of days from today, or opens it again with 0")]
-    static void Close(World world, int channel, int days)
+    static void Close(World world, int channel, [Within(0, WithinAttribute.MostDays)] int days)
     {
         if (!TournamentTerms.Channels.Any(each => each.Id == channel))
             throw new SwitchException($"There is no tournament channel {channel}.");

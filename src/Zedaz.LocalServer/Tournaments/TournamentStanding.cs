@@ -72,7 +72,7 @@ public sealed class TournamentStanding
     }
 
     [Switch("tnmt-finish", "counts a finished tournament in the player's record: the place, the field's size and the prize money it paid, which a first place always has")]
-    static void FinishBySwitch(Account account, int rank, int field, long prize = 0)
+    static void FinishBySwitch(Account account, int rank, int field, [Within(0, Account.MostMoney)] long prize = 0)
     {
         if (rank < 1 || rank > field)
             throw new SwitchException("The place must lie within the field.");

@@ -48,7 +48,7 @@ sealed class Router
     }
 
     [Switch("fail-http", "fails the next HTTP requests whose path holds a text; a count of 0 ends that")]
-    public static void FailNext(World world, string pathPart, int count = 1, int status = StatusCodes.Status503ServiceUnavailable)
+    public static void FailNext(World world, string pathPart, int count = 1, [Within(400, 599)] int status = StatusCodes.Status503ServiceUnavailable)
     {
         var outages = world.Get<Router>().outages;
         outages.RemoveAll(outage => outage.PathPart == pathPart);

@@ -3,7 +3,10 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
+using qzt.wjt.protocol.client_to_user_gateway;
 using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.Portal;
+using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tests.Server;
 
 namespace Zedaz.LocalServer.Tests.FamilyChat;
@@ -74,6 +77,61 @@ public sealed class FamilyChatMembershipTests : TestServer
         Assert.Equal(1604L, ErrorOf(await socket.AskAsync("message", new() { ["type"] = "TEXT", ["message"] = "안녕" })));
     }
 
+    [Fact]
+    public async Task Withdrawal_ends_every_line_of_the_account_and_refuses_what_it_sends_after()
+    {
+        var (_, me, _) = JoinBotFamily();
+        var token = Server.Run(world =>
+        {
+            world.Accounts[me].Money = 50_000_000;
+            return Credentials.IssueToken(world.Accounts[me]);
+        });
+        using var player = await PlayerAsync(token);
+        using var chat = await JoinedAsync(me);
+
+        Assert.True(await WithdrawAsync(token));
+
+        // The same line asks to enter a tournament, whose fee it holds: the line is over, and nothing is paid.
+        await player.SendAsync(new ReqJoinTnmt { Category_id = 30001, User_info = Joins.UserInfo, Room_option = [] });
+        var heard = new List<string>();
+        var ask = player.ReceiveAsync();
+        while (await Task.WhenAny(ask, Task.Delay(TimeSpan.FromSeconds(5))) == ask && await ask is { } message)
+        {
+            heard.Add(message.GetType().Name);
+            ask = player.ReceiveAsync();
+        }
+
+        Assert.Equal(["NtfLogout", "closed"], [.. heard, ask.IsCompleted ? "closed" : "open"]);
+        Assert.Equal(50_000_000, Server.Run(world => world.Accounts[me].Money));
+        Assert.True(await chat.IsClosedAsync());
+
+        // Nor does the account come back on a line of its own.
+        using var again = await ConnectAsync();
+        Assert.NotEqual(0, await again.LogInAsync(token));
+    }
+
+    [Fact]
+    public async Task Withdrawal_gives_up_the_accounts_seat()
+    {
+        Server.Switch("bots off");
+        var token = await NewTokenAsync();
+        using var player = await PlayerAsync(token);
+        await player.MakeRoomAsync(311);
+        Assert.NotNull(Server.Run(world => world.Get<RoomDirectory>().RoomOf(player.Gsn)));
+
+        Assert.True(await WithdrawAsync(token));
+
+        Assert.Null(Server.Run(world => world.Get<RoomDirectory>().RoomOf(player.Gsn)));
+    }
+
+    async Task<bool> WithdrawAsync(string token)
+    {
+        using var withdraw = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Content = new StringContent("") };
+        withdraw.Headers.Authorization = new("Bearer", token);
+        using var withdrawn = await Http.SendAsync(withdraw);
+        return (bool)JsonNode.Parse(await withdrawn.Content.ReadAsStringAsync())!["value"]!;
+    }
+
     (long Serial, long Me, List<long> Bots) JoinBotFamily()
     {
         var me = OpenGuest(account => account.Nickname = "시험자");
@@ -114,6 +172,18 @@ public sealed class FamilyChatMembershipTests : TestServer
             var buffer = new byte[64 << 10];
             var got = await socket.ReceiveAsync(buffer, default).WaitAsync(TimeSpan.FromSeconds(10));
             return JsonNode.Parse(Encoding.UTF8.GetString(buffer, 0, got.Count))!;
+        }
+
+        /// <summary>Whether the server closes the socket, once what it sent before has been read.</summary>
+        public async Task<bool> IsClosedAsync()
+        {
+            var buffer = new byte[64 << 10];
+            while (true)
+            {
+                var got = await socket.ReceiveAsync(buffer, default).WaitAsync(TimeSpan.FromSeconds(10));
+                if (got.MessageType == WebSocketMessageType.Close)
+                    return true;
+            }
         }
 
         public void Dispose() => socket.Dispose();

@@ -111,7 +111,7 @@ public sealed class BoundsTests : TestServer
     }
 
     [Fact]
-    public async Task What_is_kept_is_counted_by_who_sent_it_so_that_neither_strangers_nor_other_members_let_go_of_a_members_inquiry()
+    public async Task What_is_kept_is_counted_by_who_sent_it_so_that_neither_strangers_nor_other_members_take_a_members_room()
     {
         // The two open their accounts on networks of their own, as two players would: accounts of one network keep as one.
         using var home = From("127.0.20.1");
@@ -121,41 +121,49 @@ public sealed class BoundsTests : TestServer
         using (var neighbour = From("127.0.3.1"))
             Assert.Equal(0, Result(await InquireAsync("다른 망의 문의", from: neighbour)));
 
-        // A member who asks fifteen times keeps their newest ten.
+        // A member who asks fifteen times keeps their first ten, and is refused the rest in words.
+        var answers = new List<int>();
         for (var sent = 1; sent <= 15; sent++)
         {
-            Assert.Equal(0, Result(await InquireAsync($"{sent}번째 문의", frequent)));
+            answers.Add(Result(await InquireAsync($"{sent}번째 문의", frequent)));
             if (sent % 5 == 0)
                 Time.Advance(TimeSpan.FromMinutes(10));
         }
 
-        // Eighty other members ask ten times each, past what the members keep together: those who came last let go of their own.
+        Assert.Equal([.. Enumerable.Repeat(0, 10), .. Enumerable.Repeat(429, 5)], answers);
+
+        // Eighty other members ask ten times each, past what the members keep together: those who came last are refused.
         var crowd = Server.Run(world => Enumerable.Range(0, 80).Select(_ => Credentials.IssueToken(world.Accounts.Open(AccountKind.Member))).ToList());
+        answers.Clear();
         for (var round = 0; round < 2; round++)
         {
             for (var sent = 0; sent < 5; sent++)
             {
                 foreach (var token in crowd)
-                    Assert.Equal(0, Result(await InquireAsync("회원들의 문의", token)));
+                    answers.Add(Result(await InquireAsync("회원들의 문의", token)));
             }
 
             Time.Advance(TimeSpan.FromMinutes(10));
         }
 
+        Assert.Equal([.. Enumerable.Repeat(0, CustomerCentre.MostKeptOfMembers - 11), .. Enumerable.Repeat(429, 11)], answers);
+
         // Strangers on twenty networks ask as often as they may, past what the anonymous keep together.
         var strangers = Enumerable.Range(1, 20).SelectMany(network => Enumerable.Range(1, 3).Select(machine => From($"127.0.{10 + network}.{machine}"))).ToList();
+        answers.Clear();
         for (var sent = 0; sent < 300; sent++)
         {
-            Assert.Equal(0, Result(await InquireAsync("스팸", from: strangers[sent % strangers.Count])));
+            answers.Add(Result(await InquireAsync("스팸", from: strangers[sent % strangers.Count])));
             if (sent % 30 == 29)
                 Time.Advance(TimeSpan.FromMinutes(1));
         }
 
+        Assert.Equal([.. Enumerable.Repeat(0, CustomerCentre.MostKeptAnonymous - 1), .. Enumerable.Repeat(429, 101)], answers);
         strangers.ForEach(stranger => stranger.Dispose());
         var listed = Server.Switch("inquiries").Split('\n');
         Assert.Contains(listed, line => line.Contains("로그인이 안 돼요", StringComparison.Ordinal));
         Assert.Equal(
-            [.. Enumerable.Range(6, 10).Select(sent => $"{sent}번째 문의")],
+            [.. Enumerable.Range(1, 10).Select(sent => $"{sent}번째 문의")],
             listed.Select(line => Regex.Match(line, "[0-9]+번째 문의").Value).Where(text => text != ""));
         Assert.Equal(CustomerCentre.MostKeptOfMembers - 11, listed.Count(line => line.Contains("회원들의 문의", StringComparison.Ordinal)));
         Assert.Contains(listed, line => line.Contains("다른 망의 문의", StringComparison.Ordinal));
@@ -269,7 +277,7 @@ public sealed class BoundsTests : TestServer
     }
 
     [Fact]
-    public async Task Many_accounts_of_one_network_let_go_of_their_own_inquiries_and_an_inquiry_given_a_number_is_kept()
+    public async Task Many_accounts_of_one_network_fill_only_their_networks_share_and_an_inquiry_given_a_number_is_kept()
     {
         var regular = await NewTokenAsync();
         Assert.Equal(0, Result(await InquireAsync("첫 문의", regular)));
@@ -288,23 +296,64 @@ public sealed class BoundsTests : TestServer
             Time.Advance(TimeSpan.FromMinutes(10));
         }
 
+        var taken = 0;
         foreach (var (machine, token) in flood)
-            Assert.Equal(0, Result(await InquireAsync("스팸", token, from: machine)));
+            taken += Result(await InquireAsync("스팸", token, from: machine)) == 0 ? 1 : 0;
+        Assert.Equal(10 * CustomerCentre.MostKeptOfANetwork, taken);
 
-        // A newcomer's inquiry is kept once numbered, and so is the first of a member who asks again: the party lets go of its own.
+        // A newcomer's inquiry is kept once numbered, and so is a member's who asks again, beside the first.
         var newcomer = await InquireAsync("처음 문의합니다", await NewTokenAsync());
-        Assert.Equal(CustomerCentre.MostKeptOfMembers + 2, (long)newcomer["number"]!);
+        Assert.Equal(taken + 2, (long)newcomer["number"]!);
         Assert.Equal(0, Result(await InquireAsync("두 번째 문의", regular)));
         var listed = Server.Switch("inquiries");
         Assert.All(["첫 문의", "처음 문의합니다", "두 번째 문의"], text => Assert.Contains(text, listed, StringComparison.Ordinal));
-        Assert.Equal(CustomerCentre.MostKeptOfMembers, RowsOf("CustomerInquiry"));
+        Assert.Equal(taken + 3, RowsOf("CustomerInquiry"));
         machines.ForEach(machine => machine.Dispose());
     }
 
     [Fact]
-    public async Task An_inquiry_that_would_be_let_go_at_once_is_refused_in_words_not_numbered()
+    public async Task A_full_box_refuses_the_new_inquiry_in_words_and_lets_go_of_none_given_a_number_until_it_is_old()
     {
-        // As many members as the members keep ask once each: the next is the latest of equals, whose inquiry would go first.
+        // A member asks twice; then members whose accounts came from as many other networks ask once each, until the box is full.
+        var earlier = Server.Run(world => MemberOf(world, "127.3.0.0/24"));
+        Assert.Equal(0, Result(await InquireAsync("첫 문의", earlier)));
+        Assert.Equal(0, Result(await InquireAsync("두 번째 문의", earlier)));
+        var others = Server.Run(world =>
+            Enumerable.Range(0, CustomerCentre.MostKeptOfMembers - 1).Select(n => MemberOf(world, $"10.{n / 256}.{n % 256}.0/24")).ToList());
+        foreach (var token in others[..^1])
+            Assert.Equal(0, Result(await InquireAsync("문의합니다", token)));
+
+        var refused = await InquireAsync("마지막 문의", others[^1]);
+        Assert.Equal((429, CustomerCentre.NoRoom, (long?)null), (Result(refused), (string?)refused["result_msg"], (long?)refused["number"]));
+
+        // Strangers alike: one network asks twice, then others once each until the anonymous box is full.
+        using (var first = From("127.5.0.1"))
+        {
+            Assert.Equal(0, Result(await InquireAsync("처음 온 손님", from: first)));
+            Assert.Equal(0, Result(await InquireAsync("처음 온 손님 다시", from: first)));
+        }
+
+        for (var network = 1; network <= CustomerCentre.MostKeptAnonymous - 1; network++)
+        {
+            using var stranger = From($"127.6.{network}.1");
+            Assert.Equal(network < CustomerCentre.MostKeptAnonymous - 1 ? 0 : 429, Result(await InquireAsync("손님 문의", from: stranger)));
+        }
+
+        var listed = Server.Switch("inquiries");
+        Assert.All(["첫 문의", "두 번째 문의", "처음 온 손님", "처음 온 손님 다시"], text => Assert.Contains(text, listed, StringComparison.Ordinal));
+        Assert.DoesNotContain("마지막 문의", listed, StringComparison.Ordinal);
+        Assert.Equal(CustomerCentre.MostInquiriesKept, RowsOf("CustomerInquiry"));
+
+        // Once what was kept has grown old, it goes, and the box takes new inquiries again.
+        Time.Advance(CustomerCentre.KeptFor);
+        Assert.Equal(0, Result(await InquireAsync("마지막 문의", others[^1])));
+        Assert.Equal(1, RowsOf("CustomerInquiry"));
+    }
+
+    [Fact]
+    public async Task An_inquiry_past_what_the_members_keep_together_is_refused_in_words_not_numbered()
+    {
+        // As many members as the members keep ask once each: the next is refused, and so is one who asks again.
         var members = Server.Run(world =>
             Enumerable.Range(0, CustomerCentre.MostKeptOfMembers + 1).Select(_ => Credentials.IssueToken(world.Accounts.Open(AccountKind.Member))).ToList());
         foreach (var token in members[..^1])
@@ -312,12 +361,17 @@ public sealed class BoundsTests : TestServer
 
         var refused = await InquireAsync("마지막 문의", members[^1]);
         Assert.Equal((429, CustomerCentre.NoRoom, (long?)null), (Result(refused), (string?)refused["result_msg"], (long?)refused["number"]));
+        Assert.Equal(429, Result(await InquireAsync("다시 문의합니다", members[0])));
         Assert.DoesNotContain("마지막 문의", Server.Switch("inquiries"), StringComparison.Ordinal);
-
-        // One who keeps an inquiry may still ask: they keep the most, and let go of their own.
-        Assert.Equal(0, Result(await InquireAsync("다시 문의합니다", members[0])));
-        Assert.Contains("다시 문의합니다", Server.Switch("inquiries"), StringComparison.Ordinal);
         Assert.Equal(CustomerCentre.MostKeptOfMembers, RowsOf("CustomerInquiry"));
+    }
+
+    /// <summary>A member's token, whose account was opened from that network.</summary>
+    static string MemberOf(World world, string network)
+    {
+        var account = world.Accounts.Open(AccountKind.Member);
+        Portal.Membership.Of(account).SignedUpFrom = network;
+        return Credentials.IssueToken(account);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Zedaz.LocalServer.Accounts;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
@@ -67,9 +68,13 @@ public sealed partial class ServerCommandTests
             var gsn = JsonNode.Parse(await made.Content.ReadAsStringAsync())!["value"]!["member"]!["member_id"]!.ToString();
 
             await server.StandardInput.WriteLineAsync($"@{gsn} friend-invites {gsn} 1");
+            for (var thrown = 0; thrown < 2; thrown++)
+                await server.StandardInput.WriteLineAsync($"@{gsn} classbank {long.MaxValue}");
             await server.StandardInput.WriteLineAsync("help clock");
             await server.StandardInput.FlushAsync();
             Assert.Equal("There is no room 1.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            for (var thrown = 0; thrown < 2; thrown++)
+                Assert.Equal($"MONEY must lie between 0 and {Account.MostMoney}.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
             Assert.StartsWith("clock", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
         }
         finally

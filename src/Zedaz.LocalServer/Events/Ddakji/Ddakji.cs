@@ -109,7 +109,7 @@ public static class Ddakji
                 return UnableToReward;
         }
 
-        if (account.Stars + step.Stars > StarLimit)
+        if (!Account.Fits(account.Stars, step.Stars, StarLimit))
             return RemainCurrencyOver;
         if (!Pay(account, step))
             return NotEnoughCurrency;
@@ -204,7 +204,7 @@ public static class Ddakji
     }
 
     [Switch("ddakji-hands", "sets the ddakji's hand counts: today's in all channels, this month's in pro and in master channels")]
-    static void SetHands(Account account, int today, int pro = 0, int master = 0)
+    static void SetHands(Account account, [Within(0, WithinAttribute.MostCount)] int today, [Within(0, WithinAttribute.MostCount)] int pro = 0, [Within(0, WithinAttribute.MostCount)] int master = 0)
     {
         var progress = DdakjiProgress.Of(account);
         (progress.Today, progress.ProMonth, progress.MasterMonth) = (today, pro, master);

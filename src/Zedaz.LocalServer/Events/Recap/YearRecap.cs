@@ -116,13 +116,13 @@ public sealed class YearRecap
     }
 
     [Switch("recap-year", "sets one figure of the player's year by its recap key, such as play_cnt 12 or challenge_cnt 2")]
-    static void SetFigure(Account account, string key, long value)
+    static void SetFigure(Account account, string key, [Within(0, Account.MostMoney)] long value)
     {
         var year = YearTally.Of(account);
         switch (key)
         {
             case "play_cnt": year.PlayCount = value; break;
-            case "max_win_score": year.MaxWinScore = (int)value; break;
+            case "max_win_score": year.MaxWinScore = (int)Math.Min(value, int.MaxValue); break;
             case "max_win_money": year.MaxWinMoney = value; break;
             case "allin_player_cnt": year.AllInPlayers = value; break;
             case "max_lose_money": year.MaxLoseMoney = value; break;

@@ -141,10 +141,10 @@ public sealed class TournamentRuns(World world) : IDisposable
     public void Dispose() => runs.ForEach(run => run.Dispose());
 
     [Switch("tnmt-round", "sets how many seconds a tournament round lasts")]
-    static void SetRoundLength(World world, int seconds) => world.Get<TournamentRuns>().roundLength = TimeSpan.FromSeconds(seconds);
+    static void SetRoundLength(World world, [Within(1, 86_400)] int seconds) => world.Get<TournamentRuns>().roundLength = TimeSpan.FromSeconds(seconds);
 
     [Switch("tnmt-bots", "lets this many more bots into the waiting rooms, or any number with -1")]
-    static void AdmitBots(World world, int count) => world.Get<TournamentRuns>().BotsLeftToAdmit = count;
+    static void AdmitBots(World world, [Within(-1, WithinAttribute.MostMade)] int count) => world.Get<TournamentRuns>().BotsLeftToAdmit = count;
 
     [Switch("tnmt-purge", "throws every player of a tournament out, as the service does when it fails: api, net, room or system")]
     static void Purge(World world, string why)
