@@ -56,8 +56,9 @@ public sealed class NicknameOrder : IComparer<string>
                     var syllable = value - FirstSyllable;
                     weights.Add(Leading + (syllable / SyllablesOfALeading));
                     weights.Add(Vowel + (syllable % SyllablesOfALeading / SyllablesOfAVowel));
-                    if (syllable % SyllablesOfAVowel is var last and > 0)
-                        weights.Add(Trailing + last);
+                    // A syllable without a last consonant still weighs one, the least, so that 가 followed by anything stands
+                    // before 각, as a dictionary has it, and not only when a Hangul letter follows.
+                    weights.Add(Trailing + (syllable % SyllablesOfAVowel));
                     break;
                 case >= 'ㄱ' and <= 'ㅎ':
                     weights.Add(LeadingJamo.IndexOf((char)value) is var leading and >= 0 ? Leading + leading : Trailing + TrailingJamo.IndexOf((char)value) + 1);

@@ -27,7 +27,7 @@ public sealed class FriendManagerTests : ClientTest
     /// The Korean order of names: marks first, then digits by value, then Hangul in dictionary order with a lone consonant before
     /// its syllables, then Latin letters case aside (the capital first where only case differs); namesakes stay side by side.
     /// </summary>
-    static readonly string[] NamesInOrder = ["_별", "007", "7번", "가람", "각시", "나비", "ㅋㅋ", "카드", "하늘", "하늘", "Alice", "alice", "Bob", "zed"];
+    static readonly string[] NamesInOrder = ["_별", "007", "7번", "가람", "가Z", "각시", "나비", "ㅋㅋ", "카드", "하늘", "하늘", "Alice", "alice", "Bob", "zed"];
 
     [Fact]
     public void Both_friend_lists_put_names_in_the_one_Korean_order()
@@ -40,7 +40,7 @@ public sealed class FriendManagerTests : ClientTest
 
         Assert.Equal(NamesInOrder, gifts.Select(row => row.info.nickName));
         Assert.Equal(NamesInOrder, invites.Select(row => row.friend.nickName));
-        Assert.Equal([9L, 10L], invites.Where(row => row.friend.nickName == "하늘").Select(row => row.gsn));
+        Assert.Equal([10L, 11L], invites.Where(row => row.friend.nickName == "하늘").Select(row => row.gsn));
     }
 
     [Fact]
