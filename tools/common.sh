@@ -35,8 +35,8 @@ apt_get() {
     [ "$status" != 0 ] && [[ $errors == *"Could not get lock"* ]] && [ "$SECONDS" -lt "$deadline" ] || break
     if [ -z "$told" ]; then
       holder=
-      [[ $errors != *"held by process "* ]] || { holder="${errors#*held by }"; holder=" (${holder%%$'\n'*})"; }
-      echo "Another program is using the package manager$holder; waiting for it, up to $((lock_wait_seconds / 60)) minutes..." >&2
+      [[ $errors != *"held by process "* ]] || { holder="${errors#*held by }"; holder=", ${holder%%$'\n'*},"; }
+      echo "Another program$holder is using the package manager; waiting for it, up to $((lock_wait_seconds / 60)) minutes..." >&2
       told=1
     fi
     sleep 5
