@@ -119,7 +119,7 @@ static class Program
 
     /// <summary>
     /// Puts every account into this week's race, in the three grades by turns, with points from its qualifying hands, and into
-    /// a family of <see cref="FamilyMembers"/>, one in ten of which admits anyone and keeps a seat free; the last accounts stay
+    /// a family of <see cref="FamilyMembers"/>, each with seats free, one in ten admitting anyone; the last accounts stay
     /// out of families, to join them. Each family's leader has looked at its missions once, so that its bots have taken one.
     /// </summary>
     /// <returns>Players of no family, and as many open families.</returns>
@@ -158,7 +158,7 @@ static class Program
                     Tags = [1 + number % FamilySettings.TagCount],
                     Created = world.Now.AddMinutes(-number),
                 };
-                clan.Members.AddRange(members.Skip(isOpen ? 1 : 0).Select((gsn, seat) => new Kin
+                clan.Members.AddRange(members.Select((gsn, seat) => new Kin
                 {
                     Gsn = gsn,
                     Grade = seat == 0 ? FamilyGrade.Leader : FamilyGrade.Normal,
