@@ -106,10 +106,10 @@ static class Program
             hands.Add(TimeHand(server, callers[index % callers.Count], callers[(index + 1) % callers.Count]));
         Report(report, "race hand's points", hands);
 
-        // Each join by a player of no family, into an open family of their own, so that every one is admitted.
+        // Each join by a player of no family, into the open families by turns, so that every one is admitted.
         var joins = new List<double>();
         for (var index = 0; index <= signUps; index++)
-            joins.Add(TimeCall(server, joiners[index], "family/apply_join", new JsonObject { ["family_srl"] = open[index] }));
+            joins.Add(TimeCall(server, joiners[index], "family/apply_join", new JsonObject { ["family_srl"] = open[index % open.Count] }));
         Report(report, "family join", joins);
         return report.ToString();
     }
@@ -119,7 +119,7 @@ static class Program
 
     /// <summary>
     /// Puts every account into this week's race, in the three grades by turns, with points from its qualifying hands, and into
-    /// a family of <see cref="FamilyMembers"/>, each with seats free, one in ten admitting anyone; the last accounts stay
+    /// a family of <see cref="FamilyMembers"/>, each with seats free, all but one in ten admitting anyone; the last accounts stay
     /// out of families, to join them. Each family's leader has looked at its missions once, so that its bots have taken one.
     /// </summary>
     /// <returns>Players of no family, and as many open families.</returns>
@@ -150,7 +150,7 @@ static class Program
             server.Run(world =>
             {
                 var number = start / FamilyMembers;
-                var isOpen = number % 10 == 0;
+                var isOpen = number % 10 != 0;
                 var clan = new Clan
                 {
                     Name = $"벤치{number}",
