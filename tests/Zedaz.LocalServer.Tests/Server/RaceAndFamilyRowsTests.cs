@@ -26,13 +26,10 @@ public sealed class RaceAndFamilyRowsTests : TestServer
     {
         var players = Open();
         var played = Digests(Play(players));
-        var rows = Rows();
         await RestartAsync();
         var after = Digests(After(players));
         await RestartAsync();
         var restarted = Digests(After(players));
-        if (Environment.GetEnvironmentVariable("ZEDAZ_RECORD_SHARED") is { } path)
-            File.WriteAllText(path, new JsonObject { ["clock"] = Time.GetUtcNow(), ["played"] = Json(played), ["after"] = Json(after), ["restarted"] = Json(restarted), ["rows"] = rows }.ToJsonString());
         Assert.Equal(Expected("played"), played);
         Assert.Equal(Expected("after"), after);
         Assert.Equal(Expected("restarted"), restarted);
@@ -50,8 +47,6 @@ public sealed class RaceAndFamilyRowsTests : TestServer
     }
 
     static List<string> Expected(string part) => [.. Reference[part]?.AsArray().Select(line => line!.GetValue<string>()) ?? ["(none recorded)"]];
-
-    static JsonArray Json(List<string> lines) => [.. lines.Select(line => JsonValue.Create(line))];
 
     /// <summary>Each call with a digest of its answer, in which the server's address, which changes at each start, is a word.</summary>
     List<string> Digests(JsonArray answers) => [.. answers.Select(answer =>
@@ -176,19 +171,6 @@ public sealed class RaceAndFamilyRowsTests : TestServer
 
         return notices;
     });
-
-    JsonArray Rows()
-    {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(Options.DataDir, "server.db")};Pooling=False");
-        database.Open();
-        using var select = database.CreateCommand();
-        select.CommandText = "SELECT kind, owner, json FROM records WHERE kind <> '' ORDER BY kind, owner";
-        using var rows = select.ExecuteReader();
-        var all = new JsonArray();
-        while (rows.Read())
-            all.Add(new JsonArray(rows.GetString(0), rows.GetInt64(1), rows.GetString(2)));
-        return all;
-    }
 
     /// <summary>Puts the rows into the stopped server's database in place of what it held.</summary>
     Action Store(JsonArray rows) => () =>
