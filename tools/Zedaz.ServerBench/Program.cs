@@ -10,15 +10,21 @@ using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Events;
 using Zedaz.LocalServer.Events.Recap;
+using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.Race;
 using Zedaz.LocalServer.Rewards;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
 using Zedaz.LocalServer.Tournaments;
+using Zedaz.Protocol;
 
 namespace Zedaz.ServerBench;
 
 /// <summary>
 /// Measures what one call of the local server costs beside many accounts: a sign-up, and an unrelated page while several
-/// networks sign up at once; then, once every account has a tournament standing, a giveaway record, a win-challenge run and a
-/// year's tally, the calls that rank or count them all. The accounts are opened through the server's own records, since the
+/// networks sign up at once; then, once every account has a tournament standing, a giveaway record, a win-challenge run, a
+/// year's tally, a runner in this week's race and a family, the calls that rank or count them all and those of one runner's
+/// race and one member's family. The accounts are opened through the server's own records, since the
 /// sign-up's rates would refuse thousands from one machine; the sign-ups and the page come over HTTP, each network from an
 /// address of its own on the loopback, and the ranking calls are timed as the server answers them, under its lock.
 /// </summary>
@@ -83,6 +89,8 @@ static class Program
 
         filling.Restart();
         var callers = GiveRecords(server);
+        var (joiners, open) = RaceAndFamilies(server);
+        callers.RemoveAll(joiners.Contains);
         report.Append(CultureInfo.InvariantCulture, $"\n{count,6} accounts with records (given in {filling.Elapsed.TotalSeconds:0.0} s):");
         foreach (var (name, path, parameters, fresh) in RankingCalls(server))
         {
@@ -90,11 +98,86 @@ static class Program
             var times = new List<double>();
             for (var index = 0; index <= signUps; index++)
                 times.Add(TimeCall(server, fresh ? callers[index % callers.Count] : callers[0], path, parameters));
-            report.Append(CultureInfo.InvariantCulture, $"\n  {name,-24} first {times[0]:0.0000} s, then median {Median(times[1..]):0.0000} s, max {times[1..].Max():0.0000} s");
+            Report(report, name, times);
         }
 
+        var hands = new List<double>();
+        for (var index = 0; index <= signUps; index++)
+            hands.Add(TimeHand(server, callers[index % callers.Count], callers[(index + 1) % callers.Count]));
+        Report(report, "race hand's points", hands);
+
+        // Each join by a player of no family, into the open families by turns, so that every one is admitted.
+        var joins = new List<double>();
+        for (var index = 0; index <= signUps; index++)
+            joins.Add(TimeCall(server, joiners[index], "family/apply_join", new JsonObject { ["family_srl"] = open[index % open.Count] }));
+        Report(report, "family join", joins);
         return report.ToString();
     }
+
+    static void Report(StringBuilder report, string name, List<double> times) => report.Append(
+        CultureInfo.InvariantCulture, $"\n  {name,-24} first {times[0]:0.0000} s, then median {Median(times[1..]):0.0000} s, max {times[1..].Max():0.0000} s");
+
+    /// <summary>
+    /// Puts every account into this week's race, in the three grades by turns, with points from its qualifying hands, and into
+    /// a family of <see cref="FamilyMembers"/>, each with seats free, all but one in ten admitting anyone; the last accounts stay
+    /// out of families, to join them. Each family's leader has looked at its missions once, so that its bots have taken one.
+    /// </summary>
+    /// <returns>Players of no family, and as many open families.</returns>
+    static (List<long> Joiners, List<long> Open) RaceAndFamilies(GameServer server)
+    {
+        const int batch = 250, joiners = 64;
+        var everyone = server.Run(world => world.Accounts.All.Select(account => account.Gsn).ToList());
+        server.Run(world => FamilyRules.Prepare(world));
+        var (placed, open, leaders) = (everyone[..^joiners], new List<long>(), new List<long>());
+        for (var start = 0; start < placed.Count; start += batch)
+        {
+            var end = Math.Min(placed.Count, start + batch);
+            server.Run(world =>
+            {
+                var season = RaceSeason.At(world.Now);
+                for (var index = start; index < end; index++)
+                {
+                    var account = world.Accounts[placed[index]];
+                    RaceEntry.Of(account, season).Qualifying.Points = index * 37 % 300;
+                    SeasonRace.Enter(world, account, season, 1 + index % 3);
+                }
+            });
+        }
+
+        for (var start = 0; start < placed.Count; start += FamilyMembers)
+        {
+            var members = placed[start..Math.Min(placed.Count, start + FamilyMembers)];
+            server.Run(world =>
+            {
+                var number = start / FamilyMembers;
+                var isOpen = number % 10 != 0;
+                var clan = new Clan
+                {
+                    Name = $"벤치{number}",
+                    JoinType = isOpen ? 0 : 1,
+                    Tags = [1 + number % FamilySettings.TagCount],
+                    Created = world.Now.AddMinutes(-number),
+                };
+                clan.Members.AddRange(members.Select((gsn, seat) => new Kin
+                {
+                    Gsn = gsn,
+                    Grade = seat == 0 ? FamilyGrade.Leader : FamilyGrade.Normal,
+                    Joined = clan.Created,
+                    Weekly = (number * 13 + seat * 7) % 500,
+                }));
+                FamilyRules.Found(world, clan);
+                leaders.Add(clan.Leader.Gsn);
+                if (isOpen)
+                    open.Add(clan.Serial);
+            });
+        }
+
+        foreach (var leader in leaders)
+            server.Run(world => world.Get<ContentApi>().Call(leader, "content/api/family/mission/list"));
+        return (everyone[^joiners..], open);
+    }
+
+    const int FamilyMembers = 25;
 
     /// <summary>
     /// Gives every account a record of each ranked feature, as players who took part would have: ranking points this month,
@@ -151,16 +234,35 @@ static class Program
             ("giveaway winners", "event/giveaway/all-result", new JsonObject { ["event_type"] = giveaway.EventType, ["event_id"] = giveaway.EventId }, false),
             ("win challenge reward", "challenge/reward_info", null, false),
             ("recap all players", "event/recap/info", null, false),
+            ("race lobby section", "channel/info", null, true),
+            ("race ranking", "race/ranking", null, true),
+            ("family page", "family/own/info", null, true),
+            ("family chat", "chat-server/api/room", null, true),
+            ("family mission board", "family/mission/list", null, true),
         ];
     }
+
+    /// <summary>A won hand at a normal table, settled as a room settles it, whose points the race adds to the winner's.</summary>
+    static double TimeHand(GameServer server, long winner, long loser) => server.Run(world =>
+    {
+        var hand = new FinishedHand(new TableOptions(1, eGAME_TYPE.ZEDAZ, eLABEL_TYPE.NORMAL, Stake: 100), eGAME_RESULT.NORMAL,
+        [
+            new FinishedSeat(winner, 700, Won: true, new thResultData { Resultmoney = 700, Score = 7, Multi = 1 }),
+            new FinishedSeat(loser, -700, Won: false, new thResultData { Resultmoney = 700 }),
+        ]);
+        var clock = Stopwatch.StartNew();
+        Settlement.Store(world, hand, _ => TimeSpan.Zero);
+        return clock.Elapsed.TotalSeconds;
+    });
 
     static double TimeCall(GameServer server, long gsn, string path, JsonObject? parameters)
     {
         var clock = Stopwatch.StartNew();
-        var answer = server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters?.DeepClone().AsObject()));
+        var full = path.StartsWith("chat-server/", StringComparison.Ordinal) ? path : $"content/api/{path}";
+        var answer = server.Run(world => world.Get<ContentApi>().Call(gsn, full, parameters?.DeepClone().AsObject()));
         var taken = clock.Elapsed.TotalSeconds;
         if (answer["result"]?.GetValue<int>() != 1)
-            throw new InvalidOperationException($"content/api/{path} was refused: {answer.ToJsonString()}");
+            throw new InvalidOperationException($"{full} was refused: {answer.ToJsonString()}");
         return taken;
     }
 

@@ -144,9 +144,8 @@ static class FamilyJoining
         if (refusal is { } code)
             return code;
         account.Money -= FamilySettings.MinMoney;
-        var clan = new Clan
+        var clan = FamilyRules.Found(world, new Clan
         {
-            Serial = ++families.LastSerial,
             Name = name,
             Notice = notice,
             JoinType = joinType,
@@ -155,8 +154,7 @@ static class FamilyJoining
             Background = background,
             Created = world.Now,
             Members = [new Kin { Gsn = account.Gsn, Grade = FamilyGrade.Leader, Joined = world.Now }],
-        };
-        families.All.Add(clan);
+        });
         YearTally.Of(account).JoinedFamily = true;
         foreach (var other in families.All)
         {

@@ -14,6 +14,15 @@ static class FamilyRules
         return world.Shared<Families>();
     }
 
+    /// <summary>Gives a new family its serial and keeps it among the server's families.</summary>
+    public static Clan Found(World world, Clan clan)
+    {
+        var families = world.Shared<Families>();
+        clan.Serial = ++families.LastSerial;
+        families.All.Add(clan);
+        return clan;
+    }
+
     public static void Admit(World world, Clan clan, long gsn)
     {
         clan.Members.Add(new Kin { Gsn = gsn, Grade = FamilyGrade.Normal, Joined = world.Now });

@@ -81,7 +81,7 @@ static class RaceApi
         return value;
     }
 
-    static RaceGroup? GroupOf(ApiCall call, RaceSeason season) => call.World.Shared<RaceBook>().GroupOf(call.Account.Gsn, season);
+    static RaceGroup? GroupOf(ApiCall call, RaceSeason season) => RaceBook.GroupOf(call.World, call.Account.Gsn, season);
 
     static RacePrize? PrizeDue(ApiCall call, RaceSeason season) =>
         season.StatusAt(call.World.Now) == RaceStatus.Rewarding

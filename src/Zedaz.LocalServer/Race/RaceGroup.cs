@@ -19,6 +19,11 @@ sealed record Standing(int Rank, long Gsn, int Points, int Hands);
 /// <summary>Those who race each other in one season and grade of channel.</summary>
 sealed class RaceGroup
 {
+    /// <summary>More places than any grade forms groups in a season.</summary>
+    public const long Places = 1_000_000;
+
+    const long Grades = 10;
+
     const int RivalsPointsPerHand = 11;
 
     public int Season { get; init; }
@@ -26,12 +31,20 @@ sealed class RaceGroup
     /// <summary>1 for the normal channels, 2 for pro, 3 for master.</summary>
     public int Grade { get; init; }
 
+    /// <summary>The group's place among those of its season and grade, from 1.</summary>
+    public int Number { get; init; } = 1;
+
     /// <summary>The rivals run from here, so that a player who enters late in the week is not hopelessly behind.</summary>
     public DateTimeOffset Formed { get; init; }
 
     public DateTimeOffset Finish { get; init; }
 
     public List<Runner> Runners { get; init; } = [];
+
+    /// <summary>The number of the group's row: its season, grade and place.</summary>
+    public static long Key(int season, int grade, int number) => (season * Grades + grade) * Places + number;
+
+    public static int SeasonOf(long key) => (int)(key / Places / Grades);
 
     public Runner? Find(long gsn) => Runners.Find(runner => runner.Gsn == gsn);
 

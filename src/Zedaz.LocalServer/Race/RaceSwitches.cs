@@ -8,7 +8,7 @@ static class RaceSwitches
     static string SetPoints(World world, Account account, int points, int grade = 1)
     {
         var season = RaceSeason.At(world.Now);
-        var group = world.Shared<RaceBook>().GroupOf(account.Gsn, season) ?? SeasonRace.Enter(world, account, season, grade);
+        var group = RaceBook.GroupOf(world, account.Gsn, season) ?? SeasonRace.Enter(world, account, season, grade);
         group.Find(account.Gsn)!.Points = points;
         var (now, final) = (group.RankOf(account.Gsn, world.Now), group.RankOf(account.Gsn, season.Finish));
         return $"rank {now} of {group.Runners.Count} now, {final} at the finish without more hands";

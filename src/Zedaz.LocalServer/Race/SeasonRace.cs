@@ -25,7 +25,7 @@ static class SeasonRace
             ["disp_season_name"] = season.Theme.Caption,
             ["user_list"] = Json.List(Enumerable.Range(1, Grades.Length), grade =>
             {
-                var first = world.Shared<RaceBook>().GroupFor(world, season, grade, season.Start).StandingsAt(season.Finish).First();
+                var first = RaceBook.FirstGroup(world, season, grade, season.Start).StandingsAt(season.Finish).First();
                 var winner = world.Accounts[first.Gsn];
                 return new JsonObject
                 {
@@ -41,7 +41,7 @@ static class SeasonRace
 
     public static RaceGroup Enter(World world, Account account, RaceSeason season, int grade)
     {
-        var group = world.Shared<RaceBook>().GroupFor(world, season, Math.Clamp(grade, 1, Grades.Length), world.Now);
+        var group = RaceBook.OpenGroup(world, season, Math.Clamp(grade, 1, Grades.Length), world.Now);
         group.Runners.Add(RaceEntry.Of(account, season).Qualifying);
         YearTally.JoinedRace(account);
         return group;
@@ -58,7 +58,7 @@ static class SeasonRace
         }
 
         var entry = RaceEntry.Of(account, season);
-        var group = world.Shared<RaceBook>().GroupOf(account.Gsn, season);
+        var group = RaceBook.GroupOf(world, account.Gsn, season);
         var runner = group?.Find(account.Gsn) ?? entry.Qualifying;
         runner.Hands++;
         var points = PointsFor(settled) * season.RateAt(world.Now);

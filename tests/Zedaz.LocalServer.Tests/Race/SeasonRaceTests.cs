@@ -113,6 +113,28 @@ public sealed class SeasonRaceTests : TestServer
         Assert.Null((await CallAsync(early, "race/reward"))["race_reward_info"]);
     }
 
+    [Fact]
+    public void A_full_group_sends_the_next_player_to_a_group_of_its_own_rivals_and_each_ranks_only_its_own()
+    {
+        var entered = Server.Run(world =>
+        {
+            var season = RaceSeason.At(world.Now);
+            return Enumerable.Range(0, RaceBook.RunnersPerGroup - RaceBook.RivalsPerGroup + 1)
+                .Select(_ => world.Accounts.Open(AccountKind.Guest))
+                .Select(account => (account.Gsn, SeasonRace.Enter(world, account, season, grade: 1).Number))
+                .ToList();
+        });
+
+        Assert.Equal([1, 2], entered.Select(each => each.Number).Distinct());
+        var (first, last) = (Ranked(entered[0].Gsn), Ranked(entered[^1].Gsn));
+        Assert.Equal((RaceBook.RunnersPerGroup, RaceBook.RivalsPerGroup + 1), (first.Count, last.Count));
+        Assert.Empty(first.Intersect(last));
+        Assert.Contains(entered[^1].Gsn, last);
+    }
+
+    List<long> Ranked(long gsn) =>
+        [.. CallContent(gsn, "race/ranking")["race_ranking_info"]!.AsArray().Select(row => row!["ranking"]!.AsObject().Long("gsn"))];
+
     static async Task<JsonObject> CallAsync(Peer player, string path) =>
         (await player.CallAsync($"content/api/{path}"))["value"]!.AsObject();
 

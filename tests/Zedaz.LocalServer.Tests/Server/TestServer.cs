@@ -51,9 +51,11 @@ public abstract class TestServer : IAsyncLifetime
         Assert.Empty(faults);
     }
 
-    protected async Task RestartAsync()
+    /// <param name="whileStopped">What is done to the server's folders while it is stopped.</param>
+    protected async Task RestartAsync(Action? whileStopped = null)
     {
         await StopAsync();
+        whileStopped?.Invoke();
         await InitializeAsync();
     }
 

@@ -1,0 +1,199 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Zedaz.LocalServer.Accounts;
+using Zedaz.LocalServer.Progress;
+using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Tables;
+using Zedaz.Protocol;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+/// <summary>
+/// The race and the families answer as they did when each was one shared record: played through their calls from a fresh
+/// server, and from a database stored the old way, before and after a restart. <c>SharedRecords.json</c> is the reference,
+/// written by the server that kept them so: the records it had stored after the first part of the play, and a digest of each
+/// of its answers.
+/// </summary>
+public sealed class RaceAndFamilyRowsTests : TestServer
+{
+    static readonly JsonObject Reference = JsonNode.Parse(
+        typeof(RaceAndFamilyRowsTests).Assembly.GetManifestResourceStream("SharedRecords.json") is { } stream
+            ? new StreamReader(stream).ReadToEnd()
+            : "{}")!.AsObject();
+
+    [Fact]
+    public async Task Race_and_families_answer_as_the_shared_records_did_and_after_a_restart()
+    {
+        var players = Open();
+        var played = Digests(Play(players));
+        await RestartAsync();
+        var after = Digests(After(players));
+        await RestartAsync();
+        var restarted = Digests(After(players));
+        Assert.Equal(Expected("played"), played);
+        Assert.Equal(Expected("after"), after);
+        Assert.Equal(Expected("restarted"), restarted);
+    }
+
+    [Fact]
+    public async Task A_database_stored_with_shared_records_loads_into_rows_and_answers_as_before()
+    {
+        Time.SetUtcNow(Reference["clock"]!.GetValue<DateTimeOffset>());
+        await RestartAsync(Store(Reference["rows"]!.AsArray()));
+        var players = Server.Run(world => world.Accounts.All.Where(account => account.Kind == AccountKind.Guest).Select(account => account.Gsn).ToList());
+        Assert.Equal(Expected("after"), Digests(After(players)));
+        await RestartAsync();
+        Assert.Equal(Expected("restarted"), Digests(After(players)));
+    }
+
+    static List<string> Expected(string part) => [.. Reference[part]?.AsArray().Select(line => line!.GetValue<string>()) ?? ["(none recorded)"]];
+
+    /// <summary>Each call with a digest of its answer, in which the server's address, which changes at each start, is a word.</summary>
+    List<string> Digests(JsonArray answers) => [.. answers.Select(answer =>
+    {
+        var text = answer!["answer"]?.ToJsonString().Replace(Server.HttpUrl, "server", StringComparison.Ordinal) ?? "";
+        return $"{answer["call"]}: {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)))[..16]}";
+    })];
+
+    /// <summary>Six players able to found a family.</summary>
+    List<long> Open() => [.. Enumerable.Range(0, 6).Select(_ => OpenGuest(account =>
+    {
+        account.Experience = Levels.StartOf(12);
+        account.Money = 50_000_000;
+    }))];
+
+    /// <summary>
+    /// Four players race in three grades and through a peak; three found or join families, one applies to a bot's family and
+    /// is admitted, missions run, and the week turns.
+    /// </summary>
+    JsonArray Play(List<long> players)
+    {
+        var answers = new JsonArray();
+        void Note(string what, JsonNode? answer) => answers.Add(new JsonObject { ["call"] = what, ["answer"] = answer?.DeepClone() });
+        foreach (var (player, index) in players.Take(4).Select((player, index) => (player, index)))
+            Note($"hands {index}", Hands(player, 3 + index, index switch { 2 => eLABEL_TYPE.PRO, 3 => eLABEL_TYPE.MASTER, _ => eLABEL_TYPE.NORMAL }));
+        Note("lobby", CallContent(players[0], "lobby")["asset_info"]);
+        Server.Switch("race-peak");
+        Note("peak hands", Hands(players[1], 4, eLABEL_TYPE.NORMAL));
+        Note("points switch", Server.Switch($"@{players[4]} race-points 120"));
+
+        Note("open A", CallContent(players[0], "family/open", Founding("가족하나", joinType: 0)));
+        Note("open B", CallContent(players[1], "family/open", Founding("가족둘", joinType: 1)));
+        Note("open B again", CallContent(players[5], "family/open", Founding("가족둘", joinType: 0)));
+        var (first, second) = (Serial(players[0]), Serial(players[1]));
+        Note("join A", CallContent(players[2], "family/apply_join", new JsonObject { ["family_srl"] = first }));
+        Note("apply B", CallContent(players[3], "family/apply_join", new JsonObject { ["family_srl"] = second }));
+        Note("apply bots", CallContent(players[4], "family/apply_join", new JsonObject { ["family_srl"] = 2 }));
+        Note("apply bots too", CallContent(players[3], "family/apply_join", new JsonObject { ["family_srl"] = 5 }));
+        Note("applied", CallContent(players[3], "family/applied_join_list"));
+        Note("cancel", CallContent(players[3], "family/cancel_join", new JsonObject { ["family_srl"] = 5 }));
+        Note("waitings", CallContent(players[1], "family/own/waitings"));
+        Note("approve", CallContent(players[1], "family/manage/approve", new JsonObject { ["target_gsn"] = players[3] }));
+        Note("mission start", CallContent(players[0], "family/mission/start", new JsonObject { ["mission_srl"] = 101 }));
+        Note("mission hands", Hands(players[0], 2, eLABEL_TYPE.NORMAL));
+        Server.Switch($"@{players[2]} family-score 1500");
+        Time.Advance(TimeSpan.FromMinutes(20));
+        Note("admitted by bots", CallContent(players[4], "family/my_status"));
+        foreach (var look in Looks(players).ToList())
+            answers.Add(look!.DeepClone());
+        Time.Advance(TimeSpan.FromDays(7));
+        Note("next week", CallContent(players[2], "family/own/info"));
+        Note("leave", CallContent(players[2], "family/own/leave"));
+        Note("open C", CallContent(players[5], "family/open", Founding("셋째가족", joinType: 0)));
+        return answers;
+    }
+
+    /// <summary>What the players see, some hands later.</summary>
+    JsonArray After(List<long> players)
+    {
+        var answers = Looks(players);
+        answers.Add(new JsonObject { ["call"] = "more hands", ["answer"] = Hands(players[3], 2, eLABEL_TYPE.MASTER) });
+        answers.Add(new JsonObject { ["call"] = "join C", ["answer"] = CallContent(players[2], "family/apply_join", new JsonObject { ["family_srl"] = Serial(players[5]) }).DeepClone() });
+        answers.Add(new JsonObject { ["call"] = "recap", ["answer"] = CallContent(players[0], "event/recap/info")["recap_stats"]?.DeepClone() });
+        return answers;
+    }
+
+    JsonArray Looks(List<long> players)
+    {
+        var answers = new JsonArray();
+        void Note(string what, JsonNode? answer) => answers.Add(new JsonObject { ["call"] = what, ["answer"] = answer?.DeepClone() });
+        foreach (var (player, index) in players.Select((player, index) => (player, index)))
+        {
+            var info = CallContent(player, "channel/info");
+            Note($"race {index}", new JsonObject
+            {
+                ["season"] = info["race_season_info"]?.DeepClone(),
+                ["rank"] = info["race_my_rank_info"]?.DeepClone(),
+                ["reward"] = info["race_user_reward_info"]?.DeepClone(),
+            });
+            Note($"ranking {index}", CallContent(player, "race/ranking"));
+            Note($"status {index}", CallContent(player, "family/my_status"));
+            Note($"own {index}", CallContent(player, "family/own/info"));
+            Note($"missions {index}", CallContent(player, "family/mission/list"));
+        }
+
+        Note("news", Server.Run(LocalServer.Race.SeasonRace.LastWinners));
+        foreach (var newbie in new[] { true, false })
+            Note($"recommends {newbie}", CallContent(players[5], "family/recommends", new JsonObject { ["is_newbie"] = newbie ? "Y" : "N" }));
+        Note("recommends tagged", CallContent(players[5], "family/recommends", new JsonObject { ["filter_tags"] = "2,7", ["filter_join_type"] = "0" }));
+        Note("search", CallContent(players[5], "family/search", new JsonObject { ["family_name"] = "가족" }));
+        Note("rankings", CallContent(players[0], "family/rankings"));
+        Note("rankings later", CallContent(players[0], "family/rankings", new JsonObject { ["last_ranking"] = 20 }));
+        Note("search ranking", CallContent(players[0], "family/search_ranking", new JsonObject { ["family_name"] = "화" }));
+        Note("visit", CallContent(players[5], "family/visit_info", new JsonObject { ["family_srl"] = 3 }));
+        return answers;
+    }
+
+    long Serial(long gsn) => CallContent(gsn, "family/my_status")["my_family_status"]!.AsObject().Long("family_srl");
+
+    static JsonObject Founding(string name, int joinType) => new()
+    {
+        ["family_name"] = name,
+        ["family_notice"] = "반가워요",
+        ["family_tag"] = "2,7",
+        ["mark_srl"] = 1,
+        ["background_srl"] = 2,
+        ["family_type"] = joinType,
+    };
+
+    /// <summary>Won hands at a table of that label, and the race's notices that they brought.</summary>
+    JsonArray Hands(long player, int hands, eLABEL_TYPE label) => Server.Run(world =>
+    {
+        var table = new TableOptions(1, eGAME_TYPE.ZEDAZ, label, Stake: 100);
+        var notices = new JsonArray();
+        for (var played = 0; played < hands; played++)
+        {
+            var hand = PuppetTable.Hand(table, player, world.Accounts.Open(AccountKind.Bot).Gsn, amount: 700);
+            Settlement.Store(world, hand, _ => TimeSpan.Zero);
+            foreach (var notice in hand.Seats[0].Notices.Where(notice => notice.Type == eSC_TYPE.SeasonRaceNoti).Select(notice => notice.SeasonRaceNoti!))
+                notices.Add($"{notice.Group}: {notice.Prev_rank} -> {notice.Rank}");
+        }
+
+        return notices;
+    });
+
+    /// <summary>Puts the rows into the stopped server's database in place of what it held.</summary>
+    Action Store(JsonArray rows) => () =>
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(Options.DataDir, "server.db")};Pooling=False");
+        database.Open();
+        using var transaction = database.BeginTransaction();
+        using (var clear = database.CreateCommand())
+        {
+            clear.CommandText = "DELETE FROM records";
+            clear.ExecuteNonQuery();
+        }
+
+        foreach (var row in rows.Select(row => row!.AsArray()))
+        {
+            using var put = database.CreateCommand();
+            put.CommandText = "INSERT INTO records VALUES ($kind, $owner, $json)";
+            put.Parameters.AddWithValue("$kind", row[0]!.GetValue<string>());
+            put.Parameters.AddWithValue("$owner", row[1]!.GetValue<long>());
+            put.Parameters.AddWithValue("$json", row[2]!.GetValue<string>());
+            put.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    };
+}
