@@ -23,14 +23,15 @@ sealed class ExitWatch(Game game)
 
         var shown = Shown();
         var isResult = game.ShowsResult;
-        if (isResult && !wasResult)
-            promise = wasShown ? "as the hand ended" : "";
+        // A result that a resync shows again keeps what the first showing promised.
+        if (isResult && !wasResult && wasShown && promise == "")
+            promise = "as the hand ended";
         if (isResult && shown.Length > 0 && promise == "")
             promise = $"during its result ({shown})";
         if (server.HandsDealt > handsDealt)
         {
             if (promise != "")
-                throw new DriveException($"The exit showed a leave {promise} of hand {handsDealt}, yet the player was dealt hand {server.HandsDealt}.");
+                throw new DriveException($"The exit showed a leave ({promise}) at the end of hand {handsDealt}, yet the player was dealt hand {server.HandsDealt}.");
             handsDealt = server.HandsDealt;
         }
         (wasShown, wasResult) = (shown.Length > 0, isResult);
