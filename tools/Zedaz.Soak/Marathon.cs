@@ -11,6 +11,7 @@ public sealed class Marathon : Trial
     readonly RandomPlayer player;
     readonly Saboteur? saboteur;
     readonly StallWatch stallWatch;
+    readonly ExitWatch exitWatch;
     ChannelScene? lastLobby;
 
     public Marathon(Game game, eGAME_TYPE type, int hands, bool withFaults) : base(game)
@@ -20,6 +21,7 @@ public sealed class Marathon : Trial
         player = new RandomPlayer(game, Chance);
         saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
         stallWatch = new StallWatch(game, allowsAutoPlay: withFaults);
+        exitWatch = new ExitWatch(game);
     }
 
     protected override bool IsOver => Tally.Hands >= hands;
@@ -37,6 +39,7 @@ public sealed class Marathon : Trial
         KeepBooks();
         LookAtLobby();
         stallWatch.Look();
+        exitWatch.Look();
         if (saboteur?.TryStrike() == true)
             Tally.Faults++;
         else

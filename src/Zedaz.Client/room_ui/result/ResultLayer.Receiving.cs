@@ -14,7 +14,7 @@ public sealed partial class ResultLayer
         if (myResult is not { } mine)
             return 0;
 
-        OpenResult(result, mine);
+        OpenResult(request.Serial, result, mine);
         var hasWon = Scene.IsMyGsn(result.WinnerGsn);
         if (mine.Levelup)
             CelebrateLevel(mine.Level);
@@ -68,7 +68,7 @@ public sealed partial class ResultLayer
             resultPopup.ShowBearNoti(alert: Scene.GetBlockEatAndRunCount > 1);
     }
 
-    void OpenResult(SC_ReqResult result, thResultData mine)
+    void OpenResult(int serial, SC_ReqResult result, thResultData mine)
     {
         var winner = dicResultData.Values.FirstOrDefault(record => record.Gsn == result.WinnerGsn)
             ?? throw new InvalidDataException($"The winner {result.WinnerGsn} has no seat.");
@@ -79,7 +79,7 @@ public sealed partial class ResultLayer
         resultPopup.Node.SetActive(true);
         Scene.layerManager.OpenPopup(this);
         resultPopup.loserResult = Scene.Table.HasThreeSeats ? null : dicResultData.Values.FirstOrDefault(record => record != winner);
-        resultPopup.Open(mine, winner, result.ResultType);
+        resultPopup.Open(serial, mine, winner, result.ResultType);
     }
 
     void ShowSeats(long winnerGsn, bool isDraw)

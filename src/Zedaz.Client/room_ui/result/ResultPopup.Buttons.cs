@@ -9,6 +9,12 @@ public sealed partial class ResultPopup
     static InGameUILayer Hud => InGameUILayer.Current;
     static bool CanNotClick => Scene.layerManager.CanNotClick(eINGAME_LAYER.RESULT);
 
+    /// <summary>
+    /// The result at which my stay was settled to end. Settling takes the exit that auto-play booked off the button, so a result
+    /// that a resync shows again must remember it, or it would offer the next hand to a player who was seen to be leaving.
+    /// </summary>
+    int? leavingAt;
+
     bool IsStoppedBySelfCare => myResult.Dmoney_limit_stop || myResult.PlayTime_limit_stop || myResult.Load_fail_db_selfcare_info;
 
     public void OnConfirm() => PlayOn(moreGame: true);
@@ -86,7 +92,9 @@ public sealed partial class ResultPopup
             SetTournamentButton();
             return;
         }
-        var isLeaving = SettleWhetherILeave();
+        var isLeaving = SettleWhetherILeave() || leavingAt == serial;
+        if (isLeaving)
+            leavingAt = serial;
         if (isLeaving)
             ShowWaysOut();
         else if (myResult.Money_refill)

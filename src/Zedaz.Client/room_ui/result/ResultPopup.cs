@@ -13,6 +13,9 @@ public sealed partial class ResultPopup : Component
     eGAME_RESULT resultType;
     bool openComplete;
 
+    /// <summary>The result on show, by the server's serial, which it keeps when it shows the same result again.</summary>
+    int serial;
+
     /// <summary>The breakdown takes the place of the money, or at three seats of the others' rows.</summary>
     public bool isOpenDetailResult
     {
@@ -34,8 +37,10 @@ public sealed partial class ResultPopup : Component
     bool HasWon => Scene.IsMyGsn(winnerResult.Gsn);
     bool IsDraw => resultType == eGAME_RESULT.NAGARI;
 
-    public void Open(thResultData mine, thResultData winner, eGAME_RESULT kind)
+    /// <param name="serial">The server's serial of the result, the same when a resync shows it again.</param>
+    public void Open(int serial, thResultData mine, thResultData winner, eGAME_RESULT kind)
     {
+        this.serial = serial;
         myResult = mine;
         winnerResult = winner;
         resultType = kind;

@@ -1,0 +1,46 @@
+namespace Zedaz.Soak;
+
+/// <summary>
+/// Holds the exit button and the player's seat to what they promise: a leave that either shows as the hand ends, or while its
+/// result is open, is a leave that happens, so the player is dealt no further hand at that table.
+/// </summary>
+sealed class ExitWatch(Game game)
+{
+    InGameScene? table;
+    bool wasShown, wasResult;
+    string promise = "";
+    int handsDealt;
+
+    public void Look()
+    {
+        if (!game.IsAtTable || game.ServerTable is not { } server)
+        {
+            table = null;
+            return;
+        }
+        if (table != InGameScene.Current)
+            (table, wasShown, wasResult, promise, handsDealt) = (InGameScene.Current, false, false, "", server.HandsDealt);
+
+        var shown = Shown();
+        var isResult = game.ShowsResult;
+        // A result that a resync shows again keeps what the first showing promised.
+        if (isResult && !wasResult && wasShown && promise == "")
+            promise = "as the hand ended";
+        if (isResult && shown.Length > 0 && promise == "")
+            promise = $"during its result ({shown})";
+        if (server.HandsDealt > handsDealt)
+        {
+            if (promise != "")
+                throw new DriveException($"The exit showed a leave ({promise}) at the end of hand {handsDealt}, yet the player was dealt hand {server.HandsDealt}.");
+            handsDealt = server.HandsDealt;
+        }
+        (wasShown, wasResult) = (shown.Length > 0, isResult);
+    }
+
+    static string Shown()
+    {
+        var button = InGameUILayer.Current.GetExitReserved();
+        var door = UserInfoLayer.Current.myUserInfo?.exitState ?? eINGAME_EXIT_STATE.NONE;
+        return button == eINGAME_EXIT_STATE.NONE && door == eINGAME_EXIT_STATE.NONE ? "" : $"button {button}, door {door}";
+    }
+}
