@@ -24,7 +24,7 @@ public sealed class SeatPanelTests : TableTest
 
     [Theory]
     [InlineData(eLABEL_TYPE.HOGU, new long[] { Me, 0 }, new[] { "호구로봇" })]
-    [InlineData(eLABEL_TYPE.HOGU, new long[] { Me, 0, 1 }, new[] { "호구로봇", "호구로봇" })]
+    [InlineData(eLABEL_TYPE.HOGU, new long[] { Me, 0, 1 }, new[] { "호구로봇A", "호구로봇B" })]
     [InlineData(eLABEL_TYPE.FRIEND, new long[] { Me, 1 }, new[] { "연습로봇B" })]
     public void A_robot_goes_by_the_name_on_its_plate_in_the_result_too(eLABEL_TYPE label, long[] players, string[] names)
     {
@@ -37,7 +37,7 @@ public sealed class SeatPanelTests : TableTest
         var robots = Seats.Panels.Skip(1).ToList();
         Assert.Equal(names, robots.Select(panel => panel.getPlayerNickName));
         if (label == eLABEL_TYPE.HOGU)
-            Assert.All(robots, robot => Assert.Equal(robot.getNickName, robot.getPlayerNickName));
+            Assert.All(robots, robot => Assert.StartsWith(robot.getNickName, robot.getPlayerNickName));
     }
 
     [Theory]

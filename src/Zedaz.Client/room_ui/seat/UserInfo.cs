@@ -35,10 +35,14 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
 
     public string getNickName => nickName.Text;
 
-    /// <summary>The name of whoever plays at this seat. A hogu room's robot goes by the name on its plate.</summary>
+    /// <summary>
+    /// The name of whoever plays at this seat. A hogu room's robot goes by the name on its plate, with its letter where two of
+    /// them sit at one table, so that a result tells them apart.
+    /// </summary>
     public string getPlayerNickName => playerGsn switch
     {
-        UserInfoLayer.Const.ROBOT_GSN_0 or UserInfoLayer.Const.ROBOT_GSN_1 when Scene.IsHoguRobot => getNickName,
+        UserInfoLayer.Const.ROBOT_GSN_0 when Scene.IsHoguRobot => getNickName + (Scene.GameType == eGAME_TYPE.DOZURO ? "A" : ""),
+        UserInfoLayer.Const.ROBOT_GSN_1 when Scene.IsHoguRobot => getNickName + (Scene.GameType == eGAME_TYPE.DOZURO ? "B" : ""),
         UserInfoLayer.Const.ROBOT_GSN_0 => "연습로봇A",
         UserInfoLayer.Const.ROBOT_GSN_1 => "연습로봇B",
         _ => IsMySeat ? User?.Nickname ?? "" : getNickName,
