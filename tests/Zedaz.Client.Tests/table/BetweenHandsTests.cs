@@ -26,7 +26,7 @@ public sealed class BetweenHandsTests : TableTest
     }
 
     [Fact]
-    public void The_draw_closes_the_settings_opened_before_it_and_keeps_what_was_chosen_there()
+    public void The_draw_closes_the_settings_opened_before_it_keeping_what_was_chosen_there_and_they_open_not_over_it()
     {
         Restart(Edition.Pc);
         SitDown();
@@ -39,6 +39,9 @@ public sealed class BetweenHandsTests : TableTest
         Step();
         Assert.False(OptionLayer.Current.IsOpen);
         Assert.True(UserDefault.GetBool(eKEY_BOOL.SPEED));
+        ClickOn("Options");
+        Run(0.5f);
+        Assert.False(OptionLayer.Current.IsOpen, "The settings opened over the draw.");
         ClickOn("SunCard1");
         Assert.Equal(1, Assert.Single(Sent, sent => sent.Sungame is not null).Sungame!.Select);
     }

@@ -85,7 +85,8 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickInfoButton()
     {
-        if (!IsCovered)
+        // The settings would cover the draw for the lead while its short timer runs.
+        if (!IsCovered && !SunGameLayer.Current.IsDrawing)
             OptionLayer.Current.OpenOption();
     }
 

@@ -16,6 +16,9 @@ public sealed class SunGameLayer : InGameLayer<SunGameLayer>
 
     SunGame? sunGame => sunChoice.isOpen ? sunChoice.Get<SunGame>() : null;
 
+    /// <summary>The draw is on the table, with its few seconds to pick in.</summary>
+    public bool IsDrawing => sunChoice.isOpen;
+
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.SUNGAME;
 
     public override bool NeedDarkBG() => true;
