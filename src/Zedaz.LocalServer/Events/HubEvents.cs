@@ -22,7 +22,7 @@ public sealed class HubEvents
         new("ddakji", "딱지치기"),
         new("dailymission", "일일 미션"),
         new("attendance", "출석 체크"),
-        new("rewardedvideo", "영상 보고 선물받기"),
+        new("rewardedvideo", "영상 선물"),
         new("recap", "올해의 기록"),
     ];
 

@@ -93,15 +93,40 @@ public sealed class PlayLimits
     [Switch("loss-limit", "sets the daily loss limit")]
     static void SetLossLimit(Account account, [Within(0, Account.MostMoney)] long amount) => Of(account).LossLimit = amount;
 
+    /// <summary>
+    /// A block for losses follows a day's losses past the limit, as the block's popup says; a block set alone brings those
+    /// losses with it, counted in 맞고. Lifting it leaves the day's figures as they are, as a block that runs out does.
+    /// </summary>
     [Switch("loss-block", "blocks the player for a span, as if the loss limit had been passed; 0 lifts it")]
-    static void BlockForLoss(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => Of(account).LossBlockEnd = world.Now + span;
+    static void BlockForLoss(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span)
+    {
+        var limits = Of(account);
+        if (span > TimeSpan.Zero && limits.LossToday() <= limits.LossLimit)
+            limits.Losses[eGAME_TYPE.ZEDAZ] = limits.Losses.GetValueOrDefault(eGAME_TYPE.ZEDAZ) + limits.LossLimit - limits.LossToday() + 1;
+        limits.LossBlockEnd = world.Now + span;
+    }
 
     [Switch("play-time", "sets the time played today and the daily limit in hours")]
     static void SetPlayTime(Account account, [Within(0, 86_400)] TimeSpan played, [Within(0, 24)] int limit = 24) =>
         (Of(account).Played, Of(account).HoursLimit) = (played, limit);
 
+    /// <summary>
+    /// A block for play time follows a day's play that used up a daily limit, as the block's popup says. Set alone, it brings
+    /// them with it: a player without a limit, whose 24 hours mean none, gets one of the hours already played, at least one,
+    /// and has played all of it. Lifting it leaves the day's figures as they are, as a block that runs out does.
+    /// </summary>
     [Switch("time-block", "blocks the player for a span, as if the play time were used up; 0 lifts it")]
-    static void BlockForTime(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => Of(account).TimeBlockEnd = world.Now + span;
+    static void BlockForTime(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span)
+    {
+        var limits = Of(account);
+        if (span > TimeSpan.Zero && limits.Played.TotalHours < limits.HoursLimit)
+        {
+            if (limits.HoursLimit >= UsualHoursLimit)
+                limits.HoursLimit = Math.Max(1, (int)Math.Ceiling(limits.Played.TotalHours));
+            limits.Played = TimeSpan.FromHours(limits.HoursLimit);
+        }
+        limits.TimeBlockEnd = world.Now + span;
+    }
 
     void CountLoss(DateTimeOffset now, eGAME_TYPE game, long loss, thResultData result)
     {

@@ -94,6 +94,23 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Assert.True(IsShown("1000만냥"), string.Join('|', Texts()));
     }
 
+    /// <summary>
+    /// Too much money is no lack of it: the fee of a channel that the player's money leaves out, either way, looks only
+    /// unavailable, as a closed channel's does, and the popup says which way it misses.
+    /// </summary>
+    [Theory]
+    [InlineData(30001, 200_000_000)]
+    [InlineData(30005, 2_400_000)]
+    public void An_open_channel_that_the_money_leaves_out_greys_its_fee_whichever_way_it_misses(int channel, long money)
+    {
+        EnterTournament(money: money);
+
+        var fee = ChannelNode(channel).Subtree(includeInactive: false).First(node => node.Name == "EntryFee").Get<Label>()!;
+
+        Assert.False(Scene.ChannelList.Channels.Single(each => each.CHANNEL_INFO.channelId == channel).CHANNEL_INFO.isChannelActive);
+        Assert.Equal(TournamentChannelItemDesign.ClosedFee, fee.Color);
+    }
+
     [Theory]
     [InlineData(-100, -60, 50, "40냥")]
     [InlineData(-100, -120, 50, "0냥")]

@@ -18,6 +18,24 @@ public sealed class EventHubJourneys
         game.GoToLobby();
     }
 
+    /// <summary>Every tab's title is set at the tabs' one size: none is too long for its tab and shrunk to fit.</summary>
+    [Journey]
+    public void Every_tabs_title_fits_its_tab_at_the_size_of_the_others(Game game)
+    {
+        game.GoToLobby();
+        game.GoToEventHub();
+        var overlong = TitlesTooLong();
+        game.ShowEventTab<RewardedVideoUI>("rewardedvideo");
+
+        Assert.Empty(overlong.Concat(TitlesTooLong()));
+    }
+
+    static List<string> TitlesTooLong() =>
+    [
+        .. TodayEventScene.Instance!.Node.Subtree(includeInactive: false).Where(node => node.Name == "Title").Select(node => node.Get<Label>())
+            .OfType<Label>().Where(title => title.Text != "" && title.PreferredWidth > title.Node.Width).Select(title => title.Text),
+    ];
+
     [Journey]
     public void Each_tab_loses_its_new_mark_for_the_day_also_over_a_restart(Game game)
     {

@@ -102,6 +102,30 @@ public sealed class SeasonRaceJourneys
         Assert.Equal(before + 100_000, game.AccountMoney);
     }
 
+    /// <summary>The welcome's buttons are deaf while it opens, so they come on screen only as they begin to answer.</summary>
+    [Journey]
+    public void The_welcomes_close_button_shows_only_once_it_answers_and_its_first_press_closes(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("race-points 9000");
+        game.ReloadLobby();
+        game.WaitUntil(
+            () =>
+            {
+                if (Scenes.Find<SeasonRacePopup>() is not null)
+                    return true;
+                if (PopupManager.hasPopup)
+                    game.Press(Key.Escape);
+                return false;
+            },
+            what: "the race's welcome");
+
+        game.WaitUntil(() => game.CanClick("#Close"), 5, "the welcome's close button");
+        game.Click("#Close");
+
+        game.WaitUntil(() => Scenes.Find<SeasonRacePopup>() is null, 2, "the welcome to close at the first press");
+    }
+
     static void Revisit(Game game, string after)
     {
         game.Switch(after);

@@ -181,6 +181,8 @@ public sealed class TournamentJourneys
         game.Switch("disk-full on");
         game.PlayTournamentUntil(() => game.Sees("대회 결과와 상금을 저장하지 못하고 있습니다."), 1200, "the notice of the held end");
         Assert.True(game.IsJudging, "The held end is not told at the judgment.");
+        Assert.False(game.Sees("결승전이 진행 중입니다"), "The judgment says the final is being played while its prizes wait for room.");
+        Assert.True(game.Sees("결승전이 끝났습니다"));
         game.Advance(30);
         Assert.False(game.Sees("상금 획득"), "The prize is shown before it was stored.");
         Assert.Equal(before - Fee, game.AccountMoney);
@@ -238,6 +240,8 @@ public sealed class TournamentJourneys
         Assert.True(game.IsJudging, "The player left the judgment before the exit was stored.");
         Assert.True(game.Sees("공간이 생기면 바로 이어지며, 잃는 것은 없습니다."), "The refusal is not told again while the disk stays full.");
         Assert.False(game.Sees("올인시킨 플레이어"), "The result is shown before the exit was stored.");
+        Assert.False(game.Sees("예상대기시간"), "The held exit is told as a wait for a round that is over.");
+        Assert.Contains("종료까지 남은 플레이어 0명", game.TextOf("#BigComment"));
 
         game.Switch("disk-full off");
         game.WaitUntil(() => TournamentJudgmentScene.Current.ResultView.Node.IsActiveInScene, 30, "the result");

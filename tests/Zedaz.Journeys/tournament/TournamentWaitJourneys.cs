@@ -7,8 +7,11 @@ public sealed partial class TournamentWaitJourneys
     /// <summary>The local server ends the bots' tables of a closing round one after another, this many seconds apart.</summary>
     const int SecondsPerBotTable = 6;
 
+    /// <summary>Once every table has finished, the next round starts this many seconds later.</summary>
+    const int SecondsBeforeTheNextRound = 3;
+
     [Journey]
-    public void Between_rounds_the_expected_wait_is_the_time_the_bots_tables_still_take(Game game)
+    public void Between_rounds_the_expected_wait_is_the_time_the_bots_tables_still_take_and_the_pause_after_them(Game game)
     {
         game.GoToLobby();
         game.Switch("tnmt-round 20");
@@ -16,7 +19,7 @@ public sealed partial class TournamentWaitJourneys
         game.PlayTournamentUntil(() => game.IsJudging && game.Sees("#WaitTime"), 600, "the wait between rounds");
 
         game.WaitUntil(
-            () => Remaining(game) is > 0 and var players && Expected(game) == SecondsPerBotTable * ((players + 1) / 2),
+            () => Remaining(game) is > 0 and var players && Expected(game) == (SecondsPerBotTable * ((players + 1) / 2)) + SecondsBeforeTheNextRound,
             what: "an expected wait that matches the players still playing");
     }
 

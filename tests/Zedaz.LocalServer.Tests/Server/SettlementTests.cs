@@ -95,6 +95,42 @@ public sealed class SettlementTests : TestServer
         Assert.False(IsBlocked());
     }
 
+    /// <summary>A block set by a switch alone says what the game's own blocks say: a limit that the day's figures have passed.</summary>
+    [Theory]
+    [InlineData("", 24, 0, 1, 1)]
+    [InlineData("play-time 3h 5", 5, 3, 5, 5)]
+    [InlineData("play-time 150m", 24, 2, 3, 3)]
+    public void A_block_for_play_time_set_alone_follows_a_limit_used_up(string setUp, long limitBefore, long playedBefore, long limit, long played)
+    {
+        var (_, player) = TwoAccounts();
+        if (setUp != "")
+            Server.Switch($"@{player} {setUp}");
+        System.Text.Json.Nodes.JsonObject Figures() => Server.Run(world => world.Accounts[player].PlayLimitsInfo());
+        Assert.Equal((limitBefore, playedBefore), (Figures().Long("play_time_limit"), Figures().Long("user_play_time")));
+
+        Server.Switch($"@{player} time-block 1h");
+
+        var block = Figures();
+        Assert.True(block.Flag("show_play_time_pop"));
+        Assert.Equal((limit, played), (block.Long("play_time_limit"), block.Long("user_play_time")));
+        Assert.NotEqual((long)PlayLimits.UsualHoursLimit, block.Long("play_time_limit"));
+    }
+
+    [Fact]
+    public void A_block_for_losses_set_alone_follows_losses_past_the_limit()
+    {
+        var (_, player) = TwoAccounts();
+        Server.Switch($"@{player} loss-limit 100_000");
+
+        Server.Switch($"@{player} loss-block 1h");
+
+        var block = Server.Run(world => world.Accounts[player].PlayLimitsInfo());
+        Assert.True(block.Flag("is_show_pop"));
+        Assert.True(-block.Long("today_delta_money") > -block.Long("current_grade_money"), block.ToJsonString());
+        Server.Switch($"@{player} loss-block 0");
+        Assert.False(Server.Run(world => world.Accounts[player].PlayLimitsInfo()).Flag("is_show_pop"));
+    }
+
     [Fact]
     public void A_ruinous_loss_can_be_bought_back_by_who_has_the_diamonds()
     {

@@ -44,6 +44,16 @@ public abstract class SeasonRacePopup : Popup
     protected static Clip Opening(string name, Node window, float seconds = 0.35f) =>
         new Clip(name, seconds).Scale(window, (0, 0.6f), (0.3f, 1, Ease.OutBack)).Fade(window, (0, 0), (0.15f, 1));
 
+    /// <summary>
+    /// Shows the buttons only once the clip has played, since they are deaf until then: a button on the screen answers.
+    /// </summary>
+    protected static Clip Revealing(Clip clip, params Node[] buttons)
+    {
+        foreach (var button in buttons)
+            clip.Show(button, clip.Length);
+        return clip;
+    }
+
     protected static Clip Closing(string name, Node window) =>
         new Clip(name).Scale(window, (0, 1), (0.18f, 0.85f, Ease.InQuad)).Fade(window, (0, 1), (0.18f, 0));
 

@@ -552,22 +552,24 @@ public sealed class TournamentRun
     {
         ["command"] = "WAITING_ROUND_FINISH",
         ["player_info"] = Json.List(entrants, entrant => new JsonObject { ["gsn"] = entrant.Gsn, ["is_round_finished"] = entrant.IsRoundFinished }),
-        ["estimate_remain_finish_sec"] = SecondsUntilRoundFinish(),
+        ["estimate_remain_finish_sec"] = SecondsUntilNextRound(),
     };
 
     /// <summary>
-    /// How long until every table of the round has finished, as those who wait for it are told: the round's clock, then the
-    /// bots' tables ending one after another. A person still in the middle of a game may take longer.
+    /// How long those who wait for the round's end should still wait for the next round: the round's clock, then the bots'
+    /// tables ending one after another, then the pause before the next round. A person still in the middle of a game may
+    /// take longer.
     /// </summary>
-    double SecondsUntilRoundFinish()
+    double SecondsUntilNextRound()
     {
         var botsStillPlaying = entrants.Count(entrant =>
             entrant.IsBot && entrant.IsIn && !entrant.IsRoundFinished && !People.Any(person => person.Opponent == entrant.Gsn));
         var botTables = (botsStillPlaying + 1) / 2;
         return Now switch
         {
-            Stage.Playing => RoundLeft.TotalSeconds + (Math.Max(0, botTables - 1) * BotGameEnding.TotalSeconds),
-            Stage.ClosingRound => botTables * BotGameEnding.TotalSeconds,
+            Stage.Playing => RoundLeft.TotalSeconds + (Math.Max(0, botTables - 1) * BotGameEnding.TotalSeconds) + PauseBetweenRounds.TotalSeconds,
+            Stage.ClosingRound => (botTables * BotGameEnding.TotalSeconds) + PauseBetweenRounds.TotalSeconds,
+            Stage.BetweenRounds => PauseBetweenRounds.TotalSeconds,
             _ => 0,
         };
     }

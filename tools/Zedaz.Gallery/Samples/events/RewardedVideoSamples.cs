@@ -5,7 +5,7 @@ static class RewardedVideoSamples
     [Sample("todayevent/rewardedvideo/contents")]
     static void RewardedVideo(Stage stage)
     {
-        EventSamples.ShowTab<RewardedVideoUI>(stage, "rewardedvideo", "영상 보고 선물받기");
+        EventSamples.ShowTab<RewardedVideoUI>(stage, "rewardedvideo", "영상 선물");
         stage.Shot();
         stage.Resize(1680, 720);
         stage.Shot("wide");

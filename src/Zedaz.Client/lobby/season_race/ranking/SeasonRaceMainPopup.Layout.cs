@@ -10,7 +10,7 @@ public sealed partial class SeasonRaceMainPopup
         var look = SeasonLook.OfTemplate(key);
         var list = popup.m_rankingList.Build(ListHeight).At(ListX, ListY).Hidden();
         var listOff = ClosedList().At(ListX, ListY).Hidden();
-        var welcome = popup.WelcomePage(look, out var gift).Bind(out popup.m_welcomeContents);
+        var welcome = popup.WelcomePage(look, out var gift, out var welcomeConfirm).Bind(out popup.m_welcomeContents);
         var ranking = popup.RankingPage(look).With(list, listOff).Bind(out popup.m_rankingContents);
         var notice = popup.NoticePage();
         var window = Stage(look, 1020, 600,
@@ -20,13 +20,15 @@ public sealed partial class SeasonRaceMainPopup
             Banner().Bind(out popup.m_racingTitle),
             Banner("title_ended").Hidden().Bind(out popup.m_raceEndTitle),
             Kit.Layer(Kit.Confetti(90), Kit.Sparkles(14)).Named("FirstPlace").Hidden().Bind(out popup.m_firstParticleEffect),
-            Kit.CloseButton(popup.OBB_OnClickPopupCloseButton),
+            Kit.CloseButton(popup.OBB_OnClickPopupCloseButton).Bind(out Node close),
             popup.Guide().Hidden().Bind(out popup.m_guideObj)).At(0, -28);
 
         return popup.Animated(window,
-            Opening(ANIMATION_START_WELCOME, window).Show(welcome).Show(gift, 0.35f).PopIn(gift, at: 0.35f)
-                .At(0.35f, () => SFXPlayer.PlaySound(SFX_OUTGAME.SEASON_RACE_COIN_EFFECT)),
-            Opening(ANIMATION_START_RANKING, window).Show(ranking),
+            Revealing(
+                Opening(ANIMATION_START_WELCOME, window).Show(welcome).Show(gift, 0.35f).PopIn(gift, at: 0.35f)
+                    .At(0.35f, () => SFXPlayer.PlaySound(SFX_OUTGAME.SEASON_RACE_COIN_EFFECT)),
+                close, welcomeConfirm),
+            Revealing(Opening(ANIMATION_START_RANKING, window).Show(ranking), close),
             Turn(ANIMATION_WELCOME_TO_RANKING, welcome, ranking),
             Turn(ANIMATION_RANKING_TO_NOTICE, ranking, notice),
             Turn(ANIMATION_NOTICE_TO_RANKING, notice, ranking),
@@ -48,7 +50,7 @@ public sealed partial class SeasonRaceMainPopup
                 Kit.Text("집계가 끝나면 로비에서 보상을 드립니다.", TextLook.LightNote))
             .Named("ListOff").Sized(SeasonRaceRankListItem.Width, ListHeight);
 
-    Node WelcomePage(SeasonLook look, out Node gift) =>
+    Node WelcomePage(SeasonLook look, out Node gift, out Node confirm) =>
         Kit.Layer(
             Kit.Group(Kit.Rays(480, look.Accent), Kit.Picture(look.MascotWith("cheer")).Sized(310).Bobbing()).At(-280, -20),
             Kit.Column(
@@ -57,7 +59,7 @@ public sealed partial class SeasonRaceMainPopup
                 Kit.Text("게임을 할 때마다 포인트가 쌓여요.\n같은 그룹의 라이벌을 제치고 보상을 받으세요!", TextLook.Outlined, 23)).At(170, 70),
             gift = Kit.Plate(Kit.Icon("coins_4", 70), Kit.Money("", 30).Bind(out m_welcomeSeedMoneyText), Kit.CoinBurst())
                 .Pad((26, 0)).Tall(74).At(170, -112),
-            Kit.Button("순위 보기", OBB_OnClickWelcomeConfirmButton).At(170, -212));
+            confirm = Kit.Button("순위 보기", OBB_OnClickWelcomeConfirmButton).At(170, -212));
 
     Node RankingPage(SeasonLook look) =>
         Kit.Layer(

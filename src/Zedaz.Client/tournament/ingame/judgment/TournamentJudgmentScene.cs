@@ -103,6 +103,7 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
             return;
         }
         _judgmentUI.SetGiveUpButtonInteractable(false);
+        _judgmentUI.EndRoundWait();
         LeaveTournament("ALT_002", "tnmt_round");
     }
 

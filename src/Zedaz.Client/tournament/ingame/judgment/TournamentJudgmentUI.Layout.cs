@@ -21,8 +21,8 @@ public sealed partial class TournamentJudgmentUI
             .Gap(10).Named("WaitingComment").Bind(out view._watingComment);
         var finalComment = Kit.Column(
                 Kit.Picture("trophies/dory_gold").Sized(110),
-                Kit.Text("결승전이 진행 중입니다", TextLook.Outlined, 36).OneLine(),
-                Kit.Text("결승전이 끝나면 최종 순위와 상금이 발표됩니다.", TextLook.Light, 24).OneLine())
+                Kit.Text(FinalPlaying.Headline, TextLook.Outlined, 36).OneLine().Named("FinalHeadline").Bind(out view._finalHeadline),
+                Kit.Text(FinalPlaying.Line, TextLook.Light, 24).OneLine().Named("FinalLine").Bind(out view._finalLine))
             .Gap(8).Named("FinalComment").Bind(out view._watingCommentForFinalRound);
 
         var ranks = Kit.Column(

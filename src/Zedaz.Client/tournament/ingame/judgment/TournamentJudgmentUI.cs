@@ -14,9 +14,17 @@ public sealed partial class TournamentJudgmentUI : GameBehaviour
     Animator _titleAnim = null!;
     Node _watingComment = null!, _watingCommentForFinalRound = null!;
     Label _watingBigComment = null!, _watingRoundInfoRemain = null!, _watingRoundInfoRanking = null!;
+    Label _finalHeadline = null!, _finalLine = null!;
     TournamentJudgmentWaitTimeUI _remainTime = null!;
+
+    /// <summary>What the final's comment says while a table of it still plays, and once every table has finished.</summary>
+    static readonly (string Headline, string Line) FinalPlaying = ("결승전이 진행 중입니다", "결승전이 끝나면 최종 순위와 상금이 발표됩니다."),
+        FinalOver = ("결승전이 끝났습니다", "최종 순위와 상금을 곧 발표합니다.");
     Node _btnTournamentInfo = null!, _btnGiveUp = null!, _advantageAlert = null!;
     Action? onTitleOut;
+
+    /// <summary>Whether the round that the view waits for is over for a player who does not go on.</summary>
+    bool isRoundWaitOver;
 
     public int CurrentRoundIndex { get; private set; }
 
@@ -32,13 +40,14 @@ public sealed partial class TournamentJudgmentUI : GameBehaviour
         ShowAdvantageAlert(context);
         _watingComment.SetActive(!context.finalRound);
         _watingCommentForFinalRound.SetActive(context.finalRound);
+        (_finalHeadline.Text, _finalLine.Text) = context.userList.GetRemainUserCountForRoundFinish() > 0 ? FinalPlaying : FinalOver;
         _userList.Node.SetActive(!context.finalRound);
         if (!context.finalRound)
         {
             _userList.ForceUpdate([.. context.userList]);
-            _remainTime.PlayTimer();
             _btnTournamentInfo.SetActive(true);
             UpdateRoundWaitCommentUI(context.roundInedx, context.userList.GetRemainUserCountForRoundFinish());
+            ShowRoundWait();
         }
         UpdateRankLines(context, allowFinal: true);
     }
@@ -86,7 +95,7 @@ public sealed partial class TournamentJudgmentUI : GameBehaviour
             return;
         _userList.InitMoveEffect();
         _userList.PlayMoveEffect();
-        _remainTime.PlayTimer();
+        ShowRoundWait();
     }
 
     /// <summary>Without animation the step runs at once; with it, when the title has gone.</summary>
@@ -115,6 +124,28 @@ public sealed partial class TournamentJudgmentUI : GameBehaviour
         UpdateRankLines(context, allowFinal: false);
         After(READY_ANIMATION_TIME, action);
         return READY_ANIMATION_TIME;
+    }
+
+    /// <summary>
+    /// The round that the view waited for is over for one who does not go on: nobody is left to play it and no wait is left
+    /// to tell, though the way to the result may still be held.
+    /// </summary>
+    public void EndRoundWait()
+    {
+        isRoundWaitOver = true;
+        ShowRoundWait();
+    }
+
+    void ShowRoundWait()
+    {
+        _remainTime.Node.SetActive(!isRoundWaitOver);
+        if (!isRoundWaitOver)
+        {
+            _remainTime.PlayTimer();
+            return;
+        }
+        _remainTime.StopTimer();
+        UpdateRoundWaitCommentUI(CurrentRoundIndex, 0);
     }
 
     public void CleanUp()

@@ -24,7 +24,10 @@ public sealed class TournamentJudgmentResultUI : GameBehaviour
         var heading = Kit.Column(
                 Kit.Text("", TextLook.Outlined, 30).OneLine().Named("Title").Bind(out view._title),
                 Kit.Text("", TextLook.Money, 72).OneLine().Named("Ranking").Bind(out view._ranking),
-                Kit.Text("", TextLook.Light, 26).OneLine().Named("BestScore").Bind(out view._bestScore))
+                Kit.Row(
+                        Kit.Text("한 판 최고 점수", TextLook.LightNote, 22).OneLine(),
+                        Kit.Text("", TextLook.Light, 26).OneLine().Named("BestScore").Bind(out view._bestScore))
+                    .Gap(10).Named("BestScoreLine"))
             .Gap(4).Dock(Align.Top, 0, -30);
         var winner = TournamentJudgmentResultWinner1st.Build().Dock(Align.Center, 0, -90).Bind(out view._winner1st);
         var runnersUp = TournamentJudgmentResultWinnerRunnersUp.Build().Dock(Align.Center, 0, -90).Bind(out view._winnerRunnersUp);

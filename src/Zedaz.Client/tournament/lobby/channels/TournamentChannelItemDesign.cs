@@ -13,7 +13,14 @@ public sealed class TournamentChannelItemDesign : Component
     public Label entryText = null!, entryMoneyText = null!;
     public string defaultEntryButtonSprite = "kit/button_gold", inActiveEntryButtonSprite = "kit/button_grey";
     public Style defaultStyle = null!, inActiveStyle = null!;
-    public Color leakChannelEntryButtonFeeTextColor = Color.Hex(0xFF6B5B);
+
+    /// <summary>
+    /// The fee on the entry button of a channel that the player's money leaves out, too little or too much alike: the popup
+    /// says which, so the fee only looks unavailable, as a closed channel's does.
+    /// </summary>
+    public Color leakChannelEntryButtonFeeTextColor = ClosedFee;
+
+    public static readonly Color ClosedFee = Color.Hex(0xE2DCD0);
 
     public Image ChannelCharacterImage => channelCharacterImage;
 

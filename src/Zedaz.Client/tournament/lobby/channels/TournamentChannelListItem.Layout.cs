@@ -53,7 +53,7 @@ public sealed partial class TournamentChannelListItem
         {
             defaultStyle = new(card, "tournament/prize_plate", Theme.Gold, prize, Color.White, Theme.Gold),
             inActiveStyle = new("tournament/channel_closed", "tournament/prize_plate_closed", Color.Hex(0x8A8378), Color.Hex(0xC9C1B2),
-                Color.Hex(0xE2DCD0), Color.Hex(0xE2DCD0)),
+                Color.Hex(0xE2DCD0), TournamentChannelItemDesign.ClosedFee),
         };
         var node = Kit.Layer(
             Kit.Picture(card).Stretch().Bind(out design.backgroundImage),
@@ -71,7 +71,7 @@ public sealed partial class TournamentChannelListItem
             Kit.Picture("kit/button_gold").Sized(204, 64).Dock(Align.Bottom, 0, 16).Named("Entry").Bind(out design.entryButtonImage).With(
                 Kit.Column(
                         Kit.Text("입장", TextLook.Outlined, 24).OneLine().Bind(out design.entryText),
-                        Kit.Text("", TextLook.Outlined, 19).OneLine().Bind(out design.entryMoneyText))
+                        Kit.Text("", TextLook.Outlined, 19).OneLine().Named("EntryFee").Bind(out design.entryMoneyText))
                     .Gap(-4).At(0, 3)));
         return (node.Named(name).With(design).Hidden(), design);
     }
