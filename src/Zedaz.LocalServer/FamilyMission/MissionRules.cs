@@ -34,7 +34,8 @@ public static class MissionRules
     public static void JudgeDue(World world)
     {
         var families = Families.In(world);
-        while (Due(world).Top(1).FirstOrDefault() is (var serial, > 0 and var earliest) && long.MaxValue - earliest <= world.Now.UtcTicks)
+        var now = world.Now.UtcTicks;
+        foreach (var serial in Due(world).Top(int.MaxValue).TakeWhile(entry => long.MaxValue - entry.Score <= now).Select(entry => entry.Owner).ToList())
         {
             var board = MissionBoard.Of(world, serial);
             foreach (var mission in board.Running.Where(mission => mission.Due <= world.Now).ToList())
