@@ -78,6 +78,8 @@ static class FamilyBots
     {
         var families = Families.In(world);
         var waited = (world.Now - ApprovalDelay).UtcTicks;
+
+        // The score reads the leader's account, whose kind never changes; a new leader changes the family, which scores afresh.
         var due = world.Store.Ranking<Clan>(
                 "bot leaders' oldest application",
                 clan => clan.Applicants.Count > 0 && IsBot(world, clan.Leader.Gsn) ? long.MaxValue - clan.Applicants.Min(applicant => applicant.Applied.UtcTicks) : 0,
