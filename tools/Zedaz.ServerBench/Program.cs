@@ -239,6 +239,11 @@ static class Program
             ("family page", "family/own/info", null, true),
             ("family chat", "chat-server/api/room", null, true),
             ("family mission board", "family/mission/list", null, true),
+            ("family rankings' page", "family/rankings", new JsonObject { ["last_ranking"] = 200 }, true),
+            ("family recommends", "family/recommends", new JsonObject { ["filter_tags"] = "3,11", ["filter_join_type"] = "0" }, true),
+            ("family newest", "family/recommends", new JsonObject { ["is_newbie"] = "Y" }, true),
+            ("family search", "family/search", new JsonObject { ["family_name"] = "벤치" }, true),
+            ("family search ranking", "family/search_ranking", new JsonObject { ["family_name"] = "벤치17" }, true),
         ];
     }
 

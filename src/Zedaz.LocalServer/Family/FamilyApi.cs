@@ -109,29 +109,29 @@ static class FamilyApi
     {
         var world = call.World;
         var families = FamilyRules.Prepare(world);
-        var ranked = families.Ranked();
-        var result = FamilyWeek.IsSettling(world) ? -23 : ranked.Count == 0 ? -22 : 1;
+        var count = families.Count;
+        var result = FamilyWeek.IsSettling(world) ? -23 : count == 0 ? -22 : 1;
         var info = new JsonObject { ["result"] = result };
         var value = new JsonObject { ["family_ranking_info"] = info };
         if (result != 1)
             return value;
-        var first = Math.Clamp(call.Parameters.Int("last_ranking"), 0, ranked.Count);
-        var page = ranked.Skip(first).Take(PageSize).ToList();
+        var first = Math.Clamp(call.Parameters.Int("last_ranking"), 0, count);
+        var page = families.Ranked(first, PageSize);
         info["rankings"] = Json.List(page.Select((clan, index) => (clan, index)), row => FamilyJson.Ranking(world, row.clan, first + row.index + 1));
         info["before_count"] = first;
-        info["after_count"] = ranked.Count - first - page.Count;
+        info["after_count"] = count - first - page.Count;
         if (families.Of(call.Account.Gsn) is { } mine)
-            value["own_ranking"] = FamilyJson.Ranking(world, mine, ranked.IndexOf(mine) + 1);
+            value["own_ranking"] = FamilyJson.Ranking(world, mine, families.RankOf(mine));
         return value;
     }
 
     [Api(Prefix + "search_ranking")]
     static JsonObject SearchRanking(ApiCall call)
     {
-        var ranked = FamilyRules.Prepare(call.World).Ranked();
+        var families = FamilyRules.Prepare(call.World);
         var name = call.Parameters.Text("family_name").Trim();
-        var found = name == "" ? [] : ranked.Select((clan, index) => (clan, index)).Where(row => row.clan.Name.Contains(name, StringComparison.Ordinal));
-        return new() { ["search_family_rankings"] = Json.List(found, row => FamilyJson.Ranking(call.World, row.clan, row.index + 1)) };
+        var found = name == "" ? [] : families.Named(name).Select(clan => (clan, rank: families.RankOf(clan))).OrderBy(row => row.rank).ToList();
+        return new() { ["search_family_rankings"] = Json.List(found, row => FamilyJson.Ranking(call.World, row.clan, row.rank)) };
     }
 
     [Api(Prefix + "ranking_setting")]
@@ -157,7 +157,7 @@ static class FamilyApi
     [LobbyMark]
     static void Dots(Account account, LobbyMarks marks)
     {
-        if (account.World.Shared<Families>().Of(account.Gsn) is not { } clan)
+        if (Families.In(account.World).Of(account.Gsn) is not { } clan)
             return;
         marks.FamilyMission = MissionNotice(account.World, account, clan);
         marks.HasFamilyPuzzleNews |= HasPuzzleNews(account.World, account, clan);

@@ -23,7 +23,7 @@ static class FamilyBots
     /// <summary>Makes the bots' families the first time any family call arrives.</summary>
     public static void SeedIfNeeded(World world)
     {
-        var families = world.Shared<Families>();
+        var families = Families.In(world);
         if (families.IsSeeded)
             return;
         families.IsSeeded = true;
@@ -33,7 +33,6 @@ static class FamilyBots
         {
             var clan = new Clan
             {
-                Serial = ++families.LastSerial,
                 Name = name,
                 Notice = Notices[index % Notices.Length],
                 JoinType = index % 3 == 1 ? 1 : 0,
@@ -54,7 +53,7 @@ static class FamilyBots
                 });
             }
 
-            families.All.Add(clan);
+            families.Found(clan);
         }
 
         PlayTheWeek(world);
@@ -64,18 +63,29 @@ static class FamilyBots
     public static void PlayTheWeek(World world)
     {
         var random = new Random(world.Random.Next());
-        foreach (var member in world.Shared<Families>().All.SelectMany(clan => clan.Members.Where(kin => IsBot(world, kin.Gsn))))
+        foreach (var member in Families.In(world).All.SelectMany(clan => clan.Members.Where(kin => IsBot(world, kin.Gsn))))
         {
             member.Weekly = random.Next(10, 400) * 10;
             member.Total += member.Weekly;
         }
     }
 
-    /// <summary>Bot leaders approve what has waited long enough, while there is room.</summary>
+    /// <summary>
+    /// Bot leaders approve what has waited long enough, while there is room, the oldest family first. Only the families whose
+    /// oldest application has waited so long are read, found through a kept ranking of the bots' families by that application.
+    /// </summary>
     public static void Decide(World world)
     {
-        var families = world.Shared<Families>();
-        foreach (var clan in families.All.Where(clan => IsBot(world, clan.Leader.Gsn)))
+        var families = Families.In(world);
+        var waited = (world.Now - ApprovalDelay).UtcTicks;
+
+        // The score reads the leader's account, whose kind never changes; a new leader changes the family, which scores afresh.
+        var due = world.Store.Ranking<Clan>(
+                "bot leaders' oldest application",
+                clan => clan.Applicants.Count > 0 && IsBot(world, clan.Leader.Gsn) ? long.MaxValue - clan.Applicants.Min(applicant => applicant.Applied.UtcTicks) : 0,
+                nameof(Clan.Members), nameof(Clan.Applicants))
+            .Top(int.MaxValue).TakeWhile(entry => long.MaxValue - entry.Score <= waited).Select(entry => entry.Owner).Order().ToList();
+        foreach (var clan in due.Select(serial => families.Find(serial)!))
         {
             foreach (var applicant in clan.Applicants.Where(applicant => world.Now - applicant.Applied >= ApprovalDelay).ToList())
             {

@@ -12,16 +12,11 @@ static class FamilyJoining
     static JsonObject Recommends(ApiCall call)
     {
         var families = FamilyRules.Prepare(call.World);
-        var joinType = call.Parameters.Text("filter_join_type", "-1");
+        var joinType = call.Parameters.Text("filter_join_type", "-1") switch { "0" => 0, "1" => (int?)1, _ => null };
         var tags = call.Parameters.Text("filter_tags").Split(',', StringSplitOptions.RemoveEmptyEntries)
             .Select(tag => int.TryParse(tag, out var number) ? number : -1).ToHashSet();
-        var open = families.All.Where(clan => clan.Members.Count < FamilySettings.MemberLimit)
-            .Where(clan => joinType is not ("0" or "1") || $"{clan.JoinType}" == joinType)
-            .Where(clan => tags.Count == 0 || clan.Tags.Any(tags.Contains));
-        var shown = call.Parameters.Flag("is_newbie")
-            ? open.OrderByDescending(clan => clan.Created).ThenByDescending(clan => clan.Serial)
-            : open.OrderByDescending(clan => clan.WeeklyScore).ThenBy(clan => clan.Serial);
-        return new() { ["recommend_families"] = Json.List(shown.Take(ListLength), clan => FamilyJson.Family(call.World, clan)) };
+        var shown = families.Recommended(call.Parameters.Flag("is_newbie"), joinType, tags, ListLength);
+        return new() { ["recommend_families"] = Json.List(shown, clan => FamilyJson.Family(call.World, clan)) };
     }
 
     /// <summary>By a part of the name, or by the six-digit code.</summary>
@@ -29,11 +24,18 @@ static class FamilyJoining
     static JsonObject Search(ApiCall call)
     {
         var name = call.Parameters.Text("family_name").Trim();
-        var found = name == ""
-            ? []
-            : FamilyRules.Prepare(call.World).All.Where(clan => clan.Name.Contains(name, StringComparison.Ordinal) || clan.Code == name
-                || (long.TryParse(name, out var serial) && serial == clan.Serial));
-        return new() { ["search_result_family"] = Json.List(found.Take(ListLength), clan => FamilyJson.Family(call.World, clan)) };
+        List<Clan> found = [];
+        if (name != "")
+        {
+            var families = FamilyRules.Prepare(call.World);
+            found = families.Named(name, ListLength);
+
+            // The code is the serial written with six digits, which a number finds too.
+            if (long.TryParse(name, out var serial) && families.Find(serial) is { } coded && !found.Contains(coded))
+                found = [.. found.Append(coded).OrderBy(clan => clan.Serial).Take(ListLength)];
+        }
+
+        return new() { ["search_result_family"] = Json.List(found, clan => FamilyJson.Family(call.World, clan)) };
     }
 
     [Api(Prefix + "applied_join_list")]
@@ -86,7 +88,7 @@ static class FamilyJoining
             return (1, null);
         }
 
-        if (families.AppliedBy(gsn).Count() >= FamilySettings.UserJoinLimit)
+        if (families.ApplicationsOf(gsn) >= FamilySettings.UserJoinLimit)
             return (-24, null);
         if (clan.Applicants.Count >= FamilySettings.FamilyJoinLimit)
             return (-25, null);
@@ -134,7 +136,7 @@ static class FamilyJoining
             _ when account.Level < FamilySettings.MinLevel => -22,
             _ when account.Money < FamilySettings.MinMoney => -23,
             _ when name.Length is < 2 or > 10 || !FamilyRules.ValidName.IsMatch(name) => -14,
-            _ when families.All.Exists(clan => NameFold.Of(clan.Name) == NameFold.Of(name)) => -24,
+            _ when families.IsNameTaken(name) => -24,
             _ when notice.Length > 90 => -17,
             _ when symbol is < 1 or > FamilySettings.MarksOfEachKind || background is < 1 or > FamilySettings.MarksOfEachKind => -4,
             _ when joinType is not (0 or 1) => -20,
@@ -156,10 +158,7 @@ static class FamilyJoining
             Members = [new Kin { Gsn = account.Gsn, Grade = FamilyGrade.Leader, Joined = world.Now }],
         });
         YearTally.Of(account).JoinedFamily = true;
-        foreach (var other in families.All)
-        {
-            other.Applicants.RemoveAll(applicant => applicant.Gsn == account.Gsn);
-        }
+        FamilyRules.WithdrawApplications(world, account.Gsn);
 
         // A new family that asks for approval is soon noticed: two bots ask to join it.
         if (joinType == 1)

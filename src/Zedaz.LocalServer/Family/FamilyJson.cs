@@ -16,7 +16,7 @@ static class FamilyJson
             ["notice"] = clan.Notice,
             ["member_count"] = clan.Members.Count,
             ["master_nickname"] = leader?.Nickname ?? "",
-            ["ranking"] = new JsonObject { ["rank"] = world.Shared<Families>().RankOf(clan), ["activity_score"] = clan.WeeklyScore },
+            ["ranking"] = new JsonObject { ["rank"] = Families.In(world).RankOf(clan), ["activity_score"] = clan.WeeklyScore },
         };
     }
 

@@ -182,7 +182,7 @@ static class FamilyManagement
         if (clan.Members.Count > 1)
             return -20;
         FamilyRules.Leave(call.World, clan, me.Gsn);
-        families.All.Remove(clan);
+        families.Dissolve(clan);
         return 1;
     }
 }

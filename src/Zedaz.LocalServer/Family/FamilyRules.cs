@@ -11,27 +11,24 @@ static class FamilyRules
         FamilyBots.SeedIfNeeded(world);
         FamilyWeek.SettleIfDue(world);
         FamilyBots.Decide(world);
-        return world.Shared<Families>();
+        return Families.In(world);
     }
 
     /// <summary>Gives a new family its serial and keeps it among the server's families.</summary>
-    public static Clan Found(World world, Clan clan)
-    {
-        var families = world.Shared<Families>();
-        clan.Serial = ++families.LastSerial;
-        families.All.Add(clan);
-        return clan;
-    }
+    public static Clan Found(World world, Clan clan) => Families.In(world).Found(clan);
 
     public static void Admit(World world, Clan clan, long gsn)
     {
         clan.Members.Add(new Kin { Gsn = gsn, Grade = FamilyGrade.Normal, Joined = world.Now });
-        foreach (var other in world.Shared<Families>().All)
-        {
-            other.Applicants.RemoveAll(applicant => applicant.Gsn == gsn);
-        }
-
+        WithdrawApplications(world, gsn);
         world.Raise(new FamilyMemberJoined(clan, gsn));
+    }
+
+    /// <summary>The player's applications to every family are let go of, as they join or found one.</summary>
+    public static void WithdrawApplications(World world, long gsn)
+    {
+        foreach (var other in Families.In(world).AppliedBy(gsn))
+            other.Applicants.RemoveAll(applicant => applicant.Gsn == gsn);
     }
 
     public static void Leave(World world, Clan clan, long gsn)

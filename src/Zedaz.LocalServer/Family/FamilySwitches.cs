@@ -29,7 +29,7 @@ static class FamilySwitches
     {
         var families = FamilyRules.Prepare(account.World);
         var clan = serial == 0
-            ? families.All.Find(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit)
+            ? families.All.FirstOrDefault(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit)
             : families.Find(serial);
         if (families.Of(account.Gsn) is not null || clan is null)
             throw new SwitchException("The player is in a family, or there is no such family.");

@@ -39,7 +39,7 @@ static class FamilyWeek
     /// <summary>Settles every week that has ended since the last settlement: ranks, rewards and a fresh week.</summary>
     public static void SettleIfDue(World world)
     {
-        var families = world.Shared<Families>();
+        var families = Families.In(world);
         var thisWeek = StartOf(world.Now);
         if (families.SettledWeek >= thisWeek)
             return;

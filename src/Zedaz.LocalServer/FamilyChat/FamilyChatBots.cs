@@ -36,7 +36,7 @@ static class FamilyChatBots
         var answer = Answers[world.Random.Next(Answers.Length)];
         world.Time.After(AnswerAfter, () =>
         {
-            if (world.Shared<Families>().Find(said.FamilyId)?.Member(bot) is not null)
+            if (Families.In(world).Find(said.FamilyId)?.Member(bot) is not null)
                 FamilyChatRoute.Post(world, said.FamilyId, FamilyChatRoom.Text, bot, FamilyChatRoute.NicknameOf(world, bot), answer);
         });
     }
@@ -81,7 +81,7 @@ static class FamilyChatBots
     }
 
     static List<long> BotsOf(World world, long familyId, long except) =>
-        world.Shared<Families>().Find(familyId)?.Members.Select(member => member.Gsn).Where(gsn => gsn != except && IsBot(world, gsn)).ToList() ?? [];
+        Families.In(world).Find(familyId)?.Members.Select(member => member.Gsn).Where(gsn => gsn != except && IsBot(world, gsn)).ToList() ?? [];
 
     static bool IsBot(World world, long gsn) => world.Accounts.Find(gsn)?.Kind == AccountKind.Bot;
 }

@@ -18,7 +18,7 @@ static class FamilyChatHelp
     {
         if (world.Accounts.Find(helped.Helper) is { } helper)
             helper.GainClovers(RewardClovers);
-        if (world.Shared<Families>().Find(helped.FamilyId)?.Member(helped.Helper) is { } member)
+        if (Families.In(world).Find(helped.FamilyId)?.Member(helped.Helper) is { } member)
         {
             member.Weekly += RewardScore;
             member.Total += RewardScore;
@@ -57,7 +57,7 @@ static class FamilyChatHelp
     /// <summary>Has a member help another's latest request; gives 0 and the changed request, or the error number.</summary>
     public static (int Code, JsonObject? Line) HelpAs(World world, long familyId, long helper, long asker)
     {
-        var clan = world.Shared<Families>().Find(familyId);
+        var clan = Families.In(world).Find(familyId);
         if (asker == helper || (clan is not null && clan.Member(asker) is null))
             return (MemberError, null);
         if (LatestOf(world, familyId, asker) is not { } ask)
@@ -93,7 +93,7 @@ static class FamilyChatHelp
     static string HelpSwitch(Account account, long helper, long asker) => $"{HelpAs(account.World, FamilyOf(account), helper, asker).Code}";
 
     internal static long FamilyOf(Account account) =>
-        account.World.Shared<Families>().Of(account.Gsn)?.Serial ?? throw new SwitchException("The player has no family.");
+        Families.In(account.World).Of(account.Gsn)?.Serial ?? throw new SwitchException("The player has no family.");
 }
 
 /// <summary>A member helped another's request.</summary>

@@ -19,7 +19,7 @@ static class FamilyChatMembers
     [ApiSection(FamilyApi.Prefix + "own/info")]
     static void AddToOwnInfo(ApiCall call, JsonObject value)
     {
-        if (call.World.Shared<Families>().Of(call.Account.Gsn) is not { } clan)
+        if (Families.In(call.World).Of(call.Account.Gsn) is not { } clan)
             return;
         value["chat_info"] = new JsonObject
         {

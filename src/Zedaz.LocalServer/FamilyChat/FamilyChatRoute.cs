@@ -125,7 +125,7 @@ static class FamilyChatRoute
     [Switch("chat-ban", "lets a member read the family's chat but not write in it, or lifts that")]
     static void Ban(Account account, bool isOn = true)
     {
-        if (account.World.Shared<Families>().Of(account.Gsn) is not { } clan)
+        if (Families.In(account.World).Of(account.Gsn) is not { } clan)
             throw new SwitchException("The player has no family.");
         var banned = FamilyChatRoom.Of(account.World, clan.Serial).Banned;
         if (isOn)
@@ -183,7 +183,7 @@ static class FamilyChatRoute
             return null;
         }
 
-        if (reply.World.Shared<Families>().Find(pass.FamilyId) is { } clan && clan.Member(pass.Gsn) is null)
+        if (Families.In(reply.World).Find(pass.FamilyId) is { } clan && clan.Member(pass.Gsn) is null)
         {
             seat.Joined = false;
             reply.Fail(NotInFamily, "not a member of the family");

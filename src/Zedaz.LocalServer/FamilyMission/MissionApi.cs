@@ -20,7 +20,7 @@ static class MissionApi
         var value = Precondition(world, board, settlingBlocks: false);
         if (board is null)
             return value;
-        var clan = world.Shared<Families>().Of(account.Gsn)!;
+        var clan = Families.In(world).Of(account.Gsn)!;
         value["mission_list_result"] = new JsonObject { ["result_code"] = FamilyWeek.IsSettling(world) ? FamilyPrecondition.ListSettling : 1 };
         value["server_time"] = Json.Stamp(world.Now);
         value["next_aggregate_time"] = Json.Stamp(FamilyWeek.NextSettlement(world));
@@ -95,7 +95,7 @@ static class MissionApi
     static JsonObject Stats(ApiCall call) => Guarded(call, (board, value) =>
     {
         var world = call.World;
-        var members = world.Shared<Families>().Of(call.Account.Gsn)!.Members.OrderByDescending(member => member.Weekly)
+        var members = Families.In(world).Of(call.Account.Gsn)!.Members.OrderByDescending(member => member.Weekly)
             .ThenBy(member => member.Joined).ToList();
         value["family_member_profile"] = Profiles(world, members.Select(member => member.Gsn));
         value["mission_stats"] = Json.List(members.Select((member, index) => (member, index)), row =>

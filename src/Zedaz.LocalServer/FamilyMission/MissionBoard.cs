@@ -1,17 +1,17 @@
 namespace Zedaz.LocalServer.FamilyMission;
 
-/// <summary>The missions of every family, by the family's serial.</summary>
+/// <summary>The missions of every family as a server kept them before each was a row, which the first look moves into rows.</summary>
 public sealed class MissionBoards
 {
     public Dictionary<long, MissionBoard> ByFamily { get; set; } = [];
-
-    public MissionBoard Of(long family) => ByFamily.TryGetValue(family, out var board) ? board : ByFamily[family] = new();
 }
 
-/// <summary>One family's running missions, its log and this week's figures of each member.</summary>
+/// <summary>One family's running missions, its log and this week's figures of each member: a row under the family's serial.</summary>
 public sealed class MissionBoard
 {
     public const int LogLength = 50;
+
+    public static MissionBoard Of(World world, long family) => world.Store.Get<MissionBoard>(family);
 
     public List<RunningMission> Running { get; set; } = [];
 

@@ -1,6 +1,7 @@
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.Rooms;
+using Zedaz.LocalServer.Storage;
 
 namespace Zedaz.LocalServer.FamilyMission;
 
@@ -20,18 +21,23 @@ public static class MissionRules
         JudgeDue(world);
         if (families.Of(account.Gsn) is not { } clan)
             return null;
-        var board = world.Shared<MissionBoards>().Of(clan.Serial);
+        var board = MissionBoard.Of(world, clan.Serial);
         StartWeek(world, board);
         LetBotsPlay(world, clan, board);
         return board;
     }
 
-    /// <summary>Judges every running mission whose due time has come, in every family.</summary>
+    /// <summary>
+    /// Judges every running mission whose due time has come, in every family: the boards are found through a kept ranking by
+    /// their earliest due time, so that only those with a mission due are read.
+    /// </summary>
     public static void JudgeDue(World world)
     {
-        var families = world.Shared<Families>();
-        foreach (var (serial, board) in world.Shared<MissionBoards>().ByFamily)
+        var families = Families.In(world);
+        var now = world.Now.UtcTicks;
+        foreach (var serial in Due(world).Top(int.MaxValue).TakeWhile(entry => long.MaxValue - entry.Score <= now).Select(entry => entry.Owner).ToList())
         {
+            var board = MissionBoard.Of(world, serial);
             foreach (var mission in board.Running.Where(mission => mission.Due <= world.Now).ToList())
             {
                 var offer = MissionOffers.Find(mission.Serial)!;
@@ -42,6 +48,10 @@ public static class MissionRules
             }
         }
     }
+
+    /// <summary>The boards of running missions, the one whose earliest mission is due first at the top.</summary>
+    static Ranking Due(World world) => world.Store.Ranking<MissionBoard>(
+        "earliest due", board => board.Running.Count == 0 ? 0 : long.MaxValue - board.Running.Min(mission => mission.Due.UtcTicks), nameof(MissionBoard.Running));
 
     public static IEnumerable<(MissionOffer Offer, DateTimeOffset Opens)> Assigned(World world, MissionBoard board)
     {
@@ -86,10 +96,9 @@ public static class MissionRules
         if (settled.Seat.IsBot)
             return;
         JudgeDue(world);
-        var families = world.Shared<Families>();
-        if (families.Of(settled.Account.Gsn) is not { } clan)
+        if (Families.In(world).Of(settled.Account.Gsn) is not { } clan)
             return;
-        var board = world.Shared<MissionBoards>().Of(clan.Serial);
+        var board = MissionBoard.Of(world, clan.Serial);
         if (board.Of(settled.Account.Gsn) is not { } mission)
             return;
         var offer = MissionOffers.Find(mission.Serial)!;
@@ -157,7 +166,7 @@ public static class MissionRules
         var tries = account.Record<MissionTries>();
         if (tries.Finished is not null)
             return 2;
-        var board = world.Shared<Families>().Of(account.Gsn) is { } clan ? world.Shared<MissionBoards>().Of(clan.Serial) : null;
+        var board = Families.In(world).Of(account.Gsn) is { } clan ? MissionBoard.Of(world, clan.Serial) : null;
         return board is not null && board.Of(account.Gsn) is null && tries.Left(FamilyDay.Of(world.Now)) == MissionOffers.DailyTries
             ? 1
             : 0;

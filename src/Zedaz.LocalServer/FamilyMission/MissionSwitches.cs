@@ -10,7 +10,7 @@ static class MissionSwitches
     static void Bot(Account account, int serial)
     {
         var (world, board) = (account.World, Board(account));
-        var clan = world.Shared<Families>().Of(account.Gsn)!;
+        var clan = Families.In(world).Of(account.Gsn)!;
         var bot = clan.Members.FirstOrDefault(member => world.Accounts.Find(member.Gsn) is { Kind: AccountKind.Bot } && board.Of(member.Gsn) is null)
             ?? throw new SwitchException("The family has no free bot.");
         if (MissionOffers.Find(serial) is not { } offer || board.Taken(serial) is not null)

@@ -1,12 +1,15 @@
 namespace Zedaz.LocalServer.FamilyPuzzle;
 
-/// <summary>The week's puzzle of every family, by the family's serial.</summary>
+/// <summary>The puzzles of every family as a server kept them before each was a row, which the first look moves into rows.</summary>
 public sealed class FamilyPuzzles
 {
     public Dictionary<long, ClanPuzzle> ByFamily { get; set; } = [];
 }
 
-/// <summary>One family's puzzle of one week: the picture, the order its covers open in, and the pieces the family has gathered.</summary>
+/// <summary>
+/// One family's puzzle of one week: the picture, the order its covers open in, and the pieces the family has gathered. A row
+/// under the family's serial.
+/// </summary>
 public sealed class ClanPuzzle
 {
     public DateTimeOffset Week { get; set; }

@@ -36,17 +36,12 @@ static class PuzzleRules
     public static ClanPuzzle PuzzleOf(World world, Clan clan)
     {
         var week = FamilyWeek.StartOf(world.Now);
-        var puzzles = world.Shared<FamilyPuzzles>().ByFamily;
-        if (!puzzles.TryGetValue(clan.Serial, out var puzzle) || puzzle.Week != week)
+        var puzzle = world.Store.Get<ClanPuzzle>(clan.Serial);
+        if (puzzle.Week != week)
         {
             var random = new Random(HashCode.Combine(clan.Serial, week.Ticks));
-            puzzles[clan.Serial] = puzzle = new ClanPuzzle
-            {
-                Week = week,
-                Image = Pictures[random.Next(Pictures.Length)],
-                OpenOrder = [.. Enumerable.Range(1, CoverCount).OrderBy(_ => random.Next())],
-                BotsCountedTo = week,
-            };
+            (puzzle.Week, puzzle.Image, puzzle.Pieces, puzzle.BotsCountedTo) = (week, Pictures[random.Next(Pictures.Length)], 0, week);
+            puzzle.OpenOrder = [.. Enumerable.Range(1, CoverCount).OrderBy(_ => random.Next())];
         }
 
         var hours = (int)Math.Floor((world.Now - puzzle.BotsCountedTo).TotalHours);

@@ -23,7 +23,7 @@ abstract class KeptView(Type type, IReadOnlyList<string> members)
 sealed class KeyIndex(Type type, IReadOnlyList<string> members, Func<object, IEnumerable<string>> keys, Func<string, string>? fold = null)
     : KeptView(type, members)
 {
-    readonly Dictionary<string, HashSet<long>> owners = [];
+    readonly Dictionary<string, SortedSet<long>> owners = [];
     readonly Dictionary<long, string[]> held = [];
 
     /// <summary>The fold that every key is put through, by which a look-up of a member must go as well.</summary>
@@ -31,6 +31,9 @@ sealed class KeyIndex(Type type, IReadOnlyList<string> members, Func<object, IEn
 
     /// <summary>Everyone whose record gives that key, in rising order.</summary>
     public SortedSet<long> OwnersOf(string key) => [.. owners.GetValueOrDefault(Folded(key)) ?? []];
+
+    /// <summary>The lowest owners whose record gives that key, at most <paramref name="count"/>, in rising order.</summary>
+    public IEnumerable<long> FirstOwnersOf(string key, int count) => (owners.GetValueOrDefault(Folded(key)) ?? []).Take(count).ToList();
 
     /// <summary>How many records give that key.</summary>
     public int CountOf(string key) => owners.GetValueOrDefault(Folded(key))?.Count ?? 0;
@@ -65,11 +68,11 @@ sealed class KeyIndex(Type type, IReadOnlyList<string> members, Func<object, IEn
 }
 
 /// <summary>
-/// The owners of the records of one type whose score is above nothing, highest first and equal scores by the lower owner, as
-/// a ranking lists them: a place is found, and the first places are walked, in steps that grow only with the logarithm of
-/// how many there are.
+/// The owners of the records of one type whose score is above nothing, highest first and equal scores by the lower owner (or,
+/// asked, by the higher), as a ranking lists them: a place is found, and the places from any one are walked, in steps that
+/// grow only with the logarithm of how many there are.
 /// </summary>
-sealed class Ranking(Type type, IReadOnlyList<string> members, Func<object, long> score) : KeptView(type, members)
+sealed class Ranking(Type type, IReadOnlyList<string> members, Func<object, long> score, bool tiesByHigherOwner = false) : KeptView(type, members)
 {
     readonly Dictionary<long, long> scores = [];
     Node? root;
@@ -79,12 +82,37 @@ sealed class Ranking(Type type, IReadOnlyList<string> members, Func<object, long
 
     /// <summary>The owner's place, from 1, and score; none for an owner who is not ranked.</summary>
     public (long Place, long Score)? PlaceOf(long owner) =>
-        scores.TryGetValue(owner, out var held) ? (Before(new Entry(held, owner)) + 1, held) : null;
+        scores.TryGetValue(owner, out var held) ? (Before(EntryOf(held, owner)) + 1, held) : null;
 
-    /// <summary>The first places in order, each owner with their score.</summary>
-    public IEnumerable<(long Owner, long Score)> Top(int count)
+    /// <summary>The places in order after the first <paramref name="skipped"/>, as many as asked, each owner with their score.</summary>
+    public IEnumerable<(long Owner, long Score)> Top(int count, long skipped = 0)
     {
         var (path, node) = (new Stack<Node>(), root);
+
+        // Down to the first place wanted, keeping the places after it on the way that come before the rest of the tree.
+        while (node is not null && skipped > 0)
+        {
+            var before = Node.SizeOf(node.Left);
+            if (skipped < before)
+            {
+                path.Push(node);
+                node = node.Left;
+            }
+            else if (skipped == before)
+            {
+                path.Push(node);
+                node = null;
+                skipped = 0;
+            }
+            else
+            {
+                skipped -= before + 1;
+                node = node.Right;
+            }
+        }
+
+        if (skipped > 0)
+            yield break;
         for (var given = 0; given < count && (node is not null || path.Count > 0); given++)
         {
             for (; node is not null; node = node.Left)
@@ -101,14 +129,16 @@ sealed class Ranking(Type type, IReadOnlyList<string> members, Func<object, long
         if (score(record) is var given && given <= 0)
             return;
         scores[owner] = given;
-        root = Insert(root, new Node(new Entry(given, owner)));
+        root = Insert(root, new Node(EntryOf(given, owner)));
     }
 
     public override void Drop(long owner)
     {
         if (scores.Remove(owner, out var held))
-            root = Delete(root, new Entry(held, owner));
+            root = Delete(root, EntryOf(held, owner));
     }
+
+    Entry EntryOf(long score, long owner) => new(score, tiesByHigherOwner ? -owner : owner, owner);
 
     /// <summary>How many are ranked before the entry.</summary>
     long Before(Entry entry)
@@ -187,9 +217,10 @@ sealed class Ranking(Type type, IReadOnlyList<string> members, Func<object, long
         return second.Counted();
     }
 
-    readonly record struct Entry(long Score, long Owner) : IComparable<Entry>
+    /// <summary>An owner's place in the order: by the score, highest first, then by the tie, lowest first.</summary>
+    readonly record struct Entry(long Score, long Tie, long Owner) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Score != other.Score ? other.Score.CompareTo(Score) : Owner.CompareTo(other.Owner);
+        public int CompareTo(Entry other) => Score != other.Score ? other.Score.CompareTo(Score) : Tie.CompareTo(other.Tie);
     }
 
     sealed class Node(Entry entry)

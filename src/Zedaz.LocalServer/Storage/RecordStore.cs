@@ -258,7 +258,11 @@ sealed class RecordStore : IDisposable
     /// only the top-level <paramref name="members"/>, as <see cref="Index"/> does.
     /// </summary>
     public Ranking Ranking<T>(string name, Func<T, long> score, params string[] members) where T : class =>
-        View<T, Ranking>(name, () => new Ranking(typeof(T), members, record => score((T)record)));
+        Ranking(name, score, tiesByHigherOwner: false, members);
+
+    /// <summary>The kept ranking as above, whose equal scores go by the higher owner first when asked.</summary>
+    public Ranking Ranking<T>(string name, Func<T, long> score, bool tiesByHigherOwner, params string[] members) where T : class =>
+        View<T, Ranking>(name, () => new Ranking(typeof(T), members, record => score((T)record), tiesByHigherOwner));
 
     /// <summary>The highest owner of such a record, stored or still to be, or <see cref="NoOwner"/> when there is none.</summary>
     public long HighestOwner<T>()
@@ -290,7 +294,8 @@ sealed class RecordStore : IDisposable
             kept.Drop(owner);
         }
 
-        foreach (var ((_, owner), loan) in loans.Where(loan => loan.Key.Type == typeof(T)))
+        // Listed first, since a view's reading may hand out other records.
+        foreach (var ((_, owner), loan) in loans.Where(loan => loan.Key.Type == typeof(T)).ToList())
         {
             Remember(kept, owner, loan.InDatabase ? loan.Stored : null);
             kept.Put(owner, loan.Record);

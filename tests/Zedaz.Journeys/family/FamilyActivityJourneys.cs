@@ -51,7 +51,7 @@ public sealed class FamilyActivityJourneys
         game.WaitFor("협동 보상 획득");
         game.Click("#Close");
         game.WaitUntil(() => puzzle.Data.USER_INFO.LAST_PUZZLE_COVER_OPEN_STEP == 1);
-        var first = game.Server.Run(world => world.Shared<FamilyPuzzles>().ByFamily[clan].OpenOrder[0]) - 1;
+        var first = game.Server.Run(world => world.Store.Find<ClanPuzzle>(clan)!.OpenOrder[0]) - 1;
         var cover = puzzle.Picture.Covers[first];
         game.WaitUntil(() => cover.Animator.IsIn(FamilyPuzzleCoverPieceUI.OPENING_KEY_STRING));
         Assert.Equal(FamilyPuzzleCoverPieceUI.PUZZLE_COVER_STATE.OPENING, cover.GET_COVER_STATE);

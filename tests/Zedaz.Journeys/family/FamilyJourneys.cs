@@ -11,7 +11,7 @@ public sealed class FamilyJourneys
         game.GoToFamily();
         game.WaitFor("패밀리 찾기");
         var best = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit).Name);
-        var newest = game.Server.Run(world => world.Shared<Families>().All.MaxBy(clan => clan.Created)!.Name);
+        var newest = game.Server.Run(world => Families.In(world).All.MaxBy(clan => clan.Created)!.Name);
         game.WaitFor(best);
         Assert.Equal(FamilyJoinTabType.Recommend, View().selectTabType);
 

@@ -23,8 +23,8 @@ public sealed class FamilyManagementJourneys
     {
         FoundFamily(game, "승인가문");
         game.Switch("family-applicants 2");
-        var (first, second) = game.Server.Run(world => (world.Shared<Families>().Of(GameData.userInfo.gsn)!.Applicants[0].Gsn,
-            world.Shared<Families>().Of(GameData.userInfo.gsn)!.Applicants[1].Gsn));
+        var (first, second) = game.Server.Run(world => (Families.In(world).Of(GameData.userInfo.gsn)!.Applicants[0].Gsn,
+            Families.In(world).Of(GameData.userInfo.gsn)!.Applicants[1].Gsn));
 
         game.Click("#JoinWaitList");
         game.WaitFor("#Applicant");
@@ -217,5 +217,5 @@ public sealed class FamilyManagementJourneys
         game.Advance(2);
     }
 
-    static Clan OwnClan(Game game) => game.Server.Run(world => world.Shared<Families>().Of(GameData.userInfo.gsn)!);
+    static Clan OwnClan(Game game) => game.Server.Run(world => Families.In(world).Of(GameData.userInfo.gsn)!);
 }

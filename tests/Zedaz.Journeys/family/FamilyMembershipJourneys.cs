@@ -62,7 +62,7 @@ public sealed class FamilyMembershipJourneys
         game.Click("탈퇴");
         game.WaitFor("가입한 패밀리에서 탈퇴하였습니다.");
         game.WaitFor("패밀리 찾기");
-        Assert.Null(game.Server.Run(world => world.Shared<Families>().Of(GameData.userInfo.gsn)));
+        Assert.Null(game.Server.Run(world => Families.In(world).Of(GameData.userInfo.gsn)));
         // Half a minute on, whatever the animations took: the wait then reads in hours and minutes.
         game.Advance(30);
 
@@ -73,7 +73,7 @@ public sealed class FamilyMembershipJourneys
         game.Click("#Apply");
         game.WaitFor("가입 실패");
         Assert.Contains(Scenes.FindAll<Label>(), label => label.IsRunning && label.Text.StartsWith("탈퇴 후 23시간 59분", StringComparison.Ordinal));
-        Assert.Null(game.Server.Run(world => world.Shared<Families>().Of(GameData.userInfo.gsn)));
+        Assert.Null(game.Server.Run(world => Families.In(world).Of(GameData.userInfo.gsn)));
     }
 
     [Journey(Seed = 13)]
@@ -84,7 +84,7 @@ public sealed class FamilyMembershipJourneys
         game.Click("#Dissolve");
         game.Click("#Dissolve");
         game.WaitFor("패밀리 찾기");
-        Assert.Null(game.Server.Run(world => world.Shared<Families>().Of(GameData.userInfo.gsn)));
+        Assert.Null(game.Server.Run(world => Families.In(world).Of(GameData.userInfo.gsn)));
 
         // The money that making the family took stays taken on both sides, through the lobby and back.
         game.ReloadLobby();
@@ -104,5 +104,5 @@ public sealed class FamilyMembershipJourneys
     }
 
     static List<long> Applicants(Game game, long serial) =>
-        game.Server.Run(world => world.Shared<Families>().Find(serial)!.Applicants.Select(applicant => applicant.Gsn).ToList());
+        game.Server.Run(world => Families.In(world).Find(serial)!.Applicants.Select(applicant => applicant.Gsn).ToList());
 }

@@ -59,7 +59,7 @@ public sealed class FamilyRankingJourneys
         Assert.Equal(closedAt, popup.EndTimeText);
 
         // A search shows its rows alone; scrolling it asks for no page, and the ranking gathered stays as it was.
-        var sought = game.Server.Run(world => world.Shared<Families>().Ranked()[1]);
+        var sought = game.Server.Run(world => Families.In(world).Ranked()[1]);
         game.Click("#RankingSearch");
         game.Click("#SearchName");
         game.Type(sought.Name);

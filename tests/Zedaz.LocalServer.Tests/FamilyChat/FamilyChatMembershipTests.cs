@@ -55,7 +55,7 @@ public sealed class FamilyChatMembershipTests : TestServer
     {
         var (serial, me, _) = JoinBotFamily();
         using var socket = await JoinedAsync(me);
-        var leader = Server.Run(world => world.Shared<Families>().Find(serial)!.Leader.Gsn);
+        var leader = Server.Run(world => Families.In(world).Find(serial)!.Leader.Gsn);
 
         Assert.Equal(1, (int)CallContent(leader, "family/manage/kick", new() { ["target_gsn"] = me })["family_kick_result"]!["result_code"]!);
         Assert.Equal(1602L, ErrorOf(await socket.ReceiveAsync()));
@@ -136,9 +136,9 @@ public sealed class FamilyChatMembershipTests : TestServer
     {
         var me = OpenGuest(account => account.Nickname = "시험자");
         CallContent(me, "family/my_status");
-        var serial = Server.Run(world => world.Shared<Families>().All.First(clan => clan.Members.Count >= 7).Serial);
+        var serial = Server.Run(world => Families.In(world).All.First(clan => clan.Members.Count >= 7).Serial);
         Server.Switch($"@{me} family-join {serial}");
-        var bots = Server.Run(world => world.Shared<Families>().Find(serial)!.Members.Select(member => member.Gsn).Where(gsn => gsn != me).ToList());
+        var bots = Server.Run(world => Families.In(world).Find(serial)!.Members.Select(member => member.Gsn).Where(gsn => gsn != me).ToList());
         return (serial, me, bots);
     }
 

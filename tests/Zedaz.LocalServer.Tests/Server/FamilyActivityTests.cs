@@ -60,7 +60,7 @@ public sealed class FamilyActivityTests : TestServer
     {
         Open();
         Join();
-        Server.Run(world => world.Shared<FamilyPuzzles>().ByFamily.Values.ToList().ForEach(puzzle => puzzle.Pieces = 0));
+        Server.Run(world => world.Store.Owners<ClanPuzzle>().ToList().ForEach(serial => world.Store.Find<ClanPuzzle>(serial)!.Pieces = 0));
         var joint = Call("puzzle/info")["puzzle_joint_reward"]!.AsObject();
         Assert.Equal((-1, 1, 100L), (joint.Int("reward_status"), joint.Int("next_reward_srl"), joint.Long("require_piece_count")));
         Assert.Equal(0, Call("puzzle/reward")["puzzle_reward_result"]!["result_code"]!.GetValue<int>());
@@ -86,7 +86,7 @@ public sealed class FamilyActivityTests : TestServer
     {
         Open();
         Join();
-        Server.Run(world => world.Shared<FamilyPuzzles>().ByFamily.Values.ToList().ForEach(puzzle => puzzle.Pieces = 0));
+        Server.Run(world => world.Store.Owners<ClanPuzzle>().ToList().ForEach(serial => world.Store.Find<ClanPuzzle>(serial)!.Pieces = 0));
         Assert.Equal((1, 1), (LobbyNews(), FamilyNews()));
 
         Server.Switch($"@{gsn} family-puzzle-steps {PuzzleRules.Steps.Length}");

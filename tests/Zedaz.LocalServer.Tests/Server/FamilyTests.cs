@@ -69,7 +69,7 @@ public sealed class FamilyTests : TestServer
         Assert.Equal(1, Code(Call("manage/approve", new() { ["target_gsn"] = applicants[0] }), "family_approve_result"));
         Assert.Equal(1, Code(Call("manage/reject", new() { ["target_gsn"] = applicants[1] }), "family_reject_result"));
         Assert.Equal(-10, Code(Call("manage/approve", new() { ["target_gsn"] = applicants[1] }), "family_approve_result"));
-        Server.Run(world => FamilyBots.Apply(world, world.Shared<Families>().Of(gsn)!, 1));
+        Server.Run(world => FamilyBots.Apply(world, Families.In(world).Of(gsn)!, 1));
         var third = Call("own/waitings")["join_waiting_info"]![0]!["gsn"]!.GetValue<long>();
         Call("manage/approve", new() { ["target_gsn"] = third });
 
@@ -96,7 +96,7 @@ public sealed class FamilyTests : TestServer
     {
         Open();
         Call("apply_join", new() { ["family_srl"] = Serial(joinType: 0) });
-        Server.Run(world => world.Shared<Families>().Of(gsn)!.Member(gsn)!.Weekly = 5_000);
+        Server.Run(world => Families.In(world).Of(gsn)!.Member(gsn)!.Weekly = 5_000);
         var diamonds = Server.Run(world => world.Accounts[gsn].Diamonds);
 
         Time.Advance(TimeSpan.FromDays(6.5));

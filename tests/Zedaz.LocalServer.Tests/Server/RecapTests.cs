@@ -107,12 +107,11 @@ public sealed class RecapTests : TestServer
         var (player, rival, friend) = (OpenGuest(account => account.Experience = Progress.Levels.StartOf(5)), OpenGuest(), OpenGuest());
         Server.Run(world =>
         {
-            var clan = new Clan { Serial = 77, Name = "한솥밥", Members = [new Kin { Gsn = friend, Grade = FamilyGrade.Leader }] };
-            world.Shared<Families>().All.Add(clan);
+            var clan = FamilyRules.Found(world, new Clan { Name = "한솥밥", Members = [new Kin { Gsn = friend, Grade = FamilyGrade.Leader }] });
             FamilyRules.Admit(world, clan, player);
-            world.Raise(new FamilyHelped(77, player, friend));
-            world.Raise(new FamilyHelped(77, friend, player));
-            world.Raise(new FamilyHelped(77, player, friend));
+            world.Raise(new FamilyHelped(clan.Serial, player, friend));
+            world.Raise(new FamilyHelped(clan.Serial, friend, player));
+            world.Raise(new FamilyHelped(clan.Serial, player, friend));
         });
         Assert.Equal(1, (int)Call(player, "content/api/challenge/join")["challenge_join"]!["result"]!);
         for (var win = 0; win < WinChallenge.TopStreak; win++)
@@ -132,6 +131,6 @@ public sealed class RecapTests : TestServer
         Server.Run(world => world.Raise(new SignedIn(world.Accounts[player])));
         var stats = Info(rival)["recap_stats"]!;
         Assert.Equal((1L, 1L), ((long)stats["avg_dau"]!, (long)stats["users_with7_wins"]!));
-        Assert.Equal(Server.Run(world => world.Shared<Families>().All.Count), (int)stats["family_count"]!);
+        Assert.Equal(Server.Run(world => Families.In(world).All.Count()), (int)stats["family_count"]!);
     }
 }

@@ -12,7 +12,7 @@ static class Profile
     public static JsonObject Record(Account account)
     {
         var year = YearTally.Of(account);
-        var kin = account.World.Shared<Families>().Of(account.Gsn)?.Member(account.Gsn);
+        var kin = Families.In(account.World).Of(account.Gsn)?.Member(account.Gsn);
         var record = new JsonObject
         {
             ["play_cnt"] = year.PlayCount,
@@ -48,7 +48,7 @@ static class Profile
         {
             ["avg_dau"] = world.Shared<DailyPlayers>().AverageIn(year),
             // Counted as the family screens see them, with the bots' families that the first look seeds.
-            ["family_count"] = (long)FamilyRules.Prepare(world).All.Count,
+            ["family_count"] = (long)FamilyRules.Prepare(world).Count,
             ["users_with7_wins"] = (long)YearTally.ReachedTopIn(world, year),
         };
     }
