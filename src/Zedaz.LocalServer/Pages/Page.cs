@@ -26,6 +26,16 @@ public sealed class Page(string title)
     public Page Link(string text, string address) =>
         Append($"<div><a href=\"{WebUtility.HtmlEncode(address)}\">{WebUtility.HtmlEncode(text)}</a></div>");
 
+    /// <summary>
+    /// A button that sends the fields to the address as a form, by POST: what changes an account changes only by a press, never
+    /// by an address opened.
+    /// </summary>
+    public Page Form(string text, string address, params (string Name, string Value)[] fields) => Append(
+        $"""<form method="post" action="{WebUtility.HtmlEncode(address)}">"""
+        + string.Concat(fields.Select(field =>
+            $"""<input type="hidden" name="{WebUtility.HtmlEncode(field.Name)}" value="{WebUtility.HtmlEncode(field.Value)}">"""))
+        + $"""<button type="submit">{WebUtility.HtmlEncode(text)}</button></form>""");
+
     public Page LinkBackToGame() => Link("게임으로 돌아가기", BackToGame);
 
     /// <summary>A page that holds nothing but one link, not even a title: its word to the game, which the viewer follows unpressed.</summary>

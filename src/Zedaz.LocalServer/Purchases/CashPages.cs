@@ -86,21 +86,22 @@ static class CashPages
             .Link($"{Won(goods.PortalCashPrice)} 결제하기", $"now/pay?key={cash.PageKey}&goods={goods.Id}")
             .Link("취소", Cancelled).ToAnswer());
 
+    // The game tells of the purchase itself, with what it gave, so a paid purchase ends the page at once with its word, as a
+    // paid charge does.
     [Route("GET", "/cash/now/pay")]
     static WebAnswer PayNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
         if (!cash.TryCharge(call.World, goods.PortalCashPrice))
             return OverLimit(call.World, cash);
-        var page = new Page("결제 완료").Heading(goods.Name).Paragraph($"{Won(goods.PortalCashPrice)}이 결제되었습니다.");
         if (goods.Monthly)
         {
             cash.Registered.Add(goods.Id);
-            return page.Link("확인", Registered).ToAnswer();
+            return Page.Word(Registered);
         }
 
         var payment = RandomNumberGenerator.GetHexString(16, lowercase: true);
         cash.Payments[payment] = goods.Id;
-        return page.Link("확인", $"{PaidNow}?pay_cdl={payment}&pay_type={Card}").ToAnswer();
+        return Page.Word($"{PaidNow}?pay_cdl={payment}&pay_type={Card}");
     });
 
     static Page Summary(Page page, World world, PortalCash cash) =>

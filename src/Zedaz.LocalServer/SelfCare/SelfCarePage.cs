@@ -7,7 +7,8 @@ namespace Zedaz.LocalServer.SelfCare;
 
 /// <summary>
 /// Where my info's 한도 변경 leads: today's losses and play time against their limits, and a choice of loss limit, a few times a
-/// month. Only the address that the server signed for the player is heard, and the choice carries that signature on.
+/// month. Only the address that the server signed for the player is heard. Opening the page only shows; a limit changes only by a
+/// press of its button, whose form carries the page's signature on.
 /// </summary>
 static class SelfCarePage
 {
@@ -20,7 +21,7 @@ static class SelfCarePage
     static WebAnswer Serve(WebCall call) =>
         PageSignature.SignedFor(call, Path) is { } account ? Limits(call, account, said: null).ToAnswer() : Unsigned();
 
-    [Route("GET", Path + "/change")]
+    [Route("POST", Path)]
     static WebAnswer Change(WebCall call)
     {
         if (PageSignature.SignedFor(call, Path) is not { } account)
@@ -51,9 +52,8 @@ static class SelfCarePage
         page.Paragraph($"이번 달에 {left}번 더 바꿀 수 있습니다. 바꾼 한도는 바로 적용됩니다.");
         if (left > 0)
         {
-            var signature = $"gsn={account.Gsn}&hash={call.Parameters.Text("hash")}";
             foreach (var choice in Choices.Where(choice => choice != limits.LossLimit))
-                page.Link($"{Goods.MoneyText(choice)}으로 바꾸기", $"{Path}/change?limit={choice}&{signature}");
+                page.Form($"{Goods.MoneyText(choice)}으로 바꾸기", Path, [.. PageSignature.Fields(call, account), ("limit", $"{choice}")]);
         }
 
         return page.LinkBackToGame();

@@ -30,7 +30,7 @@ static class ClassBenefitsPage
             List<string> benefits =
             [
                 $"머니 보유 한도가 {Goods.MoneyText(ClassCodes.MoneyLimitOf(grade))}으로 늘어납니다 (일반 {Goods.MoneyText(Account.StartingMoneyLimit)}).",
-                $"구매 즉시 클래스 머니 {Goods.MoneyText(once?.ClassMoney ?? monthly?.ClassMoney ?? 0)}이 클래스 통장에 들어옵니다.",
+                $"구매 즉시 클래스 머니 {Goods.MoneyText(once?.ClassMoney ?? monthly?.ClassMoney ?? 0)}이 아이템함에 들어옵니다. 아이템함의 클래스 머니에서 머니받기를 누르면 받습니다.",
                 $"클래스를 사거나 정기결제될 때마다 호구로봇이 {Goods.MoneyText(Wallet.RobotPurseOf(grade))}을 가지고 찾아옵니다.",
                 $"판에서 이겼을 때 떼는 수수료가 {Percent(HandPhase.FeeRateOf(grade))}로 줄어듭니다 (일반 {Percent(HandPhase.FeeRateOf(eCLASS_TYPE.NONE))}).",
                 $"머니가 바닥난 채 로비에 오면 하루 {ClassRefills.PerDay}번, {Goods.MoneyText((int)grade * ClassRefills.AmountPerClass)}을 채워 드립니다.",

@@ -1,5 +1,7 @@
+using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.WebUtilities;
 
 namespace Zedaz.LocalServer.Web;
 
@@ -12,7 +14,7 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
 
     public byte[] Body { get; } = body;
 
-    /// <summary>The members of a JSON body, then the query, then the route's values; a later one wins.</summary>
+    /// <summary>The members of a JSON body or the fields of a page's form, then the query, then the route's values; a later one wins.</summary>
     /// <exception cref="UnsoundBodyException">There is a body, and it is not a sound JSON object: the route answers 400.</exception>
     public JsonObject Parameters => field ??= ReadParameters();
 
@@ -26,7 +28,9 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
 
     JsonObject ReadParameters()
     {
-        var parameters = Body.Length > 0 ? Json.ReadBody(Body) : [];
+        var parameters = Body.Length == 0 ? []
+            : Request.HasFormContentType ? FormFields()
+            : Json.ReadBody(Body);
         foreach (var (key, value) in Request.Query)
         {
             parameters[key] = value.ToString();
@@ -38,5 +42,14 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
         }
 
         return parameters;
+    }
+
+    /// <summary>The fields that a page's form sent, each as text as the query's are.</summary>
+    JsonObject FormFields()
+    {
+        var fields = new JsonObject();
+        foreach (var (key, value) in QueryHelpers.ParseQuery(Encoding.UTF8.GetString(Body)))
+            fields[key] = value.ToString();
+        return fields;
     }
 }

@@ -1,14 +1,16 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Zedaz.Platform.Pages;
 
-/// <summary>A heading, paragraph, list item or link of a page, as plain text.</summary>
-/// <param name="Tag">h1, h2, p, li or a.</param>
-/// <param name="Link">Where an "a" leads.</param>
-public sealed record PageText(string Tag, string Text, string Link)
+/// <summary>A heading, paragraph, list item, link or form of a page, as plain text.</summary>
+/// <param name="Tag">h1, h2, p, li, a, or form for a form that is sent by POST, whose text is its button's.</param>
+/// <param name="Link">Where an "a" leads, or where a form is sent.</param>
+/// <param name="Fields">What a form sends, its fields' names and values encoded as a form's body is.</param>
+public sealed partial record PageText(string Tag, string Text, string Link, string Fields = "")
 {
-    static readonly string[] Tags = ["h1", "h2", "li", "a", "p"];
+    static readonly string[] Tags = ["h1", "h2", "li", "a", "p", "form"];
 
     /// <summary>Reads as much of HTML as the local server's pages use. Nothing in a page is run.</summary>
     public static IReadOnlyList<PageText> Read(string html) => Read(html, out _);
@@ -71,8 +73,11 @@ public sealed record PageText(string Tag, string Text, string Link)
                 return null;
 
             var text = WebUtility.HtmlDecode(WithoutTags(openEnd + 1, closeStart));
+            var end = closeStart + tag.Length + 3;
+            if (tag == "form")
+                return Form(nameEnd, openEnd, closeStart) is { } form ? (form with { Text = text }, end) : null;
             var link = WebUtility.HtmlDecode(Link(nameEnd, openEnd));
-            return (new PageText(tag, text, link), closeStart + tag.Length + 3);
+            return (new PageText(tag, text, link), end);
         }
 
         /// <summary>The name of the element that the text at <paramref name="at"/> names, if it is one of those read.</summary>
@@ -82,6 +87,7 @@ public sealed record PageText(string Tag, string Text, string Link)
             {
                 'a' => "a",
                 'p' => "p",
+                'f' => "form",
                 'l' => "li",
                 'h' when at + 1 < html.Length => html[at + 1] switch { '1' => "h1", '2' => "h2", _ => null },
                 _ => null,
@@ -93,6 +99,37 @@ public sealed record PageText(string Tag, string Text, string Link)
                 && (html[after] == '>' || char.IsWhiteSpace(html[after]))
                 ? tag
                 : null;
+        }
+
+        /// <summary>
+        /// A form sent by POST, with the values of its hidden fields and of its buttons that have a name; null for one sent
+        /// otherwise. A form reads only as far as its closing tag, so it costs a pass over itself.
+        /// </summary>
+        PageText? Form(int from, int openEnd, int closeStart)
+        {
+            var form = Attributes(html[from..openEnd]);
+            if (!string.Equals(form.GetValueOrDefault("method"), "post", StringComparison.OrdinalIgnoreCase))
+                return null;
+
+            var fields = new List<string>();
+            foreach (Match control in Control().Matches(html[(openEnd + 1)..closeStart]))
+            {
+                var attributes = Attributes(control.Groups["attributes"].Value);
+                var isSent = control.Groups["tag"].Value == "button" || attributes.GetValueOrDefault("type") == "hidden";
+                if (isSent && attributes.GetValueOrDefault("name") is { Length: > 0 } name)
+                    fields.Add($"{Uri.EscapeDataString(name)}={Uri.EscapeDataString(attributes.GetValueOrDefault("value") ?? "")}");
+            }
+
+            return new PageText("form", "", form.GetValueOrDefault("action") ?? "", string.Join('&', fields));
+        }
+
+        /// <summary>The attributes of a tag whose values are quoted, decoded.</summary>
+        static Dictionary<string, string> Attributes(string tag)
+        {
+            var attributes = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (Match attribute in Attribute().Matches(tag))
+                attributes.TryAdd(attribute.Groups["name"].Value, WebUtility.HtmlDecode(attribute.Groups["value"].Value));
+            return attributes;
         }
 
         /// <summary>An href that comes first among the tag's attributes, its value closed; the empty text if there is none.</summary>
@@ -125,6 +162,12 @@ public sealed record PageText(string Tag, string Text, string Link)
             return text.Append(html, at, to - at).ToString();
         }
     }
+
+    [GeneratedRegex("""<(?<tag>input|button)(?<attributes>\s[^>]*)?>""")]
+    private static partial Regex Control();
+
+    [GeneratedRegex("(?<name>[a-z]+)=\"(?<value>[^\"]*)\"")]
+    private static partial Regex Attribute();
 
     /// <summary>Finds a text's next place at or after a start that never moves back, each character of the page once.</summary>
     sealed class ForwardSearch(string html, string needle)

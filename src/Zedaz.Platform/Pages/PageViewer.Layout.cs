@@ -11,18 +11,18 @@ public sealed partial class PageViewer
     Label title = null!;
     Node sheet = null!;
 
-    static Node Line(PageText text, Action<string> follow) => text.Tag switch
+    static Node Line(PageText text, Action<PageText> press) => text.Tag switch
     {
         "h2" => Plain(text.Text, TextLook.Heading with { Color = Theme.Jade }, 28),
         "li" => Plain($"·  {text.Text}", TextLook.Body, 23),
-        "a" => Kit.SmallButton(RichText.Escape(text.Text), () => follow(text.Link), IsWayBack(text) ? ButtonTone.Tan : ButtonTone.Gold).Wide(340),
+        "a" or "form" => Kit.SmallButton(RichText.Escape(text.Text), () => press(text), IsWayBack(text) ? ButtonTone.Tan : ButtonTone.Gold).Wide(340),
         _ => Plain(text.Text, TextLook.Body, 24),
     };
 
     /// <summary>A link that leaves without doing anything: a cancel, or back to the game.</summary>
-    static bool IsWayBack(PageText link) =>
+    static bool IsWayBack(PageText link) => link.Tag == "a" && (
         link.Link is "cancelCharge" || link.Link.EndsWith("onwebviewclose", StringComparison.Ordinal)
-        || link.Text.Contains("취소", StringComparison.Ordinal) || link.Text.Contains("돌아가기", StringComparison.Ordinal);
+        || link.Text.Contains("취소", StringComparison.Ordinal) || link.Text.Contains("돌아가기", StringComparison.Ordinal));
 
     /// <summary>
     /// A page that ends in one choice, or in a choice and a way back, is a dialog: its buttons stand at the foot of the page,
@@ -30,7 +30,7 @@ public sealed partial class PageViewer
     /// </summary>
     static int DialogButtons(IReadOnlyList<PageText> texts)
     {
-        var links = texts.Reverse().TakeWhile(text => text.Tag == "a").ToList();
+        var links = texts.Reverse().TakeWhile(text => text.Tag is "a" or "form").ToList();
         return links.Count switch
         {
             1 => 1,
@@ -41,8 +41,8 @@ public sealed partial class PageViewer
 
     const float DialogButtonWidth = 380, DialogButtonGap = 12;
 
-    static Node Buttons(IEnumerable<PageText> links, Action<string> follow) => Kit.Column(links.Select(link =>
-            Kit.Button(RichText.Escape(link.Text), () => follow(link.Link), IsWayBack(link) ? ButtonTone.Tan : ButtonTone.Gold).Wide(DialogButtonWidth)))
+    static Node Buttons(IEnumerable<PageText> links, Action<PageText> press) => Kit.Column(links.Select(link =>
+            Kit.Button(RichText.Escape(link.Text), () => press(link), IsWayBack(link) ? ButtonTone.Tan : ButtonTone.Gold).Wide(DialogButtonWidth)))
         .Gap(DialogButtonGap).Named("PageButtons");
 
     static float ButtonsHeight(int count) => count * (Theme.ButtonHeight + DialogButtonGap) + 8;
@@ -61,14 +61,14 @@ public sealed partial class PageViewer
     void ShowFailure(Action retry) => Show(UntitledPage, Kit.Column(
         Kit.Icon("network_off", 84), Kit.Text("페이지를 불러오지 못했습니다.").OneLine(), Kit.SmallButton("다시 시도", retry).Wide(180)));
 
-    void ShowPage(IReadOnlyList<PageText> page, Action<string> follow)
+    void ShowPage(IReadOnlyList<PageText> page, Action<PageText> press)
     {
         var texts = page.Where(text => text.Tag != "h1").ToList();
         var buttons = DialogButtons(texts);
-        var lines = Kit.Column(texts.SkipLast(buttons).Select(text => Line(text, follow))).Gap(14).Pad((0, 6, 18, 6));
+        var lines = Kit.Column(texts.SkipLast(buttons).Select(text => Line(text, press))).Gap(14).Pad((0, 6, 18, 6));
         var body = Kit.Scroller(lines, Axes.Vertical).Stretch((0, 0, 0, buttons > 0 ? ButtonsHeight(buttons) : 0));
         var heading = page.FirstOrDefault(text => text.Tag == "h1")?.Text ?? UntitledPage;
-        Show(heading, buttons > 0 ? Kit.Layer(body, Buttons(texts.TakeLast(buttons), follow).Dock(Align.Bottom)).Stretch() : body);
+        Show(heading, buttons > 0 ? Kit.Layer(body, Buttons(texts.TakeLast(buttons), press).Dock(Align.Bottom)).Stretch() : body);
     }
 
     void Show(string heading, Node content)

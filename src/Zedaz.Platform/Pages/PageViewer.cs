@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Zedaz.Client.Foundation;
 using Zedaz.Engine;
 
@@ -61,10 +62,16 @@ public sealed partial class PageViewer : Component
         return true;
     }
 
-    async Task Load(Uri url)
+    /// <param name="form">What a form sends to the address, by POST; null to open it.</param>
+    async Task Load(Uri url, string? form = null)
     {
         ShowWaiting();
-        var answer = await Web.GetAsync(url.AbsoluteUri, Timeout, AnswerSize.Page, Lifetime);
+        var answer = form is null
+            ? await Web.GetAsync(url.AbsoluteUri, Timeout, AnswerSize.Page, Lifetime)
+            : await Web.SendAsync(() => new HttpRequestMessage(HttpMethod.Post, url)
+            {
+                Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"),
+            }, Timeout, AnswerSize.Page, Lifetime);
 
         // Off the main thread, so that even a page of the largest size leaves the screen alive while it is read.
         var page = answer.Result == WebResult.Success ? await Background.Run(() => PageText.Read(answer.Text)) : null;
@@ -74,9 +81,17 @@ public sealed partial class PageViewer : Component
         if (page is [{ Tag: "a", Link: var word }])
             FollowLink(word);
         else if (page is not null)
-            ShowPage(page, FollowLink);
+            ShowPage(page, Press);
         else
-            ShowFailure(() => Load(url).Forget());
+            ShowFailure(() => Load(url, form).Forget());
+
+        void Press(PageText pressed)
+        {
+            if (pressed.Tag != "form")
+                FollowLink(pressed.Link);
+            else if (Uri.TryCreate(url, pressed.Link, out var target) && IsOfTheServer(target))
+                Load(target, pressed.Fields).Forget();
+        }
 
         // A link of letters alone, such as "confirmCharge", is the page's word to the game rather than a page of its own.
         void FollowLink(string link) =>

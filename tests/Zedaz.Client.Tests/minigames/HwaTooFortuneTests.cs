@@ -71,7 +71,8 @@ public sealed class HwaTooFortuneTests : ClientTest
         Run(0.25f);
         var first = scene.Dealer.Selection[0]!;
         Assert.False(first.IsResult);
-        Run(0.5f);
+        // The chosen cards first take their places in the reading row.
+        Run(0.75f);
         Assert.True(first.IsResult);
         Assert.False(scene.Dealer.Selection[1]!.IsResult);
         Assert.Equal(Card.FaceUp, first.CardRotation);
@@ -99,7 +100,7 @@ public sealed class HwaTooFortuneTests : ClientTest
     [InlineData(0)]
     [InlineData(23)]
     [InlineData(45)]
-    public void The_words_of_three_neighbours_stand_apart_and_on_the_screen(int first)
+    public void Three_neighbours_and_their_words_stand_apart_under_the_fortune_and_over_the_fan(int first)
     {
         var scene = Fanned();
         var chosen = scene.UI.cardList!.Skip(first).Take(3).ToArray();
@@ -116,6 +117,19 @@ public sealed class HwaTooFortuneTests : ClientTest
             for (var j = i + 1; j < plates.Length; j++)
                 Assert.False(plates[i].Overlaps(plates[j]), $"the words at {plates[i]} and {plates[j]} overlap");
         }
+
+        var (mat, panel) = (Scenes.Root.FindDeep("Mat")!.Children[0].WorldRect, scene.UI.rootResult.Children[0].WorldRect);
+        var faces = chosen.Select(card => card.Node.FindDeep("Visual")!.WorldRect).ToArray();
+        for (var i = 0; i < faces.Length; i++)
+        {
+            Assert.True(mat.Contains(new(faces[i].Left, faces[i].Bottom)) && mat.Contains(new(faces[i].Right, faces[i].Top)), $"the card at {faces[i]} leaves the board {mat}");
+            Assert.False(faces[i].Overlaps(panel), $"the card at {faces[i]} lies under the fortune at {panel}");
+            for (var j = 0; j < faces.Length; j++)
+                Assert.False(i != j && faces[i].Overlaps(faces[j]) || i != j && faces[i].Overlaps(plates[j]), $"the card at {faces[i]} covers its neighbour or its word");
+        }
+        // Drawn last, no card of the fan lies over a chosen card or its word.
+        var deck = chosen[0].Node.Parent!.Children;
+        Assert.All(chosen, card => Assert.True(card.Node.SiblingIndex >= deck.Count - chosen.Length, "a chosen card is drawn under the fan"));
         scene.OnClickResult();
         RunUntil(() => scene.UI.IsReady, 3);
         Assert.All(chosen, card => Assert.Equal(0, card.Node.FindDeep("Symbol")!.LocalPosition.X));

@@ -15,6 +15,17 @@ public sealed class PageTextTests
         Assert.Equal(expected, string.Join(" | ", PageText.Read(html).Select(text => $"{text.Tag}:{text.Text}:{text.Link}")));
 
     [Theory]
+    [InlineData("""<form method="post" action="/care"><input type="hidden" name="gsn" value="7"><input type="hidden" name="hash" value="1.a&amp;b"><button type="submit" name="limit" value="100">1억냥으로 바꾸기</button></form>""",
+        "form:1억냥으로 바꾸기:/care:gsn=7&hash=1.a%26b&limit=100")]
+    [InlineData("""<form method="POST" action="/x"><input type="text" name="typed" value="n"><button>보내기</button></form>""", "form:보내기:/x:")]
+    [InlineData("""<form action="/x"><input type="hidden" name="a" value="1"><button>가져오기</button></form>""", "")]
+    [InlineData("""<form method="post" action="/x"><button>닫히지 않음""", "")]
+    public void Reads_a_form_sent_by_post_with_what_it_sends(string html, string expected) =>
+        Assert.Equal(expected, string.Join(" | ", PageText.Read(html).Select(text => $"{text.Tag}:{text.Text}:{text.Link}:{text.Fields}")));
+
+    [Theory]
+    [InlineData("""<form method="post" action="/x"><button>""")]
+    [InlineData("<form ")]
     [InlineData("""<a href="/x">링크 """)]
     [InlineData("<a ")]
     [InlineData("<p>글 <li>")]

@@ -128,6 +128,22 @@ public sealed class PurchaseTests : TestServer
     }
 
     [Theory]
+    [InlineData(1102, "hjxzkw://progresspurchasenow?pay_cdl=")]
+    [InlineData(1406, "regularPurchase")]
+    public async Task A_paid_page_says_only_its_word_for_the_game_tells_of_the_purchase(int goods, string word)
+    {
+        Open(account => account.Record<PortalCash>().Balance = 0);
+        var sale = Call("tamblocash/url", new() { ["goods_id"] = goods })["tamblo_cash_url"]!.AsObject();
+
+        var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
+
+        // A page of one link and no title is followed unpressed, so that the game's own receipt is the only one the player sees.
+        Assert.DoesNotContain("<title>", paidPage);
+        Assert.DoesNotContain("결제 완료", paidPage);
+        Assert.StartsWith(word, HttpUtility.HtmlDecode(paidPage.Split("href=\"")[1].Split('"')[0]));
+    }
+
+    [Theory]
     [InlineData("G")]
     [InlineData("S")]
     public void The_pc_store_sells_for_portal_cash_whatever_it_lists_for_it_at_the_listed_price(string shopType)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Minigames;
@@ -17,6 +18,16 @@ public sealed class WebUiPageTests : TestServer
         $"{path}{(path.Contains('?') ? '&' : '?')}gsn={gsn}&hash={Server.Run(world => PageSignature.Of(world.Accounts[gsn], path.Split('?')[0].TrimStart('/')))}";
 
     Task<string> Page(string address) => Http.GetStringAsync(address);
+
+    /// <summary>Presses a button of the self-care page, as its form sends it.</summary>
+    async Task<string> Choose(long limit, string? hash = null)
+    {
+        hash ??= Server.Run(world => PageSignature.Of(world.Accounts[gsn], "velomar/self-care"));
+        var fields = new FormUrlEncodedContent(new Dictionary<string, string> { ["gsn"] = $"{gsn}", ["hash"] = hash, ["limit"] = $"{limit}" });
+        return await (await Http.PostAsync("/velomar/self-care", fields)).Content.ReadAsStringAsync();
+    }
+
+    long LossLimit() => Server.Run(world => PlayLimits.Of(world.Accounts[gsn]).LossLimit);
 
     [Theory]
     [InlineData("None", "이용 중인 정기결제가 없습니다.", "상점의 클래스")]
@@ -46,40 +57,63 @@ public sealed class WebUiPageTests : TestServer
             Assert.Contains("계정을 확인할 수 없습니다", await Page($"/velomar/subscription{forged}"));
 
         // A page signed for another page says nothing either, nor changes a limit.
-        var selfCare = Signed("/velomar/self-care").Replace("/velomar/self-care", "/velomar/self-care/change", StringComparison.Ordinal);
-        Assert.DoesNotContain("계정을 확인할 수 없습니다", await Page(selfCare + "&limit=100000000"));
-        var subscriptionSigned = Signed("/velomar/subscription").Replace("/velomar/subscription", "/velomar/self-care/change", StringComparison.Ordinal);
-        Assert.Contains("계정을 확인할 수 없습니다", await Page(subscriptionSigned + "&limit=1000000000"));
-        Assert.Equal(100_000_000, Server.Run(world => PlayLimits.Of(world.Accounts[gsn]).LossLimit));
+        var subscriptionHash = Server.Run(world => PageSignature.Of(world.Accounts[gsn], "velomar/subscription"));
+        Assert.Contains("계정을 확인할 수 없습니다", await Choose(1_000_000_000, subscriptionHash));
+        Assert.Equal(10_000_000_000, LossLimit());
     }
 
     [Fact]
-    public async Task The_self_care_page_changes_the_loss_limit_three_times_a_month_and_the_lobby_counts_them()
+    public async Task A_signed_address_is_heard_for_an_hour_and_a_forged_end_not_at_all()
+    {
+        Open();
+        var (address, subscription, video) = (Signed("/velomar/self-care"), Signed("/velomar/subscription"), Signed("/velomar/promotions/reward-video"));
+        var hash = Server.Run(world => PageSignature.Of(world.Accounts[gsn], "velomar/self-care"));
+        var (end, mac) = (long.Parse(hash.Split('.')[0], CultureInfo.InvariantCulture), hash.Split('.')[1]);
+
+        Time.Advance(TimeSpan.FromMinutes(59));
+        Assert.Contains("이번 달에 3번 더 바꿀 수 있습니다.", await Page(address));
+        Assert.Contains("보유 한도까지", await Page(video));
+        Assert.Contains("계정을 확인할 수 없습니다", await Choose(100_000_000, $"{end + 3600}.{mac}"));
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Contains("계정을 확인할 수 없습니다", await Page(address));
+        Assert.Contains("계정을 확인할 수 없습니다", await Page(subscription));
+        Assert.DoesNotContain("보유 한도까지", await Page(video));
+        Assert.Contains("계정을 확인할 수 없습니다", await Choose(100_000_000, hash));
+        Assert.Equal(10_000_000_000, LossLimit());
+    }
+
+    [Fact]
+    public async Task The_self_care_page_changes_the_loss_limit_only_by_its_buttons_three_times_a_month()
     {
         Open();
         int Changed() => Server.Run(world => world.Accounts[gsn].PlayLimitsInfo()).Int("dmoney_change_cnt");
         var page = await Page(Signed("/velomar/self-care?backkey=no"));
         Assert.Contains("오늘 잃은 머니: 0냥 (한도 100억냥)", page);
         Assert.Contains("이번 달에 3번 더 바꿀 수 있습니다.", page);
-        Assert.Contains("1억냥으로 바꾸기", page);
+        Assert.Contains("""<form method="post" action="/velomar/self-care">""", page);
+        Assert.Contains("""<input type="hidden" name="limit" value="100000000"><button type="submit">1억냥으로 바꾸기</button>""", page);
         Assert.DoesNotContain("100억냥으로 바꾸기", page);
 
-        var change = Signed("/velomar/self-care").Replace("/velomar/self-care", "/velomar/self-care/change", StringComparison.Ordinal);
-        Assert.Contains("고를 수 없는 한도입니다.", await Page(change + "&limit=123"));
-        Assert.Contains("손실 한도를 1억냥으로 바꿨습니다.", await Page(change + "&limit=100000000"));
-        Assert.Equal((100_000_000, 1), (Server.Run(world => PlayLimits.Of(world.Accounts[gsn]).LossLimit), Changed()));
-        Assert.Contains("이미 1억냥이 손실 한도입니다.", await Page(change + "&limit=100000000"));
-        await Page(change + "&limit=1000000000");
-        var third = await Page(change + "&limit=10000000000");
+        // Opening an address changes nothing, whatever it carries.
+        await Page(Signed("/velomar/self-care?limit=100000000"));
+        Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync(Signed("/velomar/self-care/change?limit=100000000"))).StatusCode);
+        Assert.Equal((10_000_000_000, 0), (LossLimit(), Changed()));
+
+        Assert.Contains("고를 수 없는 한도입니다.", await Choose(123));
+        Assert.Contains("손실 한도를 1억냥으로 바꿨습니다.", await Choose(100_000_000));
+        Assert.Equal((100_000_000, 1), (LossLimit(), Changed()));
+        Assert.Contains("이미 1억냥이 손실 한도입니다.", await Choose(100_000_000));
+        await Choose(1_000_000_000);
+        var third = await Choose(10_000_000_000);
         Assert.Contains("이번 달에 0번 더 바꿀 수 있습니다.", third);
         Assert.DoesNotContain("으로 바꾸기", third);
-        Assert.Contains("한 달에 3번까지", await Page(change + "&limit=100000000"));
-        Assert.Equal((10_000_000_000, 3), (Server.Run(world => PlayLimits.Of(world.Accounts[gsn]).LossLimit), Changed()));
+        Assert.Contains("한 달에 3번까지", await Choose(100_000_000));
+        Assert.Equal((10_000_000_000, 3), (LossLimit(), Changed()));
 
         // A new month gives the changes back.
         Time.Advance(TimeSpan.FromDays(31));
         Assert.Equal(0, Changed());
-        Assert.Contains("손실 한도를 1억냥으로 바꿨습니다.", await Page(change + "&limit=100000000"));
+        Assert.Contains("손실 한도를 1억냥으로 바꿨습니다.", await Choose(100_000_000));
     }
 
     [Fact]

@@ -11,8 +11,14 @@ public sealed class HwaTooFortuneDealer : Component
     /// <summary>How much a turned card grows while its fortune is read.</summary>
     const float Grown = 1.25f;
 
-    /// <summary>The room between two cards' words, and how far from the middle a word may reach.</summary>
-    const float WordGap = 12, WordReach = 624;
+    /// <summary>
+    /// Where the chosen cards are read: a row of three, in slot order from the left, whose grown cards stand under the fortune's
+    /// panel and whose words stand clear of the fan below.
+    /// </summary>
+    static readonly Vector2 ReadingRow = new(0, 22);
+
+    /// <summary>The room from one chosen card's middle to the next one's in the reading row.</summary>
+    const float ReadingGap = 300;
 
     /// <summary>The fan's curve in the dealer's space: start, control and end point of a quadratic Bezier.</summary>
     public Vector2 m_vStart = new(-560, -250), m_vPoint1 = new(0, -80), m_vTarget = new(560, -250);
@@ -159,10 +165,17 @@ public sealed class HwaTooFortuneDealer : Component
         var chosen = selectArr.OfType<HwaTooFortuneCard>().ToArray();
         if (chosen.Length != MaxSelectCardCount)
             return;
-        var words = SpreadWords([.. chosen.Select(card => card.Node.LocalPosition.X)], HwaTooFortuneCard.SymbolWidth + WordGap,
-            WordReach - HwaTooFortuneCard.SymbolWidth / 2);
+        // Raised in the fan, neighbours would cover each other and the fan their words: they leave it for a row of their own,
+        // drawn over the fan.
+        var moves = new List<Task>();
         for (var slot = 0; slot < chosen.Length; slot++)
-            chosen[slot].PlaceSymbol(words[slot] - chosen[slot].Node.LocalPosition.X, Grown);
+        {
+            chosen[slot].SetDrawOrder(cardList.Count - 1);
+            moves.Add(chosen[slot].MoveToPositionAsync(ReadingRow + new Vector2((slot - 1) * ReadingGap, 0), 0.25f, 0));
+        }
+        await Task.WhenAll(moves);
+        foreach (var card in chosen)
+            card.PlaceSymbol(0, Grown);
         foreach (var card in chosen)
             await card.RotateToAngleAsync(Card.FaceUp, 0.5f);
         var ids = chosen.Select(card => (int)card.CardID).ToArray();
@@ -177,36 +190,6 @@ public sealed class HwaTooFortuneDealer : Component
         catch (OperationCanceledException)
         {
         }
-    }
-
-    /// <summary>
-    /// Where the words of cards at <paramref name="xs"/> go: under their cards, except that words closer than
-    /// <paramref name="distance"/> move apart as a group centred on their cards, and none passes <paramref name="reach"/>
-    /// either side.
-    /// </summary>
-    static float[] SpreadWords(float[] xs, float distance, float reach)
-    {
-        var groups = new List<(List<int> Members, float Centre)>();
-        foreach (var index in Enumerable.Range(0, xs.Length).OrderBy(index => xs[index]))
-        {
-            groups.Add(([index], Within(xs[index], 1)));
-            while (groups.Count > 1 && Start(groups[^1]) - End(groups[^2]) < distance)
-            {
-                List<int> members = [.. groups[^2].Members, .. groups[^1].Members];
-                groups.RemoveRange(groups.Count - 2, 2);
-                groups.Add((members, Within(members.Average(member => xs[member]), members.Count)));
-            }
-        }
-        var places = new float[xs.Length];
-        foreach (var group in groups)
-            for (var k = 0; k < group.Members.Count; k++)
-                places[group.Members[k]] = Start(group) + k * distance;
-        return places;
-
-        float Half(int count) => (count - 1) * distance / 2;
-        float Within(float centre, int count) => Math.Clamp(centre, -reach + Half(count), reach - Half(count));
-        float Start((List<int> Members, float Centre) group) => group.Centre - Half(group.Members.Count);
-        float End((List<int> Members, float Centre) group) => group.Centre + Half(group.Members.Count);
     }
 
     public void Reset(Action action) => Gather(action).Forget();
