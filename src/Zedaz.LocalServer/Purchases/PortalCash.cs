@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Purchases;
@@ -24,6 +25,9 @@ public sealed class PortalCash
 
     /// <summary>Names the account on its payment pages, which a browser opens without the game's login.</summary>
     public string PageKey { get; set; } = "";
+
+    /// <summary>The payment that the account's last payment page offered, which the form of that page pays once.</summary>
+    public OfferedPayment? Offered { get; set; }
 
     /// <summary>Payments made on the buy-now page and not yet turned into goods, by payment id.</summary>
     public Dictionary<string, int> Payments { get; init; } = [];
@@ -51,6 +55,24 @@ public sealed class PortalCash
         if (PageKey == "")
             PageKey = RandomNumberGenerator.GetHexString(32, lowercase: true);
         return PageKey;
+    }
+
+    /// <summary>Offers the order on a payment page, in place of any offered before; the key is what the page's form sends to pay it.</summary>
+    /// <param name="order">What is paid, as the page that pays it names it.</param>
+    public string Offer(string order)
+    {
+        Offered = new(RandomNumberGenerator.GetHexString(32, lowercase: true), order);
+        return Offered.Key;
+    }
+
+    /// <summary>Whether the key is the one that the order was offered with, which it spends: a form sent again pays nothing.</summary>
+    public bool TrySpend(string order, string key)
+    {
+        if (Offered is not { } offered || offered.Order != order
+            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(offered.Key), Encoding.UTF8.GetBytes(key)))
+            return false;
+        Offered = null;
+        return true;
     }
 
     public static string PageUrl(World world, Account account, string page, int goodsId = 0) =>
@@ -167,3 +189,6 @@ public sealed class PortalCash
 
     static string MonthOf(World world) => world.Now.ToString("yyyy-MM", System.Globalization.CultureInfo.InvariantCulture);
 }
+
+/// <summary>A payment that a payment page offered, with the key that its form sends.</summary>
+public sealed record OfferedPayment(string Key, string Order);

@@ -116,7 +116,7 @@ public sealed class PurchaseTests : TestServer
         var sale = Call("tamblocash/url", new() { ["goods_id"] = 1102 })["tamblo_cash_url"]!.AsObject();
         Assert.Equal(20_000, sale["limit_info"]!.AsObject().Long("remain_amt"));
 
-        var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
+        var paidPage = await PayNowAsync(sale, "11,000원 결제하기");
         var word = HttpUtility.HtmlDecode(paidPage.Split("href=\"")[1].Split('"')[0]);
         var query = HttpUtility.ParseQueryString(new Uri(word).Query);
         var payment = new JsonObject { ["goods_id"] = 1102, ["pay_cdl"] = query["pay_cdl"], ["pay_type"] = query["pay_type"] };
@@ -125,7 +125,7 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal(1, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
         Assert.Equal(-99, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
         Assert.Equal(100, Diamonds());
-        Assert.Contains("결제 한도 초과", await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay")));
+        Assert.Contains("결제 한도 초과", await PayNowAsync(sale, "11,000원 결제하기"));
     }
 
     /// <summary>
@@ -186,6 +186,13 @@ public sealed class PurchaseTests : TestServer
         return () => new(HttpMethod.Post, new Uri(address, WebUtility.HtmlDecode(form.Groups["to"].Value))) { Content = new FormUrlEncodedContent(fields) };
     }
 
+    /// <summary>Opens the buy-now page of a sale and presses its button.</summary>
+    async Task<string> PayNowAsync(JsonObject sale, string button)
+    {
+        var address = new Uri(sale.Text("pay_buy_now_count_url"));
+        return (await SendAsync(Pressing(address, await Http.GetStringAsync(address), button))).Page;
+    }
+
     async Task<(Uri Address, string Page)> SendAsync(Func<HttpRequestMessage> request)
     {
         using var sent = request();
@@ -194,14 +201,14 @@ public sealed class PurchaseTests : TestServer
     }
 
     [Theory]
-    [InlineData(1102, "hjxzkw://progresspurchasenow?pay_cdl=")]
-    [InlineData(1406, "regularPurchase")]
-    public async Task A_paid_page_says_only_its_word_for_the_game_tells_of_the_purchase(int goods, string word)
+    [InlineData(1102, "11,000원 결제하기", "hjxzkw://progresspurchasenow?pay_cdl=")]
+    [InlineData(1406, "39,900원 결제하기", "regularPurchase")]
+    public async Task A_paid_page_says_only_its_word_for_the_game_tells_of_the_purchase(int goods, string button, string word)
     {
         Open(account => account.Record<PortalCash>().Balance = 0);
         var sale = Call("tamblocash/url", new() { ["goods_id"] = goods })["tamblo_cash_url"]!.AsObject();
 
-        var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
+        var paidPage = await PayNowAsync(sale, button);
 
         // A page of one link and no title is followed unpressed, so that the game's own receipt is the only one the player sees.
         Assert.DoesNotContain("<title>", paidPage);
