@@ -46,13 +46,15 @@ static class CashPages
     [Route("POST", "/cash/charge/pay")]
     static WebAnswer PayCharge(WebCall call) => AsHolder(call, (account, cash) =>
     {
-        var amount = call.Parameters.Long("amount");
-        if (!cash.TrySpend($"charge/{amount}", call.Parameters.Text("order")))
+        var (amount, order, key) = (call.Parameters.Long("amount"), $"charge/{call.Parameters.Long("amount")}", call.Parameters.Text("order"));
+        if (cash.AnswerOfPaid(order, key) is { } answered)
+            return Page.Word(answered);
+        if (!cash.TrySpend(order, key))
             return Unoffered(call.World, cash);
         if (!Amounts.Contains(amount) || !cash.TryCharge(call.World, amount))
             return OverLimit(call.World, cash);
         cash.Balance += amount;
-        return Page.Word(Confirmed);
+        return Page.Word(Paid(cash, order, key, Confirmed));
     });
 
     [Route("GET", "/cash/buy")]
@@ -69,16 +71,22 @@ static class CashPages
     [Route("POST", "/cash/buy/pay")]
     static WebAnswer PayShortfall(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
-        if (!cash.TrySpend($"buy/{goods.Id}", call.Parameters.Text("order")))
+        var (order, key) = ($"buy/{goods.Id}", call.Parameters.Text("order"));
+        if (cash.AnswerOfPaid(order, key) is { } answered)
+            return Charged(call.World, cash, goods, long.Parse(answered, System.Globalization.CultureInfo.InvariantCulture));
+        if (!cash.TrySpend(order, key))
             return Unoffered(call.World, cash);
         var shortfall = Math.Max(0, goods.PortalCashPrice - cash.Balance);
         if (!cash.TryCharge(call.World, shortfall))
             return OverLimit(call.World, cash);
         cash.Balance += shortfall;
-        return Summary(new Page("충전 완료"), call.World, cash)
+        return Charged(call.World, cash, goods, long.Parse(Paid(cash, order, key, $"{shortfall}"), System.Globalization.CultureInfo.InvariantCulture));
+    });
+
+    static WebAnswer Charged(World world, PortalCash cash, Goods goods, long shortfall) =>
+        Summary(new Page("충전 완료"), world, cash)
             .Paragraph($"{Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}{Particles.Object(goods.Name)} 구매합니다.")
             .Link("구매 계속하기", ChargedThenBuy).ToAnswer();
-    });
 
     [Route("GET", "/cash/now")]
     static WebAnswer BuyNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
@@ -96,19 +104,22 @@ static class CashPages
     [Route("POST", "/cash/now/pay")]
     static WebAnswer PayNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
-        if (!cash.TrySpend($"now/{goods.Id}", call.Parameters.Text("order")))
+        var (order, key) = ($"now/{goods.Id}", call.Parameters.Text("order"));
+        if (cash.AnswerOfPaid(order, key) is { } answered)
+            return Page.Word(answered);
+        if (!cash.TrySpend(order, key))
             return Unoffered(call.World, cash);
         if (!cash.TryCharge(call.World, goods.PortalCashPrice))
             return OverLimit(call.World, cash);
         if (goods.Monthly)
         {
             cash.Registered.Add(goods.Id);
-            return Page.Word(Registered);
+            return Page.Word(Paid(cash, order, key, Registered));
         }
 
         var payment = RandomNumberGenerator.GetHexString(16, lowercase: true);
         cash.Payments[payment] = goods.Id;
-        return Page.Word($"{PaidNow}?pay_cdl={payment}&pay_type={Card}");
+        return Page.Word(Paid(cash, order, key, $"{PaidNow}?pay_cdl={payment}&pay_type={Card}"));
     });
 
     static Page Summary(Page page, World world, PortalCash cash) =>
@@ -120,6 +131,13 @@ static class CashPages
     /// <summary>The fields of a page's payment form: the account's key, what is paid, and the key of the order that the page offers.</summary>
     static (string Name, string Value)[] Fields(PortalCash cash, string order, (string Name, string Value) paid) =>
         [("key", cash.PageKey), paid, ("order", cash.Offer(order))];
+
+    /// <summary>Keeps what the page answers for the order that the key paid, and gives it.</summary>
+    static string Paid(PortalCash cash, string order, string key, string answer)
+    {
+        cash.LastPaid = new(key, order, answer);
+        return answer;
+    }
 
     static WebAnswer Unoffered(World world, PortalCash cash) =>
         Summary(new Page("결제 안내"), world, cash).Paragraph("이미 결제했거나 지난 결제 화면입니다. 게임에서 다시 열어 주세요.").Link("돌아가기", Cancelled).ToAnswer();

@@ -68,12 +68,24 @@ public sealed class PortalCash
     /// <summary>Whether the key is the one that the order was offered with, which it spends: a form sent again pays nothing.</summary>
     public bool TrySpend(string order, string key)
     {
-        if (Offered is not { } offered || offered.Order != order
-            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(offered.Key), Encoding.UTF8.GetBytes(key)))
+        if (Offered is not { } offered || offered.Order != order || !IsKey(offered.Key, key))
             return false;
         Offered = null;
         return true;
     }
+
+    /// <summary>
+    /// The order paid last, with what its page answered: a page whose answer was lost on the way sends its form again, and is
+    /// answered as it was the first time, paying nothing more.
+    /// </summary>
+    public PaidOrder? LastPaid { get; set; }
+
+    /// <summary>What the order's page answered when the key paid it last, or null when it did not.</summary>
+    public string? AnswerOfPaid(string order, string key) =>
+        LastPaid is { } paid && paid.Order == order && IsKey(paid.Key, key) ? paid.Answer : null;
+
+    static bool IsKey(string expected, string key) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(key));
 
     public static string PageUrl(World world, Account account, string page, int goodsId = 0) =>
         $"{world.HttpUrl}/cash/{page}?key={account.Record<PortalCash>().KeyOfPages()}{(goodsId > 0 ? $"&goods={goodsId}" : "")}";
@@ -192,3 +204,6 @@ public sealed class PortalCash
 
 /// <summary>A payment that a payment page offered, with the key that its form sends.</summary>
 public sealed record OfferedPayment(string Key, string Order);
+
+/// <param name="Answer">What the page answered: its word, or what it needs to show the same page again.</param>
+public sealed record PaidOrder(string Key, string Order, string Answer);

@@ -146,9 +146,17 @@ public sealed class PurchaseTests : TestServer
             (address, html) = await SendAsync(Pressing(address, html, press));
         var pay = Pressing(address, html, presses[^1]);
 
-        Assert.DoesNotContain("결제 한도 초과", (await SendAsync(pay)).Page);
+        var paid = (await SendAsync(pay)).Page;
+        Assert.DoesNotContain("결제 한도 초과", paid);
         Server.Run(world => world.Accounts[gsn].Record<PortalCash>().Balance = 0);
-        await SendAsync(pay);
+
+        // The same press again, as a page whose answer was lost sends it, is answered as the first was, and pays nothing.
+        var again = (await SendAsync(pay)).Page;
+        Assert.DoesNotContain("이미 결제했거나", again);
+        if (paid.Contains("충전 완료"))
+            Assert.Contains("충전 완료", again);
+        else
+            Assert.Equal(paid, again);
         await SendAsync(() => new(HttpMethod.Get, pay().RequestUri + (pay().Content is { } form ? $"?{form.ReadAsStringAsync().Result}" : "")));
         await SendAsync(() => Forged(pay()));
 
