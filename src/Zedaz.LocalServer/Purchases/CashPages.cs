@@ -7,7 +7,8 @@ namespace Zedaz.LocalServer.Purchases;
 
 /// <summary>
 /// The portal's payment pages of the PC edition: charging the cash, charging what goods lack and buying them at once. Each ends on
-/// a link whose address is the page's word to the game. Nothing is really charged.
+/// a link whose address is the page's word to the game. Nothing is really charged. Opening a page only shows; a payment is made
+/// only by the press of its page's button, whose form sends the key of the order that the page offered, and that key pays once.
 /// </summary>
 static class CashPages
 {
@@ -37,19 +38,23 @@ static class CashPages
             .Heading($"탐블로캐시 {Won(amount)}")
             .List($"결제 금액: {Won(amount)}", $"충전 후 탐블로캐시: {Won(cash.Balance + amount)}", $"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
             .Paragraph("실제 돈은 결제되지 않습니다.")
-            .Link($"{Won(amount)} 결제하기", $"pay?key={cash.PageKey}&amount={amount}")
+            .Form($"{Won(amount)} 결제하기", "pay", Fields(cash, $"charge/{amount}", ("amount", $"{amount}")))
             .Link("취소", Cancelled).ToAnswer();
     });
 
     // The game tells of the charge itself, so a paid charge ends the page at once with its word.
-    [Route("GET", "/cash/charge/pay")]
+    [Route("POST", "/cash/charge/pay")]
     static WebAnswer PayCharge(WebCall call) => AsHolder(call, (account, cash) =>
     {
-        var amount = call.Parameters.Long("amount");
+        var (amount, order, key) = (call.Parameters.Long("amount"), $"charge/{call.Parameters.Long("amount")}", call.Parameters.Text("order"));
+        if (cash.AnswerOfPaid(order, key) is { } answered)
+            return Page.Word(answered);
+        if (!cash.TrySpend(order, key))
+            return Unoffered(call.World, cash);
         if (!Amounts.Contains(amount) || !cash.TryCharge(call.World, amount))
             return OverLimit(call.World, cash);
         cash.Balance += amount;
-        return Page.Word(Confirmed);
+        return Page.Word(Paid(cash, order, key, Confirmed));
     });
 
     [Route("GET", "/cash/buy")]
@@ -59,21 +64,29 @@ static class CashPages
         return Summary(new Page("충전 후 구매"), call.World, cash)
             .Heading(goods.Name)
             .List($"상품 가격: {Won(goods.PortalCashPrice)}", $"부족한 탐블로캐시: {Won(shortfall)}")
-            .Link($"{Won(shortfall)} 충전하고 구매하기", $"buy/pay?key={cash.PageKey}&goods={goods.Id}")
+            .Form($"{Won(shortfall)} 충전하고 구매하기", "buy/pay", Fields(cash, $"buy/{goods.Id}", ("goods", $"{goods.Id}")))
             .Link("취소", Cancelled).ToAnswer();
     });
 
-    [Route("GET", "/cash/buy/pay")]
+    [Route("POST", "/cash/buy/pay")]
     static WebAnswer PayShortfall(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
+        var (order, key) = ($"buy/{goods.Id}", call.Parameters.Text("order"));
+        if (cash.AnswerOfPaid(order, key) is { } answered)
+            return Charged(call.World, cash, goods, long.Parse(answered, System.Globalization.CultureInfo.InvariantCulture));
+        if (!cash.TrySpend(order, key))
+            return Unoffered(call.World, cash);
         var shortfall = Math.Max(0, goods.PortalCashPrice - cash.Balance);
         if (!cash.TryCharge(call.World, shortfall))
             return OverLimit(call.World, cash);
         cash.Balance += shortfall;
-        return Summary(new Page("충전 완료"), call.World, cash)
+        return Charged(call.World, cash, goods, long.Parse(Paid(cash, order, key, $"{shortfall}"), System.Globalization.CultureInfo.InvariantCulture));
+    });
+
+    static WebAnswer Charged(World world, PortalCash cash, Goods goods, long shortfall) =>
+        Summary(new Page("충전 완료"), world, cash)
             .Paragraph($"{Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}{Particles.Object(goods.Name)} 구매합니다.")
             .Link("구매 계속하기", ChargedThenBuy).ToAnswer();
-    });
 
     [Route("GET", "/cash/now")]
     static WebAnswer BuyNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
@@ -83,25 +96,30 @@ static class CashPages
                 ? $"매월 {Won(goods.PortalCashPrice)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
                 : $"탐블로캐시를 쓰지 않고 {Won(goods.PortalCashPrice)}을 바로 결제합니다.")
             .Paragraph($"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
-            .Link($"{Won(goods.PortalCashPrice)} 결제하기", $"now/pay?key={cash.PageKey}&goods={goods.Id}")
+            .Form($"{Won(goods.PortalCashPrice)} 결제하기", "now/pay", Fields(cash, $"now/{goods.Id}", ("goods", $"{goods.Id}")))
             .Link("취소", Cancelled).ToAnswer());
 
     // The game tells of the purchase itself, with what it gave, so a paid purchase ends the page at once with its word, as a
     // paid charge does.
-    [Route("GET", "/cash/now/pay")]
+    [Route("POST", "/cash/now/pay")]
     static WebAnswer PayNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
     {
+        var (order, key) = ($"now/{goods.Id}", call.Parameters.Text("order"));
+        if (cash.AnswerOfPaid(order, key) is { } answered)
+            return Page.Word(answered);
+        if (!cash.TrySpend(order, key))
+            return Unoffered(call.World, cash);
         if (!cash.TryCharge(call.World, goods.PortalCashPrice))
             return OverLimit(call.World, cash);
         if (goods.Monthly)
         {
             cash.Registered.Add(goods.Id);
-            return Page.Word(Registered);
+            return Page.Word(Paid(cash, order, key, Registered));
         }
 
         var payment = RandomNumberGenerator.GetHexString(16, lowercase: true);
         cash.Payments[payment] = goods.Id;
-        return Page.Word($"{PaidNow}?pay_cdl={payment}&pay_type={Card}");
+        return Page.Word(Paid(cash, order, key, $"{PaidNow}?pay_cdl={payment}&pay_type={Card}"));
     });
 
     static Page Summary(Page page, World world, PortalCash cash) =>
@@ -109,6 +127,20 @@ static class CashPages
 
     static WebAnswer OverLimit(World world, PortalCash cash) =>
         Summary(new Page("결제 한도 초과"), world, cash).Paragraph("이번 달 결제 한도를 넘어 결제할 수 없습니다.").Link("돌아가기", Cancelled).ToAnswer();
+
+    /// <summary>The fields of a page's payment form: the account's key, what is paid, and the key of the order that the page offers.</summary>
+    static (string Name, string Value)[] Fields(PortalCash cash, string order, (string Name, string Value) paid) =>
+        [("key", cash.PageKey), paid, ("order", cash.Offer(order))];
+
+    /// <summary>Keeps what the page answers for the order that the key paid, and gives it.</summary>
+    static string Paid(PortalCash cash, string order, string key, string answer)
+    {
+        cash.LastPaid = new(key, order, answer);
+        return answer;
+    }
+
+    static WebAnswer Unoffered(World world, PortalCash cash) =>
+        Summary(new Page("결제 안내"), world, cash).Paragraph("이미 결제했거나 지난 결제 화면입니다. 게임에서 다시 열어 주세요.").Link("돌아가기", Cancelled).ToAnswer();
 
     static string Won(long amount) => $"{amount.ToString("N0", CultureInfo.InvariantCulture)}원";
 

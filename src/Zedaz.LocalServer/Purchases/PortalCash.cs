@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Zedaz.LocalServer.Startup;
 
 namespace Zedaz.LocalServer.Purchases;
@@ -24,6 +25,9 @@ public sealed class PortalCash
 
     /// <summary>Names the account on its payment pages, which a browser opens without the game's login.</summary>
     public string PageKey { get; set; } = "";
+
+    /// <summary>The payment that the account's last payment page offered, which the form of that page pays once.</summary>
+    public OfferedPayment? Offered { get; set; }
 
     /// <summary>Payments made on the buy-now page and not yet turned into goods, by payment id.</summary>
     public Dictionary<string, int> Payments { get; init; } = [];
@@ -52,6 +56,36 @@ public sealed class PortalCash
             PageKey = RandomNumberGenerator.GetHexString(32, lowercase: true);
         return PageKey;
     }
+
+    /// <summary>Offers the order on a payment page, in place of any offered before; the key is what the page's form sends to pay it.</summary>
+    /// <param name="order">What is paid, as the page that pays it names it.</param>
+    public string Offer(string order)
+    {
+        Offered = new(RandomNumberGenerator.GetHexString(32, lowercase: true), order);
+        return Offered.Key;
+    }
+
+    /// <summary>Whether the key is the one that the order was offered with, which it spends: a form sent again pays nothing.</summary>
+    public bool TrySpend(string order, string key)
+    {
+        if (Offered is not { } offered || offered.Order != order || !IsKey(offered.Key, key))
+            return false;
+        Offered = null;
+        return true;
+    }
+
+    /// <summary>
+    /// The order paid last, with what its page answered: a page whose answer was lost on the way sends its form again, and is
+    /// answered as it was the first time, paying nothing more.
+    /// </summary>
+    public PaidOrder? LastPaid { get; set; }
+
+    /// <summary>What the order's page answered when the key paid it last, or null when it did not.</summary>
+    public string? AnswerOfPaid(string order, string key) =>
+        LastPaid is { } paid && paid.Order == order && IsKey(paid.Key, key) ? paid.Answer : null;
+
+    static bool IsKey(string expected, string key) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(key));
 
     public static string PageUrl(World world, Account account, string page, int goodsId = 0) =>
         $"{world.HttpUrl}/cash/{page}?key={account.Record<PortalCash>().KeyOfPages()}{(goodsId > 0 ? $"&goods={goodsId}" : "")}";
@@ -167,3 +201,9 @@ public sealed class PortalCash
 
     static string MonthOf(World world) => world.Now.ToString("yyyy-MM", System.Globalization.CultureInfo.InvariantCulture);
 }
+
+/// <summary>A payment that a payment page offered, with the key that its form sends.</summary>
+public sealed record OfferedPayment(string Key, string Order);
+
+/// <param name="Answer">What the page answered: its word, or what it needs to show the same page again.</param>
+public sealed record PaidOrder(string Key, string Order, string Answer);

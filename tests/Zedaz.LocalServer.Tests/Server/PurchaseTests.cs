@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using System.Web;
@@ -115,7 +116,7 @@ public sealed class PurchaseTests : TestServer
         var sale = Call("tamblocash/url", new() { ["goods_id"] = 1102 })["tamblo_cash_url"]!.AsObject();
         Assert.Equal(20_000, sale["limit_info"]!.AsObject().Long("remain_amt"));
 
-        var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
+        var paidPage = await PayNowAsync(sale, "11,000원 결제하기");
         var word = HttpUtility.HtmlDecode(paidPage.Split("href=\"")[1].Split('"')[0]);
         var query = HttpUtility.ParseQueryString(new Uri(word).Query);
         var payment = new JsonObject { ["goods_id"] = 1102, ["pay_cdl"] = query["pay_cdl"], ["pay_type"] = query["pay_type"] };
@@ -124,18 +125,98 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal(1, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
         Assert.Equal(-99, Call("buy/tamblo_cash_now", payment)["tamblo_cash_purchase"]!.AsObject().Int("code"));
         Assert.Equal(100, Diamonds());
-        Assert.Contains("결제 한도 초과", await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay")));
+        Assert.Contains("결제 한도 초과", await PayNowAsync(sale, "11,000원 결제하기"));
+    }
+
+    /// <summary>
+    /// Each payment page pays once for a press of its button: the same press sent again, its address opened, or its form with an
+    /// order that the page did not offer, charges nothing more, even after the cash it charged was spent.
+    /// </summary>
+    [Theory]
+    [InlineData("charge", 0, 10_000L, "10,000원 충전하기", "10,000원 결제하기")]
+    [InlineData("buy", 1102, 11_000L, "11,000원 충전하고 구매하기")]
+    [InlineData("now", 1102, 11_000L, "11,000원 결제하기")]
+    [InlineData("now", 1406, 39_900L, "39,900원 결제하기")]
+    public async Task A_payment_page_charges_once_for_a_press_and_never_for_an_address_or_a_replay(string page, int goods, long price, params string[] presses)
+    {
+        Open(account => account.Record<PortalCash>().Balance = 0);
+        var address = new Uri(Server.Run(world => PortalCash.PageUrl(world, world.Accounts[gsn], page, goods)));
+        var html = await Http.GetStringAsync(address);
+        foreach (var press in presses[..^1])
+            (address, html) = await SendAsync(Pressing(address, html, press));
+        var pay = Pressing(address, html, presses[^1]);
+
+        var paid = (await SendAsync(pay)).Page;
+        Assert.DoesNotContain("결제 한도 초과", paid);
+        Server.Run(world => world.Accounts[gsn].Record<PortalCash>().Balance = 0);
+
+        // The same press again, as a page whose answer was lost sends it, is answered as the first was, and pays nothing.
+        var again = (await SendAsync(pay)).Page;
+        Assert.DoesNotContain("이미 결제했거나", again);
+        if (paid.Contains("충전 완료"))
+            Assert.Contains("충전 완료", again);
+        else
+            Assert.Equal(paid, again);
+        await SendAsync(() => new(HttpMethod.Get, pay().RequestUri + (pay().Content is { } form ? $"?{form.ReadAsStringAsync().Result}" : "")));
+        await SendAsync(() => Forged(pay()));
+
+        var (charged, payments, registered) = Server.Run(world =>
+        {
+            var cash = world.Accounts[gsn].Record<PortalCash>();
+            return (500_000 - cash.LeftThisMonth(world), cash.Payments.Count, cash.Registered.Count);
+        });
+        Assert.Equal(price, charged);
+        Assert.True(payments + registered <= 1, $"{payments} payments and {registered} registrations for one press");
+
+        static HttpRequestMessage Forged(HttpRequestMessage request)
+        {
+            if (request.Content is FormUrlEncodedContent form)
+            {
+                var fields = HttpUtility.ParseQueryString(form.ReadAsStringAsync().Result);
+                request.Content = new FormUrlEncodedContent(fields.AllKeys.ToDictionary(key => key!, key => key == "order" ? new string('0', fields[key]!.Length) : fields[key]!));
+            }
+
+            return request;
+        }
+    }
+
+    /// <summary>What pressing the page's button sends, as the game's page viewer sends it: a link is opened, a form posted.</summary>
+    static Func<HttpRequestMessage> Pressing(Uri address, string page, string button)
+    {
+        var text = Regex.Escape(WebUtility.HtmlEncode(button));
+        if (Regex.Match(page, $"""<a href="(?<to>[^"]*)">{text}</a>""") is { Success: true } link)
+            return () => new(HttpMethod.Get, new Uri(address, WebUtility.HtmlDecode(link.Groups["to"].Value)));
+
+        var form = Regex.Match(page, $"""<form method="post" action="(?<to>[^"]*)">(?<fields>(?:(?!</form>).)*)<button type="submit">{text}</button></form>""");
+        Assert.True(form.Success, $"no button {button} on {page}");
+        var fields = Regex.Matches(form.Groups["fields"].Value, """<input type="hidden" name="(?<name>[^"]*)" value="(?<value>[^"]*)">""")
+            .ToDictionary(field => WebUtility.HtmlDecode(field.Groups["name"].Value), field => WebUtility.HtmlDecode(field.Groups["value"].Value));
+        return () => new(HttpMethod.Post, new Uri(address, WebUtility.HtmlDecode(form.Groups["to"].Value))) { Content = new FormUrlEncodedContent(fields) };
+    }
+
+    /// <summary>Opens the buy-now page of a sale and presses its button.</summary>
+    async Task<string> PayNowAsync(JsonObject sale, string button)
+    {
+        var address = new Uri(sale.Text("pay_buy_now_count_url"));
+        return (await SendAsync(Pressing(address, await Http.GetStringAsync(address), button))).Page;
+    }
+
+    async Task<(Uri Address, string Page)> SendAsync(Func<HttpRequestMessage> request)
+    {
+        using var sent = request();
+        using var answer = await Http.SendAsync(sent);
+        return (sent.RequestUri!, await answer.Content.ReadAsStringAsync());
     }
 
     [Theory]
-    [InlineData(1102, "hjxzkw://progresspurchasenow?pay_cdl=")]
-    [InlineData(1406, "regularPurchase")]
-    public async Task A_paid_page_says_only_its_word_for_the_game_tells_of_the_purchase(int goods, string word)
+    [InlineData(1102, "11,000원 결제하기", "hjxzkw://progresspurchasenow?pay_cdl=")]
+    [InlineData(1406, "39,900원 결제하기", "regularPurchase")]
+    public async Task A_paid_page_says_only_its_word_for_the_game_tells_of_the_purchase(int goods, string button, string word)
     {
         Open(account => account.Record<PortalCash>().Balance = 0);
         var sale = Call("tamblocash/url", new() { ["goods_id"] = goods })["tamblo_cash_url"]!.AsObject();
 
-        var paidPage = await Http.GetStringAsync(new Uri(sale.Text("pay_buy_now_count_url")).PathAndQuery.Replace("/cash/now", "/cash/now/pay"));
+        var paidPage = await PayNowAsync(sale, button);
 
         // A page of one link and no title is followed unpressed, so that the game's own receipt is the only one the player sees.
         Assert.DoesNotContain("<title>", paidPage);
