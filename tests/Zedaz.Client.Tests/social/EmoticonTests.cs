@@ -72,16 +72,39 @@ public sealed class EmoticonTests : TableTest
     [InlineData(eGAME_TYPE.ZEDAZ, false)]
     [InlineData(eGAME_TYPE.ZEDAZ, true)]
     [InlineData(eGAME_TYPE.DOZURO, false)]
-    public void The_offered_reply_leaves_the_one_card_button_and_its_caption_clear(eGAME_TYPE game, bool portrait)
+    public void The_others_emoticons_and_the_offered_reply_leave_my_turn_clear(eGAME_TYPE game, bool portrait)
     {
         Sit(game, portrait);
         MyHandLayer.Current.SetEvent(true);
+        var table = Scene.Table;
+        var button = Scenes.Root.FindDeep("SemiAuto")!.Subtree(includeInactive: false).Select(node => node.WorldRect).ToList();
+        // Nothing that a figure may hide: the floor's cards, the clock of whoever is to play, my button and the offer.
+        List<(string, Rect)> kept =
+        [
+            ("the floor", table.Floor),
+            .. table.Seats.Select(seat => ($"the timer of {seat.Seat}", new Rect(seat.Timer - new Vector2(42), new(84)))),
+            .. button.Select(part => ("the one-card button", part)),
+        ];
         RivalSends(1);
+        if (table.HasThreeSeats)
+            Receive(new() { Type = eSC_TYPE.ShowEmoticon, Showemoticon = new() { Gsn = Third, Id = 2 } });
 
         var reply = Scenes.Root.FindDeep("Reply")!.WorldRect;
-        var button = Scenes.Root.FindDeep("SemiAuto")!.Subtree(includeInactive: false).Select(node => node.WorldRect).ToList();
         Assert.Contains("답장하기", Texts());
         Assert.DoesNotContain(button, part => part.Overlaps(reply));
+        kept.Add(("the reply", reply));
+        var covered = new HashSet<string>();
+        var played = 0;
+        for (var time = 0f; time < 2.2f; time += 0.1f)
+        {
+            foreach (var item in Scenes.FindAll<EmoticonItem>())
+                foreach (var figure in item.Node.Subtree(includeInactive: false).Skip(1).Select(node => node.WorldRect))
+                    covered.UnionWith(kept.Where(thing => thing.Item2.Overlaps(figure)).Select(thing => $"{item.Node.Parent!.Name} covers {thing.Item1}"));
+            played += Scenes.FindAll<EmoticonItem>().Count();
+            Run(0.1f);
+        }
+        Assert.NotEqual(0, played);
+        Assert.Empty(covered);
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public static class EmoticonDataTable
     const int PerTab = 8;
     const string Tabs = "dori,joejoe,bigwang";
 
+    /// <summary>The width and height of a figure at rest.</summary>
+    public const float FigureSize = 200;
+
     const string Names = "hello,nice_to_meet,assa,my_skill,congrats,nice,hurry,tease,"
         + "good_luck,sob,amazing,jackpot,thanks,mercy,oh_no,my_day,"
         + "welcome,sleepy,come_on,go,one_more,master,is_that_all,rich";
@@ -44,7 +47,7 @@ public static class EmoticonDataTable
     [Template("emt_{" + Names + "}_spine")]
     static Node BuildFigure(string key)
     {
-        var figure = PictureOf(key);
+        var figure = PictureOf(key).Sized(FigureSize);
         var clip = new Clip("play")
             .Scale(figure, (0, 0), (0.3f, 1, Ease.OutBack), (2, 1), (2.2f, 0, Ease.InQuad))
             .Turn(figure, (0.3f, 0), (0.55f, 7, Ease.InOutSine), (0.95f, -7, Ease.InOutSine), (1.35f, 5, Ease.InOutSine), (1.7f, 0))

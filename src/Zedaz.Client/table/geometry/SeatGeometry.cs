@@ -15,7 +15,7 @@ public sealed record SeatGeometry(eDISPLAY_TYPE Seat)
     /// <summary>A strip beside the captures for the set warnings and the penalty marks.</summary>
     public required Rect Notices { get; init; }
 
-    /// <summary>Where the seat's mascot and emoticons pop up. They pass quickly, so they may cover cards.</summary>
+    /// <summary>Where the seat's mascot, and my emoticons, pop up. They pass quickly, so they may cover cards.</summary>
     public required Rect Mascot { get; init; }
 
     /// <summary>The middle of the seat's countdown.</summary>

@@ -12,13 +12,24 @@ public sealed class EmoticonSpine : Component
     readonly Queue<EmoticonSpineInfo> queue = [];
     bool isPreparing;
 
+    /// <summary>How far a figure reaches from its middle as it plays: it swells by a tenth as it pops up, then bobs.</summary>
+    const float Reach = EmoticonDataTable.FigureSize / 2 + 14;
+
     public static Node Build(TableGeometry table)
     {
         var player = new EmoticonSpine();
         player.plyerRootPrefab.AddRange(
-            table.Seats.Select(seat => new Node($"Emoticon{seat.Seat}").In(seat.Mascot).Add(new EmoticonSpineDisplay(seat.Seat))));
+            table.Seats.Select(seat => Place(seat, new Node($"Emoticon{seat.Seat}")).Add(new EmoticonSpineDisplay(seat.Seat))));
         return Kit.Layer(player.plyerRootPrefab.Select(display => display.Node)).Named("Figures").With(player);
     }
+
+    /// <summary>
+    /// Mine over my mascot; another's over that player's hand, whose cards lie face down, and no taller than it: anywhere
+    /// nearer the middle it would hide the floor, that player's clock or my one-card button in the middle of my turn.
+    /// </summary>
+    static Node Place(SeatGeometry seat, Node display) => seat.Seat == eDISPLAY_TYPE.MY
+        ? display.In(seat.Mascot)
+        : display.In(seat.Hand).Scaled(Math.Min(1, seat.Hand.Height / (2 * Reach)));
 
     public void Show(
         string spineAssetName, string soundAssetName, eDISPLAY_TYPE type, Action? startAction = null, Action? completeAction = null)
