@@ -25,31 +25,7 @@ public sealed class KeptFamilyViewsTests : Server.TestServer
             for (var number = 0; number < 70; number++)
                 Found(world, random);
         });
-        var stored = Compare();
-
-        // Changed and let go of, first beside views already kept, then beside views that the first look builds with the changes pending.
-        Server.Run(world =>
-        {
-            Change(world, new Random(1));
-            Assert.NotEqual(stored, Answers(world, Kept));
-            Assert.Equal(Answers(world, WholeRead), Answers(world, Kept));
-            world.Store.Forget();
-        });
-        Assert.Equal(stored, Compare());
-        await RestartAsync();
-        Server.Run(world =>
-        {
-            Change(world, new Random(2));
-            Assert.Equal(Answers(world, WholeRead), Answers(world, Kept));
-            world.Store.Forget();
-        });
-        Assert.Equal(stored, Compare());
-
-        Server.Run(world => Change(world, new Random(3)));
-        var changed = Compare();
-        Assert.NotEqual(stored, changed);
-        await RestartAsync();
-        Assert.Equal(changed, Compare());
+        await AssertKeptAnswerAsTheWholeRead(world => Answers(world, Kept), world => Answers(world, WholeRead), Change);
     }
 
     /// <summary>A family of a few players, some of them in other families too, with few scores, tags and ages, so that many tie; some are full.</summary>
@@ -107,14 +83,6 @@ public sealed class KeptFamilyViewsTests : Server.TestServer
         for (var number = 0; number < 5; number++)
             Found(world, random);
     }
-
-    /// <summary>The kept answers and the whole read's, which must be the same; the answers.</summary>
-    List<string> Compare() => Server.Run(world =>
-    {
-        var kept = Answers(world, Kept);
-        Assert.Equal(Answers(world, WholeRead), kept);
-        return kept;
-    });
 
     interface IReading
     {

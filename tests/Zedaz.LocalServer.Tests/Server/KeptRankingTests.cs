@@ -28,31 +28,7 @@ public sealed class KeptRankingTests : TestServer
             for (var index = 0; index < Players; index++)
                 Give(world.Accounts.Open(index % 9 == 0 ? AccountKind.Bot : AccountKind.Member, $"{(char)('A' + index / 26)}{(char)('a' + index % 26)}선수"), index);
         });
-        var stored = Compare();
-
-        // Changed and let go of, first beside views already kept, then beside views that the first look builds with the changes pending.
-        Server.Run(world =>
-        {
-            Change(world, new Random(1));
-            Assert.NotEqual(stored, Answers(world, Kept));
-            Assert.Equal(Answers(world, WholeRead), Answers(world, Kept));
-            world.Store.Forget();
-        });
-        Assert.Equal(stored, Compare());
-        await RestartAsync();
-        Server.Run(world =>
-        {
-            Change(world, new Random(2));
-            Assert.Equal(Answers(world, WholeRead), Answers(world, Kept));
-            world.Store.Forget();
-        });
-        Assert.Equal(stored, Compare());
-
-        Server.Run(world => Change(world, new Random(3)));
-        var changed = Compare();
-        Assert.NotEqual(stored, changed);
-        await RestartAsync();
-        Assert.Equal(changed, Compare());
+        await AssertKeptAnswerAsTheWholeRead(world => Answers(world, Kept), world => Answers(world, WholeRead), Change);
     }
 
     /// <summary>Many ties of points, wins of two giveaways and of an older one, two groups at the top, and two years' tallies.</summary>
@@ -111,14 +87,6 @@ public sealed class KeptRankingTests : TestServer
         for (var index = 0; index < 5; index++)
             Give(world.Accounts.Open(AccountKind.Member), random.Next(Players));
     }
-
-    /// <summary>The kept answers and the whole read's, which must be the same; the answers.</summary>
-    List<string> Compare() => Server.Run(world =>
-    {
-        var kept = Answers(world, Kept);
-        Assert.Equal(Answers(world, WholeRead), kept);
-        return kept;
-    });
 
     static string Key(World world, int kind) => Giveaways.Announced(world).ElementAt(kind) is var giveaway ? $"{giveaway.EventType}_{giveaway.EventId}" : "";
 

@@ -59,6 +59,47 @@ public abstract class TestServer : IAsyncLifetime
         await InitializeAsync();
     }
 
+    /// <summary>
+    /// Holds what views that the store keeps answer against what a read of every record answers, each a line a question: as
+    /// stored; with changes still to be stored, and once they are let go of, beside views already kept and beside views that
+    /// the first look after a restart builds with the changes pending; and with changes stored, before and after a restart.
+    /// </summary>
+    /// <param name="change">Changes the records at random, the same for the same chance.</param>
+    protected async Task AssertKeptAnswerAsTheWholeRead(
+        Func<World, List<string>> kept, Func<World, List<string>> whole, Action<World, Random> change)
+    {
+        var stored = Compare();
+        Server.Run(world =>
+        {
+            change(world, new Random(1));
+            Assert.NotEqual(stored, kept(world));
+            Assert.Equal(whole(world), kept(world));
+            world.Store.Forget();
+        });
+        Assert.Equal(stored, Compare());
+        await RestartAsync();
+        Server.Run(world =>
+        {
+            change(world, new Random(2));
+            Assert.Equal(whole(world), kept(world));
+            world.Store.Forget();
+        });
+        Assert.Equal(stored, Compare());
+
+        Server.Run(world => change(world, new Random(3)));
+        var changed = Compare();
+        Assert.NotEqual(stored, changed);
+        await RestartAsync();
+        Assert.Equal(changed, Compare());
+
+        List<string> Compare() => Server.Run(world =>
+        {
+            var answers = kept(world);
+            Assert.Equal(whole(world), answers);
+            return answers;
+        });
+    }
+
     /// <summary>Opens a guest account, set up as the test needs, and gives its number.</summary>
     protected long OpenGuest(Action<Account>? arrange = null) => Server.Run(world =>
     {
