@@ -76,6 +76,7 @@ public static class GameHost
         {
             var launcher = new LocalPcLauncher();
             LocalPortalSdk.Current.LoggedOut += launcher.Forget;
+            LocalPortalSdk.Current.Withdrew += launcher.ForgetWithdrawn;
             StandAloneWinManager.Launcher = launcher;
         }
         NativePortal.DownloadCache = new LocalDownloadCache();

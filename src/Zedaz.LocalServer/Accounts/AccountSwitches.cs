@@ -42,9 +42,6 @@ static class AccountSwitches
     [Switch("experience", "sets the experience points")]
     static void SetExperience(Account account, [Within(0, Levels.MostExperience)] int points) => account.Experience = points;
 
-    [Switch("nickname", "renames the player")]
-    static void SetNickname(Account account, string nickname) => account.Nickname = nickname;
-
     [Switch("certified", "gives or takes the identity certification")]
     static void SetCertified(Account account, bool certified) => account.Hci = certified ? AccountBook.NewHci() : "";
 

@@ -57,11 +57,19 @@ public static class MemberRoutes
         : Membership.Of(account).PartnerId == "" ? "tamblo"
         : "rinto";
 
-    internal static WebAnswer RefuseNickname() =>
-        PortalAnswer.Failure(PortalError.InvalidNickname, $"닉네임은 {ShortestNickname}~{LongestNickname}자의 글자와 숫자로 입력해 주세요.");
+    /// <summary>
+    /// Why <paramref name="owner"/> may not go by that name, or null when they may: the one rule of a name chosen, whether at
+    /// sign-up, by a player's rename or by the server's switch.
+    /// </summary>
+    internal static NicknameRefusal? RefusalOf(World world, string nickname, long owner = 0) =>
+        !IsNickname(nickname) ? new(PortalError.InvalidNickname, $"닉네임은 {ShortestNickname}~{LongestNickname}자의 글자와 숫자로 입력해 주세요.")
+        : world.Accounts.IsTaken(nickname, owner) ? new(PortalError.NicknameTaken, "이미 사용 중인 닉네임입니다. 다른 닉네임을 입력해 주세요.")
+        : null;
 
-    internal static WebAnswer RefuseTakenNickname() =>
-        PortalAnswer.Failure(PortalError.NicknameTaken, "이미 사용 중인 닉네임입니다. 다른 닉네임을 입력해 주세요.");
+    internal sealed record NicknameRefusal(PortalError Error, string Message)
+    {
+        public WebAnswer Answer => PortalAnswer.Failure(Error, Message);
+    }
 
     /// <summary>
     /// Takes "guest" and an optional "nickname", or a "partner_id" and a "partner_nickname" that is used if it is fit to be and free.
@@ -79,14 +87,9 @@ public static class MemberRoutes
 
         var offered = call.Parameters.Text("partner_nickname");
         var nickname = IsNickname(offered) && !call.World.Accounts.IsTaken(offered) ? offered : call.Parameters.Text("nickname");
-        if (nickname != "" && !IsNickname(nickname))
+        if (nickname != "" && RefusalOf(call.World, nickname) is { } refusal)
         {
-            return RefuseNickname();
-        }
-
-        if (nickname != "" && call.World.Accounts.IsTaken(nickname))
-        {
-            return RefuseTakenNickname();
+            return refusal.Answer;
         }
 
         var kind = call.Parameters.Flag("guest") ? AccountKind.Guest : AccountKind.Member;

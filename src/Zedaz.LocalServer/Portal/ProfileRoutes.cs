@@ -47,15 +47,24 @@ static class ProfileRoutes
 
     [Route("POST", Root + "nickname/update")]
     static WebAnswer Rename(WebCall call) => call.AsMember(account =>
+        Rename(call.World, account, call.Parameters.Text("nickname")) is { } refusal ? refusal.Answer : PortalAnswer.Success(Profile(account)));
+
+    /// <summary>Renames the player as the game's rename does, by its rules.</summary>
+    [Switch("nickname", "renames the player")]
+    static void SetNickname(World world, Account account, string nickname)
     {
-        var nickname = call.Parameters.Text("nickname");
-        if (!MemberRoutes.IsNickname(nickname))
-            return MemberRoutes.RefuseNickname();
-        if (call.World.Accounts.IsTaken(nickname, owner: account.Gsn))
-            return MemberRoutes.RefuseTakenNickname();
+        if (Rename(world, account, nickname) is { } refusal)
+            throw new SwitchException(refusal.Message);
+    }
+
+    /// <returns>Why the account may not take that name, or null once it has.</returns>
+    static MemberRoutes.NicknameRefusal? Rename(World world, Account account, string nickname)
+    {
+        if (MemberRoutes.RefusalOf(world, nickname, owner: account.Gsn) is { } refusal)
+            return refusal;
         (account.Nickname, Membership.Of(account).ChoseNickname) = (nickname, true);
-        return PortalAnswer.Success(Profile(account));
-    });
+        return null;
+    }
 
     [Route("POST", Root + "gender/update")]
     static WebAnswer SetGender(WebCall call) => call.AsMember(account =>

@@ -65,10 +65,24 @@ static class SwitchArguments
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {
-            var expected = type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"a {type.Name}";
-            throw new SwitchException($"\"{word}\" is not {expected}.");
+            throw new SwitchException(error is OverflowException && WholeNumbers(type) is { } range
+                ? $"\"{word}\" is beyond the whole numbers taken here, {range.Least} to {range.Most}."
+                : $"\"{word}\" is not {Expected(type)}.");
         }
     }
+
+    /// <summary>What a word for that type must be, in the words of the one who types it.</summary>
+    static string Expected(Type type) => type switch
+    {
+        { IsEnum: true } => $"one of {string.Join(", ", Enum.GetNames(type))}",
+        _ when type == typeof(bool) => "on or off",
+        _ when type == typeof(TimeSpan) => "a span such as 90s, 5m, 2h or 1d",
+        _ when WholeNumbers(type) is not null => "a whole number",
+        _ => $"a {type.Name.ToLowerInvariant()}",
+    };
+
+    static (long Least, long Most)? WholeNumbers(Type type) =>
+        type == typeof(int) ? (int.MinValue, int.MaxValue) : type == typeof(long) ? (long.MinValue, long.MaxValue) : null;
 
     static TimeSpan ReadSpan(string word)
     {

@@ -17,7 +17,7 @@ static partial class SwitchBoard
 
     public static string Throw(World world, Queue<string> words)
     {
-        var gsn = words.TryPeek(out var first) && first.StartsWith('@') ? SwitchArguments.Read<long>(words.Dequeue()[1..]) : (long?)null;
+        var gsn = words.TryPeek(out var first) && first.StartsWith('@') ? Named(world, words.Dequeue()) : (long?)null;
         if (!words.TryDequeue(out var name) || !Switches.TryGetValue(name, out var found))
         {
             throw new SwitchException($"There is no switch \"{name}\"; \"help\" lists them.");
@@ -92,6 +92,12 @@ static partial class SwitchBoard
 
         return parameter.ParameterType == typeof(Account) ? AccountMeant(world, gsn) : SwitchArguments.Take(parameter, words);
     }
+
+    /// <summary>The account that a line's "@GSN" names.</summary>
+    static long Named(World world, string word) =>
+        long.TryParse(word[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var gsn) && world.Accounts.Find(gsn) is not null
+            ? gsn
+            : throw new SwitchException($"\"{word}\" names no account; begin the line with @ and an account's number, as \"accounts\" lists them.");
 
     static Account AccountMeant(World world, long? gsn)
     {

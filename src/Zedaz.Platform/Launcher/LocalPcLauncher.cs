@@ -117,6 +117,15 @@ public sealed class LocalPcLauncher : IPcLauncher
         DeviceFile.Save(FileName, login);
     }
 
+    /// <summary>Forgets a withdrawn account wholly: it is no longer offered among those who played here.</summary>
+    public void ForgetWithdrawn(long member)
+    {
+        if (login.Usn == member)
+            (login.Usn, login.Key, login.Nickname) = (0, "", "");
+        login.LoggedOut.RemoveAll(known => known.Usn == member);
+        DeviceFile.Save(FileName, login);
+    }
+
     /// <summary>A server that cannot be reached says nothing against the stored login.</summary>
     async Task<bool> NeedsAccount()
     {
@@ -151,7 +160,13 @@ public sealed class LocalPcLauncher : IPcLauncher
             };
             if (Keep(SessionIn(answer, choice.Account?.LoginKey)))
                 return true;
-            if (answer is not null)
+            if (choice.Account is { } gone && NamesNoAccount(answer))
+            {
+                login.LoggedOut.RemoveAll(known => known.Usn == gone.MemberId);
+                DeviceFile.Save(FileName, login);
+                screen.Drop(gone);
+            }
+            else if (answer is not null)
                 screen.ShowError(answer.GetText("result_msg") is { Length: > 0 } reason ? reason : "로그인하지 못했습니다. 다시 시도해 주세요.");
         }
     }
@@ -162,6 +177,10 @@ public sealed class LocalPcLauncher : IPcLauncher
         && value.GetDictionaryOrDefault("member") is { } member
             ? new(member.GetLong("member_id"), key ?? value.GetText("login_key"), member.GetText("nickname"))
             : null;
+
+    static bool NamesNoAccount(JsonDictionary? answer) =>
+        answer?.GetLongOrDefault("response_code", -1) == (long)Zedaz.Client.Portal.Constants.ResponseCode.LOGIC_FAIL
+        && answer.GetDictionaryOrDefault("value")?.GetLongOrDefault("result_code", 0) == PortalReply.UnknownLogin;
 
     /// <returns>Whether there was a login to keep.</returns>
     bool Keep(Login? session)

@@ -43,8 +43,11 @@ public sealed partial class LocalPortalSdk
             return reply;
 
         // A partner user may still take the withdrawal back, so that key is kept.
-        State.Change(state => state.Accounts.RemoveAll(account => account.MemberId == memberId && account.PartnerId is null));
+        var withdrawn = memberId;
+        State.Change(state => state.Accounts.RemoveAll(account => account.MemberId == withdrawn && account.PartnerId is null));
         EndSession();
+        if (withdrawn is { } member)
+            Withdrew?.Invoke(member);
         return reply;
     }
 

@@ -88,7 +88,9 @@ public sealed partial class LocalPortalSdk
             };
             if (reply.Succeeded)
                 return reply;
-            if (reply.Code != ResponseCode.CANCEL)
+            if (reply.NamesNoAccount && choice.Account is { } gone)
+                screen.Drop(gone);
+            else if (reply.Code != ResponseCode.CANCEL)
                 screen.ShowError(reply.Reason);
         }
     }
@@ -145,6 +147,10 @@ public sealed partial class LocalPortalSdk
         var reply = await service.Post("/login", new() { ["login_key"] = known.LoginKey });
         if (reply.Succeeded)
             Remember(reply, known.LoginKey, known.PartnerId);
+
+        // Its key is no way back any more: the account was withdrawn, here while the device could not store that, or elsewhere.
+        if (reply.NamesNoAccount)
+            State.Change(state => state.Accounts.RemoveAll(account => account.LoginKey == known.LoginKey));
         return BeginSession(reply, "key");
     }
 
@@ -186,6 +192,9 @@ public sealed partial class LocalPortalSdk
 
     /// <summary>Raised as the player logs out, for the PC launcher, whose site forgets the login with the portal.</summary>
     public event Action? LoggedOut;
+
+    /// <summary>Raised with the member's id as their withdrawal succeeds, for the PC launcher, whose site forgets the account.</summary>
+    public event Action<long>? Withdrew;
 
     /// <summary>The device forgets the session at once, whether or not the portal can be told.</summary>
     async Task<PortalReply> LogOut()

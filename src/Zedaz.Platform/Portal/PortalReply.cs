@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zedaz.Client.Portal;
@@ -12,7 +13,13 @@ sealed record PortalReply(ResponseCode Code, JsonNode? Value)
 
     public static PortalReply Cancelled => Failure(ResponseCode.CANCEL);
 
+    /// <summary>The portal's "result_code" for a login key or token that no account holds: a withdrawn account's, for one.</summary>
+    public const int UnknownLogin = 401;
+
     public bool Succeeded => Code == ResponseCode.SUCCESS;
+
+    /// <summary>Whether the portal answered that the login names no account it knows.</summary>
+    public bool NamesNoAccount => Code == ResponseCode.LOGIC_FAIL && Text("result_code") == UnknownLogin.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Why it failed, in words for the player.</summary>
     public string Reason => Text("result_msg") is { Length: > 0 } reason ? reason : "서버에 연결할 수 없습니다. 잠시 후 다시 시도해 주세요.";

@@ -70,6 +70,46 @@ public sealed class MyInfoJourneys
         Assert.Equal(player, GameData.userInfo.gsn);
     }
 
+    /// <summary>A withdrawal on this computer makes the launcher forget the account: the next start offers it no more.</summary>
+    [Journey(Edition = Edition.Pc)]
+    public void After_a_withdrawal_the_PC_edition_starts_anew_and_offers_the_withdrawn_account_no_more(Game game)
+    {
+        var withdrawn = LogOutFromMyInfo(game, "#PortalWithdraw");
+        game.Restart();
+        game.WaitForScene(SceneNames.PCChannel);
+        Assert.NotEqual(withdrawn, GameData.userInfo.gsn);
+
+        _ = LogOutFromMyInfo(game);
+        game.Restart();
+        game.WaitFor("#PortalContinue");
+        Assert.False(game.Sees(NicknameOf(game, withdrawn)));
+    }
+
+    /// <summary>An account that the portal no longer knows, withdrawn elsewhere, is taken off the list with a word to the player.</summary>
+    [Journey]
+    public void An_account_that_the_portal_no_longer_knows_is_dropped_from_the_first_screen_with_a_word(Game game) => DropsUnknownAccount(game);
+
+    [Journey(Edition = Edition.Pc)]
+    public void An_account_that_the_portal_no_longer_knows_is_dropped_from_the_PC_launchers_list_with_a_word(Game game) => DropsUnknownAccount(game);
+
+    static void DropsUnknownAccount(Game game)
+    {
+        var player = LogOutFromMyInfo(game);
+        var nickname = NicknameOf(game, player);
+        game.Server.Run(world => world.Accounts[player].Record<Zedaz.LocalServer.Portal.Credentials>().LoginKeys.Clear());
+        game.Restart();
+        game.Click("#PortalContinue");
+        game.WaitFor("목록에서 지웠습니다");
+
+        Assert.True(game.Sees($"{nickname} 계정은 탈퇴했거나 찾을 수 없어 이 기기의 목록에서 지웠습니다."));
+        Assert.False(game.Sees("#PortalContinue"));
+        game.Click("#PortalSignUp");
+        game.GoToLobby();
+        Assert.NotEqual(player, GameData.userInfo.gsn);
+    }
+
+    static string NicknameOf(Game game, long gsn) => game.Server.Run(world => world.Accounts[gsn].Nickname);
+
     // At the star limit my info's warning tells the limit and offers the store, whose items tab it opens.
     [Journey]
     public void Stars_at_their_limit_are_told_by_the_star_limit_popup_which_leads_to_the_store(Game game)

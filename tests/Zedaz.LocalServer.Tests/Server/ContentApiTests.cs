@@ -130,6 +130,11 @@ public sealed class ContentApiTests : TestServer
     [InlineData("@5 money 1")]
     [InlineData("class bronze")]
     [InlineData("clock soon")]
+    [InlineData("nickname \"\"")]
+    [InlineData("nickname a")]
+    [InlineData("nickname <b>bold</b>")]
+    [InlineData("@abc account")]
+    [InlineData("@999999 money 1")]
     public async Task A_wrong_switch_says_so_and_changes_nothing(string command)
     {
         await NewTokenAsync();
@@ -138,5 +143,39 @@ public sealed class ContentApiTests : TestServer
         Assert.Throws<SwitchException>(() => Server.Switch(command));
         Assert.Equal(before, Server.Switch("accounts"));
         Assert.Contains("money AMOUNT", Server.Switch("help"));
+    }
+
+    [Theory]
+    [InlineData("money lots", "\"lots\" is not a whole number.")]
+    [InlineData("money 99999999999999999999", "\"99999999999999999999\" is beyond the whole numbers taken here, -9223372036854775808 to 9223372036854775807.")]
+    [InlineData("effect code soon", "\"soon\" is not a whole number.")]
+    [InlineData("effect code 3000000000", "\"3000000000\" is beyond the whole numbers taken here, -2147483648 to 2147483647.")]
+    [InlineData("clock soon", "\"soon\" is not a span such as 90s, 5m, 2h or 1d.")]
+    [InlineData("bots maybe", "\"maybe\" is not on or off.")]
+    [InlineData("class bronze", "\"bronze\" is not one of ")]
+    [InlineData("@abc account", "\"@abc\" names no account; begin the line with @ and an account's number")]
+    [InlineData("@999999 account", "\"@999999\" names no account")]
+    [InlineData("nickname \"\"", "닉네임은 2~12자의 글자와 숫자로 입력해 주세요.")]
+    public async Task A_switch_refusal_says_in_plain_words_what_is_wrong(string command, string refusal)
+    {
+        await NewTokenAsync();
+
+        Assert.StartsWith(refusal, Assert.Throws<SwitchException>(() => Server.Switch(command)).Message);
+    }
+
+    [Fact]
+    public async Task The_nickname_switch_keeps_the_rules_of_a_players_rename()
+    {
+        var (first, second) = (await PlayerAsync(), await PlayerAsync());
+        string NicknameOf(Peer player) => Server.Run(world => world.Accounts[player.Gsn].Nickname);
+        var taken = NicknameOf(first);
+
+        var refused = Assert.Throws<SwitchException>(() => Server.Switch($"@{second.Gsn} nickname {taken.ToUpperInvariant()}"));
+        Assert.Equal("이미 사용 중인 닉네임입니다. 다른 닉네임을 입력해 주세요.", refused.Message);
+        Assert.NotEqual(taken, NicknameOf(second));
+
+        Server.Switch($"@{second.Gsn} nickname 새이름");
+        Assert.Equal("새이름", NicknameOf(second));
+        Server.Switch($"@{second.Gsn} nickname 새이름");
     }
 }

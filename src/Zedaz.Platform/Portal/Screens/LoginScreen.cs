@@ -13,14 +13,16 @@ sealed class LoginScreen : PortalScreen<LoginScreen.Choice>
 
     readonly TextField nickname;
     readonly Label hint;
+    readonly Dictionary<KnownAccount, Node> rows = [];
+    readonly Node? knownList;
 
     public LoginScreen(IEnumerable<KnownAccount> accounts)
     {
-        var known = accounts.Select(AccountRow).ToList();
+        var known = accounts.Select(account => rows[account] = AccountRow(account)).ToList();
         var signUp = known.Count == 0 ? "바로 시작하기" : "새 계정으로 시작";
         Open(
             "PortalLogin", "탐블로 로그인", 660,
-            known.Count == 0 ? Welcome() : KnownAccounts(known),
+            known.Count == 0 ? Welcome() : knownList = KnownAccounts(known),
             Kit.Field("닉네임 (비워 두면 자동으로 정해집니다)", RowWidth, LongestNickname).Named("PortalNickname").Bind(out nickname),
             Kit.Button(signUp, () => Choose(new()), icon: "play").Wide(RowWidth).Named("PortalSignUp"),
             Kit.Row(
@@ -34,6 +36,16 @@ sealed class LoginScreen : PortalScreen<LoginScreen.Choice>
     public string Nickname => nickname.Text.Trim();
 
     public void ShowError(string reason) => (hint.Text, hint.Color) = (RichText.Escape(reason), Theme.Lacquer);
+
+    /// <summary>Takes off the list an account that the portal no longer knows, such as one withdrawn, and tells the player so.</summary>
+    public void Drop(KnownAccount account)
+    {
+        if (rows.Remove(account, out var row))
+            row.Destroy();
+        if (rows.Count == 0)
+            knownList?.Destroy();
+        ShowError($"{account.Nickname} 계정은 탈퇴했거나 찾을 수 없어 이 기기의 목록에서 지웠습니다.");
+    }
 
     static Node Welcome() => Kit.Row(
         Kit.Picture("mascots/joejoe_happy").Sized(150),
