@@ -57,6 +57,31 @@ public sealed class Painter
     /// </summary>
     internal IReadOnlyList<SKRectI>? Mending { get; set; }
 
+    /// <summary>
+    /// Alongside <see cref="Mending"/>: every damaged rectangle of the frame, those too where what is drawn first covers the
+    /// graphic being drawn. They lie apart.
+    /// </summary>
+    internal IReadOnlyList<SKRectI>? Damaged { get; set; }
+
+    /// <summary>
+    /// Whether the frame being mended draws every pixel of these again, from below the graphic being drawn up or from an
+    /// opaque cover above it: the graphic may draw there with no clip.
+    /// </summary>
+    internal bool MendsAllOf(SKRect pixels)
+    {
+        if (Damaged is null)
+            return false;
+        var whole = SKRectI.Ceiling(pixels, outwards: true);
+        var left = (long)whole.Width * whole.Height;
+        foreach (var rectangle in Damaged)
+        {
+            var inside = SKRectI.Intersect(rectangle, whole);
+            if (!inside.IsEmpty)
+                left -= (long)inside.Width * inside.Height;
+        }
+        return left <= 0;
+    }
+
 
     /// <summary>
     /// How much larger than its own size a picture may be drawn from the raster of its own size, the one ordered as it is read,

@@ -126,10 +126,10 @@ public sealed class ParticleEmitter : Graphic
                 continue;
             }
 
-            // The rectangles lie apart: one that holds the whole particle is the only one that it touches, and needs no clip.
-            // One that lies across several is drawn into each of them, clipped to it.
+            // One whose every pixel the frame draws again, in one rectangle or across several, needs no clip. One that lies
+            // partly where the screen rests, behind something that covers it there, is drawn into each rectangle, clipped to it.
             var pixels = toPixels.MapRect(reach);
-            if (IndexOfHolder(mending, pixels) >= 0)
+            if (painter.MendsAllOf(pixels))
             {
                 copies[count++] = CopyOf(particle, size);
                 continue;
@@ -147,16 +147,6 @@ public sealed class ParticleEmitter : Graphic
             }
         }
         painter.DrawCopies(Sprite, full, copies.AsSpan(0, count), shading);
-    }
-
-    static int IndexOfHolder(IReadOnlyList<SKRectI> rectangles, SKRect pixels)
-    {
-        for (var index = 0; index < rectangles.Count; index++)
-        {
-            if (((SKRect)rectangles[index]).Contains(pixels))
-                return index;
-        }
-        return -1;
     }
 
     /// <summary>The particles as the painter draws them, kept from frame to frame so that a frame makes no garbage.</summary>
