@@ -115,7 +115,7 @@ public sealed class ParticleEmitter : Graphic
         var (canvas, mending) = (painter.Canvas, painter.Mending);
         var toPixels = canvas.TotalMatrix;
         var shading = new Shading(Color, IsAdditive: IsAdditive);
-        var (copies, count) = (CopiesFor(particles.Count), 0);
+        var (copies, count, waiting) = (CopiesFor(particles.Count), 0, SKRect.Empty);
         foreach (var particle in particles)
         {
             var reach = Reach(particle, size);
@@ -127,12 +127,19 @@ public sealed class ParticleEmitter : Graphic
             }
 
             // One whose every pixel the frame draws again, in one rectangle or across several, needs no clip. One that lies
-            // partly where the screen rests, behind something that covers it there, is drawn into each rectangle, clipped to it.
+            // partly where the screen rests, behind something that covers it there, is drawn into each rectangle, clipped to it,
+            // after those before it that it overlaps, as a frame drawn whole lays them down.
             var pixels = toPixels.MapRect(reach);
             if (painter.MendsAllOf(pixels))
             {
                 copies[count++] = CopyOf(particle, size);
+                waiting = count == 1 ? pixels : SKRect.Union(waiting, pixels);
                 continue;
+            }
+            if (count > 0 && waiting.IntersectsWith(pixels))
+            {
+                painter.DrawCopies(Sprite, full, copies.AsSpan(0, count), shading);
+                count = 0;
             }
             foreach (SKRect rectangle in mending)
             {
