@@ -335,6 +335,29 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void Particles_half_behind_a_cover_keep_their_order_where_they_overlap()
+    {
+        // Crowded, in two colours, drifting out from behind a panel: those partly hidden are drawn clipped to the pieces that
+        // show, the rest together with no clip, and where they overlap they must lie as a frame drawn whole lays them down.
+        var crowd = new ParticleEmitter
+        {
+            Sprite = Assets.Sprite("dot"),
+            Rate = 120,
+            Speed = (20, 60),
+            Life = (0.6f, 1.2f),
+            Scale = (1.5f, 2.5f),
+            Colors = [Color.Hex(0xFF4040), Color.Hex(0x4080FF)],
+        };
+        panel.AddChild(new Node("Crowd").Sized(120, 80).At(-250, -120).With(crowd));
+        panel.AddChild(new Node("Cover").Sized(100, 100).At(-250, -150).With(new Box { Color = Color.Hex(0x303030) }));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void Petals_falling_over_an_opaque_backdrop_are_drawn_again_from_it_up()
     {
         // Each petal's rectangle is far smaller than what is worth cutting at a cover's edge, but the backdrop hides all of it.

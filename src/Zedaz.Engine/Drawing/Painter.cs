@@ -11,6 +11,13 @@ public readonly record struct Shading(Color Color, bool IsGrey = false, Color Fl
     public static implicit operator Shading(Color color) => new(color);
 }
 
+/// <summary>One of the copies of a sprite that <see cref="Painter.DrawCopies"/> draws at once.</summary>
+/// <param name="Middle">Where the middle of the copy lies, in the graphic's own space.</param>
+/// <param name="Degrees">How far it is turned, clockwise on the screen.</param>
+/// <param name="Scale">Its size, as a share of the size that the copies are drawn at.</param>
+/// <param name="Color">Multiplies the copy, opacity and all.</param>
+public readonly record struct SpriteCopy(Vector2 Middle, float Degrees, float Scale, Color Color);
+
 /// <summary>What a <see cref="Graphic"/> draws with. It applies the tint, opacity and greying of the nodes above.</summary>
 public sealed class Painter
 {
@@ -50,6 +57,31 @@ public sealed class Painter
     /// </summary>
     internal IReadOnlyList<SKRectI>? Mending { get; set; }
 
+    /// <summary>
+    /// Alongside <see cref="Mending"/>: every damaged rectangle of the frame, those too where what is drawn first covers the
+    /// graphic being drawn. They lie apart.
+    /// </summary>
+    internal IReadOnlyList<SKRectI>? Damaged { get; set; }
+
+    /// <summary>
+    /// Whether the frame being mended draws every pixel of these again, from below the graphic being drawn up or from an
+    /// opaque cover above it: the graphic may draw there with no clip.
+    /// </summary>
+    internal bool MendsAllOf(SKRect pixels)
+    {
+        if (Damaged is null)
+            return false;
+        var whole = SKRectI.Ceiling(pixels, outwards: true);
+        var left = (long)whole.Width * whole.Height;
+        foreach (var rectangle in Damaged)
+        {
+            var inside = SKRectI.Intersect(rectangle, whole);
+            if (!inside.IsEmpty)
+                left -= (long)inside.Width * inside.Height;
+        }
+        return left <= 0;
+    }
+
 
     /// <summary>
     /// How much larger than its own size a picture may be drawn from the raster of its own size, the one ordered as it is read,
@@ -68,6 +100,49 @@ public sealed class Painter
         Renderer.Saw(Node, sprite);
         if (image is not null)
             Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
+    }
+
+    /// <summary>
+    /// Draws copies of a sprite, each turned, scaled and coloured on its own, in one draw from the one raster of that size: as
+    /// many draws as copies would each cost the GPU's driver as much as a whole panel.
+    /// </summary>
+    /// <param name="size">The size of a copy at a scale of 1, which the raster is made for.</param>
+    /// <param name="shading">What shades every copy, on top of its own colour.</param>
+    public void DrawCopies(Sprite sprite, Vector2 size, ReadOnlySpan<SpriteCopy> copies, Shading shading)
+    {
+        if (copies.IsEmpty)
+            return;
+        var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        if (zoom is > 0.999f and < LeastZoomOfItsOwn)
+            zoom = 1;
+        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: zoom == 1, Gpu);
+        Renderer.Saw(Node, sprite);
+        if (image is null)
+            return;
+
+        var (pieces, turns, colors) = CopyBuffers(copies.Length);
+        var whole = SKRect.Create(image.Width, image.Height);
+        var unitsPerPixel = size.X / image.Width;
+        var middle = new Vector2(image.Width, image.Height) / 2;
+        for (var index = 0; index < copies.Length; index++)
+        {
+            var copy = copies[index];
+            pieces[index] = whole;
+            turns[index] = SKRotationScaleMatrix.Create(
+                copy.Scale * unitsPerPixel, float.DegreesToRadians(copy.Degrees), copy.Middle.X, copy.Middle.Y, middle.X, middle.Y);
+            colors[index] = copy.Color.ToSkia();
+        }
+        Canvas.DrawAtlas(image, pieces, turns, colors, SKBlendMode.Modulate, Smooth, PaintFor(shading));
+    }
+
+    /// <summary>The arrays that <see cref="DrawCopies"/> hands to the canvas, of each length asked for so far, which must match the copies.</summary>
+    readonly List<(SKRect[] Pieces, SKRotationScaleMatrix[] Turns, SKColor[] Colors)?> copyBuffers = [];
+
+    (SKRect[] Pieces, SKRotationScaleMatrix[] Turns, SKColor[] Colors) CopyBuffers(int count)
+    {
+        while (copyBuffers.Count <= count)
+            copyBuffers.Add(null);
+        return copyBuffers[count] ??= (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
     }
 
     /// <summary>Draws a sprite with its borders at their own size and its middle stretched.</summary>

@@ -175,14 +175,14 @@ public static partial class Renderer
                     Into.Add(rectangles[index]);
             }
             Painter.Canvas.Save();
-            Painter.Mending = Into;
+            (Painter.Mending, Painter.Damaged) = (Into, rectangles);
             try
             {
                 DrawOwnGraphics(node, toPixels, inherited);
             }
             finally
             {
-                Painter.Mending = null;
+                (Painter.Mending, Painter.Damaged) = (null, null);
                 Painter.Canvas.Restore();
             }
             return;

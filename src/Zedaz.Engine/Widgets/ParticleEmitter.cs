@@ -107,55 +107,71 @@ public sealed class ParticleEmitter : Graphic
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
-        if (Sprite is null)
+        if (Sprite is null || particles.Count == 0)
             return;
 
-        // All are drawn at the largest size and scaled down, so that they share one raster.
+        // All are drawn at the largest size and scaled down, so that they share one raster, and in one draw.
         var full = Sprite.Size * Scale.Max;
         var (canvas, mending) = (painter.Canvas, painter.Mending);
         var toPixels = canvas.TotalMatrix;
+        var shading = new Shading(Color, IsAdditive: IsAdditive);
+        var (copies, count, waiting) = (CopiesFor(particles.Count), 0, SKRect.Empty);
         foreach (var particle in particles)
         {
             var reach = Reach(particle, size);
             if (mending is null)
             {
                 if (!canvas.QuickReject(reach))
-                    DrawParticle(painter, particle, size, full);
+                    copies[count++] = CopyOf(particle, size);
                 continue;
             }
 
-            // The rectangles lie apart: one that holds the whole particle is the only one that it touches, and needs no clip.
+            // One whose every pixel the frame draws again, in one rectangle or across several, needs no clip. One that lies
+            // partly where the screen rests, behind something that covers it there, is drawn into each rectangle, clipped to it,
+            // after those before it that it overlaps, as a frame drawn whole lays them down.
             var pixels = toPixels.MapRect(reach);
+            if (painter.MendsAllOf(pixels))
+            {
+                copies[count++] = CopyOf(particle, size);
+                waiting = count == 1 ? pixels : SKRect.Union(waiting, pixels);
+                continue;
+            }
+            if (count > 0 && waiting.IntersectsWith(pixels))
+            {
+                painter.DrawCopies(Sprite, full, copies.AsSpan(0, count), shading);
+                count = 0;
+            }
             foreach (SKRect rectangle in mending)
             {
                 if (!rectangle.IntersectsWith(pixels))
                     continue;
-                if (rectangle.Contains(pixels))
-                {
-                    DrawParticle(painter, particle, size, full);
-                    break;
-                }
                 canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(rectangle);
                 canvas.SetMatrix(toPixels);
-                DrawParticle(painter, particle, size, full);
+                painter.DrawCopies(Sprite, full, [CopyOf(particle, size)], shading);
                 canvas.Restore();
             }
         }
+        painter.DrawCopies(Sprite, full, copies.AsSpan(0, count), shading);
     }
 
-    void DrawParticle(Painter painter, in Particle particle, Vector2 size, Vector2 full)
+    /// <summary>The particles as the painter draws them, kept from frame to frame so that a frame makes no garbage.</summary>
+    SpriteCopy[] copies = [];
+
+    SpriteCopy[] CopiesFor(int count)
+    {
+        if (copies.Length < count)
+            copies = new SpriteCopy[Math.Max(count, copies.Length * 2)];
+        return copies;
+    }
+
+    SpriteCopy CopyOf(in Particle particle, Vector2 size)
     {
         var progress = particle.Age / particle.Life;
         var opacity = Math.Min(1, Math.Min(progress * 10 + 0.3f, (1 - progress) * 3));
-        painter.Canvas.Save();
-        painter.Canvas.Translate(size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
-        painter.Canvas.RotateDegrees(-particle.Spin * particle.Age);
-        painter.Canvas.Scale(particle.Scale / Scale.Max);
-        var tint = Color * particle.Color * Color.White.WithAlpha(opacity);
-        painter.DrawSprite(Sprite!, -full / 2, full, new Shading(tint, IsAdditive: IsAdditive));
-        painter.Canvas.Restore();
+        var middle = new Vector2(size.X / 2 + particle.Position.X, size.Y / 2 - particle.Position.Y);
+        return new SpriteCopy(middle, -particle.Spin * particle.Age, particle.Scale / Scale.Max, particle.Color.WithAlpha(particle.Color.A * opacity));
     }
 
     internal override bool ClipsItsPieces => true;
