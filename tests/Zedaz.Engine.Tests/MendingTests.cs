@@ -358,6 +358,23 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void A_spark_that_slips_behind_a_corner_of_a_cover_is_drawn_again_in_one_piece()
+    {
+        // Cut at the cover's edges, the spark's few pixels would make several rectangles, each a clip for every graphic in it.
+        var spark = new Node("Spark").Sized(24).At(-305, -135).With(new Image { Sprite = Assets.Sprite("dot") });
+        panel.AddChild(spark);
+        panel.AddChild(new Node("Cover").Sized(160, 100).At(-220, -90).With(new Box { Color = Color.Hex(0x303030) }));
+        Rest();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            spark.AnchoredPosition += new Vector2(2, 1);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            Assert.Single(Renderer.Drawn);
+        }
+    }
+
+    [Fact]
     public void Petals_falling_over_an_opaque_backdrop_are_drawn_again_from_it_up()
     {
         // Each petal's rectangle is far smaller than what is worth cutting at a cover's edge, but the backdrop hides all of it.
