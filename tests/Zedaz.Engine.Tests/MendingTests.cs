@@ -375,6 +375,31 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_under_two_things_far_apart_is_drawn_once_for_both_pieces()
+    {
+        // Pixel for pixel, as a backdrop lies, each piece is copied from its own part of the raster in the same draw.
+        MountSvg("card", Card);
+        panel.SetActive(false);
+        var card = new Node("Card").Sized(60, 90).At(-200, 0).With(new Image { Sprite = Assets.Sprite("card") });
+        var (left, right) = (new Node("Left").Sized(12).At(-220, 20), new Node("Right").Sized(12).At(-180, -30));
+        Show(card);
+        card.AddChild(left.With(new Image { Sprite = Assets.Sprite("dot") }));
+        card.AddChild(right.With(new Image { Sprite = Assets.Sprite("dot") }));
+        left.AnchoredPosition = new Vector2(-18, 30);
+        right.AnchoredPosition = new Vector2(18, -30);
+        Rest();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            left.AnchoredPosition += new Vector2(0, -2);
+            right.AnchoredPosition += new Vector2(0, 2);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            Assert.Equal(2, Renderer.Drawn.Count);
+            Assert.True(Renderer.GraphicsDrawn == 3, $"Frame {frame} drew {Renderer.GraphicsDrawn} graphics into {string.Join(", ", Renderer.Drawn)}.");
+        }
+    }
+
+    [Fact]
     public void Petals_falling_over_an_opaque_backdrop_are_drawn_again_from_it_up()
     {
         // Each petal's rectangle is far smaller than what is worth cutting at a cover's edge, but the backdrop hides all of it.

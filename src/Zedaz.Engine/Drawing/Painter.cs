@@ -135,6 +135,91 @@ public sealed class Painter
         Canvas.DrawAtlas(image, pieces, turns, colors, SKBlendMode.Modulate, Smooth, PaintFor(shading));
     }
 
+    /// <summary>
+    /// Draws a whole sprite into the box whose top left corner is given, within the rectangle given if any, as much of it as
+    /// falls in the pieces of the screen being mended. Where its raster lies on the screen pixel for pixel, as a backdrop's does,
+    /// every piece is copied from its part of the raster in one draw; otherwise each piece is drawn clipped to it.
+    /// </summary>
+    internal void DrawSpriteInto(IReadOnlyList<SKRectI> pieces, Sprite sprite, Vector2 corner, Vector2 size, Shading shading, SKRect? within)
+    {
+        var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        if (zoom is > 0.999f and < LeastZoomOfItsOwn)
+            zoom = 1;
+        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: zoom == 1, Gpu);
+        Renderer.Saw(Node, sprite);
+        if (image is null)
+            return;
+
+        var placed = Canvas.TotalMatrix;
+        var box = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var onScreen = placed.MapRect(box);
+        var shown = within is { } rectangle ? SKRect.Intersect(placed.MapRect(rectangle), onScreen) : onScreen;
+        if (!IsPixelForPixel(placed, onScreen, image) || !IsWhole(shown))
+        {
+            // A canvas in memory resamples a picture from where each clip begins, so it is drawn once through all the pieces;
+            // on a GPU each pixel is its own, and the pieces are cheaper clipped one by one.
+            if (Gpu is null && !Renderer.DrawsPiecesAsOnGpu)
+            {
+                PiecesTogether.SetEmpty();
+                foreach (var piece in pieces)
+                    PiecesTogether.Op(piece, SKRegionOperation.Union);
+                DrawClipped(PiecesTogether, default);
+                return;
+            }
+            foreach (var piece in pieces)
+                DrawClipped(null, piece);
+            return;
+        }
+
+        var count = 0;
+        foreach (var piece in pieces)
+            count += SKRect.Intersect(piece, shown).IsEmpty ? 0 : 1;
+        if (count == 0)
+            return;
+        var (parts, places, _) = CopyBuffers(count);
+        var index = 0;
+        foreach (var piece in pieces)
+        {
+            var part = SKRect.Intersect(piece, shown);
+            if (part.IsEmpty)
+                continue;
+            parts[index] = SKRect.Create(part.Left - onScreen.Left, part.Top - onScreen.Top, part.Width, part.Height);
+            places[index++] = SKRotationScaleMatrix.CreateTranslation(part.Left, part.Top);
+        }
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawAtlas(image, parts, places, Smooth, PaintFor(shading));
+        Canvas.Restore();
+
+        void DrawClipped(SKRegion? region, SKRectI piece)
+        {
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            if (region is null)
+                Canvas.ClipRect(piece);
+            else
+                Canvas.ClipRegion(region);
+            Canvas.SetMatrix(placed);
+            if (within is { } clip)
+                Canvas.ClipRect(clip);
+            Canvas.DrawImage(image, box, Smooth, PaintFor(shading));
+            Canvas.Restore();
+        }
+    }
+
+    /// <summary>The pieces that a picture not drawn pixel for pixel is drawn through at once, on a canvas in memory.</summary>
+    static readonly SKRegion PiecesTogether = new();
+
+    /// <summary>Whether the raster, drawn into that rectangle of the screen, lands on it pixel for pixel, upright.</summary>
+    static bool IsPixelForPixel(SKMatrix placed, SKRect onScreen, SKImage image) =>
+        placed is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && placed.ScaleX > 0 && placed.ScaleY > 0
+        && Math.Abs(onScreen.Width - image.Width) < 0.001f && Math.Abs(onScreen.Height - image.Height) < 0.001f && IsWhole(onScreen);
+
+    static bool IsWhole(SKRect pixels) =>
+        IsWhole(pixels.Left) && IsWhole(pixels.Top) && IsWhole(pixels.Right) && IsWhole(pixels.Bottom);
+
+    static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < 0.001f;
+
     /// <summary>The arrays that <see cref="DrawCopies"/> hands to the canvas, of each length asked for so far, which must match the copies.</summary>
     readonly List<(SKRect[] Pieces, SKRotationScaleMatrix[] Turns, SKColor[] Colors)?> copyBuffers = [];
 

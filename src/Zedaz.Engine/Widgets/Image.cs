@@ -104,10 +104,20 @@ public class Image : Graphic
         return SKRect.Intersect(area, SKRect.Create(size.X, size.Y));
     }
 
+    /// <summary>A whole picture draws the pieces of the screen being mended itself: each from its own part of the raster, at once.</summary>
+    internal override bool ClipsItsPieces => FillAmount >= 1 && Sprite is { } sprite && !(Fit == ImageFit.Stretch && sprite.Border != default);
+
     protected internal override void Draw(Painter painter, Vector2 size)
     {
         if (Sprite is null || FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
             return;
+        if (painter.Mending is { } pieces && ClipsItsPieces)
+        {
+            var (corner, drawn) = Placement(Sprite, size);
+            var within = Fit == ImageFit.Cover ? SKRect.Create(size.X, size.Y) : (SKRect?)null;
+            painter.DrawSpriteInto(pieces, Sprite, corner, drawn, new Shading(Color, IsGrey, Flash, IsAdditive), within);
+            return;
+        }
         var isCut = FillAmount < 1 || Fit == ImageFit.Cover;
         if (isCut)
         {
