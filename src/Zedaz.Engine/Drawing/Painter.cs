@@ -54,14 +54,15 @@ public sealed class Painter
     /// While a window frame mends the screen, the damaged rectangles of the screen's pixels that a graphic which draws scattered
     /// pieces is drawn into at once, with no clip of theirs: it clips each piece to those that it touches itself. Null when the
     /// canvas's clip alone says where to draw.
+    /// A list, not an interface, so that walking it makes no garbage.
     /// </summary>
-    internal IReadOnlyList<SKRectI>? Mending { get; set; }
+    internal List<SKRectI>? Mending { get; set; }
 
     /// <summary>
     /// Alongside <see cref="Mending"/>: every damaged rectangle of the frame, those too where what is drawn first covers the
     /// graphic being drawn. They lie apart.
     /// </summary>
-    internal IReadOnlyList<SKRectI>? Damaged { get; set; }
+    internal List<SKRectI>? Damaged { get; set; }
 
     /// <summary>
     /// Whether the frame being mended draws every pixel of these again, from below the graphic being drawn up or from an
@@ -140,7 +141,7 @@ public sealed class Painter
     /// falls in the pieces of the screen being mended. Where its raster lies on the screen pixel for pixel, as a backdrop's does,
     /// every piece is copied from its part of the raster in one draw; otherwise each piece is drawn clipped to it.
     /// </summary>
-    internal void DrawSpriteInto(IReadOnlyList<SKRectI> pieces, Sprite sprite, Vector2 corner, Vector2 size, Shading shading, SKRect? within)
+    internal void DrawSpriteInto(List<SKRectI> pieces, Sprite sprite, Vector2 corner, Vector2 size, Shading shading, SKRect? within)
     {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
         if (zoom is > 0.999f and < LeastZoomOfItsOwn)
