@@ -94,13 +94,20 @@ public sealed class Painter
     /// <summary>Draws a whole sprite into the box whose top left corner is given.</summary>
     public void DrawSprite(Sprite sprite, Vector2 corner, Vector2 size, Shading shading)
     {
+        var image = RasterFor(sprite, size);
+        if (image is not null)
+            Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
+    }
+
+    /// <summary>The raster of the sprite to draw at that size in this frame, noted as drawn by the node being drawn.</summary>
+    SKImage? RasterFor(Sprite sprite, Vector2 size)
+    {
         var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
         if (zoom is > 0.999f and < LeastZoomOfItsOwn)
             zoom = 1;
         var image = sprite.RasterForFrame(zoom * PixelScale, isExact: zoom == 1, Gpu);
         Renderer.Saw(Node, sprite);
-        if (image is not null)
-            Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth, PaintFor(shading));
+        return image;
     }
 
     /// <summary>
@@ -113,11 +120,7 @@ public sealed class Painter
     {
         if (copies.IsEmpty)
             return;
-        var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        if (zoom is > 0.999f and < LeastZoomOfItsOwn)
-            zoom = 1;
-        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: zoom == 1, Gpu);
-        Renderer.Saw(Node, sprite);
+        var image = RasterFor(sprite, size);
         if (image is null)
             return;
 
@@ -143,11 +146,7 @@ public sealed class Painter
     /// </summary>
     internal void DrawSpriteInto(List<SKRectI> pieces, Sprite sprite, Vector2 corner, Vector2 size, Shading shading, SKRect? within)
     {
-        var zoom = Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        if (zoom is > 0.999f and < LeastZoomOfItsOwn)
-            zoom = 1;
-        var image = sprite.RasterForFrame(zoom * PixelScale, isExact: zoom == 1, Gpu);
-        Renderer.Saw(Node, sprite);
+        var image = RasterFor(sprite, size);
         if (image is null)
             return;
 
