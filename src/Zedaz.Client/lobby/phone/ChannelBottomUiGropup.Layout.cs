@@ -32,7 +32,7 @@ public sealed partial class ChannelBottomUiGropup
     static Node Dori(string expression, string clip, float hop, out Animator animator)
     {
         var mascot = Kit.Picture($"mascots/dori_{expression}").Sized(104).Dock(Align.BottomLeft, -6, 2);
-        var hops = new Clip(clip, 2).MoveY(mascot, (0, 0), (0.2f, hop, Ease.OutQuad), (0.4f, 0, Ease.InQuad)).Looping();
+        var hops = new Clip(clip, 2) { StepsByWholePixels = true }.MoveY(mascot, (0, 0), (0.2f, hop, Ease.OutQuad), (0.4f, 0, Ease.InQuad)).Looping();
         return mascot.With(animator = new Animator(hops));
     }
 

@@ -12,13 +12,15 @@ public static partial class Kit
     public static Node Spinning(this Node node, float period) =>
         node.Playing(n => new Clip("spin").Turn(n, (0, 0), (period, -360)).Looping());
 
-    /// <summary>Floats gently up and down.</summary>
+    /// <summary>Floats gently up and down, a pixel at a time.</summary>
     public static Node Bobbing(this Node node, float height = 8, float period = 1.6f) =>
-        node.Playing(n => new Clip("bob").MoveY(n, (0, 0), (period / 2, height, Ease.InOutSine), (period, 0, Ease.InOutSine)).Looping());
+        node.Playing(n => new Clip("bob") { StepsByWholePixels = true }
+            .MoveY(n, (0, 0), (period / 2, height, Ease.InOutSine), (period, 0, Ease.InOutSine)).Looping());
 
-    /// <summary>Swells and shrinks to draw the eye.</summary>
+    /// <summary>Swells and shrinks to draw the eye, a pixel at a time.</summary>
     public static Node Pulsing(this Node node, float scale = 1.08f, float period = 1) =>
-        node.Playing(n => new Clip("pulse").Scale(n, (0, 1), (period / 2, scale, Ease.InOutSine), (period, 1, Ease.InOutSine)).Looping());
+        node.Playing(n => new Clip("pulse") { StepsByWholePixels = true }
+            .Scale(n, (0, 1), (period / 2, scale, Ease.InOutSine), (period, 1, Ease.InOutSine)).Looping());
 
     /// <summary>Adds a pop from nothing to full size.</summary>
     public static Clip PopIn(this Clip clip, Node node, float at = 0, float seconds = 0.25f) =>
