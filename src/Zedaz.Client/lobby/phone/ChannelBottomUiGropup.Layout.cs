@@ -17,7 +17,7 @@ public sealed partial class ChannelBottomUiGropup
             Kit.MenuButton("news", "소식", MenuActions.OpenNews).With(TabPostTxtRich.Build().Bind(out m.newsNotice)),
             Kit.MenuButton("event", "이벤트", MenuActions.OpenEvents).Bind(out m.eventMenuObj)
                 .With(TabPostTxtRich.Build().Bind(out m.eventNewNotice),
-                    Kit.Badge("!").Pulsing(1.2f).Hidden().Bind(out m.eventExclamationNotice)),
+                    Kit.Badge("!").Pulsing(1.2f, byWholePixels: true).Hidden().Bind(out m.eventExclamationNotice)),
             Kit.MenuButton("family", "패밀리", OnButtonFamaliy).With(TabPostTxtRich.Build().Bind(out m.familyNotice)),
             Entry("marble_tree", "구슬나무", Move.MarbleTree),
             Kit.Spring(),
@@ -48,8 +48,8 @@ public sealed partial class ChannelBottomUiGropup
     Node BuildStoreButton() =>
         WideButton("Store", "상점", "gold", ChannelUIManager.OBB_GoStore, Kit.Icon("store", 88).Dock(Align.BottomLeft, 12, 6)).With(
             LobbyLook.MenuLabel("new").Bind(out bottomStoreSprite),
-            Kit.Icon("label_sale", 72).Pin(Align.Top, 36, 2).Pulsing().Hidden().Bind(out storeButtonSpecialOfferMarkObj),
-            Kit.Icon("lottery", 44).Pin(Align.TopRight, -10, -6).Bobbing(4).Hidden().Bind(out bottomStoreNotice));
+            Kit.Icon("label_sale", 72).Pin(Align.Top, 36, 2).Pulsing(byWholePixels: true).Hidden().Bind(out storeButtonSpecialOfferMarkObj),
+            Kit.Icon("lottery", 44).Pin(Align.TopRight, -10, -6).Bobbing(4, byWholePixels: true).Hidden().Bind(out bottomStoreNotice));
 
     Node BuildMiniGameButton() =>
         WideButton(
