@@ -111,6 +111,45 @@ public class MendingTests : EngineTest
         Assert.Equal(0, Renderer.MendedPixels);
     }
 
+    [Theory]
+    [InlineData(1280, false, false)]
+    [InlineData(1280, true, false)]
+    [InlineData(1920, true, false)]
+    [InlineData(1280, false, true)]
+    [InlineData(1920, true, true)]
+    public void A_slow_motion_by_whole_pixels_draws_again_only_the_frames_that_it_steps(int width, bool isScaled, bool swells)
+    {
+        Screen.Resize(width, width * 9 / 16);
+        panel.Scale = new Vector2(isScaled ? 0.7f : 1);
+        var clip = new Clip("idle") { StepsByWholePixels = true };
+        clip = swells
+            ? clip.Scale(badge, (0, 1), (0.8f, 1.15f, Ease.InOutSine), (1.6f, 1, Ease.InOutSine))
+            : clip.MoveY(badge, (0, 0), (0.8f, 8, Ease.InOutSine), (1.6f, 0, Ease.InOutSine));
+        badge.Add(Animator.Playing(clip.Looping()));
+        Rest();
+
+        var toPixels = panel.LocalToWorld * Screen.WorldToPixels;
+        var (frames, steps, before) = (96, 0, (badge.Offset, badge.Scale));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            var (shift, side) = (Vector2.TransformNormal(badge.Offset, toPixels).Length(),
+                Vector2.TransformNormal(badge.Size * badge.Scale, toPixels).X);
+            Assert.True(IsWhole(shift) && IsWhole(side), $"Frame {frame} shifted the badge {shift} pixels, {side} wide.");
+            if ((badge.Offset, badge.Scale) == before)
+                Assert.True(Renderer.MendedPixels == 0, $"Frame {frame} drew {Renderer.MendedPixels} pixels again, the badge as it was.");
+            else
+                steps++;
+            before = (badge.Offset, badge.Scale);
+        }
+
+        // Up or out by eight or nine pixels and back, and once more: a step a pixel, a few frames apart.
+        Assert.True(steps >= 8 * 2 * panel.Scale.Y && steps < frames / 2, $"The badge stepped in {steps} of {frames} frames.");
+
+        static bool IsWhole(float pixels) => Math.Abs(pixels - MathF.Round(pixels)) < 0.01f;
+    }
+
     [Fact]
     public void A_text_that_moves_has_only_its_rectangle_and_letters_drawn_again()
     {

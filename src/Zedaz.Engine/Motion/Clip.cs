@@ -14,6 +14,13 @@ public sealed class Clip(string name, float length = 0)
     public float Speed { get; set; } = 1;
     public bool Loops { get; private set; }
 
+    /// <summary>
+    /// Its moves and its scaling go by whole pixels of the screen. A slow motion that loops for as long as it is shown, as an
+    /// icon's bobbing or swelling, then leaves the frames between its steps with nothing to draw again, rather than drawing it
+    /// every frame a little further. Set it before the tracks are added.
+    /// </summary>
+    public bool StepsByWholePixels { get; init; }
+
     /// <summary>The clip that follows this one by itself.</summary>
     public string? Next { get; private set; }
 
@@ -53,12 +60,40 @@ public sealed class Clip(string name, float length = 0)
     public Clip Track(Action<float> write, params Keyframe[] keys) => Track<object>(null, (_, value) => write(value), keys);
 
     /// <summary>Shifts the node to the right of where its layout puts it.</summary>
-    public Clip MoveX(Node node, params Keyframe[] keys) => Track(node, static (node, x) => node.Offset = node.Offset with { X = x }, keys);
+    public Clip MoveX(Node node, params Keyframe[] keys) => StepsByWholePixels
+        ? Track(node, static (node, x) => node.Offset = node.Offset with { X = OnWholePixels(node, x, isUpward: false) }, keys)
+        : Track(node, static (node, x) => node.Offset = node.Offset with { X = x }, keys);
 
     /// <summary>Shifts the node above where its layout puts it.</summary>
-    public Clip MoveY(Node node, params Keyframe[] keys) => Track(node, static (node, y) => node.Offset = node.Offset with { Y = y }, keys);
+    public Clip MoveY(Node node, params Keyframe[] keys) => StepsByWholePixels
+        ? Track(node, static (node, y) => node.Offset = node.Offset with { Y = OnWholePixels(node, y, isUpward: true) }, keys)
+        : Track(node, static (node, y) => node.Offset = node.Offset with { Y = y }, keys);
 
-    public Clip Scale(Node node, params Keyframe[] keys) => Track(node, static (node, scale) => node.Scale = new(scale), keys);
+    /// <summary>The shift nearest to that one that moves the node a whole number of the screen's pixels from its place.</summary>
+    static float OnWholePixels(Node node, float shift, bool isUpward)
+    {
+        var pixelsPerUnit = PixelsPerUnitAbove(node, isUpward);
+        return pixelsPerUnit > 0 ? MathF.Round(shift * pixelsPerUnit) / pixelsPerUnit : shift;
+    }
+
+    /// <summary>The scale nearest to that one at which the node's longer side is a whole number of the screen's pixels long.</summary>
+    static float ScaledToWholePixels(Node node, float scale)
+    {
+        var isUpward = node.Size.Y > node.Size.X;
+        var pixels = (isUpward ? node.Size.Y : node.Size.X) * PixelsPerUnitAbove(node, isUpward);
+        return pixels > 0 ? MathF.Round(scale * pixels) / pixels : scale;
+    }
+
+    /// <summary>How many of the screen's pixels a unit of the node's parent spans, across or upward.</summary>
+    static float PixelsPerUnitAbove(Node node, bool isUpward)
+    {
+        var toPixels = node.Parent is { } parent ? parent.LocalToWorld * Screen.WorldToPixels : Screen.WorldToPixels;
+        return (isUpward ? new Vector2(toPixels.M21, toPixels.M22) : new Vector2(toPixels.M11, toPixels.M12)).Length();
+    }
+
+    public Clip Scale(Node node, params Keyframe[] keys) => StepsByWholePixels
+        ? Track(node, static (node, scale) => node.Scale = new(ScaledToWholePixels(node, scale)), keys)
+        : Track(node, static (node, scale) => node.Scale = new(scale), keys);
 
     public Clip Turn(Node node, params Keyframe[] keys) => Track(node, static (node, degrees) => node.Angle = degrees, keys);
 
@@ -110,7 +145,7 @@ public sealed class Clip(string name, float length = 0)
     /// <summary>The same clip for a cloned tree: its tracks and events lead to the copies.</summary>
     internal Clip CopyFor(NodeCopy copy)
     {
-        var clip = new Clip(Name, Length) { Speed = Speed, Loops = Loops, Next = Next, Ended = copy.Map(Ended) };
+        var clip = new Clip(Name, Length) { Speed = Speed, Loops = Loops, Next = Next, Ended = copy.Map(Ended), StepsByWholePixels = StepsByWholePixels };
         clip.tracks.AddRange(tracks.Select(track => track with { Target = copy.Map(track.Target) }));
         clip.events.AddRange(events.Select(clipEvent => clipEvent with { Action = copy.Map(clipEvent.Action) }));
         return clip;

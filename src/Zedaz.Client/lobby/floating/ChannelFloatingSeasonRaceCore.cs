@@ -79,7 +79,7 @@ public sealed class ChannelFloatingSeasonRaceCore : Component
 
     static Clip ClipOf(string state, Dictionary<string, Node> parts)
     {
-        var clip = new Clip(state, 1).Looping();
+        var clip = new Clip(state, 1) { StepsByWholePixels = true }.Looping();
         foreach (var (owner, part) in parts)
             clip = owner == state
                 ? clip.Show(part).Scale(part, (0, 1), (0.5f, 1.15f, Ease.InOutSine), (1, 1, Ease.InOutSine))

@@ -38,7 +38,7 @@ public sealed partial class PCChannelExtraUIController
         storeButtonSpecialOfferMarkObj = new Animator();
         foreach (var type in Enum.GetValues<STORE_BUTTON_MARK_TYPE>().Skip(1))
         {
-            var clip = new Clip($"{type}").MoveY(mark, (0, 0), (0.6f, 4, Ease.InOutSine), (1.2f, 0, Ease.InOutSine)).Looping();
+            var clip = new Clip($"{type}") { StepsByWholePixels = true }.MoveY(mark, (0, 0), (0.6f, 4, Ease.InOutSine), (1.2f, 0, Ease.InOutSine)).Looping();
             foreach (var (kind, node) in parts)
                 clip = type.HasFlag(kind) ? clip.Show(node) : clip.Hide(node);
             storeButtonSpecialOfferMarkObj.Add(clip).On(clip.Name, clip.Name);

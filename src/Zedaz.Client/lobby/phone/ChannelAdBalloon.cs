@@ -11,7 +11,7 @@ public sealed class ChannelAdBalloon : Component
     {
         var balloon = new ChannelAdBalloon();
         var picture = Kit.Picture("lobby/balloon").Sized(112, 150).At(0, Resting).Bind(out balloon.uiDori);
-        return Kit.Clickable(balloon.OnClickAdBalloon, Kit.Group(picture).At(0, -Resting).Bobbing(6, 4)).Named("Balloon").Sized(100, 140)
+        return Kit.Clickable(balloon.OnClickAdBalloon, Kit.Group(picture).At(0, -Resting).Bobbing(6, 4, byWholePixels: true)).Named("Balloon").Sized(100, 140)
             .With(balloon);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ChannelBottomUiGropup
             Kit.MenuButton("news", "소식", MenuActions.OpenNews).With(TabPostTxtRich.Build().Bind(out m.newsNotice)),
             Kit.MenuButton("event", "이벤트", MenuActions.OpenEvents).Bind(out m.eventMenuObj)
                 .With(TabPostTxtRich.Build().Bind(out m.eventNewNotice),
-                    Kit.Badge("!").Pulsing(1.2f).Hidden().Bind(out m.eventExclamationNotice)),
+                    Kit.Badge("!").Pulsing(1.2f, byWholePixels: true).Hidden().Bind(out m.eventExclamationNotice)),
             Kit.MenuButton("family", "패밀리", OnButtonFamaliy).With(TabPostTxtRich.Build().Bind(out m.familyNotice)),
             Entry("marble_tree", "구슬나무", Move.MarbleTree),
             Kit.Spring(),
@@ -32,7 +32,7 @@ public sealed partial class ChannelBottomUiGropup
     static Node Dori(string expression, string clip, float hop, out Animator animator)
     {
         var mascot = Kit.Picture($"mascots/dori_{expression}").Sized(104).Dock(Align.BottomLeft, -6, 2);
-        var hops = new Clip(clip, 2).MoveY(mascot, (0, 0), (0.2f, hop, Ease.OutQuad), (0.4f, 0, Ease.InQuad)).Looping();
+        var hops = new Clip(clip, 2) { StepsByWholePixels = true }.MoveY(mascot, (0, 0), (0.2f, hop, Ease.OutQuad), (0.4f, 0, Ease.InQuad)).Looping();
         return mascot.With(animator = new Animator(hops));
     }
 
@@ -48,8 +48,8 @@ public sealed partial class ChannelBottomUiGropup
     Node BuildStoreButton() =>
         WideButton("Store", "상점", "gold", ChannelUIManager.OBB_GoStore, Kit.Icon("store", 88).Dock(Align.BottomLeft, 12, 6)).With(
             LobbyLook.MenuLabel("new").Bind(out bottomStoreSprite),
-            Kit.Icon("label_sale", 72).Pin(Align.Top, 36, 2).Pulsing().Hidden().Bind(out storeButtonSpecialOfferMarkObj),
-            Kit.Icon("lottery", 44).Pin(Align.TopRight, -10, -6).Bobbing(4).Hidden().Bind(out bottomStoreNotice));
+            Kit.Icon("label_sale", 72).Pin(Align.Top, 36, 2).Pulsing(byWholePixels: true).Hidden().Bind(out storeButtonSpecialOfferMarkObj),
+            Kit.Icon("lottery", 44).Pin(Align.TopRight, -10, -6).Bobbing(4, byWholePixels: true).Hidden().Bind(out bottomStoreNotice));
 
     Node BuildMiniGameButton() =>
         WideButton(

@@ -15,5 +15,5 @@ public static class LobbyLook
         Kit.Row(text).Named("Pill").Pad((9, 0)).Tall(24).With(new Box { Color = Color.Black.WithAlpha(0.62f), CornerRadius = 12 });
 
     /// <summary>The NEW or EVENT pill over a menu button, hidden to begin with.</summary>
-    public static Node MenuLabel(string kind) => Kit.Icon($"label_{kind}", 58).Pin(Align.TopLeft, 14, -6).Bobbing(3).Hidden();
+    public static Node MenuLabel(string kind) => Kit.Icon($"label_{kind}", 58).Pin(Align.TopLeft, 14, -6).Bobbing(3, byWholePixels: true).Hidden();
 }

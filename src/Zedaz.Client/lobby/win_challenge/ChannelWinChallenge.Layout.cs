@@ -26,7 +26,7 @@ public sealed partial class ChannelWinChallenge
                 PARTICIPATING => 1.04f,
                 _ => 1,
             };
-            var clip = new Clip(ClipOfState[state])
+            var clip = new Clip(ClipOfState[state]) { StepsByWholePixels = true }
                 .Scale(flame, (0, 1), (0.4f, swell, Ease.InOutSine), (0.8f, 1, Ease.InOutSine)).Looping();
             foreach (var (owner, part) in captions.Append(new(REWARD_POSSIBLE, rays)))
                 clip = owner == state ? clip.Show(part) : clip.Hide(part);

@@ -13,12 +13,20 @@ public static partial class Kit
         node.Playing(n => new Clip("spin").Turn(n, (0, 0), (period, -360)).Looping());
 
     /// <summary>Floats gently up and down.</summary>
-    public static Node Bobbing(this Node node, float height = 8, float period = 1.6f) =>
-        node.Playing(n => new Clip("bob").MoveY(n, (0, 0), (period / 2, height, Ease.InOutSine), (period, 0, Ease.InOutSine)).Looping());
+    /// <param name="byWholePixels">
+    /// It steps a pixel at a time, and draws nothing again between its steps: for what stays on show, as the lobby's icons do.
+    /// Not within a list's cell, whose picture is made around the parts that change in every frame, and would be made again
+    /// each time a part that steps now and then moved.
+    /// </param>
+    public static Node Bobbing(this Node node, float height = 8, float period = 1.6f, bool byWholePixels = false) =>
+        node.Playing(n => new Clip("bob") { StepsByWholePixels = byWholePixels }
+            .MoveY(n, (0, 0), (period / 2, height, Ease.InOutSine), (period, 0, Ease.InOutSine)).Looping());
 
     /// <summary>Swells and shrinks to draw the eye.</summary>
-    public static Node Pulsing(this Node node, float scale = 1.08f, float period = 1) =>
-        node.Playing(n => new Clip("pulse").Scale(n, (0, 1), (period / 2, scale, Ease.InOutSine), (period, 1, Ease.InOutSine)).Looping());
+    /// <param name="byWholePixels">As <see cref="Bobbing"/>'s: it swells a pixel at a time.</param>
+    public static Node Pulsing(this Node node, float scale = 1.08f, float period = 1, bool byWholePixels = false) =>
+        node.Playing(n => new Clip("pulse") { StepsByWholePixels = byWholePixels }
+            .Scale(n, (0, 1), (period / 2, scale, Ease.InOutSine), (period, 1, Ease.InOutSine)).Looping());
 
     /// <summary>Adds a pop from nothing to full size.</summary>
     public static Clip PopIn(this Clip clip, Node node, float at = 0, float seconds = 0.25f) =>
