@@ -397,6 +397,23 @@ public class MendingTests : EngineTest
     }
 
     [Fact]
+    public void A_spark_that_slips_behind_a_corner_of_a_cover_is_drawn_again_in_one_piece()
+    {
+        // Cut at the cover's edges, the spark's few pixels would make several rectangles, each a clip for every graphic in it.
+        var spark = new Node("Spark").Sized(24).At(-305, -135).With(new Image { Sprite = Assets.Sprite("dot") });
+        panel.AddChild(spark);
+        panel.AddChild(new Node("Cover").Sized(160, 100).At(-220, -90).With(new Box { Color = Color.Hex(0x303030) }));
+        Rest();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            spark.AnchoredPosition += new Vector2(2, 1);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            Assert.Single(Renderer.Drawn);
+        }
+    }
+
+    [Fact]
     public void A_picture_under_two_things_far_apart_is_drawn_once_for_both_pieces()
     {
         // Pixel for pixel, as a backdrop lies, each piece is copied from its own part of the raster in the same draw.

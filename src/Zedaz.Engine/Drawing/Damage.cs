@@ -112,7 +112,7 @@ sealed class Damage
                     floors[i] = order;
                     continue;
                 }
-                if (Area(inside) < LeastCovered)
+                if (!IsWorthCutting(inside))
                     continue;
                 (rectangles[i], floors[i]) = (inside, order);
                 foreach (var piece in pieces[..Around(cut, inside, pieces)])
@@ -153,6 +153,9 @@ sealed class Damage
             }
         }
     }
+
+    /// <summary>Whether what a cover hides of a rectangle, but not all of it, is worth cutting the rectangle at its edges.</summary>
+    public static bool IsWorthCutting(SKRectI covered) => Area(covered) >= LeastCovered;
 
     /// <summary>Whether a cover hides enough of one of the rectangles as merged to be worth cutting them at.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -393,6 +393,11 @@ public static partial class Renderer
             if (cover.Pixels.Contains(change.Pixels))
                 return;
 
+            // One that hides only a corner of it, as a button over the edge of a petal that falls behind it, would cut it into
+            // slivers that each cost a clip for every graphic in them, and save few pixels: the cover is drawn again over it.
+            if (!Damage.IsWorthCutting(SKRectI.Intersect(change.Pixels, cover.Pixels)))
+                continue;
+
             // The pieces around the cover go on to the covers after it.
             piecesLeft -= 4;
             foreach (var piece in pieces[..Damage.Around(change.Pixels, cover.Pixels, pieces)])
