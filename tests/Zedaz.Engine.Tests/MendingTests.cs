@@ -438,6 +438,60 @@ public class MendingTests : EngineTest
         }
     }
 
+    /// <summary>A panel's art: a rim and a gradient that differ from patch to patch, so that a patch read past its edge shows.</summary>
+    const string Panel = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" data-slice="14 12 18 16">
+        <defs><linearGradient id="g" x2="1" y2="1"><stop offset="0" stop-color="#3c080e"/><stop offset="1" stop-color="#20b0f0" stop-opacity=".6"/></linearGradient></defs>
+        <rect x="2" y="2" width="60" height="60" rx="11" fill="url(#g)" stroke="#f2c14e" stroke-width="3"/>
+        <rect x="13" y="11" width="2" height="42" fill="#fff"/><rect x="45" y="11" width="2" height="42" fill="#0f0"/>
+        </svg>
+        """;
+
+    public static TheoryData<string> SlicedPanels => [.. SlicedPanelOf.Keys];
+
+    /// <summary>
+    /// How the panel lies, and how many graphics a frame draws where that is known: the panel and the two dots, if it is drawn
+    /// once for both pieces.
+    /// </summary>
+    static readonly Dictionary<string, (Action<Node, Image> Lay, int? Draws)> SlicedPanelOf = new()
+    {
+        ["upright at whole pixels"] = ((_, _) => { }, 3),
+        ["at twice the pixels"] = ((_, _) => Screen.Resize(2560, 1440), 3),
+        ["at a place between pixels"] = ((panel, _) => panel.AnchoredPosition += new Vector2(0.3f, 0.6f), null),
+        ["turned"] = ((panel, _) => panel.Angle = 4, null),
+        ["scaled off whole pixels"] = ((panel, _) => panel.Scale = new Vector2(1.013f), null),
+        ["cut by its fill"] = ((_, image) => image.FillAmount = 0.8f, null),
+        ["grey and faded"] = ((panel, image) => (image.IsGrey, panel.Alpha) = (true, 0.6f), 3),
+    };
+
+    [Theory]
+    [MemberData(nameof(SlicedPanels))]
+    public void A_sliced_panel_under_two_things_far_apart_is_drawn_once_for_both_pieces_where_it_lies_on_whole_pixels(string lay)
+    {
+        // As the lobby's channel panel: its corners and edges at their own size, every part of its nine patches in every
+        // piece is one draw; elsewhere each piece is drawn clipped to it. Both as the frame drawn whole.
+        MountSvg("panel", Panel);
+        panel.SetActive(false);
+        var image = new Image { Sprite = Assets.Sprite("panel") };
+        var sliced = Show(new Node("Sliced").Sized(700, 260).At(0, -40).With(image));
+        var (left, right) = (new Node("Left").Sized(12).At(-330, 70), new Node("Right").Sized(12).At(320, -100));
+        sliced.AddChild(left.With(new Image { Sprite = Assets.Sprite("dot") }));
+        sliced.AddChild(right.With(new Image { Sprite = Assets.Sprite("dot") }));
+        var (lying, draws) = SlicedPanelOf[lay];
+        lying(sliced, image);
+        Rest();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            left.AnchoredPosition += new Vector2(0, -2);
+            right.AnchoredPosition += new Vector2(0, 2);
+            Step();
+            AssertSame(Renderer.Capture(), Frame(), $"frame {frame}");
+            Assert.Equal(2, Renderer.Drawn.Count);
+            if (draws is { } expected)
+                Assert.True(Renderer.GraphicsDrawn == expected, $"Frame {frame} drew {Renderer.GraphicsDrawn} graphics into {string.Join(", ", Renderer.Drawn)}.");
+        }
+    }
+
     [Fact]
     public void Petals_falling_over_an_opaque_backdrop_are_drawn_again_from_it_up()
     {

@@ -154,42 +154,36 @@ public sealed class Painter
         var box = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
         var onScreen = placed.MapRect(box);
         var shown = within is { } rectangle ? SKRect.Intersect(placed.MapRect(rectangle), onScreen) : onScreen;
-        if (!IsPixelForPixel(placed, onScreen, image) || !IsWhole(shown))
+        if (IsPixelForPixel(placed, onScreen, new SKSize(image.Width, image.Height)) && IsWhole(shown))
         {
-            // A canvas in memory resamples a picture from where each clip begins, so it is drawn once through all the pieces;
-            // on a GPU each pixel is its own, and the pieces are cheaper clipped one by one.
-            if (Gpu is null && !Renderer.DrawsPiecesAsOnGpu)
-            {
-                PiecesTogether.SetEmpty();
-                foreach (var piece in pieces)
-                    PiecesTogether.Op(piece, SKRegionOperation.Union);
-                DrawClipped(PiecesTogether, default);
-                return;
-            }
-            foreach (var piece in pieces)
-                DrawClipped(null, piece);
+            var whole = SKRectI.Create(image.Width, image.Height);
+            DrawPatches(pieces, image, whole, SKRectI.Round(onScreen), SKRectI.Round(shown), shading);
             return;
         }
+        DrawInEachPiece(pieces, within, (image, box, shading), static (painter, picture) =>
+            painter.Canvas.DrawImage(picture.image, picture.box, Smooth, painter.PaintFor(picture.shading)));
+    }
 
-        var count = 0;
-        foreach (var piece in pieces)
-            count += SKRect.Intersect(piece, shown).IsEmpty ? 0 : 1;
-        if (count == 0)
-            return;
-        var (parts, places, _) = CopyBuffers(count);
-        var index = 0;
-        foreach (var piece in pieces)
+    /// <summary>
+    /// Draws what <paramref name="draw"/> draws on the canvas as placed now, within the rectangle given if any, into each of the
+    /// pieces of the screen being mended, clipped to it.
+    /// </summary>
+    void DrawInEachPiece<T>(List<SKRectI> pieces, SKRect? within, T what, Action<Painter, T> draw)
+    {
+        var placed = Canvas.TotalMatrix;
+
+        // A canvas in memory resamples a picture from where each clip begins, so it is drawn once through all the pieces;
+        // on a GPU each pixel is its own, and the pieces are cheaper clipped one by one.
+        if (Gpu is null && !Renderer.DrawsPiecesAsOnGpu)
         {
-            var part = SKRect.Intersect(piece, shown);
-            if (part.IsEmpty)
-                continue;
-            parts[index] = SKRect.Create(part.Left - onScreen.Left, part.Top - onScreen.Top, part.Width, part.Height);
-            places[index++] = SKRotationScaleMatrix.CreateTranslation(part.Left, part.Top);
+            PiecesTogether.SetEmpty();
+            foreach (var piece in pieces)
+                PiecesTogether.Op(piece, SKRegionOperation.Union);
+            DrawClipped(PiecesTogether, default);
+            return;
         }
-        Canvas.Save();
-        Canvas.ResetMatrix();
-        Canvas.DrawAtlas(image, parts, places, Smooth, PaintFor(shading));
-        Canvas.Restore();
+        foreach (var piece in pieces)
+            DrawClipped(null, piece);
 
         void DrawClipped(SKRegion? region, SKRectI piece)
         {
@@ -202,7 +196,7 @@ public sealed class Painter
             Canvas.SetMatrix(placed);
             if (within is { } clip)
                 Canvas.ClipRect(clip);
-            Canvas.DrawImage(image, box, Smooth, PaintFor(shading));
+            draw(this, what);
             Canvas.Restore();
         }
     }
@@ -210,10 +204,14 @@ public sealed class Painter
     /// <summary>The pieces that a picture not drawn pixel for pixel is drawn through at once, on a canvas in memory.</summary>
     static readonly SKRegion PiecesTogether = new();
 
-    /// <summary>Whether the raster, drawn into that rectangle of the screen, lands on it pixel for pixel, upright.</summary>
-    static bool IsPixelForPixel(SKMatrix placed, SKRect onScreen, SKImage image) =>
+    /// <summary>
+    /// Whether a box drawn into that rectangle of the screen, which is that many pixels of its raster across and down, lands
+    /// on the screen pixel for pixel, upright.
+    /// </summary>
+    static bool IsPixelForPixel(SKMatrix placed, SKRect onScreen, SKSize rasterPixels) =>
         placed is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && placed.ScaleX > 0 && placed.ScaleY > 0
-        && Math.Abs(onScreen.Width - image.Width) < 0.001f && Math.Abs(onScreen.Height - image.Height) < 0.001f && IsWhole(onScreen);
+        && Math.Abs(onScreen.Width - rasterPixels.Width) < 0.001f && Math.Abs(onScreen.Height - rasterPixels.Height) < 0.001f
+        && IsWhole(onScreen);
 
     static bool IsWhole(SKRect pixels) =>
         IsWhole(pixels.Left) && IsWhole(pixels.Top) && IsWhole(pixels.Right) && IsWhole(pixels.Bottom);
@@ -231,7 +229,14 @@ public sealed class Painter
     }
 
     /// <summary>Draws a sprite with its borders at their own size and its middle stretched.</summary>
-    public void DrawSliced(Sprite sprite, Vector2 size, Shading shading)
+    public void DrawSliced(Sprite sprite, Vector2 size, Shading shading) => DrawSlicedInto(null, sprite, size, shading);
+
+    /// <summary>
+    /// Draws a sprite with its borders at their own size and its middle stretched, as much of it as falls in the pieces of the
+    /// screen being mended if any are given. Upright at whole pixels with its borders whole, the parts of its nine patches in
+    /// every piece are drawn at once; otherwise each piece is drawn clipped to it.
+    /// </summary>
+    internal void DrawSlicedInto(List<SKRectI>? pieces, Sprite sprite, Vector2 size, Shading shading)
     {
         var border = sprite.Border;
         var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, border.Horizontal), size.Y / Math.Max(1, border.Vertical)));
@@ -246,12 +251,152 @@ public sealed class Painter
         var (left, top) = ((int)(border.Left * density), (int)(border.Top * density));
         var right = Math.Max(left + 1, image.Width - (int)(border.Right * density));
         var bottom = Math.Max(top + 1, image.Height - (int)(border.Bottom * density));
+        var middle = new SKRectI(left, top, right, bottom);
         var pixels = size * density / shrink;
+        var placed = Canvas.TotalMatrix;
+        var onScreen = placed.MapRect(SKRect.Create(size.X, size.Y));
+        if (shrink == 1 && IsPixelForPixel(placed, onScreen, new SKSize(pixels.X, pixels.Y)))
+        {
+            var drawn = SKRectI.Round(onScreen);
+            DrawPatches(pieces, image, middle, drawn, drawn, shading);
+            return;
+        }
+
+        var slices = (image, middle, pixels, scale: shrink / density, shading);
+        if (pieces is null)
+            DrawNinePatch(this, slices);
+        else
+            DrawInEachPiece(pieces, null, slices, DrawNinePatch);
+
+        static void DrawNinePatch(Painter painter, (SKImage Image, SKRectI Middle, Vector2 Pixels, float Scale, Shading Shading) slices)
+        {
+            var canvas = painter.Canvas;
+            canvas.Save();
+            canvas.Scale(slices.Scale);
+            canvas.DrawImageNinePatch(slices.Image, slices.Middle, SKRect.Create(slices.Pixels.X, slices.Pixels.Y), SKFilterMode.Linear,
+                painter.PaintFor(slices.Shading));
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Draws a raster that lies upright on the screen's pixels into the rectangle given, its corners and edges at their own
+    /// size and its middle stretched between them (a whole picture is all middle, at its own size), as much of it as falls
+    /// within <paramref name="shown"/> and the pieces given, if any: each part of a patch in a piece is a quad of two triangles,
+    /// and all of them are one draw, where the canvas would draw each patch into each piece.
+    /// </summary>
+    void DrawPatches(List<SKRectI>? pieces, SKImage image, SKRectI middle, SKRectI drawn, SKRectI shown, Shading shading)
+    {
+        Span<Stretch> across = stackalloc Stretch[MostStretches];
+        Span<Stretch> down = stackalloc Stretch[MostStretches];
+        across = across[..Stretch.Along(across, image.Width, middle.Left, middle.Right, drawn.Left, drawn.Right)];
+        down = down[..Stretch.Along(down, image.Height, middle.Top, middle.Bottom, drawn.Top, drawn.Bottom)];
+        corners = 0;
+        if (pieces is null)
+            AddQuads(shown, across, down);
+        else
+        {
+            foreach (var piece in pieces)
+                AddQuads(SKRectI.Intersect(piece, shown), across, down);
+        }
         Canvas.Save();
-        Canvas.Scale(shrink / density);
-        Canvas.DrawImageNinePatch(
-            image, new SKRectI(left, top, right, bottom), SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(shading));
+        Canvas.ResetMatrix();
+        RasterTriangles.Draw(Canvas, image, cornersOnScreen.AsSpan(0, corners), cornersInRaster.AsSpan(0, corners), PaintFor(shading));
         Canvas.Restore();
+    }
+
+    /// <summary>At most the stretches that one patch is cut into along an axis, three patches along it.</summary>
+    const int MostStretches = 9;
+
+    /// <summary>The corners of the triangles that <see cref="DrawPatches"/> draws, on the screen and in the raster, and how many it uses.</summary>
+    SKPoint[] cornersOnScreen = new SKPoint[96], cornersInRaster = new SKPoint[96];
+
+    int corners;
+
+    void AddQuads(SKRectI piece, ReadOnlySpan<Stretch> across, ReadOnlySpan<Stretch> down)
+    {
+        if (piece.IsEmpty)
+            return;
+        foreach (var column in across)
+        {
+            var (left, right) = (Math.Max(column.From, piece.Left), Math.Min(column.To, piece.Right));
+            if (left >= right)
+                continue;
+            foreach (var row in down)
+            {
+                var (top, bottom) = (Math.Max(row.From, piece.Top), Math.Min(row.To, piece.Bottom));
+                if (top >= bottom)
+                    continue;
+                if (corners + 6 > cornersOnScreen.Length)
+                {
+                    Array.Resize(ref cornersOnScreen, cornersOnScreen.Length * 2);
+                    Array.Resize(ref cornersInRaster, cornersInRaster.Length * 2);
+                }
+                var (u0, u1, v0, v1) = (column.At(left), column.At(right), row.At(top), row.At(bottom));
+                AddCorner(left, top, u0, v0);
+                AddCorner(right, top, u1, v0);
+                AddCorner(right, bottom, u1, v1);
+                AddCorner(left, top, u0, v0);
+                AddCorner(right, bottom, u1, v1);
+                AddCorner(left, bottom, u0, v1);
+            }
+        }
+    }
+
+    void AddCorner(float x, float y, float u, float v)
+    {
+        cornersOnScreen[corners] = new SKPoint(x, y);
+        cornersInRaster[corners++] = new SKPoint(u, v);
+    }
+
+    /// <summary>
+    /// A stretch of a patch along one axis of the screen, from one place to another, over which the place read in the raster
+    /// moves evenly from one point to another.
+    /// </summary>
+    readonly record struct Stretch(float From, float To, float Start, float End)
+    {
+        /// <summary>Where a place on the screen within the stretch is read in the raster.</summary>
+        public float At(float place) => To == From ? Start : Start + (End - Start) * (place - From) / (To - From);
+
+        /// <summary>
+        /// Cuts an axis of the screen, from one place to another, into the stretches of three patches, a border at its own size
+        /// on either side of the middle, and returns how many it made.
+        /// </summary>
+        public static int Along(Span<Stretch> stretches, int length, int middleFrom, int middleTo, int from, int to)
+        {
+            var count = 0;
+            var (inFrom, inTo) = (from + middleFrom, to - (length - middleTo));
+            Add(stretches, ref count, from, inFrom, 0, middleFrom);
+            Add(stretches, ref count, inFrom, inTo, middleFrom, middleTo);
+            Add(stretches, ref count, inTo, to, middleTo, length);
+            return count;
+        }
+
+        /// <summary>
+        /// Adds a patch, those pixels of the raster drawn between those two places. A patch drawn larger than its pixels is read
+        /// only within them, as the canvas draws a patch on its own: within half a pixel of its edges, what lies beyond them would
+        /// be blended in, so there it holds the colours of its outermost pixels.
+        /// </summary>
+        static void Add(Span<Stretch> stretches, ref int count, float from, float to, float start, float end)
+        {
+            if (end <= start || to <= from)
+                return;
+            if (end - start >= to - from)
+            {
+                stretches[count++] = new Stretch(from, to, start, end);
+                return;
+            }
+            var (first, last) = (start + 0.5f, end - 0.5f);
+            if (last <= first)
+            {
+                stretches[count++] = new Stretch(from, to, first, first);
+                return;
+            }
+            var margin = 0.5f * (to - from) / (end - start);
+            stretches[count++] = new Stretch(from, from + margin, first, first);
+            stretches[count++] = new Stretch(from + margin, to - margin, first, last);
+            stretches[count++] = new Stretch(to - margin, to, last, last);
+        }
     }
 
     public void FillBox(Vector2 corner, Vector2 size, Color color, float cornerRadius = 0)

@@ -92,7 +92,7 @@ public class Image : Graphic
 
     internal override SKRect OpaqueArea(Vector2 size)
     {
-        if (Sprite is not { } sprite || Color.A < 1 || IsAdditive || FillAmount < 1 || (Fit == ImageFit.Stretch && sprite.Border != default))
+        if (Sprite is not { } sprite || Color.A < 1 || IsAdditive || FillAmount < 1 || IsSliced(sprite))
             return SKRect.Empty;
         var interior = sprite.OpaqueInterior;
         if (interior.IsEmpty)
@@ -104,8 +104,11 @@ public class Image : Graphic
         return SKRect.Intersect(area, SKRect.Create(size.X, size.Y));
     }
 
-    /// <summary>A whole picture draws the pieces of the screen being mended itself: each from its own part of the raster, at once.</summary>
-    internal override bool ClipsItsPieces => FillAmount >= 1 && Sprite is { } sprite && !(Fit == ImageFit.Stretch && sprite.Border != default);
+    /// <summary>
+    /// A whole picture, sliced or not, draws the pieces of the screen being mended itself: each from its own part of the raster,
+    /// at once.
+    /// </summary>
+    internal override bool ClipsItsPieces => FillAmount >= 1 && Sprite is not null;
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
@@ -113,6 +116,11 @@ public class Image : Graphic
             return;
         if (painter.Mending is { } pieces && ClipsItsPieces)
         {
+            if (IsSliced(Sprite))
+            {
+                painter.DrawSlicedInto(pieces, Sprite, size, new Shading(Color, IsGrey, Flash, IsAdditive));
+                return;
+            }
             var (corner, drawn) = Placement(Sprite, size);
             var within = Fit == ImageFit.Cover ? SKRect.Create(size.X, size.Y) : (SKRect?)null;
             painter.DrawSpriteInto(pieces, Sprite, corner, drawn, new Shading(Color, IsGrey, Flash, IsAdditive), within);
@@ -132,7 +140,7 @@ public class Image : Graphic
     void DrawWhole(Painter painter, Sprite sprite, Vector2 size)
     {
         var shading = new Shading(Color, IsGrey, Flash, IsAdditive);
-        if (Fit == ImageFit.Stretch && sprite.Border != default)
+        if (IsSliced(sprite))
         {
             painter.DrawSliced(sprite, size, shading);
             return;
@@ -141,6 +149,9 @@ public class Image : Graphic
         var (corner, drawn) = Placement(sprite, size);
         painter.DrawSprite(sprite, corner, drawn, shading);
     }
+
+    /// <summary>Whether the picture is drawn with its borders at their own size and its middle stretched.</summary>
+    bool IsSliced(Sprite sprite) => Fit == ImageFit.Stretch && sprite.Border != default;
 
     /// <summary>Where a whole picture goes in the rectangle, by its fit: its top left corner and its size.</summary>
     (Vector2 Corner, Vector2 Size) Placement(Sprite sprite, Vector2 size)
