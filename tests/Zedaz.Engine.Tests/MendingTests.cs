@@ -570,6 +570,75 @@ public class MendingTests : EngineTest
         }
     }
 
+    public static TheoryData<string> InFront => [.. InFrontOf.Keys];
+
+    /// <summary>
+    /// What happens in front of a backdrop with petals falling across it, in each frame, and whether the panel in front rests
+    /// once the first half of the frames is over; null where that depends on where the petals fall.
+    /// </summary>
+    static readonly Dictionary<string, (Action<Node, Counted, int> Change, bool? Rests)> InFrontOf = new()
+    {
+        ["nothing"] = ((_, _, _) => { }, true),
+        ["the panel changes once, then rests"] = ((_, glass, frame) => glass.Color = frame == 10 ? Color.Hex(0x602030, 0.6f) : glass.Color, true),
+        ["the panel's colour changes every frame"] = ((_, glass, frame) => glass.Color = Color.Hex(0x203060, 0.5f + frame % 5 * 0.05f), false),
+        ["a label in front moves now and then"] = ((front, _, frame) => front.Find("Caption")!.AnchoredPosition += new Vector2(0, frame % 9 == 0 ? 3 : 0), null),
+        ["a spark in front adds light"] = ((front, _, frame) =>
+        {
+            if (frame == 0)
+                front.AddChild(new Node().Sized(90).At(-150, 110).With(new Image { Sprite = Assets.Sprite("dot"), IsAdditive = true }));
+        }, null),
+        ["the backdrop goes"] = ((front, _, frame) => front.Parent!.Find("Backdrop")!.SetActive(frame < 70), null),
+    };
+
+    [Theory]
+    [MemberData(nameof(InFront))]
+    public void Petals_behind_a_panel_at_rest_are_mended_under_a_picture_of_what_lies_in_front(string change)
+    {
+        // As a lobby: petals fall across the backdrop, behind a dark glass panel with an icon and a label on it.
+        panel.SetActive(false);
+        var glass = new Counted { Color = Color.Hex(0x203060, 0.55f), CornerRadius = 14 };
+        var petals = new ParticleEmitter
+        {
+            Sprite = Assets.Sprite("dot"),
+            Rate = 30,
+            Speed = (20, 40),
+            Direction = (250, 290),
+            Life = (2, 3),
+            Scale = (0.5f, 0.8f),
+            Spin = (-90, 90),
+        };
+        var backdrop = new Node("Backdrop").Stretch().With(
+            new Node().Stretch().With(new Box { Color = Color.Hex(0x88B0D8) }),
+            new Node().Sized(700, 20).At(0, 220).With(petals));
+        backdrop.IsBackdrop = true;
+        var front = new Node("Front").Sized(600, 300).At(0, 40).With(glass).With(
+            new Node().Sized(80).At(-200, 40).With(new Image { Sprite = Assets.Sprite("dot") }),
+            new Node("Caption").Sized(300, 50).At(60, -60).With(new Label { Text = "무료충전 1억냥", FontSize = 30 }));
+        Show(new Node("Scene").Stretch().With(backdrop, front));
+        Rest();
+
+        var (act, rests) = InFrontOf[change];
+        const int Frames = 120;
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            if (frame == Frames / 2)
+                glass.Forget();
+            act(front, glass, frame);
+            Step();
+            var shown = Frame();
+            AssertSame(Renderer.Capture(), shown, $"frame {frame}");
+        }
+
+        // Once it has rested a while, the panel is drawn only for the captures to compare, where a window keeps the picture.
+        var drawn = $"The panel was drawn {glass.Draws} times in the last {Frames / 2} frames.";
+        if (rests is true && Renderer.DrawsPiecesAsOnGpu)
+            Assert.True(glass.Draws == Frames / 2, drawn);
+        if (rests is false && Renderer.DrawsPiecesAsOnGpu)
+            Assert.True(glass.Draws >= Frames, drawn);
+        if (change == "the backdrop goes" || !Renderer.DrawsPiecesAsOnGpu)
+            Assert.False(Renderer.HoldsPictureInFront, "The picture of what lay in front of the backdrop is kept.");
+    }
+
     public static TheoryData<string> Scrolls => [.. ScrollOf.Keys];
 
     /// <summary>What happens to the list's cells besides the scroll, each frame: none of it may pass for a cell that only moved.</summary>

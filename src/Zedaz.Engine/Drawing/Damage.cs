@@ -44,6 +44,7 @@ sealed class Damage
 
     readonly List<SKRectI> rectangles = [];
     readonly List<int> floors = [];
+    readonly List<int> ceilings = [];
     readonly List<SKRectI> merged = [];
     SKRectI screen;
 
@@ -55,6 +56,31 @@ sealed class Damage
     /// hides what lies under it; 0 for none.
     /// </summary>
     public int FloorOf(int index) => index < floors.Count ? floors[index] : 0;
+
+    /// <summary>
+    /// For each rectangle: the place, from the back, of the last thing drawn in it, over which a picture of all that lies in
+    /// front is laid; <see cref="int.MaxValue"/> for all of it drawn.
+    /// </summary>
+    public int CeilingOf(int index) => index < ceilings.Count ? ceilings[index] : int.MaxValue;
+
+    /// <summary>Whether the rectangle is drawn into by what lies at that place from the back.</summary>
+    public bool Draws(int index, int order) => FloorOf(index) <= order && order <= CeilingOf(index);
+
+    /// <summary>Draws nothing in front of that place in the rectangle.</summary>
+    public void DrawUpTo(int index, int order)
+    {
+        while (ceilings.Count <= index)
+            ceilings.Add(int.MaxValue);
+        ceilings[index] = order;
+    }
+
+    /// <summary>Draws nothing behind that place in the rectangle.</summary>
+    public void DrawFrom(int index, int order)
+    {
+        while (floors.Count <= index)
+            floors.Add(0);
+        floors[index] = order;
+    }
 
     public long Pixels
     {
@@ -73,6 +99,7 @@ sealed class Damage
         screen = SKRectI.Create(size);
         rectangles.Clear();
         floors.Clear();
+        ceilings.Clear();
     }
 
     /// <summary>
@@ -84,6 +111,7 @@ sealed class Damage
     public void CutAt(List<(SKRectI Pixels, int Order)> covers)
     {
         floors.Clear();
+        ceilings.Clear();
         foreach (var _ in rectangles)
             floors.Add(0);
 
@@ -208,6 +236,7 @@ sealed class Damage
     public void Merge()
     {
         floors.Clear();
+        ceilings.Clear();
         // They are merged until none lie near another, so that each pixel is drawn into once, and only then weighed against
         // the screen: the rectangles of a panel that moves overlap many times over.
         var steps = 0;

@@ -427,6 +427,7 @@ public sealed class Painter
             // Light added to a clear picture is not light added to what lies under it.
             paint.BlendMode = SKBlendMode.Plus;
             Renderer.NotePictureMayDiffer();
+            Renderer.NoteNotHeldInFront(Node);
         }
         if (FilterFor(color.WithAlpha(1), shading.Flash, shading.IsGrey || IsGrey) is { } filter)
             paint.ColorFilter = filter;

@@ -18,12 +18,15 @@ static partial class RasterTriangles
     /// </summary>
     /// <param name="corners">Where the corners lie on the canvas.</param>
     /// <param name="texels">Where each corner lies in the raster, in its pixels.</param>
-    public static unsafe void Draw(SKCanvas canvas, SKImage image, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> texels, SKPaint paint)
+    public static void Draw(SKCanvas canvas, SKImage image, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> texels, SKPaint paint) =>
+        Draw(canvas, image.Handle, corners, texels, paint);
+
+    static unsafe void Draw(SKCanvas canvas, IntPtr image, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> texels, SKPaint paint)
     {
         if (corners.IsEmpty)
             return;
         var sampling = Painter.Smooth;
-        var shader = MakeShader(image.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+        var shader = MakeShader(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
         if (shader == IntPtr.Zero)
             return;
         SetShader(paint.Handle, shader);
@@ -40,8 +43,26 @@ static partial class RasterTriangles
         UnrefShader(shader);
     }
 
+    /// <summary>Draws triangles of what the surface holds now, as <see cref="Draw"/> does of a raster.</summary>
+    public static void DrawSnapshot(SKCanvas canvas, SKSurface surface, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> texels, SKPaint paint)
+    {
+        var image = Snapshot(surface.Handle);
+        if (image == IntPtr.Zero)
+            return;
+        Draw(canvas, image, corners, texels, paint);
+
+        // The surface keeps its own reference to the snapshot until it is drawn into next, and then lets go of it, with no copy.
+        UnrefImage(image);
+    }
+
     [LibraryImport(Library, EntryPoint = "sk_image_make_shader")]
     private static unsafe partial IntPtr MakeShader(IntPtr image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* local);
+
+    [LibraryImport(Library, EntryPoint = "sk_surface_new_image_snapshot")]
+    private static partial IntPtr Snapshot(IntPtr surface);
+
+    [LibraryImport(Library, EntryPoint = "sk_image_unref")]
+    private static partial void UnrefImage(IntPtr image);
 
     [LibraryImport(Library, EntryPoint = "sk_paint_set_shader")]
     private static partial void SetShader(IntPtr paint, IntPtr shader);

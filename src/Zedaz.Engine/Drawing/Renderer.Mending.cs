@@ -10,7 +10,8 @@ public static partial class Renderer
     /// <summary>A buffer older than this many frames is drawn whole.</summary>
     const int OldestMended = 3;
 
-    static readonly Damage Damage = new();
+    /// <summary>The damage of the screen, or of the picture of what lies in front of the backdrop while that is drawn.</summary>
+    static Damage Damage = new();
 
     /// <summary>What each of the last frames drew again, the latest first, for a buffer that holds an older frame.</summary>
     static readonly List<SKRectI>[] DamageBefore = [.. Enumerable.Range(0, OldestMended).Select(_ => new List<SKRectI>())];
@@ -67,6 +68,7 @@ public static partial class Renderer
     {
         var size = new SKSizeI(Screen.PixelWidth, Screen.PixelHeight);
         Damage.Start(size);
+        StartBackdrop(size, gpu);
         changedSince = lastMended;
         FindDamage(canvas, gpu);
         MakeTheNewcomersArt();
@@ -98,6 +100,9 @@ public static partial class Renderer
         MendedPixels = Damage.Pixels;
         Damage.ToShow(Mended);
         Damage.CutAt(SolidCovers);
+        NoteWhatRestsOverBackdrop(gpu);
+        ChooseWhereToLayOver();
+        RedrawInFront(gpu);
 
         // One walk of the tree draws every damaged rectangle: a graphic is drawn into each of them that it touches, clipped
         // to it. A walk for each rectangle costs more than the pixels it saves, and a clip of many rectangles at once costs
@@ -112,6 +117,7 @@ public static partial class Renderer
         try
         {
             DrawLayers(canvas, gpu);
+            LayOverBackdrop(canvas);
         }
         finally
         {
@@ -151,7 +157,7 @@ public static partial class Renderer
         for (var index = 0; index < rectangles.Count; index++)
         {
             var part = SKRectI.Intersect(bounds, rectangles[index]);
-            if (part.IsEmpty || Damage.FloorOf(index) > order)
+            if (part.IsEmpty || !Damage.Draws(index, order))
                 continue;
             spanned = parts++ == 0 ? part : SKRectI.Union(spanned, part);
             pixels += (long)part.Width * part.Height;
@@ -171,11 +177,11 @@ public static partial class Renderer
             Into.Clear();
             for (var index = 0; index < rectangles.Count; index++)
             {
-                if (bounds.IntersectsWith(rectangles[index]) && Damage.FloorOf(index) <= order)
+                if (bounds.IntersectsWith(rectangles[index]) && Damage.Draws(index, order))
                     Into.Add(rectangles[index]);
             }
             Painter.Canvas.Save();
-            (Painter.Mending, Painter.Damaged) = (Into, rectangles);
+            (Painter.Mending, Painter.Damaged) = (Into, DamagedFor(order));
             try
             {
                 DrawOwnGraphics(node, toPixels, inherited);
@@ -198,7 +204,7 @@ public static partial class Renderer
         for (var index = 0; index < rectangles.Count; index++)
         {
             var rectangle = rectangles[index];
-            if (!bounds.IntersectsWith(rectangle) || Damage.FloorOf(index) > order)
+            if (!bounds.IntersectsWith(rectangle) || !Damage.Draws(index, order))
                 continue;
             if (isInMemory)
                 PiecesOfNode.Op(rectangle, SKRegionOperation.Union);
@@ -218,6 +224,27 @@ public static partial class Renderer
 
     /// <summary>The damaged rectangles that the node being drawn by its pieces touches.</summary>
     static readonly List<SKRectI> Into = [];
+
+    /// <summary>The damaged rectangles that the node being drawn by its pieces may draw into, those under it too.</summary>
+    static readonly List<SKRectI> DamagedUnder = [];
+
+    /// <summary>
+    /// The damaged rectangles that a node at that place from the back may draw into, or that it lies under: all of them but
+    /// those that the picture of what lies in front of the backdrop is laid over, if the node lies in front.
+    /// </summary>
+    static List<SKRectI> DamagedFor(int order)
+    {
+        var rectangles = Damage.Rectangles;
+        if (LaidOver.Count == 0 || order <= backdropTop)
+            return rectangles;
+        DamagedUnder.Clear();
+        for (var index = 0; index < rectangles.Count; index++)
+        {
+            if (Damage.CeilingOf(index) >= order)
+                DamagedUnder.Add(rectangles[index]);
+        }
+        return DamagedUnder;
+    }
 
     /// <summary>Whether every graphic of the node that shows clips its pieces to the damaged rectangles itself.</summary>
     static bool ClipsItsPieces(Node node)
@@ -337,7 +364,10 @@ public static partial class Renderer
         foreach (var node in shownBefore)
         {
             if (node.LastShown.At != frameStarted)
+            {
                 Damage.Add(node.LastShown.Bounds);
+                NoteGoneOverBackdrop(node.LastShown.Bounds);
+            }
         }
         (shownBefore, shownNow) = (shownNow, shownBefore);
         shownNow.Clear();
@@ -405,6 +435,7 @@ public static partial class Renderer
             return;
         }
         Damage.Add(change.Pixels);
+        NoteChangeOverBackdrop(change.Pixels, change.Order);
     }
 
     /// <summary>Notes the opaque pixels of the node's graphics, as placed on the screen, if they can be told.</summary>
@@ -554,7 +585,7 @@ public static partial class Renderer
         var rectangles = Damage.Rectangles;
         for (var index = 0; index < rectangles.Count; index++)
         {
-            if (bounds.IntersectsWith(rectangles[index]) && Damage.FloorOf(index) <= order)
+            if (bounds.IntersectsWith(rectangles[index]) && Damage.Draws(index, order))
                 return false;
         }
         return true;
@@ -600,6 +631,15 @@ public static partial class Renderer
             return;
         if (sprite is not Texture && !sprite.GaveStandIn)
             return;
+
+        // What is drawn into the picture of what lies in front of the backdrop is not shown yet: the window's frame notes what
+        // it shows. Pixels that the window has not shown, or a stand-in, are not held there until the node changes.
+        if (isDrawingInFront)
+        {
+            if (sprite.GaveStandIn || (sprite is Texture drawn && (node.LastShown.Texture != drawn || node.LastShown.Version != drawn.Version)))
+                NoteNotHeldInFront(node);
+            return;
+        }
         if (sprite is Texture texture)
             node.LastShown = node.LastShown with { Texture = texture, Version = texture.Version };
         if (sprite.GaveStandIn)

@@ -416,6 +416,7 @@ public static partial class Renderer
             return false;
 
         PicturesDrawn++;
+        pictureFirst = node.LastWalk.Noted.From + 1;
         var moved = toPixels.Translation - picture.Origin;
         pictureMoved = Vector2.Round(moved);
         DrawPart(picture.Parts[0]);
@@ -434,6 +435,9 @@ public static partial class Renderer
     /// <summary>How far, in whole pixels, the picture being drawn moved since it was made.</summary>
     static Vector2 pictureMoved;
 
+    /// <summary>The place from the back of the first node of the subtree whose picture is being drawn.</summary>
+    static int pictureFirst;
+
     /// <summary>Draws one part of the picture being drawn into each damaged rectangle that it touches.</summary>
     static void DrawPart(Part? part)
     {
@@ -447,7 +451,7 @@ public static partial class Renderer
         for (var index = 0; index < rectangles.Count; index++)
         {
             var rectangle = rectangles[index];
-            if (!bounds.IntersectsWith(rectangle))
+            if (!bounds.IntersectsWith(rectangle) || Damage.CeilingOf(index) < pictureFirst)
                 continue;
             canvas.Save();
             canvas.ResetMatrix();
@@ -602,6 +606,7 @@ public static partial class Renderer
     /// <summary>Lets go of every picture and spare surface, as the app that drew them or the context that they live in goes.</summary>
     internal static void LetGoOfPictures()
     {
+        LetGoOfOver();
         foreach (var node in Pictured)
         {
             foreach (var part in node.Picture?.Parts ?? [])

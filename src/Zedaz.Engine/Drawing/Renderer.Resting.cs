@@ -83,6 +83,8 @@ public static partial class Renderer
             covers.Add(cover with { Before = cover.Order, IsHeld = true, IsSolid = true });
         }
         noted = walk.Noted.To;
+        if (node.IsBackdrop)
+            NoteBackdropEnd();
         var shown = node.ShownBelow.Bounds;
         if (!shown.IsEmpty)
             shownBelow = shownBelow.IsEmpty ? shown : SKRectI.Union(shownBelow, shown);

@@ -307,6 +307,8 @@ public static partial class Renderer
             node.ShownBelow = (shownBelow, frameStarted);
             shownBelow = shownAbove.IsEmpty ? shownBelow : shownBelow.IsEmpty ? shownAbove : SKRectI.Union(shownAbove, shownBelow);
             EndWalk(node, walk);
+            if (node.IsBackdrop)
+                NoteBackdropEnd();
         }
 
         if (mask is not null && !measuring)

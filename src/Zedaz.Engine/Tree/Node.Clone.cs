@@ -34,6 +34,7 @@ public sealed partial class Node
             Tint = original.Tint,
             IsGreyed = original.IsGreyed,
             FadesAsOne = original.FadesAsOne,
+            IsBackdrop = original.IsBackdrop,
             SortOrder = original.SortOrder,
             BlocksInput = original.BlocksInput,
             IgnoresInput = original.IgnoresInput,

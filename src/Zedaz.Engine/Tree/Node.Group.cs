@@ -15,6 +15,13 @@ public sealed partial class Node
     /// </summary>
     public bool FadesAsOne { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// The scene's backdrop and what drifts across it, drawn before all else. A window keeps a picture of all that lies in front
+    /// of it, so that where only the backdrop changed, as under falling petals, the backdrop is drawn again and that picture is
+    /// laid over it, rather than every graphic in front drawn again.
+    /// </summary>
+    public bool IsBackdrop { get; set => SetLook(ref field, value); }
+
     /// <summary>Drains the colour from this node and all below it.</summary>
     public bool IsGreyed { get; set => SetLook(ref field, value); }
 

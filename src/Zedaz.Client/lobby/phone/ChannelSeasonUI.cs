@@ -31,8 +31,10 @@ public sealed class ChannelSeasonUI : Component
             Spin = (-90, 90),
             Colors = [skin.Drift],
         };
-        return Kit.Layer(
+        var layer = Kit.Layer(
             Kit.Backdrop($"backgrounds/lobby_{skin.Art}"), Kit.Particles("lobby/petal", drift).Dock(Align.Top).StretchX().Tall(200));
+        layer.IsBackdrop = true;
+        return layer;
     }
 
     public Node BuildBottomMenu() => ChannelBottomUiGropup.Build(skin.Menu).Bind(out bottomMenu);
