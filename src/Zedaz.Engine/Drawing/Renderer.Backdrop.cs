@@ -26,8 +26,14 @@ public static partial class Renderer
     /// <summary>The side of a tile of the picture of what lies in front of the backdrop, in pixels.</summary>
     const int TileSide = 32;
 
-    /// <summary>How many window frames the picture is kept with no backdrop on the screen.</summary>
+    /// <summary>
+    /// How many frames of the app the picture is kept with no backdrop on the screen: a host that draws only now and then does
+    /// not keep it through the scenes that it passes through.
+    /// </summary>
     const int FramesOverKept = 10;
+
+    /// <summary>The most pixels, as a share of the screen, that one window frame draws into the picture.</summary>
+    const float MostRedrawnShare = 0.25f;
 
     /// <summary>
     /// How many window frames the pixels of a tile must rest, at the least, before they are drawn into the picture: those that
@@ -72,8 +78,8 @@ public static partial class Renderer
     /// <summary>The place, from the back, of the last node of the backdrop, as this frame found it and the last did; 0 for none.</summary>
     static int backdropTop, backdropTopBefore;
 
-    /// <summary>How many window frames in a row have had no backdrop.</summary>
-    static int framesWithoutBackdrop;
+    /// <summary>The frame of the app that last drew a backdrop.</summary>
+    static long backdropDrawnAt;
 
     /// <summary>The rectangles that this frame lays the picture over, and those that it draws into the picture.</summary>
     static readonly List<SKRectI> LaidOver = [], Redrawn = [];
@@ -164,11 +170,11 @@ public static partial class Renderer
     {
         if (backdropTop == 0)
         {
-            if (over is not null && ++framesWithoutBackdrop > FramesOverKept)
+            if (over is not null && Time.Frame - backdropDrawnAt > FramesOverKept)
                 LetGoOfOver();
             return;
         }
-        framesWithoutBackdrop = 0;
+        backdropDrawnAt = Time.Frame;
         if (over is not null && (overSize != knownSize || overGpu != gpu))
             LetGoOfOver();
         if (backdropTop != backdropTopBefore)
@@ -230,7 +236,8 @@ public static partial class Renderer
         if (backdropTop == 0)
             return;
         Redrawn.Clear();
-        for (var row = 0; row < tilesDown; row++)
+        var pixelsLeft = (long)(MostRedrawnShare * knownSize.Width * knownSize.Height);
+        for (var row = 0; row < tilesDown && pixelsLeft > 0; row++)
         {
             for (var column = 0; column < tilesAcross;)
             {
@@ -244,6 +251,7 @@ public static partial class Renderer
                     column++;
                 var run = SKRectI.Intersect(
                     new SKRectI(first * TileSide, row * TileSide, column * TileSide, (row + 1) * TileSide), SKRectI.Create(knownSize));
+                pixelsLeft -= (long)run.Width * run.Height;
                 if (Redrawn.Count > 0 && Redrawn[^1] is var above && above.Left == run.Left && above.Right == run.Right && above.Bottom == run.Top)
                     Redrawn[^1] = new SKRectI(above.Left, above.Top, above.Right, run.Bottom);
                 else
@@ -351,16 +359,18 @@ public static partial class Renderer
         return true;
     }
 
-    /// <summary>The picture holds nothing of what lies in front of the backdrop.</summary>
+    /// <summary>
+    /// The picture holds nothing of what lies in front of the backdrop. All of it is busy, as a scene that has just come is, its
+    /// art still being made and its panels sliding in: none of it is drawn into the picture until it has rested a while.
+    /// </summary>
     static void ForgetWhatIsInFront()
     {
         for (var row = 0; row < tilesDown; row++)
         {
             for (var column = 0; column < tilesAcross; column++)
-                staleIn[row * tilesAcross + column] = TileAt(column, row);
+                staleIn[row * tilesAcross + column] = busyNow[row * tilesAcross + column] = TileAt(column, row);
         }
         Array.Clear(notHeld);
-        Array.Clear(busyNow);
         Array.Clear(busyBefore);
     }
 
