@@ -24,7 +24,7 @@ sealed unsafe class GameWindow : IWindow, IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(string title)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         StartVideo(title);
         var desktopScale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var size = FitDesktop(new Vector2(Screen.MinLongSide, Screen.ShortSide) * desktopScale);

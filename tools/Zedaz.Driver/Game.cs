@@ -34,7 +34,7 @@ public sealed partial class Game : IDisposable
     {
         Options = options;
         // The C heaps run as the game's window has them, since what the process holds is measured here.
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("zedaz-drive-").FullName;
         clock = VirtualClock.Resume(DataDir);
         var serverOptions = new ServerOptions(Path.Combine(DataDir, "server"), content.RemoteFolder)

@@ -67,8 +67,11 @@ public static partial class Renderer
     /// </summary>
     static SKRectI[] busyNow = [], busyBefore = [];
 
-    /// <summary>The pixels that went stale last in this frame.</summary>
-    static SKRectI lastStale;
+    /// <summary>
+    /// The pixels that went stale last in this frame, and those before: a node that moves goes stale where it was and where it
+    /// is, and the parts of a cell that scrolls, which lie within both, just after it.
+    /// </summary>
+    static SKRectI lastStale, staleBefore;
 
     /// <summary>Counts the window frames with a backdrop, round to <see cref="FramesRestedBeforeDrawn"/>.</summary>
     static int framesInRound;
@@ -106,7 +109,7 @@ public static partial class Renderer
     /// <summary>Before the walk that finds the damage.</summary>
     static void StartBackdrop(SKSizeI size, GRContext? gpu)
     {
-        (backdropTopBefore, backdropTop, lastStale) = (backdropTop, 0, SKRectI.Empty);
+        (backdropTopBefore, backdropTop, lastStale, staleBefore) = (backdropTop, 0, SKRectI.Empty, SKRectI.Empty);
         keepsPictureInFront = gpu is not null || DrawsPiecesAsOnGpu;
         var (across, down) = ((size.Width + TileSide - 1) / TileSide, (size.Height + TileSide - 1) / TileSide);
         if ((across, down) != (tilesAcross, tilesDown))
@@ -142,11 +145,10 @@ public static partial class Renderer
     /// <summary>What lies in front of the backdrop changed in those pixels.</summary>
     static void GoStale(SKRectI pixels)
     {
-        // The parts of a cell that scrolls lie within it, and it went stale just before them.
         pixels.Intersect(SKRectI.Create(tilesAcross * TileSide, tilesDown * TileSide));
-        if (pixels.IsEmpty || lastStale.Contains(pixels))
+        if (pixels.IsEmpty || lastStale.Contains(pixels) || staleBefore.Contains(pixels))
             return;
-        lastStale = pixels;
+        (staleBefore, lastStale) = (lastStale, pixels);
         for (var row = pixels.Top / TileSide; row <= (pixels.Bottom - 1) / TileSide; row++)
         {
             for (var column = pixels.Left / TileSide; column <= (pixels.Right - 1) / TileSide; column++)

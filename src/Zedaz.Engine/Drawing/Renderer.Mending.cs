@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zedaz.Engine;
@@ -349,15 +350,18 @@ public static partial class Renderer
         }
 
         SolidCovers.Clear();
+        HeldCovers.Clear();
         foreach (var cover in covers)
         {
             if (cover.IsSolid)
                 SolidCovers.Add((cover.Pixels, cover.Order));
+            if (cover.IsHeld)
+                HeldCovers.Add(cover);
         }
         foreach (var change in Changes)
         {
             piecesLeft = MostPieces;
-            AddUncovered(change, 0);
+            AddUncovered(change, FirstHeldInFrontOf(change.Order));
         }
 
         // A node that went may have lain over any of what is there now.
@@ -407,18 +411,40 @@ public static partial class Renderer
     static readonly List<(SKRectI Pixels, int Order)> SolidCovers = [];
 
     /// <summary>
-    /// Adds to the damage what of the change no cover hides, from that cover on: a cover that showed the same in the last frame
-    /// and lay over the node then too, so that the pixels that it hides showed it then as now.
+    /// Those of the covers that showed the same in the last frame, from the back: only they can hide a change. A list that
+    /// scrolls has hundreds of changes a frame, and covers that move with it, which the changes need not look through.
+    /// </summary>
+    static readonly List<Cover> HeldCovers = [];
+
+    /// <summary>Where the held covers in front of the node at that place from the back begin.</summary>
+    static int FirstHeldInFrontOf(int order)
+    {
+        // The walk notes covers in its order, so their places only grow.
+        var (low, high) = (0, HeldCovers.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (HeldCovers[middle].Order <= order)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
+    }
+
+    /// <summary>
+    /// Adds to the damage what of the change no cover hides, from that held cover on, all of them in front of it: a cover that
+    /// showed the same in the last frame and lay over the node then too, so that the pixels that it hides showed it then as now.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddUncovered(Change change, int from)
     {
         Span<SKRectI> pieces = stackalloc SKRectI[4];
-        for (var index = from; index < covers.Count && piecesLeft > 0; index++)
+        var held = CollectionsMarshal.AsSpan(HeldCovers);
+        for (var index = from; index < held.Length && piecesLeft > 0; index++)
         {
-            var cover = covers[index];
-            if (cover.Order <= change.Order || !cover.IsHeld || cover.Before <= change.Before
-                || !cover.Pixels.IntersectsWith(change.Pixels))
+            ref readonly var cover = ref held[index];
+            if (cover.Before <= change.Before || !cover.Pixels.IntersectsWith(change.Pixels))
                 continue;
             if (cover.Pixels.Contains(change.Pixels))
                 return;

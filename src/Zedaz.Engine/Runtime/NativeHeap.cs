@@ -5,6 +5,8 @@ namespace Zedaz.Engine;
 /// <summary>How the C allocator under the window, the drawing library and the GL driver treats the memory that they free.</summary>
 public static partial class NativeHeap
 {
+    const int TrimThresholdOption = -1;
+    const int TopPadOption = -2;
     const int MmapThresholdOption = -3;
     const int ArenaCountOption = -8;
 
@@ -18,16 +20,28 @@ public static partial class NativeHeap
     const int LargeBlockBytes = 128 << 10;
 
     /// <summary>
-    /// Gives every large block its own mapping, so that freeing it returns the memory at once. By default glibc raises that
-    /// threshold each time a large block is freed, after which picture buffers are carved out of its heaps and stay there.
+    /// How much free memory the top of a heap may hold before it is handed back to the system, and how much more it is grown by
+    /// when it must grow. A software GL driver takes a few blocks of 64 KB for each frame that it draws and frees them once the
+    /// frame is shown: at the top of the heap, with glibc's 128 KB, they were handed back and taken again frame after frame,
+    /// each time with a fault for every page and the other cores told to forget the mapping. Scenes that go still hand their
+    /// free pages back in full (<see cref="GiveBackFreePages"/>).
     /// </summary>
-    public static void ReturnLargeBlocks()
+    const int TopKeptBytes = 4 << 20, TopPadBytes = 1 << 20;
+
+    /// <summary>
+    /// Gives every large block its own mapping, so that freeing it returns the memory at once, and keeps what the frames take
+    /// and free again at the top of the heap. By default glibc raises the first threshold each time a large block is freed,
+    /// after which picture buffers are carved out of its heaps and stay there.
+    /// </summary>
+    public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
             SetOption(MmapThresholdOption, LargeBlockBytes);
+            SetOption(TrimThresholdOption, TopKeptBytes);
+            SetOption(TopPadOption, TopPadBytes);
             SetOption(ArenaCountOption, Arenas);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
