@@ -35,10 +35,9 @@ sealed class Damage
 
     /// <summary>
     /// Rectangles shown on the window whose union holds fewer pixels than this besides theirs are shown as one: each copy to
-    /// the window waits on its server, as long as it takes to copy about this many pixels (on an X server through shared
-    /// memory, some 60 microseconds however small the copy, and a quarter of a nanosecond a pixel).
+    /// the window waits on its server, as long as it takes to copy about this many pixels.
     /// </summary>
-    const int CopyCost = 500 * 500;
+    const int CopyCost = 320 * 320;
 
     /// <summary>How many of the rectangles added last a new one is looked for in.</summary>
     const int RecentlyAdded = 8;
