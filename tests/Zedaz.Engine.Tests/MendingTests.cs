@@ -715,7 +715,7 @@ public class MendingTests : EngineTest
         public readonly Box[] Bars = new Box[3];
         public readonly Image[] Dots = new Image[3];
 
-        public ScrollingRow(Node parent, bool isMasked = true)
+        public ScrollingRow(Node parent, bool isMasked = true, float faceScale = 0.9f)
         {
             Content = new Node("Content").Sized(600, 120).At(-20, 0);
             for (var index = 0; index < Cells.Length; index++)
@@ -728,7 +728,7 @@ public class MendingTests : EngineTest
                     new Node().Sized(120, 18).At(0, 28).With(Bars[index]),
                     new Node().Sized(80, 30).At(-20, -20).With(Marks[index]),
                     new Node().Sized(26).At(46, -20).With(Dots[index]));
-                face.Scale = new Vector2(0.9f);
+                face.Scale = new Vector2(faceScale);
                 Cells[index] = Content.AddChild(new Node($"Cell{index}").Sized(150, 110).At(-200 + 160 * index, 0)
                     .With(new Button { Face = face }).With(face));
             }
@@ -754,10 +754,7 @@ public class MendingTests : EngineTest
         ["its text changes"] = (row => row.Marks[1].Text = "판", [1, 2, 1, 1, 2, 0]),
         ["a colour in it changes"] = (row => row.Bars[1].Color = Color.Hex(0xC03030), [1, 2, 1, 1, 2, 0]),
         ["its art is swapped"] = (row => row.Dots[1].Sprite = Assets.Sprite("card"), [1, 2, 1, 1, 2, 0]),
-        ["it is hovered"] = (row => PointAt(row.Cells[1].WorldRect.Center.X, row.Cells[1].WorldRect.Center.Y), [1, 2, 1, 1, 1, 1]),
         ["the list fades as it moves"] = (row => row.List.Alpha = 0.5f, [1, 2, 1, 2, 0, 0]),
-        // The face, unchanged within its grown cell, has a picture of its own for a frame, until the cell has one again.
-        ["its cell grows as it moves"] = (row => row.Cells[1].Scale = new Vector2(1.05f), [1, 2, 1, 2, 2, 0]),
         ["it adds light to what lies under it"] = (row => row.Dots[1].IsAdditive = true, [1, 2, 1, 1, 2, 2]),
         // Flames burn in every cell, over its ground and under the rest, out over the list's rounded edge: each cell is pictured
         // beneath them and above them, and they are drawn between the two.
@@ -802,6 +799,50 @@ public class MendingTests : EngineTest
         Assert.Equal(MoveOf[change].Draws, draws);
         Rest();
         AssertSame(Renderer.Capture(), Frame(), $"the rest after a scroll in which {change}");
+    }
+
+    public static TheoryData<string> Swells => [.. SwellOf.Keys];
+
+    static readonly Dictionary<string, Action<ScrollingRow>> SwellOf = new()
+    {
+        ["it is hovered"] = row => PointAt(row.Cells[1].WorldRect.Center.X, row.Cells[1].WorldRect.Center.Y),
+        ["its cell grows at once"] = row => row.Cells[1].Scale = new Vector2(1.05f),
+    };
+
+    [Theory]
+    [MemberData(nameof(Swells))]
+    public void A_cell_that_swells_as_its_list_scrolls_is_drawn_from_its_picture_swollen_and_afresh_once_it_rests(string swell)
+    {
+        MountSvg("card", Card);
+        var row = new ScrollingRow(panel, faceScale: 1);
+        var face = row.Cells[1].ChildList[0];
+        Rest();
+
+        // The face is drawn into its picture and on the screen in the second frame of the scroll, then not at all while it
+        // swells, and again once it rests at its new size, for the picture of it as it is now.
+        var (pixel, draws, expected) = (1 / Screen.PixelsPerUnit, new List<int>(), new List<int>());
+        var (scale, swelled) = (face.WorldScale, false);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            row.Content.AnchoredPosition += new Vector2(3 * pixel, 0);
+            if (frame == 2)
+                SwellOf[swell](row);
+            Step();
+            row.Faces[1].Forget();
+            var shown = Frame();
+            draws.Add(row.Faces[1].Canvases);
+            var isSwelling = face.WorldScale != scale;
+            expected.Add(frame < 2 ? frame + 1 : isSwelling ? 0 : swelled ? 2 : 0);
+            (scale, swelled) = (face.WorldScale, isSwelling);
+            if (isSwelling)
+                AssertLike(Renderer.Capture(), shown, $"frame {frame} of a scroll in which {swell}");
+            else
+                AssertSame(Renderer.Capture(), shown, $"frame {frame} of a scroll in which {swell}");
+        }
+        Assert.Equal(expected, draws);
+        Assert.Contains(0, draws.Skip(2));
+        Rest();
+        AssertSame(Renderer.Capture(), Frame(), $"the rest after a scroll in which {swell}");
     }
 
     [Theory]
@@ -933,8 +974,28 @@ public class MendingTests : EngineTest
         return screen;
     }
 
+    /// <summary>
+    /// A picture drawn a little larger or smaller than it was made shades the pixels along its edges otherwise, by up to a
+    /// quarter of a colour's range; one drawn at the wrong size or place differs by far more, along every edge.
+    /// </summary>
+    static void AssertLike(Texture expected, Texture actual, string what)
+    {
+        var (worst, _, far, where) = Differences(expected, actual);
+        Assert.True(worst <= 64 && far <= 20, $"After {what}, {far} pixels differ by over 48 steps, as much as {worst} at {where}.");
+    }
+
     /// <summary>A text laid out or a sprite rastered between the two may shade a few pixels of an edge otherwise; nothing more.</summary>
     static void AssertSame(Texture expected, Texture actual, string what)
+    {
+        var (worst, unlike, _, where) = Differences(expected, actual);
+        Assert.True(worst <= 24 && unlike <= 20, $"After {what}, {unlike} pixels differ, by as much as {worst} steps at {where}.");
+    }
+
+    /// <summary>
+    /// How far apart the two are in the pixel that differs most, in steps of a colour's range of 255, and where; and how many
+    /// pixels differ by more than 2 and by more than 48.
+    /// </summary>
+    static (int Worst, int Unlike, int Far, string Where) Differences(Texture expected, Texture actual)
     {
         Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
 
@@ -944,7 +1005,7 @@ public class MendingTests : EngineTest
         var drawnPixels = drawn.GetPixelSpan<uint>();
         var shownPixels = shown.GetPixelSpan<uint>();
         var (drawnRow, shownRow) = (drawn.RowBytes / sizeof(uint), shown.RowBytes / sizeof(uint));
-        var (worst, unlike, where) = (0, 0, "");
+        var (worst, unlike, far, where) = (0, 0, 0, "");
         for (var y = 0; y < expected.Height; y++)
         {
             for (var x = 0; x < expected.Width; x++)
@@ -953,11 +1014,11 @@ public class MendingTests : EngineTest
                     continue;
                 var step = Vector4.Abs(expected.GetPixel(x, y).ToVector() - actual.GetPixel(x, y).ToVector()) * 255;
                 var gap = (int)MathF.Round(Math.Max(Math.Max(step.X, step.Y), Math.Max(step.Z, step.W)));
-                unlike += gap > 2 ? 1 : 0;
+                (unlike, far) = (unlike + (gap > 2 ? 1 : 0), far + (gap > 48 ? 1 : 0));
                 if (gap > worst)
                     (worst, where) = (gap, $"({x}, {y}): {expected.GetPixel(x, y).ToHex()} drawn, {actual.GetPixel(x, y).ToHex()} shown");
             }
         }
-        Assert.True(worst <= 24 && unlike <= 20, $"After {what}, {unlike} pixels differ, by as much as {worst} steps at {where}.");
+        return (worst, unlike, far, where);
     }
 }

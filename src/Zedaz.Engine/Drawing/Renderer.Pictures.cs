@@ -4,7 +4,9 @@ namespace Zedaz.Engine;
 
 // The cells of a list that scrolls only move, frame after frame, and each is drawn from one picture of it rather than graphic by
 // graphic: on a software GL driver every layer of a cell costs its own pixels. Only what lies under a mask and went on moving
-// from the frame before is pictured, so that a card that slides once across the table, or a popup that pops, is not.
+// from the frame before is pictured, so that a card that slides once across the table, or a popup that pops, is not. A cell's
+// button swells under the pointer as the list scrolls by it: its face keeps its picture, drawn a little larger while it swells,
+// and is pictured anew once it rests at its size.
 //
 // A software GL driver makes a frame wait on two counts when it reads a texture that is drawn into. A texture drawn into and read
 // within one frame makes the frame wait for all that was drawn before it. And a texture that stays a target to draw into costs the
@@ -125,8 +127,13 @@ public static partial class Renderer
     /// </summary>
     static bool NotePicture(Node node, Matrix3x2 toPixels, in Inherited inherited)
     {
-        if (!inherited.IsMasked || !projection.IsIdentity || node.ChildList.Count == 0 || node.OwnChangeAt >= changedSince
-            || !HasChanged(node.Parent) || !node.Rect.Transform(toPixels).Inflate(PictureReach).Overlaps(inherited.Visible))
+        if (!inherited.IsMasked || !projection.IsIdentity || node.ChildList.Count == 0 || node.OwnLookChangeAt >= changedSince
+            || !HasChanged(node.Parent) || !node.Rect.Transform(toPixels).Inflate(PictureReach).Overlaps(inherited.Visible)
+            || ShowsOnlyOneChild(node))
+            return false;
+        // A node that moves, swells or turns by itself, as a button's face does under the pointer, gets no picture but keeps one.
+        var movesOnItsOwn = MovesOnItsOwn(node);
+        if (movesOnItsOwn && node.Picture is null)
             return false;
         LiveFound.Clear();
         PathFound.Clear();
@@ -152,13 +159,76 @@ public static partial class Renderer
                     node.IsShownOffPixel = true;
                 return true;
             }
+            // While it swells or turns a little by itself the picture is drawn so, and once it rests it is pictured anew as it is.
+            if (movesOnItsOwn && picture.Tint == inherited.Tint && picture.IsGrey == inherited.IsGrey && IsLiveAsMade(picture)
+                && IsNearlyAsDrawn(picture, toPixels))
+            {
+                picture.ShownAt = frameStarted;
+                node.IsShownOffPixel = true;
+                return true;
+            }
             Forget(node);
         }
-        if (!movedBefore || !WorthAPicture(node, toPixels, out var pixels))
+        if (movesOnItsOwn || !movedBefore || !WorthAPicture(node, toPixels, out var pixels))
             return false;
         var around = LiveFound.Count == 0 ? Around.Nothing : new Around([.. LiveFound], [.. PathFound]);
         ToPicture.Add((node, toPixels, inherited, around, pixels));
         return true;
+    }
+
+    /// <summary>How far a picture may be drawn larger, smaller or turned than it was made, each way: a tenth.</summary>
+    const float FarthestFromDrawn = 0.1f;
+
+    /// <summary>
+    /// Whether the picture, drawn where the subtree is now, would be scaled or turned only a little from how it was made, so
+    /// that its pixels still look as the subtree's own.
+    /// </summary>
+    static bool IsNearlyAsDrawn(Picture picture, Matrix3x2 toPixels)
+    {
+        var change = FromPicture(picture, toPixels);
+        return Math.Abs(change.M11 - 1) <= FarthestFromDrawn && Math.Abs(change.M22 - 1) <= FarthestFromDrawn
+            && Math.Abs(change.M12) <= FarthestFromDrawn && Math.Abs(change.M21) <= FarthestFromDrawn;
+    }
+
+    /// <summary>What takes the pixels of the picture to where the subtree, drawn as it is now, would put them.</summary>
+    static Matrix3x2 FromPicture(Picture picture, Matrix3x2 toPixels)
+    {
+        var (linear, origin) = (picture.Linear, picture.Origin);
+        var drawnWith = new Matrix3x2(linear.X, linear.Y, linear.Z, linear.W, origin.X, origin.Y);
+        return Matrix3x2.Invert(drawnWith, out var back) ? back * toPixels : Matrix3x2.Identity;
+    }
+
+    /// <summary>Whether the node, or one above it that shows nothing but it, was placed, scaled or turned anew since the last frame.</summary>
+    static bool MovesOnItsOwn(Node node)
+    {
+        if (node.OwnChangeAt >= changedSince)
+            return true;
+        for (var above = node.Parent; above is not null && ShowsOnlyOneChild(above); above = above.Parent)
+        {
+            if (above.OwnChangeAt >= changedSince)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the node shows nothing of its own and holds one child only, as a button holds its face: what lies below is
+    /// pictured rather than the node, so that the face may swell over its picture.
+    /// </summary>
+    static bool ShowsOnlyOneChild(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { Enabled: true, ShowsAnything: true })
+                return false;
+        }
+        var shown = 0;
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActive && child.SortOrder <= 0 && ++shown > 1)
+                return false;
+        }
+        return shown == 1;
     }
 
     /// <summary>Whether all that changed below in this frame lies in what the picture was made around.</summary>
@@ -417,23 +487,30 @@ public static partial class Renderer
 
         PicturesDrawn++;
         pictureFirst = node.LastWalk.Noted.From + 1;
-        var moved = toPixels.Translation - picture.Origin;
-        pictureMoved = Vector2.Round(moved);
+        var shifted = toPixels;
+        if (new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22) == picture.Linear)
+        {
+            // The live nodes go where the parts go, which is up to half a pixel from where the subtree is.
+            var moved = toPixels.Translation - picture.Origin;
+            var whole = Vector2.Round(moved);
+            pictureMoved = SKMatrix.CreateTranslation(whole.X, whole.Y);
+            shifted.Translation += whole - moved;
+        }
+        else
+            pictureMoved = ToSkia(FromPicture(picture, toPixels));
         DrawPart(picture.Parts[0]);
         if (picture.Around.Live.Length == 0)
             return true;
 
-        // The live nodes go where the parts go, which is up to half a pixel from where the subtree is.
-        var (part, shifted) = (0, toPixels);
-        shifted.Translation += pictureMoved - moved;
+        var part = 0;
         WalkAround(node, shifted, inherited, picture.Around, picture.Parts, isMaking: false, ref part);
         while (part < picture.Parts.Length - 1)
             DrawPart(picture.Parts[++part]);
         return true;
     }
 
-    /// <summary>How far, in whole pixels, the picture being drawn moved since it was made.</summary>
-    static Vector2 pictureMoved;
+    /// <summary>What takes the picture being drawn from where it was made to where it goes: whole pixels, unless it swells or turns.</summary>
+    static SKMatrix pictureMoved;
 
     /// <summary>The place from the back of the first node of the subtree whose picture is being drawn.</summary>
     static int pictureFirst;
@@ -443,9 +520,8 @@ public static partial class Renderer
     {
         if (part?.Image is not { } image)
             return;
-        var moved = pictureMoved;
-        var place = SKRect.Create(part.Corner.X + moved.X, part.Corner.Y + moved.Y, image.Width, image.Height);
-        var bounds = SKRectI.Ceiling(place, outwards: true);
+        var place = SKRect.Create(part.Corner.X, part.Corner.Y, image.Width, image.Height);
+        var bounds = SKRectI.Ceiling(pictureMoved.MapRect(place), outwards: true);
         var canvas = Painter.Canvas;
         var rectangles = Damage.Rectangles;
         for (var index = 0; index < rectangles.Count; index++)
@@ -456,6 +532,7 @@ public static partial class Renderer
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rectangle);
+            canvas.SetMatrix(pictureMoved);
             canvas.DrawImage(image, place, Painter.Smooth);
             canvas.Restore();
         }

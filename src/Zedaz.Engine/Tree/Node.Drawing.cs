@@ -9,6 +9,9 @@ public sealed partial class Node
     /// <summary>The count of drawn frames when this node itself, not one below it, last changed.</summary>
     internal long OwnChangeAt { get; private set; } = Renderer.Frames;
 
+    /// <summary>The count of drawn frames when what this node itself shows last changed, rather than only where, how large or how turned.</summary>
+    internal long OwnLookChangeAt { get; private set; } = Renderer.Frames;
+
     /// <summary>What the renderer last found the node to show, so that the screen is mended where it moves, changes or goes.</summary>
     internal Shown LastShown;
 
@@ -38,6 +41,13 @@ public sealed partial class Node
     /// changes; a graphic that changes by itself over time calls it each frame it moves.
     /// </summary>
     public void Redraw()
+    {
+        OwnLookChangeAt = Renderer.Frames;
+        NoteChange();
+    }
+
+    /// <summary>Tells the renderer that the node changed: placed, scaled or turned anew, or more.</summary>
+    void NoteChange()
     {
         var now = Renderer.Frames;
         OwnChangeAt = now;

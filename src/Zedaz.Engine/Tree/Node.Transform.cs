@@ -179,6 +179,6 @@ public sealed partial class Node
     void Placed()
     {
         Moved();
-        Redraw();
+        NoteChange();
     }
 }
