@@ -60,6 +60,21 @@ public sealed class OverlayTests : TableTest
     }
 
     [Fact]
+    public void A_profile_that_names_no_character_leaves_the_voice_that_its_player_chose()
+    {
+        SitDown();
+        Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = new() { Gsn = Rival, Voicetype = "female", Pcode = "GMS" } } });
+        Run(1);
+        var rival = Scene.userManager.Get(Rival)!;
+        foreach (var answer in new[] { """{"value":{}}""", """{"result":"fail"}""", """{"value":{"user_profile_info":{"effect":{"action":""}}}}""" })
+        {
+            rival.ReceiveProfile(answer, isKnown: false);
+            Run(1);
+            Assert.Contains("female", VoiceManager.Instance.GetAudioClip(eDISPLAY_TYPE.NEXT, VoiceType.Stop)!.Name);
+        }
+    }
+
+    [Fact]
     public void Three_alerts_play_at_a_time_and_the_history_returns_with_the_last_ten()
     {
         SitDown();
