@@ -41,6 +41,27 @@ public sealed class OverlayTests : TableTest
     }
 
     [Fact]
+    public void While_the_options_are_open_a_click_beside_them_reaches_nothing_of_the_table()
+    {
+        SitDown();
+        var exit = InGameUILayer.Current.Node.FindDeep("Exit")!;
+        int LeaveRequests() => Line.Sent.OfType<WJT.ReqLeaveRoom>().Count();
+
+        OptionLayer.Current.OpenOption();
+        Run(0.5f);
+        Click(exit);
+        Run(1);
+        Assert.Equal((true, 0, eINGAME_EXIT_STATE.NONE), (OptionLayer.Current.IsOpen, LeaveRequests(), InGameUILayer.Current.GetExitReserved()));
+
+        PressBack();
+        Run(0.5f);
+        Assert.False(OptionLayer.Current.IsOpen);
+        Click(exit);
+        Run(0.5f);
+        Assert.Equal(1, LeaveRequests());
+    }
+
+    [Fact]
     public void A_characters_voice_outlasts_plain_choices_and_a_missing_pack_falls_back()
     {
         SitDown();
