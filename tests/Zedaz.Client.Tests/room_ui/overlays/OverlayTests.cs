@@ -22,6 +22,33 @@ public sealed class OverlayTests : TableTest
         Assert.Equal(("female", eMG_VOICE_TYPE.FEMALE), (Sent[^1].Setroom!.VoiceType, VoiceHelper.LoadUserDefault()));
     }
 
+    [Fact]
+    public void A_voice_chosen_among_toggles_is_stored_and_the_voice_switch_only_holds_them_off()
+    {
+        SitDown();
+        UserDefault.SetBool(eKEY_BOOL.VOICE, true);
+        VoiceHelper.SaveUserDefault(eMG_VOICE_TYPE.MALE);
+        var popup = Show(OptionPopup.Build(Scene.Table, voiceByToggles: true)).Get<OptionPopup>()!;
+        popup.SetRoomInfo("맞고룰", isLimited: false);
+        Run(0.5f);
+        var toggles = popup.Node.GetAllInChildren<Toggle>().ToList();
+        Assert.Equal([true, false, false], toggles.Select(toggle => toggle.IsOn));
+
+        ClickOn("VoiceFEMALE");
+        ClickOn("VoiceOnOff");
+        Run(0.5f);
+        Assert.All(toggles, toggle => Assert.False(toggle.Interactable));
+        ClickOn("VoiceOff");
+        Run(0.5f);
+        Assert.True(toggles[1].IsOn, "a toggle held off was chosen");
+        ClickOn("VoiceOnOff");
+        Run(0.5f);
+        Assert.All(toggles, toggle => Assert.True(toggle.Interactable));
+
+        popup.OnClickClose();
+        Assert.Equal(("female", eMG_VOICE_TYPE.FEMALE, true), (Sent[^1].Setroom!.VoiceType, VoiceHelper.LoadUserDefault(), UserDefault.GetBool(eKEY_BOOL.VOICE)));
+    }
+
     [Theory]
     [InlineData(Edition.Phone, true)]
     [InlineData(Edition.Pc, false)]
