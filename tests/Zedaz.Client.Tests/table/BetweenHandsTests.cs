@@ -25,6 +25,31 @@ public sealed class BetweenHandsTests : TableTest
         Assert.Null(Scenes.Find<SunGame>());
     }
 
+    /// <summary>A card of the draw takes another glow, which starts afresh where one was playing, and another size; the seal goes away once it has moved.</summary>
+    [Fact]
+    public void The_draws_cards_take_another_glow_and_size_and_the_seal_is_put_away_after_its_move()
+    {
+        SitDown();
+        Draw(new() { Command = eSUNGAME_COMMAND.READY }, serial: 3);
+        Run(0.5f);
+        var card = Scenes.FindAll<SunGameCard>().First();
+        var glow = card.Node.FindDeep("Glow")!;
+        Assert.Equal(1.2f, card.GetAnimationTime(), 3);
+
+        card.ChangeAnimation(new Clip("beckon").Scale(glow, (0, 1), (0.25f, 1.1f), (0.5f, 1)).Looping());
+        Step();
+        Assert.Equal((0.5f, true), (card.GetAnimationTime(), glow.Get<Animator>()!.IsPlayingClip("beckon")));
+        card.SetSize(new(120, 180));
+        Assert.Equal(new Vector2(120, 180), card.Node.Size);
+
+        Draw(new() { Command = eSUNGAME_COMMAND.RESULT, WinGsn = Me, CardList = [0, 4, 8, 12, 16] });
+        Run(1);
+        var slot = Scenes.FindAll<SunResult>().First(result => result.Node.Name == $"SunResult{eDISPLAY_TYPE.MY}");
+        Assert.True(slot.Mark.IsActive);
+        slot.OnMoveComp();
+        Assert.False(slot.Mark.IsActive);
+    }
+
     [Fact]
     public void The_draw_closes_the_settings_opened_before_it_keeping_what_was_chosen_there_and_they_open_not_over_it()
     {

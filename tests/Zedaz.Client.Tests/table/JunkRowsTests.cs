@@ -48,4 +48,34 @@ public sealed class JunkRowsTests : TableTest
         card.id = value switch { 1 => (byte)2, 2 => tHWATU_ID.BONUS2, _ => tHWATU_ID.BONUS3 };
         return card;
     }
+
+    /// <summary>
+    /// The hand that carries junk off holds the card from the side to which it goes, reaching back to it: ahead of it and turned
+    /// along its way at three seats, and from below or above at two, where a move well off the straight way down counts as upward.
+    /// </summary>
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, 0, -300, 0, -40, 0, 1)]
+    [InlineData(eGAME_TYPE.ZEDAZ, 100, -300, 0, -40, 0, 1)]
+    [InlineData(eGAME_TYPE.ZEDAZ, 300, -200, 0, 40, 180, 1)]
+    [InlineData(eGAME_TYPE.ZEDAZ, 0, 300, 0, 40, 180, 1)]
+    [InlineData(eGAME_TYPE.DOZURO, 0, -300, 0, -40, 0, 0.9f)]
+    [InlineData(eGAME_TYPE.DOZURO, -300, 0, -20, 0, -90, 0.9f)]
+    [InlineData(eGAME_TYPE.DOZURO, 300, 0, 20, 0, 90, 0.9f)]
+    [InlineData(eGAME_TYPE.DOZURO, 0, 300, 0, 40, 180, 0.9f)]
+    public void The_take_hand_holds_the_card_from_the_side_to_which_it_goes(eGAME_TYPE game, float x, float y, float handX, float handY, float turn, float scale)
+    {
+        SitDown(game);
+        var take = TakeHand.Build(Scenes.Root.AddChild(Kit.Layer()));
+        take.TakeTo(Vector2.Zero, new(x, y), new CardTweenValue(0.3f));
+        var hand = take.Node.FindDeep("Hand")!;
+
+        Assert.Equal((handX, handY, 1f), (MathF.Round(hand.AnchoredPosition.X, 3), MathF.Round(hand.AnchoredPosition.Y, 3), hand.Alpha));
+        Assert.Equal(turn, float.Abs(hand.Angle) == 180 ? 180 : hand.Angle, 3);
+        Assert.Equal(scale, hand.Scale.X, 3);
+
+        Run(0.3f + 0.2f);
+        Assert.True(take.Node.IsActive && hand.Alpha is > 0 and < 1, "the hand fades once the card has landed");
+        Run(0.3f);
+        Assert.False(take.Node.IsActive, "the hand that faded out is back in the pool");
+    }
 }

@@ -49,7 +49,7 @@ public abstract class TableTest : ClientTest
     }
 
     /// <param name="myPlace">0 to lead.</param>
-    protected void SitDown(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, int myPlace = 0, bool portrait = false)
+    protected void SitDown(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, int myPlace = 0, bool portrait = false, eLABEL_TYPE label = eLABEL_TYPE.NORMAL)
     {
         LoadTable(game, portrait);
         List<long> users = game == eGAME_TYPE.DOZURO ? [Me, Rival, Third] : [Me, Rival];
@@ -57,7 +57,7 @@ public abstract class TableTest : ClientTest
         RoomInfo(new()
         {
             Gametype = game,
-            Labeltype = eLABEL_TYPE.NORMAL,
+            Labeltype = label,
             Doubleupmulti = 1,
             UserGsnList = users,
             PlayerGsnList = [.. users[lead..], .. users[..lead]],

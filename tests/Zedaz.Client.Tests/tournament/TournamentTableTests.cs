@@ -1,12 +1,15 @@
+using System.Globalization;
+
 namespace Zedaz.Client.Tests;
 
 public sealed class TournamentTableTests : TableTest
 {
     static TournamentContext Context => GameData.tournamentInfo.context;
 
-    void AtTournamentTable(bool finalRound = false)
+    /// <param name="fromTheStart">The room says that it is a tournament's from its first word, as the server's does.</param>
+    void AtTournamentTable(bool finalRound = false, bool fromTheStart = false)
     {
-        SitDown(eGAME_TYPE.VELOMAR);
+        SitDown(eGAME_TYPE.VELOMAR, label: fromTheStart ? eLABEL_TYPE.TNMT : eLABEL_TYPE.NORMAL);
         RoomInfo(new() { Labeltype = eLABEL_TYPE.TNMT, PlayerGsnList = [Me, Rival] });
         Receive(new()
         {
@@ -153,6 +156,37 @@ public sealed class TournamentTableTests : TableTest
         var pictures = free.Subtree().Select(node => node.Get<Image>()?.Sprite?.Name).OfType<string>().ToList();
         Assert.Contains("icons/person", pictures);
         Assert.DoesNotContain("icons/question", pictures);
+    }
+
+    /// <summary>
+    /// What a sponsor shows at the table dresses it and hides nothing of the game: its pictures lie under the hand's cards, and
+    /// its logo takes the tournament's place under the round and the clock.
+    /// </summary>
+    [Fact]
+    public void A_sponsors_pictures_lie_under_the_hand_and_its_logo_under_the_round_in_place_of_the_tournaments()
+    {
+        var (start, end) = (Time.Now.AddDays(-1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture), Time.Now.AddDays(1).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
+        SponsorShipController.Instance.Records =
+        [
+            .. new[] { SponsorShipController.SponsorShipDisplayType.TournamentInGameHandBack, SponsorShipController.SponsorShipDisplayType.TournamentInGameBI }
+                .Select(place => SponsorShipData.Parse(Json.Deserialize($$"""
+                    {"display_location": {{(int)place}}, "event_img": "", "start_date": "{{start}}", "end_date": "{{end}}"}
+                    """)!)),
+        ];
+        GameData.categoryInfo.channelType = eLABEL_TYPE.TNMT;
+        AtTournamentTable(fromTheStart: true);
+        var drawn = Scenes.Root.Subtree().ToList();
+        int Order(Node node) => drawn.IndexOf(node);
+
+        var backs = Scenes.Root.Subtree().Where(node => node.Name == $"Sponsor{SponsorShipController.SponsorShipDisplayType.TournamentInGameHandBack}").ToList();
+        Assert.Equal(2, backs.Count);
+        Assert.All(backs, back => Assert.True(back.IsActiveInScene && Order(back) < Order(Dealer.Node), $"{back.Path} lies over the hand's cards"));
+
+        var sponsorLogo = Scenes.Root.FindDeep($"Sponsor{SponsorShipController.SponsorShipDisplayType.TournamentInGameBI}")!;
+        var round = Scenes.Find<InGameTournamentRoomInfo>()!.Node;
+        Assert.Equal((true, true), (sponsorLogo.IsActiveInScene, round.IsActiveInScene));
+        Assert.True(Order(sponsorLogo) < Order(round), "the sponsor's logo covers the round and the clock");
+        Assert.False(BackgroundLayer.Current.Node.FindDeep("Logo")!.IsActiveInScene, "the tournament's logo lies under the sponsor's");
     }
 
     [Fact]

@@ -18,14 +18,15 @@ public sealed class OptionButtonBG(float moveRange, Color inActiveColor, Color a
         }
     }
 
-    public static Node Build(string leftCaption, string rightCaption, TableGeometry table)
+    /// <param name="onClick">What a click does in place of flipping it; that places the slider itself.</param>
+    public static Node Build(string leftCaption, string rightCaption, TableGeometry table, Action? onClick = null)
     {
         var (range, tone) = table.HasThreeSeats ? (45, "gold") : (55, "red");
         var toggle = table.HasThreeSeats
             ? new OptionButtonBG(range, Color.Hex(0xF1B05C), Color.Hex(0x3E2A00))
             : new OptionButtonBG(range, Color.Hex(0xFFC58F), Color.White);
         return Kit.Clickable(
-            toggle.Flip,
+            onClick ?? toggle.Flip,
             Kit.Picture("kit/plate").Sized(range * 4 + 4, 50),
             Kit.Picture($"kit/button_{tone}").Sized(range * 2, 48).Bind(out toggle.slider),
             Kit.Text(leftCaption, TextLook.Light, 23).OneLine().At(-range, 2).Bind(out toggle.leftText),

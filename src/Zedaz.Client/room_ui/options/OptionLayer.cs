@@ -38,6 +38,7 @@ public sealed class OptionLayer : InGameLayer<OptionLayer>
         OverlayKit.PlayClick();
     }
 
-    [TableLayout]
+    // The popup dims nothing, but the clear background behind it keeps clicks beside it from the table, such as its exit.
+    [TableLayout(HasBackground = true)]
     static Node Build(OptionLayer layer, TableGeometry table) => Kit.Layer();
 }

@@ -7,14 +7,28 @@ public sealed class OptionPopup : Component
     static readonly eMG_VOICE_TYPE?[] voiceList = [.. Enum.GetValues<eMG_VOICE_TYPE>(), null];
 
     readonly Dictionary<eKEY_BOOL, OptionButtonBG> switches = [];
+    readonly List<Toggle> voiceToggleList = [];
+    readonly List<Label> voiceToggleTextList = [];
 
-    Label roomInfo = null!, getLimit = null!, voiceString = null!;
+    // How the voice's toggles look while they may be chosen and while the voice switch holds them off.
+    readonly Color colorToggleEnable = Color.White, colorToggleDisable = new(0.75f, 0.75f, 0.75f, 0.8f);
+    readonly Color colorToggleTextEnable = Theme.Ink, colorToggleTextDisable = Theme.FadedCream;
+
+    Label roomInfo = null!, getLimit = null!;
+    Label? voiceString;
+    ToggleGroup? voiceToggleGroup;
+    OptionButtonBG? voiceSwitch;
     eMG_VOICE_TYPE? currentVoice;
+    bool currentVoiceOn = true;
 
     static InGameScene Scene => InGameScene.Current;
     static eMG_VOICE_TYPE? SavedVoice => UserDefault.GetBool(eKEY_BOOL.VOICE) ? VoiceHelper.LoadUserDefault() : null;
 
-    public static Node Build(TableGeometry table)
+    /// <param name="voiceByToggles">
+    /// The voice is chosen among toggles, one for each voice and one for none, under a switch that holds them off, in place of
+    /// the arrows that step through the voices.
+    /// </param>
+    public static Node Build(TableGeometry table, bool voiceByToggles = false)
     {
         var popup = new OptionPopup();
         var voice = Kit.Row(
@@ -30,7 +44,8 @@ public sealed class OptionPopup : Component
             Kit.Column(
                 Setting("music", "배경음악", popup.Switch(eKEY_BOOL.BGM, "끄기", "켜기", table)),
                 Setting("sound", "효과음", popup.Switch(eKEY_BOOL.EFFECT, "끄기", "켜기", table)),
-                Setting("voice", "음성", voice),
+                Setting("voice", "음성", voiceByToggles ? popup.VoiceSwitch(table) : voice),
+                voiceByToggles ? popup.VoiceToggles() : null,
                 Setting("fast", "패 속도", popup.Switch(eKEY_BOOL.SPEED, "보통", "빠름", table)),
                 // A computer does not vibrate, so the PC edition offers no such switch, as its lobby's settings do not.
                 ZKW_Environment.isTambloStorePC ? null : Setting("vibrate", "진동", popup.Switch(eKEY_BOOL.VIBRATION, "끄기", "켜기", table)))
@@ -57,6 +72,27 @@ public sealed class OptionPopup : Component
 
     public void OnClickVoiceRight() => StepVoice(1);
 
+    /// <summary>A voice's toggle has been switched on: it is the voice from now on.</summary>
+    public void OnToggleChanged(bool changed)
+    {
+        if (changed && voiceToggleGroup?.Selected is { } chosen)
+            ShowVoice(voiceList[voiceToggleList.IndexOf(chosen)]);
+    }
+
+    /// <summary>
+    /// Holds the voice's toggles off, or lets them be chosen again. It only shows so: what is stored and told is the voice
+    /// chosen, and no voice is "꺼짐".
+    /// </summary>
+    public void OnClickVoiceOnOff()
+    {
+        currentVoiceOn = !currentVoiceOn;
+        foreach (var toggle in voiceToggleList)
+            (toggle.Interactable, toggle.Node.Tint) = (currentVoiceOn, currentVoiceOn ? colorToggleEnable : colorToggleDisable);
+        voiceToggleTextList.ForEach(label => label.Color = currentVoiceOn ? colorToggleTextEnable : colorToggleTextDisable);
+        voiceSwitch?.active = currentVoiceOn;
+        OverlayKit.PlayClick();
+    }
+
     /// <summary>Stores what has changed, tells the server of it, and closes.</summary>
     public void OnClickClose()
     {
@@ -77,6 +113,20 @@ public sealed class OptionPopup : Component
     Node Switch(eKEY_BOOL key, string offCaption, string onCaption, TableGeometry table) =>
         OptionButtonBG.Build(offCaption, onCaption, table).Named($"{key}").Set<OptionButtonBG>(slider => switches[key] = slider);
 
+    Node VoiceSwitch(TableGeometry table) =>
+        OptionButtonBG.Build("끄기", "켜기", table, OnClickVoiceOnOff).Named("VoiceOnOff")
+            .Set<OptionButtonBG>(slider => (voiceSwitch = slider).active = true);
+
+    Node VoiceToggles()
+    {
+        voiceToggleGroup = new ToggleGroup();
+        var toggles = voiceList.Select(voice => Kit.Radio(VoiceName(voice), voiceToggleGroup, OnToggleChanged).Named($"Voice{voice?.ToString() ?? "Off"}")
+            .Set<Toggle>(voiceToggleList.Add).Do(radio => voiceToggleTextList.Add(radio.GetInChildren<Label>()!)));
+        return Kit.Row(toggles).Gap(28).Tall(48);
+    }
+
+    static string VoiceName(eMG_VOICE_TYPE? voice) => voice is { } type ? VoiceHelper.ToName(type) : "꺼짐";
+
     void StepVoice(int step)
     {
         ShowVoice(voiceList[(Array.IndexOf(voiceList, currentVoice) + step + voiceList.Length) % voiceList.Length]);
@@ -86,7 +136,8 @@ public sealed class OptionPopup : Component
     void ShowVoice(eMG_VOICE_TYPE? voice)
     {
         currentVoice = voice;
-        voiceString.Text = voice is { } type ? VoiceHelper.ToName(type) : "꺼짐";
+        voiceString?.Text = VoiceName(voice);
+        voiceToggleList.ElementAtOrDefault(Array.IndexOf(voiceList, voice))?.SetSilently(true);
     }
 
     /// <returns>What the server is to hear about this setting.</returns>

@@ -3,12 +3,17 @@ namespace Zedaz.Client.RoomUI;
 // Which pack and which line go with a character effect.
 public sealed partial class VoiceManager
 {
-    const string CharacterEffectPrefix = "action_char_";
+    public const string EFFECT_PREFIX = "action_char_";
+    public const string VOICE_PREFIX = "voice_";
+
+    /// <summary>Whether the effect is a character's, which brings a voice of its own.</summary>
+    public static bool IsCharacterEffect(string? effectCode) =>
+        effectCode?.StartsWith(EFFECT_PREFIX, StringComparison.Ordinal) == true && effectCode != InGameEffectUtil.DefaultEffectCode;
 
     public static string ConvertEffectToVoiceCode(string? effectCode) =>
-        effectCode?.StartsWith(CharacterEffectPrefix, StringComparison.Ordinal) == true
-            ? $"voice_{effectCode[CharacterEffectPrefix.Length..]}"
-            : "voice_male";
+        effectCode?.StartsWith(EFFECT_PREFIX, StringComparison.Ordinal) == true
+            ? VOICE_PREFIX + effectCode[EFFECT_PREFIX.Length..]
+            : DEFAULT_VOICE_MALE;
 
     public static VoiceType ConvertEffectToVoiceType(eCHARACTER_TRIGGER trigger) => trigger switch
     {

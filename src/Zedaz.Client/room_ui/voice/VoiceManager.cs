@@ -24,9 +24,13 @@ public sealed partial class VoiceManager : SingletonMono<VoiceManager>
 
     public void SetVoiceForUser(eDISPLAY_TYPE seat, eMG_VOICE_TYPE type) => ReplacePlainVoice(seat, ConvertVoicetypeToVoiceCode(type));
 
+    /// <summary>
+    /// Only a character's effect gives its seat a voice. A profile that names none, or that failed to come, leaves the voice
+    /// that the seat's player chose.
+    /// </summary>
     public void SetVoiceForUserEffCode(eDISPLAY_TYPE seat, string? effectCode)
     {
-        if (effectCode != InGameEffectUtil.DefaultEffectCode)
+        if (IsCharacterEffect(effectCode))
             ReplacePlainVoice(seat, ConvertEffectToVoiceCode(effectCode));
     }
 

@@ -19,6 +19,7 @@ public sealed partial class BackgroundLayer
             Kit.Group(table.Seats.Select(layer.Seat)),
             MyTurnHighlight.Build(table[eDISPLAY_TYPE.MY].Hand).Hidden().Bind(out layer.myTurnHighlight),
             layer.Logo(table),
+            layer.SponsorLogo(table),
             SuperDealIcon.Build(table).Hidden().Bind(out layer.superDealIcon),
             layer.DoubleStageBanner(table))
         .ShakenByBombs(table);
@@ -38,7 +39,8 @@ public sealed partial class BackgroundLayer
             Kit.Picture("table/turn_frame").In(seat.Panel.Inflate(14))).Named("Turn").Hidden();
         handStrips.Add(strip.Get<Image>()!);
         turnList.Add(glow);
-        return Kit.Group([strip, .. seat.Captures.Select(Tray), glow]).Named($"{seat.Seat}");
+        var behindHand = seat.Seat == eDISPLAY_TYPE.MY ? Kit.Group().Named("BehindHand").Bind(out behindMyHand) : null;
+        return Kit.Group([strip, behindHand, .. seat.Captures.Select(Tray), glow]).Named($"{seat.Seat}");
     }
 
     Node Logo(TableGeometry table)
@@ -50,6 +52,13 @@ public sealed partial class BackgroundLayer
             .Fade(bright, (0, 1), (1.6f, 1), (2.4f, 0))
             .Fade(faint, (1.2f, 0), (2, 1)));
         return new Node("Logo").In(table.Logo).With(faint, bright).With(new Animator(entrances)).Bind(out biContainer);
+    }
+
+    Node SponsorLogo(TableGeometry table)
+    {
+        var logo = SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameBI, table.Logo.Width, table.Logo.Height);
+        var entrance = new Clip(table.ClipName(TournamentEntrance)).PopIn(logo, seconds: 0.4f);
+        return logo.In(table.Logo).Hidden().With(new Animator(entrance)).Bind(out sponsorShipBiObj);
     }
 
     // The multiplier is stamped large on the floor, and then shrinks away to where it stays for the hand.

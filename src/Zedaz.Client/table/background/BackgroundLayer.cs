@@ -4,6 +4,7 @@ namespace Zedaz.Client.Table;
 public sealed partial class BackgroundLayer : InGameLayer<BackgroundLayer>
 {
     const string DoubleStageClip = "DoubleStage01";
+    const string TournamentEntrance = "TournamentBI_Entrance";
     const long HighestOrdinaryStake = 99_999_999;
     const float PulseSeconds = 0.5f;
     const float DeckFadeSeconds = 0.4f;
@@ -23,6 +24,8 @@ public sealed partial class BackgroundLayer : InGameLayer<BackgroundLayer>
     Animator biContainer = null!;
     Image biNormalImage = null!;
     Image biColorImage = null!;
+    Animator sponsorShipBiObj = null!;
+    Node behindMyHand = null!;
     SuperDealIcon superDealIcon = null!;
     bool isSetBI;
 
@@ -80,12 +83,18 @@ public sealed partial class BackgroundLayer : InGameLayer<BackgroundLayer>
             mainDeckBG.Alpha = alpha;
     }
 
-    /// <summary>Brings in the game's logo, once; for a player who comes back to a running hand it is simply there.</summary>
+    /// <summary>
+    /// Brings in the game's logo, once; for a player who comes back to a running hand it is simply there. A sponsored
+    /// tournament shows its sponsor's logo in place of its own, and nothing of the tournament's lies under it.
+    /// </summary>
     public void BISetting(bool attached)
     {
         if (isSetBI)
             return;
         isSetBI = true;
+        var sponsored = Scene.IsTournament && SponsorShipController.Instance.GetInfo(SponsorShipController.SponsorShipDisplayType.TournamentInGameBI) is not null;
+        sponsorShipBiObj.Node.SetActive(sponsored);
+        biContainer.Node.SetActive(!sponsored);
         var logo = Scene.GameType switch
         {
             _ when Scene.IsTournament => "tournament",
@@ -95,14 +104,17 @@ public sealed partial class BackgroundLayer : InGameLayer<BackgroundLayer>
         };
         biNormalImage.Show($"table/logo_{logo}");
         biColorImage.Show($"table/logo_{logo}_color");
-        var clip = Scene.IsTournament ? "TournamentBI_Entrance" : "BI_Entrance";
+        var (shown, clip) = (sponsored ? sponsorShipBiObj : biContainer, Scene.IsTournament ? TournamentEntrance : "BI_Entrance");
         if (attached)
-            InGameAnimationHandler.Stop(biContainer, clip);
+            InGameAnimationHandler.Stop(shown, clip);
         else
-            InGameAnimationHandler.Play(biContainer, clip);
+            InGameAnimationHandler.Play(shown, clip);
     }
 
-    public void SetBackgroundBI(bool visible) => biContainer.Node.Alpha = visible ? 1 : 0;
+    public void SetBackgroundBI(bool visible) => biContainer.Node.Alpha = sponsorShipBiObj.Node.Alpha = visible ? 1 : 0;
+
+    /// <summary>Lays a picture on the table under my hand's cards, on the strip that they lie on.</summary>
+    public void LayBehindMyHand(Node picture) => picture.SetParent(behindMyHand);
 
     public void ShowSuperDealIcon(eSUPERDEAL_CARD card, bool attached) => superDealIcon.ShowSuperDealIcon(card, attached);
 

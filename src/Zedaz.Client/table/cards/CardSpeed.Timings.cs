@@ -11,6 +11,7 @@ public static partial class CardSpeed
 
     public const float PC_MYHAND_HOVER_Y = 5;
     public const Ease ANIM_FLIP_EASE = Ease.InOutQuart;
+    public const Ease EASY_BOMB = Ease.InQuart;
 
     /// <summary>The pause before captured cards leave the floor.</summary>
     public const float ANIM_BEFORE_EAT_DELAY = 0.08f;
@@ -36,7 +37,7 @@ public static partial class CardSpeed
     /// <summary>The cards of a bomb; two fall together, three one after another.</summary>
     public static class Bomb
     {
-        public const Ease easeType = Ease.InQuart;
+        public const Ease easeType = EASY_BOMB;
         public const float delay2 = 0;
 
         public static float time => 0.2f / SpeedMultiplier;
@@ -46,7 +47,10 @@ public static partial class CardSpeed
     /// <summary>Cards closing ranks within a pile.</summary>
     public static class Sort
     {
+        public const Ease easeType = Ease.Linear;
+
         public static float elapseTime => 0.08f / SpeedMultiplier;
+        public static float returnTime => 0.08f / SpeedMultiplier;
     }
 
     /// <summary>A dealt card. In a toong deal the cards of a pile follow faster, with a pause between piles.</summary>

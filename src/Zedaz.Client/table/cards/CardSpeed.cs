@@ -23,6 +23,15 @@ public static partial class CardSpeed
     /// <summary>Takes the speed option from the preferences.</summary>
     public static void Init() => isFast = UserDefault.GetBool(eKEY_BOOL.SPEED);
 
+    public static Ease GetEaseTypeBomb() => EASY_BOMB;
+
+    /// <summary>A card move keeps an even pace, whatever ease it was given.</summary>
+    public static Ease GetEaseType(Ease _) => Ease.Linear;
+
+    public static Ease easeIn => Ease.InQuart;
+    public static Ease easeOut => Ease.OutQuart;
+    public static Ease easeInOut => Ease.InOutQuart;
+
     public static CardTweenValue GetCardTweenValue(eDECK_ID from, eDECK_ID to, tHWATU_ID face, bool shuffle) => from switch
     {
         eDECK_ID.MAIN when to == eDECK_ID.SUNHAND => new(ShuffleFlip.scaleMoveTime, ShuffleFlip.returnTime),

@@ -79,7 +79,7 @@ public partial class DealerCtrlLayer
     public float SortHand(eDECK_ID pile, bool hasAnim)
     {
         decks[pile].Sort(hasAnim);
-        return pile == eDECK_ID.SUNHAND && hasAnim ? CardSpeed.Sort.elapseTime : 0;
+        return pile == eDECK_ID.SUNHAND && hasAnim ? CardSpeed.Sort.returnTime : 0;
     }
 
     /// <summary>Shows what the others still held and what would have been drawn next.</summary>

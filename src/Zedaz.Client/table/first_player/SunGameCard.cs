@@ -10,6 +10,7 @@ public sealed class SunGameCard : Component
 
     Image cardImage = null!;
     Node cardAnimObj = null!;
+    Animator idle = null!;
     Button button = null!;
 
     public enum SUN_GAME_CARD_STATE
@@ -24,8 +25,9 @@ public sealed class SunGameCard : Component
     public static SunGameCard Build(int position)
     {
         var (card, key) = (new SunGameCard(), ShortKey.Digit(position));
-        var glow = Kit.Picture("cards/highlight").Sized(Size.X + 16, Size.Y + 16)
+        var glow = Kit.Picture("cards/highlight").Named("Glow").Sized(Size.X + 16, Size.Y + 16)
             .Playing(node => new Clip("idle").Fade(node, (0, 0.3f), (0.6f, 1, Ease.InOutSine), (1.2f, 0.3f, Ease.InOutSine)).Looping());
+        card.idle = glow.Get<Animator>()!;
         Kit.Clickable(
                 () => SunGameLayer.Current.OnClickCard(position),
                 Kit.Group(glow, ShortKey.Cap(key).At(0, Size.Y / 2 + 15)).Bind(out card.cardAnimObj),
@@ -52,6 +54,20 @@ public sealed class SunGameCard : Component
         cardAnimObj.SetActive(isOffered);
         button.Interactable = isOffered;
     }
+
+    public void SetSize(Vector2 size) => Node.Sized(size.X, size.Y);
+
+    /// <summary>Gives the card another glow while it is offered: one that was playing starts afresh.</summary>
+    public void ChangeAnimation(Clip clip)
+    {
+        var wasPlaying = idle.IsPlaying;
+        idle.Add(clip).DefaultClip = clip.Name;
+        if (wasPlaying)
+            idle.Play(clip.Name);
+    }
+
+    /// <summary>How long one round of the glow lasts; nothing without a glow.</summary>
+    public float GetAnimationTime() => idle.DefaultClip is { } name ? idle.Find(name)?.Length ?? 0 : 0;
 
     public Tween MoveTo(Vector2 place, float seconds)
     {

@@ -35,6 +35,9 @@ public sealed class SunResult(bool isMy) : Component
         After(delay, () => monthImage.Node.SetActive(true));
     }
 
+    /// <summary>The seal has gone where it was going, and is put away.</summary>
+    public void OnMoveComp() => Mark.SetActive(false);
+
     public void SetSunMark(float delay) => After(delay, () =>
     {
         TableSound.Effect(isMy ? ZedazAudioClips.SfxSunGood : ZedazAudioClips.SfxSunBad);

@@ -88,7 +88,7 @@ public sealed partial class Deck
     void ArmBomb(Card card, float delay)
     {
         Dealer.Lift(card);
-        card.ScaleComp = raised => AddTo(raised, new(CardSpeed.Bomb.time, delay: delay, easeType: CardSpeed.Bomb.easeType));
+        card.ScaleComp = raised => AddTo(raised, new(CardSpeed.Bomb.time, delay: delay, easeType: CardSpeed.GetEaseTypeBomb()));
     }
 
     Action<Card> LandingOf(bool isCrowded, bool shuffle) => deckID switch

@@ -36,7 +36,7 @@ public sealed partial class Deck(eDECK_ID deckID) : Component
 
     PeeDeck peeDeck => field ??= new(deckWidth, deckHeight, maxCardSpaceX, maxCardSpaceY);
 
-    static CardTweenValue ClosingRanks => new(CardSpeed.Sort.elapseTime);
+    static CardTweenValue ClosingRanks => new(CardSpeed.Sort.elapseTime, CardSpeed.Sort.returnTime, easeType: CardSpeed.Sort.easeType);
 
     /// <summary>Where the i-th card lies, from the pile's origin.</summary>
     public Vector2 GetDelta(int i) => deckLayout switch

@@ -1,8 +1,8 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>
-/// The sponsor's pictures at a tournament's table: behind the player's hand, in the mission area, over the game's logo, and the
-/// side banners while waiting and on a won result, which slide in and out.
+/// The sponsor's pictures at a tournament's table: behind the player's hand, in the mission area, and the side banners while
+/// waiting and on a won result, which slide in and out. The sponsor's logo is the table's own (<see cref="BackgroundLayer"/>).
 /// </summary>
 public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
 {
@@ -10,7 +10,7 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
 
     readonly List<Node> sponsorShipMyHandBacks = [];
     readonly Dictionary<Node, Vector2> homes = [];
-    Node tournamentReadySide = null!, tournamentInGameResultSide = null!, sponsorShipBiObj = null!;
+    Node tournamentReadySide = null!, tournamentInGameResultSide = null!;
     AnimationCurveScaler tournamentInGameMissionArea = null!;
     bool isMissionAreaActive;
 
@@ -52,16 +52,11 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
     }
 
     /// <summary>
-    /// The waiting room covers the table, and the pictures that dress the table must not lie over it: they wait underneath
-    /// until it goes.
+    /// The waiting room covers the table, and the mission area's picture, which lies above the table's layers, must not lie
+    /// over it: it waits underneath until the room goes. The pictures behind the hand lie on the table and are covered with it.
     /// </summary>
-    public void SetTableCovered(bool covered)
-    {
-        var shown = IsOn && !covered;
-        SetActiveHand(shown);
-        sponsorShipBiObj.SetActive(shown);
-        tournamentInGameMissionArea.Node.SetActive(shown && isMissionAreaActive);
-    }
+    public void SetTableCovered(bool covered) =>
+        tournamentInGameMissionArea.Node.SetActive(IsOn && !covered && isMissionAreaActive);
 
     public void SetInGameMissionAreaActive(bool isActive)
     {
@@ -82,9 +77,11 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
     protected override void OnCreate()
     {
         base.OnCreate();
+        // The cards of the hand lie on the dealer's layer, far below this one: the pictures go under them, onto the table.
+        if (BackgroundLayer.Instance is { } table)
+            sponsorShipMyHandBacks.ForEach(table.LayBehindMyHand);
         var active = IsOn;
         SetActiveHand(active);
-        sponsorShipBiObj.SetActive(active);
         tournamentInGameMissionArea.Node.SetActive(false);
         SetInGameMissionAreaActive(active);
         foreach (var side in new[] { tournamentReadySide, tournamentInGameResultSide })
@@ -121,8 +118,6 @@ public sealed class SponsorShipInGameLayer : InGameLayer<SponsorShipInGameLayer>
             table.HasThreeSeats ? null : Back(Align.Left),
             table.HasThreeSeats ? null : Back(Align.Right),
             table.HasThreeSeats ? null : mission,
-            SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameBI, table.Logo.Width, table.Logo.Height)
-                .In(table.Logo).Bind(out layer.sponsorShipBiObj),
             SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentReadySide, SideWidth, SideHeight, withButtons: true)
                 .Named("ReadySideLeft").Dock(Align.TopLeft, 16, -24).Bind(out layer.tournamentReadySide),
             SponsorShipPicture.Build(SponsorShipController.SponsorShipDisplayType.TournamentInGameResultSide, SideWidth, SideHeight, withButtons: true)

@@ -22,6 +22,33 @@ public sealed class OverlayTests : TableTest
         Assert.Equal(("female", eMG_VOICE_TYPE.FEMALE), (Sent[^1].Setroom!.VoiceType, VoiceHelper.LoadUserDefault()));
     }
 
+    [Fact]
+    public void A_voice_chosen_among_toggles_is_stored_and_the_voice_switch_only_holds_them_off()
+    {
+        SitDown();
+        UserDefault.SetBool(eKEY_BOOL.VOICE, true);
+        VoiceHelper.SaveUserDefault(eMG_VOICE_TYPE.MALE);
+        var popup = Show(OptionPopup.Build(Scene.Table, voiceByToggles: true)).Get<OptionPopup>()!;
+        popup.SetRoomInfo("맞고룰", isLimited: false);
+        Run(0.5f);
+        var toggles = popup.Node.GetAllInChildren<Toggle>().ToList();
+        Assert.Equal([true, false, false], toggles.Select(toggle => toggle.IsOn));
+
+        ClickOn("VoiceFEMALE");
+        ClickOn("VoiceOnOff");
+        Run(0.5f);
+        Assert.All(toggles, toggle => Assert.False(toggle.Interactable));
+        ClickOn("VoiceOff");
+        Run(0.5f);
+        Assert.True(toggles[1].IsOn, "a toggle held off was chosen");
+        ClickOn("VoiceOnOff");
+        Run(0.5f);
+        Assert.All(toggles, toggle => Assert.True(toggle.Interactable));
+
+        popup.OnClickClose();
+        Assert.Equal(("female", eMG_VOICE_TYPE.FEMALE, true), (Sent[^1].Setroom!.VoiceType, VoiceHelper.LoadUserDefault(), UserDefault.GetBool(eKEY_BOOL.VOICE)));
+    }
+
     [Theory]
     [InlineData(Edition.Phone, true)]
     [InlineData(Edition.Pc, false)]
@@ -41,6 +68,27 @@ public sealed class OverlayTests : TableTest
     }
 
     [Fact]
+    public void While_the_options_are_open_a_click_beside_them_reaches_nothing_of_the_table()
+    {
+        SitDown();
+        var exit = InGameUILayer.Current.Node.FindDeep("Exit")!;
+        int LeaveRequests() => Line.Sent.OfType<WJT.ReqLeaveRoom>().Count();
+
+        OptionLayer.Current.OpenOption();
+        Run(0.5f);
+        Click(exit);
+        Run(1);
+        Assert.Equal((true, 0, eINGAME_EXIT_STATE.NONE), (OptionLayer.Current.IsOpen, LeaveRequests(), InGameUILayer.Current.GetExitReserved()));
+
+        PressBack();
+        Run(0.5f);
+        Assert.False(OptionLayer.Current.IsOpen);
+        Click(exit);
+        Run(0.5f);
+        Assert.Equal(1, LeaveRequests());
+    }
+
+    [Fact]
     public void A_characters_voice_outlasts_plain_choices_and_a_missing_pack_falls_back()
     {
         SitDown();
@@ -57,6 +105,21 @@ public sealed class OverlayTests : TableTest
         Assert.Matches("(?<!fe)male", Speaker(eDISPLAY_TYPE.OTHER));
 
         string Speaker(eDISPLAY_TYPE seat) => voices.GetAudioClip(seat, VoiceType.Stop)!.Name;
+    }
+
+    [Fact]
+    public void A_profile_that_names_no_character_leaves_the_voice_that_its_player_chose()
+    {
+        SitDown();
+        Receive(new() { Type = eSC_TYPE.UserInfo, Userinfo = new() { Userdata = new() { Gsn = Rival, Voicetype = "female", Pcode = "GMS" } } });
+        Run(1);
+        var rival = Scene.userManager.Get(Rival)!;
+        foreach (var answer in new[] { """{"value":{}}""", """{"result":"fail"}""", """{"value":{"user_profile_info":{"effect":{"action":""}}}}""" })
+        {
+            rival.ReceiveProfile(answer, isKnown: false);
+            Run(1);
+            Assert.Contains("female", VoiceManager.Instance.GetAudioClip(eDISPLAY_TYPE.NEXT, VoiceType.Stop)!.Name);
+        }
     }
 
     [Fact]

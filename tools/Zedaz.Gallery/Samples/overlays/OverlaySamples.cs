@@ -30,6 +30,19 @@ static class OverlaySamples
         stage.Shot("options");
     }
 
+    /// <summary>The settings with the voice chosen among toggles, and those toggles held off by the voice's switch.</summary>
+    [Sample("InGame")]
+    [Sample("Dozuro")]
+    static void VoiceToggles(Stage stage)
+    {
+        var table = new SampleTable(stage);
+        var popup = Scenes.Root.AddChild(OptionPopup.Build(table.Scene.Table, voiceByToggles: true)).Get<OptionPopup>()!;
+        popup.SetRoomInfo(table.Scene.GetRoomInfoTitle(), isLimited: false);
+        stage.Shot("chosen", after: 1);
+        popup.OnClickVoiceOnOff();
+        stage.Shot("held", after: 1);
+    }
+
     [Sample("InGame")]
     static void Alerts(Stage stage)
     {

@@ -7,7 +7,7 @@ namespace Zedaz.Client.MyInfo;
 public sealed partial class MyBagEffectCodePreview : Component
 {
     public const string SceneName = "VoiceDataPreview";
-    public const string VOICE_PREFIX = "voice_";
+    public const string VOICE_PREFIX = VoiceManager.VOICE_PREFIX;
 
     public List<string> voiceDataLabels { get; } = [];
     public List<VoiceData> voiceDataList { get; } = [];
