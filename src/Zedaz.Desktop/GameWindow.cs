@@ -111,7 +111,14 @@ sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void BringToFront() => SDL_RaiseWindow(Handle);
 
-    public void OpenInBrowser(Uri url) => SDL_OpenURL(url.AbsoluteUri);
+    /// <summary>The system's own answer: false where it has no opener of web pages, such as a desktop without xdg-open.</summary>
+    public bool OpenInBrowser(Uri url)
+    {
+        if (SDL_OpenURL(url.AbsoluteUri))
+            return true;
+        Zedaz.Client.Foundation.Debug.LogWarning($"No page opened: {SDL_GetError()}");
+        return false;
+    }
 
     public void SetCursor(Sprite? picture, Vector2 hotSpot = default) => cursor.Choose(picture, hotSpot);
 

@@ -35,7 +35,15 @@ public sealed class HeadlessWindow : IWindow
 
     public List<Uri> OpenedUrls { get; } = [];
 
-    public void OpenInBrowser(Uri url) => OpenedUrls.Add(url);
+    /// <summary>False for a machine with no browser, where no page opens.</summary>
+    public bool OpensPages { get; set; } = true;
+
+    public bool OpenInBrowser(Uri url)
+    {
+        if (OpensPages)
+            OpenedUrls.Add(url);
+        return OpensPages;
+    }
 
     public void Resize(int width, int height) => Screen.Resize(width, height);
 

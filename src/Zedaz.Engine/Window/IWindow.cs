@@ -27,7 +27,8 @@ public interface IWindow
     void BringToFront();
 
     /// <summary>Hands a web address to the system's browser.</summary>
-    void OpenInBrowser(Uri url);
+    /// <returns>False when no page opened: the system refused it, or nothing on the machine opens web pages.</returns>
+    bool OpenInBrowser(Uri url);
 
     /// <summary>Shows a picture as the mouse cursor, or the system's own for null.</summary>
     /// <param name="hotSpot">The point that clicks, measured right and down from the picture's top left corner.</param>

@@ -18,6 +18,9 @@ public sealed class LocalActivity : IActivity
     /// <summary>What the game says when another app's page opens in the desktop's browser.</summary>
     public const string OpenedBeside = "브라우저에서 앱 페이지를 열었습니다.";
 
+    /// <summary>What it says when the desktop opened no page, as one without a browser or its opener.</summary>
+    public const string NotOpened = "이 컴퓨터에서는 앱 페이지를 열 수 없습니다.";
+
     public event Action<string, string>? MessageSent;
 
     public string PackageName => ZKW_Environment.PackageName;
@@ -60,6 +63,8 @@ public sealed class LocalActivity : IActivity
                     OnPageClosed("");
                     if (opened)
                         GlobalPopup.CenterNotify(CenterNotifyIconType.Check, OpenedBeside);
+                    else
+                        GlobalPopup.CenterNotify(CenterNotifyIconType.Caution, NotOpened);
                 });
                 return true;
             case (ActivityMethods.CheckPackageInstalled, [var package]):
@@ -90,7 +95,7 @@ public sealed class LocalActivity : IActivity
         OnPageClosed("");
     }
 
-    public void OpenUrl(Uri url) => AppWindow.Current.OpenInBrowser(url);
+    public bool OpenUrl(Uri url) => AppWindow.Current.OpenInBrowser(url);
 
     public void SetClipboardText(string text) => AppWindow.Current.Clipboard = text;
 

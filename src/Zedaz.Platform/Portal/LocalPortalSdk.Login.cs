@@ -111,9 +111,7 @@ public sealed partial class LocalPortalSdk
     /// <summary>Asks for the id and password until they log in; null when the player gives up. The session holds its "login_key".</summary>
     internal async Task<PortalReply?> AskForPassword()
     {
-        using var screen = new CredentialsScreen(
-            "PortalPasswordLogin", "탐블로 회원 로그인", "key", "회원 전환 때 정한 아이디와 비밀번호로\n어느 기기에서나 계정을 이어서 할 수 있습니다.",
-            "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
+        using var screen = CredentialsScreen.PasswordLogin();
         while (await screen.NextChoice() is { } entry)
         {
             var reply = await service.Post(

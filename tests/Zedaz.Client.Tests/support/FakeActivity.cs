@@ -23,7 +23,11 @@ public sealed class FakeActivity : IActivity
         return Answers.GetValueOrDefault(method);
     }
 
-    public void OpenUrl(Uri url) => Log.Add($"open {url}");
+    public bool OpenUrl(Uri url)
+    {
+        Log.Add($"open {url}");
+        return true;
+    }
 
     public void SetClipboardText(string text) => Log.Add($"copy {text}");
 

@@ -53,7 +53,7 @@ public sealed class FamilyGameJourneys
     }
 
     // The apple host opens the page in the desktop's browser, which may come up behind the window: the game says where it went,
-    // and the player, who never left, stays on the screen.
+    // and the player, who never left, stays on the screen. On a desktop that opens no page, it says so instead.
     [Journey(Edition = Edition.Apple)]
     public void On_the_apple_edition_install_opens_the_store_page_beside_the_game(Game game)
     {
@@ -70,5 +70,13 @@ public sealed class FamilyGameJourneys
         game.Advance(3);
         Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
         Assert.True(WJTHandle.IsConnected);
+
+        game.WaitUntil(() => !game.Sees(LocalActivity.OpenedBeside));
+        game.Window.OpensPages = false;
+        game.Click(FamilyGameScene.Current.List.Items[0].Node.FindDeep("BottomButton")!);
+        game.WaitFor(LocalActivity.NotOpened);
+        Assert.False(game.Sees(LocalActivity.OpenedBeside));
+        Assert.Single(game.Window.OpenedUrls);
+        Assert.Equal(nameof(Move.FamilyGame), MavuSceneManager.Instance.GetCurrentSceneName());
     }
 }

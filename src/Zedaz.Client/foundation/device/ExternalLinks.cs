@@ -30,25 +30,13 @@ public static class ExternalLinks
         return false;
     }
 
-    /// <returns>False when the text is no web address or store page.</returns>
-    public static bool OpenApp(string? text)
-    {
-        if (!MayOpenApp(text, out var url))
-            return false;
-        Activity.Current?.OpenUrl(url);
-        return true;
-    }
+    /// <returns>False when the text is no web address or store page, or when no page opened.</returns>
+    public static bool OpenApp(string? text) => MayOpenApp(text, out var url) && Activity.Current?.OpenUrl(url) is true;
 
     /// <summary>The schemes of the stores' own pages, such as "market".</summary>
     public static IReadOnlyCollection<string> StoreSchemes =>
         Settings.Text("links.storeSchemes").Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <returns>False when the text is no http or https address.</returns>
-    public static bool Open(string? text)
-    {
-        if (!MayOpen(text, out var url))
-            return false;
-        Activity.Current?.OpenUrl(url);
-        return true;
-    }
+    /// <returns>False when the text is no http or https address, or when no page opened.</returns>
+    public static bool Open(string? text) => MayOpen(text, out var url) && Activity.Current?.OpenUrl(url) is true;
 }

@@ -21,7 +21,8 @@ public interface IActivity
     object? Call(string method, params string[] arguments);
 
     /// <summary>Hands a web address, already vetted by <see cref="ExternalLinks"/>, to the system's browser.</summary>
-    void OpenUrl(Uri url);
+    /// <returns>Whether a page opened.</returns>
+    bool OpenUrl(Uri url);
 
     void SetClipboardText(string text);
 

@@ -28,6 +28,15 @@ sealed class CredentialsScreen : PortalScreen<CredentialsScreen.Entry>
         password.Submitted += _ => Confirm();
     }
 
+    /// <summary>
+    /// The member's login by id and password. A guest chooses them at the conversion; a member who has only this device's key,
+    /// as the PC edition's one-click member, chooses them at the id's registration.
+    /// </summary>
+    public static CredentialsScreen PasswordLogin() => new(
+        "PortalPasswordLogin", "탐블로 회원 로그인", "key",
+        "회원 전환이나 아이디 등록 때 정한\n아이디와 비밀번호로 어느 기기에서나\n계정을 이어서 할 수 있습니다.",
+        "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
+
     public void ShowError(string reason) => (hint.Text, hint.Color) = (RichText.Escape(reason), Theme.Lacquer);
 
     void Confirm() => Choose(new(id.Text.Trim(), password.Text));

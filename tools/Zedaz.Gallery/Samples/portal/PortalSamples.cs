@@ -29,9 +29,7 @@ static class PortalSamples
         {
             Shoot(stage, name, () =>
             {
-                var screen = new CredentialsScreen(
-                    "PortalPasswordLogin", "탐블로 회원 로그인", "key", "회원 전환 때 정한 아이디와 비밀번호로\n어느 기기에서나 계정을 이어서 할 수 있습니다.",
-                    "로그인", "게스트 계정은 그 기기에서만 이어서 할 수 있습니다.");
+                var screen = CredentialsScreen.PasswordLogin();
                 screen.ShowError(error);
                 return screen;
             });
