@@ -12,7 +12,8 @@ namespace Zedaz.LocalServer.Membership;
 public sealed class Subscription
 {
     const int DaysPerPayment = 30, DaysToRejoin = 7;
-    const long MoneyPerPayment = 5_000_000, MarblesPerPayment = 100;
+    /// <summary>What each month paid gives beside the class and its class money, as the page of the subscription says.</summary>
+    public const long MoneyPerPayment = 5_000_000, MarblesPerPayment = 100;
     const string PaidFlag = "subscription-paid";
 
     public enum Standing { None, Paid, Grace, Hold, Lapsed }
@@ -134,7 +135,7 @@ public sealed class Subscription
         if (state != Standing.Paid)
             return;
         subscription.Payments++;
-        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
+        account.Gain(MoneyPerPayment);
         account.Marbles += MarblesPerPayment;
         account.Raise(PaidFlag);
     }

@@ -36,10 +36,10 @@ public static class Wallet
             account.PayIntoClassBank(goods.ClassMoney);
     }
 
-    // Every way of buying gives the goods' money, diamonds and marbles alike.
+    // Every way of buying gives the goods' money, as far as the account may hold it, diamonds and marbles alike.
     static void GiveAmounts(this Account account, Goods goods)
     {
-        account.Money = checked(account.Money + goods.Money);
+        account.Gain(goods.Money);
         account.Diamonds = checked(account.Diamonds + goods.Diamonds);
         account.Marbles = checked(account.Marbles + goods.Marbles);
     }
