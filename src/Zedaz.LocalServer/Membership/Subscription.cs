@@ -137,7 +137,7 @@ public sealed class Subscription
             lines.Add($"다음 결제일: {Format(since.AddDays(DaysPerPayment), "yyyy.MM.dd")}");
         if (state is not (Standing.Lapsed or Standing.Ended))
             lines.Add($"연속 결제: {subscription.Payments}회");
-        else if (call.World.Now < since.AddDays(DaysToRejoin))
+        else if (state == Standing.Lapsed && call.World.Now < since.AddDays(DaysToRejoin))
             lines.Add($"{Format(since.AddDays(DaysToRejoin), "yyyy.MM.dd HH:mm")}까지 다시 신청하면 연속 결제가 이어집니다.");
         page.Heading($"{name} 정기결제").List([.. lines]);
         page.Paragraph(state switch

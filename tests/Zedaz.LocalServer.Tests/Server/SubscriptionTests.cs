@@ -16,7 +16,9 @@ public sealed class SubscriptionTests : TestServer
         var order = (await SendAsync(HttpMethod.Post, "/portal/pay/orders", new() { ["product_id"] = "zedaz.subs.1404", ["developer_payload"] = "p" }))["value"]!;
         Content("buy/auto_payment", new()
         {
-            ["goods_id"] = "zedaz.subs.1404", ["developerPayload"] = "p", ["purchaseToken"] = order["purchase_token"]!.DeepClone(),
+            ["goods_id"] = "zedaz.subs.1404",
+            ["developerPayload"] = "p",
+            ["purchaseToken"] = order["purchase_token"]!.DeepClone(),
         });
         Assert.Equal(("이용 중", true), await ListedAsync());
 
@@ -29,7 +31,9 @@ public sealed class SubscriptionTests : TestServer
         // The game goes on refusing other class passes until the class runs out: the payment stays in force without a next date.
         Assert.Equal(("Y", ""), Payment());
         Assert.NotEqual(0, (await EndAsync("goldclass")).Int("response_code"));
-        Assert.Contains("이용 기간: 2026.04.01 12:00까지", await PageAsync());
+        var page = await PageAsync();
+        Assert.Contains("이용 기간: 2026.04.01 12:00까지", page);
+        Assert.DoesNotContain("다시 신청하면", page);
 
         Time.Advance(TimeSpan.FromDays(20));
         Assert.Equal(("해지됨", false), await ListedAsync());
