@@ -145,7 +145,7 @@ public sealed class Subscription
             Standing.Grace => "결제가 되지 않아 유예 중입니다. 유예 기간에도 클래스 혜택은 이어집니다.",
             Standing.Hold => "결제가 일시 중지되어 클래스 혜택이 멈춰 있습니다.",
             Standing.Lapsed => "정기결제가 끝났습니다.",
-            Standing.Ended when subscription.Runs(call.World.Now) => "정기결제를 해지했습니다. 이용 기간이 끝날 때까지 클래스 혜택이 이어지고, 더 결제되지 않습니다.",
+            Standing.Ended when subscription.Runs(call.World.Now) => "정기결제를 해지했습니다. 이용 기간이 끝날 때까지 클래스 혜택이 이어집니다.",
             Standing.Ended => "정기결제를 해지했습니다. 이용 기간이 끝났습니다.",
             _ => $"결제될 때마다 {name} {DaysPerPayment}일과 {Goods.MoneyText(MoneyPerPayment)}, 구슬 {MarblesPerPayment}개를 드립니다.",
         });

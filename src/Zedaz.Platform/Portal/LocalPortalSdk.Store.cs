@@ -111,7 +111,7 @@ public sealed partial class LocalPortalSdk
         var (title, next) = (subscription?["title"]?.ToString() ?? "구독", subscription?["next_pay_date"]?.ToString() ?? "");
         return next == ""
             ? $"{title}을 해지할까요?\n더 결제되지 않습니다."
-            : $"{title}을 해지할까요?\n{next}까지 이용할 수 있고, 이후 결제되지 않습니다.";
+            : $"{title}을 해지할까요?\n{next}까지 이용할 수 있고,\n이후 결제되지 않습니다.";
     }
 
     // The device is the store's while it waits for its server, as it is while any of its screens is fetched.
