@@ -98,7 +98,7 @@ public sealed partial class PageViewer : Component
         if (page is [{ Tag: "a", Link: var word }])
             FollowLink(word);
         else if (page is not null)
-            ShowPage(page, Press);
+            ShowPage(page, Press, Uri.UnescapeDataString(url.Fragment.TrimStart('#')));
         else
             ShowFailure(() => Load(url, form).Forget());
 
