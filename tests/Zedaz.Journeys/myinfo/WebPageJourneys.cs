@@ -8,11 +8,7 @@ public sealed class WebPageJourneys
     [Journey]
     public void The_gold_class_detail_opens_the_page_of_the_players_subscription(Game game)
     {
-        game.GoToLobby();
-        game.Switch("subscription Paid");
-        game.GoToLobby();
-        game.Click("내가방");
-        game.Click("#TabItem");
+        OpenTheBagsGoldClass(game);
 
         game.Click("상세보기");
 
@@ -29,11 +25,7 @@ public sealed class WebPageJourneys
     [Journey]
     public void A_subscription_ended_at_the_store_lets_the_class_packages_be_bought_once_its_days_run_out(Game game)
     {
-        game.GoToLobby();
-        game.Switch("subscription Paid");
-        game.GoToLobby();
-        game.Click("내가방");
-        game.Click("#TabItem");
+        OpenTheBagsGoldClass(game);
         game.Click("상세보기");
 
         game.Click("구독 관리");
@@ -71,6 +63,15 @@ public sealed class WebPageJourneys
             game.Click("#Month");
             game.Advance(1);
         }
+    }
+
+    static void OpenTheBagsGoldClass(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("subscription Paid");
+        game.GoToLobby();
+        game.Click("내가방");
+        game.Click("#TabItem");
     }
 
     [Journey(Edition = Edition.Pc)]
