@@ -96,8 +96,8 @@ public sealed class Subscription
         if (subscription.ClassCode != call.Parameters.Text("id") || !subscription.IsRenewed)
             return PortalAnswer.Failure(PortalError.BadRequest, "해지할 수 있는 구독이 없습니다.");
         var now = call.World.Now;
-        // A payment on hold gave no days of class, so nothing runs on.
-        var paidUntil = account.Effects.TryGetValue(subscription.ClassCode, out var paid) && subscription.State != Standing.Hold ? paid.End : now;
+        // A month on hold gave no days of class, and one in grace none past those paid before; nothing more runs on.
+        var paidUntil = subscription.State == Standing.Hold ? now : subscription.Since.AddDays(DaysPerPayment);
         (subscription.State, subscription.Until) = (Standing.Ended, paidUntil > now ? paidUntil : now);
         return Listed(call);
     });
