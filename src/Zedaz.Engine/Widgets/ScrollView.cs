@@ -79,6 +79,14 @@ public class ScrollView : PointerArea
         JumpTo(new Vector2(middle.X - Content.Rect.Left, Content.Rect.Top - middle.Y) - Node.Size / 2);
     }
 
+    /// <summary>Brings the top of something inside the content to the top of the view, as far as the ends allow.</summary>
+    public void ShowAtTop(Node target)
+    {
+        Layout.Refresh(Node);
+        var corner = Content.ToLocal(new Vector2(target.WorldRect.Left, target.WorldRect.Top));
+        JumpTo(new Vector2(corner.X - Content.Rect.Left, Content.Rect.Top - corner.Y));
+    }
+
     protected internal override void OnDisable() => (IsDragging, Velocity) = (false, Vector2.Zero);
 
     protected internal override void OnLateUpdate()

@@ -92,9 +92,9 @@ public sealed class BagItems
         {
             box.Items.Remove(waiting);
             if (waiting.Days > 0)
-                account.Extend(code, waiting.Days);
+                account.Extend(code, waiting.Days, waiting.Name);
             else
-                account.Effects[code] = new TimedEffect(account.World.Now, account.World.Now + Permanent);
+                account.Effects[code] = new TimedEffect(account.World.Now, account.World.Now + Permanent, Name: waiting.Name);
         }
 
         var switched = IsSwitchable(account, code);
@@ -176,7 +176,8 @@ public sealed class BagItems
     {
         var display = DisplayOf(account, code);
         var left = effect.End - account.World.Now;
-        var (name, picture) = Known.TryGetValue(code, out var known) ? known : (Catalog.NameOfEffect(code) ?? code, PictureOf(code));
+        var (name, picture) = Known.TryGetValue(code, out var known) ? known
+            : (effect.Name != "" ? effect.Name : Catalog.NameOfEffect(code) ?? code, PictureOf(code));
         var isOn = display is Display.Equip or Display.ActionEffect ? IsOn(account, code) : true;
         var isMonthly = account.Record<Subscription>() is { State: Subscription.Standing.Paid } subscription && code == subscription.ClassCode;
         return new()

@@ -19,6 +19,10 @@ public sealed class Page(string title)
 
     public Page Heading(string text) => Append(Element("h2", text));
 
+    /// <summary>A heading that an address's fragment of that name opens the page at.</summary>
+    public Page Heading(string text, string id) =>
+        Append($"<h2 id=\"{WebUtility.HtmlEncode(id)}\">{WebUtility.HtmlEncode(text)}</h2>");
+
     public Page Paragraph(string text) => Append(Element("p", text));
 
     public Page List(params string[] items) => Append($"<ul>{string.Concat(items.Select(item => Element("li", item)))}</ul>");

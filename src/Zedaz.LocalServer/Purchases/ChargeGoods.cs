@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Membership;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Purchases;
@@ -24,7 +25,7 @@ static class ChargeGoods
     /// </summary>
     public static readonly Goods[] Classes =
     [
-        new(711, "골드클래스 정기결제", 33_000, Picture: "gold", Marbles: 100, EffectCode: Constants.EffCode_GoldClass,
+        new(711, "골드클래스 정기결제", 33_000, Subscription.MoneyPerPayment, "gold", Marbles: Subscription.MarblesPerPayment, EffectCode: Constants.EffCode_GoldClass,
             ClassMoney: 5_000_000, Monthly: true),
     ];
 

@@ -25,7 +25,7 @@ public static class Wallet
         }
 
         if (goods.EffectCode != "" && goods.Days > 0)
-            account.Extend(goods.EffectCode, goods.Days);
+            account.Extend(goods.EffectCode, goods.Days, goods.PlainName);
         account.SendRobot(goods);
         if (goods.EffectCode != "" && goods.EffectValue > 0)
             account.Effects[goods.EffectCode] = account.Effects[goods.EffectCode] with
@@ -36,10 +36,10 @@ public static class Wallet
             account.PayIntoClassBank(goods.ClassMoney);
     }
 
-    // Every way of buying gives the goods' money, diamonds and marbles alike.
+    // Every way of buying gives the goods' money, as far as the account may hold it, diamonds and marbles alike.
     static void GiveAmounts(this Account account, Goods goods)
     {
-        account.Money = checked(account.Money + goods.Money);
+        account.Gain(goods.Money);
         account.Diamonds = checked(account.Diamonds + goods.Diamonds);
         account.Marbles = checked(account.Marbles + goods.Marbles);
     }
@@ -56,12 +56,12 @@ public static class Wallet
 
     public static long RobotPurseOf(eCLASS_TYPE grade) => (int)grade * RobotPursePerGrade;
 
-    /// <summary>Adds days to an effect in force, or starts it anew.</summary>
-    public static void Extend(this Account account, string code, int days)
+    /// <summary>Adds days to an effect in force, or starts it anew; goods bought name it, and the effect keeps its name otherwise.</summary>
+    public static void Extend(this Account account, string code, int days, string boughtAs = "")
     {
         var now = account.World.Now;
-        var start = account.Effects.TryGetValue(code, out var held) && held.End > now ? held : new TimedEffect(now, now);
-        account.Effects[code] = start with { End = start.End.AddDays(days) };
+        var start = account.Effects.TryGetValue(code, out var held) && held.End > now ? held : new TimedEffect(now, now, Name: held?.Name ?? "");
+        account.Effects[code] = start with { End = start.End.AddDays(days), Name = boughtAs != "" ? boughtAs : start.Name };
     }
 
     public static void PayIntoClassBank(this Account account, long amount)

@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Membership;
 using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Shop;
@@ -44,11 +45,14 @@ public static class ShopCatalogue
         new("클래스", [new(NoSubCategory,
         [
             new(1401, 1, "실버 클래스", 99, "D", "class_silver") { CashPrice = 9_900, EffectCode = "silverclass", EffectDays = 30, ClassMoney = 100_000_000 },
-            new(1402, 2, "실버 클래스 정기결제", 9_900, "M", "class_silver") { EffectCode = "silverclass", EffectDays = 30, ClassMoney = 100_000_000, IsRegular = true },
+            new(1402, 2, "실버 클래스 정기결제", 9_900, "M", "class_silver") { EffectCode = "silverclass", EffectDays = 30, ClassMoney = 100_000_000,
+                IsRegular = true, RewardMoney = Subscription.MoneyPerPayment, RewardMarble = Subscription.MarblesPerPayment },
             new(1403, 3, "골드 클래스", 199, "D", "class_gold") { CashPrice = 19_900, EffectCode = "goldclass", EffectDays = 30, ClassMoney = 300_000_000, Label = "N" },
-            new(1404, 4, "골드 클래스 정기결제", 19_900, "M", "class_gold") { EffectCode = "goldclass", EffectDays = 30, ClassMoney = 300_000_000, IsRegular = true },
+            new(1404, 4, "골드 클래스 정기결제", 19_900, "M", "class_gold") { EffectCode = "goldclass", EffectDays = 30, ClassMoney = 300_000_000,
+                IsRegular = true, RewardMoney = Subscription.MoneyPerPayment, RewardMarble = Subscription.MarblesPerPayment },
             new(1405, 5, "로얄 클래스", 399, "D", "class_royal") { CashPrice = 39_900, EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 1_000_000_000 },
-            new(1406, 6, "로얄 클래스 정기결제", 39_900, "M", "class_royal") { EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 1_000_000_000, IsRegular = true },
+            new(1406, 6, "로얄 클래스 정기결제", 39_900, "M", "class_royal") { EffectCode = "royaleclass", EffectDays = 30, ClassMoney = 1_000_000_000,
+                IsRegular = true, RewardMoney = Subscription.MoneyPerPayment, RewardMarble = Subscription.MarblesPerPayment },
         ])]),
         new("꾸미기", [
             new("프로필", [

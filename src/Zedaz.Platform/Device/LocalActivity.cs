@@ -86,7 +86,7 @@ public sealed class LocalActivity : IActivity
     /// The store's own page of subscriptions, by either of the addresses that the game has for it, is the store's, which opens
     /// over the game and tells what the store holds; the desktop's browser would know no one.
     /// </summary>
-    static bool IsStoresSubscriptions(string address) =>
+    internal static bool IsStoresSubscriptions(string address) =>
         address == Settings.Text("links.storeSubscriptions") || address == Settings.Text("links.googleSubscriptions");
 
     async Task ShowSubscriptions()

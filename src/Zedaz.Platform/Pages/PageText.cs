@@ -8,7 +8,8 @@ namespace Zedaz.Platform.Pages;
 /// <param name="Tag">h1, h2, p, li, a, or form for a form that is sent by POST, whose text is its button's.</param>
 /// <param name="Link">Where an "a" leads, or where a form is sent.</param>
 /// <param name="Fields">What a form sends, its fields' names and values encoded as a form's body is.</param>
-public sealed partial record PageText(string Tag, string Text, string Link, string Fields = "")
+/// <param name="Id">A heading's name, by which an address's fragment opens the page at it.</param>
+public sealed partial record PageText(string Tag, string Text, string Link, string Fields = "", string Id = "")
 {
     static readonly string[] Tags = ["h1", "h2", "li", "a", "p", "form"];
 
@@ -77,7 +78,8 @@ public sealed partial record PageText(string Tag, string Text, string Link, stri
             if (tag == "form")
                 return Form(nameEnd, openEnd, closeStart) is { } form ? (form with { Text = text }, end) : null;
             var link = WebUtility.HtmlDecode(Link(nameEnd, openEnd));
-            return (new PageText(tag, text, link), end);
+            var id = tag == "h2" ? Attributes(html[nameEnd..openEnd]).GetValueOrDefault("id") ?? "" : "";
+            return (new PageText(tag, text, link, Id: id), end);
         }
 
         /// <summary>The name of the element that the text at <paramref name="at"/> names, if it is one of those read.</summary>

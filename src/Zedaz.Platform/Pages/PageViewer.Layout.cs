@@ -61,14 +61,18 @@ public sealed partial class PageViewer
     void ShowFailure(Action retry) => Show(UntitledPage, Kit.Column(
         Kit.Icon("network_off", 84), Kit.Text("페이지를 불러오지 못했습니다.").OneLine(), Kit.SmallButton("다시 시도", retry).Wide(180)));
 
-    void ShowPage(IReadOnlyList<PageText> page, Action<PageText> press)
+    /// <param name="at">The id of the heading that the page opens at, from the address's fragment; empty for its top.</param>
+    void ShowPage(IReadOnlyList<PageText> page, Action<PageText> press, string at)
     {
         var texts = page.Where(text => text.Tag != "h1").ToList();
         var buttons = DialogButtons(texts);
-        var lines = Kit.Column(texts.SkipLast(buttons).Select(text => Line(text, press))).Gap(14).Pad((0, 6, 18, 6));
+        var shown = texts.SkipLast(buttons).Select(text => (text, Line: Line(text, press))).ToList();
+        var lines = Kit.Column(shown.Select(line => line.Line)).Gap(14).Pad((0, 6, 18, 6));
         var body = Kit.Scroller(lines, Axes.Vertical).Stretch((0, 0, 0, buttons > 0 ? ButtonsHeight(buttons) : 0));
         var heading = page.FirstOrDefault(text => text.Tag == "h1")?.Text ?? UntitledPage;
         Show(heading, buttons > 0 ? Kit.Layer(body, Buttons(texts.TakeLast(buttons), press).Dock(Align.Bottom)).Stretch() : body);
+        if (at != "" && shown.FirstOrDefault(line => line.text.Id == at).Line is { } target)
+            body.Get<ScrollView>()!.ShowAtTop(target);
     }
 
     void Show(string heading, Node content)

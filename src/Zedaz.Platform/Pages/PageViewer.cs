@@ -2,6 +2,8 @@ using System.Numerics;
 using System.Text;
 using Zedaz.Client.Foundation;
 using Zedaz.Engine;
+using Zedaz.Platform.Device;
+using Zedaz.Platform.Portal;
 
 namespace Zedaz.Platform.Pages;
 
@@ -51,6 +53,14 @@ public sealed partial class PageViewer : Component
             return false;
         }
 
+        // A page's link to the store's own page of subscriptions opens the store over the page, as it does on a phone; the page
+        // is read anew once the store closes, since what the player did there may change it.
+        if (LocalActivity.IsStoresSubscriptions(link) && address != "")
+        {
+            ShowStoresSubscriptions().Forget();
+            return true;
+        }
+
         if (!IsOfTheServer(url))
         {
             ExternalLinks.Open(link);
@@ -60,6 +70,13 @@ public sealed partial class PageViewer : Component
         address = link;
         Load(url).Forget();
         return true;
+    }
+
+    async Task ShowStoresSubscriptions()
+    {
+        await LocalPortalSdk.Current.ShowSubscriptions();
+        if (IsOpen && ExternalLinks.TryParse(address, out var shown))
+            Load(shown).Forget();
     }
 
     /// <param name="form">What a form sends to the address, by POST; null to open it.</param>
@@ -81,7 +98,7 @@ public sealed partial class PageViewer : Component
         if (page is [{ Tag: "a", Link: var word }])
             FollowLink(word);
         else if (page is not null)
-            ShowPage(page, Press);
+            ShowPage(page, Press, Uri.UnescapeDataString(url.Fragment.TrimStart('#')));
         else
             ShowFailure(() => Load(url, form).Forget());
 

@@ -80,23 +80,52 @@ public sealed partial class LocalPortalSdk
 
     Task<PortalReply> UnfinishedPurchases() => service.Get("/pay/unfinished");
 
-    /// <summary>Shows the store's page of the player's subscriptions until the player closes it.</summary>
+    /// <summary>
+    /// Shows the store's page of the player's subscriptions until the player closes it. A subscription ended there is paid no
+    /// more, and the page then tells until when its last paid days run.
+    /// </summary>
     public async Task ShowSubscriptions()
     {
-        // The device is the store's while it reads the list, as it is while any of its screens is fetched.
+        var listed = await WhileHeld(() => service.Get("/pay/subscriptions"));
+        while (true)
+        {
+            string? ending;
+            using (var screen = new SubscriptionScreen(listed is { Succeeded: true, Value: JsonArray subscriptions } ? subscriptions : null))
+                ending = await screen.NextChoice();
+            if (ending is null)
+                return;
+            if (!await Prompt.Ask("구독 해지", "credit_card", EndingQuestion(listed.Value as JsonArray, ending), "해지하기", isDangerous: true))
+                continue;
+            var ended = await WhileHeld(() => service.Post("/pay/subscriptions/end", new() { ["id"] = ending }));
+            if (ended.Succeeded)
+                listed = ended;
+            else
+                await Prompt.Tell("구독 해지", "warning", ended.Reason);
+        }
+    }
+
+    /// <summary>What ending the subscription means for it: its paid days run on to its next date of payment, which never comes.</summary>
+    static string EndingQuestion(JsonArray? listed, string id)
+    {
+        var subscription = listed?.OfType<JsonObject>().FirstOrDefault(shown => shown["id"]?.ToString() == id);
+        var (title, next) = (subscription?["title"]?.ToString() ?? "구독", subscription?["next_pay_date"]?.ToString() ?? "");
+        return next == ""
+            ? $"{title}을 해지할까요?\n더 결제되지 않습니다."
+            : $"{title}을 해지할까요?\n{next}까지 이용할 수 있고,\n이후 결제되지 않습니다.";
+    }
+
+    // The device is the store's while it waits for its server, as it is while any of its screens is fetched.
+    static async Task<PortalReply> WhileHeld(Func<Task<PortalReply>> request)
+    {
         var hold = Overlay.Hold("Portal.ShowSubscriptions");
-        PortalReply listed;
         try
         {
-            listed = await service.Get("/pay/subscriptions");
+            return await request();
         }
         finally
         {
             hold.Destroy();
         }
-
-        using var screen = new SubscriptionScreen(listed is { Succeeded: true, Value: JsonArray subscriptions } ? subscriptions : null);
-        await screen.NextChoice();
     }
 
     async Task ReplayUnfinishedPurchases()

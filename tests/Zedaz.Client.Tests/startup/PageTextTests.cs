@@ -14,6 +14,14 @@ public sealed class PageTextTests
     public void Reads_the_elements_that_pages_use_and_passes_over_the_rest(string html, string expected) =>
         Assert.Equal(expected, string.Join(" | ", PageText.Read(html).Select(text => $"{text.Tag}:{text.Text}:{text.Link}")));
 
+    // A heading's id is what an address's fragment opens the page at; no other element is opened at.
+    [Fact]
+    public void Reads_the_id_of_a_heading()
+    {
+        var read = PageText.Read("""<h2 class="c" id="gold&amp;class">골드</h2><h2>실버</h2><p id="x">글</p><h2 id=bare>로얄</h2>""");
+        Assert.Equal("h2:gold&class | h2: | p: | h2:", string.Join(" | ", read.Select(text => $"{text.Tag}:{text.Id}")));
+    }
+
     [Theory]
     [InlineData("""<form method="post" action="/care"><input type="hidden" name="gsn" value="7"><input type="hidden" name="hash" value="1.a&amp;b"><button type="submit" name="limit" value="100">1억냥으로 바꾸기</button></form>""",
         "form:1억냥으로 바꾸기:/care:gsn=7&hash=1.a%26b&limit=100")]

@@ -8,11 +8,7 @@ public sealed class WebPageJourneys
     [Journey]
     public void The_gold_class_detail_opens_the_page_of_the_players_subscription(Game game)
     {
-        game.GoToLobby();
-        game.Switch("subscription Paid");
-        game.GoToLobby();
-        game.Click("내가방");
-        game.Click("#TabItem");
+        OpenTheBagsGoldClass(game);
 
         game.Click("상세보기");
 
@@ -22,6 +18,60 @@ public sealed class WebPageJourneys
         game.Click("게임으로 돌아가기");
         game.WaitUntilGone("골드 클래스 정기결제");
         Assert.Equal("MyBag", MavuSceneManager.Instance.GetCurrentSceneName());
+    }
+
+    // The subscription's page leads to the store's management, which ends it; the class runs on, and the special shop's class
+    // packages wait for its paid days to run out.
+    [Journey]
+    public void A_subscription_ended_at_the_store_lets_the_class_packages_be_bought_once_its_days_run_out(Game game)
+    {
+        OpenTheBagsGoldClass(game);
+        game.Click("상세보기");
+
+        game.Click("구독 관리");
+        game.Click("#PortalEndSubscription");
+        game.WaitFor("#PortalPrompt");
+        game.Click("해지하기");
+        game.WaitFor("해지 예정");
+        Assert.True(game.Sees("이후 결제되지 않습니다."));
+        game.Click("#PortalYes");
+        game.WaitFor("· 상태: 해지됨");
+        game.Click("게임으로 돌아가기");
+        game.WaitUntilGone("정기결제 관리");
+
+        game.Press(Key.Escape);
+        game.WaitForScene("Channel");
+        game.GoToLobby();
+        OpenClassPackage(game);
+        Assert.True(game.Sees("정기결제 이용시 30일권을 추가 구매를 할 수 없습니다."));
+
+        game.Press(Key.Escape);
+        game.WaitUntilGone("정기결제 이용시 30일권을 추가 구매를 할 수 없습니다.");
+        game.Press(Key.Escape);
+        game.WaitForScene("Channel");
+        game.MoveCalendar(TimeSpan.FromDays(31));
+        game.ReloadLobby();
+        game.GoToLobby();
+        OpenClassPackage(game);
+        Assert.False(game.Sees("정기결제 이용시 30일권을 추가 구매를 할 수 없습니다."));
+        Assert.True(game.Sees("#Buy") || game.Sees("구매"));
+
+        static void OpenClassPackage(Game game)
+        {
+            game.Click("#StoreSpecial");
+            game.WaitForScene("Store");
+            game.Click("#Month");
+            game.Advance(1);
+        }
+    }
+
+    static void OpenTheBagsGoldClass(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("subscription Paid");
+        game.GoToLobby();
+        game.Click("내가방");
+        game.Click("#TabItem");
     }
 
     [Journey(Edition = Edition.Pc)]

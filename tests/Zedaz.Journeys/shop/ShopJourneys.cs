@@ -48,6 +48,29 @@ public sealed class ShopJourneys
         Assert.Equal((200_000_000_000L, 9_000_000L, 0L), (GameData.assetInfo.limitMoney, GameData.assetInfo.currMoney, GameData.assetInfo.extMoney));
     }
 
+    // Each class's 혜택 보기 opens the page of every class's benefits at that class's own.
+    [Journey]
+    public void A_classs_benefits_open_at_that_class(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("#클래스");
+        foreach (var (name, above) in new[] { ("실버 클래스", ""), ("골드 클래스", "실버 클래스"), ("로얄 클래스", "골드 클래스") })
+        {
+            game.Click($"#{name}/BtnViewDetails");
+            game.WaitFor("#PageViewer/Scroll");
+            game.Advance(0.5f);
+
+            Assert.True(ShowsHeading(name), $"{name} is out of sight");
+            Assert.False(above != "" && ShowsHeading(above), $"{above} shows above {name}");
+            game.Click("게임으로 돌아가기");
+            game.WaitUntilGone("#PageViewer");
+        }
+
+        static bool ShowsHeading(string name) => Sight.Find(name).Any(label => Sight.TextOf(label) == name && IsOnPage(label));
+        static bool IsOnPage(Node? node) => node is not null && (node.Name == "PageViewer" || IsOnPage(node.Parent));
+    }
+
     [Journey]
     public void The_lobby_bankbook_button_shows_a_player_without_one_the_bankbooks_for_sale(Game game)
     {

@@ -46,6 +46,25 @@ public sealed class BagTests : TestServer
         Assert.Equal(name, (string?)listed.Single(item => (string?)item!["eff_code"] == code)!["eff_name"]);
     }
 
+    // The store's and the family mart's goods give one effect for different days: the bag names it by what was bought last.
+    [Theory]
+    [InlineData(new[] { 1511 }, "폭죽 액션 30")]
+    [InlineData(new[] { 3401 }, "불꽃놀이 액션 이펙트 7일 7")]
+    [InlineData(new[] { 3401, 1511 }, "폭죽 액션 37")]
+    public void An_item_bought_is_named_by_the_goods_bought(int[] bought, string shown)
+    {
+        var gsn = OpenGuest();
+        foreach (var id in bought)
+        {
+            Server.Run(world => world.Accounts[gsn].Grant(Catalog.Find(id)!));
+            CallContent(gsn, "itembox/use", new() { ["eff_code"] = "action_firework" });
+        }
+
+        var listed = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .Single(item => (string?)item!["eff_code"] == "action_firework")!;
+        Assert.Equal(shown, $"{listed["eff_name"]} {((string?)listed["remain_date"])!.Split('일')[0]}");
+    }
+
     // One picture for one good: what the store sold shows in the bag as the store showed it.
     [Fact]
     public void Goods_bought_in_the_store_show_in_the_bag_with_the_stores_picture()

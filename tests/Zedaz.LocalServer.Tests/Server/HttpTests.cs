@@ -94,7 +94,7 @@ public sealed class HttpTests : TestServer
 
     [Theory]
     [InlineData("/files/subscription/benefit.html", "클래스 혜택", "실버 클래스", "클래스 머니 1억냥이 아이템함에 들어옵니다", "클래스 머니에서 머니받기", "수수료가 4%로", "일반 5%", "하루 2번, 300만냥을",
-        "보유 한도가 2000억냥으로 늘어납니다 (일반 1000억냥)", "클래스 기간 내내, 끝난 뒤에도 7일", "다이아 99개", "정기결제: 매월 9,900원", "onwebviewclose")]
+        "보유 한도가 2000억냥으로 늘어납니다 (일반 1000억냥)", "클래스 기간 내내, 끝난 뒤에도 7일", "다이아 99개", "정기결제: 매월 9,900원", "500만냥과 구슬 100개를 드립니다", "onwebviewclose")]
     [InlineData("/qa/files/subscription/benefit.html?platform=pc", "로얄 클래스", "수수료가 2%로", "39,900캐시", "1조냥으로")]
     public async Task The_class_benefits_page_tells_what_each_class_gives(string address, params string[] expected)
     {

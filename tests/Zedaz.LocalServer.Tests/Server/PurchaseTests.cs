@@ -55,6 +55,32 @@ public sealed class PurchaseTests : TestServer
         Assert.Equal(5_000_000, Server.Run(world => world.Accounts[gsn].Effects[Wallet.ClassBankCode].Value));
     }
 
+    // The subscription's page and the lobby's completion popup promise the month's money and marbles; each receipt gives them
+    // once, whichever monthly class it pays for, and a replay gives nothing.
+    [Theory]
+    [InlineData("zedaz.subs.1402", 100_000_000L)]
+    [InlineData("zedaz.subs.1404", 300_000_000L)]
+    [InlineData("zedaz.subs.1406", 1_000_000_000L)]
+    [InlineData(MonthlyGold, 5_000_000L)]
+    public void Each_month_paid_gives_the_money_and_marbles_that_the_page_promises_once(string product, long banked)
+    {
+        Open(account => account.Marbles = 7);
+        var before = Holdings();
+        var receipt = Order(product);
+        receipt["goods_id"] = product;
+
+        var paid = Call("buy/auto_payment", receipt)["auto_payment_purchase"]!.AsObject();
+        var afterPayment = Holdings();
+        CallAnswer("buy/auto_payment", receipt);
+        var promised = Call("lobby")["user_auto_payment_info"]!.AsObject();
+
+        Assert.Equal((1, 100L), (paid.Int("result_code"), paid.Long("give_marble")));
+        Assert.Equal((5_000_000L, 100L), (promised.Long("auto_payment_give_money"), promised.Long("give_marble")));
+        Assert.Equal((promised.Long("auto_payment_give_money"), 0L, promised.Long("give_marble")), Minus(afterPayment, before));
+        Assert.Equal(afterPayment, Holdings());
+        Assert.Equal(banked, Banked());
+    }
+
     [Fact]
     public void A_class_bought_or_paid_for_by_the_month_sends_a_robot_with_money_to_lose()
     {

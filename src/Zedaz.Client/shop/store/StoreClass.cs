@@ -109,7 +109,9 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         if (button == "BtnViewDetails")
         {
-            var address = $"{ZKW_Environment.GetFileHost()}/subscription/benefit.html" + (ZKW_Environment.isTambloStorePC ? "?platform=pc" : "");
+            // The fragment, which no server sees, opens the page at this class rather than at the first.
+            var address = $"{ZKW_Environment.GetFileHost()}/subscription/benefit.html" + (ZKW_Environment.isTambloStorePC ? "?platform=pc" : "")
+                + ((goodsInfo ?? regularInfo)?.effCode is { Length: > 0 } code ? $"#{Uri.EscapeDataString(code)}" : "");
             MavuSceneManager.Instance.MoveTo(Move.WebView, false, address, "kGuide", "", "MODALESS", "CLASS");
             return;
         }

@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Api;
+
+namespace Zedaz.LocalServer.Tests.Server;
+
+/// <summary>The monthly class as the store manages it: paid for, ended by the member, and running out.</summary>
+public sealed class SubscriptionTests : TestServer
+{
+    long gsn;
+    string token = "";
+
+    [Fact]
+    public async Task An_ended_subscription_runs_to_the_end_of_its_paid_days_and_is_paid_no_more()
+    {
+        await SignUpAsync();
+        var order = (await SendAsync(HttpMethod.Post, "/portal/pay/orders", new() { ["product_id"] = "zedaz.subs.1404", ["developer_payload"] = "p" }))["value"]!;
+        Content("buy/auto_payment", new()
+        {
+            ["goods_id"] = "zedaz.subs.1404",
+            ["developerPayload"] = "p",
+            ["purchaseToken"] = order["purchase_token"]!.DeepClone(),
+        });
+        Assert.Equal(("이용 중", true), await ListedAsync());
+
+        Time.Advance(TimeSpan.FromDays(10));
+        var ended = await EndAsync("goldclass");
+
+        Assert.Equal(0, ended.Int("response_code"));
+        var shown = ended["value"]!.AsArray().Single()!.AsObject();
+        Assert.Equal(("해지 예정", "2026.04.01", "", false), (shown.Text("state"), shown.Text("ends_date"), shown.Text("next_pay_date"), shown.Flag("can_end")));
+        // The game goes on refusing other class passes until the class runs out: the payment stays in force without a next date.
+        Assert.Equal(("Y", ""), Payment());
+        Assert.NotEqual(0, (await EndAsync("goldclass")).Int("response_code"));
+        var page = await PageAsync();
+        Assert.Contains("이용 기간: 2026.04.01 12:00까지", page);
+        Assert.DoesNotContain("다시 신청하면", page);
+
+        Time.Advance(TimeSpan.FromDays(20));
+        Assert.Equal(("해지됨", false), await ListedAsync());
+        Assert.Equal(("N", ""), Payment());
+        Assert.False(Server.Run(world => world.Accounts[gsn].EffectsInForce.Any(effect => effect.Key == "goldclass")));
+    }
+
+    // What may be ended, and how long the class runs on after: a month on hold gave no days of class.
+    [Theory]
+    [InlineData("Paid", "goldclass", true, "Y")]
+    [InlineData("Grace", "goldclass", true, "Y")]
+    [InlineData("Hold", "goldclass", true, "N")]
+    [InlineData("Paid", "silverclass", false, "Y")]
+    [InlineData("Lapsed", "goldclass", false, "N")]
+    [InlineData("Ended", "goldclass", false, "Y")]
+    [InlineData("None", "goldclass", false, "N")]
+    public async Task Only_a_subscription_that_is_renewed_can_be_ended(string state, string id, bool ends, string inForceAfter)
+    {
+        await SignUpAsync();
+        Server.Switch($"@{gsn} subscription {state}");
+
+        var answer = await EndAsync(id);
+
+        Assert.Equal(ends, answer.Int("response_code") == 0);
+        Assert.Equal(inForceAfter, Payment().InForce);
+        Assert.Contains(ends || state == "Ended" ? "해지했습니다" : state == "None" ? "없습니다" : "", await PageAsync());
+    }
+
+    async Task SignUpAsync()
+    {
+        var session = (await SendAsync(HttpMethod.Post, "/portal/members", new() { ["guest"] = true }))["value"]!.AsObject();
+        (gsn, token) = ((long)session["member"]!["member_id"]!, session.Text("access_token"));
+    }
+
+    async Task<(string State, bool CanEnd)> ListedAsync()
+    {
+        var listed = (await SendAsync(HttpMethod.Get, "/portal/pay/subscriptions"))["value"]!.AsArray().Single()!.AsObject();
+        return (listed.Text("state"), listed.Flag("can_end"));
+    }
+
+    Task<JsonObject> EndAsync(string id) => SendAsync(HttpMethod.Post, "/portal/pay/subscriptions/end", new() { ["id"] = id });
+
+    (string InForce, string NextPayment) Payment()
+    {
+        var payment = Content("lobby")["user_auto_payment_info"]!.AsObject();
+        return (payment.Text("auto_payment_yn"), payment.Text("auto_payment_next_pay_date"));
+    }
+
+    Task<string> PageAsync()
+    {
+        var hash = Server.Run(world => Startup.PageSignature.Of(world.Accounts[gsn], "velomar/subscription"));
+        return Http.GetStringAsync($"/velomar/subscription?gsn={gsn}&hash={hash}");
+    }
+
+    JsonObject Content(string path, JsonObject? parameters = null) =>
+        Server.Run(world => world.Get<ContentApi>().Call(gsn, $"content/api/{path}", parameters))["value"]!.AsObject();
+
+    async Task<JsonObject> SendAsync(HttpMethod method, string path, JsonObject? body = null)
+    {
+        using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body?.ToJsonString() ?? "") };
+        request.Headers.Authorization = new("Bearer", token);
+        using var response = await Http.SendAsync(request);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+    }
+}
