@@ -47,8 +47,8 @@ public sealed class CollectorTests : TestServer
     public async Task What_all_senders_keep_together_is_bounded_in_bytes_and_the_largest_keeper_lets_go_first()
     {
         // Each network keeps no more than its share, and more networks than the whole holds send their share or half of it.
-        var networks = (int)(EventSink.MostKept / EventSink.MostKeptOfASender) + 2;
         var share = (int)(EventSink.MostKeptOfASender / EventSink.LargestBatch) - 1;
+        var networks = (int)(EventSink.MostKept / (share * EventSink.LargestBatch)) + 2;
         for (var network = 0; network < networks; network++)
         {
             using var sender = From($"127.0.{20 + network}.1");
