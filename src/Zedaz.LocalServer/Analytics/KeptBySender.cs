@@ -25,12 +25,9 @@ sealed class KeptBySender(long mostBytes, long mostBytesOfASender)
     /// <summary>What the uploads kept cost, each its bytes and <see cref="UploadCost"/>.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>Whether an upload of so many bytes may be kept at all; a larger one is refused.</summary>
-    public bool Fits(int length) => length + UploadCost <= mostBytesOfASender;
-
     public void Add(WebCall call, byte[] upload)
     {
-        if (!Fits(upload.Length))
+        if (upload.Length + UploadCost > mostBytesOfASender)
             throw new ArgumentOutOfRangeException(nameof(upload), "An upload larger than a sender's share is refused before it is kept.");
         var name = CallRates.Network(call);
         if (!senders.TryGetValue(name, out var sender))
