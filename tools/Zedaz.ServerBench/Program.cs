@@ -39,7 +39,7 @@ static class Program
             AllowMultipleArgumentsPerToken = true,
         };
         var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups, and of each ranking call, are timed one after another.", DefaultValueFactory = _ => 20 };
-        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps };
+        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command() };
         command.SetAction(line => RunAsync(line.GetRequiredValue(accounts), line.GetValue(signUps)));
         return command.Parse(args).Invoke();
     }
@@ -349,7 +349,9 @@ static class Program
     }
 
     /// <summary>A client whose calls come from 127.<paramref name="group"/>.<paramref name="network"/>.<paramref name="host"/>.</summary>
-    static HttpClient Caller(GameServer server, int group, int network, int host)
+    static HttpClient Caller(GameServer server, int group, int network, int host) => Caller(server.HttpUrl, group, network, host);
+
+    internal static HttpClient Caller(string url, int group, int network, int host)
     {
         var source = new IPAddress([127, (byte)group, (byte)network, (byte)host]);
         var handler = new SocketsHttpHandler
@@ -371,7 +373,7 @@ static class Program
                 }
             },
         };
-        return new HttpClient(handler) { BaseAddress = new Uri(server.HttpUrl) };
+        return new HttpClient(handler) { BaseAddress = new Uri(url) };
     }
 
     static double Median(List<double> values)

@@ -1,21 +1,25 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
+using Zedaz.LocalServer.Limits;
 
 namespace Zedaz.LocalServer.Analytics;
 
 /// <summary>
 /// Takes the event batches that clients upload, and keeps the latest of each sender for whoever wants to see what was sent.
+/// A batch is kept as its JSON, unpacked; one that unpacks to more than <see cref="LargestBatch"/> is refused.
 /// </summary>
 public sealed class EventSink
 {
     public const string Path = "/events";
 
     const int BlockLength = 16;
-    const int LargestBatch = 1 << 20;
-    internal const int MostKept = 100;
+    internal const int LargestBatch = 1 << 20;
+    internal const long MostKeptOfASender = 4 << 20, MostKept = 32 << 20;
 
-    readonly KeptBySender<JsonObject> batches = new(MostKept);
+    readonly KeptBySender batches = new(MostKept, MostKeptOfASender);
+
+    internal long KeptBytes => batches.Bytes;
 
     [Route("POST", Path)]
     static WebAnswer Receive(WebCall call)
@@ -31,11 +35,14 @@ public sealed class EventSink
 
     [Switch("events", "shows the uploaded events, one a line")]
     static string Show(World world) => string.Join('\n', world.Get<EventSink>().batches.Uploads
-        .SelectMany(batch => batch["events"] as JsonArray ?? [])
+        .SelectMany(batch => Json.ParseObject(batch)?["events"] as JsonArray ?? [])
         .Select(record => record?.ToText()));
 
-    /// <summary>An upload is the initialisation vector, the key, and the gzipped JSON encrypted with the two.</summary>
-    static JsonObject? Unpack(byte[] upload)
+    /// <summary>
+    /// An upload is the initialisation vector, the key, and the gzipped JSON encrypted with the two; what it holds is the JSON
+    /// object's bytes, if it is one and no larger than a batch may be.
+    /// </summary>
+    static byte[]? Unpack(byte[] upload)
     {
         if (upload.Length < 3 * BlockLength)
         {
@@ -48,10 +55,7 @@ public sealed class EventSink
             aes.Key = upload[BlockLength..(2 * BlockLength)];
             var packed = aes.DecryptCbc(upload.AsSpan(2 * BlockLength), upload.AsSpan(0, BlockLength));
             using var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
-
-            // What unpacks to more is cut off, and then does not parse.
-            var json = new byte[LargestBatch];
-            return Json.ParseObject(json.AsSpan(0, gzip.ReadAtLeast(json, json.Length, throwOnEndOfStream: false)));
+            return Kept.ReadWithin(gzip, LargestBatch) is { } json && Json.ParseObject(json) is not null ? json : null;
         }
         catch (Exception error) when (error is CryptographicException or InvalidDataException)
         {

@@ -4,23 +4,32 @@ namespace Zedaz.LocalServer.Analytics;
 
 /// <summary>
 /// Takes the PC edition's measurement-protocol posts, and keeps the latest of each sender for whoever wants to see what was sent.
+/// A post is a handful of events, so one larger than <see cref="LargestPost"/> is refused.
 /// </summary>
 public sealed class MeasurementSink
 {
-    internal const int MostKept = 500;
+    internal const int LargestPost = 64 << 10;
+    internal const long MostKeptOfASender = 1 << 20, MostKept = 16 << 20;
 
-    readonly KeptBySender<JsonObject> posts = new(MostKept);
+    readonly KeptBySender posts = new(MostKept, MostKeptOfASender);
+
+    internal long KeptBytes => posts.Bytes;
 
     [Route("POST", "/mp/collect")]
     static WebAnswer Collect(WebCall call)
     {
+        if (call.Body.Length > LargestPost)
+        {
+            return new WebAnswer(StatusCodes.Status413PayloadTooLarge);
+        }
+
         var post = Json.ParseObject(call.Body);
         if (post is null || FaultsOf(call, post).Any())
         {
             return new WebAnswer(StatusCodes.Status400BadRequest);
         }
 
-        call.World.Get<MeasurementSink>().posts.Add(call, post);
+        call.World.Get<MeasurementSink>().posts.Add(call, call.Body);
         return new WebAnswer(StatusCodes.Status204NoContent);
     }
 
@@ -32,7 +41,8 @@ public sealed class MeasurementSink
     }
 
     [Switch("measurements", "shows the PC edition's analytics posts, one a line")]
-    static string Show(World world) => string.Join('\n', world.Get<MeasurementSink>().posts.Uploads.Select(post => post.ToText()));
+    static string Show(World world) => string.Join('\n', world.Get<MeasurementSink>().posts.Uploads
+        .Select(post => Json.ParseObject(post)?.ToText()));
 
     static IEnumerable<string> FaultsOf(WebCall call, JsonObject? post)
     {

@@ -7,19 +7,29 @@ using Constants = qzt.wjt.protocol.Constants;
 
 namespace Zedaz.LocalServer.Gateway;
 
-/// <summary>One client's connection, as the game state sees it. Sending only queues, so it never waits and never fails.</summary>
+/// <summary>
+/// One client's connection, as the game state sees it. Sending only queues, so it never waits and never fails. What waits to be
+/// written is bounded, in frames and in bytes: a peer that has stopped reading while more is sent to it is cut off, and what
+/// waited for it is let go.
+/// </summary>
 public sealed class Line
 {
-    const int LongestBacklog = 4096;
+    internal const int MostBacklogged = 4096;
+
+    /// <summary>The bytes that may wait to be written, some eight of the largest frames.</summary>
+    internal const int LongestBacklog = 4 << 20;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly ITransport transport;
-    readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(LongestBacklog);
+    readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MostBacklogged);
     readonly ITimer silence;
     TimeSpan pause;
     bool pinged;
+    bool overflowed;
     long handled;
     long sent;
+    long waiting;
 
     internal Line(World world, ITransport transport)
     {
@@ -50,6 +60,9 @@ public sealed class Line
     internal Traffic Traffic => new(handled, sent, IsClosed);
 
     internal ChannelReader<byte[]> Outbox => outbox.Reader;
+
+    /// <summary>The bytes queued and not yet written.</summary>
+    internal long Waiting => Interlocked.Read(ref waiting);
 
     /// <summary>Sends any platform message; one that comes from a server behind the gateway goes in its envelope.</summary>
     public void Send(TBase message) => World.Get<Interference>().Pass(this, message);
@@ -108,22 +121,47 @@ public sealed class Line
 
     internal void Transmit(Datagram datagram)
     {
-        if (outbox.Writer.TryWrite(transport.Pack(datagram, World.Options.ScrambleKey)))
+        if (overflowed)
+        {
+            return;
+        }
+
+        var frame = transport.Pack(datagram, World.Options.ScrambleKey);
+        if (Interlocked.Add(ref waiting, frame.Length) <= LongestBacklog && outbox.Writer.TryWrite(frame))
         {
             sent++;
+            return;
         }
-        else if (!IsClosed)
+
+        Interlocked.Add(ref waiting, -frame.Length);
+        if (!IsClosed)
         {
             // The peer has stopped reading. The sender may be a table in mid-move, which must not lose a seat under its hands.
-            World.Afterwards(Close);
+            overflowed = true;
+            World.Afterwards(() =>
+            {
+                Close();
+                Cut();
+            });
         }
     }
 
-    /// <summary>Cuts the connection at once. Cutting wakes the pump, which must not find itself inside the caller's lock.</summary>
+    /// <summary>Counts a frame that the pump has written, or let go of.</summary>
+    internal void Written(byte[] frame) => Interlocked.Add(ref waiting, -frame.Length);
+
+    /// <summary>
+    /// Cuts the connection at once, and lets go of what waited to be written. Cutting wakes the pump, which must not find itself
+    /// inside the caller's lock.
+    /// </summary>
     internal void Cut()
     {
         silence.Dispose();
         outbox.Writer.TryComplete();
+        while (outbox.Reader.TryRead(out var frame))
+        {
+            Written(frame);
+        }
+
         ThreadPool.QueueUserWorkItem(_ => transport.Dispose());
     }
 

@@ -36,7 +36,14 @@ static class LinePump
     {
         await foreach (var frame in line.Outbox.ReadAllAsync())
         {
-            await transport.WriteAsync(frame);
+            try
+            {
+                await transport.WriteAsync(frame);
+            }
+            finally
+            {
+                line.Written(frame);
+            }
         }
 
         await transport.FinishAsync();

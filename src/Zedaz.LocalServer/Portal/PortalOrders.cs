@@ -64,9 +64,13 @@ public sealed class PortalOrders
     static WebAnswer Finish(WebCall call) => call.AsMember(account =>
     {
         var id = call.Parameters.Text("id");
-        return account.Record<PortalOrders>().Unfinished.RemoveAll(order => order.PayId == id || order.OrderId == id) > 0
-            ? PortalAnswer.Success(true)
-            : PortalAnswer.BadRequest;
+        var unfinished = account.Record<PortalOrders>().Unfinished;
+        var finished = unfinished.FindAll(order => order.PayId == id || order.OrderId == id);
+        if (finished.Count == 0)
+            return PortalAnswer.BadRequest;
+        unfinished.RemoveAll(finished.Contains);
+        StoreGrants.Finished(account, finished);
+        return PortalAnswer.Success(true);
     });
 
     public sealed record Order(string PayId, string ProductId, string Payload, string Token)

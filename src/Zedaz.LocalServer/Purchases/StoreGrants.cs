@@ -6,7 +6,8 @@ namespace Zedaz.LocalServer.Purchases;
 
 /// <summary>
 /// Grants what the store was paid for. A receipt counts once: the store keeps it until the game finishes it, so a client that
-/// did not hear the first answer asks again, and is told that the goods were given.
+/// did not hear the first answer asks again, and is told that the goods were given. A receipt can come back only while its order
+/// is unfinished, so it is kept only so long: finishing the order lets go of it.
 /// </summary>
 public sealed class StoreGrants
 {
@@ -21,6 +22,7 @@ public sealed class StoreGrants
     {
         var (receipt, goods) = Receipt(call);
         var grants = call.Account.Record<StoreGrants>();
+        grants.KeepUnfinished(call.Account);
         JsonObject Outcome(int code, JsonObject? purchase = null)
         {
             purchase ??= [];
@@ -50,7 +52,9 @@ public sealed class StoreGrants
     static JsonObject GrantMonth(ApiCall call)
     {
         var (receipt, goods) = Receipt(call);
-        var tokens = call.Account.Record<StoreGrants>().Tokens;
+        var grants = call.Account.Record<StoreGrants>();
+        grants.KeepUnfinished(call.Account);
+        var tokens = grants.Tokens;
         if (tokens.Contains(receipt))
         {
             throw new ApiRefusal("granted before")
@@ -66,6 +70,23 @@ public sealed class StoreGrants
         return new() { ["auto_payment_purchase"] = call.Account.PayMonth(goods), ["asset_info"] = call.Account.AssetInfo() };
     }
 
+    /// <summary>Lets go of the receipts of finished orders.</summary>
+    internal static void Finished(Account account, IEnumerable<PortalOrders.Order> orders)
+    {
+        var grants = account.Record<StoreGrants>();
+        foreach (var order in orders)
+            grants.Tokens.Remove(HashOf(order.Token));
+    }
+
+    // Receipts kept before orders let go of theirs as they finished.
+    void KeepUnfinished(Account account)
+    {
+        if (Tokens.Count > 0)
+            Tokens.IntersectWith(account.Record<PortalOrders>().Unfinished.Select(order => HashOf(order.Token)));
+    }
+
+    static string HashOf(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+
     [Switch("grants-fail", "makes every grant of a store purchase fail, until switched off")]
     static void FailGrants(World world, bool on) => world.Shared<GrantSwitch>().Failing = on;
 
@@ -78,7 +99,7 @@ public sealed class StoreGrants
         var order = call.Account.Record<PortalOrders>().Unfinished.Find(order =>
             token != "" && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(order.Token), Encoding.UTF8.GetBytes(token))
             && order.Payload == call.Parameters.Text("developerPayload"));
-        return (Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token))), order is null ? null : Catalog.FindInStore(order.ProductId));
+        return (HashOf(token), order is null ? null : Catalog.FindInStore(order.ProductId));
     }
 
     public sealed class GrantSwitch

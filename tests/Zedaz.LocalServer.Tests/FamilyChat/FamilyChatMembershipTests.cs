@@ -5,6 +5,7 @@ using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
 using qzt.wjt.protocol.client_to_user_gateway;
 using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.FamilyChat;
 using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.LocalServer.Tests.Server;
@@ -122,6 +123,28 @@ public sealed class FamilyChatMembershipTests : TestServer
         Assert.True(await WithdrawAsync(token));
 
         Assert.Null(Server.Run(world => world.Get<RoomDirectory>().RoomOf(player.Gsn)));
+    }
+
+    [Fact]
+    public void A_member_holds_a_few_live_chat_tokens_and_each_ends()
+    {
+        var (_, me, bots) = JoinBotFamily();
+        string Token(long gsn) => Server.Run(world => world.Get<ContentApi>().Call(gsn, "chat-server/api/room"))["value"]!["token"]!.GetValue<string>();
+        bool Lets(string token) => Server.Run(world => world.Get<ChatTokens>().Find(token)) is not null;
+
+        var asked = Enumerable.Range(0, 1_000).Select(_ => Token(me)).ToList();
+        var others = Token(bots[0]);
+
+        Assert.Equal(ChatTokens.MostLive + 1, Server.Run(world => world.Get<ChatTokens>().Live));
+        Assert.Equal([.. Enumerable.Repeat(false, asked.Count - ChatTokens.MostLive), .. Enumerable.Repeat(true, ChatTokens.MostLive)], asked.Select(Lets));
+        Assert.True(Lets(others));
+
+        Time.Advance(ChatTokens.Lifetime - TimeSpan.FromMinutes(1));
+        var late = Token(bots[0]);
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal([false, false, true], new[] { asked[^1], others, late }.Select(Lets));
+        Token(me);
+        Assert.Equal(2, Server.Run(world => world.Get<ChatTokens>().Live));
     }
 
     async Task<bool> WithdrawAsync(string token)

@@ -2,6 +2,7 @@ using qzt.wjt.protocol;
 using qzt.wjt.protocol.client_to_friends;
 using qzt.wjt.protocol.client_to_lobby;
 using qzt.wjt.protocol.client_to_user_gateway;
+using qzt.wjt.protocol.client_to_web_gateway;
 using qzt.wjt.protocol.contents_to_contents;
 using qzt.wjt.protocol.error;
 using qzt.wjt.protocol.friends_to_client;
@@ -121,6 +122,42 @@ public sealed class GatewayTests : TestServer
 
         Server.Switch($"@{friend.Gsn} drop");
         Assert.Empty(await OnlineAsync());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_line_that_does_not_read_is_cut_off_and_what_waited_is_let_go(bool overWebSocket)
+    {
+        var bystander = await PlayerAsync();
+        var lines = Server.Run(world => world.Get<Lines>().Connected.Count);
+        var reader = await ConnectAsync(overWebSocket);
+        var line = Server.Run(world => world.Get<Lines>().Connected[^1]);
+
+        // Each answer repeats the request's address: a few hundred kilobytes asked for, unread, many times over.
+        var request = new ReqTambloBusinessContents { Url = new string('u', 450_000), Business_contents_message = [], Compress = false };
+        var (sent, mostWaiting) = (0, 0L);
+        try
+        {
+            for (; sent < 200 && Server.Run(world => world.Get<Lines>().Connected.Count) > lines; sent++)
+            {
+                await reader.SendAsync(request);
+                mostWaiting = Math.Max(mostWaiting, line.Waiting);
+            }
+        }
+        catch (Exception cut) when (cut is IOException or System.Net.WebSockets.WebSocketException)
+        {
+            // The server has cut the line off while it was being written to.
+        }
+
+        for (var waited = 0; waited < 100 && Server.Run(world => world.Get<Lines>().Connected.Count) > lines; waited++)
+            await Task.Delay(50);
+
+        Assert.Equal(lines, Server.Run(world => world.Get<Lines>().Connected.Count));
+        Assert.Equal((true, 0), (line.IsClosed, line.Waiting));
+        Assert.InRange(mostWaiting, 0, Line.LongestBacklog);
+        Assert.InRange(sent, 1, 199);
+        await bystander.ExpectNothingAsync();
     }
 
     [Fact]

@@ -41,6 +41,35 @@ public sealed class PurchaseTests : TestServer
     }
 
     [Fact]
+    public async Task A_receipt_is_kept_while_its_order_is_unfinished_and_let_go_once_it_is_finished()
+    {
+        Open(_ => { });
+        var token = Server.Run(world => Credentials.IssueToken(world.Accounts[gsn]));
+        Server.Run(world => world.Accounts[gsn].Record<StoreGrants>().Tokens.UnionWith(["KEPT BEFORE ORDERS LET GO OF THEIRS"]));
+        int Kept() => Server.Run(world => world.Accounts[gsn].Record<StoreGrants>().Tokens.Count);
+
+        for (var bought = 1; bought <= 12; bought++)
+        {
+            Time.Advance(TimeSpan.FromMinutes(1));
+            var order = await PortalAsync(HttpMethod.Post, "/portal/pay/orders", $$"""{"product_id": "{{DiamondPack}}", "developer_payload": "p"}""", token);
+            var receipt = new JsonObject { ["developerPayload"] = "p", ["purchaseToken"] = order["purchase_token"]!.DeepClone() };
+            Assert.Equal(1, Call("buy/im_goods", receipt)["im_goods_purchase"]!.AsObject().Int("result_code"));
+            Assert.Equal(2, Call("buy/im_goods", receipt)["im_goods_purchase"]!.AsObject().Int("result_code"));
+            Assert.Equal(1, Kept());
+
+            using var finish = new HttpRequestMessage(HttpMethod.Post, "/portal/pay/finish")
+            {
+                Content = new StringContent($$"""{"id": "{{order.Text("order_id")}}"}"""),
+                Headers = { Authorization = new("Bearer", token) },
+            };
+            using var finished = await Http.SendAsync(finish);
+            Assert.Equal(0, (int)JsonNode.Parse(await finished.Content.ReadAsStringAsync())!["response_code"]!);
+            Assert.Equal(0, Kept());
+            Assert.Equal(100 * bought, Diamonds());
+        }
+    }
+
+    [Fact]
     public void A_month_of_class_is_granted_once_and_a_repeat_is_told_apart()
     {
         Open(_ => { });
