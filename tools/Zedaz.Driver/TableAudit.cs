@@ -48,7 +48,7 @@ static class TableAudit
             .. Compare($"{seat} goes", panel.countIcon.go, player.Goes),
             .. Compare($"{seat} ppeoks", panel.countIcon.bbuck, player.Ppeoks),
             .. Compare($"{seat} shakes", panel.countIcon.shake, player.Shakes),
-            .. UserInfoLayer.IsRobotGSN(player.Gsn) ? [] : InBalance(panel, player),
+            .. UserInfoLayer.IsRobotGSN(player.Gsn) && !InGameScene.Current.IsHoguRobot ? [] : InBalance(panel, player),
         ];
     }
 
@@ -57,7 +57,9 @@ static class TableAudit
     {
         var table = InGameScene.Current;
         var shown = panel.Node.Find("Money")!.Get<Label>()!.Text;
-        var exact = panel.IsMySeat ? GameData.assetInfo.currMoney : table.userManager.Get(player.Gsn)?.Money;
+        var exact = panel.IsMySeat ? GameData.assetInfo.currMoney
+            : UserInfoLayer.IsRobotGSN(player.Gsn) ? panel.HoguRobotMoney
+            : table.userManager.Get(player.Gsn)?.Money;
         return Compare($"{panel.displayType} balance", $"{shown} ({exact})", $"{table.GetMoneyString(player.Balance)} ({player.Balance})");
     }
 

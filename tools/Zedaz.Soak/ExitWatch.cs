@@ -10,6 +10,33 @@ sealed class ExitWatch(Game game)
     bool wasShown, wasResult;
     string promise = "";
     int handsDealt;
+    DriveException? broken;
+
+    /// <summary>
+    /// Looks after every frame from now on, the frames within a press included. A trial that looked only between its own steps
+    /// would miss what a press did before the next frame came: a leave that the player took back in the frame before the result
+    /// would count as shown when the hand ended. What it finds is thrown by <see cref="Check"/>, between the trial's steps.
+    /// </summary>
+    public void FollowEveryFrame() => game.Stepped += () =>
+    {
+        try
+        {
+            Look();
+        }
+        catch (DriveException failure)
+        {
+            broken ??= failure;
+        }
+    };
+
+    /// <exception cref="DriveException">A promise of the exit has been broken since the last check.</exception>
+    public void Check()
+    {
+        if (broken is not { } failure)
+            return;
+        broken = null;
+        throw failure;
+    }
 
     public void Look()
     {

@@ -22,6 +22,7 @@ public sealed class Marathon : Trial
         saboteur = withFaults ? new Saboteur(game, Chance, Log) : null;
         stallWatch = new StallWatch(game, allowsAutoPlay: withFaults);
         exitWatch = new ExitWatch(game);
+        exitWatch.FollowEveryFrame();
     }
 
     protected override bool IsOver => Tally.Hands >= hands;
@@ -39,7 +40,7 @@ public sealed class Marathon : Trial
         KeepBooks();
         LookAtLobby();
         stallWatch.Look();
-        exitWatch.Look();
+        exitWatch.Check();
         if (saboteur?.TryStrike() == true)
             Tally.Faults++;
         else

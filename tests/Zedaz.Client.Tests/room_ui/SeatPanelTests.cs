@@ -40,6 +40,31 @@ public sealed class SeatPanelTests : TableTest
             Assert.All(robots, robot => Assert.StartsWith(robot.getNickName, robot.getPlayerNickName));
     }
 
+    /// <summary>Two hogu robots each play from their share of their owner's robot money, and each plate shows its own.</summary>
+    [Fact]
+    public void Each_hogu_robots_plate_shows_its_own_money()
+    {
+        LoadTable(eGAME_TYPE.DOZURO);
+        RoomInfo(new() { Gametype = eGAME_TYPE.DOZURO, Labeltype = eLABEL_TYPE.HOGU, UserGsnList = [Me, -1, -1], PlayerGsnList = [Me, 0, 1] });
+        Step();
+        var (first, second) = (Seats.GetUserInfo(0L)!, Seats.GetUserInfo(1L)!);
+
+        User(new() { Gsn = Me, Money = 500_000, Hogurobot_money = 20_000_000 });
+        Step();
+
+        User(new() { Gsn = 0, Money = 9_860_000 });
+        User(new() { Gsn = 1, Money = 10_280_000 });
+        User(new() { Gsn = Me, Money = 360_000, Hogurobot_money = 20_140_000 });
+        Step();
+
+        Assert.Equal(["986만냥", "1028만냥"], new[] { first, second }.Select(MoneyShown));
+        Assert.Equal(20_140_000, GameData.assetInfo.hoguRobotMoney);
+        Assert.Equal(360_000, GameData.assetInfo.currMoney);
+        Assert.Null(Scene.userManager.Get(0));
+    }
+
+    static string MoneyShown(UserInfo panel) => panel.Node.Find("Money")!.Get<Label>()!.Text;
+
     [Theory]
     [InlineData(new long[0])]
     [InlineData(new long[] { -1 })]

@@ -189,6 +189,28 @@ public sealed class TournamentTableTests : TableTest
         Assert.False(BackgroundLayer.Current.Node.FindDeep("Logo")!.IsActiveInScene, "the tournament's logo lies under the sponsor's");
     }
 
+    /// <summary>The count-down to coming back to the table shows each second in turn, however late a frame ends its wait.</summary>
+    [Fact]
+    public void The_count_down_to_coming_back_shows_every_second()
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.RoundAlone } } });
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.RoundAlone, Show = true } });
+        Run(0.5f);
+        Context.SetWJTState(WJT.TnmtUserState.Round);
+        Receive(new() { Type = eSC_TYPE.TnmtExit, TnmtExit = new() { Reason = TnmtExitReason.Timer, Time = 4000 } });
+        var countDown = Scenes.Stage.FindDeep("ReEnterTime")!.Get<Label>()!;
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 6 / FrameSeconds; frame++)
+        {
+            if (countDown.Node.IsActiveInScene && shown.LastOrDefault() != countDown.Text)
+                shown.Add(countDown.Text);
+            Step();
+        }
+        Assert.Equal(["4초", "3초", "2초", "1초", "0초"], shown);
+    }
+
     [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {

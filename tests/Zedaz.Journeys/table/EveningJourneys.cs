@@ -149,9 +149,12 @@ public sealed class EveningJourneys
         Assert.NotNull(sitting.Finish());
         Assert.Equal([GameData.userInfo.gsn, 0, 1], game.ServerTable!.Players.Select(player => player.Gsn));
 
-        // The two robots play from one purse, and both plates show what is left of it after the hand.
-        var purse = InGameScene.Current.GetMoneyString(GameData.assetInfo.hoguRobotMoney);
-        Assert.Equal([purse, purse], new[] { "#SeatNEXT/Money", "#SeatOTHER/Money" }.Select(game.TextOf));
+        // The two robots play from their shares of one purse, and each plate shows its own robot's share after the hand.
+        var robots = game.ServerTable!.Players.Where(player => player.Gsn is 0 or 1).ToList();
+        Assert.Equal(GameData.assetInfo.hoguRobotMoney, robots.Sum(robot => robot.Balance));
+        Assert.Equal(
+            robots.Select(robot => InGameScene.Current.GetMoneyString(robot.Balance)),
+            robots.Select(robot => UserInfoLayer.Current.GetUserInfo(robot.Gsn)!.displayType).Select(seat => game.TextOf($"#Seat{seat}/Money")));
     }
 
     [Journey]

@@ -177,6 +177,28 @@ public class TableTests
         Assert.Equal((FakeRoom.Purse + 51, 0), (room.Balances[client.Gsn], room.RobotMoney));
     }
 
+    /// <summary>Two hogu robots split their owner's robot money at first, and then each keeps what it wins and loses.</summary>
+    [Fact]
+    public void Each_of_two_hogu_robots_keeps_what_it_won_and_lost_and_is_told_so()
+    {
+        const long RobotMoney = 20_000_000;
+        using var room = new FakeRoom(eGAME_TYPE.DOZURO, eLABEL_TYPE.HOGU) { RobotMoney = RobotMoney };
+        room.Switches.Add(Scenarios.Named("lose")!);
+        var client = room.Join();
+        long Told(long robot) => client.Received.Last(message => message.Userinfo?.Userdata is { Gsn: var gsn } && gsn == robot).Userinfo!.Userdata!.Money;
+
+        room.RunUntil(() => client.Open?.Type == eSC_TYPE.ReqStart);
+        Assert.Equal([RobotMoney / 2, RobotMoney / 2], new[] { Told(0), Told(1) });
+        room.RunUntil(() => client.Open?.Type == eSC_TYPE.ReqResult);
+
+        var records = client.Open!.Reqresult!;
+        var won = new[] { records.SunResult, records.SunnextResult, records.SunotherResult }
+            .ToDictionary(record => record!.Gsn, record => record!.Gsn == records.WinnerGsn ? record.Resultmoney : -record.Resultmoney);
+        Assert.Equal(room.RobotMoney, Told(0) + Told(1));
+        Assert.InRange(Told(0) - Told(1) - (won[0] - won[1]), -1, 1);
+        Assert.Equal(room.Table.SnapshotFor(client.Gsn)!.Players.Where(player => player.Gsn is 0 or 1).Select(player => player.Balance), [Told(0), Told(1)]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -53,7 +53,7 @@ public sealed partial class UserInfo
             GameData.assetInfo.hoguRobotMoney = record.Hogurobot_money;
         if (!Scene.IsHoguRobot)
             return;
-        // At three seats both robots play from the one purse, so each of their plates shows it.
+        // At three seats both robots play from their owner's robot money, and each plate shows its own robot's share of it.
         foreach (var panel in Layer.Panels.Where(panel => panel.displayType == eDISPLAY_TYPE.NEXT || IsRobotSeat(panel)))
             panel.SetState(eUSER_INFO_STATE.ROBOT, force: hasChanged);
 

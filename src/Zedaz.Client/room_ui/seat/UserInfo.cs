@@ -23,6 +23,11 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
     /// <summary>Who plays this seat's cards in the present hand, which may be a robot.</summary>
     public long playerGsn { get; private set; } = UserInfoLayer.Const.NULL_GSN;
 
+    /// <summary>What the hogu robot at this seat holds, as the server last told it; until then, its owner's robot money.</summary>
+    public long HoguRobotMoney => robotMoney ?? GameData.assetInfo.hoguRobotMoney;
+
+    long? robotMoney;
+
     /// <summary>It lies over the cards, so the dealer's layer holds it.</summary>
     public GroupNoti groupNoti => DealerCtrlLayer.Current.GetGroupNoi(seat);
 
@@ -89,7 +94,22 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
         _ => velomarRobotInfo,
     };
 
-    public void SetPlayer(long gsn, eSUN_TYPE order) => (playerGsn, sunType, sun) = (gsn, order, order == eSUN_TYPE.SUN);
+    public void SetPlayer(long gsn, eSUN_TYPE order)
+    {
+        if (gsn != playerGsn)
+            robotMoney = null;
+        (playerGsn, sunType, sun) = (gsn, order, order == eSUN_TYPE.SUN);
+    }
+
+    /// <summary>A hogu robot is no member of the room: the server tells only its money, which its plate shows.</summary>
+    public void OnRobotMoney(thUserData record)
+    {
+        if (!record.__isset.money)
+            return;
+        robotMoney = record.Money;
+        if (Scene.IsHoguRobot && currentState == eUSER_INFO_STATE.ROBOT)
+            ShowHoguRobotMoney();
+    }
 
     public void SetState(eUSER_INFO_STATE state, bool force = false)
     {
@@ -245,7 +265,7 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
         robotInfo.SetActive(false);
     }
 
-    void ShowHoguRobotMoney() => SetMoneyText(Scene.GetMoneyString(GameData.assetInfo.hoguRobotMoney));
+    void ShowHoguRobotMoney() => SetMoneyText(Scene.GetMoneyString(HoguRobotMoney));
 
     void ShowMoney(long amount)
     {

@@ -6,7 +6,12 @@ public sealed partial class UserInfoLayer
     float RecvUserInfo(SC_Request request)
     {
         var message = request.Userinfo!;
-        var user = Scene.userManager.Parsing(message.Userdata!);
+        if (IsRobotGSN(message.Userdata!.Gsn))
+        {
+            GetUserInfo(message.Userdata.Gsn)?.OnRobotMoney(message.Userdata);
+            return 0;
+        }
+        var user = Scene.userManager.Parsing(message.Userdata);
         userInfoList.Find(panel => panel.userGsn == user.Gsn)?.OnGRCUserInfo(message, user);
         return 0;
     }

@@ -8,6 +8,13 @@ sealed class Bulletin(Table table)
     const string Country = "KOR";
     const string Publisher = "GMS";
 
+    /// <summary>
+    /// How much more of its owner's robot money the first of two hogu robots holds than the second, for that owner. Each robot
+    /// keeps what it wins and loses, so that each plate can show its own; what the robot money gains or loses besides, such as
+    /// the house's fee or a purchase, falls to both alike.
+    /// </summary>
+    (long Owner, long Apart) robots;
+
     TableOptions Options => table.Options;
 
     Seats Seats => table.Seats;
@@ -17,6 +24,21 @@ sealed class Bulletin(Table table)
     public long BalanceOf(Member member) =>
         member.Unsettled + (member.Kind == MemberKind.Robot ? PurseOf(member) : table.Host.Profile(member.Gsn).Balance);
 
+    /// <summary>
+    /// Each of two hogu robots keeps what it won or lost in the hand, once the owner's robot money has been settled. A robot left
+    /// with nothing plays on from half of what the two still have, as both did at the start.
+    /// </summary>
+    public void KeepRobotsApart(IReadOnlyList<Member> players, IReadOnlyList<long> changes)
+    {
+        if (Options.Label != eLABEL_TYPE.HOGU || Options.SeatCount != 3 || Seats.Boss is not { } owner)
+            return;
+        long ChangeOf(long robot) => players.Index().Where(each => each.Item is { Kind: MemberKind.Robot } && each.Item.Gsn == robot)
+            .Sum(each => changes[each.Index]);
+        var apart = (robots.Owner == owner.Gsn ? robots.Apart : 0) + ChangeOf(0) - ChangeOf(1);
+        var total = table.Host.Profile(owner.Gsn).RobotMoney;
+        robots = (owner.Gsn, Math.Abs(apart) < total ? apart : 0);
+    }
+
     /// <summary>Everything that a cleared table needs before its cards, ending with what lets the client play messages again.</summary>
     public void ShowRoom(Member user, bool returning)
     {
@@ -24,6 +46,8 @@ sealed class Bulletin(Table table)
         foreach (var member in OwnLast(user))
             Post.To(user, Messages.UserInfo(WithPicture(member)));
         ShowHistory(user, returning ? eSC_TYPE.History2 : eSC_TYPE.History);
+        foreach (var robot in RobotFigures())
+            Post.To(user, Messages.UserInfo(robot));
         Post.To(user, Messages.UserInfo(Figures(user)));
         Post.To(user, Messages.ExitAllow(!table.Phase.HoldsSeats));
         Post.To(user, new() { Type = eSC_TYPE.ToClientInfo, Toclinetinfo = new() { HCI = table.Host.Profile(user.Gsn).Hci } });
@@ -72,8 +96,11 @@ sealed class Bulletin(Table table)
 
     public void ShowBalances()
     {
+        var robotFigures = RobotFigures().ToList();
         foreach (var watcher in Seats.Watchers.ToList())
         {
+            foreach (var robot in robotFigures)
+                Post.To(watcher, Messages.UserInfo(robot));
             foreach (var member in OwnLast(watcher))
                 Post.To(watcher, Messages.UserInfo(Figures(member)));
         }
@@ -120,12 +147,26 @@ sealed class Bulletin(Table table)
     IEnumerable<long>? RobotsInWaiting() =>
         Options.Label == eLABEL_TYPE.HOGU && Seats.Boss is { } owner ? Seats.LineUp(member => member == owner).Select(player => player.Gsn) : null;
 
-    /// <summary>The robots of a hogu table, numbered from 0, share their owner's robot money.</summary>
+    /// <summary>The robots of a hogu table, numbered from 0, play from their owner's robot money: one from all of it, two from their shares.</summary>
     long PurseOf(Member robot)
     {
         if (Options.Label != eLABEL_TYPE.HOGU || Seats.Boss is not { } owner)
             return 0;
-        return (table.Host.Profile(owner.Gsn).RobotMoney + robot.Gsn) / (Options.SeatCount - 1);
+        var total = table.Host.Profile(owner.Gsn).RobotMoney;
+        if (Options.SeatCount == 2)
+            return total;
+        var apart = robots.Owner == owner.Gsn ? Math.Clamp(robots.Apart, -total, total) : 0;
+        var first = (total + apart) / 2;
+        return robot.Gsn == 0 ? first : total - first;
+    }
+
+    /// <summary>Each hogu robot's money, for its own plate: of the hand being played, or else of the hand to come.</summary>
+    IEnumerable<thUserData> RobotFigures()
+    {
+        if (Options.Label != eLABEL_TYPE.HOGU || Seats.Boss is not { } owner)
+            return [];
+        var players = table.Match is { IsBroken: false } match ? match.Players : Seats.LineUp(member => member == owner);
+        return players.Where(player => player.Kind == MemberKind.Robot).Select(robot => new thUserData { Gsn = robot.Gsn, Money = BalanceOf(robot) });
     }
 
     thRoomData WholeRoom()

@@ -162,6 +162,7 @@ sealed class ResultPhase(Table table, Match match, PlayedHand played) : Phase(ta
         List<FinishedSeat> seats = [.. accounts.Select(each => played.Finish(each.Index, each.Item, records[each.Item]))];
         var robotChange = changes.Sum() - seats.Sum(seat => seat.MoneyChange);
         Table.Host.Settle(new FinishedHand(Table.Options, played.Outcome.Ending, seats) { RobotMoneyChange = robotChange });
+        Table.Bulletin.KeepRobotsApart(match.Players, changes);
 
         match.Record(played.Outcome, changes);
         foreach (var (player, change) in match.Players.Zip(changes))

@@ -160,10 +160,13 @@ public sealed partial class InGameTournamentWaitingPopup : GameBehaviour
                 _txtRemainReEnterTime.Text = KoreanDurations.Seconds(0);
                 yield break;
             }
-            _txtRemainReEnterTime.Text = KoreanDurations.Seconds((int)left);
+            // A wait ends in the first frame after its time, a little past the second, so each second is named by the whole
+            // seconds still begun and waited out to its end: a second counted down by whole waits would now and then be skipped.
+            var shown = Math.Ceiling(left);
+            _txtRemainReEnterTime.Text = KoreanDurations.Seconds((int)shown);
             if (left <= NOTICE_NOT_FOUND_PLAY_TIME)
                 _noticeNotFound.SetActive(true);
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds((float)(left - (shown - 1)));
         }
     }
 
