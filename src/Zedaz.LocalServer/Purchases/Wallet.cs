@@ -39,7 +39,7 @@ public static class Wallet
     // Every way of buying gives the goods' money, diamonds and marbles alike.
     static void GiveAmounts(this Account account, Goods goods)
     {
-        account.Money = checked(account.Money + goods.Money);
+        account.Add(eMONEY_TYPE.MONEY, goods.Money);
         account.Diamonds = checked(account.Diamonds + goods.Diamonds);
         account.Marbles = checked(account.Marbles + goods.Marbles);
     }
