@@ -502,6 +502,13 @@ public sealed class TournamentRunTests : TestServer
         if (begun)
             await FirstOpponentAsync(run, player);
 
+        // On a full disk the withdrawal is refused whole, and the place and the fee stay.
+        Server.Switch("disk-full on");
+        using (var refused = await Http.SendAsync(new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Headers = { Authorization = new("Bearer", token) } }))
+            Assert.Equal(System.Net.HttpStatusCode.ServiceUnavailable, refused.StatusCode);
+        Assert.Equal((serial, before - Fee), (Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)?.Serial), Money(player)));
+        Server.Switch("disk-full off");
+
         Assert.True(await WithdrawAsync(token));
 
         Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
