@@ -134,10 +134,17 @@ public sealed class Account
         _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "Accounts do not hold this currency."),
     };
 
-    /// <summary>Adds to a balance, or with a negative amount takes from it. Overdrawing throws, which undoes the transaction.</summary>
-    public void Add(eMONEY_TYPE currency, long amount)
+    /// <summary>
+    /// Adds to a balance as far as an account may hold it, or with a negative amount takes from it. Money in hand and safe box
+    /// together, and any other balance, stop at <see cref="MostMoney"/>; what lies beyond is forfeited. Overdrawing throws, which
+    /// undoes the transaction. Answers what was added or taken.
+    /// </summary>
+    public long Add(eMONEY_TYPE currency, long amount)
     {
-        var balance = checked(Balance(currency) + amount);
+        var held = Balance(currency);
+        if (amount > 0)
+            amount = Room(currency == eMONEY_TYPE.MONEY ? held + (Int128)SafeMoney : held, amount, MostMoney);
+        var balance = checked(held + amount);
         ArgumentOutOfRangeException.ThrowIfNegative(balance);
         switch (currency)
         {
@@ -145,5 +152,6 @@ public sealed class Account
             case eMONEY_TYPE.MARBLE: Marbles = balance; break;
             case eMONEY_TYPE.CLOVER: Clovers = balance; break;
         }
+        return amount;
     }
 }

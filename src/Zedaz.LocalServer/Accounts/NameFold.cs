@@ -1,32 +1,22 @@
 using System.Collections.Frozen;
+using System.Globalization;
 using System.Text;
+using ICU4N.Text;
 
 namespace Zedaz.LocalServer.Accounts;
 
 /// <summary>
 /// The form in which two names count as one. A name shows in chat, the winner lists and the mart's board, where "Victim",
-/// "victim", "Vіctim" with a Cyrillic i and "Ｖｉｃｔｉｍ" in full-width letters all read as the same player, so each is folded:
-/// compatibility forms (full and half width, the letterlike symbols, super- and subscripts) to their plain
-/// letters, case away, accents off, and the letters of other scripts that are drawn like Latin ones to those. The game runs
-/// without the culture data that string normalisation needs, so the folding carries its own tables.
+/// "victim", "Vіctim" with a Cyrillic i, "Ｖｉｃｔｉｍ" in full-width letters and "ᵛictim" with a modifier letter all read as
+/// the same player, so each is folded: by Unicode's whole compatibility mapping (full and half width, the letterlike symbols,
+/// super- and subscripts, modifier letters, ligatures) with case folded away, accents off, and the letters of other scripts
+/// that are drawn like Latin ones to those. The game runs without the culture data that string normalisation needs, so the
+/// mapping comes from the normalisation data that ICU4N carries within itself, whatever the machine has installed.
 /// </summary>
 public static class NameFold
 {
-    /// <summary>Pairs of a compatibility or accented letter and the plain letter that it folds to.</summary>
-    const string Compatible =
-        "ÀaÁaÂaÃaÄaÅaÇcÈeÉeÊeËeÌiÍiÎiÏiÑnÒoÓoÔoÕoÖoÙuÚuÛuÜuÝyàaáaâaãaäaåaçcèeéeêeëeìiíiîiïiñnòoóoôoõoöoùuúuûu" +
-        "üuýyÿyĀaāaĂaăaĄaąaĆcćcĈcĉcĊcċcČcčcĎdďdĒeēeĔeĕeĖeėeĘeęeĚeěeĜgĝgĞgğgĠgġgĢgģgĤhĥhĨiĩiĪiīiĬiĭiĮiįiİiĴjĵj" +
-        "ĶkķkĹlĺlĻlļlĽlľlŃnńnŅnņnŇnňnŌoōoŎoŏoŐoőoŔrŕrŖrŗrŘrřrŚsśsŜsŝsŞsşsŠsšsŢtţtŤtťtŨuũuŪuūuŬuŭuŮuůuŰuűuŲuųu" +
-        "ŴwŵwŶyŷyŸyŹzźzŻzżzŽzžzſsƠoơoƯuưuǍaǎaǏiǐiǑoǒoǓuǔuǕuǖuǗuǘuǙuǚuǛuǜuǞaǟaǠaǡaǦgǧgǨkǩkǪoǫoǬoǭoǰjǴgǵgǸnǹnǺa" +
-        "ǻaȀaȁaȂaȃaȄeȅeȆeȇeȈiȉiȊiȋiȌoȍoȎoȏoȐrȑrȒrȓrȔuȕuȖuȗuȘsșsȚtțtȞhȟhȦaȧaȨeȩeȪoȫoȬoȭoȮoȯoȰoȱoȲyȳyḀaḁaḂbḃbḄb" +
-        "ḅbḆbḇbḈcḉcḊdḋdḌdḍdḎdḏdḐdḑdḒdḓdḔeḕeḖeḗeḘeḙeḚeḛeḜeḝeḞfḟfḠgḡgḢhḣhḤhḥhḦhḧhḨhḩhḪhḫhḬiḭiḮiḯiḰkḱkḲkḳkḴkḵkḶl" +
-        "ḷlḸlḹlḺlḻlḼlḽlḾmḿmṀmṁmṂmṃmṄnṅnṆnṇnṈnṉnṊnṋnṌoṍoṎoṏoṐoṑoṒoṓoṔpṕpṖpṗpṘrṙrṚrṛrṜrṝrṞrṟrṠsṡsṢsṣsṤsṥsṦsṧsṨs" +
-        "ṩsṪtṫtṬtṭtṮtṯtṰtṱtṲuṳuṴuṵuṶuṷuṸuṹuṺuṻuṼvṽvṾvṿvẀwẁwẂwẃwẄwẅwẆwẇwẈwẉwẊxẋxẌxẍxẎyẏyẐzẑzẒzẓzẔzẕzẖhẗtẘwẙyẛs" +
-        "ẠaạaẢaảaẤaấaẦaầaẨaẩaẪaẫaẬaậaẮaắaẰaằaẲaẳaẴaẵaẶaặaẸeẹeẺeẻeẼeẽeẾeếeỀeềeỂeểeỄeễeỆeệeỈiỉiỊiịiỌoọoỎoỏoỐoốo" +
-        "ỒoồoỔoổoỖoỗoỘoộoỚoớoỜoờoỞoởoỠoỡoỢoợoỤuụuỦuủuỨuứuỪuừuỬuửuỮuữuỰuựuỲyỳyỴyỵyỶyỷyỸyỹy⁰0ⁱi⁴4⁵5⁶6⁷7⁸8⁹9ⁿn₀0" +
-        "₁1₂2₃3₄4₅5₆6₇7₈8₉9ₐaₑeₒoₓxₕhₖkₗlₘmₙnₚpₛsₜtℂcℊgℋhℌhℍhℎhℐiℑiℒlℓlℕnℙpℚqℛrℜrℝrℤzℨzÅaℬbℭcℯeℰeℱfℳmℴoℹiⅅdⅆd" +
-        "ⅇeⅈiⅉjﾠㅤﾡㄱﾢㄲﾣㄳﾤㄴﾥㄵﾦㄶﾧㄷﾨㄸﾩㄹﾪㄺﾫㄻﾬㄼﾭㄽﾮㄾﾯㄿﾰㅀﾱㅁﾲㅂﾳㅃﾴㅄﾵㅅﾶㅆﾷㅇﾸㅈﾹㅉﾺㅊﾻㅋﾼㅌﾽㅍﾾㅎￂㅏￃㅐￄㅑￅㅒￆㅓￇㅔￊㅕￋㅖￌㅗￍㅘￎㅙￏㅚￒㅛￓㅜￔㅝￕㅞ" +
-        "ￖㅟￗㅠￚㅡￛㅢￜㅣᴬaᴮbᴰdᴱeᴳgᴴhᴵiᴶjᴷkᴸlᴹmᴺnᴼoᴾpᴿrᵀtᵁuᵂwᵃaᵇbᵈdᵉeᵍgᵏkᵐmᵒoᵖpᵗtᵘuᵛvᵢiᵣrᵤuᵥv";
+    static readonly Normalizer2 Compatible = Normalizer2.NFKCCaseFoldInstance;
+    static readonly Normalizer2 Decomposed = Normalizer2.NFDInstance;
 
     /// <summary>
     /// Letters of other scripts, and of Latin beyond the plain alphabet, that are drawn like a Latin letter or digit, and the
@@ -45,15 +35,12 @@ public static class NameFold
         "ՕoօoՍuսuհhՀՀոnՈnզqԶԶցgՑՑԼlլl" +
         // Lisu, whose letters are drawn after Latin capitals
         "ꓮaꓐbꓚcꓓdꓰeꓝfꓖgꓧhꓲiꓙjꓗkꓡlꓟmꓠnꓳoꓑpꓣrꓢsꓔtꓴuꓦvꓪwꓫxꓬyꓜz" +
-        // Cherokee capitals drawn like Latin ones; their small letters are the same shapes, smaller
+        // Cherokee capitals drawn like Latin ones; their small letters, the same shapes smaller, fold to these with case
         "ᎪaᏴbᏟcᎠdᎬeᏀgᎻhᎥiᎫjᏦkᏞlᎷmᏢpᏒrᏚsᎢtᏙvᏔwᏃz" +
         // Latin: small capitals, letters with a stroke, and the odd forms
         "ɑaɡgıiɩiɪiʟlǀlȷjĸkᴀaʙbᴄcᴅdᴇeɢgʜhᴊjᴋkᴍmɴnᴏoᴘpʀrꜱsᴛtᴜuᴠvᴡwʏyᴢzɛeʋuɵoøoØođdĐdħhĦhłlŁlŧtŦtƀbƗi";
 
-    static readonly FrozenDictionary<char, char> LookAlikes = Pairs(Drawn)
-        .Concat(Pairs(Drawn).Where(pair => pair.Key is >= '\u13A0' and <= '\u13F5').Select(pair => KeyValuePair.Create(char.ToLowerInvariant(pair.Key), pair.Value)))
-        .Concat(Pairs(Compatible).Where(pair => !Drawn.Contains(pair.Key)))
-        .ToFrozenDictionary();
+    static readonly FrozenDictionary<char, char> LookAlikes = Pairs(Drawn).ToFrozenDictionary();
 
     /// <summary>
     /// The key of a name: each letter as the Latin letter or digit that it passes for, in lower case. A capital I is drawn as a
@@ -73,11 +60,36 @@ public static class NameFold
                 continue;
             }
 
-            foreach (var letter in Rune.ToLowerInvariant(plain).ToString())
+            foreach (var letter in Unaccented(Compatible.Normalize(plain.ToString())))
                 folded.Append(Strokes(LookAlikes.GetValueOrDefault(letter, letter)));
         }
 
         return folded.ToString();
+    }
+
+    /// <summary>
+    /// The letters without the marks over and under them. A Hangul syllable is kept whole: its parts are letters, and a
+    /// syllable taken apart would read as its jamo written side by side.
+    /// </summary>
+    static string Unaccented(string letters)
+    {
+        var bare = new StringBuilder(letters.Length);
+        foreach (var rune in letters.EnumerateRunes())
+        {
+            if (rune.Value is >= 0xAC00 and <= 0xD7A3)
+            {
+                bare.Append(rune.ToString());
+                continue;
+            }
+
+            foreach (var part in Decomposed.Normalize(rune.ToString()).EnumerateRunes())
+            {
+                if (Rune.GetUnicodeCategory(part) != UnicodeCategory.NonSpacingMark)
+                    bare.Append(part.ToString());
+            }
+        }
+
+        return bare.ToString();
     }
 
     /// <summary>
@@ -100,11 +112,14 @@ public static class NameFold
         _ => letter,
     };
 
-    /// <summary>The character that a full-width one or a digit of another script stands for, or the rune itself.</summary>
+    /// <summary>
+    /// The character that a full-width one or a digit of another script stands for, or the rune itself. A full-width capital is
+    /// read as its capital, which may be drawn like another letter than its small one is.
+    /// </summary>
     static Rune Plain(Rune rune) => rune.Value switch
     {
         >= 0xFF01 and <= 0xFF5E => new Rune(rune.Value - 0xFEE0),
-        _ when Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.DecimalDigitNumber => new Rune('0' + (int)Rune.GetNumericValue(rune)),
+        _ when Rune.GetUnicodeCategory(rune) == UnicodeCategory.DecimalDigitNumber => new Rune('0' + (int)Rune.GetNumericValue(rune)),
         _ => rune,
     };
 

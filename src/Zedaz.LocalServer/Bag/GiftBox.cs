@@ -173,7 +173,7 @@ public sealed class GiftBox
 
     static JsonObject Give(Account account, Gift gift)
     {
-        account.Money = checked(account.Money + gift.Money);
+        account.Gain(gift.Money);
         account.Diamonds = checked(account.Diamonds + gift.Diamonds);
         account.Marbles = checked(account.Marbles + gift.Marbles);
         account.Stars = checked(account.Stars + gift.Stars);

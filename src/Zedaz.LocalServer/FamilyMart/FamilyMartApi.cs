@@ -71,6 +71,12 @@ static class FamilyMartApi
         };
     }
 
+    /// <summary>The mart is its members': a player who is in no family may neither try for a prize nor exchange clovers there.</summary>
+    public static bool ServesAt(World world, Account account, Goods goods) =>
+        !MartCatalogue.Items.Contains(goods) || IsMember(world, account);
+
+    static bool IsMember(World world, Account account) => FamilyRules.Prepare(world).Of(account.Gsn) is not null;
+
     /// <summary>The board names the winner by the account's own nickname, whatever the request says.</summary>
     [Api(Prefix + "user/apply")]
     static JsonObject Apply(ApiCall call)
@@ -80,7 +86,7 @@ static class FamilyMartApi
         var result = new JsonObject();
         answer["family_mart_prize_apply"] = result;
         answer["simple_asset_info"] = call.Account.SimpleAssetInfo();
-        if (MartCatalogue.Prize(call.Parameters.Long("prize_id")) is not { } prize)
+        if (MartCatalogue.Prize(call.Parameters.Long("prize_id")) is not { } prize || !IsMember(world, call.Account))
         {
             result["result_code"] = Error;
             return answer;

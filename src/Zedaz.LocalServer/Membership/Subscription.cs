@@ -198,8 +198,10 @@ public sealed class Subscription
     [Switch("class-leftover", "pays out the money left over from an ended class")]
     static void PayLeftover(Account account, [Within(0, Account.MostMoney)] long amount)
     {
+        var subscription = account.Record<Subscription>();
+        WithinAttribute.Sum(account.Money + account.SafeMoney, amount, Account.MostMoney);
+        subscription.Leftover = WithinAttribute.Sum(subscription.Leftover, amount, Account.MostMoney);
         account.Add(eMONEY_TYPE.MONEY, amount);
-        account.Record<Subscription>().Leftover += amount;
     }
 
     static string Format(DateTimeOffset moment, string pattern) => moment.ToString(pattern, CultureInfo.InvariantCulture);

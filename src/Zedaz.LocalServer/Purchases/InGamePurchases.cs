@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.FamilyMart;
 using Zedaz.LocalServer.Shop;
 
 namespace Zedaz.LocalServer.Purchases;
@@ -13,7 +14,7 @@ static class InGamePurchases
         var goods = Catalog.Find(call.Parameters.Int("goods_id"));
         var answer = new JsonObject();
         var isBought = goods is not null && call.Parameters.Int("amount", 1) == 1 && HotDeals.IsOnSale(call.World, goods.Id)
-            && call.Account.TryPay(goods);
+            && FamilyMartApi.ServesAt(call.World, call.Account, goods) && call.Account.TryPay(goods);
         if (isBought)
         {
             HotDeals.Sell(call.World, goods!.Id);

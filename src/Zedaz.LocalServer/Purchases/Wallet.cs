@@ -36,10 +36,10 @@ public static class Wallet
             account.PayIntoClassBank(goods.ClassMoney);
     }
 
-    // Every way of buying gives the goods' money, as far as the account may hold it, diamonds and marbles alike.
+    // Every way of buying gives the goods' money, up to the most an account may hold, diamonds and marbles alike.
     static void GiveAmounts(this Account account, Goods goods)
     {
-        account.Gain(goods.Money);
+        account.Add(eMONEY_TYPE.MONEY, goods.Money);
         account.Diamonds = checked(account.Diamonds + goods.Diamonds);
         account.Marbles = checked(account.Marbles + goods.Marbles);
     }

@@ -147,14 +147,6 @@ public sealed class FamilyChatMembershipTests : TestServer
         Assert.Equal(2, Server.Run(world => world.Get<ChatTokens>().Live));
     }
 
-    async Task<bool> WithdrawAsync(string token)
-    {
-        using var withdraw = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Content = new StringContent("") };
-        withdraw.Headers.Authorization = new("Bearer", token);
-        using var withdrawn = await Http.SendAsync(withdraw);
-        return (bool)JsonNode.Parse(await withdrawn.Content.ReadAsStringAsync())!["value"]!;
-    }
-
     (long Serial, long Me, List<long> Bots) JoinBotFamily()
     {
         var me = OpenGuest(account => account.Nickname = "시험자");

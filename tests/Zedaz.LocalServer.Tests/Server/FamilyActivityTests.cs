@@ -112,6 +112,7 @@ public sealed class FamilyActivityTests : TestServer
     public async Task A_raffle_checks_tries_stock_and_clovers_and_a_win_leaves_a_coupon_that_its_page_knows()
     {
         Open(account => account.Clovers = 99);
+        Join();
         Server.Switch("mart-raffle win");
         Assert.Equal(0, Apply(99).Int("result_code"));
         Server.Switch("mart-stock 3 5");
@@ -146,6 +147,7 @@ public sealed class FamilyActivityTests : TestServer
     public async Task A_coupon_is_not_drawn_from_the_seeded_chance_that_a_restart_repeats()
     {
         Open(account => account.Clovers = 500);
+        Join();
         Server.Switch("mart-raffle win");
         Server.Switch("mart-stock 1 5");
         var coupons = new List<long>();
@@ -162,6 +164,7 @@ public sealed class FamilyActivityTests : TestServer
     public void An_exchange_is_paid_in_clovers_and_waits_in_the_item_box()
     {
         Open(account => account.Clovers = 500);
+        Join();
         var info = CallMart("info")["family_mart_info"]!.AsArray().First(product => product!["prize_type"]!.GetValue<int>() == 2)!;
         var goods = info["goods_info"]!.AsObject();
         Assert.Equal("P", goods.Text("price_type"));
@@ -202,6 +205,35 @@ public sealed class FamilyActivityTests : TestServer
     int FamilyNews() => Call("own/info")["family_puzzle_status"]!["status"]!.GetValue<int>();
 
     int Steps() => Call("puzzle/info")["puzzle_view_reward"]!["view_srl"]!.GetValue<int>();
+    [Theory]
+    [InlineData("raffle")]
+    [InlineData("exchange")]
+    public void The_mart_serves_a_familys_members_alone_before_they_join_and_after_they_leave(string bought)
+    {
+        Open(account => account.Clovers = 500);
+        Server.Switch("mart-raffle win");
+        Server.Switch("mart-stock 1 5");
+        int Spend() => bought == "raffle" ? Apply(1).Int("result_code") : Buy(3403).Int("result_code");
+        (long Clovers, long Money, int Won) Held() => Server.Run(world =>
+            (world.Accounts[gsn].Clovers, world.Accounts[gsn].Money, world.Accounts[gsn].Record<FamilyMart.MartEntries>().Won.Count));
+
+        var before = Held();
+        Assert.Equal(0, Spend());
+        Assert.Equal(before, Held());
+
+        Join();
+        Assert.Equal(1, Spend());
+        Assert.True(Held().Clovers < before.Clovers);
+
+        Server.Run(world =>
+        {
+            FamilyRules.Leave(world, Families.In(world).Of(gsn)!, gsn);
+            return 0;
+        });
+        var left = Held();
+        Assert.Equal(0, Spend());
+        Assert.Equal(left, Held());
+    }
 
     static int Precondition(JsonObject value) => value["family_precondition"]!["result_code"]!.GetValue<int>();
 

@@ -1,6 +1,10 @@
 using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Events.Recap;
+using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.Switches;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -62,5 +66,42 @@ public sealed class HoldingLimitTests : TestServer
                 Assert.Equal(YearRecap.MoneyLimit, (int)apply["result_code"]!);
                 break;
         }
+    }
+    [Theory]
+    [InlineData("monthly class paid")]
+    [InlineData("goods bought")]
+    [InlineData("table winnings")]
+    [InlineData("class leftover")]
+    public void Money_that_comes_in_stops_at_the_most_any_sum_may_be_counting_the_safe_box(string way)
+    {
+        const long Room = 1_000;
+        var gsn = OpenGuest(account =>
+        {
+            account.SafeMoney = SafeMoney;
+            account.Money = Account.MostMoney - SafeMoney - Room;
+        });
+
+        switch (way)
+        {
+            case "monthly class paid":
+                Server.Switch($"@{gsn} subscription Paid");
+                break;
+            case "goods bought":
+                Server.Run(world => world.Accounts[gsn].Grant(new Goods(0, "머니", 0, Money: 5_000_000)));
+                break;
+            case "table winnings":
+                Assert.Equal(Room, Server.Run(world => world.Accounts[gsn].Add(eMONEY_TYPE.MONEY, 5_000_000)));
+                break;
+            case "class leftover":
+                // A payment that fits is made and told; one past the most is refused whole, as the class bank refuses.
+                Server.Switch($"@{gsn} class-leftover {Room}");
+                Assert.Throws<SwitchException>(() => Server.Switch($"@{gsn} class-leftover 1"));
+                Assert.Throws<SwitchException>(() => Server.Switch($"@{gsn} class-leftover {Account.MostMoney}"));
+                break;
+        }
+
+        Assert.Equal(Account.MostMoney, Server.Run(world => world.Accounts[gsn].Money + world.Accounts[gsn].SafeMoney));
+        if (way == "class leftover")
+            Assert.Equal(Room, CallContent(gsn, "lobby")["user_auto_payment_info"]!["receive_money"]!.GetValue<long>());
     }
 }

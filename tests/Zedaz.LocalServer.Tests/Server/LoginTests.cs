@@ -317,6 +317,7 @@ public sealed class LoginTests : TestServer
     [InlineData("Alice", "AIice")] // a capital I for the l
     [InlineData("Alice", "A1ice")]
     [InlineData("Bob", "B0b")]
+    [InlineData("cafe77", "\u1D9Cafe77")] // a modifier letter c
     public async Task A_name_that_reads_as_a_taken_one_is_taken_too(string taken, string lookalike)
     {
         var victim = await PortalAsync(HttpMethod.Post, "/portal/members", new JsonObject { ["nickname"] = taken }.ToJsonString());
@@ -360,12 +361,35 @@ public sealed class LoginTests : TestServer
         Assert.Equal((false, true), (IsTaken("Tazza"), IsTaken("JJAKGO")));
     }
 
+    /// <summary>Every compatibility form reads as its plain letter, and the small letters of a script with case as its capitals do.</summary>
+    [Theory]
+    [InlineData("cafe77", "\u1D9Cafe77")] // the modifier letters that raise a letter
+    [InlineData("sauce", "\u02E2auce")]
+    [InlineData("wave", "\u02B7ave")]
+    [InlineData("zero", "\u1DBBero")]
+    [InlineData("fame", "\u1DA0ame")]
+    [InlineData("lamb", "\u02E1amb")]
+    [InlineData("jam", "\u02B2am")]
+    [InlineData("ham", "\u02B0am")]
+    [InlineData("xeno", "\u02E3eno")]
+    [InlineData("ram", "\u02B3am")]
+    [InlineData("yam", "\u02B8am")]
+    [InlineData("half", "\u2095alf")] // and lower it
+    [InlineData("mad", "\U0001D426ad")] // a mathematical bold m
+    [InlineData("ffa", "\uFB00a")] // a ligature
+    [InlineData("dza", "\u01C5a")]
+    [InlineData("MHz99", "\u339299")] // a squared abbreviation
+    [InlineData("da", "\uAB70a")] // a small Cherokee letter
+    [InlineData("\uD55C\uAE00", "\uD55C\uAE00")] // Hangul syllables stay whole
+    public void Names_that_read_alike_fold_alike(string plain, string lookalike) => Assert.Equal(Accounts.NameFold.Of(plain), Accounts.NameFold.Of(lookalike));
+
     /// <summary>A capital is read as what it looks like, not as its small letter, which may look like another Latin letter.</summary>
     [Theory]
     [InlineData("hero", "nero")] // Η is an H, η an n
     [InlineData("\u03A3AM", "oam")] // Σ is no σ
     [InlineData("\u041F\u0410\u041D", "nah")] // nor П a п
     [InlineData("\u0413A", "ra")]
+    [InlineData("\uAC00", "\u3131\u314F")] // a syllable is not its jamo side by side
     public void Names_drawn_apart_stay_apart(string one, string other) => Assert.NotEqual(Accounts.NameFold.Of(one), Accounts.NameFold.Of(other));
 
     [Fact]

@@ -124,6 +124,15 @@ public abstract class TestServer : IAsyncLifetime
         return answer["value"]!.AsObject();
     }
 
+    /// <summary>The holder of the token leaves the portal; answers whether the portal says it was done.</summary>
+    protected async Task<bool> WithdrawAsync(string token)
+    {
+        using var withdraw = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Content = new StringContent("") };
+        withdraw.Headers.Authorization = new("Bearer", token);
+        using var withdrawn = await Http.SendAsync(withdraw);
+        return (bool)JsonNode.Parse(await withdrawn.Content.ReadAsStringAsync())!["value"]!;
+    }
+
     /// <summary>A client whose requests come from that loopback address, as a caller on another machine would.</summary>
     protected HttpClient From(string address)
     {

@@ -485,6 +485,45 @@ public sealed class TournamentRunTests : TestServer
         Assert.Equal("", Server.Switch("tnmt"));
     }
 
+    /// <summary>
+    /// A member who leaves the portal leaves the field and the seat: from the waiting room with the fee back; from a game of
+    /// the round begun, given up as at its table and paid nothing at the end, while the run plays out without them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_withdrawal_takes_the_member_out_of_the_tournament_and_its_seat_with_the_fee_back_before_the_start(bool begun)
+    {
+        var token = await NewTokenAsync();
+        var player = await PlayerAsync(token);
+        var before = Money(player);
+        var run = new ScriptedEntrant(player, Time);
+        var serial = (await run.JoinAsync()).Tnmt_srl;
+        if (begun)
+            await FirstOpponentAsync(run, player);
+
+        // On a full disk the withdrawal is refused whole, and the place and the fee stay.
+        Server.Switch("disk-full on");
+        using (var refused = await Http.SendAsync(new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/withdraw") { Headers = { Authorization = new("Bearer", token) } }))
+            Assert.Equal(System.Net.HttpStatusCode.ServiceUnavailable, refused.StatusCode);
+        Assert.Equal((serial, before - Fee), (Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)?.Serial), Money(player)));
+        Server.Switch("disk-full off");
+
+        Assert.True(await WithdrawAsync(token));
+
+        Assert.Null(Server.Run(world => world.Get<TournamentRuns>().RunOf(player.Gsn)));
+        Assert.Null(Server.Run(world => world.Get<Zedaz.LocalServer.Rooms.RoomDirectory>().RoomOf(player.Gsn)));
+        Assert.Equal(begun ? before - Fee : before, Money(player));
+        Assert.Equal(begun, Server.Run(world => world.Get<TournamentRuns>().RunBySerial(serial)?.Of(player.Gsn)?.IsFailed ?? false));
+        for (var second = 0; Server.Run(world => world.Get<TournamentRuns>().RunBySerial(serial)) is not null; second++)
+        {
+            Assert.InRange(second, 0, 2400);
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal(begun ? before - Fee : before, Money(player));
+        Assert.Equal(0, Standing(player, standing => standing.ResumeSerial));
+    }
+
     [Fact]
     public async Task A_tournament_that_the_service_gives_up_refunds_the_fee_and_says_so_in_the_lobby()
     {

@@ -135,6 +135,24 @@ static class TournamentHandlers
         return Answered(answer, TnmtUserWireState.kExitTnmt, new JsonObject());
     }
 
+    /// <summary>
+    /// A member who has left the portal leaves the tournament and its seat at once: out of the waiting room with the fee back,
+    /// practice hand and all, or out of a run under way as by a give-up, at the table of the round or between its games. On a
+    /// full disk the withdrawal is refused whole, and the place and the fee stay as they were.
+    /// </summary>
+    [On]
+    static void LeaveOnWithdrawal(World world, Portal.Withdrawn withdrawn)
+    {
+        var (gsn, service) = (withdrawn.Gsn, world.Get<TournamentRuns>());
+        if (service.RunOf(gsn) is not { } run || run.Of(gsn) is not { } person)
+            return;
+        var room = world.Get<RoomDirectory>().RoomOf(gsn);
+        (room?.Table as TournamentTable)?.GiveUp(gsn);
+        run.LetGo(person);
+        room?.TryLeave(gsn);
+        service.Release(gsn);
+    }
+
     static AnsJoinTnmt Rejoin(World world, TournamentRun run, Entrant person, byte[]? userInfo, AnsJoinTnmt answer)
     {
         answer.Category_id = run.Channel.Id;

@@ -117,6 +117,22 @@ public sealed class TournamentRun
             world.Get<TournamentRuns>().Forget(this);
     }
 
+    /// <summary>
+    /// A member who has left the portal leaves the field for good: before the start with the fee back, as by the waiting
+    /// room's way out; once it has begun given up, and so paid nothing at the end.
+    /// </summary>
+    /// <exception cref="RecordsFullException">The leave could not be stored; nothing changed.</exception>
+    internal void LetGo(Entrant person)
+    {
+        if (Now == Stage.Waiting)
+            Withdraw(person);
+        else if (person.IsIn && Now != Stage.Finished)
+            GiveUp(person);
+        else
+            StoreExit(person);
+        person.State = TnmtUserWireState.kExitTnmt;
+    }
+
     void BotArrives()
     {
         if (Now != Stage.Waiting || !People.Any())

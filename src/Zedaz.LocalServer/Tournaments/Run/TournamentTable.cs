@@ -128,15 +128,22 @@ sealed class TournamentTable : ITable, ITableHost
 
     public void Reattach(long gsn) => inner.Reattach(gsn);
 
+    /// <summary>A member who has left the portal gives up the game of the round that they sit at, as by its button.</summary>
+    internal void GiveUp(long gsn)
+    {
+        if (!isWaitingRoom && SitterOf(gsn)?.Person is { IsIn: true } person && person.RoomId == roomId)
+            GiveUp(person);
+    }
+
     /// <summary>
     /// A game given up holds nobody: the one who gave up is out, and anyone else at the table goes on without it. Nor does the
-    /// waiting room once the tournament has started, whatever its practice game. Whichever request a person leaves a table of
+    /// waiting room once the tournament has started, whatever its practice game, nor for one who has left the field. Whichever request a person leaves a table of
     /// the round by, its game is over for them, and the run hears of it: a closing round waits for nobody who has gone.
     /// </summary>
     public bool TryLeave(long gsn)
     {
         var sitter = SitterOf(gsn);
-        var letsGo = sitter is not null && (isGivenUp || (isWaitingRoom && run.Now != TournamentRun.Stage.Waiting));
+        var letsGo = sitter is not null && (isGivenUp || run.Of(gsn) is null || (isWaitingRoom && run.Now != TournamentRun.Stage.Waiting));
         if (letsGo)
             inner.Withdraw(gsn);
         else if (!inner.TryLeave(gsn))
