@@ -179,7 +179,7 @@ public sealed class Subscription
         if (state != Standing.Paid)
             return;
         subscription.Payments++;
-        account.Gain(MoneyPerPayment);
+        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
         account.Marbles += MarblesPerPayment;
         account.Raise(PaidFlag);
     }
