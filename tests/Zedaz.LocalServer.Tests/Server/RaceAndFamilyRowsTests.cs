@@ -38,7 +38,11 @@ public sealed class RaceAndFamilyRowsTests : TestServer
         await RestartAsync();
         var restarted = Digests(After(players));
         if (IsRecording)
+        {
             Record(clock, played, after, restarted, rows);
+            return;
+        }
+
         Assert.Equal(Expected("played"), played);
         Assert.Equal(Expected("after"), after);
         Assert.Equal(Expected("restarted"), restarted);
