@@ -4,6 +4,8 @@ public enum FamilyJoinType { ALL = -1, Auto, Approve, None }
 
 public enum FamilyLayerType { Join, My }
 
+public enum FamilyTabType { Family, Ranking, Mart }
+
 public enum FamilyMemberShowType { TotalActiveScore, WeeklyActiveScore, HelpCount, JoinDate }
 
 public enum FamilyMemberMenuDirection { Right, Left }
