@@ -2,22 +2,22 @@ using static Zedaz.Client.Connection.Global;
 
 namespace Zedaz.Client.Families;
 
-/// <summary>The icons of the rewards that the family's screens show.</summary>
+/// <summary>The icons of the rewards that the family's screens show, by the names that the bag gives its pictures.</summary>
 public sealed class FamilyUIData : Singleton<FamilyUIData>
 {
-    public Sprite? icon_coupons => Assets.Sprite("icons/coupon");
-    public Sprite? icon_dia => Assets.Sprite("icons/dia");
-    public Sprite? icon_gold => Assets.Sprite("icons/money");
-    public Sprite? icon_lottery => Assets.Sprite("icons/lottery");
-    public Sprite? icon_lottery_basic => Assets.Sprite("lottery/ticket_basic");
-    public Sprite? icon_lottery_gold => Assets.Sprite("lottery/ticket_gold");
-    public Sprite? icon_lottery_RandomBox => Assets.Sprite("icons/chest");
-    public Sprite? icon_lottery_silver => Assets.Sprite("lottery/ticket_silver");
-    public Sprite? icon_marble => Assets.Sprite("icons/marble");
-    public Sprite? icon_star => Assets.Sprite("icons/star");
-    public Sprite? icon_random_profile_image => Assets.Sprite("icons/photo");
-    public Sprite? icon_random_card => Assets.Sprite("icons/cards");
-    public Sprite? present => Assets.Sprite("icons/gift");
+    public Sprite? icon_coupons => MyBagUIData.Sprite(nameof(icon_coupons));
+    public Sprite? icon_dia => MyBagUIData.Sprite(nameof(icon_dia));
+    public Sprite? icon_gold => MyBagUIData.Sprite(nameof(icon_gold));
+    public Sprite? icon_lottery => MyBagUIData.Sprite(nameof(icon_lottery));
+    public Sprite? icon_lottery_basic => MyBagUIData.Sprite(nameof(icon_lottery_basic));
+    public Sprite? icon_lottery_gold => MyBagUIData.Sprite(nameof(icon_lottery_gold));
+    public Sprite? icon_lottery_RandomBox => MyBagUIData.Sprite(nameof(icon_lottery_RandomBox));
+    public Sprite? icon_lottery_silver => MyBagUIData.Sprite(nameof(icon_lottery_silver));
+    public Sprite? icon_marble => MyBagUIData.Sprite(nameof(icon_marble));
+    public Sprite? icon_star => MyBagUIData.Sprite(nameof(icon_star));
+    public Sprite? icon_random_profile_image => MyBagUIData.Sprite(nameof(icon_random_profile_image));
+    public Sprite? icon_random_card => MyBagUIData.Sprite(nameof(icon_random_card));
+    public Sprite? present => MyBagUIData.Sprite(nameof(present));
 
     /// <summary>The icon of a kind of reward; a kind without one of its own shows the present.</summary>
     public Sprite? IconOf(eZKW_UI_REWARDTYPE type) => type switch
