@@ -32,7 +32,10 @@ public sealed class PCChannelScrollHelper : Component
 
     public void UpdateChannelList(List<ChannelInfo> channels)
     {
-        RemoveList();
+        // A row that shows a channel again stays active, and so stays in sight and takes a click at once.
+        foreach (var row in listItem.Skip(channels.Count))
+            row.Node.SetActive(false);
+        listItem.Clear();
         ResetScrollBar();
         scrollRect.JumpTo(Vector2.Zero);
         foreach (var (index, channel) in channels.Index())
@@ -53,13 +56,6 @@ public sealed class PCChannelScrollHelper : Component
         if (row >= 0)
             scrollRect.JumpTo(new(0, (PCChannelItem.itemHeight + itemSpacing) * row));
         EnableScrollBar();
-    }
-
-    public void RemoveList()
-    {
-        foreach (var row in listItem)
-            row.Node.SetActive(false);
-        listItem.Clear();
     }
 
     public void ResetScrollBar()
