@@ -1,4 +1,6 @@
 using Zedaz.LocalServer.Events.Recap;
+using Zedaz.LocalServer.Limits;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Family;
 
@@ -135,12 +137,12 @@ static class FamilyJoining
             _ when FamilyRules.RejoinAt(world, account) is not null => -6,
             _ when account.Level < FamilySettings.MinLevel => -22,
             _ when account.Money < FamilySettings.MinMoney => -23,
-            _ when name.Length is < 2 or > 10 || !FamilyRules.ValidName.IsMatch(name) => -14,
+            _ when name.Length < FamilyLimits.ShortestName || !Kept.Fits(name, FamilyLimits.LongestName) || !FamilyRules.ValidName.IsMatch(name) => -14,
             _ when families.IsNameTaken(name) => -24,
-            _ when notice.Length > 90 => -17,
+            _ when !Kept.Fits(notice, FamilyLimits.LongestNotice) => -17,
             _ when symbol is < 1 or > FamilySettings.MarksOfEachKind || background is < 1 or > FamilySettings.MarksOfEachKind => -4,
             _ when joinType is not (0 or 1) => -20,
-            _ when tags.Count > 3 || tags.Exists(tag => tag is < 1 or > FamilySettings.TagCount) => -2,
+            _ when tags.Count > FamilyLimits.MostTags || tags.Exists(tag => tag is < 1 or > FamilySettings.TagCount) => -2,
             _ => null,
         };
         if (refusal is { } code)

@@ -1,3 +1,6 @@
+using Zedaz.LocalServer.Limits;
+using Zedaz.Protocol;
+
 namespace Zedaz.LocalServer.Family;
 
 /// <summary>What the leader and the sub-leader do: settings, mark, grades, applicants, kicks and dissolving.</summary>
@@ -51,10 +54,10 @@ static class FamilyManagement
             return 0;
         if (joinType is not (null or "0" or "1"))
             return -20;
-        if (notice is { Length: > 90 })
+        if (!Kept.Fits(notice, FamilyLimits.LongestNotice))
             return -17;
         var tagNumbers = tags?.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(tag => int.TryParse(tag, out var n) ? n : -1).ToList();
-        if (tagNumbers is { Count: > 3 } || tagNumbers?.Exists(tag => tag is < 1 or > FamilySettings.TagCount) == true)
+        if (tagNumbers?.Count > FamilyLimits.MostTags || tagNumbers?.Exists(tag => tag is < 1 or > FamilySettings.TagCount) == true)
             return -21;
         if (joinType is not null)
             clan.JoinType = int.Parse(joinType, System.Globalization.CultureInfo.InvariantCulture);

@@ -199,6 +199,6 @@ public sealed class FamilyStateTests : ClientTest
     public void A_ranking_reward_shows_the_sprite_of_its_icon_number(long iconType, string description, string sprite)
     {
         var reward = FamilyRankingRewardItemInfo.Parsing(Value($$"""{ "icon_type": {{iconType}}, "icon_descr": "{{description}}" }"""));
-        Assert.Equal(sprite, FamilyRankRewardItem.SpriteOf(reward.RewardIconType));
+        Assert.Equal(sprite, FamilyUIData.Instance.IconOf(reward.RewardIconType)?.Name);
     }
 }

@@ -17,6 +17,9 @@ public sealed class CollectionTests
         Assert.Equal("123", cache.Put("c", "1234"));
         Assert.Equal((6, 1), (cache.size, cache.evictionCount));
 
+        // A dump is no use of the entries: it counts nothing and leaves their order as it was.
+        cache.DebugDump();
+        Assert.Equal((1, 0, 6), (cache.hitCount, cache.missCount, cache.size));
         cache.Clear();
         Assert.Equal(["b", "empty", "a", "c"], evicted);
     }

@@ -94,6 +94,15 @@ public sealed class LocalFileTests : ClientTest
         Assert.Equal(
             ["game_250507000000.txt", "game_250514113000.txt", "notes.txt"],
             Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+
+        // The manager's static face is switched off: it leaves the running file and the old ones as they are.
+        LogManager.ChangeFileTag("tagged");
+        LogManager.ClearFiles();
+        LogManager.Flush("----");
+        Assert.Equal((false, ""), (LogManager.IsActive, LogManager.filePath));
+        Assert.Equal(
+            ["game_250507000000.txt", "game_250514113000.txt", "notes.txt"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Restart();
         var lines = File.ReadAllLines(Path.Combine(folder, "game_250514113000.txt"));
         Assert.Equal(("<HEADER>", 9), (lines[0], lines.Length));

@@ -53,6 +53,25 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void The_pc_channel_list_shows_its_scroll_bar_when_the_rows_overflow_and_else_the_disabled_bar()
+    {
+        var node = Show(PCChannelScrollHelper.Build().Sized(700, 380));
+        var list = node.Get<PCChannelScrollHelper>()!;
+        var (bar, off, thumb) = (node.Find("ScrollBar")!, node.Find("ScrollBarOff")!, node.FindDeep("Thumb")!);
+        string Seen(int count)
+        {
+            list.UpdateChannelList([.. Enumerable.Range(1, count).Select(id => Channel(id, eLABEL_TYPE.NORMAL, 0))]);
+            list.SetScrollPosition(count - 1);
+            Step();
+            var rows = node.Subtree(includeInactive: false).Count(row => row.Get<PCChannelItem>() is not null);
+            return $"{rows} {bar.IsActiveInScene} {off.IsActiveInScene} {thumb.IsActiveInScene && thumb.AnchorMin.Y == 0}";
+        }
+
+        // The last row reserved lies past the end of a long list, which therefore stands at its bottom.
+        Assert.Equal(["2 False True False", "7 True False True", "1 False True False"], [Seen(2), Seen(7), Seen(1)]);
+    }
+
+    [Fact]
     public void The_pc_row_shows_the_race_widget_on_demand_and_takes_it_off_again()
     {
         ZKWAddressable.OnCreateInstance();

@@ -48,6 +48,45 @@ public sealed class RoomEntryTests : LobbyTest
         Assert.Equal((obstacle, toMove), (check.Obstacle, check.ToMove));
     }
 
+    /// <summary>
+    /// The PC lobby goes by what a channel is counted in before its grade, and leaves alone the flags of one counted in coins or
+    /// clovers; the phone's row judges every channel but the house robot's and the marbles' by money.
+    /// </summary>
+    [Theory]
+    [InlineData(NORMAL, eMONEY_TYPE.COIN, false, false, "DISABLE False False", "True True")]
+    [InlineData(NORMAL, eMONEY_TYPE.COIN, true, true, "NORMAL True True", "True True")]
+    [InlineData(PRO, eMONEY_TYPE.CLOVER, false, false, "DISABLE False False", "True True")]
+    [InlineData(HOGU, eMONEY_TYPE.MARBLE, false, false, "DISABLE False False", "True True")]
+    [InlineData(HOGU, eMONEY_TYPE.MONEY, false, false, "NORMAL True True", "True True")]
+    [InlineData(FRIEND, eMONEY_TYPE.MARBLE, true, true, "DISABLE False False", "False False")]
+    [InlineData(NORMAL, eMONEY_TYPE.MONEY, false, false, "NORMAL True True", "True True")]
+    public void The_pc_lists_judge_a_channel_by_the_money_it_is_counted_in(
+        eLABEL_TYPE grade, eMONEY_TYPE money, bool active, bool joinable, string onPc, string onPhone)
+    {
+        // Gold and the robot's money suit every channel here; ten marbles suit none.
+        Own(20_000);
+        (GameData.assetInfo.marbleCnt, GameData.assetInfo.hoguRobotMoney) = (10, 5);
+        ChannelInfo Made()
+        {
+            var channel = Channel(10, grade, 10_000, 50_000);
+            (channel.moneyType, channel.isChannelActive, channel.isCanJoin) = (money, active, joinable);
+            return channel;
+        }
+
+        var (pc, phone) = (Made(), Made());
+        List(pc);
+        PCChannelListBase list = grade switch { HOGU => new HoguChannelList(), FRIEND => new FriendChannelList(), _ => new NormalChannelList() };
+
+        var buttons = new PCChannelExtraUIController();
+        Show(buttons.BuildEntries());
+        list.CheckExtraInfo([pc], buttons);
+        phone.UpdateAvailability();
+
+        // The pick of the direct-enter button shows as a channel that is open.
+        var state = pc.pcChannelItemState == ChannelInfo.ePC_CHANNEL_ITEM_UI_STATE.DIRECT_ENTER ? "NORMAL" : pc.pcChannelItemState.ToString();
+        Assert.Equal((onPc, onPhone), ($"{state} {pc.isChannelActive} {pc.isCanJoin}", $"{phone.isChannelActive} {phone.isCanJoin}"));
+    }
+
     [Theory]
     [InlineData(eGAME_TYPE.ZEDAZ, Move.Loading_InGame_RoomJoin, false,
         "ver2|type=mg_choice|category_id=31|users=1|money=9000000000|slot=1|game_speed=2|block_eat_and_run=10|min_money=4000000000",

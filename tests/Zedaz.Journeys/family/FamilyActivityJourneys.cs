@@ -146,6 +146,28 @@ public sealed class FamilyActivityJourneys
         game.WaitFor("※ 클로버는 패밀리 퍼즐에서 획득할 수 있습니다.");
     }
 
+    [Journey]
+    public void The_family_points_are_explained_under_their_button_until_it_is_pressed_again_or_a_tab_takes_their_place(Game game)
+    {
+        EnterFamily(game);
+        game.WaitUntilGone("패밀리에 오신 것을 환영해요!");
+        const string Explained = "이번 주 활동점수로 패밀리 랭킹이 정해져요.";
+        game.Click("#PointGuide");
+        game.WaitFor(Explained);
+        game.Click("#PointGuide");
+        game.WaitUntilGone(Explained);
+
+        // Each tab's content fades in as the tab opens, by the trigger named for it.
+        game.Click("#PointGuide");
+        game.WaitFor(Explained);
+        game.Click("#TabRanking");
+        game.Step();
+        var ranking = Scenes.Find<FamilyRankingContents>()!.Node.Get<FamilyTab>()!;
+        Assert.Equal(("RankingOn", true), (ranking.Trigger, ranking.Node.Get<Animator>()!.IsPlayingClip("RankingOn")));
+        Assert.True(ranking.Node.Alpha < 1);
+        game.WaitUntilGone(Explained);
+    }
+
     /// <summary>Puts the player into a bot family and opens its screen; gives the family's serial.</summary>
     static long EnterFamily(Game game)
     {

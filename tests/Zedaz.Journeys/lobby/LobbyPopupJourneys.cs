@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Accounts;
+
 namespace Zedaz.Journeys;
 
 public class LobbyPopupJourneys
@@ -23,7 +25,10 @@ public class LobbyPopupJourneys
         game.Click("#Close");
         game.Advance(1);
         game.GoToLobby();
-        Assert.Equal((2_000_700, 999_300), (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney));
+        const long Deposited = 1_000_000, Withdrawn = 700;
+        Assert.Equal(
+            (AccountBook.StartingMoney - Deposited + Withdrawn, Deposited - Withdrawn),
+            (GameData.assetInfo.currMoney, GameData.assetInfo.safeBoxMoney));
     }
 
     [Journey]

@@ -11,7 +11,9 @@ public sealed class RoomEntryJourneys
     public void A_player_comes_back_to_the_same_game_with_the_new_balance(Game game)
     {
         game.GoToLobby();
-        Assert.Equal(("300만", "Lv.01"), (game.TextOf("#Money/Amount"), game.TextOf("#Level")));
+        Assert.Equal(
+            (DivMoney.GetDivMoneyString(AccountBook.StartingMoney, moneyType: MONEY_TYPE.NONE), "Lv.01"),
+            (game.TextOf("#Money/Amount"), game.TextOf("#Level")));
 
         game.Switch("rig win");
         game.ChooseGame(eGAME_TYPE.ZEDAZ);
@@ -192,7 +194,12 @@ public sealed class RoomEntryJourneys
 
         game.Click("#DirectEnter");
         game.WaitForTable();
-        Assert.Equal(412, RoomOf(game).Channel.Id);
+        // The button takes the graded channel of the highest minimum that a new player's purse may join.
+        var pick = LocalServer.Channels.ChannelList.Listed
+            .Where(channel => channel is { Game: eGAME_TYPE.DOZURO, IsGraded: true }
+                && channel.MinMoney <= AccountBook.StartingMoney && AccountBook.StartingMoney < channel.MaxMoney)
+            .MaxBy(channel => channel.MinMoney)!;
+        Assert.Equal(pick.Id, RoomOf(game).Channel.Id);
     }
 
     [Journey]

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Family;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -165,6 +166,36 @@ public sealed class FamilyTests : TestServer
             Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
             Assert.Equal(-24, Code(Call("open", Opening(name)), "family_open_result"));
         }
+    }
+
+    /// <summary>The founding and the settings hold to the lengths that the client's fields are given, and not a character less.</summary>
+    [Theory]
+    [InlineData(FamilyLimits.ShortestName, 0, 1)]
+    [InlineData(FamilyLimits.ShortestName - 1, 0, -14)]
+    [InlineData(FamilyLimits.LongestName, FamilyLimits.LongestNotice, 1)]
+    [InlineData(FamilyLimits.LongestName + 1, 0, -14)]
+    [InlineData(FamilyLimits.LongestName, FamilyLimits.LongestNotice + 1, -17)]
+    public void A_family_is_founded_and_its_notice_set_within_the_shared_limits(int nameLength, int noticeLength, int code)
+    {
+        Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
+        var opened = Call("open", new()
+        {
+            ["mark_srl"] = 1,
+            ["background_srl"] = 1,
+            ["family_name"] = new string('가', nameLength),
+            ["family_notice"] = new string('공', noticeLength),
+            ["family_tag"] = string.Join(',', Enumerable.Range(1, FamilyLimits.MostTags)),
+            ["family_type"] = 0,
+        });
+        Assert.Equal(code, Code(opened, "family_open_result"));
+        if (code != 1)
+            return;
+
+        var changes = new[] { FamilyLimits.LongestNotice, FamilyLimits.LongestNotice + 1 }.Select(length =>
+            Code(Call("manage/setting", new() { ["notice"] = new string('새', length) }), "family_change_setting_result"));
+        var tags = Code(Call("manage/setting", new() { ["tags"] = string.Join(',', Enumerable.Range(1, FamilyLimits.MostTags + 1)) }),
+            "family_change_setting_result");
+        Assert.Equal([1, -17, -21], [.. changes, tags]);
     }
 
     void Open(Action<Account>? arrange = null) => gsn = Server.Run(world =>

@@ -12,7 +12,10 @@ namespace Zedaz.LocalServer.Tests.Server;
 /// The race and the families answer as they did when each was one shared record: played through their calls from a fresh
 /// server, and from a database stored the old way, before and after a restart. <c>SharedRecords.json</c> is the reference,
 /// written by the server that kept them so: the records it had stored after the first part of the play, and a digest of each
-/// of its answers.
+/// of its answers. When a change of the game changes those answers, record it anew from this server and build again:
+/// <code>ZEDAZ_RECORD_SHARED_RECORDS=1 dotnet test tests/Zedaz.LocalServer.Tests --filter RaceAndFamilyRowsTests</code>
+/// plays as the first test does and writes the file beside this one, with the records of that moment put back into the one
+/// shared record each that an older server kept, which the second test then loads.
 /// </summary>
 public sealed class RaceAndFamilyRowsTests : TestServer
 {
@@ -21,15 +24,25 @@ public sealed class RaceAndFamilyRowsTests : TestServer
             ? new StreamReader(stream).ReadToEnd()
             : "{}")!.AsObject();
 
+    static readonly bool IsRecording = Environment.GetEnvironmentVariable("ZEDAZ_RECORD_SHARED_RECORDS") == "1";
+
     [Fact]
     public async Task Race_and_families_answer_as_the_shared_records_did_and_after_a_restart()
     {
         var players = Open();
         var played = Digests(Play(players));
-        await RestartAsync();
+        var clock = Time.GetUtcNow();
+        var rows = new JsonArray();
+        await RestartAsync(() => rows = IsRecording ? SharedForm(StoredRows()) : rows);
         var after = Digests(After(players));
         await RestartAsync();
         var restarted = Digests(After(players));
+        if (IsRecording)
+        {
+            Record(clock, played, after, restarted, rows);
+            return;
+        }
+
         Assert.Equal(Expected("played"), played);
         Assert.Equal(Expected("after"), after);
         Assert.Equal(Expected("restarted"), restarted);
@@ -171,6 +184,71 @@ public sealed class RaceAndFamilyRowsTests : TestServer
 
         return notices;
     });
+
+    /// <summary>Every row of the stopped server's database, each as its kind, its owner and its record.</summary>
+    List<(string Kind, long Owner, JsonObject Record)> StoredRows()
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(Options.DataDir, "server.db")};Pooling=False");
+        database.Open();
+        using var read = database.CreateCommand();
+        read.CommandText = "SELECT kind, owner, json FROM records ORDER BY kind, owner";
+        using var reader = read.ExecuteReader();
+        var rows = new List<(string, long, JsonObject)>();
+        while (reader.Read())
+            rows.Add((reader.GetString(0), reader.GetInt64(1), JsonNode.Parse(reader.GetString(2))!.AsObject()));
+        return rows;
+    }
+
+    /// <summary>
+    /// The rows as a server that kept the families, their missions and puzzles, and the race's groups and rivals each in one
+    /// shared record would have stored them.
+    /// </summary>
+    static JsonArray SharedForm(List<(string Kind, long Owner, JsonObject Record)> rows)
+    {
+        JsonObject Shared(string kind) => rows.Find(row => row.Kind == kind && row.Owner == 0).Record ?? throw new InvalidDataException($"No {kind} was stored.");
+        JsonObject ByFamily(string kind) => new()
+        {
+            ["ByFamily"] = new JsonObject(rows.Where(row => row.Kind == kind)
+                .Select(row => KeyValuePair.Create(row.Owner.ToString(System.Globalization.CultureInfo.InvariantCulture), (JsonNode?)row.Record))),
+        };
+
+        var families = Shared("Families");
+        families["All"] = new JsonArray([.. rows.Where(row => row.Kind == "Clan").Select(row => (JsonNode)row.Record)]);
+        var race = Shared("RaceBook");
+        race.Remove("Formed");
+        race["Groups"] = new JsonArray([.. rows.Where(row => row.Kind == "RaceGroup").Select(row => (JsonNode)row.Record)]);
+        var rivals = rows.Where(row => row.Kind == "RaceRivals").ToList();
+        if (rivals.Exists(row => row.Owner % RaceGroupPlaces != 1))
+            throw new InvalidDataException("An older server kept the rivals of each grade's first group only.");
+        race["Rivals"] = new JsonObject(rivals.Select(row => KeyValuePair.Create(
+            (row.Owner / RaceGroupPlaces).ToString(System.Globalization.CultureInfo.InvariantCulture), (JsonNode?)row.Record["Gsns"]!.DeepClone())));
+
+        string[] moved = ["Clan", "RaceGroup", "RaceRivals", "MissionBoard", "ClanPuzzle"];
+        var kept = rows.Where(row => !moved.Contains(row.Kind)).Select(row => (row.Kind, row.Owner, Json: row.Record.ToJsonString())).ToList();
+        if (rows.Exists(row => row.Kind == "MissionBoard"))
+            kept.Add(("MissionBoards", 0, ByFamily("MissionBoard").ToJsonString()));
+        if (rows.Exists(row => row.Kind == "ClanPuzzle"))
+            kept.Add(("FamilyPuzzles", 0, ByFamily("ClanPuzzle").ToJsonString()));
+        return new JsonArray([.. kept.OrderBy(row => row.Kind, StringComparer.Ordinal).ThenBy(row => row.Owner)
+            .Select(row => (JsonNode)new JsonArray(row.Kind, row.Owner, row.Json))]);
+    }
+
+    const long RaceGroupPlaces = LocalServer.Race.RaceGroup.Places;
+
+    /// <summary>Writes the reference beside this file, an entry a line, so that a change shows line by line.</summary>
+    static void Record(DateTimeOffset clock, List<string> played, List<string> after, List<string> restarted, JsonArray rows,
+        [System.Runtime.CompilerServices.CallerFilePath] string source = "")
+    {
+        static string Lines(IEnumerable<JsonNode?> entries) => "[\n" + string.Join(",\n", entries.Select(entry => entry!.ToJsonString())) + "\n]";
+        var text = "{\n"
+            + $"\"clock\": {JsonValue.Create(clock).ToJsonString()},\n"
+            + $"\"played\": {Lines(played.Select(line => (JsonNode?)line))},\n"
+            + $"\"after\": {Lines(after.Select(line => (JsonNode?)line))},\n"
+            + $"\"restarted\": {Lines(restarted.Select(line => (JsonNode?)line))},\n"
+            + $"\"rows\": {Lines(rows)}\n"
+            + "}\n";
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(source)!, "SharedRecords.json"), text);
+    }
 
     /// <summary>Puts the rows into the stopped server's database in place of what it held.</summary>
     Action Store(JsonArray rows) => () =>

@@ -4,6 +4,8 @@ public enum FamilyJoinType { ALL = -1, Auto, Approve, None }
 
 public enum FamilyLayerType { Join, My }
 
+public enum FamilyTabType { Family, Ranking, Mart }
+
 public enum FamilyMemberShowType { TotalActiveScore, WeeklyActiveScore, HelpCount, JoinDate }
 
 public enum FamilyMemberMenuDirection { Right, Left }
@@ -80,10 +82,10 @@ public static partial class FamilyDefine
     public const int FamilyMarkBackgroundDefault = 1;
     public const string DateTimeFormat = "yyyyMMddHHmmss";
     public const float FamilyMemberMenuDelaySeconde = 0.2f;
-    public const int FamilyTitleMaxLength = 10;
-    public const int FamilyTitleMinLength = 2;
-    public const int TagLimitCount = 3;
-    public const int FamilyNoticeMaxLength = 90;
+    public const int FamilyTitleMaxLength = FamilyLimits.LongestName;
+    public const int FamilyTitleMinLength = FamilyLimits.ShortestName;
+    public const int TagLimitCount = FamilyLimits.MostTags;
+    public const int FamilyNoticeMaxLength = FamilyLimits.LongestNotice;
     public const float RankingInfoDelay = 1;
     public const float RecommandListDelay = 1;
     public const int FamilyAPIRetryCount = 3;

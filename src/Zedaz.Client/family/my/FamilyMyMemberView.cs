@@ -35,11 +35,15 @@ public sealed partial class FamilyMyMemberView : Component
     /// <summary>Where the member grid shows, on the screen; the management menu keeps within it.</summary>
     public Rect MemberArea => scrollRect.WorldRect;
 
+    /// <summary>The button beside the family's points, under which the scene explains them.</summary>
+    public const string PointGuideName = "PointGuide";
+
     public static Node Build(out FamilyMyMemberView view, float height)
     {
         var v = view = new FamilyMyMemberView();
         var header = Kit.Row(
-                FamilyBasePrefab.Build(out v.familyInfoCard, 0, 96).Growing(),
+                FamilyBasePrefab.Build(out v.familyInfoCard, 0, 96,
+                    Kit.IconButton("question", () => FamilyScene.Instance?.FamilyPointTooltipToggle(), 36).Named(PointGuideName)).Growing(),
                 Kit.Space(24),
                 Kit.Column(
                         Kit.Group(

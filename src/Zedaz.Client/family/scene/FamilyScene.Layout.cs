@@ -4,17 +4,20 @@ public sealed partial class FamilyScene
 {
     const float ContentHeight = 596, TabWidth = 196, Margin = 16;
 
+    /// <summary>Where the points come from, as the server gives them: the puzzle's steps and rewards, and help asked in the chat.</summary>
+    const string PointsExplained = "패밀리 퍼즐을 풀고 채팅에서 패밀리원을 도우면 활동점수가 쌓여요.<br>이번 주 활동점수로 패밀리 랭킹이 정해져요.";
+
     [Scene(SceneNames.Family)]
     static Node Build(FamilyScene s)
     {
         var tabs = s.leftTabs = new ZKWTab();
-        var familyContent = Kit.Layer(
+        var familyContent = FamilyTab.Of(Kit.Layer(
                 FamilyJoinLayer.Build(ContentHeight).Hidden().Bind(out s.joinFamily),
                 FamilyMyLayer.Build(ContentHeight).Hidden().Bind(out s.myFamily))
-            .Named("FamilyContent");
-        var ranking = FamilyRankingContents.Build(ContentHeight).Hidden();
+            .Named("FamilyContent"), FamilyTabType.Family);
+        var ranking = FamilyTab.Of(FamilyRankingContents.Build(ContentHeight).Hidden(), FamilyTabType.Ranking);
         s.RankingContents = ranking.Get<FamilyRankingContents>()!;
-        var mart = FamilyMartView.Build(out s.martView, ContentHeight).Hidden();
+        var mart = FamilyTab.Of(FamilyMartView.Build(out s.martView, ContentHeight).Hidden(), FamilyTabType.Mart);
         s.LayerJoin = s.joinFamily.Get<FamilyJoinLayer>()!;
         s.LayerMy = s.myFamily.Get<FamilyMyLayer>()!;
         s.PopupList = new FamilyPopupList();
@@ -34,6 +37,8 @@ public sealed partial class FamilyScene
                     Kit.Group(familyContent, ranking, mart).Growing().Tall(ContentHeight).Named("Contents"))
                 .Gap(12).Dock(Align.Top, 0, -OutGameTopUI.Height - 12).StretchX(Margin, Margin),
             new Node("SystemMessages").Dock(Align.Center, 0, 180).With(s.familySystemMessageController = new()),
+            Kit.Layer(ToolTipObject.Build(out s.pointTooltip).Named("PointTooltip").Hidden().Do(_ => s.pointTooltip.SetToolTipText(PointsExplained)))
+                .Named("PointTooltipLayer").Bind(out s.pointTooltipLayer),
             s.BuildChatting(),
             Kit.PopupLayer().With(s.PopupList));
     }

@@ -13,6 +13,9 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     FamilySystemMessageController familySystemMessageController = null!;
     Node joinFamily = null!, myFamily = null!;
     FamilyMartView martView = null!;
+    ToolTipObject pointTooltip = null!;
+    Node pointTooltipLayer = null!;
+    Node? pointTooltipTarget;
 
     public FamilyContext Context { get; } = new();
     public FamilyPopupList PopupList { get; private set; } = null!;
@@ -149,6 +152,22 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         PopupList.ShowPopup(FamilyPopupType.Guide);
+    }
+
+    /// <summary>Shows what the family's points are, under the button beside them, or hides it again.</summary>
+    public void FamilyPointTooltipToggle()
+    {
+        if (pointTooltip.Node.IsActive)
+            pointTooltip.Node.SetActive(false);
+        else if (LayerMy.Node.FindDeep(FamilyMyMemberView.PointGuideName) is { IsActiveInScene: true } button)
+            pointTooltip.ShowBy(pointTooltipTarget = button, pointTooltipLayer);
+    }
+
+    // The tooltip goes with the points it explains, when another tab or view takes their place.
+    protected override void OnUpdate()
+    {
+        if (pointTooltip.Node.IsActive && pointTooltipTarget?.IsActiveInScene != true)
+            pointTooltip.Node.SetActive(false);
     }
 
     public void ShowSystemMessage(string message, float duration, Action? endAction = null) =>

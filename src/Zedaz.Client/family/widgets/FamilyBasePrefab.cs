@@ -12,7 +12,8 @@ public sealed class FamilyBasePrefab : Component
     FamilyInfo? info;
 
     /// <summary>The card's body, without a frame, so that a row or a header can lay it out as it likes.</summary>
-    public static Node Build(out FamilyBasePrefab card, float width, float markSize = 84)
+    /// <param name="besideScore">What follows the score, such as a button that explains it.</param>
+    public static Node Build(out FamilyBasePrefab card, float width, float markSize = 84, Node? besideScore = null)
     {
         var c = card = new FamilyBasePrefab();
         return Kit.Row(
@@ -27,7 +28,8 @@ public sealed class FamilyBasePrefab : Component
                         Kit.Row(
                             Kit.Icon("crown", 26), Kit.Text("", size: Theme.Small).OneLine().Literal().Named("Leader").Bind(out c.leaderNickName),
                             Kit.Icon("friends", 26), Kit.Text("", size: Theme.Small).OneLine().Named("Members").Bind(out c.memberInfo),
-                            Kit.Icon("star", 26), Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("Score").Bind(out c.activeScoreInfo)).Gap(8))
+                            Kit.Icon("star", 26), Kit.Text("", TextLook.Money, Theme.Small).OneLine().Named("Score").Bind(out c.activeScoreInfo),
+                            besideScore).Gap(8))
                     .Gap(4).Packed(Align.Left),
                 Kit.Spring(),
                 Kit.Group(

@@ -35,4 +35,12 @@ public sealed class LinkedHashMap<K, V> where K : notnull where V : class?
         mList.Remove(node);
         return node.Value.Second;
     }
+
+    /// <summary>Walks the entries from the most recently used to the least. A release writes none of them anywhere.</summary>
+    public void DebugDump()
+    {
+        for (var node = mList.First; node is not null; node = node.Next)
+        {
+        }
+    }
 }

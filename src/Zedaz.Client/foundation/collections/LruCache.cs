@@ -55,6 +55,9 @@ public sealed class LruCache<K, V>(int maxSize, LruCache<K, V>.OnSizeOfFunc onSi
         return removed;
     }
 
+    /// <summary>Walks the entries as the map does, and writes nothing.</summary>
+    public void DebugDump() => mMap.DebugDump();
+
     /// <summary>Evicts every entry, also those of size 0.</summary>
     public void Clear() => TrimToSize(-1);
 

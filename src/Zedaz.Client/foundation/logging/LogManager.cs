@@ -3,8 +3,39 @@ namespace Zedaz.Client.Foundation;
 /// <summary>Copies the engine's log to a file for as long as it exists. Only development builds create it, in their test screens and lobby.</summary>
 public sealed class LogManager : SingletonMono<LogManager>
 {
+    /// <summary>
+    /// Whether the static members below reach the file log. They do not: only a screen that creates the manager itself has a file,
+    /// so they start, rename, clear and flush nothing, and tell of no file.
+    /// </summary>
+    public const bool IsSupport = false;
+
     readonly LogQueue m_logQueue = new();
     readonly FileLogAppender m_logAppender = new();
+
+    /// <summary>Whether the file log runs for the static members, which it never does, whether or not a manager exists.</summary>
+    public static new bool IsActive => IsSupport;
+
+    public static string filePath => "";
+
+    public static void Begin()
+    {
+    }
+
+    public static void BeginOrReset()
+    {
+    }
+
+    public static void ChangeFileTag(string tag)
+    {
+    }
+
+    public static void ClearFiles()
+    {
+    }
+
+    public static void Flush(string separator)
+    {
+    }
 
     public static string GetLogFilePath()
     {

@@ -74,7 +74,10 @@ public sealed class ChannelInfo
         };
     }
 
-    /// <summary>Sets <see cref="isChannelActive"/> and <see cref="isCanJoin"/> by what the player holds now.</summary>
+    /// <summary>
+    /// Sets <see cref="isChannelActive"/> and <see cref="isCanJoin"/> by what the player holds now, as the phone's row judges them:
+    /// the house robot's channel by its own money, a channel counted in marbles by marbles, and every other by money.
+    /// </summary>
     public void UpdateAvailability()
     {
         var assets = GameData.assetInfo;
@@ -83,6 +86,22 @@ public sealed class ChannelInfo
             { channelType: eLABEL_TYPE.HOGU } => (true, assets.hoguRobotMoney > 0),
             { moneyType: eMONEY_TYPE.MARBLE } => (Suits(assets.marbleCnt), Admits(assets.marbleCnt)),
             _ => (Suits(assets.currMoney + assets.safeBoxMoney), Admits(assets.currMoney)),
+        };
+    }
+
+    /// <summary>
+    /// The PC lobby's judgement, which goes by the money that the channel is counted in first: the house robot's channel only when
+    /// it is counted in money, and a channel counted in coins or clovers keeps the flags it has.
+    /// </summary>
+    public void CheckChannelEnable()
+    {
+        var assets = GameData.assetInfo;
+        (isChannelActive, isCanJoin) = this switch
+        {
+            { moneyType: eMONEY_TYPE.MONEY, channelType: eLABEL_TYPE.HOGU } => (true, assets.hoguRobotMoney > 0),
+            { moneyType: eMONEY_TYPE.MONEY } => (Suits(assets.currMoney + assets.safeBoxMoney), Admits(assets.currMoney)),
+            { moneyType: eMONEY_TYPE.MARBLE } => (Suits(assets.marbleCnt), Admits(assets.marbleCnt)),
+            _ => (isChannelActive, isCanJoin),
         };
     }
 

@@ -41,6 +41,9 @@ public static class MyBagUIData
         Pictures.Keys.Concat(Pictures.Keys.Where(name => name.StartsWith("icon_", StringComparison.Ordinal) || name == "present")
             .Select(name => name + DimSuffix));
 
+    /// <summary>The named picture in its plain form.</summary>
+    public static Sprite? Sprite(string name) => Assets.Sprite(Pictures[name]);
+
     /// <summary>Shows the named picture on the image, grey for a "_dim" name.</summary>
     public static void Show(Image image, string name)
     {

@@ -10,7 +10,7 @@ public sealed partial class FamilyCreatePopup
                     FamilyMarkItem.Build(150).Named("Mark").Bind(out p.familyMark),
                     Kit.SmallButton("마크 변경", p.OnClickChangeMark, ButtonTone.Dark).Named("ChangeMark")).Gap(12).Wide(190),
                 Kit.Column(
-                    Row("이름", Kit.Field("2~10자 한글, 영문, 숫자", 620, FamilyDefine.FamilyTitleMaxLength).Named("Name").Bind(out p.InputFieldName)),
+                    Row("이름", Kit.Field($"{FamilyDefine.FamilyTitleMinLength}~{FamilyDefine.FamilyTitleMaxLength}자 한글, 영문, 숫자", 620, FamilyDefine.FamilyTitleMaxLength).Named("Name").Bind(out p.InputFieldName)),
                     Row("공지", Kit.Field("패밀리 공지를 입력해 주세요", 620, FamilyDefine.FamilyNoticeMaxLength).Named("Notice").Bind(out p.InputFieldNotice)),
                     Kit.Text("공지사항은 최대 {0}자까지 입력할 수 있어요.", TextLook.Note, Theme.Small).OneLine().Justified(Align.Left).Wide(720)
                         .Bind(out p.noticeTextDescription),

@@ -100,22 +100,7 @@ public sealed class FamilyRankRewardItem : Component
 
     public void SetRewardItemInfo(FamilyRankingRewardItemInfo reward)
     {
-        rewardSprite.Show(SpriteOf(reward.RewardIconType));
+        rewardSprite.Sprite = FamilyUIData.Instance.IconOf(reward.RewardIconType);
         itemName.Text = reward.RewardDesc;
     }
-
-    public static string SpriteOf(eZKW_UI_REWARDTYPE type) => type switch
-    {
-        eZKW_UI_REWARDTYPE.MARBLE => "icons/marble",
-        eZKW_UI_REWARDTYPE.GOLDMONEY => "icons/money",
-        eZKW_UI_REWARDTYPE.DIA => "icons/dia",
-        eZKW_UI_REWARDTYPE.BASIC_LOTTERY => "lottery/ticket_basic",
-        eZKW_UI_REWARDTYPE.SILVER_LOTTERY => "lottery/ticket_silver",
-        eZKW_UI_REWARDTYPE.GOLD_LOTTERY => "lottery/ticket_gold",
-        eZKW_UI_REWARDTYPE.RANDOMBOX => "icons/chest",
-        eZKW_UI_REWARDTYPE.STAR => "icons/star",
-        eZKW_UI_REWARDTYPE.RANDOM_PROFILE_IMAGE => "icons/photo",
-        eZKW_UI_REWARDTYPE.RANDOM_CARD => "icons/cards",
-        _ => "icons/gift",
-    };
 }

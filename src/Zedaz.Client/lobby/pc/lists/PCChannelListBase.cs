@@ -26,11 +26,11 @@ public abstract class PCChannelListBase(string caption, eLABEL_TYPE grade)
     {
         foreach (var channel in channels.Where(channel => channel.channelType != eLABEL_TYPE.TNMT))
         {
-            channel.UpdateAvailability();
+            channel.CheckChannelEnable();
             channel.pcChannelItemState = channel.isChannelActive ? ePC_CHANNEL_ITEM_UI_STATE.NORMAL : ePC_CHANNEL_ITEM_UI_STATE.DISABLE;
         }
         GameData.lobbyData.GameChannelData.isNormalChannelCanJoin =
-            channels.Exists(channel => channel is { IsGraded: true, isCanJoin: true });
+            channels.Exists(channel => channel is { moneyType: eMONEY_TYPE.MONEY, IsGraded: true, isCanJoin: true });
         buttons.SetEntryButtons(false, false);
     }
 

@@ -20,7 +20,7 @@ public sealed class ToolTipLayer : Component
     {
         HideToolTip();
         toolTip.SetToolTipText(text);
-        timer = After(appearSpeed, () => CheckToolTipAlignmentAndPosition(target));
+        timer = After(appearSpeed, () => toolTip.ShowBy(target, Node));
     }
 
     public void HideToolTip()
@@ -37,18 +37,4 @@ public sealed class ToolTipLayer : Component
             HideToolTip();
     }
 
-    // The bubble hangs from the control's left edge, unless that would take it off the screen.
-    void CheckToolTipAlignmentAndPosition(Node target)
-    {
-        var bubble = toolTip.Node;
-        bubble.SetActive(true);
-        Layout.Refresh(bubble);
-        var corner = target.WorldPosition - Node.WorldPosition - target.Size * target.Pivot;
-        var fitsRight = corner.X + bubble.Width <= Node.Width / 2;
-        var fitsBelow = corner.Y - ToolTipObject.TailLength - bubble.Height >= -Node.Height / 2;
-        toolTip.SetAlignment(fitsRight, fitsBelow);
-        toolTip.SetPosition(
-            fitsRight ? corner.X : corner.X + target.Width,
-            fitsBelow ? corner.Y - ToolTipObject.TailLength : corner.Y + target.Height + ToolTipObject.TailLength);
-    }
 }

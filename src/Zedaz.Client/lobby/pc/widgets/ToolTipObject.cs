@@ -22,6 +22,23 @@ public sealed class ToolTipObject : Component
 
     public void SetPosition(float x, float y) => Node.At(x, y);
 
+    /// <summary>
+    /// Shows the bubble by the control, in a layer that spans the screen from its middle: from the control's left edge and under
+    /// it, unless that would take it off the screen.
+    /// </summary>
+    public void ShowBy(Node target, Node layer)
+    {
+        Node.SetActive(true);
+        Layout.Refresh(Node);
+        var corner = target.WorldPosition - layer.WorldPosition - target.Size * target.Pivot;
+        var fitsRight = corner.X + Node.Width <= layer.Width / 2;
+        var fitsBelow = corner.Y - TailLength - Node.Height >= -layer.Height / 2;
+        SetAlignment(fitsRight, fitsBelow);
+        SetPosition(
+            fitsRight ? corner.X : corner.X + target.Width,
+            fitsBelow ? corner.Y - TailLength : corner.Y + target.Height + TailLength);
+    }
+
     /// <param name="isLeft">The bubble starts at the control's left edge; else it ends at its right edge.</param>
     /// <param name="isBelow">The bubble hangs under the control; else it stands on top of it.</param>
     public void SetAlignment(bool isLeft, bool isBelow = true)
