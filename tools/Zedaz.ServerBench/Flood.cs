@@ -79,7 +79,7 @@ static class Flood
     {
         using var server = ServerProcess.Start(folder, limit);
         var ports = await server.ReadyAsync();
-        var signUp = await SignUpAsync(ports.Http, 0);
+        var signUp = await SignUpAsync(ports.Http);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"file limit {(limit == 0 ? $"{server.FileLimit()} (the machine's own)" : limit)}: at rest {server.OpenFiles()} files, {server.Megabytes():0} MB; sign-up {signUp:0.000} s"));
         var sound = true;
@@ -90,7 +90,7 @@ static class Flood
             seen = seen with { Lived = server.IsAlive };
             sound &= seen.Lived && after.Serves;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {name,-8} {seen.Opened} of {connections} opened in {seen.Opening.TotalSeconds:0.0} s, {seen.Cut} closed by the server; "
+                $"  {name,-8} {seen.Opened} of {connections} connected in {seen.Opening.TotalSeconds:0.0} s, {seen.Cut} of them closed by the server; "
                 + $"server {(seen.Lived ? "lived" : "ENDED")}: files max {seen.Files.DefaultIfEmpty().Max()}, memory max {seen.Megabytes.DefaultIfEmpty().Max():0} MB; "
                 + $"another's sign-up median {Median(seen.SignUps):0.000} s, max {(seen.SignUps.Count > 0 ? seen.SignUps.Max() : double.NaN):0.000} s, {seen.Refused} failed; "
                 + $"afterwards {after.Files} files, {after.Megabytes:0} MB, {(after.Serves ? "serves" : "DOES NOT SERVE")}"));
@@ -115,11 +115,11 @@ static class Flood
         using var done = new CancellationTokenSource();
         var sampling = Task.Run(async () =>
         {
-            for (var sample = 1; !done.IsCancellationRequested && server.IsAlive; sample++)
+            while (!done.IsCancellationRequested && server.IsAlive)
             {
                 files.Add(server.OpenFiles());
                 megabytes.Add(server.Megabytes());
-                var taken = await SignUpAsync(ports.Http, sample);
+                var taken = await SignUpAsync(ports.Http);
                 if (double.IsNaN(taken))
                     refused++;
                 else
@@ -207,7 +207,7 @@ static class Flood
     static async Task<(int Files, double Megabytes, bool Serves)> StillServesAsync(ServerProcess server, Ports ports)
     {
         await Task.Delay(TimeSpan.FromSeconds(2));
-        var serves = server.IsAlive && !double.IsNaN(await SignUpAsync(ports.Http, 0, IPAddress.Loopback));
+        var serves = server.IsAlive && !double.IsNaN(await SignUpAsync(ports.Http, IPAddress.Loopback));
         if (serves)
         {
             using var game = await OpenAsync(ports.Game, null);
@@ -229,10 +229,16 @@ static class Flood
         return (server.IsAlive ? server.OpenFiles() : 0, server.IsAlive ? server.Megabytes() : 0, serves);
     }
 
-    /// <summary>The seconds that a guest's sign-up takes over a fresh connection, from a network of its own; NaN when it fails.</summary>
-    static async Task<double> SignUpAsync(int httpPort, int sample, IPAddress? from = null)
+    static int signUps;
+
+    /// <summary>
+    /// The seconds that a guest's sign-up takes over a fresh connection, each from a network of its own, as no rate of sign-ups
+    /// refuses; NaN when it fails.
+    /// </summary>
+    static async Task<double> SignUpAsync(int httpPort, IPAddress? from = null)
     {
-        var source = from ?? new IPAddress([127, 7, (byte)(sample >> 8), (byte)(1 + (sample & 0xff) % 254)]);
+        var network = Interlocked.Increment(ref signUps);
+        var source = from ?? new IPAddress([127, (byte)(10 + network / 250), (byte)(network % 250), 1]);
         using var handler = new SocketsHttpHandler
         {
             UseProxy = false,
