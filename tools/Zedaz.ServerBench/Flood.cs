@@ -239,36 +239,15 @@ static class Flood
     {
         var network = Interlocked.Increment(ref signUps);
         var source = from ?? new IPAddress([127, (byte)(10 + network / 250), (byte)(network % 250), 1]);
-        using var handler = new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectTimeout = TimeSpan.FromSeconds(5),
-            ConnectCallback = async (context, cancelled) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new IPEndPoint(source, 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancelled);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        using var client = new HttpClient(handler) { BaseAddress = new Uri($"http://127.0.0.1:{httpPort}"), Timeout = TimeSpan.FromSeconds(10) };
+        using var client = Program.Caller(new Uri($"http://127.0.0.1:{httpPort}"), source);
+        client.Timeout = TimeSpan.FromSeconds(10);
         var clock = Stopwatch.StartNew();
         try
         {
-            using var body = new StringContent("""{"guest":"Y"}""", Encoding.UTF8, "application/json");
-            using var answer = await client.PostAsync("/portal/members", body);
-            var text = await answer.Content.ReadAsStringAsync();
-            return answer.IsSuccessStatusCode && text.Contains("\"login_key\"", StringComparison.Ordinal) ? clock.Elapsed.TotalSeconds : double.NaN;
+            await Program.SignUp(client);
+            return clock.Elapsed.TotalSeconds;
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException)
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException or InvalidOperationException)
         {
             return double.NaN;
         }

@@ -326,7 +326,7 @@ static class Program
         return (signUps, terms);
     }
 
-    static async Task SignUp(HttpClient client)
+    internal static async Task SignUp(HttpClient client)
     {
         using var body = new StringContent("""{"guest":"Y"}""", Encoding.UTF8, "application/json");
         using var answer = await client.PostAsync("/portal/members", body);
@@ -350,9 +350,12 @@ static class Program
     }
 
     /// <summary>A client whose calls come from 127.<paramref name="group"/>.<paramref name="network"/>.<paramref name="host"/>.</summary>
-    static HttpClient Caller(GameServer server, int group, int network, int host)
+    static HttpClient Caller(GameServer server, int group, int network, int host) =>
+        Caller(new Uri(server.HttpUrl), new IPAddress([127, (byte)group, (byte)network, (byte)host]));
+
+    /// <summary>A client whose calls to the server at <paramref name="server"/> come from <paramref name="source"/>.</summary>
+    internal static HttpClient Caller(Uri server, IPAddress source)
     {
-        var source = new IPAddress([127, (byte)group, (byte)network, (byte)host]);
         var handler = new SocketsHttpHandler
         {
             UseProxy = false,
@@ -372,7 +375,7 @@ static class Program
                 }
             },
         };
-        return new HttpClient(handler) { BaseAddress = new Uri(server.HttpUrl) };
+        return new HttpClient(handler) { BaseAddress = server };
     }
 
     static double Median(List<double> values)
