@@ -165,7 +165,17 @@ static class Flood
 
     static async Task<Socket?> OpenAsync(int port, byte[]? request)
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        Socket socket;
+        try
+        {
+            socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        }
+        catch (SocketException)
+        {
+            // The machine has run out of files: the flood goes on with what it holds.
+            return null;
+        }
+
         try
         {
             using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(3));
