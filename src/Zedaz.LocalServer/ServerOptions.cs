@@ -28,6 +28,22 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// <summary>The port of the server's own WebSockets, which push; 0 takes a free one.</summary>
     public int PushPort { get; init; }
 
+    /// <summary>
+    /// How many connections the server holds at once, over all its ports; one past it is closed as soon as it is accepted. Many
+    /// machines start a program with a limit of 1,024 open files, and the runtime, the records, the listeners and a game that
+    /// runs the server in its own process keep up to a quarter of those.
+    /// </summary>
+    public int ConnectionRoom { get; init; } = 768;
+
+    /// <summary>
+    /// How many of those connections one address may hold, which is ample for the players behind one network's address and
+    /// leaves the room to a dozen such networks at least.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>How long a push socket may stay open without signing in. A client signs in as soon as it has a token.</summary>
+    public TimeSpan PushSignInTime { get; init; } = TimeSpan.FromSeconds(15);
+
     public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
 
     /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>

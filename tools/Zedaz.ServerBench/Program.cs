@@ -39,7 +39,7 @@ static class Program
             AllowMultipleArgumentsPerToken = true,
         };
         var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups, and of each ranking call, are timed one after another.", DefaultValueFactory = _ => 20 };
-        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command() };
+        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command(), Flood.Command() };
         command.SetAction(line => RunAsync(line.GetRequiredValue(accounts), line.GetValue(signUps)));
         return command.Parse(args).Invoke();
     }
@@ -325,7 +325,7 @@ static class Program
         return (signUps, terms);
     }
 
-    static async Task SignUp(HttpClient client)
+    internal static async Task SignUp(HttpClient client)
     {
         using var body = new StringContent("""{"guest":"Y"}""", Encoding.UTF8, "application/json");
         using var answer = await client.PostAsync("/portal/members", body);
@@ -351,9 +351,13 @@ static class Program
     /// <summary>A client whose calls come from 127.<paramref name="group"/>.<paramref name="network"/>.<paramref name="host"/>.</summary>
     static HttpClient Caller(GameServer server, int group, int network, int host) => Caller(server.HttpUrl, group, network, host);
 
-    internal static HttpClient Caller(string url, int group, int network, int host)
+    /// <summary>A client whose calls to the server at <paramref name="url"/> come from 127.<paramref name="group"/>.<paramref name="network"/>.<paramref name="host"/>.</summary>
+    internal static HttpClient Caller(string url, int group, int network, int host) =>
+        Caller(new Uri(url), new IPAddress([127, (byte)group, (byte)network, (byte)host]));
+
+    /// <summary>A client whose calls to the server at <paramref name="server"/> come from <paramref name="source"/>.</summary>
+    internal static HttpClient Caller(Uri server, IPAddress source)
     {
-        var source = new IPAddress([127, (byte)group, (byte)network, (byte)host]);
         var handler = new SocketsHttpHandler
         {
             UseProxy = false,
@@ -373,7 +377,7 @@ static class Program
                 }
             },
         };
-        return new HttpClient(handler) { BaseAddress = new Uri(url) };
+        return new HttpClient(handler) { BaseAddress = server };
     }
 
     static double Median(List<double> values)

@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Time = new WorldClock(this, options.Time);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Accounts = new AccountBook(this);
+        Connections = new Limits.ConnectionRoom(options, Log);
     }
 
     /// <summary>Lets the server's owner hear every event, under the lock and after the features have.</summary>
@@ -39,6 +40,9 @@ public sealed class World : IDisposable
     public AccountBook Accounts { get; }
 
     public int GatewayPort { get; internal set; }
+
+    /// <summary>The connections held over all the server's ports; it has a lock of its own.</summary>
+    internal Limits.ConnectionRoom Connections { get; }
 
     /// <summary>The port of the gateway's WebSocket over TLS.</summary>
     public int SecurePort { get; internal set; }

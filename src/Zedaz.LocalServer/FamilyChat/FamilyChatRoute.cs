@@ -152,6 +152,7 @@ static class FamilyChatRoute
 
         seat.Pass = pass;
         seat.Joined = false;
+        reply.Call.Socket.SignIn();
         reply.Ok("authenticated", null);
     }
 

@@ -8,7 +8,7 @@ sealed class TcpGateway : IDisposable
 {
     readonly World world;
     readonly TcpListener listener;
-    volatile bool stopped;
+    readonly CancellationTokenSource stopping = new();
 
     public TcpGateway(World world)
     {
@@ -33,23 +33,31 @@ sealed class TcpGateway : IDisposable
 
     public void Dispose()
     {
-        stopped = true;
+        stopping.Cancel();
         listener.Dispose();
+        stopping.Dispose();
     }
 
     async Task AcceptAsync()
     {
-        while (!stopped)
+        var stopped = stopping.Token;
+        while (await world.Connections.AcceptAsync(listener.AcceptSocketAsync, stopped) is var (socket, seat))
+            _ = ServeAsync(socket, seat);
+    }
+
+    async Task ServeAsync(Socket socket, IDisposable seat)
+    {
+        using (seat)
         {
             try
             {
-                var socket = await listener.AcceptSocketAsync();
                 socket.NoDelay = true;
-                _ = LinePump.RunAsync(world, new TcpTransport(socket), ((IPEndPoint)socket.RemoteEndPoint!).Port);
+                await LinePump.RunAsync(world, new TcpTransport(socket), ((IPEndPoint)socket.RemoteEndPoint!).Port);
             }
-            catch (Exception error) when (error is SocketException or IOException or InvalidOperationException)
+            catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException)
             {
-                // Either the listener was closed, or a peer was gone before it could be served.
+                // The peer was gone before it could be served.
+                socket.Dispose();
             }
         }
     }

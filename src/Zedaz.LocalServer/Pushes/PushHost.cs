@@ -22,6 +22,7 @@ sealed class PushHost : IAsyncDisposable
         var host = new PushHost(world);
         var options = world.Options;
         host.listener = await KestrelListener.StartAsync(
+                world.Connections,
                 settings => settings.Listen(options.Address, options.PushPort, endpoint => host.listening = endpoint),
                 host.ServeAsync,
                 $"The push port {options.PushPort}")

@@ -13,6 +13,7 @@ public sealed class PushSocket
 
     readonly Channel<string> outbox = Channel.CreateBounded<string>(LongestBacklog);
     readonly Dictionary<Type, object> state = [];
+    readonly ITimer signingIn;
     long handled;
     long sent;
 
@@ -21,6 +22,11 @@ public sealed class PushSocket
         World = world;
         Path = path;
         ClientPort = clientPort;
+        signingIn = world.Time.After(world.Options.PushSignInTime, () =>
+        {
+            if (!IsSignedIn)
+                Close(1008, "not signed in");
+        });
     }
 
     public World World { get; }
@@ -29,6 +35,9 @@ public sealed class PushSocket
     public string Path { get; }
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>Whether its route has known the caller; a socket that stays unknown for the server's sign-in time is closed.</summary>
+    public bool IsSignedIn { get; private set; }
 
     /// <summary>Why the server closed it, for the client's close notice.</summary>
     internal (int Code, string Reason) Closing { get; private set; } = (1000, "");
@@ -71,6 +80,13 @@ public sealed class PushSocket
         }
     }
 
+    /// <summary>Tells that the caller has shown who they are, so that the socket may stay open for as long as they like.</summary>
+    public void SignIn()
+    {
+        IsSignedIn = true;
+        signingIn.Dispose();
+    }
+
     /// <summary>Ends the socket after what has been sent so far, with a WebSocket close status.</summary>
     public void Close(int code = 1000, string reason = "")
     {
@@ -80,6 +96,7 @@ public sealed class PushSocket
         }
 
         IsClosed = true;
+        signingIn.Dispose();
         Closing = (code, reason);
         outbox.Writer.TryComplete();
     }

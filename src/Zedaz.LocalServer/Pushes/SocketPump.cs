@@ -28,11 +28,14 @@ static class SocketPump
         try
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync(route.Subprotocol);
-            var writing = WriteAsync(socket, pushSocket);
-            await ReadAsync(world, socket, pushSocket, route.Handler);
+
+            // Cancelled a grace after the server's close has gone, for a peer that neither answers it nor goes.
+            using var unanswered = new CancellationTokenSource();
+            var writing = WriteAsync(socket, pushSocket, unanswered);
+            await ReadAsync(world, socket, pushSocket, route.Handler, unanswered.Token);
             world.RunUnattended(() => pushSocket.Close());
             await writing;
-            await AwaitPeersCloseAsync(socket, context.RequestAborted);
+            await AwaitPeersCloseAsync(socket, context.RequestAborted, unanswered.Token);
         }
         catch (Exception error) when (IsUsualEnd(error))
         {
@@ -43,14 +46,14 @@ static class SocketPump
         }
     }
 
-    static async Task ReadAsync(World world, WebSocket socket, PushSocket pushSocket, Action<SocketCall> handler)
+    static async Task ReadAsync(World world, WebSocket socket, PushSocket pushSocket, Action<SocketCall> handler, CancellationToken unanswered)
     {
         var message = new ArrayBufferWriter<byte>();
         try
         {
             while (socket.State == WebSocketState.Open)
             {
-                var chunk = await socket.ReceiveAsync(message.GetMemory(4096), CancellationToken.None);
+                var chunk = await socket.ReceiveAsync(message.GetMemory(4096), unanswered);
                 if (chunk.MessageType == WebSocketMessageType.Close)
                 {
                     // Closing answers with the client's own status.
@@ -82,7 +85,7 @@ static class SocketPump
         }
     }
 
-    static async Task WriteAsync(WebSocket socket, PushSocket pushSocket)
+    static async Task WriteAsync(WebSocket socket, PushSocket pushSocket, CancellationTokenSource unanswered)
     {
         try
         {
@@ -96,6 +99,7 @@ static class SocketPump
             {
                 var (code, reason) = pushSocket.Closing;
                 await socket.CloseOutputAsync((WebSocketCloseStatus)code, reason, CancellationToken.None);
+                unanswered.CancelAfter(ClosingGrace);
             }
         }
         catch (Exception error) when (IsUsualEnd(error))
@@ -108,14 +112,14 @@ static class SocketPump
     /// Ending the request while the peer still holds the connection resets it, and can drop the closing frame unsent or
     /// unread; so a close that the server began lets the peer answer it, or go, within a while.
     /// </summary>
-    static async Task AwaitPeersCloseAsync(WebSocket socket, CancellationToken peerGone)
+    static async Task AwaitPeersCloseAsync(WebSocket socket, CancellationToken peerGone, CancellationToken unanswered)
     {
         if (socket.State == WebSocketState.Closed)
         {
             return;
         }
 
-        using var bounded = CancellationTokenSource.CreateLinkedTokenSource(peerGone);
+        using var bounded = CancellationTokenSource.CreateLinkedTokenSource(peerGone, unanswered);
         bounded.CancelAfter(ClosingGrace);
         try
         {

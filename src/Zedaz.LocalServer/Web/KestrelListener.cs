@@ -4,10 +4,10 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.WebSockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using Zedaz.LocalServer.Limits;
 
 namespace Zedaz.LocalServer.Web;
 
@@ -20,23 +20,23 @@ sealed class KestrelListener : IHttpApplication<HttpContext>, IAsyncDisposable
     readonly KestrelServer kestrel;
     readonly WebSocketMiddleware pipeline;
 
-    KestrelListener(Action<KestrelServerOptions> listen, long? largestBody, RequestDelegate serve)
+    KestrelListener(ConnectionRoom room, Action<KestrelServerOptions> listen, long? largestBody, RequestDelegate serve)
     {
         var logs = NullLoggerFactory.Instance;
         var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = largestBody } };
         listen(settings);
-        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions { IOQueueCount = 0 }), logs);
-        kestrel = new KestrelServer(Options.Create(settings), transport, logs);
+        kestrel = new KestrelServer(Options.Create(settings), new AdmittingTransport(room), logs);
         pipeline = new WebSocketMiddleware(serve, Options.Create(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero }), logs);
     }
 
     /// <param name="listen">Opens the endpoints, and may keep them to learn their ports once started.</param>
     /// <param name="ports">Names the ports in the failure, such as "The HTTP port 80".</param>
     /// <exception cref="ServerStartException">A port cannot be opened.</exception>
+    /// <param name="room">Admits the connections, and holds them within its bounds.</param>
     public static async Task<KestrelListener> StartAsync(
-        Action<KestrelServerOptions> listen, RequestDelegate serve, string ports, long? largestBody = null)
+        ConnectionRoom room, Action<KestrelServerOptions> listen, RequestDelegate serve, string ports, long? largestBody = null)
     {
-        var listener = new KestrelListener(listen, largestBody, serve);
+        var listener = new KestrelListener(room, listen, largestBody, serve);
         try
         {
             // On the pool, so that nothing of Kestrel's waits for a caller's synchronization context.

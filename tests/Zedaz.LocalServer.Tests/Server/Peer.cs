@@ -51,9 +51,10 @@ sealed class Peer : IDisposable
     }
 
     /// <summary>Connects over TCP to a gateway on this machine, such as one that runs in a process of its own.</summary>
-    public static async Task<Peer> ConnectAsync(int port)
+    /// <param name="from">The loopback address to connect from, as a caller on another machine would; any by default.</param>
+    public static async Task<Peer> ConnectAsync(int port, IPAddress? from = null)
     {
-        var peer = new Peer { tcp = new TcpClient { NoDelay = true } };
+        var peer = new Peer { tcp = from is null ? new TcpClient { NoDelay = true } : new TcpClient(new IPEndPoint(from, 0)) { NoDelay = true } };
         await peer.tcp.ConnectAsync(IPAddress.Loopback, port);
         return peer;
     }

@@ -27,7 +27,7 @@ public abstract class TestServer : IAsyncLifetime
 
     protected HttpClient Http { get; private set; } = null!;
 
-    protected ServerOptions Options => new(Path.Combine(Folder, "data"), Path.Combine(Folder, "content"))
+    protected virtual ServerOptions Options => new(Path.Combine(Folder, "data"), Path.Combine(Folder, "content"))
     {
         Time = Time,
         Seed = 1,
