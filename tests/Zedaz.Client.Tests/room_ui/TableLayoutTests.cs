@@ -122,6 +122,44 @@ public sealed class TableLayoutTests : TableTest
         Assert.All(captured, card => Assert.DoesNotContain(arrows, arrow => arrow.Overlaps(card.Node.WorldRect)));
     }
 
+    /// <summary>
+    /// The settings open while a newcomer's greeting shows beside their seat, under them, and the room's rules are announced, over
+    /// them: neither may lie on the popup, nor the popup with its close button on the greeting.
+    /// </summary>
+    [Theory]
+    [InlineData(eGAME_TYPE.ZEDAZ, false)]
+    [InlineData(eGAME_TYPE.ZEDAZ, true)]
+    [InlineData(eGAME_TYPE.DOZURO, false)]
+    public void The_settings_leave_the_greetings_beside_the_seats_clear_and_the_room_rules_give_way_to_them(eGAME_TYPE game, bool portrait)
+    {
+        SitDown(game, portrait: portrait);
+        var rules = Scenes.Root.FindDeep("RoomRules")!;
+        var greetings = Scenes.FindAll<HelloPopup>(includeInactive: true).ToList();
+        Assert.Equal(Scene.Table.Seats.Count - 1, greetings.Count);
+        greetings.ForEach(greeting => greeting.SetHelloPopup(isFriend: false));
+        RoomInfoLayer.Current.ShowRoomInfoNoti("맞고룰 / 일반 / 점500냥", getLimit: false);
+        Run(0.5f);
+        Assert.True(rules.IsActiveInScene);
+
+        ClickOn("Options");
+        Run(1);
+        Layout.Refresh(Scenes.Stage);
+        var popup = Scenes.Root.FindDeep("OptionPopup")!;
+        Assert.True(popup.IsActiveInScene);
+        var drawn = popup.Subtree().Where(part => part.IsActiveInScene && part.WorldRect.Width > 0).ToList();
+        foreach (var greeting in greetings.Select(greeting => greeting.Node))
+        {
+            Assert.True(greeting.IsActiveInScene);
+            Assert.All(drawn, part => Assert.False(part.WorldRect.Overlaps(greeting.WorldRect), $"{part.Path} on {greeting.Path}"));
+        }
+        Assert.False(rules.IsActiveInScene, "the room's rules over the settings");
+
+        // Rules told again while the settings are open wait for no one: the popup heads with them.
+        RoomInfoLayer.Current.ShowRoomInfoNoti("맞고룰 / 일반 / 점500냥", getLimit: false);
+        Run(0.5f);
+        Assert.False(rules.IsActiveInScene, "the room's rules over the settings");
+    }
+
     static Node Unhide(Node node)
     {
         for (var shown = node; shown is not null; shown = shown.Parent)

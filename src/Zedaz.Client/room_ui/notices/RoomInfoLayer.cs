@@ -11,8 +11,13 @@ public sealed class RoomInfoLayer : InGameLayer<RoomInfoLayer>
 
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.ROOMINFO;
 
+    public bool IsShown => roomInfoBox.IsActive;
+
     public void ShowRoomInfoNoti(string infoString, bool getLimit)
     {
+        // The open settings head with the same rules, and this box would lie over their bottom.
+        if (OptionLayer.Instance?.IsOpen == true)
+            return;
         roomInfoBox.SetActive(true);
         (ruleText.Color, limitText.Color) =
             Scene.GameType == eGAME_TYPE.ZEDAZ ? (colorZedazRule, colorZedazLimit) : (colorRule, colorLimit);

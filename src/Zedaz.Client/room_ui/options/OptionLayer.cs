@@ -25,6 +25,9 @@ public sealed class OptionLayer : InGameLayer<OptionLayer>
         Open<OptionPopup>(optionPopup).SetRoomInfo(roomInfoString, getLimit);
         OverlayKit.PlayClick();
         InGameAlertHistroyLayer.Current.CloseHistoryUI();
+        // The rules it tells head the popup, over whose bottom it would lie.
+        if (RoomInfoLayer.Instance is { IsShown: true } notice)
+            notice.HidePopup();
     }
 
     public void SaveOption() => optionPopup.Get<OptionPopup>()?.OnClickClose();

@@ -50,7 +50,8 @@ public sealed class OptionPopup : Component
                 // A computer does not vibrate, so the PC edition offers no such switch, as its lobby's settings do not.
                 ZKW_Environment.isTambloStorePC ? null : Setting("vibrate", "진동", popup.Switch(eKEY_BOOL.VIBRATION, "끄기", "켜기", table)))
                 .Gap(8).Filling(),
-            Kit.CloseButton(popup.OnClickClose)).Named("OptionPopup").At(table.Floor.Center.X, 30).Popping()
+            // Low enough that its title and close button clear the greetings beside the seats above, which stay on show under it.
+            Kit.CloseButton(popup.OnClickClose)).Named("OptionPopup").At(table.Floor.Center.X, -30).Popping()
             .ClosesOnBack(popup.OnClickClose).With(popup);
     }
 
