@@ -59,11 +59,14 @@ public static class NameFold
     }
 
     /// <summary>
-    /// The letters that one character folds to. A capital is read as it is drawn before its case is folded: Greek Η is drawn
-    /// as an H though its small letter η passes for an n, and Σ, drawn like nothing Latin, does not take the look of σ. A
-    /// small letter has its case folded first, as the small letters of Cherokee fold to their capitals, which are drawn like
-    /// Latin ones. A Hangul syllable is kept whole: its parts are letters, and a syllable taken apart would read as its jamo
-    /// written side by side.
+    /// The letters that one character folds to. Where Unicode's confusables draw a character as plain Latin letters or
+    /// digits, it is those: a lunate sigma is a c, though its compatibility form is a σ. Any other is read by its
+    /// compatibility form, then by the confusables: ˢ is an s, though it is drawn like a syllable of Canadian scripts. A
+    /// capital is read as it is drawn before its case is folded: Greek Η is drawn as an H though its small letter η passes for
+    /// an n, and Σ, drawn like nothing Latin, does not take the look of σ. A small letter has its case folded first, as the
+    /// small letters of Cherokee fold to their capitals, which are drawn like Latin ones. A small capital is its letter, since
+    /// case does not count. A Hangul syllable is kept whole: its parts are letters, and a syllable taken apart would read as
+    /// its jamo written side by side.
     /// </summary>
     static string Fold(Rune rune, SystemIcu? icu)
     {
@@ -73,18 +76,36 @@ public static class NameFold
         if (icu is null)
             return Strokes(plain.ToString().ToLowerInvariant());
 
-        var compatible = icu.Compatible(plain.ToString());
-        var category = Rune.GetUnicodeCategory(plain);
-        var read = category is UnicodeCategory.UppercaseLetter or UnicodeCategory.TitlecaseLetter ? compatible : icu.CompatibleFolded(compatible);
-        var drawn = icu.Skeleton(icu.CompatibleFolded(icu.Skeleton(read)));
-        return Strokes(Unaccented(icu.Decomposed(drawn)));
+        var drawn = Unaccented(icu, icu.Skeleton(plain.ToString()));
+        if (!drawn.All(char.IsAsciiLetterOrDigit))
+        {
+            var compatible = icu.Compatible(plain.ToString());
+            var category = Rune.GetUnicodeCategory(plain);
+            var read = category is UnicodeCategory.UppercaseLetter or UnicodeCategory.TitlecaseLetter ? compatible : icu.CompatibleFolded(compatible);
+            drawn = icu.Skeleton(read);
+        }
+
+        var letters = new StringBuilder();
+        foreach (var letter in Unaccented(icu, icu.Skeleton(icu.CompatibleFolded(drawn))).EnumerateRunes())
+            letters.Append(SmallCapital(icu, letter).ToString());
+        return Strokes(letters.ToString());
+    }
+
+    /// <summary>The small letter of a Latin small capital, or the letter itself.</summary>
+    static Rune SmallCapital(SystemIcu icu, Rune letter)
+    {
+        const string Capital = "LATIN LETTER SMALL CAPITAL ";
+        if (letter.IsAscii)
+            return letter;
+        var name = icu.Name(letter);
+        return name.StartsWith(Capital, StringComparison.Ordinal) && icu.Named("LATIN SMALL LETTER " + name[Capital.Length..]) is { } small ? small : letter;
     }
 
     /// <summary>The letters without the marks over and under them.</summary>
-    static string Unaccented(string letters)
+    static string Unaccented(SystemIcu icu, string letters)
     {
         var bare = new StringBuilder(letters.Length);
-        foreach (var rune in letters.EnumerateRunes())
+        foreach (var rune in icu.Decomposed(letters).EnumerateRunes())
         {
             if (Rune.GetUnicodeCategory(rune) != UnicodeCategory.NonSpacingMark)
                 bare.Append(rune.ToString());

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Zedaz.LocalServer.Accounts;
 
@@ -21,6 +22,8 @@ public sealed unsafe class SystemIcu
     readonly delegate* unmanaged<nint, char*, int, char*, int, int*, int> normalize;
     readonly delegate* unmanaged<int*, nint> spoofOpen;
     readonly delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int> skeleton;
+    readonly delegate* unmanaged<int, int, byte*, int, int*, int> charName;
+    readonly delegate* unmanaged<int, byte*, int*, int> charFromName;
     readonly nint nfkc, nfkcCasefold, nfd, checker;
 
     SystemIcu(nint common, nint international, string suffix, string version)
@@ -32,6 +35,8 @@ public sealed unsafe class SystemIcu
         normalize = (delegate* unmanaged<nint, char*, int, char*, int, int*, int>)Export(common, "unorm2_normalize");
         spoofOpen = (delegate* unmanaged<int*, nint>)Export(international, "uspoof_open");
         skeleton = (delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int>)Export(international, "uspoof_getSkeleton");
+        charName = (delegate* unmanaged<int, int, byte*, int, int*, int>)Export(common, "u_charName");
+        charFromName = (delegate* unmanaged<int, byte*, int*, int>)Export(common, "u_charFromName");
         Version = version;
 
         nfkc = Instance(nfkcInstance, "the compatibility form");
@@ -61,6 +66,26 @@ public sealed unsafe class SystemIcu
     /// <summary>The skeleton of the text: each character as the one that Unicode's confusables data says it is drawn like,
     /// so that two texts that a reader cannot tell apart have the same skeleton. It keeps case.</summary>
     public string Skeleton(string text) => Call(text, (source, length, target, capacity, error) => skeleton(checker, 0, source, length, target, capacity, error));
+
+    /// <summary>The character's name in Unicode, in capitals, or "" for one without a name.</summary>
+    public string Name(Rune character)
+    {
+        var error = 0;
+        var name = stackalloc byte[128];
+        var length = charName(character.Value, 0, name, 128, &error);
+        return error > 0 || length >= 128 ? "" : Encoding.ASCII.GetString(name, length);
+    }
+
+    /// <summary>The character of that name in Unicode, or null when none has it.</summary>
+    public Rune? Named(string name)
+    {
+        var error = 0;
+        var ascii = Encoding.ASCII.GetBytes(name + "\0");
+        int found;
+        fixed (byte* text = ascii)
+            found = charFromName(0, text, &error);
+        return error > 0 || !Rune.IsValid(found) ? null : new Rune(found);
+    }
 
     string Normalize(nint form, string text) => Call(text, (source, length, target, capacity, error) => normalize(form, source, length, target, capacity, error));
 

@@ -389,6 +389,9 @@ public sealed class LoginTests : TestServer
     [InlineData("hero", "\u13C2ero")] // a Cherokee capital drawn as an h
     [InlineData("master", "rnaster")] // r and n side by side are drawn as an m
     [InlineData("max", "MAX")]
+    [InlineData("cafe", "\u03F2afe")] // a lunate sigma is drawn as a c, though its compatibility form is a σ
+    [InlineData("tomato", "\u0442omato")] // a Cyrillic т, drawn as a small capital
+    [InlineData("Bob", "\u0432ob")]
     public void Names_that_read_alike_fold_alike(string plain, string lookalike) => Assert.Equal(Accounts.NameFold.Of(plain), Accounts.NameFold.Of(lookalike));
 
     /// <summary>Without the machine's Unicode library, names still fold by case, the blank characters and the strokes that read alike.</summary>
