@@ -24,6 +24,22 @@ need_packages() {
   apt_get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# need_unicode: installs the machine's Unicode library (ICU), by which the server tells look-alike names apart, when no
+# version of it is installed. Debian names its package by the library's version (libicu72 on bookworm), so the newest one
+# that the package lists know is taken.
+need_unicode() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  dpkg-query -W -f='${db:Status-Status}\n' 'libicu[0-9]*' 2>/dev/null | grep -qx installed && return 0
+
+  local name as_root=()
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  newest_unicode() { apt-cache search --names-only '^libicu[0-9]+$' 2>/dev/null | cut -d' ' -f1 | sort -V | tail -n1; }
+  name="$(newest_unicode)"
+  [ -n "$name" ] || { apt_get update -qq >&2 || true; name="$(newest_unicode)"; }
+  [ -n "$name" ] || { echo "No package of the Unicode library (libicu) was found." >&2; return 1; }
+  need_packages "$name"
+}
+
 # apt_get ARGUMENT...: apt-get as root. While another program holds the package manager's lock, as a fresh machine's
 # automatic updates do after boot, it says so and waits for it, up to lock_wait_seconds.
 lock_wait_seconds=900

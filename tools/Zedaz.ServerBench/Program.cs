@@ -46,6 +46,7 @@ static class Program
 
     static async Task<int> RunAsync(int[] counts, int signUps)
     {
+        Console.WriteLine(MeasureFold());
         foreach (var count in counts)
         {
             var folder = Path.Combine(Path.GetTempPath(), $"zedaz-server-bench-{Environment.ProcessId}");
@@ -60,6 +61,32 @@ static class Program
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// What folding a name costs: the first fold, which finds and loads the machine's Unicode library, and then one of many
+    /// names, none of whose letters was folded before (2,000 of them, in the common ideographs) and all of whose letters were.
+    /// </summary>
+    static string MeasureFold()
+    {
+        var first = Stopwatch.StartNew();
+        NameFold.Of("Gostop77");
+        var firstTime = first.Elapsed.TotalMilliseconds;
+
+        const int names = 10_000;
+        var fresh = Enumerable.Range(0, names / 5).Select(index => string.Concat(Enumerable.Range(0, 8).Select(letter => char.ConvertFromUtf32(0x4E00 + index * 8 + letter)))).ToList();
+        var kept = Enumerable.Range(0, names).Select(index => $"Player{index}").ToList();
+        double Each(List<string> all)
+        {
+            var timing = Stopwatch.StartNew();
+            foreach (var name in all)
+                NameFold.Of(name);
+            return timing.Elapsed.TotalMicroseconds / all.Count;
+        }
+
+        var (freshEach, keptEach) = (Each(fresh), Each(kept));
+        var library = SystemIcu.Loaded is { } icu ? $"ICU {icu.Version}" : "no Unicode library: case and strokes alone";
+        return string.Create(CultureInfo.InvariantCulture, $"name fold ({library}): first {firstTime:F1} ms, then {freshEach:F1} us a name of 8 new letters, {keptEach:F2} us of 8 known ones");
     }
 
     static async Task<string> MeasureAsync(string folder, int count, int signUps)

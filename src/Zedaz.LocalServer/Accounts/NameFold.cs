@@ -1,7 +1,6 @@
-using System.Collections.Frozen;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
-using ICU4N.Text;
 
 namespace Zedaz.LocalServer.Accounts;
 
@@ -9,84 +8,107 @@ namespace Zedaz.LocalServer.Accounts;
 /// The form in which two names count as one. A name shows in chat, the winner lists and the mart's board, where "Victim",
 /// "victim", "Vіctim" with a Cyrillic i, "Ｖｉｃｔｉｍ" in full-width letters and "ᵛictim" with a modifier letter all read as
 /// the same player, so each is folded: by Unicode's whole compatibility mapping (full and half width, the letterlike symbols,
-/// super- and subscripts, modifier letters, ligatures) with case folded away, accents off, and the letters of other scripts
-/// that are drawn like Latin ones to those. The game runs without the culture data that string normalisation needs, so the
-/// mapping comes from the normalisation data that ICU4N carries within itself, whatever the machine has installed.
+/// super- and subscripts, modifier letters, ligatures), then by Unicode's confusables to the character that each is drawn
+/// like, with case folded away and accents off. Both come from the machine's own Unicode library (<see cref="SystemIcu"/>),
+/// which the game reaches on its own, as it runs without the culture data that string normalisation needs.
+/// <para>
+/// On a machine without that library the server still starts, and folds names by case, the blank characters and the strokes
+/// that read alike (i, I, l and 1; 0 and o) alone, so that the look-alikes of other scripts and the compatibility forms pass
+/// as new names there. No key is stored: each index of names is built from the names themselves when the server starts, so a
+/// server that later finds the library holds every name to the whole fold from then on.
+/// </para>
 /// </summary>
 public static class NameFold
 {
-    static readonly Normalizer2 Compatible = Normalizer2.NFKCCaseFoldInstance;
-    static readonly Normalizer2 Decomposed = Normalizer2.NFDInstance;
+    const int MostKept = 1 << 16;
 
-    /// <summary>
-    /// Letters of other scripts, and of Latin beyond the plain alphabet, that are drawn like a Latin letter or digit, and the
-    /// letter that they pass for. A capital is read before case is folded: Greek Η is drawn as an H, though its small letter η
-    /// passes for an n. Letters of other scripts whose small letter is here and that look like nothing Latin stand for
-    /// themselves, so that Σ does not take the look of σ.
-    /// </summary>
-    const string Drawn =
-        // Greek
-        "ΑaΒbΕeΖzΗhΙiΚkΜmΝnΟoΡpΤtΥyΧxΣΣΆaΈeΉhΊiΌoΎyΪiΫy" +
-        "αaβbεeζzηnιiκkμuνvοoρpτtυuχxςcσoάaέeήnίiόoύuϊiϋuΐiΰuϲcϹcϳjͿj" +
-        // Cyrillic
-        "АaВbСcЕeЁeЀeНhІiЇiЈjКkМmОoРpЅsТtХxУyҮyԚqԜwӀiԀdҺhЗ3ЬbГГППѴv" +
-        "аaвbсcԁdеeёeѐeһhнhіiїiјjкkӏiмmоoрpԛqгrѕsтtуyүyѵvԝwхxз3ьbпn" +
-        // Armenian
-        "ՕoօoՍuսuհhՀՀոnՈnզqԶԶցgՑՑԼlլl" +
-        // Lisu, whose letters are drawn after Latin capitals
-        "ꓮaꓐbꓚcꓓdꓰeꓝfꓖgꓧhꓲiꓙjꓗkꓡlꓟmꓠnꓳoꓑpꓣrꓢsꓔtꓴuꓦvꓪwꓫxꓬyꓜz" +
-        // Cherokee capitals drawn like Latin ones; their small letters, the same shapes smaller, fold to these with case
-        "ᎪaᏴbᏟcᎠdᎬeᏀgᎻhᎥiᎫjᏦkᏞlᎷmᏢpᏒrᏚsᎢtᏙvᏔwᏃz" +
-        // Latin: small capitals, letters with a stroke, and the odd forms
-        "ɑaɡgıiɩiɪiʟlǀlȷjĸkᴀaʙbᴄcᴅdᴇeɢgʜhᴊjᴋkᴍmɴnᴏoᴘpʀrꜱsᴛtᴜuᴠvᴡwʏyᴢzɛeʋuɵoøoØođdĐdħhĦhłlŁlŧtŦtƀbƗi";
+    static readonly ConcurrentDictionary<int, string> Folded = new();
 
-    static readonly FrozenDictionary<char, char> LookAlikes = Pairs(Drawn).ToFrozenDictionary();
+    /// <summary>Whether names are folded by the machine's Unicode library, rather than by case and strokes alone.</summary>
+    public static bool IsWhole => SystemIcu.Loaded is not null;
 
     /// <summary>
     /// The key of a name: each letter as the Latin letter or digit that it passes for, in lower case. A capital I is drawn as a
     /// small l and case does not count, so i, I, l and 1 are one letter; and 0 is an o.
     /// </summary>
-    public static string Of(string name)
+    public static string Of(string name) => Of(name, rune =>
+    {
+        if (!Folded.TryGetValue(rune.Value, out var letters))
+        {
+            letters = Fold(rune, SystemIcu.Loaded);
+            if (Folded.Count < MostKept)
+                Folded.TryAdd(rune.Value, letters);
+        }
+
+        return letters;
+    });
+
+    /// <summary>The key of a name as folded with that library, or with none: by case and strokes alone.</summary>
+    internal static string Of(string name, SystemIcu? icu) => Of(name, rune => Fold(rune, icu));
+
+    static string Of(string name, Func<Rune, string> fold)
     {
         var folded = new StringBuilder(name.Length);
         foreach (var rune in name.EnumerateRunes())
         {
-            if (rune.IsBmp && IsBlank((char)rune.Value))
-                continue;
-            var plain = Plain(rune);
-            if (plain.IsBmp && LookAlikes.TryGetValue((char)plain.Value, out var drawn))
-            {
-                folded.Append(Strokes(drawn));
-                continue;
-            }
-
-            foreach (var letter in Unaccented(Compatible.Normalize(plain.ToString())))
-                folded.Append(Strokes(LookAlikes.GetValueOrDefault(letter, letter)));
+            if (!rune.IsBmp || !IsBlank((char)rune.Value))
+                folded.Append(fold(rune));
         }
 
         return folded.ToString();
     }
 
     /// <summary>
-    /// The letters without the marks over and under them. A Hangul syllable is kept whole: its parts are letters, and a
-    /// syllable taken apart would read as its jamo written side by side.
+    /// The letters that one character folds to. Where Unicode's confusables draw a character as plain Latin letters or
+    /// digits, it is those: a lunate sigma is a c, though its compatibility form is a σ. Any other is read by its
+    /// compatibility form, then by the confusables: ˢ is an s, though it is drawn like a syllable of Canadian scripts. A
+    /// capital is read as it is drawn before its case is folded: Greek Η is drawn as an H though its small letter η passes for
+    /// an n, and Σ, drawn like nothing Latin, does not take the look of σ. A small letter has its case folded first, as the
+    /// small letters of Cherokee fold to their capitals, which are drawn like Latin ones. A small capital is its letter, since
+    /// case does not count. A Hangul syllable is kept whole: its parts are letters, and a syllable taken apart would read as
+    /// its jamo written side by side.
     /// </summary>
-    static string Unaccented(string letters)
+    static string Fold(Rune rune, SystemIcu? icu)
+    {
+        if (rune.Value is >= 0xAC00 and <= 0xD7A3)
+            return rune.ToString();
+        var plain = Plain(rune);
+        if (icu is null)
+            return Strokes(plain.ToString().ToLowerInvariant());
+
+        var drawn = Unaccented(icu, icu.Skeleton(plain.ToString()));
+        if (!drawn.All(char.IsAsciiLetterOrDigit))
+        {
+            var compatible = icu.Compatible(plain.ToString());
+            var category = Rune.GetUnicodeCategory(plain);
+            var read = category is UnicodeCategory.UppercaseLetter or UnicodeCategory.TitlecaseLetter ? compatible : icu.CompatibleFolded(compatible);
+            drawn = icu.Skeleton(read);
+        }
+
+        var letters = new StringBuilder();
+        foreach (var letter in Unaccented(icu, icu.Skeleton(icu.CompatibleFolded(drawn))).EnumerateRunes())
+            letters.Append(SmallCapital(icu, letter).ToString());
+        return Strokes(letters.ToString());
+    }
+
+    /// <summary>The small letter of a Latin small capital, or the letter itself.</summary>
+    static Rune SmallCapital(SystemIcu icu, Rune letter)
+    {
+        const string Capital = "LATIN LETTER SMALL CAPITAL ";
+        if (letter.IsAscii)
+            return letter;
+        var name = icu.Name(letter);
+        return name.StartsWith(Capital, StringComparison.Ordinal) && icu.Named("LATIN SMALL LETTER " + name[Capital.Length..]) is { } small ? small : letter;
+    }
+
+    /// <summary>The letters without the marks over and under them.</summary>
+    static string Unaccented(SystemIcu icu, string letters)
     {
         var bare = new StringBuilder(letters.Length);
-        foreach (var rune in letters.EnumerateRunes())
+        foreach (var rune in icu.Decomposed(letters).EnumerateRunes())
         {
-            if (rune.Value is >= 0xAC00 and <= 0xD7A3)
-            {
+            if (Rune.GetUnicodeCategory(rune) != UnicodeCategory.NonSpacingMark)
                 bare.Append(rune.ToString());
-                continue;
-            }
-
-            foreach (var part in Decomposed.Normalize(rune.ToString()).EnumerateRunes())
-            {
-                if (Rune.GetUnicodeCategory(part) != UnicodeCategory.NonSpacingMark)
-                    bare.Append(part.ToString());
-            }
         }
 
         return bare.ToString();
@@ -105,24 +127,19 @@ public static class NameFold
     /// </summary>
     public static bool IsConjoiningJamo(char letter) => letter is (>= '\u1100' and <= '\u11FF') or (>= '\uA960' and <= '\uA97F') or (>= '\uD7B0' and <= '\uD7FF');
 
-    static char Strokes(char letter) => letter switch
+    static string Strokes(string letters) => string.Create(letters.Length, letters, (into, from) =>
     {
-        'i' or '1' => 'l',
-        '0' => 'o',
-        _ => letter,
-    };
+        for (var index = 0; index < from.Length; index++)
+            into[index] = from[index] switch
+            {
+                'i' or '1' => 'l',
+                '0' => 'o',
+                var letter => letter,
+            };
+    });
 
-    /// <summary>
-    /// The character that a full-width one or a digit of another script stands for, or the rune itself. A full-width capital is
-    /// read as its capital, which may be drawn like another letter than its small one is.
-    /// </summary>
-    static Rune Plain(Rune rune) => rune.Value switch
-    {
-        >= 0xFF01 and <= 0xFF5E => new Rune(rune.Value - 0xFEE0),
-        _ when Rune.GetUnicodeCategory(rune) == UnicodeCategory.DecimalDigitNumber => new Rune('0' + (int)Rune.GetNumericValue(rune)),
-        _ => rune,
-    };
-
-    static IEnumerable<KeyValuePair<char, char>> Pairs(string pairs) =>
-        Enumerable.Range(0, pairs.Length / 2).Select(pair => KeyValuePair.Create(pairs[pair * 2], pairs[pair * 2 + 1]));
+    /// <summary>A digit of another script as the digit that it stands for, or the rune itself.</summary>
+    static Rune Plain(Rune rune) => Rune.GetUnicodeCategory(rune) == UnicodeCategory.DecimalDigitNumber
+        ? new Rune('0' + (int)Rune.GetNumericValue(rune))
+        : rune;
 }

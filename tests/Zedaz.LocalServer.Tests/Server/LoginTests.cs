@@ -381,7 +381,30 @@ public sealed class LoginTests : TestServer
     [InlineData("MHz99", "\u339299")] // a squared abbreviation
     [InlineData("da", "\uAB70a")] // a small Cherokee letter
     [InlineData("\uD55C\uAE00", "\uD55C\uAE00")] // Hangul syllables stay whole
+    [InlineData("hello", "hell\u2C9F")] // a Coptic o
+    [InlineData("Bob", "B\u0D20b")] // a Malayalam letter drawn as an o
+    [InlineData("Alice", "A\u2D4Fice")] // a Tifinagh letter drawn as an l
+    [InlineData("Bob", "B\U0001042Cb")] // a Deseret o, beyond the first plane
+    [InlineData("sauce", "\uABAAauce")] // a small Cherokee letter drawn as an s
+    [InlineData("hero", "\u13C2ero")] // a Cherokee capital drawn as an h
+    [InlineData("master", "rnaster")] // r and n side by side are drawn as an m
+    [InlineData("max", "MAX")]
+    [InlineData("cafe", "\u03F2afe")] // a lunate sigma is drawn as a c, though its compatibility form is a σ
+    [InlineData("tomato", "\u0442omato")] // a Cyrillic т, drawn as a small capital
+    [InlineData("Bob", "\u0432ob")]
     public void Names_that_read_alike_fold_alike(string plain, string lookalike) => Assert.Equal(Accounts.NameFold.Of(plain), Accounts.NameFold.Of(lookalike));
+
+    /// <summary>Without the machine's Unicode library, names still fold by case, the blank characters and the strokes that read alike.</summary>
+    [Fact]
+    public void Without_the_unicode_library_names_fold_by_case_and_strokes()
+    {
+        string Fold(string name) => Accounts.NameFold.Of(name, icu: null);
+        Assert.Equal(Fold("victim"), Fold("VICT1M"));
+        Assert.Equal(Fold("Bob"), Fold("B0\u200Bb"));
+        Assert.Equal(Fold("\uD55C\uAE00"), Fold("\uD55C\u3164\uAE00"));
+        Assert.NotEqual(Fold("\uAC00"), Fold("\u3131\u314F"));
+        Assert.NotEqual(Fold("hero"), Fold("nero"));
+    }
 
     /// <summary>A capital is read as what it looks like, not as its small letter, which may look like another Latin letter.</summary>
     [Theory]
