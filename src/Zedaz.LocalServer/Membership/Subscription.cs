@@ -97,7 +97,9 @@ public sealed class Subscription
             return PortalAnswer.Failure(PortalError.BadRequest, "해지할 수 있는 구독이 없습니다.");
         var now = call.World.Now;
         // A month on hold gave no days of class, and one in grace none past those paid before; nothing more runs on.
-        var paidUntil = subscription.State == Standing.Hold ? now : subscription.Since.AddDays(DaysPerPayment);
+        var paidUntil = subscription.State == Standing.Hold ? now
+            : account.Effects.TryGetValue(subscription.ClassCode, out var held) ? held.End
+            : subscription.Since.AddDays(DaysPerPayment);
         (subscription.State, subscription.Until) = (Standing.Ended, paidUntil > now ? paidUntil : now);
         return Listed(call);
     });
@@ -184,14 +186,17 @@ public sealed class Subscription
         account.Raise(PaidFlag);
     }
 
-    /// <summary>Records a month paid for that class, and gives the class for its days; returns the months paid in a row.</summary>
+    /// <summary>
+    /// Records a month paid for that class, and gives the class for its days, after those of it still held (a 30-day pass
+    /// bought before, or a month paid early); returns the months paid in a row.
+    /// </summary>
     public static int Pay(Account account, string classCode)
     {
         var (subscription, now) = (account.Record<Subscription>(), account.World.Now);
         var runs = subscription.IsRenewed;
         (subscription.State, subscription.Since, subscription.ClassCode) = (Standing.Paid, now, classCode);
         subscription.Payments = runs ? subscription.Payments + 1 : 1;
-        account.Effects[classCode] = new TimedEffect(now, now.AddDays(DaysPerPayment));
+        account.Extend(classCode, DaysPerPayment);
         return subscription.Payments;
     }
 

@@ -114,7 +114,10 @@ sealed class RaceBook
         foreach (var group in Groups ?? [])
         {
             world.Store.Add(RaceGroup.Key(group.Season, group.Grade, group.Number), group);
-            Formed.Add(new FormedGroups { Season = group.Season, Grade = group.Grade, Count = group.Number });
+            if (Formed.Find(each => each.Season == group.Season && each.Grade == group.Grade) is { } counted)
+                counted.Count = Math.Max(counted.Count, group.Number);
+            else
+                Formed.Add(new FormedGroups { Season = group.Season, Grade = group.Grade, Count = group.Number });
         }
 
         foreach (var (grade, gsns) in Rivals ?? [])

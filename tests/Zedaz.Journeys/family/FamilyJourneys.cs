@@ -77,9 +77,11 @@ public sealed class FamilyJourneys
     }
 
     [Journey]
-    public void The_family_comes_back_on_its_member_tab_with_fresh_figures(Game game)
+    public void The_family_opens_and_comes_back_on_its_member_tab_with_fresh_figures(Game game)
     {
         JoinAnyFamily(game);
+        var memberTab = game.WaitFor("#MyFamilyTabs/MemberTab").Get<Toggle>()!;
+        Assert.True(memberTab.IsOn, "The member tab that shows is not drawn as chosen");
         game.Click("퍼즐");
         game.WaitFor("나의 퍼즐 활동");
 
@@ -92,6 +94,7 @@ public sealed class FamilyJourneys
         var view = FamilyScene.Current.LayerMy.MyFamilyView;
         game.WaitUntil(() => view.MemberView.ShownMembers.Any(member => member?.gsn == GameData.userInfo.gsn && member.WeeklyActiveScore == 777));
         Assert.True(view.MemberView.Node.IsActiveInScene);
+        Assert.True(memberTab.IsOn);
         Assert.False(view.PuzzleView.Node.IsActiveInScene);
         Assert.False(game.Sees("나의 퍼즐 활동"));
     }

@@ -132,6 +132,41 @@ public sealed class SeasonRaceTests : TestServer
         Assert.Contains(entered[^1].Gsn, last);
     }
 
+    [Fact]
+    public void Groups_kept_in_the_book_by_an_older_server_move_into_rows_and_the_next_player_joins_the_last_one()
+    {
+        Server.Run(world =>
+        {
+            for (var each = 0; each <= RaceBook.RunnersPerGroup - RaceBook.RivalsPerGroup; each++)
+                SeasonRace.Enter(world, world.Accounts.Open(AccountKind.Guest), RaceSeason.At(world.Now), grade: 1);
+        });
+
+        // An older server kept every group in the book itself, the full first and the second after it.
+        var (second, season) = Server.Run(world =>
+        {
+            var season = RaceSeason.At(world.Now);
+            var book = world.Shared<RaceBook>();
+            book.Groups = [.. Enumerable.Range(1, 2).Select(number => world.Store.Find<RaceGroup>(RaceGroup.Key(season.Serial, 1, number))!)];
+            foreach (var group in book.Groups)
+                world.Store.Remove<RaceGroup>(RaceGroup.Key(group.Season, group.Grade, group.Number));
+            book.Formed.Clear();
+            return (book.Groups[1].Runners[^1].Gsn, season.Serial);
+        });
+        Server.Run(world => RaceBook.Of(world));
+
+        var next = Server.Run(world =>
+        {
+            var account = world.Accounts.Open(AccountKind.Guest);
+            return (account.Gsn, SeasonRace.Enter(world, account, RaceSeason.At(world.Now), grade: 1).Number);
+        });
+
+        // The runner of the second group keeps their place in it, beside the newcomer, and the book counts each grade once.
+        Assert.Equal(2, next.Number);
+        Assert.Contains(second, Ranked(next.Gsn));
+        Assert.Equal(Ranked(second), Ranked(next.Gsn));
+        Assert.Equal([season], Server.Run(world => world.Shared<RaceBook>().Formed.Where(formed => formed.Grade == 1).Select(formed => formed.Season).ToList()));
+    }
+
     List<long> Ranked(long gsn) =>
         [.. CallContent(gsn, "race/ranking")["race_ranking_info"]!.AsArray().Select(row => row!["ranking"]!.AsObject().Long("gsn"))];
 

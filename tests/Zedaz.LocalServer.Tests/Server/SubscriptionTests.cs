@@ -13,13 +13,7 @@ public sealed class SubscriptionTests : TestServer
     public async Task An_ended_subscription_runs_to_the_end_of_its_paid_days_and_is_paid_no_more()
     {
         await SignUpAsync();
-        var order = (await SendAsync(HttpMethod.Post, "/portal/pay/orders", new() { ["product_id"] = "zedaz.subs.1404", ["developer_payload"] = "p" }))["value"]!;
-        Content("buy/auto_payment", new()
-        {
-            ["goods_id"] = "zedaz.subs.1404",
-            ["developerPayload"] = "p",
-            ["purchaseToken"] = order["purchase_token"]!.DeepClone(),
-        });
+        await SubscribeAsync();
         Assert.Equal(("이용 중", true), await ListedAsync());
 
         Time.Advance(TimeSpan.FromDays(10));
@@ -39,6 +33,23 @@ public sealed class SubscriptionTests : TestServer
         Assert.Equal(("해지됨", false), await ListedAsync());
         Assert.Equal(("N", ""), Payment());
         Assert.False(Server.Run(world => world.Accounts[gsn].EffectsInForce.Any(effect => effect.Key == "goldclass")));
+    }
+
+    [Fact]
+    public async Task A_month_paid_while_a_pass_of_the_class_runs_adds_its_days_after_the_pass()
+    {
+        await SignUpAsync();
+        Server.Switch($"@{gsn} effect goldclass 25");
+        await SubscribeAsync();
+        Assert.Equal(55, Content("lobby")["period_eff_info"]!.AsArray().Select(effect => effect!.AsObject()).Single(effect => effect.Text("eff_code") == "goldclass").Int("remain_day"));
+
+        Time.Advance(TimeSpan.FromDays(10));
+        var shown = (await EndAsync("goldclass"))["value"]!.AsArray().Single()!.AsObject();
+        Assert.Equal(("해지 예정", "2026.04.26"), (shown.Text("state"), shown.Text("ends_date")));
+        Time.Advance(TimeSpan.FromDays(40));
+        Assert.Equal(("해지 예정", "Y"), ((await ListedAsync()).State, Payment().InForce));
+        Time.Advance(TimeSpan.FromDays(6));
+        Assert.Equal(("해지됨", "N"), ((await ListedAsync()).State, Payment().InForce));
     }
 
     // What may be ended, and how long the class runs on after: a month on hold gave no days of class.
@@ -66,6 +77,17 @@ public sealed class SubscriptionTests : TestServer
     {
         var session = (await SendAsync(HttpMethod.Post, "/portal/members", new() { ["guest"] = true }))["value"]!.AsObject();
         (gsn, token) = ((long)session["member"]!["member_id"]!, session.Text("access_token"));
+    }
+
+    async Task SubscribeAsync()
+    {
+        var order = (await SendAsync(HttpMethod.Post, "/portal/pay/orders", new() { ["product_id"] = "zedaz.subs.1404", ["developer_payload"] = "p" }))["value"]!;
+        Content("buy/auto_payment", new()
+        {
+            ["goods_id"] = "zedaz.subs.1404",
+            ["developerPayload"] = "p",
+            ["purchaseToken"] = order["purchase_token"]!.DeepClone(),
+        });
     }
 
     async Task<(string State, bool CanEnd)> ListedAsync()

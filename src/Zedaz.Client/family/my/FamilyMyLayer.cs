@@ -56,9 +56,9 @@ public sealed class FamilyMyFamilyView : Component
 
     void OpenMemberTab(bool again)
     {
+        memberToggle.SetSilently(true);
         if (memberNode.IsActive && !again)
             return;
-        memberToggle.SetSilently(true);
         missionNode.SetActive(false);
         puzzleNode.SetActive(false);
         memberNode.SetActive(false);
@@ -112,7 +112,12 @@ public sealed class FamilyMyFamilyView : Component
             OpenMemberTab();
     }
 
-    protected override void OnEnable() => ShowActivityTabs();
+    /// <summary>The view opens on the member tab, drawn as the one chosen, whose own showing asks for the family.</summary>
+    protected override void OnEnable()
+    {
+        ShowActivityTabs();
+        OpenMemberTab();
+    }
 
     /// <summary>The view always comes back on the member tab, which asks for the family afresh as it is shown.</summary>
     protected override void OnDisable()
