@@ -31,8 +31,7 @@ need_unicode() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
   dpkg-query -W -f='${db:Status-Status}\n' 'libicu[0-9]*' 2>/dev/null | grep -qx installed && return 0
 
-  local name as_root=()
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  local name
   newest_unicode() { apt-cache search --names-only '^libicu[0-9]+$' 2>/dev/null | cut -d' ' -f1 | sort -V | tail -n1; }
   name="$(newest_unicode)"
   [ -n "$name" ] || { apt_get update -qq >&2 || true; name="$(newest_unicode)"; }
