@@ -158,6 +158,29 @@ public sealed class TournamentTableTests : TableTest
         Assert.DoesNotContain("icons/question", pictures);
     }
 
+    /// <summary>The waiting room's places stand on one middle with the comment over them and the buttons under them, on the screen.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void The_waiting_rooms_row_shares_its_middle_with_the_comment_and_the_buttons(int entrants)
+    {
+        AtTournamentTable();
+        Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.Wait, EntryUserCnt = (short)entrants } } });
+        Context.userList.GetOrCreate(Me);
+        Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
+        Run(SlotFlyIn.MaxGatherTime + 0.1f);
+        var popup = Scenes.FindAll<InGameTournamentWaitingPopup>().Single().Node;
+        var row = Scenes.FindAll<InGameTournamentWaitingUserList>().Single();
+        var (left, right) = (row.Slots.Min(slot => slot.Node.WorldRect.Left), row.Slots.Max(slot => slot.Node.WorldRect.Right));
+        var middle = popup.FindDeep("Practice")!.Parent!.Parent!.WorldRect.Center.X;
+
+        Assert.Equal(middle, (left + right) / 2, 1f);
+        Assert.Equal(middle, popup.FindDeep("BigComment")!.WorldRect.Center.X, 1f);
+        Assert.InRange(left, popup.WorldRect.Left, right);
+        Assert.InRange(right, left, popup.WorldRect.Right);
+    }
+
     /// <summary>
     /// What a sponsor shows at the table dresses it and hides nothing of the game: its pictures lie under the hand's cards, and
     /// its logo takes the tournament's place under the round and the clock.

@@ -19,8 +19,8 @@ public sealed partial class InGameTournamentWaitingPopup
                 Fact("입상/정원", out popup._winningAndTotalUser),
                 Fact("라운드", out popup._totalRound),
                 Fact("시작 코인", out popup._startCoin))
-            // Placed from the middle, beside the seats, so that a wider screen keeps the two together.
-            .Gap(6).Wide(340).Dock(Align.Center, -430, -30).Named("Information").Bind(out popup._info);
+            // Placed from the middle, above the left end of the row, so that a wider screen keeps the two together.
+            .Gap(6).Wide(340).Dock(Align.Center, -450, 150).Named("Information").Bind(out popup._info);
         popup._infoAnim = new Animator(
             new Clip("none"),
             new Clip(OPEN_INFORMATION_ANIMATION_NAME, 0.4f).MoveX(facts, (0, -380), (0.4f, 0, Ease.OutQuad)).Fade(facts, (0, 0), (0.3f, 1)),
@@ -49,7 +49,7 @@ public sealed partial class InGameTournamentWaitingPopup
                 title,
                 facts,
                 Kit.Column(comment, InGameTournamentWaitingUserList.Build(880).Bind(out popup._tournamentWaitingUserList))
-                    .Gap(16).Dock(Align.Center, 190, -30),
+                    .Gap(16).Dock(Align.Center, 0, -10),
                 buttons)
             .Named("WaitingPopup").With(popup);
     }

@@ -17,7 +17,10 @@ public sealed class InGameTournamentWaitingUserList : Component
     public static Node Build(float width)
     {
         var list = new InGameTournamentWaitingUserList();
-        return Kit.ScrollRow(width, InGameTournamentWaitingUser.Size + 30, out list._container).Named("WaitingUserList").With(list);
+        var view = Kit.ScrollRow(width, InGameTournamentWaitingUser.Size + 30, out list._container).Named("WaitingUserList").With(list);
+        // A row narrower than the view stands in its middle, under the comment and above the buttons.
+        list._container.Dock(Align.Top).StretchY();
+        return view;
     }
 
     public void ForceUpdate()
