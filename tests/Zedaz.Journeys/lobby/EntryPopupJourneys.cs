@@ -63,6 +63,31 @@ public class EntryPopupJourneys
         Assert.False(TutorialPopup.IsShowTutorial);
     }
 
+    /// <summary>The guide takes no back key, so the window's close button asks to quit over it, and leaves it up when declined.</summary>
+    [Journey(Edition = Edition.Partner)]
+    public void Over_the_guide_the_windows_close_button_asks_to_quit(Game game)
+    {
+        game.PassIntro();
+        game.WaitFor("연승할수록 커지는 보상!");
+        game.Click("#Close");
+        game.WaitFor("친구에게 선물하기");
+        game.Click("#Close");
+        LeaveEventHub(game);
+        game.WaitFor("새소식");
+        game.Click("#Close");
+        game.WaitFor("#TutorialStart");
+
+        AppWindow.RequestClose();
+        game.WaitFor("게임을 종료하시겠습니까?");
+        game.Click("취소");
+        game.WaitUntilGone("게임을 종료하시겠습니까?");
+        Assert.True(TutorialPopup.IsShowTutorial);
+
+        AppWindow.RequestClose();
+        game.Click("종료");
+        game.WaitUntil(() => game.HasQuit);
+    }
+
     [Journey]
     public void Account_steps_hand_on_by_every_way_out(Game game) => Walk(
         game,
