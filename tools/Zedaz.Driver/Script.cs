@@ -25,7 +25,7 @@ sealed partial class Script(Game game, TextWriter output)
         look                    the texts and controls on screen, in short
         hand                    plays by the server's hints until the result is open
         turns N                 plays so many cards
-        until TARGET            plays until it is on screen
+        until TARGET            plays until it is on screen; in a tournament, through its results and the waits between rounds
         film NAME N SECONDS     plays on, and saves NAME-01.png and so on, N pictures that far apart
         leave                   back to the lobby, after the hand if need be
         server SWITCH ...       "server help" lists them
@@ -80,7 +80,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["look"] => () => output.WriteLine(Sight.Describe()),
             ["hand"] => game.PlayHand,
             ["turns", var count] => () => game.PlayTurns((int)Number(count)),
-            ["until", var target] => () => game.PlayUntilSeen(target),
+            ["until", var target] => () => Until(target),
             ["film", var name, var count, var seconds] => () => Film(name, (int)Number(count), Number(seconds)),
             ["leave"] => game.LeaveTable,
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
@@ -97,6 +97,14 @@ sealed partial class Script(Game game, TextWriter output)
             _ => throw new DriveException("There is no such command; --help lists them."),
         };
         command?.Invoke();
+    }
+
+    void Until(string target)
+    {
+        if (game.IsJudging || InGameScene.Instance is { IsTournament: true })
+            game.PlayTournamentUntil(() => game.Sees(target), 3600, $"\"{target}\"");
+        else
+            game.PlayUntilSeen(target);
     }
 
     void Film(string name, int count, float seconds)

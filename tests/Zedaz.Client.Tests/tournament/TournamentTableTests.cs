@@ -181,6 +181,34 @@ public sealed class TournamentTableTests : TableTest
         Assert.InRange(right, left, popup.WorldRect.Right);
     }
 
+    /// <summary>Between rounds a row of sixteen ends on whole faces, stands in the middle of the screen, and marks mine as mine.</summary>
+    [Theory]
+    [InlineData(1280, 10)]
+    [InlineData(1680, 14)]
+    public void Between_rounds_a_row_of_sixteen_shows_whole_faces_in_the_middle_and_marks_mine(int width, int wholeFaces)
+    {
+        Screen.Resize(width, 720);
+        GameData.userInfo.gsn = Me;
+        var list = Show(TournamentJudgmentUserListUI.Build().Dock(Align.Center)).Get<TournamentJudgmentUserListUI>()!;
+        var users = new TournamentUserList();
+        foreach (var gsn in Enumerable.Range(0, 16).Select(place => place == 12 ? Me : 1000L + place))
+            users.GetOrCreate(gsn).isRoundFinish = gsn == Me;
+        list.ForceUpdate([.. users]);
+        Run(0.1f);
+
+        var view = list.Node.WorldRect;
+        var inView = list.Slots.Where(slot => slot.Node.WorldRect.Overlaps(view)).ToList();
+        Assert.Equal(wholeFaces, inView.Count);
+        Assert.All(inView, slot => Assert.InRange(slot.Node.WorldRect.Left, view.Left - 0.5f, view.Right - slot.Node.WorldRect.Width + 0.5f));
+        Assert.Equal(Screen.Bounds.Center.X, view.Center.X, 1f);
+        Assert.InRange(view.Width, 0, Screen.Bounds.Width - 100);
+
+        var mine = list.Slots.Single(slot => slot.UserData?.IsMine == true);
+        Assert.True(mine.Node.FindDeep("Mine")!.IsActiveInScene);
+        Assert.DoesNotContain(list.Slots, slot => slot != mine && slot.Node.FindDeep("Mine")!.IsActiveInScene);
+        Assert.All(list.Slots.Where(slot => slot != mine), slot => Assert.True(slot.Node.FindDeep("Playing")!.IsActiveInScene));
+    }
+
     /// <summary>
     /// What a sponsor shows at the table dresses it and hides nothing of the game: its pictures lie under the hand's cards, and
     /// its logo takes the tournament's place under the round and the clock.
