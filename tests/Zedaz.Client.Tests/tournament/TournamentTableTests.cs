@@ -43,6 +43,40 @@ public sealed class TournamentTableTests : TableTest
         Assert.Single(Sent, answer => answer is { Type: eCS_TYPE.TnmtVersus, Serial: 8, TnmtVersus.Versus: 2 });
     }
 
+    /// <summary>The standing opened again over a face-off made since it first opened comes over that, not under it.</summary>
+    [Fact]
+    public void A_tournament_popup_opened_again_comes_over_those_made_since()
+    {
+        AtTournamentTable();
+        var layer = TournamentLayer.Instance!;
+        layer.OpenInfoPopup();
+        layer.CloseInfoPopup(null);
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 7, TnmtVersus = new() { Versus = 1 } });
+        Run(0.5f);
+
+        layer.OpenInfoPopup();
+        Step();
+
+        var shown = layer.Node.Children.Where(child => child.IsActiveInScene).Select(child => child.Name);
+        Assert.Equal(["VersusPopup", "LayerBG", "InfoPopup"], shown);
+    }
+
+    /// <summary>The tester's face-off for a player alone at the table makes up an opponent, another each time.</summary>
+    [Fact]
+    public void The_testers_face_off_makes_up_an_opponent_for_a_player_alone()
+    {
+        AtTournamentTable();
+        Context.userList.GetOrCreate(Me);
+        TournamentLayer.Instance!.TestVersusPopup(InGameTournamentVersusPopup.TYPE.MATCH_PLAY);
+
+        var made = Assert.Single(Context.userList, user => user.Gsn != Me);
+        Assert.InRange(made.Gsn, Me, Me + 999);
+        Assert.InRange(made.Money, 10_000, 999_999);
+        Assert.InRange(made.Level, 1, 99);
+        Enumerable.Range(0, 50).ToList().ForEach(_ => Context.userList.RandomUserGenerator());
+        Assert.Equal(52, Context.userList.Select(user => user.Gsn).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(1, false, 0, InGameTournamentVersusPopup.TYPE.FIRST_PLAY)]
     [InlineData(1, false, 1, InGameTournamentVersusPopup.TYPE.MATCH_PLAY)]
