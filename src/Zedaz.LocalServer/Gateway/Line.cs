@@ -31,10 +31,11 @@ public sealed class Line
     long sent;
     long waiting;
 
-    internal Line(World world, ITransport transport)
+    internal Line(World world, ITransport transport, int clientPort)
     {
         World = world;
         this.transport = transport;
+        ClientPort = clientPort;
         silence = world.Time.After(Patience, OnSilence);
     }
 
@@ -53,6 +54,9 @@ public sealed class Line
 
     /// <summary>The player whose token was good but who was turned away with a warning, and may accept it over this line.</summary>
     internal long? WarnedGsn { get; set; }
+
+    /// <summary>The client's own port.</summary>
+    internal int ClientPort { get; }
 
     /// <summary>The port that the client connected to.</summary>
     internal int ServerPort => transport is WebSocketTransport websocket ? websocket.ServerPort : World.GatewayPort;
