@@ -64,6 +64,7 @@ public sealed class Lines(World world) : IDisposable
     {
         line.Cut();
         connected.Remove(line);
+        world.Get<Interference>().LetGo(line);
 
         // The port may already carry the client's next connection.
         if (byPort.GetValueOrDefault(line.ClientPort) == line)
