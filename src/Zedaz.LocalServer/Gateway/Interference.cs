@@ -27,9 +27,6 @@ sealed class Interference(World world)
 
     public bool HoldsMessagesBack => delayed.Count > 0;
 
-    /// <summary>The frames held back for a line, each line's in the order sent.</summary>
-    internal int Delayed => delayed.Values.Sum(held => held.Count);
-
     public void Pass(Line line, TBase message)
     {
         if (withheld.Count > 0 && (withheld.Contains(Everything) || withheld.Contains(NameOf(message))))
