@@ -9,18 +9,12 @@ public sealed class ClosedConnectionTests : TestServer
 {
     const int Many = 12;
 
-    public enum Kind
-    {
-        TcpLine,
-        WebSocketLine,
-        ChatSocket,
-    }
-
+    /// <summary>Of each port: a game line over TCP, a game line over WebSocket on the HTTP port, a chat socket.</summary>
     [Theory]
-    [InlineData(Kind.TcpLine)]
-    [InlineData(Kind.WebSocketLine)]
-    [InlineData(Kind.ChatSocket)]
-    public async Task Connections_that_closed_leave_nothing_in_the_servers_tables(Kind kind)
+    [InlineData(ConnectionLimitTests.Port.Gateway)]
+    [InlineData(ConnectionLimitTests.Port.Http)]
+    [InlineData(ConnectionLimitTests.Port.Push)]
+    public async Task Connections_that_closed_leave_nothing_in_the_servers_tables(ConnectionLimitTests.Port kind)
     {
         // Held together, so that each comes from a port of its own, as a caller who comes and goes from new ports would.
         var held = new List<IDisposable>();
@@ -37,9 +31,9 @@ public sealed class ClosedConnectionTests : TestServer
         Assert.Equal((1, 1), Held());
     }
 
-    async Task<IDisposable> OpenAsync(Kind kind, bool signIn)
+    async Task<IDisposable> OpenAsync(ConnectionLimitTests.Port kind, bool signIn)
     {
-        if (kind == Kind.ChatSocket)
+        if (kind == ConnectionLimitTests.Port.Push)
         {
             var chat = await ChatSocket.OpenAsync(Server.PushUrl);
             var token = signIn ? Server.Switch("chat-token 11 7") : "unknown";
@@ -47,7 +41,7 @@ public sealed class ClosedConnectionTests : TestServer
             return chat;
         }
 
-        var peer = await Peer.ConnectAsync(Server, overWebSocket: kind == Kind.WebSocketLine);
+        var peer = await Peer.ConnectAsync(Server, overWebSocket: kind == ConnectionLimitTests.Port.Http);
         await peer.SendAsync(new qzt.wjt.protocol.client_to_user_gateway.Ping());
         Assert.IsType<qzt.wjt.protocol.user_gateway_to_client.Pong>(await peer.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(10)));
         return peer;
