@@ -47,14 +47,7 @@ public class EntryPopupJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_double_click_on_the_guide_s_start_closes_it_and_presses_nothing_beneath(Game game)
     {
-        game.PassIntro();
-        game.WaitFor("연승할수록 커지는 보상!");
-        game.Click("#Close");
-        game.WaitFor("친구에게 선물하기");
-        game.Click("#Close");
-        LeaveEventHub(game);
-        game.WaitFor("새소식");
-        game.Click("#Close");
+        ClosePopupsUntilTheGuide(game);
 
         game.DoubleClick("#TutorialStart");
         game.Advance(2);
@@ -67,14 +60,7 @@ public class EntryPopupJourneys
     [Journey(Edition = Edition.Partner)]
     public void Over_the_guide_the_windows_close_button_asks_to_quit(Game game)
     {
-        game.PassIntro();
-        game.WaitFor("연승할수록 커지는 보상!");
-        game.Click("#Close");
-        game.WaitFor("친구에게 선물하기");
-        game.Click("#Close");
-        LeaveEventHub(game);
-        game.WaitFor("새소식");
-        game.Click("#Close");
+        ClosePopupsUntilTheGuide(game);
         game.WaitFor("#TutorialStart");
 
         AppWindow.RequestClose();
@@ -459,6 +445,19 @@ public class EntryPopupJourneys
     static bool IsInEventHub => TodayEventScene.Instance is { IsEventLoading: false, CurrentContents: not null } && !Loading.SceneLoading;
 
     /// <summary>The chain opens the event hub once a day; its top bar leads back to the rest of the chain.</summary>
+    /// <summary>Closes a new account's first popups, each by its close, up to the lobby's guide.</summary>
+    static void ClosePopupsUntilTheGuide(Game game)
+    {
+        game.PassIntro();
+        game.WaitFor("연승할수록 커지는 보상!");
+        game.Click("#Close");
+        game.WaitFor("친구에게 선물하기");
+        game.Click("#Close");
+        LeaveEventHub(game);
+        game.WaitFor("새소식");
+        game.Click("#Close");
+    }
+
     static void LeaveEventHub(Game game)
     {
         game.WaitUntil(() => IsInEventHub, what: "the event hub");
