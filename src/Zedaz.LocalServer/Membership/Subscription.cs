@@ -190,9 +190,17 @@ public sealed class Subscription
         if (state != Standing.Paid)
             return;
         subscription.Payments++;
-        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
-        account.Marbles += MarblesPerPayment;
+        GiveMonth(account);
         account.Raise(PaidFlag);
+    }
+
+    /// <summary>Gives what each month paid gives beside the class and its class money; answers the money that came to hand.</summary>
+    public static long GiveMonth(Account account)
+    {
+        var before = account.Money;
+        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
+        account.Marbles = checked(account.Marbles + MarblesPerPayment);
+        return account.Money - before;
     }
 
     /// <summary>
