@@ -119,8 +119,7 @@ static class FamilyManagement
             return -7;
         if (clan.Member(call.Parameters.Long("target_gsn")) is not { } target || target == me)
             return -3;
-        (me.Grade, target.Grade, target.NeedsPopup) = (FamilyGrade.Normal, FamilyGrade.Leader, true);
-        call.World.Raise(new FamilyLeaderChanged(clan, me.Gsn, target.Gsn));
+        FamilyRules.HandOver(call.World, clan, me, target);
         return 1;
     }
 
@@ -177,15 +176,14 @@ static class FamilyManagement
 
     static int Dissolve(ApiCall call)
     {
-        var (families, clan, me) = Mine(call);
+        var (_, clan, me) = Mine(call);
         if (clan is null || me is null)
             return -3;
         if (me.Grade != FamilyGrade.Leader)
             return -7;
         if (clan.Members.Count > 1)
             return -20;
-        FamilyRules.Leave(call.World, clan, me.Gsn);
-        families.Dissolve(clan);
+        FamilyRules.Dissolve(call.World, clan, me.Gsn);
         return 1;
     }
 }
