@@ -57,7 +57,7 @@ static class FamilyManagement
         if (!Kept.Fits(notice, FamilyLimits.LongestNotice))
             return -17;
         var tagNumbers = tags?.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(tag => int.TryParse(tag, out var n) ? n : -1).ToList();
-        if (tagNumbers?.Count > FamilyLimits.MostTags || tagNumbers?.Exists(tag => tag is < 1 or > FamilySettings.TagCount) == true)
+        if (tagNumbers?.Count > FamilyLimits.MostTags || tagNumbers?.Exists(tag => !FamilyLimits.IsTag(tag)) == true)
             return -21;
         if (joinType is not null)
             clan.JoinType = int.Parse(joinType, System.Globalization.CultureInfo.InvariantCulture);
@@ -162,7 +162,7 @@ static class FamilyManagement
             return 1;
         }
 
-        if (clan.Members.Count >= FamilySettings.MemberLimit)
+        if (clan.Members.Count >= FamilyLimits.MostMembers)
             return -20;
         if (call.World.Accounts.Find(gsn) is null)
         {

@@ -12,7 +12,7 @@ public sealed class FamilyMembershipJourneys
         game.GoToFamily();
         game.WaitFor("패밀리 찾기");
         var clan = game.Server.Run(world => FamilyRules.Prepare(world).Ranked()
-            .First(clan => clan.JoinType == 1 && clan.Members.Count < FamilySettings.MemberLimit));
+            .First(clan => clan.JoinType == 1 && clan.Members.Count < FamilyLimits.MostMembers));
 
         VisitFrom(game, clan.Name);
         game.WaitFor("#SlotButton");
@@ -36,7 +36,7 @@ public sealed class FamilyMembershipJourneys
     public void A_member_leaves_from_their_own_profile_and_may_not_join_again_for_a_day(Game game)
     {
         game.GoToLobby();
-        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit));
+        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {joined.Serial}");
         game.GoToFamily();
         game.WaitFor("패밀리 가입 완료");

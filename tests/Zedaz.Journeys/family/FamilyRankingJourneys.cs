@@ -11,7 +11,7 @@ public sealed class FamilyRankingJourneys
         // Sunday evening, two hours before the week is aggregated.
         game.SetDate(new DateTime(2026, 3, 8, 22, 0, 0));
         game.GoToLobby();
-        var mine = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().Skip(12).First(clan => clan.Members.Count < FamilySettings.MemberLimit));
+        var mine = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().Skip(12).First(clan => clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {mine.Serial}");
         game.GoToFamily();
         game.WaitFor("패밀리 가입 완료");
@@ -97,7 +97,7 @@ public sealed class FamilyWeekJourneys
     {
         game.SetDate(new DateTime(2026, 3, 8, 22, 0, 0));
         game.GoToLobby();
-        var top = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit));
+        var top = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {top.Serial}");
         game.Switch("family-score 50000");
         game.GoToFamily();

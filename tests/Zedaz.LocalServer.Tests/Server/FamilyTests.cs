@@ -290,7 +290,7 @@ public sealed class FamilyTests : TestServer
     });
 
     long Serial(int joinType) => Server.Run(world =>
-        FamilyRules.Prepare(world).All.First(clan => clan.JoinType == joinType && clan.Members.Count < FamilySettings.MemberLimit).Serial);
+        FamilyRules.Prepare(world).All.First(clan => clan.JoinType == joinType && clan.Members.Count < FamilyLimits.MostMembers).Serial);
 
     int Grade(long target, int grade) =>
         Code(Call("manage/grade", new() { ["target_gsn"] = target, ["member_grade"] = grade }), "family_change_member_grade_result");
