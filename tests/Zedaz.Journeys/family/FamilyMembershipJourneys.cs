@@ -30,6 +30,14 @@ public sealed class FamilyMembershipJourneys
         game.WaitFor("#Application");
         game.Click("#Withdraw");
         game.WaitUntil(() => !Applicants(game, clan.Serial).Contains(GameData.userInfo.gsn));
+
+        // The developer's aid shows the failure of a withdrawal already answered, whose 확인 reloads the list.
+        game.WaitUntilGone("#Application");
+        game.Server.Run(world => Families.In(world).Find(clan.Serial)!.Applicants.Add(new Applicant(GameData.userInfo.gsn, world.Now)));
+        Scenes.FindAll<FamilyApplyJoinListPopup>().Single().ExceptionTest();
+        game.WaitFor("가입 신청 취소 실패");
+        game.Click("확인");
+        game.WaitFor("#Application");
     }
 
     [Journey(Seed = 12)]
