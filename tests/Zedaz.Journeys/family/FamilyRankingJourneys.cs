@@ -132,6 +132,7 @@ public sealed class FamilyRankingJourneys
         var rank = game.Server.Run(world => Families.In(world).RankOf(mine));
         Assert.Equal($"{rank}위", game.TextOf("#MyRank"));
         Assert.False(game.Sees("#RankShortcut"));
+        Assert.False(game.Sees("내 순위로 가기"));
         Assert.False(game.Sees("패밀리에 가입하고"));
         game.Click("확인");
         game.WaitUntilGone("랭킹 정산 중");

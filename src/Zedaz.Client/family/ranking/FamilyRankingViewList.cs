@@ -276,11 +276,13 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
             var isMy = FamilyScene.Current.LayerType == FamilyLayerType.My;
             myFamilyRankingLeft.SetActive(isMy);
             joinFamilyRankingLeft.SetActive(!isMy);
-            rootMyRankingText.SetActive(value == LeftInfoType.MyRanking);
+            // The way to my row is offered, in word and button, only once the row is there to go to.
+            var toMine = value == LeftInfoType.MyRanking && MyItemIndex >= 0;
+            rootMyRankingText.SetActive(toMine);
             rootTopRankingText.SetActive(value == LeftInfoType.TopRanking);
             rootMyRankingEmptyText.SetActive(value == LeftInfoType.EmptyMyRanking);
             myRankingText.Node.SetActive(value != LeftInfoType.EmptyMyRanking);
-            rootmyRanking.SetActive(value == LeftInfoType.TopRanking || (value == LeftInfoType.MyRanking && MyItemIndex >= 0));
+            rootmyRanking.SetActive(value == LeftInfoType.TopRanking || toMine);
         }
     }
 
