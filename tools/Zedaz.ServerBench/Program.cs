@@ -182,7 +182,7 @@ static class Program
                 {
                     Name = $"벤치{number}",
                     JoinType = isOpen ? 0 : 1,
-                    Tags = [1 + number % FamilySettings.TagCount],
+                    Tags = [1 + number % FamilyLimits.Tags.Count],
                     Created = world.Now.AddMinutes(-number),
                 };
                 clan.Members.AddRange(members.Select((gsn, seat) => new Kin
