@@ -210,8 +210,11 @@ public sealed class ConnectionLimitTests : TestServer
             Assert.False(fullestServed);
         var (fromSmaller, smallerServed) = await ConnectAsync(Port.Push, "127.3.0.9");
         using (fromSmaller)
+        {
             Assert.True(smallerServed);
-        await HeldAsync(Room);
+            await HeldAsync(Room);
+        }
+
         held.ForEach(connection => connection.Dispose());
     }
 
