@@ -155,12 +155,14 @@ static partial class Flood
                 continue;
             }
 
-            // The room resets what it turns away as soon as it is accepted, and closes what it lets go.
+            // The room resets what it turns away as soon as it is accepted, which a raw connection hears only once it is open;
+            // a chat socket turned away has no answer to its upgrade.
             var end = await HoldUntilClosedAsync(socket, answerPings: kind == Kind.ChatSignedIn, done);
-            Interlocked.Increment(ref end == End.Reset ? ref counts.Refused : ref counts.Opened);
-            if (end == End.Closed)
+            var refused = end == End.Reset && kind is Kind.GameLine or Kind.Http;
+            Interlocked.Increment(ref refused ? ref counts.Refused : ref counts.Opened);
+            if (!refused && end != End.Ours)
                 Interlocked.Increment(ref counts.Cut);
-            await Task.Delay(TimeSpan.FromMilliseconds(end == End.Reset ? 500 : 100), done).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.Delay(TimeSpan.FromMilliseconds(refused ? 500 : 100), done).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 
