@@ -11,7 +11,7 @@ sealed class Router
 
     readonly List<Outage> outages = [];
 
-    public static WebAnswer Answer(World world, HttpRequest request, byte[] body)
+    public static WebAnswer Answer(World world, HttpRequest request, WebCall.Sent body)
     {
         if (world.Get<Router>().OutageFor(request) is { } outage)
         {
