@@ -193,6 +193,25 @@ public class InputTests : EngineTest
         Assert.Equal(isClicked, clicks is ["fresh"]);
     }
 
+    /// <summary>
+    /// The first frame of a new scene may take long to draw, while the old one stays on screen: the time that frame took is no
+    /// time in sight, and a click that comes with the next frame was aimed at what lay there before.
+    /// </summary>
+    [Fact]
+    public void A_button_whose_first_frame_took_long_to_reach_the_screen_is_in_sight_only_from_then()
+    {
+        Show(Button("fresh").Sized(100));
+        Step();
+        Step(2 * Control.SightSeconds);
+
+        Click(0, 0);
+        Assert.Empty(clicks);
+
+        Run(Control.SightSeconds + FrameSeconds);
+        Click(0, 0);
+        Assert.Equal(["fresh"], clicks);
+    }
+
     [Theory]
     [InlineData("tap", true, "A")]
     [InlineData("tap", false, "")]
@@ -352,8 +371,8 @@ public class InputTests : EngineTest
         Assert.Equal(field.WorldRect.Bottom, list.WorldRect.Top, 0.01f);
     }
 
-    /// <summary>Gives the player the time to see what has just been shown.</summary>
-    void LookAtScreen() => Run(Control.SightSeconds + 2 * FrameSeconds);
+    /// <summary>Gives the player the time to see what has just been shown, from the frame that first drew it reaching the screen.</summary>
+    void LookAtScreen() => Run(Control.SightSeconds + 3 * FrameSeconds);
 
     [Fact]
     public void What_comes_over_a_held_button_does_not_take_its_click()

@@ -16,6 +16,7 @@ sealed partial class Script(Game game, TextWriter output)
         scroll X Y NOTCHES      positive goes down
         type "text"
         key Escape              or Enter, Control+A, ...
+        close                   presses the window's close button
         advance SECONDS
         date DAY [HH:MM]        makes it that local day for client and server, such as 2025-06-01
         size W H
@@ -24,7 +25,7 @@ sealed partial class Script(Game game, TextWriter output)
         look                    the texts and controls on screen, in short
         hand                    plays by the server's hints until the result is open
         turns N                 plays so many cards
-        until TARGET            plays until it is on screen
+        until TARGET            plays until it is on screen; in a tournament, through its results and the waits between rounds
         film NAME N SECONDS     plays on, and saves NAME-01.png and so on, N pictures that far apart
         leave                   back to the lobby, after the hand if need be
         server SWITCH ...       "server help" lists them
@@ -34,6 +35,7 @@ sealed partial class Script(Game game, TextWriter output)
         lobby                   from the launch to the lobby, with its popups declined
         reload                  the lobby, after a switch; its popups are left open
         table GAME [GRADE]      on to a table: velomar, zedaz or dozuro; free, normal, pro, master or hogu
+        tournament [CHANNEL]    through the tournament lobby to a channel's waiting room, 30009 (four entrants) if none
         prefer KEY on|off       a stored option; with SCREEN off, two-seat tables stand upright
         restart                 the client; the server runs on
         """;
@@ -69,6 +71,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["scroll", var x, var y, var notches] => () => game.Scroll(Point(x, y), Number(notches)),
             ["type", var text] => () => game.Type(text),
             ["key", var keys] => () => game.Press([.. keys.Split('+').Select(KeyNamed)]),
+            ["close"] => AppWindow.RequestClose,
             ["advance", var seconds] => () => game.Advance(Number(seconds)),
             ["date", var day, .. { Length: < 2 } time] => () => Say(game.SetDate(Moment(day, time.FirstOrDefault("")))),
             ["size", var width, var height] => () => game.Resize((int)Number(width), (int)Number(height)),
@@ -77,7 +80,7 @@ sealed partial class Script(Game game, TextWriter output)
             ["look"] => () => output.WriteLine(Sight.Describe()),
             ["hand"] => game.PlayHand,
             ["turns", var count] => () => game.PlayTurns((int)Number(count)),
-            ["until", var target] => () => game.PlayUntilSeen(target),
+            ["until", var target] => () => Until(target),
             ["film", var name, var count, var seconds] => () => Film(name, (int)Number(count), Number(seconds)),
             ["leave"] => game.LeaveTable,
             ["server", .. var rest] => () => Say(game.Server.Switch(rest)),
@@ -88,11 +91,20 @@ sealed partial class Script(Game game, TextWriter output)
             ["reload"] => game.ReloadLobby,
             ["table", var type, .. { Length: < 2 } grade] => () =>
                 game.GoToTable(Member<eGAME_TYPE>(type), Member<eLABEL_TYPE>(grade.FirstOrDefault("free"))),
+            ["tournament", .. { Length: < 2 } channel] => () => game.JoinTournament((int)Number(channel.FirstOrDefault($"{Game.QuickTournament}"))),
             ["prefer", var key, ("on" or "off") and var state] => () => UserDefault.SetBool(Member<eKEY_BOOL>(key), state == "on"),
             ["restart"] => game.Restart,
             _ => throw new DriveException("There is no such command; --help lists them."),
         };
         command?.Invoke();
+    }
+
+    void Until(string target)
+    {
+        if (game.IsJudging || InGameScene.Instance is { IsTournament: true })
+            game.PlayTournamentUntil(() => game.Sees(target), 3600, $"\"{target}\"");
+        else
+            game.PlayUntilSeen(target);
     }
 
     void Film(string name, int count, float seconds)

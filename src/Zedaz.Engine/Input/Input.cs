@@ -44,6 +44,9 @@ public static partial class Input
     /// <summary>The back key, which is Escape, came up and nothing caught it.</summary>
     public static bool WasBackPressed => WasReleased(Key.Escape);
 
+    /// <summary>Something shown over the screen catches the back key now (<see cref="CatchBack"/>).</summary>
+    public static bool IsBackCaught => ActiveBackCatcher() is not null;
+
     public static bool IsDown(Key key) => HeldKeys.Contains(key);
 
     public static bool WasPressed(Key key) => WentDown.Contains(key);

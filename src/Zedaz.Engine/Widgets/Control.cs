@@ -39,8 +39,15 @@ public abstract class Control : PointerArea
 
     public const float SightAlpha = 0.3f;
 
-    /// <summary>The game time since which the control has been in sight, as of the last frame; null while it is not.</summary>
+    /// <summary>
+    /// The game time since which the control has been in sight, as of the last frame; null while it is not. It is counted from
+    /// the frame after the first that drew it: that frame reaches the screen only once drawn, and the first frame of a new scene
+    /// may take long to draw, while the player still sees and clicks what lay there before.
+    /// </summary>
     double? inSightSince;
+
+    /// <summary>The last frame drew the control in sight.</summary>
+    bool wasDrawnInSight;
 
     public override bool IsClickable => Interactable && IsInSight;
 
@@ -53,12 +60,16 @@ public abstract class Control : PointerArea
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        inSightSince = null;
+        (inSightSince, wasDrawnInSight) = (null, false);
         ShowState();
     }
 
-    protected internal override void OnLateUpdate() =>
-        inSightSince = Node.WorldAlpha >= SightAlpha ? inSightSince ?? Time.Game : null;
+    protected internal override void OnLateUpdate()
+    {
+        var isSeen = Node.WorldAlpha >= SightAlpha;
+        inSightSince = isSeen && wasDrawnInSight ? inSightSince ?? Time.Game : null;
+        wasDrawnInSight = isSeen;
+    }
 
     void ShowState()
     {

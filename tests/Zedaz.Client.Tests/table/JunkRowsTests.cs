@@ -42,6 +42,26 @@ public sealed class JunkRowsTests : TableTest
         }
     }
 
+    [Fact]
+    public void A_row_lends_its_last_cards_last_first_and_a_row_is_filled_only_where_it_exists_and_has_room()
+    {
+        var row = new PeeRow(width: 180, maxSpaceX: 26);
+        Card[] cards = [Junk(1), Junk(2), Junk(3)];
+        Array.ForEach(cards, card => row.Add(card));
+
+        Assert.Equal([cards[2], cards[1]], row.GetLastCard(2));
+        Assert.Null(row.GetLastCard(4));
+        Assert.Equal(cards, row.Cards);
+
+        var (big, small, stray) = (Junk(3), Junk(1), Junk(1));
+        rows.AddToRow(1, [.. Enumerable.Range(0, 3).Select(_ => Junk(3)), big, small]);
+        rows.AddToRow(5, stray);
+        rows.AddToRow(-1, stray);
+
+        Assert.Equal("3331", string.Concat(rows.Rows[1].Cards.Select(card => card.peeCount)));
+        Assert.DoesNotContain(rows.RowList, card => ReferenceEquals(card, big) || ReferenceEquals(card, stray));
+    }
+
     static Card Junk(int value)
     {
         var card = Card.Build();

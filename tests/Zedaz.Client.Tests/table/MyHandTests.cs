@@ -54,6 +54,23 @@ public sealed class MyHandTests : TableTest
         Assert.Equal(7, Assert.Single(Picks).Card_idx);
     }
 
+    /// <summary>Each time my turn comes, the frame around my hand flashes nearly opaque and fades away.</summary>
+    [Fact]
+    public void The_turn_frame_flashes_from_nearly_opaque_to_nothing_each_time_it_shows()
+    {
+        var highlight = Show(MyTurnHighlight.Build(new Rect(-300, -100, 600, 200)));
+        var flash = highlight.Subtree(includeInactive: false).Single(node => node.Get<Box>() is not null && node != highlight);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            highlight.SetActive(true);
+            Assert.Equal(0.9f, flash.Alpha, 0.01f);
+            Run(1);
+            Assert.Equal(0, flash.Alpha, 0.01f);
+            highlight.SetActive(false);
+            Step();
+        }
+    }
+
     [Theory]
     [InlineData(Edition.Pc, 1)]
     [InlineData(Edition.Phone, 0)]

@@ -43,6 +43,40 @@ public sealed class TournamentTableTests : TableTest
         Assert.Single(Sent, answer => answer is { Type: eCS_TYPE.TnmtVersus, Serial: 8, TnmtVersus.Versus: 2 });
     }
 
+    /// <summary>The standing opened again over a face-off made since it first opened comes over that, not under it.</summary>
+    [Fact]
+    public void A_tournament_popup_opened_again_comes_over_those_made_since()
+    {
+        AtTournamentTable();
+        var layer = TournamentLayer.Instance!;
+        layer.OpenInfoPopup();
+        layer.CloseInfoPopup(null);
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 7, TnmtVersus = new() { Versus = 1 } });
+        Run(0.5f);
+
+        layer.OpenInfoPopup();
+        Step();
+
+        var shown = layer.Node.Children.Where(child => child.IsActiveInScene).Select(child => child.Name);
+        Assert.Equal(["VersusPopup", "LayerBG", "InfoPopup"], shown);
+    }
+
+    /// <summary>The tester's face-off for a player alone at the table makes up an opponent, another each time.</summary>
+    [Fact]
+    public void The_testers_face_off_makes_up_an_opponent_for_a_player_alone()
+    {
+        AtTournamentTable();
+        Context.userList.GetOrCreate(Me);
+        TournamentLayer.Instance!.TestVersusPopup(InGameTournamentVersusPopup.TYPE.MATCH_PLAY);
+
+        var made = Assert.Single(Context.userList, user => user.Gsn != Me);
+        Assert.InRange(made.Gsn, Me, Me + 999);
+        Assert.InRange(made.Money, 10_000, 999_999);
+        Assert.InRange(made.Level, 1, 99);
+        Enumerable.Range(0, 50).ToList().ForEach(_ => Context.userList.RandomUserGenerator());
+        Assert.Equal(52, Context.userList.Select(user => user.Gsn).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(1, false, 0, InGameTournamentVersusPopup.TYPE.FIRST_PLAY)]
     [InlineData(1, false, 1, InGameTournamentVersusPopup.TYPE.MATCH_PLAY)]
@@ -179,6 +213,34 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal(middle, popup.FindDeep("BigComment")!.WorldRect.Center.X, 1f);
         Assert.InRange(left, popup.WorldRect.Left, right);
         Assert.InRange(right, left, popup.WorldRect.Right);
+    }
+
+    /// <summary>Between rounds a row of sixteen ends on whole faces, stands in the middle of the screen, and marks mine as mine.</summary>
+    [Theory]
+    [InlineData(1280, 10)]
+    [InlineData(1680, 14)]
+    public void Between_rounds_a_row_of_sixteen_shows_whole_faces_in_the_middle_and_marks_mine(int width, int wholeFaces)
+    {
+        Screen.Resize(width, 720);
+        GameData.userInfo.gsn = Me;
+        var list = Show(TournamentJudgmentUserListUI.Build().Dock(Align.Center)).Get<TournamentJudgmentUserListUI>()!;
+        var users = new TournamentUserList();
+        foreach (var gsn in Enumerable.Range(0, 16).Select(place => place == 12 ? Me : 1000L + place))
+            users.GetOrCreate(gsn).isRoundFinish = gsn == Me;
+        list.ForceUpdate([.. users]);
+        Run(0.1f);
+
+        var view = list.Node.WorldRect;
+        var inView = list.Slots.Where(slot => slot.Node.WorldRect.Overlaps(view)).ToList();
+        Assert.Equal(wholeFaces, inView.Count);
+        Assert.All(inView, slot => Assert.InRange(slot.Node.WorldRect.Left, view.Left - 0.5f, view.Right - slot.Node.WorldRect.Width + 0.5f));
+        Assert.Equal(Screen.Bounds.Center.X, view.Center.X, 1f);
+        Assert.InRange(view.Width, 0, Screen.Bounds.Width - 100);
+
+        var mine = list.Slots.Single(slot => slot.UserData?.IsMine == true);
+        Assert.True(mine.Node.FindDeep("Mine")!.IsActiveInScene);
+        Assert.DoesNotContain(list.Slots, slot => slot != mine && slot.Node.FindDeep("Mine")!.IsActiveInScene);
+        Assert.All(list.Slots.Where(slot => slot != mine), slot => Assert.True(slot.Node.FindDeep("Playing")!.IsActiveInScene));
     }
 
     /// <summary>

@@ -47,20 +47,31 @@ public class EntryPopupJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_double_click_on_the_guide_s_start_closes_it_and_presses_nothing_beneath(Game game)
     {
-        game.PassIntro();
-        game.WaitFor("연승할수록 커지는 보상!");
-        game.Click("#Close");
-        game.WaitFor("친구에게 선물하기");
-        game.Click("#Close");
-        LeaveEventHub(game);
-        game.WaitFor("새소식");
-        game.Click("#Close");
+        ClosePopupsUntilTheGuide(game);
 
         game.DoubleClick("#TutorialStart");
         game.Advance(2);
 
         Assert.False(game.Sees("클로버 부족"));
         Assert.False(TutorialPopup.IsShowTutorial);
+    }
+
+    /// <summary>The guide takes no back key, so the window's close button asks to quit over it, and leaves it up when declined.</summary>
+    [Journey(Edition = Edition.Partner)]
+    public void Over_the_guide_the_windows_close_button_asks_to_quit(Game game)
+    {
+        ClosePopupsUntilTheGuide(game);
+        game.WaitFor("#TutorialStart");
+
+        AppWindow.RequestClose();
+        game.WaitFor("게임을 종료하시겠습니까?");
+        game.Click("취소");
+        game.WaitUntilGone("게임을 종료하시겠습니까?");
+        Assert.True(TutorialPopup.IsShowTutorial);
+
+        AppWindow.RequestClose();
+        game.Click("종료");
+        game.WaitUntil(() => game.HasQuit);
     }
 
     [Journey]
@@ -434,6 +445,19 @@ public class EntryPopupJourneys
     static bool IsInEventHub => TodayEventScene.Instance is { IsEventLoading: false, CurrentContents: not null } && !Loading.SceneLoading;
 
     /// <summary>The chain opens the event hub once a day; its top bar leads back to the rest of the chain.</summary>
+    /// <summary>Closes a new account's first popups, each by its close, up to the lobby's guide.</summary>
+    static void ClosePopupsUntilTheGuide(Game game)
+    {
+        game.PassIntro();
+        game.WaitFor("연승할수록 커지는 보상!");
+        game.Click("#Close");
+        game.WaitFor("친구에게 선물하기");
+        game.Click("#Close");
+        LeaveEventHub(game);
+        game.WaitFor("새소식");
+        game.Click("#Close");
+    }
+
     static void LeaveEventHub(Game game)
     {
         game.WaitUntil(() => IsInEventHub, what: "the event hub");

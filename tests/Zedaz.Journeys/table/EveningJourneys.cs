@@ -145,8 +145,12 @@ public sealed class EveningJourneys
         sitting.Deal("win");
         game.WaitFor("게임 시작");
         Assert.False(game.Sees("기다리는 중..."), "A robot's seat waits for someone.");
-        Assert.Equal(["호구로봇", "호구로봇"], new[] { "#SeatNEXT/NickName", "#SeatOTHER/NickName" }.Select(game.TextOf));
+        // Each plate says which robot it is, by the letter with which the result names that robot.
+        string Plate(long robot) => game.TextOf($"#Seat{UserInfoLayer.Current.GetUserInfo(robot)!.displayType}/NickName");
+        Assert.Equal(["호구로봇A", "호구로봇B"], new long[] { 0, 1 }.Select(Plate));
         Assert.NotNull(sitting.Finish());
+        Assert.Equal(["호구로봇A", "호구로봇B"], new long[] { 0, 1 }.Select(Plate));
+        Assert.All(new[] { "호구로봇A", "호구로봇B" }, name => Assert.Contains(name, game.TextOf("#ResultPopup")));
         Assert.Equal([GameData.userInfo.gsn, 0, 1], game.ServerTable!.Players.Select(player => player.Gsn));
 
         // The two robots play from their shares of one purse, and each plate shows its own robot's share after the hand.

@@ -4,6 +4,7 @@ namespace Zedaz.Journeys;
 public sealed class TournamentJourneys
 {
     const long Fee = 10_000, FirstPrize = 200_000;
+    const string QuitQuestion = "게임을 종료하시겠습니까?";
 
     /// <summary>The first channel of the tournament lobby, whose field of eight gathers for a minute, for the fee of the quick one.</summary>
     const int SproutTournament = 30001;
@@ -95,6 +96,37 @@ public sealed class TournamentJourneys
         Assert.False(GameData.gameInfo.isTournamentLose);
         game.Press(Key.Escape);
         game.WaitForScene(SceneNames.Channel);
+    }
+
+    /// <summary>
+    /// Under a game's result and between rounds the back key does nothing, so the window's close button asks whether to quit;
+    /// closed once more, the question goes, and its 종료 quits.
+    /// </summary>
+    [Journey]
+    public void At_a_tables_result_and_between_rounds_the_windows_close_button_asks_to_quit(Game game)
+    {
+        game.GoToLobby();
+        JoinWinningTheFirstGames(game, 4);
+        foreach (var (where, isThere) in new (string, Func<bool>)[]
+        {
+            ("a game's result", () => game.ShowsResult),
+            ("the wait between rounds", () => game.IsJudging && game.Sees("#WaitTime")),
+        })
+        {
+            game.PlayTournamentUntil(isThere, 1200, where);
+            game.Press(Key.Escape);
+            game.Advance(0.1f);
+            Assert.False(game.Sees(QuitQuestion), $"The back key asks to quit at {where}.");
+
+            AppWindow.RequestClose();
+            game.WaitFor(QuitQuestion);
+            AppWindow.RequestClose();
+            game.WaitUntilGone(QuitQuestion);
+            Assert.False(game.HasQuit);
+        }
+        AppWindow.RequestClose();
+        game.Click("종료");
+        game.WaitUntil(() => game.HasQuit);
     }
 
     /// <summary>

@@ -28,7 +28,13 @@ static class WindowProbe
         var button = Kit.Button("세기", () => System.Console.WriteLine($"clicked {++clicks}"));
         var step = new Steps();
         Scenes.Root.With(Kit.Backdrop("backgrounds/lobby_spring"), Kit.Layer(button).With(step));
-        step.After(0.5f, () => System.Console.WriteLine("ready"));
+        // Ready once the button takes a click: from the frame after the first that drew it, which may take long to reach the screen.
+        var isReady = false;
+        step.EachFrame = () =>
+        {
+            if (!isReady && (isReady = button.Get<Button>()!.IsClickable))
+                System.Console.WriteLine("ready");
+        };
     });
 
     public static int Run() => InWindow(window =>

@@ -11,6 +11,9 @@ public abstract class WJTSceneBase : GameBehaviour
     /// <summary>The back key was pressed and no popup took it.</summary>
     public virtual void OnClickBackKey() => MavuSceneManager.Instance.MoveTo(Move.Channel);
 
+    /// <summary>The back key does nothing here now, so that the window's close button asks whether to quit instead.</summary>
+    public virtual bool IgnoresBackKey => false;
+
     public virtual void OnPause() { }
 
     public virtual void OnResume() { }

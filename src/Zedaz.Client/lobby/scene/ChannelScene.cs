@@ -64,9 +64,12 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
     public override void OnClickBackKey()
     {
-        if (!TutorialPopup.IsShowTutorial)
+        if (!IgnoresBackKey)
             ChannelManualPopupList.Instance?.OpenChannelManualAppExit();
     }
+
+    /// <summary>The tutorial is left by its own button alone.</summary>
+    public override bool IgnoresBackKey => TutorialPopup.IsShowTutorial;
 
     public override void AssetUpdate()
     {

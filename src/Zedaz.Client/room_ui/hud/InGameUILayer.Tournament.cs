@@ -51,16 +51,17 @@ public sealed partial class InGameUILayer
         _tournamentGiveUpButton.Node.SetActive(Scene.IsTournament);
     }
 
-    void LeaveTournament()
+    Action? LeaveTournamentAction()
     {
         if (!_tournamentGiveUpButton.Node.IsActive)
-            return;
+            return null;
         var isWaiting = Tournament.state is TnmtState.None or TnmtState.Wait;
         if (Tournament.state == TnmtState.Round)
-            _tournamentGiveUpButton.OnGiveUp();
-        else if (isWaiting && IsPractice)
-            Scene.toGRC.SendReqNewWorld();
-        else if (isWaiting && !Scene.InReqLeaveRoom)
-            Scene.TryUserExit();
+            return _tournamentGiveUpButton.OnGiveUp;
+        if (isWaiting && IsPractice)
+            return Scene.toGRC.SendReqNewWorld;
+        if (isWaiting && !Scene.InReqLeaveRoom)
+            return Scene.TryUserExit;
+        return null;
     }
 }

@@ -103,13 +103,11 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     public bool GetAutoReserved() => exitButton.GetAutoReserved();
 
     /// <summary>What the back key does when nothing else takes it.</summary>
-    public void OnExitClicked()
-    {
-        if (Scene.IsTournament)
-            LeaveTournament();
-        else if (exitButton.Node.IsActive)
-            exitButton.NewExitState();
-    }
+    public void OnExitClicked() => ExitAction()?.Invoke();
+
+    /// <summary>What the room's exit does now, or null where it does nothing.</summary>
+    public Action? ExitAction() =>
+        Scene.IsTournament ? LeaveTournamentAction() : exitButton.Node.IsActive ? exitButton.NewExitState : null;
 
     public void InitRoomInfoDependenciesUI()
     {

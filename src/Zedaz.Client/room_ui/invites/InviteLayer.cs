@@ -13,13 +13,7 @@ public sealed partial class InviteLayer : InGameLayer<InviteLayer>
     public override bool NeedDarkBG() => true;
 
     /// <summary>The list has a way out, its exit, which the back key presses as the table's own exit would be pressed.</summary>
-    public override bool OnClickBackKey()
-    {
-        if (!invitePopup.isOpen)
-            return false;
-        InviteList.OnClickExitButton();
-        return true;
-    }
+    public override Action? BackKeyAction() => invitePopup.isOpen ? InviteList.OnClickExitButton : null;
 
     /// <summary>Opens or closes the list, and tells whether this table has one.</summary>
     public bool ShowTable(bool show)

@@ -17,13 +17,7 @@ public sealed class AutoPlayLayer : InGameLayer<AutoPlayLayer>
 
     public override bool NeedDarkBG() => true;
 
-    public override bool OnClickBackKey()
-    {
-        if (!isAutoPlay || isReSync)
-            return false;
-        CleanUp();
-        return true;
-    }
+    public override Action? BackKeyAction() => !isAutoPlay || isReSync ? null : CleanUp;
 
     public override void CleanUp()
     {

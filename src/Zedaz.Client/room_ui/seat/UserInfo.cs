@@ -40,14 +40,10 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
 
     public string getNickName => nickName.Text;
 
-    /// <summary>
-    /// The name of whoever plays at this seat. A hogu room's robot goes by the name on its plate, with its letter where two of
-    /// them sit at one table, so that a result tells them apart.
-    /// </summary>
+    /// <summary>The name of whoever plays at this seat. A hogu room's robot goes by the name on its plate.</summary>
     public string getPlayerNickName => playerGsn switch
     {
-        UserInfoLayer.Const.ROBOT_GSN_0 when Scene.IsHoguRobot => getNickName + (Scene.GameType == eGAME_TYPE.DOZURO ? "A" : ""),
-        UserInfoLayer.Const.ROBOT_GSN_1 when Scene.IsHoguRobot => getNickName + (Scene.GameType == eGAME_TYPE.DOZURO ? "B" : ""),
+        UserInfoLayer.Const.ROBOT_GSN_0 or UserInfoLayer.Const.ROBOT_GSN_1 when Scene.IsHoguRobot => getNickName,
         UserInfoLayer.Const.ROBOT_GSN_0 => "연습로봇A",
         UserInfoLayer.Const.ROBOT_GSN_1 => "연습로봇B",
         _ => IsMySeat ? User?.Nickname ?? "" : getNickName,
@@ -99,7 +95,17 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
         if (gsn != playerGsn)
             robotMoney = null;
         (playerGsn, sunType, sun) = (gsn, order, order == eSUN_TYPE.SUN);
+        if (Scene.IsHoguRobot && currentState == eUSER_INFO_STATE.ROBOT)
+            nickName.Text = HoguRobotName;
     }
+
+    /// <summary>Where two hogu robots sit at one table, each plate carries its robot's letter, as the result names them.</summary>
+    string HoguRobotName => "호구로봇" + (Scene.GameType != eGAME_TYPE.DOZURO ? "" : playerGsn switch
+    {
+        UserInfoLayer.Const.ROBOT_GSN_0 => "A",
+        UserInfoLayer.Const.ROBOT_GSN_1 => "B",
+        _ => "",
+    });
 
     /// <summary>A hogu robot is no member of the room: the server tells only its money, which its plate shows.</summary>
     public void OnRobotMoney(thUserData record)
@@ -237,7 +243,7 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
         var isThreeSeats = Scene.GameType == eGAME_TYPE.DOZURO;
         if (Scene.IsHoguRobot)
         {
-            nickName.Text = "호구로봇";
+            nickName.Text = HoguRobotName;
             ShowHoguRobotMoney();
             ShowLevel(1);
             hoguRobotInfo.SetActive(true);

@@ -7,6 +7,9 @@ public sealed class MyTurnHighlight : Component
     const float alphaAnimationTime = 0.7f;
     const float Growth = 160;
 
+    /// <summary>How opaque the flash is as it opens, before it fades away.</summary>
+    const float FlashAlpha = 0.9f;
+
     /// <summary>The frame's line lies this far inside the edge of its picture.</summary>
     const float LineInset = 12;
 
@@ -29,7 +32,7 @@ public sealed class MyTurnHighlight : Component
         var size = Node.Size - new Vector2(2 * LineInset);
         flash.SizeDelta = size with { Y = Math.Max(0, size.Y - Growth) };
         flash.TweenSizeDelta(size, sizeAnimationTime).Eased(Ease.OutCubic);
-        flash.Faded(0.45f).TweenAlpha(0, alphaAnimationTime).Eased(Ease.OutQuad);
+        flash.Faded(FlashAlpha).TweenAlpha(0, alphaAnimationTime).Eased(Ease.OutQuad);
     }
 
     protected override void OnDisable() => flash.CancelTweens();

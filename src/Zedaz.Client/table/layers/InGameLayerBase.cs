@@ -50,7 +50,16 @@ public abstract class InGameLayerBase : GameBehaviour
     }
 
     /// <summary>Whether the layer used the key.</summary>
-    public virtual bool OnClickBackKey() => false;
+    public bool OnClickBackKey()
+    {
+        if (BackKeyAction() is not { } action)
+            return false;
+        action();
+        return true;
+    }
+
+    /// <summary>What the back key does on this layer now, or null where the layer leaves it alone.</summary>
+    public virtual Action? BackKeyAction() => null;
 
     /// <summary>Resets the layer between hands.</summary>
     public virtual void CleanUp() { }

@@ -39,11 +39,11 @@ public sealed class InGameLayerManager : Component
 
     public bool CanNotClick(eINGAME_LAYER layer) => PopupManager.isPopupOrLoadingOpen || (layer < lastBlackBG && lastBlackBG != None);
 
-    /// <summary>Hands the key to the topmost layer with a background, and tells whether that used it.</summary>
-    public bool OnClickBackKey()
+    /// <summary>What the back key does on the topmost layer with a background, or null where that leaves it alone.</summary>
+    public Action? BackKeyAction()
     {
         var top = new[] { lastBlackBG, lastTransparentBG }.Where(type => type != None).DefaultIfEmpty(None).Max();
-        return GetLayerItem(top)?.layer.OnClickBackKey() ?? false;
+        return GetLayerItem(top)?.layer.BackKeyAction();
     }
 
     public void AlignBG(bool closing)

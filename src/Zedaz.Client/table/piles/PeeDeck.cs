@@ -54,6 +54,17 @@ public sealed class PeeDeck(float width, float height, float maxSpaceX, float ma
 
     public void Clear() => Array.ForEach(listRow, row => row.Clear());
 
+    /// <summary>Puts the card in that row, if there is such a row and it has room; else in none.</summary>
+    public void AddToRow(int row, Card card) => AddToRow(row, [card]);
+
+    public void AddToRow(int row, IEnumerable<Card> cards)
+    {
+        if (row < 0 || row >= RowLimit)
+            return;
+        foreach (var card in cards)
+            listRow[row].Add(card);
+    }
+
     // A double or triple card that does not fit pushes out smaller ones: from the open row, or else from a full one before it.
     bool TryMakeRoomFor(Card card, int open)
     {
@@ -76,7 +87,7 @@ public sealed class PeeDeck(float width, float height, float maxSpaceX, float ma
             var room = listRow[gap].Room;
             var takesAll = listRow[later].peeCount <= room;
             var moved = takesAll ? listRow[later].GetRemoveAll() : listRow[later].GetCardList(room, lowerPee: false);
-            moved.ForEach(card => listRow[gap].Add(card));
+            AddToRow(gap, moved);
             isFilled = moved.Count > 0;
             if (isFilled && takesAll)
                 return;
@@ -90,14 +101,14 @@ public sealed class PeeDeck(float width, float height, float maxSpaceX, float ma
     /// <summary>Moves the last card of a later row into an earlier one if that fills it exactly, if need be against change.</summary>
     void UpDownOverPee(int upper, int lower)
     {
-        if (upper >= RowLimit || listRow[upper].lastCard is not { } card)
+        if (upper >= RowLimit || listRow[upper].GetLastCard(1) is not [var card])
             return;
         var over = card.peeCount - listRow[lower].Room;
         var change = over > 0 ? listRow[lower].GetCardList(over, lowerPee: false) : [];
         if (over != 0 && change.Count == 0)
             return;
         listRow[upper].Remove(card);
-        listRow[lower].Add(card);
+        AddToRow(lower, card);
         change.ForEach(smaller => AddFrom(upper, smaller));
     }
 

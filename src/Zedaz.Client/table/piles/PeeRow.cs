@@ -33,6 +33,9 @@ public sealed class PeeRow(float width, float maxSpaceX)
 
     public List<Card> GetRemoveAll() => TakeOut([.. listCard]);
 
+    /// <summary>The last cards, the last first, which stay in the row; null when it holds fewer.</summary>
+    public List<Card>? GetLastCard(int count) => listCard.Count < count ? null : [.. Enumerable.Reverse(listCard).Take(count)];
+
     /// <summary>Takes out cards worth exactly that much, from the end of the row; none if that cannot be done.</summary>
     /// <param name="lowerPee">Make the amount up of smaller cards even where one card is worth it.</param>
     public List<Card> GetCardList(int amount, bool lowerPee)

@@ -43,11 +43,13 @@ public sealed partial class InGameScene : WJTScene<InGameScene>, ITableScene, IS
         TableSound.Effect(ZedazAudioClips.SfxGameClear);
     }
 
-    public override void OnClickBackKey()
-    {
-        if (!layerManager.OnClickBackKey() && !layerManager.CanNotClick(eINGAME_LAYER.BACKGROUND))
-            InGameUILayer.Current.OnExitClicked();
-    }
+    public override void OnClickBackKey() => BackKeyAction()?.Invoke();
+
+    public override bool IgnoresBackKey => BackKeyAction() is null;
+
+    /// <summary>The topmost layer with a background takes the key first; with no dark one over the table, the room's exit.</summary>
+    Action? BackKeyAction() =>
+        layerManager.BackKeyAction() ?? (layerManager.CanNotClick(eINGAME_LAYER.BACKGROUND) ? null : InGameUILayer.Current.ExitAction());
 
     /// <summary>A player who puts the game away leaves the table, or else has the hand played out.</summary>
     public override void OnPause()

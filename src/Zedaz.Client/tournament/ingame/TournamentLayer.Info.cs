@@ -26,21 +26,20 @@ public sealed partial class TournamentLayer
         callback?.Invoke();
     }
 
-    public override bool OnClickBackKey()
+    public override Action? BackKeyAction()
     {
         if (!IsPlayable)
-            return false;
+            return null;
         if (IsInfoOpen)
-        {
-            CloseInfoPopup(null);
-            return true;
-        }
+            return () => CloseInfoPopup(null);
         if (!IsWaitingOpen || Context.state > TnmtState.Wait)
-            return false;
+            return null;
         if (Waiting is { } waiting)
-            waiting.OnExit();
-        else if (!Scene.InReqLeaveRoom)
-            Scene.TryUserExit();
-        return true;
+            return waiting.OnExit;
+        return () =>
+        {
+            if (!Scene.InReqLeaveRoom)
+                Scene.TryUserExit();
+        };
     }
 }

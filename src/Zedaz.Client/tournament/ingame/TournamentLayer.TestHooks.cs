@@ -9,6 +9,9 @@ public sealed partial class TournamentLayer
         if (!IsPlayable || IsVersusOpen)
             return;
         var popup = Open<InGameTournamentVersusPopup>(_versusPopup);
+        // Played alone, as in a developer's room, the tester makes up the player's opponent.
+        if (Context.userList.Count() == 1)
+            Context.userList.RandomUserGenerator();
         popup.ForceUpdate(Context);
         var opening = popup.Play(type, () => { });
         After(opening + TestVersusSeconds, CloseVersusPopup);

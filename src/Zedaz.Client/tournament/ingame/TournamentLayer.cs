@@ -19,9 +19,12 @@ public sealed partial class TournamentLayer : InGameLayer<TournamentLayer>
 
     public override void CleanUp() => CleanUpUI();
 
+    /// <summary>A popup opened again comes over those made since it was first opened.</summary>
     public override void OpenPrefab(InGamePopupPrefab popup)
     {
         base.OpenPrefab(popup);
+        if (popup is { isOpen: true, instance: { } shown })
+            shown.BringToFront();
         PlaceBackground();
     }
 

@@ -29,6 +29,28 @@ public sealed class TournamentUserList : IEnumerable<TournamentUserData>
 
     public int Count() => _userMap.Count;
 
+    /// <summary>
+    /// For the developer's tester: adds a made-up player beside me, with a long name, any money and level, and my picture.
+    /// </summary>
+    public TournamentUserData RandomUserGenerator()
+    {
+        var mine = GameData.userInfo.gsn;
+        long gsn;
+        do
+            gsn = mine + Rng.Range(0, 1000);
+        while (ContainsGSN(gsn));
+        var user = Add(gsn);
+        user.ParsingUserData(new thUserData
+        {
+            Gsn = gsn,
+            Nicknamefull = "닉네임일곱글자넘기기테스트",
+            Money = Rng.Range(10_000, 1_000_000),
+            Level = Rng.Range(1, 100),
+            Url = GameData.userProfileInfo.ProfileImageURL,
+        });
+        return user;
+    }
+
     public int GetRemainUserCountForRoundFinish() => _userMap.Values.Count(user => !user.isFail && !user.isRoundFinish);
 
     /// <summary>Keeps exactly the players named, adding those that are new, and lets each named one read its element.</summary>

@@ -69,9 +69,16 @@ public sealed class WindowManager : SingletonMono<WindowManager>
 
     protected override void OnDestroy() => Unhook();
 
-    // As the Escape key, the close button reaches the SDKs' screens first and then the scene's popups.
+    // As the Escape key, the close button reaches the SDKs' screens first and then the scene's popups. Where the back key does
+    // nothing, on a screen that must be waited out or left by its own button, a window that a desktop's player takes for the
+    // game's would not close at all: outside the PC edition, whose close button is its back key alone, it asks to quit instead.
     static void ProcessWMCLOSE()
     {
+        if (!ZKW_Environment.isTambloStorePC && !Input.IsBackCaught && WJTSceneBase.Instance is { IgnoresBackKey: true })
+        {
+            GlobalPopup.AskToQuit();
+            return;
+        }
         Input.PressKey(Key.Escape);
         Input.ReleaseKey(Key.Escape);
     }

@@ -27,6 +27,8 @@ public sealed partial class TournamentJudgmentScene : WJTScene<TournamentJudgmen
     {
     }
 
+    public override bool IgnoresBackKey => true;
+
     protected override void OnCreate()
     {
         base.OnCreate();

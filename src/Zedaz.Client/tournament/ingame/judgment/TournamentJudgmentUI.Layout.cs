@@ -35,7 +35,7 @@ public sealed partial class TournamentJudgmentUI
 
         return Kit.Layer(
                 title,
-                Kit.Column(ranks, comment, finalComment, TournamentJudgmentUserListUI.Build(1100).Bind(out view._userList))
+                Kit.Column(ranks, comment, finalComment, TournamentJudgmentUserListUI.Build().Bind(out view._userList))
                     .Gap(20).Dock(Align.Center, 0, -40),
                 alert,
                 Kit.Row(

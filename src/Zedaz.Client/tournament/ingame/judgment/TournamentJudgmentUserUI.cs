@@ -5,7 +5,7 @@ public sealed class TournamentJudgmentUserUI : Component, IFlyingSlot
 {
     public const float Size = 96;
 
-    Node _root = null!, _playing = null!, _dropout = null!;
+    Node _root = null!, _mine = null!, _playing = null!, _dropout = null!;
     PlayerPortrait _portrait = null!;
     TournamentUserData? _userData;
     readonly Definition.UserProfileInfo _userProfileInfo = new();
@@ -20,6 +20,7 @@ public sealed class TournamentJudgmentUserUI : Component, IFlyingSlot
         return new Node("JudgmentSlot").Sized(Size, Size + 30).With(slot).With(
             Kit.Group(
                     Kit.Group(Kit.Portrait(Size - 10), PlayerPortrait.Build(Size - 10).Bind(out slot._portrait)).Named("Profile").Sized(Size),
+                    Kit.Ribbon("나").Scaled(0.6f).At(0, -58).Named("Mine").Bind(out slot._mine),
                     Kit.Ribbon("대전 중").Scaled(0.6f).At(0, -58).Named("Playing").Bind(out slot._playing),
                     Kit.Group(Kit.Box(Theme.Dim, 12).Sized(Size - 10), Kit.Text("탈락", TextLook.Outlined, 26).OneLine())
                         .Named("Dropout").Bind(out slot._dropout))
@@ -81,9 +82,12 @@ public sealed class TournamentJudgmentUserUI : Component, IFlyingSlot
         Marks(playing, dropout);
     }
 
+    /// <summary>The player's own face is marked as theirs, as in the waiting room, where another's would say that it plays.</summary>
     void Marks(bool playing, bool dropout)
     {
-        _playing.SetActive(playing);
+        var isMine = _userData?.IsMine == true;
+        _mine.SetActive(isMine);
+        _playing.SetActive(playing && !isMine);
         _dropout.SetActive(dropout);
     }
 

@@ -109,6 +109,9 @@ public static class GlobalPopup
     public static Popup? ConfirmBox(string message, Popup.OnPopupButtonClick? receiver) =>
         globalPopupList.OpenConfirmBox(currentPopupManager, receiver, message);
 
+    /// <summary>"게임을 종료하시겠습니까?", on a screen that has no way out of its own.</summary>
+    public static void AskToQuit() => globalPopupList.OpenAppExit(currentPopupManager);
+
     public static void OpenFriendCertPopup(Popup.OnPopupButtonClick? onClose = null) =>
         globalPopupList.OpenFriendCertPopup(currentPopupManager, onClose);
 

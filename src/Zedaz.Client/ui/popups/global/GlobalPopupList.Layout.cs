@@ -23,6 +23,9 @@ public sealed partial class GlobalPopupList
     [Template("GlobalPopup/ConfirmBox")]
     static Node ConfirmBox() => Kit.QuestionForm("알림", "{0}");
 
+    [Template(AppExitKey)]
+    static Node AppExit() => Kit.QuestionForm("게임 종료", "게임을 종료하시겠습니까?", ok: "종료");
+
     [Template("GlobalPopup/FriendFightPersonCert")]
     static Node FriendFightPersonCert() =>
         Kit.QuestionForm("본인인증 안내", "친구대전은 본인인증을 마친 후 이용할 수 있습니다.\n지금 인증하시겠습니까?", ok: "본인인증");

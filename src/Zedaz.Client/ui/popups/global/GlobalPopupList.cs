@@ -4,6 +4,7 @@ namespace Zedaz.Client.UI;
 public sealed partial class GlobalPopupList : PopupList
 {
     public const string Key = "GlobalPopup/GlobalPopupList";
+    const string AppExitKey = "GlobalPopup/AppExit";
 
     public readonly PopupTemplate popTemporaryError = new("GlobalPopup/TemporaryError", ePOPUP_TYPE.GLOBAL_NORMAL);
     public readonly PopupTemplate popAssetError = new("GlobalPopup/AssetError", ePOPUP_TYPE.GLOBAL_NORMAL);
@@ -13,6 +14,7 @@ public sealed partial class GlobalPopupList : PopupList
     public readonly PopupTemplate popCenterNotify = new(CenterNotify.Key, ePOPUP_TYPE.GLOBAL_NOTIFY);
     public readonly PopupTemplate popFriendFightPersonCert = new("GlobalPopup/FriendFightPersonCert", ePOPUP_TYPE.GLOBAL_NORMAL);
     public readonly StaticPopupTemplate popConfirmBox = new("GlobalPopup/ConfirmBox", ePOPUP_TYPE.LOCAL_NORMAL);
+    public readonly PopupTemplate popAppExit = new(AppExitKey, ePOPUP_TYPE.GLOBAL_NORMAL);
 
     public T? OpenGlobalPopup<T>(PopupManager? manager, eZKW_GLOBAL_POPUP kind, eZKW_POPUP_GOTO target, params string[] texts)
         where T : Popup
@@ -31,6 +33,14 @@ public sealed partial class GlobalPopupList : PopupList
         var popup = OpenPopup(popConfirmBox);
         popup?.SetPopup(receiver, texts);
         return popup;
+    }
+
+    /// <summary>Asks whether to quit the game, once.</summary>
+    public void OpenAppExit(PopupManager? manager)
+    {
+        popupManager = manager;
+        if (CheckExist(popAppExit) is null)
+            OpenPopup(popAppExit)?.SetPopup(OnCloseAppExit);
     }
 
     public void OpenFriendCertPopup(PopupManager? manager, Popup.OnPopupButtonClick? onClose)
@@ -62,6 +72,9 @@ public sealed partial class GlobalPopupList : PopupList
         eZKW_GLOBAL_POPUP.MESSAGE_BOX_TITLE => popMessageBoxTitle,
         _ => null,
     };
+
+    static bool OnCloseAppExit(POPUP_BUTTON_TYPE buttonType, Popup popup) =>
+        buttonType != POPUP_BUTTON_TYPE.OK || OnClickToExit(buttonType, popup);
 
     bool OnCloseFriendFightPersonCert(POPUP_BUTTON_TYPE buttonType, Popup popup)
     {
