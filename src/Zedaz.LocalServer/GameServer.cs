@@ -118,10 +118,13 @@ public sealed class GameServer : IAsyncDisposable
     /// <inheritdoc cref="Run{T}"/>
     public void Run(Action<World> work) => world.Run(() => work(world));
 
-    /// <summary>The frames of the newest connection from a client's port, open or closed; null until one has been accepted.</summary>
+    /// <summary>
+    /// The frames of the connection from a client's port, open or closed, while the server holds it: null until it has been accepted
+    /// and again once its end has been seen and it has been let go.
+    /// </summary>
     public Traffic? TrafficFrom(int clientPort) => world.Run(() => world.Get<Lines>().TrafficFrom(clientPort));
 
-    /// <summary>The messages of the newest push socket from a client's port, open or closed; null until one has been accepted.</summary>
+    /// <summary>The messages of the push socket from a client's port, as <see cref="TrafficFrom"/> tells a connection's.</summary>
     public Traffic? PushTrafficFrom(int clientPort) => world.Run(() => world.Get<PushSockets>().TrafficFrom(clientPort));
 
     public async ValueTask DisposeAsync()

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
+using System.Text;
 using Zedaz.LocalServer;
 using Zedaz.LocalServer.Switches;
 using Zedaz.Packer;
@@ -85,17 +86,25 @@ static class ServerCommand
 
     /// <summary>
     /// Each line typed into the server is a switch, as <c>help</c> lists them, so that whoever runs it can put an account into the
-    /// state that a try needs. The server goes on when its input ends.
+    /// state that a try needs. The server goes on when its input ends. A line too long to be a switch is skipped without being
+    /// kept, however long it runs.
     /// </summary>
     static async Task ThrowSwitchesAsync(GameServer server, CancellationToken interrupted)
     {
-        while (!interrupted.IsCancellationRequested && await ReadLineAsync(interrupted) is { } line)
+        var input = new SwitchLines(Console.In);
+        while (!interrupted.IsCancellationRequested && await input.ReadAsync(interrupted) is var (line, tooLong) && (line is not null || tooLong))
         {
+            if (tooLong)
+            {
+                Console.WriteLine($"A line longer than {SwitchLines.Longest} characters is no switch; it was skipped.");
+                continue;
+            }
+
             if (string.IsNullOrWhiteSpace(line))
                 continue;
             try
             {
-                Console.WriteLine(server.Switch(line));
+                Console.WriteLine(server.Switch(line!));
             }
             catch (SwitchException refused)
             {
@@ -104,15 +113,49 @@ static class ServerCommand
         }
     }
 
-    static async Task<string?> ReadLineAsync(CancellationToken interrupted)
+    /// <summary>The lines of the server's input, each read within <see cref="Longest"/> characters.</summary>
+    sealed class SwitchLines(TextReader reader)
     {
-        try
+        public const int Longest = 64 << 10;
+
+        readonly char[] buffer = new char[4096];
+        int start;
+        int end;
+
+        /// <returns>The next line, or whether it was too long and skipped; a null line that is not too long is the input's end.</returns>
+        public async Task<(string? Line, bool TooLong)> ReadAsync(CancellationToken interrupted)
         {
-            return await Console.In.ReadLineAsync(interrupted);
-        }
-        catch (OperationCanceledException)
-        {
-            return null;
+            var line = new StringBuilder();
+            var (tooLong, begun) = (false, false);
+            while (true)
+            {
+                if (start == end)
+                {
+                    try
+                    {
+                        (start, end) = (0, await reader.ReadAsync(buffer, interrupted));
+                    }
+                    catch (OperationCanceledException)
+                    {
+                        return (null, false);
+                    }
+
+                    if (end == 0)
+                        return (tooLong || !begun ? null : line.ToString(), tooLong);
+                }
+
+                begun = true;
+                var newline = Array.IndexOf(buffer, '\n', start, end - start);
+                var stop = newline < 0 ? end : newline;
+                tooLong |= line.Length + (stop - start) > Longest;
+                if (tooLong)
+                    line.Clear();
+                else
+                    line.Append(buffer, start, stop - start);
+                start = newline < 0 ? end : newline + 1;
+                if (newline >= 0)
+                    return (tooLong ? null : line.ToString().TrimEnd('\r'), tooLong);
+            }
         }
     }
 

@@ -39,7 +39,7 @@ static class Program
             AllowMultipleArgumentsPerToken = true,
         };
         var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups, and of each ranking call, are timed one after another.", DefaultValueFactory = _ => 20 };
-        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command(), Flood.Command() };
+        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command(), Flood.Command(), LongFields.Command() };
         command.SetAction(line => RunAsync(line.GetRequiredValue(accounts), line.GetValue(signUps)));
         return command.Parse(args).Invoke();
     }
@@ -182,7 +182,7 @@ static class Program
                 {
                     Name = $"벤치{number}",
                     JoinType = isOpen ? 0 : 1,
-                    Tags = [1 + number % FamilySettings.TagCount],
+                    Tags = [1 + number % FamilyLimits.Tags.Count],
                     Created = world.Now.AddMinutes(-number),
                 };
                 clan.Members.AddRange(members.Select((gsn, seat) => new Kin
@@ -407,7 +407,7 @@ static class Program
         return new HttpClient(handler) { BaseAddress = server };
     }
 
-    static double Median(List<double> values)
+    internal static double Median(List<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;

@@ -5,6 +5,7 @@ using System.Globalization;
 using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Reflection;
 using System.Runtime;
 using System.Security.Cryptography;
@@ -41,24 +42,29 @@ static class StoreFlood
         var uploads = new Option<int>("--uploads") { Description = "How many event batches, each unpacking to a megabyte.", DefaultValueFactory = _ => 2_000 };
         var requests = new Option<int>("--requests") { Description = "How many requests of a 450 KB address the unread line sends.", DefaultValueFactory = _ => 4_096 };
         var chats = new Option<int>("--chat-tokens") { Description = "How many chat tokens one member asks for.", DefaultValueFactory = _ => 200_000 };
+        var closings = new Option<int>("--closings")
+        {
+            Description = "How many connections of each kind one address opens and closes, each from a port of its own.",
+            DefaultValueFactory = _ => 64_000,
+        };
         var command = new Command("stores", "Floods the server's stores, each bounded in count and time, and prints its memory before and after each.")
         {
-            serve, posts, uploads, requests, chats,
+            serve, posts, uploads, requests, chats, closings,
         };
         command.SetAction(line => line.GetValue(serve) is { } folder
             ? ServeAsync(folder)
-            : FloodAsync(line.GetValue(posts), line.GetValue(uploads), line.GetValue(requests), line.GetValue(chats)));
+            : FloodAsync(line.GetValue(posts), line.GetValue(uploads), line.GetValue(requests), line.GetValue(chats), line.GetValue(closings)));
         return command;
     }
 
-    static async Task<int> FloodAsync(int posts, int uploads, int requests, int chats)
+    static async Task<int> FloodAsync(int posts, int uploads, int requests, int chats, int closings)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"zedaz-store-flood-{Environment.ProcessId}");
         using var server = Served(folder);
         try
         {
             var ready = (await server.StandardOutput.ReadLineAsync())?.Split(' ');
-            if (ready is not ["ready", var port, var url, var secret, var token])
+            if (ready is not ["ready", var port, var url, var secret, var token, var push])
                 throw new InvalidOperationException($"The server did not start: {string.Join(' ', ready ?? [])}");
             var gateway = int.Parse(port, CultureInfo.InvariantCulture);
             var collect = $"/mp/collect?api_secret={Uri.EscapeDataString(secret)}&measurement_id=G-1";
@@ -72,6 +78,13 @@ static class StoreFlood
                 PostAllAsync(url, uploads, 20, _ => new ByteArrayContent(Batch()), "/events"));
             await MeasureUnreadLineAsync(server, gateway, requests);
             await MeasureAsync(server, $"chat-server/api/room: {chats:N0} tokens asked for by one member", () => AskTokensAsync(gateway, token, chats));
+            var httpPort = new Uri(url).Port;
+            foreach (var (kind, to) in new[] { (Closing.WebSocketLine, httpPort), (Closing.TcpLine, gateway), (Closing.ChatSocket, int.Parse(push, CultureInfo.InvariantCulture)) })
+            {
+                await MeasureAsync(server, $"{ClosingNames[kind]}: {closings:N0} opened and closed by one address, each from a port of its own", () =>
+                    OpenAndCloseAsync(kind, to, closings));
+            }
+
             return 0;
         }
         finally
@@ -185,6 +198,119 @@ static class StoreFlood
         return $"{answered:N0} asked, {given:N0} given";
     }
 
+    enum Closing
+    {
+        WebSocketLine,
+        TcpLine,
+        ChatSocket,
+    }
+
+    static readonly Dictionary<Closing, string> ClosingNames = new()
+    {
+        [Closing.WebSocketLine] = "game lines over WebSocket on the HTTP port",
+        [Closing.TcpLine] = "game lines over TCP",
+        [Closing.ChatSocket] = "/chat/ sockets",
+    };
+
+    /// <summary>
+    /// One address opens connections of a kind and closes each once it has been answered: a game line a ping, a chat socket a
+    /// sign-in with an unknown token. Each comes from a port of its own, a few at a time, as a caller does that comes and goes.
+    /// </summary>
+    static async Task<string> OpenAndCloseAsync(Closing kind, int port, int count)
+    {
+        const int together = 8;
+        const int firstPort = 1_100;
+        var (nextPort, begun, closed, failed) = (firstPort, 0, 0, 0);
+        var clock = Stopwatch.StartNew();
+        var bound = TimeSpan.FromSeconds(300);
+        async Task WorkAsync()
+        {
+            while (Interlocked.Increment(ref begun) <= count && clock.Elapsed < bound)
+            {
+                var from = Interlocked.Increment(ref nextPort);
+                if (from > ushort.MaxValue)
+                    return;
+                var outcome = await OpenAndCloseOnceAsync(kind, port, from);
+                if (outcome is true)
+                    Interlocked.Increment(ref closed);
+                else if (outcome is false)
+                    Interlocked.Increment(ref failed);
+                else
+                    Interlocked.Decrement(ref begun);
+            }
+        }
+
+        await Task.WhenAll(Enumerable.Range(0, together).Select(_ => Task.Run(WorkAsync)));
+        return $"{closed:N0} opened, answered and closed, {failed:N0} not answered, ports {firstPort + 1:N0} to {Math.Min(nextPort, ushort.MaxValue):N0}";
+    }
+
+    /// <returns>Whether the connection was answered before it closed; null for a port that this machine could not give.</returns>
+    static async Task<bool?> OpenAndCloseOnceAsync(Closing kind, int port, int from)
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, from));
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        try
+        {
+            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), patience.Token);
+            await using var stream = new NetworkStream(socket, ownsSocket: false);
+            if (kind == Closing.TcpLine)
+            {
+                await stream.WriteAsync(Framed(new qzt.wjt.protocol.client_to_user_gateway.Ping()), patience.Token);
+                return await ReadAsync(stream).WaitAsync(patience.Token) is qzt.wjt.protocol.user_gateway_to_client.Pong;
+            }
+
+            var path = kind == Closing.ChatSocket ? "/chat/" : "/";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"GET {path} HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+                + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n"), patience.Token);
+            if (!await UpgradedAsync(stream, patience.Token))
+                return false;
+            using var webSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions());
+            var answer = new byte[64 << 10];
+            if (kind == Closing.ChatSocket)
+            {
+                var ask = """{"event": "authenticate", "data": {"tid": "1", "token": "unknown"}}""";
+                await webSocket.SendAsync(Encoding.UTF8.GetBytes(ask), WebSocketMessageType.Text, true, patience.Token);
+            }
+            else
+            {
+                await webSocket.SendAsync(Frame.ForWebSocket(Serializer.Serialize(new qzt.wjt.protocol.client_to_user_gateway.Ping()), Obfuscation.DefaultKey), WebSocketMessageType.Binary, true, patience.Token);
+            }
+
+            var got = await webSocket.ReceiveAsync(answer, patience.Token);
+            await webSocket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", patience.Token);
+            return got.Count > 0;
+        }
+        catch (Exception error) when (error is SocketException or IOException or WebSocketException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Reads the answer's head, a byte at a time so that nothing of the socket's first frame is taken with it.</summary>
+    static async Task<bool> UpgradedAsync(NetworkStream stream, CancellationToken patience)
+    {
+        var head = new StringBuilder();
+        var one = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal) && head.Length < 4096)
+        {
+            if (await stream.ReadAsync(one, patience) == 0)
+                return false;
+            head.Append((char)one[0]);
+        }
+
+        return head.ToString().StartsWith("HTTP/1.1 101", StringComparison.Ordinal);
+    }
+
     static async Task<string> PostAllAsync(string url, int count, int networks, Func<int, HttpContent> body, string path)
     {
         var callers = Enumerable.Range(0, networks).Select(network => Program.Caller(url, 5, network, 1)).ToList();
@@ -225,7 +351,7 @@ static class StoreFlood
         var family = server.Run(world => Families.In(world).All.First(clan => clan.Members.Count >= 2).Serial);
         server.Switch($"@{gsn} family-join {family}");
         var token = server.Run(world => Credentials.IssueToken(world.Accounts[gsn]));
-        Console.WriteLine($"ready {server.Port} {server.HttpUrl} {options.MeasurementSecret} {token}");
+        Console.WriteLine($"ready {server.Port} {server.HttpUrl} {options.MeasurementSecret} {token} {server.PushPort}");
         while (await Console.In.ReadLineAsync() is { } word)
         {
             if (word == "collect")

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.Ads;
 
 /// <summary>
@@ -25,8 +27,10 @@ public sealed class Interstitials
     public int ShownToday { get; set; }
     public DateTimeOffset? LastShown { get; set; }
 
-    /// <summary>The occasions of each show, the latest last, for the driver and tests.</summary>
+    /// <summary>The occasions of the latest shows, the latest last, for the driver and tests; a day's most, many times over.</summary>
     public List<string> Shown { get; set; } = [];
+
+    const int MostShownKept = 100;
 
     [ApiSection(Startup.IntroApi.Path)]
     static void AddToIntro(ApiCall call, JsonObject value)
@@ -65,6 +69,7 @@ public sealed class Interstitials
         {
             (mine.ShownToday, mine.LastShown) = (mine.ShownToday + 1, now);
             mine.Shown.Add(type);
+            Kept.Newest(mine.Shown, MostShownKept);
         }
 
         var wait = result == TooSoon ? mine.ValidTime - (now - mine.LastShown!.Value) : mine.ValidTime;

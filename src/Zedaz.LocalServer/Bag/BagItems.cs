@@ -179,7 +179,10 @@ public sealed class BagItems
         var (name, picture) = Known.TryGetValue(code, out var known) ? known
             : (effect.Name != "" ? effect.Name : Catalog.NameOfEffect(code) ?? code, PictureOf(code));
         var isOn = display is Display.Equip or Display.ActionEffect ? IsOn(account, code) : true;
-        var isMonthly = account.Record<Subscription>() is { State: Subscription.Standing.Paid } subscription && code == subscription.ClassCode;
+        // A class paid by the month stays so until its last paid days run out, ended or not: its row leads to the subscription's
+        // page, which tells until when it runs.
+        var subscription = account.Record<Subscription>();
+        var isMonthly = code == subscription.ClassCode && subscription.Runs(account.World.Now);
         return new()
         {
             ["eff_code"] = code,

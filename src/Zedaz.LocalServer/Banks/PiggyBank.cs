@@ -1,3 +1,4 @@
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Rooms;
 using Zedaz.Protocol;
 
@@ -5,13 +6,17 @@ namespace Zedaz.LocalServer.Banks;
 
 /// <summary>
 /// Points saved from every hand a player finishes, a share of what moved, until the bank is full. Breaking it for a few
-/// diamonds pays the points out as money; a full bank that is not broken within its reset period empties itself.
+/// diamonds, or their price in portal cash in the PC edition, whose bank shows and asks for cash, pays the points out as money;
+/// a full bank that is not broken within its reset period empties itself.
 /// </summary>
 public sealed class PiggyBank
 {
     public const long Maximum = 30_000_000;
     public const long BreakMinimum = 20_000_000;
     public const int BreakPrice = 3;
+
+    /// <summary>What breaking costs in portal cash, in won: the diamonds' price at the store's rate, as a pass of 99 costs 9,900.</summary>
+    public const int BreakCashPrice = BreakPrice * 100;
     public const int BreakGoodsId = 1901;
 
     // Rates in hundredths of a percent of the money a hand moved.
@@ -43,11 +48,12 @@ public sealed class PiggyBank
     static JsonObject View(ApiCall call)
     {
         var bank = Of(call.Account);
+        var forCash = PortalCash.IsPcEdition(call);
         var detail = new JsonObject
         {
             ["min_break_money"] = BreakMinimum,
-            ["goods_price"] = BreakPrice,
-            ["price_type"] = "D",
+            ["goods_price"] = forCash ? BreakCashPrice : BreakPrice,
+            ["price_type"] = forCash ? "C" : "D",
             ["win_give_money"] = WinRate,
             ["lose_give_money"] = LoseRate,
             ["give_money_limit_per_play"] = MostPerHand,
@@ -57,23 +63,36 @@ public sealed class PiggyBank
             ["max_saved_money"] = Maximum,
             ["remain_time"] = (long)Math.Max(0, ((bank.FullSince ?? call.World.Now).AddDays(ResetDays) - call.World.Now).TotalSeconds),
         };
-        return new() { ["simple_asset_info"] = call.Account.SimpleAssetInfo(), ["pigbank_detail_info"] = detail };
+        var answer = new JsonObject { ["simple_asset_info"] = call.Account.SimpleAssetInfo(), ["pigbank_detail_info"] = detail };
+        if (forCash)
+            answer["tamblo_cash_info"] = PortalCash.CashInfo(call.Account);
+        return answer;
     }
 
-    /// <summary>Refused, with nothing taken, while the bank holds too little, the diamonds are short or the money would pass the limit.</summary>
+    /// <summary>
+    /// Refused, with nothing taken, while the bank holds too little, the price is short (diamonds, or portal cash in the PC
+    /// edition) or the money would pass the limit.
+    /// </summary>
     [Api("content/api/pigbank/break")]
     static JsonObject Break(ApiCall call)
     {
         var (account, bank) = (call.Account, Of(call.Account));
-        var canBreak = bank.Saved >= BreakMinimum && account.Diamonds >= BreakPrice
-            && account.HasRoomFor(bank.Saved);
+        var cash = PortalCash.IsPcEdition(call) ? account.Record<PortalCash>() : null;
+        var canPay = cash is null ? account.Diamonds >= BreakPrice : cash.Balance >= BreakCashPrice;
+        var canBreak = bank.Saved >= BreakMinimum && canPay && account.HasRoomFor(bank.Saved);
         if (canBreak)
         {
-            account.Diamonds -= BreakPrice;
+            if (cash is null)
+                account.Diamonds -= BreakPrice;
+            else
+                cash.Balance -= BreakCashPrice;
             account.Add(eMONEY_TYPE.MONEY, bank.Saved);
             (bank.Saved, bank.FullSince) = (0, null);
         }
-        return new() { ["pigbank_break_info"] = canBreak ? 1 : 0, ["simple_asset_info"] = account.SimpleAssetInfo() };
+        var answer = new JsonObject { ["pigbank_break_info"] = canBreak ? 1 : 0, ["simple_asset_info"] = account.SimpleAssetInfo() };
+        if (cash is not null)
+            answer["tamblo_cash_info"] = PortalCash.CashInfo(account);
+        return answer;
     }
 
     [Switch("piggy", "sets the points saved in the piggy bank")]

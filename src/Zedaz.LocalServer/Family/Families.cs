@@ -4,6 +4,7 @@ using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.FamilyMission;
 using Zedaz.LocalServer.FamilyPuzzle;
 using Zedaz.LocalServer.Storage;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Family;
 
@@ -83,7 +84,7 @@ public sealed class Families
     /// </summary>
     public List<Clan> Recommended(bool newest, int? joinType, IReadOnlySet<int> tags, int count)
     {
-        IEnumerable<int?> each = tags.Count == 0 ? [null] : tags.Where(tag => tag is >= 1 and <= FamilySettings.TagCount).Select(tag => (int?)tag);
+        IEnumerable<int?> each = tags.Count == 0 ? [null] : tags.Where(FamilyLimits.IsTag).Select(tag => (int?)tag);
         var found = each.SelectMany(tag => Recommending(newest, joinType, tag).Top(count).ToList()).Distinct();
         var ordered = newest
             ? found.OrderByDescending(entry => entry.Score).ThenByDescending(entry => entry.Owner)
@@ -111,7 +112,7 @@ public sealed class Families
     /// <summary>The families with room of one join type and tag, or of any, each scored by the order asked for and the rest not at all.</summary>
     Ranking Recommending(bool newest, int? joinType, int? tag) => Store.Ranking<Clan>(
         $"recommended {(newest ? "newest" : "best")} {joinType?.ToString(CultureInfo.InvariantCulture) ?? "any"} {tag?.ToString(CultureInfo.InvariantCulture) ?? "any"}",
-        clan => clan.Members.Count >= FamilySettings.MemberLimit || joinType is { } type && clan.JoinType != type || tag is { } held && !clan.Tags.Contains(held)
+        clan => clan.Members.Count >= FamilyLimits.MostMembers || joinType is { } type && clan.JoinType != type || tag is { } held && !clan.Tags.Contains(held)
             ? 0
             : newest ? clan.Created.UtcTicks : clan.WeeklyScore + 1,
         tiesByHigherOwner: newest,

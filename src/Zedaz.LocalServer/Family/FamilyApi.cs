@@ -67,13 +67,45 @@ static class FamilyApi
     }
 
     [Api(Prefix + "own/leave")]
-    static JsonObject Leave(ApiCall call)
+    static JsonObject Leave(ApiCall call) =>
+        new() { ["family_leave_result"] = new JsonObject { ["result_code"] = Leave(call.World, FamilyRules.Prepare(call.World), call.Account.Gsn) } };
+
+    /// <summary>A leader may not leave, but hands the family over first, or dissolves it when alone.</summary>
+    static int Leave(World world, Families families, long gsn)
     {
-        var clan = FamilyRules.Prepare(call.World).Of(call.Account.Gsn);
-        var code = clan is null ? 0 : clan.Member(call.Account.Gsn)!.Grade == FamilyGrade.Leader ? -20 : 1;
-        if (code == 1)
-            FamilyRules.Leave(call.World, clan!, call.Account.Gsn);
-        return new() { ["family_leave_result"] = new JsonObject { ["result_code"] = code } };
+        if (families.Of(gsn) is not { } clan)
+            return 0;
+        if (clan.Member(gsn)!.Grade == FamilyGrade.Leader)
+            return -20;
+        FamilyRules.Leave(world, clan, gsn);
+        return 1;
+    }
+
+    /// <summary>
+    /// A member who leaves the portal leaves the family by the leave's own way, and lets go of every request to join one. A leader
+    /// first does what a leader may before going: hands the family to the sub-leader, or else to the member of longest standing;
+    /// a leader alone dissolves it.
+    /// </summary>
+    [On]
+    static void LeaveOnWithdrawal(World world, Portal.Withdrawn withdrawn)
+    {
+        var (families, gsn) = (Families.In(world), withdrawn.Gsn);
+        FamilyRules.WithdrawApplications(world, gsn);
+        if (families.Of(gsn) is not { } clan || clan.Member(gsn) is not { } me)
+            return;
+        if (me.Grade == FamilyGrade.Leader && clan.Members.Count == 1)
+        {
+            FamilyRules.Dissolve(world, clan, gsn);
+            return;
+        }
+
+        if (me.Grade == FamilyGrade.Leader)
+        {
+            var heir = clan.Members.Where(member => member != me).OrderByDescending(member => member.Grade).ThenBy(member => member.Joined).First();
+            FamilyRules.HandOver(world, clan, me, heir);
+        }
+
+        Leave(world, families, gsn);
     }
 
     [Api(Prefix + "own/member_profile")]

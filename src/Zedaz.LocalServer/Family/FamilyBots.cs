@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Accounts;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Family;
 
@@ -36,7 +37,7 @@ static class FamilyBots
                 Name = name,
                 Notice = Notices[index % Notices.Length],
                 JoinType = index % 3 == 1 ? 1 : 0,
-                Tags = [1 + index % FamilySettings.TagCount, 1 + (index + 6) % FamilySettings.TagCount],
+                Tags = [1 + index % FamilyLimits.Tags.Count, 1 + (index + 6) % FamilyLimits.Tags.Count],
                 Symbol = 1 + index % FamilySettings.MarksOfEachKind,
                 Background = 1 + (index * 3) % FamilySettings.MarksOfEachKind,
                 Created = world.Now.AddDays(-Names.Length + index),
@@ -89,7 +90,7 @@ static class FamilyBots
         {
             foreach (var applicant in clan.Applicants.Where(applicant => world.Now - applicant.Applied >= ApprovalDelay).ToList())
             {
-                if (clan.Members.Count < FamilySettings.MemberLimit && families.Of(applicant.Gsn) is null)
+                if (clan.Members.Count < FamilyLimits.MostMembers && families.Of(applicant.Gsn) is null)
                     FamilyRules.Admit(world, clan, applicant.Gsn);
                 clan.Applicants.Remove(applicant);
             }

@@ -76,7 +76,7 @@ static class FamilyJoining
             return (-6, rejoin);
         if (families.Find(call.Parameters.Long("family_srl")) is not { } clan)
             return (-9, null);
-        if (clan.Members.Count >= FamilySettings.MemberLimit)
+        if (clan.Members.Count >= FamilyLimits.MostMembers)
             return (-20, null);
         if (waits.RejectedBy.TryGetValue(clan.Serial, out var rejected) && rejected.AddSeconds(FamilySettings.DenyRejoinSeconds) > world.Now)
             return (-21, rejected.AddSeconds(FamilySettings.DenyRejoinSeconds));
@@ -142,7 +142,7 @@ static class FamilyJoining
             _ when !Kept.Fits(notice, FamilyLimits.LongestNotice) => -17,
             _ when symbol is < 1 or > FamilySettings.MarksOfEachKind || background is < 1 or > FamilySettings.MarksOfEachKind => -4,
             _ when joinType is not (0 or 1) => -20,
-            _ when tags.Count > FamilyLimits.MostTags || tags.Exists(tag => tag is < 1 or > FamilySettings.TagCount) => -2,
+            _ when tags.Count > FamilyLimits.MostTags || tags.Exists(tag => !FamilyLimits.IsTag(tag)) => -2,
             _ => null,
         };
         if (refusal is { } code)

@@ -57,7 +57,7 @@ static class FamilyManagement
         if (!Kept.Fits(notice, FamilyLimits.LongestNotice))
             return -17;
         var tagNumbers = tags?.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(tag => int.TryParse(tag, out var n) ? n : -1).ToList();
-        if (tagNumbers?.Count > FamilyLimits.MostTags || tagNumbers?.Exists(tag => tag is < 1 or > FamilySettings.TagCount) == true)
+        if (tagNumbers?.Count > FamilyLimits.MostTags || tagNumbers?.Exists(tag => !FamilyLimits.IsTag(tag)) == true)
             return -21;
         if (joinType is not null)
             clan.JoinType = int.Parse(joinType, System.Globalization.CultureInfo.InvariantCulture);
@@ -119,8 +119,7 @@ static class FamilyManagement
             return -7;
         if (clan.Member(call.Parameters.Long("target_gsn")) is not { } target || target == me)
             return -3;
-        (me.Grade, target.Grade, target.NeedsPopup) = (FamilyGrade.Normal, FamilyGrade.Leader, true);
-        call.World.Raise(new FamilyLeaderChanged(clan, me.Gsn, target.Gsn));
+        FamilyRules.HandOver(call.World, clan, me, target);
         return 1;
     }
 
@@ -163,7 +162,7 @@ static class FamilyManagement
             return 1;
         }
 
-        if (clan.Members.Count >= FamilySettings.MemberLimit)
+        if (clan.Members.Count >= FamilyLimits.MostMembers)
             return -20;
         if (call.World.Accounts.Find(gsn) is null)
         {
@@ -177,15 +176,14 @@ static class FamilyManagement
 
     static int Dissolve(ApiCall call)
     {
-        var (families, clan, me) = Mine(call);
+        var (_, clan, me) = Mine(call);
         if (clan is null || me is null)
             return -3;
         if (me.Grade != FamilyGrade.Leader)
             return -7;
         if (clan.Members.Count > 1)
             return -20;
-        FamilyRules.Leave(call.World, clan, me.Gsn);
-        families.Dissolve(clan);
+        FamilyRules.Dissolve(call.World, clan, me.Gsn);
         return 1;
     }
 }

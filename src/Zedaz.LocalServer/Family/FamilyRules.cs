@@ -39,6 +39,20 @@ static class FamilyRules
         world.Raise(new FamilyMemberLeft(clan, gsn));
     }
 
+    /// <summary>The leader makes another member the leader and becomes an ordinary member; the new leader is told at the next look.</summary>
+    public static void HandOver(World world, Clan clan, Kin leader, Kin heir)
+    {
+        (leader.Grade, heir.Grade, heir.NeedsPopup) = (FamilyGrade.Normal, FamilyGrade.Leader, true);
+        world.Raise(new FamilyLeaderChanged(clan, leader.Gsn, heir.Gsn));
+    }
+
+    /// <summary>The leader, the last member, leaves, and the family is no more.</summary>
+    public static void Dissolve(World world, Clan clan, long leader)
+    {
+        Leave(world, clan, leader);
+        Families.In(world).Dissolve(clan);
+    }
+
     /// <summary>When the player may next join, or none when the player may now.</summary>
     public static DateTimeOffset? RejoinAt(World world, Account account)
     {

@@ -1,3 +1,5 @@
+using Zedaz.Protocol;
+
 namespace Zedaz.LocalServer.Family;
 
 /// <summary>The rules, tags and marks of families. A client does not get past its start-up without them.</summary>
@@ -5,18 +7,11 @@ static class FamilySettings
 {
     public const int Day = 24 * 60 * 60;
     public const int RejoinSeconds = Day, DenyRejoinSeconds = Day, ExpelRejoinSeconds = 3 * Day;
-    public const int MemberLimit = 30, UserJoinLimit = 10, FamilyJoinLimit = 50, MinLevel = 10, MinRewardScore = 1_000;
+    public const int UserJoinLimit = 10, FamilyJoinLimit = 50, MinLevel = 10, MinRewardScore = 1_000;
     public const long MinMoney = 10_000_000;
     public const int MarksOfEachKind = 8;
-    public const int TagCount = 18;
     const int SubLeader = 1;
     const int Leader = 2;
-
-    static readonly string[] Tags =
-    [
-        "20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵",
-        "매너지향", "반말금지", "반말모드", "오전반", "오후반", "저녁반", "초보환영", "소통위주", "게임위주",
-    ];
 
     static readonly string[] MarkKinds = ["symbol", "bg"];
 
@@ -24,7 +19,7 @@ static class FamilySettings
     static void Add(ApiCall call, JsonObject value)
     {
         value["family_conf"] = Rules();
-        value["family_tags"] = Json.List(Tags.Index(), tag => new JsonObject { ["no"] = tag.Index + 1, ["name"] = tag.Item });
+        value["family_tags"] = Json.List(FamilyLimits.Tags.Index(), tag => new JsonObject { ["no"] = tag.Index + 1, ["name"] = tag.Item });
         value["family_marks"] = new JsonArray([.. MarkKinds.SelectMany((kind, type) => Marks(call.World, kind, type))]);
     }
 
@@ -35,7 +30,7 @@ static class FamilySettings
         ["expel_rejoin_time"] = ExpelRejoinSeconds,
         ["standby_time"] = 3 * Day,
         ["family_join_limit"] = FamilyJoinLimit,
-        ["family_member_limit"] = MemberLimit,
+        ["family_member_limit"] = FamilyLimits.MostMembers,
         ["user_join_limit"] = UserJoinLimit,
         ["min_level"] = MinLevel,
         ["min_money"] = MinMoney,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Family;
 
@@ -29,7 +30,7 @@ static class FamilySwitches
     {
         var families = FamilyRules.Prepare(account.World);
         var clan = serial == 0
-            ? families.All.FirstOrDefault(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit)
+            ? families.All.FirstOrDefault(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers)
             : families.Find(serial);
         if (families.Of(account.Gsn) is not null || clan is null)
             throw new SwitchException("The player is in a family, or there is no such family.");

@@ -33,6 +33,9 @@ static class FamilyChatRoute
 
     internal sealed class Seat
     {
+        /// <summary>The token that the socket signed in with: one token holds one socket at a time.</summary>
+        public string? Token { get; set; }
+
         public ChatPass? Pass { get; set; }
         public bool Joined { get; set; }
     }
@@ -150,6 +153,14 @@ static class FamilyChatRoute
             return;
         }
 
+        // A client that reconnects signs in with the token that it holds; the socket it had before is done with.
+        foreach (var other in reply.World.Get<PushSockets>().On(Path).ToList())
+        {
+            if (other != reply.Call.Socket && other.Get<Seat>().Token == token)
+                other.Close(1008, "signed in again");
+        }
+
+        seat.Token = token;
         seat.Pass = pass;
         seat.Joined = false;
         reply.Call.Socket.SignIn();

@@ -12,7 +12,13 @@ sealed class Interference(World world)
     const string Everything = "all";
 
     readonly HashSet<string> withheld = [];
-    readonly Queue<(Line Line, TBase Message, long Since, TimeSpan Delay)> delayed = new();
+
+    /// <summary>
+    /// The frames that the "delay" switch holds back, each line's in the order sent, and counted among what the line has waiting,
+    /// within its bounds.
+    /// </summary>
+    readonly Dictionary<Line, Queue<(byte[] Frame, long Since, TimeSpan Delay)>> delayed = [];
+
     TimeSpan delay;
     ITimer? release;
     bool doubles;
@@ -35,14 +41,36 @@ sealed class Interference(World world)
 
     void Send(Line line, TBase message)
     {
-        if (delay == TimeSpan.Zero && delayed.Count == 0)
+        // A line's frames keep their order: none overtakes one held back before it.
+        if (!delayed.TryGetValue(line, out var held) && delay == TimeSpan.Zero)
         {
             line.Transmit(message);
             return;
         }
 
-        delayed.Enqueue((line, message, world.Time.GetTimestamp(), delay));
+        if (held?.Count >= Line.MostBacklogged)
+        {
+            line.Overflow();
+            return;
+        }
+
+        if (line.Reserve(message) is not { } frame)
+            return;
+        if (held is null)
+            delayed.Add(line, held = new());
+        held.Enqueue((frame, world.Time.GetTimestamp(), delay));
         ReleaseDue();
+    }
+
+    /// <summary>A line that has gone takes what was held back for it along.</summary>
+    internal void LetGo(Line line)
+    {
+        if (!delayed.Remove(line, out var held))
+            return;
+        foreach (var (frame, _, _) in held)
+            line.Written(frame);
+        if (delayed.Count == 0)
+            ReleaseDue();
     }
 
     static string NameOf(TBase message) =>
@@ -57,8 +85,25 @@ sealed class Interference(World world)
     [Switch("drop-all", "closes every line, logged in or not")]
     static void DropAll(World world) => world.Get<Lines>().Connected.ToList().ForEach(line => line.Close());
 
-    [Switch("delay", "holds every message to the clients back for a span; 0 ends that")]
-    static void Delay(World world, [Within(0, 3_600)] TimeSpan span) => world.Get<Interference>().delay = span;
+    [Switch("delay", "holds every message to the clients back for a span, within what a line may have waiting; 0 sends what it held")]
+    static void Delay(World world, [Within(0, 3_600)] TimeSpan span)
+    {
+        var interference = world.Get<Interference>();
+        interference.delay = span;
+        if (span == TimeSpan.Zero)
+        {
+            // Everything held back leaves now, in order.
+            foreach (var (line, held) in interference.delayed)
+            {
+                foreach (var (frame, _, _) in held)
+                    line.Queue(frame);
+            }
+
+            interference.delayed.Clear();
+        }
+
+        interference.ReleaseDue();
+    }
 
     [Switch("double", "sends every message to the clients twice, as a faulty proxy would, until switched off")]
     static void Double(World world, bool on) => world.Get<Interference>().doubles = on;
@@ -92,16 +137,27 @@ sealed class Interference(World world)
     void ReleaseDue()
     {
         release?.Dispose();
-        while (delayed.TryPeek(out var next))
+        release = null;
+        TimeSpan? soonest = null;
+        foreach (var (line, held) in delayed.ToList())
         {
-            var left = next.Delay - world.Time.GetElapsedTime(next.Since);
-            if (left > TimeSpan.Zero)
+            while (held.TryPeek(out var next))
             {
-                release = world.Time.After(left, ReleaseDue);
-                return;
+                var left = next.Delay - world.Time.GetElapsedTime(next.Since);
+                if (left > TimeSpan.Zero)
+                {
+                    soonest = soonest < left ? soonest : left;
+                    break;
+                }
+
+                line.Queue(held.Dequeue().Frame);
             }
 
-            delayed.Dequeue().Line.Transmit(next.Message);
+            if (held.Count == 0)
+                delayed.Remove(line);
         }
+
+        if (soonest is { } wait)
+            release = world.Time.After(wait, ReleaseDue);
     }
 }

@@ -31,10 +31,11 @@ public sealed class Line
     long sent;
     long waiting;
 
-    internal Line(World world, ITransport transport)
+    internal Line(World world, ITransport transport, int clientPort)
     {
         World = world;
         this.transport = transport;
+        ClientPort = clientPort;
         silence = world.Time.After(Patience, OnSilence);
     }
 
@@ -53,6 +54,9 @@ public sealed class Line
 
     /// <summary>The player whose token was good but who was turned away with a warning, and may accept it over this line.</summary>
     internal long? WarnedGsn { get; set; }
+
+    /// <summary>The client's own port.</summary>
+    internal int ClientPort { get; }
 
     /// <summary>The port that the client connected to.</summary>
     internal int ServerPort => transport is WebSocketTransport websocket ? websocket.ServerPort : World.GatewayPort;
@@ -108,42 +112,77 @@ public sealed class Line
         Dispatcher.Handle(this, bytes);
     }
 
-    internal void Transmit(TBase message)
-    {
-        var datagram = Serializer.Serialize(message);
-        if (ServerBehind((MessageCategory)datagram.Category) is { } server)
-        {
-            datagram = Serializer.Serialize(new ForwardMessage { Server_type = server, Enveloped_message = Datagram.Serialize(datagram) });
-        }
-
-        Transmit(datagram);
-    }
+    internal void Transmit(TBase message) => Transmit(DatagramOf(message));
 
     internal void Transmit(Datagram datagram)
     {
-        if (overflowed)
+        if (Reserve(datagram) is { } frame)
+            Queue(frame);
+    }
+
+    /// <inheritdoc cref="Reserve(Datagram)"/>
+    internal byte[]? Reserve(TBase message) => Reserve(DatagramOf(message));
+
+    /// <summary>
+    /// Packs a datagram and counts it among what waits to be written, before it is handed over (<see cref="Queue"/>): null on a
+    /// closed line, and on one that already holds all that it may, which is then cut off as a peer that stopped reading.
+    /// </summary>
+    internal byte[]? Reserve(Datagram datagram)
+    {
+        if (overflowed || IsClosed)
         {
-            return;
+            return null;
         }
 
         var frame = transport.Pack(datagram, World.Options.ScrambleKey);
-        if (Interlocked.Add(ref waiting, frame.Length) <= LongestBacklog && outbox.Writer.TryWrite(frame))
+        if (Interlocked.Add(ref waiting, frame.Length) <= LongestBacklog)
+        {
+            return frame;
+        }
+
+        Interlocked.Add(ref waiting, -frame.Length);
+        Overflow();
+        return null;
+    }
+
+    /// <summary>Hands a reserved frame to the pump; one that comes after the close is let go.</summary>
+    internal void Queue(byte[] frame)
+    {
+        if (outbox.Writer.TryWrite(frame))
         {
             sent++;
             return;
         }
 
-        Interlocked.Add(ref waiting, -frame.Length);
-        if (!IsClosed)
+        Written(frame);
+        Overflow();
+    }
+
+    /// <summary>
+    /// Cuts off a peer that has stopped reading. The sender may be a table in mid-move, which must not lose a seat under its
+    /// hands, so the line closes afterwards.
+    /// </summary>
+    internal void Overflow()
+    {
+        if (IsClosed || overflowed)
         {
-            // The peer has stopped reading. The sender may be a table in mid-move, which must not lose a seat under its hands.
-            overflowed = true;
-            World.Afterwards(() =>
-            {
-                Close();
-                Cut();
-            });
+            return;
         }
+
+        overflowed = true;
+        World.Afterwards(() =>
+        {
+            Close();
+            Cut();
+        });
+    }
+
+    static Datagram DatagramOf(TBase message)
+    {
+        var datagram = Serializer.Serialize(message);
+        return ServerBehind((MessageCategory)datagram.Category) is { } server
+            ? Serializer.Serialize(new ForwardMessage { Server_type = server, Enveloped_message = Datagram.Serialize(datagram) })
+            : datagram;
     }
 
     /// <summary>Counts a frame that the pump has written, or let go of.</summary>

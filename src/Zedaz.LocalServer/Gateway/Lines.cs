@@ -10,7 +10,7 @@ public sealed class Lines(World world) : IDisposable
 {
     readonly List<Line> connected = [];
     readonly Dictionary<long, Line> byPlayer = [];
-    readonly Dictionary<int, Line> newestByPort = [];
+    readonly Dictionary<int, Line> byPort = [];
 
     public IReadOnlyCollection<Line> LoggedIn => byPlayer.Values;
 
@@ -46,20 +46,29 @@ public sealed class Lines(World world) : IDisposable
     [On]
     static void EndLine(World world, Portal.Withdrawn withdrawn) => world.Get<Lines>().Of(withdrawn.Gsn)?.LogOut(RemoveUserReason.kFromUser);
 
-    internal Traffic? TrafficFrom(int clientPort) => newestByPort.GetValueOrDefault(clientPort)?.Traffic;
+    /// <summary>The lines held, open or closing, by the port that each came from.</summary>
+    internal IReadOnlyDictionary<int, Line> ByPort => byPort;
+
+    internal Traffic? TrafficFrom(int clientPort) => byPort.GetValueOrDefault(clientPort)?.Traffic;
 
     internal Line Open(ITransport transport, int clientPort)
     {
-        var line = new Line(world, transport);
+        var line = new Line(world, transport, clientPort);
         connected.Add(line);
-        newestByPort[clientPort] = line;
+        byPort[clientPort] = line;
         return line;
     }
 
+    /// <summary>Lets go of a line whose connection has ended: nothing of it is kept, so a caller who comes and goes keeps nothing.</summary>
     internal void Release(Line line)
     {
         line.Cut();
         connected.Remove(line);
+        world.Get<Interference>().LetGo(line);
+
+        // The port may already carry the client's next connection.
+        if (byPort.GetValueOrDefault(line.ClientPort) == line)
+            byPort.Remove(line.ClientPort);
     }
 
     internal void SignIn(Line line, long gsn)

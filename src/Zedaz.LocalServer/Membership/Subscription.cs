@@ -108,7 +108,16 @@ public sealed class Subscription
     bool IsRenewed => State is Standing.Paid or Standing.Grace or Standing.Hold;
 
     /// <summary>Whether it is in force: renewed, or ended with paid days left.</summary>
-    bool Runs(DateTimeOffset now) => IsRenewed || State == Standing.Ended && now < Until;
+    public bool Runs(DateTimeOffset now) => IsRenewed || State == Standing.Ended && now < Until;
+
+    /// <summary>
+    /// The store's word when a member orders a monthly class while one is in force, or paid for and not yet granted: a second
+    /// order would pay and give a month twice. Once an ended one has run out, it may be ordered again.
+    /// </summary>
+    public const string AlreadySubscribed = "현재 구독중인 상품이 있어\n구독 상품을 구매할 수 없습니다.";
+
+    /// <summary>Whether the member may order a monthly class, none being in force.</summary>
+    public static bool MayOrder(Account account) => !account.Record<Subscription>().Runs(account.World.Now);
 
     /// <summary>The page of the player's monthly class, which the bag's class opens under 상세보기: what runs, since when, and what comes next.</summary>
     [Route("GET", PagePath)]
@@ -181,9 +190,17 @@ public sealed class Subscription
         if (state != Standing.Paid)
             return;
         subscription.Payments++;
-        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
-        account.Marbles += MarblesPerPayment;
+        GiveMonth(account);
         account.Raise(PaidFlag);
+    }
+
+    /// <summary>Gives what each month paid gives beside the class and its class money; answers the money that came to hand.</summary>
+    public static long GiveMonth(Account account)
+    {
+        var before = account.Money;
+        account.Add(eMONEY_TYPE.MONEY, MoneyPerPayment);
+        account.Marbles = checked(account.Marbles + MarblesPerPayment);
+        return account.Money - before;
     }
 
     /// <summary>

@@ -78,6 +78,13 @@ public static class MemberRoutes
     [Route("POST", "/portal/members")]
     static WebAnswer SignUp(WebCall call)
     {
+        // Only the partner's id is kept as it is sent: a nickname is kept only if it is one, and the rest are flags.
+        var partnerId = call.Parameters.Text("partner_id");
+        if (!Kept.Fits(partnerId, Membership.LongestPartnerId))
+        {
+            return PortalAnswer.BadRequest;
+        }
+
         var limits = call.World.Get<CallRates>();
         var (address, network) = (CallRates.Address(call), CallRates.Network(call));
         if (!limits.Allow((SignUpsByAddress, address), (SignUpsByNetwork, network), (SignUpsByAddressInADay, address), (SignUpsByNetworkInADay, network)))
@@ -95,7 +102,7 @@ public static class MemberRoutes
         var kind = call.Parameters.Flag("guest") ? AccountKind.Guest : AccountKind.Member;
         var account = call.World.Accounts.Open(kind, nickname == "" ? null : nickname);
         var membership = Membership.Of(account);
-        (membership.PartnerId, membership.ChoseNickname) = (call.Parameters.Text("partner_id"), nickname != "");
+        (membership.PartnerId, membership.ChoseNickname) = (partnerId, nickname != "");
         membership.SignedUpFrom = CallRates.NetworkOf(call.Caller);
         var session = NewSession(account);
         session["login_key"] = Credentials.IssueLoginKey(account);

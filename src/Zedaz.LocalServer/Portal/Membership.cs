@@ -3,6 +3,12 @@ namespace Zedaz.LocalServer.Portal;
 /// <summary>What the portal knows of an account beyond what the game does.</summary>
 public sealed class Membership
 {
+    /// <summary>
+    /// The partner platform's user ids are 64-bit numbers written out, some twenty digits; this leaves room for any other form
+    /// a partner may give, and is all that is kept of one.
+    /// </summary>
+    public const int LongestPartnerId = 64;
+
     /// <summary>The partner platform's user, for an account that logs in through it.</summary>
     public string PartnerId { get; set; } = "";
 

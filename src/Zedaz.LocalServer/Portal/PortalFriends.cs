@@ -10,7 +10,7 @@ public sealed class PortalFriends
     internal const int MostFriends = 1000;
 
     /// <summary>A messenger's friend list is no longer, and so neither is one invitation nor all that a member has sent.</summary>
-    const int MostInvited = MostFriends, LongestPartnerId = 64;
+    const int MostInvited = MostFriends;
 
     static readonly Rate Inviting = Rate.PerMinute("partner invitations", 10);
 
@@ -43,8 +43,8 @@ public sealed class PortalFriends
             return PortalAnswer.Failure(PortalError.BlockedFriend, "차단한 친구입니다.");
         if (own.Members.Contains(other.Gsn))
             return PortalAnswer.Failure(PortalError.AlreadyFriends, "이미 친구입니다.");
-        if (own.Members.Count >= MostFriends)
-            return PortalAnswer.Failure(PortalError.TooManyFriends, "최대 보유 친구 수를 초과했습니다.");
+        if (!Kept.HasRoom(own.Members.Count, MostFriends))
+            return TooManyFriends;
         own.Members.Add(other.Gsn);
         own.AddedAt[other.Gsn] = call.World.Now.ToUnixTimeMilliseconds();
         return PortalAnswer.Success(true);
@@ -77,7 +77,7 @@ public sealed class PortalFriends
     {
         var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
         var users = (call.Parameters["sns_user_srl_list"] as JsonArray ?? []).Select(user => $"{user}").ToList();
-        if (users.Exists(user => !Kept.Fits(user, LongestPartnerId)))
+        if (users.Exists(user => !Kept.Fits(user, Membership.LongestPartnerId)))
             return PortalAnswer.BadRequest;
         if (!Kept.HasRoom(invited.Count, MostInvited, users.Except(invited).Count()))
             return PortalAnswer.Failure(PortalError.TooManyFriends, $"초대할 수 있는 친구는 최대 {MostInvited:N0}명입니다.");
@@ -87,21 +87,37 @@ public sealed class PortalFriends
         return WebAnswer.Of(new JsonObject { ["response_code"] = 0, ["value"] = true, ["invite_result"] = results });
     });
 
-    /// <summary>Partner friends whom the client found: those who play are made friends both ways, as on the messenger.</summary>
+    static WebAnswer TooManyFriends => PortalAnswer.Failure(PortalError.TooManyFriends, "최대 보유 친구 수를 초과했습니다.");
+
+    /// <summary>
+    /// Partner friends whom the client found: those who play are made friends both ways, as on the messenger, each side within
+    /// <see cref="MostFriends"/> as at a friend request. A friend whose own list is full is left out; once the member's is full,
+    /// the rest are, and the member is told, so that the client sends them again later. No messenger lists more friends than
+    /// that in one import, nor a partner id longer than any.
+    /// </summary>
     [Route("POST", "/portal/contact/import/RINTO")]
     static WebAnswer ImportPartnerFriends(WebCall call) => call.AsMember(account =>
     {
         var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];
         var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
+        if (members.Count > MostFriends || keys.Any(key => !Kept.Fits(key, Membership.LongestPartnerId)))
+            return PortalAnswer.BadRequest;
         var players = Membership.OfPartnerUsers(call.World, keys)
             .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn);
+        var (own, full) = (account.Record<PortalFriends>(), false);
         foreach (var other in players)
         {
-            account.Record<PortalFriends>().Members.Add(other.Gsn);
-            other.Record<PortalFriends>().Members.Add(account.Gsn);
+            var theirs = other.Record<PortalFriends>();
+            if (!own.Members.Contains(other.Gsn) && !Kept.HasRoom(own.Members.Count, MostFriends))
+                full = true;
+            else if (theirs.Members.Contains(account.Gsn) || Kept.HasRoom(theirs.Members.Count, MostFriends))
+            {
+                own.Members.Add(other.Gsn);
+                theirs.Members.Add(account.Gsn);
+            }
         }
 
-        return PortalAnswer.Success(true);
+        return full ? TooManyFriends : PortalAnswer.Success(true);
     });
 
     [Route("GET", "/portal/referrer/code")]

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Zedaz.LocalServer.Limits;
+using Zedaz.LocalServer.Membership;
 using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Portal;
@@ -8,7 +9,7 @@ namespace Zedaz.LocalServer.Portal;
 public sealed class PortalOrders
 {
     /// <summary>The store's own codes, which the game reads from a market failure: "an item paid for waits to be granted".</summary>
-    const int MarketFailure = 400, ItemNotConsumed = 20018;
+    const int MarketFailure = 400, ItemNotConsumed = 20018, AlreadySubscribed = 20026;
 
     const int LongestProductId = 100, LongestPayload = 1000, MostUnfinished = 10;
 
@@ -43,16 +44,24 @@ public sealed class PortalOrders
             return PortalAnswer.BadRequest;
         var orders = account.Record<PortalOrders>();
         if (!Kept.HasRoom(orders.Unfinished.Count, MostUnfinished))
-            return WebAnswer.Of(new JsonObject
-            {
-                ["response_code"] = MarketFailure,
-                ["value"] = new JsonObject { ["result_code"] = ItemNotConsumed, ["result_msg"] = "지급되지 않은 구매가 남아 있습니다." },
-            });
+            return MarketRefusal(ItemNotConsumed, "지급되지 않은 구매가 남아 있습니다.");
+        if (Catalog.FindInStore(product) is { Monthly: true } && !MayOrderMonthly(account, orders))
+            return MarketRefusal(AlreadySubscribed, Subscription.AlreadySubscribed);
         if (!call.World.Get<CallRates>().Allow(Buying, account))
             return PortalAnswer.Failure(PortalError.TooManyTries, Refusals.TooOften);
         var token = RandomNumberGenerator.GetHexString(32, lowercase: true);
         orders.Unfinished.Add(new($"{account.Gsn}{++orders.Made:D5}", product, payload, token));
         return PortalAnswer.Success(orders.Unfinished[^1].ToJson());
+    });
+
+    /// <summary>A monthly class is ordered once: not while one runs, nor while an order of one waits to be granted.</summary>
+    static bool MayOrderMonthly(Account account, PortalOrders orders) =>
+        Subscription.MayOrder(account) && !orders.Unfinished.Any(order => Catalog.FindInStore(order.ProductId) is { Monthly: true });
+
+    static WebAnswer MarketRefusal(int code, string message) => WebAnswer.Of(new JsonObject
+    {
+        ["response_code"] = MarketFailure,
+        ["value"] = new JsonObject { ["result_code"] = code, ["result_msg"] = message },
     });
 
     [Route("GET", "/portal/pay/unfinished")]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Zedaz.LocalServer.Membership;
 using Zedaz.LocalServer.Pages;
 
 namespace Zedaz.LocalServer.Purchases;
@@ -89,8 +90,9 @@ static class CashPages
             .Link("구매 계속하기", ChargedThenBuy).ToAnswer();
 
     [Route("GET", "/cash/now")]
-    static WebAnswer BuyNow(WebCall call) => AsBuyer(call, (account, cash, goods) =>
-        new Page(goods.Monthly ? "정기결제 신청" : "바로 결제")
+    static WebAnswer BuyNow(WebCall call) => AsBuyer(call, (account, cash, goods) => goods.Monthly && !MayRegister(account, cash)
+        ? Subscribed(call.World, cash)
+        : new Page(goods.Monthly ? "정기결제 신청" : "바로 결제")
             .Heading(goods.Name)
             .Paragraph(goods.Monthly
                 ? $"매월 {Won(goods.PortalCashPrice)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
@@ -109,6 +111,8 @@ static class CashPages
             return Page.Word(answered);
         if (!cash.TrySpend(order, key))
             return Unoffered(call.World, cash);
+        if (goods.Monthly && !MayRegister(account, cash))
+            return Subscribed(call.World, cash);
         if (!cash.TryCharge(call.World, goods.PortalCashPrice))
             return OverLimit(call.World, cash);
         if (goods.Monthly)
@@ -124,6 +128,14 @@ static class CashPages
 
     static Page Summary(Page page, World world, PortalCash cash) =>
         page.List($"보유 탐블로캐시: {Won(cash.Balance)}", $"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(world))}");
+
+    /// <summary>A monthly class is registered once: not while one runs, nor while a registration waits to be granted.</summary>
+    static bool MayRegister(Account account, PortalCash cash) =>
+        Subscription.MayOrder(account) && !cash.Registered.Any(id => Catalog.Find(id) is { Monthly: true });
+
+    static WebAnswer Subscribed(World world, PortalCash cash) =>
+        Summary(new Page("구매 불가"), world, cash).Paragraph(Subscription.AlreadySubscribed.Replace("\n", " ", StringComparison.Ordinal))
+            .Link("돌아가기", Cancelled).ToAnswer();
 
     static WebAnswer OverLimit(World world, PortalCash cash) =>
         Summary(new Page("결제 한도 초과"), world, cash).Paragraph("이번 달 결제 한도를 넘어 결제할 수 없습니다.").Link("돌아가기", Cancelled).ToAnswer();

@@ -118,11 +118,15 @@ public static class Wallet
         };
     }
 
-    /// <summary>A month of a subscribed class, paid by the store or by portal cash.</summary>
+    /// <summary>
+    /// A month of a subscribed class, paid by the store or by portal cash: the class money goes to the bank in the item box, and
+    /// the month's own money and marbles, as the subscription gives them, at once. The completion popup tells the first as
+    /// "give_money", the marbles as "give_marble", and the money given at once as the extra message.
+    /// </summary>
     public static JsonObject PayMonth(this Account account, Goods goods)
     {
         var payments = Subscription.Pay(account, goods.EffectCode);
-        account.GiveAmounts(goods);
+        var inHand = Subscription.GiveMonth(account);
         account.SendRobot(goods);
         if (goods.ClassMoney > 0)
             account.PayIntoClassBank(goods.ClassMoney);
@@ -131,8 +135,9 @@ public static class Wallet
             ["result_code"] = 1,
             ["class_name"] = goods.EffectCode,
             ["give_money"] = goods.ClassMoney,
-            ["give_marble"] = goods.Marbles,
+            ["give_marble"] = Subscription.MarblesPerPayment,
             ["running_auto_payment"] = payments,
+            ["extra_message"] = inHand > 0 ? Goods.MoneyText(inHand) : "",
         };
     }
 }

@@ -6,7 +6,7 @@ namespace Zedaz.LocalServer.Pushes;
 public sealed class PushSockets : IDisposable
 {
     readonly List<PushSocket> open = [];
-    readonly Dictionary<int, PushSocket> newestByPort = [];
+    readonly Dictionary<int, PushSocket> byPort = [];
 
     /// <summary>The open sockets of a route, oldest first.</summary>
     public IEnumerable<PushSocket> On(string path) => open.Where(socket => socket.Path == path && !socket.IsClosed);
@@ -40,19 +40,30 @@ public sealed class PushSockets : IDisposable
 
     public void Dispose() => open.ForEach(socket => socket.Close(1001, "going away"));
 
-    internal Traffic? TrafficFrom(int clientPort) => newestByPort.GetValueOrDefault(clientPort)?.Traffic;
+    /// <summary>The sockets held, open or closing.</summary>
+    internal int Count => open.Count;
+
+    /// <summary>The sockets held, open or closing, by the port that each came from.</summary>
+    internal IReadOnlyDictionary<int, PushSocket> ByPort => byPort;
+
+    internal Traffic? TrafficFrom(int clientPort) => byPort.GetValueOrDefault(clientPort)?.Traffic;
 
     internal PushSocket Open(World world, string path, int clientPort)
     {
         var socket = new PushSocket(world, path, clientPort);
         open.Add(socket);
-        newestByPort[clientPort] = socket;
+        byPort[clientPort] = socket;
         return socket;
     }
 
+    /// <summary>Lets go of a socket whose connection has ended: nothing of it is kept.</summary>
     internal void Release(PushSocket socket)
     {
         socket.Close();
         open.Remove(socket);
+
+        // The port may already carry the client's next socket.
+        if (byPort.GetValueOrDefault(socket.ClientPort) == socket)
+            byPort.Remove(socket.ClientPort);
     }
 }

@@ -2,7 +2,10 @@ using Zedaz.LocalServer.Lobby;
 
 namespace Zedaz.LocalServer.Rewards;
 
-/// <summary>The free lottery ticket that a player can claim every few hours.</summary>
+/// <summary>
+/// The free lottery ticket that a player can claim every few hours, and the one more that a video watched after a scratch
+/// earns: it waits, ready, until the player scratches it, and leaves the hours to the next free ticket as they were.
+/// </summary>
 public sealed class TimeBonus
 {
     const int Claimed = 1, NotYet = -1;
@@ -14,6 +17,9 @@ public sealed class TimeBonus
 
     public DateTimeOffset Next { get; set; }
 
+    /// <summary>The tickets that videos have earned and the player has yet to scratch.</summary>
+    public int Earned { get; set; }
+
     [ApiSection(LobbyApi.Path)]
     static void AddToLobby(ApiCall call, JsonObject value) => value["time_bonus_info"] = Describe(call.Account);
 
@@ -21,9 +27,12 @@ public sealed class TimeBonus
     static JsonObject Claim(ApiCall call)
     {
         var bonus = call.Account.Record<TimeBonus>();
-        var prize = bonus.Next <= call.World.Now ? Prizes[call.World.Random.Next(Prizes.Length)] : 0;
-        if (prize > 0)
+        var (isDue, isEarned) = (bonus.Next <= call.World.Now, bonus.Earned > 0);
+        var prize = isDue || isEarned ? Prizes[call.World.Random.Next(Prizes.Length)] : 0;
+        if (isDue)
             bonus.Next = call.World.Now + Interval;
+        else if (isEarned)
+            bonus.Earned--;
         call.Account.Gain(prize);
 
         var reward = Describe(call.Account);
@@ -32,12 +41,15 @@ public sealed class TimeBonus
         return new() { ["time_bonus_reward"] = reward, ["simple_asset_info"] = call.Account.SimpleAssetInfo() };
     }
 
-    /// <summary>A video watched after a ticket scratches one more, at once and without waiting for the next.</summary>
+    /// <summary>
+    /// A video watched after a ticket earns one more, as its offer says: a ticket to scratch, ready at once, whose prize the player
+    /// sees, and not money given unseen. The mediation caps the videos of a day, and so the tickets.
+    /// </summary>
     [On]
-    static void ScratchForVideo(World world, Ads.VideoWatched watched)
+    static void EarnForVideo(World _, Ads.VideoWatched watched)
     {
         if (watched.Placement == "TIME_BONUS")
-            watched.Account.Gain(Prizes[world.Random.Next(Prizes.Length)]);
+            watched.Account.Record<TimeBonus>().Earned++;
     }
 
     [Switch("time-bonus", "sets the seconds until the next free lottery ticket")]
@@ -45,7 +57,8 @@ public sealed class TimeBonus
 
     internal static JsonObject Describe(Account account) => new()
     {
-        ["remaining_time"] = (long)Math.Max(0, Math.Ceiling((account.Record<TimeBonus>().Next - account.World.Now).TotalSeconds)),
+        ["remaining_time"] = account.Record<TimeBonus>() is { Earned: > 0 } ? 0
+            : (long)Math.Max(0, Math.Ceiling((account.Record<TimeBonus>().Next - account.World.Now).TotalSeconds)),
         ["max_desc"] = PrizeText.Of(Prizes.Max()),
     };
 }

@@ -11,11 +11,12 @@ sealed class Router
 
     readonly List<Outage> outages = [];
 
-    public static WebAnswer Answer(World world, HttpRequest request, byte[] body)
+    public static WebAnswer Answer(World world, HttpRequest request, WebCall.Sent body)
     {
         if (world.Get<Router>().OutageFor(request) is { } outage)
         {
-            outage.Left--;
+            if (--outage.Left == 0)
+                world.Get<Router>().outages.Remove(outage);
             return new WebAnswer(outage.Status);
         }
 
@@ -48,15 +49,21 @@ sealed class Router
     }
 
     [Switch("fail-http", "fails the next HTTP requests whose path holds a text; a count of 0 ends that")]
-    public static void FailNext(World world, string pathPart, int count = 1, [Within(400, 599)] int status = StatusCodes.Status503ServiceUnavailable)
+    public static void FailNext(
+        World world, string pathPart, [Within(0, WithinAttribute.MostMade)] int count = 1, [Within(400, 599)] int status = StatusCodes.Status503ServiceUnavailable)
     {
+        // Only outages still to come are kept, so that a request scans no spent one.
         var outages = world.Get<Router>().outages;
         outages.RemoveAll(outage => outage.PathPart == pathPart);
-        outages.Add(new Outage(pathPart, status) { Left = count });
+        if (count > 0)
+            outages.Add(new Outage(pathPart, status) { Left = count });
     }
 
+    /// <summary>The outages that the "fail-http" switch has yet to give.</summary>
+    internal int Outages => outages.Count;
+
     Outage? OutageFor(HttpRequest request) =>
-        outages.Find(outage => outage.Left > 0 && request.Path.ToString().Contains(outage.PathPart, StringComparison.Ordinal));
+        outages.Find(outage => request.Path.ToString().Contains(outage.PathPart, StringComparison.Ordinal));
 
     // Of two handlers of one route, one would never be reached.
     static Route[] Declare()

@@ -109,7 +109,8 @@ sealed class WebHost : IAsyncDisposable
 
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var answer = Answer(context.Request, () => Router.Answer(world, context.Request, body.ToArray()));
+        var sent = WebCall.Sent.Read(context.Request, body.ToArray());
+        var answer = Answer(context.Request, () => Router.Answer(world, context.Request, sent));
         while (answer.Outside is { } slowWork)
         {
             answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(context.Request, then) : new WebAnswer(StatusCodes.Status500InternalServerError);

@@ -137,6 +137,46 @@ public sealed class FamilyPopupTests : PopupTest
         Assert.False(Loading.HasRequests);
     }
 
+    /// <summary>
+    /// A family message closes by its buttons and the back key alone, and the back key does what its button does: there is no
+    /// cross that would leave the player where the message meant them not to stay.
+    /// </summary>
+    [Theory]
+    [InlineData("network")]
+    [InlineData("settlement")]
+    [InlineData("refresh")]
+    [InlineData("two buttons")]
+    public void A_family_message_has_no_close_cross_and_the_back_key_does_what_its_button_does(string which)
+    {
+        var ran = 0;
+        Loading.ShowLoading(this, onlyTimer: true);
+        switch (which)
+        {
+            case "network":
+                list.ShowPopupAssertToChannel(false, "FAMILY002");
+                break;
+            case "settlement":
+                list.ShowRankingListResult((int)FamilyRankingResult.SettlementInProgress, () => ran++);
+                break;
+            case "refresh":
+                list.ShowRankingListResult((int)FamilyRankingResult.Failed, () => ran++);
+                break;
+            default:
+                list.ShowBasic()!.DefaultTwoButton("둘 중 하나", "고르세요.", "왼쪽", () => ran += 10, "오른쪽", () => ran += 100).SetBackKey(() => ran++);
+                break;
+        }
+
+        Step();
+        var popup = Scenes.FindAll<FamilyBasicPopup>().Single();
+        Assert.Null(popup.Node.FindDeep("Close"));
+        Assert.DoesNotContain(POPUP_BUTTON_TYPE.CLOSE, popup.Node.GetAllInChildren<PopupButton>().Select(button => button.buttonType));
+
+        PressBack();
+        RunUntil(() => !Scenes.FindAll<FamilyBasicPopup>().Any(), 2);
+        Assert.Equal(which == "network" ? 0 : 1, ran);
+        Assert.Equal(which != "network", Loading.HasRequests);
+    }
+
     [Theory]
     [InlineData(0, "방문 실패", true)]
     [InlineData(1, "", true)]

@@ -140,6 +140,29 @@ public sealed class FamilyStateTests : ClientTest
         Assert.Equal(isNew, context.CheckNewApproveList());
     }
 
+    /// <summary>
+    /// A result that is no number, such as a text code of the portal's, reads as unknown, and nothing throws; a text of digits
+    /// and a whole number written as a fraction read as the number, and a missing one as 0, as before.
+    /// </summary>
+    [Theory]
+    [InlineData("\"E01\"", -999)]
+    [InlineData("\"-23\"", -23)]
+    [InlineData("-23.0", -23)]
+    [InlineData("true", -999)]
+    [InlineData("[1]", -999)]
+    [InlineData("null", 0)]
+    public void A_result_that_is_no_number_reads_as_unknown_and_throws_nothing(string code, int read)
+    {
+        var context = new FamilyContext();
+        Assert.Equal(FamilyDefine.Result<FamilyRankingResult>(read), context.ParsingRankingList(Value($$"""{ "family_ranking_info": { "result": {{code}} } }""")));
+        Assert.Equal(FamilyDefine.Result<FamilyRankingResult>(read), context.RankingResult);
+        Assert.Equal(FamilyDefine.Result<FamilyJoinResult>(read), context.ParsingJoin(Value($$"""{ "apply_join_result": { "result_code": {{code}} } }""")));
+        Assert.Equal(FamilyDefine.Result<FamilyLeaveResult>(read), context.ParsingLeave(Value($$"""{ "family_leave_result": { "result_code": {{code}} } }""")));
+        Assert.Equal(FamilyDefine.Result<FamilyCloseResult>(read), context.ParsingClose(Value($$"""{ "family_close_result": { "result_code": {{code}} } }""")));
+        Assert.False(FamilyUtil.CheckDefaultRequest($$"""{ "result": {{code}}, "value": {} }"""));
+        Assert.Equal("FAMILY002", Assert.Single(failures));
+    }
+
     [Fact]
     public void A_ranking_page_replaces_a_family_already_gathered_in_place_and_a_settlement_brings_no_rows()
     {

@@ -82,8 +82,10 @@ public class AdJourneys
         Assert.Equal("ZEDAZ_AOS_ALLIN_DIA", game.Switch("watched"));
     }
 
-    [Journey]
-    public void A_time_bonus_video_watched_to_its_end_scratches_one_more_ticket(Game game)
+    // The offer promises one more scratch: the video gives a ticket that waits ready in the store, and no money that the player
+    // never sees; its prize comes with the scratch, and the hours to the next free ticket run on as they did.
+    [Journey(Edition = Edition.Partner)]
+    public void A_time_bonus_video_watched_to_its_end_gives_one_more_ticket_to_scratch(Game game)
     {
         game.GoToLobby();
         game.Click("#Store");
@@ -95,10 +97,20 @@ public class AdJourneys
         game.Click("영상 보기");
         game.WatchAd();
         game.WaitFor("시청 완료");
-        Assert.True(game.AccountMoney > before);
-        Assert.Equal("ZEDAZ_AOS_TIME_BONUS", game.Switch("watched"));
+        Assert.Equal("ZEDAZ_RINTO_TIME_BONUS", game.Switch("watched"));
+        Assert.Equal(before, game.AccountMoney);
 
         game.Click("#Ok");
+        game.WaitFor("복권 도착!");
+        game.ScratchTimeBonus();
+        Assert.True(game.AccountMoney > before);
+        game.WaitFor("무한복권 찬스");
+        game.Click("#Cancel");
+        game.WaitUntil(() => game.Sees("3시간 59분") || game.Sees("3시간 58분"), what: "the hours to the next free ticket");
+        game.Click("받기");
+        game.WaitFor("아직 복권이 준비되지 않았어요.");
+        game.Click("확인");
+
         game.Click("#Exit");
         game.GoToLobby();
         Assert.Equal(game.AccountMoney, GameData.assetInfo.currMoney);

@@ -173,7 +173,7 @@ public sealed class FamilyActivityJourneys
     {
         game.GoToLobby();
         var clan = game.Server.Run(world =>
-            FamilyRules.Prepare(world).All.First(each => each.JoinType == 0 && each.Members.Count < FamilySettings.MemberLimit).Serial);
+            FamilyRules.Prepare(world).All.First(each => each.JoinType == 0 && each.Members.Count < FamilyLimits.MostMembers).Serial);
         game.Switch($"family-join {clan}");
         game.GoToFamily();
         game.WaitFor("패밀리 가입 완료");

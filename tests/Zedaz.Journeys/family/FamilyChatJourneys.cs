@@ -305,7 +305,7 @@ public sealed class FamilyChatJourneys
         if (seenGuide)
             UserDefault.SetBool(eKEY_BOOL.IS_FIRST_FAMILY_CHATTING_GUIDE, true);
         var clan = game.Server.Run(world =>
-            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count is > 6 and < FamilySettings.MemberLimit));
+            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count is > 6 and < FamilyLimits.MostMembers));
         game.Switch($"family-join {clan.Serial}");
         beforeEntering?.Invoke(clan);
         game.GoToFamily();

@@ -10,7 +10,7 @@ public sealed class FamilyJourneys
         game.GoToLobby();
         game.GoToFamily();
         game.WaitFor("패밀리 찾기");
-        var best = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit).Name);
+        var best = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilyLimits.MostMembers).Name);
         var newest = game.Server.Run(world => Families.In(world).All.MaxBy(clan => clan.Created)!.Name);
         game.WaitFor(best);
         Assert.Equal(FamilyJoinTabType.Recommend, View().selectTabType);
@@ -35,7 +35,7 @@ public sealed class FamilyJourneys
     {
         game.GoToLobby();
         var open = game.Server.Run(world =>
-            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit));
+            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {open.Serial}");
         game.GoToFamily();
         game.WaitFor("나의 패밀리");

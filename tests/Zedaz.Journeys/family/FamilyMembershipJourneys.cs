@@ -12,7 +12,7 @@ public sealed class FamilyMembershipJourneys
         game.GoToFamily();
         game.WaitFor("패밀리 찾기");
         var clan = game.Server.Run(world => FamilyRules.Prepare(world).Ranked()
-            .First(clan => clan.JoinType == 1 && clan.Members.Count < FamilySettings.MemberLimit));
+            .First(clan => clan.JoinType == 1 && clan.Members.Count < FamilyLimits.MostMembers));
 
         VisitFrom(game, clan.Name);
         game.WaitFor("#SlotButton");
@@ -30,13 +30,21 @@ public sealed class FamilyMembershipJourneys
         game.WaitFor("#Application");
         game.Click("#Withdraw");
         game.WaitUntil(() => !Applicants(game, clan.Serial).Contains(GameData.userInfo.gsn));
+
+        // The developer's aid shows the failure of a withdrawal already answered, whose 확인 reloads the list.
+        game.WaitUntilGone("#Application");
+        game.Server.Run(world => Families.In(world).Find(clan.Serial)!.Applicants.Add(new Applicant(GameData.userInfo.gsn, world.Now)));
+        Scenes.FindAll<FamilyApplyJoinListPopup>().Single().ExceptionTest();
+        game.WaitFor("가입 신청 취소 실패");
+        game.Click("확인");
+        game.WaitFor("#Application");
     }
 
     [Journey(Seed = 12)]
     public void A_member_leaves_from_their_own_profile_and_may_not_join_again_for_a_day(Game game)
     {
         game.GoToLobby();
-        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit));
+        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {joined.Serial}");
         game.GoToFamily();
         game.WaitFor("패밀리 가입 완료");

@@ -104,7 +104,7 @@ public sealed class FamilyMissionJourneys
     static void JoinAFamily(Game game)
     {
         var open = game.Server.Run(world =>
-            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit));
+            FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {open.Serial}");
     }
 

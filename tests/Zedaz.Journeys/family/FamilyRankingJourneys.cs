@@ -11,7 +11,7 @@ public sealed class FamilyRankingJourneys
         // Sunday evening, two hours before the week is aggregated.
         game.SetDate(new DateTime(2026, 3, 8, 22, 0, 0));
         game.GoToLobby();
-        var mine = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().Skip(12).First(clan => clan.Members.Count < FamilySettings.MemberLimit));
+        var mine = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().Skip(12).First(clan => clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {mine.Serial}");
         game.GoToFamily();
         game.WaitFor("패밀리 가입 완료");
@@ -40,6 +40,16 @@ public sealed class FamilyRankingJourneys
         game.Click("#RankShortcut");
         game.WaitUntil(() => list.ShownLeftInfo == FamilyRankingViewList.LeftInfoType.TopRanking, what: "my family's row in view");
         Assert.True(game.Sees(mine.Name));
+        // My family's row has its own way back to the top, and brings itself into view when touched.
+        game.Click("#RowToTop");
+        game.WaitUntil(() => list.ShownLeftInfo == FamilyRankingViewList.LeftInfoType.MyRanking, what: "the top again");
+        Assert.Equal(0, list.Scroller.Progress.Y);
+        game.Click("#RankShortcut");
+        game.WaitUntil(() => list.ShownLeftInfo == FamilyRankingViewList.LeftInfoType.TopRanking, what: "my family's row in view");
+        var atMyRow = list.Scroller.Progress.Y;
+        list.Scroller.Progress = new Vector2(0, atMyRow - 0.05f);
+        game.Click("#ToMyRow");
+        game.WaitUntil(() => list.Scroller.Progress.Y == atMyRow, what: "my family's row brought into view again");
         game.Click("#RankShortcut");
         game.WaitUntil(() => list.ShownLeftInfo == FamilyRankingViewList.LeftInfoType.MyRanking, what: "the top again");
 
@@ -88,6 +98,71 @@ public sealed class FamilyRankingJourneys
         game.WaitFor("네트워크 연결 확인");
         Assert.Empty(FamilyScene.Current.Context.RankingList);
     }
+
+    /// <summary>
+    /// During the settlement the first page is refused. The panel beside the empty list is that of the layer the player is in,
+    /// with no placeholder for a rank and no shortcut to a row that is not there: the join layer's invitation, or the family's rank
+    /// as its own record gives it.
+    /// </summary>
+    [Journey(Seed = 16)]
+    public void A_refused_first_page_leaves_the_panel_of_the_players_layer_without_a_placeholder_or_a_dead_shortcut(Game game)
+    {
+        // Monday at half past midnight, while the week is settled.
+        game.SetDate(new DateTime(2026, 3, 9, 0, 30, 0));
+        game.GoToLobby();
+        game.GoToFamily();
+        game.Click("#TabRanking");
+        game.WaitFor("랭킹 정산 중");
+        Assert.True(game.Sees("패밀리에 가입하고"));
+        Assert.False(game.Sees("#MyFamilyRanking"));
+        Assert.False(game.Sees("{0}위"));
+        game.Click("확인");
+        game.WaitUntilGone("랭킹 정산 중");
+
+        var mine = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().Skip(3).First(clan => clan.Members.Count < FamilyLimits.MostMembers));
+        game.Switch($"family-join {mine.Serial}");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+        game.Click("#TabRanking");
+        game.WaitFor("랭킹 정산 중");
+        var rank = game.Server.Run(world => Families.In(world).RankOf(mine));
+        Assert.Equal($"{rank}위", game.TextOf("#MyRank"));
+        Assert.False(game.Sees("#RankShortcut"));
+        Assert.False(game.Sees("내 순위로 가기"));
+        Assert.False(game.Sees("패밀리에 가입하고"));
+        game.Click("확인");
+        game.WaitUntilGone("랭킹 정산 중");
+
+        // A reply whose result or figures are no numbers is an unknown result, told as such.
+        var list = FamilyScene.Current.RankingContents.View.List;
+        foreach (var reply in new[]
+        {
+            """{"result": 1, "value": {"family_ranking_info": {"result": "E01"}}}""",
+            """{"result": 1, "value": {"family_ranking_info": {"result": 1, "rankings": [{"family": {"family_srl": 3}, "ranking": "셋"}]}}}""",
+        })
+        {
+            Assert.Equal(FamilyRankingResult.Unknow, list.ReadRankingList(reply));
+            game.WaitFor("FamilyDefine.FamilyRankingResult.Unknow");
+            game.Click("확인");
+            game.WaitUntilGone("FamilyDefine.FamilyRankingResult.Unknow");
+        }
+
+        // The developer's hooks make pages up: families up to the seventh rank and a fixed row after them, then one row a page.
+        game.Click("#TabRanking");
+        game.WaitFor("랭킹 정산 중");
+        game.Click("확인");
+        game.WaitUntilGone("랭킹 정산 중");
+        FamilyScene.Current.RankingContents.View.ConsoleMenuCode();
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], list.Rows.Select(row => row.Ranking));
+        Assert.Equal("Family3", list.Rows[2].Info.Title);
+        list.CheatCodeRankingList();
+        list.OnPaging();
+        Assert.Equal((9, 9), (list.Rows.Count, list.Rows[^1].Ranking));
+    }
 }
 
 public sealed class FamilyWeekJourneys
@@ -97,7 +172,7 @@ public sealed class FamilyWeekJourneys
     {
         game.SetDate(new DateTime(2026, 3, 8, 22, 0, 0));
         game.GoToLobby();
-        var top = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilySettings.MemberLimit));
+        var top = game.Server.Run(world => FamilyRules.Prepare(world).Ranked().First(clan => clan.Members.Count < FamilyLimits.MostMembers));
         game.Switch($"family-join {top.Serial}");
         game.Switch("family-score 50000");
         game.GoToFamily();

@@ -132,8 +132,14 @@ public sealed class PurchaseJourneys
         Assert.False(game.CanClick("정기결제 신청"));
         game.Click("#AgreeToggle");
         game.Click("정기결제 신청");
+        var money = game.AccountMoney;
         game.Click("#PortalPay");
         game.WaitFor("정기결제 완료");
+        // The popup tells all that the month gives: the class money in the item box, and the month's marbles and money at once.
+        var (month, marbles) = (Zedaz.LocalServer.Membership.Subscription.MoneyPerPayment, Zedaz.LocalServer.Membership.Subscription.MarblesPerPayment);
+        Assert.True(game.Sees($"500만냥 아이템함 지급, 구슬 {marbles}개 즉시 지급"), "The class money and the marbles are not told.");
+        Assert.True(game.Sees($"보너스 {Zedaz.LocalServer.Purchases.Goods.MoneyText(month)} 추가 지급!!"), "The month's money is not told.");
+        Assert.Equal(money + month, game.AccountMoney);
         game.Click("확인");
         game.Advance(1);
 

@@ -130,6 +130,28 @@ public sealed class BagTests : TestServer
         Assert.Equal(code, (string?)CallContent(gsn, "lobby")["user_auto_payment_info"]!["class_name"]);
     }
 
+    // The bag's row of a class paid by the month leads to the subscription's page while the class runs from it, after it was
+    // ended too; a pass of the class bought alone is a plain class.
+    [Theory]
+    [InlineData("Paid", 0, "Y")]
+    [InlineData("Grace", 0, "Y")]
+    [InlineData("Ended", 0, "Y")]
+    [InlineData("Ended", 29, "Y")]
+    [InlineData("None", 0, "N")]
+    [InlineData("Lapsed", 0, "N")]
+    public void A_class_row_is_the_subscriptions_while_the_class_runs_from_it(string state, int daysLater, string monthly)
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} subscription {state}");
+        if (state is "None" or "Lapsed")
+            Server.Switch($"@{gsn} effect {Protocol.Constants.EffCode_GoldClass} 30");
+        Time.Advance(TimeSpan.FromDays(daysLater));
+
+        var row = CallContent(gsn, "itembox/list")["item_list"]!["item_info_list"]!.AsArray()
+            .Single(item => (string?)item!["eff_code"] == Protocol.Constants.EffCode_GoldClass)!;
+        Assert.Equal(monthly, (string?)row["auto_payment_yn"]);
+    }
+
     // What the item box puts on is what every table and plate shows, and a term that has ended shows the bare place again.
     [Theory]
     [InlineData("action_char_poppy", "action", "action_char_default")]

@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Family;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Family;
 
@@ -38,7 +39,7 @@ public sealed class KeptFamilyViewsTests : Server.TestServer
             Tags = [.. Enumerable.Range(0, random.Next(4)).Select(_ => 1 + random.Next(6)).Distinct()],
             Created = Start.AddHours(-random.Next(4)),
         };
-        var size = random.Next(4) == 0 ? FamilySettings.MemberLimit : 1 + random.Next(6);
+        var size = random.Next(4) == 0 ? FamilyLimits.MostMembers : 1 + random.Next(6);
         clan.Members.AddRange(Enumerable.Range(0, size).Select(seat => new Kin
         {
             Gsn = 1 + random.Next(Players),
@@ -160,7 +161,7 @@ public sealed class KeptFamilyViewsTests : Server.TestServer
 
         public IEnumerable<Clan> Recommended(Families families, bool newest, int? joinType, IReadOnlySet<int> tags, int count)
         {
-            var open = families.All.Where(clan => clan.Members.Count < FamilySettings.MemberLimit)
+            var open = families.All.Where(clan => clan.Members.Count < FamilyLimits.MostMembers)
                 .Where(clan => joinType is null || clan.JoinType == joinType)
                 .Where(clan => tags.Count == 0 || clan.Tags.Any(tags.Contains));
             var shown = newest

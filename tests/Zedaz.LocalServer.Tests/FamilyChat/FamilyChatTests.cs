@@ -58,6 +58,27 @@ public sealed class FamilyChatTests : TestServer
     }
 
     [Fact]
+    public async Task One_token_holds_one_socket_and_signing_in_with_it_again_closes_the_one_before()
+    {
+        var token = Server.Switch($"chat-token 11 {Family}");
+        var otherToken = Server.Switch($"chat-token 11 {Family}");
+        using var first = await ChatSocket.OpenAsync(Server.PushUrl);
+        using var own = await ChatSocket.OpenAsync(Server.PushUrl);
+        Assert.Equal("authenticated", (string?)(await first.AskAsync("authenticate", new() { ["token"] = token }))["event"]);
+        Assert.Equal("authenticated", (string?)(await own.AskAsync("authenticate", new() { ["token"] = otherToken }))["event"]);
+
+        // The same socket may sign in again; a second socket with the token takes its place.
+        Assert.Equal("authenticated", (string?)(await first.AskAsync("authenticate", new() { ["token"] = token }))["event"]);
+        using var again = await ChatSocket.OpenAsync(Server.PushUrl);
+        Assert.Equal("authenticated", (string?)(await again.AskAsync("authenticate", new() { ["token"] = token }))["event"]);
+        Assert.Equal(((WebSocketCloseStatus)1008, "signed in again"), await first.ClosingAsync());
+
+        // The socket of the member's other token stays, and the new one is served.
+        Assert.Equal("room-leaved", own.LastTidAfter(await own.AskAsync("room-leave", [])));
+        Assert.Equal("room-joined", (string?)(await again.AskAsync("room-join", new() { ["channel"] = "FAMILY", ["token"] = token, ["roomId"] = $"family-{Family}" }))["event"]);
+    }
+
+    [Fact]
     public async Task The_history_pages_newest_first_by_a_hundred_and_outlives_the_server()
     {
         for (var number = 1; number <= 150; number++)

@@ -127,7 +127,7 @@ public sealed class FamilyMissionTests : TestServer
         rival = OpenGuest();
         Server.Run(world =>
         {
-            var clan = FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit);
+            var clan = FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers);
             FamilyRules.Admit(world, clan, gsn);
         });
     }

@@ -4,6 +4,7 @@ using Microsoft.Data.Sqlite;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Portal;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -423,6 +424,66 @@ public sealed class BoundsTests : TestServer
         Assert.InRange(LongestRow(), 1, 30_000);
     }
 
+    [Fact]
+    public async Task A_field_past_its_bound_is_refused_on_every_route_that_keeps_it_and_nothing_of_the_call_is_stored()
+    {
+        var (member, guest) = (await NewTokenAsync(), (await PortalAsync(HttpMethod.Post, "/portal/members", """{"guest": true}""")).Text("access_token"));
+        var (friend, founder) = (OpenGuest(), OpenGuest(account => (account.Experience, account.Money) = (Progress.Levels.StartOf(12), 50_000_000)));
+        Server.Run(world => Credentials.HolderOfToken(world, member)!.Record<PortalFriends>().Members.Add(friend));
+
+        // The families are made ready at their first call, which is no call that stores what it is sent.
+        CallContent(founder, "family/open_condition");
+        static string Over(int longest, char letter = 'a') => new(letter, longest + 1);
+        JsonObject Founding(string name, string notice) => new()
+        {
+            ["family_name"] = name,
+            ["family_notice"] = notice,
+            ["family_tag"] = "2",
+            ["mark_srl"] = 1,
+            ["background_srl"] = 1,
+            ["family_type"] = 0,
+        };
+
+        int Content(long gsn, string path, JsonObject parameters, string answer) => (int)CallContent(gsn, path, parameters)[answer]!["result_code"]!;
+        async Task<int> Post(string path, JsonObject body, string token = "") =>
+            Outcome(await SendAsync(HttpMethod.Post, path, token, body));
+        JsonObject Importing(params string[] keys) =>
+            new() { ["data"] = new JsonObject { ["members"] = new JsonArray([.. keys.Select(key => (JsonNode)new JsonObject { ["user_key"] = key })]) } };
+
+        var partnerId = new string('7', Portal.Membership.LongestPartnerId);
+        var table = new (string Field, Func<Task<int>> Send, int Refused)[]
+        {
+            ("sign-up: partner_id", () => Post("/portal/members", new() { ["partner_id"] = partnerId + "7", ["partner_nickname"] = "파트너" }), 200),
+            ("sign-up: partner_id beside a guest", () => Post("/portal/members", new() { ["guest"] = true, ["partner_id"] = Over(4_000_000) }), 200),
+            ("sign-up: nickname", () => Post("/portal/members", new() { ["nickname"] = Over(12, '닉') }), 422),
+            ("upgrade: login_id", () => Post("/portal/members/me/upgrade", new() { ["login_id"] = Over(PortalLogin.LongestId), ["password"] = "password1" }, guest), 423),
+            ("upgrade: password", () => Post("/portal/members/me/upgrade", new() { ["login_id"] = "player1", ["password"] = Over(PortalLogin.LongestPassword) }, guest), 423),
+            ("rename: nickname", () => Post("/portal/members/profile/nickname/update", new() { ["nickname"] = Over(12, '닉') }, member), 422),
+            ("friend push: message", () => Post("/portal/fcm/1/friend", new() { ["member_ids"] = friend, ["message"] = Over(FriendInvitations.LongestPush) }, member), 200),
+            ("inquiry: text", () => Post("/portal/inquiries", new() { ["category"] = "inquiry/game", ["text"] = Over(2000, '문') }, member), 200),
+            ("inquiry: category", () => Post("/portal/inquiries", new() { ["category"] = Over(64), ["text"] = "문의" }, member), 200),
+            ("order: product_id", () => Post("/portal/pay/orders", new() { ["product_id"] = Over(100), ["developer_payload"] = "" }, member), 200),
+            ("order: developer_payload", () => Post("/portal/pay/orders", new() { ["product_id"] = "zedaz.goods.721", ["developer_payload"] = Over(1000) }, member), 200),
+            ("invitation: partner user", () => Post("/portal/contact/invitations/v3/1/send/RINTO", new() { ["sns_user_srl_list"] = new JsonArray(Over(64)) }, member), 200),
+            ("contact import: user_key", () => Post("/portal/contact/import/RINTO", Importing(partnerId + "7"), member), 200),
+            ("contact import: members", () => Post("/portal/contact/import/RINTO", Importing([.. Enumerable.Range(1, PortalFriends.MostFriends + 1).Select(n => $"{n}")]), member), 200),
+            ("greeting", () => Task.FromResult(Content(friend, "user/set_introduce", new() { ["introduce"] = Over(25, '인') }, "set_introduce")), 0),
+            ("family: name", () => Task.FromResult(Content(founder, "family/open", Founding(Over(FamilyLimits.LongestName, '가'), "반가워요"), "family_open_result")), -14),
+            ("family: notice", () => Task.FromResult(Content(founder, "family/open", Founding("가족하나", Over(FamilyLimits.LongestNotice, '공')), "family_open_result")), -17),
+        };
+
+        foreach (var (field, send, refused) in table)
+        {
+            var before = Records();
+            Assert.Equal((field, refused), (field, await send()));
+            Assert.True(before == Records(), $"{field}: the records changed");
+        }
+
+        // At its bound a partner's id is kept whole.
+        var session = await PortalAsync(HttpMethod.Post, "/portal/members", new JsonObject { ["partner_id"] = partnerId }.ToJsonString());
+        Assert.Equal(partnerId, Server.Run(world => Portal.Membership.Of(world.Accounts[(long)session["member"]!["member_id"]!]).PartnerId));
+    }
+
     const string TooManyInquiries = "문의가 너무 잦습니다. 잠시 후 다시 보내 주세요.";
 
     async Task<JsonObject> InquireAsync(string text, string token = "", string category = "inquiry/game", HttpClient? from = null) =>
@@ -457,6 +518,21 @@ public sealed class BoundsTests : TestServer
 
     /// <summary>The length of the longest record stored, as the database holds it.</summary>
     long LongestRow() => Query("SELECT max(length(json)) FROM records");
+
+    /// <summary>Every record as the database holds it, in order.</summary>
+    string Records()
+    {
+        using var database = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(Folder, "data", "server.db"),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        database.Open();
+        using var all = database.CreateCommand();
+        all.CommandText = "SELECT group_concat(kind || ' ' || owner || ' ' || json, char(10)) FROM (SELECT * FROM records ORDER BY kind, owner)";
+        return (string)all.ExecuteScalar()!;
+    }
 
     long RowsOf(string kind) => Query($"SELECT count(*) FROM records WHERE kind = '{kind}'");
 

@@ -5,6 +5,7 @@ using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.FamilyPuzzle;
 using Zedaz.LocalServer.ItemBoxes;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -188,7 +189,7 @@ public sealed class FamilyActivityTests : TestServer
 
     void Join() => Server.Run(world =>
     {
-        var clan = FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilySettings.MemberLimit);
+        var clan = FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers);
         FamilyRules.Admit(world, clan, gsn);
         return clan.Serial;
     });

@@ -198,6 +198,90 @@ public sealed class FamilyTests : TestServer
         Assert.Equal([1, -17, -21], [.. changes, tags]);
     }
 
+    /// <summary>
+    /// A member who leaves the portal leaves the family as by its own leave, and no longer holds a place in it or a request to
+    /// another. A leader with members hands the family over first, to the sub-leader if there is one, else to the longest
+    /// member; a leader alone dissolves it.
+    /// </summary>
+    [Theory]
+    [InlineData("member")]
+    [InlineData("leader")]
+    [InlineData("leader and sub-leader")]
+    [InlineData("alone")]
+    public async Task A_withdrawal_takes_the_member_out_of_the_family_and_a_leader_hands_it_over_or_dissolves_it(string who)
+    {
+        long serial;
+        List<long> others = [];
+        if (who == "member")
+        {
+            Open();
+            serial = Serial(joinType: 0);
+            Assert.Equal(1, Code(Call("apply_join", new() { ["family_srl"] = serial }), "apply_join_result"));
+            others = Server.Run(world => Families.In(world).Find(serial)!.Members.Select(member => member.Gsn).Where(member => member != gsn).ToList());
+        }
+        else
+        {
+            Open(account => (account.Experience, account.Money) = (10_000_000, 20_000_000));
+            var leader = gsn;
+            Assert.Equal(1, Code(Call("open", new()
+            {
+                ["mark_srl"] = 1,
+                ["background_srl"] = 1,
+                ["family_name"] = "떠나는대장",
+                ["family_notice"] = "",
+                ["family_tag"] = "",
+                ["family_type"] = 0,
+            }), "family_open_result"));
+            serial = Server.Run(world => Families.In(world).Of(leader)!.Serial);
+            if (who != "alone")
+            {
+                foreach (var _ in Enumerable.Range(0, 3))
+                {
+                    Open();
+                    Assert.Equal(1, Code(Call("apply_join", new() { ["family_srl"] = serial }), "apply_join_result"));
+                    others.Add(gsn);
+                    Time.Advance(TimeSpan.FromMinutes(1));
+                }
+
+                gsn = leader;
+                if (who == "leader and sub-leader")
+                    Assert.Equal(1, Grade(others[1], FamilyGrade.SubLeader));
+            }
+
+            gsn = leader;
+        }
+
+        // A request to another family goes with the member too.
+        var approving = Serial(joinType: 1);
+        Server.Run(world => Families.In(world).Find(approving)!.Applicants.Add(new Applicant(gsn, world.Now)));
+        var count = Server.Run(world => Families.In(world).Count);
+
+        Assert.True(await WithdrawAsync(Server.Run(world => Zedaz.LocalServer.Portal.Credentials.IssueToken(world.Accounts[gsn]))));
+
+        Assert.Equal(0, Call("my_status")["my_family_status"]!["family_srl"]!.GetValue<long>());
+        Assert.Empty(Server.Run(world => Families.In(world).AppliedBy(gsn)));
+        if (who == "alone")
+        {
+            Assert.Null(Server.Run(world => Families.In(world).Find(serial)));
+            Assert.Equal(count - 1, Server.Run(world => Families.In(world).Count));
+            return;
+        }
+
+        // The new leader is told once, at the first look.
+        var heir = who == "leader and sub-leader" ? 1 : 0;
+        Assert.Equal(who != "member", CallContent(others[heir], "family/own/info")["family_member_info"]!["need_popup"]!.GetValue<bool>());
+        var seen = CallContent(others[0], "family/own/info");
+        var listed = seen["family_members"]!.AsArray().Select(member => member!["gsn"]!.GetValue<long>()).ToList();
+        Assert.Equal(others.Order(), listed.Order());
+        Assert.Equal(others.Count, seen["family_own_info"]!["member_count"]!.GetValue<int>());
+        Assert.Equal(count, Server.Run(world => Families.In(world).Count));
+        if (who != "member")
+        {
+            var grades = seen["family_members"]!.AsArray().ToDictionary(member => member!["gsn"]!.GetValue<long>(), member => member!["grade"]!.GetValue<int>());
+            Assert.Equal(others.Select((_, index) => index == heir ? FamilyGrade.Leader : FamilyGrade.Normal), others.Select(member => grades[member]));
+        }
+    }
+
     void Open(Action<Account>? arrange = null) => gsn = Server.Run(world =>
     {
         var account = world.Accounts.Open(AccountKind.Guest);
@@ -206,7 +290,7 @@ public sealed class FamilyTests : TestServer
     });
 
     long Serial(int joinType) => Server.Run(world =>
-        FamilyRules.Prepare(world).All.First(clan => clan.JoinType == joinType && clan.Members.Count < FamilySettings.MemberLimit).Serial);
+        FamilyRules.Prepare(world).All.First(clan => clan.JoinType == joinType && clan.Members.Count < FamilyLimits.MostMembers).Serial);
 
     int Grade(long target, int grade) =>
         Code(Call("manage/grade", new() { ["target_gsn"] = target, ["member_grade"] = grade }), "family_change_member_grade_result");

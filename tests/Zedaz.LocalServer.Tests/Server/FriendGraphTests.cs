@@ -36,6 +36,46 @@ public sealed class FriendGraphTests : TestServer
     }
 
     [Fact]
+    public async Task A_contact_import_makes_friends_both_ways_only_while_both_have_room_for_one_more()
+    {
+        var (me, token) = await MemberAsync();
+        var partners = new List<long>();
+        for (var partner = 0; partner < 4; partner++)
+            partners.Add((await MemberAsync()).Gsn);
+        Server.Run(world =>
+        {
+            foreach (var (gsn, index) in partners.Select((gsn, index) => (gsn, index)))
+                Portal.Membership.Of(world.Accounts[gsn]).PartnerId = $"{9_000_000_001L + index}";
+            world.Accounts[me].Record<PortalFriends>().Members.UnionWith(Strangers(PortalFriends.MostFriends - 2));
+            world.Accounts[partners[1]].Record<PortalFriends>().Members.UnionWith(Strangers(PortalFriends.MostFriends));
+        });
+
+        // A friend whose list is full is left out without a word; once the member's own is full, the rest are, and that is told.
+        Assert.Equal(0, await ImportAsync(token, "9000000001", "9000000002"));
+        Assert.Equal(210, await ImportAsync(token, "9000000003", "9000000004"));
+        Assert.Equal(210, await ImportAsync(token, "9000000004"));
+        Assert.Equal(0, await ImportAsync(token, "9000000001"));
+
+        var (mine, friendsOf) = Server.Run(world => (
+            world.Accounts[me].Record<PortalFriends>().Members.ToHashSet(),
+            partners.Select(gsn => world.Accounts[gsn].Record<PortalFriends>().Members.ToHashSet()).ToList()));
+        Assert.Equal(PortalFriends.MostFriends, mine.Count);
+        Assert.Equal([true, false, true, false], partners.Select(mine.Contains));
+        Assert.Equal([true, false, true, false], friendsOf.Select(friends => friends.Contains(me)));
+        Assert.Equal(PortalFriends.MostFriends, friendsOf[1].Count);
+        Assert.Empty(friendsOf[3]);
+    }
+
+    static IEnumerable<long> Strangers(int count) => Enumerable.Range(1, count).Select(n => -n - 10L);
+
+    async Task<int> ImportAsync(string token, params string[] partnerIds)
+    {
+        var members = new JsonArray([.. partnerIds.Select(id => (JsonNode)new JsonObject { ["user_key"] = id, ["name"] = "친구", ["is_app_member"] = true })]);
+        var answer = await AnswerAsync(HttpMethod.Post, "/portal/contact/import/RINTO", new JsonObject { ["data"] = new JsonObject { ["members"] = members } }.ToJsonString(), token);
+        return answer.Int("response_code") == 0 ? 0 : (int)answer["value"]!["result_code"]!;
+    }
+
+    [Fact]
     public async Task A_blocked_friend_is_not_listed_and_cannot_send_a_gift_until_the_block_is_lifted()
     {
         var (me, token) = await MemberAsync();

@@ -176,22 +176,53 @@ public sealed class GatewayTests : TestServer
     }
 
     [Fact]
-    public async Task Delayed_messages_keep_their_order_and_withheld_ones_never_come()
+    public async Task Delayed_messages_keep_their_order_delay_0_sends_what_it_held_and_withheld_ones_never_come()
     {
         var player = await PlayerAsync();
+        long Sent() => Server.Run(world => world.Get<Lines>().Of(player.Gsn)!.Traffic.Sent);
+        var before = Sent();
         Server.Switch("delay 5s");
         Server.Switch("notice 111 first");
+        Time.Advance(TimeSpan.FromSeconds(3));
+        Server.Switch("notice 111 second");
+        Time.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(before + 1, Sent());
+
+        // Ending the delay sends at once what it held; nothing after it waits.
         Server.Switch("delay 0");
+        Assert.Equal(before + 2, Sent());
         Server.Switch("withhold NtfNotice");
         Server.Switch("notice 111 lost");
         Server.Switch("withhold");
-        Server.Switch("notice 333 second one");
-        Assert.Equal(2, Server.Run(world => world.Get<Lines>().Of(player.Gsn)!.Traffic.Sent));
+        Server.Switch("notice 333 third one");
+        Assert.Equal(before + 3, Sent());
+        foreach (var notice in new[] { "S01$111$first", "S01$111$second", "S01$333$third one" })
+            Assert.Equal(notice, (await player.ExpectAsync<ToClient.NtfNotice>()).Notice_message);
 
-        Time.Advance(TimeSpan.FromSeconds(5));
+        Server.Switch("delay 3600s");
+        Server.Switch("notice 111 held");
+        Server.Switch("delay 0");
+        Assert.False(Server.HoldsMessagesBack);
+        Assert.Equal("S01$111$held", (await player.ExpectAsync<ToClient.NtfNotice>()).Notice_message);
+        await PlayerAsync();
+    }
 
-        Assert.Equal("S01$111$first", (await player.ExpectAsync<ToClient.NtfNotice>()).Notice_message);
-        Assert.Equal("S01$333$second one", (await player.ExpectAsync<ToClient.NtfNotice>()).Notice_message);
+    [Fact]
+    public async Task A_line_that_the_delay_holds_too_much_for_is_cut_off_and_what_was_held_is_let_go()
+    {
+        var bystander = await PlayerAsync();
+        var player = await PlayerAsync();
+        Server.Switch("delay 60s");
+        for (var sent = 0; sent <= Line.MostBacklogged; sent++)
+            Server.Switch($"@{player.Gsn} client-log {sent}");
+
+        Assert.Null(await player.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(10)));
+        for (var waited = 0; waited < 100 && Server.Run(world => world.Get<Lines>().Connected.Count) > 1; waited++)
+            await Task.Delay(50);
+        Assert.Equal((1, false), (Server.Run(world => world.Get<Lines>().Connected.Count), Server.HoldsMessagesBack));
+
+        Server.Switch("delay 0");
+        await bystander.ExpectNothingAsync();
     }
 
     [Theory]

@@ -20,6 +20,38 @@ public sealed class HttpTests : TestServer
     }
 
     [Fact]
+    public async Task Fail_http_fails_the_next_requests_of_a_path_and_keeps_no_outage_once_spent_or_ended()
+    {
+        async Task<int[]> StatusesAsync(int count)
+        {
+            var statuses = new List<int>();
+            for (var asked = 0; asked < count; asked++)
+            {
+                using var answer = await Http.GetAsync("/portal/terms");
+                statuses.Add((int)answer.StatusCode);
+            }
+
+            return [.. statuses];
+        }
+
+        int Outages() => Server.Run(world => world.Get<Web.Router>().Outages);
+
+        Server.Switch("fail-http terms 2 500");
+        Server.Switch("fail-http config 3");
+        var statuses = await StatusesAsync(3);
+        Assert.Equal([500, 500, 200], statuses);
+        Assert.Equal(1, Outages());
+
+        Server.Switch("fail-http config 0");
+        Server.Switch("fail-http terms 0");
+        Assert.Equal(0, Outages());
+        statuses = await StatusesAsync(1);
+        Assert.Equal([200], statuses);
+        Assert.Throws<Switches.SwitchException>(() => Server.Switch("fail-http terms -1"));
+        Assert.Equal(0, Outages());
+    }
+
+    [Fact]
     public async Task The_patch_file_leads_to_the_gateway_and_the_catalog()
     {
         var patch = JsonNode.Parse(await Http.GetStringAsync("/config/zizu.txt?ts=1"))!;

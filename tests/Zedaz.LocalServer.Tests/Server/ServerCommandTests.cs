@@ -70,11 +70,14 @@ public sealed partial class ServerCommandTests
             await server.StandardInput.WriteLineAsync($"@{gsn} friend-invites {gsn} 1");
             for (var thrown = 0; thrown < 2; thrown++)
                 await server.StandardInput.WriteLineAsync($"@{gsn} classbank {long.MaxValue}");
+            // A line far longer than any switch is skipped without being kept, however long it runs.
+            await server.StandardInput.WriteLineAsync(new string('\0', 1 << 20));
             await server.StandardInput.WriteLineAsync("help clock");
             await server.StandardInput.FlushAsync();
             Assert.Equal("There is no room 1.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
             for (var thrown = 0; thrown < 2; thrown++)
                 Assert.Equal($"MONEY must lie between 0 and {Account.MostMoney}.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+            Assert.Equal("A line longer than 65536 characters is no switch; it was skipped.", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
             Assert.StartsWith("clock", await server.StandardOutput.ReadLineAsync().WaitAsync(Patience));
         }
         finally

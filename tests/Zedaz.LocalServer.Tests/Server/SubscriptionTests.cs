@@ -73,6 +73,77 @@ public sealed class SubscriptionTests : TestServer
         Assert.Contains(ends || state == "Ended" ? "해지했습니다" : state == "None" ? "없습니다" : "", await PageAsync());
     }
 
+    // The store takes a monthly class once: a second order while it runs, ended or not, or while the first waits to be granted,
+    // is refused as a subscription held already, and nothing more is paid or given; once it has run out it may be ordered again.
+    [Fact]
+    public async Task A_monthly_class_is_ordered_again_only_once_it_has_run_out()
+    {
+        await SignUpAsync();
+        var waiting = await OrderAsync();
+        Assert.Equal(0, waiting.Int("response_code"));
+        Assert.Equal((400, 20026), Refusal(await OrderAsync()));
+        await GrantAsync(waiting["value"]!.AsObject());
+
+        var money = Money();
+        Assert.Equal((400, 20026), Refusal(await OrderAsync()));
+        Assert.Equal((400, 20026), Refusal(await OrderAsync("zedaz.subs.1402")));
+        Time.Advance(TimeSpan.FromDays(10));
+        await EndAsync("goldclass");
+        Assert.Equal((400, 20026), Refusal(await OrderAsync()));
+        Assert.Equal((money, 1L), (Money(), Content("lobby")["user_auto_payment_info"]!.AsObject().Long("running_auto_payment")));
+        Assert.Empty(Server.Run(world => world.Accounts[gsn].Record<Portal.PortalOrders>().Unfinished));
+
+        Time.Advance(TimeSpan.FromDays(21));
+        var again = await OrderAsync();
+        Assert.Equal(0, again.Int("response_code"));
+        await GrantAsync(again["value"]!.AsObject());
+        Assert.Equal("Y", Payment().InForce);
+    }
+
+    // The PC edition's page registers a monthly class once too: paying its page again while the class runs pays and gives nothing.
+    [Fact]
+    public async Task The_pc_page_registers_a_monthly_class_once_while_it_runs()
+    {
+        await SignUpAsync();
+        async Task<string> PayAsync()
+        {
+            var (key, order) = Server.Run(world =>
+            {
+                var cash = world.Accounts[gsn].Record<Purchases.PortalCash>();
+                return (cash.KeyOfPages(), cash.Offer("now/1404"));
+            });
+            using var response = await Http.PostAsync("/cash/now/pay", new FormUrlEncodedContent(
+                new Dictionary<string, string> { ["key"] = key, ["goods"] = "1404", ["order"] = order }));
+            return await response.Content.ReadAsStringAsync();
+        }
+
+        Assert.Contains("regularPurchase", await PayAsync());
+        Assert.Contains("구매 불가", await PayAsync());
+        var granted = Content("buy/tamblo/auto_payment", new() { ["goods_id"] = 1404 })["auto_payment_purchase"]!.AsObject();
+        Assert.Equal((1, 1), (granted.Int("result_code"), granted.Int("running_auto_payment")));
+        Assert.Contains("구매 불가", await PayAsync());
+        Assert.Equal(0, Content("buy/tamblo/auto_payment", new() { ["goods_id"] = 1404 })["auto_payment_purchase"]!.AsObject().Int("result_code"));
+    }
+
+    static (int, int) Refusal(JsonObject answer) => (answer.Int("response_code"), answer["value"]?["result_code"]?.GetValue<int>() ?? 0);
+
+    long Money() => Server.Run(world => world.Accounts[gsn].Money);
+
+    Task<JsonObject> OrderAsync(string product = "zedaz.subs.1404") =>
+        SendAsync(HttpMethod.Post, "/portal/pay/orders", new() { ["product_id"] = product, ["developer_payload"] = "p" });
+
+    /// <summary>Grants the order and finishes it, as the game does.</summary>
+    async Task GrantAsync(JsonObject order)
+    {
+        Content("buy/auto_payment", new()
+        {
+            ["goods_id"] = order.Text("product_id"),
+            ["developerPayload"] = "p",
+            ["purchaseToken"] = order["purchase_token"]!.DeepClone(),
+        });
+        await SendAsync(HttpMethod.Post, "/portal/pay/finish", new() { ["id"] = order.Text("pay_id") });
+    }
+
     async Task SignUpAsync()
     {
         var session = (await SendAsync(HttpMethod.Post, "/portal/members", new() { ["guest"] = true }))["value"]!.AsObject();

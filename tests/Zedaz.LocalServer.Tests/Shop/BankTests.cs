@@ -39,6 +39,26 @@ public sealed class BankTests : TestServer
         Assert.Equal(0, Saved());
     }
 
+    // The PC edition's bank shows its price by the portal cash's mark: it is priced in cash and takes cash, never diamonds.
+    [Fact]
+    public void The_pc_editions_piggy_bank_is_priced_in_portal_cash_and_takes_it()
+    {
+        Open(account => account.Diamonds = PiggyBank.BreakPrice);
+        Server.Switch($"@{gsn} piggy {PiggyBank.BreakMinimum}");
+        var pc = new JsonObject { ["store_type"] = "p" };
+        var detail = Call("pigbank/view", pc)["pigbank_detail_info"]!.AsObject();
+        Assert.Equal((PiggyBank.BreakCashPrice, "C"), (detail.Int("goods_price"), detail.Text("price_type")));
+        Assert.Equal((PiggyBank.BreakPrice, "D"), (Detail().Int("goods_price"), Detail().Text("price_type")));
+
+        Server.Switch($"@{gsn} cash {PiggyBank.BreakCashPrice - 1}");
+        Assert.Equal(0, Call("pigbank/break", new() { ["store_type"] = "p" }).Int("pigbank_break_info"));
+        Server.Switch($"@{gsn} cash {PiggyBank.BreakCashPrice}");
+        var broken = Call("pigbank/break", new() { ["store_type"] = "p" });
+
+        Assert.Equal(1, broken.Int("pigbank_break_info"));
+        Assert.Equal((PiggyBank.BreakPrice, 0L), (broken["simple_asset_info"]!.AsObject().Int("dia_cnt"), broken["tamblo_cash_info"]!.AsObject().Long("amt_total")));
+    }
+
     [Fact]
     public void A_full_piggy_bank_that_is_left_alone_resets_after_its_period()
     {

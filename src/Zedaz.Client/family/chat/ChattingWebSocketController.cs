@@ -262,7 +262,7 @@ public sealed partial class ChattingWebSocketController : Component
 
     void OnTokenAnswer(string text)
     {
-        if (string.IsNullOrEmpty(text) || Json.Deserialize(text) is not { } answer || answer.GetLongOrDefault("result") != 1
+        if (string.IsNullOrEmpty(text) || Json.Deserialize(text) is not { } answer || FamilyDefine.CodeOf(answer, "result") != 1
             || answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return;
         Session.UserToken = value.GetText("token");

@@ -217,7 +217,7 @@ public sealed class ProductContext(IMartListener? listener) : CallBackPurchaseRe
         var name = MartConstants.OneLine(apply.GetText("prize_name"));
         var link = apply.GetText("coupon_link_url");
         var coupon = apply.GetLongOrDefault("coupon_code").ToString(CultureInfo.InvariantCulture);
-        switch ((Prize.Result)apply.GetLongOrDefault("result_code"))
+        switch ((Prize.Result)FamilyDefine.CodeOf(apply, "result_code"))
         {
             case Prize.Result.NoTicket:
                 Refused("응모 횟수 소진", "해당 상품의 응모 횟수를 모두 소진해서\n응모할 수 없어요.\n다음 상품을 기다려 주세요!");

@@ -53,7 +53,7 @@ public sealed partial class FamilyMissionView : Component
 
     public void ResponseMissionInfo(JsonDictionary valueDic)
     {
-        switch (valueDic.GetDictionaryOrDefault("mission_list_result")?.GetLongOrDefault("result_code", -99) ?? -99)
+        switch (FamilyDefine.CodeOf(valueDic.GetDictionaryOrDefault("mission_list_result"), "result_code", -99))
         {
             case 1 when missionData.commonInfo.Parse(valueDic):
                 break;
@@ -192,7 +192,7 @@ public sealed partial class FamilyMissionView : Component
 
     void OnSuccessClosed(FamilyMissionInfo mission, long score, long clover)
     {
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.FAMILY_MISSION_COMPLETE, "", "", "", "");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAMILY_MISSION_COMPLETE);
         AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.COMMUNITY, "clear", $"{mission.missionSrl}", "mission", "");
         (OutGameTop.Instance as OutGameTopUI)?.PlayCloverIncreaseEffect(clover);
         familyPointEffect.PlayFamilyPointIncreaseEffect(clover);

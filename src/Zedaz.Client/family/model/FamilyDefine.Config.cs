@@ -15,13 +15,6 @@ public static partial class FamilyDefine
     /// <summary>What the server has sent so far, by key. A key that an answer lacks keeps its value.</summary>
     static readonly Dictionary<string, long> Rules = [];
 
-    /// <summary>The tags that a family may carry until the start-up data names its own.</summary>
-    static readonly string[] BuiltInTags =
-    [
-        "20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵",
-        "매너지향", "반말금지", "반말모드", "오전반", "오후반", "저녁반", "초보환영", "소통위주", "게임위주",
-    ];
-
     static FamilyDefine()
     {
         RestoreBuiltInTags();
@@ -39,7 +32,7 @@ public static partial class FamilyDefine
     public static int FamilyCreateMinLevel => Number("min_level", 10);
     /// <summary>Kept whole: the price of a family may exceed what 32 bits hold.</summary>
     public static long FamilyCreateMinMoney => Rules.GetValueOrDefault("min_money", 10_000_000);
-    public static int FamilyMaxNumberCount => Number("family_member_limit", 30);
+    public static int FamilyMaxNumberCount => Number("family_member_limit", FamilyLimits.MostMembers);
     public static int FamilyRankingRewardConditionScore => Number("min_reward_score", 0);
     public static int FamilyUserJoinMaxCount => Number("user_join_limit", 10);
     public static int FamilyJoinWaitMaxCount => Number("family_join_limit", 50);
@@ -90,7 +83,8 @@ public static partial class FamilyDefine
     static void RestoreBuiltInTags()
     {
         FamilyTagDic.Clear();
-        foreach (var (index, text) in BuiltInTags.Index())
+        // The tags that a family may carry until the start-up data names its own.
+        foreach (var (index, text) in FamilyLimits.Tags.Index())
             FamilyTagDic.Add(index + 1, text);
     }
 

@@ -11,7 +11,7 @@ public sealed class FamilyNoticeData
 
     public void ParseNoticeData(JsonDictionary value)
     {
-        IsMissionNoticeTarget = value.GetDictionaryOrDefault("family_mission_progress")?.GetLongOrDefault("result_code") is 1 or 2;
+        IsMissionNoticeTarget = FamilyDefine.CodeOf(value.GetDictionaryOrDefault("family_mission_progress"), "result_code") is 1 or 2;
         IsPuzzleNoticeTarget = value.GetDictionaryOrDefault("family_puzzle_status")?.GetLongOrDefault("status") == 1;
     }
 }

@@ -31,7 +31,7 @@ public static partial class FamilyUtil
     {
         value = null!;
         var answer = Json.Deserialize(text);
-        var isResult = answer?.GetLongOrDefault(Global.KEY_RESULT) == 1;
+        var isResult = FamilyDefine.CodeOf(answer, Global.KEY_RESULT) == 1;
         var body = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
         if (answer is not null && isResult && body is not null)
         {

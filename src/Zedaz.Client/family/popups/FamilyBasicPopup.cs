@@ -2,7 +2,10 @@ namespace Zedaz.Client.Families;
 
 public enum FamilyBasicPopupType { OneButton, TwoButton }
 
-/// <summary>The family's one message popup: a title, up to three lines and one or two buttons, each with its own action.</summary>
+/// <summary>
+/// The family's one message popup: a title, up to three lines and one or two buttons, each with its own action. It has no close
+/// cross: its buttons and the back key are the only ways out, so that what a message leads to, such as the lobby, is never skipped.
+/// </summary>
 public sealed class FamilyBasicPopup : Popup
 {
     public const string Key = "Popup/Family/Basic";
@@ -15,7 +18,7 @@ public sealed class FamilyBasicPopup : Popup
     public FamilyBasicPopupType popupType { get; private set; }
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.Basic), ListedIn<Mission.FamilyMissionPopupList>]
-    static Node Build(FamilyBasicPopup p) => Kit.PopupWindow(null, 720,
+    static Node Build(FamilyBasicPopup p) => Kit.Window(null, 720,
             Kit.Text("", TextLook.Heading).OneLine().Bind(out p.titleText),
             Kit.Text("").Wide(620).Bind(out p.descriptionText1),
             Kit.Text("").Wide(620).Hidden().Bind(out p.descriptionText2),

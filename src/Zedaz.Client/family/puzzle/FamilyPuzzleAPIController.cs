@@ -49,7 +49,7 @@ public sealed class FamilyPuzzleAPIController : Component
             return false;
         }
 
-        switch (precondition.GetLongOrDefault("result_code", -99))
+        switch (FamilyDefine.CodeOf(precondition, "result_code", -99))
         {
             case 1:
                 return true;

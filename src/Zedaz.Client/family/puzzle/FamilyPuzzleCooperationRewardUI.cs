@@ -129,7 +129,7 @@ public sealed class FamilyPuzzleCooperationRewardUI : Component
 
     void OnClaimed(JsonDictionary value)
     {
-        if (value.GetDictionaryOrDefault("puzzle_reward_result") is not { } result || result.GetLongOrDefault("result_code") != 1)
+        if (value.GetDictionaryOrDefault("puzzle_reward_result") is not { } result || FamilyDefine.CodeOf(result, "result_code") != 1)
         {
             _popupList.OpenGetRewardFailPopup();
             return;

@@ -156,7 +156,7 @@ public sealed class FamilyPuzzleSideUI : Component
     void OnFreeReward(JsonDictionary value)
     {
         if (value.GetDictionaryOrDefault(PUZZLE_APPLY_RESULT_API_KEY_STRING) is not { } result
-            || result.GetLongOrDefault(RESULT_CODE_API_KEY_STRING) != 1)
+            || FamilyDefine.CodeOf(result, RESULT_CODE_API_KEY_STRING) != 1)
         {
             _popupList.OpenGetRewardFailPopup();
             return;

@@ -21,9 +21,14 @@ public sealed class FamilyRankingListItem : ZKWTableViewItem
                 Kit.Row(FamilyBasePrefab.Build(out item.normalCard, 0, 72).Growing(),
                         Kit.SmallButton("방문", item.OnClickButton, ButtonTone.Green, "people").Named("Visit").Wide(130))
                     .Gap(12).Pad((16, 6)).Stretch().On("card").Named("Normal").Bind(out item.normalRoot),
-                Kit.Row(FamilyBasePrefab.Build(out item.myCard, 0, 72).Growing(),
-                        Kit.Ribbon("우리 패밀리").Scaled(0.7f))
-                    .Gap(12).Pad((16, 6)).Stretch().With(new Box { Color = Color.Hex(0xFFE9A8), CornerRadius = 16, RimWidth = 3, RimColor = Theme.Gold })
+                // My family's row brings itself into view when touched, and its button leads back to the top.
+                Kit.Group(
+                        Kit.TouchArea(item.OnClickMyRankng).Named("ToMyRow"),
+                        Kit.Row(FamilyBasePrefab.Build(out item.myCard, 0, 72).Growing(),
+                                Kit.SmallButton("맨 위로", item.OnClickTopRanking, ButtonTone.Blue, "arrow_up").Named("RowToTop").Wide(130).At(0, -12)
+                                    .With(Kit.Ribbon("우리 패밀리").Scaled(0.6f).Pin(Align.Top, 0, 20)))
+                            .Gap(12).Pad((16, 6)).Stretch())
+                    .Stretch().With(new Box { Color = Color.Hex(0xFFE9A8), CornerRadius = 16, RimWidth = 3, RimColor = Theme.Gold })
                     .Named("Mine").Hidden().Bind(out item.myRoot))
             .Named("RankingRow").StretchX().Tall(Height).With(item);
     }

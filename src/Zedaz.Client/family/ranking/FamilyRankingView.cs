@@ -54,6 +54,8 @@ public sealed class FamilyRankingView : Component
         });
         refreshButton.FlagRefresh = true;
         elapsedTime = 1.0f;
+        // The panel beside the list fits the layer and my family's rank from the first frame, whether or not a list comes.
+        familyRankingViewList.UpdateMyRankingItem();
         wjtHandle.ReqWebAPI(FamilyUtil.WepAPIUrl(FamilyDefine.FAMILY_API_RANKING_SETTING), null, (_, text) =>
         {
             if (!FamilyUtil.CheckDefaultRequest(text, out var value))
@@ -113,13 +115,23 @@ public sealed class FamilyRankingView : Component
 
     public void UpdateInfo()
     {
-        if (!initialized)
-        {
-            familyRankingViewList.Initailize();
-            initialized = true;
-        }
-
+        Initialize();
         UpdateList(Context.RankingList, false);
+    }
+
+    void Initialize()
+    {
+        if (initialized)
+            return;
+        familyRankingViewList.Initailize();
+        initialized = true;
+    }
+
+    /// <summary>A developer's hook: the list appends one page made up in place of the server's.</summary>
+    public void ConsoleMenuCode()
+    {
+        Initialize();
+        familyRankingViewList.CheatCodeRankingPasing();
     }
 
     public void UpdateList(List<FamilyRankingInfo> list, bool flagSearch) => familyRankingViewList.SetList(list, flagSearch);
@@ -134,12 +146,7 @@ public sealed class FamilyRankingView : Component
 
     public void OnClickRefresh()
     {
-        if (!initialized)
-        {
-            familyRankingViewList.Initailize();
-            initialized = true;
-        }
-
+        Initialize();
         ReqFirstRankingList(() => familyRankingViewList.SetList(Context.RankingList, false));
     }
 

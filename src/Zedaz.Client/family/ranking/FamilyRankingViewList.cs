@@ -23,6 +23,10 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
     bool isSearchShown;
 
     public int MyItemIndex { get; private set; } = int.MaxValue;
+
+    /// <summary>A developer's switch: while it is on, paging makes its pages up rather than asking the server.</summary>
+    public bool IsCheatCode { get; private set; }
+
     public int RankingFirstIndex { get; set; }
     public IReadOnlyList<FamilyRankingInfo> Rows => rankingInfoList;
     public bool IsSearchShown => isSearchShown;
@@ -100,7 +104,21 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
         if (lastRanking == 0)
             Context.RankingListClear();
         wjtHandle.ReqWebAPI(FamilyUtil.WepAPIUrl(FamilyDefine.FAMILY_API_RANKING_LIST), new JsonDictionary { ["last_ranking"] = lastRanking },
-            (_, text) => done(ReqRankinListParsing(text)));
+            (_, text) => done(ReadRankingList(text)));
+    }
+
+    /// <summary>Reads a page's reply; one that cannot be read, such as one whose figures are no numbers, is an unknown result.</summary>
+    public FamilyRankingResult ReadRankingList(string text)
+    {
+        try
+        {
+            return ReqRankinListParsing(text);
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        {
+            FamilyScene.Current.PopupList.ShowRankingListResult((int)FamilyRankingResult.Unknow, null);
+            return FamilyRankingResult.Unknow;
+        }
     }
 
     public FamilyRankingResult ReqRankinListParsing(string text)
@@ -139,9 +157,59 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
 
     public override void OnPaging()
     {
-        if (!isSearchShown)
+        if (isSearchShown)
+            return;
+        if (IsCheatCode)
+            CheatCodeRankingPasing();
+        else
             ReqInsertRankingList(rankingInfoList.Count, null);
     }
+
+    public void CheatCodeRankingList() => IsCheatCode = !IsCheatCode;
+
+    /// <summary>
+    /// A developer's page in place of the server's, read as the server's would be: while at most six rows are shown, made-up
+    /// families for the ranks after them up to the seventh, then one fixed row after those.
+    /// </summary>
+    public void CheatCodeRankingPasing()
+    {
+        const int Filled = 7;
+        var count = rankingInfoList.Count;
+        var rows = new JsonList();
+        for (var rank = count + 1; rank <= Filled; rank++)
+            rows.Add(CheatRow(rank + 108, rank, Rng.Range(0, 2), Rng.Range(1, 17), Rng.Range(1, 4), Rng.Range(1, 100), [Rng.Range(1, 24), Rng.Range(1, 24)]));
+
+        rows.Add(CheatRow(count + 108, Math.Max(count, Filled) + 1, 0, 1, 1, 1, []));
+        var reply = new JsonDictionary
+        {
+            [Global.KEY_RESULT] = 1L,
+            [Global.KEY_VALUE] = new JsonDictionary
+            {
+                ["family_ranking_info"] = new JsonDictionary { ["result"] = (long)FamilyRankingResult.Success, ["rankings"] = rows },
+            },
+        };
+        if (ReqRankinListParsing(Json.Serialize(reply)) != FamilyRankingResult.Success)
+            return;
+        InsertList(Context.RankingNewList);
+        Context.UpdateRankingList();
+    }
+
+    static JsonDictionary CheatRow(long serial, int rank, int joinType, int symbol, int background, int members, long[] tags) => new()
+    {
+        ["family"] = new JsonDictionary
+        {
+            ["family_srl"] = serial,
+            ["family_name"] = $"Family{rank}",
+            ["master_nickname"] = $"Leader{rank}",
+            ["join_type"] = (long)joinType,
+            ["family_mark"] = new JsonDictionary { ["symbol_srl"] = (long)symbol, ["background_srl"] = (long)background },
+            ["member_count"] = (long)members,
+            ["tags"] = new JsonList(tags.Select(tag => (object?)tag)),
+            ["ranking"] = new JsonDictionary { ["rank"] = (long)rank, ["activity_score"] = 0L },
+        },
+        ["ranking"] = (long)rank,
+        ["activity_score"] = 0L,
+    };
 
     public void ReqInsertRankingList(int index, Action? callback)
     {
@@ -171,20 +239,27 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
         ? -1
         : rankingInfoList.FindIndex(row => row.Info.FamilySRL == mine.Info.FamilySRL);
 
+    /// <summary>
+    /// Finds my family's row and writes its rank: that of the last list, or until a list has told it, the one that my family's
+    /// own record gives. The panel then shows what fits, also before any list has come or when none will.
+    /// </summary>
     public void UpdateMyRankingItem()
     {
         MyItemIndex = GetMyRankingIndex();
-        if (Context.MyRanking is { Ranking: > 0 } mine)
-            myRankingText.Text = FamilyCreatePopup.Fill(ref myRankingString, myRankingText, mine.Ranking);
+        if (KnownRank() is > 0 and var rank)
+            myRankingText.Text = FamilyCreatePopup.Fill(ref myRankingString, myRankingText, rank);
         UpdateMyRankMarker();
     }
 
+    /// <summary>While my family's row is on screen the panel offers the way back to the top, and while it is not, the way to it.</summary>
     public void UpdateMyRankMarker()
     {
-        ShowType = Context.familyInfo is not { } family || family.Ranking == -1 || !Context.IsExistFamily
+        ShowType = Context.familyInfo is not { } family || family.Ranking == -1 || !Context.IsExistFamily || KnownRank() <= 0
             ? LeftInfoType.EmptyMyRanking
             : FindItem(MyItemIndex) is { } cell && cell.Node.IsActive && IsInWindow(MyItemIndex) ? LeftInfoType.TopRanking : LeftInfoType.MyRanking;
     }
+
+    static int KnownRank() => Context.MyRanking is { Ranking: > 0 } mine ? mine.Ranking : Context.familyInfo?.Ranking ?? -1;
 
     bool IsInWindow(int index)
     {
@@ -201,11 +276,13 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
             var isMy = FamilyScene.Current.LayerType == FamilyLayerType.My;
             myFamilyRankingLeft.SetActive(isMy);
             joinFamilyRankingLeft.SetActive(!isMy);
-            rootMyRankingText.SetActive(value == LeftInfoType.MyRanking);
+            // The way to my row is offered, in word and button, only once the row is there to go to.
+            var toMine = value == LeftInfoType.MyRanking && MyItemIndex >= 0;
+            rootMyRankingText.SetActive(toMine);
             rootTopRankingText.SetActive(value == LeftInfoType.TopRanking);
             rootMyRankingEmptyText.SetActive(value == LeftInfoType.EmptyMyRanking);
             myRankingText.Node.SetActive(value != LeftInfoType.EmptyMyRanking);
-            rootmyRanking.SetActive(value == LeftInfoType.TopRanking || (value == LeftInfoType.MyRanking && MyItemIndex >= 0));
+            rootmyRanking.SetActive(value == LeftInfoType.TopRanking || toMine);
         }
     }
 

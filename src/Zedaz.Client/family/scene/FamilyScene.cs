@@ -106,7 +106,7 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
         if (info is null)
             return;
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.FAMILY_VISIT, "", "", "", "");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAMILY_VISIT);
         wjtHandle.ReqWebAPI(FamilyUtil.WepAPIUrl(FamilyDefine.FAMILY_API_VISIT), new JsonDictionary { ["family_srl"] = info.FamilySRL }, (_, text) =>
         {
             if (!FamilyUtil.CheckDefaultRequest(text, out var value))

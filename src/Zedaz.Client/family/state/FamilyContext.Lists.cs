@@ -34,7 +34,7 @@ public sealed partial class FamilyContext
     {
         if (value.GetDictionaryOrDefault("apply_cancel_result") is not { } answer)
             return FamilyJoinCancelResult.Unknow;
-        var result = FamilyDefine.Result<FamilyJoinCancelResult>(answer.GetLong("result_code"));
+        var result = FamilyDefine.Result<FamilyJoinCancelResult>(answer, "result_code");
         if (result == FamilyJoinCancelResult.Success && FamilyJoinCancleInfo is { } cancelled)
         {
             familyApplyJoinList.Remove(cancelled);
@@ -72,7 +72,7 @@ public sealed partial class FamilyContext
     {
         if (value.GetDictionaryOrDefault(key) is not { } answer)
             return FamilyDefine.Result<T>(-999);
-        var result = FamilyDefine.Result<T>(answer.GetLong("result_code"));
+        var result = FamilyDefine.Result<T>(answer, "result_code");
         if (removing.Contains(result) && applicant is { } decided && RemoveJoinApprove(decided))
             applicant = null;
         return result;
@@ -110,7 +110,7 @@ public sealed partial class FamilyContext
             return FamilyJoinResult.Unknow;
         if (answer.GetText("expired_time") is { Length: > 0 } expired)
             FamilyJoinRemainTime = SecondsBetween(value.GetText("server_time"), expired);
-        return FamilyDefine.Result<FamilyJoinResult>(answer.GetLong("result_code"));
+        return FamilyDefine.Result<FamilyJoinResult>(answer, "result_code");
     }
 
     public FamilyCreateOpenConditionResult ParsingCreateCondition(JsonDictionary value)
@@ -128,7 +128,7 @@ public sealed partial class FamilyContext
     {
         if (value.GetDictionaryOrDefault("family_open_result") is not { } answer)
             return FamilyCreateResult.Unknow;
-        var result = FamilyDefine.Result<FamilyCreateResult>(answer.GetLong("result_code"));
+        var result = FamilyDefine.Result<FamilyCreateResult>(answer, "result_code");
         if (result != FamilyCreateResult.Success)
             return result;
         if (value.GetDictionaryOrDefault("user_asset_info") is not { } assets)
@@ -139,12 +139,12 @@ public sealed partial class FamilyContext
 
     public FamilyCloseResult ParsingClose(JsonDictionary value) =>
         value.GetDictionaryOrDefault("family_close_result") is { } answer
-            ? FamilyDefine.Result<FamilyCloseResult>(answer.GetLong("result_code"))
+            ? FamilyDefine.Result<FamilyCloseResult>(answer, "result_code")
             : FamilyCloseResult.Unknow;
 
     public FamilyLeaveResult ParsingLeave(JsonDictionary value) =>
         value.GetDictionaryOrDefault("family_leave_result") is { } answer
-            ? FamilyDefine.Result<FamilyLeaveResult>(answer.GetLong("result_code"))
+            ? FamilyDefine.Result<FamilyLeaveResult>(answer, "result_code")
             : FamilyLeaveResult.Unknow;
 
     public bool ParsingVisit(JsonDictionary value)
@@ -183,7 +183,7 @@ public sealed partial class FamilyContext
         RankingNewList.Clear();
         if (value.GetDictionaryOrDefault("family_ranking_info") is not { } info)
             return FamilyRankingResult.Unknow;
-        RankingResult = FamilyDefine.Result<FamilyRankingResult>(info.GetLong("result"));
+        RankingResult = FamilyDefine.Result<FamilyRankingResult>(info, "result");
         if (RankingResult != FamilyRankingResult.Success)
             return RankingResult;
         RankingNewList.AddRange(info.ObjectsOf("rankings").Select(Row));

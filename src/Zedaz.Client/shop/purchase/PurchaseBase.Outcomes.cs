@@ -15,7 +15,10 @@ public abstract partial class PurchaseBase
             OpenAfter(PURCHASE_AFTER_POPUP.COMPLETE, OnDefaultResulPopup, eUI_PURCHASETYPE.NONE, infoDispName);
         else if (infoBuyPage == eBUY_PAGE.SHOP_CLASS_REGULAR)
         {
+            // The class money goes to the item box; what a month gives at once beside it comes as the grant's extra message.
             var items = PurchaseCompletePopup.GetItemText(rewardMoney, rewardMarble, (int)doc.GetLongOrDefault("running_auto_payment"));
+            if (doc.GetText("extra_message") is { Length: > 0 } extra)
+                items += $"\n{BonusLine(extra)}";
             OpenAfter(PURCHASE_AFTER_POPUP.PURCHASE_REGULAR_COMPLETE, OnItemResultPopup, eUI_PURCHASETYPE.NONE, "정기결제", infoDispName, items);
         }
         else if (IsLottery())
@@ -57,6 +60,8 @@ public abstract partial class PurchaseBase
         }
     }
 
+    static string BonusLine(string extra) => $"<color=#808D97><size=23>보너스 {extra} 추가 지급!!</size></color>";
+
     public void OpenCompletePopup(JsonDictionary obj)
     {
         var extra = obj.GetText("extra_message");
@@ -76,7 +81,7 @@ public abstract partial class PurchaseBase
             return;
         }
 
-        var named = $"{infoDispName}\n<color=#808D97><size=23>보너스 {extra} 추가 지급!!</size></color>";
+        var named = $"{infoDispName}\n{BonusLine(extra)}";
         if (!links)
         {
             OpenAfter(PURCHASE_AFTER_POPUP.COMPLETE_BONUS, OnDetailPopup, eUI_PURCHASETYPE.NONE, named, extra);

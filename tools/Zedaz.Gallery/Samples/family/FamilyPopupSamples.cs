@@ -3,19 +3,13 @@ namespace Zedaz.Gallery;
 /// <summary>The family's popups, over a family with a leader, a sub-leader and members, and the rules the server sends.</summary>
 static class FamilyPopupSamples
 {
-    static readonly string[] Tags =
-    [
-        "20대", "30대", "40대", "50대", "60대~", "나이불문", "친목", "수다", "침묵",
-        "매너지향", "반말금지", "반말모드", "오전반", "오후반", "저녁반", "초보환영", "소통위주", "게임위주",
-    ];
-
     /// <summary>The rules, tags and marks that the intro data would carry.</summary>
     internal static void Configure()
     {
         var config = Json.Deserialize($$"""
             {"family_conf": {"rejoin_time": 86400, "deny_rejoin_time": 86400, "expel_rejoin_time": 259200, "min_level": 10,
               "min_money": 10000000, "user_join_limit": 10, "family_join_limit": 50, "min_reward_score": 1000},
-             "family_tags": [{{string.Join(",", Tags.Select((tag, k) => $$"""{"no": {{k + 1}}, "name": "{{tag}}"}"""))}}],
+             "family_tags": [{{string.Join(",", FamilyLimits.Tags.Select((tag, k) => $$"""{"no": {{k + 1}}, "name": "{{tag}}"}"""))}}],
              "family_marks": [{{string.Join(",", Enumerable.Range(1, 8).SelectMany(n => new[]
                  { $$"""{"type": 0, "mark_srl": {{n}}, "preview_url": "family_mark_symbol_{{n:D3}}"}""",
                    $$"""{"type": 1, "mark_srl": {{n}}, "preview_url": "family_mark_bg_{{n:D3}}"}""" }))}}]}

@@ -50,8 +50,38 @@ static class FamilySamples
         UserDefault.SetBool(eKEY_BOOL.IS_FAMILY_WELCOME, true);
         var scene = Enter(stage);
         scene.SetLayer(FamilyLayerType.Join);
+        OpenRanking(stage, scene);
+        // Before any list, or when the first page fails: the join layer's panel, and no rows.
+        stage.Shot("no_list");
+        ShowRankingRows(scene);
+        stage.Shot(after: 0.3f);
+    }
+
+    [Sample(SceneNames.Family)]
+    static void MyRanking(Stage stage)
+    {
+        UserDefault.SetBool(eKEY_BOOL.IS_FAMILY_WELCOME, true);
+        var scene = Enter(stage);
+        scene.SetLayer(FamilyLayerType.My);
+        scene.LayerMy.MyFamilyView.MemberView.ApplyMyInfo(OwnInfo(members: 7, warning: false));
+        FamilyPopupList.Instance?.ClosePopupAll();
+        OpenRanking(stage, scene);
+        // Before any list, or when the first page fails: my family's rank as its own record gives it, and no shortcut.
+        stage.Shot("no_list");
+        ShowRankingRows(scene);
+        // My family's row, in view: its own way back to the top, and the panel's.
+        scene.RankingContents.View.List.ArrageListBySelectedIndex(2);
+        stage.Shot(after: 0.3f);
+    }
+
+    static void OpenRanking(Stage stage, FamilyScene scene)
+    {
         scene.LeftTabs.OnClickTabItem(scene.RankingContents.Node.Get<ZKWTabContents>()!.tabItem!);
         stage.Advance(0.1f);
+    }
+
+    static void ShowRankingRows(FamilyScene scene)
+    {
         var context = scene.Context;
         var rows = Names.Select((name, i) => (object?)new JsonDictionary
         {
@@ -65,7 +95,6 @@ static class FamilySamples
         }));
         context.UpdateRankingList();
         scene.RankingContents.View.UpdateInfo();
-        stage.Shot(after: 0.3f);
     }
 
     [Sample(FamilyBasicPopup.Key)]

@@ -102,6 +102,7 @@ public sealed partial class RewardedVideoPopupList : InstantPopupList<RewardedVi
         return true;
     }
 
+    // The ticket that the video earned waits on the store's main page, which shows it once it has read the shop list afresh.
     bool OnTimebounsSuccessPopupClose(POPUP_BUTTON_TYPE buttonType, Popup popup)
     {
         if (buttonType == POPUP_BUTTON_TYPE.CANCEL)
@@ -109,6 +110,8 @@ public sealed partial class RewardedVideoPopupList : InstantPopupList<RewardedVi
             OpenPopup(eRewardedVideoPopupList.TimebonusGuide, "TIME_BONUS");
             return false;
         }
+        if (CurrentScene.IsStore())
+            StoreScene.ReloadStore();
         return OnPopupClose(buttonType, popup);
     }
 

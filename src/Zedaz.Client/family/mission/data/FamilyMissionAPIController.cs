@@ -53,7 +53,7 @@ public sealed class FamilyMissionAPIController : Component
     /// <summary>Opens the popup of a failed precondition and says whether the reply may be used.</summary>
     public bool CheckFamilyPreCondition(JsonDictionary valueDic)
     {
-        switch (valueDic.GetDictionaryOrDefault("family_precondition")?.GetLongOrDefault("result_code", -99) ?? -99)
+        switch (FamilyDefine.CodeOf(valueDic.GetDictionaryOrDefault("family_precondition"), "result_code", -99))
         {
             case 1:
                 return true;

@@ -85,7 +85,7 @@ public class FamilyMissionInfo
                 };
                 return true;
             case FAMILY_MISSION_INFO_TYPE.FINISHED:
-                missionState = json.GetLongOrDefault("result_code", -1) switch
+                missionState = FamilyDefine.CodeOf(json, "result_code", -1) switch
                 {
                     1 => FAMILY_MISSION_STATE.COMPLETE_SUCCESS,
                     2 => FAMILY_MISSION_STATE.COMPLETE_FAILURE,

@@ -90,7 +90,7 @@ public sealed class FamilyMissionPopupList : PopupList
 
     void OnRetired(JsonDictionary value)
     {
-        if (value.GetDictionaryOrDefault("mission_retire_result")?.GetLongOrDefault("result_code") != 1)
+        if (FamilyDefine.CodeOf(value.GetDictionaryOrDefault("mission_retire_result"), "result_code") != 1)
         {
             OpenMissionAPIErrorPopup(true);
             return;

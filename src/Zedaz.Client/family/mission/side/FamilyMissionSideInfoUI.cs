@@ -148,12 +148,12 @@ public sealed class FamilyMissionSideInfoUI : Component
     public void OnClickStartButton()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.FAMILY_MISSION_START, "", "", "", "");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAMILY_MISSION_START);
         if (currentMissionInfo is not { } mission)
             return;
         FamilyMissionAPIController.Instance?.ReqMissionStartAPI(mission.missionSrl, value =>
         {
-            switch (value.GetDictionaryOrDefault("mission_start_result")?.GetLongOrDefault("result_code"))
+            switch (FamilyDefine.CodeOf(value.GetDictionaryOrDefault("mission_start_result"), "result_code"))
             {
                 case 4 or 5:
                     missionPopupList.OpenAlreadyStartedPopup();
@@ -173,7 +173,7 @@ public sealed class FamilyMissionSideInfoUI : Component
     public void OnClickRetireButton()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.FAMILY_MISSION_CANCEL, "", "", "", "");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAMILY_MISSION_CANCEL);
         if (currentMissionInfo is { } mission)
             missionPopupList.OpenMissionRetirePopup(mission, missionData);
     }

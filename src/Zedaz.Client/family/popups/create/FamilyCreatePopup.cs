@@ -83,7 +83,7 @@ public sealed partial class FamilyCreatePopup : Popup
     public void OnClickCreateFamily()
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
-        AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.FAMILY_CREATE, "", "", "", "");
+        AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAMILY_CREATE);
         var list = FamilyPopupList.Instance;
         if (!IsValidLevel)
         {

@@ -88,6 +88,10 @@ public sealed class FamilyApplyJoinListPopup : Popup
         });
     }
 
+    /// <summary>A developer's aid: the failure of a withdrawal that the family had already answered, whose 확인 reloads the list.</summary>
+    public void ExceptionTest() =>
+        FamilyScene.Instance?.PopupList.ShowJoinCancelResult((int)FamilyJoinCancelResult.EmptyJoinRequest, ReqApplyJoinList);
+
     public void VisitFamily(int index)
     {
         if (index >= 0 && index < familyInList.Count)

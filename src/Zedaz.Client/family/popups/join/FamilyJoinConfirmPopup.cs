@@ -61,7 +61,7 @@ public sealed class FamilyJoinConfirmPopup : Popup
             var result = scene.Context.ParsingJoin(value);
             if (result == FamilyJoinResult.Success)
             {
-                AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.FAMILY_JOIN, "", "", "", "");
+                AppTrackingSDKManager.Instance.SendAppTrackingEvent(eAPP_TRACKING_EVENT_NAME.FAMILY_JOIN);
                 scene.ReqFamilyStatus(() =>
                 {
                     if (!scene.Context.IsFamilyStatus)

@@ -24,7 +24,7 @@ public sealed class FamilyKickApplyPopup : FamilyMemberQuestionPopup
                 return;
             if (value.GetDictionaryOrDefault("family_kick_result") is { } result)
             {
-                var code = Convert.ToInt32(FamilyDefine.Result<FamilyKickResult>(result.GetLongOrDefault("result_code", -999)));
+                var code = Convert.ToInt32(FamilyDefine.Result<FamilyKickResult>(result, "result_code", -999));
                 if (code == (int)FamilyKickResult.Success)
                     successAction?.Invoke();
                 else

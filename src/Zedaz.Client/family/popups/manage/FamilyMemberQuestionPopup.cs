@@ -56,7 +56,7 @@ public abstract class FamilyMemberQuestionPopup : Popup, IFamilyMemberOperationP
             if (!FamilyUtil.CheckDefaultRequest(text, out var value))
                 return;
             then(value.GetDictionaryOrDefault(block) is { } result
-                ? Convert.ToInt32(FamilyDefine.Result<T>(result.GetLongOrDefault("result_code", -999)))
+                ? Convert.ToInt32(FamilyDefine.Result<T>(result, "result_code", -999))
                 : null);
         });
     }

@@ -24,7 +24,7 @@ public sealed class FamilySubLeaderRemovePopup : FamilyMemberQuestionPopup
                     return;
                 if (value.GetDictionaryOrDefault("family_change_member_grade_result") is { } result)
                 {
-                    var code = Convert.ToInt32(FamilyDefine.Result<FamilyChangeMemberTypeResult>(result.GetLongOrDefault("result_code", -999)));
+                    var code = Convert.ToInt32(FamilyDefine.Result<FamilyChangeMemberTypeResult>(result, "result_code", -999));
                     ConcludeGradeChange(FamilyMemberType.Normal, code, successAction, failAction);
                 }
 

@@ -81,7 +81,7 @@ public sealed partial class FamilySettingPopup : Popup, IFamilySettingPopup
                 return;
             if (value.GetDictionaryOrDefault("family_change_setting_result") is not { } result)
                 return;
-            var code = Convert.ToInt32(FamilyDefine.Result<FamilySettingResult>(result.GetLongOrDefault("result_code", -999)));
+            var code = Convert.ToInt32(FamilyDefine.Result<FamilySettingResult>(result, "result_code", -999));
             if (code == (int)FamilySettingResult.Success)
             {
                 ClosePopup();
@@ -120,7 +120,7 @@ public sealed partial class FamilySettingPopup : Popup, IFamilySettingPopup
                 return;
             if (value.GetDictionaryOrDefault("family_change_mark_result") is not { } result)
                 return;
-            var code = Convert.ToInt32(FamilyDefine.Result<FamilyChangeMarkResult>(result.GetLongOrDefault("result_code", -999)));
+            var code = Convert.ToInt32(FamilyDefine.Result<FamilyChangeMarkResult>(result, "result_code", -999));
             if (code == (int)FamilyChangeMarkResult.Success)
             {
                 familyMark.SetMarkInfo(markInfo);
