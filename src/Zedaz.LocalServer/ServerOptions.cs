@@ -29,11 +29,11 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     public int PushPort { get; init; }
 
     /// <summary>
-    /// How many connections the server holds at once, over all its ports; one past it is closed as soon as it is accepted. Many
-    /// machines start a program with a limit of 1,024 open files, and the runtime, the records, the listeners and a game that
-    /// runs the server in its own process keep up to a quarter of those.
+    /// How many connections the server holds at once, over all its ports. Each takes one of the process's open files, so it is
+    /// what the process's own limit leaves once the runtime, the records, the listeners and a game that runs the server in its
+    /// own process have a quarter of them (768 of the 1,024 that many machines start a program with), and no more than 16,384.
     /// </summary>
-    public int ConnectionRoom { get; init; } = 768;
+    public int ConnectionRoom { get; init; } = Limits.ConnectionRoom.ForThisProcess();
 
     /// <summary>
     /// How many of those connections one address may hold, which is ample for the players behind one network's address and
@@ -41,8 +41,20 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 64;
 
+    /// <summary>How many one network may hold, an IPv4 /24 or an IPv6 /64, however many of its addresses they come from.</summary>
+    public int ConnectionsPerNetwork { get; init; } = 256;
+
+    /// <summary>How long an HTTP connection may wait for its next request, or take to send a request's head, before it is closed.</summary>
+    public TimeSpan HttpIdleTime { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>How long a push socket may stay open without signing in. A client signs in as soon as it has a token.</summary>
     public TimeSpan PushSignInTime { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>
+    /// How often the push host pings each of its sockets, and how long it then waits for the pong before it ends the socket, so
+    /// that a peer that has gone, or that answers nothing, does not hold its connection for ever.
+    /// </summary>
+    public TimeSpan PushPingTime { get; init; } = TimeSpan.FromSeconds(15);
 
     public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
 

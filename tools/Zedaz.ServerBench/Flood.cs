@@ -11,10 +11,11 @@ namespace Zedaz.ServerBench;
 /// <summary>
 /// Floods the local server with idle connections from one address, to the gateway's port, the HTTP port and the push host's
 /// chat, one port at a time, and meanwhile measures the server's open files and memory and how long a sign-up from another
-/// address takes; then checks that the server still serves once the flood has gone. The server runs in a process of its own,
-/// under a limit of open files that the flood gives it, so that its files and memory are its own.
+/// address takes; then checks that the server still serves once the flood has gone. Then come the crowds and the idle
+/// connections' lives (Flood.Doors.cs). The server runs in a process of its own, under a limit of open files that the flood
+/// gives it, so that its files and memory are its own.
 /// </summary>
-static class Flood
+static partial class Flood
 {
     const string ServeName = "serve";
 
@@ -28,11 +29,20 @@ static class Flood
             AllowMultipleArgumentsPerToken = true,
         };
         var seconds = new Option<int>("--seconds") { Description = "How long the flood may take to open, at most, and how long it is then held.", DefaultValueFactory = _ => 30 };
-        var command = new Command("flood", "Measures the server's open files, memory and another caller's sign-up while one address holds many idle connections.")
+        var parts = new Option<string[]>("--parts")
         {
-            connections, limits, seconds,
+            Description = "Which to measure: one-address (one address's idle connections), crowds (another network's sign-up and login while a dozen addresses, then twenty of one /24, hold and reopen theirs), idle (how long each kind of idle connection lives).",
+            DefaultValueFactory = _ => ["one-address", "crowds", "idle"],
+            AllowMultipleArgumentsPerToken = true,
         };
-        command.SetAction(line => RunAsync(line.GetValue(connections), line.GetRequiredValue(limits), TimeSpan.FromSeconds(line.GetValue(seconds))));
+        parts.AcceptOnlyFromAmong("one-address", "crowds", "idle");
+        var rounds = new Option<int>("--rounds") { Description = "How many sign-ups and logins, ten seconds apart, each crowd sees.", DefaultValueFactory = _ => 9 };
+        var command = new Command("flood", "Measures the server's open files, memory and another caller's sign-up and login while idle connections crowd it, and how long they live.")
+        {
+            connections, limits, seconds, parts, rounds,
+        };
+        command.SetAction(line => RunAsync(
+            line.GetValue(connections), line.GetRequiredValue(limits), TimeSpan.FromSeconds(line.GetValue(seconds)), line.GetRequiredValue(parts), Math.Clamp(line.GetValue(rounds), 1, 60)));
 
         var folder = new Argument<string>("folder");
         var serve = new Command(ServeName, "Runs a server for the flood, until its input ends.") { Hidden = true };
@@ -46,21 +56,25 @@ static class Flood
     {
         await using var server = await GameServer.StartAsync(new ServerOptions(folder, folder) { Seed = 1, Faulted = fault => Console.Error.WriteLine(fault) });
         Console.WriteLine(FormattableString.Invariant($"ready {server.Port} {server.HttpPort} {server.PushPort}"));
-        while (await Console.In.ReadLineAsync() is not null)
+
+        // Each line is a switch, answered on a line of its own.
+        while (await Console.In.ReadLineAsync() is { } line)
         {
+            if (line.Length > 0)
+                Console.WriteLine(server.Switch(line).ReplaceLineEndings(" "));
         }
 
         return 0;
     }
 
-    static async Task<int> RunAsync(int connections, int[] limits, TimeSpan bound)
+    static async Task<int> RunAsync(int connections, int[] limits, TimeSpan bound, string[] parts, int rounds)
     {
         // The flood's own end needs a file for each connection, as the server's would without its limits.
         Prlimit(Environment.ProcessId, connections + 4096);
         var failed = false;
-        foreach (var limit in limits)
+        var folder = Path.Combine(Path.GetTempPath(), $"zedaz-flood-{Environment.ProcessId}");
+        foreach (var limit in parts.Contains("one-address") ? limits : [])
         {
-            var folder = Path.Combine(Path.GetTempPath(), $"zedaz-flood-{Environment.ProcessId}");
             Directory.CreateDirectory(folder);
             try
             {
@@ -71,6 +85,15 @@ static class Flood
                 Directory.Delete(folder, recursive: true);
             }
         }
+
+        if (parts.Contains("crowds"))
+        {
+            Console.WriteLine($"crowds, file limit {CrowdFileLimit}, a sign-up and login from another network every {NewcomersEvery.TotalSeconds:0} s:");
+            failed |= !await CrowdsAsync(folder, rounds);
+        }
+
+        if (parts.Contains("idle"))
+            failed |= !await IdleLivesAsync(folder);
 
         return failed ? 1 : 0;
     }
@@ -129,9 +152,7 @@ static class Flood
         });
 
         var clock = Stopwatch.StartNew();
-        var request = Encoding.ASCII.GetBytes(
-            $"GET /chat/ HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
-            + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n");
+        var request = ChatUpgrade(port);
         var watching = new List<Task>(count);
         const int together = 256;
         for (var start = 0; start < count && clock.Elapsed < bound && server.IsAlive; start += together)
@@ -162,6 +183,11 @@ static class Flood
         await Task.WhenAll(watching);
         return new Seen(opened, Volatile.Read(ref cut), opening, lived, files, megabytes, signUps, refused);
     }
+
+    /// <summary>A request for a chat socket of the push host at <paramref name="port"/>.</summary>
+    static byte[] ChatUpgrade(int port) => Encoding.ASCII.GetBytes(
+        $"GET /chat/ HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+        + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n");
 
     static async Task<Socket?> OpenAsync(int port, byte[]? request)
     {
@@ -322,6 +348,14 @@ static class Flood
         }
 
         public double Megabytes() => StatusField("VmRSS:") / 1024.0;
+
+        /// <summary>Has the server carry out a switch, and gives its answer.</summary>
+        public async Task<string> SwitchAsync(string line)
+        {
+            await process.StandardInput.WriteLineAsync(line);
+            await process.StandardInput.FlushAsync();
+            return await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException($"The server ended: {LastWords()}");
+        }
 
         public long FileLimit()
         {

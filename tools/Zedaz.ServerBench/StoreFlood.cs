@@ -373,14 +373,14 @@ static class StoreFlood
         return line;
     }
 
-    static byte[] Framed(TBase message)
+    internal static byte[] Framed(TBase message)
     {
         var (category, type) = ThriftFactory.PairOf(message);
         var datagram = Serializer.Serialize(MessageWrapper.WrappingForwardMessage(ref category, ref type, message) ?? message);
         return Frame.ForTcp(datagram, Obfuscation.DefaultKey);
     }
 
-    static async Task<TBase?> ReadAsync(NetworkStream stream)
+    internal static async Task<TBase?> ReadAsync(NetworkStream stream)
     {
         var prefix = new byte[Frame.PrefixLength];
         await stream.ReadExactlyAsync(prefix);

@@ -45,14 +45,14 @@ sealed class TcpGateway : IDisposable
             _ = ServeAsync(socket, seat);
     }
 
-    async Task ServeAsync(Socket socket, IDisposable seat)
+    async Task ServeAsync(Socket socket, Limits.ConnectionRoom.Seat seat)
     {
         using (seat)
         {
             try
             {
                 socket.NoDelay = true;
-                await LinePump.RunAsync(world, new TcpTransport(socket), ((IPEndPoint)socket.RemoteEndPoint!).Port);
+                await LinePump.RunAsync(world, new TcpTransport(socket, seat.Heard), ((IPEndPoint)socket.RemoteEndPoint!).Port);
             }
             catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException)
             {

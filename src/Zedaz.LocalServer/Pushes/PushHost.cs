@@ -5,7 +5,7 @@ namespace Zedaz.LocalServer.Pushes;
 
 /// <summary>
 /// The server's own WebSockets, on a port apart from the game's HTTP: text messages both ways, and pushes that no request asked
-/// for. Each route is a feature's.
+/// for. Each route is a feature's. Every socket is pinged, and one whose pong does not come in time is ended, signed in or not.
 /// </summary>
 sealed class PushHost : IAsyncDisposable
 {
@@ -22,10 +22,11 @@ sealed class PushHost : IAsyncDisposable
         var host = new PushHost(world);
         var options = world.Options;
         host.listener = await KestrelListener.StartAsync(
-                world.Connections,
+                world,
                 settings => settings.Listen(options.Address, options.PushPort, endpoint => host.listening = endpoint),
                 host.ServeAsync,
-                $"The push port {options.PushPort}")
+                $"The push port {options.PushPort}",
+                ping: options.PushPingTime)
             .ConfigureAwait(false);
         return host;
     }

@@ -13,8 +13,6 @@ namespace Zedaz.LocalServer.Rooms;
 /// <summary>A table and the users at it. It stands between the table and the lines and accounts of the server.</summary>
 public sealed class Room : ITableHost
 {
-    const int LongestVoiceName = 32;
-
     readonly World world;
     readonly Dictionary<long, Occupant> users = [];
     readonly List<long> bots = [];
@@ -63,7 +61,7 @@ public sealed class Room : ITableHost
     internal AddUserError Seat(long gsn, string voice)
     {
         // The table asks for the profile, voice included, while it seats the user.
-        users.Add(gsn, new Occupant(voice.Length <= LongestVoiceName ? voice : "") { PlayCountedAt = world.Time.GetTimestamp() });
+        users.Add(gsn, new Occupant(voice.Length <= Tables.Table.LongestVoiceName ? voice : "") { PlayCountedAt = world.Time.GetTimestamp() });
         var error = Table.Seat(gsn);
         if (error != AddUserError.Ok)
         {

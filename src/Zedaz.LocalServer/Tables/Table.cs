@@ -10,7 +10,8 @@ namespace Zedaz.LocalServer.Tables;
 public sealed partial class Table : ITable
 {
     const int LongestChatLine = 100;
-    const int LongestVoiceName = 32;
+    /// <summary>The longest name of a voice that a seat keeps; a longer one is taken as the default voice.</summary>
+    internal const int LongestVoiceName = 32;
 
     Phase phase;
     bool disposed;

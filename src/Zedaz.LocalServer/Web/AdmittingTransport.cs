@@ -11,7 +11,8 @@ namespace Zedaz.LocalServer.Web;
 
 /// <summary>
 /// Kestrel's sockets, accepted by the server's <see cref="ConnectionRoom"/>: a connection that finds no room is closed before
-/// Kestrel sees it, and a failed accept waits before the next rather than trying again at once.
+/// Kestrel sees it, a failed accept waits before the next rather than trying again at once, and whatever a peer sends tells its
+/// seat that it is not idle.
 /// </summary>
 sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactory
 {
@@ -70,7 +71,7 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
     }
 
     /// <summary>Kestrel's connection, which gives its seat back once it has been disposed of, its socket with it.</summary>
-    sealed class Seated(ConnectionContext inner, IDisposable seat) : ConnectionContext
+    sealed class Seated(ConnectionContext inner, ConnectionRoom.Seat seat) : ConnectionContext
     {
         public override string ConnectionId { get => inner.ConnectionId; set => inner.ConnectionId = value; }
 
@@ -78,7 +79,7 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
 
         public override IDictionary<object, object?> Items { get => inner.Items; set => inner.Items = value; }
 
-        public override IDuplexPipe Transport { get => inner.Transport; set => inner.Transport = value; }
+        public override IDuplexPipe Transport { get; set; } = new Heard(inner.Transport, seat);
 
         public override CancellationToken ConnectionClosed { get => inner.ConnectionClosed; set => inner.ConnectionClosed = value; }
 
@@ -100,6 +101,52 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
             {
                 seat.Dispose();
             }
+        }
+    }
+
+    /// <summary>The socket's pipes, whose reading tells the seat each time something has come.</summary>
+    sealed class Heard(IDuplexPipe inner, ConnectionRoom.Seat seat) : IDuplexPipe
+    {
+        public PipeReader Input { get; } = new HeardReader(inner.Input, seat);
+
+        public PipeWriter Output => inner.Output;
+    }
+
+    sealed class HeardReader(PipeReader inner, ConnectionRoom.Seat seat) : PipeReader
+    {
+        public override void AdvanceTo(SequencePosition consumed) => inner.AdvanceTo(consumed);
+
+        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined) => inner.AdvanceTo(consumed, examined);
+
+        public override void CancelPendingRead() => inner.CancelPendingRead();
+
+        public override void Complete(Exception? exception = null) => inner.Complete(exception);
+
+        public override ValueTask CompleteAsync(Exception? exception = null) => inner.CompleteAsync(exception);
+
+        public override bool TryRead(out ReadResult result) => Told(inner.TryRead(out result), result);
+
+        public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+        {
+            var reading = inner.ReadAsync(cancellationToken);
+            if (!reading.IsCompletedSuccessfully)
+                return AwaitedAsync(reading);
+            Told(true, reading.Result);
+            return reading;
+        }
+
+        async ValueTask<ReadResult> AwaitedAsync(ValueTask<ReadResult> reading)
+        {
+            var result = await reading.ConfigureAwait(false);
+            Told(true, result);
+            return result;
+        }
+
+        bool Told(bool read, ReadResult result)
+        {
+            if (read && !result.Buffer.IsEmpty)
+                seat.Heard();
+            return read;
         }
     }
 }

@@ -36,7 +36,7 @@ sealed class WebHost : IAsyncDisposable
         var host = new WebHost(world, certificate);
         var options = world.Options;
         host.listener = await KestrelListener.StartAsync(
-                world.Connections,
+                world,
                 settings =>
                 {
                     settings.Listen(options.Address, options.HttpPort, endpoint => host.listening = endpoint);

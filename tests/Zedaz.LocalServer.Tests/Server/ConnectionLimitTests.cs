@@ -2,21 +2,35 @@ using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Tests.FamilyChat;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
-/// <summary>The server's room for connections, one address's share of it, and what an idle or failing caller may keep.</summary>
+/// <summary>
+/// The server's room for connections, one address's and one network's share of it, who gives way when it is full, and what an
+/// idle or failing caller may keep.
+/// </summary>
 public sealed class ConnectionLimitTests : TestServer
 {
     const int Share = 3;
+    const int NetworkShare = 4;
     const int Room = 6;
 
     readonly Queue<string> tokens = [];
+    TimeSpan httpIdle = TimeSpan.FromSeconds(15);
+    TimeSpan ping = TimeSpan.FromSeconds(15);
 
-    protected override ServerOptions Options => base.Options with { ConnectionsPerAddress = Share, ConnectionRoom = Room };
+    protected override ServerOptions Options => base.Options with
+    {
+        ConnectionsPerAddress = Share,
+        ConnectionsPerNetwork = NetworkShare,
+        ConnectionRoom = Room,
+        HttpIdleTime = httpIdle,
+        PushPingTime = ping,
+    };
 
     public enum Port
     {
@@ -47,7 +61,7 @@ public sealed class ConnectionLimitTests : TestServer
         // Another caller signs up and plays meanwhile, on every port.
         foreach (var other in Enum.GetValues<Port>())
         {
-            var (connection, served) = await ConnectAsync(other, "127.0.0.2");
+            var (connection, served) = await ConnectAsync(other, "127.9.0.2");
             using (connection)
                 Assert.True(served);
         }
@@ -61,12 +75,84 @@ public sealed class ConnectionLimitTests : TestServer
         held.ForEach(connection => connection.Dispose());
     }
 
+    [Theory]
+    [InlineData(Port.Gateway)]
+    [InlineData(Port.Http)]
+    [InlineData(Port.Push)]
+    public async Task One_network_past_its_share_is_closed_at_once_whichever_of_its_addresses_calls(Port port)
+    {
+        await MakeTokensAsync(NetworkShare + 2);
+        var held = new List<IDisposable>();
+        foreach (var from in new[] { "127.0.0.1", "127.0.0.1", "127.0.0.1", "127.0.0.2" })
+        {
+            var (connection, served) = await ConnectAsync(port, from);
+            held.Add(connection);
+            Assert.True(served);
+        }
+
+        var (over, overServed) = await ConnectAsync(port, "127.0.0.3");
+        using (over)
+            Assert.False(overServed);
+        Assert.Contains(Logged, line => line.Contains($"127.0.0.0/24 holds its share of {NetworkShare}", StringComparison.Ordinal));
+
+        // Another network is served meanwhile, and the first again once one of its own has gone.
+        var (other, otherServed) = await ConnectAsync(port, "127.9.0.1");
+        using (other)
+            Assert.True(otherServed);
+        held[^1].Dispose();
+        await HeldAsync(NetworkShare - 1);
+        var (again, servedAgain) = await ConnectAsync(port, "127.0.0.3");
+        using (again)
+            Assert.True(servedAgain);
+        held.ForEach(connection => connection.Dispose());
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", "127.0.0.200", true)]
+    [InlineData("127.0.0.1", "127.0.1.1", false)]
+    [InlineData("127.5.6.7", "127.6.6.7", false)]
+    [InlineData("192.0.2.1", "192.0.2.254", true)]
+    [InlineData("192.0.2.1", "192.0.3.1", false)]
+    [InlineData("::ffff:192.0.2.1", "192.0.2.9", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:fffe", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("2001:db8::1", "2001:db9::1", false)]
+    [InlineData("::1", "::2", true)]
+    public void A_network_is_an_IPv4_slash_24_or_an_IPv6_slash_64(string first, string second, bool oneNetwork)
+    {
+        var room = new ConnectionRoom(Options with { ConnectionsPerAddress = 1, ConnectionsPerNetwork = 1 }, _ => { });
+        using var seat = room.Admit(new IPEndPoint(IPAddress.Parse(first), 1), () => { });
+        Assert.NotNull(seat);
+        using var other = room.Admit(new IPEndPoint(IPAddress.Parse(second), 1), () => { });
+        Assert.Equal(oneNetwork, other is null);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(4096, 3072)]
+    [InlineData(20_000, 15_000)]
+    [InlineData(1 << 20, ConnectionRoom.LargestRoom)]
+    [InlineData(300, 75)]
+    public void The_room_is_what_the_limit_of_open_files_leaves_once_the_process_has_its_own(long files, int room) =>
+        Assert.Equal(room, ConnectionRoom.ForFileLimit(files));
+
     [Fact]
-    public async Task Past_the_room_over_all_ports_every_address_is_closed_at_once_until_one_goes()
+    public void The_room_is_read_off_the_processs_own_limit_of_open_files()
+    {
+        // Told by /proc on Linux only.
+        if (!OperatingSystem.IsLinux())
+            return;
+        var line = File.ReadLines("/proc/self/limits").First(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+        var soft = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3];
+        Assert.Equal(ConnectionRoom.ForFileLimit(soft == "unlimited" ? long.MaxValue : long.Parse(soft, System.Globalization.CultureInfo.InvariantCulture)), ConnectionRoom.ForThisProcess());
+    }
+
+    [Fact]
+    public async Task Past_the_room_over_all_ports_a_caller_of_the_fullest_network_is_closed_at_once_until_one_goes()
     {
         await MakeTokensAsync(3);
         var held = new List<IDisposable>();
-        foreach (var (port, from) in new[] { (Port.Gateway, "127.0.0.1"), (Port.Http, "127.0.0.1"), (Port.Push, "127.0.0.1"), (Port.Http, "127.0.0.2"), (Port.Push, "127.0.0.2"), (Port.Gateway, "127.0.0.3") })
+        foreach (var (port, from) in new[] { (Port.Gateway, "127.1.0.1"), (Port.Http, "127.1.0.1"), (Port.Push, "127.1.0.1"), (Port.Http, "127.2.0.1"), (Port.Push, "127.2.0.1"), (Port.Gateway, "127.3.0.1") })
         {
             var (connection, served) = await ConnectAsync(port, from);
             held.Add(connection);
@@ -76,7 +162,7 @@ public sealed class ConnectionLimitTests : TestServer
         await HeldAsync(Room);
         foreach (var port in Enum.GetValues<Port>())
         {
-            var (connection, served) = await ConnectAsync(port, "127.0.0.4");
+            var (connection, served) = await ConnectAsync(port, "127.1.0.2");
             using (connection)
                 Assert.False(served);
         }
@@ -84,10 +170,126 @@ public sealed class ConnectionLimitTests : TestServer
         Assert.Contains(Logged, line => line.Contains($"room of {Room} connections", StringComparison.Ordinal));
         held[^1].Dispose();
         await HeldAsync(Room - 1);
-        var (then, servedThen) = await ConnectAsync(Port.Push, "127.0.0.4");
+        var (then, servedThen) = await ConnectAsync(Port.Push, "127.1.0.2");
         using (then)
             Assert.True(servedThen);
         held.ForEach(connection => connection.Dispose());
+    }
+
+    [Fact]
+    public async Task A_full_room_lets_in_a_caller_of_another_network_in_place_of_the_fullest_networks_longest_idle_connection()
+    {
+        // The fullest network's second line says nothing after it has opened; its first and third speak up a while later.
+        var lines = new List<Peer>();
+        for (var index = 0; index < 3; index++)
+            lines.Add(await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.1.0.1")));
+        await HeldAsync(3);
+        Time.Advance(TimeSpan.FromSeconds(1));
+        foreach (var line in new[] { lines[0], lines[2] })
+            await line.ExpectNothingAsync();
+        var held = new List<IDisposable>(lines);
+        foreach (var (port, from) in new[] { (Port.Http, "127.2.0.1"), (Port.Push, "127.2.0.1"), (Port.Push, "127.3.0.1") })
+        {
+            var (connection, served) = await ConnectAsync(port, from);
+            held.Add(connection);
+            Assert.True(served);
+        }
+
+        await HeldAsync(Room);
+        var (newcomer, newcomerServed) = await ConnectAsync(Port.Http, "127.4.0.1");
+        held.Add(newcomer);
+        Assert.True(newcomerServed);
+        Assert.Null(await ClosedAsync(lines[1]));
+        foreach (var line in new[] { lines[0], lines[2] })
+            await line.ExpectNothingAsync();
+        await HeldAsync(Room);
+
+        // Two networks now hold two each: a caller of one of them is turned away, one of a network that holds less is not.
+        var (fromFullest, fullestServed) = await ConnectAsync(Port.Push, "127.2.0.9");
+        using (fromFullest)
+            Assert.False(fullestServed);
+        var (fromSmaller, smallerServed) = await ConnectAsync(Port.Push, "127.3.0.9");
+        using (fromSmaller)
+        {
+            Assert.True(smallerServed);
+            await HeldAsync(Room);
+        }
+
+        held.ForEach(connection => connection.Dispose());
+    }
+
+    [Fact]
+    public async Task An_HTTP_connection_that_asks_for_nothing_is_closed_after_the_idle_time_on_either_port()
+    {
+        httpIdle = TimeSpan.FromSeconds(2);
+        await RestartAsync();
+        using var page = await UpgradedAsync(null, "127.0.0.1");
+        Assert.NotSame(Refused, page);
+        using var silent = await SilentAsync(Server.HttpPort);
+        using var silentToPushes = await SilentAsync(Server.PushPort);
+        await HeldAsync(3);
+
+        foreach (var connection in new[] { page, silent, silentToPushes })
+            Assert.True(await GoneAsync(connection));
+        await HeldAsync(0);
+    }
+
+    [Fact]
+    public async Task A_signed_in_push_socket_that_answers_no_ping_is_ended_while_one_that_answers_stays()
+    {
+        ping = TimeSpan.FromSeconds(1);
+        await RestartAsync();
+        using var mute = await UpgradedAsync("/chat/", "127.0.0.1");
+        await mute.SendAsync(MaskedText(new JsonObject
+        {
+            ["event"] = "authenticate",
+            ["data"] = new JsonObject { ["token"] = Server.Switch("chat-token 11 7"), ["tid"] = "1" },
+        }.ToJsonString()));
+        var answer = new byte[4096];
+        var got = await mute.ReceiveAsync(answer).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Contains("\"authenticated\"", Encoding.UTF8.GetString(answer, 0, got), StringComparison.Ordinal);
+
+        // A client that is always reading answers the pings as they come.
+        using var chat = await ChatSocket.OpenAsync(Server.PushUrl);
+        var token = Server.Switch("chat-token 12 7");
+        Assert.Equal("authenticated", (string?)(await chat.AskAsync("authenticate", new() { ["token"] = token }))["event"]);
+        var listening = chat.ClosingAsync();
+        await HeldAsync(2);
+
+        Assert.True(await GoneAsync(mute));
+        await HeldAsync(1);
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        Assert.False(listening.IsCompleted);
+        await HeldAsync(1);
+    }
+
+    /// <summary>A connection that says nothing at all.</summary>
+    static async Task<Socket> SilentAsync(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
+        return socket;
+    }
+
+    /// <summary>A client's text frame, masked as a client's must be, under a mask of zeros.</summary>
+    static byte[] MaskedText(string text)
+    {
+        var payload = Encoding.UTF8.GetBytes(text);
+        byte[] head = payload.Length < 126 ? [0x81, (byte)(0x80 | payload.Length)] : [0x81, 0x80 | 126, (byte)(payload.Length >> 8), (byte)payload.Length];
+        return [.. head, 0, 0, 0, 0, .. payload];
+    }
+
+    /// <summary>Null once the server has closed the line, or reset it, within a while.</summary>
+    static async Task<object?> ClosedAsync(Peer line)
+    {
+        try
+        {
+            return await line.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(10));
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     [Theory]
@@ -246,12 +448,21 @@ public sealed class ConnectionLimitTests : TestServer
         return chat;
     }
 
-    /// <summary>Whether the server has let go of the connection, closing or resetting it, within a while.</summary>
+    /// <summary>Whether the server has let go of the connection, closing or resetting it, within a while; what it sends before is skipped.</summary>
     static async Task<bool> GoneAsync(Socket socket)
     {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         try
         {
-            return await socket.ReceiveAsync(new byte[256]).WaitAsync(TimeSpan.FromSeconds(10)) == 0;
+            while (await socket.ReceiveAsync(new byte[256], patience.Token) > 0)
+            {
+            }
+
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
         }
         catch (SocketException reset) when (reset.SocketErrorCode == SocketError.ConnectionReset)
         {
