@@ -193,6 +193,29 @@ public class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_art_of_the_scene_before_is_let_go_of_once_the_new_one_shows_but_for_what_both_show(bool isFirstFrameDrawn)
+    {
+        MountSvg("disc", Disc);
+        MountSvg("badge", Disc);
+        using var worker = new RasterWorker();
+        var left = Assets.Sprite("disc")!.RasterForFrame(1, isExact: true)!;
+        var shown = Assets.Sprite("badge")!.RasterForFrame(1, isExact: true)!;
+        using var window = Enter(() => new Node().Sized(30).With(new Image { Sprite = Assets.Sprite("badge") }));
+        Assert.NotEqual(IntPtr.Zero, left.Handle);
+
+        // A host that draws only now and then lets go of it in the next update, as it has drawn nothing of the new scene.
+        if (isFirstFrameDrawn)
+            Renderer.Draw(window.Canvas, isWindowFrame: true);
+        else
+            Step();
+
+        Assert.Equal(IntPtr.Zero, left.Handle);
+        Assert.Equal(isFirstFrameDrawn, shown.Handle != IntPtr.Zero);
+    }
+
+    [Theory]
     [InlineData(30, true)]
     [InlineData(31, true)]
     [InlineData(36, false)]
@@ -204,9 +227,8 @@ public class DrawingTests : EngineTest
         using var window = Enter(() => new Node().Sized(box).With(new Image { Sprite = Assets.Sprite("disc"), Fit = ImageFit.Cover }));
 
         Renderer.Draw(window.Canvas, isWindowFrame: true);
-        Run(0.3f);
 
-        // Once the scene has drawn a few frames, a size that it has not drawn is let go of.
+        // Once the scene's first frame is drawn, a size that it has not drawn is let go of.
         Assert.Equal(ownSizeDrawn, ownSize.Handle != IntPtr.Zero);
     }
 
@@ -233,12 +255,19 @@ public class DrawingTests : EngineTest
 
     const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle cx="15" cy="15" r="15" fill="#f00"/></svg>""";
 
-    /// <summary>Moves to a scene of those nodes, up to the frame before its first is drawn, and gives a window to draw it in.</summary>
+    /// <summary>
+    /// Moves to a scene of those nodes, up to the update of the frame that it comes in, before that frame is drawn, and gives a
+    /// window to draw it in.
+    /// </summary>
     SKSurface Enter(Func<Node> scene)
     {
         Scenes.Substitute("Entered", scene);
         Scenes.Load("Entered");
-        Run(0.1f);
+        for (var frames = 0; Scenes.CurrentName != "Entered"; frames++)
+        {
+            Assert.InRange(frames, 0, 10);
+            Step();
+        }
         return SKSurface.Create(new SKImageInfo(Screen.PixelWidth, Screen.PixelHeight));
     }
 

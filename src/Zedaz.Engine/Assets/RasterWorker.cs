@@ -47,7 +47,7 @@ public sealed class RasterWorker : IDisposable
 
     public void Dispose()
     {
-        current = null;
+        (current, held) = (null, null);
         orders.CompleteAdding();
         Array.ForEach(threads, thread => thread.Join());
         orders.Dispose();
@@ -59,17 +59,48 @@ public sealed class RasterWorker : IDisposable
     /// <summary>Into how many bands of rows a picture of so many pixels is drawn at once.</summary>
     internal static int StripsFor(int pixels) => IsRunning && pixels >= LeastPixelsForStrips ? ThreadCount : 1;
 
-    internal static void Prepare(Lazy<SKImage> image) => current?.orders.Add(image);
+    internal static void Prepare(Lazy<SKImage> image)
+    {
+        if (held is not null)
+            held.Add(image);
+        else
+            current?.orders.Add(image);
+    }
+
+    /// <summary>The orders kept back while they are held, in the order they came.</summary>
+    static List<Lazy<SKImage>>? held;
+
+    /// <summary>Keeps what is ordered from now on from the threads until <see cref="PassOnOrders"/>.</summary>
+    static void HoldOrders()
+    {
+        if (IsRunning)
+            held ??= [];
+    }
+
+    /// <summary>Hands the threads what was ordered while orders were held.</summary>
+    static void PassOnOrders()
+    {
+        if (held is not { } waiting)
+            return;
+        held = null;
+        foreach (var image in waiting)
+            Prepare(image);
+    }
 
     /// <summary>
     /// Finds what the walk asks for and has it all made before returning: the threads take it from one end while the caller
     /// works from the other.
     /// </summary>
-    internal static void MakeWhatIsWanted(Action walk, bool lackingOnly = false)
+    /// <param name="beforeMaking">
+    /// Runs once the walk has found what it wants and before any of it is made, which the threads are not handed until then.
+    /// </param>
+    internal static void MakeWhatIsWanted(Action walk, bool lackingOnly = false, Action? beforeMaking = null)
     {
         if (!IsRunning)
             return;
         (Wanted, WantsOnlyLacking) = (WantedList, lackingOnly);
+        if (beforeMaking is not null)
+            HoldOrders();
         try
         {
             walk();
@@ -77,6 +108,11 @@ public sealed class RasterWorker : IDisposable
         finally
         {
             (Wanted, WantsOnlyLacking) = (null, false);
+            if (beforeMaking is not null)
+            {
+                Diagnostics.Guard(beforeMaking);
+                PassOnOrders();
+            }
             foreach (var image in WantedList)
                 Diagnostics.Guard(static order => _ = order.Value, image);
             WantedList.Clear();

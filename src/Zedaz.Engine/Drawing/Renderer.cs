@@ -9,9 +9,6 @@ public static partial class Renderer
     /// <summary>How far outside its rectangle a graphic may draw: an outline, a shadow, text that runs over.</summary>
     const float Overhang = 200;
 
-    /// <summary>How many frames a new scene has to draw its art before that of the scene before is let go of.</summary>
-    const int FramesBeforeLettingGo = 10;
-
     static readonly Painter Painter = new();
     static readonly SortLayers Layers = new();
     static readonly SKRoundRect RoundClip = new();
@@ -62,7 +59,8 @@ public static partial class Renderer
             return;
         }
 
-        MakeTheNewSceneReady();
+        HandBackTexturesLetGo(gpu);
+        MakeTheNewSceneReady(gpu);
         // What was asked for in advance before the last frame, now shown, comes after the art that this one waits for.
         Assets.PrepareWhatWaitedFor(frameStarted);
         frameStarted = ++Frames;
@@ -78,46 +76,63 @@ public static partial class Renderer
         }
     }
 
-    /// <summary>The scene, by the frame that it came in, whose art was made before its first frame was drawn.</summary>
-    static int? sceneMadeReady;
-
-    /// <summary>The frames of an app started again count from the start, so a scene of the app before must not pass for one of its own.</summary>
+    /// <summary>Forgets what the app before drew.</summary>
     internal static void Reset()
     {
-        (sceneMadeReady, DrawsPiecesAsOnGpu) = (null, false);
+        DrawsPiecesAsOnGpu = false;
         Layers.Forget();
         LetGoOfPictures();
     }
 
     /// <summary>
-    /// Before the first frame of a scene that has just come, has the art that it shows made on the raster threads together,
-    /// rather than one picture after another as the frame comes to each.
+    /// Before the first frame of a scene that has just come, lets go of the pictures of the scene before that this frame does not
+    /// show, and only then has the art that it shows made on the raster threads together, rather than one picture after another
+    /// as the frame comes to each: what the new scene shows is not made while the old one's is still held, but for what both show.
     /// </summary>
-    static void MakeTheNewSceneReady()
+    static void MakeTheNewSceneReady(GRContext? gpu)
     {
-        if (Scenes.ReplacedAt is not { } replaced || replaced == sceneMadeReady || !RasterWorker.IsRunning)
+        if (Scenes.ReplacedAt is not { } replaced || !RasterWorker.IsRunning)
             return;
-        sceneMadeReady = replaced;
-        MakeWhatTheScreenShows();
+        Scenes.ReplacedAt = null;
+        MakeWhatTheScreenShows(replaced, gpu);
     }
 
     // Apart from the check above, so that a frame with nothing to make allocates nothing for the walk.
-    static void MakeWhatTheScreenShows()
+    static void MakeWhatTheScreenShows(int replaced, GRContext? gpu)
     {
         using var nowhere = new SKNoDrawCanvas(Screen.PixelWidth, Screen.PixelHeight);
-        RasterWorker.MakeWhatIsWanted(() => DrawLayers(nowhere, gpu: null));
+        RasterWorker.MakeWhatIsWanted(() => DrawLayers(nowhere, gpu: null), beforeMaking: () =>
+        {
+            LetGoOfArtUndrawnSince(replaced);
+            HandBackTexturesLetGo(gpu);
+        });
     }
 
     /// <summary>
-    /// Once a new scene has had a few frames to show what it shows, lets go of the sprites' pictures that were made for the
-    /// scene before and that it has not drawn since. It goes by frames, drawn or not, so that a host that draws only now and
-    /// then does not gather the art of every scene it passes through.
+    /// Has the GPU's cache free the textures of the art let go of, before the frame draws and uploads any more: on software GL
+    /// they are the process's own memory, and an update that let go of a scene's art leaves them there until it is told.
+    /// </summary>
+    static void HandBackTexturesLetGo(GRContext? gpu)
+    {
+        if (HasLetGoOfArt)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
+    /// <summary>
+    /// Lets go of the art of the scene before in an update in which the new scene was not drawn, since it came in the last or
+    /// earlier: a host that draws only now and then, or a hidden window, gathers no scene's art either.
     /// </summary>
     internal static void LetGoOfTheSceneBefore()
     {
-        if (!RasterWorker.IsRunning || Scenes.ReplacedAt is not { } replaced || Time.Frame - replaced < FramesBeforeLettingGo)
+        if (!RasterWorker.IsRunning || Scenes.ReplacedAt is not { } replaced || Time.Frame == replaced)
             return;
         Scenes.ReplacedAt = null;
+        LetGoOfArtUndrawnSince(replaced);
+    }
+
+    /// <summary>Lets go of the sprites' pictures that nothing has drawn since that frame, the one in which a scene came.</summary>
+    static void LetGoOfArtUndrawnSince(int replaced)
+    {
         Assets.LetGoOfPicturesUndrawnSince(replaced);
         HasLetGoOfArt = true;
     }

@@ -23,7 +23,10 @@ public static class Scenes
 
     public static string CurrentName => Root.Name;
 
-    /// <summary>The frame in which the current scene replaced the one before; null once that has been seen to.</summary>
+    /// <summary>
+    /// The frame in which the current scene replaced the one before; null once the art of the one before that the new one does
+    /// not show has been let go of.
+    /// </summary>
     internal static int? ReplacedAt { get; set; }
     public static bool IsLoading => Loads.Count > 0;
     public static IEnumerable<string> Names => Blueprints.Keys;
