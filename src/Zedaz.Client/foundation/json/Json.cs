@@ -70,8 +70,24 @@ public static partial class Json
     public static bool GetBoolOrDefault(string key, JsonDictionary? json, bool fallback) =>
         json?.HasKey(key) == true ? Convert.ToBoolean(json[key], InvariantCulture) : fallback;
 
-    public static long GetLongOrDefault(string key, JsonDictionary? json, long fallback) =>
-        Peek(key, json) is { } value ? Convert.ToInt64(value, InvariantCulture) : fallback;
+    /// <summary>
+    /// The whole number under the key, or else <paramref name="fallback"/>. The codes and results that hosts send come as
+    /// numbers or as texts such as "E01": a text that is no whole number reads as none, with a warning, rather than throw.
+    /// </summary>
+    public static long GetLongOrDefault(string key, JsonDictionary? json, long fallback) => Peek(key, json) switch
+    {
+        null => fallback,
+        string text when !long.TryParse(text, NumberStyles.Integer, InvariantCulture, out _) => NotANumber(key, text, fallback),
+        var value => Convert.ToInt64(value, InvariantCulture),
+    };
+
+    /// <summary>A code as it was sent, to be shown: the digits of a number or the text itself; the fallback for anything else.</summary>
+    public static string GetCodeText(string key, JsonDictionary? json, string fallback) => Peek(key, json) switch
+    {
+        string text => text,
+        (long or int or double) and var value => Convert.ToString(value, InvariantCulture)!,
+        _ => fallback,
+    };
 
     public static string? GetStringOrDefault(string key, JsonDictionary? json, string? fallback) =>
         Peek(key, json) is { } value ? value as string : fallback;
@@ -119,6 +135,12 @@ public static partial class Json
             return value;
         Warn(key, json is null ? NullObject : whenMissing);
         return null;
+    }
+
+    static long NotANumber(string key, string text, long fallback)
+    {
+        Warn(key, $"no number : [{text}]");
+        return fallback;
     }
 
     static void Warn(string key, string problem) => DozuroLog.LogWarn($"key = {key} / value is {problem}");

@@ -116,7 +116,7 @@ public sealed partial class FriendManager
         if (value.GetDictionaryOrDefault("friends_gift_send_info") is { } sent)
         {
             remainGiveCount = sent.GetInt("remain_give_cnt");
-            result = (FRIEND_GIFT_RESULT)sent.GetInt(Global.KEY_RESULT);
+            result = (FRIEND_GIFT_RESULT)sent.GetLongOrDefault(Global.KEY_RESULT);
         }
         switch (result)
         {
