@@ -187,9 +187,7 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
     [Fact]
     public void Closing_the_speed_recovery_offer_goes_on_with_the_sequence_and_frees_the_back_key()
     {
-        GameData.lobbyData.ChanceData.chargeInfo = [];
-        EnterTournament(""" "tnmt_money_popup_info": {"status": 1} """);
-        var offer = Scenes.FindAll<TournamentSpeedRecoveryPopup>().Single();
+        var offer = OpenSpeedRecoveryOffer();
         Assert.True(Scene.isBackKeyBlocking);
 
         offer.ClosePopup();
@@ -226,9 +224,7 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
     [Fact]
     public void A_touch_on_a_chance_of_the_speed_recovery_offer_counts_as_the_players()
     {
-        GameData.lobbyData.ChanceData.chargeInfo = [];
-        EnterTournament(""" "tnmt_money_popup_info": {"status": 1} """);
-        var offer = Scenes.FindAll<TournamentSpeedRecoveryPopup>().Single();
+        var offer = OpenSpeedRecoveryOffer();
         Assert.False(offer.hasUserInteraction);
 
         // An offer that the answer left out: the touch buys nothing, and is the player's all the same.
@@ -237,5 +233,12 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Run(Control.SightSeconds + 0.1f);
         Click(chance);
         Assert.True(offer.hasUserInteraction);
+    }
+
+    TournamentSpeedRecoveryPopup OpenSpeedRecoveryOffer()
+    {
+        GameData.lobbyData.ChanceData.chargeInfo = [];
+        EnterTournament(""" "tnmt_money_popup_info": {"status": 1} """);
+        return Scenes.FindAll<TournamentSpeedRecoveryPopup>().Single();
     }
 }
