@@ -85,10 +85,13 @@ public sealed class JsonTests : ClientTest
     {
         var json = Json.Deserialize("""{"text":"E01","digits":" 12 ","number":300,"none":null,"o":{}}""")!;
 
-        Assert.Equal([-1, 12, 300, -1, -1], new[] { "text", "digits", "number", "none", "absent" }.Select(key => json.GetLongOrDefault(key, -1)));
+        Assert.Equal([-1, 12, 300, -1, -1], new[] { "text", "digits", "number", "none", "absent" }.Select(key => json.GetCodeOrDefault(key, -1)));
         Assert.Contains(Warnings, warning => warning.Contains("[E01]"));
         Assert.Equal(["E01", " 12 ", "300", "?", "?"], new[] { "text", "digits", "number", "none", "o" }.Select(key => json.GetCodeText(key, "?")));
-        Assert.Throws<InvalidCastException>(() => json.GetLongOrDefault("o", -1));
+
+        // A figure that is no number is a damaged answer, which its reader turns away whole.
+        Assert.Throws<FormatException>(() => json.GetLongOrDefault("text", -1));
+        Assert.Throws<InvalidCastException>(() => json.GetCodeOrDefault("o", -1));
     }
 
     [Fact]

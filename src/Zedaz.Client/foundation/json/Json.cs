@@ -70,15 +70,17 @@ public static partial class Json
     public static bool GetBoolOrDefault(string key, JsonDictionary? json, bool fallback) =>
         json?.HasKey(key) == true ? Convert.ToBoolean(json[key], InvariantCulture) : fallback;
 
+    public static long GetLongOrDefault(string key, JsonDictionary? json, long fallback) =>
+        Peek(key, json) is { } value ? Convert.ToInt64(value, InvariantCulture) : fallback;
+
     /// <summary>
-    /// The whole number under the key, or else <paramref name="fallback"/>. The codes and results that hosts send come as
-    /// numbers or as texts such as "E01": a text that is no whole number reads as none, with a warning, rather than throw.
+    /// The code or result under the key, or else <paramref name="fallback"/>. Hosts send them as numbers or as texts such as
+    /// "E01": a text that is no whole number reads as none, with a warning, rather than throw as a figure would.
     /// </summary>
-    public static long GetLongOrDefault(string key, JsonDictionary? json, long fallback) => Peek(key, json) switch
+    public static long GetCodeOrDefault(string key, JsonDictionary? json, long fallback) => Peek(key, json) switch
     {
-        null => fallback,
         string text when !long.TryParse(text, NumberStyles.Integer, InvariantCulture, out _) => NotANumber(key, text, fallback),
-        var value => Convert.ToInt64(value, InvariantCulture),
+        _ => GetLongOrDefault(key, json, fallback),
     };
 
     /// <summary>A code as it was sent, to be shown: the digits of a number or the text itself; the fallback for anything else.</summary>

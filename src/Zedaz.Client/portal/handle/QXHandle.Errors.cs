@@ -70,6 +70,6 @@ public sealed partial class QXHandle
 
     /// <summary>The portal's own failures carry text result codes, such as "E01", which are kept as they came.</summary>
     static (long Response, string Result) CodesOf(JsonDictionary answer) => (
-        answer.GetLongOrDefault(QX_RES_RESPONSE_CODE),
+        answer.GetCodeOrDefault(QX_RES_RESPONSE_CODE),
         answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value ? value.GetCodeText(QX_RES_RESULT_CODE, "0") : "-1");
 }
