@@ -72,6 +72,23 @@ public abstract class ConnectionTests(string scheme) : ClientRig(scheme)
     }
 
     [Fact]
+    public void A_fault_in_a_beat_is_logged_as_fatal_and_the_heartbeat_starts_afresh()
+    {
+        Connect();
+        Client.SetLogger("TRACE");
+        RefusedLine = line => line.Contains("Ping key", StringComparison.Ordinal);
+        Advance(4400);
+        Assert.Contains(Log, line => line.StartsWith("Fatal", StringComparison.Ordinal) && line.Contains("The console is gone."));
+        Assert.True(Client.Condition.IsIdle);
+
+        // No beat comes after it: neither a ping nor the close of a quiet line.
+        RefusedLine = _ => false;
+        Log.Clear();
+        Advance(13100);
+        Assert.DoesNotContain(Log, line => line.Contains("Ping key", StringComparison.Ordinal) || line.Contains("keepAliveTimeout", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_server_that_pings_gets_pongs_and_no_pings()
     {
         var peer = Connect();

@@ -32,7 +32,7 @@ sealed class IncompletePurchases
     /// </summary>
     public void AddAll(string unfinishedAnswer)
     {
-        if (Json.Deserialize(unfinishedAnswer) is not { } answer || answer.GetLongOrDefault(QX_RES_RESPONSE_CODE, -1) != 0)
+        if (Json.Deserialize(unfinishedAnswer) is not { } answer || answer.GetCodeOrDefault(QX_RES_RESPONSE_CODE, -1) != 0)
             return;
         var purchases = answer.GetValueOrDefault(QX_RES_VALUE) as JsonList ?? [];
         foreach (var purchase in purchases.OfType<JsonDictionary>())

@@ -84,6 +84,11 @@ sealed class SocketConditionManager(WJTClient client)
     public void Deactivate()
     {
         client.Logger.Trace("ConditionManager Deactivate");
+        Initialize();
+    }
+
+    void Initialize()
+    {
         lock (gate)
         {
             heartbeat?.Dispose();
@@ -142,14 +147,23 @@ sealed class SocketConditionManager(WJTClient client)
             if (heartbeat is null || IsClosing)
                 return;
 
-            if (IsEstablished && time.IsExpiredMilliSecondsFromNow(sleepTime, 0))
-                LogOut();
-            else if (IsLineDead())
-                CloseDeadLine();
-            else if (IsPingDue())
-                Ping();
+            try
+            {
+                if (IsEstablished && time.IsExpiredMilliSecondsFromNow(sleepTime, 0))
+                    LogOut();
+                else if (IsLineDead())
+                    CloseDeadLine();
+                else if (IsPingDue())
+                    Ping();
 
-            heartbeat?.Change(TimeWithNothingToDo(), BeatPeriod);
+                heartbeat?.Change(TimeWithNothingToDo(), BeatPeriod);
+            }
+            catch (Exception error)
+            {
+                // A timer's callback must not throw, which would end the process. The heartbeat ends and the manager starts afresh.
+                Initialize();
+                client.Logger.Fatal(error.Message);
+            }
         }
     }
 

@@ -13,6 +13,10 @@ public sealed class TournamentLayerTesterTests : TableTest
         Console.GetInstance();
         GameData.categoryInfo.channelType = eLABEL_TYPE.TNMT;
         SitDown(eGAME_TYPE.VELOMAR);
+        // Before the tournament has told of the player, a rank change has no record to change and makes none.
+        Run(0.5f);
+        Run("TournamentLayer/Effect/RankChangeUpHigh");
+        Assert.Null(Context.FindMyUserData());
         RoomInfo(new() { Labeltype = eLABEL_TYPE.TNMT, PlayerGsnList = [Me, Rival] });
         Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.Round } } });
         Run(0.5f);

@@ -93,6 +93,8 @@ public sealed class DdakjiTests : ClientTest
         Assert.False(context.CheckNotEnoughGoodsPrice(DdakjiEventType.Master, 1));
         Assert.False(context.CheckNotEnoughGoodsPrice(DdakjiEventType.Normal, 1));
         Assert.Equal("다이아 20개를 사용하시겠어요?", DdakjiUtil.GetUseCurrencyRewardString(context.DdakjiGoodsPrice[0]));
+        Assert.Equal("사용하시겠어요?", DdakjiUtil.GetUseCurrencyRewardString(new() { PriceType = PriceType.S, GoodsPrice = 5 }));
+        Assert.DoesNotContain(Failures, failure => failure.Contains("조사"));
         Assert.Equal(" 오픈", DdakjiUtil.GetRewardCurrencyPopupTitle(DdakjiEventType.None));
         Assert.Equal(-1, DdakjiUtil.GetCheckMinMoney(DdakjiEventType.Normal));
     }

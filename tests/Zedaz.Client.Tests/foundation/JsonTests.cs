@@ -79,6 +79,21 @@ public sealed class JsonTests : ClientTest
         Assert.Throws<FormatException>(() => json.GetDouble("grouped"));
     }
 
+    // Hosts send their codes and results as numbers or as texts such as "E01".
+    [Fact]
+    public void A_code_sent_as_text_reads_as_no_number_and_shows_as_it_came()
+    {
+        var json = Json.Deserialize("""{"text":"E01","digits":" 12 ","number":300,"none":null,"o":{}}""")!;
+
+        Assert.Equal([-1, 12, 300, -1, -1], new[] { "text", "digits", "number", "none", "absent" }.Select(key => json.GetCodeOrDefault(key, -1)));
+        Assert.Contains(Warnings, warning => warning.Contains("[E01]"));
+        Assert.Equal(["E01", " 12 ", "300", "?", "?"], new[] { "text", "digits", "number", "none", "o" }.Select(key => json.GetCodeText(key, "?")));
+
+        // A figure that is no number is a damaged answer, which its reader turns away whole.
+        Assert.Throws<FormatException>(() => json.GetLongOrDefault("text", -1));
+        Assert.Throws<InvalidCastException>(() => json.GetCodeOrDefault("o", -1));
+    }
+
     [Fact]
     public void A_content_file_of_named_lists_reads_each_list_under_its_member_and_refuses_a_name_or_shape_it_does_not_know()
     {

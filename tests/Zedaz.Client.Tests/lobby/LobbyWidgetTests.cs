@@ -265,6 +265,30 @@ public sealed class LobbyWidgetTests : LobbyTest
     }
 
     [Fact]
+    public void The_pc_profile_gives_its_level_and_its_buttons_captions_the_colours_of_each_game()
+    {
+        var panel = Show(new PCChannelProfileController().Build().Sized(330, 420));
+        var level = panel.FindDeep("Level")!.Get<Label>()!;
+        var looks = new List<(Color Level, Color Normal, Color Highlighted, Color Pressed, Color Disabled)>();
+        foreach (var game in LobbyGame.All)
+        {
+            foreach (var receiver in panel.GetAllInChildren<GameTypeChangeReceiverMono>())
+                receiver.OnGameTypeChangedUpdateUI(game.Type);
+            Assert.Equal(panel.FindDeep("Nickname")!.Get<Label>()!.Color, level.Color);
+            var buttons = panel.GetAllInChildren<PCChannelGameTypeButtonChanger>().Select(changer => changer.Node.Get<PCButtonExtension>()!).ToList();
+            Assert.Equal(3, buttons.Count);
+            var shown = buttons.Select(button => (level.Color, button.Node.GetInChildren<Label>()!.Color, button.TextColor.HighlightedColor,
+                button.TextColor.PressedColor, button.TextColor.DisabledColor)).Distinct();
+            looks.Add(Assert.Single(shown));
+        }
+        Assert.Equal(3, looks.Select(look => look.Level).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Normal).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Highlighted).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Pressed).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.Disabled).Distinct().Count());
+    }
+
+    [Fact]
     public void Escape_closes_the_open_game_list_before_it_can_ask_to_quit()
     {
         ZKWAddressable.OnCreateInstance();

@@ -22,13 +22,13 @@ public sealed class StoreSceneTests : ClientTest
            {"design_type": 2, "goods_id": 2, "goods_name": "둘째 상품", "main_title": "둘", "goods_price": 20, "price_type": "D"}]}}}
         """;
 
-    void Enter(Edition edition)
+    void Enter(Edition edition, string list = List)
     {
         Restart(edition);
         Connect();
         Await(Scenes.Load(SceneNames.Store).Task);
         Step();
-        Line.Answer(StoreScene.ListPath, List);
+        Line.Answer(StoreScene.ListPath, list);
         Run(0.5f);
     }
 
@@ -62,6 +62,32 @@ public sealed class StoreSceneTests : ClientTest
         Click(Contents.pageRight);
         Step();
         Assert.True(scroll.Position.X > 0);
+    }
+
+    [Fact]
+    public void A_main_page_of_one_slot_shows_no_arrows_on_the_pc_and_the_goods_pages_keep_theirs()
+    {
+        // The reader passes over the comma that is left.
+        var single = List.Replace(
+            """{"design_type": 2, "goods_id": 2, "goods_name": "둘째 상품", "main_title": "둘", "goods_price": 20, "price_type": "D"}""",
+            "", StringComparison.Ordinal);
+        Enter(Edition.Pc, single);
+
+        Select(0);
+        Assert.False(Contents.pageLeft.IsActiveInScene || Contents.pageRight.IsActiveInScene);
+        Select(1);
+        Assert.True(Contents.pageLeft.IsActiveInScene && Contents.pageRight.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_store_shows_the_refund_guide_for_as_long_as_it_is_open()
+    {
+        Enter(Edition.Phone);
+        Assert.True(Loading.CheckRefundGuide());
+
+        Await(Scenes.Load(SceneNames.Channel).Task);
+        Run(0.5f);
+        Assert.False(Loading.CheckRefundGuide());
     }
 
     // Every page shows its own row of sub-categories, empty where it has none; a tab's badge is the game's counter.

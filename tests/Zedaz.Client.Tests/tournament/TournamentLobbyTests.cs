@@ -187,9 +187,7 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
     [Fact]
     public void Closing_the_speed_recovery_offer_goes_on_with_the_sequence_and_frees_the_back_key()
     {
-        GameData.lobbyData.ChanceData.chargeInfo = [];
-        EnterTournament(""" "tnmt_money_popup_info": {"status": 1} """);
-        var offer = Scenes.FindAll<TournamentSpeedRecoveryPopup>().Single();
+        var offer = OpenSpeedRecoveryOffer();
         Assert.True(Scene.isBackKeyBlocking);
 
         offer.ClosePopup();
@@ -200,7 +198,7 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
     }
 
     [Fact]
-    public void A_grade_up_needs_two_codes_and_blocks_the_back_key_until_its_animation_begins()
+    public void A_grade_up_needs_two_codes_and_keeps_the_back_key_from_it_until_its_opening_has_played()
     {
         EnterTournament();
         var broken = TournamentPopupList.Instance!.OpenListed<TournamentGradeUpPopup>(TournamentPopupList.POPUP_ID.GradeUp)!;
@@ -210,6 +208,37 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
 
         TournamentPopupList.Instance.OpenGradeUpPopup(null, "tnmt_grade_1", "tnmt_grade_2");
         var popup = Scenes.FindAll<TournamentGradeUpPopup>().Single();
+        Assert.True(popup.isBackKeyBlocked);
+        Run(1);
+        popup.OnClickBackKey();
+        Run(0.2f);
+        Assert.False(popup.IsDestroyed);
+
+        Run(1);
         Assert.False(popup.isBackKeyBlocked);
+        popup.OnClickBackKey();
+        Run(0.5f);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_touch_on_a_chance_of_the_speed_recovery_offer_counts_as_the_players()
+    {
+        var offer = OpenSpeedRecoveryOffer();
+        Assert.False(offer.hasUserInteraction);
+
+        // An offer that the answer left out: the touch buys nothing, and is the player's all the same.
+        var chance = offer.Node.FindDeep("LeftChance")!;
+        chance.SetActive(true);
+        Run(Control.SightSeconds + 0.1f);
+        Click(chance);
+        Assert.True(offer.hasUserInteraction);
+    }
+
+    TournamentSpeedRecoveryPopup OpenSpeedRecoveryOffer()
+    {
+        GameData.lobbyData.ChanceData.chargeInfo = [];
+        EnterTournament(""" "tnmt_money_popup_info": {"status": 1} """);
+        return Scenes.FindAll<TournamentSpeedRecoveryPopup>().Single();
     }
 }

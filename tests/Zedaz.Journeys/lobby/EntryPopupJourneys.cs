@@ -239,6 +239,27 @@ public class EntryPopupJourneys
         Assert.Equal(80, GameData.assetInfo.marbleCnt);
     }
 
+    // The chain comes to the reward while the player taps for it: it shows once, and its close hands the chain on.
+    [Journey]
+    public void A_tap_for_the_reward_while_the_entry_popups_run_opens_it_once(Game game)
+    {
+        game.GoToLobby();
+        var before = GameData.assetInfo.currMoney;
+        game.Switch("win-streak 3 on");
+        game.ReloadLobby();
+        game.Advance(1);
+        game.Click("#WinChallenge");
+        game.WaitFor("3연승 달성!!");
+        game.Advance(2);
+        Assert.Single(Scenes.FindAll<WinChallengeRewardPopup>());
+
+        game.Click("보상 받기");
+        WaitForQuiet(game);
+        Assert.False(game.Sees("보상 정보를 확인하지 못했습니다."));
+        Assert.Empty(Scenes.FindAll<WinChallengeRewardPopup>());
+        Assert.Equal(before + 450_000, GameData.assetInfo.currMoney);
+    }
+
     [Journey]
     public void A_failed_reward_answer_shows_only_the_error_and_the_reward_is_paid_once(Game game)
     {

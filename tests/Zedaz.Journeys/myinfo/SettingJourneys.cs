@@ -86,6 +86,57 @@ public sealed class SettingJourneys
         Assert.Equal("Setting", MavuSceneManager.Instance.GetCurrentSceneName());
     }
 
+    // Opening the pane shows what is stored, a channel that is off as 0 with its mark, and stores, restarts and reports nothing.
+    [Journey]
+    public void The_sound_pane_shows_each_channel_as_it_is_and_only_a_move_of_a_slider_is_reported(Game game)
+    {
+        game.GoToLobby();
+        UserDefault.SetBool(eKEY_BOOL.EFFECT, false);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            OpenSettings(game);
+            Assert.Equal(("80", "0", "80"), (game.TextOf("#BgmVolume"), game.TextOf("#EffectVolume"), game.TextOf("#VoiceVolume")));
+            Assert.Equal((false, true, false), (game.Sees("#BgmOff"), game.Sees("#EffectOff"), game.Sees("#VoiceOff")));
+            game.Click("#Exit");
+            game.WaitForScene(SceneNames.Channel);
+        }
+        Assert.Empty(SettingsReports());
+
+        OpenSettings(game);
+        var gauge = game.WaitFor("#BgmGauge");
+        var center = Sight.ClickPoint(gauge)!.Value;
+        game.Drag(Screen.ToPixels(center), Screen.ToPixels(center with { X = center.X - gauge.Width }));
+        Assert.Equal("0", game.TextOf("#BgmVolume"));
+        Assert.True(game.Sees("#BgmOff"));
+        Assert.Equal(["off"], SettingsReports());
+    }
+
+    // A player who has sat at no table yet has chosen a game in the lobby all the same.
+    [Journey(Edition = Edition.Pc)]
+    public void The_pc_guide_opens_the_rules_of_the_game_chosen_in_the_lobby(Game game)
+    {
+        game.GoToLobby();
+        game.Click("#AnotherGame");
+        game.Click("#TabDOZURO");
+        game.Advance(1);
+        OpenSettings(game);
+        game.Click("#TabSupport");
+        game.Click("게임 가이드");
+        game.WaitFor("고스톱 게임 방법");
+    }
+
+    static List<string> SettingsReports()
+    {
+        var file = Path.Combine(Paths.Data, "sdk-records", "analytics.jsonl");
+        return !File.Exists(file) ? [] :
+        [
+            .. from line in File.ReadLines(file)
+               let data = System.Text.Json.Nodes.JsonNode.Parse(line)!["data"]
+               where (string?)data?["name"] == "settings"
+               select (string)data!["parameters"]!["which"]!,
+        ];
+    }
+
     static void OpenSettings(Game game)
     {
         game.GoToLobby();

@@ -23,6 +23,17 @@ public sealed class PortalStepJourneys
         game.WaitUntil(() => game.HasQuit);
     }
 
+    // The portal's own failures carry text result codes, which the error shows as they came.
+    [Journey]
+    public void A_login_refused_with_a_text_code_says_so_and_the_player_gets_in_after(Game game)
+    {
+        Portal.Faults.Answer("login", false, """{"response_code":300,"value":{"result_code":"E01","result_message":"정지"}}""", times: 4);
+        game.StartUpUntil(() => game.Sees("Code : QX300.E01"));
+        game.Click("확인");
+        game.PassIntro();
+        Assert.Equal(SceneNames.Channel, game.Scene);
+    }
+
     [Journey]
     public void A_player_abroad_is_invited_to_the_global_edition_and_may_stay(Game game)
     {

@@ -14,7 +14,7 @@ public abstract class ClientRig : IDisposable
         {
             Time = Clock,
             ScrambleKey = Samples.Key,
-            WriteLog = Log.Enqueue,
+            WriteLog = Write,
             Random = new FirstAddress(),
             Trust = TestCertificates.Pinning(TestCertificates.Loopback),
         });
@@ -26,6 +26,9 @@ public abstract class ClientRig : IDisposable
 
     protected ConcurrentQueue<string> Log { get; } = new();
 
+    /// <summary>Lines that the log's writer fails on, as a console that has gone away would.</summary>
+    protected Func<string, bool> RefusedLine { get; set; } = _ => false;
+
     protected WJTClient Client { get; set; }
 
     protected string DeadUrl => $"{Scheme}://127.0.0.1:{Gateway.DeadPort}";
@@ -36,6 +39,13 @@ public abstract class ClientRig : IDisposable
     {
         Gateway.Dispose();
         Wait.For(Task.Run(Client.Dispose));
+    }
+
+    void Write(string line)
+    {
+        if (RefusedLine(line))
+            throw new IOException("The console is gone.");
+        Log.Enqueue(line);
     }
 
     private protected Peer Connect()

@@ -77,7 +77,7 @@ public sealed partial class NotificationManager : SingletonMono<NotificationMana
         if (!WJTHandle.IsConnected)
             return null;
         var answer = Json.Deserialize((await wjtHandle.ReqWebAPI(OptionPath, new() { ["target_gsn"] = $"{gsn}" })).jsonString);
-        var option = answer?.GetLongOrDefault(Global.KEY_RESULT) == 1
+        var option = answer?.GetCodeOrDefault(Global.KEY_RESULT) == 1
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetDictionaryOrDefault("user_option")
             : null;
         return option is null

@@ -39,7 +39,7 @@ public sealed partial class WJTHandle
 
     static string SignedUrl(string webURL, JsonDictionary? answer)
     {
-        var value = Json.GetLong(Global.KEY_RESULT, answer) == 1 ? Json.GetDictionary(Global.KEY_VALUE, answer) : null;
+        var value = Json.GetCodeOrDefault(Global.KEY_RESULT, answer, 0) == 1 ? Json.GetDictionary(Global.KEY_VALUE, answer) : null;
         GlobalPopup.AssertToChannel(value is not null, "HC001", "해쉬 응답 value is null");
         var generated = Json.GetDictionary("gen_hash", value);
         GlobalPopup.AssertToChannel(generated is not null, "HC002", "해쉬 응답 gen_hash is null");
@@ -58,7 +58,7 @@ public sealed partial class WJTHandle
     static void OnMoneyMigrated(string url, string jsonString)
     {
         var answer = Json.Deserialize(jsonString);
-        if (Json.GetLong(Global.KEY_RESULT, answer) > 0)
+        if (Json.GetCodeOrDefault(Global.KEY_RESULT, answer, 0) > 0)
             GameData.userInfo.hci = Json.GetString("hci", Json.GetDictionary(Global.KEY_VALUE, answer));
     }
 

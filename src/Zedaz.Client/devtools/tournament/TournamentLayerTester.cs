@@ -88,7 +88,9 @@ public sealed class TournamentLayerTester : GameBehaviour
 
     static void ChangeRank(short to)
     {
-        var mine = Context.GetMyUserData();
+        // Without a record of the player's own there is no rank to change, and none is made for it.
+        if (Context.FindMyUserData() is not { } mine)
+            return;
         mine.ParsingRankData(new thTnmtRankData { Gsn = mine.Gsn, Rank = 11 });
         EffectLayer?.SnapshotRankForRankChangeEffect();
         mine.ParsingRankData(new thTnmtRankData { Gsn = mine.Gsn, Rank = to });

@@ -92,7 +92,7 @@ public sealed partial class DailyAttendanceUI : TodayEventContents
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, $"{series}_001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, $"{series}_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, $"{series}_003", "value is null");

@@ -104,7 +104,7 @@ public sealed class DailyMissionContext
             throw new KeyNotFoundException(KEY_MISSION_GIFT_REWARD);
         if (!reward.HasKey(KEY_RESULT_CODE))
             throw new KeyNotFoundException(KEY_RESULT_CODE);
-        return reward.GetLong(KEY_RESULT_CODE) switch
+        return reward.GetCodeOrDefault(KEY_RESULT_CODE) switch
         {
             1 => RewardStatus.Success,
             0 => RewardStatus.Fail,

@@ -58,7 +58,7 @@ public sealed partial class DailyMissionUI : TodayEventContents
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "MS001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "MS002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "MS002");
         GlobalPopup.AssertToChannel(answer.GetText("key") == DailyMissionContext.ANSWER_KEY, "MS003");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MS004");
@@ -134,7 +134,7 @@ public sealed partial class DailyMissionUI : TodayEventContents
         _isRequest = false;
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "MLI001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "MLI002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "MLI002");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MLI003");
         RewardStatus status;

@@ -110,7 +110,7 @@ public sealed class DdakjiEventContext
     {
         if (ValueOf(text, "DDAKJI_010").GetDictionaryOrDefault("event_apply") is not { } apply)
             return DdakjiApplyResult.None;
-        var code = (int)apply.GetLongOrDefault(Global.KEY_RESULT);
+        var code = (int)apply.GetCodeOrDefault(Global.KEY_RESULT);
         return Enum.IsDefined(typeof(DdakjiApplyResult), code) ? (DdakjiApplyResult)code : DdakjiApplyResult.None;
     }
 
@@ -119,7 +119,7 @@ public sealed class DdakjiEventContext
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, notAnObjectCode, "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "DDAKJI_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "DDAKJI_003", "value is null");

@@ -34,7 +34,8 @@ public static class DdakjiUtil
             PriceType.B => $"구슬 {price.GoodsPrice}개",
             _ => "",
         };
-        return KoreanJosa.Josa(amount + "(를) 사용하시겠어요?");
+        // A price of no amount, such as one in stars, asks the question alone: its mark would have no word to follow.
+        return amount == "" ? "사용하시겠어요?" : KoreanJosa.Josa(amount + "(를) 사용하시겠어요?");
     }
 
     public static long GetCheckMinMoney(DdakjiEventType type) => type switch

@@ -19,7 +19,7 @@ public static class GoldCarJSONParser
                 return "Fail = json is NullOrEmpty";
             if (Json.Deserialize(json) is not { } answer)
                 return "Fail - Json.Deserialize";
-            var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+            var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
             if (result <= 0)
                 return $"Fail - result {result}";
             if (result == 2)
@@ -73,7 +73,7 @@ public static class GoldCarJSONParser
         if (json is null)
             return false;
         Data.GoldCarLastEntryResultCode = GoldCarData.eGC_ENTRY_RESULT.NONE;
-        Data.GoldCarLastEntryResultCode = (GoldCarData.eGC_ENTRY_RESULT)json.GetLongOrDefault("result_code");
+        Data.GoldCarLastEntryResultCode = (GoldCarData.eGC_ENTRY_RESULT)json.GetCodeOrDefault("result_code");
         return true;
     }
 

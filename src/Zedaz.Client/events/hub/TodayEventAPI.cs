@@ -68,7 +68,7 @@ public sealed class TodayEventAPI(WJTHandle wjtHandle)
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "TEA001", "TodayEvent Info API Json Parsing Fail");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "TEA002", "TodayEvent Info API Fail");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "TEA002", "TodayEvent Info API Fail");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "TEA003", "TodayEvent Info API Json Value NULL");
         var events = value.GetListOrDefault("user_event_info");
@@ -99,12 +99,12 @@ public sealed class TodayEventAPI(WJTHandle wjtHandle)
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "TEA005", "TodayEvent Apply API Json Parsing Fail");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "TEA006", "TodayEvent Apply API Fail");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "TEA006", "TodayEvent Apply API Fail");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "TEA007", "TodayEvent Apply API Json Value NULL");
         var apply = value.GetDictionaryOrDefault("user_event_apply");
         GlobalPopup.AssertToChannel(apply is not null, "TEA008", "TodayEvent Apply API Json UserEventApply NULL");
-        var result = apply.GetLongOrDefault(Global.KEY_RESULT);
+        var result = apply.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "TEA009", $"TodayEvent Apply API Result={result}");
         var rewards = apply.GetListOrDefault("rewards");
         GlobalPopup.AssertToChannel(rewards is not null, "TEA010", "TodayEvent Info API Json rewardList NULL");

@@ -77,7 +77,7 @@ public sealed partial class TodayEventScene : WJTScene<TodayEventScene>
         GlobalPopup.AssertToChannel(!string.IsNullOrEmpty(jsonString), "TE001", "TodayEvent API isNullorEmpty");
         var answer = Json.Deserialize(jsonString);
         GlobalPopup.AssertToChannel(answer is not null, "TE002", "TodayEvent API Json Parsing Fail");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "TE003", "TodayEvent API Fail");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "TE003", "TodayEvent API Fail");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "TE004", "TodayEvent API Json Value NULL");
         GlobalPopup.AssertToChannel(

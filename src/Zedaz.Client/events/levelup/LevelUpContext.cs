@@ -24,7 +24,7 @@ public sealed class LevelUpContext
         InfoList.Clear();
         var answer = Json.Deserialize(response);
         GlobalPopup.AssertToChannel(answer is not null, "LEVELUP_001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "LEVELUP_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "LEVELUP_003", "value is null");
@@ -47,7 +47,7 @@ public sealed class LevelUpContext
     public int ParsingApply(string response)
     {
         var apply = Json.Deserialize(response)?.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetDictionaryOrDefault("event_apply");
-        var code = apply?.GetLongOrDefault("result_code") ?? 0;
+        var code = apply?.GetCodeOrDefault("result_code") ?? 0;
         if (!Enum.IsDefined((LevelUpResult)code))
             return (int)LevelUpResult.Failed;
         if (code == (long)LevelUpResult.Success)

@@ -36,7 +36,7 @@ public sealed class MarbleChallengeContext
     {
         var answer = Json.Deserialize(response);
         GlobalPopup.AssertToChannel(answer is not null, "MARBLE_001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "MARBLE_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MARBLE_003", "value is null");
@@ -71,14 +71,14 @@ public sealed class MarbleChallengeContext
     {
         var answer = Json.Deserialize(response);
         GlobalPopup.AssertToChannel(answer is not null, "MARBLE_004", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "MARBLE_005", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MARBLE_006", "value is null");
         Require(value, JSON_KEY_MARBLECHALLENGE_APPLY_INFO_API);
         var attendance = value.GetDictionaryOrDefault(JSON_KEY_MARBLECHALLENGE_APPLY_INFO_API) ?? throw new KeyNotFoundException(JSON_KEY_MARBLECHALLENGE_APPLY_INFO_API);
         Require(attendance, JSON_KEY_MARBLECHALLENGE_APPLY_EVENT_INFO_API);
-        var outcome = (int)attendance.GetLongOrDefault(Global.KEY_RESULT);
+        var outcome = (int)attendance.GetCodeOrDefault(Global.KEY_RESULT);
         if (outcome != 1)
             return outcome;
         applyInfo = new(attendance.GetDictionaryOrDefault(JSON_KEY_MARBLECHALLENGE_APPLY_EVENT_INFO_API)!);

@@ -44,7 +44,7 @@ public sealed class RecapAPIManager : Component
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "RCI_001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "RCI_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "RCI_003", "value is null");
@@ -57,7 +57,7 @@ public sealed class RecapAPIManager : Component
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, $"RC{stepNum}_001", "Json Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, $"RC{stepNum}_002", $"API Result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, $"RC{stepNum}_003", "Value is null");

@@ -57,7 +57,7 @@ public sealed partial class RewardedVideoUI : TodayEventContents
     /// </summary>
     static void OnRecvPaid(RewardedVideoSuccessPopup? popup, string json)
     {
-        var value = Json.Deserialize(json) is { } answer && answer.GetLongOrDefault(Global.KEY_RESULT) == 1
+        var value = Json.Deserialize(json) is { } answer && answer.GetCodeOrDefault(Global.KEY_RESULT) == 1
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)
             : null;
         GameData.assetInfo.ParsingSimpleAsetInfo(value);

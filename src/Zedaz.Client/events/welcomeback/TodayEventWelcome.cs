@@ -45,7 +45,7 @@ public sealed partial class TodayEventWelcome : TodayEventContents
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "TEWI001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "TEWI002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "TEWI003", "value is null");
@@ -74,14 +74,14 @@ public sealed partial class TodayEventWelcome : TodayEventContents
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "TEWA001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "TEWA002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "TEWA003", "value is null");
         var apply = value.GetDictionaryOrDefault("event_apply");
         GlobalPopup.AssertToChannel(apply is not null, "TEWA004", "event_apply is null");
 
-        var outcome = apply.GetLongOrDefault(Global.KEY_RESULT);
+        var outcome = apply.GetCodeOrDefault(Global.KEY_RESULT);
         if (outcome != 1)
         {
             GlobalPopup.MessageBoxTitle("죄송합니다.", RefusalOf(outcome), (_, _) =>

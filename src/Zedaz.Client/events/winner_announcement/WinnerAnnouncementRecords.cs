@@ -68,7 +68,7 @@ public static class WinnerAnnouncementAnswers
         GlobalPopup.AssertToChannel(!string.IsNullOrEmpty(json), "WA001", "WinnerAnnouncement API isNullorEmpty");
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "WA002", "WinnerAnnouncement API Json Parsing Fail");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "WA003", "WinnerAnnouncement API Fail");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "WA003", "WinnerAnnouncement API Fail");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "WA004", "WinnerAnnouncement API Json Value NULL");
         GlobalPopup.AssertToChannel(FunctionUtil.TryParseMoment(value.GetText("server_time"), out var now), "WA005", "Server Current Time Error");
@@ -100,12 +100,12 @@ public static class WinnerAnnouncementAnswers
 
     public static WinnerAnnouncementMyResult ParseMyResult(string json)
     {
-        var myResult = string.IsNullOrEmpty(json) ? null : Json.Deserialize(json) is { } answer && answer.GetLongOrDefault(Global.KEY_RESULT) == 1
+        var myResult = string.IsNullOrEmpty(json) ? null : Json.Deserialize(json) is { } answer && answer.GetCodeOrDefault(Global.KEY_RESULT) == 1
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetDictionaryOrDefault("my_result")
             : null;
         if (myResult is null)
             return new WinnerAnnouncementMyResult.Failed();
-        if (myResult.GetLongOrDefault("result_code") != 1)
+        if (myResult.GetCodeOrDefault("result_code") != 1)
             return new WinnerAnnouncementMyResult.NotWon();
         if (myResult.GetListOrDefault("rewards") is not { } rewards)
             return new WinnerAnnouncementMyResult.Failed();
@@ -138,10 +138,10 @@ public static class WinnerAnnouncementAnswers
     /// <summary>The prizes with their winners; null for a failed answer.</summary>
     public static List<WinnerAnnouncementAllResultInfo>? ParseAllResult(string json, string eventType, int eventId)
     {
-        var allResult = string.IsNullOrEmpty(json) ? null : Json.Deserialize(json) is { } answer && answer.GetLongOrDefault(Global.KEY_RESULT) == 1
+        var allResult = string.IsNullOrEmpty(json) ? null : Json.Deserialize(json) is { } answer && answer.GetCodeOrDefault(Global.KEY_RESULT) == 1
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetDictionaryOrDefault("all_result")
             : null;
-        if (allResult is null || allResult.GetLongOrDefault("result_code") != 1 || allResult.GetListOrDefault("rewards") is not { } rewards)
+        if (allResult is null || allResult.GetCodeOrDefault("result_code") != 1 || allResult.GetListOrDefault("rewards") is not { } rewards)
             return null;
 
         var list = new List<WinnerAnnouncementAllResultInfo>();

@@ -73,6 +73,24 @@ public static partial class Json
     public static long GetLongOrDefault(string key, JsonDictionary? json, long fallback) =>
         Peek(key, json) is { } value ? Convert.ToInt64(value, InvariantCulture) : fallback;
 
+    /// <summary>
+    /// The code or result under the key, or else <paramref name="fallback"/>. Hosts send them as numbers or as texts such as
+    /// "E01": a text that is no whole number reads as none, with a warning, rather than throw as a figure would.
+    /// </summary>
+    public static long GetCodeOrDefault(string key, JsonDictionary? json, long fallback) => Peek(key, json) switch
+    {
+        string text when !long.TryParse(text, NumberStyles.Integer, InvariantCulture, out _) => NotANumber(key, text, fallback),
+        _ => GetLongOrDefault(key, json, fallback),
+    };
+
+    /// <summary>A code as it was sent, to be shown: the digits of a number or the text itself; the fallback for anything else.</summary>
+    public static string GetCodeText(string key, JsonDictionary? json, string fallback) => Peek(key, json) switch
+    {
+        string text => text,
+        (long or int or double) and var value => Convert.ToString(value, InvariantCulture)!,
+        _ => fallback,
+    };
+
     public static string? GetStringOrDefault(string key, JsonDictionary? json, string? fallback) =>
         Peek(key, json) is { } value ? value as string : fallback;
 
@@ -119,6 +137,12 @@ public static partial class Json
             return value;
         Warn(key, json is null ? NullObject : whenMissing);
         return null;
+    }
+
+    static long NotANumber(string key, string text, long fallback)
+    {
+        Warn(key, $"no number : [{text}]");
+        return fallback;
     }
 
     static void Warn(string key, string problem) => DozuroLog.LogWarn($"key = {key} / value is {problem}");

@@ -5,7 +5,7 @@ public static class LobbyJson
 {
     /// <summary>The value of a content call's answer; null for one that failed or cannot be read.</summary>
     public static JsonDictionary? ValueOf(string answerText) =>
-        Json.Deserialize(answerText) is { } answer && answer.GetLongOrDefault(Global.KEY_RESULT) > 0
+        Json.Deserialize(answerText) is { } answer && answer.GetCodeOrDefault(Global.KEY_RESULT) > 0
             ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)
             : null;
 

@@ -63,7 +63,7 @@ public sealed class LobbyLinks(Component owner)
         {
             if (Json.Deserialize(text) is not { } answer)
                 Fail(1);
-            else if (answer.GetLong(KEY_RESULT) != 1)
+            else if (answer.GetCodeOrDefault(KEY_RESULT) != 1)
                 Fail(2);
             else if (answer.GetDictionaryOrDefault(KEY_VALUE) is not { } value)
                 Fail(3);

@@ -46,8 +46,7 @@ public sealed partial class PCChannelExtraUIController : Component
 
     static void OnClickGuide()
     {
-        var game = $"{LobbyGame.Selected}".ToLowerInvariant();
-        var address = $"{ZKW_Environment.GuideWebHost}/gamerule/dozuro.html?store_type=pc-{game}&game={game}";
+        var address = SettingCustomerSupport.GuideAddress();
         SFXPlayer.PlaySound(
             SFX_OUTGAME.BUTTON, () => MavuSceneManager.Instance.MoveTo(Move.WebView, false, address, "", "", "MODALESS", "GAME_RULE"));
     }

@@ -38,5 +38,5 @@ public sealed partial class PCChannelProfileController
                 .Named("Nickname").Bind(out nickName),
             Kit.Text("", TextLook.Outlined, 22).OneLine().Dock(Align.TopLeft, 122, -54).Named("Level").Bind(out levelText),
             ExperienceGauge.Build(166, out expGaugeBar).Dock(Align.BottomLeft, 122, 18))
-        .Named("Profile").Tall(120).With(new ZKWToolTipHelper("내 정보를 봅니다.")).With(new PCChannelProfileDesignController(nickName, plate));
+        .Named("Profile").Tall(120).With(new ZKWToolTipHelper("내 정보를 봅니다.")).With(new PCChannelProfileDesignController(nickName, levelText, plate));
 }

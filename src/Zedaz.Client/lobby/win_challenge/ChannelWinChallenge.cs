@@ -70,7 +70,7 @@ public sealed partial class ChannelWinChallenge : Component
     static void OnJoined(string url, string answerText)
     {
         var value = LobbyJson.ValueOf(answerText);
-        if (value?.GetDictionaryOrDefault("challenge_join")?.GetLong(Global.KEY_RESULT) != 1)
+        if (value?.GetDictionaryOrDefault("challenge_join")?.GetCodeOrDefault(Global.KEY_RESULT) != 1)
         {
             LobbyLinks.ReloadLobby();
             return;

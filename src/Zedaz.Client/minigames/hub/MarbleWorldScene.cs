@@ -42,7 +42,7 @@ public sealed partial class MarbleWorldScene : WJTScene<MarbleWorldScene>
     {
         if (Json.Deserialize(json) is not { } answer)
             return "MW001";
-        if (answer.GetLongOrDefault("result") != 1)
+        if (answer.GetCodeOrDefault("result") != 1)
             return "MW002";
         if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return "MW003";

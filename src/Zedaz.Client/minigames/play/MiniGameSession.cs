@@ -47,7 +47,7 @@ public sealed class MiniGameSession(MiniGameKind kind)
     {
         if (Json.Deserialize(json) is not { } answer)
             return Kind.Code(1);
-        if (answer.GetLongOrDefault("result") != 1)
+        if (answer.GetCodeOrDefault("result") != 1)
             return Kind.Code(2);
         if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return Kind.Code(3);
@@ -140,13 +140,13 @@ public sealed class MiniGameSession(MiniGameKind kind)
     {
         if (Json.Deserialize(json) is not { } answer)
             return Kind.Code(8);
-        if (answer.GetLongOrDefault("result") != 1)
+        if (answer.GetCodeOrDefault("result") != 1)
             return Kind.Code(9);
         if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return Kind.Code(10);
         if (value.GetDictionaryOrDefault("mini_game_use") is not { } use)
             return Kind.Code(11);
-        if (use.GetLongOrDefault("result_code") != 1)
+        if (use.GetCodeOrDefault("result_code") != 1)
             return Kind.Code(12);
         var serial = use.GetLongOrDefault("mini_game_srl");
         var info = Kind.DiaChanceSerials.Contains(serial) ? miniGameinfoList[1]

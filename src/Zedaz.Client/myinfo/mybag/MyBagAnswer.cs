@@ -9,7 +9,7 @@ static class MyBagAnswer
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, failCode);
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, failCode);
         GlobalPopup.AssertToChannel(answer.HasKey(Global.KEY_KEY), "");
         if (answer.GetText(Global.KEY_KEY) != key)
             return null;

@@ -145,10 +145,10 @@ public sealed class InventoryContext
     {
         var value = MyInfoContext.ReadEnvelope(text, "RES_USE_PROFILE", "MFS011", "MFS012", "MFS013", "MFS014");
         // A result other than 0 passes the checks, but only 1 says that the item was put on.
-        var isDone = Json.Deserialize(text)!.GetLongOrDefault(Global.KEY_RESULT) == 1;
+        var isDone = Json.Deserialize(text)!.GetCodeOrDefault(Global.KEY_RESULT) == 1;
         var result = value.GetDictionaryOrDefault("use_profile_result");
         var code = result?.GetText("eff_code") ?? "";
-        if (!isDone || result?.GetLongOrDefault(Global.KEY_RESULT_CODE) != 1 || code == "" || code != requested.ITEM_EFFECT_CODE)
+        if (!isDone || result?.GetCodeOrDefault(Global.KEY_RESULT_CODE) != 1 || code == "" || code != requested.ITEM_EFFECT_CODE)
         {
             equipRefused?.Invoke();
             return "";

@@ -101,13 +101,13 @@ public sealed class MyInfoContext
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "MFU001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) != 0, "MFU002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) != 0, "MFU002");
         GlobalPopup.AssertToChannel(answer.GetText(Global.KEY_KEY) == KEY_SET_INTRODUCE, "MFU003");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MFU004");
         var result = value.GetDictionaryOrDefault("set_introduce");
         GlobalPopup.AssertToChannel(result is not null, "MFU005");
-        var code = (int)result.GetLongOrDefault(Global.KEY_RESULT_CODE);
+        var code = (int)result.GetCodeOrDefault(Global.KEY_RESULT_CODE);
         if (code == 1)
             GameData.userInfo.introduceText = changeText;
         return code;
@@ -118,7 +118,7 @@ public sealed class MyInfoContext
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, notJson);
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) != 0, failed);
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) != 0, failed);
         GlobalPopup.AssertToChannel(answer.GetText(Global.KEY_KEY) == key, wrongKey);
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, noValue);
@@ -130,7 +130,7 @@ public sealed class MyInfoContext
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "MFN001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault("response_code", -1) == 0, "MFN002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault("response_code", -1) == 0, "MFN002");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MFN003");
         return value;

@@ -231,7 +231,7 @@ public sealed class MyInfoLeftUserInfo : Component
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "MFU006");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) != 0, "MFU007");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) != 0, "MFU007");
         GlobalPopup.AssertToChannel(answer.GetText(Global.KEY_KEY) == "RES_GIFT_SEND", "MFU008");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MFU009");

@@ -42,7 +42,7 @@ public sealed partial class QXHandle
         GlobalPopup.AssertToIntro(answer is not null, "QXnull01", "");
 
         var (responseCode, resultCode) = CodesOf(answer);
-        var code = $"QX{responseCode}.{resultCode}";
+        var code = $"QX{answer.GetCodeText(QX_RES_RESPONSE_CODE, "0")}.{resultCode}";
         var message = ErrorMessages.GetValueOrDefault(responseCode, "알 수 없는 에러 코드 입니다.");
         if (isIntro)
         {
@@ -68,7 +68,8 @@ public sealed partial class QXHandle
             ? said
             : null;
 
-    static (long Response, long Result) CodesOf(JsonDictionary answer) => (
-        answer.GetLongOrDefault(QX_RES_RESPONSE_CODE),
-        answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value ? value.GetLongOrDefault(QX_RES_RESULT_CODE) : -1);
+    /// <summary>The portal's own failures carry text result codes, such as "E01", which are kept as they came.</summary>
+    static (long Response, string Result) CodesOf(JsonDictionary answer) => (
+        answer.GetCodeOrDefault(QX_RES_RESPONSE_CODE),
+        answer.GetValueOrDefault(QX_RES_VALUE) is JsonDictionary value ? value.GetCodeText(QX_RES_RESULT_CODE, "0") : "-1");
 }

@@ -36,7 +36,7 @@ public sealed partial class QXHandle : ReceiverOwner
     /// <summary>Whether an answer says that the friend has left the portal; if so the friend is forgotten.</summary>
     public static bool CheckWithdrawalUser(long gsn, string json)
     {
-        if (Json.Deserialize(json) is not { } answer || CodesOf(answer) is not (QX_RES_RESPONSE_CODE_LOGIC_FAIL, MemberHasLeft))
+        if (Json.Deserialize(json) is not { } answer || CodesOf(answer) != (QX_RES_RESPONSE_CODE_LOGIC_FAIL, $"{MemberHasLeft}"))
             return false;
         FriendManager.Instance.RemoveFriend(gsn);
         return true;

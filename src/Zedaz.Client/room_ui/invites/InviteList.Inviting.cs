@@ -84,7 +84,7 @@ public sealed partial class InviteList
 
     void OnAfterPush(string json, bool success)
     {
-        if (!success || Json.Deserialize(json)?.GetLongOrDefault("response_code", -1) != 0)
+        if (!success || Json.Deserialize(json)?.GetCodeOrDefault("response_code", -1) != 0)
             ShowOnly(errorView);
     }
 

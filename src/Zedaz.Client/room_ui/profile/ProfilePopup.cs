@@ -125,8 +125,8 @@ public sealed partial class ProfilePopup : Component
     void OnFriendRequestResult(long gsn, string json)
     {
         var answer = Json.Deserialize(json);
-        var code = answer?.GetLongOrDefault("response_code", -1);
-        if (code == Refused && answer!.GetDictionaryOrDefault("value")?.GetLongOrDefault("result_code") == AlreadyFriends)
+        var code = answer?.GetCodeOrDefault("response_code", -1);
+        if (code == Refused && answer!.GetDictionaryOrDefault("value")?.GetCodeOrDefault("result_code") == AlreadyFriends)
         {
             Befriend(gsn);
             friendRequestContainer?.SetMessage(ALREADY);

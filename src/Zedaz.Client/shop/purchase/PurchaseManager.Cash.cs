@@ -30,7 +30,7 @@ public sealed partial class PurchaseManager
         {
             var answer = Json.Deserialize(json);
             GlobalPopup.AssertToChannel(answer is not null, "", "");
-            if (answer.GetLongOrDefault(Global.KEY_RESULT) <= 0)
+            if (answer.GetCodeOrDefault(Global.KEY_RESULT) <= 0)
             {
                 purchase.FailedStorePurchase(answer, "구매 실패", "구매에 실패했습니다.", "", "");
                 return;

@@ -26,7 +26,7 @@ public sealed partial class PurchaseManager
             return;
         }
 
-        var code = value.GetLongOrDefault("result_code");
+        var code = value.GetCodeOrDefault("result_code");
         if (ZKW_Environment.isRinto && code is PartnerCertLimit or PartnerNeedsCert)
         {
             if (code == PartnerCertLimit)
@@ -92,7 +92,7 @@ public sealed partial class PurchaseManager
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToIntro(answer is not null, "", "");
-        if (answer.GetLongOrDefault(Global.KEY_RESULT) <= 0)
+        if (answer.GetCodeOrDefault(Global.KEY_RESULT) <= 0)
         {
             purchase.FailedMarketInComplete(answer);
             return;
@@ -103,7 +103,7 @@ public sealed partial class PurchaseManager
         ParseCompensationInfo(value, "buy/im_goods");
         var grant = value.GetDictionaryOrDefault("im_goods_purchase");
         GlobalPopup.AssertToIntro(grant is not null, "", "");
-        switch (grant.GetLongOrDefault("result_code"))
+        switch (grant.GetCodeOrDefault("result_code"))
         {
             case 1:
                 SuccessEffectuate(grant, purchase);
@@ -143,7 +143,7 @@ public sealed partial class PurchaseManager
         GlobalPopup.AssertToIntro(grant is not null, "", "");
         ParseCompensationInfo(value, "buy/auto_payment");
 
-        if (grant.GetLongOrDefault("result_code") < 1)
+        if (grant.GetCodeOrDefault("result_code") < 1)
         {
             if (answer!.GetText("errorCode") == GrantedBeforeCode)
             {

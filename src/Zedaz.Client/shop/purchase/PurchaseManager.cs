@@ -159,7 +159,7 @@ public sealed partial class PurchaseManager : SingletonMonoDestroy<PurchaseManag
             var value = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
             GlobalPopup.AssertToChannel(value is not null, "", "");
             ParseCompensationInfo(value, "buy/goods");
-            if (answer!.GetLongOrDefault(Global.KEY_RESULT) <= 0 || value.GetDictionaryOrDefault("goods_purchase")?.GetLongOrDefault("result_code") is not > 0)
+            if (answer!.GetCodeOrDefault(Global.KEY_RESULT) <= 0 || value.GetDictionaryOrDefault("goods_purchase")?.GetCodeOrDefault("result_code") is not > 0)
             {
                 purchase.FailedStorePurchase(answer, "구매 실패", "구매에 실패했습니다.", "", "");
                 return;

@@ -121,10 +121,14 @@ public sealed class StoreContents : Component, IUpdateNotify<STORE_LOADING_STATU
         var moves = storeList.Node.IsActive || storeMain.Node.IsActive;
         pageLeft.Get<Button>()!.Interactable = moves;
         pageRight.Get<Button>()!.Interactable = moves;
+        // A carousel of one slot turns nowhere and hides its buttons; the arrows that stand on them go with them.
+        var (previous, next) = storeMain.specialOffer.Buttons;
+        var standIn = !storeMain.Node.IsActive || previous.IsActive;
+        pageLeft.SetActive(standIn);
+        pageRight.SetActive(standIn);
         if (!goodsListArrowButton.IsActive || !storeMain.Node.IsActive)
             return;
         Layout.Refresh(Node);
-        var (previous, next) = storeMain.specialOffer.Buttons;
         pageLeft.WorldPosition = previous.WorldPosition;
         pageRight.WorldPosition = next.WorldPosition;
     }

@@ -43,10 +43,10 @@ public abstract class StoreGoodsBuyer : Component, CallBackPurchaseResult
     {
         var answer = Json.Deserialize(jsonString);
         GlobalPopup.AssertToChannel(answer is not null, "");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) > 0, "");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) > 0, "");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value?.GetDictionaryOrDefault("hotdeal_state_info") is not null, "");
-        var code = value.GetDictionaryOrDefault("hotdeal_state_info")!.GetLongOrDefault("result_code");
+        var code = value.GetDictionaryOrDefault("hotdeal_state_info")!.GetCodeOrDefault("result_code");
         if (code == 1)
             SetPurchase(info, false);
         else

@@ -14,7 +14,8 @@ public sealed partial class StoreScene
                         StoreGoodsList.Build(out contents.storeList),
                         StoreMain.Build(out contents.storeMain).Hidden(),
                         StoreClass.Build(out contents.storeClass).Hidden())
-                    .Dock(Align.Top, 0, -104).StretchX(),
+                    // Below a category's row of sub-categories and its notice, and above the refund guide at the screen's foot.
+                    .Dock(Align.Top, 0, -100).StretchX(),
                 Kit.Layer(
                         Kit.IconButton("arrow_left", () => contents.OnArrow(-1), StoreContents.ArrowSize).Pin(Align.Left, 32, 0).Bind(out contents.pageLeft),
                         Kit.IconButton("arrow_right", () => contents.OnArrow(+1), StoreContents.ArrowSize).Pin(Align.Right, -32, 0).Bind(out contents.pageRight))
@@ -28,7 +29,8 @@ public sealed partial class StoreScene
             body,
             tabs.Dock(Align.Top, 0, -(OutGameTopUI.Height + 6)).StretchX(20, 20).Tall(60),
             top.Do(bar => bar.Get<OutGameTopUI>()?.SetSceneTitle()),
-            Kit.PopupLayer().With(s.popupList).With(new PurchaseListsHost()));
+            Kit.PopupLayer().With(s.popupList).With(new PurchaseListsHost()))
+            .With(new RefundGuideUIController());
     }
 
     /// <summary>Keeps nothing; the purchase's own lists make themselves where they are needed.</summary>

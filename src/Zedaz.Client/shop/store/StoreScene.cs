@@ -59,7 +59,7 @@ public sealed partial class StoreScene : WJTScene<StoreScene>
     {
         var answer = Json.Deserialize(jsonString);
         GlobalPopup.AssertToIntro(answer is not null, "");
-        GlobalPopup.AssertToIntro(answer.GetLongOrDefault(Global.KEY_RESULT) > 0, "");
+        GlobalPopup.AssertToIntro(answer.GetCodeOrDefault(Global.KEY_RESULT) > 0, "");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "");
         var goods = value.GetDictionaryOrDefault("shop_goods_list");

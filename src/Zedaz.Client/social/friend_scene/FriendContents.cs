@@ -27,7 +27,7 @@ public sealed class FriendContents : Component
         if (success)
             return answer?.GetBoolOrDefault(Global.KEY_VALUE, false) == true ? FriendInsertResult.SUCCESS : FriendInsertResult.UNKNOWN_ERROR;
         // The code comes as a number or as its digits.
-        return answer?.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetLongOrDefault(Global.KEY_RESULT_CODE, -1) switch
+        return answer?.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetCodeOrDefault(Global.KEY_RESULT_CODE, -1) switch
         {
             110 => FriendInsertResult.UNREGIST_USER,
             205 => FriendInsertResult.ALREADY_FRIEND,

@@ -139,7 +139,7 @@ public sealed partial class FriendRankContents : Component
         var answer = Json.Deserialize(json);
         var value = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
         var message = value?.GetText("result_msg") is { Length: > 0 } text ? text : "일시적인 오류가 발생했습니다.\n잠시 후 다시 시도해 주세요.";
-        return $"{message}\n(Code : QX{answer?.GetLongOrDefault("response_code")}.{value?.GetLongOrDefault(Global.KEY_RESULT_CODE)})";
+        return $"{message}\n(Code : QX{answer?.GetCodeOrDefault("response_code")}.{value?.GetCodeOrDefault(Global.KEY_RESULT_CODE)})";
     }
 
     public bool OnCloseBlockedFriendListPopup(POPUP_BUTTON_TYPE button, Popup popup)
@@ -211,7 +211,7 @@ public sealed partial class FriendRankContents : Component
         if (!success)
         {
             // The game friends' board stands in once for a refused app friends' board; a refusal of that one is an error.
-            if (value.GetLongOrDefault(Global.KEY_RESULT_CODE) == NoAppFriendsBoard && !pagesGameFriends)
+            if (value.GetCodeOrDefault(Global.KEY_RESULT_CODE) == NoAppFriendsBoard && !pagesGameFriends)
             {
                 RankList.Clear();
                 (reponsedRankRecordCount, pagesGameFriends) = (0, true);

@@ -37,7 +37,7 @@ public sealed partial class FriendScene : WJTScene<FriendScene>
         {
             var answer = Json.Deserialize(text);
             GlobalPopup.AssertToChannel(answer is not null, "FS001");
-            GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) != 0, "FS002");
+            GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) != 0, "FS002");
             var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
             GlobalPopup.AssertToChannel(value is not null, "FS003");
             ParseInviteInfos(value);

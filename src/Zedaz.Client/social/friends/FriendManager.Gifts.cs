@@ -116,7 +116,7 @@ public sealed partial class FriendManager
         if (value.GetDictionaryOrDefault("friends_gift_send_info") is { } sent)
         {
             remainGiveCount = sent.GetInt("remain_give_cnt");
-            result = (FRIEND_GIFT_RESULT)sent.GetInt(Global.KEY_RESULT);
+            result = (FRIEND_GIFT_RESULT)sent.GetCodeOrDefault(Global.KEY_RESULT);
         }
         switch (result)
         {
@@ -174,7 +174,7 @@ public sealed partial class FriendManager
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, $"{code}_001", "Deserialize is null");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, $"{code}_002", $"result is not 1 - {result}");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, $"{code}_003", "value is null");

@@ -119,7 +119,7 @@ public sealed partial class FriendManager
         }
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "FM0001");
-        GlobalPopup.AssertToIntro(answer.GetLongOrDefault("response_code") == 0, "FM0002");
+        GlobalPopup.AssertToIntro(answer.GetCodeOrDefault("response_code") == 0, "FM0002");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "FM0003");
         GlobalPopup.AssertToIntro(value.GetListOrDefault("list") is not null, "FM0004");

@@ -72,13 +72,13 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
         wjtHandle.ReqWebAPI(ProfileApi, new() { ["target_gsn"] = $"{gsn}" }, (_, json) => OnRecvLooks(gsn, json), showLoading: false);
     }
 
-    static bool HasNoGameAccount(JsonDictionary? profileInfo) => profileInfo?.GetLongOrDefault("result") == NoGameAccount;
+    static bool HasNoGameAccount(JsonDictionary? profileInfo) => profileInfo?.GetCodeOrDefault("result") == NoGameAccount;
 
     static JsonDictionary CheckedValue(string json)
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "PMU001", "");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault("result") != 0, "PMU002", "");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault("result") != 0, "PMU002", "");
         GlobalPopup.AssertToChannel(answer.GetText("key") == AnswerKey, "PMU003", "");
         var value = answer.GetDictionaryOrDefault("value");
         GlobalPopup.AssertToChannel(value is not null, "PMU004", "");
@@ -89,7 +89,7 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToChannel(answer is not null, "ZIR001", "QX에 요청한 profile정보 Deserialize 실패");
-        var code = answer.GetLongOrDefault("response_code");
+        var code = answer.GetCodeOrDefault("response_code");
         GlobalPopup.AssertToIntro(code == 0, "ZIR002", $"QX에서 받은 profile responseCode is {code}");
         var value = answer.GetDictionaryOrDefault("value");
         GlobalPopup.AssertToIntro(value is not null, "ZIR003", "QX에서 받은 profile정보 Value is null");
@@ -138,7 +138,7 @@ public sealed partial class ProfileManager : Singleton<ProfileManager>
     void OnRecvLooks(long gsn, string json)
     {
         var answer = Json.Deserialize(json);
-        var value = answer?.GetLongOrDefault("result") is not (null or 0) && answer.GetText("key") == AnswerKey
+        var value = answer?.GetCodeOrDefault("result") is not (null or 0) && answer.GetText("key") == AnswerKey
             ? answer.GetDictionaryOrDefault("value")
             : null;
         var isFound = value is not null && !HasNoGameAccount(value.GetDictionaryOrDefault("profile_info"));

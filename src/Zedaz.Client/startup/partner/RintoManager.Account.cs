@@ -47,7 +47,7 @@ public sealed partial class RintoManager
         if (success)
             ReturnToLoginButton();
         else
-            GlobalPopup.Temporary_Error(eZKW_POPUP_GOTO.INTRO_EXTERN_LOGIN, $"QX{Json.GetLong("response_code", Json.Deserialize(msg))}");
+            GlobalPopup.Temporary_Error(eZKW_POPUP_GOTO.INTRO_EXTERN_LOGIN, $"QX{Json.GetCodeText("response_code", Json.Deserialize(msg), "0")}");
     }
 
     async Task Withdraw()

@@ -76,7 +76,7 @@ public sealed partial class RintoManager
     void OnQXLoginExtern(string msg, bool success)
     {
         var answer = new PortalLogin(msg, Json.Deserialize(msg), success);
-        if (answer.Value.GetLongOrDefault(Global.KEY_RESULT_CODE) == QXHandle.API_ERR_PERSONNAL_CERT_LIMIT)
+        if (answer.Value.GetCodeOrDefault(Global.KEY_RESULT_CODE) == QXHandle.API_ERR_PERSONNAL_CERT_LIMIT)
         {
             _GoIntroAgain("본인확인 아이디 보유 개수 5개를 초과했습니다.\n다른 계정으로 로그인하세요.");
             return;

@@ -30,7 +30,10 @@ public sealed partial class Loading
         Kit.Row(
             Kit.Text("구매한 상품은 7일 이내에 청약철회할 수 있습니다. (사용한 상품 제외)", TextLook.LightNote, 19).OneLine(),
             Kit.Clickable(OBB_GoRefundGuide, Kit.Text("<u>환불 안내</u>", TextLook.Money, 19)).Named("RefundGuide"))
-        .With(new Box { Color = Theme.Night.WithAlpha(0.9f) }).Dock(Align.Bottom).StretchX().Tall(36).Hidden();
+        .With(new Box { Color = Theme.Night.WithAlpha(0.9f) }).Dock(Align.Bottom).StretchX().Tall(RefundGuideHeight).Hidden();
+
+    /// <summary>What the refund guide takes of the screen's foot, which the screens that sell keep clear.</summary>
+    public const float RefundGuideHeight = 28;
 
     static Node BigToast(ToastNotice toast) =>
         ToastRow(

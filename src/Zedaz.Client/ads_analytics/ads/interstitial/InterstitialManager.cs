@@ -128,7 +128,7 @@ public sealed partial class InterstitialManager : SingletonMono<InterstitialMana
     {
         var answer = Json.Deserialize(answerText);
         GlobalPopup.AssertToChannel(answer is not null, "INT001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) != 0, "INT002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) != 0, "INT002");
         GlobalPopup.AssertToChannel(answer.GetText("key") == Web.VIEW_API_KEY, "INT003");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "INT004");
@@ -136,7 +136,7 @@ public sealed partial class InterstitialManager : SingletonMono<InterstitialMana
         GlobalPopup.AssertToChannel(permission is not null, "INT005");
 
         var info = EnsureInfo(_type);
-        var result = permission.GetLongOrDefault("result");
+        var result = permission.GetCodeOrDefault("result");
         switch (result)
         {
             case -3:

@@ -37,7 +37,7 @@ public sealed class MavuAds_Offerwall : Singleton<MavuAds_Offerwall>
     {
         var answer = Json.Deserialize(answerText);
         GlobalPopup.AssertToChannel(answer is not null, "UOW003", "");
-        var result = answer.GetLongOrDefault(Global.KEY_RESULT);
+        var result = answer.GetCodeOrDefault(Global.KEY_RESULT);
         GlobalPopup.AssertToChannel(result == 1, "UOW001", $"vantic_info result is {result}");
         var key = answer.GetText("key");
         GlobalPopup.AssertToChannel(key == InfoKey, "UOW002", "vantic_info key is " + key);

@@ -85,6 +85,13 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
     /// <param name="isAuto">The chain is waiting for this popup.</param>
     public void OnOpenAutoPopup(ePOPUP_STEP step, bool isAuto, params string[] param)
     {
+        // The chain and a tap may ask for the same step at once, each after an answer of its own: its popup shows once, and
+        // its close hands the chain on if the chain asked for it too.
+        if (step == autoPopup && Showing(step) is not null)
+        {
+            isAutoPopup |= isAuto;
+            return;
+        }
         (isAutoPopup, autoPopup) = (isAuto, step);
         if (!TryOpen(step, param))
             HandOn();
@@ -109,6 +116,13 @@ public sealed partial class ChannelPopupList : LobbyPopupList<ChannelPopupList>,
             ? $"30% 할인 혜택이 있는 {User.className}\n정기결제 상품을 이용해 보세요."
             : $"연장 구매하면 {User.className}의 다양한 혜택을\n계속 이용할 수 있습니다.",
     ];
+
+    /// <summary>The open popup of a step that both the chain and a tap open, each once their request is answered.</summary>
+    Node? Showing(ePOPUP_STEP step) => step switch
+    {
+        IsWinChallengeReward => CheckExist(winChallengeReward),
+        _ => null,
+    };
 
     /// <summary>A step that has no case here opens the popup that its feature listed under it, if one did.</summary>
     bool TryOpen(ePOPUP_STEP step, string[] param) => step switch

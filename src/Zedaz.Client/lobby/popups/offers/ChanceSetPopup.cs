@@ -60,7 +60,7 @@ public abstract class ChanceSetPopup : SimpleBasePopup, CallBackPurchaseResult
         return card;
     }
 
-    void OnClickChanceButton(int index)
+    protected virtual void OnClickChanceButton(int index)
     {
         SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
         cInfo.OnChancePurchase(clickIdx = index);

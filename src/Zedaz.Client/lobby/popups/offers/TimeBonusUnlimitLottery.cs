@@ -85,7 +85,7 @@ public sealed partial class TimeBonusUnlimitLottery : Component
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "UL001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "UL002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "UL002");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "UL003");
         var reward = value.GetDictionaryOrDefault("time_bonus_reward");

@@ -52,7 +52,7 @@ public sealed class FrameUpdatePopup : SimpleBasePopup
     {
         var answer = await wjtHandle.ReqWebAPI("content/api/user/update_profile");
         var update = LobbyJson.ValueOf(answer.jsonString)?.GetDictionaryOrDefault("update_frame");
-        GlobalPopup.AssertToChannel(update?.GetLongOrDefault("result_code") == 1, "FUP001", "Exception\nresult_code is 0");
+        GlobalPopup.AssertToChannel(update?.GetCodeOrDefault("result_code") == 1, "FUP001", "Exception\nresult_code is 0");
         Profile.BeforeFrameInfo.Reset();
         LobbyTracking.Send(eAPP_TRACKING_EVENT_NAME.POP_TCH, Profile.FrameInfo.GetEventCode(), Location);
         ClosePopup();

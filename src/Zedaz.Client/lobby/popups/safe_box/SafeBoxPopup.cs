@@ -125,13 +125,13 @@ public sealed partial class SafeBoxPopup : SimpleBasePopup
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "SG001");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) != 0, "SG002");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) != 0, "SG002");
         var key = answer.GetText("key");
         GlobalPopup.AssertToChannel(key is DepositAnswer or WithdrawAnswer, "SG003");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "SG004");
         var transfer = value.GetDictionaryOrDefault(key == DepositAnswer ? "safebox_deposit" : "safebox_withdraw") ?? [];
-        GlobalPopup.AssertToChannel(transfer.GetLongOrDefault("result_code") == 1, "SG006");
+        GlobalPopup.AssertToChannel(transfer.GetCodeOrDefault("result_code") == 1, "SG006");
 
         (Owned.currMoney, Owned.limitMoney) = (transfer.GetLong("cur_money"), transfer.GetLong("own_money_limit"));
         (Owned.safeBoxMoney, Owned.limitSafeBoxMoney) = (transfer.GetLong("safe_money"), transfer.GetLong("safe_money_limit"));

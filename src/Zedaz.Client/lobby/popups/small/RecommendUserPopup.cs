@@ -72,12 +72,12 @@ public sealed class RecommendUserPopup : Popup
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToIntro(answer is not null, "RC001", "추천인코드 입력 Web 응답 - 파싱 실패");
-        GlobalPopup.AssertToIntro(answer.GetLongOrDefault(Global.KEY_RESULT) > 0, "RC002", "추천인코드 입력 Web 응답 - result <= 0  오류");
+        GlobalPopup.AssertToIntro(answer.GetCodeOrDefault(Global.KEY_RESULT) > 0, "RC002", "추천인코드 입력 Web 응답 - result <= 0  오류");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "RC003", "추천인코드 입력 Web 응답 파싱 실패 - value가 NULL");
 
         var outcome = value.GetDictionaryOrDefault("set_recommend") ?? value;
-        var code = outcome.GetLongOrDefault("result_code");
+        var code = outcome.GetCodeOrDefault("result_code");
         var refusal = Refusals.GetValueOrDefault(code);
         GameData.lobbyData.PopupData.recommendPopupVisible = refusal is { MayRetry: true };
         if (code is Registered or Declined || refusal is { MayRetry: false })

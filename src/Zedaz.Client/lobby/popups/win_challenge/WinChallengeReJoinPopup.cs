@@ -45,7 +45,7 @@ public sealed class WinChallengeReJoinPopup : SimpleBasePopup
         {
             LobbyLinks.ReloadLobby();
         }
-        else if (join.GetLongOrDefault("result") != 1)
+        else if (join.GetCodeOrDefault("result") != 1)
         {
             ChannelManualPopupList.Instance?.OpenChannelManualWinChallengeFinishError();
         }

@@ -75,7 +75,7 @@ public sealed class WinChallengeRewardPopup : SimpleBasePopup
 
     void OnRewardAnswer(string url, string text)
     {
-        if (LobbyJson.ValueOf(text) is not { } value || value.GetDictionaryOrDefault("challenge_reward")?.GetLongOrDefault("result") != 1)
+        if (LobbyJson.ValueOf(text) is not { } value || value.GetDictionaryOrDefault("challenge_reward")?.GetCodeOrDefault("result") != 1)
         {
             ChannelManualPopupList.Instance?.OpenChannelManualWinChallengeRewardError();
             return;

@@ -33,7 +33,7 @@ public sealed partial class MyBagContents
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "GIFTALL001");
         var isMarble = receiveALLType == eZKW_UI_REWARDTYPE.MARBLE;
-        if (answer.GetLongOrDefault(KEY_RESULT) != 1)
+        if (answer.GetCodeOrDefault(KEY_RESULT) != 1)
         {
             // A failed clover receive-all tells the player as the marbles' does, rather than nothing at all.
             myBagBoxScene.myBagBoxPopup.OpenBasicPopup(isMarble ? MYBAG_POPUP_ID.MarbleAllRecvStop : MYBAG_POPUP_ID.CloverAllRecvStop,

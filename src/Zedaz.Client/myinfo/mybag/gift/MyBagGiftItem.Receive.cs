@@ -46,7 +46,7 @@ public sealed partial class MyBagGiftItem
         if (MyBagAnswer.Read(text, "IP003", "RES_GIFT_RECV") is not { } value)
             return;
         var outcome = value.GetDictionaryOrDefault("gift_recv") ?? value;
-        switch (outcome.GetLongOrDefault(KEY_RESULT_CODE))
+        switch (outcome.GetCodeOrDefault(KEY_RESULT_CODE))
         {
             case 99 or 3:
                 GlobalPopup.GameInfo_Error(eZKW_POPUP_GOTO.CHANNEL, "");
@@ -111,7 +111,7 @@ public sealed partial class MyBagGiftItem
         {
             var answer = Json.Deserialize(text);
             GlobalPopup.AssertToChannel(answer is not null, "GB001");
-            GlobalPopup.AssertToChannel(answer.GetLongOrDefault(KEY_RESULT) == 1, "GB002");
+            GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(KEY_RESULT) == 1, "GB002");
             MavuAds_RewardedVideo.Instance.Show(RewardedVideoUnit.GiftBox, "", state => RewardedVideoCallback(gift, state));
         });
 

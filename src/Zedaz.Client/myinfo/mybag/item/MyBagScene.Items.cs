@@ -51,7 +51,7 @@ public sealed partial class MyBagScene
     {
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "");
-        if (answer.GetLongOrDefault(Global.KEY_RESULT) != 1)
+        if (answer.GetCodeOrDefault(Global.KEY_RESULT) != 1)
             return;
         GlobalPopup.AssertToChannel(answer.HasKey(Global.KEY_KEY), "");
         if (answer.GetText(Global.KEY_KEY) != key)

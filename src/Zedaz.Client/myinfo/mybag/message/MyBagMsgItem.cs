@@ -70,7 +70,7 @@ public sealed partial class MyBagMsgItem : Component, IListItem
                 return;
             var outcome = value.GetDictionaryOrDefault("msg_read");
             GlobalPopup.AssertToChannel(outcome is not null, "");
-            if (outcome.GetLongOrDefault(Global.KEY_RESULT_CODE) == 1)
+            if (outcome.GetCodeOrDefault(Global.KEY_RESULT_CODE) == 1)
                 entry.read = true;
             RefreshShowing(entry);
         });
@@ -130,7 +130,7 @@ public sealed partial class MyBagMsgItem : Component, IListItem
                 return;
             var outcome = value.GetDictionaryOrDefault("msg_del");
             GlobalPopup.AssertToChannel(outcome is not null, "");
-            if (outcome.GetLongOrDefault(Global.KEY_RESULT_CODE) == 1)
+            if (outcome.GetCodeOrDefault(Global.KEY_RESULT_CODE) == 1)
                 showMsgDeletePopup();
         });
     }

@@ -73,7 +73,8 @@ public sealed partial class SettingCustomerSupport : Component
     {
         if (ZKW_Environment.isTambloStorePC)
         {
-            var game = GameData.categoryInfo.gameType.ToString().ToLowerInvariant();
+            // The game chosen in the lobby, which a player who has sat at no table yet has chosen too.
+            var game = $"{LobbyGame.Selected}".ToLowerInvariant();
             return $"{ZKW_Environment.GuideWebHost}/gamerule/dozuro.html?store_type=pc-{game}&game={game}";
         }
         return Store is eSTORE_TYPE.APPLE_STORE or eSTORE_TYPE.GOOGLE_RINTO

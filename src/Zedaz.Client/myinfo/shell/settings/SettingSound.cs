@@ -30,9 +30,8 @@ public sealed partial class SettingSound : Component
     public void UpdateInfo()
     {
         SettingPanes.CheckAspectRatioUI(aspectRatioUIList);
-        Show(bgmGauge, eKEY_BOOL.BGM, eKEY_INT.BGM_VOLUME);
-        Show(effectGauge, eKEY_BOOL.EFFECT, eKEY_INT.EFFECT_VOLUME);
-        Show(voiceGauge, eKEY_BOOL.VOICE, eKEY_INT.VOICE_VOLUME);
+        foreach (var channel in Enum.GetValues<Channel>())
+            Show(channel);
         beforeVolumeOn = bgmGauge.Value > 0;
         selectedVoiceName = VoiceHelper.ToString(VoiceHelper.LoadUserDefault());
         foreach (var (name, toggle) in voiceList)
@@ -44,8 +43,26 @@ public sealed partial class SettingSound : Component
         EnableVoiceUI(UserDefault.GetBool(eKEY_BOOL.VOICE));
     }
 
-    static void Show(Slider gauge, eKEY_BOOL on, eKEY_INT volume) =>
-        gauge.Value = UserDefault.GetBool(on) ? UserDefault.GetInt(volume) / 100f : 0;
+    /// <summary>
+    /// Shows the stored volume, or 0 and the off mark for a channel that is off. The slider is set without its change, which is
+    /// the player's: showing the pane stores, plays and reports nothing.
+    /// </summary>
+    void Show(Channel channel)
+    {
+        var (gauge, flag, key, label, off) = Row(channel);
+        var volume = UserDefault.GetBool(flag) ? UserDefault.GetInt(key) : 0;
+        gauge.SetSilently(volume / 100f);
+        currentVolumes[(int)channel] = VolumeOf(gauge.Value);
+        label.Text = $"{currentVolumes[(int)channel]}";
+        off.SetActive(currentVolumes[(int)channel] == 0);
+    }
+
+    (Slider Gauge, eKEY_BOOL Flag, eKEY_INT Key, Label Label, Node Off) Row(Channel channel) => channel switch
+    {
+        Channel.Music => (bgmGauge, eKEY_BOOL.BGM, eKEY_INT.BGM_VOLUME, bgmVolumeText, bgmOff),
+        Channel.Effect => (effectGauge, eKEY_BOOL.EFFECT, eKEY_INT.EFFECT_VOLUME, effectVolumeText, effectOff),
+        _ => (voiceGauge, eKEY_BOOL.VOICE, eKEY_INT.VOICE_VOLUME, voiceVolumeText, voiceOff),
+    };
 
     /// <summary>Five times the slider's twentieths, halves going to the even neighbour: 0.125 gives 10 and 0.375 gives 40.</summary>
     public static int VolumeOf(float value) => 5 * (int)Math.Round(value * 20, MidpointRounding.ToEven);
@@ -62,12 +79,7 @@ public sealed partial class SettingSound : Component
         if (volume == currentVolumes[(int)channel])
             return;
         currentVolumes[(int)channel] = volume;
-        var (flag, key, label, off) = channel switch
-        {
-            Channel.Music => (eKEY_BOOL.BGM, eKEY_INT.BGM_VOLUME, bgmVolumeText, bgmOff),
-            Channel.Effect => (eKEY_BOOL.EFFECT, eKEY_INT.EFFECT_VOLUME, effectVolumeText, effectOff),
-            _ => (eKEY_BOOL.VOICE, eKEY_INT.VOICE_VOLUME, voiceVolumeText, voiceOff),
-        };
+        var (_, flag, key, label, off) = Row(channel);
         label.Text = $"{volume}";
         if (channel == Channel.Music)
             TrackingEvent(volume);

@@ -64,7 +64,7 @@ public sealed class ClassMoneyPopupList : InstantPopupList<ClassMoneyPopupList>
         long code, money;
         try
         {
-            (code, money) = (withdrawal?.GetLongOrDefault("result_code") ?? 0, withdrawal?.GetLongOrDefault("cur_money") ?? 0);
+            (code, money) = (withdrawal?.GetCodeOrDefault("result_code") ?? 0, withdrawal?.GetLongOrDefault("cur_money") ?? 0);
         }
         catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
         {

@@ -28,7 +28,7 @@ public sealed class PaybookHistory : Component
     {
         var answer = Json.Deserialize(response);
         var value = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
-        var code = answer is null ? "PB007" : answer.GetLongOrDefault(Global.KEY_RESULT) != 1 ? "PB008" : value is null ? "PB009" : null;
+        var code = answer is null ? "PB007" : answer.GetCodeOrDefault(Global.KEY_RESULT) != 1 ? "PB008" : value is null ? "PB009" : null;
         if (code is not null)
         {
             PaybookUtil.PaybookAssert(false, code);

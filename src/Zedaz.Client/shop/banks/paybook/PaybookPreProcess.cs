@@ -36,9 +36,9 @@ public sealed class PaybookPreProcess
         var value = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
         var info = value?.GetDictionaryOrDefault("paybook_info");
         var code = answer is null ? "PB001"
-            : answer.GetLongOrDefault(Global.KEY_RESULT) != 1 ? "PB002"
+            : answer.GetCodeOrDefault(Global.KEY_RESULT) != 1 ? "PB002"
             : value is null ? "PB003"
-            : info?.GetLongOrDefault("result_code") is not (1 or 2 or 3) ? "PB005"
+            : info?.GetCodeOrDefault("result_code") is not (1 or 2 or 3) ? "PB005"
             : null;
         if (code is not null)
         {

@@ -158,7 +158,7 @@ public sealed class PaybookWithdraw : Component
         var answer = Json.Deserialize(response);
         var value = answer?.GetDictionaryOrDefault(Global.KEY_VALUE);
         var withdrawal = value?.GetDictionaryOrDefault("paybook_withdraw");
-        var code = answer is null ? "PB011" : answer.GetLongOrDefault(Global.KEY_RESULT) != 1 ? "PB012" : value is null ? "PB013" : withdrawal is null ? "PB014" : null;
+        var code = answer is null ? "PB011" : answer.GetCodeOrDefault(Global.KEY_RESULT) != 1 ? "PB012" : value is null ? "PB013" : withdrawal is null ? "PB014" : null;
         if (code is not null)
         {
             PaybookUtil.PaybookAssert(false, code);
@@ -170,7 +170,7 @@ public sealed class PaybookWithdraw : Component
     void ProcessByResponseResult(JsonDictionary paybookInfoDic)
     {
         const string Failed = "출금 실패", Retry = "출금에 실패했습니다.\n잠시 후 다시 시도해 주세요.";
-        switch ((ePAYBOOK_INFO_API_RESPONSE)paybookInfoDic.GetLongOrDefault("result_code"))
+        switch ((ePAYBOOK_INFO_API_RESPONSE)paybookInfoDic.GetCodeOrDefault("result_code"))
         {
             case ePAYBOOK_INFO_API_RESPONSE.SUCCESS:
                 PaybookUtil.ParsePaybookDetailData(paybookInfoDic);

@@ -41,7 +41,7 @@ public abstract class PurchaseTambloCash : PurchaseBase
     {
         var answer = Json.Deserialize(jsonString);
         GlobalPopup.AssertToChannel(answer is not null, "TCC002", "상품 결제 json is null");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) > 0, "TCC006", "상품 결제 result == 0");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) > 0, "TCC006", "상품 결제 result == 0");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "TCC003", "상품 결제 value is null");
         var sale = value.GetDictionaryOrDefault("tamblo_cash_url");

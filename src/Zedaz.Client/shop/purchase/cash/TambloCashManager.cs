@@ -97,7 +97,7 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
     public void ResponseTambloCashInfo(string url, string jsonString)
     {
         var answer = Json.Deserialize(jsonString);
-        GlobalPopup.AssertToIntro(answer is not null && answer.GetLongOrDefault(Global.KEY_RESULT) > 0, "", "");
+        GlobalPopup.AssertToIntro(answer is not null && answer.GetCodeOrDefault(Global.KEY_RESULT) > 0, "", "");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "", "");
         GameData.assetInfo.ParsingTambloCashInfo(value);
@@ -114,7 +114,7 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
         var value = Json.Deserialize(jsonString)?.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "", "");
         PurchaseManager.ParseCompensationInfo(value, "buy/tamblo/auto_payment");
-        if (value.GetDictionaryOrDefault("auto_payment_purchase") is not { } grant || grant.GetLongOrDefault("result_code") <= 0)
+        if (value.GetDictionaryOrDefault("auto_payment_purchase") is not { } grant || grant.GetCodeOrDefault("result_code") <= 0)
         {
             pInfo.FailedMarketInComplete(value);
             return;

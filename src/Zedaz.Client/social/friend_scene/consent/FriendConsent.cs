@@ -186,7 +186,7 @@ public sealed class FriendConsent
         GlobalPopup.AssertToChannel(answer is not null, "FC010");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "FC011");
-        if (value.GetLongOrDefault(Global.KEY_RESULT_CODE) == DeviceTimeWrong)
+        if (value.GetCodeOrDefault(Global.KEY_RESULT_CODE) == DeviceTimeWrong)
             GlobalPopup.MessageBox("디바이스 시간 및 날짜가 올바르지 않습니다\n재설정 후 이용하시기 바랍니다.", eZKW_POPUP_GOTO.CHANNEL);
         else
             QXHandle.ShowErrorMessage(json, gotoInstro: true, isIntro: false);

@@ -42,7 +42,7 @@ public sealed class FriendInvitationPopup : SimpleBasePopup
     public void Receive(string json, bool success)
     {
         var answer = success ? Json.Deserialize(json) : null;
-        var list = answer?.GetLongOrDefault("response_code", -1) == 0 ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetListOrDefault("list") : null;
+        var list = answer?.GetCodeOrDefault("response_code", -1) == 0 ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetListOrDefault("list") : null;
         GlobalPopup.AssertToChannel(list is not null, "KS001");
         friendInvList = list;
         if (!IsDestroyed)

@@ -36,7 +36,7 @@ public sealed class FriendInviteChallengePopup : SimpleBasePopup
             var answer = Json.Deserialize(json);
             GlobalPopup.AssertToChannel(answer is not null, "");
             GlobalPopup.AssertToChannel(answer.HasKey("response_code"), "");
-            GlobalPopup.AssertToChannel(answer.GetLongOrDefault("response_code") == 0, "");
+            GlobalPopup.AssertToChannel(answer.GetCodeOrDefault("response_code") == 0, "");
         });
     }
 

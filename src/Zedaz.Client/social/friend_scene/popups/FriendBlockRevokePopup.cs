@@ -61,7 +61,7 @@ public sealed partial class FriendBlockRevokePopup : SimpleBasePopup
     public void OnReqRevoke(string json, bool success)
     {
         var answer = success ? Json.Deserialize(json) : null;
-        var lifted = answer?.GetBoolOrDefault(Global.KEY_VALUE, false) == true && answer.GetLongOrDefault("response_code", -1) == 0;
+        var lifted = answer?.GetBoolOrDefault(Global.KEY_VALUE, false) == true && answer.GetCodeOrDefault("response_code", -1) == 0;
         if (!lifted)
         {
             m_revokeList.Clear();

@@ -126,7 +126,7 @@ public sealed partial class MemberSearchPopup : SimpleBasePopup
         wjtHandle.ReqWebAPI("content/api/user/get_gsn", new() { ["recommend_code"] = code }, (_, text) =>
         {
             var answer = Json.Deserialize(text);
-            if (answer?.GetLongOrDefault(Global.KEY_RESULT) is not (null or 0)
+            if (answer?.GetCodeOrDefault(Global.KEY_RESULT) is not (null or 0)
                 && answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetDictionaryOrDefault("gsn_info") is { } found)
             {
                 (memberInfo.gsn, memberInfo.level) = (found.GetLongOrDefault("gsn"), found.GetLongOrDefault("lev"));

@@ -33,7 +33,7 @@ public sealed partial class StandAloneWinManager
     {
         if (Json.Deserialize(body) is not { } answer)
             return CannotRun("AWT001");
-        if (answer.GetLongOrDefault(Global.KEY_RESULT) != 1 || answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
+        if (answer.GetCodeOrDefault(Global.KEY_RESULT) != 1 || answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return CannotRun("AWT008");
         if (value.GetDictionaryOrDefault("pstk_info") is not { } verdict)
             return CannotRun("AWT009");

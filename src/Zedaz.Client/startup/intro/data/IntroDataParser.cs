@@ -13,7 +13,7 @@ public sealed partial class IntroDataParser : SingletonMonoDestroy<IntroDataPars
     {
         var answer = Json.Deserialize(json);
         GlobalPopup.AssertToIntro(answer is not null, "IDP001", "intro res is null");
-        GlobalPopup.AssertToIntro(answer.GetLong(Global.KEY_RESULT) > 0, "IDP002", "intro result error");
+        GlobalPopup.AssertToIntro(answer.GetCodeOrDefault(Global.KEY_RESULT) > 0, "IDP002", "intro result error");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "IDP002", "intro value is null");
         return value;

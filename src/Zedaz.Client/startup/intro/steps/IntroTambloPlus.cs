@@ -116,7 +116,7 @@ public sealed class IntroTambloPlus : Component
     void OnRefused(string msg, JsonDictionary doc)
     {
         GlobalPopup.AssertToIntro(doc.GetValueOrDefault("response_code") is not null, "PL001", "The login answer has no response code.");
-        if (doc.GetLong("response_code") == CancelledResponse)
+        if (doc.GetCodeOrDefault("response_code") == CancelledResponse)
         {
             FunctionUtil.OnAppExit();
         }
@@ -141,7 +141,7 @@ public sealed class IntroTambloPlus : Component
 
     void OnLoggedIn(JsonDictionary doc)
     {
-        GlobalPopup.AssertToIntro(doc.GetLong("response_code") == 0, "IL002", "A successful login has an error code.");
+        GlobalPopup.AssertToIntro(doc.GetCodeOrDefault("response_code") == 0, "IL002", "A successful login has an error code.");
         var value = doc.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToIntro(value is not null, "IL003", "The login answer has no value.");
         StoreSession(value);

@@ -48,7 +48,7 @@ public sealed partial class IntroWjt
             return;
         }
 
-        var code = (WJT_LOGIN_ERROR_CODE_TYPES)content.GetLongOrDefault("error_code");
+        var code = (WJT_LOGIN_ERROR_CODE_TYPES)content.GetCodeOrDefault("error_code");
         if (isAccepted)
             CloseAllPopups();
         if (code != SUCCESS)

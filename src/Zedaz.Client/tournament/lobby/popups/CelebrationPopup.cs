@@ -19,6 +19,18 @@ public abstract class CelebrationPopup : SimpleBasePopup
             base.OnClickBackKey();
     }
 
+    /// <summary>
+    /// Plays the opening state with the back key blocked until the animation enters the state after it. The animator enters the
+    /// opening state as it is told to play it, so that entry cannot count: the opening plays out whole before the back key works.
+    /// </summary>
+    protected void PlayWithBackKeyBlocked(string opening)
+    {
+        isBackKeyBlocked = true;
+        stateAnimation.StateEntered -= SetAnimationEnterTriggerCallback;
+        stateAnimation.Play(opening);
+        stateAnimation.StateEntered += SetAnimationEnterTriggerCallback;
+    }
+
     protected void BlockBackKeyUntilAnimationBegins()
     {
         isBackKeyBlocked = true;

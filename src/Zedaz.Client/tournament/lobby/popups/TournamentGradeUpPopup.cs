@@ -6,6 +6,9 @@ public sealed class TournamentGradeUpPopup : CelebrationPopup
     public const string Key = "Popup/Tournament/GradeUp";
     public const string ANIMATION_START_CONTEXT = "GradeUp_In";
 
+    /// <summary>Where the opening comes to rest, with the new badge in place.</summary>
+    public const string ANIMATION_REST = "GradeUp_Idle";
+
     UserGrade beforeGradeMain = null!, beforeGradeSub = null!, afterGradeMain = null!, afterGradeSub = null!;
 
     /// <param name="pParams">The effect codes of the grade before and of the new one; anything else closes the popup.</param>
@@ -21,8 +24,7 @@ public sealed class TournamentGradeUpPopup : CelebrationPopup
         beforeGradeSub.SetGrade(before).Forget();
         afterGradeMain.SetGrade(after).Forget();
         afterGradeSub.SetGrade(after).Forget();
-        BlockBackKeyUntilAnimationBegins();
-        stateAnimation.Play(ANIMATION_START_CONTEXT);
+        PlayWithBackKeyBlocked(ANIMATION_START_CONTEXT);
         SFXPlayer.PlaySound(SFX_OUTGAME.TOURNAMENT_GRADE_UP);
     }
 
@@ -41,8 +43,10 @@ public sealed class TournamentGradeUpPopup : CelebrationPopup
             .Scale(before, (0, 1), (0.45f, 1.15f), (0.7f, 0))
             .Scale(after, (0, 0), (0.7f, 0), (1.0f, 1.2f), (1.2f, 1))
             .Fade(line, (0, 0), (1.1f, 0), (1.4f, 1))
-            .Stamp(title, at: 0.9f);
-        popup.stateAnimation = new Animator(clip);
+            .Stamp(title, at: 0.9f)
+            .Then(ANIMATION_REST);
+        var rest = new Clip(ANIMATION_REST, 1).Scale(before, (0, 0)).Scale(after, (0, 1)).Fade(line, (0, 1));
+        popup.stateAnimation = new Animator(clip, rest);
         return Kit.DarkPopupWindow(
                 null,
                 760,

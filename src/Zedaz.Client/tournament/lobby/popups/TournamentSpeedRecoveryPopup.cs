@@ -52,6 +52,12 @@ public sealed class TournamentSpeedRecoveryPopup : ChanceSetPopup
             Array.ForEach(btnList, tip => tip.Button.SetActive(false));
     }
 
+    protected override void OnClickChanceButton(int index)
+    {
+        hasUserInteraction = true;
+        base.OnClickChanceButton(index);
+    }
+
     void OnClickTip(int slot)
     {
         var target = moveList[slot];
