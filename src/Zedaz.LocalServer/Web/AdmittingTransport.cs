@@ -131,8 +131,12 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
             var reading = inner.ReadAsync(cancellationToken);
             if (!reading.IsCompletedSuccessfully)
                 return AwaitedAsync(reading);
-            Told(true, reading.Result);
-            return reading;
+
+            // A pipe's pending read may complete between the two looks, and its result can be taken only once: what is
+            // handed on is the result, never the same read again.
+            var result = reading.Result;
+            Told(true, result);
+            return new ValueTask<ReadResult>(result);
         }
 
         async ValueTask<ReadResult> AwaitedAsync(ValueTask<ReadResult> reading)
