@@ -235,6 +235,67 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Assert.True(offer.hasUserInteraction);
     }
 
+    /// <summary>Hosts send codes and results as texts such as "E01" too: each read takes one as no success, and throws nothing.</summary>
+    [Theory]
+    [InlineData("lobby", "MDL002")]
+    [InlineData("unseen result", "0")]
+    [InlineData("my info", "MDP102")]
+    [InlineData("month ranking", "MDP202")]
+    [InlineData("whole ranking", "MDP310")]
+    [InlineData("profiles", "heard, still needed")]
+    [InlineData("round outcome", "Lose")]
+    public void A_code_sent_as_text_reads_as_no_success_and_throws_nothing(string read, string outcome)
+    {
+        const string Refused = """{"result": "E01", "value": {}}""";
+        Assert.Equal(outcome, read switch
+        {
+            "lobby" => Lobby(),
+            "unseen result" => Unseen(),
+            "my info" => MyInfoError(),
+            "month ranking" => TournamentPrizeRankPopupContextBuilder.ReadMonth(Refused, 200).Error,
+            "whole ranking" => TournamentPrizeRankPopup.ReadWhole(Refused).Error,
+            "profiles" => Profiles(),
+            _ => Round(),
+        });
+
+        string Lobby()
+        {
+            EnterTournament();
+            return (string)Assert.Throws<AssertPopupExeption>(() => Scene.OnRecvTournamentAPI("", Refused)).Data["code"]!;
+        }
+
+        string Unseen()
+        {
+            EnterTournament(""" "tnmt_user_popup_info": {"result_code": "E01"} """);
+            return $"{Scene.unprocessedResult}";
+        }
+
+        static string MyInfoError()
+        {
+            var context = new TournamentMyInfoPopupContext();
+            TournamentMyInfoPopupContextBuilder.Read(Refused, context);
+            return context.errorCode;
+        }
+
+        string Profiles()
+        {
+            var context = GameData.tournamentInfo.context;
+            context.SetTournamentSerial(55);
+            (context.NeedReqTnmtProfiles, var heard) = (true, false);
+            context.ReqTnmtProfiles(() => heard = true);
+            Line.Answer("tnmt/api/tnmt/profiles", Refused);
+            Run(0.2f);
+            return $"{(heard ? "heard" : "unheard")}, {(context.NeedReqTnmtProfiles ? "still needed" : "read")}";
+        }
+
+        static string Round()
+        {
+            var user = new TournamentUserData(5) { result = TnmtResult.Lose };
+            user.ParsingWJTCommand_RoundUserInfo(Json.Deserialize("""{"result": "E01", "rank": 2}"""));
+            return $"{user.result}";
+        }
+    }
+
     TournamentSpeedRecoveryPopup OpenSpeedRecoveryOffer()
     {
         GameData.lobbyData.ChanceData.chargeInfo = [];
