@@ -207,14 +207,35 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Assert.True(broken.IsDestroyed);
 
         TournamentPopupList.Instance.OpenGradeUpPopup(null, "tnmt_grade_1", "tnmt_grade_2");
-        var popup = Scenes.FindAll<TournamentGradeUpPopup>().Single();
+        AssertBackKeyHeldWhileOpening(Scenes.FindAll<TournamentGradeUpPopup>().Single(), during: 1, after: 1);
+    }
+
+    /// <summary>A trophy, or a monthly reward of one or of three prizes, each with its own opening.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_reward_keeps_the_back_key_from_it_until_its_opening_has_played(int monthlyPrizes)
+    {
+        EnterTournament();
+        var list = TournamentPopupList.Instance!;
+        if (monthlyPrizes == 0)
+            list.OpenTrophyAchievementPopup(null, false, [new() { TROPHY_NAME = "첫 우승", TROPHY_EFFECT_CODE = "trophy_dory_bronze" }]);
+        else
+            list.OpenMonthlyRankPrizeAchievementPopup(null, false, 2, 1, [.. Enumerable.Repeat(new TournamentMonthlyRankRewardInfo("1,000만 머니", ""), monthlyPrizes)]);
+        AssertBackKeyHeldWhileOpening(Scenes.FindAll<TournamentRewardAchievementPopup>().Single(), during: 0.3f, after: 0.5f);
+    }
+
+    /// <summary>The back key does nothing for the first seconds given, and closes the popup once the opening has played.</summary>
+    void AssertBackKeyHeldWhileOpening(CelebrationPopup popup, float during, float after)
+    {
         Assert.True(popup.isBackKeyBlocked);
-        Run(1);
+        Run(during);
         popup.OnClickBackKey();
         Run(0.2f);
         Assert.False(popup.IsDestroyed);
 
-        Run(1);
+        Run(after);
         Assert.False(popup.isBackKeyBlocked);
         popup.OnClickBackKey();
         Run(0.5f);
