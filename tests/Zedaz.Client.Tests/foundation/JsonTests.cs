@@ -92,6 +92,9 @@ public sealed class JsonTests : ClientTest
         // A figure that is no number is a damaged answer, which its reader turns away whole.
         Assert.Throws<FormatException>(() => json.GetLongOrDefault("text", -1));
         Assert.Throws<InvalidCastException>(() => json.GetCodeOrDefault("o", -1));
+
+        // A reader that tells an unreadable code from a missing one is given a value for each, and nothing throws.
+        Assert.Equal([-999, 12, 300, -1, -1, -999], new[] { "text", "digits", "number", "none", "absent", "o" }.Select(key => json.GetCodeOrDefault(key, -1, -999)));
     }
 
     [Fact]

@@ -207,14 +207,35 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Assert.True(broken.IsDestroyed);
 
         TournamentPopupList.Instance.OpenGradeUpPopup(null, "tnmt_grade_1", "tnmt_grade_2");
-        var popup = Scenes.FindAll<TournamentGradeUpPopup>().Single();
+        AssertBackKeyHeldWhileOpening(Scenes.FindAll<TournamentGradeUpPopup>().Single(), during: 1, after: 1);
+    }
+
+    /// <summary>A trophy, or a monthly reward of one or of three prizes, each with its own opening.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_reward_keeps_the_back_key_from_it_until_its_opening_has_played(int monthlyPrizes)
+    {
+        EnterTournament();
+        var list = TournamentPopupList.Instance!;
+        if (monthlyPrizes == 0)
+            list.OpenTrophyAchievementPopup(null, false, [new() { TROPHY_NAME = "첫 우승", TROPHY_EFFECT_CODE = "trophy_dory_bronze" }]);
+        else
+            list.OpenMonthlyRankPrizeAchievementPopup(null, false, 2, 1, [.. Enumerable.Repeat(new TournamentMonthlyRankRewardInfo("1,000만 머니", ""), monthlyPrizes)]);
+        AssertBackKeyHeldWhileOpening(Scenes.FindAll<TournamentRewardAchievementPopup>().Single(), during: 0.3f, after: 0.5f);
+    }
+
+    /// <summary>The back key does nothing for the first seconds given, and closes the popup once the opening has played.</summary>
+    void AssertBackKeyHeldWhileOpening(CelebrationPopup popup, float during, float after)
+    {
         Assert.True(popup.isBackKeyBlocked);
-        Run(1);
+        Run(during);
         popup.OnClickBackKey();
         Run(0.2f);
         Assert.False(popup.IsDestroyed);
 
-        Run(1);
+        Run(after);
         Assert.False(popup.isBackKeyBlocked);
         popup.OnClickBackKey();
         Run(0.5f);
@@ -233,6 +254,67 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Run(Control.SightSeconds + 0.1f);
         Click(chance);
         Assert.True(offer.hasUserInteraction);
+    }
+
+    /// <summary>Hosts send codes and results as texts such as "E01" too: each read takes one as no success, and throws nothing.</summary>
+    [Theory]
+    [InlineData("lobby", "MDL002")]
+    [InlineData("unseen result", "0")]
+    [InlineData("my info", "MDP102")]
+    [InlineData("month ranking", "MDP202")]
+    [InlineData("whole ranking", "MDP310")]
+    [InlineData("profiles", "heard, still needed")]
+    [InlineData("round outcome", "Lose")]
+    public void A_code_sent_as_text_reads_as_no_success_and_throws_nothing(string read, string outcome)
+    {
+        const string Refused = """{"result": "E01", "value": {}}""";
+        Assert.Equal(outcome, read switch
+        {
+            "lobby" => Lobby(),
+            "unseen result" => Unseen(),
+            "my info" => MyInfoError(),
+            "month ranking" => TournamentPrizeRankPopupContextBuilder.ReadMonth(Refused, 200).Error,
+            "whole ranking" => TournamentPrizeRankPopup.ReadWhole(Refused).Error,
+            "profiles" => Profiles(),
+            _ => Round(),
+        });
+
+        string Lobby()
+        {
+            EnterTournament();
+            return (string)Assert.Throws<AssertPopupExeption>(() => Scene.OnRecvTournamentAPI("", Refused)).Data["code"]!;
+        }
+
+        string Unseen()
+        {
+            EnterTournament(""" "tnmt_user_popup_info": {"result_code": "E01"} """);
+            return $"{Scene.unprocessedResult}";
+        }
+
+        static string MyInfoError()
+        {
+            var context = new TournamentMyInfoPopupContext();
+            TournamentMyInfoPopupContextBuilder.Read(Refused, context);
+            return context.errorCode;
+        }
+
+        string Profiles()
+        {
+            var context = GameData.tournamentInfo.context;
+            context.SetTournamentSerial(55);
+            (context.NeedReqTnmtProfiles, var heard) = (true, false);
+            context.ReqTnmtProfiles(() => heard = true);
+            Line.Answer("tnmt/api/tnmt/profiles", Refused);
+            Run(0.2f);
+            return $"{(heard ? "heard" : "unheard")}, {(context.NeedReqTnmtProfiles ? "still needed" : "read")}";
+        }
+
+        static string Round()
+        {
+            var user = new TournamentUserData(5) { result = TnmtResult.Lose };
+            user.ParsingWJTCommand_RoundUserInfo(Json.Deserialize("""{"result": "E01", "rank": 2}"""));
+            return $"{user.result}";
+        }
     }
 
     TournamentSpeedRecoveryPopup OpenSpeedRecoveryOffer()

@@ -120,22 +120,16 @@ public static partial class FamilyDefine
 
     /// <summary>A code that the server sends and the enumeration lacks is unknown.</summary>
     public static T Result<T>(long code) where T : struct, Enum =>
-        code is >= int.MinValue and <= int.MaxValue && Enum.IsDefined(typeof(T), (int)code) ? (T)(object)(int)code : (T)(object)-999;
+        code is >= int.MinValue and <= int.MaxValue && Enum.IsDefined(typeof(T), (int)code) ? (T)(object)(int)code : (T)(object)Unknown;
 
     /// <summary>The code under the key as the enumeration names it; see <see cref="CodeOf"/>.</summary>
     public static T Result<T>(JsonDictionary? json, string key, long missing = 0) where T : struct, Enum => Result<T>(CodeOf(json, key, missing));
 
     /// <summary>
-    /// A result code sent from outside: a whole number, or a text of one. Any other value, such as the portal's text codes
-    /// ("E01"), is -999, which no result defines; a missing code, or a missing object, is <paramref name="missing"/>.
+    /// A result code of a family reply: one that is there but is no whole number, such as the portal's text codes ("E01"), is
+    /// -999, which no result defines; a missing code, or a missing object, is <paramref name="missing"/>.
     /// </summary>
-    public static long CodeOf(JsonDictionary? json, string key, long missing = 0) =>
-        json is null || !json.TryGetValue(key, out var value) ? missing : value switch
-        {
-            null => missing,
-            long number => number,
-            double number when double.IsInteger(number) && Math.Abs(number) < 1e18 => (long)number,
-            string text when long.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var number) => number,
-            _ => -999,
-        };
+    public static long CodeOf(JsonDictionary? json, string key, long missing = 0) => Json.GetCodeOrDefault(key, json, missing, Unknown);
+
+    const int Unknown = -999;
 }

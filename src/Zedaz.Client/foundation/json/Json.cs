@@ -79,8 +79,27 @@ public static partial class Json
     /// </summary>
     public static long GetCodeOrDefault(string key, JsonDictionary? json, long fallback) => Peek(key, json) switch
     {
-        string text when !long.TryParse(text, NumberStyles.Integer, InvariantCulture, out _) => NotANumber(key, text, fallback),
+        string text => WholeNumber(text) ?? NotANumber(key, text, fallback),
         _ => GetLongOrDefault(key, json, fallback),
+    };
+
+    /// <summary>
+    /// The code under the key, <paramref name="fallback"/> when there is none, and <paramref name="unreadable"/>, with a
+    /// warning, for any other value that is no whole number: a text such as "E01", a fraction, a flag, an object. Never throws.
+    /// </summary>
+    public static long GetCodeOrDefault(string key, JsonDictionary? json, long fallback, long unreadable) => Peek(key, json) switch
+    {
+        null => fallback,
+        var value => WholeNumber(value) ?? NotANumber(key, value as string ?? Serialize(value), unreadable),
+    };
+
+    static long? WholeNumber(object value) => value switch
+    {
+        long number => number,
+        int number => number,
+        double number when double.IsInteger(number) && Math.Abs(number) < 1e18 => (long)number,
+        string text when long.TryParse(text, NumberStyles.Integer, InvariantCulture, out var number) => number,
+        _ => null,
     };
 
     /// <summary>A code as it was sent, to be shown: the digits of a number or the text itself; the fallback for anything else.</summary>

@@ -22,6 +22,7 @@ public sealed class JsonDictionary : OrderedDictionary<object, object?>
     public bool GetBoolOrDefault(string key, bool fallback = false) => Json.GetBoolOrDefault(key, this, fallback);
     public long GetLongOrDefault(string key, long fallback = 0) => Json.GetLongOrDefault(key, this, fallback);
     public long GetCodeOrDefault(string key, long fallback = 0) => Json.GetCodeOrDefault(key, this, fallback);
+    public long GetCodeOrDefault(string key, long fallback, long unreadable) => Json.GetCodeOrDefault(key, this, fallback, unreadable);
     public string GetCodeText(string key, string fallback = "") => Json.GetCodeText(key, this, fallback);
     public bool GetYNOrDefault(string key, bool fallback) => Json.GetYNOrDefault(key, this, fallback);
     public JsonList? GetListOrDefault(string key, JsonList? fallback = null) => Json.GetListOrDefault(key, this, fallback);

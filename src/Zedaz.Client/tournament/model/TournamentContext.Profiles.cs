@@ -28,7 +28,7 @@ public sealed partial class TournamentContext
             Reporting.Log($"{url} {json}");
             isRequestProfiles = false;
             ForgetHandle(handle);
-            if (Json.Deserialize(json) is { } answer && answer.GetLongOrDefault("result") == 1
+            if (Json.Deserialize(json) is { } answer && answer.GetCodeOrDefault("result") == 1
                 && answer.GetDictionaryOrDefault("value") is { } value)
             {
                 ReadProfiles(value);

@@ -141,7 +141,7 @@ public sealed class TournamentUserData(long gsn) : InGameUserData(gsn)
         if (json.HasKey("rank"))
             ranking = json.GetInt("rank");
         if (json.HasKey("result"))
-            result = (TnmtResult)json.GetInt("result");
+            result = (TnmtResult)json.GetCodeOrDefault("result", (long)result);
         if (json.HasKey("allin_player_cnt"))
             allinPlayerCnt = json.GetInt("allin_player_cnt");
         if (json.HasKey("max_game_point"))

@@ -44,7 +44,7 @@ public sealed class TournamentMyInfoPopupContextBuilder(Component owner) : Popup
             return Fail("MDP100") is null;
         if (Json.Deserialize(text) is not { } answer)
             return Fail("MDP101") is null;
-        if (answer.GetLongOrDefault(Global.KEY_RESULT) != 1)
+        if (answer.GetCodeOrDefault(Global.KEY_RESULT) != 1)
             return Fail("MDP102") is null;
         if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return Fail("MDP103") is null;

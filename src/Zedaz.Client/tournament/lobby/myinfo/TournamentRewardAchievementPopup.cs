@@ -17,6 +17,9 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
     public const string ANIMATION_REWARD3_IN = "Reward_03_In";
     public const string ANIMATION_REWARD_OUT = "Reward_Out";
 
+    /// <summary>Where an opening comes to rest, holding its last pose.</summary>
+    public const string ANIMATION_REWARD_IDLE = "Reward_Idle";
+
     Node oneRewardTrophyRootObj = null!, twoRewardTrophyRootObj = null!, threeRewardTrophyRootObj = null!;
     TrophyUI oneRewardTrophyUI = null!;
     readonly List<WebPicture> oneRewardImageDownloadList = [], twoRewardImageDownloadList = [], threeRewardImageDownloadList = [];
@@ -37,14 +40,14 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
     {
         rewardType = REWARD_TYPE.TROPHY;
         bottomText.Text = BOTTOM_TROPHY_GUIDE_TEXT_FORMAT;
-        Begin(receiver, texts);
+        SetPopup(receiver, texts);
         trophyList = [.. trophies];
         rewardCount = 1;
         ShowLayout(oneRewardTrophyRootObj);
         oneRewardImageDownloadList.ForEach(picture => picture.Node.SetActive(false));
         oneRewardTrophyUI.Node.SetActive(true);
         _isActiveToEquipButton = isActiveToEquipButton;
-        ShowNextTrophy();
+        ShowNextTrophy(PlayWithBackKeyBlocked);
     }
 
     public void SetPrizeRewardPopup(
@@ -53,7 +56,7 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
     {
         rewardType = REWARD_TYPE.MONTYHLY_RANK_REWARD;
         bottomText.Text = BOTTOM_PRIZE_GUIDE_TEXT_FORMAT;
-        Begin(receiver, texts);
+        SetPopup(receiver, texts);
         equipButtonObj.SetActive(isActiveToEquipButton);
         centerText1.Text = string.Format(CENTER_PRIZE_REWARD_TEXT_FORMAT, monthValue, rankValue);
         rewardCount = rewards.Count;
@@ -67,7 +70,7 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
             case >= 3:
                 ShowLayout(threeRewardTrophyRootObj);
                 (pictures, rewardCount) = (threeRewardImageDownloadList, rewardCount);
-                stateAnimation.Play(ANIMATION_REWARD3_IN);
+                PlayWithBackKeyBlocked(ANIMATION_REWARD3_IN);
                 break;
             case 1:
                 ShowLayout(oneRewardTrophyRootObj);
@@ -75,12 +78,12 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
                 oneRewardTrophyUI.Node.SetActive(false);
                 oneRewardImageDownloadList[0].Node.SetActive(true);
                 pictures = oneRewardImageDownloadList;
-                stateAnimation.Play(ANIMATION_REWARD1_IN);
+                PlayWithBackKeyBlocked(ANIMATION_REWARD1_IN);
                 break;
             case 2:
                 ShowLayout(twoRewardTrophyRootObj);
                 pictures = twoRewardImageDownloadList;
-                stateAnimation.Play(ANIMATION_REWARD2_IN);
+                PlayWithBackKeyBlocked(ANIMATION_REWARD2_IN);
                 break;
             default:
                 ClosePopup();
@@ -112,7 +115,7 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
         {
             if (trophyList is { Count: > 0 })
             {
-                ShowNextTrophy();
+                ShowNextTrophy(state => stateAnimation.Play(state));
                 return;
             }
             trophyList = null;
@@ -127,13 +130,8 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
         base.OnDestroy();
     }
 
-    void Begin(OnPopupButtonClick? receiver, string[] texts)
-    {
-        SetPopup(receiver, texts);
-        BlockBackKeyUntilAnimationBegins();
-    }
-
-    void ShowNextTrophy()
+    /// <summary>Shows the next trophy and plays its opening: the first with the back key blocked, the later ones as they come.</summary>
+    void ShowNextTrophy(Action<string> play)
     {
         var trophy = trophyList![0];
         trophyList.RemoveAt(0);
@@ -142,7 +140,7 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
         centerText1.Text = TrophyRewardText(trophy.TROPHY_NAME);
         centerText2.Node.SetActive(false);
         equipButtonObj.SetActive(trophyList.Count == 0 && _isActiveToEquipButton);
-        stateAnimation.Play(ANIMATION_REWARD1_IN_TROPHY);
+        play(ANIMATION_REWARD1_IN_TROPHY);
     }
 
     /// <summary>The particle follows the last syllable of the trophy's name: "첫 출전을", but "트로피를".</summary>
@@ -199,14 +197,15 @@ public sealed class TournamentRewardAchievementPopup : CelebrationPopup
             Kit.Row(confirm, equip).Gap(28));
 
         Clip In(string name, Node target) => new Clip(name, 0.6f).Scale(target, (0, 0.2f), (0.4f, 1.1f, Ease.OutBack), (0.6f, 1))
-            .Fade(target, (0, 0), (0.3f, 1)).At(0, popup.PlayRewardStartSfx);
+            .Fade(target, (0, 0), (0.3f, 1)).At(0, popup.PlayRewardStartSfx).Then(ANIMATION_REWARD_IDLE);
         var animator = new Animator(
             In(ANIMATION_REWARD1_IN_TROPHY, one),
             In(ANIMATION_REWARD1_IN, one),
             In(ANIMATION_REWARD2_IN, two),
             In(ANIMATION_REWARD3_IN, three),
             new Clip(ANIMATION_REWARD_OUT, 0.35f).Scale(stage, (0, 1), (0.35f, 0.6f)).Fade(stage, (0, 1), (0.35f, 0))
-                .At(0, popup.PlayRewardEndSfx).OnEnd(popup.PostProcessAchieveEffect));
+                .At(0, popup.PlayRewardEndSfx).OnEnd(popup.PostProcessAchieveEffect),
+            new Clip(ANIMATION_REWARD_IDLE));
         popup.stateAnimation = animator;
         return window.With(Kit.Confetti(50).Pin(Align.Top, 0, -10)).With(animator);
     }

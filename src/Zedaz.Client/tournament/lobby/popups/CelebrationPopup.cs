@@ -1,8 +1,8 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>
-/// A popup that celebrates with an animation: it shows at full size at once, and its back key does nothing from the start of
-/// its animation until the animation has entered its first state.
+/// A popup that celebrates with an animation: it shows at full size at once, and its back key does nothing while its opening
+/// plays, until the animation enters the state after it.
 /// </summary>
 public abstract class CelebrationPopup : SimpleBasePopup
 {
@@ -28,13 +28,6 @@ public abstract class CelebrationPopup : SimpleBasePopup
         isBackKeyBlocked = true;
         stateAnimation.StateEntered -= SetAnimationEnterTriggerCallback;
         stateAnimation.Play(opening);
-        stateAnimation.StateEntered += SetAnimationEnterTriggerCallback;
-    }
-
-    protected void BlockBackKeyUntilAnimationBegins()
-    {
-        isBackKeyBlocked = true;
-        stateAnimation.StateEntered -= SetAnimationEnterTriggerCallback;
         stateAnimation.StateEntered += SetAnimationEnterTriggerCallback;
     }
 

@@ -246,13 +246,13 @@ public sealed partial class TournamentPrizeRankPopup : SimpleBasePopup
         UpdateRanking();
     }
 
-    static (JsonDictionary? Info, DateTime Date, string Error) ReadWhole(string? text)
+    internal static (JsonDictionary? Info, DateTime Date, string Error) ReadWhole(string? text)
     {
         if (string.IsNullOrEmpty(text))
             return (null, default, "MDP308");
         if (Json.Deserialize(text) is not { } answer)
             return (null, default, "MDP309");
-        if (answer.GetLongOrDefault(Global.KEY_RESULT) != 1)
+        if (answer.GetCodeOrDefault(Global.KEY_RESULT) != 1)
             return (null, default, "MDP310");
         if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return (null, default, "MDP311");

@@ -30,7 +30,7 @@ public sealed class TournamentPrizeRankPopupContextBuilder(Component owner) : Po
             return (null, 0, Code(0));
         if (Json.Deserialize(text) is not { } answer)
             return (null, 0, Code(1));
-        if (answer.GetLongOrDefault(Global.KEY_RESULT) != 1)
+        if (answer.GetCodeOrDefault(Global.KEY_RESULT) != 1)
             return (null, 0, Code(2));
         if (answer.GetDictionaryOrDefault(Global.KEY_VALUE) is not { } value)
             return (null, 0, Code(3));

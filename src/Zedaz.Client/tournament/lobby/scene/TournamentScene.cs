@@ -66,7 +66,7 @@ public sealed partial class TournamentScene : WJTScene<TournamentScene>
         GlobalPopup.AssertToChannel(!string.IsNullOrEmpty(text), "MDL000", "맞고대회 LOBBY API NULL");
         var answer = Json.Deserialize(text);
         GlobalPopup.AssertToChannel(answer is not null, "MDL001", "맞고대회 LOBBY API DIC NULL");
-        GlobalPopup.AssertToChannel(answer.GetLongOrDefault(Global.KEY_RESULT) == 1, "MDL002", "맞고대회 LOBBY API Fail");
+        GlobalPopup.AssertToChannel(answer.GetCodeOrDefault(Global.KEY_RESULT) == 1, "MDL002", "맞고대회 LOBBY API Fail");
         var value = answer.GetDictionaryOrDefault(Global.KEY_VALUE);
         GlobalPopup.AssertToChannel(value is not null, "MDL003", "맞고대회 LOBBY API Value Null");
 
@@ -82,7 +82,7 @@ public sealed partial class TournamentScene : WJTScene<TournamentScene>
     void ReadNotices(JsonDictionary value)
     {
         if (value.GetDictionaryOrDefault("tnmt_user_popup_info") is { } result)
-            unprocessedResult = (int)result.GetLongOrDefault("result_code");
+            unprocessedResult = (int)result.GetCodeOrDefault("result_code");
         if (value.GetListOrDefault("tnmt_user_trophy_reward") is { Count: > 0 } trophies)
         {
             rewardedTrophyList = [.. trophies.Objects.Select(trophy => new Definition.TrophyInfo
