@@ -43,33 +43,42 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
     }
 
     /// <summary>
-    /// A request's body and what it says, read before the request is served: a body may be megabytes long, and reading it
-    /// under the server's one lock would hold up every other caller meanwhile.
+    /// A request's body, and what it says once a route asks. Only the routes that read fields have the body read as them: one
+    /// that takes the body as it came, such as a measurement post refused for its size, never holds a parsed copy beside it.
     /// </summary>
     public sealed class Sent
     {
-        readonly JsonObject? fields;
-        readonly UnsoundBodyException? unsound;
+        readonly HttpRequest request;
+        JsonObject? fields;
+        UnsoundBodyException? unsound;
 
-        Sent(byte[] bytes, JsonObject? fields, UnsoundBodyException? unsound) => (Bytes, this.fields, this.unsound) = (bytes, fields, unsound);
+        Sent(HttpRequest request, byte[] bytes) => (this.request, Bytes) = (request, bytes);
 
         public byte[] Bytes { get; }
 
-        /// <summary>The members of a JSON body or the fields of a page's form; each call's own, for the call to add to.</summary>
+        /// <summary>The members of a JSON body or the fields of a page's form, read at the first call and kept for the next.</summary>
         /// <exception cref="UnsoundBodyException">There is a body, and it is not a sound JSON object.</exception>
-        public JsonObject Fields => unsound is null ? fields! : throw unsound;
-
-        public static Sent Read(HttpRequest request, byte[] bytes)
+        public JsonObject Fields
         {
-            try
+            get
             {
-                return new(bytes, bytes.Length == 0 ? [] : request.HasFormContentType ? FormFields(bytes) : Json.ReadBody(bytes), null);
-            }
-            catch (UnsoundBodyException unsound)
-            {
-                return new(bytes, null, unsound);
+                if (fields is null && unsound is null)
+                {
+                    try
+                    {
+                        fields = Bytes.Length == 0 ? [] : request.HasFormContentType ? FormFields(Bytes) : Json.ReadBody(Bytes);
+                    }
+                    catch (UnsoundBodyException error)
+                    {
+                        unsound = error;
+                    }
+                }
+
+                return unsound is null ? fields! : throw unsound;
             }
         }
+
+        public static Sent Read(HttpRequest request, byte[] bytes) => new(request, bytes);
 
         /// <summary>The fields that a page's form sent, each as text as the query's are.</summary>
         static JsonObject FormFields(byte[] bytes)
