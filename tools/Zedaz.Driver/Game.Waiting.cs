@@ -71,6 +71,7 @@ public sealed partial class Game
         Settle();
         clock.Advance(TimeSpan.FromSeconds(seconds));
         Settle();
+        FrameComing?.Invoke();
         RunFrame();
         Settle();
         Stepped?.Invoke();

@@ -55,6 +55,12 @@ public sealed partial class Game : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>
+    /// Raised before every frame, once what reached the game since the last one has been taken in: a click between two frames
+    /// has done its work here, and the frame has not yet run on from it.
+    /// </summary>
+    public event Action? FrameComing;
+
     /// <summary>Raised, on any thread, with each line of the client's and the server's log.</summary>
     public event Action<string>? Noted;
 

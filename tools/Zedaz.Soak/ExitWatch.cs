@@ -6,6 +6,8 @@ namespace Zedaz.Soak;
 /// </summary>
 sealed class ExitWatch(Game game)
 {
+    const string AsTheHandEnded = "as the hand ended";
+
     InGameScene? table;
     bool wasShown, wasResult;
     string promise = "";
@@ -13,11 +15,18 @@ sealed class ExitWatch(Game game)
     DriveException? broken;
 
     /// <summary>
-    /// Looks after every frame from now on, the frames within a press included. A trial that looked only between its own steps
-    /// would miss what a press did before the next frame came: a leave that the player took back in the frame before the result
+    /// Looks before and after every frame from now on, the frames within a press included. A trial that looked only between its
+    /// own steps would miss what a press did before the next frame came, and one that looked only after each frame would miss a
+    /// click that reached the game between two frames: either way a leave that the player took back just before the result
     /// would count as shown when the hand ended. What it finds is thrown by <see cref="Check"/>, between the trial's steps.
     /// </summary>
-    public void FollowEveryFrame() => game.Stepped += () =>
+    public void FollowEveryFrame()
+    {
+        game.FrameComing += LookAndKeep;
+        game.Stepped += LookAndKeep;
+    }
+
+    void LookAndKeep()
     {
         try
         {
@@ -27,7 +36,7 @@ sealed class ExitWatch(Game game)
         {
             broken ??= failure;
         }
-    };
+    }
 
     /// <exception cref="DriveException">A promise of the exit has been broken since the last check.</exception>
     public void Check()
@@ -52,7 +61,11 @@ sealed class ExitWatch(Game game)
         var isResult = game.ShowsResult;
         // A result that a resync shows again keeps what the first showing promised.
         if (isResult && !wasResult && wasShown && promise == "")
-            promise = "as the hand ended";
+            promise = AsTheHandEnded;
+        // A player who went broke as the hand ended is offered a refill rather than shown the way out, even where auto-play had
+        // booked their leave: the result asks afresh whether they stay.
+        if (isResult && promise == AsTheHandEnded && game.Sees("#RefillButton"))
+            promise = "";
         if (isResult && shown.Length > 0 && promise == "")
             promise = $"during its result ({shown})";
         if (server.HandsDealt > handsDealt)
