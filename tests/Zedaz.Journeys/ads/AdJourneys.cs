@@ -51,6 +51,28 @@ public class AdJourneys
     }
 
     [Journey]
+    public void A_refill_video_sends_the_gift_that_the_lobby_promises_to_the_box_once(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("money 0");
+        game.Switch("video-refills 1");
+        game.ReloadLobby();
+        game.Click("#AdChance");
+        game.WatchAd();
+        game.WaitFor("영상 보상");
+        game.Click("선물함 가기");
+        game.WaitFor("#Receive");
+        Assert.False(game.Sees("받을 선물이 없습니다."));
+        Assert.True(game.Sees("1000냥"));
+        Assert.Single(game.Switch("gifts").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        game.Click("#Receive");
+        game.WaitFor("완료");
+        Assert.Equal(300_000 + 1_000, game.AccountMoney);
+        Assert.Equal("", game.Switch("gifts"));
+    }
+
+    [Journey]
     public void A_gift_video_that_cannot_be_filled_keeps_the_gift(Game game)
     {
         game.GoToLobby();
