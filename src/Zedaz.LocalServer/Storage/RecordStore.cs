@@ -260,6 +260,10 @@ sealed class RecordStore : IDisposable
     public KeyIndex Index<T>(string name, Func<T, IEnumerable<string>> keys, params string[] members) where T : class =>
         View<T, KeyIndex>(name, () => new KeyIndex(typeof(T), members, record => keys((T)record)));
 
+    /// <summary>The kept index of players as <see cref="Index{T}"/> keeps it, but without the owners who have gone (<see cref="LeavesOut{T}"/>).</summary>
+    public KeyIndex PlayerIndex<T>(string name, Func<T, IEnumerable<string>> keys, params string[] members) where T : class =>
+        View<T, KeyIndex>(name, () => new KeyIndex(typeof(T), members, record => keys((T)record)) { ListsPlayers = true });
+
     /// <summary>
     /// The kept ranking of players, owners of such records, by the score that <paramref name="score"/> gives of each, as
     /// <see cref="Ranking{T}(string, Func{T, long}, string[])"/> keeps it, but without the owners who have gone
@@ -270,7 +274,7 @@ sealed class RecordStore : IDisposable
 
     /// <summary>
     /// Says which owners have gone, by a member of their record of type <typeparamref name="T"/>, read as stored: the views
-    /// that list players (<see cref="PlayerRanking{T}"/>) hold none of them, and take them back when they return.
+    /// that list players (<see cref="PlayerRanking{T}"/>, <see cref="PlayerIndex{T}"/>) hold none of them, and take them back when they return.
     /// </summary>
     public void LeavesOut<T>(string member, Func<T, bool> hasGone) where T : class =>
         departure = (typeof(T), member, record => hasGone((T)record));
