@@ -7,8 +7,8 @@ namespace Zedaz.LocalServer.Web;
 /// <summary>Hands each HTTP request to the route declared for it, the most specific template first.</summary>
 sealed class Router
 {
-    /// <summary>How many texts the "fail-http" switch holds at once, which every request is matched against.</summary>
-    public const int MostOutages = 16;
+    /// <summary>How many texts the "fail-http" switch holds at once, which every request is matched against, and how long each is.</summary>
+    public const int MostOutages = 16, LongestOutage = 256;
 
     static readonly Route[] Routes = Declare();
 
@@ -57,8 +57,8 @@ sealed class Router
     {
         // Only outages still to come are kept, so that a request scans no spent one.
         var outages = world.Get<Router>().outages;
-        if (pathPart.Length == 0)
-            throw new SwitchException("Give a text of the paths to fail.");
+        if (pathPart.Length is 0 or > LongestOutage)
+            throw new SwitchException($"Give a text of the paths to fail, of at most {LongestOutage} letters.");
         outages.RemoveAll(outage => outage.PathPart == pathPart);
         if (count == 0)
             return;

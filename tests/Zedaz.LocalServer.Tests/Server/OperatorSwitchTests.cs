@@ -15,6 +15,7 @@ public sealed class OperatorSwitchTests : TestServer
     [InlineData("menu-off Store.Special")]
     [InlineData("menu-maintenance 상점")]
     [InlineData("fail-api content/api/no_such_path")]
+    [InlineData("fail-http ''")]
     public void A_wrong_argument_is_answered_in_words_and_nothing_is_kept(string line)
     {
         var gsn = OpenGuest();
