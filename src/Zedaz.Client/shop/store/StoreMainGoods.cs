@@ -124,7 +124,7 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
             return;
         goodsHead!.Text = info.mainTitle;
         goodsName!.Text = info.goodsName;
-        goodsPrice!.Text = info.price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        goodsPrice!.Text = StoreGoodsItemContents.PriceText(info.price, info.priceType);
         SetPriceIconString(info.priceType);
         goodsDesc!.Text = FunctionUtil.ToRichText(info.goodsDesc.Replace("<br>", "\n", StringComparison.Ordinal));
         if (bottomSubTitle is not null)
@@ -137,7 +137,6 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
         {
             case "M":
                 priceIcon!.SetActive(false);
-                goodsPrice!.Text += "원";
                 break;
             case "D":
                 priceIcon!.SetActive(true);
