@@ -124,7 +124,7 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
             return;
         goodsHead!.Text = info.mainTitle;
         goodsName!.Text = info.goodsName;
-        goodsPrice!.Text = StoreGoodsItemContents.PriceText(info.price, info.priceType);
+        goodsPrice!.Text = Prices.Digits(info.price);
         SetPriceIconString(info.priceType);
         goodsDesc!.Text = FunctionUtil.ToRichText(info.goodsDesc.Replace("<br>", "\n", StringComparison.Ordinal));
         if (bottomSubTitle is not null)
@@ -137,6 +137,7 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
         {
             case "M":
                 priceIcon!.SetActive(false);
+                goodsPrice!.Text += "원";
                 break;
             case "D":
                 priceIcon!.SetActive(true);
