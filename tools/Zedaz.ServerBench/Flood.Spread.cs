@@ -87,6 +87,7 @@ static partial class Flood
         var (logAfter, bytesAfter) = server.Logged;
         var kinds = server.LogKinds();
         var filesAtEnd = server.OpenFiles();
+        var rooms = await server.SwitchAsync("rooms");
         await done.CancelAsync();
         await Task.WhenAll(holding);
         await Task.WhenAll(playing);
@@ -95,6 +96,7 @@ static partial class Flood
             $"  {name} (an idle game line each, reopened 0.1 s after a close; {floodFor.TotalSeconds:0} s of flood; server files {held} after {Filling.TotalSeconds:0} s, {filesAtEnd} at the end):"));
         foreach (var player in players)
             Console.WriteLine($"    {player.Name} player: {player.Told(floodFrom)}");
+        Console.WriteLine($"    the server's rooms at the end: {rooms}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"    a fresh network's sign-up {Succeeded(signUps)} of {signUps.Count} (median {Median(Good(signUps)):0.000} s, max {Good(signUps).DefaultIfEmpty(double.NaN).Max():0.000} s), "
             + $"login {Succeeded(logIns)} of {logIns.Count} (median {Median(Good(logIns)):0.000} s, max {Good(logIns).DefaultIfEmpty(double.NaN).Max():0.000} s)"));

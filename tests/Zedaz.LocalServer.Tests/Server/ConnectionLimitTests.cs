@@ -206,9 +206,12 @@ public sealed class ConnectionLimitTests : TestServer
     [Fact]
     public async Task A_flood_of_many_networks_takes_no_signed_in_seat_and_lets_a_newcomer_and_a_returning_player_sign_in()
     {
-        // Two players at one address with a chat, a keep-alive connection that carried a member's request, and a stranger.
+        // Two players at one address, one over TCP and one over a WebSocket, with a chat, a keep-alive connection that carried a
+        // member's request, and a stranger.
         await MakeTokensAsync(4);
-        var players = new List<Peer> { (Peer)await SignedInAsync(Port.Gateway, "127.0.0.1"), (Peer)await SignedInAsync(Port.Gateway, "127.0.0.1") };
+        var overWebSocket = await Peer.ConnectAsync(Server, overWebSocket: true);
+        Assert.Equal(0, await overWebSocket.LogInAsync(tokens.Dequeue()));
+        var players = new List<Peer> { (Peer)await SignedInAsync(Port.Gateway, "127.0.0.1"), overWebSocket };
         var chat = await OpenChatAsync(signIn: true);
         var keptAlive = (Socket)await SignedInAsync(Port.Http, "127.0.1.1");
         var (stranger, _) = await ConnectAsync(Port.Http, "127.0.2.1");
@@ -233,18 +236,17 @@ public sealed class ConnectionLimitTests : TestServer
         Assert.True(IsOpen(keptAlive));
 
         // A newcomer signs up and logs in while the flood goes on, and keeps its line.
-        using (var http = From("127.50.0.1"))
-        {
-            var token = await NewTokenAsync(http);
-            await FloodAsync(2);
-            var newcomer = await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.50.0.1"));
-            Assert.Equal(0, await newcomer.LogInAsync(token));
-            players.Add(newcomer);
-        }
+        using var http = From("127.50.0.1");
+        var token = await NewTokenAsync(http);
+        await FloodAsync(2);
+        var newcomer = await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.50.0.1"));
+        Assert.Equal(0, await newcomer.LogInAsync(token));
+        players.Add(newcomer);
 
         // A player whose line was cut comes back to a full room.
         var token0 = players[0].Token;
         players[0].Dispose();
+        await HeldAsync(Room - 1);
         await FloodAsync(2);
         var back = await Peer.ConnectAsync(Server.Port, IPAddress.Loopback);
         Assert.Equal(0, await back.LogInAsync(token0));
