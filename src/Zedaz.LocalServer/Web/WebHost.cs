@@ -2,6 +2,8 @@ using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Limits;
+using Zedaz.LocalServer.Portal;
 
 namespace Zedaz.LocalServer.Web;
 
@@ -97,20 +99,36 @@ sealed class WebHost : IAsyncDisposable
         return answer;
     }
 
+    /// <summary>
+    /// A connection that carries a member's request is that member's, as a keep-alive connection of a logged-in client is, and
+    /// keeps its seat before strangers; with the world's lock held.
+    /// </summary>
+    void SignIn(HttpContext context)
+    {
+        if (WebCall.BearerOf(context.Request) is { Length: > 0 } token
+            && context.Features.Get<ConnectionRoom.Seat>() is { IsSignedIn: false } seat
+            && Credentials.HolderOfToken(world, token) is { } member)
+            seat.SignIn(member.Gsn);
+    }
+
     async Task ServeAsync(HttpContext context)
     {
         if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
             var transport = new WebSocketTransport(socket, context.Connection.LocalPort);
-            await LinePump.RunAsync(world, transport, context.Connection.RemotePort);
+            await LinePump.RunAsync(world, transport, context.Connection.RemotePort, context.Features.Get<ConnectionRoom.Seat>());
             return;
         }
 
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
         var sent = WebCall.Sent.Read(context.Request, body.ToArray());
-        var answer = Answer(context.Request, () => Router.Answer(world, context.Request, sent));
+        var answer = Answer(context.Request, () =>
+        {
+            SignIn(context);
+            return Router.Answer(world, context.Request, sent);
+        });
         while (answer.Outside is { } slowWork)
         {
             answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(context.Request, then) : new WebAnswer(StatusCodes.Status500InternalServerError);
