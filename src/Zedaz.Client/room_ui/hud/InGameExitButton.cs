@@ -30,8 +30,8 @@ public sealed class InGameExitButton : Component
             .Named("Exit").With(exit);
     }
 
-    /// <summary>Whether a click on the button now does what its caption says.</summary>
-    public bool IsHeld => !canClickExit || InGameUILayer.IsCovered;
+    /// <summary>A click on the button would now do nothing.</summary>
+    bool IsHeld => !canClickExit || InGameUILayer.IsCovered;
 
     public eINGAME_EXIT_STATE GetReserved() => currentState;
 

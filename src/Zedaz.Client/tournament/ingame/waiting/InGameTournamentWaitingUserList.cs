@@ -63,9 +63,9 @@ public sealed class InGameTournamentWaitingUserList : Component
             InGameTournamentWaitingUser? slot;
             if (user.waitUISlotIndex == -1)
             {
-                if ((user.IsMine ? TakeMiddlePlace() : _emptySlotList.TryPop(out var free) ? free : null) is not { } place)
+                slot = user.IsMine ? TakeMiddlePlace() : _emptySlotList.TryPop(out var free) ? free : null;
+                if (slot is null)
                     continue;
-                slot = place;
                 slot.SetUserData(user);
                 user.waitUISlotIndex = slot.Index;
             }
