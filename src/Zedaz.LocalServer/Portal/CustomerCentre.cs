@@ -83,7 +83,7 @@ static class CustomerCentre
     /// Each inquiry is a row of its own, so that taking one costs the same however many came before, and what is kept is bounded
     /// by who sent it (<see cref="MostKeptOfAMember"/>).
     /// </summary>
-    [Route("POST", "/portal/inquiries")]
+    [Route("POST", "/portal/inquiries", LargestBody = 64 << 10)]
     static WebAnswer Inquire(WebCall call)
     {
         var text = call.Parameters.Text("text").Trim();

@@ -12,6 +12,9 @@ public sealed class PortalFriends
     /// <summary>A messenger's friend list is no longer, and so neither is one invitation nor all that a member has sent.</summary>
     const int MostInvited = MostFriends;
 
+    /// <summary>A body of as many friends as a list holds, each a partner id and a name of any writing, escaped.</summary>
+    internal const int LargestFriendList = 512 << 10;
+
     static readonly Rate Inviting = Rate.PerMinute("partner invitations", 10);
 
     /// <summary>How long a friend carries the ranking's new mark after being added.</summary>
@@ -72,7 +75,7 @@ public sealed class PortalFriends
     }));
 
     /// <summary>Each partner user counts the first time only.</summary>
-    [Route("POST", "/portal/contact/invitations/v3/{appId}/send/RINTO")]
+    [Route("POST", "/portal/contact/invitations/v3/{appId}/send/RINTO", LargestBody = LargestFriendList)]
     static WebAnswer Invite(WebCall call) => call.AsMember(account =>
     {
         var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
@@ -95,7 +98,7 @@ public sealed class PortalFriends
     /// the rest are, and the member is told, so that the client sends them again later. No messenger lists more friends than
     /// that in one import, nor a partner id longer than any.
     /// </summary>
-    [Route("POST", "/portal/contact/import/RINTO")]
+    [Route("POST", "/portal/contact/import/RINTO", LargestBody = LargestFriendList)]
     static WebAnswer ImportPartnerFriends(WebCall call) => call.AsMember(account =>
     {
         var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];
