@@ -9,10 +9,11 @@ namespace Zedaz.ServerBench;
 
 /// <summary>
 /// Has five networks, eight connections each, send bodies near the largest that the server reads, made of millions of small
-/// values, to each route that reads a body in turn, while another network signs up and logs in; and gives that sign-up's and
-/// login's median and worst, what the flood was answered, and the server's memory before, at its highest during the flood, and
-/// 15 s after. The server runs in a process of its own, so that its memory is its own, and is never told to collect; each flood
-/// is bounded in time, and stays on the loopback.
+/// values, to each route that reads a body in turn, while another network signs up and logs in. Gives that sign-up's (on a
+/// connection of its own) and login's (on the sign-up's connection) median and worst, a fresh connection's first page's median,
+/// what the flood was answered, and the server's memory before, at its highest during the flood, and 15 s after. The server runs
+/// in a process of its own, so that its memory is its own, and is never told to collect; each flood is bounded in time, and
+/// stays on the loopback.
 /// </summary>
 static class Bodies
 {
@@ -87,13 +88,20 @@ static class Bodies
         });
 
         // A network of its own for each sign-up, so that no rate refuses it; the first round's are unhurried, for a baseline.
-        var (signUps, logins, failed) = (new List<double>(), new List<double>(), 0);
+        var (signUps, logins, pages, failed) = (new List<double>(), new List<double>(), new List<double>(), 0);
         for (var network = 0; !flood.IsCompleted && network < 250; network++)
         {
             try
             {
-                using var caller = Program.Caller(url, 10 + round, network, 1);
+                // What a fresh connection costs alone: a page that reads no body, from another address of the network.
+                using var reader = Program.Caller(url, 10 + round, network, 2);
                 var clock = Stopwatch.StartNew();
+                using (var page = await reader.GetAsync("/portal/terms"))
+                    page.EnsureSuccessStatusCode();
+                pages.Add(clock.Elapsed.TotalSeconds);
+
+                using var caller = Program.Caller(url, 10 + round, network, 1);
+                clock.Restart();
                 var key = await SignUpAsync(caller);
                 signUps.Add(clock.Elapsed.TotalSeconds);
                 clock.Restart();
@@ -117,7 +125,8 @@ static class Bodies
         return string.Create(CultureInfo.InvariantCulture,
             $"{path.Split('?')[0]}: {said}\n"
             + $"  another network: sign-up median {Milliseconds(Program.Median(signUps))}, worst {Milliseconds(signUps.DefaultIfEmpty(0).Max())}; "
-            + $"login median {Milliseconds(Program.Median(logins))}, worst {Milliseconds(logins.DefaultIfEmpty(0).Max())} ({signUps.Count} timed, {failed} failed)\n"
+            + $"login median {Milliseconds(Program.Median(logins))}, worst {Milliseconds(logins.DefaultIfEmpty(0).Max())} ({signUps.Count} timed, {failed} failed); "
+            + $"a fresh connection's GET /portal/terms median {Milliseconds(Program.Median(pages))}\n"
             + $"  server {began:N0} MB before, {peak:N0} MB at most during, {during:N0} MB as it ended, {later:N0} MB {after.TotalSeconds:0} s after");
     }
 
