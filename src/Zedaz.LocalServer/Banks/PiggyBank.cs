@@ -11,7 +11,6 @@ namespace Zedaz.LocalServer.Banks;
 /// </summary>
 public sealed class PiggyBank
 {
-    public const long Maximum = 30_000_000;
     public const long BreakMinimum = 20_000_000;
     public const int BreakPrice = 3;
 
@@ -35,13 +34,13 @@ public sealed class PiggyBank
         if (settled.Seat.IsBot || settled.IsDraw || settled.Seat.MoneyChange == 0)
             return;
         var bank = Of(settled.Account);
-        if (bank.Saved >= Maximum)
+        if (bank.Saved >= PiggyBankLimits.MostSaved)
             return;
         var share = Math.Abs(settled.Seat.MoneyChange) * (settled.Seat.Won ? WinRate : LoseRate) / 10_000;
-        bank.Saved = Math.Min(Maximum, bank.Saved + Math.Clamp(share, 1, MostPerHand));
-        if (bank.Saved >= Maximum)
+        bank.Saved = Math.Min(PiggyBankLimits.MostSaved, bank.Saved + Math.Clamp(share, 1, MostPerHand));
+        if (bank.Saved >= PiggyBankLimits.MostSaved)
             bank.FullSince = world.Now;
-        settled.Seat.Result.Piggy_bank_noti_type = bank.Saved >= Maximum ? ePIGGY_BANK_NOTI_TYPE.COMPLETE : ePIGGY_BANK_NOTI_TYPE.SAVE;
+        settled.Seat.Result.Piggy_bank_noti_type = bank.Saved >= PiggyBankLimits.MostSaved ? ePIGGY_BANK_NOTI_TYPE.COMPLETE : ePIGGY_BANK_NOTI_TYPE.SAVE;
     }
 
     [Api("content/api/pigbank/view")]
@@ -60,7 +59,7 @@ public sealed class PiggyBank
             ["reset_period"] = ResetDays,
             ["goods_id"] = BreakGoodsId,
             ["saved_money"] = bank.Saved,
-            ["max_saved_money"] = Maximum,
+            ["max_saved_money"] = PiggyBankLimits.MostSaved,
             ["remain_time"] = (long)Math.Max(0, ((bank.FullSince ?? call.World.Now).AddDays(ResetDays) - call.World.Now).TotalSeconds),
         };
         var answer = new JsonObject { ["simple_asset_info"] = call.Account.SimpleAssetInfo(), ["pigbank_detail_info"] = detail };
@@ -99,9 +98,9 @@ public sealed class PiggyBank
     static string Fill(World world, Account account, long points)
     {
         var bank = Of(account);
-        bank.Saved = Math.Clamp(points, 0, Maximum);
-        bank.FullSince = bank.Saved >= Maximum ? world.Now : null;
-        return $"{bank.Saved} of {Maximum}";
+        bank.Saved = Math.Clamp(points, 0, PiggyBankLimits.MostSaved);
+        bank.FullSince = bank.Saved >= PiggyBankLimits.MostSaved ? world.Now : null;
+        return $"{bank.Saved} of {PiggyBankLimits.MostSaved}";
     }
 
     static PiggyBank Of(Account account)

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Events.Ddakji;
 using Zedaz.LocalServer.Progress;
 using Zedaz.LocalServer.SelfCare;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Pages;
 
@@ -85,7 +85,7 @@ static class GuideTopics
             .Heading("입장권과 충전")
             .List(
                 $"돈이 모자라 프로 채널이나 마스터 채널에 들어갈 수 없으면 입장권을 살 수 있습니다: {Ticket(Ddakji.ProTicket)}, {Ticket(Ddakji.MasterTicket)}.",
-                $"미스터리 딱지를 뒤집을 다이아가 모자라면 {Ddakji.MysteryTopUp.Price:N0}원에 다이아 {Ddakji.MysteryTopUp.Diamonds:N0}개를 충전할 수 있습니다. PC에서는 탐블로캐시로 결제합니다.",
+                $"미스터리 딱지를 뒤집을 다이아가 모자라면 {Prices.Won(Ddakji.MysteryTopUp.Price)}에 다이아 {Ddakji.MysteryTopUp.Diamonds:N0}개를 충전할 수 있습니다. PC에서는 탐블로캐시로 결제합니다.",
                 "이 게임의 결제는 체험 결제로, 실제 돈은 결제되지 않습니다.");
     }
 
@@ -104,12 +104,12 @@ static class GuideTopics
         {
             "D" => $" 다이아 {step.Price:N0}개를 써서",
             "B" => $" 구슬 {step.Price:N0}개를 써서",
-            "M" => $" 탐블로캐시 {step.Price:N0}원을 써서",
+            "M" => $" 탐블로캐시 {Prices.Won(step.Price)}을 써서",
             _ => "",
         };
         var which = ddakji.StepByStep ? $"{index + 1}단계" : $"{index + 1}번째 딱지";
         return $"{which}: {goal}판을 채우면{price} 뒤집어 {step.RewardText}{Particles.Object(step.RewardText)} 받습니다.";
     }
 
-    static string Ticket(Purchases.Goods ticket) => $"{ticket.Name} {ticket.Price:N0}원({Purchases.Goods.MoneyText(ticket.Money)})";
+    static string Ticket(Purchases.Goods ticket) => $"{ticket.Name} {Prices.Won(ticket.Price)}({Purchases.Goods.MoneyText(ticket.Money)})";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Pages;
 
@@ -31,7 +32,7 @@ static class NoticePages
         var page = new Page("이용자 보호 안내").Paragraph("최근 게임 이용이 많습니다. 잠시 쉬면서 이용 습관을 돌아봐 주세요.");
         if (call.Parameters.Int("ucp_lv") > 1)
         {
-            page.List($"이용 시간: {call.Parameters.Long("play_time")}시간", $"구매 금액: {call.Parameters.Long("amt_total"):N0}원");
+            page.List($"이용 시간: {call.Parameters.Long("play_time")}시간", $"구매 금액: {Prices.Won(call.Parameters.Long("amt_total"))}");
         }
 
         return page.Paragraph("하루 손실 한도와 이용 시간을 정해 두면 도움이 됩니다.").ToAnswer();

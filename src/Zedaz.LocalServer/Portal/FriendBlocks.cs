@@ -5,6 +5,9 @@ namespace Zedaz.LocalServer.Portal;
 /// <summary>Blocking friends and lifting blocks, the members who added one as a friend, and finding a member by their id.</summary>
 static class FriendBlocks
 {
+    /// <summary>How many members one may have turned down and still keep listed as such; past it the list wants clearing first.</summary>
+    const int MostRefused = 1000;
+
     [Route("GET", "/portal/contact/friends/blocked/listAll")]
     static WebAnswer ListBlocked(WebCall call) => call.AsMember(account =>
     {
@@ -63,7 +66,7 @@ static class FriendBlocks
     static WebAnswer Refuse(WebCall call) => call.AboutMember((me, other) =>
     {
         var refused = me.Record<PortalFriends>().Refused;
-        if (!refused.Contains(other.Gsn) && !Kept.HasRoom(refused.Count, PortalFriends.MostFriends))
+        if (!refused.Contains(other.Gsn) && !Kept.HasRoom(refused.Count, MostRefused))
             return PortalAnswer.Failure(PortalError.TooManyFriends, "더 이상 거절할 수 없습니다. 목록을 정리해 주세요.");
         refused.Add(other.Gsn);
         return PortalAnswer.Success(true);

@@ -7,10 +7,11 @@ namespace Zedaz.LocalServer.Portal;
 public sealed class PortalFriends
 {
     const string Leaderboard = "/portal/apps/{appId}/leaderboards/{board}/";
-    internal const int MostFriends = 1000;
+    /// <summary>How many partner friends one import names: no messenger lists more friends than this.</summary>
+    internal const int MostImported = 1000;
 
-    /// <summary>A messenger's friend list is no longer, and so neither is one invitation nor all that a member has sent.</summary>
-    const int MostInvited = MostFriends;
+    /// <summary>How many partner users a member has invited, all invitations together: a messenger's friend list is no longer.</summary>
+    const int MostInvited = 1000;
 
     /// <summary>A body of as many friends as a list holds, each a partner id and a name of any writing, escaped.</summary>
     internal const int LargestFriendList = 512 << 10;
@@ -46,7 +47,7 @@ public sealed class PortalFriends
             return PortalAnswer.Failure(PortalError.BlockedFriend, "차단한 친구입니다.");
         if (own.Members.Contains(other.Gsn))
             return PortalAnswer.Failure(PortalError.AlreadyFriends, "이미 친구입니다.");
-        if (!Kept.HasRoom(own.Members.Count, MostFriends))
+        if (!Kept.HasRoom(own.Members.Count, FriendLimits.MostFriends))
             return TooManyFriends;
         own.Members.Add(other.Gsn);
         own.AddedAt[other.Gsn] = call.World.Now.ToUnixTimeMilliseconds();
@@ -94,16 +95,16 @@ public sealed class PortalFriends
 
     /// <summary>
     /// Partner friends whom the client found: those who play are made friends both ways, as on the messenger, each side within
-    /// <see cref="MostFriends"/> as at a friend request. A friend whose own list is full is left out; once the member's is full,
-    /// the rest are, and the member is told, so that the client sends them again later. No messenger lists more friends than
-    /// that in one import, nor a partner id longer than any.
+    /// <see cref="FriendLimits.MostFriends"/> as at a friend request. A friend whose own list is full is left out; once the member's is full,
+    /// the rest are, and the member is told, so that the client sends them again later. An import is held to
+    /// <see cref="MostImported"/> names, and none longer than a partner id.
     /// </summary>
     [Route("POST", "/portal/contact/import/RINTO", LargestBody = LargestFriendList)]
     static WebAnswer ImportPartnerFriends(WebCall call) => call.AsMember(account =>
     {
         var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];
         var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
-        if (members.Count > MostFriends || keys.Any(key => !Kept.Fits(key, Membership.LongestPartnerId)))
+        if (members.Count > MostImported || keys.Any(key => !Kept.Fits(key, Membership.LongestPartnerId)))
             return PortalAnswer.BadRequest;
         var players = Membership.OfPartnerUsers(call.World, keys)
             .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn);
@@ -111,9 +112,9 @@ public sealed class PortalFriends
         foreach (var other in players)
         {
             var theirs = other.Record<PortalFriends>();
-            if (!own.Members.Contains(other.Gsn) && !Kept.HasRoom(own.Members.Count, MostFriends))
+            if (!own.Members.Contains(other.Gsn) && !Kept.HasRoom(own.Members.Count, FriendLimits.MostFriends))
                 full = true;
-            else if (theirs.Members.Contains(account.Gsn) || Kept.HasRoom(theirs.Members.Count, MostFriends))
+            else if (theirs.Members.Contains(account.Gsn) || Kept.HasRoom(theirs.Members.Count, FriendLimits.MostFriends))
             {
                 own.Members.Add(other.Gsn);
                 theirs.Members.Add(account.Gsn);

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Zedaz.LocalServer.Membership;
 using Zedaz.LocalServer.Pages;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Purchases;
 
@@ -24,7 +25,7 @@ static class CashPages
     {
         var page = Summary(new Page("탐블로캐시 충전"), call.World, cash).Paragraph("충전할 금액을 골라 주세요.");
         foreach (var amount in Amounts)
-            page.Link($"{Won(amount)} 충전하기", $"charge/confirm?key={cash.PageKey}&amount={amount}");
+            page.Link($"{Prices.Won(amount)} 충전하기", $"charge/confirm?key={cash.PageKey}&amount={amount}");
         return page.Link("취소", Cancelled).ToAnswer();
     });
 
@@ -36,10 +37,10 @@ static class CashPages
         if (!Amounts.Contains(amount))
             return Summary(new Page("충전 금액 확인"), call.World, cash).Paragraph("충전할 수 없는 금액입니다.").Link("돌아가기", Cancelled).ToAnswer();
         return new Page("충전 금액 확인")
-            .Heading($"탐블로캐시 {Won(amount)}")
-            .List($"결제 금액: {Won(amount)}", $"충전 후 탐블로캐시: {Won(cash.Balance + amount)}", $"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
+            .Heading($"탐블로캐시 {Prices.Won(amount)}")
+            .List($"결제 금액: {Prices.Won(amount)}", $"충전 후 탐블로캐시: {Prices.Won(cash.Balance + amount)}", $"이번 달 남은 결제 한도: {Prices.Won(cash.LeftThisMonth(call.World))}")
             .Paragraph("실제 돈은 결제되지 않습니다.")
-            .Form($"{Won(amount)} 결제하기", "pay", Fields(cash, $"charge/{amount}", ("amount", $"{amount}")))
+            .Form($"{Prices.Won(amount)} 결제하기", "pay", Fields(cash, $"charge/{amount}", ("amount", $"{amount}")))
             .Link("취소", Cancelled).ToAnswer();
     });
 
@@ -64,8 +65,8 @@ static class CashPages
         var shortfall = Math.Max(0, goods.PortalCashPrice - cash.Balance);
         return Summary(new Page("충전 후 구매"), call.World, cash)
             .Heading(goods.Name)
-            .List($"상품 가격: {Won(goods.PortalCashPrice)}", $"부족한 탐블로캐시: {Won(shortfall)}")
-            .Form($"{Won(shortfall)} 충전하고 구매하기", "buy/pay", Fields(cash, $"buy/{goods.Id}", ("goods", $"{goods.Id}")))
+            .List($"상품 가격: {Prices.Won(goods.PortalCashPrice)}", $"부족한 탐블로캐시: {Prices.Won(shortfall)}")
+            .Form($"{Prices.Won(shortfall)} 충전하고 구매하기", "buy/pay", Fields(cash, $"buy/{goods.Id}", ("goods", $"{goods.Id}")))
             .Link("취소", Cancelled).ToAnswer();
     });
 
@@ -86,7 +87,7 @@ static class CashPages
 
     static WebAnswer Charged(World world, PortalCash cash, Goods goods, long shortfall) =>
         Summary(new Page("충전 완료"), world, cash)
-            .Paragraph($"{Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}{Particles.Object(goods.Name)} 구매합니다.")
+            .Paragraph($"{Prices.Won(shortfall)}을 충전했습니다. 충전한 캐시로 {goods.Name}{Particles.Object(goods.Name)} 구매합니다.")
             .Link("구매 계속하기", ChargedThenBuy).ToAnswer();
 
     [Route("GET", "/cash/now")]
@@ -95,10 +96,10 @@ static class CashPages
         : new Page(goods.Monthly ? "정기결제 신청" : "바로 결제")
             .Heading(goods.Name)
             .Paragraph(goods.Monthly
-                ? $"매월 {Won(goods.PortalCashPrice)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
-                : $"탐블로캐시를 쓰지 않고 {Won(goods.PortalCashPrice)}을 바로 결제합니다.")
-            .Paragraph($"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(call.World))}")
-            .Form($"{Won(goods.PortalCashPrice)} 결제하기", "now/pay", Fields(cash, $"now/{goods.Id}", ("goods", $"{goods.Id}")))
+                ? $"매월 {Prices.Won(goods.PortalCashPrice)}이 결제됩니다. 해지 신청 전까지 자동으로 결제됩니다."
+                : $"탐블로캐시를 쓰지 않고 {Prices.Won(goods.PortalCashPrice)}을 바로 결제합니다.")
+            .Paragraph($"이번 달 남은 결제 한도: {Prices.Won(cash.LeftThisMonth(call.World))}")
+            .Form($"{Prices.Won(goods.PortalCashPrice)} 결제하기", "now/pay", Fields(cash, $"now/{goods.Id}", ("goods", $"{goods.Id}")))
             .Link("취소", Cancelled).ToAnswer());
 
     // The game tells of the purchase itself, with what it gave, so a paid purchase ends the page at once with its word, as a
@@ -127,7 +128,7 @@ static class CashPages
     });
 
     static Page Summary(Page page, World world, PortalCash cash) =>
-        page.List($"보유 탐블로캐시: {Won(cash.Balance)}", $"이번 달 남은 결제 한도: {Won(cash.LeftThisMonth(world))}");
+        page.List($"보유 탐블로캐시: {Prices.Won(cash.Balance)}", $"이번 달 남은 결제 한도: {Prices.Won(cash.LeftThisMonth(world))}");
 
     /// <summary>A monthly class is registered once: not while one runs, nor while a registration waits to be granted.</summary>
     static bool MayRegister(Account account, PortalCash cash) =>
@@ -153,8 +154,6 @@ static class CashPages
 
     static WebAnswer Unoffered(World world, PortalCash cash) =>
         Summary(new Page("결제 안내"), world, cash).Paragraph("이미 결제했거나 지난 결제 화면입니다. 게임에서 다시 열어 주세요.").Link("돌아가기", Cancelled).ToAnswer();
-
-    static string Won(long amount) => $"{amount.ToString("N0", CultureInfo.InvariantCulture)}원";
 
     static WebAnswer AsBuyer(WebCall call, Func<Account, PortalCash, Goods, WebAnswer> answer) => AsHolder(call, (account, cash) =>
         Catalog.Find(call.Parameters.Int("goods")) is { IsSoldForPortalCash: true } goods

@@ -41,7 +41,7 @@ static class ClassBenefitsPage
             if (once is not null)
                 benefits.Add($"{once.EffectDays}일권: " + (isPc ? $"{once.CashPrice:N0}캐시" : $"다이아 {once.Price:N0}개"));
             if (monthly is not null && !isPc)
-                benefits.Add($"정기결제: 매월 {monthly.Price:N0}원, 해지하기 전까지 결제될 때마다 {monthly.EffectDays}일이 이어지고 "
+                benefits.Add($"정기결제: 매월 {Prices.Won(monthly.Price)}, 해지하기 전까지 결제될 때마다 {monthly.EffectDays}일이 이어지고 "
                     + $"{Goods.MoneyText(monthly.RewardMoney)}과 구슬 {monthly.RewardMarble:N0}개를 드립니다.");
             page.Heading(name, ClassCodes.ByClass[grade]).List([.. benefits]);
         }

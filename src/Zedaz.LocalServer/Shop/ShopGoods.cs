@@ -1,5 +1,5 @@
-using System.Globalization;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Shop;
 
@@ -94,13 +94,13 @@ public sealed record ShopGoods(int Id, int Order, string Name, int Price, string
 
     static string PriceText(int price, string priceType)
     {
-        var digits = price.ToString("N0", CultureInfo.InvariantCulture);
+        var digits = Prices.Digits(price);
         return priceType switch
         {
             "D" => $"다이아 {digits}개",
             "S" => $"별 {digits}개",
             "P" => $"클로버 {digits}개",
-            "M" or "C" => $"{digits}원",
+            "M" or "C" => Prices.Won(price),
             _ => $"구슬 {digits}개",
         };
     }

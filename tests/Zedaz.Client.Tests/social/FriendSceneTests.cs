@@ -178,7 +178,7 @@ public sealed class FriendSceneTests : PopupTest
         Assert.True(IsShown("1회 5명의 친구까지"));
 
         popup.m_revokeList.Clear();
-        foreach (var gsn in Enumerable.Range(1000, FRIEND_MAX_LIMIT - 2))
+        foreach (var gsn in Enumerable.Range(1000, FriendLimits.MostFriends - 2))
             Friends.AddFriend(gsn, "벗", "");
         popup.AddRevokeList(1);
         popup.AddRevokeList(2);

@@ -216,7 +216,7 @@ public sealed class ShopJourneys
     {
         game.GoToLobby();
         game.Switch("diamonds 53");
-        game.Switch($"piggy {PiggyBank.Maximum}");
+        game.Switch($"piggy {PiggyBankLimits.MostSaved}");
         var before = GameData.assetInfo.currMoney;
 
         game.Click("저금통");
@@ -227,7 +227,7 @@ public sealed class ShopJourneys
         game.Click("#Button0");
         game.WaitFor("#BreakDisabled");
 
-        Assert.Equal(before + PiggyBank.Maximum, GameData.assetInfo.currMoney);
+        Assert.Equal(before + PiggyBankLimits.MostSaved, GameData.assetInfo.currMoney);
         Assert.Equal(0, GameData.assetInfo.piggyPoint);
 
         game.Click("#Close");

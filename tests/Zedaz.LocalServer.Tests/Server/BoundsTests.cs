@@ -466,7 +466,7 @@ public sealed class BoundsTests : TestServer
             ("order: developer_payload", () => Post("/portal/pay/orders", new() { ["product_id"] = "zedaz.goods.721", ["developer_payload"] = Over(1000) }, member), 200),
             ("invitation: partner user", () => Post("/portal/contact/invitations/v3/1/send/RINTO", new() { ["sns_user_srl_list"] = new JsonArray(Over(64)) }, member), 200),
             ("contact import: user_key", () => Post("/portal/contact/import/RINTO", Importing(partnerId + "7"), member), 200),
-            ("contact import: members", () => Post("/portal/contact/import/RINTO", Importing([.. Enumerable.Range(1, PortalFriends.MostFriends + 1).Select(n => $"{n}")]), member), 200),
+            ("contact import: members", () => Post("/portal/contact/import/RINTO", Importing([.. Enumerable.Range(1, PortalFriends.MostImported + 1).Select(n => $"{n}")]), member), 200),
             ("greeting", () => Task.FromResult(Content(friend, "user/set_introduce", new() { ["introduce"] = Over(25, '인') }, "set_introduce")), 0),
             ("family: name", () => Task.FromResult(Content(founder, "family/open", Founding(Over(FamilyLimits.LongestName, '가'), "반가워요"), "family_open_result")), -14),
             ("family: notice", () => Task.FromResult(Content(founder, "family/open", Founding("가족하나", Over(FamilyLimits.LongestNotice, '공')), "family_open_result")), -17),

@@ -6,6 +6,7 @@ using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Progress;
 using Zedaz.LocalServer.Rooms;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
 
@@ -46,8 +47,8 @@ public sealed class FriendGraphTests : TestServer
         {
             foreach (var (gsn, index) in partners.Select((gsn, index) => (gsn, index)))
                 Portal.Membership.Of(world.Accounts[gsn]).PartnerId = $"{9_000_000_001L + index}";
-            world.Accounts[me].Record<PortalFriends>().Members.UnionWith(Strangers(PortalFriends.MostFriends - 2));
-            world.Accounts[partners[1]].Record<PortalFriends>().Members.UnionWith(Strangers(PortalFriends.MostFriends));
+            world.Accounts[me].Record<PortalFriends>().Members.UnionWith(Strangers(FriendLimits.MostFriends - 2));
+            world.Accounts[partners[1]].Record<PortalFriends>().Members.UnionWith(Strangers(FriendLimits.MostFriends));
         });
 
         // A friend whose list is full is left out without a word; once the member's own is full, the rest are, and that is told.
@@ -59,10 +60,10 @@ public sealed class FriendGraphTests : TestServer
         var (mine, friendsOf) = Server.Run(world => (
             world.Accounts[me].Record<PortalFriends>().Members.ToHashSet(),
             partners.Select(gsn => world.Accounts[gsn].Record<PortalFriends>().Members.ToHashSet()).ToList()));
-        Assert.Equal(PortalFriends.MostFriends, mine.Count);
+        Assert.Equal(FriendLimits.MostFriends, mine.Count);
         Assert.Equal([true, false, true, false], partners.Select(mine.Contains));
         Assert.Equal([true, false, true, false], friendsOf.Select(friends => friends.Contains(me)));
-        Assert.Equal(PortalFriends.MostFriends, friendsOf[1].Count);
+        Assert.Equal(FriendLimits.MostFriends, friendsOf[1].Count);
         Assert.Empty(friendsOf[3]);
     }
 

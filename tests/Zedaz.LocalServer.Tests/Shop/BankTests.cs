@@ -63,9 +63,9 @@ public sealed class BankTests : TestServer
     public void A_full_piggy_bank_that_is_left_alone_resets_after_its_period()
     {
         Open();
-        Server.Switch($"@{gsn} piggy {PiggyBank.Maximum}");
+        Server.Switch($"@{gsn} piggy {PiggyBankLimits.MostSaved}");
         Time.Advance(TimeSpan.FromDays(6));
-        Assert.Equal((PiggyBank.Maximum, 86_400), (Saved(), Detail().Long("remain_time")));
+        Assert.Equal((PiggyBankLimits.MostSaved, 86_400), (Saved(), Detail().Long("remain_time")));
 
         Time.Advance(TimeSpan.FromDays(1));
         Assert.Equal(0, Saved());

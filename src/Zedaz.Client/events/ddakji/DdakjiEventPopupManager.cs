@@ -118,7 +118,7 @@ public sealed class DdakjiEventPopupManager : Component
         var popup = ShowSystemPopup(
             "입장권 구매", "입장권을 구매시\n" + DdakjiUtil.GetChannelName(item.EventType) + "에서 바로 플레이 하실 수 있습니다.",
             new(DdakjiEventSystemButton.ButtonIndex.XButton),
-            new(DdakjiEventSystemButton.ButtonIndex.Buy, ticket.GoodsPrice.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + "원", buyAction));
+            new(DdakjiEventSystemButton.ButtonIndex.Buy, Prices.Won(ticket.GoodsPrice), buyAction));
         popup?.SetPayInformation(true, informationAction);
         popup?.SetItemContent(ticket.GoodsName + "(" + DivMoney.GetDivMoneyString(ticket.RewardMoney, 2, false, MONEY_TYPE.GOLD) + ")");
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zedaz.Client.Foundation;
 
 /// <summary>Writes and reads amounts in the Korean form, in groups of four digits: 1억 2345만냥.</summary>
@@ -28,7 +26,7 @@ public static class DivMoney
         return money;
     }
 
-    public static string GetNumberSeparator(long number) => number.ToString("#,##0", CultureInfo.InvariantCulture);
+    public static string GetNumberSeparator(long number) => Prices.Digits(number);
 
     /// <summary>The amount that a text names with unit words. Digits after the last unit word do not count.</summary>
     public static long GetMoneyInt(string? divMoneyString)

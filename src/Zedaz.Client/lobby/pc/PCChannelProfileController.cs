@@ -28,7 +28,7 @@ public sealed partial class PCChannelProfileController : Component
         money.Text = DivMoney.GetDivMoneyString(Owned.currMoney);
         safeMoney.Text = DivMoney.GetDivMoneyString(Owned.safeBoxMoney);
         marble.Text = $"{DivMoney.GetNumberSeparator(Owned.marbleCnt)}개";
-        tambloCash.Text = $"{DivMoney.GetNumberSeparator(Owned.tambloCash)}원";
+        tambloCash.Text = Prices.Won(Owned.tambloCash);
         _dia.Text = DivMoney.GetNumberSeparator(Owned.diaCnt);
         extMoneyButton.SetActive(Owned.extMoney > 0);
         extMarbleButton.SetActive(MenuMarks.AreMarblesNearLimit);

@@ -109,7 +109,7 @@ public sealed partial class ProfilePopup : Component
     FriendRequest.eFRIEND_REQUEST_MESSAGE FriendMessage(ProfileManager.UserProfileInfo profile) =>
         profile.isFriend ? ALREADY
         : !UserInfoLayer.Current.CanReqFriend() ? ONLY_VIEW
-        : FriendManager.Instance.GetFriendCount() >= FriendManager.FRIEND_MAX_LIMIT ? OVER
+        : FriendManager.Instance.GetFriendCount() >= FriendLimits.MostFriends ? OVER
         : _isFriendRequest ? REQUESTOK
         : REQUEST;
 

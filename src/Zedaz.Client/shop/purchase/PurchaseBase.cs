@@ -196,7 +196,7 @@ public abstract partial class PurchaseBase
     /// <summary>The price in the words of its currency, such as "다이아 20개" or "9,900원".</summary>
     public string PriceText()
     {
-        var amount = infoValue.ToString("N0", CultureInfo.InvariantCulture);
+        var amount = Prices.Digits(infoValue);
         return infoCurrency switch
         {
             eCURRENCY.DIA => $"다이아 {amount}개",
@@ -204,8 +204,8 @@ public abstract partial class PurchaseBase
             eCURRENCY.STAR => $"별 {amount}개",
             eCURRENCY.CLOVER => $"클로버 {amount}개",
             eCURRENCY.FAMILY_POINT => $"패밀리 포인트 {amount}",
-            eCURRENCY.TAMBLOCASH => $"탐블로캐시 {amount}원",
-            _ => $"{amount}원",
+            eCURRENCY.TAMBLOCASH => $"탐블로캐시 {Prices.Won(infoValue)}",
+            _ => Prices.Won(infoValue),
         };
     }
 

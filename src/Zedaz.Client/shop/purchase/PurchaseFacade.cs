@@ -42,7 +42,7 @@ public static class PurchaseFacade
         var regular = goods.autoPaymentGoods;
         var description = regular && container?.FindClassMonthGoods(goods.effCode) is { } month
             ? FunctionUtil.ToRichText(string.Format(CultureInfo.InvariantCulture, "<color=#C50000>다이아 {0}개</color>가 <color=#C50000>{1}</color>",
-                month.price, $"{goods.price.ToString("N0", CultureInfo.InvariantCulture)}원"))
+                month.price, Prices.Won(goods.price)))
             : "";
         new PurchaseClass(receiver, regular ? eBUY_PAGE.SHOP_CLASS_REGULAR : eBUY_PAGE.SHOP_CLASS,
                 regular ? goods.storeGoodsID : Id(goods), goods.goodsName, goods.price, goods.detailImageUrl, goods.rewardMoney,

@@ -38,7 +38,7 @@ public static class StoreFailure
             ePURCHASE_RESULT.ERROR_GOOGLE_ITEM_UNAVAILABLE => Failed("일시적으로 구매가 중지된 상품입니다."),
             ePURCHASE_RESULT.ERROR_VERIFY_FAIL => Failed("결제 검증에 실패했습니다.\n정상적인 경로로 다시 시도하세요."),
             ePURCHASE_RESULT.ERROR_LIMIT_MONEY => Failed(
-                $"결제 한도가 초과 되었습니다.\n (잔여한도: {value.GetLongOrDefault("pay_remaining_amount").ToString("N0", CultureInfo.InvariantCulture)}원 남음)",
+                $"결제 한도가 초과 되었습니다.\n (잔여한도: {Prices.Won(value.GetLongOrDefault("pay_remaining_amount"))} 남음)",
                 "한도 초과 안내"),
             ePURCHASE_RESULT.ERROR_ALREADY_PAID_DIFF_MEMBER => new(
                 "구매 실패",

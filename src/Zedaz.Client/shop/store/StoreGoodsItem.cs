@@ -208,8 +208,7 @@ public sealed class StoreGoodsItemContents : Component
     }
 
     /// <summary>A price in grouped digits, with "원" after a price in won.</summary>
-    public static string PriceText(int price, string priceType) =>
-        price.ToString("N0", CultureInfo.InvariantCulture) + (priceType == "M" ? "원" : "");
+    public static string PriceText(int price, string priceType) => priceType == "M" ? Prices.Won(price) : Prices.Digits(price);
 
     public static Node Build(out StoreGoodsItemContents contents)
     {

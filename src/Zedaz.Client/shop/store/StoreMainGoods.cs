@@ -124,7 +124,7 @@ public sealed class StoreMainGoodsItem : StoreMainGoodsItemBase
             return;
         goodsHead!.Text = info.mainTitle;
         goodsName!.Text = info.goodsName;
-        goodsPrice!.Text = info.price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        goodsPrice!.Text = Prices.Digits(info.price);
         SetPriceIconString(info.priceType);
         goodsDesc!.Text = FunctionUtil.ToRichText(info.goodsDesc.Replace("<br>", "\n", StringComparison.Ordinal));
         if (bottomSubTitle is not null)

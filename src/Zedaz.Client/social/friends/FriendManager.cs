@@ -3,7 +3,6 @@ namespace Zedaz.Client.Social;
 /// <summary>My friends, as the portal lists them, with where each is now and which of them I starred.</summary>
 public sealed partial class FriendManager : Singleton<FriendManager>
 {
-    public const int FRIEND_MAX_LIMIT = 1000;
     public const int RANK_PAGE_SIZE = 20;
     public const int MAX_SENDGIFT = 10;
     public const int INVITE_LIST_UI_LOCK_COUNT = 8;

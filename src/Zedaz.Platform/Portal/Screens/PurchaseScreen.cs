@@ -1,6 +1,6 @@
-using System.Globalization;
 using Zedaz.Client.UI;
 using Zedaz.Engine;
+using Zedaz.Protocol;
 
 namespace Zedaz.Platform.Portal;
 
@@ -18,7 +18,7 @@ sealed class PurchaseScreen : PortalScreen<PurchaseScreen.Outcome>
             Kit.Text("체험 결제", TextLook.Heading, 30).OneLine(),
             Kit.Spring(),
             Kit.Text("실제 돈은 결제되지 않습니다.", TextLook.Note).OneLine()).Filling(),
-        Kit.Panel(Line("상품", title), Line("청구 금액", price is { } won ? $"{won.ToString("N0", CultureInfo.InvariantCulture)}원" : "확인할 수 없음")).Filling(),
+        Kit.Panel(Line("상품", title), Line("청구 금액", price is { } won ? Prices.Won(won) : "확인할 수 없음")).Filling(),
         Kit.Row(
             Kit.Button("취소", Dismiss, ButtonTone.Tan).Named("PortalNo"),
             Kit.Button("결제하기", () => Choose(Outcome.Pay)).Named("PortalPay")),

@@ -38,7 +38,7 @@ public static partial class Definition
         public long curStar;
         public long ownStarLimit;
         public long piggyPoint;
-        public long piggyPointMax = 30_000_000;
+        public long piggyPointMax = PiggyBankLimits.MostSaved;
         public long piggyPointRemainTime;
         public long cloverPoint;
         public long cloverPointLimit;

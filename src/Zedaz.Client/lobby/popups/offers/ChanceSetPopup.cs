@@ -43,7 +43,7 @@ public abstract class ChanceSetPopup : SimpleBasePopup, CallBackPurchaseResult
     {
         { contentType: eCHANCE_CONTENT_TYPE.kVideo, priceType: "E" } => "영상 보기",
         { price: 0 } => "바로 가기",
-        { priceType: "M" or "C" } => $"{DivMoney.GetNumberSeparator(offer.price)}원",
+        { priceType: "M" or "C" } => Prices.Won(offer.price),
         _ => $"다이아 {DivMoney.GetNumberSeparator(offer.price)}개",
     };
 

@@ -28,7 +28,7 @@ public sealed partial class ProposedOfferUI : Component
             slot.picture.Show(goods.ProposedOfferImgUrl);
             slot.goodsNameText.Text = FunctionUtil.ToRichText(goods.GoodsName).Replace("<br>", "\n");
         }
-        priceText.Text = $"<color=#00ffea>{DivMoney.GetNumberSeparator(offer.ProposedStoreGoodsInfo.price)}원</color>에 구매";
+        priceText.Text = $"<color=#00ffea>{Prices.Won(offer.ProposedStoreGoodsInfo.price)}</color>에 구매";
         countdown = StartRoutine(CountDown(offer.RemainTime.engineTime.GetSecondsFromNow()));
     }
 

@@ -33,7 +33,7 @@ public sealed class SpecialOfferPopup : SimpleBasePopup, CallBackPurchaseResult
         var (offer, goods) = (_offerContext, _offerContext.SpecialOfferGoodsInfo);
         LobbyTracking.SendGoods("special_offer", offer.EventStringLocation, goods.storeGoodsID);
         (goodsName.Text, reward.Text) = (goods.goodsName, DivMoney.GetDivMoneyString(goods.rewardMoney));
-        SetButtonText(POPUP_BUTTON_TYPE.BUY, $"{DivMoney.GetNumberSeparator(goods.price)}원");
+        SetButtonText(POPUP_BUTTON_TYPE.BUY, Prices.Won(goods.price));
         picture.Show(offer.ImageUrl, () =>
         {
             remainTimeObj.SetActive(true);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Zedaz.Client.Shop.PurchasePopupListBefore;
 
 namespace Zedaz.Client.Shop;
@@ -83,7 +82,7 @@ public sealed class PurchaseItemTambloCash : PurchaseTambloCash
         : popupType switch
         {
             eDETAIL_TYPE.NONE => null,
-            eDETAIL_TYPE.ACTION_EFFECT => [detailUrl, infoItemDescrption, effectCode, infoValue.ToString("N0", CultureInfo.InvariantCulture)],
+            eDETAIL_TYPE.ACTION_EFFECT => [detailUrl, infoItemDescrption, effectCode, Prices.Digits(infoValue)],
             eDETAIL_TYPE.IMAGE => base.GetDetailPopupMsg(),
             _ => [detailUrl, infoDispName, infoItemDescrption, infoItemDescrption2],
         };

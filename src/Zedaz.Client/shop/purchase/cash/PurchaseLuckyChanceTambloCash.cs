@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Zedaz.Client.Shop.PurchasePopupListBefore;
 
 namespace Zedaz.Client.Shop;
@@ -63,5 +62,5 @@ public sealed class PurchaseLuckyChanceTambloCash : PurchaseTambloCash
         }
     }
 
-    public override string[]? GetDetailPopupMsg() => [infoImageURL, $"{infoValue.ToString("N0", CultureInfo.InvariantCulture)}원", infoDispName, ""];
+    public override string[]? GetDetailPopupMsg() => [infoImageURL, Prices.Won(infoValue), infoDispName, ""];
 }

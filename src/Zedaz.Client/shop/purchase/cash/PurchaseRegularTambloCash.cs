@@ -18,7 +18,7 @@ public sealed class PurchaseRegularTambloCash : PurchaseTambloCash
     {
         initInfo(callback, buyPage, currency, iconType, goodsID, dispName, value, detailUrl, 0, 0);
         (infoItemDescrption, infoItemDescrption2, popupType, infoItemEffect, effectCode) = (description, description2, pType, itemEffect, effCode);
-        descString = $"<color=#C50000>{value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}원</color> ";
+        descString = $"<color=#C50000>{Prices.Won(value)}</color> ";
     }
 
     public override string ToString() =>

@@ -104,7 +104,7 @@ public abstract class PurchaseTambloCash : PurchaseBase
     }
 
     public static string LimitMessage(long remaining) =>
-        $"구매 한도가 초과 되어 구매할 수 없습니다.\n(잔여한도: {remaining.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}원 남음)";
+        $"구매 한도가 초과 되어 구매할 수 없습니다.\n(잔여한도: {Prices.Won(remaining)} 남음)";
 
     public override void SuccessStorePurchase(JsonDictionary doc)
     {

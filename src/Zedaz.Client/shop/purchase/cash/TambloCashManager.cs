@@ -148,7 +148,7 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
         purchase.CheckDetailPopup(isDetailPopup);
     }
 
-    static string RegularPrice(int price) => $"<color=#C50000>{price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)}원</color> ";
+    static string RegularPrice(int price) => $"<color=#C50000>{Prices.Won(price)}</color> ";
 
     void OnPageResult(PurchaseTambloCash purchase, string? result)
     {

@@ -72,7 +72,7 @@ public sealed class PurchaseDia : PurchaseBase
         ? PlusTerms.DetailTexts(detailUrl, infoDispName, effectCode, isExtendiblePeriodEffectCode)
         : detailType switch
         {
-            eDETAIL_TYPE.ACTION_EFFECT => [detailUrl, infoItemDescrption, effectCode, infoValue.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)],
+            eDETAIL_TYPE.ACTION_EFFECT => [detailUrl, infoItemDescrption, effectCode, Prices.Digits(infoValue)],
             eDETAIL_TYPE.TEMPLATE => [detailUrl, infoDispName, infoItemDescrption, infoItemDescrption2],
             _ => base.GetDetailPopupMsg(),
         };

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Zedaz.Client.Shop.PurchasePopupListBefore;
 
 namespace Zedaz.Client.Shop;
@@ -107,7 +106,7 @@ public sealed class PurchaseItem : PurchaseBase
     public override string[]? GetDetailPopupMsg() => detailType switch
     {
         eDETAIL_TYPE.NONE => null,
-        eDETAIL_TYPE.ACTION_EFFECT => [detailUrl, infoItemDescrption, effectCode, infoValue.ToString("N0", CultureInfo.InvariantCulture)],
+        eDETAIL_TYPE.ACTION_EFFECT => [detailUrl, infoItemDescrption, effectCode, Prices.Digits(infoValue)],
         eDETAIL_TYPE.IMAGE => base.GetDetailPopupMsg(),
         _ => [detailUrl, infoDispName, infoItemDescrption, infoItemDescrption2, $"{designType}"],
     };

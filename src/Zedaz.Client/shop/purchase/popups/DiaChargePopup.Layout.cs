@@ -47,7 +47,7 @@ public sealed class DiaListItem : Component
     public void Show(PurchaseDia purchase)
     {
         nameLabel.Text = RichText.Escape(purchase.infoDispName);
-        priceLabel.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:N0}원", purchase.infoValue);
+        priceLabel.Text = Prices.Won(purchase.infoValue);
         imageDownload.Show(purchase.detailUrl);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Zedaz.Client.Shop.PurchasePopupListBefore.PURCHASE_BEFORE_POPUP;
 
 namespace Zedaz.Client.Shop;
@@ -27,9 +26,9 @@ public sealed class TambloCashChargePurchasePopup : SimpleBasePopup
         base.SetPopup(onClickReceiver);
         (price, purchaseTambloCash) = (pPrice, pPurchaseItem);
         var balance = GameData.assetInfo.tambloCash;
-        labelCurTambloCash.Text = Won(balance);
-        labelItemPrice.Text = Won(price);
-        labelMorePrice.Text = Won(price - balance);
+        labelCurTambloCash.Text = Prices.Won(balance);
+        labelItemPrice.Text = Prices.Won(price);
+        labelMorePrice.Text = Prices.Won(price - balance);
         btnPurchase.SetActive(price > SmallestNowPrice && balance > 0);
     }
 
@@ -45,7 +44,6 @@ public sealed class TambloCashChargePurchasePopup : SimpleBasePopup
             TambloCashManager.Instance.OpenTambloCashItemModal(purchase, page);
     }
 
-    static string Won(long amount) => $"{amount.ToString("N0", CultureInfo.InvariantCulture)}원";
 
     [Template(Key), ListedIn<PurchasePopupListBefore>(TAMBLOCASH_CHARGE)]
     static Node Build(TambloCashChargePurchasePopup popup) => Kit.PopupWindow(

@@ -46,7 +46,7 @@ public sealed partial class FriendBlockRevokePopup : SimpleBasePopup
     {
         if (m_revokeList.Count >= maxBlockRevokeCount)
             OpenExceedRequestCountErrorPopup();
-        else if (FriendManager.Instance.GetFriendCount() + m_revokeList.Count >= FriendManager.FRIEND_MAX_LIMIT)
+        else if (FriendManager.Instance.GetFriendCount() + m_revokeList.Count >= FriendLimits.MostFriends)
             OpenExceedFriendCountErrorPopup();
         else
             m_revokeList.Add(gsn);
