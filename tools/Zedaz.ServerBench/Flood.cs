@@ -19,6 +19,9 @@ static partial class Flood
 {
     const string ServeName = "serve";
 
+    /// <summary>What begins each line of the server's log among its errors.</summary>
+    const string LogMark = "log: ";
+
     public static Command Command()
     {
         var connections = new Option<int>("--connections") { Description = "How many idle connections one address opens to each port.", DefaultValueFactory = _ => 21_000 };
@@ -31,11 +34,11 @@ static partial class Flood
         var seconds = new Option<int>("--seconds") { Description = "How long the flood may take to open, at most, and how long it is then held.", DefaultValueFactory = _ => 30 };
         var parts = new Option<string[]>("--parts")
         {
-            Description = "Which to measure: one-address (one address's idle connections), crowds (another network's sign-up and login while a dozen addresses, then twenty of one /24, hold and reopen theirs), idle (how long each kind of idle connection lives).",
+            Description = "Which to measure: one-address (one address's idle connections), crowds (another network's sign-up and login while a dozen addresses, then twenty of one /24, hold and reopen theirs), idle (how long each kind of idle connection lives), spread (two players at a table and a fresh network's sign-up and login while 800 networks of one address, then 200 of four, hold and reopen an idle game line each).",
             DefaultValueFactory = _ => ["one-address", "crowds", "idle"],
             AllowMultipleArgumentsPerToken = true,
         };
-        parts.AcceptOnlyFromAmong("one-address", "crowds", "idle");
+        parts.AcceptOnlyFromAmong("one-address", "crowds", "idle", "spread");
         var rounds = new Option<int>("--rounds") { Description = "How many sign-ups and logins, ten seconds apart, each crowd sees.", DefaultValueFactory = _ => 9 };
         var command = new Command("flood", "Measures the server's open files, memory and another caller's sign-up and login while idle connections crowd it, and how long they live.")
         {
@@ -54,7 +57,7 @@ static partial class Flood
 
     static async Task<int> ServeAsync(string folder)
     {
-        await using var server = await GameServer.StartAsync(new ServerOptions(folder, folder) { Seed = 1, Faulted = fault => Console.Error.WriteLine(fault) });
+        await using var server = await GameServer.StartAsync(new ServerOptions(folder, folder) { Seed = 1, Faulted = fault => Console.Error.WriteLine(fault), Log = line => Console.Error.WriteLine(LogMark + line) });
         Console.WriteLine(FormattableString.Invariant($"ready {server.Port} {server.HttpPort} {server.PushPort}"));
 
         // Each line is a switch, answered on a line of its own.
@@ -94,6 +97,12 @@ static partial class Flood
 
         if (parts.Contains("idle"))
             failed |= !await IdleLivesAsync(folder);
+
+        if (parts.Contains("spread"))
+        {
+            Console.WriteLine($"spread floods, file limit {CrowdFileLimit}, two players at a table, a sign-up and login from a fresh network every {NewcomersEvery.TotalSeconds:0} s:");
+            failed |= !await SpreadsAsync(folder, rounds);
+        }
 
         return failed ? 1 : 0;
     }
@@ -303,8 +312,13 @@ static partial class Flood
     /// <summary>The server in a process of its own, which ends when its input does.</summary>
     sealed class ServerProcess : IDisposable
     {
+        const int MostLogKinds = 40;
+
         readonly Process process;
         readonly StringBuilder errors = new();
+        readonly Dictionary<string, (string First, int Count)> logKinds = [];
+        int logLines;
+        long logBytes;
 
         ServerProcess(Process process)
         {
@@ -312,12 +326,49 @@ static partial class Flood
             process.ErrorDataReceived += (_, line) =>
             {
                 lock (errors)
-                    errors.AppendLine(line.Data);
+                {
+                    if (line.Data?.StartsWith(LogMark, StringComparison.Ordinal) != true)
+                    {
+                        errors.AppendLine(line.Data);
+                        return;
+                    }
+
+                    // Counted by what it says with its numbers left out, so that a flood of one line is one kind.
+                    var text = line.Data[LogMark.Length..];
+                    logLines++;
+                    logBytes += Encoding.UTF8.GetByteCount(text) + 1;
+                    var kind = System.Text.RegularExpressions.Regex.Replace(text, "[0-9]+", "#");
+                    if (logKinds.TryGetValue(kind, out var seen))
+                        logKinds[kind] = (seen.First, seen.Count + 1);
+                    else if (logKinds.Count < MostLogKinds)
+                        logKinds[kind] = (text, 1);
+                }
             };
             process.BeginErrorReadLine();
         }
 
         public bool IsAlive => !process.HasExited;
+
+        /// <summary>The lines that the server has logged so far, and their bytes.</summary>
+        public (int Lines, long Bytes) Logged
+        {
+            get
+            {
+                lock (errors)
+                    return (logLines, logBytes);
+            }
+        }
+
+        /// <summary>What the server has logged so far: the first line of each kind (alike but for their numbers), and how many of that kind.</summary>
+        public List<(string Text, int Count)> LogKinds()
+        {
+            lock (errors)
+            {
+                var kinds = logKinds.Values.OrderByDescending(kind => kind.Count).ToList();
+                logKinds.Clear();
+                return kinds;
+            }
+        }
 
         public static ServerProcess Start(string folder, int limit)
         {

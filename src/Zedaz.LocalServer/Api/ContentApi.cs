@@ -17,6 +17,9 @@ public sealed class ContentApi(World world)
     readonly Dictionary<string, (int Left, int Result)> failures = [];
     readonly List<string> unknownPaths = [];
 
+    /// <summary>The paths that the "fail-api" switch has failures yet to give for.</summary>
+    internal int Failing => failures.Count;
+
     /// <summary>The paths that were asked for and have no handler.</summary>
     public IReadOnlyList<string> UnknownPaths => unknownPaths;
 
@@ -56,9 +59,18 @@ public sealed class ContentApi(World world)
         }
     }
 
-    [Switch("fail-api", "answers the next calls of a content-API path with a failure")]
-    static void FailNext(World world, string path, int count = 1, int result = 0) =>
-        world.Get<ContentApi>().failures[path] = (count, result);
+    /// <summary>A path that the "fail-api" switch fails no longer holds its place once its failures are given.</summary>
+    [Switch("fail-api", "answers the next calls of a content-API path with a failure; a count of 0 ends that")]
+    static void FailNext(World world, string path, [Within(0, WithinAttribute.MostMade)] int count = 1, int result = 0)
+    {
+        if (!Handlers.ContainsKey(path))
+            throw new SwitchException($"No content-API path is {path}.");
+        var failures = world.Get<ContentApi>().failures;
+        if (count == 0)
+            failures.Remove(path);
+        else
+            failures[path] = (count, result);
+    }
 
     [Switch("api", "calls a content-API path as the account and shows the answer")]
     static string CallAs(World world, Account account, string path, string parameters = "{}")
@@ -73,9 +85,12 @@ public sealed class ContentApi(World world)
 
     JsonNode? Handle(string path, ApiCall call)
     {
-        if (failures.TryGetValue(path, out var failure) && failure.Left > 0)
+        if (failures.TryGetValue(path, out var failure))
         {
-            failures[path] = failure with { Left = failure.Left - 1 };
+            if (failure.Left == 1)
+                failures.Remove(path);
+            else
+                failures[path] = failure with { Left = failure.Left - 1 };
             throw new ApiRefusal("switched to fail", failure.Result);
         }
 

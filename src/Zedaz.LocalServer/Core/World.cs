@@ -17,6 +17,9 @@ public sealed class World : IDisposable
     {
         Options = options;
         Store = store;
+
+        // A member who has withdrawn is listed to no one, until they take it back.
+        Store.LeavesOut<Portal.Membership>(nameof(Portal.Membership.HasWithdrawn), membership => membership.HasWithdrawn);
         Time = new WorldClock(this, options.Time);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Accounts = new AccountBook(this);

@@ -124,9 +124,12 @@ public sealed class Giveaways
         };
     }
 
-    /// <summary>The players who won the prize of the giveaway, in rising order, by the server's kept index of every win.</summary>
+    /// <summary>
+    /// The players who won the prize of the giveaway, in rising order, by the server's kept index of every win; one who has
+    /// withdrawn is listed no more.
+    /// </summary>
     internal static SortedSet<long> WinnersOf(World world, Giveaway giveaway, Prize prize) => world.Store
-        .Index<Giveaways>("prizes won", record => record.Won.SelectMany(won => won.Value.Select(serial => PrizeKey(won.Key, serial))), nameof(Won))
+        .PlayerIndex<Giveaways>("prizes won", record => record.Won.SelectMany(won => won.Value.Select(serial => PrizeKey(won.Key, serial))), nameof(Won))
         .OwnersOf(PrizeKey(KeyOf(giveaway), prize.Serial));
 
     static string PrizeKey(string announcement, long serial) => $"{announcement}/{serial}";

@@ -163,7 +163,7 @@ static class FamilyChatRoute
         seat.Token = token;
         seat.Pass = pass;
         seat.Joined = false;
-        reply.Call.Socket.SignIn();
+        reply.Call.Socket.SignIn(pass.Gsn);
         reply.Ok("authenticated", null);
     }
 

@@ -31,11 +31,12 @@ public sealed class Line
     long sent;
     long waiting;
 
-    internal Line(World world, ITransport transport, int clientPort)
+    internal Line(World world, ITransport transport, int clientPort, Limits.ConnectionRoom.Seat? seat)
     {
         World = world;
         this.transport = transport;
         ClientPort = clientPort;
+        Seat = seat;
         silence = world.Time.After(Patience, OnSilence);
     }
 
@@ -57,6 +58,9 @@ public sealed class Line
 
     /// <summary>The client's own port.</summary>
     internal int ClientPort { get; }
+
+    /// <summary>The connection's seat in the server's room, which keeps it from giving way to a stranger once a player has logged in.</summary>
+    internal Limits.ConnectionRoom.Seat? Seat { get; }
 
     /// <summary>The port that the client connected to.</summary>
     internal int ServerPort => transport is WebSocketTransport websocket ? websocket.ServerPort : World.GatewayPort;

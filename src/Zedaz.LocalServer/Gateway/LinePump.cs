@@ -6,12 +6,13 @@ namespace Zedaz.LocalServer.Gateway;
 /// <summary>Does a connection's reading and writing, outside the lock, for as long as it lives.</summary>
 static class LinePump
 {
-    public static async Task RunAsync(World world, ITransport transport, int clientPort)
+    /// <param name="seat">The connection's seat in the server's room, which the line signs in once a player has logged in over it.</param>
+    public static async Task RunAsync(World world, ITransport transport, int clientPort, Limits.ConnectionRoom.Seat? seat)
     {
         using (transport)
         {
             Line? line = null;
-            world.RunUnattended(() => line = world.Get<Lines>().Open(transport, clientPort));
+            world.RunUnattended(() => line = world.Get<Lines>().Open(transport, clientPort, seat));
             if (line is null)
             {
                 return;

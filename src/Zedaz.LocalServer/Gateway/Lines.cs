@@ -51,9 +51,9 @@ public sealed class Lines(World world) : IDisposable
 
     internal Traffic? TrafficFrom(int clientPort) => byPort.GetValueOrDefault(clientPort)?.Traffic;
 
-    internal Line Open(ITransport transport, int clientPort)
+    internal Line Open(ITransport transport, int clientPort, Limits.ConnectionRoom.Seat? seat)
     {
-        var line = new Line(world, transport, clientPort);
+        var line = new Line(world, transport, clientPort, seat);
         connected.Add(line);
         byPort[clientPort] = line;
         return line;
@@ -74,6 +74,7 @@ public sealed class Lines(World world) : IDisposable
     internal void SignIn(Line line, long gsn)
     {
         line.Gsn = gsn;
+        line.Seat?.SignIn(gsn);
         byPlayer.Add(gsn, line);
         LastLogin = gsn;
     }

@@ -52,7 +52,7 @@ sealed class TcpGateway : IDisposable
             try
             {
                 socket.NoDelay = true;
-                await LinePump.RunAsync(world, new TcpTransport(socket, seat.Heard), ((IPEndPoint)socket.RemoteEndPoint!).Port);
+                await LinePump.RunAsync(world, new TcpTransport(socket), ((IPEndPoint)socket.RemoteEndPoint!).Port, seat);
             }
             catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException)
             {

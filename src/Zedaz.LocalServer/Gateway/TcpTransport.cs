@@ -4,8 +4,8 @@ using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Gateway;
 
-/// <summary>Frames behind a length prefix on a TCP stream; <paramref name="heard"/> is told of each that comes.</summary>
-sealed class TcpTransport(Socket socket, Action? heard = null) : ITransport
+/// <summary>Frames behind a length prefix on a TCP stream.</summary>
+sealed class TcpTransport(Socket socket) : ITransport
 {
     readonly NetworkStream stream = new(socket, ownsSocket: true);
     readonly byte[] prefix = new byte[Frame.PrefixLength];
@@ -21,7 +21,6 @@ sealed class TcpTransport(Socket socket, Action? heard = null) : ITransport
 
         var datagram = new byte[length];
         await stream.ReadExactlyAsync(datagram);
-        heard?.Invoke();
         return datagram;
     }
 

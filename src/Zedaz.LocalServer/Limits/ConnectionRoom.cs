@@ -7,15 +7,28 @@ namespace Zedaz.LocalServer.Limits;
 /// <summary>
 /// The connections that the server holds, over all its ports. Each takes a file of the process's, and a process that runs out
 /// of files can serve nobody; so past one address's share, or one network's (an IPv4 /24, an IPv6 /64), a connection is closed
-/// as soon as it is accepted. Once the room is full, a caller from a network that holds fewer than the fullest one is let in,
-/// and the longest idle connection of that fullest network goes in its place, so that a few networks holding idle connections
-/// cannot keep every other caller out. An accept that fails waits a while before the next, since a listener whose files have
-/// run out would fail again at once for as long as they lack. Safe on any thread; it never takes the world's lock.
+/// as soon as it is accepted. A connection that has signed in (a game line logged in, a push socket known to its route, an
+/// HTTP connection that carried a member's request) keeps its seat for as long as it lives. Once the room is full, a newcomer
+/// takes the seat of a connection that has not signed in: the one that has held its seat longest, of the network that holds
+/// the most such. Strangers then only displace strangers, a few networks holding idle connections cannot keep every other
+/// caller out, and a newcomer keeps its seat until the room has turned over the strangers that came before it, long enough to
+/// sign in; only a room whose every seat has signed in turns a caller away. An accept that fails waits a while before the next,
+/// since a listener whose files have run out would fail again at once for as long as they lack. Safe on any thread; it never
+/// takes the world's lock.
 /// </summary>
 sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
 {
     /// <summary>The most that the room grows to under a large limit of files; each idle connection still costs memory.</summary>
     public const int LargestRoom = 16_384;
+
+    /// <summary>
+    /// How many of one account's connections keep their seats as signed in; a client holds a game line, a chat and a few HTTP
+    /// connections, and one token handed round a crowd protects no more than these.
+    /// </summary>
+    internal const int SignedInPerAccount = 8;
+
+    /// <summary>How often, at most, the room tells how many callers it turned away or seated in a stranger's place while full.</summary>
+    internal static readonly TimeSpan FullTellingEvery = TimeSpan.FromMinutes(1);
 
     /// <summary>The limit of open files that many machines start a program with, taken where the process cannot tell its own.</summary>
     const long UsualFileLimit = 1024;
@@ -25,12 +38,14 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
 
     readonly Lock gate = new();
 
-    // Only addresses and networks that hold a connection are kept, so these hold no more than the room.
+    // Only addresses, networks and accounts that hold a connection are kept, so these hold no more than the room.
     readonly Dictionary<IPAddress, int> byAddress = [];
-    readonly Dictionary<IPAddress, List<Seat>> byNetwork = [];
+    readonly Dictionary<IPAddress, Network> byNetwork = [];
+    readonly Dictionary<long, int> signedIn = [];
     readonly HashSet<IPAddress> toldAtShare = [];
     int held;
-    bool toldFull;
+    long admitted;
+    FullEpisode? full;
 
     TimeProvider Time => options.Time;
 
@@ -65,7 +80,7 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
 
     /// <summary>
     /// Takes the next connection that <paramref name="accept"/> gives and the server has room for; null once the listener is closed.
-    /// Dispose the seat when the connection has gone, and tell it whenever the peer is heard from.
+    /// Dispose the seat when the connection has gone, and sign it in once the connection is known to serve an account.
     /// </summary>
     public async Task<(Socket Socket, Seat Seat)?> AcceptAsync(Func<CancellationToken, ValueTask<Socket>> accept, CancellationToken stopped)
     {
@@ -116,19 +131,19 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
 
     /// <summary>
     /// A seat for a connection from <paramref name="remote"/>; null when its address or network has no room for it, or the server
-    /// is full and its network holds as many as any. <paramref name="giveWay"/> ends the connection when a newcomer takes its
-    /// place; its seat is let go at once.
+    /// is full and every connection in it has signed in. <paramref name="giveWay"/> ends the connection when
+    /// a newcomer takes its place; its seat is let go at once.
     /// </summary>
     public Seat? Admit(EndPoint? remote, Action giveWay)
     {
         var address = remote is IPEndPoint { Address: var given } ? Plain(given) : IPAddress.None;
-        var network = NetworkOf(address);
+        var networkAddress = NetworkOf(address);
         Seat? leaving = null;
         Seat seat;
         lock (gate)
         {
             var holding = byAddress.GetValueOrDefault(address);
-            var neighbours = byNetwork.GetValueOrDefault(network);
+            var network = byNetwork.GetValueOrDefault(networkAddress);
 
             // Told once each time an address or a network reaches its share, not for every connection refused after it; only
             // those that hold their share are in it, so it holds no more than the room does.
@@ -139,29 +154,28 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
                 return null;
             }
 
-            if (neighbours?.Count >= options.ConnectionsPerNetwork)
+            if (network?.Held >= options.ConnectionsPerNetwork)
             {
-                if (toldAtShare.Add(network))
-                    log($"The network {network}/{(network.AddressFamily == AddressFamily.InterNetwork ? 24 : 64)} holds its share of {options.ConnectionsPerNetwork} connections; more are turned away.");
+                if (toldAtShare.Add(networkAddress))
+                    log($"The network {networkAddress}/{(networkAddress.AddressFamily == AddressFamily.InterNetwork ? 24 : 64)} holds its share of {options.ConnectionsPerNetwork} connections; more are turned away.");
                 return null;
             }
 
             if (held >= options.ConnectionRoom)
             {
-                if (!toldFull)
-                    log($"The server holds its room of {options.ConnectionRoom} connections; the fullest network's longest idle one gives way to a caller of another.");
-                toldFull = true;
-                leaving = LongestIdleOfTheFullest(neighbours?.Count ?? 0);
+                leaving = LongestHeldStranger();
+                TellFull(seated: leaving is not null);
                 if (leaving is null)
                     return null;
                 leaving.Leave();
             }
 
-            seat = new Seat(this, address, network, giveWay);
+            seat = new Seat(this, address, networkAddress, ++admitted, giveWay);
             byAddress[address] = holding + 1;
-            if (neighbours is null)
-                byNetwork[network] = neighbours = [];
-            neighbours.Add(seat);
+            if (network is null)
+                byNetwork[networkAddress] = network = new Network();
+            network.Held++;
+            network.Strangers.Add(seat);
             held++;
         }
 
@@ -170,23 +184,75 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
     }
 
     /// <summary>
-    /// The connection that has said nothing for longest in the network that holds the most, of those that hold more than
-    /// <paramref name="callersNetwork"/>; null when none does.
+    /// Of the connections that have not signed in, the one that has held its seat longest in the network that holds the most of
+    /// them; null when every seat is signed in. A stranger that has had its seat longest has had the longest to sign in, and the
+    /// network that holds the most strangers gives way first, so that a network that keeps coming back turns over its own seats
+    /// before anyone else's.
     /// </summary>
-    Seat? LongestIdleOfTheFullest(int callersNetwork)
+    Seat? LongestHeldStranger()
     {
         List<Seat>? fullest = null;
-        Seat? longestIdle = null;
-        foreach (var seats in byNetwork.Values)
+        foreach (var network in byNetwork.Values)
         {
-            if (seats.Count <= callersNetwork || seats.Count < fullest?.Count)
+            var strangers = network.Strangers;
+            if (strangers.Count == 0 || strangers.Count < fullest?.Count)
                 continue;
-            var idlest = seats.MinBy(seat => seat.LastHeard)!;
-            if (seats.Count > fullest?.Count || fullest is null || idlest.LastHeard < longestIdle!.LastHeard)
-                (fullest, longestIdle) = (seats, idlest);
+            if (fullest is null || strangers.Count > fullest.Count || strangers[0].Admitted < fullest[0].Admitted)
+                fullest = strangers;
         }
 
-        return longestIdle;
+        return fullest?[0];
+    }
+
+    /// <summary>
+    /// Tells, with the room's lock held, that a caller found it full: at once when that begins, then how many found it so at
+    /// most once a minute for as long as callers keep finding it full.
+    /// </summary>
+    void TellFull(bool seated)
+    {
+        if (full is null)
+        {
+            log($"The server holds its room of {options.ConnectionRoom} connections; a newcomer takes the seat of the longest-held connection that has not signed in, of the network that holds the most, and signed-in connections keep theirs.");
+            full = new FullEpisode(Time.CreateTimer(_ => TellHowFull(), null, FullTellingEvery, FullTellingEvery));
+            return;
+        }
+
+        if (seated)
+            full.Seated++;
+        else
+            full.TurnedAway++;
+    }
+
+    void TellHowFull()
+    {
+        lock (gate)
+        {
+            if (full is null)
+                return;
+            if (full.Seated + full.TurnedAway == 0)
+            {
+                // A quiet minute ends the episode; the next caller to find the room full begins another.
+                full.Timer.Dispose();
+                full = null;
+                return;
+            }
+
+            log($"The room of {options.ConnectionRoom} connections stayed full: in the last minute {full.Seated} callers took the seats of connections that had not signed in, and {full.TurnedAway} were turned away.");
+            (full.Seated, full.TurnedAway) = (0, 0);
+        }
+    }
+
+    /// <summary>Marks a seat as its account's, with which it no longer gives way; past the account's share it stays a stranger's.</summary>
+    void SignIn(Seat seat, long gsn)
+    {
+        lock (gate)
+        {
+            if (seat.Released || seat.Account is not null || signedIn.GetValueOrDefault(gsn) >= SignedInPerAccount)
+                return;
+            seat.Account = gsn;
+            signedIn[gsn] = signedIn.GetValueOrDefault(gsn) + 1;
+            byNetwork[seat.Network].Strangers.Remove(seat);
+        }
     }
 
     void Release(Seat seat)
@@ -199,14 +265,22 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
     void ReleaseHeld(Seat seat)
     {
         held--;
-        toldFull = false;
         toldAtShare.Remove(seat.Address);
         toldAtShare.Remove(seat.Network);
         if (--byAddress[seat.Address] == 0)
             byAddress.Remove(seat.Address);
-        var neighbours = byNetwork[seat.Network];
-        neighbours.Remove(seat);
-        if (neighbours.Count == 0)
+        var network = byNetwork[seat.Network];
+        if (seat.Account is { } gsn)
+        {
+            if (--signedIn[gsn] == 0)
+                signedIn.Remove(gsn);
+        }
+        else
+        {
+            network.Strangers.Remove(seat);
+        }
+
+        if (--network.Held == 0)
             byNetwork.Remove(seat.Network);
     }
 
@@ -250,31 +324,66 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetResourceLimit(int resource, out ResourceLimit limit);
 
-    /// <summary>A connection's place in the room, and when its peer was last heard from.</summary>
+    /// <summary>What one network holds: how many, and those that have not signed in, the longest held first.</summary>
+    sealed class Network
+    {
+        public int Held;
+
+        public List<Seat> Strangers { get; } = [];
+    }
+
+    /// <summary>A time that callers keep finding the room full, and how many have since the room last told.</summary>
+    sealed class FullEpisode(ITimer timer)
+    {
+        public int Seated;
+        public int TurnedAway;
+
+        public ITimer Timer => timer;
+    }
+
+    /// <summary>A connection's place in the room, and whose it is once it has signed in.</summary>
     internal sealed class Seat : IDisposable
     {
         readonly ConnectionRoom room;
         readonly Action giveWay;
-        long lastHeard;
+        long? account;
+        int signedIn;
         int released;
 
-        internal Seat(ConnectionRoom room, IPAddress address, IPAddress network, Action giveWay)
+        internal Seat(ConnectionRoom room, IPAddress address, IPAddress network, long admitted, Action giveWay)
         {
             this.room = room;
             this.giveWay = giveWay;
             Address = address;
             Network = network;
-            lastHeard = room.Time.GetTimestamp();
+            Admitted = admitted;
         }
 
         internal IPAddress Address { get; }
 
         internal IPAddress Network { get; }
 
-        internal long LastHeard => Volatile.Read(ref lastHeard);
+        /// <summary>The order in which the room let it in.</summary>
+        internal long Admitted { get; }
 
-        /// <summary>Tells that the peer has sent something, which makes it the last of its network to give way.</summary>
-        public void Heard() => Volatile.Write(ref lastHeard, room.Time.GetTimestamp());
+        /// <summary>The account it belongs to, once it has signed in within that account's share; read and set under the room's lock.</summary>
+        internal long? Account
+        {
+            get => account;
+            set
+            {
+                account = value;
+                Volatile.Write(ref signedIn, 1);
+            }
+        }
+
+        /// <summary>Whether it has signed in, as seen from any thread.</summary>
+        public bool IsSignedIn => Volatile.Read(ref signedIn) == 1;
+
+        internal bool Released => Volatile.Read(ref released) == 1;
+
+        /// <summary>Tells that the connection now serves the account <paramref name="gsn"/>, so that it never gives way to a newcomer.</summary>
+        public void SignIn(long gsn) => room.SignIn(this, gsn);
 
         public void Dispose()
         {

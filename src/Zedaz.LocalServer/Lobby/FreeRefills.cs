@@ -1,3 +1,6 @@
+using Zedaz.LocalServer.Bag;
+using Zedaz.LocalServer.Purchases;
+
 namespace Zedaz.LocalServer.Lobby;
 
 /// <summary>The few times a day that a player who is broke gets money for nothing.</summary>
@@ -6,6 +9,9 @@ public sealed class FreeRefills
     public const int PerDay = 3;
     public const long Amount = 300_000;
     public const long BrokeBelow = 100_000;
+
+    /// <summary>What a watched refill video sends to the gift box besides the refill, as the lobby tells the player after it.</summary>
+    public const long VideoGift = 1_000;
 
     public DateOnly Day { get; set; }
     public int Used { get; set; }
@@ -22,6 +28,8 @@ public sealed class FreeRefills
         if (watched.Placement == "REFILL")
         {
             watched.Account.Record<FreeRefills>().VideosWatched++;
+            watched.Account.Record<GiftBox>().Add(world, (serial, expires) =>
+                new Gift(serial, "system", GiftIcon.Money, "영상 보상", Goods.MoneyText(VideoGift), expires, Money: VideoGift));
         }
     }
 

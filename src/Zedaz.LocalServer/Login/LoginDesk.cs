@@ -93,8 +93,8 @@ sealed class LoginDesk(World world)
             return new LoginRefusal(LoginError.InvalidFormat, "로그인 요청이 올바르지 않습니다.");
         }
 
-        // A partner user who has left keeps a key to take it back with, and may hold a token again, but not a game.
-        if (account is null || Portal.Membership.Of(account).HasWithdrawn)
+        // A partner user who has left keeps a key to take it back with, and may hold a token again, but it names no one here.
+        if (account is null)
         {
             return new LoginRefusal(LoginError.BadToken, "로그인 정보가 만료되었습니다. 다시 로그인해 주세요.");
         }

@@ -181,9 +181,11 @@ public sealed class Subscription
     [Switch("subscription", "sets the monthly class (gold unless named) to None, Paid, Grace, Hold, Lapsed or Ended with its days to run")]
     static void Set(World world, Account account, Standing state, eCLASS_TYPE kind = eCLASS_TYPE.GOLD)
     {
+        if (!ClassCodes.ByClass.TryGetValue(kind, out var classCode))
+            throw new SwitchException($"A monthly class is one of {string.Join(", ", ClassCodes.ByClass.Keys)}.");
         var subscription = account.Record<Subscription>();
         account.Effects.Remove(subscription.ClassCode);
-        (subscription.State, subscription.Since, subscription.ClassCode) = (state, world.Now, ClassCodes.ByClass[kind]);
+        (subscription.State, subscription.Since, subscription.ClassCode) = (state, world.Now, classCode);
         subscription.Until = state == Standing.Ended ? world.Now.AddDays(DaysPerPayment) : default;
         if (state is Standing.Paid or Standing.Grace or Standing.Ended)
             account.Effects[subscription.ClassCode] = new TimedEffect(world.Now, world.Now.AddDays(DaysPerPayment));

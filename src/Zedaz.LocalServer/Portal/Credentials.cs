@@ -29,7 +29,16 @@ public sealed class Credentials
 
     public static Account? HolderOfLoginKey(World world, string key) => Holder(world, key, held => held.LoginKeys);
 
-    public static Account? HolderOfToken(World world, string token) => Holder(world, token, held => held.AccessTokens);
+    /// <summary>
+    /// The member whose access token it is. A partner user who has withdrawn still logs in with the key they kept, but the token
+    /// that gives them is good for nothing but taking the withdrawal back (<see cref="WithdrawnHolderOfToken"/>).
+    /// </summary>
+    public static Account? HolderOfToken(World world, string token) =>
+        Holder(world, token, held => held.AccessTokens) is { } holder && !Membership.Of(holder).HasWithdrawn ? holder : null;
+
+    /// <summary>The member whose access token it is, who has withdrawn and may take it back; null for anyone else.</summary>
+    public static Account? WithdrawnHolderOfToken(World world, string token) =>
+        Holder(world, token, held => held.AccessTokens) is { } holder && Membership.Of(holder).HasWithdrawn ? holder : null;
 
     public static void RevokeToken(Account account, string token) => account.Record<Credentials>().AccessTokens.Remove(Hash(token));
 

@@ -249,12 +249,15 @@ public static class MemberRoutes
         return PortalAnswer.Success(true);
     });
 
+    /// <summary>The one request that the token of a member who has withdrawn is good for.</summary>
     [Route("POST", "/portal/members/me/revoke_withdrawal")]
-    static WebAnswer RevokeWithdrawal(WebCall call) => call.AsMember(account =>
+    static WebAnswer RevokeWithdrawal(WebCall call)
     {
+        if (Credentials.WithdrawnHolderOfToken(call.World, call.BearerToken) is not { } account)
+            return call.AsMember(_ => PortalAnswer.Success(true));
         Membership.Of(account).HasWithdrawn = false;
         return PortalAnswer.Success(true);
-    });
+    }
 
     [Route("GET", "/portal/gcm/{appId}/getAllow")]
     static WebAnswer GetPushConsent(WebCall call) => call.AsMember(account => PortalAnswer.Success(Membership.Of(account).AllowsPush));

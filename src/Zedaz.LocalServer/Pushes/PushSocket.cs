@@ -17,8 +17,11 @@ public sealed class PushSocket
     long handled;
     long sent;
 
-    internal PushSocket(World world, string path, int clientPort)
+    readonly Limits.ConnectionRoom.Seat? seat;
+
+    internal PushSocket(World world, string path, int clientPort, Limits.ConnectionRoom.Seat? seat)
     {
+        this.seat = seat;
         World = world;
         Path = path;
         ClientPort = clientPort;
@@ -81,9 +84,10 @@ public sealed class PushSocket
     }
 
     /// <summary>Tells that the caller has shown who they are, so that the socket may stay open for as long as they like.</summary>
-    public void SignIn()
+    public void SignIn(long gsn)
     {
         IsSignedIn = true;
+        seat?.SignIn(gsn);
         signingIn.Dispose();
     }
 

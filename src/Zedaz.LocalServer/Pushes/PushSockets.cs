@@ -48,9 +48,9 @@ public sealed class PushSockets : IDisposable
 
     internal Traffic? TrafficFrom(int clientPort) => byPort.GetValueOrDefault(clientPort)?.Traffic;
 
-    internal PushSocket Open(World world, string path, int clientPort)
+    internal PushSocket Open(World world, string path, int clientPort, Limits.ConnectionRoom.Seat? seat)
     {
-        var socket = new PushSocket(world, path, clientPort);
+        var socket = new PushSocket(world, path, clientPort, seat);
         open.Add(socket);
         byPort[clientPort] = socket;
         return socket;

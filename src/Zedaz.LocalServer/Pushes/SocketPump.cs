@@ -19,7 +19,7 @@ static class SocketPump
     {
         // Known before the client hears that it is open, so that nothing it sends can be in flight unseen.
         PushSocket? pushSocket = null;
-        world.RunUnattended(() => pushSocket = world.Get<PushSockets>().Open(world, route.Path, context.Connection.RemotePort));
+        world.RunUnattended(() => pushSocket = world.Get<PushSockets>().Open(world, route.Path, context.Connection.RemotePort, context.Features.Get<Limits.ConnectionRoom.Seat>()));
         if (pushSocket is null)
         {
             return;

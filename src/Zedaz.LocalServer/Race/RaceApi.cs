@@ -50,8 +50,8 @@ static class RaceApi
         var value = new JsonObject { ["race_status_info"] = StatusInfo(season, now) };
         if (GroupOf(call, season) is { } group && season.StatusAt(now) is RaceStatus.Racing or RaceStatus.Rewarding)
         {
-            RaceEntry.Of(call.Account, season).KnownRank = group.RankOf(call.Account.Gsn, now);
-            value["race_ranking_info"] = Json.List(group.StandingsAt(now), standing => new JsonObject
+            RaceEntry.Of(call.Account, season).KnownRank = group.RankOf(call.World, call.Account.Gsn, now);
+            value["race_ranking_info"] = Json.List(group.StandingsAt(call.World, now), standing => new JsonObject
             {
                 ["ranking"] = new JsonObject { ["gsn"] = standing.Gsn, ["rank"] = standing.Rank, ["rank_point"] = standing.Points },
                 ["profile"] = call.World.Accounts[standing.Gsn].ProfileInfo(),
@@ -73,7 +73,7 @@ static class RaceApi
         if (PrizeDue(call, season) is { } prize)
         {
             RaceEntry.Of(call.Account, season).HasReward = true;
-            YearTally.FinishedRace(call.Account, GroupOf(call, season)!.RankOf(call.Account.Gsn, season.Finish));
+            YearTally.FinishedRace(call.Account, GroupOf(call, season)!.RankOf(call.World, call.Account.Gsn, season.Finish));
             prize.PayTo(call.Account);
             value["race_reward_info"] = prize.ToJson(call.World);
         }
@@ -87,11 +87,11 @@ static class RaceApi
         season.StatusAt(call.World.Now) == RaceStatus.Rewarding
         && GroupOf(call, season) is { } group
         && !RaceEntry.Of(call.Account, season).HasReward
-            ? RacePrize.For(group.RankOf(call.Account.Gsn, season.Finish), group.Grade)
+            ? RacePrize.For(group.RankOf(call.World, call.Account.Gsn, season.Finish), group.Grade)
             : null;
 
     static JsonObject RankInfo(ApiCall call, RaceSeason season) =>
-        new() { ["rank"] = GroupOf(call, season)?.RankOf(call.Account.Gsn, call.World.Now) ?? RaceEntry.NoRank };
+        new() { ["rank"] = GroupOf(call, season)?.RankOf(call.World, call.Account.Gsn, call.World.Now) ?? RaceEntry.NoRank };
 
     static JsonObject StatusInfo(RaceSeason season, DateTimeOffset now) => new()
     {

@@ -48,11 +48,15 @@ sealed class RaceGroup
 
     public Runner? Find(long gsn) => Runners.Find(runner => runner.Gsn == gsn);
 
-    /// <summary>Of two with equal points, the one who entered first is ahead.</summary>
-    public IEnumerable<Standing> StandingsAt(DateTimeOffset moment)
+    /// <summary>
+    /// Of two with equal points, the one who entered first is ahead. A runner who has withdrawn is neither listed nor counted
+    /// before others, but for <paramref name="asking"/>, who is always given a place.
+    /// </summary>
+    public IEnumerable<Standing> StandingsAt(World world, DateTimeOffset moment, long? asking = null)
     {
         var days = Math.Max(0, ((moment < Finish ? moment : Finish) - Formed).TotalDays);
         return Runners
+            .Where(runner => runner.Gsn == asking || !world.Store.HasGone(runner.Gsn))
             .Select(runner => (Runner: runner, Gained: (int)(runner.Pace * days)))
             .Select(each => new Standing(
                 0, each.Runner.Gsn, each.Runner.Points + each.Gained, each.Runner.Hands + each.Gained / RivalsPointsPerHand))
@@ -60,5 +64,5 @@ sealed class RaceGroup
             .Select((standing, index) => standing with { Rank = index + 1 });
     }
 
-    public int RankOf(long gsn, DateTimeOffset moment) => StandingsAt(moment).First(standing => standing.Gsn == gsn).Rank;
+    public int RankOf(World world, long gsn, DateTimeOffset moment) => StandingsAt(world, moment, gsn).First(standing => standing.Gsn == gsn).Rank;
 }

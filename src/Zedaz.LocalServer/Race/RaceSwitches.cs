@@ -10,7 +10,7 @@ static class RaceSwitches
         var season = RaceSeason.At(world.Now);
         var group = RaceBook.GroupOf(world, account.Gsn, season) ?? SeasonRace.Enter(world, account, season, grade);
         group.Find(account.Gsn)!.Points = points;
-        var (now, final) = (group.RankOf(account.Gsn, world.Now), group.RankOf(account.Gsn, season.Finish));
+        var (now, final) = (group.RankOf(world, account.Gsn, world.Now), group.RankOf(world, account.Gsn, season.Finish));
         return $"rank {now} of {group.Runners.Count} now, {final} at the finish without more hands";
     }
 

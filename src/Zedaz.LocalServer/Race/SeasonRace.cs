@@ -25,7 +25,7 @@ static class SeasonRace
             ["disp_season_name"] = season.Theme.Caption,
             ["user_list"] = Json.List(Enumerable.Range(1, Grades.Length), grade =>
             {
-                var first = RaceBook.FirstGroup(world, season, grade, season.Start).StandingsAt(season.Finish).First();
+                var first = RaceBook.FirstGroup(world, season, grade, season.Start).StandingsAt(world, season.Finish).First();
                 var winner = world.Accounts[first.Gsn];
                 return new JsonObject
                 {
@@ -69,7 +69,7 @@ static class SeasonRace
             group = Enter(world, account, season, grade);
         }
 
-        if (group?.RankOf(account.Gsn, world.Now) is { } rank && rank != entry.KnownRank)
+        if (group?.RankOf(world, account.Gsn, world.Now) is { } rank && rank != entry.KnownRank)
         {
             settled.Seat.Notices.Add(new SC_Request
             {

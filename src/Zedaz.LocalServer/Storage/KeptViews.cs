@@ -9,6 +9,12 @@ abstract class KeptView(Type type, IReadOnlyList<string> members)
 {
     public Type Type => type;
 
+    /// <summary>
+    /// Whether the view lists players to others, and so leaves out the owners who have gone
+    /// (<see cref="RecordStore.LeavesOut{T}"/>): the store holds such an owner's record in none of these views.
+    /// </summary>
+    public bool ListsPlayers { get; init; }
+
     /// <summary>The top-level members of the record that the view is made of, which are all it reads of a stored row.</summary>
     public IReadOnlyList<string> Members => members;
 

@@ -45,6 +45,13 @@ sealed class RecordStore : IDisposable
     readonly List<(KeptView View, long Owner, string? Stored)> synced = [];
     readonly HashSet<(KeptView View, long Owner)> isSynced = [];
 
+    /// <summary>
+    /// What says that an owner has gone, of which record type and member, and the owners who have as the records are stored;
+    /// none until a view that lists players is first used.
+    /// </summary>
+    (Type Type, string Member, Func<object, bool> HasGone)? departure;
+    HashSet<long>? gone;
+
     RecordStore(SqliteConnection database, string path) => (this.database, this.path) = (database, path);
 
     /// <exception cref="RecordsDamagedException">The database is not one, or not whole; nothing has been written to it.</exception>
@@ -253,6 +260,48 @@ sealed class RecordStore : IDisposable
     public KeyIndex Index<T>(string name, Func<T, IEnumerable<string>> keys, params string[] members) where T : class =>
         View<T, KeyIndex>(name, () => new KeyIndex(typeof(T), members, record => keys((T)record)));
 
+    /// <summary>The kept index of players as <see cref="Index{T}"/> keeps it, but without the owners who have gone (<see cref="LeavesOut{T}"/>).</summary>
+    public KeyIndex PlayerIndex<T>(string name, Func<T, IEnumerable<string>> keys, params string[] members) where T : class =>
+        View<T, KeyIndex>(name, () => new KeyIndex(typeof(T), members, record => keys((T)record)) { ListsPlayers = true });
+
+    /// <summary>
+    /// The kept ranking of players, owners of such records, by the score that <paramref name="score"/> gives of each, as
+    /// <see cref="Ranking{T}(string, Func{T, long}, string[])"/> keeps it, but without the owners who have gone
+    /// (<see cref="LeavesOut{T}"/>), so that no list that others read shows them and no place counts them.
+    /// </summary>
+    public Ranking PlayerRanking<T>(string name, Func<T, long> score, params string[] members) where T : class =>
+        View<T, Ranking>(name, () => new Ranking(typeof(T), members, record => score((T)record)) { ListsPlayers = true });
+
+    /// <summary>
+    /// Says which owners have gone, by a member of their record of type <typeparamref name="T"/>, read as stored: the views
+    /// that list players (<see cref="PlayerRanking{T}"/>, <see cref="PlayerIndex{T}"/>) hold none of them, and take them back when they return.
+    /// </summary>
+    public void LeavesOut<T>(string member, Func<T, bool> hasGone) where T : class =>
+        departure = (typeof(T), member, record => hasGone((T)record));
+
+    /// <summary>Whether the owner has gone, as the records stand stored.</summary>
+    public bool HasGone(long owner) => Gone().Contains(owner);
+
+    HashSet<long> Gone()
+    {
+        if (gone is not null)
+            return gone;
+        gone = [];
+        if (departure is not { } leaving)
+            return gone;
+        using var select = Command("SELECT owner, json -> $member FROM records WHERE kind = $kind", leaving.Type);
+        select.Parameters.AddWithValue("$member", $"$.{leaving.Member}");
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            var held = rows.IsDBNull(1) ? "{}" : $"{{{JsonSerializer.Serialize(leaving.Member)}:{rows.GetString(1)}}}";
+            if (leaving.HasGone(JsonSerializer.Deserialize(held, leaving.Type, Format)!))
+                gone.Add(rows.GetInt64(0));
+        }
+
+        return gone;
+    }
+
     /// <summary>
     /// The kept ranking of the owners of such records by the score that <paramref name="score"/> gives of each, which reads
     /// only the top-level <paramref name="members"/>, as <see cref="Index"/> does.
@@ -283,6 +332,8 @@ sealed class RecordStore : IDisposable
         if (!views.TryGetValue((typeof(T), name), out var view))
         {
             view = make();
+            if (view.ListsPlayers)
+                Gone();
             Build<T>(view);
             views[(typeof(T), name)] = view;
         }
@@ -298,7 +349,7 @@ sealed class RecordStore : IDisposable
         foreach (var ((_, owner), loan) in loans.Where(loan => loan.Key.Type == typeof(T)).ToList())
         {
             Remember(kept, owner, loan.InDatabase ? loan.Stored : null);
-            kept.Put(owner, loan.Record);
+            Put(kept, owner, loan.Record);
         }
 
         return kept;
@@ -318,8 +369,17 @@ sealed class RecordStore : IDisposable
         while (rows.Read())
         {
             var held = view.Members.Select((member, index) => rows.IsDBNull(index + 1) ? null : $"{JsonSerializer.Serialize(member)}:{rows.GetString(index + 1)}");
-            view.Put(rows.GetInt64(0), JsonSerializer.Deserialize<T>($"{{{string.Join(',', held.OfType<string>())}}}", Format)!);
+            Put(view, rows.GetInt64(0), JsonSerializer.Deserialize<T>($"{{{string.Join(',', held.OfType<string>())}}}", Format)!);
         }
+    }
+
+    /// <summary>Holds the owner's record in the view, unless the view lists players and the owner has gone.</summary>
+    void Put(KeptView view, long owner, object record)
+    {
+        if (view.ListsPlayers && gone is not null && gone.Contains(owner))
+            view.Drop(owner);
+        else
+            view.Put(owner, record);
     }
 
     void Remember(KeptView view, long owner, string? stored)
@@ -377,6 +437,7 @@ sealed class RecordStore : IDisposable
         }
 
         List<(Type Type, long Owner)> touched = [.. removed, .. changes.Select(change => change.Key), .. synced.Select(each => (each.View.Type, each.Owner))];
+        List<(Type Type, long Owner)> removedNow = [.. removed];
         removed.Clear();
         foreach (var (key, record, json) in changes)
         {
@@ -394,9 +455,38 @@ sealed class RecordStore : IDisposable
                 if (stored is null)
                     view.Drop(owner);
                 else
-                    view.Put(owner, stored);
+                    Put(view, owner, stored);
             }
         }
+
+        List<((Type Type, long Owner) Key, object? Record)> written = [.. changes.Select(change => (change.Key, (object?)change.Record)), .. removedNow.Select(key => (key, (object?)null))];
+        foreach (var owner in Departures(written))
+        {
+            foreach (var view in views.Values.Where(view => view.ListsPlayers))
+            {
+                var record = loans.TryGetValue((view.Type, owner), out var loan) ? (loan.InDatabase ? loan.Record : null)
+                    : StoredJson(view.Type, owner) is { } json ? JsonSerializer.Deserialize(json, view.Type, Format) : null;
+                if (record is null)
+                    view.Drop(owner);
+                else
+                    Put(view, owner, record);
+            }
+        }
+    }
+
+    /// <summary>The owners whose going or return the stored changes make, now counted as such.</summary>
+    List<long> Departures(IEnumerable<((Type Type, long Owner) Key, object? Record)> stored)
+    {
+        if (gone is null || departure is not { } leaving)
+            return [];
+        var moved = new List<long>();
+        foreach (var ((type, owner), record) in stored)
+        {
+            if (type == leaving.Type && (record is not null && leaving.HasGone(record) ? gone.Add(owner) : gone.Remove(owner)))
+                moved.Add(owner);
+        }
+
+        return moved;
     }
 
     /// <summary>
@@ -443,7 +533,7 @@ sealed class RecordStore : IDisposable
             if (stored is null)
                 view.Drop(owner);
             else
-                view.Put(owner, JsonSerializer.Deserialize(stored, view.Type, Format)!);
+                Put(view, owner, JsonSerializer.Deserialize(stored, view.Type, Format)!);
         }
 
         synced.Clear();

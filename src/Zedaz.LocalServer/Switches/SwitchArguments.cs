@@ -59,7 +59,7 @@ static class SwitchArguments
                 _ when type == typeof(string) => word,
                 _ when type == typeof(bool) => word switch { "on" => true, "off" => false, _ => bool.Parse(word) },
                 _ when type == typeof(TimeSpan) => ReadSpan(word),
-                { IsEnum: true } => Enum.Parse(type, word, ignoreCase: true),
+                { IsEnum: true } => Named(type, word),
                 _ => Convert.ChangeType(word.Replace("_", ""), type, CultureInfo.InvariantCulture),
             };
         }
@@ -70,6 +70,12 @@ static class SwitchArguments
                 : $"\"{word}\" is not {Expected(type)}.");
         }
     }
+
+    /// <summary>A value that the enum names, by its name or its number; a number that it names nothing by is refused.</summary>
+    static object Named(Type type, string word) =>
+        Enum.Parse(type, word, ignoreCase: true) is var value && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute), false))
+            ? value
+            : throw new ArgumentException($"{word} names no {type.Name}.");
 
     /// <summary>What a word for that type must be, in the words of the one who types it.</summary>
     static string Expected(Type type) => type switch

@@ -24,7 +24,7 @@ public static class TournamentRankings
         Of(world, months).PlaceOf(account.Gsn) is { } place ? new Place(account, place.Place, place.Score) : null;
 
     /// <summary>The ranking that the server keeps for those months, which every finish counted in a standing moves.</summary>
-    static Ranking Of(World world, IReadOnlyCollection<string> months) => world.Store.Ranking<TournamentStanding>(
+    static Ranking Of(World world, IReadOnlyCollection<string> months) => world.Store.PlayerRanking<TournamentStanding>(
         $"points of {string.Join(' ', months)}", standing => months.Sum(standing.PointsIn), nameof(TournamentStanding.MonthPoints));
 
     public static DateOnly MonthStart(DateOnly day) => new(day.Year, day.Month, 1);

@@ -11,8 +11,8 @@ namespace Zedaz.LocalServer.Web;
 
 /// <summary>
 /// Kestrel's sockets, accepted by the server's <see cref="ConnectionRoom"/>: a connection that finds no room is closed before
-/// Kestrel sees it, a failed accept waits before the next rather than trying again at once, and whatever a peer sends tells its
-/// seat that it is not idle.
+/// Kestrel sees it, and a failed accept waits before the next rather than trying again at once. Each connection's seat is among
+/// its features, for whoever serves it to sign it in.
 /// </summary>
 sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactory
 {
@@ -70,16 +70,27 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
         }
     }
 
-    /// <summary>Kestrel's connection, which gives its seat back once it has been disposed of, its socket with it.</summary>
-    sealed class Seated(ConnectionContext inner, ConnectionRoom.Seat seat) : ConnectionContext
+    /// <summary>Kestrel's connection, which holds its seat among its features and gives it back once it has been disposed of, its socket with it.</summary>
+    sealed class Seated : ConnectionContext
     {
+        readonly ConnectionContext inner;
+        readonly ConnectionRoom.Seat seat;
+
+        public Seated(ConnectionContext inner, ConnectionRoom.Seat seat)
+        {
+            this.inner = inner;
+            this.seat = seat;
+            Transport = inner.Transport;
+            inner.Features.Set(seat);
+        }
+
         public override string ConnectionId { get => inner.ConnectionId; set => inner.ConnectionId = value; }
 
         public override IFeatureCollection Features => inner.Features;
 
         public override IDictionary<object, object?> Items { get => inner.Items; set => inner.Items = value; }
 
-        public override IDuplexPipe Transport { get; set; } = new Heard(inner.Transport, seat);
+        public override IDuplexPipe Transport { get; set; }
 
         public override CancellationToken ConnectionClosed { get => inner.ConnectionClosed; set => inner.ConnectionClosed = value; }
 
@@ -101,56 +112,6 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
             {
                 seat.Dispose();
             }
-        }
-    }
-
-    /// <summary>The socket's pipes, whose reading tells the seat each time something has come.</summary>
-    sealed class Heard(IDuplexPipe inner, ConnectionRoom.Seat seat) : IDuplexPipe
-    {
-        public PipeReader Input { get; } = new HeardReader(inner.Input, seat);
-
-        public PipeWriter Output => inner.Output;
-    }
-
-    sealed class HeardReader(PipeReader inner, ConnectionRoom.Seat seat) : PipeReader
-    {
-        public override void AdvanceTo(SequencePosition consumed) => inner.AdvanceTo(consumed);
-
-        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined) => inner.AdvanceTo(consumed, examined);
-
-        public override void CancelPendingRead() => inner.CancelPendingRead();
-
-        public override void Complete(Exception? exception = null) => inner.Complete(exception);
-
-        public override ValueTask CompleteAsync(Exception? exception = null) => inner.CompleteAsync(exception);
-
-        public override bool TryRead(out ReadResult result) => Told(inner.TryRead(out result), result);
-
-        public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
-        {
-            var reading = inner.ReadAsync(cancellationToken);
-            if (!reading.IsCompletedSuccessfully)
-                return AwaitedAsync(reading);
-
-            // A pipe's pending read may complete between the two looks, and its result can be taken only once: what is
-            // handed on is the result, never the same read again.
-            var result = reading.Result;
-            Told(true, result);
-            return new ValueTask<ReadResult>(result);
-        }
-
-        async ValueTask<ReadResult> AwaitedAsync(ValueTask<ReadResult> reading)
-        {
-            var result = await reading.ConfigureAwait(false);
-            Told(true, result);
-            return result;
-        }
-
-        bool Told(bool read, ReadResult result)
-        {
-            if (read && !result.Buffer.IsEmpty)
-                seat.Heard();
-            return read;
         }
     }
 }

@@ -7,6 +7,9 @@ namespace Zedaz.LocalServer.Web;
 /// <summary>Hands each HTTP request to the route declared for it, the most specific template first.</summary>
 sealed class Router
 {
+    /// <summary>How many texts the "fail-http" switch holds at once, which every request is matched against, and how long each is.</summary>
+    public const int MostOutages = 16, LongestOutage = 256;
+
     static readonly Route[] Routes = Declare();
 
     readonly List<Outage> outages = [];
@@ -59,9 +62,14 @@ sealed class Router
     {
         // Only outages still to come are kept, so that a request scans no spent one.
         var outages = world.Get<Router>().outages;
+        if (pathPart.Length is 0 or > LongestOutage)
+            throw new SwitchException($"Give a text of the paths to fail, of at most {LongestOutage} letters.");
         outages.RemoveAll(outage => outage.PathPart == pathPart);
-        if (count > 0)
-            outages.Add(new Outage(pathPart, status) { Left = count });
+        if (count == 0)
+            return;
+        if (outages.Count >= MostOutages)
+            throw new SwitchException($"{MostOutages} texts already fail requests; end one with a count of 0 first.");
+        outages.Add(new Outage(pathPart, status) { Left = count });
     }
 
     /// <summary>The outages that the "fail-http" switch has yet to give.</summary>

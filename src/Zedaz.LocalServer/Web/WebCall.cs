@@ -18,7 +18,11 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
     public JsonObject Parameters => field ??= ReadParameters();
 
     /// <summary>The token of an "Authorization: Bearer" header, or the empty text.</summary>
-    public string BearerToken => Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
+    public string BearerToken => BearerOf(Request);
+
+    /// <summary>The token of a request's "Authorization: Bearer" header, or the empty text.</summary>
+    public static string BearerOf(HttpRequest request) =>
+        request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
 
     /// <summary>The address that the request came from, by which what a caller tries is counted.</summary>
     public string Caller => Request.HttpContext.Connection.RemoteIpAddress is { } address

@@ -3,6 +3,8 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Zedaz.LocalServer.Gateway;
+using Zedaz.LocalServer.Limits;
+using Zedaz.LocalServer.Portal;
 
 namespace Zedaz.LocalServer.Web;
 
@@ -99,13 +101,25 @@ sealed class WebHost : IAsyncDisposable
         return answer;
     }
 
+    /// <summary>
+    /// A connection that carries a member's request is that member's, as a keep-alive connection of a logged-in client is, and
+    /// keeps its seat before strangers; with the world's lock held.
+    /// </summary>
+    void SignIn(HttpContext context)
+    {
+        if (WebCall.BearerOf(context.Request) is { Length: > 0 } token
+            && context.Features.Get<ConnectionRoom.Seat>() is { IsSignedIn: false } seat
+            && Credentials.HolderOfToken(world, token) is { } member)
+            seat.SignIn(member.Gsn);
+    }
+
     async Task ServeAsync(HttpContext context)
     {
         if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
             var transport = new WebSocketTransport(socket, context.Connection.LocalPort);
-            await LinePump.RunAsync(world, transport, context.Connection.RemotePort);
+            await LinePump.RunAsync(world, transport, context.Connection.RemotePort, context.Features.Get<ConnectionRoom.Seat>());
             return;
         }
 
@@ -119,7 +133,11 @@ sealed class WebHost : IAsyncDisposable
         }
 
         var sent = WebCall.Sent.Read(context.Request, bytes, asFields: found is { Route.AsItCame: false });
-        var answer = Answer(context.Request, () => Router.Answer(world, context.Request, found, sent));
+        var answer = Answer(context.Request, () =>
+        {
+            SignIn(context);
+            return Router.Answer(world, context.Request, found, sent);
+        });
         while (answer.Outside is { } slowWork)
         {
             answer = await DoSlowlyAsync(slowWork, context.RequestAborted) is { } then ? Answer(context.Request, then) : new WebAnswer(StatusCodes.Status500InternalServerError);

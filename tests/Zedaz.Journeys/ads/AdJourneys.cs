@@ -29,10 +29,7 @@ public class AdJourneys
     {
         game.GoToLobby();
         var before = game.AccountMoney;
-        game.Switch("money 0");
-        game.Switch("video-refills 1");
-        game.ReloadLobby();
-        game.Click("#AdChance");
+        OfferRefillVideo(game);
         game.WatchAd();
         game.WaitFor("영상 보상");
         Assert.Equal(300_000, game.AccountMoney);
@@ -41,13 +38,38 @@ public class AdJourneys
         game.Click("#Close");
 
         game.AdOutcome = AdOutcome.NoFill;
+        OfferRefillVideo(game);
+        game.WaitFor("지금은 볼 수 있는 영상이 없습니다.");
+        Assert.Equal(0, game.AccountMoney);
+        Assert.NotEqual(before, game.AccountMoney);
+    }
+
+    [Journey]
+    public void A_refill_video_sends_the_gift_that_the_lobby_promises_to_the_box_once(Game game)
+    {
+        game.GoToLobby();
+        OfferRefillVideo(game);
+        game.WatchAd();
+        game.WaitFor("영상 보상");
+        game.Click("선물함 가기");
+        game.WaitFor("#Receive");
+        Assert.False(game.Sees("받을 선물이 없습니다."));
+        Assert.True(game.Sees("1000냥"));
+        Assert.Single(game.Switch("gifts").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        game.Click("#Receive");
+        game.WaitFor("완료");
+        Assert.Equal(300_000 + 1_000, game.AccountMoney);
+        Assert.Equal("", game.Switch("gifts"));
+    }
+
+    /// <summary>Leaves the player broke in the lobby, with a refill offered for a video, and asks for it.</summary>
+    static void OfferRefillVideo(Game game)
+    {
         game.Switch("money 0");
         game.Switch("video-refills 1");
         game.ReloadLobby();
         game.Click("#AdChance");
-        game.WaitFor("지금은 볼 수 있는 영상이 없습니다.");
-        Assert.Equal(0, game.AccountMoney);
-        Assert.NotEqual(before, game.AccountMoney);
     }
 
     [Journey]

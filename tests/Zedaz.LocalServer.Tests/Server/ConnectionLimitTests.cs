@@ -148,74 +148,167 @@ public sealed class ConnectionLimitTests : TestServer
     }
 
     [Fact]
-    public async Task Past_the_room_over_all_ports_a_caller_of_the_fullest_network_is_closed_at_once_until_one_goes()
+    public async Task A_room_whose_every_seat_has_signed_in_turns_a_caller_away_on_every_port_until_one_goes()
     {
-        await MakeTokensAsync(3);
+        await MakeTokensAsync(Room + 4);
         var held = new List<IDisposable>();
         foreach (var (port, from) in new[] { (Port.Gateway, "127.1.0.1"), (Port.Http, "127.1.0.1"), (Port.Push, "127.1.0.1"), (Port.Http, "127.2.0.1"), (Port.Push, "127.2.0.1"), (Port.Gateway, "127.3.0.1") })
-        {
-            var (connection, served) = await ConnectAsync(port, from);
-            held.Add(connection);
-            Assert.True(served);
-        }
+            held.Add(await SignedInAsync(port, from));
 
         await HeldAsync(Room);
         foreach (var port in Enum.GetValues<Port>())
         {
-            var (connection, served) = await ConnectAsync(port, "127.1.0.2");
+            var (connection, served) = await ConnectAsync(port, "127.4.0.1");
             using (connection)
                 Assert.False(served);
         }
 
-        Assert.Contains(Logged, line => line.Contains($"room of {Room} connections", StringComparison.Ordinal));
+        Assert.Single(Logged, line => line.Contains($"room of {Room} connections", StringComparison.Ordinal));
         held[^1].Dispose();
         await HeldAsync(Room - 1);
-        var (then, servedThen) = await ConnectAsync(Port.Push, "127.1.0.2");
+        var (then, servedThen) = await ConnectAsync(Port.Push, "127.4.0.1");
         using (then)
             Assert.True(servedThen);
         held.ForEach(connection => connection.Dispose());
     }
 
     [Fact]
-    public async Task A_full_room_lets_in_a_caller_of_another_network_in_place_of_the_fullest_networks_longest_idle_connection()
+    public async Task A_full_room_seats_a_newcomer_in_place_of_the_longest_held_stranger_of_the_network_that_holds_the_most()
     {
-        // The fullest network's second line says nothing after it has opened; its first and third speak up a while later.
-        var lines = new List<Peer>();
-        for (var index = 0; index < 3; index++)
-            lines.Add(await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.1.0.1")));
-        await HeldAsync(3);
-        Time.Advance(TimeSpan.FromSeconds(1));
-        foreach (var line in new[] { lines[0], lines[2] })
-            await line.ExpectNothingAsync();
-        var held = new List<IDisposable>(lines);
-        foreach (var (port, from) in new[] { (Port.Http, "127.2.0.1"), (Port.Push, "127.2.0.1"), (Port.Push, "127.3.0.1") })
-        {
-            var (connection, served) = await ConnectAsync(port, from);
-            held.Add(connection);
-            Assert.True(served);
-        }
-
+        // The second network's stranger came first, but the first network holds two strangers beside its player's line.
+        await MakeTokensAsync(3);
+        var (second, _) = await ConnectAsync(Port.Http, "127.2.0.1");
+        var (firstsEarlier, _) = await ConnectAsync(Port.Http, "127.1.0.1");
+        var (firstsLater, _) = await ConnectAsync(Port.Push, "127.1.0.2");
+        var held = new List<IDisposable> { second, firstsEarlier, firstsLater };
+        var player = await SignedInAsync(Port.Gateway, "127.1.0.3");
+        var (third, _) = await ConnectAsync(Port.Push, "127.3.0.1");
+        held.AddRange([player, third, await SignedInAsync(Port.Gateway, "127.4.0.1")]);
         await HeldAsync(Room);
-        var (newcomer, newcomerServed) = await ConnectAsync(Port.Http, "127.4.0.1");
+
+        var (newcomer, newcomerServed) = await ConnectAsync(Port.Gateway, "127.5.0.1");
         held.Add(newcomer);
         Assert.True(newcomerServed);
-        Assert.Null(await ClosedAsync(lines[1]));
-        foreach (var line in new[] { lines[0], lines[2] })
-            await line.ExpectNothingAsync();
-        await HeldAsync(Room);
+        Assert.True(await GoneAsync((Socket)firstsEarlier));
+        Assert.True(IsOpen((Socket)firstsLater) && IsOpen((Socket)second));
 
-        // Two networks now hold two each: a caller of one of them is turned away, one of a network that holds less is not.
-        var (fromFullest, fullestServed) = await ConnectAsync(Port.Push, "127.2.0.9");
-        using (fromFullest)
-            Assert.False(fullestServed);
-        var (fromSmaller, smallerServed) = await ConnectAsync(Port.Push, "127.3.0.9");
-        using (fromSmaller)
+        // Now every network holds one stranger at most, and the longest held of them all goes: the second network's.
+        var (another, anotherServed) = await ConnectAsync(Port.Http, "127.6.0.1");
+        held.Add(another);
+        Assert.True(anotherServed);
+        Assert.True(await GoneAsync((Socket)second));
+        Assert.True(IsOpen((Socket)firstsLater) && IsOpen((Socket)third));
+        await ((Peer)player).ExpectNothingAsync();
+        await HeldAsync(Room);
+        held.ForEach(connection => connection.Dispose());
+    }
+
+    [Fact]
+    public async Task A_flood_of_many_networks_takes_no_signed_in_seat_and_lets_a_newcomer_and_a_returning_player_sign_in()
+    {
+        // Two players at one address, one over TCP and one over a WebSocket, with a chat, a keep-alive connection that carried a
+        // member's request, and a stranger.
+        await MakeTokensAsync(4);
+        var overWebSocket = await Peer.ConnectAsync(Server, overWebSocket: true);
+        Assert.Equal(0, await overWebSocket.LogInAsync(tokens.Dequeue()));
+        var players = new List<Peer> { (Peer)await SignedInAsync(Port.Gateway, "127.0.0.1"), overWebSocket };
+        var chat = await OpenChatAsync(signIn: true);
+        var keptAlive = (Socket)await SignedInAsync(Port.Http, "127.0.1.1");
+        var (stranger, _) = await ConnectAsync(Port.Http, "127.0.2.1");
+        await HeldAsync(Room - 1);
+
+        // Networks of one silent game connection each, each reopened once closed.
+        var flood = new List<Socket>();
+        async Task FloodAsync(int networks)
         {
-            Assert.True(smallerServed);
-            await HeldAsync(Room);
+            for (var index = 0; index < networks; index++)
+            {
+                flood.Add(await SilentAsync(Server.Port, $"127.{100 + flood.Count}.0.1"));
+                await HeldAsync(Room);
+            }
         }
 
-        held.ForEach(connection => connection.Dispose());
+        await FloodAsync(3 * Room);
+        Assert.True(await GoneAsync((Socket)stranger));
+        foreach (var player in players)
+            await player.ExpectNothingAsync();
+        Assert.Equal("room-leaved", chat.LastTidAfter(await chat.AskAsync("room-leave", [])));
+        Assert.True(IsOpen(keptAlive));
+
+        // A newcomer signs up and logs in while the flood goes on, and keeps its line.
+        using var http = From("127.50.0.1");
+        var token = await NewTokenAsync(http);
+        await FloodAsync(2);
+        var newcomer = await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.50.0.1"));
+        Assert.Equal(0, await newcomer.LogInAsync(token));
+        players.Add(newcomer);
+
+        // A player whose line was cut comes back to a full room.
+        var token0 = players[0].Token;
+        players[0].Dispose();
+        await HeldAsync(Room - 1);
+        await FloodAsync(2);
+        var back = await Peer.ConnectAsync(Server.Port, IPAddress.Loopback);
+        Assert.Equal(0, await back.LogInAsync(token0));
+        await FloodAsync(3 * Room);
+        foreach (var player in players.Skip(1).Append(back))
+            await player.ExpectNothingAsync();
+        Assert.Single(Logged, line => line.Contains($"room of {Room} connections", StringComparison.Ordinal));
+
+        players.ForEach(player => player.Dispose());
+        back.Dispose();
+        chat.Dispose();
+        keptAlive.Dispose();
+        flood.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void A_full_room_is_told_once_as_it_fills_and_then_in_a_count_at_most_once_a_minute_for_as_long_as_callers_find_it_so()
+    {
+        var time = new FakeTimeProvider();
+        var told = new List<string>();
+        var room = new ConnectionRoom(Options with { Time = time, ConnectionRoom = 2 }, told.Add);
+        IPEndPoint From(int network) => new(new IPAddress([127, (byte)(network >> 8), (byte)network, 1]), 1);
+        var seats = Enumerable.Range(1, 2).Select(network => room.Admit(From(network), () => { })!).ToList();
+
+        for (var network = 10; network < 60; network++)
+            seats.Add(room.Admit(From(network), () => { })!);
+        Assert.Single(told);
+        Assert.Contains("room of 2 connections", told[0], StringComparison.Ordinal);
+        time.Advance(TimeSpan.FromSeconds(59));
+        Assert.Single(told);
+        time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("The room of 2 connections stayed full: in the last minute 49 callers took the seats of connections that had not signed in, and 0 were turned away.", told[^1]);
+
+        // Signed in, the last two keep their seats: the next callers are turned away, and counted so.
+        seats[^1].SignIn(1);
+        seats[^2].SignIn(2);
+        for (var network = 60; network < 63; network++)
+            Assert.Null(room.Admit(From(network), () => { }));
+        time.Advance(TimeSpan.FromMinutes(1));
+        Assert.EndsWith("0 callers took the seats of connections that had not signed in, and 3 were turned away.", told[^1], StringComparison.Ordinal);
+
+        // A quiet minute ends it; the next caller to find the room full begins another.
+        time.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal(3, told.Count);
+        Assert.Null(room.Admit(From(70), () => { }));
+        Assert.Equal(4, told.Count);
+        Assert.Contains("room of 2 connections", told[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void One_accounts_connections_keep_their_seats_only_within_its_share()
+    {
+        var room = new ConnectionRoom(Options with { ConnectionRoom = ConnectionRoom.SignedInPerAccount + 1 }, _ => { });
+        var gaveWay = new List<int>();
+        for (var network = 0; network <= ConnectionRoom.SignedInPerAccount; network++)
+        {
+            var which = network;
+            room.Admit(new IPEndPoint(new IPAddress([127, 1, (byte)network, 1]), 1), () => gaveWay.Add(which))!.SignIn(7);
+        }
+
+        Assert.NotNull(room.Admit(new IPEndPoint(IPAddress.Parse("127.2.0.1"), 1), () => { }));
+        Assert.Equal([ConnectionRoom.SignedInPerAccount], gaveWay);
     }
 
     [Fact]
@@ -264,10 +357,59 @@ public sealed class ConnectionLimitTests : TestServer
     }
 
     /// <summary>A connection that says nothing at all.</summary>
-    static async Task<Socket> SilentAsync(int port)
+    static async Task<Socket> SilentAsync(int port, string from = "127.0.0.1")
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
         await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
+        return socket;
+    }
+
+    /// <summary>Whether the server still holds the connection; what it has sent is skipped.</summary>
+    static bool IsOpen(Socket socket)
+    {
+        Thread.Sleep(100);
+        while (socket.Available > 0)
+            socket.Receive(new byte[socket.Available]);
+        try
+        {
+            return !(socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    int chatPlayers;
+
+    /// <summary>A connection that has signed in: a game line logged in, a page asked for with a member's token, or a chat socket authenticated.</summary>
+    async Task<IDisposable> SignedInAsync(Port port, string from)
+    {
+        if (port == Port.Gateway)
+        {
+            var (line, served) = await ConnectAsync(port, from);
+            Assert.True(served);
+            return line;
+        }
+
+        if (port == Port.Http)
+        {
+            var page = await UpgradedAsync(null, from, tokens.Dequeue());
+            Assert.NotSame(Refused, page);
+            return page;
+        }
+
+        var socket = await UpgradedAsync("/chat/", from);
+        Assert.NotSame(Refused, socket);
+        await socket.SendAsync(MaskedText(new JsonObject
+        {
+            ["event"] = "authenticate",
+            ["data"] = new JsonObject { ["token"] = Server.Switch($"chat-token {100 + ++chatPlayers} 7"), ["tid"] = "1" },
+        }.ToJsonString()));
+        var answer = new byte[4096];
+        var got = await socket.ReceiveAsync(answer).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Contains("\"authenticated\"", Encoding.UTF8.GetString(answer, 0, got), StringComparison.Ordinal);
         return socket;
     }
 
@@ -393,13 +535,13 @@ public sealed class ConnectionLimitTests : TestServer
     /// A raw connection that has asked for a page of the HTTP port, or for a WebSocket at a path of the push host, and been
     /// answered; one that was cut instead is <see cref="Refused"/>.
     /// </summary>
-    async Task<Socket> UpgradedAsync(string? path, string from)
+    async Task<Socket> UpgradedAsync(string? path, string from, string? token = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
         var port = path is null ? Server.HttpPort : Server.PushPort;
         var request = path is null
-            ? $"GET /portal/terms HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\n\r\n"
+            ? $"GET /portal/terms HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\n{(token is null ? "" : $"Authorization: Bearer {token}\r\n")}\r\n"
             : $"GET {path} HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
                 + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n";
         try
