@@ -44,7 +44,7 @@ public sealed class ContentApi(World world)
         }
         catch (ApiRefusal refusal)
         {
-            world.Log($"{path} refused: {refusal.Message}");
+            world.LogRepeated("calls were refused", $"{path} refused: {refusal.Message}");
             return Fail(path, refusal);
         }
         catch (RecordsFullException full)

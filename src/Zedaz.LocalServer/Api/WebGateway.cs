@@ -40,7 +40,7 @@ static class WebGateway
         }
         catch (UnsoundBodyException unsound)
         {
-            line.World.Log($"{path} refused: {unsound.Message}");
+            line.World.LogRepeated("calls over game lines were refused for their bodies", $"{path} refused: {unsound.Message}");
             return Reject("status: 400", unsound.Message);
         }
     }

@@ -33,7 +33,7 @@ sealed class Router
             }
         }
 
-        world.Log($"{request.Method} {request.Path} has no route");
+        world.LogRepeated("requests had no route", $"{request.Method} {request.Path} has no route");
         return WebAnswer.NotFound;
     }
 
@@ -46,7 +46,7 @@ sealed class Router
         catch (UnsoundBodyException unsound)
         {
             world.Store.Forget();
-            world.Log($"{call.Request.Method} {call.Request.Path} refused: {unsound.Message}");
+            world.LogRepeated("requests were refused for their bodies", $"{call.Request.Method} {call.Request.Path} refused: {unsound.Message}");
             return WebAnswer.Refusal(StatusCodes.Status400BadRequest, unsound.Message);
         }
     }
