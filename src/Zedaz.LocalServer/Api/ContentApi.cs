@@ -49,7 +49,7 @@ public sealed class ContentApi(World world)
         }
         catch (RecordsFullException full)
         {
-            world.Log($"{path} refused: {full.Message}");
+            world.LogFull($"{path} refused: {full.Message}");
             return Fail(path, new ApiRefusal(RecordsFullException.Refusal) { ErrorCode = RecordsFullException.ErrorCode });
         }
         catch (Exception fault)

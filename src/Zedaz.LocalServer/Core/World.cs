@@ -106,6 +106,9 @@ public sealed class World : IDisposable
         kind.Tell(line);
     }
 
+    /// <summary>Logs that something could not be stored on a full disk, which every caller meets again for as long as it lasts.</summary>
+    internal void LogFull(string line) => LogRepeated("requests could not be stored on the full disk", line);
+
     /// <summary>Runs work once the caller's whole call stack has unwound, still before the lock is let go.</summary>
     internal void Afterwards(Action work) => followUps.Enqueue(work);
 
@@ -114,7 +117,7 @@ public sealed class World : IDisposable
     {
         if (fault is RecordsFullException)
         {
-            Log(fault.Message);
+            LogFull(fault.Message);
             return;
         }
 
@@ -186,6 +189,7 @@ public sealed class World : IDisposable
             Store.Dispose();
         }
 
+        Connections.Dispose();
         lock (repeated)
         {
             foreach (var kind in repeated.Values)

@@ -16,7 +16,7 @@ namespace Zedaz.LocalServer.Limits;
 /// since a listener whose files have run out would fail again at once for as long as they lack. Safe on any thread; it never
 /// takes the world's lock.
 /// </summary>
-sealed partial class ConnectionRoom
+sealed partial class ConnectionRoom : IDisposable
 {
     /// <summary>The most that the room grows to under a large limit of files; each idle connection still costs memory.</summary>
     public const int LargestRoom = 16_384;
@@ -63,6 +63,15 @@ sealed partial class ConnectionRoom
             $"The room of {room} connections stayed full: in the last minute {counts[0]} callers took the seats of connections that had not signed in, and {counts[1]} were turned away.",
             outcomes: 2);
         acceptFailing = new RepeatedLine(log, time, counts => $"Accepting connections still fails: {counts[0]} more times in the last minute.");
+    }
+
+    /// <summary>Ends the log's episodes going on, so that nothing is told once the server has stopped.</summary>
+    public void Dispose()
+    {
+        atAddressShare.Dispose();
+        atNetworkShare.Dispose();
+        full.Dispose();
+        acceptFailing.Dispose();
     }
 
     /// <summary>The connections held now.</summary>

@@ -14,6 +14,9 @@ sealed class RepeatedLine(Action<string> log, TimeProvider time, Func<long[], st
     /// <summary>How often, at most, the counts of an episode are told.</summary>
     public static readonly TimeSpan TellingEvery = TimeSpan.FromMinutes(1);
 
+    /// <summary>The most of a line that is told; a caller's path or text in it is cut there.</summary>
+    internal const int LongestTold = 500;
+
     readonly Lock gate = new();
     readonly long[] counts = new long[outcomes];
     ITimer? episode;
@@ -28,7 +31,7 @@ sealed class RepeatedLine(Action<string> log, TimeProvider time, Func<long[], st
                 return;
             if (episode is null)
             {
-                log(line);
+                log(line.Length <= LongestTold ? line : string.Concat(line.AsSpan(0, LongestTold), "…"));
                 episode = time.CreateTimer(_ => TellCounts(), null, TellingEvery, TellingEvery);
                 return;
             }

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Limits;
+
 namespace Zedaz.LocalServer.Tests.Server;
 
 /// <summary>A line that a caller can have the server log once a request is told once, then counted once a minute.</summary>
@@ -34,5 +36,13 @@ public sealed class RepeatedLogTests : TestServer
             player = await PlayerAsync();
         await CallAsync(30);
         Assert.StartsWith(first.Replace("/0", "/30", StringComparison.Ordinal), Logged.Last(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_callers_long_path_is_cut_in_the_log()
+    {
+        (await Http.GetAsync("/" + new string('x', 4000))).Dispose();
+        Assert.Equal(RepeatedLine.LongestTold + 1, Logged.Last().Length);
+        Assert.StartsWith("GET /xxx", Logged.Last(), StringComparison.Ordinal);
     }
 }
