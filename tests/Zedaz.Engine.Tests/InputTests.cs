@@ -152,6 +152,7 @@ public class InputTests : EngineTest
         area.Tapped += _ => clicks.Add("tap");
         area.DragStarted += _ => clicks.Add("drag");
         area.Dragged += pointer => rubbed += pointer.Delta.X;
+        Step();
 
         PointAt(0, 0);
         Input.PressPointer();
@@ -207,7 +208,8 @@ public class InputTests : EngineTest
         Click(0, 0);
         Assert.Empty(clicks);
 
-        Run(Control.SightSeconds + FrameSeconds);
+        // After a pause, so that this is a click of its own and not the second of a burst that began too soon.
+        Run(PointerRouter.BurstGapSeconds + FrameSeconds);
         Click(0, 0);
         Assert.Equal(["fresh"], clicks);
     }
@@ -512,6 +514,45 @@ public class InputTests : EngineTest
 
         Assert.Equal(expected.Split(','), clicks);
     }
+
+    /// <summary>
+    /// A player clicks a result's exit again and again; the lobby that it brings has a button of its own under the pointer.
+    /// The burst was aimed at the result, however long it runs, and the first click after a pause is the player's own again.
+    /// </summary>
+    [Theory]
+    [InlineData("a scene", 2, 0.08f)]
+    [InlineData("a scene", 14, 0.08f)]
+    [InlineData("a scene", 5, 0.2f)]
+    [InlineData("a popup", 2, 0.08f)]
+    [InlineData("a popup", 14, 0.08f)]
+    [InlineData("a popup of plain areas", 14, 0.08f)]
+    [InlineData("a scene, beside what outlives it", 14, 0.08f)]
+    public void No_click_of_a_burst_acts_on_what_its_first_click_brought_and_one_after_a_pause_does(
+        string brings, int burst, float apart)
+    {
+        var next = new Node().Stretch().Blocking().With(brings.Contains("plain") ? PlainArea("next") : Button("next").Sized(100));
+        var exit = Show(Button("exit").Sized(100));
+        exit.Get<Button>()!.Clicked += brings.StartsWith("a scene") ? () => Scenes.Load("Lobby") : () => Show(next);
+        Scenes.Substitute("Lobby", () => next);
+        var aim = brings.Contains("outlives") ? 300 : 0;
+        Scenes.Persistent.AddChild(Button("kept").Sized(100).At(300, 0));
+        LookAtScreen();
+
+        Click(0, 0);
+        for (var i = 1; i < burst; i++)
+        {
+            Run(apart);
+            Click(aim, 0);
+        }
+        Run(1);
+        Assert.Equal(["exit"], clicks);
+
+        Click(aim, 0);
+        Assert.Equal(["exit", aim == 0 ? "next" : "kept"], clicks);
+    }
+
+    Node PlainArea(string name) =>
+        new Node(name).Sized(100).With(new PointerArea()).Set<PointerArea>(area => area.Tapped += _ => clicks.Add(name));
 
     Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
 

@@ -35,6 +35,9 @@ public static partial class Input
     public static bool WasPointerPressed { get; private set; }
     public static bool WasPointerReleased { get; private set; }
 
+    /// <summary>The game time at which the burst of clicks that a press now would belong to began (<see cref="PointerRouter.BurstBegan"/>).</summary>
+    internal static double BurstBegan => pointer.BurstBegan;
+
     /// <summary>The frontmost node under the pointer that takes input.</summary>
     public static Node? Hovered => pointer.Hovered;
 

@@ -55,8 +55,11 @@ public class PointerArea : Component
     /// <summary>A drag here would do something: rub, slide or scroll.</summary>
     public virtual bool IsDraggable => Wants(PointerSignal.Drag);
 
-    /// <summary>The player has had the area before their eyes long enough to aim at it. A press made sooner taps nothing.</summary>
-    protected virtual bool IsInSight => true;
+    /// <summary>
+    /// The player has had the area before their eyes long enough to aim at it. A press made sooner taps nothing. An area is in
+    /// sight once it ran before the burst of clicks that the press belongs to began.
+    /// </summary>
+    protected virtual bool IsInSight => RunningSince < Input.BurstBegan;
 
     /// <summary>
     /// The press under way came while the area was in sight and would take a click. What it became since, such as a card that

@@ -11,6 +11,13 @@ sealed class PointerRouter
     /// <summary>How soon a second press at the same place makes a double click of the first.</summary>
     const float DoubleClickSeconds = 0.5f;
 
+    /// <summary>
+    /// A press that comes sooner than this after the last release goes on with that click's burst. A player who has seen
+    /// something new and aims at it takes longer, since what is new takes a click only once it has been in sight for
+    /// <see cref="Control.SightSeconds"/>.
+    /// </summary>
+    public const float BurstGapSeconds = 0.25f;
+
     readonly List<Node> hovered = [];
     Vector2 pressPosition;
     Node? hitByPress;
@@ -34,6 +41,16 @@ sealed class PointerRouter
 
     /// <summary>What the last tap went to, where and when it ended, and whether that closed the node, as a guide's button does.</summary>
     (Node? Node, Vector2 At, double When, bool Closed) lastTap;
+
+    /// <summary>When the burst of clicks under way began, and when its last press was released.</summary>
+    (double Began, double LastReleased) burst = (double.NegativeInfinity, double.NegativeInfinity);
+
+    /// <summary>
+    /// The game time at which the burst of clicks that a press now belongs to began: the press under way's, the one that the
+    /// last release leaves open, or else now. A click that began on one screen is aimed at that screen; so are the clicks that
+    /// follow it close together, whatever has come in its place meanwhile.
+    /// </summary>
+    public double BurstBegan => IsDown || Time.Game - burst.LastReleased < BurstGapSeconds ? burst.Began : Time.Game;
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -63,13 +80,15 @@ sealed class PointerRouter
     public void Press()
     {
         RefreshHover();
+        burst.Began = BurstBegan;
         (IsDown, pressPosition, hitByPress) = (true, Position, Hovered);
         // A press that comes as something covers what the player saw under a resting pointer was meant for what lies beneath,
         // unless the player's own last press there brought it: a second click of a double one must not press the same again.
         var isTooSoon = covered.Node is { } seen && seen != lastPressed && Time.Game - covered.At < Control.SightSeconds
             && HitTest.Touches(seen, Position);
         pressed = isTooSoon ? covered.Node : target;
-        if (IsUnderWhatLastTapClosed(pressed))
+        // No click of a burst that began on one scene acts on the next: it was aimed at what is gone.
+        if (IsUnderWhatLastTapClosed(pressed) || burst.Began <= Scenes.ReplacedAtTime)
             pressed = null;
         lastPressed = pressed;
         Send(pressed, PointerSignal.Press);
@@ -96,6 +115,7 @@ sealed class PointerRouter
             Send(dragged, PointerSignal.DragEnd);
         }
         (IsDown, hitByPress, pressed, dragged) = (false, null, null, null);
+        burst.LastReleased = Time.Game;
     }
 
     public void Wheel(Vector2 notches)

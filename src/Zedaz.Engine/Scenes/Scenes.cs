@@ -28,6 +28,9 @@ public static class Scenes
     /// not show has been let go of.
     /// </summary>
     internal static int? ReplacedAt { get; set; }
+
+    /// <summary>The game time at which the current scene replaced the one before, or negative infinity for the first.</summary>
+    internal static double ReplacedAtTime { get; private set; } = double.NegativeInfinity;
     public static bool IsLoading => Loads.Count > 0;
     public static IEnumerable<string> Names => Blueprints.Keys;
 
@@ -65,7 +68,7 @@ public static class Scenes
 
     internal static void Open()
     {
-        ReplacedAt = null;
+        (ReplacedAt, ReplacedAtTime) = (null, double.NegativeInfinity);
         Stage = Node.CreateStage();
         Root = Stage.AddChild(new Node("").Stretch());
         Persistent = Stage.AddChild(new Node("Persistent").Stretch());
@@ -100,7 +103,7 @@ public static class Scenes
         Root.SendToBack();
         old.DestroyNow();
         Assets.LetGoOfSounds();
-        ReplacedAt = Time.Frame;
+        (ReplacedAt, ReplacedAtTime) = (Time.Frame, Time.Game);
         Diagnostics.Guard(Unloaded, old.Name);
         Root.AddChild(content);
         Diagnostics.Guard(Loaded, name);

@@ -32,8 +32,10 @@ public abstract class Control : PointerArea
     public bool ShowsDisabled { get; set; } = true;
 
     /// <summary>
-    /// How long a control must have been drawn at least <see cref="SightAlpha"/> opaque before a tap counts: a click that comes
-    /// sooner was aimed at whatever lay there before, as when a popup opens under a pointer that was already on its way.
+    /// How long a control must have been drawn at least <see cref="SightAlpha"/> opaque before a tap counts, as of the moment
+    /// the burst of clicks that the tap belongs to began: a click that comes sooner was aimed at whatever lay there before, as
+    /// when a popup opens under a pointer that was already on its way, and so are the clicks that follow it close together,
+    /// as the second of a double one that opened the control's popup.
     /// </summary>
     public const float SightSeconds = 0.2f;
 
@@ -53,7 +55,7 @@ public abstract class Control : PointerArea
 
     public override bool IsDraggable => Interactable && base.IsDraggable;
 
-    protected override bool IsInSight => Time.Game - inSightSince >= SightSeconds;
+    protected override bool IsInSight => Input.BurstBegan - inSightSince >= SightSeconds;
 
     protected virtual bool LooksPressed => IsPressed && IsHovered;
 

@@ -1,3 +1,5 @@
+using Zedaz.LocalServer.Purchases;
+
 namespace Zedaz.LocalServer.Family;
 
 /// <summary>
@@ -10,11 +12,14 @@ static class FamilyWeek
 
     static readonly (int First, int Last, RewardGoods[] Goods)[] Tiers =
     [
-        (1, 1, [new("다이아 50개", 1, "다이아 50개", 50, 0), new("골드 1억", 0, "1억 골드", 0, 100_000_000)]),
-        (2, 3, [new("다이아 30개", 1, "다이아 30개", 30, 0), new("골드 5천만", 0, "5천만 골드", 0, 50_000_000)]),
+        (1, 1, [new("다이아 50개", 1, "다이아 50개", 50, 0), Money(100_000_000)]),
+        (2, 3, [new("다이아 30개", 1, "다이아 30개", 30, 0), Money(50_000_000)]),
         (4, 10, [new("다이아 10개", 1, "다이아 10개", 10, 0)]),
-        (11, 30, [new("골드 1천만", 0, "1천만 골드", 0, 10_000_000)]),
+        (11, 30, [Money(10_000_000)]),
     ];
+
+    /// <summary>Money paid into each member's hand, named as every other reward of the game names it, such as "1억냥".</summary>
+    static RewardGoods Money(long amount) => new($"머니 {Goods.MoneyText(amount)}", 0, Goods.MoneyText(amount), 0, amount);
 
     public static DateTimeOffset StartOf(DateTimeOffset moment)
     {

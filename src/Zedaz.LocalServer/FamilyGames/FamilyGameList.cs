@@ -20,7 +20,7 @@ public sealed class FamilyGameList
     public static readonly Game[] Games =
     [
         new(1, "탐블로 섯다", "example.tamblo.sutda", "family_game_sutda", "두 장으로 겨루는 한판 승부!", 0, ""),
-        new(2, "탐블로 윷놀이", "example.tamblo.yut", "family_game_yut", "윷을 던져 말을 먼저 내보내세요.", 10, "골드 100만"),
+        new(2, "탐블로 윷놀이", "example.tamblo.yut", "family_game_yut", "윷을 던져 말을 먼저 내보내세요.", 10, "100만냥"),
         new(3, "탐블로 바둑", "example.tamblo.baduk", "family_game_baduk", "기력을 겨루는 정통 바둑.", 5, "다이아 10개"),
     ];
 

@@ -26,7 +26,7 @@ static class MartCatalogue
             Days: 7, DisplayType: 8, IsBoxed: true),
         new(3402, "구름 프로필<br>액자 7일", 200, Picture: "goods_profile_cloud", PriceType: CloverPrice, EffectCode: "frame_cloud", Days: 7,
             DisplayType: 7, IsBoxed: true),
-        new(3403, "골드<br>500만", 100, 5_000_000, "goods_money_s", CloverPrice),
+        new(3403, $"머니<br>{Goods.MoneyText(5_000_000)}", 100, 5_000_000, "goods_money_s", CloverPrice),
     ];
 
     [Sells]

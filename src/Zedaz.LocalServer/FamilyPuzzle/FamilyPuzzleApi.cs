@@ -1,6 +1,7 @@
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Ads;
 using Zedaz.LocalServer.Family;
+using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.FamilyPuzzle;
 
@@ -140,7 +141,7 @@ static class FamilyPuzzleApi
 
     static JsonArray RewardGoods(CooperationReward reward) =>
     [
-        new JsonObject { ["icon_type"] = 0, ["goods_name"] = "골드", ["reward_money"] = reward.Money, ["icon_descr"] = "골드" },
+        new JsonObject { ["icon_type"] = 0, ["goods_name"] = "머니", ["reward_money"] = reward.Money, ["icon_descr"] = Goods.MoneyText(reward.Money) },
         new JsonObject { ["icon_type"] = 11, ["goods_name"] = "패밀리 포인트", ["reward_point"] = reward.FamilyPoints, ["icon_descr"] = "활동점수" },
     ];
 

@@ -46,6 +46,20 @@ public class PatchDataTests : ClientTest
         Assert.Null(patch.GetBundleInfo("live"));
     }
 
+    [Theory]
+    [InlineData("""{ "AppVersionInfoList": [{ "Store": "GooglePlay", "List": [{ "MajorVersion": "1.0" }] }] }""")]
+    [InlineData("""{ "AppVersionInfoList": [{ "Store": "GooglePlay", "List": [{ "MinorVersion": { "a": 1 } }] }] }""")]
+    [InlineData("""{ "WJTGatewayInfoList": [{ "ServerName": "main", "Port": "abc" }] }""")]
+    [InlineData("""{ "WJTGatewayInfoList": [{ "ServerName": "main", "SecurePort": 3.0e30 }] }""")]
+    public void A_number_that_cannot_be_read_fails_the_file_and_changes_nothing(string file)
+    {
+        Assert.False(patch.Parse(file));
+
+        Assert.True(patch.GetServerInfo("main") is { ip1: "first" });
+        Assert.NotNull(patch.GetAppInfo("GooglePlay", 3, 1));
+        Assert.Equal(IntroPatchData.ErrorCode.FAIL_PARSE, IntroPatchData.Read(file));
+    }
+
     [Fact]
     public void A_redirect_is_followed_a_few_times_within_its_scheme_to_the_same_host_or_a_host_and_port_that_the_settings_name()
     {

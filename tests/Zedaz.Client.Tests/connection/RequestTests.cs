@@ -168,6 +168,13 @@ public sealed class RequestTests : ClientTest
         Assert.Equal(9, waiting.GetSnapShot()[3]);
         Forward(ObjectType.Diy, 1, push.Replace("}]", """},{"tnmt_id":3,"waiting_user_count":1}]"""));
         Assert.Empty(waiting.GetSnapShot());
+
+        foreach (var unreadable in new[] { "\"nine\"", "9.0e30", "[9]" })
+        {
+            Forward(ObjectType.Diy, 1, push);
+            Forward(ObjectType.Diy, 1, push.Replace(":9}", $":{unreadable}}}"));
+            Assert.Empty(waiting.GetSnapShot());
+        }
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class SeasonRaceTestSceneTests : ClientTest
     public void The_sample_ranking_runs_from_five_hundred_points_down()
     {
         var ranking = SeasonRaceTestScenePopupList.CreateSeasonRaceRankInfoList();
-        Assert.Equal((50, 500, 10, "주식회사50"), (ranking.Count, ranking[0].racePoint, ranking[^1].racePoint, ranking[^1].userProfileInfo.NicknameFull));
+        Assert.Equal((50, 500, 10, "주식회사50"), (ranking.Count, ranking[0].RACE_POINT, ranking[^1].RACE_POINT, ranking[^1].USER_PROFILE_INFO.NicknameFull));
     }
 
     void Run(string[] presses)

@@ -1,5 +1,6 @@
 using Zedaz.Client.Families.Chat;
 using static Zedaz.Client.Families.Chat.ChattingMessageInfo.InteractionInfo.HelpInfo;
+using static Zedaz.Client.Families.Chat.ChattingResponseMessage;
 
 namespace Zedaz.Client.Tests;
 
@@ -35,6 +36,40 @@ public sealed class ChatRecordTests : ClientTest
         Assert.Equal((CHATTING_MESSAGE_UI_TYPE.CHAT_MESSAGE, "", DateTime.MinValue, 101010000L, "Unknown"),
             (lowerCase.COMMON_INFO.MESSAGE_TYPE, lowerCase.CHATTING_INFO!.MESSAGE, lowerCase.COMMON_INFO.DATETIME,
                 lowerCase.COMMON_INFO.GetMessageTimeNum(), lowerCase.SENDER_INFO.FULL_NICKNAME));
+    }
+
+    [Theory]
+    [InlineData("sendAt", 1_747_000_000_000L)]
+    [InlineData("sendAt", "abc")]
+    [InlineData("sendAt", 1e30)]
+    [InlineData("sender", "누나")]
+    [InlineData("sender", 1e300)]
+    public void A_record_with_a_value_that_cannot_be_read_is_dropped_and_the_rest_of_its_list_is_kept(string key, object value)
+    {
+        var good = new JsonDictionary { ["id"] = "1", ["type"] = "TEXT", ["sender"] = 12L, ["sendAt"] = Unix(new DateTime(2025, 5, 14, 14, 7, 0)) };
+        var bad = new JsonDictionary(good) { ["id"] = "2", [key] = value };
+
+        Assert.NotNull(ChattingMessageInfo.Read(good));
+        Assert.Null(ChattingMessageInfo.Read(bad));
+    }
+
+    [Theory]
+    [InlineData("curDate", 1_747_000_000_000L)]
+    [InlineData("lastDate", 1_747_000_000_000L)]
+    [InlineData("curDate", "soon")]
+    public void A_history_page_whose_times_cannot_be_read_is_unusable(string key, object value)
+    {
+        var page = new JsonDictionary { ["lastDate"] = 100L, ["curDate"] = 200L, ["histories"] = new JsonList(), [key] = value };
+        var text = Json.Serialize(new JsonDictionary
+        {
+            ["event"] = "message-history",
+            ["tid"] = "t1",
+            ["data"] = new JsonDictionary { ["code"] = "OK", ["data"] = page },
+        });
+
+        var reply = new ChattingResponseMessage(text);
+
+        Assert.Equal((MESSAGE_STATUS.INVALID, "t1"), (reply.messageStatus, reply.MessageTidString));
     }
 
     [Fact]

@@ -59,6 +59,11 @@ public sealed class FamilyMissionTests : ClientTest
         var data = new FamilyMissionData();
         Assert.True(data.commonInfo.Parse(new JsonDictionary { ["server_time"] = "20250514235959", ["next_aggregate_time"] = "20250519000000" }));
         Assert.Equal(3, data.commonInfo.GetNextMidnightRemainTime());
+        foreach (var (serverTime, toReset) in new[] { ("20250515000000", 2L), ("20250515000001", 1L), ("20250515000002", 86400L) })
+        {
+            Assert.True(data.commonInfo.Parse(new JsonDictionary { ["server_time"] = serverTime, ["next_aggregate_time"] = "20250519000000" }));
+            Assert.Equal(toReset, data.commonInfo.GetNextMidnightRemainTime());
+        }
         data.ParseMissions(new JsonDictionary
         {
             ["family_member_profile"] = new JsonList { Profile(9, "나"), Profile(0, "유령") },

@@ -232,4 +232,22 @@ public sealed class FamilyPopupTests : PopupTest
         Assert.Equal((named.NickName, FamilyDefine.QXEmptyUserName), (shown, slot.Node.FindDeep("NickName")!.Get<Label>()!.Text));
         Assert.NotEqual(named.NickNameFull, named.NickName);
     }
+
+    [Fact]
+    public void The_family_popups_that_answer_by_their_own_buttons_carry_no_cross()
+    {
+        string[] keys =
+        [
+            FamilyTutorialWelcome.Key, FamilyVisitPopup.Key, FamilyJoinConfirmPopup.Key, FamilyJoinCompletePopup.Key,
+            FamilyRankingRewardResultPoup.Key, FamilyRankingRewardNoneResultPoup.Key, FamilyMartWinningPopup.Key,
+            FamilyPuzzleAdRewardPopup.Key, FamilyPuzzleCooperationRewardPopup.Key, FamilyPuzzleGuidePopup.Key,
+            FamilyPuzzleAdRewardGuidePopup.Key,
+        ];
+        Assert.All(keys, key =>
+        {
+            var popup = Templates.Build(key)!;
+            Assert.DoesNotContain(popup.GetAllInChildren<PopupButton>(), button => button.buttonType == POPUP_BUTTON_TYPE.CLOSE);
+            popup.DestroyNow();
+        });
+    }
 }

@@ -73,6 +73,7 @@ public sealed class FamilyPuzzleTests : PopupTest
         Assert.True(data.ParseInfo(Info(serverTime: "20250514235959", aggregate: "20250519000000")));
         Assert.Equal(3, data.COMMON_INFO.GetNextMidnightRemainTime());
         Assert.True(data.ParseInfo(Info(serverTime: "20250519000000", aggregate: "20250519000000")));
+        Assert.Equal(2, data.COMMON_INFO.GetNextMidnightRemainTime());
         Assert.Equal(0, data.COMMON_INFO.GetAggregationRemainTime());
     }
 

@@ -86,6 +86,24 @@ public sealed class ImageTests : ClientTest
         Assert.False(picture.HasPixels, "The picture's pixels outlived every image that showed it.");
     }
 
+    [Fact]
+    public void A_web_picture_stops_waiting_when_its_picture_cannot_be_had()
+    {
+        var picture = Show(WebPicture.Build(100, 80, out _)).Get<WebPicture>()!;
+        picture.Show("not a url");
+        Assert.False(picture.IsWaiting);
+
+        picture.Show(Serve("/gone.png", NoPicture));
+        Assert.True(picture.IsWaiting);
+        RunUntil(() => web.Requests.Count == 1 && Background.IsIdle);
+        Assert.False(picture.IsWaiting);
+
+        var shown = false;
+        picture.Show(Serve("/good.png", Png(6)), () => shown = true);
+        RunUntil(() => shown);
+        Assert.False(picture.IsWaiting);
+    }
+
     static byte[] Png(int width) => new Texture(width, 1).EncodePng();
 
     string Serve(string path, byte[] body)

@@ -119,6 +119,24 @@ public sealed class TournamentContextTests : ConnectedTest
         Assert.Equal(1, Context.QueuedCommandCount);
     }
 
+    [Theory]
+    [InlineData("""{"command": "RANKING_INFO", "tnmt_srl": 55, "last_update": 10, "ranking_info": [{"gsn": 5, "rank": "2등"}]}""")]
+    [InlineData("""{"command": "RANKING_INFO", "tnmt_srl": 55, "last_update": 10, "ranking_info": [{"gsn": 5, "rank": 1.0e300}]}""")]
+    [InlineData("""{"command": "RANKING_INFO", "tnmt_srl": "오십오", "last_update": 10, "ranking_info": []}""")]
+    [InlineData("""{"command": "RANKING_INFO", "tnmt_srl": 55, "last_update": 10, "ranking_info": [7]}""")]
+    public void A_command_with_a_value_that_cannot_be_read_is_dropped_and_the_next_one_is_handled(string unreadable)
+    {
+        Context.SetTournamentSerial(55);
+        Context.PopWJTCommand(false);
+        Context.RecvWJTCommand(Body(unreadable));
+        Context.RecvWJTCommand(Body("""{"command": "RANKING_INFO", "tnmt_srl": 55, "last_update": 11, "ranking_info": [{"gsn": 5, "rank": 3}]}"""));
+
+        Context.PopWJTCommand(true);
+        Context.PopWJTCommand(true);
+
+        Assert.Equal((0, 3), (Context.QueuedCommandCount, Context.userList.Get(5)?.ranking));
+    }
+
     [Fact]
     public void A_command_for_a_screen_not_up_ends_the_tournament_with_its_code()
     {

@@ -62,6 +62,25 @@ public sealed class TournamentLobbyTests : TournamentLobbyTest
         Assert.Equal(look, channel.CHANNEL_TYPE);
     }
 
+    [Fact]
+    public void The_lobbys_sponsor_tooltip_closes_by_its_button_once_its_click_has_sounded_and_not_after_the_sponsorship()
+    {
+        SponsorShipController.Instance.Records = [new(4, "", "", "", Stamp(Time.Now.AddDays(-1)), Stamp(Time.Now.AddDays(1)))];
+        var banner = Show(SponsorShipChannelBanner.Build(136, 58));
+        Run(0.5f);
+
+        Click(banner.FindDeep("SponsorClose")!);
+        Assert.True(banner.IsActive);
+        RunUntil(() => !banner.IsActive, withinSeconds: 3);
+
+        var again = Show(SponsorShipChannelBanner.Build(136, 58));
+        Run(0.5f);
+        SponsorShipController.Instance.Records = [];
+        Click(again.FindDeep("SponsorClose")!);
+        Run(2);
+        Assert.True(again.IsActive);
+    }
+
     static string Stamp(DateTime moment) => moment.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
 
     [Theory]

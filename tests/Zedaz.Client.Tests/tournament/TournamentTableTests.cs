@@ -192,28 +192,55 @@ public sealed class TournamentTableTests : TableTest
         Assert.DoesNotContain("icons/question", pictures);
     }
 
-    /// <summary>The waiting room's places stand on one middle with the comment over them and the buttons under them, on the screen.</summary>
+    /// <summary>
+    /// The waiting room's places stand on one middle with the comment over them and the buttons under them, as many whole ones
+    /// as the screen holds; at every count of entrants my own face is among those in view, and marked as mine.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(8)]
-    public void The_waiting_rooms_row_shares_its_middle_with_the_comment_and_the_buttons(int entrants)
+    [InlineData(1, 1, TnmtState.Wait)]
+    [InlineData(4, 4, TnmtState.Wait)]
+    [InlineData(8, 8, TnmtState.WaitStart)]
+    [InlineData(16, 1, TnmtState.Wait)]
+    [InlineData(16, 3, TnmtState.Wait)]
+    [InlineData(16, 8, TnmtState.Wait)]
+    [InlineData(16, 13, TnmtState.Wait)]
+    [InlineData(16, 16, TnmtState.WaitStart)]
+    [InlineData(32, 32, TnmtState.Round)]
+    public void The_waiting_rooms_row_shares_its_middle_with_the_comment_and_the_buttons_and_shows_me(int places, int entrants, TnmtState state)
     {
         AtTournamentTable();
-        Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.Wait, EntryUserCnt = (short)entrants } } });
+        GameData.userInfo.gsn = Me;
+        Receive(new() { Type = eSC_TYPE.TnmtData, TnmtData = new() { TnmtData = new() { TnmtSrl = 5, Round = 1, TnmtState = TnmtState.Wait, EntryUserCnt = (short)places } } });
+        // Others were there before me, as in a room that fills while I am on my way.
+        foreach (var other in Enumerable.Range(0, entrants - 1))
+            Context.userList.GetOrCreate(1000L + other);
         Context.userList.GetOrCreate(Me);
         Receive(new() { Type = eSC_TYPE.TnmtUI, TnmtUI = new() { Ui = TnmtUI.Wait, Show = true } });
         Run(SlotFlyIn.MaxGatherTime + 0.1f);
-        var popup = Scenes.FindAll<InGameTournamentWaitingPopup>().Single().Node;
+        Context.state = state;
         var row = Scenes.FindAll<InGameTournamentWaitingUserList>().Single();
-        var (left, right) = (row.Slots.Min(slot => slot.Node.WorldRect.Left), row.Slots.Max(slot => slot.Node.WorldRect.Right));
-        var middle = popup.FindDeep("Practice")!.Parent!.Parent!.WorldRect.Center.X;
+        row.SoftUpdate();
+        Run(0.1f);
 
-        Assert.Equal(middle, (left + right) / 2, 1f);
+        var popup = Scenes.FindAll<InGameTournamentWaitingPopup>().Single().Node;
+        var view = row.Node.WorldRect;
+        var middle = popup.FindDeep("Practice")!.Parent!.Parent!.WorldRect.Center.X;
+        Assert.Equal(middle, view.Center.X, 1f);
         Assert.Equal(middle, popup.FindDeep("BigComment")!.WorldRect.Center.X, 1f);
-        Assert.InRange(left, popup.WorldRect.Left, right);
-        Assert.InRange(right, left, popup.WorldRect.Right);
+        Assert.Equal(Math.Min(places, 10), row.Slots.Count(slot => Shows(row.Node, slot.Node)));
+        Assert.All(row.Slots.Where(slot => slot.Node.WorldRect.Overlaps(view)), slot => Assert.True(Shows(row.Node, slot.Node), "a face is cut"));
+
+        var mine = row.Slots.Single(slot => slot.UserData?.IsMine == true);
+        Assert.True(Shows(row.Node, mine.Node), "my face is out of view");
+        Assert.True(mine.Node.FindDeep("Mine")!.IsActiveInScene, "my face is not marked as mine");
+        Assert.DoesNotContain(row.Slots, slot => slot != mine && slot.Node.FindDeep("Mine")!.IsActiveInScene);
+        if (entrants == 1)
+            Assert.InRange(mine.Node.WorldRect.Center.X, middle - InGameTournamentWaitingUser.Size, middle + InGameTournamentWaitingUser.Size);
     }
+
+    /// <summary>Whether the whole face is within the row's view.</summary>
+    static bool Shows(Node row, Node face) =>
+        face.WorldRect.Left >= row.WorldRect.Left - 0.5f && face.WorldRect.Right <= row.WorldRect.Right + 0.5f;
 
     /// <summary>Between rounds a row of sixteen ends on whole faces, stands in the middle of the screen, and marks mine as mine.</summary>
     [Theory]
@@ -238,6 +265,7 @@ public sealed class TournamentTableTests : TableTest
         Assert.InRange(view.Width, 0, Screen.Bounds.Width - 100);
 
         var mine = list.Slots.Single(slot => slot.UserData?.IsMine == true);
+        Assert.True(Shows(list.Node, mine.Node), "my face is out of view");
         Assert.True(mine.Node.FindDeep("Mine")!.IsActiveInScene);
         Assert.DoesNotContain(list.Slots, slot => slot != mine && slot.Node.FindDeep("Mine")!.IsActiveInScene);
         Assert.All(list.Slots.Where(slot => slot != mine), slot => Assert.True(slot.Node.FindDeep("Playing")!.IsActiveInScene));

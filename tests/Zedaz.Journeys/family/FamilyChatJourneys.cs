@@ -3,6 +3,7 @@ using Zedaz.Client.Families.Chat;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.FamilyChat;
+using Zedaz.LocalServer.Pushes;
 using static Zedaz.Client.Families.Chat.ChattingWebSocketController;
 
 namespace Zedaz.Journeys;
@@ -290,6 +291,39 @@ public sealed class FamilyChatJourneys
         Say(game, "한 줄 더");
         game.WaitFor("글쓰기 제한 중입니다.");
         Assert.DoesNotContain(window.List.Snapshot, entry => entry.MESSAGE_INFO.CHATTING_INFO?.MESSAGE == "한 줄 더");
+    }
+
+    [Journey]
+    public void A_pushed_record_that_cannot_be_read_is_dropped_alone_and_the_chat_goes_on(Game game)
+    {
+        var clan = EnterBotFamily(game, seenGuide: true);
+        game.Switch("chat-bots off");
+        var window = OpenChat(game);
+        var sister = clan.Members.First(member => member.Gsn != GameData.userInfo.gsn).Gsn;
+        var now = game.Server.Run(world => world.Now.ToUnixTimeSeconds());
+        JsonObject Line(string id, string text, JsonNode sendAt) => new()
+        {
+            ["id"] = id,
+            ["type"] = "TEXT",
+            ["sender"] = sister,
+            ["message"] = text,
+            ["sendAt"] = sendAt,
+            ["userInfo"] = new JsonObject { ["nickname"] = "누나" },
+        };
+        void Push(string name, JsonNode data) => game.Server.Run(world => world.Get<PushSockets>().Push(FamilyChatRoute.Path,
+            new JsonObject { ["event"] = name, ["data"] = new JsonObject { ["code"] = "OK", ["message"] = "", ["data"] = data } }.ToJsonString()));
+
+        // A time in milliseconds lies past the calendar; a text is no time at all.
+        Push("messages", new JsonArray(Line("901", "밀리초", now * 1000), Line("902", "목록의 남은 줄", now), Line("903", "글자", "abc")));
+        Push("message", Line("904", "한 줄 밀리초", now * 1000));
+        Push("message", Line("905", "그다음 줄", now));
+
+        game.WaitFor("그다음 줄");
+        game.WaitFor("목록의 남은 줄");
+        string[] dropped = ["밀리초", "한 줄 밀리초", "글자"];
+        Assert.DoesNotContain(window.List.Snapshot, entry => dropped.Contains(entry.MESSAGE_INFO.CHATTING_INFO?.MESSAGE));
+        Say(game, "아직 들려요");
+        game.WaitFor("아직 들려요");
     }
 
     static void Say(Game game, string text)

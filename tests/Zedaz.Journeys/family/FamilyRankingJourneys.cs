@@ -187,7 +187,7 @@ public sealed class FamilyWeekJourneys
         game.GoToFamily();
         game.WaitFor("주간 랭킹 보상");
         game.WaitFor("지난주 패밀리 랭킹 1위");
-        game.WaitFor("1억 골드");
+        game.WaitFor("1억냥");
         game.WaitFor("다이아 50개");
         game.Click("#Confirm");
         game.WaitUntilGone("주간 랭킹 보상");

@@ -46,6 +46,43 @@ public sealed class FriendBattleJourneys
     }
 
     [Journey]
+    public void An_invitation_whose_terms_cannot_be_read_is_answered_busy_and_one_without_a_sender_gets_nothing(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        var answers = new List<string>();
+        game.Server.Run(world => world.Raised += happening =>
+        {
+            if (happening is Relayed { From: var from } relayed && from == me)
+                answers.Add(Encoding.UTF8.GetString(relayed.Message));
+        });
+        string[] hostile =
+        [
+            """{"command":100,"sender":"12345","key":9,"room_id":77,"minMoney":"abc","maxMoney":100}""",
+            """{"command":100,"sender":"12345","key":9,"room_id":77,"maxMoney":1.0e40}""",
+            """{"command":100,"sender":"12345","key":9,"room_id":77,"useMarble":"maybe"}""",
+            """{"command":100,"sender":"12345","key":9,"room_id":77,"gameType":{"a":1}}""",
+            """{"command":100,"sender":"12x45","key":9,"room_id":77}""",
+            """{"command":100,"sender":"12345","key":"nine","room_id":77}""",
+            """{"msg_type":"ten"}""",
+        ];
+
+        foreach (var body in hostile)
+        {
+            var message = body.StartsWith("""{"msg_type""") ? body : $$"""{"msg_type":10,"msg_body":{{body}}}""";
+            game.Server.Run(world => world.Get<Lines>().Forward(me, ObjectType.kUser, 12_345, Encoding.UTF8.GetBytes(message)));
+            game.Advance(1);
+            Assert.False(FriendFightManager.Instance.IsValidInvite(), body);
+        }
+
+        // The four with readable senders are each refused as busy, echoing their key and room; the rest name no one to answer.
+        Assert.Equal(4, answers.Count);
+        Assert.All(answers, answer => Assert.True(
+            Json.Deserialize(answer)?.GetDictionary("msg_body") is { } reply && (reply.GetLong("command"), reply.GetLong("key"), reply.GetLong("room_id")) == (500, 9, 77),
+            answer));
+    }
+
+    [Journey]
     public void A_friend_the_server_plays_calls_the_player_to_a_room_and_the_toast_leads_there(Game game)
     {
         game.GoToLobby();

@@ -18,6 +18,23 @@ public sealed class LobbyJourneys
     }
 
     [Journey]
+    public void Each_channel_of_the_lobby_counts_who_sits_at_its_tables(Game game)
+    {
+        game.GoToLobby();
+        var channel = GameData.gameInfo.ChannelsOf(LobbyGame.Selected, "")!.First(channel => channel is { IsGraded: true, isCanJoin: true });
+        using var rival = new Rival(game, "옆집타짜");
+        rival.Sit(channel.channelId);
+        // A robot takes the other seat of the rival's table.
+        game.Advance(3);
+
+        game.ReloadLobby();
+        game.GoToLobby();
+
+        var item = game.WaitFor($"#{channel.NodeName}").Get<ChannelItem>()!;
+        Assert.Contains("2명", item.Node.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Journey]
     public void Escape_closes_the_open_asset_panel_before_it_asks_to_quit(Game game)
     {
         game.GoToLobby();

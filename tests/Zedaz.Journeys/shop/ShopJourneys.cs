@@ -17,6 +17,13 @@ public sealed class ShopJourneys
         game.WaitFor("2/5");
         game.Click("아이템");
         game.WaitFor("구슬 머니 3천만");
+        // Each price button is shown whole: inside the row that masks the goods and above the refund guide at the foot.
+        var (row, guide) = (game.WaitFor("#GoodsList").WorldRect, Loading.Root!.FindDeep("RefundGuide")!.Parent!.WorldRect);
+        Assert.All(game.WaitFor("#GoodsList").Subtree(includeInactive: false).Where(node => node.Name == "Price"), price =>
+        {
+            Assert.InRange(price.WorldRect.Bottom, row.Bottom, row.Top);
+            Assert.False(price.WorldRect.Overlaps(guide), "The refund guide covers a price.");
+        });
         game.Click("#Sub_통장");
 
         game.WaitFor("출금통장 3억");

@@ -60,6 +60,8 @@ public sealed class LaunchJourneys
         [
             ("fail-http zizu.txt 3", "fail-http zizu.txt 0", "CON02"),
             ("patch-text nonsense", "patch-text", "CON03"),
+            ("""patch-text '{"AppVersionInfoList":[{"Store":"GooglePlay","List":[{"MajorVersion":"1.0"}]}]}'""", "patch-text", "CON03"),
+            ("""patch-text '{"WJTGatewayInfoList":[{"ServerName":"Local","Port":"abc"}]}'""", "patch-text", "CON03"),
             ("patch-text {}", "patch-text", "CON04"),
             ("patch AssetBundle Lost", "patch AssetBundle Current", "CON05"),
             ("patch Server Lost", "patch Server Local", "CON06"),

@@ -64,6 +64,7 @@ public sealed class FamilyActivityTests : TestServer
         Server.Run(world => world.Store.Owners<ClanPuzzle>().ToList().ForEach(serial => world.Store.Find<ClanPuzzle>(serial)!.Pieces = 0));
         var joint = Call("puzzle/info")["puzzle_joint_reward"]!.AsObject();
         Assert.Equal((-1, 1, 100L), (joint.Int("reward_status"), joint.Int("next_reward_srl"), joint.Long("require_piece_count")));
+        Assert.Equal("50만냥", joint["rewards"]![0]!["icon_descr"]!.GetValue<string>());
         Assert.Equal(0, Call("puzzle/reward")["puzzle_reward_result"]!["result_code"]!.GetValue<int>());
 
         Server.Switch($"@{gsn} family-puzzle-pieces 100");
@@ -80,6 +81,16 @@ public sealed class FamilyActivityTests : TestServer
 
         Time.Advance(TimeSpan.FromDays(7));
         Assert.Equal(0, Call("puzzle/info")["user_puzzle"]!["puzzle_reward_srl"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void The_weekly_rankings_money_rewards_are_written_in_nyang()
+    {
+        Open();
+        var money = Call("ranking_setting")["ranking_reward_info"]!.AsArray()
+            .SelectMany(tier => tier!["rewards"]!.AsArray()).Where(reward => reward!["icon_type"]!.GetValue<int>() == 0)
+            .Select(reward => reward!["icon_descr"]!.GetValue<string>());
+        Assert.Equal(["1억냥", "5000만냥", "1000만냥"], money);
     }
 
     [Fact]

@@ -28,15 +28,33 @@ public sealed class PatchData
         return "";
     }
 
-    /// <summary>False, with the lists unchanged, when the text is no JSON object. Missing lists and stray elements are skipped.</summary>
+    /// <summary>
+    /// False, with the lists unchanged, when the text is no JSON object or a number in it cannot be read (a version or a port
+    /// written as "1.0" or "abc"). Missing lists and stray elements are skipped.
+    /// </summary>
     public bool Parse(string? data)
     {
         if (Json.Deserialize(data) is not { } json)
             return false;
 
-        assetBundlesInfoList.Fill(Entries(json, "AssetBundlesInfoList").Select(ReadBundle));
-        wjtGatewayInfoList.Fill(Entries(json, "WJTGatewayInfoList").Select(ReadGateway));
-        appVersionInfoList.Fill(Entries(json, "AppVersionInfoList").Select(ReadStore));
+        List<BundleInfo> bundles;
+        List<WJTInfo> gateways;
+        List<AppVersionInfo> stores;
+        try
+        {
+            bundles = [.. Entries(json, "AssetBundlesInfoList").Select(ReadBundle)];
+            gateways = [.. Entries(json, "WJTGatewayInfoList").Select(ReadGateway)];
+            stores = [.. Entries(json, "AppVersionInfoList").Select(ReadStore)];
+        }
+        catch (Exception unreadable) when (Json.IsUnreadable(unreadable))
+        {
+            DozuroLog.LogWarn($"The patch file cannot be read: {unreadable.Message}");
+            return false;
+        }
+
+        assetBundlesInfoList.Fill(bundles);
+        wjtGatewayInfoList.Fill(gateways);
+        appVersionInfoList.Fill(stores);
         return true;
     }
 

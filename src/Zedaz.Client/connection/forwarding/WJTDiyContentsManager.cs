@@ -39,20 +39,34 @@ public sealed class WJTDiyContentsManager : Singleton<WJTDiyContentsManager>
             GameData.tournamentInfo.context.RecvWJTCommand(body);
     }
 
-    /// <summary>A list that repeats a channel or holds something else leaves the counts empty until the next push.</summary>
+    /// <summary>
+    /// A list that repeats a channel, holds something else or a number that cannot be read leaves the counts empty until the
+    /// next push.
+    /// </summary>
     static void ReplaceWaitingCounts(JsonList channels)
     {
         var waiting = GameData.tournamentCommonInfo.waitingUserCountInfo;
         waiting.Reset();
+        try
+        {
+            if (ReadCounts(channels) is { } counts)
+                waiting.UpdateUserCount(counts);
+        }
+        catch (Exception unreadable) when (Json.IsUnreadable(unreadable))
+        {
+            DozuroLog.LogWarn($"Waiting counts that cannot be read: {unreadable.Message}");
+        }
+    }
+
+    static Dictionary<int, int>? ReadCounts(JsonList channels)
+    {
         var counts = new Dictionary<int, int>();
         foreach (var element in channels)
         {
-            if (element is not JsonDictionary channel)
-                return;
-            var id = channel.GetInt(TOURNAMENT_WAITING_USER_TNMT_ID_CONTEXT);
-            if (!counts.TryAdd(id, channel.GetInt(TOURNAMENT_WAITING_USER_COUNT_CONTEXT)))
-                return;
+            if (element is not JsonDictionary channel
+                || !counts.TryAdd(channel.GetInt(TOURNAMENT_WAITING_USER_TNMT_ID_CONTEXT), channel.GetInt(TOURNAMENT_WAITING_USER_COUNT_CONTEXT)))
+                return null;
         }
-        waiting.UpdateUserCount(counts);
+        return counts;
     }
 }

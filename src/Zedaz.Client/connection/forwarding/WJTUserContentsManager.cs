@@ -37,7 +37,8 @@ public sealed class WJTUserContentsManager : Singleton<WJTUserContentsManager>
     {
         if (Json.Deserialize(Encoding.UTF8.GetString(bytes)) is not { } message)
             return;
-        var type = message.GetLong(Const.KEY_USER_MESSAGE_TYPE);
+        // Another client wrote it: a type that is no number names no receiver.
+        var type = Json.GetCodeOrDefault(Const.KEY_USER_MESSAGE_TYPE, message, 0, 0);
         var body = message.GetDictionary(Const.KEY_USER_MESSAGE_BODY);
         if (!IsForged(body, sourceGsn))
             _receiverList.Find(receiver => receiver.WJTUserContentsMessageType == type)?.ParseWJTUserContentMessage(sourceGsn, body);

@@ -49,7 +49,9 @@ public sealed class ChattingData
 
         RoomID = chatInfo.GetText(RoomIdKey);
         var registered = chatInfo.GetLongOrDefault(RegDateKey);
-        FamilyRegDate = registered > 0 ? ChattingUtil.GetDateTimeFromUnixTime(registered) : DateTime.MinValue;
+        FamilyRegDate = registered > 0 && ChattingUtil.IsUnixTime(registered)
+            ? ChattingUtil.GetDateTimeFromUnixTime(registered)
+            : DateTime.MinValue;
     }
 
     /// <summary>Reads when the player last asked for help, on the server's clock; a value without it changes nothing.</summary>

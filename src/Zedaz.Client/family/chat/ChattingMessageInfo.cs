@@ -25,6 +25,22 @@ public sealed partial class ChattingMessageInfo
     public InteractionInfo? INTERACTION_INFO { get; set; }
     public SystemInfo? SYSTEM_INFO { get; set; }
 
+    /// <summary>The record, or null when a value in it cannot be read: a number that is no number, a time past the calendar.</summary>
+    public static ChattingMessageInfo? Read(JsonDictionary data)
+    {
+        try
+        {
+            var record = new ChattingMessageInfo();
+            record.Parse(data);
+            return record;
+        }
+        catch (Exception failure) when (Json.IsUnreadable(failure))
+        {
+            DozuroLog.LogWarn($"A chat record that cannot be read is dropped: {failure.Message}");
+            return null;
+        }
+    }
+
     public void Parse(JsonDictionary jsonDic)
     {
         COMMON_INFO.Parse(jsonDic);

@@ -93,9 +93,9 @@ public sealed class ChattingResponseMessage
             if (!Read(envelope))
                 Invalidate();
         }
-        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        catch (Exception error) when (Json.IsUnreadable(error))
         {
-            // A number that is no number: as unusable as malformed JSON.
+            // A number that is no number, or a time past the calendar: as unusable as malformed JSON.
             Invalidate();
         }
     }
@@ -167,8 +167,8 @@ public sealed class ChattingResponseMessage
             case var type when IsHistory(type):
                 if (data.GetDictionaryOrDefault("data") is not { } page)
                     return false;
-                lastLoadTime = page.GetLongOrDefault("lastDate");
-                serverCurrentTime = page.GetLongOrDefault("curDate");
+                lastLoadTime = ChattingUtil.CheckUnixTime(page.GetLongOrDefault("lastDate"));
+                serverCurrentTime = ChattingUtil.CheckUnixTime(page.GetLongOrDefault("curDate"));
                 messageDataHistoriesJsonList = page.GetListOrDefault("histories") ?? [];
                 break;
             case var type when IsList(type):

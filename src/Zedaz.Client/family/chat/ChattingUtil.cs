@@ -28,13 +28,26 @@ public static partial class ChattingUtil
 
     static ChattingData Session => ChattingData.Current ?? new ChattingData();
 
+    // The last Unix second that a date-time holds in every zone: a day short of the calendar's end.
+    static readonly long lastUnixTime = (long)(DateTime.MaxValue.AddDays(-1) - unixTimeStandard).TotalSeconds;
+
     /// <summary>
     /// The local date-time of a Unix time. Each instant is converted with the offset in force at that instant, so summer time
     /// is right. A time of 0 or less stands for the history's limit date.
     /// </summary>
-    public static DateTime GetDateTimeFromUnixTime(long unixTime) => unixTime > 0
+    /// <exception cref="OverflowException">The time is past the calendar (<see cref="CheckUnixTime"/>).</exception>
+    public static DateTime GetDateTimeFromUnixTime(long unixTime) => CheckUnixTime(unixTime) > 0
         ? DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(unixTimeStandard.AddSeconds(unixTime), Zone), DateTimeKind.Local)
         : Session.MessageHistoryRequestLimitDate;
+
+    /// <summary>The Unix seconds themselves when a date-time can hold them.</summary>
+    /// <exception cref="OverflowException">A time past the calendar, such as one sent in milliseconds: a value that cannot
+    /// be read, as the JSON getters' errors are (<see cref="Json.IsUnreadable"/>).</exception>
+    public static long CheckUnixTime(long unixTime) =>
+        IsUnixTime(unixTime) ? unixTime : throw new OverflowException($"{unixTime} is no Unix time in seconds.");
+
+    /// <summary>Whether a date-time can hold the time: 0 and less stand for no time and pass.</summary>
+    public static bool IsUnixTime(long unixTime) => unixTime <= lastUnixTime;
 
     /// <summary>The whole Unix seconds of a local date-time; 0 for the minimum date and anything at or before the epoch.</summary>
     public static long GetUnixTimeStampFromDateTime(DateTime dateTime)

@@ -301,9 +301,24 @@ public sealed partial class ChattingWebSocketController : Component
         GaveUp?.Invoke();
     }
 
+    /// <summary>
+    /// Hands a message to whoever waits for it. A value in it that no reader can read costs that message alone: the dispatch
+    /// goes on with the next one.
+    /// </summary>
     public void OnSocketMessageReceived(string messageString)
     {
-        var reply = new ChattingResponseMessage(messageString);
+        try
+        {
+            Handle(new ChattingResponseMessage(messageString));
+        }
+        catch (Exception failure) when (Json.IsUnreadable(failure))
+        {
+            DozuroLog.LogWarn($"A chat message that cannot be read is dropped: {failure.Message}");
+        }
+    }
+
+    void Handle(ChattingResponseMessage reply)
+    {
         if (reply.messageStatus == MESSAGE_STATUS.INVALID)
         {
             // An unusable answer to a history request still ends it, or no history would ever load again.
@@ -439,19 +454,7 @@ public sealed partial class ChattingWebSocketController : Component
     static void ShowBanNotice() =>
         FamilyPopupList.Instance?.ShowPopup<FamilyBasicPopup>(FamilyPopupType.Basic)?.DefaultOneButton("알림", "글쓰기 제한 중입니다.", "확인", null);
 
-    static ChattingMessageInfo? Read(JsonDictionary data)
-    {
-        try
-        {
-            var record = new ChattingMessageInfo();
-            record.Parse(data);
-            return record;
-        }
-        catch (Exception failure) when (failure is InvalidCastException or FormatException or OverflowException)
-        {
-            return null;
-        }
-    }
+    static ChattingMessageInfo? Read(JsonDictionary data) => ChattingMessageInfo.Read(data);
 
     static List<ChattingMessageInfo> ReadAll(JsonList list) =>
         [.. list.OfType<JsonDictionary>().Select(Read).OfType<ChattingMessageInfo>()];

@@ -230,12 +230,8 @@ public sealed partial class ChattingWindow : Component
             if (reply.messageStatus == MESSAGE_STATUS.SUCCESS)
             {
                 AppTrackingSDKManager.Track(eAPP_TRACKING_EVENT_NAME.COMMUNITY, "contribution", "request", "chat", "");
-                if (reply.GetMessageData() is { } data)
-                {
-                    var info = new ChattingMessageInfo();
-                    info.Parse(data);
+                if (reply.GetMessageData() is { } data && ChattingMessageInfo.Read(data) is { } info)
                     OnReceiveMessage(true, info);
-                }
 
                 chattingHelpButton.SetButtonCoolTimeUI();
             }

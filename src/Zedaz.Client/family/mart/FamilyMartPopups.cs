@@ -112,7 +112,7 @@ public sealed class FamilyMartWinningPopup : Popup
     public string Coupon => _coupon.Text;
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.MartPurchase_PrizeWinning)]
-    static Node Build(FamilyMartWinningPopup p) => Kit.PopupWindow("당첨 축하", 700,
+    static Node Build(FamilyMartWinningPopup p) => Kit.Window("당첨 축하", 700,
             Kit.Group(Kit.Rays(320), Kit.Icon("trophy", 120).Pulsing(1.06f, 1.2f), Kit.Confetti(40).Stretch()).Sized(300, 170),
             Kit.Text("", TextLook.Heading, 30).Justified(Align.Center).Named("PrizeName").Bind(out p._name),
             Kit.Row(

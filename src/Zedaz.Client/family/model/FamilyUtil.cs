@@ -19,6 +19,21 @@ public static partial class FamilyUtil
             FamilyPopupList.Instance?.ShowPopupAssertToChannel(false, code);
     }
 
+    /// <summary>The puzzle's steps and the missions' tries start afresh this long after each midnight of the server's clock.</summary>
+    static readonly TimeSpan DailyResetAfterMidnight = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// Whole seconds from <paramref name="now"/> to the next daily reset: today's while it is still ahead, in the first two
+    /// seconds of a day, and tomorrow's from then on.
+    /// </summary>
+    public static long SecondsToDailyReset(DateTime now)
+    {
+        var reset = now.Date + DailyResetAfterMidnight;
+        if (reset <= now)
+            reset = reset.AddDays(1);
+        return (long)(reset - now).TotalSeconds;
+    }
+
     public static string WepAPIUrl(string suffix) => FamilyDefine.FAMILY_API_PREFIX + suffix;
 
     /// <summary>

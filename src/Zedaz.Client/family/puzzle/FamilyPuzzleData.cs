@@ -64,11 +64,7 @@ public sealed class FamilyPuzzleData : Component
         }
 
         /// <summary>Whole seconds until two seconds past the server's next midnight, when the day's steps start afresh.</summary>
-        public long GetNextMidnightRemainTime()
-        {
-            var now = CURRENT_SERVER_TIME.EstimatedNow;
-            return (long)(now.Date.AddDays(1).AddSeconds(2) - now).TotalSeconds;
-        }
+        public long GetNextMidnightRemainTime() => FamilyUtil.SecondsToDailyReset(CURRENT_SERVER_TIME.EstimatedNow);
 
         public long GetAggregationRemainTime()
         {

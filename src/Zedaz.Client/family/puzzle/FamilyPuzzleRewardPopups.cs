@@ -16,7 +16,7 @@ public sealed class FamilyPuzzleAdRewardPopup : Popup
     public FamilyPuzzleRewardUI RewardUI => _rewardUI;
 
     [Template(Key), ListedIn<FamilyPuzzlePopupList>]
-    static Node Build(FamilyPuzzleAdRewardPopup p) => Kit.PopupWindow("조각 획득", 640,
+    static Node Build(FamilyPuzzleAdRewardPopup p) => Kit.Window("조각 획득", 640,
             Kit.Group(Kit.Rays(260).Named("Rays"), Kit.Icon("puzzle", 120).Bobbing(6)).Sized(240, 170),
             Kit.Text("", TextLook.Heading, 30).OneLine().Named("MainMessage").Bind(out p._mainMessage),
             Kit.Group(FamilyPuzzleRewardUI.Build(out p._rewardUI, "puzzle", "exp", 30)).Sized(420, 56),
@@ -48,7 +48,7 @@ public sealed class FamilyPuzzleCooperationRewardPopup : Popup
     public FamilyPuzzleRewardUI RewardUI => _rewardUI;
 
     [Template(Key), ListedIn<FamilyPuzzlePopupList>]
-    static Node Build(FamilyPuzzleCooperationRewardPopup p) => Kit.PopupWindow("협동 보상 획득", 680,
+    static Node Build(FamilyPuzzleCooperationRewardPopup p) => Kit.Window("협동 보상 획득", 680,
             Kit.Group(Kit.Rays(300), Kit.Icon("chest_open", 130).Pulsing(1.05f, 1.4f), Kit.Sparkles(4).Stretch()).Sized(280, 180),
             Kit.Text("멤버들과 함께 모은 조각으로 협동 보상을 받았어요!", TextLook.Body).OneLine(),
             Kit.Group(FamilyPuzzleRewardUI.Build(out p._rewardUI, "money", "family", 30)).Sized(460, 56),
@@ -76,7 +76,7 @@ public sealed class FamilyPuzzleGuidePopup : Popup
     PopupButton closeButton = null!;
 
     [Template(Key), ListedIn<FamilyPuzzlePopupList>]
-    static Node Build(FamilyPuzzleGuidePopup p) => Kit.PopupWindow("패밀리 퍼즐 안내", 820,
+    static Node Build(FamilyPuzzleGuidePopup p) => Kit.Window("패밀리 퍼즐 안내", 820,
             Guide("puzzle", "매일 조각 획득", "하루에 정해진 횟수만큼 퍼즐 조각과 활동점수를 얻을 수 있어요. 무료 단계와 영상 시청 단계가 있어요."),
             Guide("family", "함께 모으는 조각", "멤버들이 모은 조각이 패밀리 목표에 쌓여요. 목표를 채우면 누구나 협동 보상을 받을 수 있어요."),
             Guide("gift", "협동 보상", "협동 보상을 받을 때마다 그림을 덮은 조각이 하나씩 열려요. 아홉 조각을 모두 열어 그림을 완성해 보세요."),
@@ -112,7 +112,7 @@ public sealed class FamilyPuzzleAdRewardGuidePopup : Popup
     public FamilyPuzzleAdRewardInfoList List => adRewardInfoList;
 
     [Template(Key), ListedIn<FamilyPuzzlePopupList>]
-    static Node Build(FamilyPuzzleAdRewardGuidePopup p) => Kit.PopupWindow("오늘의 조각 획득 보상", 700,
+    static Node Build(FamilyPuzzleAdRewardGuidePopup p) => Kit.Window("오늘의 조각 획득 보상", 700,
             Kit.Text("정해진 순서대로 하루에 한 번씩 받을 수 있어요.", TextLook.Note, Theme.Small).OneLine(),
             FamilyPuzzleAdRewardInfoList.Build(out p.adRewardInfoList, 620, 380),
             Kit.Buttons(Kit.OkButton().Named("Close").Wide(220).Bind(out p.closeButton)))

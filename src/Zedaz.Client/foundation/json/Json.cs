@@ -34,6 +34,13 @@ public static partial class Json
 
     public static string Serialize(object? value) => Serializer.Write(value);
 
+    /// <summary>
+    /// Whether an error is one of a value that cannot be read as what its reader asked for: a text that is no number, a number
+    /// out of range, an object where a figure belongs. A reader of a host's answer catches these and takes that answer's own
+    /// failure path; any other error is a fault of the client and is left to travel.
+    /// </summary>
+    public static bool IsUnreadable(Exception error) => error is FormatException or InvalidCastException or OverflowException;
+
     public static bool GetBool(string key, JsonDictionary? json) =>
         Convert.ToBoolean(Find(key, json, "NOT bool type error!!</color>"), InvariantCulture);
 

@@ -38,7 +38,7 @@ public sealed partial class ChannelItem
                     .Bind(out objLockLimitMoney)),
             Kit.Layer(
                 SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelTournamentTitle, 170, 58).At(0, 96),
-                SponsorShipChannelPicture.Build(SponsorShipDisplayType.ChannelToolTip, 136, 58).At(-42, -24)).Hidden()
+                SponsorShipChannelBanner.Build(136, 58).At(-42, -24)).Hidden()
                     .Bind(out sponsorPictures),
             Kit.Bubble(Kit.Text("여기서 한 판!", TextLook.Heading, 24).OneLine()).Pad((18, 6, 18, 10)).At(0, 100).Bobbing(4).Hidden()
                 .Bind(out suggestion),

@@ -1,11 +1,15 @@
 namespace Zedaz.Client.RoomUI;
 
-/// <summary>The way out of the room, which during a hand reserves the exit or takes the reservation back.</summary>
+/// <summary>
+/// The way out of the room, which during a hand reserves the exit or takes the reservation back. For a moment after each click,
+/// and while a popup or a darkened layer refuses the table's clicks, it looks disabled rather than ignore a click.
+/// </summary>
 public sealed class InGameExitButton : Component
 {
     const float exitWait = 0.8f;
 
     Node btnExit = null!, btnReserved = null!, btnInvite = null!;
+    Button[] buttons = [];
     eINGAME_EXIT_STATE currentState;
     bool switch_User, switch_Auto, switch_Invite;
     bool _isIntendedState;
@@ -25,6 +29,9 @@ public sealed class InGameExitButton : Component
             Kit.SmallButton("초대취소", exit.OnExitClicked, ButtonTone.Blue, "exit_invited").Stretch().Hidden().Bind(out exit.btnInvite))
             .Named("Exit").With(exit);
     }
+
+    /// <summary>A click on the button would now do nothing.</summary>
+    bool IsHeld => !canClickExit || InGameUILayer.IsCovered;
 
     public eINGAME_EXIT_STATE GetReserved() => currentState;
 
@@ -77,7 +84,21 @@ public sealed class InGameExitButton : Component
         NewExitState();
     }
 
-    protected override void OnStart() => _isIntendedState = true;
+    protected override void OnStart()
+    {
+        _isIntendedState = true;
+        buttons = [.. new[] { btnExit, btnReserved, btnInvite }.Select(button => button.Get<Button>()!)];
+    }
+
+    protected override void OnUpdate()
+    {
+        var isFree = !IsHeld;
+        foreach (var button in buttons)
+        {
+            if (button.Interactable != isFree)
+                button.Interactable = isFree;
+        }
+    }
 
     void UpdateExitButtonSkin(eINGAME_EXIT_STATE state)
     {

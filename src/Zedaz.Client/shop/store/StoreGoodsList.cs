@@ -67,13 +67,14 @@ public sealed class StoreGoodsList : Component
     {
         var goods = new StoreGoodsList();
         list = goods;
-        var scroller = Kit.ScrollRow(1220, 436, out goods.listObj).Named("GoodsList");
+        // The row is as tall as a goods and the price button that hangs below it, and ends above the refund guide.
+        var scroller = Kit.ScrollRow(1220, 450, out goods.listObj).Named("GoodsList");
         goods.listObj.Gap(14).Pad((10, 6));
         goods.scrollRect = scroller.Get<ScrollView>()!;
         // The row spans the screen, less a margin, so that a wide screen shows more goods rather than a row cut short.
         // The PC store's paging arrows stand in that margin, beside the first and last goods rather than on them.
         var margin = ZKW_Environment.isTambloStorePC ? 66 : 10;
-        return Kit.Layer(scroller.Dock(Align.Top).StretchX(margin, margin), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))
+        return Kit.Layer(scroller.Dock(Align.Top, 0, 14).StretchX(margin, margin), Kit.EmptyState("지금은 판매 중인 상품이 없습니다.").Hidden().Bind(out goods.emptyGoods))
             .Named("StoreList").With(goods);
     }
 }

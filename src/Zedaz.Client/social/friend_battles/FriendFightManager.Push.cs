@@ -51,7 +51,7 @@ public sealed partial class FriendFightManager : IPlatfromAlarmReceiver
             Navigator.MoveTo(Move.Channel);
             return true;
         }
-        if (FriendFightMessage.Parse(Json.Deserialize(json)) is not { } invitation)
+        if (FriendFightMessage.Parse(Json.Deserialize(json)) is not { IsUnreadable: false } invitation)
             return false;
         recivedMessage = invitation;
         Navigator.MoveTo(Move.Loading_InGameInvite);

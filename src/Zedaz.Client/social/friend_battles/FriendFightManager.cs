@@ -89,7 +89,7 @@ public sealed partial class FriendFightManager : SingletonMono<FriendFightManage
     FriendFightMessageType? ReasonToRefuse(FriendFightMessage invitation)
     {
         var holdings = invitation.useMarble ? GameData.assetInfo.marbleCnt : GameData.assetInfo.currMoney;
-        return recivedMessage is not null || !IsAvailable ? AutoBusy
+        return recivedMessage is not null || !IsAvailable || invitation.IsUnreadable ? AutoBusy
             : !invitation.useMarble && (GameData.dMoneyInfo.isShowPop || GameData.dMoneyInfo.showPlayTimePop) ? AutoNoway
             : holdings < invitation.minMoney ? MinMoney
             : holdings >= invitation.maxMoney ? MaxMoney

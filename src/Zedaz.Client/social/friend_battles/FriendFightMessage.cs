@@ -28,24 +28,58 @@ public sealed record FriendFightMessage(FriendFightMessageType command, long sen
     public string channelName { get; init; } = "";
     public long targetGSN { get; init; }
 
-    /// <summary>Null for anything that names no sender.</summary>
-    public static FriendFightMessage? Parse(JsonDictionary? json) => json?.GetLongOrDefault("sender") is not ({ } sender and not 0)
-        ? null
-        : new(
-            (FriendFightMessageType)json.GetLongOrDefault("command"),
-            sender,
-            (int)json.GetLongOrDefault("key"),
-            json.GetLongOrDefault("room_id"))
+    /// <summary>
+    /// An invitation whose terms cannot be read (a stake written as "abc"): it names whom to answer, and nothing that could
+    /// be accepted.
+    /// </summary>
+    public bool IsUnreadable { get; init; }
+
+    /// <summary>Null for anything that names no sender, or whose sender, key or room cannot be read.</summary>
+    public static FriendFightMessage? Parse(JsonDictionary? json)
+    {
+        if (json is null || ReadHeader(json) is not { } header)
+            return null;
+        if (header.command != FriendFightMessageType.Invite)
+            return header;
+        try
         {
-            nickName = json.GetText("nickname"),
-            minMoney = json.GetLongOrDefault("minMoney"),
-            maxMoney = json.GetLongOrDefault("maxMoney"),
-            useMarble = json.GetBoolOrDefault("useMarble"),
-            gameType = (eGAME_TYPE)json.GetLongOrDefault("gameType"),
-            profileURL = json.GetText("url"),
-            channelName = json.GetText("mpp"),
-            targetGSN = json.GetLongOrDefault("targetGSN"),
-        };
+            return header with
+            {
+                nickName = json.GetText("nickname"),
+                minMoney = json.GetLongOrDefault("minMoney"),
+                maxMoney = json.GetLongOrDefault("maxMoney"),
+                useMarble = json.GetBoolOrDefault("useMarble"),
+                gameType = (eGAME_TYPE)json.GetLongOrDefault("gameType"),
+                profileURL = json.GetText("url"),
+                channelName = json.GetText("mpp"),
+                targetGSN = json.GetLongOrDefault("targetGSN"),
+            };
+        }
+        catch (Exception failure) when (Json.IsUnreadable(failure))
+        {
+            DozuroLog.LogWarn($"An invitation whose terms cannot be read: {failure.Message}");
+            return header with { IsUnreadable = true };
+        }
+    }
+
+    static FriendFightMessage? ReadHeader(JsonDictionary json)
+    {
+        try
+        {
+            return json.GetLongOrDefault("sender") is not (var sender and not 0)
+                ? null
+                : new(
+                    (FriendFightMessageType)json.GetLongOrDefault("command"),
+                    sender,
+                    (int)json.GetLongOrDefault("key"),
+                    json.GetLongOrDefault("room_id"));
+        }
+        catch (Exception failure) when (Json.IsUnreadable(failure))
+        {
+            DozuroLog.LogWarn($"A friend battle message that cannot be read is dropped: {failure.Message}");
+            return null;
+        }
+    }
 
     public JsonDictionary MakeJson()
     {

@@ -42,7 +42,7 @@ public sealed partial class TournamentContext
             return;
         if (IsPurgeCommand(body!))
         {
-            ParsingWJTCommand(body!);
+            Read(body!);
             return;
         }
         _queueWJTCommand.Enqueue(body!);
@@ -65,16 +65,24 @@ public sealed partial class TournamentContext
             return;
         while (_queueWJTCommand.TryDequeue(out var body))
         {
-            try
-            {
-                ParsingWJTCommand(body);
-            }
-            catch (InvalidCastException exception)
-            {
-                // A list element that is no object ends the command, and the drain; what waits goes at the next one.
-                Reporting.LogException(exception);
+            // A value that cannot be read ends the command, and the drain; what waits goes at the next one.
+            if (!Read(body))
                 return;
-            }
+        }
+    }
+
+    /// <summary>Handles a command; false when a value in it cannot be read (a list element that is no object, a round that is no number).</summary>
+    bool Read(JsonDictionary body)
+    {
+        try
+        {
+            ParsingWJTCommand(body);
+            return true;
+        }
+        catch (Exception exception) when (Json.IsUnreadable(exception))
+        {
+            Reporting.LogException(exception);
+            return false;
         }
     }
 

@@ -97,6 +97,7 @@ public abstract class Popup : Component
         {
             SFXPlayer.PlaySound(SFX_OUTGAME.BUTTON);
             ClosePopup();
+            return;
         }
         var button = buttons.OfType(POPUP_BUTTON_TYPE.CLOSE)
             ?? buttons.OfType(POPUP_BUTTON_TYPE.CANCEL) ?? buttons.OfType(POPUP_BUTTON_TYPE.OK);

@@ -38,6 +38,11 @@ public sealed class PopupManager : GameBehaviour
         if (template is null || !Enum.IsDefined(template.popupType) || Templates.Build(template.popupTemplate) is not { } content)
             return null;
         var popup = content.TryGet(out BasePopupForm? form) ? Frame(form) : content;
+        if (popup is null)
+        {
+            content.Destroy();
+            return null;
+        }
         return Show(new(popup, template.popupType, template.popupTemplate, isBundleTemplate: false));
     }
 
@@ -128,10 +133,16 @@ public sealed class PopupManager : GameBehaviour
             Instance = null;
     }
 
-    static Node Frame(BasePopupForm form)
+    /// <summary>Puts a form into the frame that it names; a form whose frame is missing opens nothing, as a missing template does.</summary>
+    static Node? Frame(BasePopupForm form)
     {
-        var frame = Templates.Build(form.GetFrameTemplate())?.Get<BasePopup>()
-            ?? throw new InvalidOperationException($"The form {form.Node.Name} names no frame.");
+        if (Templates.Build(form.GetFrameTemplate()) is not { } built)
+            return null;
+        if (built.Get<BasePopup>() is not { } frame)
+        {
+            built.Destroy();
+            return null;
+        }
         frame.Node.Named(form.Node.Name).AddChild(form.Node.Dock(Align.Center));
         frame.SetForm(form);
         return frame.Node;

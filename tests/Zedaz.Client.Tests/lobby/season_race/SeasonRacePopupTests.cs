@@ -23,6 +23,20 @@ public sealed class SeasonRacePopupTests : ConnectedTest
     }
 
     [Fact]
+    public void A_closed_ranking_empties_the_list_that_it_was_given()
+    {
+        var rows = Enumerable.Range(1, 5).Select(rank => new SeasonRaceRankInfo { GSN = rank, RACE_RANK = rank }).ToList();
+        var popup = OpenMain(secondsLeft: 600, rows);
+        Run(2);
+        Assert.Equal(5, rows.Count);
+
+        popup.Node.Destroy();
+        Step();
+
+        Assert.Empty(rows);
+    }
+
+    [Fact]
     public void Buttons_are_deaf_during_a_clip_and_the_list_closes_when_time_runs_out()
     {
         var popup = OpenMain(secondsLeft: 3);
@@ -50,6 +64,8 @@ public sealed class SeasonRacePopupTests : ConnectedTest
     [InlineData("ranking", "", "SRL016")]
     [InlineData("ranking", """ , "race_ranking_info": [] """, "SRL020")]
     [InlineData("ranking", """ , "race_ranking_info": [{"ranking": {"gsn": 99, "rank": 1}}] """, "SRL021")]
+    [InlineData("ranking", """ , "race_ranking_info": [{"ranking": {"gsn": 99, "rank": "1등"}}] """, "SRL015")]
+    [InlineData("ranking", """ , "race_ranking_info": [{"ranking": {"gsn": 99, "rank": 1, "rank_point": 1.0e300}}] """, "SRL015")]
     [InlineData("reward", """ , "race_reward_info": [{}, {}, {}, {}] """, "SRL013")]
     [InlineData("reward", """ , "race_reward_info": [{}] """, "SRL022")]
     public void A_broken_answer_shows_its_code_and_completes_nothing(string api, string rest, string code)
@@ -87,13 +103,13 @@ public sealed class SeasonRacePopupTests : ConnectedTest
         Assert.Equal(opens ? count : 0, Enumerable.Range(1, count).Count(number => IsShown($"상품 {number}")));
     }
 
-    static SeasonRaceMainPopup OpenMain(long secondsLeft)
+    static SeasonRaceMainPopup OpenMain(long secondsLeft, List<SeasonRaceRankInfo>? rows = null)
     {
         var status = SeasonRaceInfo.Current.statusInfo;
         (status.raceCurrentStatus, status.raceCurrentStatusEndTime) = (SeasonRaceInfo.eRACE_STATUS.SEASON_ON_RACING, new(secondsLeft));
         GameData.userInfo.gsn = 15;
         var popup = PopupManager.Instance!.OpenPopupTemplate(new("race_spring/main_popup"))!.Get<SeasonRaceMainPopup>()!;
-        popup.SetRaceRankingList([.. Enumerable.Range(1, 40).Reverse().Select(rank => new SeasonRaceRankInfo(rank, rank, 0, new()))]);
+        popup.SetRaceRankingList(rows ?? [.. Enumerable.Range(1, 40).Reverse().Select(rank => new SeasonRaceRankInfo { GSN = rank, RACE_RANK = rank })]);
         popup.SetPopup(null, "", "", "TRUE", "", "0", "0", "", "");
         return popup;
     }

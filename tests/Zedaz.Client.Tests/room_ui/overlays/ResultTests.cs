@@ -112,6 +112,19 @@ public sealed class ResultTests : TableTest
         Assert.False(Layer.IsActive || Scene.fromGRC.IsPaused);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_capped_winnings_warning_reads_back_whether_it_is_shown(bool capped)
+    {
+        SitDown();
+        Finish(new() { Exceed_get_limit = capped }, Me);
+        Run(1);
+
+        var alert = Layer.Node.GetInChildren<ResultAlert>(includeInactive: true)!;
+        Assert.Equal((capped, capped), (alert.exceedGetLimit, IsShown("획득 가능합니다")));
+    }
+
     [Fact]
     public void Each_play_time_is_warned_of_once()
     {

@@ -128,4 +128,50 @@ public sealed class PopupManagerTests : PopupTest
             .Select(row => (row.GetInChildren<Label>()!.Text, row.Find("RowLine")!.IsActive));
         Assert.Equal([("머니 5냥", true), ("구슬", false)], rows);
     }
+
+    [Fact]
+    public void Escape_on_a_popup_without_a_receiver_clicks_once()
+    {
+        Ask("plain");
+        Run(0.3f);
+        var click = SFXPlayer.ClipNames[SFX_OUTGAME.BUTTON];
+        var clicks = 0;
+        void Hear(AudioClip clip, AudioChannel _) => clicks += clip.Name.EndsWith(click, StringComparison.Ordinal) ? 1 : 0;
+        Mixer.Started += Hear;
+        try
+        {
+            PressBack();
+            Run(0.2f);
+        }
+        finally
+        {
+            Mixer.Started -= Hear;
+        }
+
+        Assert.Equal(1, clicks);
+        Assert.Empty(OpenKeys);
+    }
+
+    [Fact]
+    public void A_form_whose_frame_is_missing_opens_nothing_and_leaves_nothing_behind()
+    {
+        Templates.Register(typeof(PopupManagerTests).Assembly);
+
+        Assert.Null(Manager.OpenPopupTemplate(new PopupTemplate(FramelessKey)));
+
+        Assert.Contains("Missing template: Test/NoSuchFrame", TakeFailure());
+        Assert.Empty(OpenKeys);
+        Assert.False(PopupManager.bgVisible);
+        Assert.Empty(Manager.PopupsRoot.Children);
+    }
+
+    const string FramelessKey = "Test/FramelessForm";
+
+    public sealed class FramelessForm : BasePopupForm
+    {
+        public override string GetFrameTemplate() => "Test/NoSuchFrame";
+
+        [Template(FramelessKey)]
+        static Node Build() => Kit.Form(new FramelessForm());
+    }
 }

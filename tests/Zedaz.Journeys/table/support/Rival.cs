@@ -37,6 +37,13 @@ sealed class Rival : IDisposable
         Send(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
     }
 
+    /// <summary>Takes a seat in that channel, at a table of their own if none has room.</summary>
+    public void Sit(int channel)
+    {
+        Block(() => peer.JoinAnyAsync(channel));
+        Send(new() { Type = eCS_TYPE.GRCLevel, Grclevel = new() });
+    }
+
     public void Send(CS_Answer answer) => Task.Run(() => peer.TellTableAsync(answer)).GetAwaiter().GetResult();
 
     public void Dispose()

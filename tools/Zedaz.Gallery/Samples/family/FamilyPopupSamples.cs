@@ -216,8 +216,8 @@ static class FamilyPopupSamples
     {
         Configure();
         var tiers = Json.Deserialize("""
-            {"tiers": [{"start_rank": 1, "end_rank": 1, "rewards": [{"icon_type": 1, "icon_descr": "다이아 50개"}, {"icon_type": 0, "icon_descr": "1억 골드"}]},
-              {"start_rank": 2, "end_rank": 3, "rewards": [{"icon_type": 1, "icon_descr": "다이아 30개"}, {"icon_type": 0, "icon_descr": "5천만 골드"}]},
+            {"tiers": [{"start_rank": 1, "end_rank": 1, "rewards": [{"icon_type": 1, "icon_descr": "다이아 50개"}, {"icon_type": 0, "icon_descr": "1억냥"}]},
+              {"start_rank": 2, "end_rank": 3, "rewards": [{"icon_type": 1, "icon_descr": "다이아 30개"}, {"icon_type": 0, "icon_descr": "5000만냥"}]},
               {"start_rank": 4, "end_rank": 10, "rewards": [{"icon_type": 1, "icon_descr": "다이아 10개"}]}]}
             """)!.ObjectsOf("tiers").Select(json =>
         {

@@ -22,7 +22,7 @@ static class FamilyGameSamples
     {
         Show(stage,
             Game(1, "탐블로 섯다", "sutda", 1, "두 장으로 겨루는 한판 승부!"),
-            Game(2, "탐블로 윷놀이", "yut", 3, goal: 10, reward: "골드 100만"),
+            Game(2, "탐블로 윷놀이", "yut", 3, goal: 10, reward: "100만냥"),
             Game(3, "탐블로 바둑", "baduk", 4, goal: 5, current: 2, reward: "다이아 10개"),
             Game(999, "더 많은 게임", "more", 5));
         stage.Shot();

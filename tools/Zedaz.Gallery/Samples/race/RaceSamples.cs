@@ -95,5 +95,11 @@ static class RaceSamples
         return popup;
     }
 
-    static SeasonRaceRankInfo Row(int rank) => new(rank, rank, 1500 - rank * 57, new() { NicknameFull = Names[rank % Names.Length] });
+    static SeasonRaceRankInfo Row(int rank) => new()
+    {
+        GSN = rank,
+        RACE_RANK = rank,
+        RACE_POINT = 1500 - rank * 57,
+        USER_PROFILE_INFO = new() { NicknameFull = Names[rank % Names.Length] },
+    };
 }

@@ -105,7 +105,10 @@ public sealed partial class SeasonRaceTestScenePopupList : PopupList
     public static List<SeasonRaceRankInfo> CreateSeasonRaceRankInfoList() =>
     [
         .. Enumerable.Range(1, RankingSize).Select(i =>
-            new SeasonRaceRankInfo(i, i, 510 - 10 * i, new Definition.UserProfileInfo { NicknameFull = $"주식회사{i}" })),
+            new SeasonRaceRankInfo
+            {
+                GSN = i, RACE_RANK = i, RACE_POINT = 510 - 10 * i, USER_PROFILE_INFO = new() { NicknameFull = $"주식회사{i}" },
+            }),
     ];
 
     /// <summary>The rank, then a picture and a name for each of one to three rewards.</summary>

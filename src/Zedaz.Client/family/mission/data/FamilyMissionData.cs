@@ -44,12 +44,8 @@ public sealed class FamilyMissionData : Component
             return aggregate != DateTime.MinValue;
         }
 
-        /// <summary>Whole seconds to 00:00:02 of the next day on the server's clock.</summary>
-        public long GetNextMidnightRemainTime()
-        {
-            var now = Now;
-            return (long)(now.Date.AddDays(1).AddSeconds(2) - now).TotalSeconds;
-        }
+        /// <summary>Whole seconds to the next daily reset, two seconds past a midnight of the server's clock.</summary>
+        public long GetNextMidnightRemainTime() => FamilyUtil.SecondsToDailyReset(Now);
 
         public long GetAggregationRemainTime() =>
             NEXT_AGGREGATE_TIME is { } at && at > Now ? (long)(at - Now).TotalSeconds : 0;

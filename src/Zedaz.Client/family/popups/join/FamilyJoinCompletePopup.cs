@@ -10,7 +10,7 @@ public sealed class FamilyJoinCompletePopup : Popup, IFamilyNamed
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.JoinSuceces)]
     static Node Build(FamilyJoinCompletePopup p) =>
-        Kit.PopupWindow("패밀리 가입 완료", 700,
+        Kit.Window("패밀리 가입 완료", 700,
             Kit.Group(Kit.Rays(200), Kit.Icon("family", 110)).Sized(200, 150),
             Kit.Text("<color=#C0392B>{0}</color> 패밀리의 멤버가 되었어요!\n함께 활동하며 패밀리를 키워 보세요.").Wide(620).Named("Name").Bind(out p.familyRepaceText),
             Kit.Buttons(Kit.Button("확인", p.OnClickConfirm).Named("Confirm").Wide(220)));

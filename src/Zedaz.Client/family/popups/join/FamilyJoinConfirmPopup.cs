@@ -13,7 +13,7 @@ public sealed class FamilyJoinConfirmPopup : Popup
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.JoinConfirm)]
     static Node Build(FamilyJoinConfirmPopup p) =>
-        Kit.PopupWindow("패밀리 가입", 700,
+        Kit.Window("패밀리 가입", 700,
             Kit.Text("<color=#C0392B>{0}</color> 패밀리에 가입하시겠어요?").Wide(620).Named("Join").Bind(out p.joinDescription),
             Kit.Text("패밀리 탈퇴 후 {0} 동안은\n다른 패밀리에 가입할 수 없어요.", TextLook.Note).Wide(620).Named("Warning").Bind(out p.warningDescription),
             Kit.Buttons(Kit.CancelButton(), Kit.Button("가입 신청", p.OnClickJoinFamily).Named("Apply").Wide(220).Set<Label>(label => p.applyCaption = label)));

@@ -7,7 +7,7 @@ public sealed class FamilyTutorialWelcome : Popup
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.TutorialWelcome)]
     static Node Build(FamilyTutorialWelcome p) =>
-        Kit.PopupWindow("패밀리에 오신 것을 환영해요!", 820,
+        Kit.Window("패밀리에 오신 것을 환영해요!", 820,
             Kit.Group(Kit.Rays(220), Kit.Icon("family", 120)).Sized(220, 150),
             Kit.Text("마음이 맞는 사람들과 패밀리를 만들어\n함께 게임하고 주간 랭킹 보상을 받아 보세요!").Wide(720),
             Kit.Buttons(Kit.Button("닫기", p.OnClickClose, ButtonTone.Dark).Named("Done").Wide(200),

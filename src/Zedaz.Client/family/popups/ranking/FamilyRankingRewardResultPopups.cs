@@ -35,7 +35,7 @@ public abstract class FamilyRankingWeekPopup : Popup, IFamilyRankingRewardResult
     }
 
     protected static Node Layout(FamilyRankingWeekPopup p, string title, Node? middle) =>
-        Kit.PopupWindow(title, 760,
+        Kit.Window(title, 760,
             Kit.Row(Kit.Icon("trophy", 72),
                 Kit.Column(
                     Kit.Text("지난주 패밀리 랭킹 <color=#C0392B>{0}위</color>", TextLook.Heading, 28).OneLine().Named("Rank").Bind(out p.rankingInfo),

@@ -16,12 +16,12 @@ public sealed class FamilyVisitPopup : Popup, IFamilyVisitPopup
 
     [Template(Key), ListedIn<FamilyPopupList>(FamilyPopupType.Visit)]
     static Node Build(FamilyVisitPopup p) =>
-        Kit.PopupWindow("패밀리 방문", 1080,
+        Kit.Window("패밀리 방문", 1080,
             Kit.Card(FamilyBasePrefab.Build(out p.familyBase, 84).Wide(960).Pad((16, 8))).Sized(1020, 120),
             FamilyNoticeAnimator.Build(out p.notice, 1020),
             Kit.Scroller(Kit.Grid(5, FamilyMemberSlot.Width, FamilyMemberSlot.Height).Named("MemberGrid").Gap(10).Bind(out p.gridLayout), Axes.Vertical)
                 .Named("Members").Sized(1020, 2 * FamilyMemberSlot.Height + 14).Bind(out p.scrollRect),
-            Kit.Buttons(Kit.Button("닫기", p.ClosePopup, ButtonTone.Dark).Named("Done").Wide(200),
+            Kit.Buttons(Kit.Button("닫기", p.OnClickBackKey, ButtonTone.Dark).Named("Done").Wide(200),
                 Kit.Button("가입하기", p.OnClickJoinConfirm).Named("Join").Wide(220).Bind(out p.joinButton)));
 
     public void SetFamilyInfos(FamilyInfo info, List<FamilyMemberInfo> members)

@@ -25,12 +25,16 @@ public sealed class SeasonRaceMainPopupContextBuilder(Component owner) : PopupCo
     static SeasonRaceRankInfo ReadRow(JsonDictionary element)
     {
         var ranking = element.GetDictionaryOrDefault("ranking") ?? [];
-        var row = new SeasonRaceRankInfo(
-            ranking.GetLongOrDefault("gsn"), (int)ranking.GetLongOrDefault("rank"), (int)ranking.GetLongOrDefault("rank_point"), new());
+        var row = new SeasonRaceRankInfo
+        {
+            GSN = ranking.GetLongOrDefault("gsn"),
+            RACE_RANK = (int)ranking.GetLongOrDefault("rank"),
+            RACE_POINT = (int)ranking.GetLongOrDefault("rank_point"),
+        };
         if (row.IsMine && GameData.userProfileInfo.IsValid())
-            row.userProfileInfo.DeepCopyFromOther(GameData.userProfileInfo);
+            row.USER_PROFILE_INFO.DeepCopyFromOther(GameData.userProfileInfo);
         else
-            row.userProfileInfo.Parse(element.GetDictionaryOrDefault("profile"));
+            row.USER_PROFILE_INFO.Parse(element.GetDictionaryOrDefault("profile"));
         return row;
     }
 
@@ -38,8 +42,22 @@ public sealed class SeasonRaceMainPopupContextBuilder(Component owner) : PopupCo
     {
         var elements = SeasonRaceAnswer.Ranking.Read(jsonString).GetListOrDefault("race_ranking_info");
         if (elements is not null)
-            Keep([.. elements.Objects.Select(ReadRow)]);
+            Keep(ReadRows(elements));
         OnComplete(elements is null);
+    }
+
+    // A rank or a point that is no number makes the answer as unreadable as text that is no JSON, and fails as that does.
+    static List<SeasonRaceRankInfo> ReadRows(JsonList elements)
+    {
+        try
+        {
+            return [.. elements.Objects.Select(ReadRow)];
+        }
+        catch (Exception unreadable) when (Json.IsUnreadable(unreadable))
+        {
+            GlobalPopup.AssertToIntro(false, SeasonRaceAnswer.Ranking.NotJson, $"시즌 레이스 Ranking API 응답 Json Deserialize 실패: {unreadable.Message}");
+            throw;
+        }
     }
 
     void Keep(List<SeasonRaceRankInfo> rows)
@@ -47,8 +65,8 @@ public sealed class SeasonRaceMainPopupContextBuilder(Component owner) : PopupCo
         GlobalPopup.AssertToIntro(rows.Count > 0, "SRL020", "시즌 레이스 Ranking API 응답 race_ranking_info 유저들 정보가 없음");
         var mine = rows.Find(row => row.IsMine);
         GlobalPopup.AssertToIntro(mine is not null, "SRL021", "시즌 레이스 Ranking API 응답 race_ranking_info 해당 유저 정보 없음");
-        SeasonRaceInfo.Current.myCurrentRank = mine.raceRank;
-        _context.isFirst = mine.raceRank == SeasonRaceRankListItem.FIRST_RANK;
+        SeasonRaceInfo.Current.myCurrentRank = mine.RACE_RANK;
+        _context.isFirst = mine.RACE_RANK == SeasonRaceRankListItem.FIRST_RANK;
         _context.rankInfoList.AddRange(rows);
     }
 }

@@ -1,7 +1,12 @@
 namespace Zedaz.Client.Lobby;
 
 /// <summary>One row of a group's ranking.</summary>
-public sealed record SeasonRaceRankInfo(long gsn, int raceRank, int racePoint, Definition.UserProfileInfo userProfileInfo)
+public sealed class SeasonRaceRankInfo
 {
-    public bool IsMine => gsn == GameData.userInfo.gsn;
+    public long GSN { get; set; }
+    public int RACE_RANK { get; set; }
+    public int RACE_POINT { get; set; }
+    public Definition.UserProfileInfo USER_PROFILE_INFO { get; set; } = new();
+
+    public bool IsMine => GSN == GameData.userInfo.gsn;
 }

@@ -22,7 +22,7 @@ public sealed class SeasonRaceRankList : ZKWTableView<SeasonRaceRankListItem>
     public void SetRankInfoList(List<SeasonRaceRankInfo> list)
     {
         (seasonRaceRankInfoList, isListInitialized) = (list, false);
-        list.Sort((one, other) => one.raceRank.CompareTo(other.raceRank));
+        list.Sort((one, other) => one.RACE_RANK.CompareTo(other.RACE_RANK));
         myInfoIndex = list.FindIndex(row => row.IsMine);
     }
 
@@ -55,6 +55,14 @@ public sealed class SeasonRaceRankList : ZKWTableView<SeasonRaceRankListItem>
         if (myInfoIndex >= 0)
             PlaceMarker();
         SetTopBottomGradationImage();
+    }
+
+    // The list is the popup's context's own: a closed ranking leaves it empty and lets it go.
+    protected override void OnDestroy()
+    {
+        seasonRaceRankInfoList?.Clear();
+        (seasonRaceRankInfoList, myInfoIndex, isListInitialized) = (null, -1, false);
+        base.OnDestroy();
     }
 
     static Node Shade() => Kit.Picture("season_race/list_shade").Wide(SeasonRaceRankListItem.Width).Hidden();

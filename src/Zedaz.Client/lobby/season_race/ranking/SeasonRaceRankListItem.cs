@@ -19,10 +19,10 @@ public class SeasonRaceRankListItem : ZKWTableViewItem
         ClearItem();
         if (row is null)
             return;
-        SetRaceRankUI(row.raceRank);
-        portrait.Show(row.userProfileInfo);
-        UIUtil.LimitTextWidth(userName, row.userProfileInfo.NicknameFull, width: 0);
-        racePoint.Text = $"{Math.Max(0, row.racePoint)}";
+        SetRaceRankUI(row.RACE_RANK);
+        portrait.Show(row.USER_PROFILE_INFO);
+        UIUtil.LimitTextWidth(userName, row.USER_PROFILE_INFO.NicknameFull, width: 0);
+        racePoint.Text = $"{Math.Max(0, row.RACE_POINT)}";
     }
 
     public void SetRaceRankUI(int rank)

@@ -12,9 +12,11 @@ public sealed class ResultAlert : Component
 
     public bool exceedGetLimit
     {
+        get => getLimitObj.IsActive;
         set
         {
-            warnGetLimitObj.Text = InGameScene.Current.IsTournament ? "자신의 소지코인까지\n획득 가능합니다." : "자신의 소지머니까지\n획득 가능합니다.";
+            if (value)
+                warnGetLimitObj.Text = InGameScene.Current.IsTournament ? "자신의 소지코인까지\n획득 가능합니다." : "자신의 소지머니까지\n획득 가능합니다.";
             getLimitObj.SetActive(value);
         }
     }

@@ -1,54 +1,37 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>
-/// The players still in the round, a slot each. A player keeps the slot of the waiting room where it still exists; the
-/// others fill the free slots in order. The row is as wide as the whole slots that the screen holds beside its margins, and
-/// scrolls through the rest.
+/// The players still in the round, a slot each, in the row that the waiting room has too. A player keeps the slot of the
+/// waiting room where it still exists; the others fill the free slots in order; the row keeps my own in view.
 /// </summary>
 public sealed class TournamentJudgmentUserListUI : Component
 {
-    /// <summary>What the row leaves free of the screen on either side.</summary>
-    const float ScreenMargin = 60;
-
     readonly List<TournamentJudgmentUserUI> _slotList = [];
-    Node _container = null!;
-    float fittedTo;
+    FaceRow row = null!;
 
     public IReadOnlyList<TournamentJudgmentUserUI> Slots => _slotList;
+
+    public FaceRow Row => row;
 
     public static Node Build()
     {
         var list = new TournamentJudgmentUserListUI();
-        return Kit.ScrollRow(TournamentJudgmentUserUI.Size, TournamentJudgmentUserUI.Size + 52, out list._container)
-            .Named("JudgmentUserList").With(list);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Screen.Size.X != fittedTo)
-            FitToScreen();
-    }
-
-    void FitToScreen()
-    {
-        fittedTo = Screen.Size.X;
-        var gap = _container.Get<RowLayout>()!.Gap;
-        var pitch = TournamentJudgmentUserUI.Size + gap;
-        var held = (int)((fittedTo - (2 * ScreenMargin) + gap) / pitch);
-        Node.Width = (Math.Clamp(_slotList.Count, 1, Math.Max(1, held)) * pitch) - gap;
+        var node = FaceRow.Build("JudgmentUserList", TournamentJudgmentUserUI.Size, TournamentJudgmentUserUI.Size + 52, list);
+        list.row = node.Get<FaceRow>()!;
+        return node;
     }
 
     public void ForceUpdate(IReadOnlyList<TournamentUserData> users)
     {
         while (_slotList.Count < users.Count)
-            _slotList.Add(_container.AddChild(TournamentJudgmentUserUI.Build(_slotList.Count)).Get<TournamentJudgmentUserUI>()!);
+            _slotList.Add(row.Content.AddChild(TournamentJudgmentUserUI.Build(_slotList.Count)).Get<TournamentJudgmentUserUI>()!);
         while (_slotList.Count > users.Count)
         {
             _slotList[^1].Node.Destroy();
             _slotList.RemoveAt(_slotList.Count - 1);
         }
-        Layout.Refresh(_container);
-        FitToScreen();
+        Layout.Refresh(row.Content);
+        row.Fit(_slotList.Count);
 
         var free = new List<TournamentJudgmentUserUI>(_slotList);
         var setAside = new List<TournamentUserData>();
@@ -70,6 +53,7 @@ public sealed class TournamentJudgmentUserListUI : Component
         }
         foreach (var (slot, user) in free.Zip(setAside))
             slot.SetUserData(user);
+        row.Keep(_slotList.FirstOrDefault(slot => slot.UserData?.IsMine == true)?.Node);
     }
 
     public void InitMoveEffect() => SlotFlyIn.InitRow(this, _slotList);

@@ -48,7 +48,7 @@ public sealed partial class InGameTournamentWaitingPopup
                 Kit.Box(Theme.Night.WithAlpha(0.86f)).Stretch(),
                 title,
                 facts,
-                Kit.Column(comment, InGameTournamentWaitingUserList.Build(880).Bind(out popup._tournamentWaitingUserList))
+                Kit.Column(comment, InGameTournamentWaitingUserList.Build().Bind(out popup._tournamentWaitingUserList))
                     .Gap(16).Dock(Align.Center, 0, -10),
                 buttons)
             .Named("WaitingPopup").With(popup);

@@ -80,22 +80,23 @@ public sealed class InGameTournamentWaitingUser : Component, IFlyingSlot
             (_profile.Alpha, _waiting.Alpha) = (alpha, Math.Min(_waiting.Alpha, 1 - alpha)));
     }
 
-    public void SetPlaying()
+    /// <summary>My own face is marked as mine in every state, where another's says that it plays.</summary>
+    public void SetPlaying(bool isMine = false)
     {
         (_profile.Alpha, _waiting.Alpha) = (1, 0);
-        Marks(playing: true);
+        Marks(mine: isMine, playing: !isMine);
     }
 
-    public void SetFail()
+    public void SetFail(bool isMine = false)
     {
         (_profile.Alpha, _waiting.Alpha) = (1, 0);
-        Marks(dropout: true);
+        Marks(mine: isMine, dropout: true);
     }
 
-    public void SetRoundFinish()
+    public void SetRoundFinish(bool isMine = false)
     {
         (_profile.Alpha, _waiting.Alpha) = (1, 0);
-        Marks();
+        Marks(mine: isMine);
     }
 
     /// <summary>An empty place looks empty; it stays clear while the slots fly in.</summary>

@@ -1,39 +1,42 @@
 namespace Zedaz.Client.Tournaments;
 
 /// <summary>
-/// The places of the waiting room, one for each entrant. A player keeps a place once given; a newcomer takes a random free
-/// place, one on the screen before one scrolled out of view, so that arrivals are seen.
+/// The places of the waiting room, one for each entrant, in the row that the room between rounds has too. A player keeps a
+/// place once given; a newcomer takes a random free place, one on the screen before one scrolled out of view, so that arrivals
+/// are seen. My own face takes the free place nearest the middle, and the row keeps it in view.
 /// </summary>
 public sealed class InGameTournamentWaitingUserList : Component
 {
     readonly List<InGameTournamentWaitingUser> _slotList = [];
     readonly Stack<InGameTournamentWaitingUser> _emptySlotList = [];
-    Node _container = null!;
+    FaceRow row = null!;
 
     static TournamentContext Context => GameData.tournamentInfo.context;
 
     public IReadOnlyList<InGameTournamentWaitingUser> Slots => _slotList;
 
-    public static Node Build(float width)
+    public FaceRow Row => row;
+
+    public static Node Build()
     {
         var list = new InGameTournamentWaitingUserList();
-        var view = Kit.ScrollRow(width, InGameTournamentWaitingUser.Size + 30, out list._container).Named("WaitingUserList").With(list);
-        // A row narrower than the view stands in its middle, under the comment and above the buttons.
-        list._container.Dock(Align.Top).StretchY();
-        return view;
+        var node = FaceRow.Build("WaitingUserList", InGameTournamentWaitingUser.Size, InGameTournamentWaitingUser.Size + 30, list);
+        list.row = node.Get<FaceRow>()!;
+        return node;
     }
 
     public void ForceUpdate()
     {
         var count = Math.Max(0, Context.maxUserCount);
         while (_slotList.Count < count)
-            _slotList.Add(_container.AddChild(InGameTournamentWaitingUser.Build(_slotList.Count)).Get<InGameTournamentWaitingUser>()!);
+            _slotList.Add(row.Content.AddChild(InGameTournamentWaitingUser.Build(_slotList.Count)).Get<InGameTournamentWaitingUser>()!);
         while (_slotList.Count > count)
         {
             _slotList[^1].Node.Destroy();
             _slotList.RemoveAt(_slotList.Count - 1);
         }
-        Layout.Refresh(_container);
+        Layout.Refresh(row.Content);
+        row.Fit(_slotList.Count);
         CleanUp();
         var kept = new HashSet<InGameTournamentWaitingUser>();
         foreach (var user in Context.userList)
@@ -60,7 +63,8 @@ public sealed class InGameTournamentWaitingUserList : Component
             InGameTournamentWaitingUser? slot;
             if (user.waitUISlotIndex == -1)
             {
-                if (!_emptySlotList.TryPop(out slot))
+                slot = user.IsMine ? TakeMiddlePlace() : _emptySlotList.TryPop(out var free) ? free : null;
+                if (slot is null)
                     continue;
                 slot.SetUserData(user);
                 user.waitUISlotIndex = slot.Index;
@@ -83,11 +87,11 @@ public sealed class InGameTournamentWaitingUserList : Component
                     break;
                 default:
                     if (user.isFail)
-                        slot.SetFail();
+                        slot.SetFail(isMine);
                     else if (user.isRoundFinish)
-                        slot.SetRoundFinish();
+                        slot.SetRoundFinish(isMine);
                     else
-                        slot.SetPlaying();
+                        slot.SetPlaying(isMine);
                     break;
             }
         }
@@ -97,13 +101,26 @@ public sealed class InGameTournamentWaitingUserList : Component
             slot.SetEmpty();
             _emptySlotList.Push(slot);
         }
+        row.Keep(_slotList.FirstOrDefault(slot => slot.UserData?.IsMine == true)?.Node);
+    }
+
+    /// <summary>Takes the free place nearest the middle of the row's view out of the free ones.</summary>
+    InGameTournamentWaitingUser? TakeMiddlePlace()
+    {
+        var middle = Node.WorldRect.Center.X;
+        var place = _emptySlotList.MinBy(slot => Math.Abs(slot.Node.WorldRect.Center.X - middle));
+        if (place is null)
+            return null;
+        var rest = _emptySlotList.Where(slot => slot != place).Reverse().ToList();
+        _emptySlotList.Clear();
+        rest.ForEach(_emptySlotList.Push);
+        return place;
     }
 
     /// <summary>Empties every place; the free places are handed out visible ones first, each group in random order.</summary>
     public void CleanUp()
     {
         SlotFlyIn.ClipTo(this);
-        _container.Offset = _container.Offset with { X = 0 };
         _emptySlotList.Clear();
         var view = Node.WorldRect;
         foreach (var slot in _slotList)
