@@ -101,9 +101,21 @@ static class LongFields
         for (var index = 0; index < count; index++)
         {
             using var content = new StringContent(body(network * count + index).ToJsonString(), Encoding.UTF8, "application/json");
-            using var answer = await caller.PostAsync("/portal/members", content);
-            var said = JsonNode.Parse(await answer.Content.ReadAsStringAsync())?.AsObject();
-            var code = (int?)said?["response_code"] == 0 ? "kept" : $"refused {(int?)said?["value"]?["result_code"]}";
+            string code;
+            try
+            {
+                using var answer = await caller.PostAsync("/portal/members", content);
+                var said = answer.Content.Headers.ContentType?.MediaType == "application/json"
+                    ? JsonNode.Parse(await answer.Content.ReadAsStringAsync())?.AsObject()
+                    : null;
+                code = said is null ? $"refused {(int)answer.StatusCode}" : (int?)said["response_code"] == 0 ? "kept" : $"refused {(int?)said["value"]?["result_code"]}";
+            }
+            catch (HttpRequestException)
+            {
+                // A body refused unread may end its connection before the caller has read the answer.
+                code = "ended";
+            }
+
             lock (answers)
                 answers[code] = answers.GetValueOrDefault(code) + 1;
         }

@@ -98,7 +98,7 @@ static class StoreFlood
     }
 
     /// <summary>This program again, serving the records in the folder.</summary>
-    static Process Served(string folder)
+    internal static Process Served(string folder)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardInput = true, RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
@@ -314,22 +314,33 @@ static class StoreFlood
     static async Task<string> PostAllAsync(string url, int count, int networks, Func<int, HttpContent> body, string path)
     {
         var callers = Enumerable.Range(0, networks).Select(network => Program.Caller(url, 5, network, 1)).ToList();
-        var answers = new Dictionary<int, int>();
+        var answers = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var clock = Stopwatch.StartNew();
         var sent = 0;
         for (; sent < count && clock.Elapsed < LongestFlood; sent++)
         {
             using var content = body(sent);
-            using var answer = await callers[sent % networks].PostAsync(path, content);
-            answers[(int)answer.StatusCode] = answers.GetValueOrDefault((int)answer.StatusCode) + 1;
+            string said;
+            try
+            {
+                using var answer = await callers[sent % networks].PostAsync(path, content);
+                said = ((int)answer.StatusCode).ToString(CultureInfo.InvariantCulture);
+            }
+            catch (HttpRequestException)
+            {
+                // A body refused unread may end its connection before the caller has read the answer.
+                said = "ended";
+            }
+
+            answers[said] = answers.GetValueOrDefault(said) + 1;
         }
 
         callers.ForEach(caller => caller.Dispose());
-        return $"{sent:N0} sent, answered {string.Join(", ", answers.OrderBy(answer => answer.Key).Select(answer => $"{answer.Value:N0} x {answer.Key}"))}";
+        return $"{sent:N0} sent, answered {string.Join(", ", answers.Select(answer => $"{answer.Value:N0} x {answer.Key}"))}";
     }
 
     /// <summary>The server's resident memory in megabytes, after a full collection if asked, which the server does on a word.</summary>
-    static async Task<long> ResidentAsync(Process server, bool collected)
+    internal static async Task<long> ResidentAsync(Process server, bool collected)
     {
         await server.StandardInput.WriteLineAsync(collected ? "collect" : "wait");
         await server.StandardInput.FlushAsync();

@@ -15,23 +15,24 @@ public sealed class EventSink
 
     const int BlockLength = 16;
     internal const int LargestBatch = 1 << 20;
+
+    // Packed, a batch is no longer than unpacked but for the gzip's blocks' heads and the cipher's vector, key and padding.
+    const int LargestUpload = LargestBatch + (4 << 10);
     internal const long MostKeptOfASender = 4 << 20, MostKept = 32 << 20;
 
     readonly KeptBySender batches = new(MostKept, MostKeptOfASender);
 
     internal long KeptBytes => batches.Bytes;
 
-    [Route("POST", Path)]
-    static WebAnswer Receive(WebCall call)
+    /// <summary>Unpacked without the lock: its bytes are the caller's alone until the batch is kept.</summary>
+    [Route("POST", Path, LargestBody = LargestUpload, AsItCame = true)]
+    static WebAnswer Receive(WebCall call) => WebAnswer.After(() => Unpack(call.Body), batch =>
     {
-        if (Unpack(call.Body) is not { } batch)
-        {
+        if (batch is null)
             return new WebAnswer(StatusCodes.Status400BadRequest);
-        }
-
         call.World.Get<EventSink>().batches.Add(call, batch);
         return new WebAnswer(StatusCodes.Status200OK);
-    }
+    });
 
     [Switch("events", "shows the uploaded events, one a line")]
     static string Show(World world) => string.Join('\n', world.Get<EventSink>().batches.Uploads
@@ -55,7 +56,7 @@ public sealed class EventSink
             aes.Key = upload[BlockLength..(2 * BlockLength)];
             var packed = aes.DecryptCbc(upload.AsSpan(2 * BlockLength), upload.AsSpan(0, BlockLength));
             using var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
-            return Kept.ReadWithin(gzip, LargestBatch) is { } json && Json.ParseObject(json) is not null ? json : null;
+            return Kept.ReadWithin(gzip, LargestBatch) is { } json && Json.IsObject(json) ? json : null;
         }
         catch (Exception error) when (error is CryptographicException or InvalidDataException)
         {

@@ -4,7 +4,8 @@ namespace Zedaz.LocalServer.Analytics;
 
 /// <summary>
 /// Takes the PC edition's measurement-protocol posts, and keeps the latest of each sender for whoever wants to see what was sent.
-/// A post is a handful of events, so one larger than <see cref="LargestPost"/> is refused.
+/// A post is a handful of events, so one larger than <see cref="LargestPost"/> is refused unread; one that is no sound object is
+/// refused before its route, with what is wrong.
 /// </summary>
 public sealed class MeasurementSink
 {
@@ -15,16 +16,10 @@ public sealed class MeasurementSink
 
     internal long KeptBytes => posts.Bytes;
 
-    [Route("POST", "/mp/collect")]
+    [Route("POST", "/mp/collect", LargestBody = LargestPost)]
     static WebAnswer Collect(WebCall call)
     {
-        if (call.Body.Length > LargestPost)
-        {
-            return new WebAnswer(StatusCodes.Status413PayloadTooLarge);
-        }
-
-        var post = Json.ParseObject(call.Body);
-        if (post is null || FaultsOf(call, post).Any())
+        if (FaultsOf(call, call.Parameters).Any())
         {
             return new WebAnswer(StatusCodes.Status400BadRequest);
         }
@@ -33,10 +28,10 @@ public sealed class MeasurementSink
         return new WebAnswer(StatusCodes.Status204NoContent);
     }
 
-    [Route("POST", "/debug/mp/collect")]
+    [Route("POST", "/debug/mp/collect", LargestBody = LargestPost)]
     static WebAnswer Validate(WebCall call)
     {
-        var messages = FaultsOf(call, Json.ParseObject(call.Body)).Select(fault => new JsonObject { ["description"] = fault });
+        var messages = FaultsOf(call, call.Parameters).Select(fault => new JsonObject { ["description"] = fault });
         return WebAnswer.Of(new JsonObject { ["validationMessages"] = new JsonArray([.. messages]) });
     }
 
@@ -44,19 +39,19 @@ public sealed class MeasurementSink
     static string Show(World world) => string.Join('\n', world.Get<MeasurementSink>().posts.Uploads
         .Select(post => Json.ParseObject(post)?.ToText()));
 
-    static IEnumerable<string> FaultsOf(WebCall call, JsonObject? post)
+    static IEnumerable<string> FaultsOf(WebCall call, JsonObject post)
     {
         if (call.Request.Query["api_secret"] != call.World.Options.MeasurementSecret)
         {
             yield return "The API secret is not this stream's.";
         }
 
-        if (post?["client_id"] is not JsonValue)
+        if (post["client_id"] is not JsonValue)
         {
             yield return "A client id is required.";
         }
 
-        if (post?["events"] is not JsonArray { Count: > 0 })
+        if (post["events"] is not JsonArray { Count: > 0 })
         {
             yield return "At least one event is required.";
         }

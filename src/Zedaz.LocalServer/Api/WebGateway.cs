@@ -10,6 +10,9 @@ namespace Zedaz.LocalServer.Api;
 /// <summary>Carries content-API calls over the game socket.</summary>
 static class WebGateway
 {
+    /// <summary>The longest parameters that a content call takes: a handful of short fields.</summary>
+    internal const int LargestCall = 16 << 10;
+
     [Handles(BeforeLogin = true)]
     static AnsTambloBusinessContents Call(Line line, ReqTambloBusinessContents request)
     {
@@ -31,6 +34,12 @@ static class WebGateway
         if ((line.Gsn ?? (path == Sanction.AcceptPath ? line.WarnedGsn : null)) is not { } gsn)
         {
             return Reject("status: 401");
+        }
+
+        if (sent.Length > LargestCall)
+        {
+            line.World.LogRepeated("calls over game lines were refused for their bodies", $"{path} refused: its parameters are longer than {LargestCall:N0} bytes");
+            return Reject("status: 413", $"The body is longer than {LargestCall:N0} bytes.");
         }
 
         try

@@ -13,7 +13,7 @@ public static class Json
     public const string StampFormat = "yyyyMMddHHmmss";
 
     static readonly JsonWriterOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = MostDepth };
 
     public static string YesNo(bool flag) => flag ? "Y" : "N";
 
@@ -42,10 +42,36 @@ public static class Json
     /// <summary>The object in the bytes, or null when they hold anything else.</summary>
     public static JsonObject? ParseObject(ReadOnlySpan<byte> utf8) => TryParseObject(utf8, out var parsed, out _) ? parsed : null;
 
+    /// <summary>How deep a caller's object may nest: the client's deepest goes a few levels.</summary>
+    public const int MostDepth = 16;
+
+    /// <summary>
+    /// How many values, members' names and brackets a caller's object may hold: the largest that the client sends, a thousand
+    /// friends of a few members each, holds about half as many.
+    /// </summary>
+    public const int MostValues = 16_384;
+
+    /// <summary>
+    /// Whether the bytes are one sound JSON object, nesting no deeper than <see cref="MostDepth"/>, of any number of values: read
+    /// through without building anything, for what is kept as it came.
+    /// </summary>
+    public static bool IsObject(ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            return Utf8.IsValid(utf8) && Counted(utf8, int.MaxValue) is null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// The object that a caller sent. A body that is not one JSON object, soundly written, is refused rather than read as an
-    /// empty one, which would let a request pass for another: a member named twice, nesting deeper than a reader goes, or a text
-    /// that is not UTF-8.
+    /// empty one, which would let a request pass for another: a member named twice, nesting deeper than <see cref="MostDepth"/>,
+    /// more than <see cref="MostValues"/> values, or a text that is not UTF-8. The bytes are read once to count what they hold,
+    /// and parsed once; neither keeps anything of them.
     /// </summary>
     /// <exception cref="UnsoundBodyException">The body is not a sound JSON object; its message says what is wrong.</exception>
     public static JsonObject ReadBody(ReadOnlySpan<byte> utf8) =>
@@ -62,9 +88,10 @@ public static class Json
 
         try
         {
-            // Texts are decoded only when read; writing the tree once finds the broken ones here instead of in a handler.
-            if (JsonNode.Parse(utf8, documentOptions: Strict) is JsonObject whole)
-                parsed = JsonNode.Parse(whole.ToUtf8())!.AsObject();
+            if (Counted(utf8, MostValues) is { } unsound)
+                fault = unsound;
+            else if (JsonNode.Parse(utf8, documentOptions: Strict) is JsonObject whole)
+                parsed = whole;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -72,6 +99,27 @@ public static class Json
         }
 
         return parsed is not null;
+    }
+
+    /// <summary>
+    /// Why the bytes are no sound object within the bounds, or null: read without keeping anything, except that an escaped text
+    /// is decoded, since one that stands for half a surrogate pair is broken only once it is.
+    /// </summary>
+    /// <exception cref="JsonException">The bytes are no sound JSON, or nest too deep.</exception>
+    static string? Counted(ReadOnlySpan<byte> utf8, int mostValues)
+    {
+        var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { MaxDepth = MostDepth });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return "The body is not a JSON object.";
+        for (var values = 1; reader.Read(); values++)
+        {
+            if (values >= mostValues)
+                return $"The body is not sound JSON: it holds more than {mostValues:N0} values.";
+            if (reader.ValueIsEscaped)
+                _ = reader.GetString();
+        }
+
+        return null;
     }
 
     public static string Text(this JsonObject json, string key, string fallback = "") =>

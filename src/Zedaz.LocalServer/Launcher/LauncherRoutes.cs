@@ -13,7 +13,7 @@ sealed class LauncherRoutes
     enum Verdict { Valid = 1, UnknownUser = -1, WrongToken = -2, OtherUser = -3, OtherService = -4 }
 
     /// <summary>Takes a form of "ssn", "usn" and "pstk", and answers a good one with an access token.</summary>
-    [Route("POST", "/common/pstk/verify_pstk")]
+    [Route("POST", "/common/pstk/verify_pstk", AsItCame = true)]
     static WebAnswer VerifyToken(WebCall call)
     {
         var form = QueryHelpers.ParseQuery(Encoding.UTF8.GetString(call.Body));

@@ -26,6 +26,9 @@ static class CustomerCentre
 
     const int LongestInquiry = 2000, LongestCategory = 64;
 
+    // An inquiry's letters escaped, six bytes each, with room to spare, so that one a little too long hears why in words.
+    const int LargestBody = 64 << 10;
+
     /// <summary>
     /// What someone is told whose inquiry could not be kept, since the box, or their share of it, is full. It promises no later
     /// time, since how soon room is made depends on the age of what others sent.
@@ -83,7 +86,7 @@ static class CustomerCentre
     /// Each inquiry is a row of its own, so that taking one costs the same however many came before, and what is kept is bounded
     /// by who sent it (<see cref="MostKeptOfAMember"/>).
     /// </summary>
-    [Route("POST", "/portal/inquiries")]
+    [Route("POST", "/portal/inquiries", LargestBody = LargestBody)]
     static WebAnswer Inquire(WebCall call)
     {
         var text = call.Parameters.Text("text").Trim();

@@ -13,6 +13,9 @@ public sealed class PortalFriends
     /// <summary>How many partner users a member has invited, all invitations together: a messenger's friend list is no longer.</summary>
     const int MostInvited = 1000;
 
+    /// <summary>A body of as many friends as a list holds, each a partner id and a name of any writing, escaped.</summary>
+    internal const int LargestFriendList = 512 << 10;
+
     static readonly Rate Inviting = Rate.PerMinute("partner invitations", 10);
 
     /// <summary>How long a friend carries the ranking's new mark after being added.</summary>
@@ -73,7 +76,7 @@ public sealed class PortalFriends
     }));
 
     /// <summary>Each partner user counts the first time only.</summary>
-    [Route("POST", "/portal/contact/invitations/v3/{appId}/send/RINTO")]
+    [Route("POST", "/portal/contact/invitations/v3/{appId}/send/RINTO", LargestBody = LargestFriendList)]
     static WebAnswer Invite(WebCall call) => call.AsMember(account =>
     {
         var invited = account.Record<PortalFriends>().InvitedPartnerUsers;
@@ -96,7 +99,7 @@ public sealed class PortalFriends
     /// the rest are, and the member is told, so that the client sends them again later. An import is held to
     /// <see cref="MostImported"/> names, and none longer than a partner id.
     /// </summary>
-    [Route("POST", "/portal/contact/import/RINTO")]
+    [Route("POST", "/portal/contact/import/RINTO", LargestBody = LargestFriendList)]
     static WebAnswer ImportPartnerFriends(WebCall call) => call.AsMember(account =>
     {
         var members = (call.Parameters["data"] as JsonObject)?["members"] as JsonArray ?? [];

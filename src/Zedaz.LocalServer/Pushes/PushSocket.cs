@@ -105,7 +105,7 @@ public sealed class PushSocket
         outbox.Writer.TryComplete();
     }
 
-    internal void Receive(string text, Action<SocketCall> handler)
+    internal void Receive(string text, SocketCall.Read read, Action<SocketCall> handler)
     {
         handled++;
         if (IsClosed)
@@ -115,7 +115,7 @@ public sealed class PushSocket
 
         try
         {
-            handler(new SocketCall(World, this, text));
+            handler(new SocketCall(World, this, text, read));
         }
         catch (UnsoundBodyException unsound)
         {

@@ -73,9 +73,9 @@ static class SocketPump
 
                 if (chunk.EndOfMessage)
                 {
-                    var text = Encoding.UTF8.GetString(message.WrittenSpan);
+                    var (text, read) = (Encoding.UTF8.GetString(message.WrittenSpan), SocketCall.Read.Of(message.WrittenSpan));
                     message.ResetWrittenCount();
-                    world.RunUnattended(() => pushSocket.Receive(text, handler));
+                    world.RunUnattended(() => pushSocket.Receive(text, read, handler));
                 }
             }
         }

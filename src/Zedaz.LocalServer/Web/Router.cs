@@ -14,7 +14,25 @@ sealed class Router
 
     readonly List<Outage> outages = [];
 
-    public static WebAnswer Answer(World world, HttpRequest request, WebCall.Sent body)
+    /// <summary>
+    /// The route of a request and the values in its path, or null where none matches. Found without the lock, since the routes
+    /// are fixed once declared, so that the body can be bounded by the route before any of it is read.
+    /// </summary>
+    public static Found? Find(HttpRequest request)
+    {
+        var method = HttpMethods.IsHead(request.Method) ? HttpMethods.Get : request.Method;
+        foreach (var route in Routes.Where(route => route.Method == method))
+        {
+            var values = new RouteValueDictionary();
+            if (route.Matcher.TryMatch(request.Path, values))
+                return new Found(route, values);
+        }
+
+        return null;
+    }
+
+    /// <summary>Answers a request under the lock, with its route as <see cref="Find"/> found it and its body read outside.</summary>
+    public static WebAnswer Answer(World world, HttpRequest request, Found? found, WebCall.Sent body)
     {
         if (world.Get<Router>().OutageFor(request) is { } outage)
         {
@@ -23,32 +41,19 @@ sealed class Router
             return new WebAnswer(outage.Status);
         }
 
-        var method = HttpMethods.IsHead(request.Method) ? HttpMethods.Get : request.Method;
-        foreach (var route in Routes.Where(route => route.Method == method))
+        if (found is null)
         {
-            var values = new RouteValueDictionary();
-            if (route.Matcher.TryMatch(request.Path, values))
-            {
-                return Serve(world, route, new WebCall(world, request, values, body));
-            }
+            world.LogRepeated("requests had no route", $"{request.Method} {request.Path} has no route");
+            return WebAnswer.NotFound;
         }
 
-        world.LogRepeated("requests had no route", $"{request.Method} {request.Path} has no route");
-        return WebAnswer.NotFound;
-    }
-
-    static WebAnswer Serve(World world, Route route, WebCall call)
-    {
-        try
+        if (body.Unsound is { } unsound)
         {
-            return route.Handler(call);
-        }
-        catch (UnsoundBodyException unsound)
-        {
-            world.Store.Forget();
-            world.LogRepeated("requests were refused for their bodies", $"{call.Request.Method} {call.Request.Path} refused: {unsound.Message}");
+            world.LogRepeated("requests were refused for their bodies", $"{request.Method} {request.Path} refused: {unsound.Message}");
             return WebAnswer.Refusal(StatusCodes.Status400BadRequest, unsound.Message);
         }
+
+        return found.Route.Handler(new WebCall(world, request, found.Values, body));
     }
 
     [Switch("fail-http", "fails the next HTTP requests whose path holds a text; a count of 0 ends that")]
@@ -89,12 +94,17 @@ sealed class Router
                 .Select(each => new Route(
                     each.Attribute.Method,
                     new TemplateMatcher(TemplateParser.Parse(each.Attribute.Template), []),
-                    each.Method.CreateDelegate<Func<WebCall, WebAnswer>>()))
+                    each.Method.CreateDelegate<Func<WebCall, WebAnswer>>(),
+                    Math.Min(each.Attribute.LargestBody, WebHost.LargestBody),
+                    each.Attribute.AsItCame))
                 .OrderBy(route => RoutePrecedence.ComputeInbound(route.Matcher.Template)),
         ];
     }
 
-    sealed record Route(string Method, TemplateMatcher Matcher, Func<WebCall, WebAnswer> Handler);
+    internal sealed record Route(string Method, TemplateMatcher Matcher, Func<WebCall, WebAnswer> Handler, int LargestBody, bool AsItCame);
+
+    /// <summary>A request's route, and the values that its path gave the route's template.</summary>
+    internal sealed record Found(Route Route, RouteValueDictionary Values);
 
     sealed record Outage(string PathPart, int Status)
     {

@@ -15,7 +15,6 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
     public byte[] Body => sent.Bytes;
 
     /// <summary>The members of a JSON body or the fields of a page's form, then the query, then the route's values; a later one wins.</summary>
-    /// <exception cref="UnsoundBodyException">There is a body, and it is not a sound JSON object: the route answers 400.</exception>
     public JsonObject Parameters => field ??= ReadParameters();
 
     /// <summary>The token of an "Authorization: Bearer" header, or the empty text.</summary>
@@ -47,42 +46,35 @@ public sealed class WebCall(World world, HttpRequest request, RouteValueDictiona
     }
 
     /// <summary>
-    /// A request's body, and what it says once a route asks. Only the routes that read fields have the body read as them: one
-    /// that takes the body as it came, such as a measurement post refused for its size, never holds a parsed copy beside it.
+    /// A request's body, and the fields that it holds, read once and before the lock is taken. Only the routes that read fields
+    /// have the body read as them: one that takes the body as it came, such as an event batch, never holds a parsed copy beside it.
     /// </summary>
     public sealed class Sent
     {
-        readonly HttpRequest request;
-        JsonObject? fields;
-        UnsoundBodyException? unsound;
-
-        Sent(HttpRequest request, byte[] bytes) => (this.request, Bytes) = (request, bytes);
+        Sent(byte[] bytes, JsonObject fields, UnsoundBodyException? unsound) => (Bytes, Fields, Unsound) = (bytes, fields, unsound);
 
         public byte[] Bytes { get; }
 
-        /// <summary>The members of a JSON body or the fields of a page's form, read at the first call and kept for the next.</summary>
-        /// <exception cref="UnsoundBodyException">There is a body, and it is not a sound JSON object.</exception>
-        public JsonObject Fields
-        {
-            get
-            {
-                if (fields is null && unsound is null)
-                {
-                    try
-                    {
-                        fields = Bytes.Length == 0 ? [] : request.HasFormContentType ? FormFields(Bytes) : Json.ReadBody(Bytes);
-                    }
-                    catch (UnsoundBodyException error)
-                    {
-                        unsound = error;
-                    }
-                }
+        /// <summary>The members of a JSON body or the fields of a page's form; none for a body taken as it came, or an unsound one.</summary>
+        public JsonObject Fields { get; }
 
-                return unsound is null ? fields! : throw unsound;
+        /// <summary>Why the body is not the sound JSON object that it was to be read as, for its route to refuse it unworked.</summary>
+        public UnsoundBodyException? Unsound { get; }
+
+        /// <param name="asFields">Whether the route reads the body as fields, rather than as it came.</param>
+        public static Sent Read(HttpRequest request, byte[] bytes, bool asFields)
+        {
+            if (!asFields || bytes.Length == 0)
+                return new(bytes, [], null);
+            try
+            {
+                return new(bytes, request.HasFormContentType ? FormFields(bytes) : Json.ReadBody(bytes), null);
+            }
+            catch (UnsoundBodyException unsound)
+            {
+                return new(bytes, [], unsound);
             }
         }
-
-        public static Sent Read(HttpRequest request, byte[] bytes) => new(request, bytes);
 
         /// <summary>The fields that a page's form sent, each as text as the query's are.</summary>
         static JsonObject FormFields(byte[] bytes)

@@ -1,5 +1,6 @@
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Zedaz.LocalServer.Gateway;
 using Zedaz.LocalServer.Limits;
@@ -10,7 +11,8 @@ namespace Zedaz.LocalServer.Web;
 /// <summary>The game's HTTP and the gateway's WebSocket, in the clear on one port and over TLS on another.</summary>
 sealed class WebHost : IAsyncDisposable
 {
-    const int LargestBody = 4 << 20;
+    /// <summary>The longest body that any route takes; each route takes what its own bound allows.</summary>
+    internal const int LargestBody = 4 << 20;
 
     readonly World world;
 
@@ -121,13 +123,20 @@ sealed class WebHost : IAsyncDisposable
             return;
         }
 
-        using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        var sent = WebCall.Sent.Read(context.Request, body.ToArray());
+        // The route bounds the body before any of it is read, and its fields are read here, once, so that the lock is held
+        // for the route's own work alone.
+        var found = Router.Find(context.Request);
+        if ((found is null ? [] : await ReadBodyAsync(context, found.Route.LargestBody)) is not { } bytes)
+        {
+            await new WebAnswer(StatusCodes.Status413PayloadTooLarge).WriteAsync(context);
+            return;
+        }
+
+        var sent = WebCall.Sent.Read(context.Request, bytes, asFields: found is { Route.AsItCame: false });
         var answer = Answer(context.Request, () =>
         {
             SignIn(context);
-            return Router.Answer(world, context.Request, sent);
+            return Router.Answer(world, context.Request, found, sent);
         });
         while (answer.Outside is { } slowWork)
         {
@@ -135,5 +144,35 @@ sealed class WebHost : IAsyncDisposable
         }
 
         await answer.WriteAsync(context);
+    }
+
+    /// <summary>
+    /// The body, or null where it is longer than its route takes: by its declared length, unread, or by Kestrel's own bound as
+    /// soon as a body of no declared length runs past it.
+    /// </summary>
+    static async Task<byte[]?> ReadBodyAsync(HttpContext context, int largest)
+    {
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound)
+            bound.MaxRequestBodySize = largest;
+        var request = context.Request;
+        if (request.ContentLength > largest)
+            return null;
+        try
+        {
+            if (request.ContentLength is { } length)
+            {
+                var bytes = new byte[length];
+                await request.Body.ReadExactlyAsync(bytes, context.RequestAborted);
+                return bytes;
+            }
+
+            using var body = new MemoryStream();
+            await request.Body.CopyToAsync(body, context.RequestAborted);
+            return body.ToArray();
+        }
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException tooLong) when (tooLong.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return null;
+        }
     }
 }

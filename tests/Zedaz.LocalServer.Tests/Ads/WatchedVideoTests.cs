@@ -80,7 +80,7 @@ public sealed class WatchedVideoTests : TestServer
         var before = Server.Run(world => world.Accounts[player.Gsn].Money);
         var key = Server.Run(world => PostbackKeys.Of(world)[Media]);
 
-        string[] forged = ["P1_Q_EVENT", "P799_Q_EVENT", "ZEDAZ_AOS_EVENTS", "zedaz_aos_event", "ZEDAZ_AOS_OFFERWALL", "ZEDAZ_EVENT", "", $"P_Q_{new string('E', 1 << 20)}"];
+        string[] forged = ["P1_Q_EVENT", "P799_Q_EVENT", "ZEDAZ_AOS_EVENTS", "zedaz_aos_event", "ZEDAZ_AOS_OFFERWALL", "ZEDAZ_EVENT", "", $"P_Q_{new string('E', 10_000)}"];
         foreach (var unit in forged)
         {
             Assert.Equal(HttpStatusCode.BadRequest, (await OpenViewAsync(player.Token, Ask(player.Gsn) with { unit_id = unit })).StatusCode);

@@ -387,7 +387,7 @@ public sealed class BoundsTests : TestServer
     public async Task An_order_is_bounded_in_its_fields_and_in_how_many_wait_unfinished()
     {
         var token = await NewTokenAsync();
-        var big = new string('x', 1_900_000);
+        var big = new string('x', 10_000);
         foreach (var (product, payload) in new[] { (big, ""), ("zedaz.goods.721", big), ("", ""), ("zedaz.goods.made_up", "") })
             Assert.Equal(200, ResultOf(await OrderAsync(token, product, payload)));
 
@@ -409,7 +409,7 @@ public sealed class BoundsTests : TestServer
     public async Task A_member_invites_no_more_partner_users_than_a_messenger_lists_friends()
     {
         var token = await NewTokenAsync();
-        Assert.Equal(210, ResultOf(await InviteAsync(token, Enumerable.Range(0, 220_000).Select(id => $"user{id}"))));
+        Assert.Equal(210, ResultOf(await InviteAsync(token, Enumerable.Range(0, 1_001).Select(id => $"user{id}"))));
         Assert.Equal(200, ResultOf(await InviteAsync(token, [new string('u', 65)])));
 
         for (var batch = 0; batch < 10; batch++)
@@ -454,7 +454,7 @@ public sealed class BoundsTests : TestServer
         var table = new (string Field, Func<Task<int>> Send, int Refused)[]
         {
             ("sign-up: partner_id", () => Post("/portal/members", new() { ["partner_id"] = partnerId + "7", ["partner_nickname"] = "파트너" }), 200),
-            ("sign-up: partner_id beside a guest", () => Post("/portal/members", new() { ["guest"] = true, ["partner_id"] = Over(4_000_000) }), 200),
+            ("sign-up: partner_id beside a guest", () => Post("/portal/members", new() { ["guest"] = true, ["partner_id"] = Over(10_000) }), 200),
             ("sign-up: nickname", () => Post("/portal/members", new() { ["nickname"] = Over(12, '닉') }), 422),
             ("upgrade: login_id", () => Post("/portal/members/me/upgrade", new() { ["login_id"] = Over(PortalLogin.LongestId), ["password"] = "password1" }, guest), 423),
             ("upgrade: password", () => Post("/portal/members/me/upgrade", new() { ["login_id"] = "player1", ["password"] = Over(PortalLogin.LongestPassword) }, guest), 423),

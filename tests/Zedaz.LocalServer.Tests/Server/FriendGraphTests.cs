@@ -197,7 +197,7 @@ public sealed class FriendGraphTests : TestServer
         }
 
         Assert.Equal(215, await PushAsync(blocker, "친구대전 초대"));
-        Assert.Equal(200, await PushAsync(friend, new string('가', 200_000)));
+        Assert.Equal(200, await PushAsync(friend, new string('가', FriendInvitations.LongestPush + 1)));
         Assert.Equal(0, await PushAsync(friend, new string('가', FriendInvitations.LongestPush)));
 
         Assert.Empty(Server.Run(world => world.Accounts[blocker].Record<FriendInvitations>().Pushes));
