@@ -66,6 +66,8 @@ static partial class Flood
             tokens.Add(slots[index].Kind == Kind.ChatSignedIn ? await server.SwitchAsync($"chat-token {100_000 + index} 7") : null);
 
         using var done = new CancellationTokenSource();
+        var (logBefore, bytesBefore) = server.Logged;
+        server.LogKinds();
         var counts = Kinds.ToDictionary(kind => kind, _ => new HolderCounts());
         var holding = slots.Select((slot, index) => HoldAsync(ports, slot.address, slot.Kind, tokens[index], counts[slot.Kind], done.Token)).ToList();
         await Task.Delay(Filling);
@@ -83,6 +85,8 @@ static partial class Flood
         }
 
         var filesAtEnd = server.OpenFiles();
+        var (logAfter, bytesAfter) = server.Logged;
+        var kinds = server.LogKinds();
         await done.CancelAsync();
         await Task.WhenAll(holding);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -96,6 +100,11 @@ static partial class Flood
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"    {Named(kind),-20} opened {seen.Opened}, turned away {seen.Refused}, closed by the server after opening {seen.Cut}"));
         }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"    the server's log during the crowd: {logAfter - logBefore} lines, {bytesAfter - bytesBefore} bytes"));
+        foreach (var (text, count) in kinds)
+            Console.WriteLine($"      {count} x {text}");
 
         return server.IsAlive;
     }

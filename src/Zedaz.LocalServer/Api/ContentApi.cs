@@ -44,12 +44,12 @@ public sealed class ContentApi(World world)
         }
         catch (ApiRefusal refusal)
         {
-            world.Log($"{path} refused: {refusal.Message}");
+            world.LogRepeated("calls were refused", $"{path} refused: {refusal.Message}");
             return Fail(path, refusal);
         }
         catch (RecordsFullException full)
         {
-            world.Log($"{path} refused: {full.Message}");
+            world.LogFull($"{path} refused: {full.Message}");
             return Fail(path, new ApiRefusal(RecordsFullException.Refusal) { ErrorCode = RecordsFullException.ErrorCode });
         }
         catch (Exception fault)

@@ -38,7 +38,7 @@ static class WebGateway
 
         if (sent.Length > LargestCall)
         {
-            line.World.Log($"{path} refused: its parameters are longer than {LargestCall:N0} bytes");
+            line.World.LogRepeated("calls over game lines were refused for their bodies", $"{path} refused: its parameters are longer than {LargestCall:N0} bytes");
             return Reject("status: 413", $"The body is longer than {LargestCall:N0} bytes.");
         }
 
@@ -49,7 +49,7 @@ static class WebGateway
         }
         catch (UnsoundBodyException unsound)
         {
-            line.World.Log($"{path} refused: {unsound.Message}");
+            line.World.LogRepeated("calls over game lines were refused for their bodies", $"{path} refused: {unsound.Message}");
             return Reject("status: 400", unsound.Message);
         }
     }

@@ -11,6 +11,7 @@ public sealed class World : IDisposable
     readonly Lock gate = new();
     readonly Dictionary<Type, object> services = [];
     readonly Queue<Action> followUps = new();
+    readonly Dictionary<string, Limits.RepeatedLine> repeated = [];
     bool stopped;
 
     internal World(ServerOptions options, RecordStore store)
@@ -88,6 +89,26 @@ public sealed class World : IDisposable
 
     public void Log(string line) => Options.Log?.Invoke(line);
 
+    /// <summary>
+    /// Logs a line that a caller can have written once a request, a message or a connection: in full as it begins to come, then
+    /// as how many more came each minute for as long as it keeps coming. <paramref name="more"/> names what came, the same
+    /// words for every line of its kind ("requests had no route"); it is kept, so it is one of the code's own, never a caller's.
+    /// </summary>
+    public void LogRepeated(string more, string line)
+    {
+        Limits.RepeatedLine? kind;
+        lock (repeated)
+        {
+            if (!repeated.TryGetValue(more, out kind))
+                repeated[more] = kind = new Limits.RepeatedLine(Log, Options.Time, counts => $"In the last minute {counts[0]} more {more}.");
+        }
+
+        kind.Tell(line);
+    }
+
+    /// <summary>Logs that something could not be stored on a full disk, which every caller meets again for as long as it lasts.</summary>
+    internal void LogFull(string line) => LogRepeated("requests could not be stored on the full disk", line);
+
     /// <summary>Runs work once the caller's whole call stack has unwound, still before the lock is let go.</summary>
     internal void Afterwards(Action work) => followUps.Enqueue(work);
 
@@ -96,7 +117,7 @@ public sealed class World : IDisposable
     {
         if (fault is RecordsFullException)
         {
-            Log(fault.Message);
+            LogFull(fault.Message);
             return;
         }
 
@@ -166,6 +187,13 @@ public sealed class World : IDisposable
             }
 
             Store.Dispose();
+        }
+
+        Connections.Dispose();
+        lock (repeated)
+        {
+            foreach (var kind in repeated.Values)
+                kind.Dispose();
         }
     }
 }

@@ -20,7 +20,7 @@ static class Dispatcher
         var message = Decode(datagram);
         if (message is null || MessageWrapper.isToBackendMessage(datagram!.Category) || !TryRun(line, message))
         {
-            line.World.Log($"closing a line that sent {message?.GetType().Name ?? "undecodable bytes"}");
+            line.World.LogRepeated("game lines were closed for what they sent", $"closing a line that sent {message?.GetType().Name ?? "undecodable bytes"}");
             line.Close();
         }
     }

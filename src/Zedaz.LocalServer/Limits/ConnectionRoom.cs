@@ -16,7 +16,7 @@ namespace Zedaz.LocalServer.Limits;
 /// since a listener whose files have run out would fail again at once for as long as they lack. Safe on any thread; it never
 /// takes the world's lock.
 /// </summary>
-sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
+sealed partial class ConnectionRoom : IDisposable
 {
     /// <summary>The most that the room grows to under a large limit of files; each idle connection still costs memory.</summary>
     public const int LargestRoom = 16_384;
@@ -27,27 +27,52 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
     /// </summary>
     internal const int SignedInPerAccount = 8;
 
-    /// <summary>How often, at most, the room tells how many callers it turned away or seated in a stranger's place while full.</summary>
-    internal static readonly TimeSpan FullTellingEvery = TimeSpan.FromMinutes(1);
-
     /// <summary>The limit of open files that many machines start a program with, taken where the process cannot tell its own.</summary>
     const long UsualFileLimit = 1024;
 
     static readonly TimeSpan FirstWait = TimeSpan.FromMilliseconds(50);
     static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
+    readonly ServerOptions options;
     readonly Lock gate = new();
 
     // Only addresses, networks and accounts that hold a connection are kept, so these hold no more than the room.
     readonly Dictionary<IPAddress, int> byAddress = [];
     readonly Dictionary<IPAddress, Network> byNetwork = [];
     readonly Dictionary<long, int> signedIn = [];
-    readonly HashSet<IPAddress> toldAtShare = [];
     int held;
     long admitted;
-    FullEpisode? full;
 
-    TimeProvider Time => options.Time;
+    // Each is told once as callers begin to find it so, then counted; the full room counts seated callers and those turned away apart.
+    readonly RepeatedLine atAddressShare;
+    readonly RepeatedLine atNetworkShare;
+    readonly RepeatedLine full;
+    readonly RepeatedLine acceptFailing;
+    readonly string fullLine;
+
+    public ConnectionRoom(ServerOptions options, Action<string> log)
+    {
+        this.options = options;
+        var (room, time) = (options.ConnectionRoom, options.Time);
+        atAddressShare = new RepeatedLine(log, time, counts =>
+            $"Addresses still hold their share of {options.ConnectionsPerAddress} connections: in the last minute {counts[0]} more were turned away.");
+        atNetworkShare = new RepeatedLine(log, time, counts =>
+            $"Networks still hold their share of {options.ConnectionsPerNetwork} connections: in the last minute {counts[0]} more were turned away.");
+        fullLine = $"The server holds its room of {room} connections; a newcomer takes the seat of the longest-held connection that has not signed in, of the network that holds the most, and signed-in connections keep theirs.";
+        full = new RepeatedLine(log, time, counts =>
+            $"The room of {room} connections stayed full: in the last minute {counts[0]} callers took the seats of connections that had not signed in, and {counts[1]} were turned away.",
+            outcomes: 2);
+        acceptFailing = new RepeatedLine(log, time, counts => $"Accepting connections still fails: {counts[0]} more times in the last minute.");
+    }
+
+    /// <summary>Ends the log's episodes going on, so that nothing is told once the server has stopped.</summary>
+    public void Dispose()
+    {
+        atAddressShare.Dispose();
+        atNetworkShare.Dispose();
+        full.Dispose();
+        acceptFailing.Dispose();
+    }
 
     /// <summary>The connections held now.</summary>
     public int Held
@@ -104,7 +129,7 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
             }
             catch (SocketException error)
             {
-                log($"Accepting a connection failed ({error.SocketErrorCode}); the next waits {wait.TotalMilliseconds:0} ms.");
+                acceptFailing.Tell($"Accepting a connection failed ({error.SocketErrorCode}); the next waits {wait.TotalMilliseconds:0} ms, and up to {LongestWait.TotalSeconds:0} s while it fails.");
                 try
                 {
                     await Task.Delay(wait, options.Time, stopped).ConfigureAwait(false);
@@ -145,26 +170,23 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
             var holding = byAddress.GetValueOrDefault(address);
             var network = byNetwork.GetValueOrDefault(networkAddress);
 
-            // Told once each time an address or a network reaches its share, not for every connection refused after it; only
-            // those that hold their share are in it, so it holds no more than the room does.
+            // A crowd that holds its share reopens what closes, and is turned away again each time: told once, then counted.
             if (holding >= options.ConnectionsPerAddress)
             {
-                if (toldAtShare.Add(address))
-                    log($"{address} holds its share of {options.ConnectionsPerAddress} connections; more are turned away.");
+                atAddressShare.Tell($"{address} holds its share of {options.ConnectionsPerAddress} connections; more are turned away.");
                 return null;
             }
 
             if (network?.Held >= options.ConnectionsPerNetwork)
             {
-                if (toldAtShare.Add(networkAddress))
-                    log($"The network {networkAddress}/{(networkAddress.AddressFamily == AddressFamily.InterNetwork ? 24 : 64)} holds its share of {options.ConnectionsPerNetwork} connections; more are turned away.");
+                atNetworkShare.Tell($"The network {networkAddress}/{(networkAddress.AddressFamily == AddressFamily.InterNetwork ? 24 : 64)} holds its share of {options.ConnectionsPerNetwork} connections; more are turned away.");
                 return null;
             }
 
             if (held >= options.ConnectionRoom)
             {
                 leaving = LongestHeldStranger();
-                TellFull(seated: leaving is not null);
+                full.Tell(fullLine, leaving is null ? 1 : 0);
                 if (leaving is null)
                     return null;
                 leaving.Leave();
@@ -204,44 +226,6 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
         return fullest?[0];
     }
 
-    /// <summary>
-    /// Tells, with the room's lock held, that a caller found it full: at once when that begins, then how many found it so at
-    /// most once a minute for as long as callers keep finding it full.
-    /// </summary>
-    void TellFull(bool seated)
-    {
-        if (full is null)
-        {
-            log($"The server holds its room of {options.ConnectionRoom} connections; a newcomer takes the seat of the longest-held connection that has not signed in, of the network that holds the most, and signed-in connections keep theirs.");
-            full = new FullEpisode(Time.CreateTimer(_ => TellHowFull(), null, FullTellingEvery, FullTellingEvery));
-            return;
-        }
-
-        if (seated)
-            full.Seated++;
-        else
-            full.TurnedAway++;
-    }
-
-    void TellHowFull()
-    {
-        lock (gate)
-        {
-            if (full is null)
-                return;
-            if (full.Seated + full.TurnedAway == 0)
-            {
-                // A quiet minute ends the episode; the next caller to find the room full begins another.
-                full.Timer.Dispose();
-                full = null;
-                return;
-            }
-
-            log($"The room of {options.ConnectionRoom} connections stayed full: in the last minute {full.Seated} callers took the seats of connections that had not signed in, and {full.TurnedAway} were turned away.");
-            (full.Seated, full.TurnedAway) = (0, 0);
-        }
-    }
-
     /// <summary>Marks a seat as its account's, with which it no longer gives way; past the account's share it stays a stranger's.</summary>
     void SignIn(Seat seat, long gsn)
     {
@@ -265,8 +249,6 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
     void ReleaseHeld(Seat seat)
     {
         held--;
-        toldAtShare.Remove(seat.Address);
-        toldAtShare.Remove(seat.Network);
         if (--byAddress[seat.Address] == 0)
             byAddress.Remove(seat.Address);
         var network = byNetwork[seat.Network];
@@ -330,15 +312,6 @@ sealed partial class ConnectionRoom(ServerOptions options, Action<string> log)
         public int Held;
 
         public List<Seat> Strangers { get; } = [];
-    }
-
-    /// <summary>A time that callers keep finding the room full, and how many have since the room last told.</summary>
-    sealed class FullEpisode(ITimer timer)
-    {
-        public int Seated;
-        public int TurnedAway;
-
-        public ITimer Timer => timer;
     }
 
     /// <summary>A connection's place in the room, and whose it is once it has signed in.</summary>

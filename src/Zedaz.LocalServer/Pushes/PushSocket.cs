@@ -120,7 +120,7 @@ public sealed class PushSocket
         catch (UnsoundBodyException unsound)
         {
             World.Store.Forget();
-            World.Log($"{Path} refused a message: {unsound.Message}");
+            World.LogRepeated("push messages were refused", $"{Path} refused a message: {unsound.Message}");
             Send(new JsonObject { ["event"] = "error", ["status"] = 400, ["message"] = unsound.Message }.ToText());
         }
     }

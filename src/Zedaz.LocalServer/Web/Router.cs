@@ -43,13 +43,13 @@ sealed class Router
 
         if (found is null)
         {
-            world.Log($"{request.Method} {request.Path} has no route");
+            world.LogRepeated("requests had no route", $"{request.Method} {request.Path} has no route");
             return WebAnswer.NotFound;
         }
 
         if (body.Unsound is { } unsound)
         {
-            world.Log($"{request.Method} {request.Path} refused: {unsound.Message}");
+            world.LogRepeated("requests were refused for their bodies", $"{request.Method} {request.Path} refused: {unsound.Message}");
             return WebAnswer.Refusal(StatusCodes.Status400BadRequest, unsound.Message);
         }
 

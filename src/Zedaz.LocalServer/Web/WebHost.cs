@@ -94,7 +94,7 @@ sealed class WebHost : IAsyncDisposable
             catch (RecordsFullException full)
             {
                 world.Store.Forget();
-                world.Log($"{request.Method} {request.Path} refused: {full.Message}");
+                world.LogFull($"{request.Method} {request.Path} refused: {full.Message}");
                 answer = WebAnswer.Refusal(StatusCodes.Status503ServiceUnavailable, RecordsFullException.Refusal);
             }
         });

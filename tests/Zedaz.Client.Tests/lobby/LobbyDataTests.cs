@@ -32,6 +32,17 @@ public sealed class LobbyDataTests : LobbyTest
         Assert.True(IsShown(code));
     }
 
+    [Theory]
+    [InlineData(""" "asset_info": {"cur_money": "abc"} """)]
+    [InlineData(""" "asset_info": {"cur_money": [1]} """)]
+    public void A_value_that_cannot_be_read_shows_the_lobbys_code_on_the_way_back_to_the_intro(string members)
+    {
+        var failure = Assert.Throws<AssertPopupExeption>(() => Parse(members));
+        Assert.Equal("AssertIntro", failure.Message);
+        Run(1);
+        Assert.True(IsShown($"Code : {GlobalPopup.UnreadableCode}lobby"));
+    }
+
     [Fact]
     public void Bad_menu_names_are_passed_over()
     {

@@ -58,6 +58,14 @@ public sealed class LobbyPopupTests : ConnectedTest
         Assert.True(IsShown(shown), string.Join('|', Texts()));
     }
 
+    [Fact]
+    public void A_proposed_offer_whose_figures_cannot_be_read_is_none_to_show()
+    {
+        var offer = GameData.storeData.ProposedOfferContext.InitializeAsync([ProposedOfferContext.OFFER_TYPE.ALLIN]);
+        Line.Answer("content/api/offer/info", """{"result": 1, "value": {"offer_info": {"remain_time": 600, "reward_money": "많이"}}}""");
+        Assert.False(Await(offer));
+    }
+
     [Theory]
     [InlineData("resources://Welcome", 1)]
     [InlineData("resources://../Lobby/SafeBox", 0)]

@@ -17,6 +17,13 @@ public sealed class StartupRulesTests : ClientTest
         int majorAhead, int minorAhead, string needUpdate, string review, string server, IntroPatchData.ErrorCode expected) =>
         Assert.Equal(expected, IntroPatchData.Read(PatchFile(majorAhead, minorAhead, needUpdate, review, server)));
 
+    [Theory]
+    [InlineData(1_700_000_000_000, "2023-11-14 22:13:20Z")]
+    [InlineData(long.MaxValue, "9223372036854775807 ms, past the calendar")]
+    [InlineData(long.MinValue, "-9223372036854775808 ms, past the calendar")]
+    public void The_partners_token_expiry_is_written_as_a_date_or_as_the_figure_that_no_date_holds(long expiry, string written) =>
+        Assert.Equal(written, RintoManager.ExpireDate(expiry));
+
     [Fact]
     public void A_review_entry_read_on_the_review_server_is_judged_by_its_version()
     {

@@ -296,6 +296,39 @@ public sealed class ConnectionLimitTests : TestServer
         Assert.Contains("room of 2 connections", told[^1], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, "127.0.0.1 holds its share of 3 connections; more are turned away.",
+        "Addresses still hold their share of 3 connections: in the last minute 20 more were turned away.")]
+    [InlineData(true, "The network 127.0.0.0/24 holds its share of 4 connections; more are turned away.",
+        "Networks still hold their share of 4 connections: in the last minute 20 more were turned away.")]
+    public void A_crowd_at_its_share_that_reopens_what_closes_is_told_once_and_then_counted_once_a_minute(bool network, string first, string counted)
+    {
+        var time = new FakeTimeProvider();
+        var told = new List<string>();
+        var room = new ConnectionRoom(Options with { Time = time }, told.Add);
+        var (share, over) = network ? (NetworkShare, new IPEndPoint(IPAddress.Parse("127.0.0.9"), 1)) : (Share, new IPEndPoint(IPAddress.Loopback, 1));
+        IPEndPoint From(int index) => new(new IPAddress([127, 0, 0, (byte)(network ? 1 + index : 1)]), 1);
+        var seats = Enumerable.Range(0, share).Select(index => room.Admit(From(index), () => { })!).ToList();
+
+        // Each time one of its connections closes, the crowd opens another at once, and one more than its share is turned away.
+        for (var round = 0; round < 21; round++)
+        {
+            Assert.Null(room.Admit(over, () => { }));
+            seats[round % share].Dispose();
+            seats[round % share] = room.Admit(From(round % share), () => { })!;
+        }
+
+        Assert.Equal([first], told);
+        time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal([first, counted], told);
+
+        // A quiet minute ends it; the next turned away begins another.
+        time.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(2, told.Count);
+        Assert.Null(room.Admit(over, () => { }));
+        Assert.Equal([first, counted, first], told);
+    }
+
     [Fact]
     public void One_accounts_connections_keep_their_seats_only_within_its_share()
     {

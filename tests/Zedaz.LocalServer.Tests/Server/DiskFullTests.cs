@@ -39,7 +39,8 @@ public sealed class DiskFullTests : TestServer
         Assert.EndsWith("the disk is full. Nothing was stored.", refused.Message);
 
         Assert.Equal(before, Server.Run(world => (world.Accounts.All.Count(), world.Accounts[player.Gsn].Nickname, world.Accounts[player.Gsn].Money)));
-        Assert.Equal(4, Logged.Count(line => line.Contains("the disk is full", StringComparison.Ordinal)));
+        // Every caller meets the full disk again for as long as it lasts: the log tells it once, and then counts.
+        Assert.Single(Logged, line => line.Contains("the disk is full", StringComparison.Ordinal));
         Assert.DoesNotContain(Logged, line => line.Contains('\n', StringComparison.Ordinal));
 
         Server.Switch("disk-full off");

@@ -94,6 +94,6 @@ public sealed partial class WJTManager
         var domain = GameData.serverInfo.domain;
         var url = domain == "" ? key : key.Replace(domain, "");
         var body = answer.BusinessContentsMessage;
-        slot.CallWeakDelegate(remove: true, receiver => GlobalPopup.Read(body, () => receiver(url, body)));
+        slot.CallWeakDelegate(remove: true, receiver => GlobalPopup.Read(body, url, () => receiver(url, body)));
     }
 }

@@ -114,7 +114,7 @@ public sealed class FamilyRankingViewList : ZKWTableView<FamilyRankingListItem>
         {
             return ReqRankinListParsing(text);
         }
-        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        catch (Exception error) when (Json.IsUnreadable(error))
         {
             FamilyScene.Current.PopupList.ShowRankingListResult((int)FamilyRankingResult.Unknow, null);
             return FamilyRankingResult.Unknow;

@@ -26,7 +26,8 @@ public sealed partial class ChannelDataParser
     /// Reads the lobby's answer. The lobby awaits it, so it is read after the connection has handed it on, and names a full
     /// disk of its own accord.
     /// </summary>
-    public void ParseChannelAPI(string answerText) => GlobalPopup.Read(answerText, () => ParseChannel(answerText));
+    public void ParseChannelAPI(string answerText) =>
+        GlobalPopup.Read(answerText, "content/api/lobby", () => ParseChannel(answerText), eZKW_POPUP_GOTO.INTRO);
 
     void ParseChannel(string answerText)
     {

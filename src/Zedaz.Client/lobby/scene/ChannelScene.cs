@@ -134,7 +134,8 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
 
         var channelInfo = (await channels).jsonString;
         Lobby.SpecialOfferData.channelInfoString = channelInfo;
-        Lobby.EventPromotionData.seasonRaceInfo.Parse(channelInfo);
+        GlobalPopup.Read(
+            channelInfo, "content/api/channel/info", () => Lobby.EventPromotionData.seasonRaceInfo.Parse(channelInfo), eZKW_POPUP_GOTO.INTRO);
         ResponseChannelList((await lobby).jsonString);
     }
 

@@ -60,7 +60,7 @@ public sealed class StoreRecommendGoodsInfo
                 categoryName = SHOP_CATE_MAIN,
             };
         }
-        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        catch (Exception failure) when (Json.IsUnreadable(failure))
         {
             return null;
         }
@@ -92,7 +92,7 @@ public sealed class StoreRecommendGoodsInfo
                 autoPaymentGoods = json.GetBoolOrDefault("auto_payment_goods"),
             };
         }
-        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        catch (Exception failure) when (Json.IsUnreadable(failure))
         {
             return null;
         }

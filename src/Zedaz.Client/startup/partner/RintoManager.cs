@@ -48,7 +48,11 @@ public sealed partial class RintoManager : SingletonMono<RintoManager>
 
     public void CheckAccessToken() => Debug.Log($"The partner's access token expires at {ExpireDate(Sdk.AccessTokenExpiry)}.");
 
-    public static string ExpireDate(long expireTimeStamp) => DateTimeOffset.FromUnixTimeMilliseconds(expireTimeStamp).ToString("u");
+    /// <summary>The partner's expiry in Unix milliseconds as a date; one that no date can hold is written as the figure itself.</summary>
+    public static string ExpireDate(long expireTimeStamp) =>
+        expireTimeStamp >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds() && expireTimeStamp <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+            ? DateTimeOffset.FromUnixTimeMilliseconds(expireTimeStamp).ToString("u")
+            : $"{expireTimeStamp} ms, past the calendar";
 
     protected override void OnAppPause(bool paused)
     {

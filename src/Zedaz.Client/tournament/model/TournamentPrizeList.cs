@@ -17,7 +17,7 @@ public sealed class TournamentPrizeList : IEnumerable<TournamentPrizeData>
         {
             _prizeList.Add(new TournamentPrizeData(json));
         }
-        catch (Exception exception) when (exception is InvalidCastException or FormatException or OverflowException)
+        catch (Exception exception) when (Json.IsUnreadable(exception))
         {
             // A band that cannot be read is left out; the others stand.
         }

@@ -40,7 +40,7 @@ public sealed class TournamentRoundList : IEnumerable<TournamentRoundData>
         {
             return make();
         }
-        catch (Exception exception) when (exception is InvalidCastException or FormatException or OverflowException)
+        catch (Exception exception) when (Json.IsUnreadable(exception))
         {
             return null;
         }

@@ -42,7 +42,7 @@ static class TournamentHandlers
         }
         catch (RecordsFullException full)
         {
-            line.World.Log(full.Message);
+            line.World.LogFull(full.Message);
             service.Release(account.Gsn);
             service.ForgetIfEmpty(gathering);
             // A client reads the state of every answer, and this one leaves the player out of the tournament.

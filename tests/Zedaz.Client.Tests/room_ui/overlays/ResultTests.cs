@@ -123,6 +123,7 @@ public sealed class ResultTests : TableTest
 
         var alert = Layer.Node.GetInChildren<ResultAlert>(includeInactive: true)!;
         Assert.Equal((capped, capped), (alert.exceedGetLimit, IsShown("획득 가능합니다")));
+        Assert.Equal((false, false), (alert.HoguRobotAllIn, IsShown("호구로봇의 머니를 모두 땄습니다!")));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ namespace Zedaz.Gallery;
 static class GlobalPopupSamples
 {
     [Sample("GlobalPopup/TemporaryError"), Sample("GlobalPopup/AssetError"), Sample("GlobalPopup/GameInfoError")]
-    static void Error(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, GlobalPopup.CreateMessage("LO01"));
+    // The longest code of all: an unreadable answer of the longest path.
+    static void Error(Stage stage) =>
+        stage.OpenPopup<Popup>().SetPopup(null, GlobalPopup.CreateMessage(GlobalPopup.UnreadableCode + "minigame/marble_exchange_info"));
 
     [Sample("GlobalPopup/MessageBox"), Sample("GlobalPopup/ConfirmBox"), Sample("GlobalPopup/FriendFightPersonCert")]
     static void Message(Stage stage) => stage.OpenPopup<Popup>().SetPopup(null, "선택한 친구를 목록에서 삭제합니다.");

@@ -40,7 +40,7 @@ public static partial class Definition
                 ReadLossLimit(json);
                 ReadPlayTimeAndPurchaseLimits(json);
             }
-            catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+            catch (Exception error) when (Json.IsUnreadable(error))
             {
                 Debug.LogInfo($"Stopped reading the self-care limits: {error.Message}");
             }

@@ -26,13 +26,20 @@ public sealed partial class AutoPopupController
     async Task<bool> ReqWinChallengeRewardInfo()
     {
         var answer = await wjtHandle.ReqWebAPI("content/api/challenge/reward_info");
-        if (LobbyJson.ValueOf(answer.jsonString) is not { } value)
+        try
         {
-            ChannelManualPopupList.Instance?.OpenChannelManualWinChallengeRewardError();
-            return false;
+            if (LobbyJson.ValueOf(answer.jsonString) is { } value)
+            {
+                GameData.winChallengeInfo.ParseRewardInfo(value.GetDictionaryOrDefault("challenge_reward_info"));
+                return true;
+            }
         }
-        GameData.winChallengeInfo.ParseRewardInfo(value.GetDictionaryOrDefault("challenge_reward_info"));
-        return true;
+        catch (Exception unreadable) when (Json.IsUnreadable(unreadable))
+        {
+            Reporting.LogException(unreadable);
+        }
+        ChannelManualPopupList.Instance?.OpenChannelManualWinChallengeRewardError();
+        return false;
     }
 
     void IsWinChallengeReJoin()

@@ -33,8 +33,17 @@ public sealed class ProposedOfferContext
             ["path"] = MavuSceneManager.Instance.GetCurrentSceneType() is Move.Channel or Move.NewsPopup ? "lobby" : "tnmt_lobby",
         };
         var answer = await wjtHandle.ReqWebAPI("content/api/offer/info", parameters, showLoading: false);
-        if (!MakeContext(LobbyJson.ValueOf(answer.jsonString)?.GetDictionaryOrDefault("offer_info")))
+        try
+        {
+            if (!MakeContext(LobbyJson.ValueOf(answer.jsonString)?.GetDictionaryOrDefault("offer_info")))
+                return false;
+        }
+        catch (Exception unreadable) when (Json.IsUnreadable(unreadable))
+        {
+            // An offer that cannot be read is none to show.
+            Reporting.LogException(unreadable);
             return false;
+        }
         await FetchPictures();
         return true;
     }

@@ -22,7 +22,11 @@ public sealed class ResultAlert : Component
     }
 
     public bool exceedMaxLimit { set => maxLimitObj.SetActive(value); }
-    public bool HoguRobotAllIn { set => hoguRobotAllInObj.SetActive(value); }
+    public bool HoguRobotAllIn
+    {
+        get => hoguRobotAllInObj.IsActive;
+        set => hoguRobotAllInObj.SetActive(value);
+    }
     public bool loseMinMoney { set => minMoneyObj.SetActive(value); }
     public bool loseTournament { set => _tournamentLoseObj.SetActive(value); }
 

@@ -66,7 +66,7 @@ public sealed class ClassMoneyPopupList : InstantPopupList<ClassMoneyPopupList>
         {
             (code, money) = (withdrawal?.GetCodeOrDefault("result_code") ?? 0, withdrawal?.GetLongOrDefault("cur_money") ?? 0);
         }
-        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        catch (Exception failure) when (Json.IsUnreadable(failure))
         {
             GlobalPopup.AssertToChannel(false, "CMP001", "클래스 머니 출금 실패");
             return;

@@ -64,7 +64,7 @@ public sealed partial class PiggyBankScene : WJTScene<PiggyBankScene>
             Owned.piggyPointRemainTime = detail.GetLong("remain_time");
             return Owned.piggyPointMax <= 0 ? "PiggyPointMax is lower than ZERO" : null;
         }
-        catch (Exception failure) when (failure is FormatException or InvalidCastException or OverflowException)
+        catch (Exception failure) when (Json.IsUnreadable(failure))
         {
             return failure.Message;
         }

@@ -36,8 +36,16 @@ public static class GlobalPopup
     /// <summary>Whether the full disk has been told while the present answer is read, which tells it once.</summary>
     static bool isRoomRefusalTold;
 
-    /// <summary>Reads a content answer, under <see cref="IsReadingRefusalForRoom"/> if the server refused it for want of room.</summary>
-    public static void Read(string answerText, Action read)
+    /// <summary>The start of the code that a content answer with a value that cannot be read shows: the rest is the answer's path.</summary>
+    public const string UnreadableCode = "READ ";
+
+    /// <summary>
+    /// Reads a content answer, under <see cref="IsReadingRefusalForRoom"/> if the server refused it for want of room. A value
+    /// of the answer that cannot be read (<see cref="Json.IsUnreadable"/>) fails as a check does, with the code
+    /// <see cref="UnreadableCode"/> and the path, on a popup that leads to <paramref name="target"/>; any other error travels on.
+    /// </summary>
+    /// <param name="path">The call's path, such as "content/api/lobby"; the code names it without "content/api/".</param>
+    public static void Read(string answerText, string path, Action read, eZKW_POPUP_GOTO target = eZKW_POPUP_GOTO.CHANNEL)
     {
         var outer = (IsReadingRefusalForRoom, isRoomRefusalTold);
         (IsReadingRefusalForRoom, isRoomRefusalTold) = (IsRefusedForRoom(answerText), false);
@@ -45,10 +53,23 @@ public static class GlobalPopup
         {
             read();
         }
+        catch (Exception unreadable) when (Json.IsUnreadable(unreadable))
+        {
+            var reason = target == eZKW_POPUP_GOTO.INTRO ? "AssertIntro" : "AssertChannel";
+            throw Fail(target, UnreadableCode + CodePathOf(path), unreadable.Message, reason, unreadable);
+        }
         finally
         {
             (IsReadingRefusalForRoom, isRoomRefusalTold) = outer;
         }
+    }
+
+    /// <summary>A call's path as a code names it: without the sequence number, the leading slash and "content/api/".</summary>
+    static string CodePathOf(string path)
+    {
+        const string contentApi = "content/api/";
+        path = path.Split('#')[0].TrimStart('/');
+        return path.StartsWith(contentApi, StringComparison.Ordinal) ? path[contentApi.Length..] : path;
     }
 
     /// <summary>Whether a content call's answer says that the server had no room left to store it.</summary>
@@ -126,7 +147,8 @@ public static class GlobalPopup
     static void OpenFor(Popup.OnPopupButtonClick? receiver, eZKW_GLOBAL_POPUP kind, params string[] texts) =>
         Open<Popup>(kind, eZKW_POPUP_GOTO.NONE, texts)?.SetPopup(receiver, texts);
 
-    static AssertPopupExeption Fail(eZKW_POPUP_GOTO target, string? code, string? message, string reason)
+    static AssertPopupExeption Fail(
+        eZKW_POPUP_GOTO target, string? code, string? message, string reason, Exception? unreadable = null)
     {
         if (!TellIfRefusedForRoom(target, code))
         {
@@ -134,6 +156,6 @@ public static class GlobalPopup
             Temporary_Error(target, code, message);
             Reporting.Log(code ?? "");
         }
-        return new AssertPopupExeption(reason) { Data = { ["code"] = code } };
+        return new AssertPopupExeption(reason, unreadable) { Data = { ["code"] = code } };
     }
 }
