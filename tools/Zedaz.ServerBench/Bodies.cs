@@ -12,8 +12,9 @@ namespace Zedaz.ServerBench;
 /// values, to each route that reads a body in turn, while another network signs up and logs in. Gives that sign-up's (on a
 /// connection of its own) and login's (on the sign-up's connection) median and worst, a fresh connection's first page's median,
 /// what the flood was answered, and the server's memory before, at its highest during the flood, and 15 s after. The server runs
-/// in a process of its own, so that its memory is its own, and is never told to collect; each flood is bounded in time, and
-/// stays on the loopback.
+/// in a process of its own, so that its memory is its own, and is never told to collect; the flood runs in another, so that the
+/// timed calls wait for the server alone, as a player's would, and not for the flooders' share of this process. Each flood is
+/// bounded in time, and stays on the loopback.
 /// </summary>
 static class Bodies
 {
@@ -23,11 +24,14 @@ static class Bodies
     {
         var seconds = new Option<int>("--seconds") { Description = "How long each route is flooded.", DefaultValueFactory = _ => 10 };
         var after = new Option<int>("--after") { Description = "How long after each flood the server's memory is read again.", DefaultValueFactory = _ => 15 };
+        var flood = new Option<string[]?>("--flood") { Description = "Floods the server at this address, on this path, with this token or \"-\".", Hidden = true, Arity = new ArgumentArity(3, 3), AllowMultipleArgumentsPerToken = true };
         var command = new Command("bodies", "Floods every route that reads a body with 4 MB of small values, and times another network's sign-up and login meanwhile.")
         {
-            seconds, after,
+            seconds, after, flood,
         };
-        command.SetAction(line => RunAsync(TimeSpan.FromSeconds(line.GetValue(seconds)), TimeSpan.FromSeconds(line.GetValue(after))));
+        command.SetAction(line => line.GetValue(flood) is [var url, var path, var token]
+            ? FloodAloneAsync(url, path, token == "-" ? null : token, TimeSpan.FromSeconds(line.GetValue(seconds)))
+            : RunAsync(TimeSpan.FromSeconds(line.GetValue(seconds)), TimeSpan.FromSeconds(line.GetValue(after))));
         return command;
     }
 
@@ -42,8 +46,7 @@ static class Bodies
                 throw new InvalidOperationException($"The server did not start: {string.Join(' ', ready ?? [])}");
             var measured = $"api_secret={Uri.EscapeDataString(secret)}&measurement_id=G-1";
 
-            // Two bytes a value: some two million of them.
-            var body = Encoding.UTF8.GetBytes("""{"guest":"Y","pad":[""" + string.Join(',', Enumerable.Repeat('0', (Largest - 64) / 2)) + "]}");
+            var body = Body();
             var started = await ResidentAsync(server);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{Networks} networks of {ConnectionsEach} connections send bodies of {body.Length:N0} bytes, {(body.Length - 20) / 2:N0} values, for {flooding.TotalSeconds:0} s each; server {started:N0} MB once started"));
@@ -56,7 +59,7 @@ static class Bodies
             for (var index = 0; index < routes.Length; index++)
             {
                 var (path, signed) = routes[index];
-                Console.WriteLine(await MeasureAsync(server, url, path, signed ? token : null, body, index, flooding, after));
+                Console.WriteLine(await MeasureAsync(server, url, path, signed ? token : null, index, flooding, after));
             }
 
             return 0;
@@ -71,13 +74,34 @@ static class Bodies
         }
     }
 
-    static async Task<string> MeasureAsync(Process server, string url, string path, string? token, byte[] body, int round, TimeSpan flooding, TimeSpan after)
+    /// <summary>Two bytes a value: some two million of them.</summary>
+    static byte[] Body() => Encoding.UTF8.GetBytes("""{"guest":"Y","pad":[""" + string.Join(',', Enumerable.Repeat('0', (Largest - 64) / 2)) + "]}");
+
+    /// <summary>The flood alone, in a process of its own: it says when it begins, and at its end what the server answered it.</summary>
+    static async Task<int> FloodAloneAsync(string url, string path, string? token, TimeSpan flooding)
+    {
+        var (body, answers) = (Body(), new SortedDictionary<string, int>());
+        using var stop = new CancellationTokenSource(flooding);
+        Console.WriteLine("flooding");
+        await Task.WhenAll(Enumerable.Range(0, Networks * ConnectionsEach).Select(connection =>
+            FloodAsync(Program.Caller(url, 6, connection / ConnectionsEach, 1 + connection % ConnectionsEach), path, token, body, answers, stop.Token)));
+        Console.WriteLine(string.Join(", ", answers.Select(answer => $"{answer.Value:N0} x {answer.Key}")));
+        return 0;
+    }
+
+    static async Task<string> MeasureAsync(Process server, string url, string path, string? token, int round, TimeSpan flooding, TimeSpan after)
     {
         var began = await ResidentAsync(server);
-        var (answers, peak) = (new SortedDictionary<string, int>(), began);
-        using var stop = new CancellationTokenSource(flooding);
-        var flood = Task.WhenAll(Enumerable.Range(0, Networks * ConnectionsEach).Select(connection =>
-            FloodAsync(Program.Caller(url, 6, connection / ConnectionsEach, 1 + connection % ConnectionsEach), path, token, body, answers, stop.Token)));
+        var peak = began;
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
+            start.ArgumentList.Add(typeof(Bodies).Assembly.Location);
+        foreach (var argument in new[] { "bodies", "--seconds", $"{flooding.TotalSeconds:0}", "--flood", url, path, token ?? "-" })
+            start.ArgumentList.Add(argument);
+        using var flooder = Process.Start(start)!;
+        if (await flooder.StandardOutput.ReadLineAsync() != "flooding")
+            throw new InvalidOperationException("The flood did not start.");
+        var flood = flooder.StandardOutput.ReadToEndAsync();
         var watching = Task.Run(async () =>
         {
             while (!flood.IsCompleted)
@@ -116,12 +140,12 @@ static class Bodies
             await Task.Delay(100);
         }
 
-        await flood;
+        var said = (await flood).Trim();
+        await flooder.WaitForExitAsync();
         await watching;
         var during = await ResidentAsync(server);
         await Task.Delay(after);
         var later = await ResidentAsync(server);
-        var said = string.Join(", ", answers.Select(answer => $"{answer.Value:N0} x {answer.Key}"));
         return string.Create(CultureInfo.InvariantCulture,
             $"{path.Split('?')[0]}: {said}\n"
             + $"  another network: sign-up median {Milliseconds(Program.Median(signUps))}, worst {Milliseconds(signUps.DefaultIfEmpty(0).Max())}; "

@@ -18,6 +18,9 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
 {
     const int Backlog = 512;
 
+    /// <summary>How much of what a caller sends is read ahead of the request that reads it.</summary>
+    const int ReadBuffer = 64 << 10;
+
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
     {
         var address = (IPEndPoint)endpoint;
@@ -40,7 +43,12 @@ sealed class AdmittingTransport(ConnectionRoom room) : IConnectionListenerFactor
 
     sealed class Listener(ConnectionRoom room, Socket socket) : IConnectionListener
     {
-        readonly SocketConnectionContextFactory connections = new(new SocketConnectionFactoryOptions { IOQueueCount = 0 }, NullLogger.Instance);
+        // A new connection's first reads run on the accept loop, until its buffer is full: what a caller sent before it was
+        // accepted. A small buffer keeps that short, so that a flood of connections that each send a long body at once makes
+        // no newcomer wait behind it for its turn to be accepted.
+        readonly SocketConnectionContextFactory connections = new(
+            new SocketConnectionFactoryOptions { IOQueueCount = 0, MaxReadBufferSize = ReadBuffer },
+            NullLogger.Instance);
         readonly CancellationTokenSource unbound = new();
 
         public EndPoint EndPoint { get; } = socket.LocalEndPoint!;
