@@ -5,6 +5,8 @@ namespace Zedaz.Desktop;
 /// <summary>Passes the window's events on to the engine, and keeps the input method on the focused text field.</summary>
 sealed unsafe class EventPump(GameWindow window)
 {
+    const ulong NanosecondsPerTick = 1_000_000_000 / TimeSpan.TicksPerSecond;
+
     int textGeneration;
 
     public void Pump()
@@ -30,10 +32,10 @@ sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(happened.button.x, happened.button.y);
-                Input.PressPointer();
+                Input.PressPointer(AgeOf(happened.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReleasePointer();
+                Input.ReleasePointer(AgeOf(happened.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(new Vector2(happened.wheel.x, happened.wheel.y));
@@ -82,6 +84,16 @@ sealed unsafe class EventPump(GameWindow window)
     }
 
     void MovePointer(float x, float y) => Input.MovePointer(new Vector2(x, y) * window.Density);
+
+    /// <summary>
+    /// How long ago an event happened, by its own timestamp: what comes in during a frame that stalls waits to be pumped, but
+    /// happened when the player did it.
+    /// </summary>
+    static TimeSpan AgeOf(ulong timestampNs)
+    {
+        var now = SDL_GetTicksNS();
+        return TimeSpan.FromTicks((long)((now - Math.Min(timestampNs, now)) / NanosecondsPerTick));
+    }
 
     void FollowTextFocus()
     {

@@ -551,6 +551,47 @@ public class InputTests : EngineTest
         Assert.Equal(["exit", aim == 0 ? "next" : "kept"], clicks);
     }
 
+    /// <summary>
+    /// The same burst as the window hands it over: clicks 80 ms apart by the player's clock, some of which wait out a frame
+    /// that stalls, as a new scene's first drawing does and, later, a popup's build. Two clicks that fall on either side of a
+    /// stall are still close together.
+    /// </summary>
+    [Fact]
+    public void A_burst_is_measured_by_when_the_player_clicked_not_by_the_frames_that_handle_it()
+    {
+        var exit = Show(Button("exit").Sized(100));
+        exit.Get<Button>()!.Clicked += () => Scenes.Load("Lobby");
+        Scenes.Substitute("Lobby", () => new Node().Stretch().With(Button("next").Sized(100)));
+        LookAtScreen();
+        PointAt(0, 0);
+
+        var start = Time.Real;
+        var pending = new Queue<double>(Enumerable.Range(0, 14).Select(i => start + 0.08 * i));
+        var stalls = 0;
+        while (pending.Count > 0 || Time.Real - start < 2)
+        {
+            while (pending.TryPeek(out var at) && at <= Time.Real)
+            {
+                pending.Dequeue();
+                var age = TimeSpan.FromSeconds(Time.Real - at);
+                Input.PressPointer(age);
+                Input.ReleasePointer(age);
+            }
+            App.Step();
+            // The lobby's first drawing stalls, and so does a frame once its button has been in sight for a while.
+            var isStalled = Scenes.ReplacedAt == Time.Frame || (stalls == 1 && Time.Game - Scenes.ReplacedAtTime > 0.6);
+            if (isStalled)
+                stalls++;
+            Clock.Advance(TimeSpan.FromSeconds(isStalled ? 0.4 : FrameSeconds));
+        }
+
+        Assert.Equal(2, stalls);
+        Assert.Equal(["exit"], clicks);
+
+        Click(0, 0);
+        Assert.Equal(["exit", "next"], clicks);
+    }
+
     Node PlainArea(string name) =>
         new Node(name).Sized(100).With(new PointerArea()).Set<PointerArea>(area => area.Tapped += _ => clicks.Add(name));
 

@@ -17,7 +17,7 @@ public static partial class Input
     /// What the pointer did after a press had already come and gone this frame, in order. A slow frame lets two clicks queue up,
     /// and the second must be routed against what the first left: its handler's hides, destroys and popups, and what they start.
     /// </summary>
-    static readonly Queue<(PointerDid Did, Vector2 Value)> Held = [];
+    static readonly Queue<(PointerDid Did, Vector2 Value, double At)> Held = [];
 
     /// <summary>A press and its release have reached the nodes since the last frame ended.</summary>
     static bool hasTapped;
@@ -76,9 +76,14 @@ public static partial class Input
     public static void RemovePointer() => Route(PointerDid.Leave);
 
     /// <summary>The pointer's button went down. A press that comes in the same frame as a whole click before it waits for the next.</summary>
-    public static void PressPointer() => Route(PointerDid.Press);
+    /// <param name="age">
+    /// How long ago it went down, as the host's own event tells; zero for now. Clicks close together are one burst by when the
+    /// player made them, however long the frames that handle them take.
+    /// </param>
+    public static void PressPointer(TimeSpan age = default) => Route(PointerDid.Press, at: Time.Real - age.TotalSeconds);
 
-    public static void ReleasePointer() => Route(PointerDid.Release);
+    /// <param name="age">How long ago the button came up, as for <see cref="PressPointer"/>.</param>
+    public static void ReleasePointer(TimeSpan age = default) => Route(PointerDid.Release, at: Time.Real - age.TotalSeconds);
 
     public static void TurnWheel(Vector2 notches) => Route(PointerDid.Wheel, notches);
 
@@ -118,7 +123,7 @@ public static partial class Input
         while (Held.TryPeek(out var next) && !(hasTapped && next.Did == PointerDid.Press))
         {
             Held.Dequeue();
-            Act(next.Did, next.Value);
+            Act(next.Did, next.Value, next.At);
         }
     }
 
@@ -143,16 +148,17 @@ public static partial class Input
     }
 
     /// <summary>Acts at once, unless this is a press in a frame that has seen a whole click already, or something waits before it.</summary>
-    static void Route(PointerDid did, Vector2 value = default)
+    /// <param name="at">The real time at which it happened, which a press or release held back keeps.</param>
+    static void Route(PointerDid did, Vector2 value = default, double at = 0)
     {
         using var _ = MainThread.Enter();
         if (Held.Count > 0 || (hasTapped && did == PointerDid.Press))
-            Held.Enqueue((did, value));
+            Held.Enqueue((did, value, at));
         else
-            Act(did, value);
+            Act(did, value, at);
     }
 
-    static void Act(PointerDid did, Vector2 value)
+    static void Act(PointerDid did, Vector2 value, double at)
     {
         switch (did)
         {
@@ -165,11 +171,11 @@ public static partial class Input
             case PointerDid.Press:
                 WasPointerPressed = true;
                 Diagnostics.Guard(PointerPressing);
-                pointer.Press();
+                pointer.Press(at);
                 break;
             case PointerDid.Release:
                 WasPointerReleased = true;
-                pointer.Release();
+                pointer.Release(at);
                 hasTapped = true;
                 break;
             case PointerDid.Wheel:

@@ -42,7 +42,11 @@ sealed class PointerRouter
     /// <summary>What the last tap went to, where and when it ended, and whether that closed the node, as a guide's button does.</summary>
     (Node? Node, Vector2 At, double When, bool Closed) lastTap;
 
-    /// <summary>When the burst of clicks under way began, and when its last press was released.</summary>
+    /// <summary>
+    /// The game time at which the burst of clicks under way began, and the real time at which its last press was released.
+    /// The gap between two clicks is the player's, as of when each happened: a frame that stalls between handling them
+    /// does not part them.
+    /// </summary>
     (double Began, double LastReleased) burst = (double.NegativeInfinity, double.NegativeInfinity);
 
     /// <summary>
@@ -50,7 +54,7 @@ sealed class PointerRouter
     /// last release leaves open, or else now. A click that began on one screen is aimed at that screen; so are the clicks that
     /// follow it close together, whatever has come in its place meanwhile.
     /// </summary>
-    public double BurstBegan => IsDown || Time.Game - burst.LastReleased < BurstGapSeconds ? burst.Began : Time.Game;
+    public double BurstBegan => BurstBeganFor(Time.Real);
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -77,10 +81,11 @@ sealed class PointerRouter
         RefreshHover(isAimed: true);
     }
 
-    public void Press()
+    /// <param name="at">The real time at which the button went down (<see cref="Time.Real"/>).</param>
+    public void Press(double at)
     {
         RefreshHover();
-        burst.Began = BurstBegan;
+        burst.Began = BurstBeganFor(at);
         (IsDown, pressPosition, hitByPress) = (true, Position, Hovered);
         // A press that comes as something covers what the player saw under a resting pointer was meant for what lies beneath,
         // unless the player's own last press there brought it: a second click of a double one must not press the same again.
@@ -95,7 +100,8 @@ sealed class PointerRouter
         isPressAimed = pressed is not null && pressed.ComponentList.Any(component => component is PointerArea { IsAimed: true });
     }
 
-    public void Release()
+    /// <param name="at">The real time at which the button came up (<see cref="Time.Real"/>).</param>
+    public void Release(double at)
     {
         RefreshHover();
         // What came over the pressed node while it was held, such as a popup that opened by itself, does not take the
@@ -115,7 +121,7 @@ sealed class PointerRouter
             Send(dragged, PointerSignal.DragEnd);
         }
         (IsDown, hitByPress, pressed, dragged) = (false, null, null, null);
-        burst.LastReleased = Time.Game;
+        burst.LastReleased = at;
     }
 
     public void Wheel(Vector2 notches)
@@ -151,6 +157,9 @@ sealed class PointerRouter
             Send(node, PointerSignal.Enter);
         }
     }
+
+    /// <summary>The game time at which the burst that a press at that real time belongs to began.</summary>
+    double BurstBeganFor(double at) => IsDown || at - burst.LastReleased < BurstGapSeconds ? burst.Began : Time.Game;
 
     /// <summary>
     /// Whether this press is the second of a double click whose first closed what it pressed, such as a guide's button that
