@@ -66,11 +66,7 @@ static class Bodies
         }
         finally
         {
-            server.StandardInput.Close();
-            if (!server.WaitForExit(TimeSpan.FromSeconds(20)))
-                server.Kill();
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
+            StoreFlood.Stop(server, folder);
         }
     }
 

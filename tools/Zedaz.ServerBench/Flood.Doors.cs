@@ -33,19 +33,21 @@ static partial class Flood
     static readonly Kind[] Kinds = Enum.GetValues<Kind>();
 
     /// <summary>Both crowds, one after the other, each in a fresh server.</summary>
-    static async Task<bool> CrowdsAsync(string folder, int rounds)
+    static Task<bool> CrowdsAsync(string folder, int rounds) => EachInAFreshFolderAsync(folder, rounds, CrowdAsync,
+        ("a dozen addresses of a dozen networks", Enumerable.Range(0, 12).Select(index => new IPAddress([127, (byte)(20 + index), 0, 1])).ToList()),
+        ("twenty addresses of one /24", Enumerable.Range(1, 20).Select(index => new IPAddress([127, 50, 0, (byte)index])).ToList()));
+
+    /// <summary>Runs <paramref name="run"/> for each crowd in turn, each in a fresh folder that is gone afterwards; sound if all were.</summary>
+    static async Task<bool> EachInAFreshFolderAsync(
+        string folder, int rounds, Func<string, string, List<IPAddress>, int, Task<bool>> run, params (string Name, List<IPAddress> Addresses)[] crowds)
     {
         var sound = true;
-        foreach (var (name, addresses) in new[]
-        {
-            ("a dozen addresses of a dozen networks", Enumerable.Range(0, 12).Select(index => new IPAddress([127, (byte)(20 + index), 0, 1])).ToList()),
-            ("twenty addresses of one /24", Enumerable.Range(1, 20).Select(index => new IPAddress([127, 50, 0, (byte)index])).ToList()),
-        })
+        foreach (var (name, addresses) in crowds)
         {
             Directory.CreateDirectory(folder);
             try
             {
-                sound &= await CrowdAsync(folder, name, addresses, rounds);
+                sound &= await run(folder, name, addresses, rounds);
             }
             finally
             {

@@ -25,28 +25,9 @@ static partial class Flood
     static readonly TimeSpan PingEvery = TimeSpan.FromSeconds(1);
     static readonly TimeSpan MembersCallEvery = TimeSpan.FromSeconds(5);
 
-    static async Task<bool> SpreadsAsync(string folder, int rounds)
-    {
-        var sound = true;
-        foreach (var (name, addresses) in new[]
-        {
-            ("800 networks of one address", Enumerable.Range(0, SpreadAddresses).Select(index => new IPAddress([127, (byte)(100 + index / 250), (byte)(index % 250), 1])).ToList()),
-            ("200 networks of four addresses", Enumerable.Range(0, SpreadAddresses).Select(index => new IPAddress([127, (byte)(100 + index / 4 / 250), (byte)(index / 4 % 250), (byte)(1 + index % 4)])).ToList()),
-        })
-        {
-            Directory.CreateDirectory(folder);
-            try
-            {
-                sound &= await SpreadAsync(folder, name, addresses, rounds);
-            }
-            finally
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
-
-        return sound;
-    }
+    static Task<bool> SpreadsAsync(string folder, int rounds) => EachInAFreshFolderAsync(folder, rounds, SpreadAsync,
+        ("800 networks of one address", Enumerable.Range(0, SpreadAddresses).Select(index => new IPAddress([127, (byte)(100 + index / 250), (byte)(index % 250), 1])).ToList()),
+        ("200 networks of four addresses", Enumerable.Range(0, SpreadAddresses).Select(index => new IPAddress([127, (byte)(100 + index / 4 / 250), (byte)(index / 4 % 250), (byte)(1 + index % 4)])).ToList()));
 
     static async Task<bool> SpreadAsync(string folder, string name, List<IPAddress> addresses, int rounds)
     {

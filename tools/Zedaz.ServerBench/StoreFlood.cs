@@ -89,11 +89,7 @@ static class StoreFlood
         }
         finally
         {
-            server.StandardInput.Close();
-            if (!server.WaitForExit(TimeSpan.FromSeconds(20)))
-                server.Kill();
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
+            Stop(server, folder);
         }
     }
 
@@ -106,6 +102,16 @@ static class StoreFlood
         foreach (var argument in new[] { "stores", "--serve", folder })
             start.ArgumentList.Add(argument);
         return Process.Start(start)!;
+    }
+
+    /// <summary>Ends a server that <see cref="Served"/> started, by its own word if it will, and lets its folder go.</summary>
+    internal static void Stop(Process server, string folder)
+    {
+        server.StandardInput.Close();
+        if (!server.WaitForExit(TimeSpan.FromSeconds(20)))
+            server.Kill();
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
     }
 
     static async Task MeasureAsync(Process server, string name, Func<Task<string>> flood)
