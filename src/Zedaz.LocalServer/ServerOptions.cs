@@ -56,6 +56,24 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// </summary>
     public TimeSpan PushPingTime { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// What the bodies, frames and messages that have begun to arrive and not yet ended may hold of one network's, in bytes: a
+    /// few of the largest bodies at once, from many players behind one address. A piece's first few kilobytes are not counted.
+    /// </summary>
+    public long UnfinishedPerNetwork { get; init; } = 8 << 20;
+
+    /// <summary>What they may hold over the whole server, in bytes.</summary>
+    public long UnfinishedInAll { get; init; } = 32 << 20;
+
+    /// <summary>How long any body, frame or message may take to arrive beyond what its size takes at the slowest rate.</summary>
+    public TimeSpan ArrivalGrace { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The slowest that a caller is taken to send, in bytes a second, by which a piece's deadline grows with its size: a phone on
+    /// a poor line sends faster (64 KB then takes 4 s, within the grace), and a body of a megabyte has some 74 s in all.
+    /// </summary>
+    public int SlowestArrival { get; init; } = 16 << 10;
+
     public int ScrambleKey { get; init; } = Obfuscation.DefaultKey;
 
     /// <summary>The portal's secret for this app, under which the event configuration is published.</summary>

@@ -25,6 +25,7 @@ public sealed class World : IDisposable
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Accounts = new AccountBook(this);
         Connections = new Limits.ConnectionRoom(options, Log);
+        Unfinished = new Limits.UnfinishedBytes(options, Log);
     }
 
     /// <summary>Lets the server's owner hear every event, under the lock and after the features have.</summary>
@@ -47,6 +48,9 @@ public sealed class World : IDisposable
 
     /// <summary>The connections held over all the server's ports; it has a lock of its own.</summary>
     internal Limits.ConnectionRoom Connections { get; }
+
+    /// <summary>What the bodies and frames that have begun to arrive and not yet ended hold; it has a lock of its own.</summary>
+    internal Limits.UnfinishedBytes Unfinished { get; }
 
     /// <summary>The port of the gateway's WebSocket over TLS.</summary>
     public int SecurePort { get; internal set; }
@@ -190,6 +194,7 @@ public sealed class World : IDisposable
         }
 
         Connections.Dispose();
+        Unfinished.Dispose();
         lock (repeated)
         {
             foreach (var kind in repeated.Values)

@@ -52,7 +52,8 @@ sealed class TcpGateway : IDisposable
             try
             {
                 socket.NoDelay = true;
-                await LinePump.RunAsync(world, new TcpTransport(socket), ((IPEndPoint)socket.RemoteEndPoint!).Port, seat);
+                var remote = (IPEndPoint)socket.RemoteEndPoint!;
+                await LinePump.RunAsync(world, new TcpTransport(socket, world.Unfinished.For(remote.Address)), remote.Port, seat);
             }
             catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException)
             {

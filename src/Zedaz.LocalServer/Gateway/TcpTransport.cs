@@ -1,15 +1,21 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
+using Zedaz.LocalServer.Limits;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Gateway;
 
 /// <summary>Frames behind a length prefix on a TCP stream.</summary>
-sealed class TcpTransport(Socket socket) : ITransport
+/// <param name="share">What the caller's network may hold of frames that have begun to arrive.</param>
+sealed class TcpTransport(Socket socket, UnfinishedBytes.Share share) : ITransport
 {
     readonly NetworkStream stream = new(socket, ownsSocket: true);
     readonly byte[] prefix = new byte[Frame.PrefixLength];
 
+    /// <summary>
+    /// The frame, read as it arrives, never by the length that its prefix declares; null when that length is out of bounds, the
+    /// frame does not arrive by its deadline or the caller's network holds all that it may.
+    /// </summary>
     public async Task<byte[]?> ReadAsync()
     {
         await stream.ReadExactlyAsync(prefix);
@@ -19,8 +25,7 @@ sealed class TcpTransport(Socket socket) : ITransport
             return null;
         }
 
-        var datagram = new byte[length];
-        await stream.ReadExactlyAsync(datagram);
+        var (_, datagram) = await ArrivingBytes.ReadAsync(share, Frame.MaxLength, length, begun: true, "A game line's frame", ReceiveAsync);
         return datagram;
     }
 
@@ -35,4 +40,10 @@ sealed class TcpTransport(Socket socket) : ITransport
     }
 
     public void Dispose() => stream.Dispose();
+
+    async ValueTask<(int Count, bool Last)> ReceiveAsync(Memory<byte> into, CancellationToken late)
+    {
+        var got = await stream.ReadAsync(into, late);
+        return got > 0 ? (got, false) : throw new EndOfStreamException();
+    }
 }

@@ -1,36 +1,24 @@
-using System.Buffers;
 using System.Net.WebSockets;
+using Zedaz.LocalServer.Limits;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Gateway;
 
 /// <summary>One frame in each binary WebSocket message.</summary>
 /// <param name="serverPort">The port that the client connected to, in the clear or over TLS.</param>
-sealed class WebSocketTransport(WebSocket socket, int serverPort) : ITransport
+/// <param name="share">What the caller's network may hold of messages that have begun to arrive.</param>
+sealed class WebSocketTransport(WebSocket socket, int serverPort, UnfinishedBytes.Share share) : ITransport
 {
     public int ServerPort => serverPort;
 
-    const int ChunkLength = 4096;
-
+    /// <summary>
+    /// The next message, read as it arrives; null when it is not binary or longer than a frame may be, does not arrive by its
+    /// deadline, or the caller's network holds all that it may.
+    /// </summary>
     public async Task<byte[]?> ReadAsync()
     {
-        var message = new ArrayBufferWriter<byte>();
-        while (message.WrittenCount <= Frame.MaxLength)
-        {
-            var chunk = await socket.ReceiveAsync(message.GetMemory(ChunkLength), CancellationToken.None);
-            if (chunk.MessageType != WebSocketMessageType.Binary)
-            {
-                return null;
-            }
-
-            message.Advance(chunk.Count);
-            if (chunk.EndOfMessage)
-            {
-                return message.WrittenSpan.ToArray();
-            }
-        }
-
-        return null;
+        var (_, message) = await ArrivingBytes.ReadAsync(share, Frame.MaxLength, declared: null, begun: false, "A game line's message", ReceiveAsync);
+        return message;
     }
 
     public byte[] Pack(Datagram datagram, int key) => Frame.ForWebSocket(datagram, key);
@@ -41,4 +29,10 @@ sealed class WebSocketTransport(WebSocket socket, int serverPort) : ITransport
     public Task FinishAsync() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
 
     public void Dispose() => socket.Abort();
+
+    async ValueTask<(int Count, bool Last)> ReceiveAsync(Memory<byte> into, CancellationToken late)
+    {
+        var chunk = await socket.ReceiveAsync(into, late);
+        return chunk.MessageType == WebSocketMessageType.Binary ? (chunk.Count, chunk.EndOfMessage) : throw new InvalidDataException();
+    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
@@ -32,7 +31,7 @@ static class SocketPump
             // Cancelled a grace after the server's close has gone, for a peer that neither answers it nor goes.
             using var unanswered = new CancellationTokenSource();
             var writing = WriteAsync(socket, pushSocket, unanswered);
-            await ReadAsync(world, socket, pushSocket, route.Handler, unanswered.Token);
+            await ReadAsync(world, socket, pushSocket, route.Handler, unanswered.Token, world.Unfinished.For(context.Connection.RemoteIpAddress));
             world.RunUnattended(() => pushSocket.Close());
             await writing;
             await AwaitPeersCloseAsync(socket, context.RequestAborted, unanswered.Token);
@@ -46,37 +45,49 @@ static class SocketPump
         }
     }
 
-    static async Task ReadAsync(World world, WebSocket socket, PushSocket pushSocket, Action<SocketCall> handler, CancellationToken unanswered)
+    /// <summary>
+    /// Reads each message as it arrives, with a deadline for its size, and holds it against what the caller's network may hold of
+    /// unfinished messages; a message that is not text, or too long, too slow or without room, closes the socket.
+    /// </summary>
+    static async Task ReadAsync(World world, WebSocket socket, PushSocket pushSocket, Action<SocketCall> handler, CancellationToken unanswered, Limits.UnfinishedBytes.Share share)
     {
-        var message = new ArrayBufferWriter<byte>();
         try
         {
             while (socket.State == WebSocketState.Open)
             {
-                var chunk = await socket.ReceiveAsync(message.GetMemory(4096), unanswered);
-                if (chunk.MessageType == WebSocketMessageType.Close)
+                var notText = false;
+                var (outcome, message) = await Limits.ArrivingBytes.ReadAsync(
+                    share,
+                    LongestMessage,
+                    declared: null,
+                    begun: false,
+                    $"A message of a {pushSocket.Path} socket",
+                    async (into, late) =>
+                    {
+                        var chunk = await socket.ReceiveAsync(into, late);
+                        notText = chunk.MessageType == WebSocketMessageType.Binary;
+                        return chunk.MessageType == WebSocketMessageType.Text ? (chunk.Count, chunk.EndOfMessage) : throw new InvalidDataException();
+                    },
+                    unanswered);
+                if (message is not null)
                 {
-                    // Closing answers with the client's own status.
-                    var (code, reason) = ((int?)socket.CloseStatus ?? 1000, socket.CloseStatusDescription ?? "");
-                    world.RunUnattended(() => pushSocket.Close(code, reason));
-                    return;
-                }
-
-                message.Advance(chunk.Count);
-                if (chunk.MessageType != WebSocketMessageType.Text || message.WrittenCount > LongestMessage)
-                {
-                    world.RunUnattended(() => pushSocket.Close(
-                        chunk.MessageType == WebSocketMessageType.Text ? 1009 : 1003,
-                        chunk.MessageType == WebSocketMessageType.Text ? "too long" : "text only"));
-                    return;
-                }
-
-                if (chunk.EndOfMessage)
-                {
-                    var (text, read) = (Encoding.UTF8.GetString(message.WrittenSpan), SocketCall.Read.Of(message.WrittenSpan));
-                    message.ResetWrittenCount();
+                    var (text, read) = (Encoding.UTF8.GetString(message), SocketCall.Read.Of(message));
                     world.RunUnattended(() => pushSocket.Receive(text, read, handler));
+                    continue;
                 }
+
+                // Closing answers with the client's own status.
+                var (code, reason) = outcome switch
+                {
+                    Limits.Arrival.TooLong => (1009, "too long"),
+                    Limits.Arrival.Late => (1008, "too slow"),
+                    Limits.Arrival.NoRoom => (1013, "try again later"),
+                    _ when notText => (1003, "text only"),
+                    _ when socket.State == WebSocketState.CloseReceived => ((int?)socket.CloseStatus ?? 1000, socket.CloseStatusDescription ?? ""),
+                    _ => (1006, ""),
+                };
+                world.RunUnattended(() => pushSocket.Close(code, reason));
+                return;
             }
         }
         catch (Exception error) when (IsUsualEnd(error))

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -13,6 +14,9 @@ sealed class WebHost : IAsyncDisposable
 {
     /// <summary>The longest body that any route takes; each route takes what its own bound allows.</summary>
     internal const int LargestBody = 4 << 20;
+
+    /// <summary>What a chunked body's framing may cost for each of its bytes, at most: a chunk of one byte is six bytes in all.</summary>
+    const int LongestFraming = 6;
 
     readonly World world;
 
@@ -118,7 +122,7 @@ sealed class WebHost : IAsyncDisposable
         if (context.WebSockets.IsWebSocketRequest && context.Request.Path == "/")
         {
             var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var transport = new WebSocketTransport(socket, context.Connection.LocalPort);
+            var transport = new WebSocketTransport(socket, context.Connection.LocalPort, world.Unfinished.For(context.Connection.RemoteIpAddress));
             await LinePump.RunAsync(world, transport, context.Connection.RemotePort, context.Features.Get<ConnectionRoom.Seat>());
             return;
         }
@@ -126,10 +130,17 @@ sealed class WebHost : IAsyncDisposable
         // The route bounds the body before any of it is read, and its fields are read here, once, so that the lock is held
         // for the route's own work alone.
         var found = Router.Find(context.Request);
-        if ((found is null ? [] : await ReadBodyAsync(context, found.Route.LargestBody)) is not { } bytes)
+        byte[] bytes = [];
+        if (found is not null)
         {
-            await new WebAnswer(StatusCodes.Status413PayloadTooLarge).WriteAsync(context);
-            return;
+            var (outcome, body) = await ReadBodyAsync(context, found.Route.LargestBody);
+            if (body is null)
+            {
+                await RefuseBodyAsync(context, outcome);
+                return;
+            }
+
+            bytes = body;
         }
 
         var sent = WebCall.Sent.Read(context.Request, bytes, asFields: found is { Route.AsItCame: false });
@@ -147,32 +158,69 @@ sealed class WebHost : IAsyncDisposable
     }
 
     /// <summary>
-    /// The body, or null where it is longer than its route takes: by its declared length, unread, or by Kestrel's own bound as
-    /// soon as a body of no declared length runs past it.
+    /// The body, read as it arrives within its route's bound and a deadline for its size, and held against what its caller's
+    /// network may hold unfinished; or why it was not. A body longer than its route takes is refused unread by its declared
+    /// length, or as soon as a body of no declared length runs past, by its own bytes and not by its chunks' framing.
     /// </summary>
-    static async Task<byte[]?> ReadBodyAsync(HttpContext context, int largest)
+    async Task<(Arrival Outcome, byte[]? Bytes)> ReadBodyAsync(HttpContext context, int largest)
     {
-        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound)
-            bound.MaxRequestBodySize = largest;
         var request = context.Request;
         if (request.ContentLength > largest)
-            return null;
-        try
-        {
-            if (request.ContentLength is { } length)
-            {
-                var bytes = new byte[length];
-                await request.Body.ReadExactlyAsync(bytes, context.RequestAborted);
-                return bytes;
-            }
+            return (Arrival.TooLong, null);
 
-            using var body = new MemoryStream();
-            await request.Body.CopyToAsync(body, context.RequestAborted);
-            return body.ToArray();
-        }
-        catch (Microsoft.AspNetCore.Http.BadHttpRequestException tooLong) when (tooLong.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        // Kestrel's own bound counts what a chunked body's framing costs too, which for chunks of a byte is five bytes more
+        // for each; it is left for the framing alone, and the body's bytes are counted here.
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound)
+            bound.MaxRequestBodySize = request.ContentLength is null ? LongestFraming * (largest + 1L) + 64 : largest;
+        Microsoft.AspNetCore.Http.BadHttpRequestException? unsound = null;
+        var arrived = await ArrivingBytes.ReadAsync(
+            world.Unfinished.For(context.Connection.RemoteIpAddress),
+            largest,
+            (int?)request.ContentLength,
+            begun: true,
+            $"The body of {request.Method} {request.Path}",
+            async (into, late) =>
+            {
+                try
+                {
+                    var got = await request.Body.ReadAsync(into, late);
+                    return (got, got == 0);
+                }
+                catch (Microsoft.AspNetCore.Http.BadHttpRequestException framing)
+                {
+                    unsound = framing;
+                    throw;
+                }
+            },
+            context.RequestAborted);
+
+        // A framing that Kestrel refuses, a body cut short or a framing past its bound, it answers itself when told so.
+        if (unsound is not null)
+            ExceptionDispatchInfo.Throw(unsound);
+        return arrived;
+    }
+
+    /// <summary>
+    /// Answers a body that was not read whole: 413 past its route's bound, 408 past its deadline, 503 while its network or the
+    /// server holds all it may of unfinished bodies. What is left of it is never read, so the connection ends with the answer.
+    /// A caller who has gone gets nothing more.
+    /// </summary>
+    static async Task RefuseBodyAsync(HttpContext context, Arrival outcome)
+    {
+        int? status = outcome switch
         {
-            return null;
+            Arrival.TooLong => StatusCodes.Status413PayloadTooLarge,
+            Arrival.Late => StatusCodes.Status408RequestTimeout,
+            Arrival.NoRoom => StatusCodes.Status503ServiceUnavailable,
+            _ => null,
+        };
+        if (status is null)
+        {
+            context.Abort();
+            return;
         }
+
+        context.Response.Headers.Connection = "close";
+        await new WebAnswer(status.Value).WriteAsync(context);
     }
 }
