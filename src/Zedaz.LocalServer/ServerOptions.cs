@@ -60,10 +60,10 @@ public sealed record ServerOptions(string DataDir, string ContentDir)
     /// What the bodies, frames and messages that have begun to arrive and not yet ended may hold of one network's, in bytes: a
     /// few of the largest bodies at once, from many players behind one address. A piece's first few kilobytes are not counted.
     /// </summary>
-    public long UnfinishedPerNetwork { get; init; } = 8 << 20;
+    public long UnfinishedPerNetwork { get; init; } = 4 << 20;
 
     /// <summary>What they may hold over the whole server, in bytes.</summary>
-    public long UnfinishedInAll { get; init; } = 32 << 20;
+    public long UnfinishedInAll { get; init; } = 16 << 20;
 
     /// <summary>How long any body, frame or message may take to arrive beyond what its size takes at the slowest rate.</summary>
     public TimeSpan ArrivalGrace { get; init; } = TimeSpan.FromSeconds(10);

@@ -39,7 +39,7 @@ static class Program
             AllowMultipleArgumentsPerToken = true,
         };
         var signUps = new Option<int>("--sign-ups") { Description = "How many sign-ups, and of each ranking call, are timed one after another.", DefaultValueFactory = _ => 20 };
-        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command(), Flood.Command(), LongFields.Command(), Bodies.Command() };
+        var command = new RootCommand("Measures a sign-up, GET /portal/terms and the ranking calls of the local server beside many accounts.") { accounts, signUps, StoreFlood.Command(), Flood.Command(), LongFields.Command(), Bodies.Command(), Flood.HalfSentCommand() };
         command.SetAction(line => RunAsync(line.GetRequiredValue(accounts), line.GetValue(signUps)));
         return command.Parse(args).Invoke();
     }

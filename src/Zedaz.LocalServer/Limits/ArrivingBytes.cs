@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Zedaz.LocalServer.Limits;
 
 /// <summary>How the reading of a body, frame or message ended.</summary>
@@ -43,8 +41,8 @@ sealed class ArrivingBytes : IDisposable
     /// </summary>
     internal const int Uncounted = 4 << 10;
 
-    /// <summary>Each later segment; below the large objects' size, so that it comes from the pool and goes back to it.</summary>
-    const int SegmentLength = 16 << 10;
+    /// <summary>Each later segment; below the large objects' size, so that no segment waits for a full collection to go.</summary>
+    internal const int SegmentLength = 16 << 10;
 
     readonly UnfinishedBytes.Share share;
 
@@ -124,7 +122,7 @@ sealed class ArrivingBytes : IDisposable
     public void Dispose()
     {
         foreach (var (array, _) in segments)
-            ArrayPool<byte>.Shared.Return(array);
+            share.Budget.Segments.Return(array);
         segments.Clear();
         share.GiveBack(counted);
         counted = 0;
@@ -145,7 +143,7 @@ sealed class ArrivingBytes : IDisposable
             counted += length;
         }
 
-        segments.Add((ArrayPool<byte>.Shared.Rent(length), length));
+        segments.Add((share.Budget.Segments.Rent(length), length));
         filled = 0;
         return true;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 
 namespace Zedaz.LocalServer.Limits;
@@ -25,6 +26,7 @@ sealed class UnfinishedBytes : IDisposable
     public UnfinishedBytes(ServerOptions options, Action<string> log)
     {
         this.options = options;
+        Segments = ArrayPool<byte>.Create(ArrivingBytes.SegmentLength, (int)Math.Min(1 << 20, options.UnfinishedInAll / ArrivingBytes.SegmentLength + 1));
         var (network, all) = (Megabytes(options.UnfinishedPerNetwork), Megabytes(options.UnfinishedInAll));
         networkFull = new RepeatedLine(log, options.Time, counts =>
             $"Networks still hold their share of {network} of unfinished bodies and frames: in the last minute {counts[0]} more were refused.");
@@ -61,6 +63,12 @@ sealed class UnfinishedBytes : IDisposable
     public TimeSpan DeadlineFor(long bytes) => options.ArrivalGrace + TimeSpan.FromSeconds((double)bytes / options.SlowestArrival);
 
     internal TimeProvider Time => options.Time;
+
+    /// <summary>
+    /// Where the pieces' segments come from and go back to: a pool of its own, which keeps no more than the server's bound lets
+    /// them hold at once, so that a flood that comes and goes leaves no garbage behind it for a collection that may never come.
+    /// </summary>
+    internal ArrayPool<byte> Segments { get; }
 
     /// <summary>Takes <paramref name="bytes"/> for a piece from <paramref name="network"/>; false, and told, when a share would be passed.</summary>
     internal bool TryTake(IPAddress network, int bytes)
