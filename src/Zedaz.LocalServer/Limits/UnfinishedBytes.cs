@@ -36,16 +36,6 @@ sealed class UnfinishedBytes : IDisposable
             $"In the last minute {counts[0]} more bodies and frames were cut off at their deadlines.");
     }
 
-    /// <summary>What every unfinished piece holds now, in bytes, beyond what each may hold uncounted.</summary>
-    public long Held
-    {
-        get
-        {
-            lock (gate)
-                return held;
-        }
-    }
-
     /// <summary>What the unfinished pieces of the network of <paramref name="address"/> hold now.</summary>
     public long HeldBy(IPAddress address)
     {

@@ -159,19 +159,19 @@ sealed class WebHost : IAsyncDisposable
 
     /// <summary>
     /// The body, read as it arrives within its route's bound and a deadline for its size, and held against what its caller's
-    /// network may hold unfinished; or why it was not. A body longer than its route takes is refused unread by its declared
-    /// length, or as soon as a body of no declared length runs past, by its own bytes and not by its chunks' framing.
+    /// network may hold unfinished; or why it was not. A body declared longer than its route takes is refused unread, and one of
+    /// no declared length as soon as it runs past, by its own bytes and not by its chunks' framing.
     /// </summary>
     async Task<(Arrival Outcome, byte[]? Bytes)> ReadBodyAsync(HttpContext context, int largest)
     {
-        var request = context.Request;
-        if (request.ContentLength > largest)
-            return (Arrival.TooLong, null);
-
         // Kestrel's own bound counts what a chunked body's framing costs too, which for chunks of a byte is five bytes more
-        // for each; it is left for the framing alone, and the body's bytes are counted here.
+        // for each; it is left for the framing alone, and the body's bytes are counted here. A body declared longer is
+        // refused unread, and Kestrel, held to its bound, closes the connection rather than read it to its end.
+        var request = context.Request;
         if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } bound)
             bound.MaxRequestBodySize = request.ContentLength is null ? LongestFraming * (largest + 1L) + 64 : largest;
+        if (request.ContentLength > largest)
+            return (Arrival.TooLong, null);
         Microsoft.AspNetCore.Http.BadHttpRequestException? unsound = null;
         var arrived = await ArrivingBytes.ReadAsync(
             world.Unfinished.For(context.Connection.RemoteIpAddress),
@@ -220,7 +220,9 @@ sealed class WebHost : IAsyncDisposable
             return;
         }
 
-        context.Response.Headers.Connection = "close";
+        // Refused by its declared length, a body is left unread, and Kestrel, held to the route's bound, ends the connection itself.
+        if (outcome != Arrival.TooLong || context.Request.ContentLength is null)
+            context.Response.Headers.Connection = "close";
         await new WebAnswer(status.Value).WriteAsync(context);
     }
 }
