@@ -23,6 +23,9 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     /// <summary>The kind of hand that I was last asked to start, or that is being dealt.</summary>
     public eSTART_TYPE currentType { get; set; }
 
+    /// <summary>The serial of the request that last asked me to start, which the start answers.</summary>
+    int startSerial;
+
     public bool emoticonEnabled
     {
         get => emoticonButton.Interactable;
@@ -42,7 +45,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickStart()
     {
-        Scene.toGRC.SendStart(currentType, serial: 0);
+        Scene.toGRC.SendStart(currentType, startSerial);
         HideStartButton();
         AutoPlayLayer.Current.CleanUp();
     }
@@ -181,7 +184,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
         {
             tState = TrainningState.WILL_SHOW;
         }
-        currentType = type;
+        (currentType, startSerial) = (type, request.Serial);
     }
 
     void OfferRealStart(SC_Request request, eSTART_TYPE type)
