@@ -72,12 +72,7 @@ public sealed class LoginJourneys
         game.Switch("password");
         game.Switch("sms 01012345678");
         game.Restart();
-        game.Click("#Resend");
-        game.Acknowledge("다시 발송했습니다");
-        Enter(game, "0000" == game.Switch("sms-code") ? "1111" : "0000");
-        game.Acknowledge("일치하지 않습니다");
-        Enter(game, game.Switch("sms-code"));
-        game.WaitForScene(SceneNames.Channel);
+        ResendAndEnterTheSmsCode(game);
 
         // Once the player has agreed to drop the other session, its notice stays while the login is resent.
         game.Switch("sms");
@@ -93,12 +88,7 @@ public sealed class LoginJourneys
     public void A_resent_SMS_code_lets_the_player_in(Game game)
     {
         RestartWith(game, "sms 01012345678");
-        game.Click("#Resend");
-        game.Acknowledge("다시 발송했습니다");
-        Enter(game, "0000" == game.Switch("sms-code") ? "1111" : "0000");
-        game.Acknowledge("일치하지 않습니다");
-        Enter(game, game.Switch("sms-code"));
-        game.WaitForScene(SceneNames.Channel);
+        ResendAndEnterTheSmsCode(game);
     }
 
     [Journey]
@@ -164,6 +154,17 @@ public sealed class LoginJourneys
         game.PassIntro();
         game.Switch(serverSwitch);
         game.Restart();
+    }
+
+    /// <summary>Has the code sent again, enters a wrong one and then the one sent, and so reaches the lobby.</summary>
+    static void ResendAndEnterTheSmsCode(Game game)
+    {
+        game.Click("#Resend");
+        game.Acknowledge("다시 발송했습니다");
+        Enter(game, "0000" == game.Switch("sms-code") ? "1111" : "0000");
+        game.Acknowledge("일치하지 않습니다");
+        Enter(game, game.Switch("sms-code"));
+        game.WaitForScene(SceneNames.Channel);
     }
 
     static void Enter(Game game, string text)
