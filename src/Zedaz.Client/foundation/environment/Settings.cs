@@ -82,7 +82,7 @@ public static class Settings
     public static T Member<T>(string path, T byDefault) where T : struct, Enum => TryFind(path) is null ? byDefault : Member<T>(path);
 
     /// <summary>The text at the path, or the default, expanded alike, where there is none.</summary>
-    public static string TextOr(string path, string byDefault) => TryFind(path) is { } value ? Expand(value) : Expand(byDefault);
+    public static string Text(string path, string byDefault) => TryFind(path) is { } value ? Expand(value) : Expand(byDefault);
 
     /// <summary>A top-level section read into the public fields of an object; null when the file has none.</summary>
     public static T? Section<T>(string name) where T : class => Root[name].Deserialize<T>(SectionOptions);

@@ -26,8 +26,8 @@ public sealed partial class ZKW_Environment
     public eZKW_VANTIC_ENVIRONMENT vanticType { get; } = Settings.Member("environment.adEnvironment", eZKW_VANTIC_ENVIRONMENT.RELEASE);
     public bool checkBundleFileExists { get; internal set; } = Settings.Flag("environment.checkBundleFileExists", byDefault: false);
 
-    public string localDomain => Settings.TextOr("local.domain", "{server}");
-    public string localHost => Settings.TextOr("local.host", "127.0.0.1");
+    public string localDomain => Settings.Text("local.domain", byDefault: "{server}");
+    public string localHost => Settings.Text("local.host", byDefault: "127.0.0.1");
     public int localPort => Settings.Number("local.port", byDefault: 20001);
     public string localBundlePath => GetWebHost() + "/AssetBundles/DEVELOPMENT/v390";
 
