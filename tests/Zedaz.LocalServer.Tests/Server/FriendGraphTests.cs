@@ -45,8 +45,13 @@ public sealed class FriendGraphTests : TestServer
             partners.Add((await MemberAsync()).Gsn);
         Server.Run(world =>
         {
+            // Each of them has named the member in an import of their own already.
+            Portal.Membership.Of(world.Accounts[me]).PartnerId = "9000000000";
             foreach (var (gsn, index) in partners.Select((gsn, index) => (gsn, index)))
+            {
                 Portal.Membership.Of(world.Accounts[gsn]).PartnerId = $"{9_000_000_001L + index}";
+                world.Accounts[gsn].Record<PortalFriends>().NamedPartnerUsers.Add("9000000000");
+            }
             world.Accounts[me].Record<PortalFriends>().Members.UnionWith(Strangers(FriendLimits.MostFriends - 2));
             world.Accounts[partners[1]].Record<PortalFriends>().Members.UnionWith(Strangers(FriendLimits.MostFriends));
         });
