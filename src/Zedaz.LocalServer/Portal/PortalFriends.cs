@@ -114,11 +114,17 @@ public sealed class PortalFriends
         var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
         if (members.Count > MostImported || keys.Any(key => !Kept.Fits(key, Membership.LongestPartnerId)))
             return PortalAnswer.BadRequest;
+        return Import(call.World, account, keys) ? PortalAnswer.Success(true) : TooManyFriends;
+    });
+
+    /// <returns>False when the member's friends or names were too many to take them all.</returns>
+    static bool Import(World world, Account account, IReadOnlyCollection<string> keys)
+    {
         var own = account.Record<PortalFriends>();
-        if (!Name(call.World, own, keys))
-            return TooManyFriends;
+        if (!Name(world, own, keys))
+            return false;
         var mine = Membership.Of(account).PartnerId;
-        var players = Membership.OfPartnerUsers(call.World, keys)
+        var players = Membership.OfPartnerUsers(world, keys)
             .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn && other.Record<PortalFriends>().NamedPartnerUsers.Contains(mine));
         var full = false;
         foreach (var other in players)
@@ -133,8 +139,24 @@ public sealed class PortalFriends
             }
         }
 
-        return full ? TooManyFriends : PortalAnswer.Success(true);
-    });
+        return !full;
+    }
+
+    /// <summary>What the game of one of the player's friends on the messenger does when it starts on a phone of its own.</summary>
+    [Switch("messenger-friend", "opens the account of a partner user whose game names the player among its messenger's friends; gives its number")]
+    static long MessengerFriend(World world, Account account, string partnerId, string nickname)
+    {
+        if (!Kept.Fits(partnerId, Membership.LongestPartnerId) || partnerId == "")
+            throw new SwitchException("A partner id is a word of at most 64 letters.");
+        if (Membership.Of(account).PartnerId == "")
+            throw new SwitchException("The player has no account on the messenger.");
+        if (MemberRoutes.RefusalOf(world, nickname) is { } refusal)
+            throw new SwitchException(refusal.Message);
+        var friend = world.Accounts.Open(AccountKind.Member, nickname);
+        (Membership.Of(friend).PartnerId, Membership.Of(friend).ChoseNickname) = (partnerId, true);
+        Import(world, friend, [Membership.Of(account).PartnerId]);
+        return friend.Gsn;
+    }
 
     /// <summary>
     /// Keeps the names among the member's own; when they would hold more than one messenger's list, the names of no one who has

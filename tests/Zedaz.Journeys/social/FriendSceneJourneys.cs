@@ -265,6 +265,15 @@ public sealed class FriendSceneJourneys
         Assert.Equal([named], game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Members.ToList()));
         Assert.Equal([me], game.Server.Run(world => world.Accounts[named].Record<PortalFriends>().Members.ToList()));
         Assert.Empty(game.Server.Run(world => world.Accounts[silent].Record<PortalFriends>().Members.ToList()));
+
+        // The lobby's list takes a friend by the partner id too, which the portal gives a partner friend.
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+        game.Click("#Exit");
+        game.GoToLobby();
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("고도리삼촌");
+        Assert.True(FriendManager.Instance.IsFriend(named));
+        Assert.False(FriendManager.Instance.IsFriend(silent));
     }
 
     /// <summary>A partner user signs up elsewhere, and their game imports those of their messenger's friends given; gives their number.</summary>
