@@ -160,7 +160,7 @@ public sealed class PortalFriends
 
     /// <summary>
     /// Keeps the names among the member's own; when they would hold more than one messenger's list, the names of no one who has
-    /// joined make room first. False when there is still no room, and nothing is kept.
+    /// joined make room first. False when there is still no room, and none of these is kept.
     /// </summary>
     static bool Name(World world, PortalFriends own, IReadOnlyCollection<string> keys)
     {
