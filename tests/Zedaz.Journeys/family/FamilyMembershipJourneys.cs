@@ -84,6 +84,31 @@ public sealed class FamilyMembershipJourneys
         Assert.Null(game.Server.Run(world => Families.In(world).Of(GameData.userInfo.gsn)));
     }
 
+    // A member who has left the portal has no profile to show, and the tap says so rather than doing nothing.
+    [Journey(Seed = 12)]
+    public void A_member_who_left_the_portal_is_told_of_when_their_profile_is_asked_for(Game game)
+    {
+        game.GoToLobby();
+        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
+        game.Switch($"family-join {joined.Serial}");
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+        var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
+        game.WaitUntil(() => view.Slots.Any(slot => slot.IsSelf()));
+
+        var other = view.Slots.First(slot => slot.MemberInfo is not null && !slot.IsSelf());
+        game.Server.Run(world => Zedaz.LocalServer.Portal.Membership.Of(world.Accounts[other.MemberInfo!.gsn]).HasWithdrawn = true);
+        game.Click(other.Background);
+
+        game.WaitFor("탈퇴한 회원이라 프로필을 볼 수 없어요.");
+        Assert.False(game.Sees("회원 프로필"));
+        game.Click("확인");
+        game.WaitUntilGone("프로필 조회 실패");
+        Assert.Equal(SceneNames.Family, game.Scene);
+    }
+
     [Journey(Seed = 13)]
     public void A_leader_alone_dissolves_the_family_and_the_charge_for_it_stays_paid(Game game)
     {
