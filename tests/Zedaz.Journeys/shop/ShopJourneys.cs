@@ -55,6 +55,32 @@ public sealed class ShopJourneys
         Assert.Equal((200_000_000_000L, 9_000_000L, 0L), (GameData.assetInfo.limitMoney, GameData.assetInfo.currMoney, GameData.assetInfo.extMoney));
     }
 
+    // The apple edition sells each class by the month alone: its page shows no regular payment, and what the month's button
+    // shows is what it takes and gives.
+    [Journey(Edition = Edition.Apple)]
+    public void The_apple_store_sells_a_month_of_class_for_the_diamonds_that_its_button_shows(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 200");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("#클래스");
+        game.WaitFor("#실버 클래스/Month");
+
+        Assert.False(game.Sees("정기결제") || game.Sees("9,900원"));
+        Assert.Equal(["30일", "99"], game.WaitFor("#실버 클래스/Month").GetAllInChildren<Label>(includeInactive: false).Select(label => label.Text));
+        game.Click("#실버 클래스/Month");
+        game.WaitFor("클래스 구매");
+        game.Click("구매");
+        game.WaitFor("실버 클래스 구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Store);
+
+        Assert.Equal((eCLASS_TYPE.SILVER, 101L), (GameData.userInfo.classType, GameData.assetInfo.diaCnt));
+        Assert.Equal(101, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Diamonds));
+    }
+
     // Each class's 혜택 보기 opens the page of every class's benefits at that class's own.
     [Journey]
     public void A_classs_benefits_open_at_that_class(Game game)

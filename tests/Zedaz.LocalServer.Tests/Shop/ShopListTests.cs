@@ -66,6 +66,22 @@ public sealed class ShopListTests : TestServer
         Assert.False(value.ContainsKey("channel_offer_info"));
     }
 
+    // A store that cannot bill a month by itself is sent the month passes alone, so that no regular record takes their place.
+    [Theory]
+    [InlineData("g", "실버 클래스 99D,실버 클래스 정기결제 9900M,골드 클래스 199D,골드 클래스 정기결제 19900M,로얄 클래스 399D,로얄 클래스 정기결제 39900M")]
+    [InlineData("gk", "실버 클래스 99D,실버 클래스 정기결제 9900M,골드 클래스 199D,골드 클래스 정기결제 19900M,로얄 클래스 399D,로얄 클래스 정기결제 39900M")]
+    [InlineData("p", "실버 클래스 9900C,실버 클래스 정기결제 9900M,골드 클래스 19900C,골드 클래스 정기결제 19900M,로얄 클래스 39900C,로얄 클래스 정기결제 39900M")]
+    [InlineData("i", "실버 클래스 99D,골드 클래스 199D,로얄 클래스 399D")]
+    [InlineData("", "실버 클래스 99D,골드 클래스 199D,로얄 클래스 399D")]
+    public void Each_edition_is_sent_the_class_passes_that_it_sells(string storeType, string passes)
+    {
+        Open();
+        var list = Call("shop/list", new() { ["shop_type"] = "G", ["store_type"] = storeType });
+        var classes = list["shop_goods_list"]!["클래스"]!["없음"]!.AsArray().Select(item => item!.AsObject()).ToList();
+
+        Assert.Equal(passes, string.Join(',', classes.Select(item => $"{item.Text("goods_name")} {item.Int("goods_price")}{item.Text("price_type")}")));
+    }
+
     [Fact]
     public void Every_picture_that_the_store_names_is_drawn()
     {
