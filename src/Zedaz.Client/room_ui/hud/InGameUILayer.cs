@@ -11,6 +11,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     TrainningState tState;
     bool _initRoomInfoDependenciesUI;
+    bool isEmoticonEnabled;
 
     /// <summary>Practice is not offered in the first moments, in which an opponent usually turns up.</summary>
     enum TrainningState
@@ -23,14 +24,18 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     /// <summary>The kind of hand that I was last asked to start, or that is being dealt.</summary>
     public eSTART_TYPE currentType { get; set; }
 
+    /// <summary>Whether the emoticon button may be pressed when nothing covers it; it fades while it may not.</summary>
     public bool emoticonEnabled
     {
-        get => emoticonButton.Interactable;
-        set => (emoticonButton.Interactable, emoticonButton.Node.Alpha) = (value, value ? 1 : 0.6f);
+        get => isEmoticonEnabled;
+        set => (isEmoticonEnabled, emoticonButton.Node.Alpha) = (value, value ? 1 : 0.6f);
     }
 
     /// <summary>A popup, the loading overlay or a dimmed layer lies over the controls.</summary>
     public static bool IsCovered => Scene.layerManager.CanNotClick(eINGAME_LAYER.UI);
+
+    /// <summary>The settings would cover the draw for the lead while its short timer runs.</summary>
+    static bool AreOptionsHeld => IsCovered || SunGameLayer.Current.IsDrawing;
 
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.UI;
 
@@ -85,8 +90,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickInfoButton()
     {
-        // The settings would cover the draw for the lead while its short timer runs.
-        if (!IsCovered && !SunGameLayer.Current.IsDrawing)
+        if (!AreOptionsHeld)
             OptionLayer.Current.OpenOption();
     }
 
