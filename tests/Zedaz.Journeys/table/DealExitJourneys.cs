@@ -20,13 +20,13 @@ public sealed class DealExitJourneys
         game.Advance(0.1f);
         Assert.Equal("예약취소", Shown(game, out var isFree));
         Assert.False(isFree, "The exit looks free under the auto-play notice, which refuses its clicks.");
-        foreach (var button in new[] { "#Options", "#Emoticon" })
+        foreach (var button in new[] { "#Options", "#Emoticon", "#AutoPlay" })
             Assert.False(LooksFree(button), $"{button} looks free under the auto-play notice, which refuses its clicks.");
 
         game.Click("#StopAutoPlay");
         game.Advance(0.5f);
         Assert.Equal("나가기", Shown(game, out _));
-        Assert.True(LooksFree("#Options") && LooksFree("#Emoticon"), "The room's buttons stay held once the notice has gone.");
+        Assert.True(LooksFree("#Options") && LooksFree("#Emoticon") && LooksFree("#AutoPlay"), "The room's buttons stay held once the notice has gone.");
         game.Click("#Options");
         game.WaitFor("게임 설정", 1);
         game.Click("#OptionPopup/Close");
@@ -78,7 +78,7 @@ public sealed class DealExitJourneys
     }
 
     static bool LooksFree(string button) =>
-        InGameUILayer.Current.Node.Subtree(includeInactive: false).Single(node => node.Name == button[1..]).Get<Button>()!.Interactable;
+        Scenes.Stage.Subtree(includeInactive: false).Single(node => node.Name == button[1..] && node.Get<Button>() is not null).Get<Button>()!.Interactable;
 
     static Node ShownButton() => InGameUILayer.Current.Node.GetInChildren<InGameExitButton>()!.Node.Children.Single(button => button.IsActive);
 
