@@ -113,7 +113,7 @@ static class FamilyApi
     {
         var families = FamilyRules.Prepare(call.World);
         var gsn = call.Parameters.Long("member_gsn");
-        var account = call.World.Accounts.Find(gsn) ?? throw new ApiRefusal("no such member");
+        var account = call.World.Accounts.Visible(gsn) ?? throw new ApiRefusal("no such member");
         var profile = new JsonObject { ["is_my_profile"] = gsn == call.Account.Gsn };
         if (families.Of(gsn)?.Member(gsn) is { } member)
         {

@@ -24,6 +24,9 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     /// <summary>The kind of hand that I was last asked to start, or that is being dealt.</summary>
     public eSTART_TYPE currentType { get; set; }
 
+    /// <summary>The serial of the request that last asked me to start, which the start answers.</summary>
+    int startSerial;
+
     /// <summary>Whether the emoticon button may be pressed when nothing covers it; it fades while it may not.</summary>
     public bool emoticonEnabled
     {
@@ -47,7 +50,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickStart()
     {
-        Scene.toGRC.SendStart(currentType, serial: 0);
+        Scene.toGRC.SendStart(currentType, startSerial);
         HideStartButton();
         AutoPlayLayer.Current.CleanUp();
     }
@@ -185,7 +188,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
         {
             tState = TrainningState.WILL_SHOW;
         }
-        currentType = type;
+        (currentType, startSerial) = (type, request.Serial);
     }
 
     void OfferRealStart(SC_Request request, eSTART_TYPE type)
