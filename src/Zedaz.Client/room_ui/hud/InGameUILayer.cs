@@ -11,6 +11,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     TrainningState tState;
     bool _initRoomInfoDependenciesUI;
+    bool isEmoticonEnabled;
 
     /// <summary>Practice is not offered in the first moments, in which an opponent usually turns up.</summary>
     enum TrainningState
@@ -26,14 +27,18 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     /// <summary>The serial of the request that last asked me to start, which the start answers.</summary>
     int startSerial;
 
+    /// <summary>Whether the emoticon button may be pressed when nothing covers it; it fades while it may not.</summary>
     public bool emoticonEnabled
     {
-        get => emoticonButton.Interactable;
-        set => (emoticonButton.Interactable, emoticonButton.Node.Alpha) = (value, value ? 1 : 0.6f);
+        get => isEmoticonEnabled;
+        set => (isEmoticonEnabled, emoticonButton.Node.Alpha) = (value, value ? 1 : 0.6f);
     }
 
     /// <summary>A popup, the loading overlay or a dimmed layer lies over the controls.</summary>
     public static bool IsCovered => Scene.layerManager.CanNotClick(eINGAME_LAYER.UI);
+
+    /// <summary>The settings would cover the draw for the lead while its short timer runs.</summary>
+    static bool AreOptionsHeld => IsCovered || SunGameLayer.Current.IsDrawing;
 
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.UI;
 
@@ -88,8 +93,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickInfoButton()
     {
-        // The settings would cover the draw for the lead while its short timer runs.
-        if (!IsCovered && !SunGameLayer.Current.IsDrawing)
+        if (!AreOptionsHeld)
             OptionLayer.Current.OpenOption();
     }
 
