@@ -113,7 +113,10 @@ static class FamilyApi
     {
         var families = FamilyRules.Prepare(call.World);
         var gsn = call.Parameters.Long("member_gsn");
-        var account = call.World.Accounts.Visible(gsn) ?? throw new ApiRefusal("no such member");
+        // Of one whom others may not see, nothing: the portal's own lookup then tells the player that the member has left, where
+        // a refusal would read as a failed connection.
+        if (call.World.Accounts.Visible(gsn) is not { } account)
+            return new() { ["family_member_profile"] = new JsonObject { ["is_my_profile"] = false } };
         var profile = new JsonObject { ["is_my_profile"] = gsn == call.Account.Gsn };
         if (families.Of(gsn)?.Member(gsn) is { } member)
         {
