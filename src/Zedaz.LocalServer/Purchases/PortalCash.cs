@@ -40,6 +40,9 @@ public sealed class PortalCash
 
     public long LeftThisMonth(World world) => Math.Max(0, MonthlyLimit - ChargedIn(world));
 
+    /// <summary>What the pages have charged in the world's month.</summary>
+    public long ChargedThisMonth(World world) => ChargedIn(world);
+
     /// <summary>Charges the account's card for the pages; false when the month's limit does not allow it.</summary>
     public bool TryCharge(World world, long amount)
     {
