@@ -96,7 +96,7 @@ static partial class Flood
         var (logAfter, bytesAfter) = server.Logged;
         var kinds = server.LogKinds();
         var filesAtEnd = server.OpenFiles();
-        var rooms = await server.SwitchAsync("rooms");
+        var rooms = server.IsAlive ? await server.SwitchAsync("rooms") : $"none: the server ENDED, its last words: {server.LastWords()}";
         await done.CancelAsync();
         await Task.WhenAll(asking);
         await Task.WhenAll(playing);
