@@ -244,6 +244,10 @@ sealed partial class ConnectionRoom : IDisposable
         return fairToTake ? FirstToGo(fullest!) : null;
     }
 
+    /// <summary>
+    /// The stranger that has held its seat longest in the fullest network that holds more than <paramref name="holding"/>, or in
+    /// any network while that is less than a network is owed; null when there is none.
+    /// </summary>
     Seat? LongestHeldStranger(int holding)
     {
         Network? from = null;

@@ -347,6 +347,25 @@ public sealed class ConnectionLimitTests : TestServer
     }
 
     [Fact]
+    public void A_newcomer_that_takes_the_last_seat_of_its_own_network_is_counted_in_it()
+    {
+        var room = new ConnectionRoom(Options with { ConnectionRoom = 2 }, _ => { });
+        var (ours, theirs) = (new IPEndPoint(IPAddress.Parse("127.1.0.1"), 1), new IPEndPoint(IPAddress.Parse("127.2.0.1"), 1));
+        var gaveWay = false;
+        room.Admit(ours, () => gaveWay = true);
+        var player = room.Admit(theirs, () => { })!;
+        player.SignIn(8, ConnectionRoom.Use.GameLine);
+
+        var newcomer = room.Admit(ours, () => { })!;
+        Assert.True(gaveWay);
+        newcomer.SignIn(7, ConnectionRoom.Use.GameLine);
+        newcomer.Dispose();
+        player.Dispose();
+        Assert.Equal(0, room.Held);
+        Assert.All(Enumerable.Range(0, 2), _ => Assert.NotNull(room.Admit(ours, () => { })));
+    }
+
+    [Fact]
     public async Task A_line_that_logs_out_is_a_strangers_again_until_it_logs_in()
     {
         await MakeTokensAsync(1);
