@@ -56,13 +56,7 @@ static partial class Flood
         var ports = await server.ReadyAsync();
         using var done = new CancellationTokenSource();
         var clock = Stopwatch.StartNew();
-        var players = new[] { new PlayerWatch("first"), new PlayerWatch("second") };
-        var playing = new List<Task>();
-        foreach (var player in players)
-        {
-            playing.Add(PlayAsync(ports, player, clock, done.Token));
-            await player.Seated.Task.WaitAsync(TimeSpan.FromSeconds(10)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        }
+        var (players, playing) = await SeatTwoPlayersAsync(ports, clock, done.Token);
 
         var memberFrom = new IPAddress([127, 230, 0, 1]);
         var memberToken = await SignUpForTokenAsync(ports, memberFrom) ?? throw new InvalidOperationException("The member's sign-up was refused.");
@@ -99,24 +93,16 @@ static partial class Flood
         var rooms = server.IsAlive ? await server.SwitchAsync("rooms") : $"none: the server ENDED, its last words: {server.LastWords()}";
         await done.CancelAsync();
         await Task.WhenAll(asking);
-        await Task.WhenAll(playing);
+        await playing;
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  {crowd.Name} ({asking.Count} keep-alive connections asking every {MembersCallEvery.TotalSeconds:0} s, the accounts signed up in {signedUpIn.TotalSeconds:0.0} s; "
             + $"{seatedSoon} of them answered within 3 s, when the server held {filesSoon} files; {floodFor.TotalSeconds:0} s of crowd; server files {held} after {CrowdFills.TotalSeconds:0} s, {filesAtEnd} at the end):"));
-        foreach (var player in players)
-            Console.WriteLine($"    {player.Name} player: {player.Told(floodFrom)}");
-        Console.WriteLine($"    the server's rooms at the end: {rooms}");
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"    a fresh network's sign-up {Succeeded(signUps)} of {signUps.Count} (median {Median(Good(signUps)):0.000} s, max {Good(signUps).DefaultIfEmpty(double.NaN).Max():0.000} s), "
-            + $"login {Succeeded(logIns)} of {logIns.Count} (median {Median(Good(logIns)):0.000} s, max {Good(logIns).DefaultIfEmpty(double.NaN).Max():0.000} s)"));
+        TellPlayers(players, floodFrom, rooms, signUps, logIns);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"    a member whose line dropped logged in again {Succeeded(backIn)} of {backIn.Count} (median {Median(Good(backIn)):0.000} s, max {Good(backIn).DefaultIfEmpty(double.NaN).Max():0.000} s)"));
         Console.WriteLine($"    the crowd's calls answered {counts.Answered}, refused {counts.Refused}, failed {counts.Failed}");
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"    the server's log during the crowd: {logAfter - logBefore} lines, {bytesAfter - bytesBefore} bytes"));
-        foreach (var (text, count) in kinds)
-            Console.WriteLine($"      {count} x {text}");
+        TellLog("the crowd", logAfter - logBefore, bytesAfter - bytesBefore, kinds);
         return server.IsAlive;
     }
 
