@@ -175,6 +175,29 @@ public sealed class GatewayTests : TestServer
         await paused.ExpectNothingAsync();
     }
 
+    [Theory]
+    [InlineData("logged in", 600, 630)]
+    [InlineData("logged in", 3600, 930)]
+    [InlineData("never logged in", 600, 30)]
+    [InlineData("logged out", 600, 30)]
+    public async Task A_pause_lengthens_only_a_logged_in_lines_silence_and_no_further_than_a_purchases(string line, int asked, int pingedAfter)
+    {
+        var peer = line == "never logged in" ? await ConnectAsync() : await PlayerAsync();
+        if (line == "logged out")
+            await peer.AskAsync<ToClient.AnsLogout>(new ReqLogout());
+        await peer.SendAsync(new NtfPause { Pause_time_sec = asked });
+        await peer.ExpectNothingAsync();
+
+        // Asking whether anything came would end the silence, so the server's count of what it sent tells.
+        long Sent() => Server.Run(world => world.Get<Lines>().Connected[^1].Traffic.Sent);
+        var sent = Sent();
+        Time.Advance(TimeSpan.FromSeconds(pingedAfter - 1));
+        await Task.Delay(100);
+        Assert.Equal(sent, Sent());
+        Time.Advance(TimeSpan.FromSeconds(2));
+        await peer.ExpectAsync<ToClient.Ping>();
+    }
+
     [Fact]
     public async Task Delayed_messages_keep_their_order_delay_0_sends_what_it_held_and_withheld_ones_never_come()
     {
