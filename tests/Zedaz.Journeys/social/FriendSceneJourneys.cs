@@ -251,9 +251,7 @@ public sealed class FriendSceneJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_messenger_friend_joins_the_ranking_once_each_has_named_the_other_and_one_who_never_did_stays_out(Game game)
     {
-        game.GoToLobby();
-        var me = GameData.userInfo.gsn;
-        var mine = game.Server.Run(world => Membership.Of(world.Accounts[me]).PartnerId);
+        var (me, mine) = InTheLobbyWithPartnerId(game);
 
         // Two of the messenger's friends start the game on phones of their own; only the first one's game names the player.
         var named = MessengerFriendStarts(game, "101", "고도리삼촌", mine);
@@ -279,9 +277,7 @@ public sealed class FriendSceneJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_gift_to_a_messenger_friend_goes_out_on_the_messenger_too_from_the_lobby_s_list_and_from_the_ranking(Game game)
     {
-        game.GoToLobby();
-        var me = GameData.userInfo.gsn;
-        var mine = game.Server.Run(world => Membership.Of(world.Accounts[me]).PartnerId);
+        var (_, mine) = InTheLobbyWithPartnerId(game);
         var uncle = MessengerFriendStarts(game, "101", "고도리삼촌", mine);
         FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
 
@@ -298,6 +294,14 @@ public sealed class FriendSceneJourneys
         game.WaitFor("8/10");
         ExpectGiftTold(game, "uuid-102");
         Assert.Equal(new long[] { 10, 10 }, game.Server.Run(world => new[] { world.Accounts[uncle].Clovers, world.Accounts[sister].Clovers }));
+    }
+
+    /// <summary>Goes to the lobby; gives the player's number and partner id.</summary>
+    static (long Gsn, string PartnerId) InTheLobbyWithPartnerId(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        return (me, game.Server.Run(world => Membership.Of(world.Accounts[me]).PartnerId));
     }
 
     /// <summary>The gift shows as sent, with no word of a failure, and its message went to the friend on the messenger.</summary>
