@@ -251,9 +251,7 @@ public sealed class FriendSceneJourneys
     [Journey(Edition = Edition.Partner)]
     public void A_messenger_friend_joins_the_ranking_once_each_has_named_the_other_and_one_who_never_did_stays_out(Game game)
     {
-        game.GoToLobby();
-        var me = GameData.userInfo.gsn;
-        var mine = game.Server.Run(world => Membership.Of(world.Accounts[me]).PartnerId);
+        var (me, mine) = InTheLobbyWithPartnerId(game);
 
         // Two of the messenger's friends start the game on phones of their own; only the first one's game names the player.
         var named = MessengerFriendStarts(game, "101", "고도리삼촌", mine);
@@ -274,6 +272,49 @@ public sealed class FriendSceneJourneys
         game.WaitFor("고도리삼촌");
         Assert.True(FriendManager.Instance.IsFriend(named));
         Assert.False(FriendManager.Instance.IsFriend(silent));
+    }
+
+    [Journey(Edition = Edition.Partner)]
+    public void A_gift_to_a_messenger_friend_goes_out_on_the_messenger_too_from_the_lobby_s_list_and_from_the_ranking(Game game)
+    {
+        var (_, mine) = InTheLobbyWithPartnerId(game);
+        var uncle = MessengerFriendStarts(game, "101", "고도리삼촌", mine);
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("10/10");
+        game.Click("#ChannelFriendGift");
+        game.WaitFor("9/10");
+        ExpectGiftTold(game, "uuid-101");
+        game.Click("#Close");
+
+        var sister = MessengerFriendStarts(game, "102", "매화언니", mine);
+        OpenFriendScene(game);
+        game.Click(RowPart(game, "매화언니", "RankRow", "GiftButton"));
+        game.WaitFor("8/10");
+        ExpectGiftTold(game, "uuid-102");
+        Assert.Equal(new long[] { 10, 10 }, game.Server.Run(world => new[] { world.Accounts[uncle].Clovers, world.Accounts[sister].Clovers }));
+    }
+
+    /// <summary>Goes to the lobby; gives the player's number and partner id.</summary>
+    static (long Gsn, string PartnerId) InTheLobbyWithPartnerId(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        return (me, game.Server.Run(world => Membership.Of(world.Accounts[me]).PartnerId));
+    }
+
+    /// <summary>The gift shows as sent, with no word of a failure, and its message went to the friend on the messenger.</summary>
+    static void ExpectGiftTold(Game game, string messengerId)
+    {
+        game.WaitFor("선물완료");
+        game.Advance(2);
+        Assert.False(game.Sees("일시적인 오류"), "a gift that went out is told as an error");
+        Assert.False(game.Sees("선물불가"), "a gift that went out leaves its button refusing");
+        var messages = File.ReadLines(Path.Combine(Paths.Data, "sdk-records", "partner.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["kind"] == "message" && (string?)entry["data"]!["to"] == messengerId);
+        Assert.Equal([RintoManager.giftLotteryTemplateID], messages.Select(entry => (string?)entry["data"]!["TemplateId"]));
     }
 
     /// <summary>A partner user signs up elsewhere, and their game imports those of their messenger's friends given; gives their number.</summary>

@@ -132,6 +132,9 @@ public sealed class GatewayTests : TestServer
         var bystander = await PlayerAsync();
         var lines = Server.Run(world => world.Get<Lines>().Connected.Count);
         var reader = await ConnectAsync(overWebSocket);
+
+        // A connection is made before the server has taken it up; its answer to a ping says that the line is there.
+        await reader.AskAsync<ToClient.Pong>(new Ping());
         var line = Server.Run(world => world.Get<Lines>().Connected[^1]);
 
         // Each answer repeats the request's address: a few hundred kilobytes asked for, unread, many times over.
