@@ -105,9 +105,13 @@ public sealed class ShopJourneys
     }
 
     // The benefits page promises each class's monthly payment where the class tab sells it, at the price that its button shows,
-    // and nowhere else: the apple edition sells a class by the month alone, and the PC bills the monthly pass in won.
+    // and nowhere else: the apple edition sells a class by the month alone, and the PC bills the monthly pass in won. The phone's
+    // page knows its platform only by what the viewer calls itself.
     [Journey(Edition = Edition.Apple)]
     public void The_apple_editions_benefits_promise_no_monthly_payment(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 0);
+
+    [Journey]
+    public void The_phone_editions_benefits_promise_the_monthly_payment_that_it_sells(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 3);
 
     [Journey(Edition = Edition.Pc)]
     public void The_pc_editions_benefits_promise_the_monthly_payment_that_it_sells(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 3);
