@@ -11,7 +11,7 @@ namespace Zedaz.LocalServer.Purchases;
 public sealed class PortalCash
 {
     const long UsualMonthlyLimit = 500_000;
-    const string PcStoreType = "p";
+    public const string PcStoreType = "p";
     const int Paid = 1, OverLimit = -98, TooLittleCash = -97, NoSuchGoods = -96, Failed = -99;
 
     public long Balance { get; set; }

@@ -19,7 +19,7 @@ public sealed class ShopList
         var (world, shop) = (call.World, ShopCatalogue.Of(call.Parameters.Text("shop_type")));
         var deals = world.Shared<HotDeals>();
         var portalCash = PortalCash.IsPcEdition(call);
-        var sellsMonthly = SellsMonthly(call);
+        var sellsMonthly = RegularBilling.IsSoldIn(call.Parameters.Text("store_type"));
         var value = new JsonObject
         {
             ["shop_goods_list"] = Categories(world, deals, shop, portalCash, goods => sellsMonthly || !goods.IsRegular),
@@ -35,13 +35,6 @@ public sealed class ShopList
 
     [Switch("store-offer", "runs a special offer on the store's main page for a while")]
     static void RunSpecialOffer(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => account.Record<ShopList>().SpecialOfferEnd = world.Now + span;
-
-    /// <summary>
-    /// Whether the caller's edition bills a regular payment itself: the Google Play market's editions, the partner's among
-    /// them, and the PC edition, whose portal pages register it. The others sell each class by the month alone, so their
-    /// store is never sent a pass that they cannot pay for.
-    /// </summary>
-    static bool SellsMonthly(ApiCall call) => call.Parameters.Text("store_type") is "g" or "gk" || PortalCash.IsPcEdition(call);
 
     static JsonObject Categories(
         World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop, bool portalCash, Func<ShopGoods, bool> isSold)

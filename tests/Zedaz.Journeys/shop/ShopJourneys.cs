@@ -104,6 +104,37 @@ public sealed class ShopJourneys
         static bool IsOnPage(Node? node) => node is not null && (node.Name == "PageViewer" || IsOnPage(node.Parent));
     }
 
+    // The benefits page promises each class's monthly payment where the class tab sells it, at the price that its button shows,
+    // and nowhere else: the apple edition sells a class by the month alone, and the PC bills the monthly pass in won. The phone's
+    // page knows its platform only by what the viewer calls itself.
+    [Journey(Edition = Edition.Apple)]
+    public void The_apple_editions_benefits_promise_no_monthly_payment(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 0);
+
+    [Journey]
+    public void The_phone_editions_benefits_promise_the_monthly_payment_that_it_sells(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 3);
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_pc_editions_benefits_promise_the_monthly_payment_that_it_sells(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 3);
+
+    static void BenefitsPromiseWhatTheClassTabSells(Game game, int monthly)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("#클래스");
+        var sold = new[] { "실버 클래스", "골드 클래스", "로얄 클래스" }
+            .Select(name => game.WaitFor($"#{name}/Month").GetInParents<StoreClassItem>()!)
+            .Where(item => item.regularInfo is not null)
+            .Select(item => $"정기결제: 매월 {item.Node.FindDeep("Regular")!.GetAllInChildren<Label>(includeInactive: false).Last().Text}").ToList();
+        game.Click("#실버 클래스/BtnViewDetails");
+        game.WaitFor("#PageViewer/Scroll");
+
+        var promised = game.WaitFor("#PageViewer").GetAllInChildren<Label>(includeInactive: false)
+            .Select(label => System.Text.RegularExpressions.Regex.Match(label.Text, @"정기결제: 매월 [\d,]+원"))
+            .Where(match => match.Success).Select(match => match.Value).ToList();
+        Assert.Equal(sold, promised);
+        Assert.Equal(monthly, promised.Count);
+    }
+
     [Journey]
     public void The_lobby_bankbook_button_shows_a_player_without_one_the_bankbooks_for_sale(Game game)
     {

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Tests.Server;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Shop;
 
@@ -80,6 +82,29 @@ public sealed class ShopListTests : TestServer
         var classes = list["shop_goods_list"]!["클래스"]!["없음"]!.AsArray().Select(item => item!.AsObject()).ToList();
 
         Assert.Equal(passes, string.Join(',', classes.Select(item => $"{item.Text("goods_name")} {item.Int("goods_price")}{item.Text("price_type")}")));
+    }
+
+    // The page of class benefits promises a monthly payment to exactly the editions that are sent one, at the price they pay.
+    // The PC names itself in the address; a phone's web view by its user agent.
+    [Theory]
+    [InlineData("g", "", "Mozilla/5.0 (Linux; Android 14; SM-S921N Build/UP1A; wv) AppleWebKit/537.36 (KHTML, like Gecko) Version/4.0 Mobile Safari/537.36")]
+    [InlineData("gk", "", "Mozilla/5.0 (Linux; Android 14; SM-S921N Build/UP1A; wv) AppleWebKit/537.36 (KHTML, like Gecko) Version/4.0 Mobile Safari/537.36")]
+    [InlineData("i", "", "Mozilla/5.0 (iPhone; CPU iPhone OS 17_5 like Mac OS X) AppleWebKit/605.1.15 (KHTML, like Gecko) Mobile/15E148")]
+    [InlineData("p", "?platform=pc", "Mozilla/5.0 (Windows NT 10.0; Win64; x64) AppleWebKit/537.36 (KHTML, like Gecko) Safari/537.36")]
+    [InlineData("", "", "")]
+    public async Task The_class_benefits_promise_a_monthly_payment_to_each_edition_that_is_sent_one(string storeType, string query, string userAgent)
+    {
+        Open();
+        var list = Call("shop/list", new() { ["shop_type"] = "G", ["store_type"] = storeType });
+        var regulars = list["shop_goods_list"]!["클래스"]!["없음"]!.AsArray().Select(item => item!.AsObject())
+            .Where(item => item.Flag("auto_payment_goods")).Select(item => $"정기결제: 매월 {Prices.Won(item.Int("goods_price"))}").ToList();
+        using var request = new HttpRequestMessage(HttpMethod.Get, "/files/subscription/benefit.html" + query);
+        if (userAgent != "")
+            request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
+        using var answer = await Http.SendAsync(request);
+        var page = await answer.Content.ReadAsStringAsync();
+
+        Assert.Equal(regulars, Regex.Matches(page, @"정기결제: 매월 [\d,]+원").Select(match => match.Value));
     }
 
     [Fact]
