@@ -11,6 +11,9 @@ public static class FamilyLimits
 
     public const int LongestNotice = 90;
 
+    /// <summary>The length of one line of the family's chat, in characters.</summary>
+    public const int LongestChatLine = 100;
+
     /// <summary>How many tags a family carries.</summary>
     public const int MostTags = 3;
 

@@ -93,6 +93,36 @@ public class MendingTests : EngineTest
         AssertSame(Renderer.Capture(), Frame(), change);
     }
 
+    // A one-line field scrolls its text to the caret: the label's own rectangle then lies far outside the field, its letters in it.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(90)]
+    public void A_long_line_scrolled_to_its_caret_is_drawn_in_its_field_and_mended_alike(int letters)
+    {
+        var field = Show(new Node().Sized(400, 56).At(0, -310)).Add(new TextField { Limit = 100 });
+        field.TextLabel.Color = Color.White;
+        Rest();
+        Run(Control.SightSeconds);
+        Click(0, -310);
+        Step();
+        TextInput.Type(new string('가', letters));
+        Assert.Equal(letters, field.Text.Length);
+        Step();
+
+        var shown = Frame();
+        var whole = Renderer.Capture();
+        AssertSame(whole, shown, $"{letters} letters typed");
+        var (corner, far) = (Screen.ToPixels(new(-180, -290)), Screen.ToPixels(new(180, -330)));
+        var inked = 0;
+        for (var x = (int)corner.X; x < (int)far.X; x++)
+        {
+            for (var y = (int)corner.Y; y < (int)far.Y; y++)
+                inked += whole.GetPixel(x, y).R > 0.5f ? 1 : 0;
+        }
+
+        Assert.True(inked > 500, $"Only {inked} pixels of the field show letters.");
+    }
+
     [Fact]
     public void A_moving_part_has_only_its_own_pixels_drawn_again()
     {

@@ -301,28 +301,46 @@ static partial class Flood
         return [.. head, 0, 0, 0, 0, .. payload];
     }
 
-    /// <summary>The seconds that a sign-up and then a login over a game line take, from an address; NaN for each that fails.</summary>
+    /// <summary>
+    /// The seconds that a sign-up and then a login over a game line take, from an address; NaN for each that fails, as one that
+    /// the server turns away does.
+    /// </summary>
     static async Task<(double SignUp, double LogIn)> NewcomerAsync(Ports ports, IPAddress from)
+    {
+        var clock = Stopwatch.StartNew();
+        if (await SignUpForTokenAsync(ports, from) is not { } token)
+            return (double.NaN, double.NaN);
+        var signUp = clock.Elapsed.TotalSeconds;
+        var (line, logIn) = await LogInOverALineAsync(ports, from, token);
+        line?.Dispose();
+        return (signUp, logIn);
+    }
+
+    /// <summary>A guest's token, signed up from an address; null when the sign-up fails or is turned away.</summary>
+    static async Task<string?> SignUpForTokenAsync(Ports ports, IPAddress from)
     {
         using var client = Program.Caller(new Uri($"http://127.0.0.1:{ports.Http}"), from);
         client.Timeout = TimeSpan.FromSeconds(10);
-        var clock = Stopwatch.StartNew();
-        string token;
         try
         {
             using var body = new StringContent("""{"guest":"Y"}""", Encoding.UTF8, "application/json");
             using var answer = await client.PostAsync("/portal/members", body);
-            var text = await answer.Content.ReadAsStringAsync();
-            token = (string?)JsonNode.Parse(text)?["value"]?["access_token"] ?? throw new InvalidOperationException(text);
+            return (string?)JsonNode.Parse(await answer.Content.ReadAsStringAsync())?["value"]?["access_token"];
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException or InvalidOperationException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or SocketException or System.Text.Json.JsonException)
         {
-            return (double.NaN, double.NaN);
+            return null;
         }
+    }
 
-        var signUp = clock.Elapsed.TotalSeconds;
-        clock.Restart();
-        using var line = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+    /// <summary>
+    /// A game line from an address, logged in with the token and kicking any line of the account before it, and the seconds that
+    /// took; a null line and NaN when the login fails or the server turns the line away.
+    /// </summary>
+    static async Task<(Socket? Line, double Seconds)> LogInOverALineAsync(Ports ports, IPAddress from, string token)
+    {
+        var clock = Stopwatch.StartNew();
+        var line = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         try
         {
@@ -334,12 +352,15 @@ static partial class Flood
             AnsLogin? answer = null;
             while (answer is null)
                 answer = await StoreFlood.ReadAsync(stream).WaitAsync(patience.Token) as AnsLogin;
-            var verdict = JsonNode.Parse(answer.Contents_result ?? "{}");
-            return (signUp, (int?)verdict?["error_code"] == 0 ? clock.Elapsed.TotalSeconds : double.NaN);
+            if ((int?)JsonNode.Parse(answer.Contents_result ?? "{}")?["error_code"] == 0)
+                return (line, clock.Elapsed.TotalSeconds);
         }
-        catch (Exception error) when (error is SocketException or IOException or OperationCanceledException or TimeoutException)
+        catch (Exception error) when (error is SocketException or IOException or OperationCanceledException or TimeoutException or ObjectDisposedException)
         {
-            return (signUp, double.NaN);
+            // Turned away, cut or not answered in time: a failure, counted by the caller.
         }
+
+        line.Dispose();
+        return (null, double.NaN);
     }
 }

@@ -35,16 +35,7 @@ static partial class Flood
         var ports = await server.ReadyAsync();
         using var done = new CancellationTokenSource();
         var clock = Stopwatch.StartNew();
-        var players = new[] { new PlayerWatch("first"), new PlayerWatch("second") };
-        var playing = new List<Task>();
-        foreach (var player in players)
-        {
-            playing.Add(PlayAsync(ports, player, clock, done.Token));
-
-            // The first makes the table and the second finds it.
-            await player.Seated.Task.WaitAsync(TimeSpan.FromSeconds(10)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        }
-
+        var (players, playing) = await SeatTwoPlayersAsync(ports, clock, done.Token);
         await Task.Delay(TimeSpan.FromSeconds(2));
         var (logBefore, bytesBefore) = server.Logged;
         var floodFrom = clock.Elapsed;
@@ -71,22 +62,47 @@ static partial class Flood
         var rooms = await server.SwitchAsync("rooms");
         await done.CancelAsync();
         await Task.WhenAll(holding);
-        await Task.WhenAll(playing);
+        await playing;
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  {name} (an idle game line each, reopened 0.1 s after a close; {floodFor.TotalSeconds:0} s of flood; server files {held} after {Filling.TotalSeconds:0} s, {filesAtEnd} at the end):"));
+        TellPlayers(players, floodFrom, rooms, signUps, logIns);
+        Console.WriteLine($"    the flood's lines opened {counts.Opened}, turned away {counts.Refused}, closed by the server after opening {counts.Cut}");
+        TellLog("the flood", logAfter - logBefore, bytesAfter - bytesBefore, kinds);
+        return server.IsAlive;
+    }
+
+    /// <summary>Two players at one table, playing on until <paramref name="done"/>: the first makes the table and the second finds it.</summary>
+    static async Task<(PlayerWatch[] Players, Task Playing)> SeatTwoPlayersAsync(Ports ports, Stopwatch clock, CancellationToken done)
+    {
+        var players = new[] { new PlayerWatch("first"), new PlayerWatch("second") };
+        var playing = new List<Task>();
+        foreach (var player in players)
+        {
+            playing.Add(PlayAsync(ports, player, clock, done));
+            await player.Seated.Task.WaitAsync(TimeSpan.FromSeconds(10)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
+        return (players, Task.WhenAll(playing));
+    }
+
+    /// <summary>What each player's line did, the rooms at the end, and a fresh network's sign-ups and logins meanwhile.</summary>
+    static void TellPlayers(PlayerWatch[] players, TimeSpan floodFrom, string rooms, List<double> signUps, List<double> logIns)
+    {
         foreach (var player in players)
             Console.WriteLine($"    {player.Name} player: {player.Told(floodFrom)}");
         Console.WriteLine($"    the server's rooms at the end: {rooms}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"    a fresh network's sign-up {Succeeded(signUps)} of {signUps.Count} (median {Median(Good(signUps)):0.000} s, max {Good(signUps).DefaultIfEmpty(double.NaN).Max():0.000} s), "
             + $"login {Succeeded(logIns)} of {logIns.Count} (median {Median(Good(logIns)):0.000} s, max {Good(logIns).DefaultIfEmpty(double.NaN).Max():0.000} s)"));
-        Console.WriteLine($"    the flood's lines opened {counts.Opened}, turned away {counts.Refused}, closed by the server after opening {counts.Cut}");
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"    the server's log during the flood: {logAfter - logBefore} lines, {bytesAfter - bytesBefore} bytes"));
+    }
+
+    /// <summary>What the server wrote to its log during <paramref name="during"/>, each kind of line once with how often.</summary>
+    static void TellLog(string during, int lines, long bytes, List<(string Text, int Count)> kinds)
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    the server's log during {during}: {lines} lines, {bytes} bytes"));
         foreach (var (text, count) in kinds)
             Console.WriteLine($"      {count} x {text}");
-        return server.IsAlive;
     }
 
     /// <summary>What one player's line did: its cuts and returns, and the pings that it sent and had answered.</summary>

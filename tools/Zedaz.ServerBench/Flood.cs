@@ -34,11 +34,11 @@ static partial class Flood
         var seconds = new Option<int>("--seconds") { Description = "How long the flood may take to open, at most, and how long it is then held.", DefaultValueFactory = _ => 30 };
         var parts = new Option<string[]>("--parts")
         {
-            Description = "Which to measure: one-address (one address's idle connections), crowds (another network's sign-up and login while a dozen addresses, then twenty of one /24, hold and reopen theirs), idle (how long each kind of idle connection lives), spread (two players at a table and a fresh network's sign-up and login while 800 networks of one address, then 200 of four, hold and reopen an idle game line each).",
+            Description = "Which to measure: one-address (one address's idle connections), crowds (another network's sign-up and login while a dozen addresses, then twenty of one /24, hold and reopen theirs), idle (how long each kind of idle connection lives), spread (two players at a table and a fresh network's sign-up and login while 800 networks of one address, then 200 of four, hold and reopen an idle game line each), signed-in (two players at a table, a fresh network's sign-up and login, and a member's line dropped and logged in again, while crowds of signed-in guests of 3, 10 and 100 networks hold the room with keep-alive connections).",
             DefaultValueFactory = _ => ["one-address", "crowds", "idle"],
             AllowMultipleArgumentsPerToken = true,
         };
-        parts.AcceptOnlyFromAmong("one-address", "crowds", "idle", "spread");
+        parts.AcceptOnlyFromAmong("one-address", "crowds", "idle", "spread", "signed-in");
         var rounds = new Option<int>("--rounds") { Description = "How many sign-ups and logins, ten seconds apart, each crowd sees.", DefaultValueFactory = _ => 9 };
         var command = new Command("flood", "Measures the server's open files, memory and another caller's sign-up and login while idle connections crowd it, and how long they live.")
         {
@@ -102,6 +102,12 @@ static partial class Flood
         {
             Console.WriteLine($"spread floods, file limit {CrowdFileLimit}, two players at a table, a sign-up and login from a fresh network every {NewcomersEvery.TotalSeconds:0} s:");
             failed |= !await SpreadsAsync(folder, rounds);
+        }
+
+        if (parts.Contains("signed-in"))
+        {
+            Console.WriteLine($"signed-in crowds, file limit {CrowdFileLimit}, two players at a table, {FreshNetworkTries} sign-ups and logins of fresh networks and {ReturnTries} returns of a member whose line dropped:");
+            failed |= !await SignedInCrowdsAsync(folder);
         }
 
         return failed ? 1 : 0;

@@ -20,6 +20,13 @@ public abstract class Graphic : Component
     /// <summary>Draws with the origin at the rectangle's top left corner and y down.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 size);
 
+    /// <summary>
+    /// What the graphic covers in its node's own space, given the node's rectangle; it draws no further outside than the
+    /// renderer's overhang. A text that runs far past its rectangle, as a long line in a field scrolled to its caret does,
+    /// reaches as far as its letters.
+    /// </summary>
+    internal virtual Rect Reach(Rect rect) => rect;
+
     /// <summary>Where <see cref="Draw"/> may put paint, in the same space; empty for nowhere.</summary>
     internal virtual SkiaSharp.SKRect DrawnArea(Vector2 size) => SkiaSharp.SKRect.Create(-Spill, -Spill, size.X + 2 * Spill, size.Y + 2 * Spill);
 

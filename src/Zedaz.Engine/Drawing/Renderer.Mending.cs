@@ -505,7 +505,7 @@ public static partial class Renderer
         {
             if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
                 continue;
-            if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
+            if (graphic is not ParticleEmitter && !graphic.Reach(rect).Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
                 continue;
             var drawn = graphic.DrawnAreaAt(rect.Size, pixelScale);
             isWhole |= !graphic.AddPieces(Pieces, rect.Size);

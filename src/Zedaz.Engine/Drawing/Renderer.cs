@@ -6,7 +6,7 @@ namespace Zedaz.Engine;
 /// <summary>Draws the tree.</summary>
 public static partial class Renderer
 {
-    /// <summary>How far outside its rectangle a graphic may draw: an outline, a shadow, text that runs over.</summary>
+    /// <summary>How far outside its reach a graphic may draw: an outline, a shadow, the spill of a picture.</summary>
     const float Overhang = 200;
 
     static readonly Painter Painter = new();
@@ -408,7 +408,7 @@ public static partial class Renderer
             if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
                 continue;
             var rect = node.Rect;
-            if (graphic is not ParticleEmitter && !rect.Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
+            if (graphic is not ParticleEmitter && !graphic.Reach(rect).Inflate(Overhang).Transform(toPixels).Overlaps(inherited.Visible))
                 continue;
 
             MoveTo(rect, toPixels);

@@ -177,9 +177,16 @@ public class Label : Graphic, ILayoutElement
 
     internal override bool ShowsAnything => base.ShowsAnything || KeepsOwnAlpha;
 
-    /// <summary>The rectangle and its spill, and the letters where they run over it, as last drawn.</summary>
+    internal override Rect Reach(Rect rect) => LaidOut.Width <= 0 ? rect : rect.Union(TextRect);
+
+    /// <summary>The rectangle and its spill, and the letters where they run over it, as last drawn or as about to be.</summary>
     internal override SKRect DrawnArea(Vector2 size) =>
-        picture is null ? base.DrawnArea(size) : SKRect.Union(base.DrawnArea(size), PlaceOf(picture));
+        SKRect.Union(base.DrawnArea(size), picture is null ? LettersSpilled : PlaceOf(picture));
+
+    /// <summary>Where the letters laid out are about to be drawn, and the spill around them; a text may run far past its edges.</summary>
+    SKRect LettersSpilled => LaidOut.Width <= 0
+        ? SKRect.Empty
+        : SKRect.Create(TextCorner.X - Spill, TextCorner.Y - Spill, layout.Width + 2 * Spill, layout.Height + 2 * Spill);
 
     /// <summary>
     /// The rectangle and the picture of the letters, where that picture is the one the label is about to draw: its text, size and

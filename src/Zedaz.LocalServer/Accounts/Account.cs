@@ -45,7 +45,7 @@ public sealed class Account
 
     public long SafeMoney { get; set; }
 
-    public long SafeLimit { get; set; } = 1_000_000_000;
+    public long SafeLimit { get; set; } = SafeBoxLimits.Plain;
 
     public long Marbles { get; set; }
 

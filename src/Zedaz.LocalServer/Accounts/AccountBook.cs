@@ -17,12 +17,19 @@ public sealed class AccountBook(World world)
     /// <summary>Every account, the bots' too, oldest first.</summary>
     public IEnumerable<Account> All => world.Store.Owners<Account>().Select(gsn => this[gsn]);
 
+    /// <summary>The account with that number, whatever its state; what one player reads of another goes through <see cref="Visible"/>.</summary>
     public Account? Find(long gsn)
     {
         var account = world.Store.Find<Account>(gsn);
         account?.World = world;
         return account;
     }
+
+    /// <summary>
+    /// The account with that number as other players may see it: none when there is no such account or its member has withdrawn,
+    /// so that every answer about a withdrawn member is the one about a member who has left, until the withdrawal is taken back.
+    /// </summary>
+    public Account? Visible(long gsn) => Find(gsn) is { } account && !Portal.Membership.Of(account).HasWithdrawn ? account : null;
 
     /// <summary>
     /// The accounts that have a feature's record, each read whole: a walk whose cost grows with the accounts, for switches and

@@ -7,7 +7,6 @@ namespace Zedaz.LocalServer.Accounts;
 /// <summary>The blocks that describe an account in many answers, written once so that all of them agree.</summary>
 public static class AccountJson
 {
-    const long LargestSafeBox = 50_000_000_000;
     public const long MarbleLimit = 100_000;
     public const long StarLimit = 10_000;
     public const long CloverLimit = 1_000_000;
@@ -36,7 +35,7 @@ public static class AccountJson
         assets["safebox_remain_date"] = account.Class == eCLASS_TYPE.NONE ? "" : $"{DaysOfClassLeft(account)}일";
         assets["extmoney"] = account.Record<ExcessMoney>().Amount;
         assets["extmoneyenddate"] = Json.Stamp(account.Record<ExcessMoney>().End);
-        assets["max_safe_box_limit"] = LargestSafeBox;
+        assets["max_safe_box_limit"] = SafeBoxLimits.Largest;
         assets["own_marble_limit"] = MarbleLimit;
         assets["star_cnt_limit"] = StarLimit;
         assets["clover_limit"] = CloverLimit;

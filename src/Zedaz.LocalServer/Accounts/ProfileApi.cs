@@ -11,12 +11,12 @@ static class ProfileApi
     [Api("content/napi/user/profile")]
     static JsonObject Looks(ApiCall call)
     {
-        var account = call.World.Accounts.Find(call.Parameters.Long("gsn")) ?? throw new ApiRefusal("no such account");
+        var account = call.World.Accounts.Visible(call.Parameters.Long("gsn")) ?? throw new ApiRefusal("no such account");
         return new() { ["user_profile_info"] = account.ProfileInfo() };
     }
 
     [Api("content/api/user/profile", Key = "RES_PROFILE")]
-    static JsonObject Profile(ApiCall call) => call.World.Accounts.Find(call.Parameters.Long("target_gsn")) is { } account
+    static JsonObject Profile(ApiCall call) => call.World.Accounts.Visible(call.Parameters.Long("target_gsn")) is { } account
         ? new() { ["profile_info"] = Figures(account), ["user_profile_info"] = account.ProfileInfo() }
         : new() { ["profile_info"] = new JsonObject { ["result"] = NoSuchAccount } };
 

@@ -240,7 +240,7 @@ public sealed class GiftBox
     /// <summary>What a ticket may give, each as likely as the others.</summary>
     sealed record LotteryPrize(string Text, long Money = 0, string EffectCode = "", int Days = 0)
     {
-        public static LotteryPrize Of(long money) => new(PrizeText.Of(money), money);
+        public static LotteryPrize Of(long money) => new(Goods.MoneyText(money), money);
     }
 
     static class LotteryPrizes

@@ -1,4 +1,4 @@
-using Zedaz.LocalServer.Rewards;
+using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Bag;
 
@@ -13,7 +13,7 @@ static class GiftKinds
         long Or(long fallback) => amount > 0 ? amount : fallback;
         return kind switch
         {
-            "money" => System(GiftIcon.Money, "출석 보상", PrizeText.Of(Or(1_000_000))) with { Money = Or(1_000_000) },
+            "money" => System(GiftIcon.Money, "출석 보상", Goods.MoneyText(Or(1_000_000))) with { Money = Or(1_000_000) },
             "dia" => System(GiftIcon.Diamonds, "이벤트 보상", $"다이아 {Or(10)}개") with { Diamonds = Or(10) },
             "marble" => System(GiftIcon.Marbles, "구슬 선물", $"구슬 {Or(30)}개") with { Marbles = Or(30) },
             "star" => System(GiftIcon.Stars, "스타 선물", $"스타 {Or(5)}개") with { Stars = Or(5) },
@@ -27,10 +27,10 @@ static class GiftKinds
             "random-card" => System(GiftIcon.RandomCard, "랜덤 화투패 선물", "랜덤 화투패"),
             "friend" => new Gift(serial, "friend", GiftIcon.Clovers, "친구 선물", $"클로버 {Or(10)}개", expires,
                 Gifter: FriendGsn, GifterNick: "꽃놀이패고수", GifterLevel: 12, Clovers: Or(10)),
-            "sos" => new Gift(serial, "system", GiftIcon.Money, "지원금", PrizeText.Of(Or(300_000)), expires,
+            "sos" => new Gift(serial, "system", GiftIcon.Money, "지원금", Goods.MoneyText(Or(300_000)), expires,
                 SystemId: "sos", Gifter: FriendGsn, GifterNick: "흑싸리껍데기", GifterLevel: 7, Money: Or(300_000)),
             "ad" => new Gift(serial, "ad_gift", GiftIcon.Marbles, "영상 보고 받는 선물", $"구슬 {Or(20)}개", expires, Marbles: Or(20)),
-            "ad-money" => new Gift(serial, "ad_gift", GiftIcon.Money, "영상 보고 받는 선물", PrizeText.Of(Or(500_000)), expires,
+            "ad-money" => new Gift(serial, "ad_gift", GiftIcon.Money, "영상 보고 받는 선물", Goods.MoneyText(Or(500_000)), expires,
                 Money: Or(500_000)),
             _ => null,
         };

@@ -113,7 +113,10 @@ static class FamilyApi
     {
         var families = FamilyRules.Prepare(call.World);
         var gsn = call.Parameters.Long("member_gsn");
-        var account = call.World.Accounts.Find(gsn) ?? throw new ApiRefusal("no such member");
+        // Of one whom others may not see, nothing: the portal's own lookup then tells the player that the member has left, where
+        // a refusal would read as a failed connection.
+        if (call.World.Accounts.Visible(gsn) is not { } account)
+            return new() { ["family_member_profile"] = new JsonObject { ["is_my_profile"] = false } };
         var profile = new JsonObject { ["is_my_profile"] = gsn == call.Account.Gsn };
         if (families.Of(gsn)?.Member(gsn) is { } member)
         {
@@ -213,16 +216,16 @@ static class FamilyApi
         var stats = new JsonObject();
         foreach (var game in new[] { eGAME_TYPE.VELOMAR, eGAME_TYPE.ZEDAZ, eGAME_TYPE.DOZURO })
         {
-            var (wins, losses) = record.Total.TryGetValue(game, out var tally) ? (tally.Wins, tally.Losses) : (0, 0);
+            var tally = record.Total.GetValueOrDefault(game) ?? new Progress.Tally();
             stats[$"{(int)game}"] = new JsonObject
             {
                 ["game_info_srl"] = (int)game,
-                ["total_play_count"] = wins + losses,
-                ["total_win_count"] = wins,
-                ["total_lose_count"] = losses,
-                ["max_win_money"] = 0,
-                ["max_win_point"] = 0,
-                ["max_continuous_win_count"] = 0,
+                ["total_play_count"] = tally.Wins + tally.Losses,
+                ["total_win_count"] = tally.Wins,
+                ["total_lose_count"] = tally.Losses,
+                ["max_win_money"] = tally.BestMoney,
+                ["max_win_point"] = tally.BestPoints,
+                ["max_continuous_win_count"] = tally.BestStreak,
             };
         }
 

@@ -5,7 +5,7 @@ static class FamilyJson
 {
     public static JsonObject Family(World world, Clan clan)
     {
-        var leader = world.Accounts.Find(clan.Leader.Gsn);
+        var leader = world.Accounts.Visible(clan.Leader.Gsn);
         return new()
         {
             ["family_srl"] = clan.Serial,
@@ -33,7 +33,7 @@ static class FamilyJson
 
     public static JsonObject Applicant(World world, Applicant applicant)
     {
-        var account = world.Accounts.Find(applicant.Gsn);
+        var account = world.Accounts.Visible(applicant.Gsn);
         return new()
         {
             ["gsn"] = applicant.Gsn,
@@ -48,5 +48,5 @@ static class FamilyJson
         new() { ["family"] = Family(world, clan), ["ranking"] = rank, ["activity_score"] = clan.WeeklyScore };
 
     /// <summary>A withdrawn account has an empty profile, which the client shows as a withdrawn user.</summary>
-    static JsonObject ProfileOf(World world, long gsn) => world.Accounts.Find(gsn)?.ProfileInfo() ?? new JsonObject();
+    static JsonObject ProfileOf(World world, long gsn) => world.Accounts.Visible(gsn)?.ProfileInfo() ?? new JsonObject();
 }

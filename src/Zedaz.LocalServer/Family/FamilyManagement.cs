@@ -164,7 +164,7 @@ static class FamilyManagement
 
         if (clan.Members.Count >= FamilyLimits.MostMembers)
             return -20;
-        if (call.World.Accounts.Find(gsn) is null)
+        if (call.World.Accounts.Visible(gsn) is null)
         {
             clan.Applicants.Remove(applicant);
             return -21;

@@ -1,6 +1,7 @@
 using Zedaz.LocalServer.Family;
 using Zedaz.LocalServer.Limits;
 using Zedaz.LocalServer.Pushes;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.FamilyChat;
 
@@ -12,9 +13,6 @@ namespace Zedaz.LocalServer.FamilyChat;
 static class FamilyChatRoute
 {
     public const string Path = "/chat/";
-
-    /// <summary>As long as the input box lets a text be.</summary>
-    const int LongestText = 100;
 
     const int UnauthorizedToken = 1202;
     const int BadRoom = 1401;
@@ -209,7 +207,7 @@ static class FamilyChatRoute
     {
         var type = data.Text("type");
         var message = data.Text("message");
-        if (type is not (FamilyChatRoom.Text or FamilyChatRoom.Emoticon) || message.Trim() == "" || message.Length > LongestText)
+        if (type is not (FamilyChatRoom.Text or FamilyChatRoom.Emoticon) || message.Trim() == "" || message.Length > FamilyLimits.LongestChatLine)
         {
             reply.Fail(BadMessage, "no such message");
             return;

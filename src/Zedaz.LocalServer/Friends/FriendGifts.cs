@@ -37,7 +37,7 @@ public sealed class FriendGifts
     static Outcome Judge(Account giver, long gsn) => Of(giver) switch
     {
         _ when !giver.Record<Portal.PortalFriends>().Members.Contains(gsn) || giver.World.Accounts.Find(gsn) is null => Outcome.NotAFriend,
-        _ when Portal.Membership.Find(giver.World, gsn) is null => Outcome.FriendHasLeft,
+        _ when giver.World.Accounts.Visible(gsn) is null => Outcome.FriendHasLeft,
         _ when giver.World.Accounts[gsn].Record<Portal.PortalFriends>().Blocked.Contains(giver.Gsn) => Outcome.BlockedByFriend,
         var gifts when gifts.SentTo.Contains(gsn) => Outcome.Failed,
         _ when ReceivedAlike(giver.World.Accounts[gsn], giver) >= MostReceived => Outcome.FriendIsFull,

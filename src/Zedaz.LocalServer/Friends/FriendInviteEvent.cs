@@ -36,7 +36,7 @@ static class FriendInviteEvent
     /// <summary>Finds a member by their code; one who has left the portal has none.</summary>
     [Api("content/api/user/get_gsn")]
     static JsonObject FindByCode(ApiCall call) =>
-        Portal.Membership.Find(call.World, call.Parameters.Long("recommend_code")) is { Kind: AccountKind.Member } member
+        call.World.Accounts.Visible(call.Parameters.Long("recommend_code")) is { Kind: AccountKind.Member } member
             ? new() { ["gsn_info"] = new JsonObject { ["gsn"] = member.Gsn, ["lev"] = member.Level } }
             : new() { ["gsn_info"] = new JsonObject { ["gsn"] = 0, ["lev"] = 0 } };
 

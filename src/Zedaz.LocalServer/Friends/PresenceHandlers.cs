@@ -49,7 +49,7 @@ static class PresenceHandlers
     {
         var watched = Watched(line);
         var room = Math.Max(0, MostWatched - watched.Count);
-        watched.UnionWith((gsns ?? []).Distinct().Order().Where(gsn => !watched.Contains(gsn) && line.World.Accounts.Find(gsn) is not null).Take(room));
+        watched.UnionWith((gsns ?? []).Distinct().Order().Where(gsn => !watched.Contains(gsn) && line.World.Accounts.Visible(gsn) is not null).Take(room));
     }
 
     // Who is not logged in has no location; a friend whom the server plays is always about.

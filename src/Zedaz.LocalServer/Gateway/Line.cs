@@ -106,6 +106,7 @@ public sealed class Line
     internal void Receive(byte[] bytes)
     {
         handled++;
+        Seat?.Heard();
         if (IsClosed)
         {
             return;

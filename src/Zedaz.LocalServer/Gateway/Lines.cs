@@ -74,7 +74,7 @@ public sealed class Lines(World world) : IDisposable
     internal void SignIn(Line line, long gsn)
     {
         line.Gsn = gsn;
-        line.Seat?.SignIn(gsn);
+        line.Seat?.SignIn(gsn, Limits.ConnectionRoom.Use.GameLine);
         byPlayer.Add(gsn, line);
         LastLogin = gsn;
     }
@@ -84,6 +84,7 @@ public sealed class Lines(World world) : IDisposable
         if (line.Gsn is { } gsn)
         {
             line.Gsn = null;
+            line.Seat?.SignOut();
             byPlayer.Remove(gsn);
             world.Raise(new SignedOut(gsn));
         }

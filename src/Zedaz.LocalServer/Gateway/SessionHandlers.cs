@@ -9,7 +9,8 @@ namespace Zedaz.LocalServer.Gateway;
 /// <summary>The small talk of a session: version, heartbeat, pauses, logout, and messages from one player to another.</summary>
 static class SessionHandlers
 {
-    const int LongestPauseSeconds = 3600;
+    /// <summary>The client's own longest pause, while a purchase has the screen.</summary>
+    const int LongestPauseSeconds = 900;
     const int LongestRelayedMessage = 16_384;
 
     [Handles(BeforeLogin = true)]
@@ -38,9 +39,13 @@ static class SessionHandlers
         // That it arrived is all it had to say.
     }
 
+    /// <summary>
+    /// A player who leaves the game's screen for a while may be silent that much longer; a line that nobody has logged in over
+    /// keeps the usual silence, so that a stranger cannot hold a connection by asking for a pause.
+    /// </summary>
     [Handles(BeforeLogin = true)]
     static void Pause(Line line, NtfPause pause) =>
-        line.Pause(TimeSpan.FromSeconds(Math.Clamp(pause.Pause_time_sec, 0, LongestPauseSeconds)));
+        line.Pause(line.Gsn is null ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Clamp(pause.Pause_time_sec, 0, LongestPauseSeconds)));
 
     [Handles(BeforeLogin = true)]
     static void Resume(Line line, NtfResume _) => line.Pause(TimeSpan.Zero);
@@ -48,7 +53,9 @@ static class SessionHandlers
     [Handles(BeforeLogin = true)]
     static ToClient.AnsLogout LogOut(Line line, ReqLogout request)
     {
+        // Logged out, the line is a stranger's again: it gives way as one, and keeps no pause.
         line.World.Get<Lines>().SignOut(line);
+        line.Pause(TimeSpan.Zero);
         return new ToClient.AnsLogout { Request_key = request.Request_key, Result = Outcome.Success };
     }
 

@@ -7,14 +7,12 @@ namespace Zedaz.LocalServer.Limits;
 /// <summary>
 /// The connections that the server holds, over all its ports. Each takes a file of the process's, and a process that runs out
 /// of files can serve nobody; so past one address's share, or one network's (an IPv4 /24, an IPv6 /64), a connection is closed
-/// as soon as it is accepted. A connection that has signed in (a game line logged in, a push socket known to its route, an
-/// HTTP connection that carried a member's request) keeps its seat for as long as it lives. Once the room is full, a newcomer
-/// takes the seat of a connection that has not signed in: the one that has held its seat longest, of the network that holds
-/// the most such. Strangers then only displace strangers, a few networks holding idle connections cannot keep every other
-/// caller out, and a newcomer keeps its seat until the room has turned over the strangers that came before it, long enough to
-/// sign in; only a room whose every seat has signed in turns a caller away. An accept that fails waits a while before the next,
-/// since a listener whose files have run out would fail again at once for as long as they lack. Safe on any thread; it never
-/// takes the world's lock.
+/// as soon as it is accepted. Once the room is full it is shared fairly among networks, whoever in them has signed in (a game
+/// line logged in, a push socket known to its route, an HTTP connection that carried a member's request): a newcomer takes a
+/// seat of a network that holds more than the newcomer's would with it in, so that no crowd, signed in or not, keeps a fresh
+/// network or a returning player out unless it spreads over as many networks as the room has seats (<see cref="GivingWayTo"/>).
+/// An accept that fails waits a while before the next, since a listener whose files have run out would fail again at once for
+/// as long as they lack. Safe on any thread; it never takes the world's lock.
 /// </summary>
 sealed partial class ConnectionRoom : IDisposable
 {
@@ -26,6 +24,14 @@ sealed partial class ConnectionRoom : IDisposable
     /// connections, and one token handed round a crowd protects no more than these.
     /// </summary>
     internal const int SignedInPerAccount = 8;
+
+    /// <summary>
+    /// The few seats that any network is owed, as many as one player's client holds (a game line, a chat and a couple of
+    /// keep-alive connections): within them a network's signed-in seats give way to no newcomer while a stranger's seat can,
+    /// and a newcomer whose network holds fewer may take any stranger's seat, so that a player behind one address comes back
+    /// to a room that a flood of many small networks holds with strangers.
+    /// </summary>
+    internal const int OwedPerNetwork = 4;
 
     /// <summary>The limit of open files that many machines start a program with, taken where the process cannot tell its own.</summary>
     const long UsualFileLimit = 1024;
@@ -41,7 +47,9 @@ sealed partial class ConnectionRoom : IDisposable
     readonly Dictionary<IPAddress, Network> byNetwork = [];
     readonly Dictionary<long, int> signedIn = [];
     int held;
-    long admitted;
+
+    // One count for the order in which seats were let in and their peers last heard, so that the two compare.
+    long moments;
 
     // Each is told once as callers begin to find it so, then counted; the full room counts seated callers and those turned away apart.
     readonly RepeatedLine atAddressShare;
@@ -58,9 +66,9 @@ sealed partial class ConnectionRoom : IDisposable
             $"Addresses still hold their share of {options.ConnectionsPerAddress} connections: in the last minute {counts[0]} more were turned away.");
         atNetworkShare = new RepeatedLine(log, time, counts =>
             $"Networks still hold their share of {options.ConnectionsPerNetwork} connections: in the last minute {counts[0]} more were turned away.");
-        fullLine = $"The server holds its room of {room} connections; a newcomer takes the seat of the longest-held connection that has not signed in, of the network that holds the most, and signed-in connections keep theirs.";
+        fullLine = $"The server holds its room of {room} connections; a newcomer takes a seat of the network that holds the most, a connection that has not signed in before one that has, and is turned away only when its own network holds as many.";
         full = new RepeatedLine(log, time, counts =>
-            $"The room of {room} connections stayed full: in the last minute {counts[0]} callers took the seats of connections that had not signed in, and {counts[1]} were turned away.",
+            $"The room of {room} connections stayed full: in the last minute {counts[0]} callers took the seats of others, and {counts[1]} were turned away.",
             outcomes: 2);
         acceptFailing = new RepeatedLine(log, time, counts => $"Accepting connections still fails: {counts[0]} more times in the last minute.");
     }
@@ -156,8 +164,8 @@ sealed partial class ConnectionRoom : IDisposable
 
     /// <summary>
     /// A seat for a connection from <paramref name="remote"/>; null when its address or network has no room for it, or the server
-    /// is full and every connection in it has signed in. <paramref name="giveWay"/> ends the connection when
-    /// a newcomer takes its place; its seat is let go at once.
+    /// is full and no seat may fairly be taken for it (<see cref="GivingWayTo"/>). <paramref name="giveWay"/> ends the connection
+    /// when a newcomer takes its place; its seat is let go at once.
     /// </summary>
     public Seat? Admit(EndPoint? remote, Action giveWay)
     {
@@ -185,14 +193,18 @@ sealed partial class ConnectionRoom : IDisposable
 
             if (held >= options.ConnectionRoom)
             {
-                leaving = LongestHeldStranger();
+                leaving = GivingWayTo(network?.Held ?? 0);
                 full.Tell(fullLine, leaving is null ? 1 : 0);
                 if (leaving is null)
                     return null;
                 leaving.Leave();
+
+                // The seat that went may have been of this address or network.
+                holding = byAddress.GetValueOrDefault(address);
+                network = byNetwork.GetValueOrDefault(networkAddress);
             }
 
-            seat = new Seat(this, address, networkAddress, ++admitted, giveWay);
+            seat = new Seat(this, address, networkAddress, Interlocked.Increment(ref moments), giveWay);
             byAddress[address] = holding + 1;
             if (network is null)
                 byNetwork[networkAddress] = network = new Network();
@@ -206,37 +218,113 @@ sealed partial class ConnectionRoom : IDisposable
     }
 
     /// <summary>
-    /// Of the connections that have not signed in, the one that has held its seat longest in the network that holds the most of
-    /// them; null when every seat is signed in. A stranger that has had its seat longest has had the longest to sign in, and the
-    /// network that holds the most strangers gives way first, so that a network that keeps coming back turns over its own seats
-    /// before anyone else's.
+    /// The seat that a newcomer takes in a full room, whose own network holds <paramref name="holding"/> seats; null when the
+    /// newcomer must be turned away. A seat is taken only from a network that would still hold at least as many as the
+    /// newcomer's, so that seats never pass back and forth between two networks:
+    /// <list type="number">
+    /// <item>From the network that holds the most, while it holds more than the newcomer's would and more than it is owed
+    /// (<see cref="OwedPerNetwork"/>): a stranger's seat there first, then a signed-in one (<see cref="FirstToGo"/>).</item>
+    /// <item>Otherwise a stranger's, of the fullest network that holds more than the newcomer's does, or of any network when
+    /// the newcomer's holds less than it is owed: the one that has held its seat longest, which has had the longest to sign
+    /// in, while a newcomer keeps its own until the strangers admitted before it have gone.</item>
+    /// <item>Otherwise a signed-in seat of the network that holds the most, within what it is owed, while it holds more than the
+    /// newcomer's would.</item>
+    /// </list>
+    /// So a crowd of few networks gives way whoever in it has signed in, a flood of many small networks of strangers turns over
+    /// only strangers, and a player keeps at least their game line unless every network holds as few.
     /// </summary>
-    Seat? LongestHeldStranger()
+    Seat? GivingWayTo(int holding)
     {
-        List<Seat>? fullest = null;
-        foreach (var network in byNetwork.Values)
-        {
-            var strangers = network.Strangers;
-            if (strangers.Count == 0 || strangers.Count < fullest?.Count)
-                continue;
-            if (fullest is null || strangers.Count > fullest.Count || strangers[0].Admitted < fullest[0].Admitted)
-                fullest = strangers;
-        }
-
-        return fullest?[0];
+        var fullest = byNetwork.Values.MaxBy(network => (network.Held, network.Strangers.Count > 0));
+        var fairToTake = fullest?.Held > holding + 1;
+        if (fairToTake && fullest!.Held > OwedPerNetwork)
+            return FirstToGo(fullest);
+        if (LongestHeldStranger(holding) is { } stranger)
+            return stranger;
+        return fairToTake ? FirstToGo(fullest!) : null;
     }
 
-    /// <summary>Marks a seat as its account's, with which it no longer gives way; past the account's share it stays a stranger's.</summary>
-    void SignIn(Seat seat, long gsn)
+    /// <summary>
+    /// The stranger that has held its seat longest in the fullest network that holds more than <paramref name="holding"/>, or in
+    /// any network while that is less than a network is owed; null when there is none.
+    /// </summary>
+    Seat? LongestHeldStranger(int holding)
+    {
+        Network? from = null;
+        foreach (var network in byNetwork.Values)
+        {
+            if (network.Strangers.Count == 0 || (network.Held <= holding && holding >= OwedPerNetwork))
+                continue;
+            if (from is null || network.Held > from.Held || (network.Held == from.Held && network.Strangers[0].Admitted < from.Strangers[0].Admitted))
+                from = network;
+        }
+
+        return from?.Strangers[0];
+    }
+
+    /// <summary>
+    /// The seat of a network that gives way first: the stranger that has held its seat longest; else a seat of the account that
+    /// holds the most there, so that of many players behind one address each keeps a line for as long as any can; of one
+    /// account's, a keep-alive before a chat before a game line, which a client cannot cheaply open again; of equals, the
+    /// longest silent.
+    /// </summary>
+    static Seat FirstToGo(Network network) =>
+        network.Strangers.Count > 0
+            ? network.Strangers[0]
+            : network.SignedIn.MinBy(seat => (-network.Accounts[seat.Account!.Value], seat.Use, seat.LastHeard))!;
+
+    /// <summary>Marks a seat as its account's, with which it gives way after strangers; past the account's share it stays a stranger's.</summary>
+    void SignIn(Seat seat, long gsn, Use use)
     {
         lock (gate)
         {
-            if (seat.Released || seat.Account is not null || signedIn.GetValueOrDefault(gsn) >= SignedInPerAccount)
+            if (seat.Released)
                 return;
-            seat.Account = gsn;
+            if (seat.Account is { } already)
+            {
+                // The same connection may serve its account in a way that is dearer to lose, as a page that opens a game line.
+                if (already == gsn && use > seat.Use)
+                    seat.Use = use;
+                return;
+            }
+
+            if (signedIn.GetValueOrDefault(gsn) >= SignedInPerAccount)
+                return;
+            var network = byNetwork[seat.Network];
+            network.Strangers.Remove(seat);
+            network.SignedIn.Add(seat);
+            network.Accounts[gsn] = network.Accounts.GetValueOrDefault(gsn) + 1;
             signedIn[gsn] = signedIn.GetValueOrDefault(gsn) + 1;
-            byNetwork[seat.Network].Strangers.Remove(seat);
+            seat.Use = use;
+            seat.Account = gsn;
         }
+    }
+
+    /// <summary>Makes a seat a stranger's again, as a line that logs out is; it takes its place among strangers by its admission.</summary>
+    void SignOut(Seat seat)
+    {
+        lock (gate)
+        {
+            if (seat.Released || seat.Account is null)
+                return;
+            var network = byNetwork[seat.Network];
+            ForgetAccount(network, seat);
+            var strangers = network.Strangers;
+            var place = strangers.FindIndex(stranger => stranger.Admitted > seat.Admitted);
+            strangers.Insert(place < 0 ? strangers.Count : place, seat);
+        }
+    }
+
+    /// <summary>Takes a signed-in seat off its account's count, with the room's lock held.</summary>
+    void ForgetAccount(Network network, Seat seat)
+    {
+        var gsn = seat.Account!.Value;
+        network.SignedIn.Remove(seat);
+        if (--network.Accounts[gsn] == 0)
+            network.Accounts.Remove(gsn);
+        if (--signedIn[gsn] == 0)
+            signedIn.Remove(gsn);
+        seat.Account = null;
     }
 
     void Release(Seat seat)
@@ -252,15 +340,10 @@ sealed partial class ConnectionRoom : IDisposable
         if (--byAddress[seat.Address] == 0)
             byAddress.Remove(seat.Address);
         var network = byNetwork[seat.Network];
-        if (seat.Account is { } gsn)
-        {
-            if (--signedIn[gsn] == 0)
-                signedIn.Remove(gsn);
-        }
+        if (seat.Account is not null)
+            ForgetAccount(network, seat);
         else
-        {
             network.Strangers.Remove(seat);
-        }
 
         if (--network.Held == 0)
             byNetwork.Remove(seat.Network);
@@ -306,12 +389,32 @@ sealed partial class ConnectionRoom : IDisposable
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetResourceLimit(int resource, out ResourceLimit limit);
 
-    /// <summary>What one network holds: how many, and those that have not signed in, the longest held first.</summary>
+    /// <summary>How a signed-in connection serves its account, in the order in which they give way.</summary>
+    public enum Use
+    {
+        /// <summary>An HTTP connection kept alive, which a client opens again at its next request.</summary>
+        KeepAlive,
+
+        /// <summary>A push socket, such as a family's chat.</summary>
+        Chat,
+
+        /// <summary>A game line, whose loss sends the player back through the intro.</summary>
+        GameLine,
+    }
+
+    /// <summary>
+    /// What one network holds: how many; those that have not signed in, the longest held first; those that have; and how many
+    /// of those each account holds.
+    /// </summary>
     sealed class Network
     {
         public int Held;
 
         public List<Seat> Strangers { get; } = [];
+
+        public List<Seat> SignedIn { get; } = [];
+
+        public Dictionary<long, int> Accounts { get; } = [];
     }
 
     /// <summary>A connection's place in the room, and whose it is once it has signed in.</summary>
@@ -320,6 +423,7 @@ sealed partial class ConnectionRoom : IDisposable
         readonly ConnectionRoom room;
         readonly Action giveWay;
         long? account;
+        long lastHeard;
         int signedIn;
         int released;
 
@@ -330,6 +434,7 @@ sealed partial class ConnectionRoom : IDisposable
             Address = address;
             Network = network;
             Admitted = admitted;
+            lastHeard = admitted;
         }
 
         internal IPAddress Address { get; }
@@ -339,6 +444,12 @@ sealed partial class ConnectionRoom : IDisposable
         /// <summary>The order in which the room let it in.</summary>
         internal long Admitted { get; }
 
+        /// <summary>When its peer last sent something, in the order of the room's admissions; the smallest has been silent longest.</summary>
+        internal long LastHeard => Volatile.Read(ref lastHeard);
+
+        /// <summary>How it serves its account, once signed in; read and set under the room's lock.</summary>
+        internal Use Use { get; set; }
+
         /// <summary>The account it belongs to, once it has signed in within that account's share; read and set under the room's lock.</summary>
         internal long? Account
         {
@@ -346,7 +457,7 @@ sealed partial class ConnectionRoom : IDisposable
             set
             {
                 account = value;
-                Volatile.Write(ref signedIn, 1);
+                Volatile.Write(ref signedIn, value is null ? 0 : 1);
             }
         }
 
@@ -355,8 +466,14 @@ sealed partial class ConnectionRoom : IDisposable
 
         internal bool Released => Volatile.Read(ref released) == 1;
 
-        /// <summary>Tells that the connection now serves the account <paramref name="gsn"/>, so that it never gives way to a newcomer.</summary>
-        public void SignIn(long gsn) => room.SignIn(this, gsn);
+        /// <summary>Tells that the connection now serves the account <paramref name="gsn"/>, so that it gives way only after strangers.</summary>
+        public void SignIn(long gsn, Use use) => room.SignIn(this, gsn, use);
+
+        /// <summary>Tells that the connection no longer serves its account, as a line that has logged out.</summary>
+        public void SignOut() => room.SignOut(this);
+
+        /// <summary>Tells that its peer has just sent something.</summary>
+        public void Heard() => Volatile.Write(ref lastHeard, Interlocked.Increment(ref room.moments));
 
         public void Dispose()
         {

@@ -13,6 +13,7 @@ sealed class LoginDesk(World world)
 {
     readonly Queue<LoginError> riggedRefusals = new();
     int redirects;
+    bool refusesAsSuccess;
 
     static ReadOnlySpan<byte> BodyPrefix => "ver2|"u8;
 
@@ -32,6 +33,10 @@ sealed class LoginDesk(World world)
             rigged.Enqueue((LoginError)code);
         }
     }
+
+    // The error code refuses by itself: a client must not take a refusal that its gateway calls a success for a login.
+    [Switch("login-refusals-succeed", "answers the login's refusals with a platform result of success, as some gateways do")]
+    static void RefuseAsSuccess(World world, bool on = true) => world.Get<LoginDesk>().refusesAsSuccess = on;
 
     static JsonObject? ReadBody(byte[]? memberInfo) =>
         memberInfo.AsSpan().StartsWith(BodyPrefix) ? Json.ParseObject(memberInfo.AsSpan(BodyPrefix.Length)) : null;
@@ -69,7 +74,8 @@ sealed class LoginDesk(World world)
         if (Judge(line, request, body, account) is { } refusal)
         {
             line.WarnedGsn = refusal.Error == LoginError.Cautioned ? account?.Gsn : null;
-            line.Send(Answer(request, ErrorCode.kErrorAuthContents, account?.Gsn ?? 0, refusal));
+            var result = refusesAsSuccess ? ErrorCode.kSuccess : ErrorCode.kErrorAuthContents;
+            line.Send(Answer(request, result, account?.Gsn ?? 0, refusal));
             return;
         }
 

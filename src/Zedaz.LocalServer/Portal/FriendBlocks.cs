@@ -11,8 +11,8 @@ static class FriendBlocks
     [Route("GET", "/portal/contact/friends/blocked/listAll")]
     static WebAnswer ListBlocked(WebCall call) => call.AsMember(account =>
     {
-        var blocked = account.Record<PortalFriends>().Blocked.Select(gsn => Membership.Find(call.World, gsn)).OfType<Account>().ToList();
-        return PortalFriends.Page(call, blocked);
+        var blocked = account.Record<PortalFriends>().Blocked.Select(call.World.Accounts.Visible).OfType<Account>().ToList();
+        return PortalFriends.Page(call, blocked, account);
     });
 
     [Route("POST", "/portal/contact/friends/{memberId}/setBlock")]
@@ -41,7 +41,7 @@ static class FriendBlocks
     {
         var own = account.Record<PortalFriends>();
         var knowing = call.World.Store.OwnersHolding<PortalFriends>(nameof(PortalFriends.Members), account.Gsn, friends => friends.Members)
-            .Where(gsn => gsn != account.Gsn).Select(gsn => Membership.Find(call.World, gsn)).OfType<Account>()
+            .Where(gsn => gsn != account.Gsn).Select(call.World.Accounts.Visible).OfType<Account>()
             .Select(other => (other, since: other.Record<PortalFriends>().AddedAt.GetValueOrDefault(account.Gsn, -1)))
             .Where(pair => pair.other.Record<PortalFriends>().Members.Contains(account.Gsn))
             .Where(pair => !own.Members.Contains(pair.other.Gsn) && !own.Refused.Contains(pair.other.Gsn))
@@ -73,9 +73,9 @@ static class FriendBlocks
     });
 
     [Route("GET", "/portal/members/{board}/search_by_id")]
-    static WebAnswer SearchById(WebCall call) => call.AsMember(_ =>
-        long.TryParse(call.Parameters.Text("id"), out var gsn) && Membership.Find(call.World, gsn) is { } member
-            ? PortalAnswer.Success(PortalFriends.Row(member, 1))
+    static WebAnswer SearchById(WebCall call) => call.AsMember(me =>
+        long.TryParse(call.Parameters.Text("id"), out var gsn) && call.World.Accounts.Visible(gsn) is { } member
+            ? PortalAnswer.Success(PortalFriends.Row(me, member, 1))
             : PortalAnswer.Failure(PortalError.MemberHasLeft, "회원을 찾을 수 없습니다."));
 
     /// <summary>The members whom the player's invitations brought in, which the invitation challenge counts.</summary>
@@ -86,7 +86,7 @@ static class FriendBlocks
     /// <summary>The same members, as the invited-members list shows them.</summary>
     [Route("GET", "/portal/contact/invitations/incoming/list")]
     static WebAnswer Invited(WebCall call) => call.AsMember(account =>
-        PortalAnswer.Success(new JsonObject { ["list"] = Json.List(Joined(call.World, account), member => PortalFriends.Row(member, 1)) }));
+        PortalAnswer.Success(new JsonObject { ["list"] = Json.List(Joined(call.World, account), member => PortalFriends.Row(account, member, 1)) }));
 
     // An invitation counts once its partner user has started the game and stays a member; one only sent counts nothing.
     static IEnumerable<Account> Joined(World world, Account account)

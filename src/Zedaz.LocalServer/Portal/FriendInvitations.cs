@@ -26,7 +26,7 @@ public sealed class FriendInvitations
         if (!call.World.Get<CallRates>().Allow(Pushing, me))
             return PortalAnswer.Failure(PortalError.TooManyTries, Refusals.TooOften);
         var message = call.Parameters.Text("message");
-        if (Membership.Find(call.World, call.Parameters.Long("member_ids")) is not { } friend || !Follows(me, friend) || message.Length > LongestPush)
+        if (call.World.Accounts.Visible(call.Parameters.Long("member_ids")) is not { } friend || !Follows(me, friend) || message.Length > LongestPush)
         {
             return PortalAnswer.BadRequest;
         }
@@ -47,7 +47,7 @@ public sealed class FriendInvitations
     [Api("content/api/user/option")]
     static JsonObject Alarms(ApiCall call)
     {
-        var account = call.World.Accounts.Find(call.Parameters.Long("target_gsn")) ?? throw new ApiRefusal("no such account");
+        var account = call.World.Accounts.Visible(call.Parameters.Long("target_gsn")) ?? throw new ApiRefusal("no such account");
         var options = account.Record<FriendInvitations>();
         return new()
         {

@@ -37,10 +37,6 @@ public sealed class Membership
 
     public static Membership Of(Account account) => account.Record<Membership>();
 
-    /// <summary>The account with that number, unless there is none or it has left the portal.</summary>
-    public static Account? Find(World world, long memberId) =>
-        world.Accounts.Find(memberId) is { } account && !Of(account).HasWithdrawn ? account : null;
-
     /// <summary>The accounts of those partner users, by their numbers, whether or not they have left; an empty id names no one.</summary>
     public static IEnumerable<Account> OfPartnerUsers(World world, IEnumerable<string> partnerIds) =>
         new SortedSet<long>(partnerIds.Where(id => id != "").SelectMany(id =>

@@ -23,7 +23,7 @@ public static class PortalAnswer
 
     /// <summary>Answers a member's request about the other member whom its "memberId" names.</summary>
     public static WebAnswer AboutMember(this WebCall call, Func<Account, Account, WebAnswer> answer) => call.AsMember(me =>
-        Membership.Find(call.World, call.Parameters.Long("memberId")) is { } other
+        call.World.Accounts.Visible(call.Parameters.Long("memberId")) is { } other
             ? answer(me, other)
             : Failure(PortalError.MemberHasLeft, "탈퇴한 회원입니다."));
 }

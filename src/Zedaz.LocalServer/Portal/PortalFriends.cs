@@ -25,6 +25,13 @@ public sealed class PortalFriends
 
     public SortedSet<string> InvitedPartnerUsers { get; init; } = [];
 
+    /// <summary>
+    /// The partner users whom the member's imports named as friends on the messenger. The server cannot ask the messenger, so
+    /// what one side names proves nothing: two members are partner friends once each has named the other
+    /// (<see cref="ArePartnerFriends"/>).
+    /// </summary>
+    public SortedSet<string> NamedPartnerUsers { get; init; } = [];
+
     /// <summary>Friends whom the member blocked. They stay friends, but are not listed, and cannot send the member anything.</summary>
     public SortedSet<long> Blocked { get; init; } = [];
 
@@ -55,14 +62,14 @@ public sealed class PortalFriends
     });
 
     [Route("GET", "/portal/apps/{appId}/friendsAll")]
-    static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, [.. FriendsOf(account)]));
+    static WebAnswer ListFriends(WebCall call) => call.AsMember(account => Page(call, [.. FriendsOf(account)], account));
 
     /// <summary>The member's own row is ranked among the friends; equal scores go by name, in the order that the game lists names.</summary>
     [Route("POST", Leaderboard + "@default/@default/friendsAll")]
     static WebAnswer Rank(WebCall call) => call.AsMember(account =>
         call.Parameters.Text("app_friend_only") == "1" && account.Record<PortalFriends>().HasNoAppRanking
             ? PortalAnswer.Failure(PortalError.NoAppRanking, "앱 친구 랭킹을 불러올 수 없습니다.")
-            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score).ThenBy(member => member.Nickname, NicknameOrder.Korean)], account));
+            : Page(call, [.. FriendsOf(account).Prepend(account).OrderByDescending(member => Standing(member).Score).ThenBy(member => member.Nickname, NicknameOrder.Korean)], account, ranked: true));
 
     /// <summary>The game reports its money and level after each change; the ranking reads the server's own, so what it says is not kept.</summary>
     [Route("POST", Leaderboard + "contacts_fb/update")]
@@ -94,10 +101,11 @@ public sealed class PortalFriends
     static WebAnswer TooManyFriends => PortalAnswer.Failure(PortalError.TooManyFriends, "최대 보유 친구 수를 초과했습니다.");
 
     /// <summary>
-    /// Partner friends whom the client found: those who play are made friends both ways, as on the messenger, each side within
-    /// <see cref="FriendLimits.MostFriends"/> as at a friend request. A friend whose own list is full is left out; once the member's is full,
-    /// the rest are, and the member is told, so that the client sends them again later. An import is held to
-    /// <see cref="MostImported"/> names, and none longer than a partner id.
+    /// Partner friends whom the client found. What one member names is only their word, so it is kept, and those who have named
+    /// the member in turn are made friends both ways, as on the messenger, each side within <see cref="FriendLimits.MostFriends"/>
+    /// as at a friend request: a friendship by import begins with the second of the two imports. A friend whose own list is full
+    /// is left out; once the member's is full, the rest are, and the member is told, so that the client sends them again later.
+    /// An import is held to <see cref="MostImported"/> names, none longer than a partner id, and so is all that a member has named.
     /// </summary>
     [Route("POST", "/portal/contact/import/RINTO", LargestBody = LargestFriendList)]
     static WebAnswer ImportPartnerFriends(WebCall call) => call.AsMember(account =>
@@ -106,9 +114,19 @@ public sealed class PortalFriends
         var keys = members.OfType<JsonObject>().Select(member => member.Text("user_key")).Where(key => key != "").ToHashSet();
         if (members.Count > MostImported || keys.Any(key => !Kept.Fits(key, Membership.LongestPartnerId)))
             return PortalAnswer.BadRequest;
-        var players = Membership.OfPartnerUsers(call.World, keys)
-            .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn);
-        var (own, full) = (account.Record<PortalFriends>(), false);
+        return Import(call.World, account, keys) ? PortalAnswer.Success(true) : TooManyFriends;
+    });
+
+    /// <returns>False when the member's friends or names were too many to take them all.</returns>
+    static bool Import(World world, Account account, IReadOnlyCollection<string> keys)
+    {
+        var own = account.Record<PortalFriends>();
+        if (!Name(world, own, keys))
+            return false;
+        var mine = Membership.Of(account).PartnerId;
+        var players = Membership.OfPartnerUsers(world, keys)
+            .Where(other => other.Gsn != account.Gsn && !Membership.Of(other).HasWithdrawn && other.Record<PortalFriends>().NamedPartnerUsers.Contains(mine));
+        var full = false;
         foreach (var other in players)
         {
             var theirs = other.Record<PortalFriends>();
@@ -121,8 +139,49 @@ public sealed class PortalFriends
             }
         }
 
-        return full ? TooManyFriends : PortalAnswer.Success(true);
-    });
+        return !full;
+    }
+
+    /// <summary>What the game of one of the player's friends on the messenger does when it starts on a phone of its own.</summary>
+    [Switch("messenger-friend", "opens the account of a partner user whose game names the player among its messenger's friends; gives its number")]
+    static long MessengerFriend(World world, Account account, string partnerId, string nickname)
+    {
+        if (!Kept.Fits(partnerId, Membership.LongestPartnerId) || partnerId == "")
+            throw new SwitchException("A partner id is a word of at most 64 letters.");
+        if (Membership.Of(account).PartnerId == "")
+            throw new SwitchException("The player has no account on the messenger.");
+        if (MemberRoutes.RefusalOf(world, nickname) is { } refusal)
+            throw new SwitchException(refusal.Message);
+        var friend = world.Accounts.Open(AccountKind.Member, nickname);
+        (Membership.Of(friend).PartnerId, Membership.Of(friend).ChoseNickname) = (partnerId, true);
+        Import(world, friend, [Membership.Of(account).PartnerId]);
+        return friend.Gsn;
+    }
+
+    /// <summary>
+    /// Keeps the names among the member's own; when they would hold more than one messenger's list, the names of no one who has
+    /// joined make room first. False when there is still no room, and none of these is kept.
+    /// </summary>
+    static bool Name(World world, PortalFriends own, IReadOnlyCollection<string> keys)
+    {
+        var adding = keys.Count(key => !own.NamedPartnerUsers.Contains(key));
+        if (!Kept.HasRoom(own.NamedPartnerUsers.Count, MostImported, adding))
+        {
+            var joined = Membership.OfPartnerUsers(world, own.NamedPartnerUsers).Select(other => Membership.Of(other).PartnerId).ToHashSet();
+            own.NamedPartnerUsers.RemoveWhere(name => !joined.Contains(name));
+            adding = keys.Count(key => !own.NamedPartnerUsers.Contains(key));
+        }
+
+        if (!Kept.HasRoom(own.NamedPartnerUsers.Count, MostImported, adding))
+            return false;
+        own.NamedPartnerUsers.UnionWith(keys);
+        return true;
+    }
+
+    /// <summary>Whether the two are friends on the messenger by both one's imports and the other's.</summary>
+    internal static bool ArePartnerFriends(Account one, Account other) =>
+        (Membership.Of(one).PartnerId, Membership.Of(other).PartnerId) is var (first, second) && first != "" && second != ""
+        && one.Record<PortalFriends>().NamedPartnerUsers.Contains(second) && other.Record<PortalFriends>().NamedPartnerUsers.Contains(first);
 
     [Route("GET", "/portal/referrer/code")]
     static WebAnswer Referrer(WebCall call) => call.AsMember(account =>
@@ -132,27 +191,35 @@ public sealed class PortalFriends
     internal static IEnumerable<Account> FriendsOf(Account account)
     {
         var own = account.Record<PortalFriends>();
-        return own.Members.Except(own.Blocked).Select(gsn => Membership.Find(account.World, gsn)).OfType<Account>();
+        return own.Members.Except(own.Blocked).Select(account.World.Accounts.Visible).OfType<Account>();
     }
 
-    /// <param name="viewer">Whose ranking this is: its rows then say which friends are new to the viewer, and that every one
-    /// listed is active, since the portal lists no member who has left.</param>
-    internal static WebAnswer Page(WebCall call, List<Account> members, Account? viewer = null)
+    /// <param name="viewer">Who reads the rows: each says its member's partner id to the member alone and to a partner friend
+    /// (<see cref="Row"/>).</param>
+    /// <param name="ranked">Whether this is the viewer's ranking: its rows then say which friends are new to the viewer, and that
+    /// every one listed is active, since the portal lists no member who has left.</param>
+    internal static WebAnswer Page(WebCall call, List<Account> members, Account viewer, bool ranked = false)
     {
-        var rows = members.Select((member, index) => viewer is null ? Row(member, index + 1) : RankedRow(viewer, member, index + 1));
+        var rows = members.Select((member, index) => ranked ? RankedRow(viewer, member, index + 1) : Row(viewer, member, index + 1));
         var page = rows.Skip(call.Parameters.Int("start")).Take(call.Parameters.Int("size", members.Count));
         return PortalAnswer.Success(new JsonObject { ["total"] = members.Count, ["list"] = new JsonArray([.. page]) });
     }
 
-    internal static JsonObject Row(Account member, int place)
+    /// <summary>
+    /// One member as <paramref name="viewer"/> may see them. The partner id, which the portal gives as "member_extern_srl" and
+    /// "email", goes to the member alone and to a partner friend, whose game finds the messenger's friends by it; to anyone else
+    /// both are empty.
+    /// </summary>
+    internal static JsonObject Row(Account viewer, Account member, int place)
     {
         var (score, level) = Standing(member);
+        var partnerId = viewer.Gsn == member.Gsn || ArePartnerFriends(viewer, member) ? Membership.Of(member).PartnerId : "";
         return new()
         {
             ["ranking"] = place,
             ["member_id"] = member.Gsn,
-            ["member_extern_srl"] = Membership.Of(member).PartnerId,
-            ["email"] = Membership.Of(member).PartnerId,
+            ["member_extern_srl"] = partnerId,
+            ["email"] = partnerId,
             ["nickname"] = member.Nickname,
             ["profile_img_url"] = member.PictureUrl,
             ["score"] = score,
@@ -162,7 +229,7 @@ public sealed class PortalFriends
 
     static JsonObject RankedRow(Account viewer, Account member, int place)
     {
-        var row = Row(member, place);
+        var row = Row(viewer, member, place);
         var added = viewer.Record<PortalFriends>().AddedAt.TryGetValue(member.Gsn, out var at) ? DateTimeOffset.FromUnixTimeMilliseconds(at) : (DateTimeOffset?)null;
         row["new_friend"] = Json.YesNo(added is { } since && viewer.World.Now - since < NewFor);
         row["active"] = Json.YesNo(true);

@@ -26,7 +26,7 @@ static class ProfileRoutes
     static WebAnswer Several(WebCall call) => call.AsMember(_ =>
     {
         var members = call.Parameters.Text("memberIds").Split('|')
-            .Select(id => long.TryParse(id, out var gsn) ? Membership.Find(call.World, gsn) : null);
+            .Select(id => long.TryParse(id, out var gsn) ? call.World.Accounts.Visible(gsn) : null);
         return PortalAnswer.Success(Json.List(members.OfType<Account>(), Profile));
     });
 

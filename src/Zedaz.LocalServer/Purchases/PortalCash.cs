@@ -11,7 +11,7 @@ namespace Zedaz.LocalServer.Purchases;
 public sealed class PortalCash
 {
     const long UsualMonthlyLimit = 500_000;
-    const string PcStoreType = "p";
+    public const string PcStoreType = "p";
     const int Paid = 1, OverLimit = -98, TooLittleCash = -97, NoSuchGoods = -96, Failed = -99;
 
     public long Balance { get; set; }
@@ -39,6 +39,9 @@ public sealed class PortalCash
     public static bool IsPcEdition(ApiCall call) => call.Parameters.Text("store_type") == PcStoreType;
 
     public long LeftThisMonth(World world) => Math.Max(0, MonthlyLimit - ChargedIn(world));
+
+    /// <summary>What the pages have charged in the world's month.</summary>
+    public long ChargedThisMonth(World world) => ChargedIn(world);
 
     /// <summary>Charges the account's card for the pages; false when the month's limit does not allow it.</summary>
     public bool TryCharge(World world, long amount)

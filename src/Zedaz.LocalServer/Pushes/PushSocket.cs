@@ -87,7 +87,7 @@ public sealed class PushSocket
     public void SignIn(long gsn)
     {
         IsSignedIn = true;
-        seat?.SignIn(gsn);
+        seat?.SignIn(gsn, Limits.ConnectionRoom.Use.Chat);
         signingIn.Dispose();
     }
 
@@ -108,6 +108,7 @@ public sealed class PushSocket
     internal void Receive(string text, SocketCall.Read read, Action<SocketCall> handler)
     {
         handled++;
+        seat?.Heard();
         if (IsClosed)
         {
             return;

@@ -21,7 +21,7 @@ public sealed class BeginnerEvent
             ["step"] = step.Index + 1,
             ["level"] = step.Item,
             ["reward_img"] = Goods.PictureUrl(call.World, "coins"),
-            ["icon_descr"] = PrizeText.Of(step.Item * MoneyPerLevel),
+            ["icon_descr"] = Goods.MoneyText(step.Item * MoneyPerLevel),
         });
 
     [Switch("beginner-event", "announces gifts at levels 3, 5 and 10")]

@@ -32,7 +32,7 @@ public sealed class Recommendation
             _ when !recommendation.IsAsked => Outcome.NotAsked,
             NoRecommender => Outcome.Declined,
             _ when code == call.Account.Gsn => Outcome.OwnCode,
-            _ when call.World.Accounts.Find(code) is null or { Kind: AccountKind.Bot } => Outcome.UnknownCode,
+            _ when call.World.Accounts.Visible(code) is null or { Kind: AccountKind.Bot } => Outcome.UnknownCode,
             _ => Outcome.Registered,
         };
         recommendation.IsAsked = outcome is Outcome.OwnCode or Outcome.UnknownCode;

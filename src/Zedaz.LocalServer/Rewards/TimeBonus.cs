@@ -1,4 +1,5 @@
 using Zedaz.LocalServer.Lobby;
+using Zedaz.LocalServer.Purchases;
 
 namespace Zedaz.LocalServer.Rewards;
 
@@ -37,7 +38,7 @@ public sealed class TimeBonus
 
         var reward = Describe(call.Account);
         reward["res"] = prize > 0 ? Claimed : NotYet;
-        reward["desc"] = PrizeText.Of(prize);
+        reward["desc"] = Goods.MoneyText(prize);
         return new() { ["time_bonus_reward"] = reward, ["simple_asset_info"] = call.Account.SimpleAssetInfo() };
     }
 
@@ -59,6 +60,6 @@ public sealed class TimeBonus
     {
         ["remaining_time"] = account.Record<TimeBonus>() is { Earned: > 0 } ? 0
             : (long)Math.Max(0, Math.Ceiling((account.Record<TimeBonus>().Next - account.World.Now).TotalSeconds)),
-        ["max_desc"] = PrizeText.Of(Prizes.Max()),
+        ["max_desc"] = Goods.MoneyText(Prizes.Max()),
     };
 }

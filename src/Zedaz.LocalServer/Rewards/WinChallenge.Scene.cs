@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zedaz.LocalServer.Ads;
+using Zedaz.LocalServer.Purchases;
 using Zedaz.LocalServer.Rooms;
 
 namespace Zedaz.LocalServer.Rewards;
@@ -45,8 +46,8 @@ public sealed partial class WinChallenge
             ["challenge_rewards"] = Json.List(RewardedStreaks, streak => new JsonObject
             {
                 ["position"] = streak,
-                ["basic_goods_desc"] = PrizeText.Of(streak * streak * MoneyPerWinSquared),
-                ["special_money_desc"] = streak == TopStreak ? $"상금 {PrizeText.Of(Pot)} 나눠 갖기" : "",
+                ["basic_goods_desc"] = Goods.MoneyText(streak * streak * MoneyPerWinSquared),
+                ["special_money_desc"] = streak == TopStreak ? $"상금 {Goods.MoneyText(Pot)} 나눠 갖기" : "",
             }),
         };
         if (status is SceneOpen or ScenePlayedOut)

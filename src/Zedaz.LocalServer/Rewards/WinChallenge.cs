@@ -92,7 +92,7 @@ public sealed partial class WinChallenge
                 ["position"] = run.Streak,
                 ["reward_top_position"] = TopStreak,
                 ["max_position_cnt"] = run.PlayersAtTop(call.World),
-                ["basic_desc"] = PrizeText.Of(run.Reward),
+                ["basic_desc"] = Goods.MoneyText(run.Reward),
                 ["basic_img_url"] = Goods.PictureUrl(call.World, "coins"),
                 ["give_special_money"] = run.ShareOfPot(call.World),
             },

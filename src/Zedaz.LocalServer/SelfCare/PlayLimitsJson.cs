@@ -16,11 +16,13 @@ public static class PlayLimitsJson
     /// <summary>
     /// The "block_by_delta_money_pop_info" block. Its amounts are changes of money, so a loss and the most that may be lost
     /// are negative, as the client compares them. Its texts are shown as they stand: the block's text is the loss limit, and
-    /// the ends of the blocks are dates that a player reads.
+    /// the ends of the blocks are dates that a player reads. The purchases are what the portal's cash pages charged this month,
+    /// against the monthly limit that those pages are held to.
     /// </summary>
     public static JsonObject PlayLimitsInfo(this Account account)
     {
         var (limits, now) = (PlayLimits.Of(account), account.World.Now);
+        var cash = account.Record<PortalCash>();
         long LossIn(eGAME_TYPE game) => Math.Max(0, limits.Losses.GetValueOrDefault(game));
         long SecondsUntil(DateTimeOffset end) => end > now ? (long)Math.Ceiling((end - now).TotalSeconds) : 0;
         string ShownEnd(DateTimeOffset end) => end > now ? EndAsShown(end.ToOffset(now.Offset)) : "";
@@ -44,8 +46,8 @@ public static class PlayLimitsJson
             ["user_play_time"] = (int)limits.Played.TotalHours,
             ["play_time_block_end_date"] = ShownEnd(limits.TimeBlockEnd),
             ["play_time_remain_time"] = SecondsUntil(limits.TimeBlockEnd),
-            ["buy_amount_limit"] = 0,
-            ["user_buy_amount"] = 0,
+            ["buy_amount_limit"] = cash.MonthlyLimit,
+            ["user_buy_amount"] = cash.ChargedThisMonth(account.World),
         };
     }
 

@@ -19,9 +19,10 @@ public sealed class ShopList
         var (world, shop) = (call.World, ShopCatalogue.Of(call.Parameters.Text("shop_type")));
         var deals = world.Shared<HotDeals>();
         var portalCash = PortalCash.IsPcEdition(call);
+        var sellsMonthly = RegularBilling.IsSoldIn(call.Parameters.Text("store_type"));
         var value = new JsonObject
         {
-            ["shop_goods_list"] = Categories(world, deals, shop, portalCash),
+            ["shop_goods_list"] = Categories(world, deals, shop, portalCash, goods => sellsMonthly || !goods.IsRegular),
             ["goods_eff"] = GoodsEffects(shop),
             ["time_bonus_info"] = TimeBonus.Describe(call.Account),
             ["shop_slot_info"] = new JsonObject { ["recommend"] = Json.List(ShopCatalogue.Slots, slot => Slot(world, slot, portalCash)) },
@@ -35,25 +36,30 @@ public sealed class ShopList
     [Switch("store-offer", "runs a special offer on the store's main page for a while")]
     static void RunSpecialOffer(World world, Account account, [Within(0, WithinAttribute.MostSeconds)] TimeSpan span) => account.Record<ShopList>().SpecialOfferEnd = world.Now + span;
 
-    static JsonObject Categories(World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop, bool portalCash)
+    static JsonObject Categories(
+        World world, HotDeals deals, IReadOnlyList<ShopCatalogue.Category> shop, bool portalCash, Func<ShopGoods, bool> isSold)
     {
         var categories = new JsonObject();
         foreach (var category in shop)
         {
             var lists = new JsonObject();
+            var first = "";
             foreach (var list in category.Lists)
             {
-                lists[list.Name] = Json.List(list.Goods, goods => goods.ToJson(world, deals, portalCash));
+                var sold = list.Goods.Where(isSold).ToList();
+                lists[list.Name] = Json.List(sold, goods => goods.ToJson(world, deals, portalCash));
+                if (first == "" && sold.Count > 0)
+                    first = list.Name;
             }
 
             // The first goods of the first list names the category's badge and notice.
-            if (category.Lists.SelectMany(list => list.Goods).Any())
+            if (first != "")
             {
-                var first = lists[category.Lists.First(list => list.Goods.Length > 0).Name]!.AsArray()[0]!.AsObject();
-                first["label_type"] = category.Badge;
-                first["shop_desc"] = category.Notice;
-                first["label_type_dp_start"] = "";
-                first["label_type_dp_end"] = "";
+                var firstGoods = lists[first]!.AsArray()[0]!.AsObject();
+                firstGoods["label_type"] = category.Badge;
+                firstGoods["shop_desc"] = category.Notice;
+                firstGoods["label_type_dp_start"] = "";
+                firstGoods["label_type_dp_end"] = "";
             }
             categories[category.Name] = lists;
         }

@@ -90,15 +90,18 @@ static class SwitchArguments
     static (long Least, long Most)? WholeNumbers(Type type) =>
         type == typeof(int) ? (int.MinValue, int.MaxValue) : type == typeof(long) ? (long.MinValue, long.MaxValue) : null;
 
+    /// <summary>A count followed by one unit, s, m, h or d; a bare count is seconds. Any other ending is refused, never read as seconds.</summary>
     static TimeSpan ReadSpan(string word)
     {
-        var count = double.Parse(word.TrimEnd('s', 'm', 'h', 'd'), CultureInfo.InvariantCulture);
-        return word[^1] switch
+        var (count, unit) = word is [.. var rest, var last] && char.IsAsciiLetter(last) ? (rest, last) : (word, 's');
+        var amount = double.Parse(count, NumberStyles.Float, CultureInfo.InvariantCulture);
+        return unit switch
         {
-            'd' => TimeSpan.FromDays(count),
-            'h' => TimeSpan.FromHours(count),
-            'm' => TimeSpan.FromMinutes(count),
-            _ => TimeSpan.FromSeconds(count),
+            'd' => TimeSpan.FromDays(amount),
+            'h' => TimeSpan.FromHours(amount),
+            'm' => TimeSpan.FromMinutes(amount),
+            's' => TimeSpan.FromSeconds(amount),
+            _ => throw new FormatException($"{word} ends in no unit of time."),
         };
     }
 }

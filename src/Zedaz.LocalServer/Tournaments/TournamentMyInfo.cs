@@ -8,7 +8,7 @@ public static class TournamentMyInfo
     {
         // The client writes the id as a text.
         var target = call.Parameters.Long("target_gsn", call.Account.Gsn);
-        var account = call.World.Accounts.Find(target) ?? throw new ApiRefusal("no such player");
+        var account = call.World.Accounts.Visible(target) ?? throw new ApiRefusal("no such player");
         var standing = account.Record<TournamentStanding>();
         var month = TournamentStanding.MonthOf(call.World.Today);
         var term = TournamentRankings.WholeTerm(call.World.Today);

@@ -106,15 +106,16 @@ sealed class WebHost : IAsyncDisposable
     }
 
     /// <summary>
-    /// A connection that carries a member's request is that member's, as a keep-alive connection of a logged-in client is, and
-    /// keeps its seat before strangers; with the world's lock held.
+    /// Tells the connection's seat that its peer has asked for something; one that carries a member's request is that member's,
+    /// as a keep-alive connection of a logged-in client is, and gives way after strangers. With the world's lock held.
     /// </summary>
     void SignIn(HttpContext context)
     {
-        if (WebCall.BearerOf(context.Request) is { Length: > 0 } token
-            && context.Features.Get<ConnectionRoom.Seat>() is { IsSignedIn: false } seat
-            && Credentials.HolderOfToken(world, token) is { } member)
-            seat.SignIn(member.Gsn);
+        if (context.Features.Get<ConnectionRoom.Seat>() is not { } seat)
+            return;
+        seat.Heard();
+        if (!seat.IsSignedIn && WebCall.BearerOf(context.Request) is { Length: > 0 } token && Credentials.HolderOfToken(world, token) is { } member)
+            seat.SignIn(member.Gsn, ConnectionRoom.Use.KeepAlive);
     }
 
     async Task ServeAsync(HttpContext context)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Zedaz.Client.Foundation;
+using Zedaz.Client.PlatformLibs;
 using Zedaz.Engine;
 using Zedaz.Platform.Device;
 using Zedaz.Platform.Portal;
@@ -20,6 +21,19 @@ public sealed partial class PageViewer : Component
     public static Vector2 LargestSize => Vector2.Min(Screen.Size - new Vector2(64, 88), new(1040, 1100));
 
     public bool IsOpen => onClosed is not null;
+
+    /// <summary>
+    /// What the viewer calls itself to the pages, as the web view of the edition's platform does: an iPhone's in the apple edition,
+    /// an Android phone's in the others on a phone, a Windows browser's on the PC. A page tells by it what the platform sells.
+    /// </summary>
+    public static string UserAgent => BuildPlatformInfo.Current switch
+    {
+        BuildPlatformInfo.Platform.iOS =>
+            "Mozilla/5.0 (iPhone; CPU iPhone OS 17_5 like Mac OS X) AppleWebKit/605.1.15 (KHTML, like Gecko) Mobile/15E148",
+        BuildPlatformInfo.Platform.PC =>
+            "Mozilla/5.0 (Windows NT 10.0; Win64; x64) AppleWebKit/537.36 (KHTML, like Gecko) Safari/537.36",
+        _ => "Mozilla/5.0 (Linux; Android 14; wv) AppleWebKit/537.36 (KHTML, like Gecko) Version/4.0 Mobile Safari/537.36",
+    } + $" {ZKW_Environment.PackageName}/{VoskUtil.AppVer}";
 
     /// <param name="onClosed">Gets the address on which the viewer ended, a frame later.</param>
     public static PageViewer Open(string url, Vector2 size, bool closesOnBack, Action<string> onClosed)
@@ -83,12 +97,14 @@ public sealed partial class PageViewer : Component
     async Task Load(Uri url, string? form = null)
     {
         ShowWaiting();
-        var answer = form is null
-            ? await Web.GetAsync(url.AbsoluteUri, Timeout, AnswerSize.Page, Lifetime)
-            : await Web.SendAsync(() => new HttpRequestMessage(HttpMethod.Post, url)
-            {
-                Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"),
-            }, Timeout, AnswerSize.Page, Lifetime);
+        var answer = await Web.SendAsync(() =>
+        {
+            var request = form is null
+                ? new HttpRequestMessage(HttpMethod.Get, url)
+                : new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded") };
+            request.Headers.TryAddWithoutValidation("User-Agent", UserAgent);
+            return request;
+        }, Timeout, AnswerSize.Page, Lifetime);
 
         // Off the main thread, so that even a page of the largest size leaves the screen alive while it is read.
         var page = answer.Result == WebResult.Success ? await Background.Run(() => PageText.Read(answer.Text)) : null;

@@ -41,4 +41,19 @@ public sealed class FamilyProfileTests : ClientTest
         portal.Parsing(Value(json));
         Assert.Equal((gender, district, country), (portal.Gender, portal.DistrictName, portal.CountryName));
     }
+
+    [Fact]
+    public void A_game_without_a_record_reads_as_none_played()
+    {
+        Connect();
+        var record = new FamilyUserProfilePopupMemeberInfo();
+        record.Parsing(Value("""{"member_stat_info": {"member_stats": {"3": {"total_play_count": 7, "total_win_count": 3, "total_lose_count": 4}}}}"""));
+        var popup = Show(Templates.Instantiate<FamilyUserProfilePopup>(FamilyUserProfilePopup.Key).Node).Get<FamilyUserProfilePopup>()!;
+
+        popup.SetProfileInfo(record);
+        string Rate(eGAME_TYPE game) => popup.Node.FindDeep($"Record{game}")!.FindDeep("Rate")!.Get<Label>()!.Text;
+
+        Assert.Equal(("7전 3승 4패 (승률 42.86%)", "0전 0승 0패 (승률 0.00%)"), (Rate(eGAME_TYPE.ZEDAZ), Rate(eGAME_TYPE.DOZURO)));
+        Assert.DoesNotContain(popup.Node.GetAllInChildren<Label>(), label => label.Text.Contains('{', StringComparison.Ordinal));
+    }
 }

@@ -40,4 +40,27 @@ public sealed class EnvironmentTests : ClientTest
         LaunchSettings.Current = LaunchSettings.Current with { PushUrl = new Uri("ws://127.0.0.1:31000") };
         Assert.Equal("ws://127.0.0.1:31000/chat/", ZKW_Environment.GetChattingWebSocketHost());
     }
+
+    [Fact]
+    public void Without_its_settings_file_the_environment_takes_its_defaults()
+    {
+        LaunchSettings.Current = LaunchSettings.Current with { SettingsFile = Path.Combine(DataFolder, "settings.json") };
+        ZKW_Environment.ResetInstance();
+
+        Assert.Equal(
+            ("G", "GooglePlay", "Zedaz", "ANDROID", "LIVE", false),
+            (ZKW_Environment.GetStoreString(), ZKW_Environment.GetStoreFullString(), ZKW_Environment.ProjectName,
+                ZKW_Environment.GetDeviceCDString(), ZKW_Environment.GetServerString(), ZKW_Environment.isReviewOrOrbita));
+        Assert.Equal(
+            (Portal.Constants.TargetServer.REAL, eZKW_VANTIC_ENVIRONMENT.RELEASE, false, SeasonAsset.SeasonType.Spring),
+            (ZKW_Environment.GetTargetQX(), ZKW_Environment.GetVanticEnvironment(), ZKW_Environment.CheckBundleFileExists,
+                new SeasonAsset().Season));
+        var local = ZKW_Environment.Instance;
+        Assert.Equal(("http://127.0.0.1:8470", "127.0.0.1", 20001), (local.localDomain, local.localHost, local.localPort));
+        Assert.Contains(Warnings, warning => warning.EndsWith("settings.json is missing: the environment takes its defaults.", StringComparison.Ordinal));
+
+        // A host is the deployment's own, and only its file can say where it is.
+        var missing = Assert.Throws<KeyNotFoundException>(() => ZKW_Environment.GetPatchURL(ZKW_Environment.APIGameName));
+        Assert.Equal("settings.json lacks hosts.download.", missing.Message);
+    }
 }

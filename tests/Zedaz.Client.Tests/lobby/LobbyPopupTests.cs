@@ -80,6 +80,24 @@ public sealed class LobbyPopupTests : ConnectedTest
         Assert.Equal(children, banner.Node.Children.Count);
     }
 
+    // The board takes only a result of 1 for a success; any other, or an answer without its list, returns to the lobby.
+    [Theory]
+    [InlineData(1, """{"news_popup": [{"news_seq": 7, "news_title": "소식"}]}""", true)]
+    [InlineData(2, """{"news_popup": [{"news_seq": 7, "news_title": "소식"}]}""", false)]
+    [InlineData(0, """{"news_popup": []}""", false)]
+    [InlineData(1, """{"news": []}""", false)]
+    public void The_news_board_reads_only_an_answer_of_result_1(int result, string value, bool read)
+    {
+        var news = new NewsPopupData();
+        void Parse() => news.Parse($$"""{"result": {{result}}, "key": "RES_NEWS_POPUP", "value": {{value}}}""");
+
+        if (read)
+            Parse();
+        else
+            Assert.Throws<AssertPopupExeption>(Parse);
+        Assert.Equal(read ? ["소식"] : [], news.NewsList.Select(entry => entry.NewsTitle));
+    }
+
     [Theory]
     [InlineData(45, "45초")]
     [InlineData(599, "9분 59초")]

@@ -236,6 +236,21 @@ public sealed class MyInfoDataTests : LobbyTest
         Assert.True(tab.FindDeep("LimitMoneyChange")!.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_account_card_and_the_holdings_stand_at_the_top_of_the_tab_with_or_without_the_self_care_block(bool blocked)
+    {
+        var tab = Show(MyInfoGameAccountContent.Build(out var account, 900, 560));
+        GameData.dMoneyInfo.isShowPop = blocked;
+        account.UpdateUI();
+        Run(0.1f);
+
+        Assert.Equal(blocked, tab.FindDeep("SelfCare")!.IsActiveInScene);
+        Assert.Equal(tab.WorldRect.Top, tab.FindDeep("AccountCard")!.WorldRect.Top, 1);
+        Assert.Equal(tab.WorldRect.Top, tab.FindDeep("Holdings")!.WorldRect.Top, 1);
+    }
+
     [Fact]
     public void A_store_switch_shows_its_object_only_when_every_condition_holds()
     {

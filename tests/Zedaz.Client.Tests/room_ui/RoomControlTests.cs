@@ -6,25 +6,39 @@ public sealed class RoomControlTests : TableTest
     static AutoPlayLayer Auto => AutoPlayLayer.Current;
 
     IEnumerable<bool> Reservations => Sent.Select(answer => answer.Setreserveexit).OfType<CS_SetReserveExit>().Select(exit => exit.Isexit);
-    IEnumerable<eSTART_TYPE> Starts => Sent.Select(answer => answer.Startgame).OfType<CS_StartGame>().Select(start => start.Type);
+    IEnumerable<(eSTART_TYPE, int)> Starts =>
+        Sent.Where(answer => answer.Startgame is not null).Select(answer => (answer.Startgame!.Type, answer.Serial));
     IEnumerable<bool> DoubleUps => Sent.Select(answer => answer.Doubleupchance).OfType<CS_DoubleUpChance>().Select(chance => chance.Isup);
 
     [Fact]
     public void Practice_is_offered_after_a_pause_and_a_real_hand_starts_by_itself()
     {
         SitDown();
-        AskToStart(eSTART_TYPE.TRAINING);
+        AskToStart(eSTART_TYPE.TRAINING, serial: 7);
         Run(1);
         Assert.DoesNotContain("연습 게임", Texts());
         Run(8);
         Assert.Contains("연습 게임", Texts());
         Assert.Empty(Starts);
 
-        AskToStart(eSTART_TYPE.REAL);
+        AskToStart(eSTART_TYPE.REAL, serial: 8);
         Run(11);
 
-        Assert.Equal([eSTART_TYPE.REAL], Starts);
+        // The start answers the request that offered it.
+        Assert.Equal([(eSTART_TYPE.REAL, 8)], Starts);
         Assert.DoesNotContain("게임 시작", Texts());
+    }
+
+    [Fact]
+    public void A_practice_started_by_the_player_answers_the_offer()
+    {
+        SitDown();
+        AskToStart(eSTART_TYPE.TRAINING, serial: 12);
+        Run(9);
+
+        ClickOn("StartPractice");
+
+        Assert.Equal([(eSTART_TYPE.TRAINING, 12)], Starts);
     }
 
     [Fact]
@@ -152,9 +166,9 @@ public sealed class RoomControlTests : TableTest
         Assert.All(sounds, sound => Assert.NotNull(sound.GetValue(null)));
     }
 
-    void AskToStart(eSTART_TYPE type)
+    void AskToStart(eSTART_TYPE type, int serial = 1)
     {
-        Receive(new() { Type = eSC_TYPE.ReqStart, Reqstart = new() { Gsn = Me, Type = type } });
+        Receive(new() { Type = eSC_TYPE.ReqStart, Serial = serial, Reqstart = new() { Gsn = Me, Type = type } });
         Step();
     }
 }

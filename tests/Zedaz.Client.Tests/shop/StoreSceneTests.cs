@@ -161,4 +161,34 @@ public sealed class StoreSceneTests : ClientTest
         Assert.True(IsShown("10개가 추가로 필요합니다."), string.Join(" / ", Texts()));
         Assert.False(IsShown("20개가 추가로 필요합니다."));
     }
+
+    // The server's records name a pass that bills by the month, but the page shows a record priced in diamonds as a month
+    // pass, and the button pressed, not the record, says which is bought: what the page showed on it.
+    [Fact]
+    public void A_class_button_buys_the_pass_that_it_shows()
+    {
+        const string classes = """
+            "클래스": {"없음": [
+              {"order_no": 1, "goods_id": 1401, "goods_name": "실버 클래스", "goods_price": 99, "price_type": "D", "eff_code": "silverclass", "auto_payment_goods": true},
+              {"order_no": 2, "goods_id": 1403, "goods_name": "골드 클래스", "goods_price": 199, "price_type": "D", "eff_code": "goldclass"},
+              {"order_no": 3, "goods_id": 1404, "store_goods_id": "zedaz.subs.1404", "goods_name": "골드 클래스 정기결제", "goods_price": 19900,
+               "price_type": "M", "eff_code": "goldclass", "auto_payment_goods": true}]},
+            """;
+        Enter(Edition.Phone, List.Replace("\"클래스\": {\"없음\": []},", classes, StringComparison.Ordinal));
+        GameData.userInfo.isAnonymous = false;
+        StoreTab.Instance!.SelectTab(GameData.storeData.classTab);
+        Run(0.5f);
+        Node Button(string item, string button) => Scenes.Root.FindDeep(item)!.FindDeep(button)!;
+
+        Assert.False(Button("실버 클래스", "Regular").IsActive);
+        Click(Button("실버 클래스", "Month"));
+        Run(0.5f);
+        Assert.True(IsShown("클래스 구매") && !IsShown("정기결제 안내"), string.Join(" / ", Texts()));
+        PressBack();
+        Run(0.5f);
+
+        Click(Button("골드 클래스", "Regular"));
+        Run(0.5f);
+        Assert.True(IsShown("정기결제 안내") && IsShown("다이아 199개"), string.Join(" / ", Texts()));
+    }
 }

@@ -49,6 +49,21 @@ public sealed class StoreViewTests : ClientTest
     }
 
     [Fact]
+    public void A_sold_out_deal_is_covered_card_and_all_with_its_price_above_the_cover_greyed_with_the_button()
+    {
+        var item = Item();
+        item.AddGoodsInfo(Deal(100, 100));
+        Run(0.1f);
+
+        var cover = item.Node.FindDeep("SoldOut")!;
+        var contents = item.Node.FindDeep("Contents")!;
+        Assert.Equal(item.Node.WorldRect, cover.WorldRect);
+        Assert.Same(cover.Parent, contents.Parent);
+        Assert.True(cover.SiblingIndex < contents.SiblingIndex);
+        Assert.True(item.Node.FindDeep("Face")!.IsGreyed);
+    }
+
+    [Fact]
     public void A_timed_deal_that_gives_way_to_a_counted_one_stops_counting()
     {
         var item = Item();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zedaz.Client.Tests;
 
 public sealed class EmoticonTests : TableTest
@@ -122,6 +124,23 @@ public sealed class EmoticonTests : TableTest
         Assert.Equal([(1, EmoticonCallBy.Auto), (1, EmoticonCallBy.Auto)], SentEmoticons);
     }
 
+    [Theory]
+    [InlineData("go", "cheer", "emt_go")]
+    [InlineData("", "cheer", null)]
+    [InlineData("go", "", null)]
+    public void An_emoticon_without_a_figure_or_a_sound_is_neither_played_nor_counted(string name, string sound, string? counted)
+    {
+        Sit();
+        AppTrackingSDKManager.Instance.InitAppTrackingSDKManager();
+        AppTrackingSDKManager.Instance.SetUserID($"{Me}");
+
+        EmoticonUI.Current.ShowSpine(new EmoticonData(name, 20, 3, 3, sound), EmoticonCallBy.Select, eDISPLAY_TYPE.NEXT);
+        Run(0.5f);
+
+        Assert.Equal(counted is null ? [] : ["EmoticonNEXT/emt_go_spine"], Playing);
+        Assert.Equal(counted is null ? [] : [counted], Counted());
+    }
+
     [Fact]
     public void A_request_that_cannot_be_prepared_is_dropped_and_every_emoticon_plays()
     {
@@ -136,6 +155,18 @@ public sealed class EmoticonTests : TableTest
         Run(10);
 
         Assert.Equal(24, started);
+    }
+
+    /// <summary>The emoticons that the analytics were told of.</summary>
+    IEnumerable<string?> Counted()
+    {
+        var records = Path.Combine(DataFolder, "sdk-records", "analytics.jsonl");
+        return File.Exists(records)
+            ? from line in File.ReadLines(records)
+              let data = JsonNode.Parse(line)!["data"]
+              where (string?)data?["name"] == "emoticon"
+              select (string?)data!["parameters"]!["what"]
+            : [];
     }
 
     void Sit(eGAME_TYPE game = eGAME_TYPE.ZEDAZ, bool portrait = false)

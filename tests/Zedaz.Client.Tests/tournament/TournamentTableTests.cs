@@ -324,6 +324,23 @@ public sealed class TournamentTableTests : TableTest
         Assert.Equal(["4초", "3초", "2초", "1초", "0초"], shown);
     }
 
+    /// <summary>A leave that the tournament grants waits for what the table was sent before it, here the next face-off.</summary>
+    [Fact]
+    public void A_granted_leave_plays_what_came_before_it_and_then_goes_on_to_the_next_table()
+    {
+        AtTournamentTable();
+        Scene.TryUserExit();
+        Assert.Single(Line.Sent.OfType<WJT.ReqLeaveTnmt>());
+        Receive(new() { Type = eSC_TYPE.TnmtVersus, Serial = 9, TnmtVersus = new() { Versus = 1 } });
+        Line.Push(new WJT.AnsLeaveTnmt { Result = new(WJT.ErrorCode.Success, ""), State = WJT.TnmtUserState.Round });
+        Run(1);
+        Assert.Equal(Move.IntroAutoLogin, MavuSceneManager.Instance.GetCurrentSceneType());
+
+        Run(4);
+        Assert.Single(Sent, answer => answer is { Type: eCS_TYPE.TnmtVersus, Serial: 9 });
+        Assert.Equal(Move.Loading_InGame_Tournament, MavuSceneManager.Instance.GetCurrentSceneType());
+    }
+
     [Fact]
     public void Outside_a_tournament_the_layer_answers_nothing_and_opens_nothing()
     {

@@ -43,17 +43,9 @@ public sealed class FamilyMembershipJourneys
     [Journey(Seed = 12)]
     public void A_member_leaves_from_their_own_profile_and_may_not_join_again_for_a_day(Game game)
     {
-        game.GoToLobby();
-        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
-        game.Switch($"family-join {joined.Serial}");
-        game.GoToFamily();
-        game.WaitFor("패밀리 가입 완료");
-        game.Click("#Confirm");
-        game.WaitUntilGone("패밀리 가입 완료");
+        var (joined, view) = JoinAnOpenFamily(game);
 
         // A leader's profile offers no leaving; the player's own does, and shows both tabs.
-        var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
-        game.WaitUntil(() => view.Slots.Any(slot => slot.IsSelf()));
         game.Click(view.Slots.First(slot => slot.MemberInfo?.MemberType == FamilyMemberType.Leader).Background);
         game.WaitFor("회원 프로필");
         Assert.False(game.Sees("#Leave"));
@@ -82,6 +74,38 @@ public sealed class FamilyMembershipJourneys
         game.WaitFor("가입 실패");
         Assert.Contains(Scenes.FindAll<Label>(), label => label.IsRunning && label.Text.StartsWith("탈퇴 후 23시간 59분", StringComparison.Ordinal));
         Assert.Null(game.Server.Run(world => Families.In(world).Of(GameData.userInfo.gsn)));
+    }
+
+    // A member who has left the portal has no profile to show, and the tap says so rather than doing nothing.
+    [Journey(Seed = 12)]
+    public void A_member_who_left_the_portal_is_told_of_when_their_profile_is_asked_for(Game game)
+    {
+        var (_, view) = JoinAnOpenFamily(game);
+
+        var other = view.Slots.First(slot => slot.MemberInfo is not null && !slot.IsSelf());
+        game.Server.Run(world => Zedaz.LocalServer.Portal.Membership.Of(world.Accounts[other.MemberInfo!.gsn]).HasWithdrawn = true);
+        game.Click(other.Background);
+
+        game.WaitFor("탈퇴한 회원이라 프로필을 볼 수 없어요.");
+        Assert.False(game.Sees("회원 프로필"));
+        game.Click("확인");
+        game.WaitUntilGone("프로필 조회 실패");
+        Assert.Equal(SceneNames.Family, game.Scene);
+    }
+
+    /// <summary>From the lobby into a family that takes anyone, once the player's own slot is shown.</summary>
+    static (Clan Joined, FamilyMyMemberView View) JoinAnOpenFamily(Game game)
+    {
+        game.GoToLobby();
+        var joined = game.Server.Run(world => FamilyRules.Prepare(world).All.First(clan => clan.JoinType == 0 && clan.Members.Count < FamilyLimits.MostMembers));
+        game.Switch($"family-join {joined.Serial}");
+        game.GoToFamily();
+        game.WaitFor("패밀리 가입 완료");
+        game.Click("#Confirm");
+        game.WaitUntilGone("패밀리 가입 완료");
+        var view = FamilyScene.Current.LayerMy.MyFamilyView.MemberView;
+        game.WaitUntil(() => view.Slots.Any(slot => slot.IsSelf()));
+        return (joined, view);
     }
 
     [Journey(Seed = 13)]

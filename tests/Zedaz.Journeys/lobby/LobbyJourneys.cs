@@ -34,6 +34,33 @@ public sealed class LobbyJourneys
         Assert.Contains("2명", item.Node.GetAllInChildren<Label>().Select(label => label.Text));
     }
 
+    // The friend, robot and betting cells count their players as the others do; the one betting cell, those of every betting
+    // channel.
+    [Journey]
+    public void The_friend_robot_and_betting_cells_count_who_plays_there_too(Game game)
+    {
+        game.GoToLobby();
+        var robots = GameData.gameInfo.ChannelsOf(LobbyGame.Selected, "")!.First(channel => channel.channelType == eLABEL_TYPE.HOGU);
+        using var cheering = new Rival(game, "옆집응원");
+        game.Server.Run(world => world.Accounts[cheering.Gsn].Clovers = 1_000);
+        cheering.Sit(40001);
+        using var rival = new Rival(game, "옆집타짜");
+        game.Server.Run(world => world.Accounts[rival.Gsn].RobotMoney = 100_000_000);
+        rival.Sit(robots.channelId);
+        game.Advance(3);
+
+        game.ReloadLobby();
+        game.GoToLobby();
+
+        // The row scrolls, so a cell is looked for whether or not it is in sight.
+        string Count(eLABEL_TYPE grade) => Scenes.FindAll<ChannelItem>().Single(item => item.channelInfo.channelType == grade).Node
+            .GetAllInChildren<Label>(includeInactive: false).Single(label => label.Text.EndsWith('명')).Text;
+        Assert.Equal("1명", Count(eLABEL_TYPE.BETTING_ZEDAZ));
+        Assert.Equal("1명", Count(eLABEL_TYPE.HOGU));
+        var friends = GameData.lobbyData.GameChannelData.dicFriendChannelInfo[(int)LobbyGame.Selected][0];
+        Assert.Equal($"{friends.userCount}명", Count(eLABEL_TYPE.FRIEND));
+    }
+
     [Journey]
     public void Escape_closes_the_open_asset_panel_before_it_asks_to_quit(Game game)
     {

@@ -206,6 +206,41 @@ public sealed class MyInfoJourneys
         Assert.Equal("반갑습니다", GameData.userInfo.introduceText);
     }
 
+    // The keyboard opens on the greeting that is stored, not on the prompt that stands in for none, and an emptied greeting
+    // confirmed is told that it is empty; a cancel says nothing.
+    [Journey]
+    public void The_greeting_keyboard_opens_on_the_stored_greeting_and_confirming_none_is_refused(Game game)
+    {
+        game.GoToLobby();
+        OpenMyInfo(game);
+        game.WaitFor("게임에서 사용할 인사말을 입력하세요.");
+        static string Typed() => Scenes.FindAll<TouchScreenKeyboard>().Single().text;
+
+        game.Click("#Introduce");
+        game.WaitFor("완료");
+        Assert.Equal("", Typed());
+        game.Click("완료");
+        game.WaitFor("인사말을 입력해 주세요.");
+        game.Click("확인");
+        Assert.True(game.Sees("#Introduce/Mark"));
+        Assert.Equal("", game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<Zedaz.LocalServer.MyInfo.Greeting>().Text));
+
+        game.Click("#Introduce");
+        game.WaitFor("완료");
+        game.Type("반갑습니다");
+        game.Click("완료");
+        game.WaitUntilGone("#Introduce/Mark");
+        Assert.Equal("반갑습니다", GameData.userInfo.introduceText);
+
+        game.Click("#Introduce");
+        game.WaitFor("완료");
+        Assert.Equal("반갑습니다", Typed());
+        game.Click("취소");
+        game.WaitUntilGone("완료");
+        game.Advance(1);
+        Assert.False(game.Sees("인사말을 입력해 주세요.") || game.Sees("이미 설정된 인사말입니다."));
+    }
+
     [Journey]
     public void Filling_in_the_last_profile_field_shows_the_completion_popup_once_and_puts_a_gift_in_the_box(Game game)
     {

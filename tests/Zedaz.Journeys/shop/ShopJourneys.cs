@@ -55,6 +55,32 @@ public sealed class ShopJourneys
         Assert.Equal((200_000_000_000L, 9_000_000L, 0L), (GameData.assetInfo.limitMoney, GameData.assetInfo.currMoney, GameData.assetInfo.extMoney));
     }
 
+    // The apple edition sells each class by the month alone: its page shows no regular payment, and what the month's button
+    // shows is what it takes and gives.
+    [Journey(Edition = Edition.Apple)]
+    public void The_apple_store_sells_a_month_of_class_for_the_diamonds_that_its_button_shows(Game game)
+    {
+        game.GoToLobby();
+        game.Switch("diamonds 200");
+        game.ReloadLobby();
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("#클래스");
+        game.WaitFor("#실버 클래스/Month");
+
+        Assert.False(game.Sees("정기결제") || game.Sees("9,900원"));
+        Assert.Equal(["30일", "99"], game.WaitFor("#실버 클래스/Month").GetAllInChildren<Label>(includeInactive: false).Select(label => label.Text));
+        game.Click("#실버 클래스/Month");
+        game.WaitFor("클래스 구매");
+        game.Click("구매");
+        game.WaitFor("실버 클래스 구매가 완료되었습니다.");
+        game.Click("확인");
+        game.WaitForScene(SceneNames.Store);
+
+        Assert.Equal((eCLASS_TYPE.SILVER, 101L), (GameData.userInfo.classType, GameData.assetInfo.diaCnt));
+        Assert.Equal(101, game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Diamonds));
+    }
+
     // Each class's 혜택 보기 opens the page of every class's benefits at that class's own.
     [Journey]
     public void A_classs_benefits_open_at_that_class(Game game)
@@ -76,6 +102,37 @@ public sealed class ShopJourneys
 
         static bool ShowsHeading(string name) => Sight.Find(name).Any(label => Sight.TextOf(label) == name && IsOnPage(label));
         static bool IsOnPage(Node? node) => node is not null && (node.Name == "PageViewer" || IsOnPage(node.Parent));
+    }
+
+    // The benefits page promises each class's monthly payment where the class tab sells it, at the price that its button shows,
+    // and nowhere else: the apple edition sells a class by the month alone, and the PC bills the monthly pass in won. The phone's
+    // page knows its platform only by what the viewer calls itself.
+    [Journey(Edition = Edition.Apple)]
+    public void The_apple_editions_benefits_promise_no_monthly_payment(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 0);
+
+    [Journey]
+    public void The_phone_editions_benefits_promise_the_monthly_payment_that_it_sells(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 3);
+
+    [Journey(Edition = Edition.Pc)]
+    public void The_pc_editions_benefits_promise_the_monthly_payment_that_it_sells(Game game) => BenefitsPromiseWhatTheClassTabSells(game, monthly: 3);
+
+    static void BenefitsPromiseWhatTheClassTabSells(Game game, int monthly)
+    {
+        game.GoToLobby();
+        game.Click("#Store");
+        game.Click("#클래스");
+        var sold = new[] { "실버 클래스", "골드 클래스", "로얄 클래스" }
+            .Select(name => game.WaitFor($"#{name}/Month").GetInParents<StoreClassItem>()!)
+            .Where(item => item.regularInfo is not null)
+            .Select(item => $"정기결제: 매월 {item.Node.FindDeep("Regular")!.GetAllInChildren<Label>(includeInactive: false).Last().Text}").ToList();
+        game.Click("#실버 클래스/BtnViewDetails");
+        game.WaitFor("#PageViewer/Scroll");
+
+        var promised = game.WaitFor("#PageViewer").GetAllInChildren<Label>(includeInactive: false)
+            .Select(label => System.Text.RegularExpressions.Regex.Match(label.Text, @"정기결제: 매월 [\d,]+원"))
+            .Where(match => match.Success).Select(match => match.Value).ToList();
+        Assert.Equal(sold, promised);
+        Assert.Equal(monthly, promised.Count);
     }
 
     [Journey]

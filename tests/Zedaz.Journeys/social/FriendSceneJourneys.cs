@@ -1,3 +1,5 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Portal;
 using Zedaz.Platform.Portal;
@@ -245,6 +247,91 @@ public sealed class FriendSceneJourneys
         game.WaitFor("친구가 되었어요!");
         Assert.True(game.Server.Run(world => world.Accounts[GameData.userInfo.gsn].Record<PortalFriends>().Members.Contains(met)));
     }
+
+    [Journey(Edition = Edition.Partner)]
+    public void A_messenger_friend_joins_the_ranking_once_each_has_named_the_other_and_one_who_never_did_stays_out(Game game)
+    {
+        var (me, mine) = InTheLobbyWithPartnerId(game);
+
+        // Two of the messenger's friends start the game on phones of their own; only the first one's game names the player.
+        var named = MessengerFriendStarts(game, "101", "고도리삼촌", mine);
+        var silent = MessengerFriendStarts(game, "102", "매화언니");
+
+        OpenFriendScene(game);
+        game.WaitFor("고도리삼촌");
+        Assert.False(game.Sees("매화언니"));
+        Assert.Equal([named], game.Server.Run(world => world.Accounts[me].Record<PortalFriends>().Members.ToList()));
+        Assert.Equal([me], game.Server.Run(world => world.Accounts[named].Record<PortalFriends>().Members.ToList()));
+        Assert.Empty(game.Server.Run(world => world.Accounts[silent].Record<PortalFriends>().Members.ToList()));
+
+        // The lobby's list takes a friend by the partner id too, which the portal gives a partner friend.
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+        game.Click("#Exit");
+        game.GoToLobby();
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("고도리삼촌");
+        Assert.True(FriendManager.Instance.IsFriend(named));
+        Assert.False(FriendManager.Instance.IsFriend(silent));
+    }
+
+    [Journey(Edition = Edition.Partner)]
+    public void A_gift_to_a_messenger_friend_goes_out_on_the_messenger_too_from_the_lobby_s_list_and_from_the_ranking(Game game)
+    {
+        var (_, mine) = InTheLobbyWithPartnerId(game);
+        var uncle = MessengerFriendStarts(game, "101", "고도리삼촌", mine);
+        FriendManager.Instance.ReserveUpdateFriendInfo(pForced: true);
+
+        ChannelScene.OpenStepByHand(ePOPUP_STEP.IsFriendList);
+        game.WaitFor("10/10");
+        game.Click("#ChannelFriendGift");
+        game.WaitFor("9/10");
+        ExpectGiftTold(game, "uuid-101");
+        game.Click("#Close");
+
+        var sister = MessengerFriendStarts(game, "102", "매화언니", mine);
+        OpenFriendScene(game);
+        game.Click(RowPart(game, "매화언니", "RankRow", "GiftButton"));
+        game.WaitFor("8/10");
+        ExpectGiftTold(game, "uuid-102");
+        Assert.Equal(new long[] { 10, 10 }, game.Server.Run(world => new[] { world.Accounts[uncle].Clovers, world.Accounts[sister].Clovers }));
+    }
+
+    /// <summary>Goes to the lobby; gives the player's number and partner id.</summary>
+    static (long Gsn, string PartnerId) InTheLobbyWithPartnerId(Game game)
+    {
+        game.GoToLobby();
+        var me = GameData.userInfo.gsn;
+        return (me, game.Server.Run(world => Membership.Of(world.Accounts[me]).PartnerId));
+    }
+
+    /// <summary>The gift shows as sent, with no word of a failure, and its message went to the friend on the messenger.</summary>
+    static void ExpectGiftTold(Game game, string messengerId)
+    {
+        game.WaitFor("선물완료");
+        game.Advance(2);
+        Assert.False(game.Sees("일시적인 오류"), "a gift that went out is told as an error");
+        Assert.False(game.Sees("선물불가"), "a gift that went out leaves its button refusing");
+        var messages = File.ReadLines(Path.Combine(Paths.Data, "sdk-records", "partner.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["kind"] == "message" && (string?)entry["data"]!["to"] == messengerId);
+        Assert.Equal([RintoManager.giftLotteryTemplateID], messages.Select(entry => (string?)entry["data"]!["TemplateId"]));
+    }
+
+    /// <summary>A partner user signs up elsewhere, and their game imports those of their messenger's friends given; gives their number.</summary>
+    static long MessengerFriendStarts(Game game, string partnerId, string nickname, params string[] friends) => Task.Run(async () =>
+    {
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = new(game.Server.HttpUrl) };
+        using var signUp = await http.PostAsJsonAsync("/portal/members", new { partner_id = partnerId, partner_nickname = nickname });
+        var member = JsonNode.Parse(await signUp.Content.ReadAsStringAsync())!["value"]!;
+        using var import = new HttpRequestMessage(HttpMethod.Post, "/portal/contact/import/RINTO")
+        {
+            Content = JsonContent.Create(new { data = new { members = friends.Select(friend => new { user_key = friend, name = "친구", is_app_member = true }) } }),
+        };
+        import.Headers.Authorization = new("Bearer", (string)member["access_token"]!);
+        using var imported = await http.SendAsync(import);
+        Assert.Equal(0, (int)JsonNode.Parse(await imported.Content.ReadAsStringAsync())!["response_code"]!);
+        return (long)member["member"]!["member_id"]!;
+    }).GetAwaiter().GetResult();
 
     /// <summary>The lobby's friend button, past the question about the contacts.</summary>
     static void OpenFriendScene(Game game)

@@ -56,16 +56,39 @@ public sealed class LoginJourneys
         traces.AssertFreeOf(wrong, right, GameData.userInfo.accessToken);
     }
 
+    /// <summary>A gateway that answers a refusal with a platform result of success, so that the error code alone refuses.</summary>
+    [Journey]
+    public void A_refusal_called_a_success_leaves_open_what_it_speaks_to(Game game)
+    {
+        game.PassIntro();
+        game.Switch("password x~4K");
+        game.Switch("login-refusals-succeed");
+        game.Restart();
+        Enter(game, "q~7Z");
+        game.Acknowledge("일치하지 않습니다");
+        Enter(game, "x~4K");
+        game.WaitForScene(SceneNames.Channel);
+
+        game.Switch("password");
+        game.Switch("sms 01012345678");
+        game.Restart();
+        ResendAndEnterTheSmsCode(game);
+
+        // Once the player has agreed to drop the other session, its notice stays while the login is resent.
+        game.Switch("sms");
+        game.Switch("refuse-login 1 3");
+        game.Restart();
+        game.Click("접속하기");
+        game.Advance(3);
+        Assert.True(game.Sees("기존 접속을 종료하고 있습니다"));
+        game.WaitForScene(SceneNames.Channel);
+    }
+
     [Journey]
     public void A_resent_SMS_code_lets_the_player_in(Game game)
     {
         RestartWith(game, "sms 01012345678");
-        game.Click("#Resend");
-        game.Acknowledge("다시 발송했습니다");
-        Enter(game, "0000" == game.Switch("sms-code") ? "1111" : "0000");
-        game.Acknowledge("일치하지 않습니다");
-        Enter(game, game.Switch("sms-code"));
-        game.WaitForScene(SceneNames.Channel);
+        ResendAndEnterTheSmsCode(game);
     }
 
     [Journey]
@@ -131,6 +154,17 @@ public sealed class LoginJourneys
         game.PassIntro();
         game.Switch(serverSwitch);
         game.Restart();
+    }
+
+    /// <summary>Has the code sent again, enters a wrong one and then the one sent, and so reaches the lobby.</summary>
+    static void ResendAndEnterTheSmsCode(Game game)
+    {
+        game.Click("#Resend");
+        game.Acknowledge("다시 발송했습니다");
+        Enter(game, "0000" == game.Switch("sms-code") ? "1111" : "0000");
+        game.Acknowledge("일치하지 않습니다");
+        Enter(game, game.Switch("sms-code"));
+        game.WaitForScene(SceneNames.Channel);
     }
 
     static void Enter(Game game, string text)

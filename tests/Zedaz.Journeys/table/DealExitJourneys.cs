@@ -10,7 +10,7 @@ public sealed class DealExitJourneys
     public void On_apple_each_click_on_the_exit_during_the_deal_is_taken_or_shown_held(Game game) => ClickThroughTheDeal(game);
 
     [Journey]
-    public void Under_the_auto_play_notice_the_exit_looks_held_and_after_it_each_press_is_taken(Game game)
+    public void Under_the_auto_play_notice_the_room_s_buttons_look_held_and_after_it_each_press_is_taken(Game game)
     {
         game.GoToLobby();
         game.Switch("rig win");
@@ -20,10 +20,17 @@ public sealed class DealExitJourneys
         game.Advance(0.1f);
         Assert.Equal("예약취소", Shown(game, out var isFree));
         Assert.False(isFree, "The exit looks free under the auto-play notice, which refuses its clicks.");
+        foreach (var button in new[] { "#Options", "#Emoticon", "#AutoPlay" })
+            Assert.False(LooksFree(button), $"{button} looks free under the auto-play notice, which refuses its clicks.");
 
         game.Click("#StopAutoPlay");
         game.Advance(0.5f);
         Assert.Equal("나가기", Shown(game, out _));
+        Assert.True(LooksFree("#Options") && LooksFree("#Emoticon") && LooksFree("#AutoPlay"), "The room's buttons stay held once the notice has gone.");
+        game.Click("#Options");
+        game.WaitFor("게임 설정", 1);
+        game.Click("#OptionPopup/Close");
+        game.WaitUntilGone("게임 설정", 1);
         foreach (var expected in new[] { "예약취소", "나가기" })
         {
             PressAsSoonAsFree(game);
@@ -69,6 +76,9 @@ public sealed class DealExitJourneys
         game.ClickAt(point.X, point.Y);
         game.Advance(0.05f);
     }
+
+    static bool LooksFree(string button) =>
+        Scenes.Stage.Subtree(includeInactive: false).Single(node => node.Name == button[1..] && node.Get<Button>() is not null).Get<Button>()!.Interactable;
 
     static Node ShownButton() => InGameUILayer.Current.Node.GetInChildren<InGameExitButton>()!.Node.Children.Single(button => button.IsActive);
 

@@ -85,8 +85,10 @@ public sealed class TournamentJourneys
         game.WaitFor("올인시킨 플레이어");
         Assert.True(GameData.gameInfo.isTournamentLose);
 
-        // Back in the tournament lobby the server offers another try, and once it is closed the back key leads out again.
-        game.Click("#Confirm");
+        // The back key takes the result's one way on, as its button does. Back in the tournament lobby the server offers another
+        // try, and once it is closed the back key leads out again.
+        game.Advance(1);
+        game.Press(Key.Escape);
         game.WaitUntil(() => Game.IsTournamentLobbyUp, what: "the tournament lobby");
         game.WaitFor("다시 한 판 꾸러미");
         Assert.False(game.Sees("#WebPicture/Waiting"), "The offer opens with its pictures.");
@@ -99,16 +101,18 @@ public sealed class TournamentJourneys
     }
 
     /// <summary>
-    /// Under a game's result and between rounds the back key does nothing, so the window's close button asks whether to quit;
-    /// closed once more, the question goes, and its 종료 quits.
+    /// During a game's deal, when the give-up takes no press, under its result and between rounds the back key does nothing, so
+    /// the window's close button asks whether to quit; closed once more, the question goes, and its 종료 quits.
     /// </summary>
     [Journey]
-    public void At_a_tables_result_and_between_rounds_the_windows_close_button_asks_to_quit(Game game)
+    public void At_a_tables_deal_and_result_and_between_rounds_the_windows_close_button_asks_to_quit(Game game)
     {
         game.GoToLobby();
         JoinWinningTheFirstGames(game, 4);
         foreach (var (where, isThere) in new (string, Func<bool>)[]
         {
+            ("a game's deal", () => game.IsAtTable && InGameScene.Current.IsTournament && InGameScene.Current.GetRoomStep == eSTEP.Shuffle
+                && GameData.tournamentInfo.context.state == TnmtState.Round),
             ("a game's result", () => game.ShowsResult),
             ("the wait between rounds", () => game.IsJudging && game.Sees("#WaitTime")),
         })

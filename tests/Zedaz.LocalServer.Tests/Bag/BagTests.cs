@@ -35,6 +35,21 @@ public sealed class BagTests : TestServer
         Assert.Equal("store", (string?)CallContent(gsn, "giftbox/list")["giftbox_ad_event"]!["btn_condition"]);
     }
 
+    // What lies below ten thousand is money too: a gift of 5,000냥 is not "0만냥".
+    [Theory]
+    [InlineData("money 5000", "5000냥")]
+    [InlineData("money 15000", "1만5000냥")]
+    [InlineData("money 500000", "50만냥")]
+    [InlineData("sos 120000000", "1억2000만냥")]
+    public void A_gift_of_money_names_its_whole_amount(string gift, string reward)
+    {
+        var gsn = OpenGuest();
+        Server.Switch($"@{gsn} gift {gift}");
+
+        Assert.EndsWith($" {reward}", Server.Switch($"@{gsn} gifts"));
+        Assert.Equal(reward, (string?)CallContent(gsn, "giftbox/list")["giftbox_list"]!["gift_info_list"]![0]!["goods_name"]);
+    }
+
     [Theory]
     [InlineData("action_firework", "불꽃놀이 액션 이펙트 7일")]
     [InlineData("frame_cloud", "구름 프로필 액자 7일")]

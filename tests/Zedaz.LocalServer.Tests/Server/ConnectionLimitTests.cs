@@ -148,17 +148,17 @@ public sealed class ConnectionLimitTests : TestServer
     }
 
     [Fact]
-    public async Task A_room_whose_every_seat_has_signed_in_turns_a_caller_away_on_every_port_until_one_goes()
+    public async Task A_room_whose_every_network_holds_one_signed_in_seat_turns_a_caller_away_on_every_port_until_one_goes()
     {
         await MakeTokensAsync(Room + 4);
         var held = new List<IDisposable>();
-        foreach (var (port, from) in new[] { (Port.Gateway, "127.1.0.1"), (Port.Http, "127.1.0.1"), (Port.Push, "127.1.0.1"), (Port.Http, "127.2.0.1"), (Port.Push, "127.2.0.1"), (Port.Gateway, "127.3.0.1") })
+        foreach (var (port, from) in new[] { (Port.Gateway, "127.1.0.1"), (Port.Http, "127.2.0.1"), (Port.Push, "127.3.0.1"), (Port.Http, "127.4.0.1"), (Port.Push, "127.5.0.1"), (Port.Gateway, "127.6.0.1") })
             held.Add(await SignedInAsync(port, from));
 
         await HeldAsync(Room);
         foreach (var port in Enum.GetValues<Port>())
         {
-            var (connection, served) = await ConnectAsync(port, "127.4.0.1");
+            var (connection, served) = await ConnectAsync(port, "127.7.0.1");
             using (connection)
                 Assert.False(served);
         }
@@ -166,7 +166,7 @@ public sealed class ConnectionLimitTests : TestServer
         Assert.Single(Logged, line => line.Contains($"room of {Room} connections", StringComparison.Ordinal));
         held[^1].Dispose();
         await HeldAsync(Room - 1);
-        var (then, servedThen) = await ConnectAsync(Port.Push, "127.4.0.1");
+        var (then, servedThen) = await ConnectAsync(Port.Push, "127.7.0.1");
         using (then)
             Assert.True(servedThen);
         held.ForEach(connection => connection.Dispose());
@@ -192,12 +192,18 @@ public sealed class ConnectionLimitTests : TestServer
         Assert.True(await GoneAsync((Socket)firstsEarlier));
         Assert.True(IsOpen((Socket)firstsLater) && IsOpen((Socket)second));
 
-        // Now every network holds one stranger at most, and the longest held of them all goes: the second network's.
+        // The first network still holds the most, and its stranger goes before the player's line; then, with every network
+        // holding one seat, the longest held stranger of them all: the second network's.
         var (another, anotherServed) = await ConnectAsync(Port.Http, "127.6.0.1");
         held.Add(another);
         Assert.True(anotherServed);
+        Assert.True(await GoneAsync((Socket)firstsLater));
+        Assert.True(IsOpen((Socket)second) && IsOpen((Socket)third));
+        var (last, lastServed) = await ConnectAsync(Port.Http, "127.7.0.1");
+        held.Add(last);
+        Assert.True(lastServed);
         Assert.True(await GoneAsync((Socket)second));
-        Assert.True(IsOpen((Socket)firstsLater) && IsOpen((Socket)third));
+        Assert.True(IsOpen((Socket)third));
         await ((Peer)player).ExpectNothingAsync();
         await HeldAsync(Room);
         held.ForEach(connection => connection.Dispose());
@@ -263,6 +269,118 @@ public sealed class ConnectionLimitTests : TestServer
     }
 
     [Fact]
+    public async Task A_crowd_of_few_networks_whose_every_seat_has_signed_in_gives_way_to_a_fresh_network_and_a_returning_player()
+    {
+        // Two networks hold the room but one seat with keep-alive connections of members, each of which has carried a
+        // member's request; a player on a network of their own holds the last.
+        await MakeTokensAsync(2);
+        var crowdsToken = tokens.Dequeue();
+        var crowd = new List<Socket>();
+        foreach (var from in new[] { "127.1.0.1", "127.1.0.1", "127.1.0.1", "127.2.0.1", "127.2.0.1" })
+            crowd.Add(await KeptAliveAsync(from, crowdsToken));
+        var player = (Peer)await SignedInAsync(Port.Gateway, "127.3.0.1");
+        await HeldAsync(Room);
+
+        // A fresh network signs up and logs in.
+        using (var http = From("127.9.0.1"))
+        {
+            var token = await NewTokenAsync(http);
+            using var newcomer = await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.9.0.1"));
+            Assert.Equal(0, await newcomer.LogInAsync(token));
+        }
+
+        // The crowd fills what the newcomer left, and the player whose line was cut comes back, at the crowd's cost.
+        var playersToken = player.Token;
+        player.Dispose();
+        await Until(() => Server.Run(world => world.Connections.Held) < Room);
+        while (Server.Run(world => world.Connections.Held) < Room)
+            crowd.Add(await KeptAliveAsync($"127.2.0.{crowd.Count}", crowdsToken));
+        using var back = await Peer.ConnectAsync(Server.Port, IPAddress.Parse("127.3.0.1"));
+        Assert.Equal(0, await back.LogInAsync(playersToken));
+        Assert.Contains(crowd, socket => !IsOpen(socket));
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [InlineData("a crowd of few networks gives way though it has signed in", "1 7k, 1 7k, 1 7k, 1 7k, 1 7k, 2 8k, 2 8k", 9, 0)]
+    [InlineData("a stranger goes before the signed-in seats of its network", "1 7k, 1 7k, 1 -, 1 7k, 1 7k, 2 8k", 9, 2)]
+    [InlineData("of the fullest networks, one that holds a stranger", "1 7k, 1 7k, 1 7k, 1 7k, 1 7k, 2 8k, 2 -, 2 8k, 2 8k, 2 8k", 9, 6)]
+    [InlineData("of signed-in seats, those of the account that holds the most there", "1 7l, 1 8c, 1 7k, 1 8k, 1 8k, 2 9k", 5, 3)]
+    [InlineData("of one account's, a keep-alive before a chat before a game line", "1 7l, 1 7c, 1 7k, 1 7c, 1 7l", 5, 2)]
+    [InlineData("of one account's, a chat before a game line", "1 7l, 1 7c, 1 7l, 1 7c, 1 7l", 5, 1)]
+    [InlineData("of equals, the longest silent", "1 7k!, 1 7k, 1 7k!, 1 7k, 1 7k", 5, 1)]
+    [InlineData("a line logged out is a stranger's again", "1 7k, 1 7k, 1 7k, 1 7l~, 1 7k, 2 8k", 9, 3)]
+    [InlineData("within what it is owed, the fullest network still gives way to a network with none", "1 7k, 1 7l, 2 8k, 3 9k", 5, 0)]
+    [InlineData("no network that holds as few as the newcomer's would gives way", "1 7k, 1 7k, 2 8k, 2 8k, 9 5k", 9, -1)]
+    [InlineData("a flood of small networks turns over its strangers, not a player's lines", "1 7l, 1 7k, 1 8l, 1 8k, 2 -, 3 -, 4 -", 9, 4)]
+    [InlineData("a returning player within what their network is owed takes a stranger's seat", "1 7l, 1 8k, 2 -, 3 -", 1, 2)]
+    [InlineData("a crowd past what it is owed takes no smaller network's stranger", "1 7k, 1 7k, 1 7k, 1 7k, 1 7k, 2 -", 1, -1)]
+    public void A_full_room_takes_a_seat_for_a_newcomer_from_the_network_that_holds_the_most(string why, string seats, int newcomers, int goes)
+    {
+        // Each seat is its network's number and then "-" for a stranger, or an account with k for a keep-alive, c for a chat and
+        // l for a game line; "!" was heard from after every seat was let in, and "~" signed in and then out.
+        _ = why;
+        var described = seats.Split(", ").Select(seat => seat.Split(' ')).ToList();
+        var room = new ConnectionRoom(Options with { ConnectionRoom = described.Count, ConnectionsPerAddress = 64, ConnectionsPerNetwork = 64 }, _ => { });
+        IPEndPoint From(int network) => new(new IPAddress([127, (byte)network, 0, 1]), 1);
+        var gaveWay = new List<int>();
+        var held = described.Select((seat, index) =>
+        {
+            var admitted = room.Admit(From(int.Parse(seat[0], System.Globalization.CultureInfo.InvariantCulture)), () => gaveWay.Add(index))!;
+            if (seat[1] != "-")
+            {
+                var use = seat[1].TrimEnd('!', '~')[^1] switch { 'k' => ConnectionRoom.Use.KeepAlive, 'c' => ConnectionRoom.Use.Chat, _ => ConnectionRoom.Use.GameLine };
+                admitted.SignIn(long.Parse(seat[1].TrimEnd('!', '~')[..^1], System.Globalization.CultureInfo.InvariantCulture), use);
+                if (seat[1].EndsWith('~'))
+                    admitted.SignOut();
+            }
+
+            return admitted;
+        }).ToList();
+        foreach (var (seat, index) in held.Select((seat, index) => (seat, index)).Where(pair => described[pair.index][1].EndsWith('!')))
+            seat.Heard();
+
+        var newcomer = room.Admit(From(newcomers), () => { });
+        Assert.Equal(goes >= 0, newcomer is not null);
+        Assert.Equal(goes >= 0 ? new[] { goes } : [], gaveWay);
+        Assert.Equal(described.Count, room.Held);
+    }
+
+    [Fact]
+    public void A_newcomer_that_takes_the_last_seat_of_its_own_network_is_counted_in_it()
+    {
+        var room = new ConnectionRoom(Options with { ConnectionRoom = 2 }, _ => { });
+        var (ours, theirs) = (new IPEndPoint(IPAddress.Parse("127.1.0.1"), 1), new IPEndPoint(IPAddress.Parse("127.2.0.1"), 1));
+        var gaveWay = false;
+        room.Admit(ours, () => gaveWay = true);
+        var player = room.Admit(theirs, () => { })!;
+        player.SignIn(8, ConnectionRoom.Use.GameLine);
+
+        var newcomer = room.Admit(ours, () => { })!;
+        Assert.True(gaveWay);
+        newcomer.SignIn(7, ConnectionRoom.Use.GameLine);
+        newcomer.Dispose();
+        player.Dispose();
+        Assert.Equal(0, room.Held);
+        Assert.All(Enumerable.Range(0, 2), _ => Assert.NotNull(room.Admit(ours, () => { })));
+    }
+
+    [Fact]
+    public async Task A_line_that_logs_out_is_a_strangers_again_until_it_logs_in()
+    {
+        await MakeTokensAsync(1);
+        var line = (Peer)await SignedInAsync(Port.Gateway, "127.1.0.1");
+        bool SignedIn() => Server.Run(world => world.Get<Gateway.Lines>().Connected.Single().Seat!.IsSignedIn);
+        Assert.True(SignedIn());
+
+        await line.AskAsync<qzt.wjt.protocol.user_gateway_to_client.AnsLogout>(new qzt.wjt.protocol.client_to_user_gateway.ReqLogout());
+        Assert.False(SignedIn());
+        Assert.Equal(0, await line.LogInAsync(line.Token));
+        Assert.True(SignedIn());
+        line.Dispose();
+    }
+
+    [Fact]
     public void A_full_room_is_told_once_as_it_fills_and_then_in_a_count_at_most_once_a_minute_for_as_long_as_callers_find_it_so()
     {
         var time = new FakeTimeProvider();
@@ -278,15 +396,15 @@ public sealed class ConnectionLimitTests : TestServer
         time.Advance(TimeSpan.FromSeconds(59));
         Assert.Single(told);
         time.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal("The room of 2 connections stayed full: in the last minute 49 callers took the seats of connections that had not signed in, and 0 were turned away.", told[^1]);
+        Assert.Equal("The room of 2 connections stayed full: in the last minute 49 callers took the seats of others, and 0 were turned away.", told[^1]);
 
         // Signed in, the last two keep their seats: the next callers are turned away, and counted so.
-        seats[^1].SignIn(1);
-        seats[^2].SignIn(2);
+        seats[^1].SignIn(1, ConnectionRoom.Use.GameLine);
+        seats[^2].SignIn(2, ConnectionRoom.Use.GameLine);
         for (var network = 60; network < 63; network++)
             Assert.Null(room.Admit(From(network), () => { }));
         time.Advance(TimeSpan.FromMinutes(1));
-        Assert.EndsWith("0 callers took the seats of connections that had not signed in, and 3 were turned away.", told[^1], StringComparison.Ordinal);
+        Assert.EndsWith("0 callers took the seats of others, and 3 were turned away.", told[^1], StringComparison.Ordinal);
 
         // A quiet minute ends it; the next caller to find the room full begins another.
         time.Advance(TimeSpan.FromMinutes(5));
@@ -337,7 +455,7 @@ public sealed class ConnectionLimitTests : TestServer
         for (var network = 0; network <= ConnectionRoom.SignedInPerAccount; network++)
         {
             var which = network;
-            room.Admit(new IPEndPoint(new IPAddress([127, 1, (byte)network, 1]), 1), () => gaveWay.Add(which))!.SignIn(7);
+            room.Admit(new IPEndPoint(new IPAddress([127, 1, (byte)network, 1]), 1), () => gaveWay.Add(which))!.SignIn(7, ConnectionRoom.Use.GameLine);
         }
 
         Assert.NotNull(room.Admit(new IPEndPoint(IPAddress.Parse("127.2.0.1"), 1), () => { }));
@@ -444,6 +562,14 @@ public sealed class ConnectionLimitTests : TestServer
         var got = await socket.ReceiveAsync(answer).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Contains("\"authenticated\"", Encoding.UTF8.GetString(answer, 0, got), StringComparison.Ordinal);
         return socket;
+    }
+
+    /// <summary>A keep-alive connection that has carried a member's request with <paramref name="token"/>.</summary>
+    async Task<Socket> KeptAliveAsync(string from, string token)
+    {
+        var page = await UpgradedAsync(null, from, token);
+        Assert.NotSame(Refused, page);
+        return page;
     }
 
     /// <summary>A client's text frame, masked as a client's must be, under a mask of zeros.</summary>

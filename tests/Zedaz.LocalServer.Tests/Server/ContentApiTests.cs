@@ -151,6 +151,8 @@ public sealed class ContentApiTests : TestServer
     [InlineData("effect code soon", "\"soon\" is not a whole number.")]
     [InlineData("effect code 3000000000", "\"3000000000\" is beyond the whole numbers taken here, -2147483648 to 2147483647.")]
     [InlineData("clock soon", "\"soon\" is not a span such as 90s, 5m, 2h or 1d.")]
+    [InlineData("delay 3ms", "\"3ms\" is not a span such as 90s, 5m, 2h or 1d.")]
+    [InlineData("delay 2w", "\"2w\" is not a span such as 90s, 5m, 2h or 1d.")]
     [InlineData("bots maybe", "\"maybe\" is not on or off.")]
     [InlineData("class bronze", "\"bronze\" is not one of ")]
     [InlineData("@abc account", "\"@abc\" names no account; begin the line with @ and an account's number")]

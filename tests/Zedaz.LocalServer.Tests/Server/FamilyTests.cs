@@ -146,6 +146,22 @@ public sealed class FamilyTests : TestServer
         return FamilyPrecondition.Json(code)["result_code"]!.GetValue<int>();
     });
 
+    // A member's records give each game's best win, score and streak as they were played, and a game never played as none.
+    [Fact]
+    public void A_member_profile_gives_each_games_records_as_played()
+    {
+        Open(account => Progress.PlayRecord.Of(account).Total[eGAME_TYPE.ZEDAZ] =
+            new() { Wins = 3, Losses = 4, BestMoney = 12_000_000, BestPoints = 15, BestStreak = 2 });
+
+        var stats = Call("own/member_profile", new() { ["member_gsn"] = gsn })["member_stat_info"]!["member_stats"]!;
+        string Of(eGAME_TYPE game) => string.Join(' ', new[]
+        {
+            "total_play_count", "total_win_count", "total_lose_count", "max_win_money", "max_win_point", "max_continuous_win_count",
+        }.Select(key => stats[$"{(int)game}"]![key]!.ToJsonString()));
+
+        Assert.Equal(("7 3 4 12000000 15 2", "0 0 0 0 0 0"), (Of(eGAME_TYPE.ZEDAZ), Of(eGAME_TYPE.DOZURO)));
+    }
+
     [Fact]
     public void A_family_name_that_reads_as_a_taken_one_is_refused()
     {

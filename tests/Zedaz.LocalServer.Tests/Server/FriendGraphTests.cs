@@ -45,8 +45,13 @@ public sealed class FriendGraphTests : TestServer
             partners.Add((await MemberAsync()).Gsn);
         Server.Run(world =>
         {
+            // Each of them has named the member in an import of their own already.
+            Portal.Membership.Of(world.Accounts[me]).PartnerId = "9000000000";
             foreach (var (gsn, index) in partners.Select((gsn, index) => (gsn, index)))
+            {
                 Portal.Membership.Of(world.Accounts[gsn]).PartnerId = $"{9_000_000_001L + index}";
+                world.Accounts[gsn].Record<PortalFriends>().NamedPartnerUsers.Add("9000000000");
+            }
             world.Accounts[me].Record<PortalFriends>().Members.UnionWith(Strangers(FriendLimits.MostFriends - 2));
             world.Accounts[partners[1]].Record<PortalFriends>().Members.UnionWith(Strangers(FriendLimits.MostFriends));
         });
@@ -66,6 +71,82 @@ public sealed class FriendGraphTests : TestServer
         Assert.Equal(FriendLimits.MostFriends, friendsOf[1].Count);
         Assert.Empty(friendsOf[3]);
     }
+
+    [Fact]
+    public async Task A_stranger_reads_no_partner_id_of_a_member_in_any_row_and_the_member_reads_their_own()
+    {
+        var member = await PartnerAsync("7700000001");
+        var stranger = await PartnerAsync("7700000002");
+        Assert.Equal(0, await AddAsync(stranger.Token, member.Gsn));
+        await AnswerAsync(HttpMethod.Post, "/portal/contact/invitations/v3/1/send/RINTO", """{"sns_user_srl_list": ["7700000001"]}""", stranger.Token);
+
+        var rows = new List<(string Where, JsonObject Answer)>
+        {
+            ("search_by_id", await PortalAsync(HttpMethod.Get, "/portal/members/1/search_by_id", $$"""{"id": "{{member.Gsn}}"}""", stranger.Token)),
+            ("friendsAll", await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: stranger.Token)),
+            ("ranking", await RankingAsync(stranger.Token)),
+            ("invited", await PortalAsync(HttpMethod.Get, "/portal/contact/invitations/incoming/list", token: stranger.Token)),
+        };
+        await AnswerAsync(HttpMethod.Post, $"/portal/contact/friends/{member.Gsn}/setBlock", """{"block": true}""", stranger.Token);
+        rows.Add(("blocked", await PortalAsync(HttpMethod.Get, "/portal/contact/friends/blocked/listAll", token: stranger.Token)));
+
+        Assert.All(rows, row =>
+        {
+            var of = RowsOf(row.Answer).Single(each => (long)each["member_id"]! == member.Gsn);
+            Assert.True(((string?)of["member_extern_srl"], (string?)of["email"]) == ("", ""), $"{row.Where}: {of.ToJsonString()}");
+            Assert.DoesNotContain("7700000001", row.Answer.ToJsonString(), StringComparison.Ordinal);
+        });
+        var own = RowsOf(await RankingAsync(member.Token)).Single(each => (long)each["member_id"]! == member.Gsn);
+        Assert.Equal(("7700000001", "7700000001"), ((string?)own["member_extern_srl"], (string?)own["email"]));
+    }
+
+    [Fact]
+    public async Task A_friendship_by_import_begins_when_both_sides_name_each_other_and_only_partner_friends_read_the_partner_id()
+    {
+        var (one, other, claimer) = (await PartnerAsync("8800000001"), await PartnerAsync("8800000002"), await PartnerAsync("8800000003"));
+        string Friends() => Server.Run(world => string.Join(" / ", new[] { one, other, claimer }.Select(account =>
+            string.Join(' ', world.Accounts[account.Gsn].Record<PortalFriends>().Members))));
+
+        // One side's word alone makes no friend, however often it is said and whoever says it.
+        Assert.Equal(0, await ImportAsync(one.Token, "8800000002"));
+        Assert.Equal(0, await ImportAsync(claimer.Token, "8800000001"));
+        Assert.Equal(0, await ImportAsync(claimer.Token, "8800000001"));
+        Assert.Equal(" /  / ", Friends());
+
+        Assert.Equal(0, await ImportAsync(other.Token, "8800000001", "8800000003"));
+        Assert.Equal($"{other.Gsn} / {one.Gsn} / ", Friends());
+
+        // The partner ranking finds a friend by the partner id, which goes to a partner friend and not to one who only follows.
+        Assert.Equal(0, await AddAsync(claimer.Token, one.Gsn));
+        var ranked = RowsOf(await RankingAsync(one.Token)).ToDictionary(row => (long)row["member_id"]!, row => (string?)row["member_extern_srl"]);
+        var listed = RowsOf(await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: one.Token)).Single();
+        var followed = RowsOf(await PortalAsync(HttpMethod.Get, "/portal/apps/1/friendsAll", token: claimer.Token)).Single();
+        Assert.Equal(new Dictionary<long, string?> { [one.Gsn] = "8800000001", [other.Gsn] = "8800000002" }, ranked);
+        Assert.Equal("8800000002", (string?)listed["email"]);
+        Assert.Equal((one.Gsn, "", ""), ((long)followed["member_id"]!, (string?)followed["email"], (string?)followed["member_extern_srl"]));
+    }
+
+    [Fact]
+    public async Task What_a_member_has_named_is_held_to_one_messenger_s_list_and_the_names_of_no_one_who_joined_make_room_first()
+    {
+        var (member, friend) = (await PartnerAsync("6600000001"), await PartnerAsync("6600000002"));
+        Assert.Equal(0, await ImportAsync(friend.Token, "6600000001"));
+        Assert.Equal(0, await ImportAsync(member.Token, [.. Enumerable.Range(1, PortalFriends.MostImported - 1).Select(n => $"{n}"), "6600000002"]));
+
+        Assert.Equal(0, await ImportAsync(member.Token, "new-1", "new-2"));
+
+        var (named, friends) = Server.Run(world => world.Accounts[member.Gsn].Record<PortalFriends>() is var own
+            ? (own.NamedPartnerUsers.ToList(), own.Members.ToList())
+            : default);
+        Assert.Equal(["6600000002", "new-1", "new-2"], named);
+        Assert.Equal([friend.Gsn], friends);
+    }
+
+    static IEnumerable<JsonObject> RowsOf(JsonObject answer) =>
+        answer["list"] is JsonArray list ? list.OfType<JsonObject>() : [answer];
+
+    Task<JsonObject> RankingAsync(string token) =>
+        PortalAsync(HttpMethod.Post, "/portal/apps/1/leaderboards/money/@default/@default/friendsAll", """{"app_friend_only": "1"}""", token);
 
     static IEnumerable<long> Strangers(int count) => Enumerable.Range(1, count).Select(n => -n - 10L);
 
@@ -313,14 +394,5 @@ public sealed class FriendGraphTests : TestServer
     {
         var answer = await AnswerAsync(HttpMethod.Post, $"/portal/frnd_reqs/make/one_way/{gsn}", "", token);
         return answer.Int("response_code") == 0 ? 0 : (int)answer["value"]!["result_code"]!;
-    }
-
-    /// <summary>The whole answer of a portal request whose value may be no object.</summary>
-    async Task<JsonObject> AnswerAsync(HttpMethod method, string path, string body, string token)
-    {
-        using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
-        request.Headers.Authorization = new("Bearer", token);
-        using var response = await Http.SendAsync(request);
-        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
     }
 }

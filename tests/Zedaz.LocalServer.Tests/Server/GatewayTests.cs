@@ -132,6 +132,9 @@ public sealed class GatewayTests : TestServer
         var bystander = await PlayerAsync();
         var lines = Server.Run(world => world.Get<Lines>().Connected.Count);
         var reader = await ConnectAsync(overWebSocket);
+
+        // A connection is made before the server has taken it up; its answer to a ping says that the line is there.
+        await reader.AskAsync<ToClient.Pong>(new Ping());
         var line = Server.Run(world => world.Get<Lines>().Connected[^1]);
 
         // Each answer repeats the request's address: a few hundred kilobytes asked for, unread, many times over.
@@ -173,6 +176,29 @@ public sealed class GatewayTests : TestServer
 
         Assert.Null(await silent.ReceiveAsync());
         await paused.ExpectNothingAsync();
+    }
+
+    [Theory]
+    [InlineData("logged in", 600, 630)]
+    [InlineData("logged in", 3600, 930)]
+    [InlineData("never logged in", 600, 30)]
+    [InlineData("logged out", 600, 30)]
+    public async Task A_pause_lengthens_only_a_logged_in_lines_silence_and_no_further_than_a_purchases(string line, int asked, int pingedAfter)
+    {
+        var peer = line == "never logged in" ? await ConnectAsync() : await PlayerAsync();
+        if (line == "logged out")
+            await peer.AskAsync<ToClient.AnsLogout>(new ReqLogout());
+        await peer.SendAsync(new NtfPause { Pause_time_sec = asked });
+        await peer.ExpectNothingAsync();
+
+        // Asking whether anything came would end the silence, so the server's count of what it sent tells.
+        long Sent() => Server.Run(world => world.Get<Lines>().Connected[^1].Traffic.Sent);
+        var sent = Sent();
+        Time.Advance(TimeSpan.FromSeconds(pingedAfter - 1));
+        await Task.Delay(100);
+        Assert.Equal(sent, Sent());
+        Time.Advance(TimeSpan.FromSeconds(2));
+        await peer.ExpectAsync<ToClient.Ping>();
     }
 
     [Fact]

@@ -130,7 +130,11 @@ public sealed class HttpTests : TestServer
     [InlineData("/qa/files/subscription/benefit.html?platform=pc", "로얄 클래스", "수수료가 2%로", "39,900캐시", "1조냥으로")]
     public async Task The_class_benefits_page_tells_what_each_class_gives(string address, params string[] expected)
     {
-        var page = await Http.GetStringAsync(address);
+        // Opened from an Android phone's web view, since what it says of the monthly payment depends on the platform.
+        using var request = new HttpRequestMessage(HttpMethod.Get, address);
+        request.Headers.TryAddWithoutValidation("User-Agent", "Mozilla/5.0 (Linux; Android 14; wv) AppleWebKit/537.36 (KHTML, like Gecko) Mobile Safari/537.36");
+        using var answer = await Http.SendAsync(request);
+        var page = await answer.Content.ReadAsStringAsync();
 
         Assert.All(expected, text => Assert.Contains(text, page));
     }

@@ -8,6 +8,7 @@ using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Offers;
 using Zedaz.LocalServer.Portal;
 using Zedaz.LocalServer.Purchases;
+using Zedaz.LocalServer.SelfCare;
 using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Server;
@@ -222,6 +223,10 @@ public sealed class PurchaseTests : TestServer
         });
         Assert.Equal(price, charged);
         Assert.True(payments + registered <= 1, $"{payments} payments and {registered} registrations for one press");
+
+        // My info's self-care figures say the same of the month.
+        var limits = Server.Run(world => world.Accounts[gsn].PlayLimitsInfo());
+        Assert.Equal((price, 500_000L), (limits.Long("user_buy_amount"), limits.Long("buy_amount_limit")));
 
         static HttpRequestMessage Forged(HttpRequestMessage request)
         {

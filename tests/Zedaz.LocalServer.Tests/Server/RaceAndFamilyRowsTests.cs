@@ -30,22 +30,20 @@ public sealed class RaceAndFamilyRowsTests : TestServer
     public async Task Race_and_families_answer_as_the_shared_records_did_and_after_a_restart()
     {
         var players = Open();
-        var played = Digests(Play(players));
+        var played = Answered(Play(players));
         var clock = Time.GetUtcNow();
         var rows = new JsonArray();
         await RestartAsync(() => rows = IsRecording ? SharedForm(StoredRows()) : rows);
-        var after = Digests(After(players));
+        var after = Answered(After(players));
         await RestartAsync();
-        var restarted = Digests(After(players));
+        var restarted = Answered(After(players));
         if (IsRecording)
         {
-            Record(clock, played, after, restarted, rows);
+            Record(clock, Digests(played), Digests(after), Digests(restarted), rows);
             return;
         }
 
-        Assert.Equal(Expected("played"), played);
-        Assert.Equal(Expected("after"), after);
-        Assert.Equal(Expected("restarted"), restarted);
+        AnsweredAsRecorded(("played", played), ("after", after), ("restarted", restarted));
     }
 
     [Fact]
@@ -54,19 +52,45 @@ public sealed class RaceAndFamilyRowsTests : TestServer
         Time.SetUtcNow(Reference["clock"]!.GetValue<DateTimeOffset>());
         await RestartAsync(Store(Reference["rows"]!.AsArray()));
         var players = Server.Run(world => world.Accounts.All.Where(account => account.Kind == AccountKind.Guest).Select(account => account.Gsn).ToList());
-        Assert.Equal(Expected("after"), Digests(After(players)));
+        var after = Answered(After(players));
         await RestartAsync();
-        Assert.Equal(Expected("restarted"), Digests(After(players)));
+        AnsweredAsRecorded(("after", after), ("restarted", Answered(After(players))));
     }
 
-    static List<string> Expected(string part) => [.. Reference[part]?.AsArray().Select(line => line!.GetValue<string>()) ?? ["(none recorded)"]];
-
-    /// <summary>Each call with a digest of its answer, in which the server's address, which changes at each start, is a word.</summary>
-    List<string> Digests(JsonArray answers) => [.. answers.Select(answer =>
+    /// <summary>
+    /// Fails naming each call of each part whose answer differs from the reference's, with what the first of them answers now,
+    /// since the reference keeps only a digest of each.
+    /// </summary>
+    static void AnsweredAsRecorded(params (string Part, List<Answer> Answers)[] parts)
     {
-        var text = answer!["answer"]?.ToJsonString().Replace(Server.HttpUrl, "server", StringComparison.Ordinal) ?? "";
-        return $"{answer["call"]}: {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)))[..16]}";
-    })];
+        var differing = parts.SelectMany(part =>
+        {
+            List<string> expected = [.. Reference[part.Part]?.AsArray().Select(line => line!.GetValue<string>()) ?? []];
+            var actual = Digests(part.Answers);
+            return Enumerable.Range(0, Math.Max(expected.Count, actual.Count))
+                .Where(index => index >= expected.Count || index >= actual.Count || expected[index] != actual[index])
+                .Select(index => (part.Part, Index: index, Recorded: At(expected, index), Now: At(actual, index),
+                    Text: index < part.Answers.Count ? part.Answers[index].Text : "(nothing)"));
+        }).ToList();
+        if (differing.Count == 0)
+            return;
+
+        var first = differing[0].Text;
+        Assert.Fail($"{differing.Count} answers differ from SharedRecords.json:\n"
+            + string.Join('\n', differing.Select(call => $"  {call.Part} #{call.Index}: recorded {call.Recorded}, now {call.Now}"))
+            + $"\nThe first now answers: {(first.Length > 2_000 ? first[..2_000] + "…" : first)}");
+
+        static string At(List<string> lines, int index) => index < lines.Count ? lines[index] : "(nothing)";
+    }
+
+    /// <summary>A call and its answer as text, in which the server's address, which changes at each start, is a word.</summary>
+    sealed record Answer(string Call, string Text);
+
+    List<Answer> Answered(JsonArray answers) => [.. answers.Select(answer => new Answer(
+        $"{answer!["call"]}", answer["answer"]?.ToJsonString().Replace(Server.HttpUrl, "server", StringComparison.Ordinal) ?? ""))];
+
+    static List<string> Digests(List<Answer> answers) => [.. answers.Select(answer =>
+        $"{answer.Call}: {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(answer.Text)))[..16]}")];
 
     /// <summary>Six players able to found a family.</summary>
     List<long> Open() => [.. Enumerable.Range(0, 6).Select(_ => OpenGuest(account =>

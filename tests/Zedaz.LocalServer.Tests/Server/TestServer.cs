@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -122,6 +123,23 @@ public abstract class TestServer : IAsyncLifetime
         var answer = JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
         answer["value"]!["response_code"] = (int)answer["response_code"]!;
         return answer["value"]!.AsObject();
+    }
+
+    /// <summary>The whole answer of a portal request whose value may be no object.</summary>
+    protected async Task<JsonObject> AnswerAsync(HttpMethod method, string path, string body, string token)
+    {
+        using var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
+        request.Headers.Authorization = new("Bearer", token);
+        using var response = await Http.SendAsync(request);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+    }
+
+    /// <summary>Signs up a partner user; gives their number, access token and the login key that their device keeps.</summary>
+    protected async Task<(long Gsn, string Token, string Key)> PartnerAsync(string partnerId)
+    {
+        var session = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"partner_id":"{{partnerId}}"}""");
+        var token = session.Text("access_token");
+        return (long.Parse(token.Split('.')[0], CultureInfo.InvariantCulture), token, session.Text("login_key"));
     }
 
     /// <summary>The holder of the token leaves the portal; answers whether the portal says it was done.</summary>

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
+using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Race;
 using Zedaz.LocalServer.Tournaments;
 
@@ -82,18 +82,52 @@ public sealed class WithdrawalTests : TestServer
         Assert.Equal(0, await again.LogInAsync(token));
     }
 
+    /// <summary>Each route that answers about another account answers for a withdrawn one as for a number that names no one.</summary>
+    [Fact]
+    public async Task Every_route_about_another_answers_for_a_withdrawn_member_as_for_one_who_has_left_until_the_withdrawal_is_taken_back()
+    {
+        var observer = await PartnerAsync("5500000001");
+        var leaver = await PartnerAsync("5500000002");
+        const long Nobody = 999_999_999;
+        var asked = new (string Path, string Key)[]
+        {
+            ("content/napi/user/profile", "gsn"),
+            ("content/api/user/profile", "target_gsn"),
+            ("content/api/user/option", "target_gsn"),
+            ("content/api/tnmt/user_info", "target_gsn"),
+            ("content/api/family/own/member_profile", "member_gsn"),
+            ("content/api/user/get_gsn", "recommend_code"),
+        };
+        string Content(string path, string key, long gsn) => Server.Run(world =>
+            world.Get<ContentApi>().Call(observer.Gsn, path, new JsonObject { [key] = $"{gsn}" }).ToJsonString())
+            .Replace($"{gsn}", "N", StringComparison.Ordinal);
+        async Task<string> PortalAboutAsync(string path, long gsn) =>
+            (await PortalAsync(HttpMethod.Get, path.Replace("{0}", $"{gsn}", StringComparison.Ordinal), $$"""{"id": "{{gsn}}"}""", observer.Token))
+            .ToJsonString().Replace($"{gsn}", "N", StringComparison.Ordinal);
+        string[] portal = ["/portal/members/1/search_by_id", "/portal/members/profile/{0}/selectAll"];
+        async Task<List<(string Path, bool Gone)>> AskAsync()
+        {
+            var answers = asked.Select(route => (route.Path, Content(route.Path, route.Key, leaver.Gsn) == Content(route.Path, route.Key, Nobody))).ToList();
+            foreach (var path in portal)
+                answers.Add((path, await PortalAboutAsync(path, leaver.Gsn) == await PortalAboutAsync(path, Nobody)));
+            return answers;
+        }
+
+        Assert.All(await AskAsync(), answer => Assert.False(answer.Gone, $"{answer.Path} says nothing of a member"));
+        Assert.True(await WithdrawAsync(leaver.Token));
+        Assert.All(await AskAsync(), answer => Assert.True(answer.Gone, $"{answer.Path} still answers about the withdrawn"));
+
+        var back = await PortalAsync(HttpMethod.Post, "/portal/login", $$"""{"login_key":"{{leaver.Key}}"}""");
+        Assert.Equal(0, await RevokeAsync(back.Text("access_token")));
+
+        Assert.All(await AskAsync(), answer => Assert.False(answer.Gone, $"{answer.Path} says nothing of a member who came back"));
+    }
+
     async Task<int> RevokeAsync(string token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, "/portal/members/me/revoke_withdrawal") { Content = new StringContent("") };
         request.Headers.Authorization = new("Bearer", token);
         using var response = await Http.SendAsync(request);
         return (int)JsonNode.Parse(await response.Content.ReadAsStringAsync())!["response_code"]!;
-    }
-
-    async Task<(long Gsn, string Token, string Key)> PartnerAsync(string partnerId)
-    {
-        var session = await PortalAsync(HttpMethod.Post, "/portal/members", $$"""{"partner_id":"{{partnerId}}"}""");
-        var token = session.Text("access_token");
-        return (long.Parse(token.Split('.')[0], CultureInfo.InvariantCulture), token, session.Text("login_key"));
     }
 }

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Zedaz.LocalServer.Accounts;
 using Zedaz.LocalServer.Api;
 using Zedaz.LocalServer.Tests.Server;
+using Zedaz.Protocol;
 
 namespace Zedaz.LocalServer.Tests.Shop;
 
@@ -64,6 +66,45 @@ public sealed class ShopListTests : TestServer
             value["goods_eff"]!["1403"]!.AsArray().Select(effect => (effect!.AsObject().Text("eff_code"), effect.AsObject().Long("eff_value"))));
         Assert.Equal(5, value["shop_slot_info"]!["recommend"]!.AsArray().Count);
         Assert.False(value.ContainsKey("channel_offer_info"));
+    }
+
+    // A store that cannot bill a month by itself is sent the month passes alone, so that no regular record takes their place.
+    [Theory]
+    [InlineData("g", "실버 클래스 99D,실버 클래스 정기결제 9900M,골드 클래스 199D,골드 클래스 정기결제 19900M,로얄 클래스 399D,로얄 클래스 정기결제 39900M")]
+    [InlineData("gk", "실버 클래스 99D,실버 클래스 정기결제 9900M,골드 클래스 199D,골드 클래스 정기결제 19900M,로얄 클래스 399D,로얄 클래스 정기결제 39900M")]
+    [InlineData("p", "실버 클래스 9900C,실버 클래스 정기결제 9900M,골드 클래스 19900C,골드 클래스 정기결제 19900M,로얄 클래스 39900C,로얄 클래스 정기결제 39900M")]
+    [InlineData("i", "실버 클래스 99D,골드 클래스 199D,로얄 클래스 399D")]
+    [InlineData("", "실버 클래스 99D,골드 클래스 199D,로얄 클래스 399D")]
+    public void Each_edition_is_sent_the_class_passes_that_it_sells(string storeType, string passes)
+    {
+        Open();
+        var list = Call("shop/list", new() { ["shop_type"] = "G", ["store_type"] = storeType });
+        var classes = list["shop_goods_list"]!["클래스"]!["없음"]!.AsArray().Select(item => item!.AsObject()).ToList();
+
+        Assert.Equal(passes, string.Join(',', classes.Select(item => $"{item.Text("goods_name")} {item.Int("goods_price")}{item.Text("price_type")}")));
+    }
+
+    // The page of class benefits promises a monthly payment to exactly the editions that are sent one, at the price they pay.
+    // The PC names itself in the address; a phone's web view by its user agent.
+    [Theory]
+    [InlineData("g", "", "Mozilla/5.0 (Linux; Android 14; SM-S921N Build/UP1A; wv) AppleWebKit/537.36 (KHTML, like Gecko) Version/4.0 Mobile Safari/537.36")]
+    [InlineData("gk", "", "Mozilla/5.0 (Linux; Android 14; SM-S921N Build/UP1A; wv) AppleWebKit/537.36 (KHTML, like Gecko) Version/4.0 Mobile Safari/537.36")]
+    [InlineData("i", "", "Mozilla/5.0 (iPhone; CPU iPhone OS 17_5 like Mac OS X) AppleWebKit/605.1.15 (KHTML, like Gecko) Mobile/15E148")]
+    [InlineData("p", "?platform=pc", "Mozilla/5.0 (Windows NT 10.0; Win64; x64) AppleWebKit/537.36 (KHTML, like Gecko) Safari/537.36")]
+    [InlineData("", "", "")]
+    public async Task The_class_benefits_promise_a_monthly_payment_to_each_edition_that_is_sent_one(string storeType, string query, string userAgent)
+    {
+        Open();
+        var list = Call("shop/list", new() { ["shop_type"] = "G", ["store_type"] = storeType });
+        var regulars = list["shop_goods_list"]!["클래스"]!["없음"]!.AsArray().Select(item => item!.AsObject())
+            .Where(item => item.Flag("auto_payment_goods")).Select(item => $"정기결제: 매월 {Prices.Won(item.Int("goods_price"))}").ToList();
+        using var request = new HttpRequestMessage(HttpMethod.Get, "/files/subscription/benefit.html" + query);
+        if (userAgent != "")
+            request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
+        using var answer = await Http.SendAsync(request);
+        var page = await answer.Content.ReadAsStringAsync();
+
+        Assert.Equal(regulars, Regex.Matches(page, @"정기결제: 매월 [\d,]+원").Select(match => match.Value));
     }
 
     [Fact]

@@ -525,6 +525,26 @@ public sealed class TournamentRunTests : TestServer
     }
 
     [Fact]
+    public async Task The_others_of_a_run_read_no_profile_of_one_who_withdrew_from_the_portal_while_it_runs()
+    {
+        var (observer, token) = (await PlayerAsync(), await NewTokenAsync());
+        var leaver = await PlayerAsync(token);
+        var runs = new[] { new ScriptedEntrant(observer, Time), new ScriptedEntrant(leaver, Time) };
+        var serial = (await runs[0].JoinAsync()).Tnmt_srl;
+        await runs[1].JoinAsync();
+        await FirstOpponentAsync(runs[1], leaver);
+        JsonObject ProfileOf(long gsn) => Server.Run(world =>
+            world.Get<Api.ContentApi>().Call(observer.Gsn, "tnmt/api/tnmt/profiles", new JsonObject { ["tnmt_srl"] = serial }))["value"]!["tnmt_profile_info"]!
+            .AsArray().OfType<JsonObject>().Single(profile => profile.Long("gsn") == gsn)["user_profile_info"]!.AsObject();
+        Assert.NotEmpty(ProfileOf(leaver.Gsn));
+
+        Assert.True(await WithdrawAsync(token));
+
+        Assert.Empty(ProfileOf(leaver.Gsn));
+        Assert.NotEmpty(ProfileOf(observer.Gsn));
+    }
+
+    [Fact]
     public async Task A_tournament_that_the_service_gives_up_refunds_the_fee_and_says_so_in_the_lobby()
     {
         var player = await PlayerAsync();

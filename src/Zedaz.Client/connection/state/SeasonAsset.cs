@@ -5,7 +5,7 @@ public sealed class SeasonAsset : SingletonResourceAsset<SeasonAsset>
 {
     public enum SeasonType { Spring, Summer, Fall, Winter }
 
-    public SeasonType Season { get; private set; } = Settings.Member<SeasonType>("environment.season");
+    public SeasonType Season { get; private set; } = Settings.Member("environment.season", SeasonType.Spring);
 
     public string SeasonName => Season.ToString();
 

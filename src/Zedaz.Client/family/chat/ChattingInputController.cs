@@ -1,17 +1,17 @@
 namespace Zedaz.Client.Families.Chat;
 
 /// <summary>
-/// The input line: a text of at most 100 allowed characters, the emoticon picker, and the two things that stop input, a lost
-/// connection and the three-minute lock after too many messages in a minute.
+/// The input line: a text of at most <see cref="FamilyLimits.LongestChatLine"/> allowed characters, the emoticon picker, and the
+/// two things that stop input, a lost connection and the three-minute lock after too many messages in a minute.
 /// </summary>
 public sealed class ChattingInputController : Component
 {
-    public const string DEFAULT_PLACEHOLDER_TEXT = "메세지를 입력하려면 터치하세요. (최대 100글자)";
+    public static readonly string DEFAULT_PLACEHOLDER_TEXT = $"메세지를 입력하려면 터치하세요. (최대 {TEXT_LENGTH_LIMIT}글자)";
     public const string DISCONNECT_PLACEHOLDER_TEXT = "현재 채팅 서버와의 연결이 끊어졌습니다.";
     public const string CHATTING_LIMIT_PLACEHOLDER_TEXT = "과도한 채팅 입력으로 인해 입력이 제한되었습니다.";
     public const int LIMIT_CHATTING_SECONDS_VALUE = 180;
     public const float TIMER_CHECK_INTERVAL_VALUE = 1.0f;
-    public const int TEXT_LENGTH_LIMIT = 100;
+    public const int TEXT_LENGTH_LIMIT = FamilyLimits.LongestChatLine;
 
     [Flags]
     public enum INPUT_INTERRUPT_TYPE

@@ -137,7 +137,10 @@ public sealed partial class FamilyScene : WJTScene<FamilyScene>
             qxHandle.ReqRequest($"/members/profile/{member.gsn}/selectAll", "", QXHandle.eQX_REQUEST_METHOD.GET, true, (json, success) =>
             {
                 if (!success)
+                {
+                    PopupList.ShowMemberProfileFailed(QXHandle.CheckWithdrawalUser(member.gsn, json));
                     return;
+                }
                 var answer = Json.Deserialize(json);
                 GlobalPopup.AssertToChannel(answer is not null && answer.HasKey("response_code") && answer.GetLong("response_code") == 0, "");
                 Context.userProfileMemeberInfo.Parsing(familyProfile);

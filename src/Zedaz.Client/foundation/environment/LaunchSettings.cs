@@ -40,6 +40,9 @@ public sealed record LaunchSettings
     /// <summary>What every TLS connection of the game believes: the game server's and the chat's WebSockets alike.</summary>
     public WJT.ServerTrust ServerTrust => new(PinnedCertificates);
 
+    /// <summary>The deployment's hosts, ids and keys (<see cref="Settings"/>).</summary>
+    public string SettingsFile { get; init; } = Path.Combine(AppContext.BaseDirectory, "settings.json");
+
     /// <summary>The folder that holds preferences, local files and caches; empty for the user's default.</summary>
     public string DataDir { get; init; } = "";
 

@@ -5,12 +5,39 @@ using System.Text.Json.Serialization;
 
 namespace Zedaz.Client.Foundation;
 
-/// <summary>The deployment's hosts, ids and keys, read from <c>settings.json</c> beside the program by dotted path.</summary>
+/// <summary>
+/// The deployment's hosts, ids and keys, read by dotted path from <c>settings.json</c> beside the program
+/// (<see cref="LaunchSettings.SettingsFile"/>). Without the file, or without a value, what has a default takes it, and
+/// what only the deployment can say is reported missing where it is asked for.
+/// </summary>
 public static class Settings
 {
-    static readonly JsonNode Root = JsonNode.Parse(
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")),
-        documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+    static readonly Lock Gate = new();
+    static (string File, JsonNode Root)? loaded;
+
+    static JsonNode Root
+    {
+        get
+        {
+            var file = LaunchSettings.Current.SettingsFile;
+            lock (Gate)
+            {
+                if (loaded is not { } read || read.File != file)
+                    loaded = read = (file, Load(file));
+                return read.Root;
+            }
+        }
+    }
+
+    static JsonNode Load(string file)
+    {
+        if (!File.Exists(file))
+        {
+            Debug.LogWarning($"{Path.GetFileName(file)} is missing: the environment takes its defaults.");
+            return new JsonObject();
+        }
+        return JsonNode.Parse(File.ReadAllText(file), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+    }
 
     public static bool Has(string section) => Root[section] is not null;
 
@@ -41,23 +68,37 @@ public static class Settings
 
     public static int Number(string path) => int.Parse(Text(path), CultureInfo.InvariantCulture);
 
+    /// <summary>The number at the path, or the default where there is none.</summary>
+    public static int Number(string path, int byDefault) => TryFind(path) is null ? byDefault : Number(path);
+
     public static int Number(string path, Enum variant) => int.Parse(Text(path, variant), CultureInfo.InvariantCulture);
 
     public static bool Flag(string path) => Find(path).GetValue<bool>();
 
+    public static bool Flag(string path, bool byDefault) => TryFind(path)?.GetValue<bool>() ?? byDefault;
+
     public static T Member<T>(string path) where T : struct, Enum => Enum.Parse<T>(Text(path));
+
+    public static T Member<T>(string path, T byDefault) where T : struct, Enum => TryFind(path) is null ? byDefault : Member<T>(path);
+
+    /// <summary>The text at the path, or the default, expanded alike, where there is none.</summary>
+    public static string Text(string path, string byDefault) => TryFind(path) is { } value ? Expand(value) : Expand(byDefault);
 
     /// <summary>A top-level section read into the public fields of an object; null when the file has none.</summary>
     public static T? Section<T>(string name) where T : class => Root[name].Deserialize<T>(SectionOptions);
 
-    static JsonNode Find(string path) =>
-        path.Split('.').Aggregate(Root, (node, name) => node[name] ?? throw new KeyNotFoundException($"settings.json lacks {path}."));
+    static JsonNode Find(string path) => TryFind(path)
+        ?? throw new KeyNotFoundException($"{Path.GetFileName(LaunchSettings.Current.SettingsFile)} lacks {path}.");
 
-    static string Expand(JsonNode value)
+    static JsonNode? TryFind(string path) => path.Split('.').Aggregate((JsonNode?)Root, (node, name) => node?[name]);
+
+    static string Expand(JsonNode value) => Expand(value.ToString());
+
+    static string Expand(string value)
     {
         var url = LaunchSettings.Current.ServerUrl;
         var server = url.AbsoluteUri.TrimEnd('/');
-        return value.ToString()
+        return value
             .Replace("{server}", server)
             .Replace("{socket}", "ws" + server["http".Length..])
             .Replace("{push}", LaunchSettings.Current.PushBase.AbsoluteUri.TrimEnd('/'))

@@ -20,14 +20,15 @@ public sealed partial class ZKW_Environment
     public static ZKW_Environment Instance => m_instance ??= new();
 
     public eSTORE_TYPE storeType => LaunchSettings.Current.Store;
-    public ServerType serverType { get; internal set; } = Settings.Member<ServerType>("environment.serverType");
-    public TargetServer qxType { get; private set; } = Settings.Member<TargetServer>("environment.portalTarget");
-    public eZKW_VANTIC_ENVIRONMENT vanticType { get; } = Settings.Member<eZKW_VANTIC_ENVIRONMENT>("environment.adEnvironment");
-    public bool checkBundleFileExists { get; internal set; } = Settings.Flag("environment.checkBundleFileExists");
+    // Where the settings say nothing of the environment, it is the live one of the Google Play edition.
+    public ServerType serverType { get; internal set; } = Settings.Member("environment.serverType", ServerType.LIVE);
+    public TargetServer qxType { get; private set; } = Settings.Member("environment.portalTarget", TargetServer.REAL);
+    public eZKW_VANTIC_ENVIRONMENT vanticType { get; } = Settings.Member("environment.adEnvironment", eZKW_VANTIC_ENVIRONMENT.RELEASE);
+    public bool checkBundleFileExists { get; internal set; } = Settings.Flag("environment.checkBundleFileExists", byDefault: false);
 
-    public string localDomain => Settings.Text("local.domain");
-    public string localHost => Settings.Text("local.host");
-    public int localPort => Settings.Number("local.port");
+    public string localDomain => Settings.Text("local.domain", byDefault: "{server}");
+    public string localHost => Settings.Text("local.host", byDefault: "127.0.0.1");
+    public int localPort => Settings.Number("local.port", byDefault: 20001);
     public string localBundlePath => GetWebHost() + "/AssetBundles/DEVELOPMENT/v390";
 
     public static bool isRinto => GetStoreType() == GOOGLE_RINTO;

@@ -26,7 +26,7 @@ public sealed partial class ChannelItem
                 Kit.Row(Kit.Money("", 28).Bind(out labelBadge)).Bind(out masterBadge),
                 Kit.Text("", TextLook.Outlined, 28).OneLine().Bind(out labelChannelName)).Gap(6).At(0, 147),
             LobbyLook.Pill(Kit.Row(Kit.Icon("person", 20), Kit.Text("", TextLook.Light, 20).OneLine().Bind(out labelCount)).Gap(3))
-                .Dock(Align.BottomRight, -16, 130).Bind(out countPill),
+                .Dock(Align.BottomRight, -16, 130),
             LobbyLook.Pill(Kit.Money("경험치 2배", 20)).Dock(Align.BottomLeft, 16, 130).Bind(out spExpBorder),
             Kit.Money("", 38).Sized(198, 48).At(0, -82).Bind(out labelBBing));
 

@@ -8,7 +8,7 @@ public sealed partial class ChannelItem : Component
     Node face = null!;
     Image bg = null!, emblem = null!;
     Label labelBBing = null!, labelCount = null!, labelChannelName = null!, labelBadge = null!, labelEnter = null!;
-    Node countPill = null!, masterBadge = null!, spEnter = null!, spExpBorder = null!, sponsorPictures = null!;
+    Node masterBadge = null!, spEnter = null!, spExpBorder = null!, sponsorPictures = null!;
     Node spLockIcon = null!, objLock = null!, objLockLimitMoney = null!, objEffectBurning = null!, suggestion = null!;
 
     public ChannelInfo channelInfo { get; private set; } = new();
@@ -20,7 +20,6 @@ public sealed partial class ChannelItem : Component
         Node.Name = channel.NodeName;
         labelBBing.Text = channel.channelName;
         labelCount.Text = $"{channel.userCount}명";
-        countPill.SetActive(channel.channelType is not (eLABEL_TYPE.FRIEND or eLABEL_TYPE.HOGU or eLABEL_TYPE.BETTING_ZEDAZ));
         SetStyle(ChannelUIData.GetChannelItemStyle(LobbyGame.Selected, channel.channelType, channel.moneyPerPoint));
         SetLock();
         suggestion.SetActive(isSuggested && spEnter.IsActive);

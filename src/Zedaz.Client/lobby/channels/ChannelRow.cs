@@ -48,7 +48,8 @@ public static class ChannelRow
                 channelName = "다함께!응원전",
                 channelType = eLABEL_TYPE.BETTING_ZEDAZ,
                 isChannelActive = true,
-                moneyType = eMONEY_TYPE.CLOVER
+                moneyType = eMONEY_TYPE.CLOVER,
+                userCount = GameData.lobbyData.GameChannelData.bettingUserCount,
             };
     }
 }

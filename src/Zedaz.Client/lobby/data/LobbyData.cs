@@ -32,6 +32,9 @@ public sealed class LobbyData
 
         /// <summary>The friend channels of the listed game, under its number.</summary>
         public Dictionary<int, List<ChannelInfo>> dicFriendChannelInfo { get; } = [];
+
+        /// <summary>The players in all the betting mode's channels, whom the row's one betting cell counts.</summary>
+        public int bettingUserCount;
     }
 
     public sealed class Chance

@@ -123,7 +123,8 @@ public sealed class ChannelFriendItem : ZKWTableViewItem
 
     async Task OnGiftAnswered(SortableFriendInfo row, FRIEND_GIFT_RESULT result)
     {
-        if (result == FRIEND_GIFT_RESULT.Success && ZKW_Environment.isRinto && !await RintoManager.Instance.SendGiftMessage(row.info.email ?? ""))
+        if (result == FRIEND_GIFT_RESULT.Success && ZKW_Environment.isRinto
+            && !await RintoManager.Instance.SendGiftMessage(ExternFriendManager.MessengerUserId(row.info.email ?? "")))
             result = FRIEND_GIFT_RESULT.Failed;
         row.giftState = result == FRIEND_GIFT_RESULT.Success ? FRIEND_GIFT_STATE.SENT : FRIEND_GIFT_STATE.DISABLE;
         if (!IsDestroyed)

@@ -155,6 +155,8 @@ public sealed partial class ChannelScene : WJTScene<ChannelScene>, IChannelEvent
             channel.userCount = users[channel.channelId].FirstOrDefault();
         GameData.tournamentCommonInfo.tournamentPlayUserCount = users.Where(counts => IsTournamentCategory(counts.Key))
             .Sum(counts => counts.Sum());
+        GameData.lobbyData.GameChannelData.bettingUserCount = users
+            .Where(counts => counts.Key is >= Constants.GoCheer_CID_Start and <= Constants.GoCheer_CID_End).Sum(counts => counts.Sum());
         Announce(eCHANNEL_LOAD_STATUS.kParsing);
         InterstitialManager.Instance.Show(InterstitialManager.Type.LeaveRoom, () =>
         {

@@ -46,7 +46,7 @@ public sealed partial class MyInfoGameAccountContent
                 Kit.Row(Kit.Gauge(half - 130, 20).Bind(out c.xpSlider), Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.curExpPercent)).Gap(8),
                 Kit.Text("", TextLook.Note, 18).OneLine().Bind(out c.nextLevelExp),
                 MyInfoNextLevelFloat.Build(out c.nextLevelFloat).Pin(Align.BottomLeft, 20, -10))
-            .Gap(8).Pad(14).Sized(half, height * 0.5f);
+            .Gap(8).Pad(14).Sized(half, height * 0.5f).Named("AccountCard");
 
         var holdings = Kit.Panel(
                 Kit.Row(Line("총 보유 머니", out c.totalMoney, "money").Growing(), Warn(c.popupListCall(list => list.OnClickExtMoneyInfo()), "ExtMoney").Bind(out c.extMoneyInfo)).Gap(6).Filling().Tall(30),
@@ -65,21 +65,24 @@ public sealed partial class MyInfoGameAccountContent
                 Limit(out c.limitStar),
                 Kit.Row(Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.refillCnt),
                     Kit.Text("", TextLook.Body, 20).OneLine().Bind(out c.classRefillCnt).Do(node => c.classRefill = node).Hidden()).Gap(16).Tall(30))
-            .Gap(2).Pad(14).Sized(half, height);
+            .Gap(2).Pad(14).Packed(Align.Top).Sized(half, height).Named("Holdings");
 
         var selfCare = Kit.Panel(
                 Kit.Row(Kit.Icon("shield", 30), Kit.Text("자기 관리", TextLook.Heading, 22).OneLine(), Kit.Spring(),
                     Kit.IconButton("question", c.OnClickSelfCareHelp, 40).Named("SelfCareHelp")).Gap(8).Filling(),
                 Pair("이용 시간", out c.userPlayTimePair),
                 Pair("이번 달 구매", out c.userBuyAmountPair),
+                // The count of changes left has a line of its own: beside both buttons it would run out of the panel.
+                Kit.Text("", TextLook.Note, 18).OneLine().Justified(Align.Right).Filling().Bind(out c.selfCareChangeCount),
                 Kit.Row(
-                    Kit.Text("", TextLook.Note, 18).OneLine().Growing().Bind(out c.selfCareChangeCount),
+                    Kit.Spring(),
                     Kit.SmallButton("오늘 손실", c.OnClickCurrentDMoney, ButtonTone.Blue).Named("CurrentDMoney"),
                     Kit.SmallButton("한도 변경", c.OnClickSelfCareChangeLimitMoney, ButtonTone.Red).Named("LimitMoneyChange").Bind(out c.limitMoneyChange)).Gap(6).Filling())
-            .Gap(6).Pad(14).Sized(half, height * 0.5f - 10).Bind(out c.deltaMoneyInfo);
+            .Gap(6).Pad(14).Sized(half, height * 0.5f - 10).Named("SelfCare").Bind(out c.deltaMoneyInfo);
 
         c.changeJoinPopup = new ChangeJoinPopupList();
-        return Kit.Row(Kit.Column(identity, selfCare).Gap(10), holdings).Gap(16).Named("AccountContent").Sized(width, height)
+        // The self-care block shows only while one of its limits holds; without it the card stays under the tabs, beside the holdings.
+        return Kit.Row(Kit.Column(identity, selfCare).Gap(10), holdings).Gap(16).Packed(Align.Top).Named("AccountContent").Sized(width, height)
             .With(c).With(c.changeJoinPopup);
     }
 

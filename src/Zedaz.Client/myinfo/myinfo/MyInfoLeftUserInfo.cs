@@ -162,11 +162,11 @@ public sealed class MyInfoLeftUserInfo : Component
         if (ZKW_Environment.GetStoreType() == eSTORE_TYPE.TAMBLO_STORE)
             MyInfoScene.Instance?.popupList.OpenIntroduceInputPopup()?.SetClickAction(CheckIntroduce);
         else
-            keyboard.Run(IntroduceText, text =>
-            {
-                if (text != "")
-                    CheckIntroduce(text);
-            });
+        {
+            // The stored greeting, not the label: with none stored the label shows the prompt, which is no greeting to keep.
+            // A cancel leaves the greeting as it was, without a word.
+            keyboard.Run(GameData.userInfo.introduceText, CheckIntroduce, canceled: () => { });
+        }
     }
 
     /// <summary>Sends the greeting if it is one that the server might take.</summary>

@@ -3,8 +3,6 @@ namespace Zedaz.Client.RoomUI;
 // What I have to decide during a hand.
 public sealed partial class NotiPopupLayer
 {
-    const int DecisionSeconds = 10;
-
     readonly InGamePopupPrefab popup_DoZuro = new(NotiPopup_DoZuro.Build);
     readonly InGamePopupPrefab popup_4Card = new(NotiPopup_4Card.Build);
     readonly InGamePopupPrefab popup_Eat = new(NotiPopup_Eat.Build);
@@ -39,7 +37,7 @@ public sealed partial class NotiPopupLayer
     {
         ShowTransViewArea();
         var question = lastNotiPopup;
-        InGameEffectLayer.Current.StartTimer(eTIMER_TYPE.MY_POPUP, TimeOut, limit: DecisionSeconds);
+        InGameEffectLayer.Current.StartTimer(eTIMER_TYPE.MY_POPUP, TimeOut, limit: TurnLimits.UsualSeconds);
 
         void TimeOut()
         {

@@ -9,7 +9,6 @@ public sealed class InGameExitButton : Component
     const float exitWait = 0.8f;
 
     Node btnExit = null!, btnReserved = null!, btnInvite = null!;
-    Button[] buttons = [];
     eINGAME_EXIT_STATE currentState;
     bool switch_User, switch_Auto, switch_Invite;
     bool _isIntendedState;
@@ -27,11 +26,8 @@ public sealed class InGameExitButton : Component
             Kit.SmallButton("나가기", exit.OnExitClicked, ButtonTone.Dark, "exit").Stretch().Bind(out exit.btnExit),
             Kit.SmallButton("예약취소", exit.OnExitClicked, ButtonTone.Red, "exit_reserved").Stretch().Hidden().Bind(out exit.btnReserved),
             Kit.SmallButton("초대취소", exit.OnExitClicked, ButtonTone.Blue, "exit_invited").Stretch().Hidden().Bind(out exit.btnInvite))
-            .Named("Exit").With(exit);
+            .Named("Exit").With(exit).With(new HeldWhileCovered(() => !exit.canClickExit));
     }
-
-    /// <summary>A click on the button would now do nothing.</summary>
-    bool IsHeld => !canClickExit || InGameUILayer.IsCovered;
 
     public eINGAME_EXIT_STATE GetReserved() => currentState;
 
@@ -84,21 +80,7 @@ public sealed class InGameExitButton : Component
         NewExitState();
     }
 
-    protected override void OnStart()
-    {
-        _isIntendedState = true;
-        buttons = [.. new[] { btnExit, btnReserved, btnInvite }.Select(button => button.Get<Button>()!)];
-    }
-
-    protected override void OnUpdate()
-    {
-        var isFree = !IsHeld;
-        foreach (var button in buttons)
-        {
-            if (button.Interactable != isFree)
-                button.Interactable = isFree;
-        }
-    }
+    protected override void OnStart() => _isIntendedState = true;
 
     void UpdateExitButtonSkin(eINGAME_EXIT_STATE state)
     {

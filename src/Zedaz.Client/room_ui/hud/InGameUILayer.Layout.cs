@@ -32,12 +32,13 @@ public sealed partial class InGameUILayer
 
     Node Buttons()
     {
-        var options = Kit.IconButton("settings", OnClickInfoButton).Named("Options");
+        var options = Kit.IconButton("settings", OnClickInfoButton).Named("Options").With(new HeldWhileCovered(() => AreOptionsHeld));
         roomIconAnim = options.Add(new Animator(new Clip("RoomInfoIconEffect")
             .Scale(options, (0, 1), (0.15f, 1.35f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
             .Turn(options, (0, 0), (0.6f, -360, Ease.OutQuad))));
         return Kit.Group(
-            Kit.IconButton("emoticon", OnClickEmoticonButton).Named("Emoticon").Dock(Align.Left).Bind(out emoticonButton),
+            Kit.IconButton("emoticon", OnClickEmoticonButton).Named("Emoticon").Dock(Align.Left)
+                .With(new HeldWhileCovered(() => !emoticonEnabled)).Bind(out emoticonButton),
             options.Pin(Align.Left, 102),
             InGameExitButton.Build().Sized(158, 62).Dock(Align.Right).Bind(out exitButton),
             InGameTournamentGiveUpButton.Build().Sized(158, 62).Dock(Align.Right).Hidden().Bind(out _tournamentGiveUpButton));

@@ -56,8 +56,9 @@ public sealed partial class InGameUILayer
         if (!_tournamentGiveUpButton.Node.IsActive)
             return null;
         var isWaiting = Tournament.state is TnmtState.None or TnmtState.Wait;
+        // Outside the play of cards, such as during the deal, the give-up takes no press, and the back key finds nothing to do.
         if (Tournament.state == TnmtState.Round)
-            return _tournamentGiveUpButton.OnGiveUp;
+            return _tournamentGiveUpButton.CanGiveUp ? _tournamentGiveUpButton.OnGiveUp : null;
         if (isWaiting && IsPractice)
             return Scene.toGRC.SendReqNewWorld;
         if (isWaiting && !Scene.InReqLeaveRoom)

@@ -11,6 +11,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     TrainningState tState;
     bool _initRoomInfoDependenciesUI;
+    bool isEmoticonEnabled;
 
     /// <summary>Practice is not offered in the first moments, in which an opponent usually turns up.</summary>
     enum TrainningState
@@ -23,14 +24,21 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
     /// <summary>The kind of hand that I was last asked to start, or that is being dealt.</summary>
     public eSTART_TYPE currentType { get; set; }
 
+    /// <summary>The serial of the request that last asked me to start, which the start answers.</summary>
+    int startSerial;
+
+    /// <summary>Whether the emoticon button may be pressed when nothing covers it; it fades while it may not.</summary>
     public bool emoticonEnabled
     {
-        get => emoticonButton.Interactable;
-        set => (emoticonButton.Interactable, emoticonButton.Node.Alpha) = (value, value ? 1 : 0.6f);
+        get => isEmoticonEnabled;
+        set => (isEmoticonEnabled, emoticonButton.Node.Alpha) = (value, value ? 1 : 0.6f);
     }
 
     /// <summary>A popup, the loading overlay or a dimmed layer lies over the controls.</summary>
     public static bool IsCovered => Scene.layerManager.CanNotClick(eINGAME_LAYER.UI);
+
+    /// <summary>The settings would cover the draw for the lead while its short timer runs.</summary>
+    static bool AreOptionsHeld => IsCovered || SunGameLayer.Current.IsDrawing;
 
     public override eINGAME_LAYER GetLayerType() => eINGAME_LAYER.UI;
 
@@ -42,7 +50,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickStart()
     {
-        Scene.toGRC.SendStart(currentType, serial: 0);
+        Scene.toGRC.SendStart(currentType, startSerial);
         HideStartButton();
         AutoPlayLayer.Current.CleanUp();
     }
@@ -85,8 +93,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
 
     public void OnClickInfoButton()
     {
-        // The settings would cover the draw for the lead while its short timer runs.
-        if (!IsCovered && !SunGameLayer.Current.IsDrawing)
+        if (!AreOptionsHeld)
             OptionLayer.Current.OpenOption();
     }
 
@@ -181,7 +188,7 @@ public sealed partial class InGameUILayer : InGameLayer<InGameUILayer>
         {
             tState = TrainningState.WILL_SHOW;
         }
-        currentType = type;
+        (currentType, startSerial) = (type, request.Serial);
     }
 
     void OfferRealStart(SC_Request request, eSTART_TYPE type)

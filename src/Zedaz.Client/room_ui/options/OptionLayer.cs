@@ -30,7 +30,12 @@ public sealed class OptionLayer : InGameLayer<OptionLayer>
             notice.HidePopup();
     }
 
-    public void SaveOption() => optionPopup.Get<OptionPopup>()?.OnClickClose();
+    /// <summary>Stores what was changed and closes the popup, if it is open.</summary>
+    public void SaveOption()
+    {
+        if (IsOpen)
+            optionPopup.Get<OptionPopup>()?.OnClickClose();
+    }
 
     /// <summary>Closes the popup without storing anything.</summary>
     public void CloseOption()

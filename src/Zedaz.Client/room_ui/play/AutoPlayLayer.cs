@@ -39,6 +39,8 @@ public sealed class AutoPlayLayer : InGameLayer<AutoPlayLayer>
     public void EnableAutoPlay(bool userCanUnlock, bool fromGRC)
     {
         InGameAlertHistroyLayer.Instance?.CloseHistoryUI();
+        // The notice would lie over the settings' last rows, which nobody could use under it: what was changed is kept.
+        OptionLayer.Instance?.SaveOption();
         if (isReSync && userCanUnlock)
             return;
         this.userCanUnlock = userCanUnlock;

@@ -3,7 +3,7 @@ namespace Zedaz.Client.RoomUI;
 // The ways to go on, one of which is taken for me when the time runs out.
 public sealed partial class ResultPopup
 {
-    const int ResultSeconds = 10;
+    const int ResultSeconds = TurnLimits.UsualSeconds;
     const int TournamentSeconds = 5;
 
     static InGameUILayer Hud => InGameUILayer.Current;

@@ -28,7 +28,6 @@ public sealed partial class UserInfo
     FamilyPointAlert _familyPointAlert = null!;
     InGameMoneyRefillEffect _inGameMoneyRefillEffect = null!;
     Label? getMoney;
-    Button? btnAutoPlay;
 
     /// <summary>The player's picture, which a quick-chat bubble borrows.</summary>
     public Node photoContainer => portrait.Node;
@@ -87,7 +86,7 @@ public sealed partial class UserInfo
                 .Gap(4).Pad((10, 0, 14, 0)).Sized(176, 38).Dock(Align.TopLeft),
             MarbleCounter.Build().Dock(Align.BottomLeft, 6).Hidden().Bind(out marbleCounter),
             Kit.SmallButton("자동\n치기", autoPlay, ButtonTone.Green, "auto_play").Named("AutoPlay").Sized(102, 70).Dock(Align.Right)
-                .Bind(out btnAutoPlay).Set<Button>(button => button.Interactable = false))
+                .With(new HeldWhileCovered(() => !isAutoButtonEnabled || Layer.MustPlayFirstCardByHand)))
             .Sized(282, 70).Dock(Align.Bottom, 0, 9);
 
     /// <summary>A tab on the panel's top edge, above the name, so that the name stays readable while the warning is up.</summary>

@@ -9,6 +9,7 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
     static readonly Color MoneyColor = new(1, 0.847f, 0);
 
     bool isFeverProfile;
+    bool isAutoButtonEnabled;
     bool isHelloView;
 
     public eDISPLAY_TYPE displayType => seat;
@@ -54,10 +55,10 @@ public sealed partial class UserInfo(eDISPLAY_TYPE seat) : Component
     public bool enableMarble { set => marbleCounter?.Node.SetActive(value); }
     public bool missionSuccess { set => groupNoti.MissionSuccess = value; }
 
-    /// <summary>There is no auto-play against robots.</summary>
+    /// <summary>There is no auto-play against robots. The button looks held, too, while something covers the table.</summary>
     public bool autoButtonEnabled
     {
-        set => btnAutoPlay?.Interactable = value && !Layer.Panels.Any(panel => UserInfoLayer.IsRobotGSN(panel.playerGsn));
+        set => isAutoButtonEnabled = value && !Layer.Panels.Any(panel => UserInfoLayer.IsRobotGSN(panel.playerGsn));
     }
 
     public eINGAME_EXIT_STATE showExitReserved

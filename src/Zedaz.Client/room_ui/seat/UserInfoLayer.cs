@@ -138,9 +138,12 @@ public sealed partial class UserInfoLayer : InGameLayer<UserInfoLayer>
     public void ShowHistory(fightHistory record) => myUserInfo?.ShowHistory(record.WinCount, record.LoseCount);
 
     /// <summary>At two seats the first card has to be played by hand.</summary>
+    public bool MustPlayFirstCardByHand =>
+        !IsGameTypeDozuro() && DealerCtrlLayer.Current.dicDeck[eDECK_ID.SUNHAND].deckList.Count >= FullHand;
+
     public void OnClickAutoPlay()
     {
-        if (!IsGameTypeDozuro() && DealerCtrlLayer.Current.dicDeck[eDECK_ID.SUNHAND].deckList.Count >= FullHand)
+        if (MustPlayFirstCardByHand)
             return;
         AutoPlayLayer.Current.EnableUserAutoPlay(isTimeout: false);
     }

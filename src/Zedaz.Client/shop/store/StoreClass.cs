@@ -115,9 +115,27 @@ public sealed class StoreClassItem : Component, CallBackPurchaseResult
             MavuSceneManager.Instance.MoveTo(Move.WebView, false, address, "kGuide", "", "MODALESS", "CLASS");
             return;
         }
-        var (goods, page) = button == "Month" ? (goodsInfo, eBUY_PAGE.SHOP_CLASS) : (regularInfo, eBUY_PAGE.SHOP_CLASS_REGULAR);
-        if (goods is not null)
-            PurchaseFacade.ReqPurchase(this, GameData.storeData, goods, page, false);
+        if (button is not ("Month" or "Regular"))
+            return;
+        var isRegular = button == "Regular";
+        if (ZKW_Environment.isTambloStorePC)
+            TambloCashManager.Instance.PurchaseClass(this, isRegular);
+        else if ((isRegular ? regularInfo : goodsInfo) is { } goods)
+            Buy(goods, isRegular);
+    }
+
+    // The button, not the record, says whether this is the month or the regular payment: a regular record that the page
+    // shows as a month pass is bought as one, for what the month button shows.
+    void Buy(StoreGoodsInfo goods, bool isRegular)
+    {
+        var description = isRegular
+            ? FunctionUtil.ToRichText(string.Format(CultureInfo.InvariantCulture, "<color=#C50000>다이아 {0}개</color>가 <color=#C50000>{1}</color>",
+                payLabel.Text, regularLabel.Text))
+            : "";
+        new PurchaseClass(this, isRegular ? eBUY_PAGE.SHOP_CLASS_REGULAR : eBUY_PAGE.SHOP_CLASS,
+                isRegular ? goods.storeGoodsID : goods.goodsID.ToString(CultureInfo.InvariantCulture), goods.goodsName, goods.price, "",
+                goods.rewardMoney, goods.rewardMarble, goods.classType, goods.classMoney, isRegular, description)
+            .CheckDetailPopup(false);
     }
 
     public void OnPurchaseResult(bool success, ePURCHASE_RESULT result, PurchaseBase purchase)

@@ -127,17 +127,23 @@ public sealed class StoreGoodsItem : StoreGoodsBuyer
         (imageObj.Size, imageObj.AnchoredPosition) = framed ? (new Vector2(266, 228), new Vector2(0, 70)) : (new Vector2(312, 444), new Vector2(0, 21));
 
     [Template(Key)]
-    static Node Build(StoreGoodsItem item) => Kit.Clickable(
+    static Node Build(StoreGoodsItem item)
+    {
+        var badge = StoreGoodsItemHotDeal.Build(out item.hotDeal, out var soldOutCover);
+        return Kit.Clickable(
             item.OnClick,
             Kit.Picture("kit/card").Stretch().Bind(out item.normalBg).Bind(out item.bgObj),
             Kit.Picture("kit/panel_dark").Stretch().Named("LoadingBg").Bind(out item.loadingBg),
             Kit.Glow(300, Theme.Gold).At(0, 70).Bind(out item.imageEffect),
             new Node("Picture").Sized(266, 228).At(0, 70).With(new Image { Fit = ImageFit.Contain }).With(new ImageDownload()).Bind(out item.imageObj),
+            // Sold out, the card and its picture lie under the cover, and the name and the price, greyed with the button, above it.
+            soldOutCover.Stretch(),
             StoreGoodsItemContents.Build(out item.contents),
-            StoreGoodsItemHotDeal.Build(out item.hotDeal).Pin(Align.Top, 0, -10),
+            badge.Pin(Align.Top, 0, -10),
             Kit.SmallButton("상세", item.OnDetailView, ButtonTone.Blue).Wide(86).Pin(Align.TopLeft, 54, -34).Named("Detail")
                 .Bind(out item.detailBtn))
         .Named("GoodsItem").Sized(300, 420).With(item);
+    }
 }
 
 /// <summary>The name in one or two lines, the price with its currency and the top mark of goods.</summary>
@@ -304,18 +310,17 @@ public sealed class StoreGoodsItemHotDeal : Component
             button.Interactable = !soldOut;
     }
 
-    public static Node Build(out StoreGoodsItemHotDeal hotDeal)
+    /// <summary>The badge of the time or pieces left, and the sold-out cover, which the item lays over its whole card.</summary>
+    public static Node Build(out StoreGoodsItemHotDeal hotDeal, out Node soldOutCover)
     {
         var deal = new StoreGoodsItemHotDeal();
         hotDeal = deal;
-        return Kit.Layer(
-                Kit.Row(
-                        Kit.Icon("fire", 30).Named("Urgent").Bind(out deal.minuteSprite),
-                        Kit.Text("남은 시간", TextLook.LightNote).OneLine().Bind(out deal.titleLabel),
-                        Kit.Text("", TextLook.Money, 24).OneLine().Bind(out deal.minuteLabel))
-                    .Gap(6).Pad((12, 0)).Tall(40).On("panel_dark"),
-                Kit.Layer(Kit.Box(Theme.Dim, Theme.Radius).Stretch(), Kit.Text("SOLD OUT", TextLook.Outlined, Theme.Huge).OneLine())
-                    .Named("SoldOut").Sized(300, 420).At(0, -180).Bind(out deal.soldOutObj).Hidden())
-            .Named("HotDeal").Sized(300, 40).With(deal);
+        soldOutCover = Kit.Layer(Kit.Box(Theme.Dim, Theme.Radius).Stretch(), Kit.Text("SOLD OUT", TextLook.Outlined, Theme.Huge).OneLine().At(0, 30))
+            .Named("SoldOut").Bind(out deal.soldOutObj).Hidden();
+        return Kit.Row(
+                Kit.Icon("fire", 30).Named("Urgent").Bind(out deal.minuteSprite),
+                Kit.Text("남은 시간", TextLook.LightNote).OneLine().Bind(out deal.titleLabel),
+                Kit.Text("", TextLook.Money, 24).OneLine().Bind(out deal.minuteLabel))
+            .Gap(6).Pad((12, 0)).Tall(40).On("panel_dark").Named("HotDeal").With(deal);
     }
 }

@@ -53,7 +53,8 @@ public sealed class FriendRankInfo
 
     async Task Answered(FRIEND_GIFT_RESULT result)
     {
-        if (result == FRIEND_GIFT_RESULT.Success && ZKW_Environment.isRinto && !await RintoManager.Instance.SendGiftMessage(externID))
+        if (result == FRIEND_GIFT_RESULT.Success && ZKW_Environment.isRinto
+            && !await RintoManager.Instance.SendGiftMessage(ExternFriendManager.MessengerUserId(externID)))
             result = FRIEND_GIFT_RESULT.Failed;
         var success = result == FRIEND_GIFT_RESULT.Success;
         state = success ? FRIEND_GIFT_STATE.SENT : FRIEND_GIFT_STATE.DISABLE;

@@ -39,6 +39,13 @@ public sealed class ExternFriendManager : Singleton<ExternFriendManager>
     public static ExternFriendInfo? FindFriend(string key) =>
         IsExternFriendManagerTarget() && Instance.friendJson.GetDictionaryOrDefault(key) is { } json ? ExternFriendInfo.FromJson(json) : null;
 
+    /// <summary>
+    /// The messenger's own user id of the partner friend known by this partner id, as the messenger last listed them; empty for
+    /// one it did not list. The friend records and the portal know a partner friend by the partner id, which is not the same.
+    /// </summary>
+    public static string MessengerUserId(string externID) =>
+        FindFriend(externID) is { } friend ? RintoManager.Instance.FindFriendByUUID(friend.uuid)?.idpUserId ?? "" : "";
+
     /// <summary>The friend's name on the messenger, or else the name given.</summary>
     public static string ReplaceRealName(string userID, string realName) => FindFriend(userID)?.name ?? realName;
 

@@ -5,7 +5,7 @@ namespace Zedaz.Client.Table;
 // One countdown for each seat, whatever it is that the seat has to decide.
 public sealed partial class InGameEffectLayer
 {
-    const int UsualLimit = 10;
+    const int UsualLimit = TurnLimits.UsualSeconds;
     const int FastLimit = 6;
     const int TournamentLimit = 7;
 
@@ -14,7 +14,7 @@ public sealed partial class InGameEffectLayer
     /// <summary>Something is waiting for my answer.</summary>
     public bool isActiveMyTimer => userTimer[(int)eDISPLAY_TYPE.MY].isActive;
 
-    /// <param name="limit">Whole seconds. The usual ten are cut short in fast rooms and in tournaments.</param>
+    /// <param name="limit">Whole seconds. The usual limit, and only it, is cut short in fast rooms and in tournaments.</param>
     public void StartTimer(eTIMER_TYPE type, Action? timeOut = null, Action<int>? timeUpdate = null, int limit = UsualLimit)
     {
         var seat = SeatOf(type);

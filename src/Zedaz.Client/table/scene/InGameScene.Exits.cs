@@ -104,7 +104,7 @@ public sealed partial class InGameScene
         else if (RecvLeaveRoom)
             ExplainSecondLogin();
         else
-            MavuSceneManager.Instance.MoveTo(Move.Loading_Tournament);
+            MavuSceneManager.Instance.MoveTo(NextTournamentStop(), forced: true);
     }
 
     static void ExplainSecondLogin() => GlobalPopup.MessageBoxTitle(

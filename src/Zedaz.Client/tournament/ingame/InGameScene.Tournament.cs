@@ -7,6 +7,9 @@ public sealed partial class InGameScene
 {
     static TournamentContext Tournament => GameData.tournamentInfo.context;
 
+    /// <summary>The leave that the tournament granted was out of its waiting room.</summary>
+    bool leftWaitingRoom;
+
     void RequestLeaveTournament()
     {
         if (InReqLeaveRoom)
@@ -34,22 +37,22 @@ public sealed partial class InGameScene
             if (answer.Result.Code != ErrorCode.Success)
                 Tournament.AnalyticsEvent("alt_001", "fail_req", "tnmt_room");
             GlobalPopup.AssertToIntro(answer.Result.Code == ErrorCode.Success, "ALT_001", answer.Result.ErrorString);
-            var wasWaiting = Tournament.IsWaitingRoom();
+            leftWaitingRoom = Tournament.IsWaitingRoom();
             Tournament.ParsingLeaveTnmt(answer);
             graceExit = true;
-            SoundManager.Instance.AllStop();
-            MavuSceneManager.Instance.MoveTo(NextTournamentStop(wasWaiting), forced: true);
+            // What the table was sent before the leave, such as the hand's last moves, is played before it goes.
+            ExitRoom(recordHistory: false);
         });
     }
 
     /// <summary>
     /// The next table of the round, the judgment between rounds, or, out of the waiting room, the tournament lobby.
     /// </summary>
-    static Move NextTournamentStop(bool wasWaiting)
+    Move NextTournamentStop()
     {
         if (Tournament.WJTState == TnmtUserState.Round)
             return Move.Loading_InGame_Tournament;
-        if (wasWaiting && Tournament.IsWaitingRoom())
+        if (leftWaitingRoom && Tournament.IsWaitingRoom())
             return Move.Loading_Tournament;
         WJTHandle.SetPopEvent(false);
         return Move.TournamentJudgment;

@@ -5,5 +5,5 @@ public sealed class SeasonResourceAsset : Singleton<SeasonResourceAsset>
 {
     public enum SeasonType { Spring, Summer, Fall, Winter }
 
-    public SeasonType season { get; set; } = Settings.Member<SeasonType>("environment.season");
+    public SeasonType season { get; set; } = Settings.Member("environment.season", SeasonType.Spring);
 }

@@ -5,9 +5,6 @@ namespace Zedaz.LocalServer.Tables;
 /// <summary>The small messages that more than one part of the table sends.</summary>
 static class Messages
 {
-    /// <summary>The seconds that a client gives its player for a decision.</summary>
-    public const int SecondsToDecide = 10;
-
     public static SC_Request CleanUp() => new() { Type = eSC_TYPE.CleanUp, Cleanup = new() };
 
     public static SC_Request ExitAllow(bool free) => new() { Type = eSC_TYPE.ExitAllow, Exitallow = new() { Free = free } };

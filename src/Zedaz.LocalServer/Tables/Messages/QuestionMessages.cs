@@ -52,7 +52,7 @@ static class QuestionMessages
         Hand_deck = CountByMonth(seen.Hand(seen.Turn)),
         Sub_deck = CountByMonth(seen.Floor),
         Group_deck = CountByMonth(Enumerable.Range(0, seen.Seats.Length).SelectMany(seen.Captured)),
-        Timeout = Messages.SecondsToDecide,
+        Timeout = TurnLimits.UsualSeconds,
     };
 
     static byte[] CountByMonth(IEnumerable<Card> cards)
@@ -65,7 +65,7 @@ static class QuestionMessages
 
     static SC_ReqGeneral Decision(HandState hand, Question question, Member asked)
     {
-        var request = new SC_ReqGeneral { Type = Kinds[question.Kind].Asked, Gsn = asked.Gsn, Timeout = Messages.SecondsToDecide };
+        var request = new SC_ReqGeneral { Type = Kinds[question.Kind].Asked, Gsn = asked.Gsn, Timeout = TurnLimits.UsualSeconds };
         (request.Hwatu_id_1, request.Hwatu_id_2, request.Hwatu_id_3, request.Hwatu_id_4) = FourFaces(question.Cards);
         switch (question.Kind)
         {

@@ -74,7 +74,7 @@ sealed class DoubleUpPhase(Table table, Match match) : Phase(table)
         Table.Enter(new HandPhase(Table, match));
     }
 
-    SC_Request Offer() => Message(new() { State = eDOUBLEUP_CHANCE_STATE.READY, Multi = multi, Timer = Messages.SecondsToDecide });
+    SC_Request Offer() => Message(new() { State = eDOUBLEUP_CHANCE_STATE.READY, Multi = multi, Timer = TurnLimits.UsualSeconds });
 
     SC_Request Update(Member player) =>
         Message(new() { State = eDOUBLEUP_CHANCE_STATE.UPDATE, Chooser = player.Gsn, Isup = choices[player] });

@@ -42,10 +42,10 @@ sealed class HandPhase(Table table, Match match) : Phase(table)
 
     public override void Receive(Member user, CS_Answer answer)
     {
-        if (!IsAsked(user, answer.Serial) || ReadMove(hand!, answer) is not { } move)
+        if (!IsAsked(user, answer.Serial) || ReadMove(hand!, answer) is not (var move, var isTablesPick))
             return;
         Close(user);
-        Play(move);
+        Play(move, isTablesPick);
     }
 
     public override void ShowTo(Member user)
@@ -97,29 +97,30 @@ sealed class HandPhase(Table table, Match match) : Phase(table)
     }
 
     /// <summary>A card that the player does not hold is played as a time-out: their client has already given the turn up.</summary>
-    Move? ReadMove(HandState state, CS_Answer answer)
+    (Move Move, bool IsTablesPick)? ReadMove(HandState state, CS_Answer answer)
     {
         var (kind, seat, _) = state.Question!;
         switch (answer)
         {
             case { Type: eCS_TYPE.AnsSelectCard, Ansselectcard: { } pick } when kind == QuestionKind.Card:
                 var play = new Move.Play(seat, pick.Card_idx);
-                return !pick.Timeouted && Referee.Allows(state, play) ? play : MoveFor(match, state);
+                return !pick.Timeouted && Referee.Allows(state, play) ? (play, false) : (MoveFor(match, state), true);
             case { Type: eCS_TYPE.AnsGeneral, Ansgeneral: { } decision } when QuestionMessages.IsAnsweredBy(kind, decision.Type):
-                return new Move.Answer(seat, decision.Bool_1);
+                return (new Move.Answer(seat, decision.Bool_1), false);
             default:
                 return null;
         }
     }
 
-    void Play(Move move)
+    /// <param name="isTablesPick">The table chose the card for a user who let their time run out.</param>
+    void Play(Move move, bool isTablesPick = false)
     {
         var player = match.Players[move.Seat];
         if (QuestionMessages.ShowsWaitNotice(hand!.Question!.Kind))
             Post.ToOthers(player, Messages.Notice(eNOTIFY_GENERAL_TYPE.ERASE, player));
         var step = Referee.Apply(hand, move);
         Narrate(step);
-        GoOnFrom(step);
+        GoOnFrom(step, isTablesPick ? move.Seat : null);
     }
 
     void Narrate(Step step)
@@ -128,13 +129,22 @@ sealed class HandPhase(Table table, Match match) : Phase(table)
             Narrator.Tell(match, step, watcher).ForEach(message => Post.To(watcher, message));
     }
 
-    void GoOnFrom(Step step)
+    /// <param name="pickedFor">The seat whose card the table has just chosen, if it did.</param>
+    void GoOnFrom(Step step, int? pickedFor = null)
     {
         hand = step.State;
         events.AddRange(step.Events);
         if (hand.Question is not { } question)
         {
             Table.Enter(new ResultPhase(Table, match, new PlayedHand(hand, opening, events)));
+            return;
+        }
+
+        // Whether to show the three before playing one of them goes with the choice of the card: where the table chose it,
+        // it decides that too, as the question's own time-out would, and does not ask a player who is being played for.
+        if (question.Kind == QuestionKind.Shake && question.Seat == pickedFor)
+        {
+            Play(MoveFor(match, hand));
             return;
         }
 
@@ -174,6 +184,6 @@ sealed class HandPhase(Table table, Match match) : Phase(table)
         // Emoticons skip the client's queue, so a bot reacts only now that everyone has seen what happened.
         if (player.Kind == MemberKind.Bot && Manners.ReactTo(last, Table.Whim) is { } emoticon)
             Post.ToAll(Messages.Emoticon(player, emoticon, EmoticonCallBy.Select));
-        Play(MoveFor(match, last.State));
+        Play(MoveFor(match, last.State), isTablesPick: player.IsUser);
     }
 }

@@ -49,7 +49,7 @@ sealed class SuperDealPhase(Table table, Match match, Member chooser) : Phase(ta
             Command = eSUPERDEAL_COMMAND.READY,
             Gsn = chooser.Gsn,
             CardList = [.. row.Order()],
-            Timer = Messages.SecondsToDecide,
+            Timer = TurnLimits.UsualSeconds,
         };
         Post.To(user, new() { Type = eSC_TYPE.SuperDeal, Serial = serial, Superdeal = offer });
         if (user != chooser)

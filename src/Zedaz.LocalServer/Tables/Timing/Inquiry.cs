@@ -1,3 +1,5 @@
+using Zedaz.Protocol;
+
 namespace Zedaz.LocalServer.Tables;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Zedaz.LocalServer.Tables;
 /// </summary>
 sealed class Inquiry : IDisposable
 {
-    /// <summary>The client gives its player ten seconds and then answers by itself; this is only for a client that does not.</summary>
-    static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(15);
+    /// <summary>The client gives its player the usual seconds and then answers by itself; this is only for a client that does not.</summary>
+    static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(TurnLimits.UsualSeconds + 5);
 
     static readonly TimeSpan ArrivalLimit = TimeSpan.FromSeconds(45);
     static readonly TimeSpan AudienceLimit = TimeSpan.FromSeconds(20);

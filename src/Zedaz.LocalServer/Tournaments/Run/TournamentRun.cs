@@ -531,7 +531,7 @@ public sealed class TournamentRun
     public JsonObject Profile(Entrant entrant) => new()
     {
         ["gsn"] = entrant.Gsn,
-        ["user_profile_info"] = world.Accounts[entrant.Gsn].ProfileInfo(),
+        ["user_profile_info"] = world.Accounts.Visible(entrant.Gsn)?.ProfileInfo() ?? new JsonObject(),
     };
 
     public JsonObject RankingInfo()

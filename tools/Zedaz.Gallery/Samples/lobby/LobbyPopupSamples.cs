@@ -179,7 +179,7 @@ static class LobbyPopupSamples
         (user.autoPaymentGiveMoney, user.autoPaymentGiveMarble, user.autoPaymentRunning) = (5_000_000, 100, 3);
         user.SetRemainClassMoneyData(4_500_000, 0);
         (owned.currMoney, owned.safeBoxMoney, owned.extMoney) = (234_560_000, 120_000_000, 35_000_000);
-        (owned.limitMoney, owned.limitSafeBoxMoney, owned.marbleLimit) = (100_000_000_000, 1_000_000_000, 100_000);
+        (owned.limitMoney, owned.limitSafeBoxMoney, owned.marbleLimit) = (100_000_000_000, SafeBoxLimits.Plain, 100_000);
         (owned.safeBoxRemainDate, owned.extMoneyEndDate) = ("27일", "20250521120000");
         GameData.userProfileInfo.Parse(Parse("""
             {"member": {"nickname": "동네타짜", "image_url": ""}, "effect": {"profile": "prof_dori", "frame": "", "trophy": "", "action": ""},

@@ -72,11 +72,9 @@ public sealed class FamilyUserProfilePopup : Popup, IFamilyUserProfilePopup
     {
         memberInfo = info;
         infoContents.SetMemberInfo(info);
+        // A game that the member has no record of reads as none played, rather than as the views' bare templates.
         foreach (var view in records)
-        {
-            if (info.RecoardInfoList.Find(record => record.GameType == view.GameType) is { } record)
-                view.SetInfo(record);
-        }
+            view.SetInfo(info.RecoardInfoList.Find(record => record.GameType == view.GameType) ?? new(view.GameType));
 
         leaveButton.SetActive(info.IsMyProfile);
         SetMemberType(info.MemberType);

@@ -283,6 +283,18 @@ public sealed partial class FamilyPopupList
     public void ShowRankingSearchResult(int code, Action? action) =>
         ShowNotFound<FamilyRankingSearchResult>(code, "검색 실패", "FamilyDefine.FamilyRankingSearchResult.Unknow", action);
 
+    /// <summary>
+    /// A member whose profile the portal would not give: one who has left the portal, after whom the family is read afresh, or a
+    /// lookup that failed, which may be tried again.
+    /// </summary>
+    public void ShowMemberProfileFailed(bool memberHasLeft)
+    {
+        if (memberHasLeft)
+            Show("프로필 조회 실패", "탈퇴한 회원이라 프로필을 볼 수 없어요.", "", FollowUp.Refresh, null);
+        else
+            Show("프로필 조회 실패", "회원 프로필을 불러오는데 실패하였어요.\n잠시 후 다시 시도해 주세요.", "", FollowUp.Plain, null);
+    }
+
     public void ShowVisitFamily(int code, Action? action) =>
         ShowNotFound<FamilyVisitFailed>(code, "방문 실패", "FamilyDefine.FamilyVisitFailed.Unknow", action);
 

@@ -18,7 +18,11 @@ public sealed class NewsPopupData
     public void Parse(string text)
     {
         NewsList = [];
-        var entries = LobbyJson.ValueOf(text)?.GetListOrDefault("news_popup");
+        // Only 1 is a success here, where the lobby's own answer takes any positive result.
+        var answer = Json.Deserialize(text);
+        var entries = answer?.GetCodeOrDefault(Global.KEY_RESULT) == 1
+            ? answer.GetDictionaryOrDefault(Global.KEY_VALUE)?.GetListOrDefault("news_popup")
+            : null;
         GlobalPopup.AssertToChannel(entries is not null, "");
         NewsList = [.. entries.Objects.Select(NewsData.Parse)];
         StoreNewCount(NewsList.Count(news => news.IsNew));

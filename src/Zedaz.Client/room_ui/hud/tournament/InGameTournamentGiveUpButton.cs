@@ -34,9 +34,12 @@ public sealed class InGameTournamentGiveUpButton : Component
 
     public void SetButtonText(string text) => caption.Text = text;
 
+    /// <summary>A press would be taken now.</summary>
+    public bool CanGiveUp => !InGameUILayer.IsCovered && !_blockInput && button.Interactable;
+
     public void OnGiveUp()
     {
-        if (InGameUILayer.IsCovered || _blockInput || !button.Interactable)
+        if (!CanGiveUp)
             return;
         _blockInput = true;
         SoundManager.Instance.PlaySfx(ZedazAudioClips.SfxBtnClick);

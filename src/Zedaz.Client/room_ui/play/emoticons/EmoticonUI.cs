@@ -115,7 +115,14 @@ public sealed partial class EmoticonUI : InGameLayer<EmoticonUI>
 
     void ShowSpine(int id, EmoticonCallBy callBy, eDISPLAY_TYPE seat)
     {
-        if (IsCovered || Context.GetEmoticonData(id) is not { } emoticon)
+        if (Context.GetEmoticonData(id) is { } emoticon)
+            ShowSpine(emoticon, callBy, seat);
+    }
+
+    /// <summary>Plays the emoticon beside the seat and counts it; one that names no figure or no sound is neither.</summary>
+    internal void ShowSpine(EmoticonData emoticon, EmoticonCallBy callBy, eDISPLAY_TYPE seat)
+    {
+        if (IsCovered || emoticon.Name.Length == 0 || emoticon.SoundType.Length == 0)
             return;
         emoticonSpine.Show(emoticon.SpineAssetName, emoticon.SoundAssetName, seat);
         EchoForDebugging(emoticon);

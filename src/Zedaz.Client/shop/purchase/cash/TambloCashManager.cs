@@ -61,11 +61,15 @@ public sealed class TambloCashManager : Singleton<TambloCashManager>, CallBackPu
             goodsInfo.linkButtonName, goodsInfo.linkButtonURL),
         isDetailPopup);
 
-    /// <summary>From a class item of the store, which holds both the thirty-day pass and the regular one.</summary>
-    public void PurchaseClass(CallBackPurchaseResult? callback, StoreGoodsInfo monthInfo, StoreGoodsInfo regularInfo, bool isRegular)
+    /// <summary>
+    /// From a class item of the store, which holds both the thirty-day pass and the regular one and hears the outcome. The
+    /// button pressed says which is bought, whatever the record says of itself.
+    /// </summary>
+    public void PurchaseClass(StoreClassItem item, bool isRegular)
     {
-        var goods = isRegular ? regularInfo : monthInfo;
-        Start(new PurchaseClassTambloCash(callback ?? this, isRegular ? eBUY_PAGE.SHOP_CLASS_REGULAR : eBUY_PAGE.SHOP_CLASS, goods.price,
+        if ((isRegular ? item.regularInfo : item.goodsInfo) is not { } goods)
+            return;
+        Start(new PurchaseClassTambloCash(item, isRegular ? eBUY_PAGE.SHOP_CLASS_REGULAR : eBUY_PAGE.SHOP_CLASS, goods.price,
                 $"{goods.goodsID}", goods.goodsName, goods.classType, false, "", goods.rewardMoney, goods.classMoney, goods.rewardMarble,
                 isRegular, isRegular ? RegularPrice(goods.price) : "", eDETAIL_TYPE.NONE, "", ""),
             false);

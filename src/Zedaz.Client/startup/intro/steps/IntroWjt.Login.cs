@@ -49,13 +49,24 @@ public sealed partial class IntroWjt
         }
 
         var code = (WJT_LOGIN_ERROR_CODE_TYPES)content.GetCodeOrDefault("error_code");
-        if (isAccepted)
+        if (isAccepted && !KeepsPopups(code))
             CloseAllPopups();
         if (code != SUCCESS)
             OnLoginRefused(code, content);
         else if (!isAccepted)
             Report(ErrorCode.FAIL_LOGIN);
     }
+
+    /// <summary>
+    /// Whether the answer speaks to what is open: the security answers to their input popup, and a duplicate answer that the
+    /// login is resent for to the wait notice that the player's consent opened.
+    /// </summary>
+    bool KeepsPopups(WJT_LOGIN_ERROR_CODE_TYPES code) => code switch
+    {
+        >= SECURITY_PASSWORD and <= SECURITY_SMS_TIMEOUT => true,
+        DUPLICATED or DUPLICATED_CI => retryWJTDupCount is >= 1 and < Const.tryWJTDupCount,
+        _ => false,
+    };
 
     void OnLoginRefused(WJT_LOGIN_ERROR_CODE_TYPES code, JsonDictionary content)
     {

@@ -72,7 +72,9 @@ public abstract class TournamentJudgmentResultPanel : GameBehaviour
             MavuSceneManager.Instance.MoveTo(Move.Tournament);
     }
 
-    protected static Node ConfirmButton(TournamentJudgmentResultPanel panel) => Kit.Button("확인", panel.OnConfirm).Named("Confirm");
+    /// <remarks>The scene ignores the back key, which on the result does what its only way on does.</remarks>
+    protected static Node ConfirmButton(TournamentJudgmentResultPanel panel) =>
+        Kit.Button("확인", panel.OnConfirm).Named("Confirm").ClosesOnBack(panel.OnConfirm);
 
     protected static void Fit(Label label, string text) => UIUtil.LimitTextWidth(label, text, label.Node.Size.X > 0 ? label.Node.Size.X : 260);
 }
