@@ -420,12 +420,15 @@ static partial class Flood
             return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
         }
 
+        /// <summary>The last of what the server wrote to its errors, and how it ended once it has: its exit code, after the rest of its errors.</summary>
         public string LastWords()
         {
+            // Once it has ended, what it wrote last may still be on its way.
+            var ended = process.HasExited && process.WaitForExit(TimeSpan.FromSeconds(5)) ? $" (exit code {process.ExitCode})" : "";
             lock (errors)
             {
                 var text = errors.ToString().Trim();
-                return text.Length > 400 ? text[^400..] : text;
+                return (text.Length > 400 ? text[^400..] : text) + ended;
             }
         }
 

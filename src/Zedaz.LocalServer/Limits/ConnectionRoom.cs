@@ -33,6 +33,14 @@ sealed partial class ConnectionRoom : IDisposable
     /// </summary>
     internal const int OwedPerNetwork = 4;
 
+    /// <summary>
+    /// How many connections that gave way the room lets close at once. Each keeps its file until whoever serves it has closed it,
+    /// which takes a moment after its seat went to a newcomer; past these, a newcomer to a full room is turned away until they
+    /// have, so that a burst of callers taking each other's seats never spends the files kept back for the process's own use,
+    /// without which the runtime cannot go on. An eighth of the least that is kept back.
+    /// </summary>
+    internal const int MostLeaving = 32;
+
     /// <summary>The limit of open files that many machines start a program with, taken where the process cannot tell its own.</summary>
     const long UsualFileLimit = 1024;
 
@@ -47,6 +55,9 @@ sealed partial class ConnectionRoom : IDisposable
     readonly Dictionary<IPAddress, Network> byNetwork = [];
     readonly Dictionary<long, int> signedIn = [];
     int held;
+
+    // Seats that gave way to a newcomer and whose connections have not yet closed; each still holds its file.
+    int closing;
 
     // One count for the order in which seats were let in and their peers last heard, so that the two compare.
     long moments;
@@ -66,7 +77,7 @@ sealed partial class ConnectionRoom : IDisposable
             $"Addresses still hold their share of {options.ConnectionsPerAddress} connections: in the last minute {counts[0]} more were turned away.");
         atNetworkShare = new RepeatedLine(log, time, counts =>
             $"Networks still hold their share of {options.ConnectionsPerNetwork} connections: in the last minute {counts[0]} more were turned away.");
-        fullLine = $"The server holds its room of {room} connections; a newcomer takes a seat of the network that holds the most, a connection that has not signed in before one that has, and is turned away only when its own network holds as many.";
+        fullLine = $"The server holds its room of {room} connections; a newcomer takes a seat of the network that holds the most, a connection that has not signed in before one that has, and is turned away only when its own network holds as many, or while many that gave way are still closing.";
         full = new RepeatedLine(log, time, counts =>
             $"The room of {room} connections stayed full: in the last minute {counts[0]} callers took the seats of others, and {counts[1]} were turned away.",
             outcomes: 2);
@@ -164,8 +175,10 @@ sealed partial class ConnectionRoom : IDisposable
 
     /// <summary>
     /// A seat for a connection from <paramref name="remote"/>; null when its address or network has no room for it, or the server
-    /// is full and no seat may fairly be taken for it (<see cref="GivingWayTo"/>). <paramref name="giveWay"/> ends the connection
-    /// when a newcomer takes its place; its seat is let go at once.
+    /// is full and no seat may fairly be taken for it (<see cref="GivingWayTo"/>), or while as many connections that gave way are
+    /// still closing as the room lets close at once (<see cref="MostLeaving"/>). <paramref name="giveWay"/> ends the connection
+    /// when a newcomer takes its place; its seat is let go at once, and its file is counted among those closing until the seat
+    /// is disposed.
     /// </summary>
     public Seat? Admit(EndPoint? remote, Action giveWay)
     {
@@ -193,7 +206,7 @@ sealed partial class ConnectionRoom : IDisposable
 
             if (held >= options.ConnectionRoom)
             {
-                leaving = GivingWayTo(network?.Held ?? 0);
+                leaving = closing < MostLeaving ? GivingWayTo(network?.Held ?? 0) : null;
                 full.Tell(fullLine, leaving is null ? 1 : 0);
                 if (leaving is null)
                     return null;
@@ -333,9 +346,18 @@ sealed partial class ConnectionRoom : IDisposable
             ReleaseHeld(seat);
     }
 
-    /// <summary>Gives a seat back, with the room's lock held.</summary>
-    void ReleaseHeld(Seat seat)
+    /// <summary>Counts a connection that gave way as closed, once whoever served it has disposed of its seat.</summary>
+    void Closed()
     {
+        lock (gate)
+            closing--;
+    }
+
+    /// <summary>Gives a seat back, with the room's lock held; <paramref name="stillOpen"/> when its connection has yet to close.</summary>
+    void ReleaseHeld(Seat seat, bool stillOpen = false)
+    {
+        if (stillOpen)
+            closing++;
         held--;
         if (--byAddress[seat.Address] == 0)
             byAddress.Remove(seat.Address);
@@ -420,12 +442,18 @@ sealed partial class ConnectionRoom : IDisposable
     /// <summary>A connection's place in the room, and whose it is once it has signed in.</summary>
     internal sealed class Seat : IDisposable
     {
+        const int Holding = 0;
+        const int GivenWay = 1;
+        const int Disposed = 2;
+
         readonly ConnectionRoom room;
         readonly Action giveWay;
         long? account;
         long lastHeard;
         int signedIn;
-        int released;
+
+        // Held, then let go for a newcomer while its connection closes, then disposed.
+        int state;
 
         internal Seat(ConnectionRoom room, IPAddress address, IPAddress network, long admitted, Action giveWay)
         {
@@ -464,7 +492,7 @@ sealed partial class ConnectionRoom : IDisposable
         /// <summary>Whether it has signed in, as seen from any thread.</summary>
         public bool IsSignedIn => Volatile.Read(ref signedIn) == 1;
 
-        internal bool Released => Volatile.Read(ref released) == 1;
+        internal bool Released => Volatile.Read(ref state) != Holding;
 
         /// <summary>Tells that the connection now serves the account <paramref name="gsn"/>, so that it gives way only after strangers.</summary>
         public void SignIn(long gsn, Use use) => room.SignIn(this, gsn, use);
@@ -477,15 +505,22 @@ sealed partial class ConnectionRoom : IDisposable
 
         public void Dispose()
         {
-            if (Interlocked.Exchange(ref released, 1) == 0)
-                room.Release(this);
+            switch (Interlocked.Exchange(ref state, Disposed))
+            {
+                case Holding:
+                    room.Release(this);
+                    break;
+                case GivenWay:
+                    room.Closed();
+                    break;
+            }
         }
 
-        /// <summary>Lets go of the seat for a newcomer, with the room's lock held.</summary>
+        /// <summary>Lets go of the seat for a newcomer, with the room's lock held; its file counts as closing until it is disposed.</summary>
         internal void Leave()
         {
-            if (Interlocked.Exchange(ref released, 1) == 0)
-                room.ReleaseHeld(this);
+            if (Interlocked.CompareExchange(ref state, GivenWay, Holding) == Holding)
+                room.ReleaseHeld(this, stillOpen: true);
         }
 
         /// <summary>Ends the connection whose seat was taken, outside the room's lock.</summary>

@@ -366,6 +366,39 @@ public sealed class ConnectionLimitTests : TestServer
     }
 
     [Fact]
+    public void Connections_that_gave_way_hold_their_files_until_they_close_and_a_burst_of_newcomers_waits_for_them()
+    {
+        // Each newcomer of a burst takes a seat whose connection closes only some time after it was told to give way.
+        var room = new ConnectionRoom(Options with { ConnectionRoom = 4, ConnectionsPerAddress = 64, ConnectionsPerNetwork = 64 }, _ => { });
+        IPEndPoint From(int network) => new(new IPAddress([127, (byte)(1 + network / 250), (byte)(network % 250), 1]), 1);
+        var admitted = new List<ConnectionRoom.Seat>();
+        var toldToGo = new List<ConnectionRoom.Seat>();
+        void Burst(int from, int count)
+        {
+            for (var network = from; network < from + count; network++)
+            {
+                ConnectionRoom.Seat? seat = null;
+                seat = room.Admit(From(network), () => toldToGo.Add(seat!));
+                if (seat is not null)
+                    admitted.Add(seat);
+            }
+        }
+
+        // The files that the room's connections hold never pass the room and those it lets close at once.
+        Burst(0, 200);
+        Assert.Equal(4 + ConnectionRoom.MostLeaving, admitted.Count);
+        Assert.Equal(ConnectionRoom.MostLeaving, toldToGo.Count);
+        Assert.Equal(4, room.Held);
+
+        // Once they have closed, the next newcomers take seats again.
+        toldToGo.ForEach(seat => seat.Dispose());
+        toldToGo.Clear();
+        Burst(200, 10);
+        Assert.Equal(4 + ConnectionRoom.MostLeaving + 10, admitted.Count);
+        Assert.Equal(4, room.Held);
+    }
+
+    [Fact]
     public async Task A_line_that_logs_out_is_a_strangers_again_until_it_logs_in()
     {
         await MakeTokensAsync(1);
@@ -387,10 +420,19 @@ public sealed class ConnectionLimitTests : TestServer
         var told = new List<string>();
         var room = new ConnectionRoom(Options with { Time = time, ConnectionRoom = 2 }, told.Add);
         IPEndPoint From(int network) => new(new IPAddress([127, (byte)(network >> 8), (byte)network, 1]), 1);
-        var seats = Enumerable.Range(1, 2).Select(network => room.Admit(From(network), () => { })!).ToList();
+        var seats = new List<ConnectionRoom.Seat>();
+        void Admit(int network)
+        {
+            // A seat that gives way closes its connection, as whoever serves it does.
+            ConnectionRoom.Seat? seat = null;
+            seat = room.Admit(From(network), () => seat!.Dispose());
+            seats.Add(seat!);
+        }
 
+        Admit(1);
+        Admit(2);
         for (var network = 10; network < 60; network++)
-            seats.Add(room.Admit(From(network), () => { })!);
+            Admit(network);
         Assert.Single(told);
         Assert.Contains("room of 2 connections", told[0], StringComparison.Ordinal);
         time.Advance(TimeSpan.FromSeconds(59));
